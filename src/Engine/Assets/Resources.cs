@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// The built-in asset store: loads by path without extension from content/ and caches one asset per
+/// path and kind for the run. Templates come from <see cref="Prefabs"/>, text from files, data assets
+/// from JSON files; other kinds (sprites, sounds) from loaders that the backend registers.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<(string, Type), object?> s_cache = new();
+    private static readonly Dictionary<Type, Func<string, object?>> s_loaders = new();
+    private static readonly Dictionary<Type, Func<string, IEnumerable<(string path, object asset)>>> s_folderLoaders = new();
+
+    /// <summary>Registers how assets of a kind load (the backend does this for sprites and sounds).</summary>
+    public static void RegisterLoader<T>(Func<string, T?> load) where T : class => s_loaders[typeof(T)] = p => load(p);
+
+    /// <summary>Registers how every asset of a kind under a folder loads.</summary>
+    public static void RegisterFolderLoader<T>(Func<string, IEnumerable<(string path, T asset)>> loadAll) where T : class =>
+        s_folderLoaders[typeof(T)] = p => loadAll(p).Select(x => (x.path, (object)x.asset));
+
+    public static T? Load<T>(string path) where T : class => Load(path, typeof(T)) as T;
+
+    public static object? Load(string path, Type type)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return null;
+        var key = (path.Replace('\\', '/'), type);
+        if (s_cache.TryGetValue(key, out var cached) && cached is not EngineObject { IsDestroyed: true }) return cached;
+        var asset = LoadUncached(key.Item1, type);
+        if (asset != null) s_cache[key] = asset;
+        return asset;
+    }
+
+    /// <summary>Loads in the background and completes on the main thread; the result is the asset or null.</summary>
+    public static ResourceRequest LoadAsync<T>(string path) where T : class
+    {
+        var req = new ResourceRequest();
+        EngineLoop.RunOnMainThread(() => { req.asset = Load<T>(path); req.Complete(); });
+        return req;
+    }
+
+    /// <summary>Every asset of a kind in a folder (and its sub-folders), in path order.</summary>
+    public static T[] LoadAll<T>(string folder) where T : class
+    {
+        if (s_folderLoaders.TryGetValue(typeof(T), out var loadAll))
+            return loadAll(folder).Select(x => x.asset).OfType<T>().ToArray();
+        if (typeof(T) == typeof(GameObject))
+        {
+            var prefix = folder.TrimEnd('/') + "/";
+            return Prefabs.RegisteredPaths.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)).OrderBy(p => p, StringComparer.Ordinal)
+                .Select(p => Load<T>(p)).OfType<T>().ToArray();
+        }
+        var dir = ContentPaths.Resolve(folder);
+        if (dir == null || !Directory.Exists(dir)) return Array.Empty<T>();
+        var root = Path.GetFullPath(Application.contentPath);
+        return Directory.GetFiles(dir, "*.json", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal)
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
+            .Select(rel => Load<T>(rel[..^".json".Length]))
+            .OfType<T>().ToArray();
+    }
+
+    /// <summary>Drops the cache (tests and a new run).</summary>
+    public static void UnloadUnusedAssets() => s_cache.Clear();
+
+    internal static void Reset()
+    {
+        s_cache.Clear();
+        Prefabs.ClearBuilt();
+    }
+
+    private static object? LoadUncached(string path, Type type)
+    {
+        if (type == typeof(GameObject)) return Prefabs.Load(path);
+        if (s_loaders.TryGetValue(type, out var loader)) return loader(path);
+        if (type == typeof(TextAsset))
+        {
+            var f = ContentPaths.FindFile(path, ".json", ".txt", ".csv", ".bytes");
+            return f == null ? null : new TextAsset(File.ReadAllText(f));
+        }
+        if (type.IsAbstract || type.IsPrimitive || type == typeof(string)) return null;
+        return LoadDataAsset(path, type);
+    }
+
+    /// <summary>
+    /// Reads a JSON data asset. A file that does not parse is reported with its path and position,
+    /// and the caller gets nothing.
+    /// </summary>
+    public static object? LoadDataAsset(string path, Type type)
+    {
+        var file = ContentPaths.FindFile(path, ".json");
+        if (file == null) return null;
+        try
+        {
+            var obj = JsonUtility.FromJson(File.ReadAllText(file), type);
+            if (obj is EngineObject eo) eo.name = Path.GetFileNameWithoutExtension(file);
+            return obj;
+        }
+        catch (JsonException e)
+        {
+            Debug.LogError($"data asset does not parse: {path}.json line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}");
+            return null;
+        }
+        catch (NotSupportedException e)
+        {
+            Debug.LogError($"data asset cannot be read as {type.Name}: {path}.json: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>The running program: its folders, version, device, language and life cycle.</summary>
+public static class Application
+{
+    /// <summary>The game's version, compared by the save format's version gate.</summary>
+    public static string version { get; set; } = "3.2.1";
+    public static string productName { get; set; } = "GunShop";
+
+    /// <summary>The per-app data folder where saves and preferences live.</summary>
+    public static string persistentDataPath { get; set; } = DefaultDataPath();
+
+    /// <summary>The folder that holds the shipped data assets (content/).</summary>
+    public static string contentPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string deviceModel { get; set; } = Environment.OSVersion.Platform + " Desktop";
+    public static string deviceUniqueIdentifier { get; set; } = Environment.MachineName;
+    public static RuntimePlatform platform { get; set; } = OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer
+        : OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
+    public static SystemLanguage systemLanguage { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
+    public static int targetFrameRate { get; set; } = 60;
+    public static bool isPlaying { get; internal set; }
+    public static bool isFocused { get; internal set; } = true;
+
+    /// <summary>Set when something asked the program to end; the host quits at the end of the frame.</summary>
+    public static bool quitRequested { get; private set; }
+
+    /// <summary>Raised when a page should open in the browser; the desktop host opens it.</summary>
+    public static event Action<string>? urlOpenRequested;
+
+    public static void Quit() => quitRequested = true;
+
+    /// <summary>Asks the host to open an address in the browser; only http and https addresses go out.</summary>
+    public static void OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Debug.LogWarning($"OpenURL refused a non-web address: {url}");
+            return;
+        }
+        urlOpenRequested?.Invoke(uri.AbsoluteUri);
+    }
+
+    internal static void ResetForRun()
+    {
+        quitRequested = false;
+        isPlaying = true;
+        isFocused = true;
+    }
+
+    /// <summary>The language of a culture: Chinese scripts told apart, other cultures by their language.</summary>
+    public static SystemLanguage LanguageOf(CultureInfo culture)
+    {
+        var name = culture.Name;
+        if (name.StartsWith("zh", StringComparison.OrdinalIgnoreCase))
+        {
+            if (name.Contains("Hant", StringComparison.OrdinalIgnoreCase) || name.EndsWith("TW", StringComparison.OrdinalIgnoreCase)
+                || name.EndsWith("HK", StringComparison.OrdinalIgnoreCase) || name.EndsWith("MO", StringComparison.OrdinalIgnoreCase))
+                return SystemLanguage.ChineseTraditional;
+            if (name.Contains("Hans", StringComparison.OrdinalIgnoreCase) || name.EndsWith("CN", StringComparison.OrdinalIgnoreCase)
+                || name.EndsWith("SG", StringComparison.OrdinalIgnoreCase))
+                return SystemLanguage.ChineseSimplified;
+            return SystemLanguage.Chinese;
+        }
+        return culture.TwoLetterISOLanguageName switch
+        {
+            "en" => SystemLanguage.English,
+            "ja" => SystemLanguage.Japanese,
+            "ko" => SystemLanguage.Korean,
+            "fr" => SystemLanguage.French,
+            "de" => SystemLanguage.German,
+            "es" => SystemLanguage.Spanish,
+            "ru" => SystemLanguage.Russian,
+            "pt" => SystemLanguage.Portuguese,
+            "iv" => SystemLanguage.English,
+            _ => SystemLanguage.Unknown,
+        };
+    }
+
+    /// <summary>The data folder: the environment variable GUNSHOP_DATA_DIR, else the user's data folder for this game.</summary>
+    public static string DefaultDataPath()
+    {
+        var env = Environment.GetEnvironmentVariable("GUNSHOP_DATA_DIR");
+        if (!string.IsNullOrWhiteSpace(env)) return Path.GetFullPath(env);
+        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(baseDir)) baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(baseDir, "GunShop");
+    }
+}

@@ -1,0 +1,41 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Collects the frame's drawing: each registered producer (the world's cameras, then the canvases by
+/// sorting order) adds its commands to the draw list for a screen of the given size.
+/// </summary>
+public static class Renderer
+{
+    private static readonly List<(int order, Action<DrawList, int, int> produce)> s_producers = new();
+
+    public static DrawList Current { get; } = new();
+
+    /// <summary>Window size in pixels, as the backend last reported it.</summary>
+    public static int ScreenWidth { get; private set; } = 540;
+    public static int ScreenHeight { get; private set; } = 960;
+
+    public static void SetScreenSize(int width, int height)
+    {
+        ScreenWidth = Math.Max(1, width);
+        ScreenHeight = Math.Max(1, height);
+    }
+
+    /// <summary>Adds a producer of draw commands; lower order draws first (further back).</summary>
+    public static void AddProducer(int order, Action<DrawList, int, int> produce)
+    {
+        s_producers.Add((order, produce));
+        s_producers.Sort((a, b) => a.order.CompareTo(b.order));
+    }
+
+    public static void RemoveProducer(Action<DrawList, int, int> produce) => s_producers.RemoveAll(p => p.produce == produce);
+
+    /// <summary>Builds the frame's draw list.</summary>
+    public static DrawList BuildFrame()
+    {
+        Current.Clear();
+        foreach (var (_, produce) in s_producers.ToArray()) produce(Current, ScreenWidth, ScreenHeight);
+        return Current;
+    }
+
+    internal static void Reset() => s_producers.Clear();
+}

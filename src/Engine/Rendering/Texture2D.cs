@@ -1,0 +1,46 @@
+namespace Engine;
+
+/// <summary>
+/// An image of the content folder. The engine knows its size; the backend attaches its GPU copy in
+/// <see cref="NativeHandle"/> the first time it draws it.
+/// </summary>
+public sealed class Texture2D : EngineObject
+{
+    public Texture2D(int width, int height, string? sourceFile = null)
+    {
+        this.width = width;
+        this.height = height;
+        SourceFile = sourceFile;
+    }
+
+    public int width { get; }
+    public int height { get; }
+
+    /// <summary>The PNG file behind the texture, if it came from one.</summary>
+    public string? SourceFile { get; }
+
+    /// <summary>RGBA pixels (premultiplied alpha) for textures made in code; null when the file is the source.</summary>
+    public byte[]? Pixels { get; set; }
+
+    /// <summary>The backend's object for this texture.</summary>
+    public object? NativeHandle { get; set; }
+
+    /// <summary>Reads width and height from a PNG file's header without decoding it.</summary>
+    public static Texture2D? FromPngFile(string file)
+    {
+        try
+        {
+            using var fs = File.OpenRead(file);
+            Span<byte> head = stackalloc byte[24];
+            if (fs.Read(head) < 24) return null;
+            if (head[0] != 0x89 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G') return null;
+            var w = (head[16] << 24) | (head[17] << 16) | (head[18] << 8) | head[19];
+            var h = (head[20] << 24) | (head[21] << 16) | (head[22] << 8) | head[23];
+            return new Texture2D(w, h, file) { name = Path.GetFileNameWithoutExtension(file) };
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}

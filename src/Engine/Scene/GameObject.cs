@@ -1,0 +1,161 @@
+namespace Engine;
+
+/// <summary>A node of the scene: a name, a tag, a layer, an active flag, a transform and components.</summary>
+public sealed class GameObject : EngineObject
+{
+    internal List<Component> Components = new();
+    private bool _activeSelf = true;
+
+    public GameObject() : this("New Game Object") { }
+
+    public GameObject(string name) : this(name, true) { }
+
+    public GameObject(string name, params Type[] components) : this(name, true)
+    {
+        foreach (var t in components) AddComponent(t);
+    }
+
+    internal GameObject(string name, bool addToScene, bool isTemplate = false)
+    {
+        this.name = name;
+        IsTemplate = isTemplate || Prefabs.BuildingTemplate;
+        transform = new Transform();
+        transform.Attach(this);
+        Components.Add(transform);
+        if (addToScene && !IsTemplate) SceneRuntime.AddRoot(this);
+    }
+
+    /// <summary>Template objects (loaded prefabs) are never awake and never in the scene.</summary>
+    internal bool IsTemplate { get; set; }
+    internal bool KeepAcrossLoads { get; set; }
+
+    public Transform transform { get; internal set; }
+    public GameObject gameObject => this;
+    public string tag { get; set; } = "Untagged";
+    public int layer { get; set; }
+    public bool activeSelf => _activeSelf;
+
+    /// <summary>Active itself and every parent active.</summary>
+    public bool activeInHierarchy
+    {
+        get
+        {
+            if (IsDestroyed || IsTemplate) return false;
+            for (var t = transform; t != null; t = t.parent)
+                if (!t.gameObject._activeSelf) return false;
+            return true;
+        }
+    }
+
+    public bool CompareTag(string t) => tag == t;
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        var wasActive = activeInHierarchy;
+        _activeSelf = value;
+        var nowActive = activeInHierarchy;
+        if (wasActive != nowActive) SceneRuntime.OnHierarchyActiveChanged(this, nowActive);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a component");
+        if (type == typeof(Transform)) return transform;
+        var c = (Component)Activator.CreateInstance(type)!;
+        c.Attach(this);
+        Components.Add(c);
+        SceneRuntime.OnComponentAdded(c);
+        return c;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in Components)
+            if (!c.IsDestroyed && c is T t) return t;
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in Components)
+            if (!c.IsDestroyed && type.IsInstanceOfType(c)) return c;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T? component) where T : class
+    {
+        component = GetComponent<T>();
+        return component != null;
+    }
+
+    /// <summary>Returns the component, adding it when the object has none.</summary>
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public T[] GetComponents<T>() where T : class => Components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy && !IsTemplate) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in transform.Children)
+        {
+            if (!includeInactive && !child.gameObject.activeSelf) continue;
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(this, includeInactive, list);
+        return list.ToArray();
+    }
+
+    private static void CollectInChildren<T>(GameObject go, bool includeInactive, List<T> list) where T : class
+    {
+        if (!includeInactive && !go.activeSelf) return;
+        list.AddRange(go.GetComponents<T>());
+        foreach (var child in go.transform.Children) CollectInChildren(child.gameObject, includeInactive, list);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var c = t.gameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Finds an active object by name, or by a path of names from a root ("MainView(Clone)/Top/GoldIcon").
+    /// A path that begins with "/" must start at a root.
+    /// </summary>
+    public static GameObject? Find(string nameOrPath) => SceneRuntime.Find(nameOrPath, includeInactive: false);
+
+    /// <summary>Like <see cref="Find"/>, but also finds inactive objects.</summary>
+    public static GameObject? FindIncludingInactive(string nameOrPath) => SceneRuntime.Find(nameOrPath, includeInactive: true);
+
+    public static GameObject? FindWithTag(string tag) => SceneRuntime.AllGameObjects(false).FirstOrDefault(g => g.tag == tag);
+    public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
+    public static GameObject[] FindGameObjectsWithTag(string tag) => SceneRuntime.AllGameObjects(false).Where(g => g.tag == tag).ToArray();
+
+    /// <summary>Sends a message to every behaviour of this object that has a public or private method of that name.</summary>
+    public void SendMessage(string methodName, object? arg = null)
+    {
+        foreach (var c in Components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            var m = c.GetType().GetMethod(methodName, FieldFlags);
+            if (m == null) continue;
+            m.Invoke(c, m.GetParameters().Length == 0 ? null : new[] { arg });
+        }
+    }
+}

@@ -1,0 +1,221 @@
+namespace Engine;
+
+/// <summary>
+/// Placement of a game object and its place in the object tree. Positions are 3D; rotation is kept
+/// as Euler angles, and only the turn about z moves children (the game is drawn 2.5D).
+/// </summary>
+public class Transform : Component
+{
+    internal List<Transform> Children = new();
+    private Transform? _parent;
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.one;
+    private Vector3 _localEuler;
+
+    public Transform? parent
+    {
+        get => _parent;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t._parent != null) t = t._parent;
+            return t;
+        }
+    }
+
+    public int childCount => Children.Count;
+    public Transform GetChild(int index) => Children[index];
+    public IReadOnlyList<Transform> GetChildren() => Children;
+
+    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
+    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+    public Vector3 localEulerAngles { get => _localEuler; set => _localEuler = value; }
+
+    public Vector3 eulerAngles
+    {
+        get => _parent == null ? _localEuler : _parent.eulerAngles + _localEuler;
+        set => _localEuler = _parent == null ? value : value - _parent.eulerAngles;
+    }
+
+    public Vector3 lossyScale
+    {
+        get
+        {
+            if (_parent == null) return _localScale;
+            return Vector3.Scale(_parent.lossyScale, _localScale);
+        }
+    }
+
+    public Vector3 position
+    {
+        get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
+        set => _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>Local point to world point: scale, turn about z, then offset.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var s = lossyScale;
+        var p = new Vector3(local.x * s.x, local.y * s.y, local.z * s.z);
+        var rz = eulerAngles.z * Mathf.Deg2Rad;
+        if (rz != 0)
+        {
+            var c = MathF.Cos(rz); var sn = MathF.Sin(rz);
+            p = new Vector3(p.x * c - p.y * sn, p.x * sn + p.y * c, p.z);
+        }
+        return position + p;
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var p = world - position;
+        var rz = -eulerAngles.z * Mathf.Deg2Rad;
+        if (rz != 0)
+        {
+            var c = MathF.Cos(rz); var sn = MathF.Sin(rz);
+            p = new Vector3(p.x * c - p.y * sn, p.x * sn + p.y * c, p.z);
+        }
+        var s = lossyScale;
+        return new Vector3(s.x != 0 ? p.x / s.x : 0, s.y != 0 ? p.y / s.y : 0, s.z != 0 ? p.z / s.z : 0);
+    }
+
+    /// <summary>The object's forward direction on the ground plane, from its turn about y.</summary>
+    public Vector3 forward
+    {
+        get
+        {
+            var ry = eulerAngles.y * Mathf.Deg2Rad;
+            return new Vector3(MathF.Sin(ry), 0, MathF.Cos(ry));
+        }
+    }
+
+    public Vector3 right
+    {
+        get
+        {
+            var ry = eulerAngles.y * Mathf.Deg2Rad;
+            return new Vector3(MathF.Cos(ry), 0, -MathF.Sin(ry));
+        }
+    }
+
+    public Vector3 up => Vector3.up;
+
+    public void Translate(Vector3 delta) => position += delta;
+    public void Translate(float x, float y, float z) => position += new Vector3(x, y, z);
+
+    /// <summary>Turns the object about y so that its forward points at the target on the ground plane.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var d = target - position;
+        if (MathF.Abs(d.x) < 1e-6f && MathF.Abs(d.z) < 1e-6f) return;
+        var e = eulerAngles;
+        e.y = MathF.Atan2(d.x, d.z) * Mathf.Rad2Deg;
+        eulerAngles = e;
+    }
+
+    public void LookAt(Transform target) => LookAt(target.position);
+
+    public void SetParent(Transform? newParent) => SetParent(newParent, true);
+
+    /// <summary>Moves this object under a new parent (or to the root with null).</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays)
+    {
+        if (ReferenceEquals(newParent, _parent)) return;
+        if (newParent != null && newParent.IsChildOf(this))
+            throw new InvalidOperationException("cannot parent an object under its own child");
+        var wasActive = gameObject.activeInHierarchy;
+        var worldPos = position;
+        var worldScale = lossyScale;
+        var worldEuler = eulerAngles;
+        if (_parent != null) _parent.Children.Remove(this);
+        else SceneRuntime.RemoveRoot(gameObject);
+        _parent = newParent;
+        if (newParent != null) newParent.Children.Add(this);
+        else if (!gameObject.IsTemplate) SceneRuntime.AddRoot(gameObject);
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            eulerAngles = worldEuler;
+            var ps = newParent?.lossyScale ?? Vector3.one;
+            _localScale = new Vector3(ps.x != 0 ? worldScale.x / ps.x : 0, ps.y != 0 ? worldScale.y / ps.y : 0, ps.z != 0 ? worldScale.z / ps.z : 0);
+        }
+        var nowActive = gameObject.activeInHierarchy;
+        if (wasActive != nowActive) SceneRuntime.OnHierarchyActiveChanged(gameObject, nowActive);
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t._parent)
+            if (ReferenceEquals(t, other)) return true;
+        return false;
+    }
+
+    public int GetSiblingIndex() => _parent?.Children.IndexOf(this) ?? SceneRuntime.RootIndex(gameObject);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null) return;
+        _parent.Children.Remove(this);
+        _parent.Children.Insert(Math.Clamp(index, 0, _parent.Children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by a path of child names ("bg/img"), including inactive ones.</summary>
+    public Transform? Find(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (part.Length == 0) continue;
+            Transform? next = null;
+            foreach (var c in t.Children)
+                if (!c.gameObject.IsDestroyed && c.gameObject.name == part) { next = c; break; }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>Finds a descendant at any depth by name, breadth first, including inactive ones.</summary>
+    public Transform? FindDeep(string childName)
+    {
+        var queue = new Queue<Transform>(Children);
+        while (queue.Count > 0)
+        {
+            var t = queue.Dequeue();
+            if (t.gameObject.name == childName && !t.gameObject.IsDestroyed) return t;
+            foreach (var c in t.Children) queue.Enqueue(c);
+        }
+        return null;
+    }
+
+    public void DetachChildren()
+    {
+        foreach (var c in Children.ToArray()) c.SetParent(null, true);
+    }
+
+    /// <summary>Children in order, for foreach loops.</summary>
+    public IEnumerator<Transform> GetEnumerator() => Children.ToList().GetEnumerator();
+
+    internal void DetachForDestroy()
+    {
+        _parent?.Children.Remove(this);
+        _parent = null;
+    }
+
+    internal void AttachClonedChild(Transform child)
+    {
+        child._parent = this;
+        Children.Add(child);
+    }
+
+    internal void ClearParentOnly() => _parent = null;
+}

@@ -1,0 +1,14 @@
+namespace Game.Core;
+
+/// <summary>What the command line asks of this run.</summary>
+public sealed class LaunchOptions
+{
+    /// <summary>Developer build: engine log, developer console and debug overlays.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>A language to use instead of the stored or system one ("En", "Ch-zh", "Ch-Td"), or null.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>The options of the current run (set by the host before the scene is built).</summary>
+    public static LaunchOptions Current { get; set; } = new();
+}
