@@ -30,7 +30,21 @@ public static class Application
     /// <summary>Raised when a page should open in the browser; the desktop host opens it.</summary>
     public static event Action<string>? urlOpenRequested;
 
+    /// <summary>Raised when a folder should open in the desktop's file manager; the desktop host opens it.</summary>
+    public static event Action<string>? folderOpenRequested;
+
     public static void Quit() => quitRequested = true;
+
+    /// <summary>Asks the host to show an existing folder in the file manager.</summary>
+    public static void OpenFolder(string path)
+    {
+        if (!Directory.Exists(path))
+        {
+            Debug.LogWarning($"OpenFolder: no such folder: {path}");
+            return;
+        }
+        folderOpenRequested?.Invoke(Path.GetFullPath(path));
+    }
 
     /// <summary>Asks the host to open an address in the browser; only http and https addresses go out.</summary>
     public static void OpenURL(string url)
