@@ -84,13 +84,13 @@ internal static class SceneRuntime
             mb.Awoken = true;
             s_behaviours.Add(mb);
             s_behavioursDirty = true;
-            mb.Awake();
+            mb.CallAwake();
             if (mb.IsDestroyed || mb.IsMarkedForDestroy) return;
         }
         if (mb.enabled && !mb.EnabledCalled && mb.gameObject.activeInHierarchy)
         {
             mb.EnabledCalled = true;
-            mb.OnEnable();
+            mb.CallOnEnable();
             if (!mb.Started && !s_pendingStart.Contains(mb)) s_pendingStart.Add(mb);
         }
     }
@@ -99,7 +99,7 @@ internal static class SceneRuntime
     {
         if (!mb.EnabledCalled) return;
         mb.EnabledCalled = false;
-        mb.OnDisable();
+        mb.CallOnDisable();
     }
 
     public static void OnBehaviourEnabledChanged(Behaviour b, bool enabled)
@@ -166,7 +166,7 @@ internal static class SceneRuntime
             {
                 if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
                 mb.Started = true;
-                mb.Start();
+                mb.CallStart();
             }
         }
     }
@@ -184,27 +184,27 @@ internal static class SceneRuntime
         {
             var mb = s_behaviours[i];
             if (!mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
-            if (late) mb.LateUpdate();
-            else mb.Update();
+            if (late) mb.CallLateUpdate();
+            else mb.CallUpdate();
         }
     }
 
     public static void BroadcastPause(bool paused)
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.OnApplicationPause(paused);
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationPause(paused);
     }
 
     public static void BroadcastFocus(bool focus)
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.OnApplicationFocus(focus);
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationFocus(focus);
     }
 
     public static void BroadcastQuit()
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.OnApplicationQuit();
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationQuit();
     }
 
     // ---- destruction ----
@@ -265,7 +265,7 @@ internal static class SceneRuntime
             {
                 if (mb.EnabledCalled) Disable(mb);
                 c.IsDestroyed = true;
-                mb.OnDestroy();
+                mb.CallOnDestroy();
             }
             s_pendingStart.Remove(mb);
             s_behavioursDirty = true;
