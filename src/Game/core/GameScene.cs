@@ -1,11 +1,50 @@
 namespace Game.Core;
 
-/// <summary>Builds the game's one scene: the scene-root holder, the game manager and the UI roots.</summary>
+/// <summary>
+/// Builds the game's one scene: the scene-root holder with its UI roots, the level holder, the
+/// touch selector, then the game manager (which reads the holder when it is created).
+/// </summary>
 public static class GameScene
 {
+    /// <summary>The built-in table list that the game manager's local load uses.</summary>
+    public static Func<List<ScriptableObject>> BuiltInTables { get; set; } = ConfigTableList.LoadBuiltIn;
+
     /// <summary>Creates the scene's objects; the engine then runs their life cycle.</summary>
     public static void Build()
     {
-        new GameObject("Main Camera");
+        var options = LaunchOptions.Current;
+
+        var globalGo = new GameObject("Global");
+        globalGo.SetActive(false);
+        var global = globalGo.AddComponent<Global>();
+        global.mUIRoot = MakeCanvasRoot("UIRoot", 0).transform;
+        global.TopUIRoot = MakeCanvasRoot("TopUIRoot", 30000).transform;
+        global.mBattleUIRoot = MakeCanvasRoot("BattleUIRoot", 100).transform;
+        global.mEffectRoot = MakeCanvasRoot("EffectRoot", 20000).transform;
+        globalGo.SetActive(true);
+
+        new GameObject("GlobalData").AddComponent<GlobalData>();
+        new GameObject("Tap To Select(3D)").AddComponent<TapSelector>();
+
+        var managerGo = new GameObject("GameManager");
+        managerGo.SetActive(false);
+        var manager = managerGo.AddComponent<GameManager>();
+        manager.isDebug = options.Debug;
+        manager.isUM = options.Debug;
+        manager.UseTestAd = false;
+        manager.m_AllDatas = BuiltInTables();
+        managerGo.SetActive(true);
+    }
+
+    private static GameObject MakeCanvasRoot(string name, int sortingOrder)
+    {
+        var go = new GameObject(name, typeof(Engine.UI.RectTransform));
+        var canvas = go.AddComponent<Engine.UI.Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        var scaler = go.AddComponent<Engine.UI.CanvasScaler>();
+        scaler.referenceResolution = new Vector2(1080, 1920);
+        go.AddComponent<Engine.UI.GraphicRaycaster>();
+        EngineObject.DontDestroyOnLoad(go);
+        return go;
     }
 }

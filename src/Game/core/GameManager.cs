@@ -1,0 +1,368 @@
+using System.Collections;
+using System.Globalization;
+using Game.Save;
+using Game.UI;
+
+namespace Game.Core;
+
+/// <summary>
+/// Brings the game up in a fixed order (save folder, switches, version file, configuration tables,
+/// core services, the player, the first screen, then every feature service), and afterwards saves
+/// the player on pause, quit and the menu key, and switches touch selection between the shop world
+/// and other scenes.
+/// </summary>
+public class GameManager : MonoBehaviour
+{
+    public static GameManager Instance = null!;
+
+    /// <summary>The layers touch selection picks in the shop world (8, 10, 12, 14) and elsewhere (10, 12, 14).</summary>
+    public const int MainSceneTapMask = 0x5500;
+    public const int OtherSceneTapMask = 0x5400;
+
+    // ---- scene switches ----
+    public bool isUseSDK;
+    public bool isUM;
+    public bool UseTestAd;
+    public bool isTestScheduleUI;
+    public bool isClearDataStart;
+    public bool isDebug;
+    public bool isGuitaiLv3;
+    public bool isUnlockBig;
+    public bool isHotRes;
+    public string mName = "";
+    public bool isClear;
+    public GameObject? debugConsole;
+    public GameObject? Fps;
+    /// <summary>The built-in list of configuration tables.</summary>
+    public List<ScriptableObject> m_AllDatas = new();
+    public int goods = 10;
+    public bool Isprint;
+    public bool isZhanshijia;
+    public bool isGuide;
+    public bool isNoOperation;
+    public bool isFunctionTime;
+
+    // ---- state ----
+    public ConfigManager configManager = null!;
+    public Version_Save version = null!;
+    public bool isFirst;
+    public Player GamePlayer = null!;
+    public RedPointSystems rps = null!;
+    public TapSelector? tapSelector;
+    public HotUpdateView? hotUpdateView;
+    public float firstRunClock;
+    public float lastPingTime;
+
+    private bool _started;
+    private GameEventHandler? _toMain;
+    private GameEventHandler? _toOther;
+
+    /// <summary>True once the tables are in and every service has been set up.</summary>
+    public bool IsInitialised { get; private set; }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        DataManager.SetDirectoryPath();
+        DontDestroyOnLoad(gameObject);
+
+        isHotRes = PlayerPrefs.GetString("isHotRes", "True") == "False";
+
+        Debug.logEnabled = isDebug;
+        debugConsole?.SetActive(isDebug);
+
+        Engine.Tweens.DOTween.SetTweensCapacity(500, 50);
+
+        Global.Inst.isIpad = IsTablet(Application.deviceModel);
+        var match = Global.Inst.isIpad ? 1f : 0f;
+        SetCanvasMatch(Global.Inst.mUIRoot, match);
+        SetCanvasMatch(Global.Inst.mBattleUIRoot, match);
+
+        tapSelector = GameObject.Find("Tap To Select(3D)")?.GetComponent<TapSelector>();
+
+        version = null!;
+        DataManager.LoadVersion(ref version, "/version.txt");
+    }
+
+    /// <summary>A device model that begins "ipa" in any case is a tablet.</summary>
+    public static bool IsTablet(string? deviceModel)
+    {
+        var model = (deviceModel ?? "").ToLowerInvariant().Trim();
+        return model.Length >= 3 && model.StartsWith("ipa", StringComparison.Ordinal);
+    }
+
+    private static void SetCanvasMatch(Transform? root, float match)
+    {
+        var scaler = root?.GetComponent<Engine.UI.CanvasScaler>();
+        if (scaler != null) scaler.matchWidthOrHeight = match;
+    }
+
+    protected override void Start()
+    {
+        if (_started) return;
+        _started = true;
+        if (isClearDataStart) DataManager.Delete();
+        configManager = new ConfigManager();
+        if (isHotRes) StartHotPath();
+        else LocalLoad();
+    }
+
+    // ---- tables ----
+
+    /// <summary>Fills the configuration store from the built-in list, then sets everything up.</summary>
+    private void LocalLoad()
+    {
+        configManager.init(m_AllDatas);
+        LoadUI();
+        init();
+    }
+
+    private void StartHotPath()
+    {
+        var hot = HotUpdateManager.Instance;
+        hot.StartCatalogChain(
+            onReady: () =>
+            {
+                Debug.Log("初始化成功");
+                hotUpdateView = HotUpdateView.Open(Global.Inst.mUIRoot);
+            },
+            onFallback: () =>
+            {
+                LocalLoad();
+                CloseHotUpdateView();
+            },
+            onLoadEnd: tables =>
+            {
+                if (hotUpdateView != null) hotUpdateView.SetStatus(Localization.Get("Text_LoadResource"));
+                Debug.Log("加载数据！");
+                configManager.init(tables);
+                CloseHotUpdateView();
+                LoadUI();
+                init();
+            },
+            view: () => hotUpdateView);
+    }
+
+    private void CloseHotUpdateView()
+    {
+        if (hotUpdateView != null) Destroy(hotUpdateView.gameObject);
+        hotUpdateView = null;
+    }
+
+    // ---- step 6: modules and the first screen ----
+
+    private void LoadUI()
+    {
+        DelayActionManager.CreateInstance(gameObject);
+        GamePlayer = Player.CreateInstance(gameObject);
+        if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
+        var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
+        audio.Init(GamePlayer.IsOn_Audio);
+        Game.UI.UIManager.Instance.Init();
+
+        var firstScreen = GamePlayer.IsFirstEnter ? "Prefab/UI/CG/PrivacyView" : "Prefab/UI/LoadUI/loading";
+        var template = Resources.Load<GameObject>(firstScreen);
+        if (template != null) Instantiate(template, Global.Inst.mUIRoot);
+        else Debug.LogError("first screen template missing: " + firstScreen);
+    }
+
+    // ---- step 7: feature services ----
+
+    public void init()
+    {
+        rps = new RedPointSystems();
+        rps.InitRedPointTreeNode();
+
+        TimeManager.Instance.Init();
+
+        Application.targetFrameRate = 120;
+        SDKManager.CreateInstance(null, Application.platform);
+        isUseSDK = true;
+
+        OwnFramework.UI.UIManager.Instance.Init();
+        var g = Global.Inst;
+        g.RegisterController<StartUIController>();
+        g.RegisterController<MenuController>();
+        g.RegisterController<LoadingController>();
+        g.RegisterController<PopScheduleAlarmController>();
+        g.RegisterController<HotelSelectionController>();
+        g.RegisterController<ShopClerkUIController>();
+        g.RegisterController<ParterreController>();
+        g.RegisterController<SubscribeFinishedAlertController>();
+        g.RegisterController<ADVideoController>();
+
+        var screens = OwnFramework.UI.UIManager.Instance;
+        screens.GetController<PassController>()?.init();
+
+        DataManager.Instance.Init();
+        EffectManager.Instance.Init();
+        BuffManager.Instance.InitData();
+
+        MapManager.Instance.DataInIt();
+        MapManager.Instance.Init();
+
+        Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
+            Application.systemLanguage, LaunchOptions.Current.Language));
+
+        Game.UI.UIManager.Instance.InitController();
+
+        screens.GetController<SignInUIController>()?.Init();
+        screens.GetController<ScheduleUIController>()?.InitData();
+        screens.GetController<TaskUIController>()?.InitData();
+        screens.GetController<ShopPayUIController>()?.ShopPayInit();
+        screens.GetController<GodfatherController>()?.Init();
+        screens.GetController<WarClerkShowController>()?.WarClerkShowInit();
+
+        _toMain = OnToMain;
+        _toOther = OnToOther;
+        g.GameEvent.AddEvent("ToMain", _toMain);
+        g.GameEvent.AddEvent("ToOther", _toOther);
+
+        GamePlayer.SavePlayerData();
+        IsInitialised = true;
+    }
+
+    /// <summary>
+    /// The text language: a language asked for on the command line, else the stored choice, else
+    /// simplified Chinese for a Chinese or simplified-Chinese system, traditional for a traditional one,
+    /// English for any other.
+    /// </summary>
+    public static string ChooseLanguage(string? stored, SystemLanguage system, string? forced = null)
+    {
+        if (!string.IsNullOrEmpty(forced)) return forced;
+        if (!string.IsNullOrEmpty(stored)) return stored;
+        return system switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "Ch-zh",
+            SystemLanguage.ChineseTraditional => "Ch-Td",
+            _ => "En",
+        };
+    }
+
+    // ---- scene events ----
+
+    private void OnToMain(object[] args)
+    {
+        if (tapSelector != null) tapSelector.layerMask = MainSceneTapMask;
+        var world = WorldController.instance;
+        if (world?.mainCanvas != null) world.raycaster = world.mainCanvas.gameObject.GetOrAddComponent<Engine.UI.GraphicRaycaster>();
+    }
+
+    private void OnToOther(object[] args)
+    {
+        if (tapSelector != null) tapSelector.layerMask = OtherSceneTapMask;
+        var world = WorldController.instance;
+        if (world?.raycaster != null)
+        {
+            Destroy(world.raycaster);
+            world.raycaster = null;
+        }
+    }
+
+    // ---- saving ----
+
+    /// <summary>Saves the player record, unless saving is switched off or there is no player yet.</summary>
+    public void SaveAllData()
+    {
+        if (isClear || GamePlayer == null) return;
+        GamePlayer.SavePlayerData();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Menu))
+        {
+            SaveAllData();
+            SendPing();
+            Debug.Log("Menu暂停");
+        }
+        if (isFirst)
+        {
+            firstRunClock += Time.deltaTime;
+            if (firstRunClock - lastPingTime > 1f)
+            {
+                lastPingTime = firstRunClock;
+                SendPing();
+            }
+        }
+    }
+
+    /// <summary>While sign-in has started and no day was received yet, reports the play time.</summary>
+    private void SendPing()
+    {
+        var signIn = SignInUIModel.instance;
+        if (signIn == null || signIn.HaveToReceiveDay != 0) return;
+        UmManager.Instance.Event("Event_GameTime", new Dictionary<string, string>
+        {
+            ["time"] = Time.realtimeSinceStartup.ToString(CultureInfo.InvariantCulture),
+        });
+    }
+
+    protected override void OnApplicationPause(bool pause)
+    {
+        if (pause) SaveAllData();
+        Debug.Log(string.Format("OnApplicationPause暂停 {0}", pause));
+        SendPing();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (GamePlayer != null) GamePlayer.lastPlayerTime = CommonFunction.DateTimeToUnixTimestamp(Time.LocalNow);
+        RevenueController.SaveCurRewardsTime();
+        SaveAllData();
+        SendPing();
+        Debug.Log("退出");
+    }
+
+    // ---- guides and weapons ----
+
+    /// <summary>Starts the guide graph "Config/Guides/" + name.</summary>
+    public void StartGuide(string name)
+    {
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        if (guide == null) return;
+        guide.Open();
+        guide.InitEvent();
+        guide.LoadGuideTree("Config/Guides/" + name);
+        guide.InjectionEvent();
+        guide.InitGraph();
+    }
+
+    /// <summary>A weapon by id: below 1 from the close-in weapon table, else from the goods table.</summary>
+    public WeaponData? GetWeaponDataById(int id)
+    {
+        if (id < 1)
+        {
+            var row = configManager.GetConfig<CloseInWeaponConfig>()?.GetData(id);
+            if (row == null) return null;
+            var data = new WeaponData { weaponId = row.id, weaponName = row.name, weaponAtk = row.atk };
+            var slash = row.iconPath.IndexOf('/');
+            if (slash > 0) data.weaponIcon = Assets.loadSprite(row.iconPath[..slash], row.iconPath[(slash + 1)..]);
+            if (row.modelPath != "Null")
+                foreach (var path in row.modelPath.Split('|'))
+                {
+                    var model = Resources.Load<GameObject>(path);
+                    if (model != null) data.modelList.Add(model);
+                }
+            return data;
+        }
+        var gun = configManager.GetConfig<MenuConfig>()?.GetInfoByID(id);
+        if (gun == null) return null;
+        var weapon = new WeaponData { weaponId = gun.MenuID, weaponName = gun.Name, weaponAtk = gun.atk };
+        var bar = gun.IconPath.IndexOf('|');
+        if (bar > 0) weapon.weaponIcon = Assets.loadSprite(gun.IconPath[..bar], gun.IconPath[(bar + 1)..]);
+        var gunModel = Resources.Load<GameObject>("Prefab/Gun/" + gun.gun);
+        if (gunModel != null) weapon.modelList.Add(gunModel);
+        if (gun.gun == 3)
+        {
+            weapon.attackAnims = new List<string> { "AttShortGun" };
+            weapon.idleAnim = "IdleShortGun";
+        }
+        else
+        {
+            weapon.attackAnims = new List<string> { "AttLargeGun" };
+            weapon.idleAnim = "IdleLargeGun";
+        }
+        return weapon;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Progression;
+
+/// <summary>A feature controller of tasks, pass, sign-in and schedule; its screen comes with its feature.</summary>
+public class SignInUIController
+{
+    /// <summary>Start-up's set-up of the feature.</summary>
+    public void Init() { }
+}

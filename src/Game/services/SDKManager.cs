@@ -1,0 +1,23 @@
+namespace Game.Services;
+
+/// <summary>The bridge to the platform host for ads, purchases, sharing and the player's id.</summary>
+public class SDKManager : MonoBehaviour
+{
+    private static SDKManager? s_instance;
+
+    public RuntimePlatform platform;
+    public double creationTime;
+
+    public static SDKManager? Instance => s_instance;
+
+    /// <summary>Creates the bridge once, on a new object "SDKManager" when no holder is given; later calls return it.</summary>
+    public static SDKManager CreateInstance(GameObject? holder, RuntimePlatform platform)
+    {
+        if (s_instance != null) return s_instance;
+        var host = holder ?? new GameObject("SDKManager");
+        s_instance = host.GetOrAddComponent<SDKManager>();
+        s_instance.platform = platform;
+        s_instance.creationTime = Time.realtimeSinceStartupAsDouble;
+        return s_instance;
+    }
+}

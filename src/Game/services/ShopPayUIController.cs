@@ -1,0 +1,8 @@
+namespace Game.Services;
+
+/// <summary>The purchase screen's controller.</summary>
+public class ShopPayUIController
+{
+    /// <summary>Sets up the purchase model and the shop badge; start-up calls it once.</summary>
+    public void ShopPayInit() { }
+}

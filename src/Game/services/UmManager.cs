@@ -1,0 +1,13 @@
+namespace Game.Services;
+
+/// <summary>The analytics service: reports named events while the game manager's analytics switch is on.</summary>
+public class UmManager : SingleMode<UmManager>
+{
+    public void Event(string name)
+    {
+        if (GameManager.Instance != null && GameManager.Instance.isUM) Debug.Log("埋点事件:" + name);
+    }
+
+    /// <summary>An event with parameters; reports nothing yet.</summary>
+    public void Event(string name, Dictionary<string, string> parameters) { }
+}

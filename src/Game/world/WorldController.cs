@@ -1,0 +1,12 @@
+namespace Game.World;
+
+/// <summary>The shop world's scene controller: its canvas and the raycaster that lets taps reach it.</summary>
+public class WorldController : MonoBehaviour
+{
+    public static WorldController? instance;
+
+    public Canvas? mainCanvas;
+    public Engine.UI.GraphicRaycaster? raycaster;
+
+    protected override void Awake() => instance = this;
+}
