@@ -30,6 +30,7 @@ public class JsonUtilityTests
         public long bigTime = 1_750_000_000_123;
         public double money = 12.5;
         public bool open = true;
+        public Vector3 place = new(1, 2.5f, -3);
         public int Property { get; set; } = 42;
         public readonly int fixedValue = 8;
         [NonSerialized] public int transientValue = 4;
@@ -52,7 +53,8 @@ public class JsonUtilityTests
             "  \"when\": {},\n" +
             "  \"bigTime\": 1750000000123,\n" +
             "  \"money\": 12.5,\n" +
-            "  \"open\": true\n" +
+            "  \"open\": true,\n" +
+            "  \"place\": {\n    \"x\": 1,\n    \"y\": 2.5,\n    \"z\": -3\n  }\n" +
             "}", text);
     }
 
@@ -78,7 +80,7 @@ public class JsonUtilityTests
     [Fact]
     public void ReadingReplacesOnlyTheMembersTheTextHas()
     {
-        var record = JsonUtility.FromJson<Record>("{\"level\": 11, \"counts\": [], \"best\": {\"num\": 4}, \"colour\": 7}")!;
+        var record = JsonUtility.FromJson<Record>("{\"level\": 11, \"counts\": [], \"best\": {\"num\": 4}, \"colour\": 7, \"place\": {\"y\": 9}}")!;
 
         Assert.Equal(11, record.level);
         Assert.Empty(record.counts);
@@ -87,6 +89,7 @@ public class JsonUtilityTests
         Assert.Equal(0, record.best.id);
         Assert.Equal(4, record.best.num);
         Assert.Equal("shop", record.name);
+        Assert.Equal(new Vector3(0, 9, 0), record.place);
     }
 
     [Fact]
@@ -103,6 +106,7 @@ public class JsonUtilityTests
             bigTime = long.MaxValue,
             money = 1e21 + 0.5,
             open = false,
+            place = new Vector3(0.1f, -7, 1e-3f),
         };
 
         var back = JsonUtility.FromJson<Record>(JsonUtility.ToJson(source, prettyPrint: true))!;
@@ -116,6 +120,7 @@ public class JsonUtilityTests
         Assert.Equal(long.MaxValue, back.bigTime);
         Assert.Equal(source.money, back.money);
         Assert.False(back.open);
+        Assert.Equal(source.place, back.place);
     }
 
     [Theory]
