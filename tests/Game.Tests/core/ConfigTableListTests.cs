@@ -28,6 +28,44 @@ public class ConfigTableListTests
 
         Assert.Empty(h.Errors);
         Assert.Equal(list.tables.Select(e => e.type), tables.Select(t => t.GetType().Name));
+
+        foreach (var entry in list.tables)
+        {
+            ConfigTableRegistry.TryGetType(entry.type, out var type);
+            using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", entry.path + ".json")));
+            var unknown = new List<string>();
+            CollectUnknownMembers(doc.RootElement, type, entry.path, unknown);
+            Assert.True(unknown.Count == 0, "members the table classes do not have: " + string.Join(", ", unknown));
+        }
+
+        var listed = list.tables.Select(e => e.type).ToHashSet();
+        foreach (var file in Directory.GetFiles(ShippedConfigFolder, "*.json", SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (ConfigTableRegistry.TryGetType(name, out _))
+                Assert.True(listed.Contains(name), $"{file} holds a known table that the built-in list leaves out");
+        }
+    }
+
+    /// <summary>Members of the text that no field of the class takes: they would be dropped silently on load.</summary>
+    private static void CollectUnknownMembers(JsonElement element, Type type, string where, List<string> unknown)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            var itemType = type.IsArray ? type.GetElementType()
+                : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+            if (itemType == null) return;
+            var i = 0;
+            foreach (var item in element.EnumerateArray()) CollectUnknownMembers(item, itemType, $"{where}[{i++}]", unknown);
+            return;
+        }
+        if (element.ValueKind != JsonValueKind.Object) return;
+        var fields = JsonUtility.SerializedFields(type).ToDictionary(f => f.Name);
+        foreach (var member in element.EnumerateObject())
+        {
+            if (fields.TryGetValue(member.Name, out var field)) CollectUnknownMembers(member.Value, field.FieldType, $"{where}.{member.Name}", unknown);
+            else unknown.Add($"{where}.{member.Name}");
+        }
     }
 
     [Fact]
