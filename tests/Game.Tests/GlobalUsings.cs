@@ -1,2 +1,13 @@
 global using Engine;
 global using Game.Core;
+global using Game.Save;
+global using Game.World;
+global using Game.Customers;
+global using Game.Staff;
+global using Game.Shop;
+global using Game.Services;
+global using Game.Progression;
+global using Game.Tutorial;
+global using Game.Battle;
+global using Game.Venues;
+global using Game.UI;

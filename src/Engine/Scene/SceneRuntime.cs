@@ -15,13 +15,22 @@ internal static class SceneRuntime
 
     public static IReadOnlyList<GameObject> Roots => s_roots;
 
+    /// <summary>Ends the previous run's scene: every object counts as destroyed, without callbacks.</summary>
     public static void Reset()
     {
+        foreach (var root in s_roots.ToArray()) MarkTreeGone(root);
         s_roots.Clear();
         s_behaviours.Clear();
         s_pendingStart.Clear();
         s_destroyQueue.Clear();
         s_behavioursDirty = false;
+    }
+
+    private static void MarkTreeGone(GameObject go)
+    {
+        foreach (var child in go.transform.Children.ToArray()) MarkTreeGone(child.gameObject);
+        foreach (var c in go.Components) c.IsDestroyed = true;
+        go.IsDestroyed = true;
     }
 
     public static void AddRoot(GameObject go)

@@ -9,8 +9,10 @@ namespace Engine;
 /// <summary>
 /// The engine's JSON form of records and data assets: public instance fields only (no properties,
 /// no read-only, static or [NonSerialized] fields), base-class fields first and each class's fields in
-/// declaration order, enumerations as numbers, maps never written or read, members missing from the text
-/// keeping the new object's defaults.
+/// declaration order, enumerations as numbers, maps never written or read, date fields written as an
+/// empty object and read back as the zero date. On reading, members missing from the text, and members
+/// the text gives as null, keep the value a newly made object has; members the object lacks are ignored.
+/// Top-level arrays are accepted, but records hand arrays over inside a wrapper object.
 /// </summary>
 public static class JsonUtility
 {
@@ -20,6 +22,7 @@ public static class JsonUtility
     /// <summary>The options behind this form, for code that needs to read or write with them directly.</summary>
     public static JsonSerializerOptions Options => s_compact;
 
+    /// <summary>The object as JSON text; "" for null. <paramref name="prettyPrint"/> writes one member a line, indented.</summary>
     public static string ToJson(object? obj, bool prettyPrint = false)
     {
         if (obj == null) return "";
@@ -28,14 +31,17 @@ public static class JsonUtility
 
     public static T? FromJson<T>(string json) => (T?)FromJson(json, typeof(T));
 
-    /// <summary>Reads an object of <paramref name="type"/>; throws <see cref="JsonException"/> with the position on bad text.</summary>
+    /// <summary>
+    /// Reads an object of <paramref name="type"/>; null for empty text or a JSON null.
+    /// Throws <see cref="JsonException"/> with the position on bad text.
+    /// </summary>
     public static object? FromJson(string json, Type type)
     {
         if (string.IsNullOrWhiteSpace(json)) return null;
         return JsonSerializer.Deserialize(json, type, s_compact);
     }
 
-    /// <summary>Reads the text's members into an existing object; members the text lacks are left as they are.</summary>
+    /// <summary>Reads the text's members into an existing object; members the text lacks or gives as null are left as they are.</summary>
     public static void FromJsonOverwrite(string json, object target)
     {
         if (string.IsNullOrWhiteSpace(json)) return;
@@ -43,7 +49,7 @@ public static class JsonUtility
         if (fresh == null) return;
         using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         var present = doc.RootElement.ValueKind == JsonValueKind.Object
-            ? doc.RootElement.EnumerateObject().Select(p => p.Name).ToHashSet()
+            ? doc.RootElement.EnumerateObject().Where(p => p.Value.ValueKind != JsonValueKind.Null).Select(p => p.Name).ToHashSet()
             : new HashSet<string>();
         foreach (var f in SerializedFields(target.GetType()))
             if (present.Contains(f.Name)) f.SetValue(target, f.GetValue(fresh));
@@ -64,39 +70,74 @@ public static class JsonUtility
     }
 
     private static bool IsSerialized(FieldInfo f) =>
-        !f.IsInitOnly && !f.IsLiteral && !f.IsNotSerialized && !IsMap(f.FieldType) && !typeof(Delegate).IsAssignableFrom(f.FieldType);
+        !f.IsInitOnly && !f.IsLiteral && !f.IsDefined(typeof(NonSerializedAttribute), false)
+        && !IsMap(f.FieldType) && !typeof(Delegate).IsAssignableFrom(f.FieldType);
 
     private static bool IsMap(Type t) => typeof(IDictionary).IsAssignableFrom(t) ||
-        t.GetInterfaces().Any(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IDictionary<,>));
+        t.GetInterfaces().Append(t).Any(i => i.IsGenericType &&
+            (i.GetGenericTypeDefinition() == typeof(IDictionary<,>) || i.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>)));
 
     private static JsonSerializerOptions MakeOptions(bool pretty)
     {
         var resolver = new DefaultJsonTypeInfoResolver();
         resolver.Modifiers.Add(FieldsOnly);
-        return new JsonSerializerOptions
+        var options = new JsonSerializerOptions
         {
             IncludeFields = true,
             WriteIndented = pretty,
+            NewLine = "\n",
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
             Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = resolver,
         };
+        options.Converters.Add(new EmptyDateConverter());
+        return options;
     }
 
+    /// <summary>Keeps each record's saved fields, base class first, and lets a null in the text leave the default alone.</summary>
     private static void FieldsOnly(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
         var fields = SerializedFields(info.Type);
-        var order = new Dictionary<string, int>();
-        for (var i = 0; i < fields.Count; i++) order[fields[i].Name] = i;
+        var order = new Dictionary<FieldInfo, int>();
+        for (var i = 0; i < fields.Count; i++) order[fields[i]] = i;
         for (var i = info.Properties.Count - 1; i >= 0; i--)
         {
             var p = info.Properties[i];
-            if (p.AttributeProvider is not FieldInfo f || !order.ContainsKey(f.Name) || f.DeclaringType == null || !fields.Contains(f))
+            if (p.AttributeProvider is not FieldInfo f || !order.ContainsKey(Normalise(f, info.Type)))
                 info.Properties.RemoveAt(i);
         }
-        foreach (var p in info.Properties) p.Order = order[((FieldInfo)p.AttributeProvider!).Name];
+        foreach (var p in info.Properties)
+        {
+            p.Order = order[Normalise((FieldInfo)p.AttributeProvider!, info.Type)];
+            var set = p.Set;
+            var nullable = !p.PropertyType.IsValueType || Nullable.GetUnderlyingType(p.PropertyType) != null;
+            if (set != null && nullable) p.Set = (obj, value) => { if (value != null) set(obj, value); };
+        }
+    }
+
+    /// <summary>The field as its declaring type reports it, so inherited fields compare equal to the ones <see cref="SerializedFields"/> lists.</summary>
+    private static FieldInfo Normalise(FieldInfo f, Type owner)
+    {
+        var declaring = f.DeclaringType ?? owner;
+        return declaring.GetField(f.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly) ?? f;
+    }
+
+    /// <summary>Dates are not part of the text: written as an empty object, read back (whatever the text holds) as the zero date.</summary>
+    private sealed class EmptyDateConverter : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            reader.Skip();
+            return default;
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WriteEndObject();
+        }
     }
 }

@@ -81,7 +81,7 @@ public class GameManager : MonoBehaviour
         tapSelector = GameObject.Find("Tap To Select(3D)")?.GetComponent<TapSelector>();
 
         version = null!;
-        DataManager.LoadVersion(ref version, "/version.txt");
+        DataManager.Instance.LoadVersion(ref version, "/version.txt");
     }
 
     /// <summary>A device model that begins "ipa" in any case is a tablet.</summary>
@@ -112,35 +112,15 @@ public class GameManager : MonoBehaviour
     /// <summary>Fills the configuration store from the built-in list, then sets everything up.</summary>
     private void LocalLoad()
     {
-        configManager.init(m_AllDatas);
+        ConfigManager.init(m_AllDatas);
         LoadUI();
         init();
     }
 
     private void StartHotPath()
     {
-        var hot = HotUpdateManager.Instance;
-        hot.StartCatalogChain(
-            onReady: () =>
-            {
-                Debug.Log("初始化成功");
-                hotUpdateView = HotUpdateView.Open(Global.Inst.mUIRoot);
-            },
-            onFallback: () =>
-            {
-                LocalLoad();
-                CloseHotUpdateView();
-            },
-            onLoadEnd: tables =>
-            {
-                if (hotUpdateView != null) hotUpdateView.SetStatus(Localization.Get("Text_LoadResource"));
-                Debug.Log("加载数据！");
-                configManager.init(tables);
-                CloseHotUpdateView();
-                LoadUI();
-                init();
-            },
-            view: () => hotUpdateView);
+        _ = HotUpdateManager.Instance;
+        LocalLoad();
     }
 
     private void CloseHotUpdateView()
@@ -194,7 +174,6 @@ public class GameManager : MonoBehaviour
         var screens = OwnFramework.UI.UIManager.Instance;
         screens.GetController<PassController>()?.init();
 
-        DataManager.Instance.Init();
         EffectManager.Instance.Init();
         BuffManager.Instance.InitData();
 
@@ -333,7 +312,7 @@ public class GameManager : MonoBehaviour
     {
         if (id < 1)
         {
-            var row = configManager.GetConfig<CloseInWeaponConfig>()?.GetData(id);
+            var row = ConfigManager.GetConfig<CloseInWeaponConfig>()?.GetData(id);
             if (row == null) return null;
             var data = new WeaponData { weaponId = row.id, weaponName = row.name, weaponAtk = row.atk };
             var slash = row.iconPath.IndexOf('/');
@@ -346,7 +325,7 @@ public class GameManager : MonoBehaviour
                 }
             return data;
         }
-        var gun = configManager.GetConfig<MenuConfig>()?.GetInfoByID(id);
+        var gun = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(id);
         if (gun == null) return null;
         var weapon = new WeaponData { weaponId = gun.MenuID, weaponName = gun.Name, weaponAtk = gun.atk };
         var bar = gun.IconPath.IndexOf('|');

@@ -15,6 +15,10 @@ public class Player : MonoBehaviour
     public bool IsOn_Audio = true;
     public bool IsFirstEnter = true;
     public long lastPlayerTime;
+    public bool isCompen;
+
+    /// <summary>True once <see cref="init"/> has loaded the record.</summary>
+    public bool IsLoaded { get; private set; }
 
     public static bool HasInstance => s_instance != null;
 
@@ -40,7 +44,7 @@ public class Player : MonoBehaviour
         return s_instance;
     }
 
-    public void LoadData() => DataManager.LoadData(ref totalSaveData, _savePath, null);
+    public void LoadData() => DataManager.Instance.LoadData(ref totalSaveData, _savePath, null);
 
     /// <summary>Loads the record and copies the slot's fields into the working fields.</summary>
     public void init()
@@ -54,6 +58,8 @@ public class Player : MonoBehaviour
         IsOn_Audio = curSaveData.IsOn_Audio;
         IsFirstEnter = curSaveData.IsFirstEnter;
         lastPlayerTime = curSaveData.lastPlayerTime;
+        isCompen = curSaveData.isCompen;
+        IsLoaded = true;
     }
 
     /// <summary>Copies the working fields into the slot and writes the file.</summary>
@@ -63,6 +69,7 @@ public class Player : MonoBehaviour
         curSaveData.IsOn_Audio = IsOn_Audio;
         curSaveData.IsFirstEnter = IsFirstEnter;
         curSaveData.lastPlayerTime = lastPlayerTime;
+        curSaveData.isCompen = isCompen;
         DataManager.Instance.SaveData(totalSaveData, _savePath, true);
     }
 }

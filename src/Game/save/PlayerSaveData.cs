@@ -7,4 +7,5 @@ public class PlayerSaveData
     public bool IsOn_Audio = true;
     public bool IsFirstEnter = true;
     public long lastPlayerTime;
+    public bool isCompen;
 }

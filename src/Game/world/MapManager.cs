@@ -1,8 +1,23 @@
+using Game.Customers;
+
 namespace Game.World;
 
 /// <summary>The one map manager of the shop scene: walk map, furniture, facilities and people.</summary>
-public class MapManager : BaseMonoSingle<MapManager>
+public class MapManager
 {
+    private static MapManager? s_instance;
+
+    static MapManager()
+    {
+        EngineHost.ResetHooks += () => s_instance = null;
+    }
+
+    /// <summary>The one map manager, made on first use.</summary>
+    public static MapManager Instance => s_instance ??= new MapManager();
+
+    /// <summary>The registry of the shop's people.</summary>
+    public RolesController rolesController = new();
+
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>
     public void DataInIt() { }
 

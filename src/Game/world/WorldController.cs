@@ -5,7 +5,7 @@ public class WorldController : MonoBehaviour
 {
     public static WorldController? instance;
 
-    public Canvas? mainCanvas;
+    public Engine.UI.Canvas? mainCanvas;
     public Engine.UI.GraphicRaycaster? raycaster;
 
     protected override void Awake() => instance = this;

@@ -1,0 +1,30 @@
+using Game.Staff;
+
+namespace Game.Core;
+
+/// <summary>
+/// The table classes that a table list may name. A name from data maps to a class only through this
+/// fixed list, so data can never make the game build an arbitrary type.
+/// </summary>
+public static class ConfigTableRegistry
+{
+    private static readonly Dictionary<string, Type> s_tables = new Type[]
+    {
+        typeof(GameInfoConfig),
+        typeof(GameParamConfig),
+        typeof(GameFunctionConfig),
+        typeof(SubmissiveConfig),
+    }.ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>The names of every known table class.</summary>
+    public static IReadOnlyCollection<string> Names => s_tables.Keys;
+
+    /// <summary>The table class of a name, or false when the name is not a known table.</summary>
+    public static bool TryGetType(string? name, out Type type)
+    {
+        type = typeof(ScriptableObject);
+        if (string.IsNullOrEmpty(name) || !s_tables.TryGetValue(name, out var found)) return false;
+        type = found;
+        return true;
+    }
+}

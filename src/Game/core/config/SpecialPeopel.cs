@@ -1,0 +1,11 @@
+using Game.Customers;
+
+namespace Game.Core;
+
+/// <summary>A special customer and how it is met.</summary>
+[Serializable]
+public class SpecialPeopel
+{
+    public int id;
+    public EGetSpecialType type;
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Game.Save;
+
+/// <summary>
+/// The cipher of the save files: two-key Triple DES (ECB, PKCS #7 padding) under the MD5 digest of the
+/// UTF-8 pass phrase, carried as Base64 text.
+/// </summary>
+public static class EncryptionTool
+{
+    /// <summary>The Base64 text of the enciphered UTF-8 bytes of <paramref name="text"/>. Failures reach the caller.</summary>
+    public static string EncryptString(string text, string passPhrase)
+    {
+        using var cipher = CreateCipher(passPhrase);
+        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    /// <summary>The text behind Base64 cipher text; "" (after an error line in the log) when it does not decipher.</summary>
+    public static string DecryptString(string text, string passPhrase)
+    {
+        try
+        {
+            using var cipher = CreateCipher(passPhrase);
+            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+        {
+            Debug.LogError("DecryptString failed. return empty string." + e.Message);
+            return "";
+        }
+    }
+
+    private static TripleDES CreateCipher(string passPhrase)
+    {
+        // The 16-byte digest is a two-key Triple DES key (K1, K2); the third DES key is K1 again. It is
+        // spelt out as K1 K2 K1, since not every platform's cipher accepts the 16-byte form.
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+        var key = new byte[24];
+        digest.CopyTo(key, 0);
+        digest.AsSpan(0, 8).CopyTo(key.AsSpan(16));
+        var cipher = TripleDES.Create();
+        cipher.Key = key;
+        return cipher;
+    }
+}

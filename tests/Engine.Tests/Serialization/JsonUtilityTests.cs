@@ -1,0 +1,178 @@
+using System.Text.Json;
+using Engine;
+
+namespace Engine.Tests.Serialization;
+
+public class JsonUtilityTests
+{
+    public enum Colour { Red = 0, Green = 1, Blue = 7 }
+
+    public class Item
+    {
+        public int id;
+        public int num = 1;
+    }
+
+    public class BaseRecord
+    {
+        public int level = 3;
+        public string name = "shop";
+    }
+
+    public class Record : BaseRecord
+    {
+        public Colour colour = Colour.Green;
+        public List<int> counts = new() { 1, 2 };
+        public Item[] items = { new Item { id = 9 } };
+        public Item best = new() { id = 5 };
+        public Dictionary<string, int> byName = new() { ["a"] = 1 };
+        public DateTime when = new(2020, 1, 2, 3, 4, 5);
+        public long bigTime = 1_750_000_000_123;
+        public double money = 12.5;
+        public bool open = true;
+        public Vector3 place = new(1, 2.5f, -3);
+        public int Property { get; set; } = 42;
+        public readonly int fixedValue = 8;
+        [NonSerialized] public int transientValue = 4;
+        public static int shared = 6;
+    }
+
+    [Fact]
+    public void PrettyTextHoldsSavedFieldsBaseFirstInDeclarationOrder()
+    {
+        var text = JsonUtility.ToJson(new Record(), prettyPrint: true);
+
+        Assert.Equal(
+            "{\n" +
+            "  \"level\": 3,\n" +
+            "  \"name\": \"shop\",\n" +
+            "  \"colour\": 1,\n" +
+            "  \"counts\": [\n    1,\n    2\n  ],\n" +
+            "  \"items\": [\n    {\n      \"id\": 9,\n      \"num\": 1\n    }\n  ],\n" +
+            "  \"best\": {\n    \"id\": 5,\n    \"num\": 1\n  },\n" +
+            "  \"when\": {},\n" +
+            "  \"bigTime\": 1750000000123,\n" +
+            "  \"money\": 12.5,\n" +
+            "  \"open\": true,\n" +
+            "  \"place\": {\n    \"x\": 1,\n    \"y\": 2.5,\n    \"z\": -3\n  }\n" +
+            "}", text);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"unknown\": [1, {\"x\": 2}], \"other\": \"text\"}")]
+    [InlineData("{\"counts\": null, \"items\": null, \"best\": null, \"name\": null}")]
+    public void MembersMissingOrNullKeepTheDefaultsOfANewRecord(string text)
+    {
+        var record = JsonUtility.FromJson<Record>(text)!;
+
+        var fresh = new Record();
+        Assert.Equal(fresh.level, record.level);
+        Assert.Equal("shop", record.name);
+        Assert.Equal(Colour.Green, record.colour);
+        Assert.Equal(new[] { 1, 2 }, record.counts);
+        Assert.Equal(9, Assert.Single(record.items).id);
+        Assert.Equal(5, record.best.id);
+        Assert.Equal(fresh.bigTime, record.bigTime);
+        Assert.True(record.open);
+    }
+
+    [Fact]
+    public void ReadingReplacesOnlyTheMembersTheTextHas()
+    {
+        var record = JsonUtility.FromJson<Record>("{\"level\": 11, \"counts\": [], \"best\": {\"num\": 4}, \"colour\": 7, \"place\": {\"y\": 9}}")!;
+
+        Assert.Equal(11, record.level);
+        Assert.Empty(record.counts);
+        Assert.Equal(Colour.Blue, record.colour);
+        // a nested record in the text is a new record: its own missing members take its defaults
+        Assert.Equal(0, record.best.id);
+        Assert.Equal(4, record.best.num);
+        Assert.Equal("shop", record.name);
+        Assert.Equal(new Vector3(0, 9, 0), record.place);
+    }
+
+    [Fact]
+    public void RoundTripKeepsEveryWrittenValue()
+    {
+        var source = new Record
+        {
+            level = -2,
+            name = "枪店 \"quoted\" \\ line\nbreak",
+            colour = Colour.Blue,
+            counts = new() { 5 },
+            items = new[] { new Item { id = 1, num = 2 }, new Item { id = 3, num = 4 } },
+            best = new Item { id = 7, num = 8 },
+            bigTime = long.MaxValue,
+            money = 1e21 + 0.5,
+            open = false,
+            place = new Vector3(0.1f, -7, 1e-3f),
+        };
+
+        var back = JsonUtility.FromJson<Record>(JsonUtility.ToJson(source, prettyPrint: true))!;
+
+        Assert.Equal(source.level, back.level);
+        Assert.Equal(source.name, back.name);
+        Assert.Equal(source.colour, back.colour);
+        Assert.Equal(source.counts, back.counts);
+        Assert.Equal(new[] { (1, 2), (3, 4) }, back.items.Select(i => (i.id, i.num)));
+        Assert.Equal((7, 8), (back.best.id, back.best.num));
+        Assert.Equal(long.MaxValue, back.bigTime);
+        Assert.Equal(source.money, back.money);
+        Assert.False(back.open);
+        Assert.Equal(source.place, back.place);
+    }
+
+    [Theory]
+    [InlineData("{\"when\": {}}")]
+    [InlineData("{\"when\": \"2024-05-06T07:08:09\"}")]
+    [InlineData("{\"when\": {\"Ticks\": 5}}")]
+    public void DatesReadBackAsTheZeroDate(string text)
+    {
+        Assert.Equal(default, JsonUtility.FromJson<Record>(text)!.when);
+    }
+
+    [Fact]
+    public void MapsAndNonFieldsAreNeitherWrittenNorRead()
+    {
+        var text = JsonUtility.ToJson(new Record());
+        foreach (var absent in new[] { "byName", "Property", "fixedValue", "transientValue", "shared" })
+            Assert.DoesNotContain($"\"{absent}\"", text);
+
+        var record = JsonUtility.FromJson<Record>("{\"byName\": {\"b\": 2}, \"Property\": 1, \"transientValue\": 9}")!;
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 1 }, record.byName);
+        Assert.Equal(42, record.Property);
+        Assert.Equal(4, record.transientValue);
+    }
+
+    [Fact]
+    public void OverwriteKeepsTheTargetsMembersThatTheTextLacks()
+    {
+        var target = new Record { level = 20, name = "mine" };
+
+        JsonUtility.FromJsonOverwrite("{\"name\": \"theirs\", \"counts\": null}", target);
+
+        Assert.Equal(20, target.level);
+        Assert.Equal("theirs", target.name);
+        Assert.Equal(new[] { 1, 2 }, target.counts);
+    }
+
+    [Theory]
+    [InlineData("{\"level\": ")]
+    [InlineData("{\"level\": \"many\"}")]
+    [InlineData("[1, 2")]
+    [InlineData("not json")]
+    public void BadTextThrowsAJsonError(string text)
+    {
+        Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Record>(text));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("null")]
+    public void EmptyTextGivesNoRecord(string text)
+    {
+        Assert.Null(JsonUtility.FromJson<Record>(text));
+    }
+}

@@ -1,0 +1,64 @@
+using Engine;
+using Game.Core;
+using Game.Staff;
+
+namespace Game.Tests.Core;
+
+public class ConfigManagerTests
+{
+    [Fact]
+    public void LookupBeforeInitAndOnAnEmptyStoreGivesNothingWithoutALogLine()
+    {
+        using var h = new CoreHeadless();
+        Assert.Null(ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.False(ConfigManager.isExistConfig<GameInfoConfig>());
+
+        ConfigManager.init(new List<ScriptableObject>());
+        Assert.Null(ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.Empty(h.Logs);
+    }
+
+    [Fact]
+    public void AMissingTableIsReportedByItsClassName()
+    {
+        using var h = new CoreHeadless();
+        ConfigManager.init(new ScriptableObject[] { new GameInfoConfig() });
+
+        Assert.Null(ConfigManager.GetConfig<GameParamConfig>());
+        Assert.Contains("没有这个配置表GameParamConfig", h.Errors);
+    }
+
+    [Fact]
+    public void TablesAreFoundByClassAndLaterInitsAddToThem()
+    {
+        using var h = new CoreHeadless();
+        var info = new GameInfoConfig();
+        var param = new GameParamConfig();
+        ConfigManager.init(new ScriptableObject[] { info });
+        ConfigManager.init(new ScriptableObject[] { param });
+
+        Assert.Same(info, ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.Same(param, ConfigManager.GetConfig<GameParamConfig>());
+        Assert.True(ConfigManager.isExistConfig<GameParamConfig>());
+        Assert.False(ConfigManager.isExistConfig<SubmissiveConfig>());
+    }
+
+    [Fact]
+    public void ASecondTableOfAClassKeepsTheFirstAndIsReported()
+    {
+        using var h = new CoreHeadless();
+        var first = new GameInfoConfig();
+        ConfigManager.init(new ScriptableObject?[] { first, null, new GameInfoConfig() });
+
+        Assert.Same(first, ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.Single(h.Errors, e => e.Contains("GameInfoConfig"));
+    }
+
+    [Fact]
+    public void ANewEngineRunStartsWithAnEmptyStore()
+    {
+        using (new CoreHeadless()) ConfigManager.init(new ScriptableObject[] { new GameInfoConfig() });
+        using var h = new CoreHeadless();
+        Assert.False(ConfigManager.isExistConfig<GameInfoConfig>());
+    }
+}

@@ -1,0 +1,103 @@
+using Game.Core;
+
+namespace Game.Tests.Core;
+
+public class MoneyAndNumberFormattingTests
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1,000")]
+    [InlineData(1234.9, "1,234")]
+    [InlineData(999999.9, "999,999")]
+    [InlineData(1000000, "1,000K")]
+    [InlineData(12345678, "12,345K")]
+    [InlineData(999999999, "999,999K")]
+    [InlineData(1e9, "1,000M")]
+    [InlineData(1234567890, "1,234M")]
+    [InlineData(1e12, "1,000B")]
+    [InlineData(1e15, "1,000T")]
+    [InlineData(123456789012345678, "123,456T")]
+    [InlineData(9.87654321e40, "98,765ah")]
+    [InlineData(1.5e18, "1,500aa")]
+    [InlineData(1e21, "1,000ab")]
+    [InlineData(1e24, "1,000ac")]
+    [InlineData(1e27, "1,000ad")]
+    [InlineData(1e30, "1,000ae")]
+    [InlineData(1e33, "1,000af")]
+    [InlineData(1e36, "1,000ag")]
+    [InlineData(1e39, "1,000ah")]
+    [InlineData(1e42, "1,000ai")]
+    [InlineData(1e45, "1,000aj")]
+    [InlineData(1e47, "100,000aj")]
+    [InlineData(1e48, "null")]
+    [InlineData(double.PositiveInfinity, "null")]
+    [InlineData(double.NaN, "null")]
+    public void MoneyTextGroupsTruncatesAndCountsThousands(double amount, string expected)
+    {
+        Cultures.Each(() =>
+        {
+            Assert.Equal(expected, MoneyUnit.MoneyToStr(amount));
+            Assert.Equal(expected, CommonFunction.num2string(amount));
+        });
+    }
+
+    [Theory]
+    [InlineData(1234.9, MoneyUnitEnum.none, "1,234")]
+    [InlineData(999999.99, MoneyUnitEnum.K, "999,999K")]
+    [InlineData(999, MoneyUnitEnum.K, "999")]
+    [InlineData(1000, MoneyUnitEnum.aj, "1,000aj")]
+    public void GroupingPlacesOneCommaAndTheSuffix(double value, MoneyUnitEnum unit, string expected)
+    {
+        Cultures.Each(() => Assert.Equal(expected, MoneyUnit.permil(value, unit)));
+    }
+
+    [Theory]
+    [InlineData(1234567, MoneyUnitEnum.none, "1234567")]
+    [InlineData(1234567, MoneyUnitEnum.M, "1234567M")]
+    public void PermilThreeWritesDigitsAndSuffixWithoutGrouping(long value, MoneyUnitEnum unit, string expected)
+    {
+        Assert.Equal(expected, MoneyUnit.permilThree(value, unit));
+    }
+
+    [Theory]
+    [InlineData(0.1234f, 1, "12.3%")]
+    [InlineData(0.5f, 0, "50%")]
+    [InlineData(0.15f, 2, "15.00%")]
+    [InlineData(1f, 1, "100.0%")]
+    public void PercentageTextHasExactlyTheDecimalsAsked(float fraction, int decimals, string expected)
+    {
+        Cultures.Each(() => Assert.Equal(expected, CommonFunction.FloatToString(fraction, decimals)));
+    }
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(-99, "-99")]
+    [InlineData(1234, "1.2K")]
+    [InlineData(999999, "1000.0K")]
+    [InlineData(1234567, "12.3M")]
+    [InlineData(1234567890, "12.3D")]
+    public void CompactNumberDividesByItsCharacterCount(int value, string expected)
+    {
+        Cultures.Each(() => Assert.Equal(expected, VkNumberTool.ChangeNumber(value)));
+    }
+
+    [Fact]
+    public void CompactNumberOfAnUnsignedCount()
+    {
+        Cultures.Each(() => Assert.Equal("42.9D", VkNumberTool.ChangeNumber(4294967295u)));
+    }
+
+    [Fact]
+    public void PlainNumbersInTextsShowSevenOrFifteenSignificantDigits()
+    {
+        Cultures.Each(() =>
+        {
+            Assert.Equal("15", CommonFunction.NumberText(0.15f * 100));
+            Assert.Equal("29", CommonFunction.NumberText(Math.Round(2.0 / 7, 2) * 100));
+            Assert.Equal("1.5", CommonFunction.NumberText(1.5));
+            Assert.Equal("x 15 y 29 z 2.50 n 7", CommonFunction.FormatText("x {0} y {1} z {2:F2} n {3}", 0.15f * 100, Math.Round(2.0 / 7, 2) * 100, 2.5, 7));
+        });
+    }
+}

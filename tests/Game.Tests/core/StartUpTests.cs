@@ -1,0 +1,142 @@
+namespace Game.Tests.core;
+
+public class StartUpTests
+{
+    private static HeadlessGame Boot(Action<HeadlessGame>? beforeBoot = null)
+    {
+        var g = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
+        beforeBoot?.Invoke(g);
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(2);
+        return g;
+    }
+
+    [Fact]
+    public void FirstRunBringsEveryServiceUpAndWritesTheVersionAndPlayerFiles()
+    {
+        using var g = Boot();
+        var gm = GameManager.Instance;
+        Assert.True(gm.IsInitialised);
+        Assert.True(gm.isFirst);
+        Assert.NotNull(ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.NotNull(gm.GamePlayer);
+        Assert.True(File.Exists(Path.Combine(g.DataDir, "version.txt")));
+        Assert.True(File.Exists(Path.Combine(g.DataDir, "player.json")));
+        Assert.Same(Global.Inst, GameObject.Find("Global")!.GetComponent<Global>());
+        Assert.NotNull(GameObject.Find("TimeManager"));
+        Assert.True(Global.Inst.GameEvent.HasEvent("ToMain"));
+        Assert.True(Global.Inst.GameEvent.HasEvent("ToOther"));
+        Assert.DoesNotContain(g.Errors, e => !e.Contains("template missing"));
+    }
+
+    [Fact]
+    public void SecondRunIsNotFirstAndKeepsThePlayer()
+    {
+        string dataDir;
+        using (var g = Boot())
+        {
+            dataDir = g.DataDir;
+            GameManager.Instance.GamePlayer.IsFirstEnter = false;
+            g.Host.Quit();
+            var copy = dataDir + "-copy";
+            CopyDir(dataDir, copy);
+            dataDir = copy;
+        }
+        using var second = new HeadlessGame();
+        using var host = new EngineHost(second.Clock, dataDir);
+        host.Boot(GameScene.Build);
+        host.RunFrames(2);
+        Assert.False(GameManager.Instance.isFirst);
+        Assert.False(GameManager.Instance.GamePlayer.IsFirstEnter);
+        Directory.Delete(dataDir, true);
+    }
+
+    private static void CopyDir(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("True", false)]
+    [InlineData("true", false)]
+    [InlineData("False", true)]
+    public void OnlyTheExactTextFalseTakesTheCatalogPath(string? stored, bool hot)
+    {
+        using var g = Boot(_ => { if (stored != null) PlayerPrefs.SetString("isHotRes", stored); });
+        Assert.Equal(hot, GameManager.Instance.isHotRes);
+        Assert.True(GameManager.Instance.IsInitialised);
+        Assert.NotNull(ConfigManager.GetConfig<GameInfoConfig>());
+    }
+
+    [Theory]
+    [InlineData("iPad8,1", true)]
+    [InlineData("  IPAD Pro", true)]
+    [InlineData("ipa", true)]
+    [InlineData("ip", false)]
+    [InlineData("iPhone14,2", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void TabletsAreModelsBeginningWithIpa(string? model, bool tablet) =>
+        Assert.Equal(tablet, GameManager.IsTablet(model));
+
+    [Theory]
+    [InlineData(null, SystemLanguage.ChineseSimplified, null, "Ch-zh")]
+    [InlineData(null, SystemLanguage.Chinese, null, "Ch-zh")]
+    [InlineData(null, SystemLanguage.ChineseTraditional, null, "Ch-Td")]
+    [InlineData(null, SystemLanguage.English, null, "En")]
+    [InlineData(null, SystemLanguage.Japanese, null, "En")]
+    [InlineData("Ch-Td", SystemLanguage.English, null, "Ch-Td")]
+    [InlineData("Ch-Td", SystemLanguage.English, "En", "En")]
+    public void LanguageComesFromTheOptionThenTheStoredChoiceThenTheSystem(string? stored, SystemLanguage system, string? forced, string expected) =>
+        Assert.Equal(expected, GameManager.ChooseLanguage(stored, system, forced));
+
+    [Fact]
+    public void WithSavingSwitchedOffPauseAndQuitWriteNothing()
+    {
+        using var g = Boot();
+        var file = Path.Combine(g.DataDir, "player.json");
+        File.Delete(file);
+        GameManager.Instance.isClear = true;
+        g.Host.SetPaused(true);
+        g.Host.Quit();
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void QuitStoresTheLastPlayTimeInLocalSecondsAndSaves()
+    {
+        using var g = Boot();
+        var file = Path.Combine(g.DataDir, "player.json");
+        File.Delete(file);
+        g.Host.Quit();
+        Assert.True(File.Exists(file));
+        var expected = (long)(g.Clock.LocalNow - new DateTime(1970, 1, 1)).TotalSeconds;
+        Assert.InRange(GameManager.Instance.GamePlayer.lastPlayerTime, expected - 1, expected + 1);
+    }
+
+    private sealed class Probe : Game.UI.BaseController { public readonly Guid Id = Guid.NewGuid(); }
+
+    [Fact]
+    public void RegisteringAControllerTwiceKeepsTheFirst()
+    {
+        using var g = Boot();
+        Global.Inst.RegisterController<Probe>();
+        var first = Global.Inst.GetController<Probe>();
+        Global.Inst.RegisterController<Probe>();
+        Assert.Same(first, Global.Inst.GetController<Probe>());
+        Assert.NotNull(Global.Inst.GetController<MenuController>());
+    }
+
+    [Fact]
+    public void SceneEventsSwitchTheTouchSelectionLayers()
+    {
+        using var g = Boot();
+        var tap = GameObject.Find("Tap To Select(3D)")!.GetComponent<TapSelector>()!;
+        Global.Inst.GameEvent.DispatchEvent("ToOther");
+        Assert.Equal(0x5400, tap.layerMask);
+        Global.Inst.GameEvent.DispatchEvent("ToMain");
+        Assert.Equal(0x5500, tap.layerMask);
+    }
+}
