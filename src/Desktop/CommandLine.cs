@@ -61,8 +61,9 @@ public static class CommandLine
         $"""
         Usage: GunShop [options]
 
-          --data-dir DIR     folder for saves, preferences and log.txt
-                             (default: $GUNSHOP_DATA_DIR, else {defaultDataDir})
+          --data-dir DIR     folder for saves, preferences and log.txt; default:
+                             $GUNSHOP_DATA_DIR, else the user's data folder
+                             (here: {defaultDataDir})
           --debug            developer mode: engine log, console, frame-rate overlay
           --lang LANG        language to play in: {string.Join(", ", Languages)}
           --screenshot FILE  write frame N to FILE as a PNG, then exit

@@ -138,8 +138,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             ExitCode = 1;
-            Console.Error.WriteLine($"screenshot not written: {file} ({e.Message})");
-            Debug.LogError($"screenshot not written: {file} ({e.Message})");
+            var message = $"screenshot not written: {file} ({e.Message})";
+            Debug.LogError(message);
+            // The run fails on this, so it is said on the console even when the log is off.
+            if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
         }
         _host.Quit();
         Exit();

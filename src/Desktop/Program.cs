@@ -37,22 +37,27 @@ public static class Program
         var contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Application.contentPath = contentPath;
 
-        EngineHost host;
+        // The log opens before the engine starts, so that what the engine says while starting
+        // (an unreadable preferences file, say) is in it too.
+        string dataPath;
         try
         {
-            host = new EngineHost(new SystemClock(), options.DataDir, contentPath);
+            dataPath = Path.GetFullPath(options.DataDir);
+            Directory.CreateDirectory(dataPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({e.Message})");
             return Failed;
         }
-
-        using var log = FileLogSink.Open(Application.persistentDataPath);
+        using var log = FileLogSink.Open(dataPath);
         Action<LogType, string>? sink = log == null ? null : log.Write;
         if (sink != null) Debug.AddSink(sink);
+
+        EngineHost? host = null;
         try
         {
+            host = new EngineHost(new SystemClock(), dataPath, contentPath);
             using var fonts = FontBook.Load(contentPath);
             using var game = new DesktopGame(host, options, fonts);
             game.Run();
@@ -68,7 +73,7 @@ public static class Program
         finally
         {
             if (sink != null) Debug.RemoveSink(sink);
-            host.Dispose();
+            host?.Dispose();
         }
     }
 }
