@@ -1,9 +1,79 @@
+using Engine;
+using Game.Core;
+
 namespace Desktop;
 
+/// <summary>Starts the game: reads the command line, opens the data folder and its log, runs the window.</summary>
 public static class Program
 {
+    /// <summary>Exit codes: 0 done, 1 failed, 2 bad command line.</summary>
+    public const int Ok = 0, Failed = 1, BadCommandLine = 2;
+
     public static int Main(string[] args)
     {
-        return 0;
+        var defaultDataDir = Application.DefaultDataPath();
+        DesktopOptions options;
+        try
+        {
+            options = CommandLine.Parse(args, defaultDataDir);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine($"GunShop: {e.Message}");
+            Console.Error.Write(CommandLine.Usage(defaultDataDir));
+            return BadCommandLine;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(CommandLine.Usage(defaultDataDir));
+            return Ok;
+        }
+        return Run(options);
+    }
+
+    private static int Run(DesktopOptions options)
+    {
+        LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language };
+        var contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        Application.contentPath = contentPath;
+
+        // The log opens before the engine starts, so that what the engine says while starting
+        // (an unreadable preferences file, say) is in it too.
+        string dataPath;
+        try
+        {
+            dataPath = Path.GetFullPath(options.DataDir);
+            Directory.CreateDirectory(dataPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({e.Message})");
+            return Failed;
+        }
+        using var log = FileLogSink.Open(dataPath);
+        Action<LogType, string>? sink = log == null ? null : log.Write;
+        if (sink != null) Debug.AddSink(sink);
+
+        EngineHost? host = null;
+        try
+        {
+            host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            using var fonts = FontBook.Load(contentPath);
+            using var game = new DesktopGame(host, options, fonts);
+            game.Run();
+            host.Quit();
+            return game.ExitCode;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"GunShop stopped on an error: {e}");
+            log?.Write(LogType.Exception, e.ToString());
+            return Failed;
+        }
+        finally
+        {
+            if (sink != null) Debug.RemoveSink(sink);
+            host?.Dispose();
+        }
     }
 }

@@ -1,0 +1,201 @@
+using System.Globalization;
+using Engine;
+using Engine.Rendering;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Color = Engine.Color;
+
+namespace Desktop;
+
+/// <summary>
+/// The game's window. Each update feeds the engine's input and runs one engine frame; each draw
+/// paints the frame's draw list. Focus loss pauses the game, closing the window quits it once, and
+/// a screenshot run writes its frame and ends.
+/// </summary>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    /// <summary>The window's size at start: portrait, half the screens' 1080×1920 reference resolution.</summary>
+    public const int WindowWidth = 540, WindowHeight = 960;
+
+    /// <summary>The highest frame rate the window runs at; higher targets are held to it.</summary>
+    public const int MaxFrameRate = 60;
+
+    private readonly EngineHost _host;
+    private readonly DesktopOptions _options;
+    private readonly FontBook _fonts;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly InputFeed _input = new();
+    private readonly FrameRateCounter _frameRate = new();
+    private DrawListRenderer? _renderer;
+    private int _frameRateInUse;
+    private bool _paused;
+    private bool _resizing;
+    private bool _screenshotTaken;
+
+    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts)
+    {
+        _host = host;
+        _options = options;
+        _fonts = fonts;
+        var (width, height) = StartSize();
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        UseFrameRate(Application.targetFrameRate);
+        Exiting += (_, _) => _host.Quit();
+    }
+
+    /// <summary>The program's exit code: 0, or 1 when a screenshot run could not write its picture.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>The frame rate a target asks for: 1 to 60, with 0 or less ("as the platform likes") meaning 60.</summary>
+    public static int FrameRateFor(int target) => target <= 0 ? MaxFrameRate : Math.Min(target, MaxFrameRate);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = Application.productName;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
+
+        DesktopAudio.Probe();
+        TextMetrics.Measurer = _fonts;
+        _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
+        Application.urlOpenRequested += ShellOpener.OpenUrl;
+        Application.folderOpenRequested += ShellOpener.OpenFolder;
+
+        ReportScreenSize();
+        _host.Boot(Game.Core.GameScene.Build);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        // A screenshot run holds at its frame until that frame has been drawn.
+        if (ScreenshotDue) return;
+        UseFrameRate(Application.targetFrameRate);
+        ReportScreenSize();
+        _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        _host.RunFrame();
+        if (Application.quitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _renderer!.Draw(Renderer.BuildFrame());
+        _frameRate.Tick();
+        if (_options.Debug)
+        {
+            var line = string.Format(CultureInfo.InvariantCulture, "FPS {0:F1}  frame {1}", _frameRate.FramesPerSecond, Time.frameCount);
+            _renderer.DrawOverlayText(line, new Engine.Vector2(8, 8), 16, Color.white, new Color(0, 0, 0, 0.6f));
+        }
+        if (ScreenshotDue) TakeScreenshot(_options.ScreenshotFile!);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        SetPaused(false);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        SetPaused(true);
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _renderer = null;
+        base.UnloadContent();
+    }
+
+    private bool ScreenshotDue => _options.ScreenshotFile != null && !_screenshotTaken && Time.frameCount >= _options.ScreenshotFrame;
+
+    private void SetPaused(bool paused)
+    {
+        if (paused == _paused) return;
+        _paused = paused;
+        _host.SetPaused(paused);
+    }
+
+    private void TakeScreenshot(string file)
+    {
+        _screenshotTaken = true;
+        try
+        {
+            Screenshot.Save(GraphicsDevice, file);
+            Debug.Log($"screenshot of frame {Time.frameCount} written to {Path.GetFullPath(file)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ExitCode = 1;
+            var message = $"screenshot not written: {file} ({e.Message})";
+            Debug.LogError(message);
+            // The run fails on this, so it is said on the console even when the log is off.
+            if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
+        }
+        _host.Quit();
+        Exit();
+    }
+
+    private void UseFrameRate(int target)
+    {
+        var rate = FrameRateFor(target);
+        if (rate == _frameRateInUse) return;
+        _frameRateInUse = rate;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+    }
+
+    private void ReportScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        Renderer.SetScreenSize(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    /// <summary>Gives the back buffer the window's new size, so drawing stays one pixel per pixel.</summary>
+    private void FollowWindowSize()
+    {
+        if (_resizing) return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (bounds.Width == pp.BackBufferWidth && bounds.Height == pp.BackBufferHeight) return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
+    }
+
+    /// <summary>540×960, or smaller in the same shape when the display can't hold that.</summary>
+    private static (int width, int height) StartSize()
+    {
+        try
+        {
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            if (display.Width >= WindowWidth && display.Height >= WindowHeight) return (WindowWidth, WindowHeight);
+            var scale = Math.Min(display.Width * 0.9 / WindowWidth, display.Height * 0.9 / WindowHeight);
+            if (scale <= 0) return (WindowWidth, WindowHeight);
+            return ((int)(WindowWidth * scale), (int)(WindowHeight * scale));
+        }
+        catch (Exception e) when (e is InvalidOperationException or NullReferenceException or DllNotFoundException)
+        {
+            return (WindowWidth, WindowHeight);
+        }
+    }
+}

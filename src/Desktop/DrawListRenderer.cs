@@ -1,0 +1,243 @@
+using Engine.Rendering;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using EngineColor = Engine.Color;
+using EngineRect = Engine.Rect;
+using EngineTexture = Engine.Texture2D;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws the engine's frame draw list with one sprite batch: commands go out in order and are
+/// batched; the batch restarts only when the clip rectangle changes. Clips nest as intersections.
+/// Engine colours have straight alpha and are premultiplied here, as the batch's blending expects.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private static readonly object s_unloadable = new();
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly XnaTexture _white;
+    private readonly FontBook _fonts;
+    private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly RasterizerState _unclipped = new() { CullMode = CullMode.None, ScissorTestEnable = false };
+    private readonly Stack<Rectangle?> _clips = new();
+    private readonly List<PlacedRun> _runs = new();
+    private Rectangle? _clip;
+    private bool _begun;
+
+    public DrawListRenderer(GraphicsDevice device, FontBook fonts)
+    {
+        _device = device;
+        _fonts = fonts;
+        _batch = new SpriteBatch(device);
+        _white = new XnaTexture(device, 1, 1);
+        _white.SetData([XnaColor.White]);
+    }
+
+    /// <summary>Clears the back buffer with the list's clear colour and draws every command.</summary>
+    public void Draw(DrawList list)
+    {
+        _device.Clear(Premultiplied(list.ClearColor));
+        _clips.Clear();
+        _clip = null;
+        Begin();
+        foreach (var command in list.Commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.PushClip:
+                    _clips.Push(_clip);
+                    SetClip(Intersect(_clip ?? Viewport(), ToPixels(command.Clip)));
+                    break;
+                case DrawKind.PopClip:
+                    if (_clips.Count > 0) SetClip(_clips.Pop());
+                    break;
+                default:
+                    if (_clip is { IsEmpty: true }) break;
+                    DrawOne(command);
+                    break;
+            }
+        }
+        End();
+    }
+
+    /// <summary>Draws one line of text at a window position, outside any draw list (overlays).</summary>
+    public void DrawOverlayText(string text, Engine.Vector2 position, float fontSize, EngineColor color, EngineColor backing)
+    {
+        var font = _fonts.FontFor(fontSize);
+        if (font == null) return;
+        _clip = null;
+        Begin();
+        var size = _fonts.Measure(text, fontSize);
+        const float pad = 4;
+        _batch.Draw(_white, new Rectangle((int)(position.x - pad), (int)(position.y - pad), (int)(size.x + 2 * pad), (int)(size.y + 2 * pad)), Premultiplied(backing));
+        DrawText(new DrawCommand { Kind = DrawKind.Text, Text = text, Dest = new EngineRect(position.x, position.y, 0, 0), FontSize = fontSize, Color = color });
+        End();
+    }
+
+    private void DrawOne(in DrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                var texture = GpuTexture(command.Texture);
+                if (texture != null) DrawQuad(texture, SourceOf(command, texture), command);
+                break;
+            case DrawKind.Fill:
+                DrawQuad(_white, new Rectangle(0, 0, 1, 1), command);
+                break;
+            case DrawKind.Text:
+                DrawText(command);
+                break;
+        }
+    }
+
+    /// <summary>A texture region stretched over the destination, turned about its origin and flipped in place.</summary>
+    private void DrawQuad(XnaTexture texture, Rectangle source, in DrawCommand command)
+    {
+        var dest = command.Dest;
+        if (!(dest.width > 0 && dest.height > 0) || source.Width <= 0 || source.Height <= 0) return;
+        var pivot = new Vector2(dest.x + command.Origin.x * dest.width, dest.y + command.Origin.y * dest.height);
+        var origin = new Vector2(command.Origin.x * source.Width, command.Origin.y * source.Height);
+        var scale = new Vector2(dest.width / source.Width, dest.height / source.Height);
+        var effects = (command.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None)
+                      | (command.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
+        _batch.Draw(texture, pivot, source, Premultiplied(command.Color), MathHelper.ToRadians(command.Rotation), origin, scale, effects, 0f);
+    }
+
+    /// <summary>Text in runs of one colour, line by line from the destination's top-left, turned about its origin.</summary>
+    private void DrawText(in DrawCommand command)
+    {
+        if (string.IsNullOrEmpty(command.Text)) return;
+        var font = _fonts.FontFor(command.FontSize);
+        if (font == null) return;
+        _fonts.LayOut(command.Text, font, command.Color, _runs);
+        var dest = command.Dest;
+        var local = new Vector2(command.Origin.x * dest.width, command.Origin.y * dest.height);
+        var pivot = new Vector2(dest.x, dest.y) + local;
+        var lineStep = font.LineHeight + command.LineSpacing * command.FontSize;
+        var rotation = MathHelper.ToRadians(command.Rotation);
+        foreach (var run in _runs)
+        {
+            if (run.Text.Length == 0) continue;
+            var origin = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
+            font.DrawText(_batch, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
+        }
+    }
+
+    private static Rectangle SourceOf(in DrawCommand command, XnaTexture texture)
+    {
+        var s = command.Source;
+        if (s.width <= 0 || s.height <= 0) return texture.Bounds;
+        return new Rectangle((int)MathF.Round(s.x), (int)MathF.Round(s.y), (int)MathF.Round(s.width), (int)MathF.Round(s.height));
+    }
+
+    /// <summary>
+    /// The GPU copy of an engine texture, made on first use and kept in its native handle. A texture
+    /// that can't be made is logged once and then skipped.
+    /// </summary>
+    private XnaTexture? GpuTexture(EngineTexture? texture)
+    {
+        if (texture == null) return null;
+        if (texture.NativeHandle is XnaTexture ready) return ready;
+        if (texture.NativeHandle == s_unloadable) return null;
+        try
+        {
+            texture.NativeHandle = CreateTexture(texture);
+            return (XnaTexture)texture.NativeHandle;
+        }
+        catch (Exception e)
+        {
+            // A broken image must not stop the game; it is reported once and left out.
+            texture.NativeHandle = s_unloadable;
+            Engine.Debug.LogError($"texture not drawn: {texture.SourceFile ?? texture.name} ({e.Message})");
+            return null;
+        }
+    }
+
+    private XnaTexture CreateTexture(EngineTexture texture)
+    {
+        if (texture.Pixels is { } pixels)
+        {
+            if (texture.width <= 0 || texture.height <= 0 || pixels.Length != texture.width * texture.height * 4)
+                throw new InvalidDataException($"{pixels.Length} bytes of pixels for {texture.width}×{texture.height}");
+            var made = new XnaTexture(_device, texture.width, texture.height);
+            made.SetData(pixels);
+            return made;
+        }
+        if (texture.SourceFile is not { } file) throw new InvalidDataException("no pixels and no file");
+        var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
+        using var stream = File.OpenRead(path);
+        return XnaTexture.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+    }
+
+    private void SetClip(Rectangle? clip)
+    {
+        if (clip == _clip) return;
+        End();
+        _clip = clip;
+        Begin();
+    }
+
+    private void Begin()
+    {
+        if (_clip is { } clip && !clip.IsEmpty) _device.ScissorRectangle = clip;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None,
+            _clip == null ? _unclipped : _clipped);
+        _begun = true;
+    }
+
+    private void End()
+    {
+        if (!_begun) return;
+        _batch.End();
+        _begun = false;
+    }
+
+    private Rectangle Viewport() => new(0, 0, _device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+
+    /// <summary>A clip rectangle in whole pixels, each edge moved to the nearest pixel boundary (halves go down and right).</summary>
+    internal static Rectangle ToPixels(EngineRect r)
+    {
+        if (!(r.width > 0 && r.height > 0)) return Rectangle.Empty;
+        var left = PixelEdge(r.x);
+        var top = PixelEdge(r.y);
+        var right = PixelEdge(r.x + r.width);
+        var bottom = PixelEdge(r.y + r.height);
+        return new Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    private static int PixelEdge(float v) => (int)Math.Clamp(MathF.Floor(v + 0.5f), -1_000_000f, 1_000_000f);
+
+    /// <summary>The overlap of two rectangles, or an empty rectangle when they don't overlap.</summary>
+    internal static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var r = Rectangle.Intersect(a, b);
+        return r.Width > 0 && r.Height > 0 ? r : Rectangle.Empty;
+    }
+
+    /// <summary>An engine colour (straight alpha, channels clamped to [0, 1]) as a premultiplied colour.</summary>
+    internal static XnaColor Premultiplied(EngineColor c)
+    {
+        var a = Unit(c.a);
+        return new XnaColor(Byte(Unit(c.r) * a), Byte(Unit(c.g) * a), Byte(Unit(c.b) * a), Byte(a));
+    }
+
+    private static float Unit(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, 1f);
+
+    // Rounded, not truncated: a channel read from "#c8…" must come back as 200, not 199.
+    private static byte Byte(float unit) => (byte)MathF.Round(unit * 255f);
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _white.Dispose();
+        _clipped.Dispose();
+        _unclipped.Dispose();
+    }
+}

@@ -1,0 +1,91 @@
+using FontStashSharp;
+using Engine.Rendering;
+
+namespace Desktop;
+
+/// <summary>
+/// The game's fonts: a Latin font first and a CJK font as its fallback in one font system, so a
+/// glyph missing from the first is taken from the second. Sizes are em sizes in pixels, rounded to
+/// whole pixels so that tweened sizes don't fill the glyph atlas with near-duplicates. The same
+/// fonts measure text for the engine's layout (colour tags excluded) and draw it.
+/// </summary>
+public sealed class FontBook : ITextMeasurer, IDisposable
+{
+    public const string PrimaryFontFile = "fonts/DejaVuSans.ttf";
+    public const string FallbackFontFile = "fonts/DroidSansFallbackFull.ttf";
+
+    /// <summary>Sizes outside this range are drawn at its nearest end; larger glyphs wouldn't fit the atlas.</summary>
+    public const int MinEmSize = 1, MaxEmSize = 512;
+
+    private readonly FontSystem _fonts;
+    private readonly float _lineHeightPerEm;
+    private readonly Dictionary<int, SpriteFontBase> _bySize = new();
+
+    private FontBook(FontSystem fonts, float lineHeightPerEm)
+    {
+        _fonts = fonts;
+        _lineHeightPerEm = lineHeightPerEm;
+    }
+
+    /// <summary>Loads the two fonts from the content folder; throws when either is missing or unreadable.</summary>
+    public static FontBook Load(string contentFolder)
+    {
+        var primary = File.ReadAllBytes(Path.Combine(contentFolder, PrimaryFontFile));
+        var fallback = File.ReadAllBytes(Path.Combine(contentFolder, FallbackFontFile));
+        var metrics = TrueTypeMetrics.Read(primary) ?? throw new InvalidDataException($"not a font file: {PrimaryFontFile}");
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        fonts.AddFont(primary);
+        fonts.AddFont(fallback);
+        return new FontBook(fonts, metrics.LineHeightPerEm);
+    }
+
+    /// <summary>The font for an em size in pixels, or null for a size that draws nothing (zero, negative, not a number).</summary>
+    public SpriteFontBase? FontFor(float emSize)
+    {
+        if (!(emSize > 0)) return null;
+        var em = (int)Math.Clamp(MathF.Round(emSize), MinEmSize, MaxEmSize);
+        if (!_bySize.TryGetValue(em, out var font))
+        {
+            font = _fonts.GetFont(em * _lineHeightPerEm);
+            _bySize[em] = font;
+        }
+        return font;
+    }
+
+    /// <summary>
+    /// Lays a text out in runs of one colour: each run's x offset from the line start in pixels and
+    /// its line. Returns the width of the widest line.
+    /// </summary>
+    public float LayOut(string text, SpriteFontBase font, Engine.Color color, List<PlacedRun> placed)
+    {
+        placed.Clear();
+        float widest = 0, x = 0;
+        var line = 0;
+        foreach (var run in RichText.Parse(text, color))
+        {
+            if (run.Line != line)
+            {
+                line = run.Line;
+                x = 0;
+            }
+            placed.Add(new PlacedRun(run.Text, run.Color, x, line));
+            if (run.Text.Length > 0) x += font.MeasureString(run.Text).X;
+            widest = MathF.Max(widest, x);
+        }
+        return widest;
+    }
+
+    private readonly List<PlacedRun> _measureRuns = new();
+
+    /// <summary>Width of the widest line and height of all lines, in pixels, as the text will be drawn.</summary>
+    public Engine.Vector2 Measure(string text, float fontSize)
+    {
+        var font = FontFor(fontSize);
+        if (font == null || string.IsNullOrEmpty(text)) return new Engine.Vector2(0, font?.LineHeight ?? 0);
+        var width = LayOut(text, font, Engine.Color.white, _measureRuns);
+        var lines = _measureRuns[^1].Line + 1;
+        return new Engine.Vector2(width, lines * font.LineHeight);
+    }
+
+    public void Dispose() => _fonts.Dispose();
+}

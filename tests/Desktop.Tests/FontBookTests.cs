@@ -1,0 +1,62 @@
+using Desktop;
+
+namespace Desktop.Tests;
+
+/// <summary>Text measuring with the shipped fonts (measuring needs no window).</summary>
+public sealed class FontBookTests : IDisposable
+{
+    private readonly FontBook _fonts = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public void Dispose() => _fonts.Dispose();
+
+    [Fact]
+    public void ColourTagsTakeNoRoom()
+    {
+        var tagged = _fonts.Measure("Gold <color=#ffd700>1,234</color>!", 30);
+        var plain = _fonts.Measure("Gold 1,234!", 30);
+
+        Assert.Equal(plain.x, tagged.x, 1);
+        Assert.Equal(plain.y, tagged.y, 1);
+    }
+
+    [Fact]
+    public void LinesStackAndTheWidestLineGivesTheWidth()
+    {
+        var one = _fonts.Measure("short", 20);
+        var wide = _fonts.Measure("a much longer line", 20);
+        var both = _fonts.Measure("short\na much longer line", 20);
+
+        Assert.Equal(wide.x, both.x, 1);
+        Assert.Equal(2 * one.y, both.y, 1);
+    }
+
+    [Fact]
+    public void TrailingSpacesCount() =>
+        Assert.True(_fonts.Measure("ab  ", 20).x > _fonts.Measure("ab", 20).x);
+
+    [Fact]
+    public void FontSizeIsAnEmSize()
+    {
+        // The fallback font draws Chinese; its glyphs are nearly a full em wide, and a line of
+        // the Latin font is a little taller than an em.
+        var cjk = _fonts.Measure("中文字", 100);
+
+        Assert.InRange(cjk.x / 3, 80, 100);
+        Assert.InRange(cjk.y, 110, 125);
+    }
+
+    [Fact]
+    public void SizesRoundToWholePixels() =>
+        Assert.Equal(_fonts.Measure("Shop 店", 20).x, _fonts.Measure("Shop 店", 20.3f).x);
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-4f)]
+    [InlineData(float.NaN)]
+    public void ANonPositiveSizeTakesNoRoom(float size) =>
+        Assert.Equal(0, _fonts.Measure("text", size).x);
+
+    [Fact]
+    public void HugeSizesAreHeldAtTheLargestSize() =>
+        Assert.Equal(_fonts.Measure("W", FontBook.MaxEmSize).x, _fonts.Measure("W", 5000).x);
+}

@@ -1,0 +1,55 @@
+using Desktop;
+
+namespace Desktop.Tests;
+
+/// <summary>The program's answers that need no window: help and refused command lines.</summary>
+public class ProgramTests
+{
+    [Theory]
+    [InlineData(0, "--help")]
+    [InlineData(2, "--no-such-option")]
+    [InlineData(2, "--lang", "Klingon")]
+    [InlineData(2, "--frames", "5")]
+    public void ExitCodeTellsHelpFromABadCommandLine(int expected, params string[] args)
+    {
+        var (code, stdout, stderr) = Run(args);
+
+        Assert.Equal(expected, code);
+        if (expected == 0)
+        {
+            Assert.Contains("Usage:", stdout);
+            Assert.Equal("", stderr);
+        }
+        else
+        {
+            Assert.Contains("Usage:", stderr);
+            Assert.Equal("", stdout);
+        }
+    }
+
+    [Fact]
+    public void ARefusalSaysWhatWasWrong()
+    {
+        var (_, _, stderr) = Run(["--frames", "x", "--screenshot", "a.png"]);
+
+        Assert.StartsWith("GunShop: --frames takes a whole number", stderr);
+    }
+
+    private static (int code, string stdout, string stderr) Run(string[] args)
+    {
+        var (oldOut, oldErr) = (Console.Out, Console.Error);
+        var (stdout, stderr) = (new StringWriter(), new StringWriter());
+        Console.SetOut(stdout);
+        Console.SetError(stderr);
+        try
+        {
+            var code = Program.Main(args);
+            return (code, stdout.ToString(), stderr.ToString());
+        }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldErr);
+        }
+    }
+}
