@@ -40,9 +40,9 @@ public sealed class GameObject : EngineObject
     {
         get
         {
-            if (IsDestroyed || IsTemplate) return false;
+            if (IsDestroyed) return false;
             for (var t = transform; t != null; t = t.parent)
-                if (!t.gameObject._activeSelf) return false;
+                if (!t.gameObject._activeSelf || t.gameObject.IsTemplate) return false;
             return true;
         }
     }

@@ -6,8 +6,10 @@ namespace Engine;
 /// <summary>
 /// A scripted behaviour with the engine's life cycle: <see cref="Awake"/> when it is created on an
 /// active object, <see cref="OnEnable"/>/<see cref="OnDisable"/>, <see cref="Start"/> before its
-/// first update, <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/>,
-/// and the application's pause and quit. It hosts waiting routines.
+/// first update, <see cref="FixedUpdate"/> every fixed step, <see cref="Update"/> and
+/// <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/>, and the application's pause, focus
+/// and quit. It hosts waiting routines. An exception thrown by one of these calls is logged and the
+/// frame goes on.
 /// </summary>
 public abstract class MonoBehaviour : Behaviour
 {
@@ -15,10 +17,12 @@ public abstract class MonoBehaviour : Behaviour
     internal bool Started;
     internal bool EnabledCalled;
     internal long CreationOrder;
+    private BehaviourCallbacks? _callbacks;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
     protected internal virtual void Update() { }
     protected internal virtual void LateUpdate() { }
     protected internal virtual void OnDisable() { }
@@ -27,15 +31,8 @@ public abstract class MonoBehaviour : Behaviour
     protected internal virtual void OnApplicationFocus(bool focus) { }
     protected internal virtual void OnApplicationQuit() { }
 
-    /// <summary>Which of the per-frame calls a subclass overrides, so the loop skips the others.</summary>
-    internal bool HasUpdate => Overrides(nameof(Update));
-    internal bool HasLateUpdate => Overrides(nameof(LateUpdate));
-
-    private bool Overrides(string method)
-    {
-        var m = GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
-        return m != null && m.DeclaringType != typeof(MonoBehaviour);
-    }
+    /// <summary>Which of the per-frame calls this behaviour's class overrides.</summary>
+    internal BehaviourCallbacks Callbacks => _callbacks ??= BehaviourCallbackCache.Of(GetType());
 
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Coroutines.Start(this, routine, null);
