@@ -54,8 +54,9 @@ public static class Coroutines
                 co.IsFinished = true;
     }
 
-    internal static bool IsRunning(MonoBehaviour owner, string name) =>
-        s_running.Any(co => !co.IsFinished && ReferenceEquals(co.Owner, owner) && co.Name == name);
+    internal static bool IsRunning(MonoBehaviour owner, string name, bool prefixMatch = false) =>
+        s_running.Any(co => !co.IsFinished && ReferenceEquals(co.Owner, owner) && co.Name != null
+            && (prefixMatch ? co.Name.StartsWith(name, StringComparison.Ordinal) : co.Name == name));
 
     internal static void StopAll(MonoBehaviour owner)
     {

@@ -65,6 +65,9 @@ public abstract class MonoBehaviour : Behaviour
     public void CancelInvoke(string methodName) => Coroutines.Stop(this, InvokePrefix + methodName);
     public bool IsInvoking(string methodName) => Coroutines.IsRunning(this, InvokePrefix + methodName);
 
+    /// <summary>Whether any call of this behaviour is waiting to be invoked.</summary>
+    public bool IsInvoking() => Coroutines.IsRunning(this, InvokePrefix, prefixMatch: true);
+
     private const string InvokePrefix = "\u0001invoke:";
 
     private void StartInvoke(string methodName, float time, float repeatRate)
@@ -84,9 +87,22 @@ public abstract class MonoBehaviour : Behaviour
         else yield return null;
         while (true)
         {
-            if (enabled) m.Invoke(this, null);
+            if (enabled) CallUnwrapped(m);
             if (repeatRate < 0) yield break;
             yield return repeatRate > 0 ? new WaitForSeconds(repeatRate) : null;
+        }
+    }
+
+    /// <summary>Calls a method by reflection, letting its own exception through instead of the reflection wrapper.</summary>
+    private void CallUnwrapped(MethodInfo m)
+    {
+        try
+        {
+            m.Invoke(this, null);
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException);
         }
     }
 
