@@ -24,7 +24,7 @@ public sealed class EngineHost : IDisposable
         Rendering.Renderer.Reset();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
-        if (contentPath != null) Application.contentPath = Path.GetFullPath(contentPath);
+        Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());
         Directory.CreateDirectory(Application.persistentDataPath);
         PlayerPrefs.Load(Application.persistentDataPath);
         ResetHooks?.Invoke();
