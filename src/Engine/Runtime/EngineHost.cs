@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         Input.Reset();
         Resources.Reset();
         Rendering.Renderer.Reset();
+        WebRequest.ResetTransport();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
         Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());
