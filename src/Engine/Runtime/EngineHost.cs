@@ -23,6 +23,7 @@ public sealed class EngineHost : IDisposable
         Resources.Reset();
         Rendering.Renderer.Reset();
         WebRequest.ResetTransport();
+        AssetCatalog.Reset();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
         Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());

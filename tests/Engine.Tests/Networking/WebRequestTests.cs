@@ -235,17 +235,18 @@ public class WebRequestTests
         var (f, t) = Setup();
         using var _ = f;
         t.Reply(200, "", ("Date", "Fri, 02 Jan 1970 00:00:00 GMT"));
-        async Task<string?> ReadDate()
+        string? date = null;
+        async Task ReadDate()
         {
             var r = WebRequest.Get("https://time.example/");
             await r.SendWebRequest();
-            return r.isNetworkError || r.isHttpError ? null : r.GetResponseHeader("DATE");
+            date = r.isNetworkError || r.isHttpError ? null : r.GetResponseHeader("DATE");
         }
         var task = ReadDate();
         Assert.False(task.IsCompleted);
         f.Host.RunFrames(1);
         Assert.True(task.IsCompletedSuccessfully);
-        Assert.Equal("Fri, 02 Jan 1970 00:00:00 GMT", task.Result);
+        Assert.Equal("Fri, 02 Jan 1970 00:00:00 GMT", date);
     }
 
     [Fact]

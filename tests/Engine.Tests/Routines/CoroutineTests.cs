@@ -247,7 +247,7 @@ public class CoroutineTests
         using var f = new HeadlessFixture();
         var h = NewHost();
         h.gameObject.SetActive(false);
-        var co = h.StartCoroutine(Steps(h, null));
+        var co = h.StartCoroutine(Steps(h, (object?)null));
         Assert.True(co.IsFinished);
         Assert.Empty(h.Marks);
     }

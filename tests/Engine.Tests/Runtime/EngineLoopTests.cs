@@ -8,7 +8,6 @@ public class EngineLoopTests
     private sealed class FrameProbe : MonoBehaviour
     {
         public List<string> Order = new();
-        public bool DestroyNext;
 
         protected internal override void Start()
         {
