@@ -6,11 +6,12 @@ namespace Engine;
 /// <summary>
 /// Copies an object tree (or a data asset). Every object and component is copied field by field;
 /// references to objects inside the copied tree point to their copies, references outside it stay;
-/// lists, arrays, sets, queues, stacks and dictionaries are copied (keeping their comparers); plain
-/// [Serializable] data objects and structs are copied by value with the same remapping; delegates are
+/// lists, arrays, sets, queues, stacks and dictionaries are copied (keeping their comparers); structs
+/// are copied with the same remapping; plain [Serializable] data objects held by public or
+/// [SerializeField] fields (and everything inside such a copy) are copied by value; delegates are
 /// not carried over; <see cref="ICloneableField"/> values copy themselves; fields marked
-/// <see cref="NotClonedAttribute"/> start at their default. Other plain objects (services, caches of
-/// framework types) are shared with the original.
+/// <see cref="NotClonedAttribute"/> start at their default. Other plain objects (services, records held
+/// privately, framework objects) are shared with the original.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -91,8 +92,13 @@ internal static class ObjectCloner
             if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, map);
     }
 
+    /// <summary>
+    /// Copies the reference fields of a fresh shallow copy. On an engine object only public and
+    /// [SerializeField] fields copy their data objects by value; inside a copied data object every field does.
+    /// </summary>
     private static void RemapFields(object copy, CopyContext ctx, int depth = 0)
     {
+        var isEngineObject = copy is EngineObject;
         foreach (var f in FieldsOf(copy.GetType()))
         {
             if (f.IsDefined(typeof(NotClonedAttribute)))
@@ -102,7 +108,8 @@ internal static class ObjectCloner
             }
             var v = f.GetValue(copy);
             if (v == null || IsImmutable(v.GetType())) continue;
-            var nv = CopyValue(v, ctx, depth);
+            var byValue = !isEngineObject || f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute));
+            var nv = CopyValue(v, ctx, depth, byValue);
             if (!ReferenceEquals(nv, v)) f.SetValue(copy, nv);
         }
     }
@@ -111,7 +118,7 @@ internal static class ObjectCloner
         t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal) || t == typeof(DateTime)
         || t == typeof(TimeSpan) || t == typeof(Guid) || t == typeof(DateTimeOffset) || t.IsPointer;
 
-    private static object? CopyValue(object v, CopyContext ctx, int depth)
+    private static object? CopyValue(object v, CopyContext ctx, int depth, bool byValue)
     {
         var type = v.GetType();
         if (IsImmutable(type)) return v;
@@ -138,14 +145,14 @@ internal static class ObjectCloner
             for (var i = 0; i < arr.Length; i++)
             {
                 var e = arr.GetValue(i);
-                copy.SetValue(e == null ? null : CopyValue(e, ctx, depth + 1), i);
+                copy.SetValue(e == null ? null : CopyValue(e, ctx, depth + 1, byValue), i);
             }
             return copy;
         }
 
         if (type.IsGenericType && type.Namespace == "System.Collections.Generic")
         {
-            var copied = CopyGenericCollection(v, type, ctx, depth);
+            var copied = CopyGenericCollection(v, type, ctx, depth, byValue);
             if (copied != null) return copied;
         }
 
@@ -157,7 +164,7 @@ internal static class ObjectCloner
             return boxed;
         }
 
-        if (IsPlainData(type))
+        if (byValue && IsPlainData(type))
         {
             var copy = s_memberwiseClone.Invoke(v, null)!;
             ctx.Plain[v] = copy;
@@ -198,9 +205,9 @@ internal static class ObjectCloner
 #pragma warning restore SYSLIB0050
     }
 
-    private static object? CopyGenericCollection(object v, Type type, CopyContext ctx, int depth)
+    private static object? CopyGenericCollection(object v, Type type, CopyContext ctx, int depth, bool byValue)
     {
-        object? Elem(object? e) => e == null ? null : CopyValue(e, ctx, depth + 1);
+        object? Elem(object? e) => e == null ? null : CopyValue(e, ctx, depth + 1, byValue);
         var def = type.GetGenericTypeDefinition();
         var args = type.GetGenericArguments();
 

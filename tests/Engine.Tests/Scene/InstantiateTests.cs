@@ -233,6 +233,29 @@ public class InstantiateTests
         Assert.Equal(new[] { 1 }, asset.rows);
     }
 
+    public sealed class Holder : MonoBehaviour
+    {
+        public Settings shown = new();
+        [SerializeField] private Settings _kept = new();
+        private Settings _record = new();
+
+        public Settings Kept => _kept;
+        public Settings Record { get => _record; set => _record = value; }
+    }
+
+    [Fact]
+    public void PrivatelyHeldRecordsAreSharedWhileSavedFieldsCopy()
+    {
+        using var f = new HeadlessFixture();
+        var shared = new Settings();
+        var src = new GameObject("holder").AddComponent<Holder>();
+        src.Record = shared;
+        var copy = EngineObject.Instantiate(src);
+        Assert.NotSame(src.shown, copy.shown);
+        Assert.NotSame(src.Kept, copy.Kept);
+        Assert.Same(shared, copy.Record);
+    }
+
     public sealed class TableAsset : ScriptableObject
     {
         public List<int> rows = new();
