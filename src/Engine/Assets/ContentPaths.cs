@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Turns asset paths (relative, without extension, "/"-separated, as data names them) into files under
-/// the content folder. A rooted path, a drive, a "..", or anything that would land outside content/ is refused.
+/// the content folder. A rooted path, a drive, a "..", a control character, or anything that would land
+/// outside content/ is refused (and logged once per path).
 /// </summary>
 public static class ContentPaths
 {
@@ -11,7 +12,7 @@ public static class ContentPaths
     {
         if (string.IsNullOrWhiteSpace(assetPath)) return null;
         var p = assetPath.Replace('\\', '/').Trim();
-        if (p.StartsWith('/') || Path.IsPathRooted(p) || p.Contains(':'))
+        if (p.StartsWith('/') || Path.IsPathRooted(p) || p.Contains(':') || p.Any(char.IsControl))
         {
             Refused(assetPath);
             return null;
@@ -22,8 +23,17 @@ public static class ContentPaths
                 Refused(assetPath);
                 return null;
             }
-        var root = Path.GetFullPath(Application.contentPath);
-        var full = Path.GetFullPath(Path.Combine(root, p));
+        string root, full;
+        try
+        {
+            root = Path.GetFullPath(Application.contentPath);
+            full = Path.GetFullPath(Path.Combine(root, p));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            Refused(assetPath);
+            return null;
+        }
         var rootWithSep = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
         if (!full.StartsWith(rootWithSep, StringComparison.Ordinal) && full != root)
         {
@@ -48,10 +58,19 @@ public static class ContentPaths
 
     private static readonly HashSet<string> s_refusedLogged = new();
 
+    /// <summary>Forgets which refusals were logged (a new run).</summary>
+    internal static void Reset()
+    {
+        lock (s_refusedLogged) s_refusedLogged.Clear();
+    }
+
     private static void Refused(string path)
     {
         lock (s_refusedLogged)
             if (!s_refusedLogged.Add(path)) return;
-        Debug.LogError($"asset path refused (outside content/): {path}");
+        Debug.LogError($"asset path refused (outside content/): {Printable(path)}");
     }
+
+    private static string Printable(string path) =>
+        string.Concat(path.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 }

@@ -40,25 +40,41 @@ public static class Resources
         return req;
     }
 
-    /// <summary>Every asset of a kind in a folder (and its sub-folders), in path order.</summary>
+    /// <summary>
+    /// Every asset of a kind in a folder (and its sub-folders), in ordinal path order: templates from their
+    /// builders, text files as text assets, JSON files as data assets.
+    /// </summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {
         if (s_folderLoaders.TryGetValue(typeof(T), out var loadAll))
             return loadAll(folder).Select(x => x.asset).OfType<T>().ToArray();
         if (typeof(T) == typeof(GameObject))
         {
-            var prefix = folder.TrimEnd('/') + "/";
+            var prefix = folder.Replace('\\', '/').Trim('/') + "/";
             return Prefabs.RegisteredPaths.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)).OrderBy(p => p, StringComparer.Ordinal)
                 .Select(p => Load<T>(p)).OfType<T>().ToArray();
         }
         var dir = ContentPaths.Resolve(folder);
         if (dir == null || !Directory.Exists(dir)) return Array.Empty<T>();
+        var extensions = typeof(T) == typeof(TextAsset) ? TextExtensions : new[] { ".json" };
         var root = Path.GetFullPath(Application.contentPath);
-        return Directory.GetFiles(dir, "*.json", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal)
-            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
-            .Select(rel => Load<T>(rel[..^".json".Length]))
-            .OfType<T>().ToArray();
+        var files = Directory.GetFiles(dir, "*", SearchOption.AllDirectories)
+            .Where(f => extensions.Contains(Path.GetExtension(f), StringComparer.OrdinalIgnoreCase))
+            .OrderBy(f => f, StringComparer.Ordinal);
+        var result = new List<T>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var f in files)
+        {
+            var rel = Path.GetRelativePath(root, f).Replace('\\', '/');
+            var assetPath = rel[..^Path.GetExtension(rel).Length];
+            if (!seen.Add(assetPath)) continue;
+            if (Load<T>(assetPath) is { } asset) result.Add(asset);
+        }
+        return result.ToArray();
     }
+
+    /// <summary>The file extensions a text asset is read from, in the order they are tried.</summary>
+    public static readonly string[] TextExtensions = { ".json", ".txt", ".csv", ".bytes", ".xml" };
 
     /// <summary>Drops the cache (tests and a new run).</summary>
     public static void UnloadUnusedAssets() => s_cache.Clear();
@@ -67,19 +83,37 @@ public static class Resources
     {
         s_cache.Clear();
         Prefabs.ClearBuilt();
+        ContentPaths.Reset();
     }
 
     private static object? LoadUncached(string path, Type type)
     {
         if (type == typeof(GameObject)) return Prefabs.Load(path);
         if (s_loaders.TryGetValue(type, out var loader)) return loader(path);
-        if (type == typeof(TextAsset))
+        if (type == typeof(TextAsset)) return LoadText(path);
+        if (type.IsPrimitive || type == typeof(string)) return null;
+        if (type.IsAbstract || type.IsInterface)
         {
-            var f = ContentPaths.FindFile(path, ".json", ".txt", ".csv", ".bytes");
-            return f == null ? null : new TextAsset(File.ReadAllText(f));
+            // A table asked for by its base kind loads as the class named like its file.
+            var concrete = DataAssetTypes.Find(path, type);
+            return concrete == null ? null : Load(path, concrete);
         }
-        if (type.IsAbstract || type.IsPrimitive || type == typeof(string)) return null;
         return LoadDataAsset(path, type);
+    }
+
+    private static TextAsset? LoadText(string path)
+    {
+        var f = ContentPaths.FindFile(path, TextExtensions);
+        if (f == null) return null;
+        try
+        {
+            return new TextAsset(File.ReadAllBytes(f)) { name = Path.GetFileNameWithoutExtension(f) };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"text asset could not be read: {path}: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>
@@ -93,6 +127,7 @@ public static class Resources
         try
         {
             var obj = JsonUtility.FromJson(File.ReadAllText(file), type);
+            if (obj == null) Debug.LogError($"data asset is empty: {path}.json");
             if (obj is EngineObject eo) eo.name = Path.GetFileNameWithoutExtension(file);
             return obj;
         }
@@ -101,9 +136,14 @@ public static class Resources
             Debug.LogError($"data asset does not parse: {path}.json line {(e.LineNumber ?? 0) + 1}, position {(e.BytePositionInLine ?? 0) + 1}: {e.Message}");
             return null;
         }
-        catch (NotSupportedException e)
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
         {
             Debug.LogError($"data asset cannot be read as {type.Name}: {path}.json: {e.Message}");
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"data asset could not be read: {path}.json: {e.Message}");
             return null;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>An axis-aligned rectangle: position of its minimum corner and its size.</summary>
@@ -19,5 +21,6 @@ public struct Rect
 
     public readonly bool Contains(Vector2 p) => p.x >= x && p.x < x + width && p.y >= y && p.y < y + height;
     public readonly bool Overlaps(Rect o) => o.xMax > xMin && o.xMin < xMax && o.yMax > yMin && o.yMin < yMax;
-    public override readonly string ToString() => $"(x:{x}, y:{y}, w:{width}, h:{height})";
+    public override readonly string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "(x:{0:F2}, y:{1:F2}, width:{2:F2}, height:{3:F2})", x, y, width, height);
 }

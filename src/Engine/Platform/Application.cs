@@ -13,7 +13,10 @@ public static class Application
     public static string persistentDataPath { get; set; } = DefaultDataPath();
 
     /// <summary>The folder that holds the shipped data assets (content/).</summary>
-    public static string contentPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public static string contentPath { get; set; } = DefaultContentPath();
+
+    /// <summary>The content folder shipped beside the program.</summary>
+    public static string DefaultContentPath() => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string deviceModel { get; set; } = Environment.OSVersion.Platform + " Desktop";
     public static string deviceUniqueIdentifier { get; set; } = Environment.MachineName;

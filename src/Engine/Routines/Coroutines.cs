@@ -23,7 +23,7 @@ public static class Coroutines
     {
         ArgumentNullException.ThrowIfNull(routine);
         var co = new Coroutine(owner, routine, name);
-        if (owner != null && !owner.gameObject.activeInHierarchy)
+        if (owner != null && (owner.IsDestroyed || owner.IsBeingDestroyed || !owner.gameObject.activeInHierarchy))
         {
             Debug.LogError($"Coroutine couldn't be started because the game object '{owner.name}' is inactive!");
             co.IsFinished = true;
@@ -54,8 +54,9 @@ public static class Coroutines
                 co.IsFinished = true;
     }
 
-    internal static bool IsRunning(MonoBehaviour owner, string name) =>
-        s_running.Any(co => !co.IsFinished && ReferenceEquals(co.Owner, owner) && co.Name == name);
+    internal static bool IsRunning(MonoBehaviour owner, string name, bool prefixMatch = false) =>
+        s_running.Any(co => !co.IsFinished && ReferenceEquals(co.Owner, owner) && co.Name != null
+            && (prefixMatch ? co.Name.StartsWith(name, StringComparison.Ordinal) : co.Name == name));
 
     internal static void StopAll(MonoBehaviour owner)
     {
@@ -85,8 +86,8 @@ public static class Coroutines
         switch (co.Waiting)
         {
             case null: return true;
-            case WaitForSeconds: return Time.time >= co.WaitUntilTime;
-            case WaitForSecondsRealtime: return Time.realtimeSinceStartupAsDouble >= co.WaitUntilTime;
+            case WaitForSeconds: return Time.timeAsDouble + SceneRuntime.TimeEpsilon >= co.WaitUntilTime;
+            case WaitForSecondsRealtime: return Time.realtimeSinceStartupAsDouble + SceneRuntime.TimeEpsilon >= co.WaitUntilTime;
             case WaitForFrames: return --co.WaitFrames <= 0;
             case CustomYieldInstruction cyi: return !cyi.keepWaiting;
             case Coroutine inner: return inner.IsFinished;
@@ -102,7 +103,7 @@ public static class Coroutines
         co.Waiting = null;
         while (!co.IsFinished)
         {
-            if (co.Owner is { } o && (o.IsDestroyed || !o.gameObject.activeInHierarchy)) { co.IsFinished = true; return; }
+            if (co.Owner is { } o && (o.IsDestroyed || o.IsBeingDestroyed || !o.gameObject.activeInHierarchy)) { co.IsFinished = true; return; }
             if (co.Stack.Count == 0) { co.IsFinished = true; return; }
             var top = co.Stack.Peek();
             bool moved;
@@ -131,7 +132,7 @@ public static class Coroutines
                     continue;
                 case WaitForSeconds w:
                     co.Waiting = w;
-                    co.WaitUntilTime = Time.time + w.seconds;
+                    co.WaitUntilTime = Time.timeAsDouble + w.seconds;
                     return;
                 case WaitForSecondsRealtime wr:
                     co.Waiting = wr;

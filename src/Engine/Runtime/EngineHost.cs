@@ -22,9 +22,11 @@ public sealed class EngineHost : IDisposable
         Input.Reset();
         Resources.Reset();
         Rendering.Renderer.Reset();
+        WebRequest.ResetTransport();
+        AssetCatalog.Reset();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
-        if (contentPath != null) Application.contentPath = Path.GetFullPath(contentPath);
+        Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());
         Directory.CreateDirectory(Application.persistentDataPath);
         PlayerPrefs.Load(Application.persistentDataPath);
         ResetHooks?.Invoke();
@@ -35,7 +37,10 @@ public sealed class EngineHost : IDisposable
 
     public IClock Clock { get; }
     public FakeClock? FakeClock => Clock as FakeClock;
+    /// <summary>True once the program has begun to end; no frame runs after that.</summary>
     public bool Quitting { get; private set; }
+    /// <summary>True while the window has lost focus (the game is paused).</summary>
+    public bool Paused { get; private set; }
 
     /// <summary>Registers the scene builders and loads scene 0 at once.</summary>
     public void Boot(Action buildScene, string sceneName = "Main")
@@ -44,7 +49,13 @@ public sealed class EngineHost : IDisposable
         SceneManager.LoadNow(0);
     }
 
-    public void RunFrame() => EngineLoop.RunFrame();
+    /// <summary>Runs one frame; when something asked the program to end during it, the program ends after it.</summary>
+    public void RunFrame()
+    {
+        if (Quitting) return;
+        EngineLoop.RunFrame();
+        if (Application.quitRequested) Quit();
+    }
 
     /// <summary>With a fake clock: moves time forward by <paramref name="seconds"/>, then runs one frame.</summary>
     public void Step(double seconds)
@@ -66,15 +77,17 @@ public sealed class EngineHost : IDisposable
         RunFrames(frames, dt);
     }
 
-    /// <summary>The window lost (true) or regained (false) focus: the game pauses and resumes.</summary>
+    /// <summary>The window lost (true) or regained (false) focus: the game pauses and resumes, once per change.</summary>
     public void SetPaused(bool paused)
     {
+        if (Paused == paused || Quitting) return;
+        Paused = paused;
         Application.isFocused = !paused;
         SceneRuntime.BroadcastFocus(!paused);
         SceneRuntime.BroadcastPause(paused);
     }
 
-    /// <summary>The program ends: every behaviour hears it once.</summary>
+    /// <summary>The program ends: every behaviour hears it once, then the preferences are written.</summary>
     public void Quit()
     {
         if (Quitting) return;

@@ -1,15 +1,21 @@
 namespace Engine;
 
 /// <summary>
-/// One frame, always in this order: input; starts of new behaviours and every update in creation
+/// One frame, always in this order: input and work handed over from other threads; starts of new
+/// behaviours, the fixed steps that fit into the frame's game time, and every update in creation
 /// order; waiting routines, then animation systems; late updates and end-of-frame routines;
-/// destruction and scene swaps. Drawing follows in the host.
+/// destruction and scene swaps. Drawing follows in the host. An exception thrown by a system or by
+/// handed-over work is logged and the frame goes on.
 /// </summary>
 public static class EngineLoop
 {
     private static readonly List<(FramePhase phase, int order, Action tick)> s_systems = new();
     private static readonly Queue<Action> s_mainThreadQueue = new();
     private static readonly object s_queueLock = new();
+    private static int s_generation;
+
+    /// <summary>Changes whenever a new host starts; work queued for an older run is dropped.</summary>
+    public static int Generation => Volatile.Read(ref s_generation);
 
     /// <summary>Adds an engine system that runs every frame in a phase; lower order runs first.</summary>
     public static void AddSystem(FramePhase phase, int order, Action tick)
@@ -20,10 +26,21 @@ public static class EngineLoop
 
     public static void RemoveSystem(Action tick) => s_systems.RemoveAll(s => s.tick == tick);
 
-    /// <summary>Queues work from any thread to run on the main thread at the start of the next frame.</summary>
+    /// <summary>
+    /// Queues work from any thread to run on the main thread at the start of the next frame. Work
+    /// queued while the queue is being run waits for the frame after.
+    /// </summary>
     public static void RunOnMainThread(Action action)
     {
+        ArgumentNullException.ThrowIfNull(action);
         lock (s_queueLock) s_mainThreadQueue.Enqueue(action);
+    }
+
+    /// <summary>Queues work for the main thread only while the run that asked for it is still the current one.</summary>
+    public static void RunOnMainThread(Action action, int generation)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        RunOnMainThread(() => { if (Generation == generation) action(); });
     }
 
     /// <summary>Runs one frame.</summary>
@@ -35,6 +52,7 @@ public static class EngineLoop
         RunSystems(FramePhase.Input);
 
         SceneRuntime.RunStarts();
+        RunFixedSteps();
         SceneRuntime.RunUpdates(late: false);
 
         Coroutines.RunPhase(endOfFrame: false);
@@ -49,15 +67,39 @@ public static class EngineLoop
         SceneManager.ProcessPending();
     }
 
+    /// <summary>Every fixed step that fits into the game time of this frame: fixed updates, then fixed-step systems.</summary>
+    private static void RunFixedSteps()
+    {
+        while (Time.TryBeginFixedStep())
+        {
+            Time.inFixedTimeStep = true;
+            try
+            {
+                SceneRuntime.RunFixedUpdates();
+                RunSystems(FramePhase.FixedStep);
+            }
+            finally
+            {
+                Time.inFixedTimeStep = false;
+            }
+        }
+    }
+
     private static void RunSystems(FramePhase phase)
     {
         foreach (var s in s_systems.ToArray())
-            if (s.phase == phase) s.tick();
+        {
+            if (s.phase != phase) continue;
+            try { s.tick(); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
     }
 
     private static void DrainMainThreadQueue()
     {
-        while (true)
+        int count;
+        lock (s_queueLock) count = s_mainThreadQueue.Count;
+        for (var i = 0; i < count; i++)
         {
             Action? a;
             lock (s_queueLock) { if (!s_mainThreadQueue.TryDequeue(out a)) return; }
@@ -70,5 +112,6 @@ public static class EngineLoop
     {
         s_systems.Clear();
         lock (s_queueLock) s_mainThreadQueue.Clear();
+        Interlocked.Increment(ref s_generation);
     }
 }

@@ -16,6 +16,8 @@ public abstract class EngineObject
     internal bool IsDestroyed { get; set; }
     /// <summary>True from the call to Destroy until the end of the frame.</summary>
     internal bool IsMarkedForDestroy { get; set; }
+    /// <summary>True while the object hears its own destruction (it is still alive then).</summary>
+    internal bool IsBeingDestroyed { get; set; }
 
     public virtual string name { get => _name; set => _name = value ?? ""; }
 
@@ -36,13 +38,16 @@ public abstract class EngineObject
     public override int GetHashCode() => _instanceId;
     public override string ToString() => $"{name} ({GetType().Name})";
 
-    /// <summary>Marks a game object (with its children) or a component for destruction at the end of the frame.</summary>
+    /// <summary>
+    /// Marks a game object (with its children) or a component for destruction at the end of the frame.
+    /// Templates are refused: copies are made from them.
+    /// </summary>
     public static void Destroy(EngineObject? obj) => SceneRuntime.MarkForDestroy(obj, 0f);
 
     /// <summary>Destroys after <paramref name="t"/> seconds of game time.</summary>
     public static void Destroy(EngineObject? obj, float t) => SceneRuntime.MarkForDestroy(obj, t);
 
-    /// <summary>Destroys at once, in the middle of the frame.</summary>
+    /// <summary>Destroys at once, in the middle of the frame (templates included).</summary>
     public static void DestroyImmediate(EngineObject? obj) => SceneRuntime.DestroyNow(obj);
 
     /// <summary>Keeps a root game object (or a component's object) across scene loads.</summary>
@@ -53,7 +58,10 @@ public abstract class EngineObject
         go.transform.root.gameObject.KeepAcrossLoads = true;
     }
 
-    /// <summary>Copies a game object's tree (or the tree of a component's object) and returns the copy.</summary>
+    /// <summary>
+    /// Copies a game object's tree (or the tree of a component's object, returning the copy's component)
+    /// or a data asset. A tree copied with no parent keeps the original's world placement.
+    /// </summary>
     public static T Instantiate<T>(T original) where T : EngineObject => Instantiate(original, null, false);
 
     public static T Instantiate<T>(T original, Transform? parent) where T : EngineObject => Instantiate(original, parent, false);
@@ -86,6 +94,7 @@ public abstract class EngineObject
         copy._instanceId = Interlocked.Increment(ref s_nextId);
         copy.IsDestroyed = false;
         copy.IsMarkedForDestroy = false;
+        copy.IsBeingDestroyed = false;
         return copy;
     }
 

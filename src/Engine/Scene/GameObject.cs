@@ -32,7 +32,22 @@ public sealed class GameObject : EngineObject
     public Transform transform { get; internal set; }
     public GameObject gameObject => this;
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+    private int _layer;
+
+    /// <summary>The object's layer, 0 to 31 (see <see cref="LayerMask"/>); other numbers are refused.</summary>
+    public int layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or >= 32)
+            {
+                Debug.LogError($"A game object's layer must be 0 to 31, not {value} ({name})");
+                return;
+            }
+            _layer = value;
+        }
+    }
     public bool activeSelf => _activeSelf;
 
     /// <summary>Active itself and every parent active.</summary>
@@ -40,9 +55,9 @@ public sealed class GameObject : EngineObject
     {
         get
         {
-            if (IsDestroyed || IsTemplate) return false;
+            if (IsDestroyed) return false;
             for (var t = transform; t != null; t = t.parent)
-                if (!t.gameObject._activeSelf) return false;
+                if (!t.gameObject._activeSelf || t.gameObject.IsTemplate) return false;
             return true;
         }
     }
@@ -147,15 +162,32 @@ public sealed class GameObject : EngineObject
     public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
     public static GameObject[] FindGameObjectsWithTag(string tag) => SceneRuntime.AllGameObjects(false).Where(g => g.tag == tag).ToArray();
 
-    /// <summary>Sends a message to every behaviour of this object that has a public or private method of that name.</summary>
+    /// <summary>
+    /// Sends a message to every component of this object that has a method of that name (public or not)
+    /// taking no argument or the one given.
+    /// </summary>
     public void SendMessage(string methodName, object? arg = null)
     {
         foreach (var c in Components.ToArray())
         {
             if (c.IsDestroyed) continue;
-            var m = c.GetType().GetMethod(methodName, FieldFlags);
+            var m = FindReceiver(c.GetType(), methodName, arg);
             if (m == null) continue;
             m.Invoke(c, m.GetParameters().Length == 0 ? null : new[] { arg });
         }
+    }
+
+    private static System.Reflection.MethodInfo? FindReceiver(Type type, string methodName, object? arg)
+    {
+        System.Reflection.MethodInfo? noArg = null;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+            foreach (var m in t.GetMethods(FieldFlags | System.Reflection.BindingFlags.DeclaredOnly))
+            {
+                if (m.Name != methodName || m.IsGenericMethodDefinition) continue;
+                var ps = m.GetParameters();
+                if (ps.Length == 1 && (arg == null ? !ps[0].ParameterType.IsValueType : ps[0].ParameterType.IsInstanceOfType(arg))) return m;
+                if (ps.Length == 0) noArg ??= m;
+            }
+        return noArg;
     }
 }

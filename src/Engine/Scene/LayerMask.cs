@@ -1,14 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// The 32 named layers of the project and masks over them (one bit per layer). Layer names are part of
-/// the project's set-up: the built-in ones are named here and the game names its own at start-up.
+/// The 32 object layers: their names (the engine's own five, and those the game names at start-up)
+/// and bit masks of layers for cameras, picking and physics.
 /// </summary>
 public struct LayerMask
 {
-    private static readonly string[] s_names = BuiltInNames();
+    private static readonly string[] s_names = DefaultNames();
 
-    /// <summary>The mask bits.</summary>
     public int value;
 
     public LayerMask(int value) { this.value = value; }
@@ -16,15 +15,22 @@ public struct LayerMask
     public static implicit operator int(LayerMask mask) => mask.value;
     public static implicit operator LayerMask(int value) => new(value);
 
+    /// <summary>Whether the mask holds a layer.</summary>
+    public readonly bool Contains(int layer) => layer is >= 0 and < 32 && (value & (1 << layer)) != 0;
+
     /// <summary>The number of a named layer, or -1 when no layer has that name.</summary>
-    public static int NameToLayer(string? layerName)
+    public static int NameToLayer(string layerName)
     {
         if (string.IsNullOrEmpty(layerName)) return -1;
-        return Array.IndexOf(s_names, layerName);
+        lock (s_names) return Array.IndexOf(s_names, layerName);
     }
 
-    /// <summary>The name of a layer number, empty for an unnamed or out-of-range layer.</summary>
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? s_names[layer] : "";
+    /// <summary>The name of a layer, or "" for an unnamed layer or a number out of range.</summary>
+    public static string LayerToName(int layer)
+    {
+        if (layer is < 0 or >= 32) return "";
+        lock (s_names) return s_names[layer];
+    }
 
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
     public static int GetMask(params string[] layerNames)
@@ -32,20 +38,20 @@ public struct LayerMask
         var mask = 0;
         foreach (var n in layerNames)
         {
-            var layer = NameToLayer(n);
-            if (layer >= 0) mask |= 1 << layer;
+            var l = NameToLayer(n);
+            if (l >= 0) mask |= 1 << l;
         }
         return mask;
     }
 
-    /// <summary>Names a user layer (8 to 31) as the project set-up does.</summary>
-    public static void SetLayerName(int layer, string name)
+    /// <summary>Names a layer (the game's set-up does this for its own layers, 8 to 31).</summary>
+    public static void SetLayerName(int layer, string layerName)
     {
-        if (layer is < 8 or >= 32) throw new ArgumentOutOfRangeException(nameof(layer), "only user layers 8 to 31 can be named");
-        s_names[layer] = name ?? "";
+        if (layer is < 0 or >= 32) throw new ArgumentOutOfRangeException(nameof(layer), layer, "layers are numbered 0 to 31");
+        lock (s_names) s_names[layer] = layerName ?? "";
     }
 
-    private static string[] BuiltInNames()
+    private static string[] DefaultNames()
     {
         var names = new string[32];
         Array.Fill(names, "");
@@ -56,4 +62,6 @@ public struct LayerMask
         names[5] = "UI";
         return names;
     }
+
+    public override readonly string ToString() => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

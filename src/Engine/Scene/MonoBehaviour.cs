@@ -6,8 +6,10 @@ namespace Engine;
 /// <summary>
 /// A scripted behaviour with the engine's life cycle: <see cref="Awake"/> when it is created on an
 /// active object, <see cref="OnEnable"/>/<see cref="OnDisable"/>, <see cref="Start"/> before its
-/// first update, <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/>,
-/// and the application's pause and quit. It hosts waiting routines.
+/// first update, <see cref="FixedUpdate"/> every fixed step, <see cref="Update"/> and
+/// <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/>, and the application's pause, focus
+/// and quit. It hosts waiting routines. An exception thrown by one of these calls is logged and the
+/// frame goes on.
 /// </summary>
 public abstract class MonoBehaviour : Behaviour
 {
@@ -15,28 +17,22 @@ public abstract class MonoBehaviour : Behaviour
     internal bool Started;
     internal bool EnabledCalled;
     internal long CreationOrder;
+    private BehaviourCallbacks? _callbacks;
 
-    protected virtual void Awake() { }
-    protected virtual void OnEnable() { }
-    protected virtual void Start() { }
-    protected virtual void Update() { }
-    protected virtual void LateUpdate() { }
-    protected virtual void OnDisable() { }
-    protected virtual void OnDestroy() { }
-    protected virtual void OnApplicationPause(bool pause) { }
-    protected virtual void OnApplicationFocus(bool focus) { }
-    protected virtual void OnApplicationQuit() { }
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool pause) { }
+    protected internal virtual void OnApplicationFocus(bool focus) { }
+    protected internal virtual void OnApplicationQuit() { }
 
-    internal void CallAwake() => Awake();
-    internal void CallOnEnable() => OnEnable();
-    internal void CallStart() => Start();
-    internal void CallUpdate() => Update();
-    internal void CallLateUpdate() => LateUpdate();
-    internal void CallOnDisable() => OnDisable();
-    internal void CallOnDestroy() => OnDestroy();
-    internal void CallOnApplicationPause(bool pause) => OnApplicationPause(pause);
-    internal void CallOnApplicationFocus(bool focus) => OnApplicationFocus(focus);
-    internal void CallOnApplicationQuit() => OnApplicationQuit();
+    /// <summary>Which of the per-frame calls this behaviour's class overrides.</summary>
+    internal BehaviourCallbacks Callbacks => _callbacks ??= BehaviourCallbackCache.Of(GetType());
 
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Coroutines.Start(this, routine, null);
@@ -69,6 +65,9 @@ public abstract class MonoBehaviour : Behaviour
     public void CancelInvoke(string methodName) => Coroutines.Stop(this, InvokePrefix + methodName);
     public bool IsInvoking(string methodName) => Coroutines.IsRunning(this, InvokePrefix + methodName);
 
+    /// <summary>Whether any call of this behaviour is waiting to be invoked.</summary>
+    public bool IsInvoking() => Coroutines.IsRunning(this, InvokePrefix, prefixMatch: true);
+
     private const string InvokePrefix = "\u0001invoke:";
 
     private void StartInvoke(string methodName, float time, float repeatRate)
@@ -88,9 +87,22 @@ public abstract class MonoBehaviour : Behaviour
         else yield return null;
         while (true)
         {
-            if (enabled) m.Invoke(this, null);
+            if (enabled) CallUnwrapped(m);
             if (repeatRate < 0) yield break;
             yield return repeatRate > 0 ? new WaitForSeconds(repeatRate) : null;
+        }
+    }
+
+    /// <summary>Calls a method by reflection, letting its own exception through instead of the reflection wrapper.</summary>
+    private void CallUnwrapped(MethodInfo m)
+    {
+        try
+        {
+            m.Invoke(this, null);
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException);
         }
     }
 

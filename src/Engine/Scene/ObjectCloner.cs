@@ -4,44 +4,76 @@ using System.Reflection;
 namespace Engine;
 
 /// <summary>
-/// Copies an object tree. Every object and component is copied field by field; references to objects
-/// inside the copied tree point to their copies, references outside it stay; lists, arrays and
-/// dictionaries are copied; delegates are not carried over; <see cref="ICloneableField"/> values copy
-/// themselves; fields marked <see cref="NotClonedAttribute"/> start at their default.
+/// Copies an object tree (or a data asset). Every object and component is copied field by field;
+/// references to objects inside the copied tree point to their copies, references outside it stay;
+/// lists, arrays, sets, queues, stacks and dictionaries are copied (keeping their comparers); structs
+/// are copied with the same remapping; plain [Serializable] data objects held by public or
+/// [SerializeField] fields (and everything inside such a copy) are copied by value; delegates are
+/// not carried over; <see cref="ICloneableField"/> values copy themselves; fields marked
+/// <see cref="NotClonedAttribute"/> start at their default. Other plain objects (services, records held
+/// privately, framework objects) are shared with the original.
 /// </summary>
 internal static class ObjectCloner
 {
+    private const int MaxDepth = 64;
     private static readonly Dictionary<Type, FieldInfo[]> s_fields = new();
+    private static readonly MethodInfo s_memberwiseClone =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    /// <summary>What one copy has made so far: engine objects of the tree and plain objects, by identity.</summary>
+    private sealed class CopyContext
+    {
+        public readonly Dictionary<EngineObject, EngineObject> Map = new(ReferenceEqualityComparer.Instance);
+        public readonly Dictionary<object, object> Plain = new(ReferenceEqualityComparer.Instance);
+
+        public EngineObject Remap(EngineObject o) => Map.TryGetValue(o, out var r) ? r : o;
+    }
 
     public static EngineObject Clone(EngineObject original, Transform? parent, bool worldPositionStays)
     {
-        var srcRoot = original as GameObject ?? ((Component)original).gameObject;
-        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
-        CopyTree(srcRoot, map);
-        foreach (var (src, copy) in map.ToArray()) RemapFields(copy, map);
+        if (original is not GameObject && original is not Component) return CloneAsset(original);
 
-        var root = (GameObject)map[srcRoot];
+        var srcRoot = original as GameObject ?? ((Component)original).gameObject;
+        var ctx = new CopyContext();
+        CopyTree(srcRoot, ctx.Map);
+        foreach (var copy in ctx.Map.Values.ToArray()) RemapFields(copy, ctx);
+
+        var root = (GameObject)ctx.Map[srcRoot];
         root.name = srcRoot.name + "(Clone)";
-        root.IsTemplate = false;
         root.KeepAcrossLoads = false;
-        foreach (var obj in map.Values)
-            if (obj is GameObject g) g.IsTemplate = false;
+        // A copy made while a template is being built is part of that template: it never wakes.
+        var asTemplate = Prefabs.BuildingTemplate;
+        foreach (var obj in ctx.Map.Values)
+            if (obj is GameObject g) g.IsTemplate = asTemplate;
         root.transform.ClearParentOnly();
 
+        var src = srcRoot.transform;
+        var worldPos = src.position;
+        var worldEuler = src.eulerAngles;
+        var worldScale = src.lossyScale;
         if (parent != null)
         {
-            var localPos = srcRoot.transform.localPosition;
-            var worldPos = srcRoot.transform.position;
             parent.AttachClonedChild(root.transform);
-            if (worldPositionStays) root.transform.position = worldPos;
-            else root.transform.localPosition = localPos;
+            if (worldPositionStays) root.transform.SetWorldPlacement(worldPos, worldEuler, worldScale);
         }
         else
         {
-            SceneRuntime.AddRoot(root);
+            root.transform.position = worldPos;
+            root.transform.eulerAngles = worldEuler;
+            if (!asTemplate) SceneRuntime.AddRoot(root);
         }
-        SceneRuntime.AwakeTree(root);
-        return map[original];
+        if (!asTemplate) SceneRuntime.AwakeTree(root);
+        return ctx.Map[original];
+    }
+
+    private static EngineObject CloneAsset(EngineObject original)
+    {
+        var ctx = new CopyContext();
+        var copy = original.ShallowCopy();
+        ctx.Map[original] = copy;
+        RemapFields(copy, ctx);
+        copy.name = original.name + "(Clone)";
+        return copy;
     }
 
     private static void CopyTree(GameObject src, Dictionary<EngineObject, EngineObject> map)
@@ -50,6 +82,7 @@ internal static class ObjectCloner
         map[src] = go;
         foreach (var c in src.Components)
         {
+            if (c.IsDestroyed) continue;
             var cc = (Component)c.ShallowCopy();
             cc.Attach(go);
             if (cc is MonoBehaviour mb) { mb.Awoken = false; mb.Started = false; mb.EnabledCalled = false; }
@@ -59,9 +92,13 @@ internal static class ObjectCloner
             if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, map);
     }
 
-    private static void RemapFields(EngineObject copy, Dictionary<EngineObject, EngineObject> map)
+    /// <summary>
+    /// Copies the reference fields of a fresh shallow copy. On an engine object only public and
+    /// [SerializeField] fields copy their data objects by value; inside a copied data object every field does.
+    /// </summary>
+    private static void RemapFields(object copy, CopyContext ctx, int depth = 0)
     {
-        EngineObject Remap(EngineObject o) => map.TryGetValue(o, out var r) ? r : o;
+        var isEngineObject = copy is EngineObject;
         foreach (var f in FieldsOf(copy.GetType()))
         {
             if (f.IsDefined(typeof(NotClonedAttribute)))
@@ -70,44 +107,149 @@ internal static class ObjectCloner
                 continue;
             }
             var v = f.GetValue(copy);
-            if (v == null || f.FieldType.IsPrimitive || v is string) continue;
-            var nv = CopyValue(v, Remap);
+            if (v == null || IsImmutable(v.GetType())) continue;
+            var byValue = !isEngineObject || f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute));
+            var nv = CopyValue(v, ctx, depth, byValue);
             if (!ReferenceEquals(nv, v)) f.SetValue(copy, nv);
         }
     }
 
-    private static object? CopyValue(object v, Func<EngineObject, EngineObject> remap)
+    private static bool IsImmutable(Type t) =>
+        t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal) || t == typeof(DateTime)
+        || t == typeof(TimeSpan) || t == typeof(Guid) || t == typeof(DateTimeOffset) || t.IsPointer;
+
+    private static object? CopyValue(object v, CopyContext ctx, int depth, bool byValue)
     {
+        var type = v.GetType();
+        if (IsImmutable(type)) return v;
         switch (v)
         {
-            case EngineObject eo: return remap(eo);
+            case EngineObject eo: return ctx.Remap(eo);
             case Delegate: return null;
-            case ICloneableField cf: return cf.CloneForCopy(remap);
-            case Array arr:
-            {
-                var copy = (Array)arr.Clone();
-                for (var i = 0; i < copy.Length; i++)
-                {
-                    var e = copy.GetValue(i);
-                    if (e is EngineObject eo) copy.SetValue(remap(eo), i);
-                }
-                return copy;
-            }
-            case IList list when v.GetType().IsGenericType:
-            {
-                var copy = (IList)Activator.CreateInstance(v.GetType())!;
-                foreach (var e in list) copy.Add(e is EngineObject eo ? remap(eo) : e);
-                return copy;
-            }
-            case IDictionary dict when v.GetType().IsGenericType:
-            {
-                var copy = (IDictionary)Activator.CreateInstance(v.GetType())!;
-                foreach (DictionaryEntry e in dict)
-                    copy[e.Key is EngineObject k ? remap(k) : e.Key] = e.Value is EngineObject ev ? remap(ev) : e.Value;
-                return copy;
-            }
-            default: return v;
+            case ICloneableField cf: return cf.CloneForCopy(ctx.Remap);
+            case Type or MemberInfo or Assembly: return v;
         }
+        if (depth > MaxDepth) return v;
+        if (!type.IsValueType && ctx.Plain.TryGetValue(v, out var done)) return done;
+
+        if (v is Array arr)
+        {
+            if (arr.Rank != 1)
+            {
+                var shallow = arr.Clone();
+                ctx.Plain[v] = shallow;
+                return shallow;
+            }
+            var copy = Array.CreateInstance(type.GetElementType()!, arr.Length);
+            ctx.Plain[v] = copy;
+            for (var i = 0; i < arr.Length; i++)
+            {
+                var e = arr.GetValue(i);
+                copy.SetValue(e == null ? null : CopyValue(e, ctx, depth + 1, byValue), i);
+            }
+            return copy;
+        }
+
+        if (type.IsGenericType && type.Namespace == "System.Collections.Generic")
+        {
+            var copied = CopyGenericCollection(v, type, ctx, depth, byValue);
+            if (copied != null) return copied;
+        }
+
+        if (type.IsValueType)
+        {
+            if (!HoldsReferences(type)) return v;
+            var boxed = s_memberwiseClone.Invoke(v, null)!;
+            RemapFields(boxed, ctx, depth + 1);
+            return boxed;
+        }
+
+        if (byValue && IsPlainData(type))
+        {
+            var copy = s_memberwiseClone.Invoke(v, null)!;
+            ctx.Plain[v] = copy;
+            RemapFields(copy, ctx, depth + 1);
+            return copy;
+        }
+        return v;
+    }
+
+    private static readonly Dictionary<Type, bool> s_holdsReferences = new();
+
+    /// <summary>Whether a struct has a field (at any depth of nested structs) that is not a plain value.</summary>
+    private static bool HoldsReferences(Type type)
+    {
+        lock (s_holdsReferences)
+            if (s_holdsReferences.TryGetValue(type, out var known)) return known;
+        var result = false;
+        foreach (var f in FieldsOf(type))
+        {
+            var ft = f.FieldType;
+            if (IsImmutable(ft)) continue;
+            if (ft.IsValueType && ft != type && !HoldsReferences(ft)) continue;
+            result = true;
+            break;
+        }
+        lock (s_holdsReferences) s_holdsReferences[type] = result;
+        return result;
+    }
+
+    /// <summary>Data classes of the game: marked [Serializable] and not the framework's own.</summary>
+    private static bool IsPlainData(Type type)
+    {
+        if (typeof(Delegate).IsAssignableFrom(type) || type.Assembly == typeof(object).Assembly) return false;
+        if (type.Assembly.GetName().Name!.StartsWith("System", StringComparison.Ordinal)) return false;
+        // The [Serializable] mark is how data classes say that they copy by value.
+#pragma warning disable SYSLIB0050
+        return type.Attributes.HasFlag(TypeAttributes.Serializable);
+#pragma warning restore SYSLIB0050
+    }
+
+    private static object? CopyGenericCollection(object v, Type type, CopyContext ctx, int depth, bool byValue)
+    {
+        object? Elem(object? e) => e == null ? null : CopyValue(e, ctx, depth + 1, byValue);
+        var def = type.GetGenericTypeDefinition();
+        var args = type.GetGenericArguments();
+
+        if (v is IDictionary dict)
+        {
+            var comparer = type.GetProperty("Comparer")?.GetValue(v);
+            IDictionary copy;
+            try { copy = (IDictionary)(comparer != null ? Activator.CreateInstance(type, comparer)! : Activator.CreateInstance(type)!); }
+            catch (MissingMethodException) { copy = (IDictionary)Activator.CreateInstance(type)!; }
+            ctx.Plain[v] = copy;
+            foreach (DictionaryEntry e in dict) copy[Elem(e.Key)!] = Elem(e.Value);
+            return copy;
+        }
+
+        if (v is IList list && def == typeof(List<>))
+        {
+            var copy = (IList)Activator.CreateInstance(type, list.Count)!;
+            ctx.Plain[v] = copy;
+            foreach (var e in list) copy.Add(Elem(e));
+            return copy;
+        }
+
+        if (def == typeof(HashSet<>) || def == typeof(Queue<>) || def == typeof(Stack<>) || def == typeof(LinkedList<>) || def == typeof(SortedSet<>))
+        {
+            var items = new List<object?>();
+            foreach (var e in (IEnumerable)v) items.Add(Elem(e));
+            if (def == typeof(Stack<>)) items.Reverse();
+            var typed = Array.CreateInstance(args[0], items.Count);
+            for (var i = 0; i < items.Count; i++) typed.SetValue(items[i], i);
+            var enumerableType = typeof(IEnumerable<>).MakeGenericType(args[0]);
+            object copy;
+            var comparer = type.GetProperty("Comparer")?.GetValue(v);
+            if (comparer != null && def == typeof(HashSet<>))
+                copy = Activator.CreateInstance(type, typed, comparer)!;
+            else if (comparer != null && def == typeof(SortedSet<>))
+                copy = Activator.CreateInstance(type, typed, comparer)!;
+            else
+                copy = type.GetConstructor(new[] { enumerableType })!.Invoke(new object[] { typed });
+            ctx.Plain[v] = copy;
+            return copy;
+        }
+        return null;
     }
 
     private static FieldInfo[] FieldsOf(Type type)
@@ -116,7 +258,7 @@ internal static class ObjectCloner
         {
             if (s_fields.TryGetValue(type, out var cached)) return cached;
             var list = new List<FieldInfo>();
-            for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+            for (var t = type; t != null && t != typeof(object) && t != typeof(ValueType); t = t.BaseType)
                 list.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                     .Where(f => !f.IsLiteral));
             var arr = list.ToArray();

@@ -1,15 +1,19 @@
 namespace Engine;
 
 /// <summary>
-/// The live scene: root objects, the behaviours in creation order, their life-cycle calls, and the
-/// objects waiting for destruction at the end of the frame.
+/// The live scene: root objects in sibling order, the behaviours in creation order, their life-cycle
+/// calls, and the objects waiting for destruction at the end of the frame. Every call into a behaviour
+/// is guarded: an exception is logged and the frame goes on with the next behaviour.
 /// </summary>
 internal static class SceneRuntime
 {
+    /// <summary>How close game time must come to a deadline to count as reaching it.</summary>
+    internal const double TimeEpsilon = 1e-6;
+
     private static readonly List<GameObject> s_roots = new();
     private static readonly List<MonoBehaviour> s_behaviours = new();
     private static readonly List<MonoBehaviour> s_pendingStart = new();
-    private static readonly List<(EngineObject obj, float at)> s_destroyQueue = new();
+    private static readonly List<(EngineObject obj, double at)> s_destroyQueue = new();
     private static long s_creationCounter;
     private static bool s_behavioursDirty;
 
@@ -40,6 +44,13 @@ internal static class SceneRuntime
 
     public static void RemoveRoot(GameObject go) => s_roots.Remove(go);
     public static int RootIndex(GameObject go) => s_roots.IndexOf(go);
+
+    /// <summary>Moves a root object to a place among the roots (clamped to the ends).</summary>
+    public static void SetRootIndex(GameObject go, int index)
+    {
+        if (!s_roots.Remove(go)) return;
+        s_roots.Insert(Math.Clamp(index, 0, s_roots.Count), go);
+    }
 
     /// <summary>Every live object of the scene, depth first in tree order.</summary>
     public static IEnumerable<GameObject> AllGameObjects(bool includeInactive)
@@ -77,6 +88,14 @@ internal static class SceneRuntime
         return AllGameObjects(includeInactive).FirstOrDefault(g => g.name == nameOrPath);
     }
 
+    // ---- guarded calls into behaviours ----
+
+    private static void Guard(Action call)
+    {
+        try { call(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
     // ---- life cycle ----
 
     public static void OnComponentAdded(Component c)
@@ -88,18 +107,19 @@ internal static class SceneRuntime
 
     private static void AwakeAndEnable(MonoBehaviour mb)
     {
+        if (mb.IsBeingDestroyed) return;
         if (!mb.Awoken)
         {
             mb.Awoken = true;
             s_behaviours.Add(mb);
             s_behavioursDirty = true;
-            mb.CallAwake();
-            if (mb.IsDestroyed || mb.IsMarkedForDestroy) return;
+            Guard(mb.Awake);
+            if (mb.IsDestroyed || mb.IsBeingDestroyed || mb.IsMarkedForDestroy) return;
         }
         if (mb.enabled && !mb.EnabledCalled && mb.gameObject.activeInHierarchy)
         {
             mb.EnabledCalled = true;
-            mb.CallOnEnable();
+            Guard(mb.OnEnable);
             if (!mb.Started && !s_pendingStart.Contains(mb)) s_pendingStart.Add(mb);
         }
     }
@@ -108,12 +128,12 @@ internal static class SceneRuntime
     {
         if (!mb.EnabledCalled) return;
         mb.EnabledCalled = false;
-        mb.CallOnDisable();
+        Guard(mb.OnDisable);
     }
 
     public static void OnBehaviourEnabledChanged(Behaviour b, bool enabled)
     {
-        if (b is not MonoBehaviour mb || b.IsDestroyed || b.gameObject.IsTemplate) return;
+        if (b is not MonoBehaviour mb || b.IsDestroyed || b.IsBeingDestroyed || b.gameObject.IsTemplate) return;
         if (!mb.gameObject.activeInHierarchy) return;
         if (enabled) AwakeAndEnable(mb);
         else Disable(mb);
@@ -122,9 +142,8 @@ internal static class SceneRuntime
     public static void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (go.IsTemplate) return;
-        foreach (var t in TreeOf(go))
+        foreach (var g in TreeOf(go))
         {
-            var g = t.gameObject;
             if (active && !g.activeInHierarchy) continue;
             foreach (var c in g.Components.ToArray())
             {
@@ -139,26 +158,30 @@ internal static class SceneRuntime
         }
     }
 
-    /// <summary>Wakes the behaviours of a tree that was just built outside the scene and placed in it.</summary>
+    /// <summary>
+    /// Gives every behaviour of a tree that was just copied into the scene its place in creation order,
+    /// then wakes those on active objects.
+    /// </summary>
     public static void AwakeTree(GameObject go)
     {
+        var tree = TreeOf(go);
+        foreach (var g in tree)
+            foreach (var c in g.Components)
+                if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
         if (!go.activeInHierarchy) return;
-        foreach (var t in TreeOf(go))
+        foreach (var g in tree)
         {
-            if (!t.gameObject.activeInHierarchy) continue;
-            foreach (var c in t.gameObject.Components.ToArray())
-                if (c is MonoBehaviour mb && !mb.IsDestroyed)
-                {
-                    mb.CreationOrder = ++s_creationCounter;
-                    AwakeAndEnable(mb);
-                }
+            if (!g.activeInHierarchy) continue;
+            foreach (var c in g.Components.ToArray())
+                if (c is MonoBehaviour mb && !mb.IsDestroyed) AwakeAndEnable(mb);
         }
     }
 
-    private static List<Transform> TreeOf(GameObject go)
+    /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
+    private static List<GameObject> TreeOf(GameObject go)
     {
-        var list = new List<Transform>();
-        void Add(Transform t) { list.Add(t); foreach (var c in t.Children) Add(c); }
+        var list = new List<GameObject>();
+        void Add(Transform t) { list.Add(t.gameObject); foreach (var c in t.Children.ToArray()) Add(c); }
         Add(go.transform);
         return list;
     }
@@ -175,107 +198,177 @@ internal static class SceneRuntime
             {
                 if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
                 mb.Started = true;
-                mb.CallStart();
+                Guard(mb.Start);
             }
         }
     }
 
+    private static void SortIfDirty()
+    {
+        if (!s_behavioursDirty) return;
+        s_behaviours.RemoveAll(b => b.IsDestroyed);
+        s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
+        s_behavioursDirty = false;
+    }
+
     public static void RunUpdates(bool late)
     {
-        if (s_behavioursDirty)
-        {
-            s_behaviours.RemoveAll(b => b.IsDestroyed);
-            s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
-            s_behavioursDirty = false;
-        }
+        SortIfDirty();
+        var wanted = late ? BehaviourCallbacks.LateUpdate : BehaviourCallbacks.Update;
         var count = s_behaviours.Count;
         for (var i = 0; i < count && i < s_behaviours.Count; i++)
         {
             var mb = s_behaviours[i];
-            if (!mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
-            if (late) mb.CallLateUpdate();
-            else mb.CallUpdate();
+            if ((mb.Callbacks & wanted) == 0 || !mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+            try
+            {
+                if (late) mb.LateUpdate();
+                else mb.Update();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
+    /// <summary>One fixed step: every started, active behaviour's fixed update in creation order.</summary>
+    public static void RunFixedUpdates()
+    {
+        SortIfDirty();
+        var count = s_behaviours.Count;
+        for (var i = 0; i < count && i < s_behaviours.Count; i++)
+        {
+            var mb = s_behaviours[i];
+            if ((mb.Callbacks & BehaviourCallbacks.FixedUpdate) == 0 || !mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+            try { mb.FixedUpdate(); }
+            catch (Exception e) { Debug.LogException(e); }
         }
     }
 
     public static void BroadcastPause(bool paused)
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationPause(paused);
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) Guard(() => mb.OnApplicationPause(paused));
     }
 
     public static void BroadcastFocus(bool focus)
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationFocus(focus);
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) Guard(() => mb.OnApplicationFocus(focus));
     }
 
     public static void BroadcastQuit()
     {
         foreach (var mb in s_behaviours.ToArray())
-            if (!mb.IsDestroyed && mb.isActiveAndEnabled) mb.CallOnApplicationQuit();
+            if (!mb.IsDestroyed && mb.isActiveAndEnabled) Guard(mb.OnApplicationQuit);
     }
 
     // ---- destruction ----
 
+    private static bool IsTemplateObject(EngineObject obj) => obj switch
+    {
+        GameObject go => go.IsTemplate,
+        Component c => c.gameObject.IsTemplate,
+        _ => false,
+    };
+
     public static void MarkForDestroy(EngineObject? obj, float delay)
     {
-        if (obj is null || obj.IsDestroyed) return;
-        if (delay <= 0) obj.IsMarkedForDestroy = true;
-        s_destroyQueue.Add((obj, Time.time + Math.Max(0, delay)));
+        if (obj is null || obj.IsDestroyed || obj.IsBeingDestroyed) return;
+        if (IsTemplateObject(obj))
+        {
+            Debug.LogError($"Destroying a template is not allowed (copies are made from it): {obj.name}");
+            return;
+        }
+        if (delay <= 0 || float.IsNaN(delay)) obj.IsMarkedForDestroy = true;
+        s_destroyQueue.Add((obj, Time.timeAsDouble + Math.Max(0, float.IsNaN(delay) ? 0 : delay)));
     }
 
     /// <summary>Destroys every object whose time has come; runs at the end of the frame.</summary>
     public static void ProcessDestroyQueue()
     {
         if (s_destroyQueue.Count == 0) return;
-        var now = Time.time;
+        var now = Time.timeAsDouble + TimeEpsilon;
         var due = new List<EngineObject>();
-        for (var i = s_destroyQueue.Count - 1; i >= 0; i--)
+        for (var i = 0; i < s_destroyQueue.Count; i++)
         {
-            if (s_destroyQueue[i].at > now && !s_destroyQueue[i].obj.IsMarkedForDestroy) continue;
-            due.Add(s_destroyQueue[i].obj);
-            s_destroyQueue.RemoveAt(i);
+            var (obj, at) = s_destroyQueue[i];
+            if (obj.IsDestroyed) continue;
+            if (at <= now || obj.IsMarkedForDestroy) due.Add(obj);
         }
-        due.Reverse();
+        s_destroyQueue.RemoveAll(e => e.obj.IsDestroyed || e.at <= now || e.obj.IsMarkedForDestroy);
         foreach (var o in due) DestroyNow(o);
     }
 
     public static void DestroyNow(EngineObject? obj)
     {
-        if (obj is null || obj.IsDestroyed) return;
+        if (obj is null || obj.IsDestroyed || obj.IsBeingDestroyed) return;
         switch (obj)
         {
             case GameObject go: DestroyTree(go); break;
             case Transform t: DestroyTree(t.gameObject); break;
             case Component c: DestroyComponent(c); break;
+            default: obj.IsDestroyed = true; break;
         }
     }
 
+    /// <summary>
+    /// Destroys an object with its children: every behaviour of the tree is disabled (parents first),
+    /// then every one hears its destruction while the tree is still whole, then all of it is gone.
+    /// </summary>
     private static void DestroyTree(GameObject go)
     {
-        if (go.IsDestroyed) return;
-        foreach (var child in go.transform.Children.ToArray()) DestroyTree(child.gameObject);
-        foreach (var c in go.Components.ToArray())
-            if (c is not Transform) DestroyComponent(c);
+        if (go.IsDestroyed || go.IsBeingDestroyed) return;
+        var tree = TreeOf(go).Where(g => !g.IsDestroyed && !g.IsBeingDestroyed).ToList();
+        foreach (var g in tree)
+        {
+            g.IsBeingDestroyed = true;
+            foreach (var c in g.Components) c.IsBeingDestroyed = true;
+        }
+        foreach (var g in tree)
+            foreach (var c in g.Components.ToArray())
+                if (c is MonoBehaviour mb)
+                {
+                    Coroutines.StopAll(mb);
+                    Disable(mb);
+                }
+        foreach (var g in tree)
+            foreach (var c in g.Components.ToArray())
+                if (c is MonoBehaviour { Awoken: true } mb) Guard(mb.OnDestroy);
+
         go.transform.DetachForDestroy();
         RemoveRoot(go);
-        go.transform.IsDestroyed = true;
-        go.IsDestroyed = true;
+        foreach (var g in tree)
+        {
+            foreach (var c in g.Components)
+            {
+                c.IsDestroyed = true;
+                if (c is MonoBehaviour mb)
+                {
+                    Coroutines.StopAll(mb);
+                    s_pendingStart.Remove(mb);
+                }
+            }
+            RemoveRoot(g);
+            g.IsDestroyed = true;
+        }
+        s_behavioursDirty = true;
     }
 
     private static void DestroyComponent(Component c)
     {
-        if (c.IsDestroyed) return;
+        if (c.IsDestroyed || c.IsBeingDestroyed) return;
+        c.IsBeingDestroyed = true;
         if (c is MonoBehaviour mb)
         {
             Coroutines.StopAll(mb);
             if (mb.Awoken)
             {
-                if (mb.EnabledCalled) Disable(mb);
-                c.IsDestroyed = true;
-                mb.CallOnDestroy();
+                Disable(mb);
+                Guard(mb.OnDestroy);
             }
+            Coroutines.StopAll(mb);
             s_pendingStart.Remove(mb);
             s_behavioursDirty = true;
         }

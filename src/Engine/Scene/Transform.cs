@@ -137,13 +137,7 @@ public class Transform : Component
         _parent = newParent;
         if (newParent != null) newParent.Children.Add(this);
         else if (!gameObject.IsTemplate) SceneRuntime.AddRoot(gameObject);
-        if (worldPositionStays)
-        {
-            position = worldPos;
-            eulerAngles = worldEuler;
-            var ps = newParent?.lossyScale ?? Vector3.one;
-            _localScale = new Vector3(ps.x != 0 ? worldScale.x / ps.x : 0, ps.y != 0 ? worldScale.y / ps.y : 0, ps.z != 0 ? worldScale.z / ps.z : 0);
-        }
+        if (worldPositionStays) SetWorldPlacement(worldPos, worldEuler, worldScale);
         var nowActive = gameObject.activeInHierarchy;
         if (wasActive != nowActive) SceneRuntime.OnHierarchyActiveChanged(gameObject, nowActive);
     }
@@ -155,11 +149,17 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>The place among the parent's children (or among the scene's roots).</summary>
     public int GetSiblingIndex() => _parent?.Children.IndexOf(this) ?? SceneRuntime.RootIndex(gameObject);
 
+    /// <summary>Moves the object to a place among its siblings (clamped to the ends); later siblings draw on top.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (_parent == null) return;
+        if (_parent == null)
+        {
+            SceneRuntime.SetRootIndex(gameObject, index);
+            return;
+        }
         _parent.Children.Remove(this);
         _parent.Children.Insert(Math.Clamp(index, 0, _parent.Children.Count), this);
     }
@@ -209,6 +209,15 @@ public class Transform : Component
     {
         _parent?.Children.Remove(this);
         _parent = null;
+    }
+
+    /// <summary>Sets world position, turn and scale at once (under the current parent).</summary>
+    internal void SetWorldPlacement(Vector3 worldPosition, Vector3 worldEuler, Vector3 worldScale)
+    {
+        position = worldPosition;
+        eulerAngles = worldEuler;
+        var ps = _parent?.lossyScale ?? Vector3.one;
+        _localScale = new Vector3(ps.x != 0 ? worldScale.x / ps.x : 0, ps.y != 0 ? worldScale.y / ps.y : 0, ps.z != 0 ? worldScale.z / ps.z : 0);
     }
 
     internal void AttachClonedChild(Transform child)

@@ -4,31 +4,215 @@ namespace Engine.Tests.Scene;
 
 public class LifeCycleTests
 {
-    private sealed class Probe : MonoBehaviour
-    {
-        public readonly List<string> Calls = new();
-        protected override void Awake() => Calls.Add("Awake");
-        protected override void OnEnable() => Calls.Add("OnEnable");
-        protected override void Start() => Calls.Add("Start");
-        protected override void Update() => Calls.Add("Update");
-        protected override void OnDisable() => Calls.Add("OnDisable");
-        protected override void OnDestroy() => Calls.Add("OnDestroy");
-    }
+    public LifeCycleTests() => CallLog.Calls.Clear();
 
     [Fact]
     public void BehaviourRunsAwakeStartUpdateThenDestroyAtEndOfFrame()
     {
         using var f = new HeadlessFixture();
         var go = new GameObject("probe");
-        var p = go.AddComponent<Probe>();
-        Assert.Equal(new[] { "Awake", "OnEnable" }, p.Calls);
+        go.AddComponent<CallLog>();
+        Assert.Equal(new[] { "probe.Awake", "probe.OnEnable" }, CallLog.Take());
         f.Host.RunFrames(2);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "Update" }, p.Calls);
+        Assert.Equal(new[] { "probe.Start", "probe.Update", "probe.LateUpdate", "probe.Update", "probe.LateUpdate" }, CallLog.Take());
         EngineObject.Destroy(go);
         Assert.True(go != null);
         f.Host.RunFrames(1);
         Assert.True(go == null);
-        Assert.Equal("OnDestroy", p.Calls[^1]);
+        Assert.Equal(new[] { "probe.Update", "probe.LateUpdate", "probe.OnDisable", "probe.OnDestroy" }, CallLog.Take());
         Assert.Null(GameObject.Find("probe"));
+    }
+
+    [Fact]
+    public void UpdatesRunInCreationOrderNotTreeOrder()
+    {
+        using var f = new HeadlessFixture();
+        var b = new GameObject("B");
+        var a = new GameObject("A");
+        b.AddComponent<CallLog>();
+        a.AddComponent<CallLog>();
+        var child = new GameObject("C");
+        child.transform.SetParent(b.transform);
+        child.AddComponent<CallLog>();
+        CallLog.Take();
+        f.Host.RunFrames(1);
+        Assert.Equal(new[] { "B.Start", "A.Start", "C.Start", "B.Update", "A.Update", "C.Update", "B.LateUpdate", "A.LateUpdate", "C.LateUpdate" },
+            CallLog.Take());
+    }
+
+    [Fact]
+    public void InactiveObjectDefersAwakeUntilActivated()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("late");
+        go.SetActive(false);
+        go.AddComponent<CallLog>();
+        f.Host.RunFrames(2);
+        Assert.Empty(CallLog.Take());
+        go.SetActive(true);
+        Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, CallLog.Take());
+        f.Host.RunFrames(1);
+        Assert.Equal(new[] { "late.Start", "late.Update", "late.LateUpdate" }, CallLog.Take());
+    }
+
+    [Fact]
+    public void AwakeRunsOnceAndStartOnceAcrossDeactivation()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("x");
+        go.AddComponent<CallLog>();
+        f.Host.RunFrames(1);
+        go.SetActive(false);
+        f.Host.RunFrames(1);
+        go.SetActive(true);
+        f.Host.RunFrames(1);
+        Assert.Equal(new[]
+        {
+            "x.Awake", "x.OnEnable", "x.Start", "x.Update", "x.LateUpdate",
+            "x.OnDisable",
+            "x.OnEnable", "x.Update", "x.LateUpdate",
+        }, CallLog.Take());
+    }
+
+    [Fact]
+    public void DisabledBehaviourAwakesButGetsNoEnableStartOrUpdate()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("off");
+        go.SetActive(false);
+        var log = go.AddComponent<CallLog>();
+        log.enabled = false;
+        go.SetActive(true);
+        f.Host.RunFrames(1);
+        Assert.Equal(new[] { "off.Awake" }, CallLog.Take());
+        log.enabled = true;
+        Assert.Equal(new[] { "off.OnEnable" }, CallLog.Take());
+        f.Host.RunFrames(1);
+        Assert.Equal(new[] { "off.Start", "off.Update", "off.LateUpdate" }, CallLog.Take());
+        log.enabled = false;
+        Assert.Equal(new[] { "off.OnDisable" }, CallLog.Take());
+    }
+
+    [Fact]
+    public void ObjectCreatedDuringUpdateStartsBeforeItsFirstUpdate()
+    {
+        using var f = new HeadlessFixture();
+        var spawner = new GameObject("spawner").AddComponent<Spawner>();
+        f.Host.RunFrames(1);
+        CallLog.Take();
+        f.Host.RunFrames(2);
+        var calls = CallLog.Take();
+        Assert.Contains("spawned.Start", calls);
+        Assert.True(Array.IndexOf(calls, "spawned.Start") < Array.IndexOf(calls, "spawned.Update"));
+        Assert.NotNull(spawner.Spawned);
+    }
+
+    [Fact]
+    public void AnExceptionInOneUpdateIsLoggedAndTheFrameGoesOn()
+    {
+        using var f = new HeadlessFixture();
+        var logged = new List<string>();
+        Action<LogType, string> sink = (t, m) => { if (t == LogType.Exception) logged.Add(m); };
+        Debug.AddSink(sink);
+        try
+        {
+            new GameObject("bad").AddComponent<Thrower>();
+            new GameObject("good").AddComponent<CallLog>();
+            var doomed = new GameObject("doomed");
+            EngineObject.Destroy(doomed);
+            CallLog.Take();
+            f.Host.RunFrames(1);
+            Assert.Contains("good.Update", CallLog.Take());
+            Assert.True(doomed == null);
+            Assert.Contains(logged, m => m.Contains("update went wrong"));
+        }
+        finally
+        {
+            Debug.RemoveSink(sink);
+        }
+    }
+
+    [Fact]
+    public void AddComponentOnTemplateNeverWakes()
+    {
+        using var f = new HeadlessFixture();
+        var template = Prefabs.BuildTemplate(() =>
+        {
+            var g = new GameObject("T");
+            g.AddComponent<CallLog>();
+            return g;
+        });
+        template.AddComponent<CallLog>();
+        f.Host.RunFrames(2);
+        Assert.Empty(CallLog.Take());
+        Assert.False(template.activeInHierarchy);
+    }
+
+    [Fact]
+    public void OnDestroySeesItsObjectAndSiblingsStillAlive()
+    {
+        using var f = new HeadlessFixture();
+        var root = new GameObject("root");
+        var child = new GameObject("child");
+        child.transform.SetParent(root.transform);
+        child.AddComponent<CallLog>();
+        var watcher = root.AddComponent<DestroyWatcher>();
+        watcher.child = child.GetComponent<CallLog>();
+        EngineObject.Destroy(root);
+        f.Host.RunFrames(1);
+        Assert.True(watcher.SelfAliveInOnDestroy);
+        Assert.True(watcher.ChildAliveInOnDestroy);
+        Assert.True(root == null && child == null && watcher == null);
+    }
+
+    [Fact]
+    public void DestroyImmediateFromOnDestroyDoesNotRecurse()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("self");
+        var s = go.AddComponent<SelfDestroyer>();
+        EngineObject.DestroyImmediate(go);
+        Assert.Equal(1, s.DestroyCalls);
+        Assert.True(go == null);
+    }
+
+    private sealed class Spawner : MonoBehaviour
+    {
+        public GameObject? Spawned;
+        private int _frames;
+
+        protected internal override void Update()
+        {
+            if (++_frames == 2) (Spawned = new GameObject("spawned")).AddComponent<CallLog>();
+        }
+    }
+
+    private sealed class Thrower : MonoBehaviour
+    {
+        protected internal override void Update() => throw new InvalidOperationException("update went wrong");
+    }
+
+    private sealed class DestroyWatcher : MonoBehaviour
+    {
+        public CallLog? child;
+        public bool SelfAliveInOnDestroy;
+        public bool ChildAliveInOnDestroy;
+
+        protected internal override void OnDestroy()
+        {
+            SelfAliveInOnDestroy = this != null && gameObject != null;
+            ChildAliveInOnDestroy = child != null;
+        }
+    }
+
+    private sealed class SelfDestroyer : MonoBehaviour
+    {
+        public int DestroyCalls;
+
+        protected internal override void OnDestroy()
+        {
+            DestroyCalls++;
+            DestroyImmediate(gameObject);
+        }
     }
 }

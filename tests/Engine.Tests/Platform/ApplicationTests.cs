@@ -1,0 +1,53 @@
+using System.Globalization;
+using Engine;
+
+namespace Engine.Tests.Platform;
+
+public class ApplicationTests
+{
+    [Theory]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-Hans", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-SG", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-HK", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant-MO", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh", SystemLanguage.Chinese)]
+    [InlineData("en-US", SystemLanguage.English)]
+    [InlineData("fr-FR", SystemLanguage.French)]
+    [InlineData("", SystemLanguage.English)]
+    [InlineData("sw", SystemLanguage.Unknown)]
+    public void SystemLanguageFollowsTheCulture(string culture, SystemLanguage expected) =>
+        Assert.Equal(expected, Application.LanguageOf(culture.Length == 0 ? CultureInfo.InvariantCulture : new CultureInfo(culture)));
+
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("http://example.org/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("not an address", false)]
+    [InlineData("/relative/path", false)]
+    public void OnlyWebAddressesAreOpened(string url, bool opened)
+    {
+        using var f = new HeadlessFixture();
+        var asked = new List<string>();
+        Application.urlOpenRequested += asked.Add;
+        try
+        {
+            Application.OpenURL(url);
+            Assert.Equal(opened, asked.Count == 1);
+        }
+        finally
+        {
+            Application.urlOpenRequested -= asked.Add;
+        }
+    }
+
+    [Fact]
+    public void TheDataFolderComesFromTheHost()
+    {
+        using var f = new HeadlessFixture();
+        Assert.Equal(Path.GetFullPath(f.DataDir), Application.persistentDataPath);
+        Assert.True(Directory.Exists(Application.persistentDataPath));
+    }
+}

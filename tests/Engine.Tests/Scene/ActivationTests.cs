@@ -1,0 +1,89 @@
+using Engine;
+
+namespace Engine.Tests.Scene;
+
+public class ActivationTests
+{
+    public ActivationTests() => CallLog.Calls.Clear();
+
+    private static (GameObject root, GameObject mid, GameObject leaf) Chain()
+    {
+        var root = new GameObject("root");
+        var mid = new GameObject("mid");
+        var leaf = new GameObject("leaf");
+        mid.transform.SetParent(root.transform);
+        leaf.transform.SetParent(mid.transform);
+        foreach (var g in new[] { root, mid, leaf }) g.AddComponent<CallLog>();
+        return (root, mid, leaf);
+    }
+
+    [Fact]
+    public void DeactivatingAParentDisablesTheWholeTreeAndStopsUpdates()
+    {
+        using var f = new HeadlessFixture();
+        var (root, mid, leaf) = Chain();
+        f.Host.RunFrames(1);
+        CallLog.Take();
+        root.SetActive(false);
+        Assert.Equal(new[] { "root.OnDisable", "mid.OnDisable", "leaf.OnDisable" }, CallLog.Take());
+        Assert.True(mid.activeSelf);
+        Assert.False(mid.activeInHierarchy);
+        f.Host.RunFrames(1);
+        Assert.Empty(CallLog.Take());
+    }
+
+    [Fact]
+    public void ReactivatingSkipsChildrenThatAreInactiveThemselves()
+    {
+        using var f = new HeadlessFixture();
+        var (root, mid, leaf) = Chain();
+        leaf.SetActive(false);
+        root.SetActive(false);
+        CallLog.Take();
+        root.SetActive(true);
+        Assert.Equal(new[] { "root.OnEnable", "mid.OnEnable" }, CallLog.Take());
+        Assert.False(leaf.activeInHierarchy);
+    }
+
+    [Fact]
+    public void ChildOfAnInactiveParentWakesWhenTheParentActivates()
+    {
+        using var f = new HeadlessFixture();
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        var child = new GameObject("child");
+        child.transform.SetParent(parent.transform);
+        child.AddComponent<CallLog>();
+        Assert.Empty(CallLog.Take());
+        parent.SetActive(true);
+        Assert.Equal(new[] { "child.Awake", "child.OnEnable" }, CallLog.Take());
+    }
+
+    [Fact]
+    public void ReparentingUnderAnInactiveParentDisables()
+    {
+        using var f = new HeadlessFixture();
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        var go = new GameObject("moved");
+        go.AddComponent<CallLog>();
+        CallLog.Take();
+        go.transform.SetParent(hidden.transform);
+        Assert.Equal(new[] { "moved.OnDisable" }, CallLog.Take());
+        go.transform.SetParent(null);
+        Assert.Equal(new[] { "moved.OnEnable" }, CallLog.Take());
+    }
+
+    [Fact]
+    public void SetActiveTwiceIsANoOp()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("same");
+        go.AddComponent<CallLog>();
+        CallLog.Take();
+        go.SetActive(true);
+        go.SetActive(false);
+        go.SetActive(false);
+        Assert.Equal(new[] { "same.OnDisable" }, CallLog.Take());
+    }
+}
