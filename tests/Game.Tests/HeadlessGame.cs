@@ -14,7 +14,11 @@ public sealed class HeadlessGame : IDisposable
         _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
         Debug.AddSink(_sink);
         Host = new EngineHost(Clock, DataDir);
+        _options = LaunchOptions.Current;
+        LaunchOptions.Current = new LaunchOptions { Debug = true };
     }
+
+    private readonly LaunchOptions _options;
 
     public string DataDir { get; }
     public FakeClock Clock { get; }
@@ -27,6 +31,7 @@ public sealed class HeadlessGame : IDisposable
     public void Dispose()
     {
         Debug.RemoveSink(_sink);
+        LaunchOptions.Current = _options;
         Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }

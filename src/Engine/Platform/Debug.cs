@@ -4,14 +4,17 @@ public enum LogType { Error, Assert, Warning, Log, Exception }
 
 /// <summary>
 /// The engine log. Output goes to the installed sinks (the console by default); <see cref="logEnabled"/>
-/// switches all of it off, as release builds do.
+/// switches ordinary lines off, as release builds do.
 /// </summary>
 public static class Debug
 {
     private static readonly List<Action<LogType, string>> s_sinks = new() { ConsoleSink };
     private static readonly object s_lock = new();
 
-    /// <summary>Engine logging on or off.</summary>
+    /// <summary>
+    /// Engine logging on or off. Switched off, ordinary lines and warnings are dropped; errors and
+    /// exceptions still reach the sinks, so a player's log file keeps what went wrong.
+    /// </summary>
     public static bool logEnabled { get; set; } = true;
 
     /// <summary>Whether the console sink writes at all (tests silence it).</summary>
@@ -41,7 +44,7 @@ public static class Debug
 
     private static void Write(LogType type, object? message)
     {
-        if (!logEnabled) return;
+        if (!logEnabled && type is LogType.Log or LogType.Warning) return;
         var text = message?.ToString() ?? "Null";
         Action<LogType, string>[] sinks;
         lock (s_lock) sinks = s_sinks.ToArray();

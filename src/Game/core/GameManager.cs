@@ -117,10 +117,109 @@ public class GameManager : MonoBehaviour
         init();
     }
 
+    /// <summary>
+    /// Hot resources: initialise the asset catalog, look for catalog updates, update and download what
+    /// changed, then load every table labelled "Config". Any failure falls back to the built-in list.
+    /// </summary>
     private void StartHotPath()
     {
         _ = HotUpdateManager.Instance;
+        var init = AssetCatalog.InitializeAsync();
+        init.Completed += h =>
+        {
+            if (h.Status != CatalogStatus.Succeeded)
+            {
+                LocalLoad();
+                return;
+            }
+            Debug.Log("初始化成功");
+            hotUpdateView = HotUpdateView.Open(Global.Inst.mUIRoot);
+            StartCoroutine(CatalogUpdate());
+        };
+    }
+
+    private IEnumerator CatalogUpdate()
+    {
+        var check = AssetCatalog.CheckForCatalogUpdates(false);
+        yield return check;
+        Debug.Log("check catalog status " + check.Status);
+        if (check.Status != CatalogStatus.Succeeded)
+        {
+            Debug.Log("下载失败！");
+            FallBack();
+            AssetCatalog.Release(check);
+            yield break;
+        }
+        var catalogs = check.Result;
+        AssetCatalog.Release(check);
+        if (catalogs == null || catalogs.Count == 0)
+        {
+            Debug.Log("没有下载的");
+            LoadEnd();
+            yield break;
+        }
+        Debug.Log(string.Format("下载的个数{0}", catalogs.Count));
+
+        foreach (var name in catalogs) Debug.Log("catalogs Name:" + name);
+        var update = AssetCatalog.UpdateCatalogs(catalogs, false);
+        yield return update;
+        if (!update.IsDone || update.Status != CatalogStatus.Succeeded)
+        {
+            FallBack();
+            AssetCatalog.Release(update);
+            yield break;
+        }
+        var keys = new List<object>();
+        foreach (var locator in update.Result ?? new List<CatalogLocator>())
+            foreach (var key in locator.Keys) keys.Add(key.ToString() ?? "");
+        Debug.Log("download catalog finish " + update.Status);
+        AssetCatalog.Release(update);
+
+        var size = AssetCatalog.GetDownloadSizeAsync(keys);
+        yield return size;
+        if (!size.IsDone || size.Status != CatalogStatus.Succeeded)
+        {
+            Debug.LogError("获取下载资源大小失败");
+            FallBack();
+            AssetCatalog.Release(size);
+            yield break;
+        }
+        Debug.Log(string.Format("下载的大小:{0}", size.Result));
+        if (size.Result >= 1)
+        {
+            var download = AssetCatalog.DownloadDependenciesAsync(keys, CatalogMergeMode.Union, false);
+            hotUpdateView?.Active();
+            while (!download.IsDone)
+            {
+                hotUpdateView?.SetDownload(size.Result, download.GetDownloadStatus().Percent);
+                yield return null;
+            }
+            AssetCatalog.Release(download);
+        }
+        AssetCatalog.Release(size);
+        LoadEnd();
+    }
+
+    /// <summary>The catalog chain failed: the built-in list, and the hot-update screen goes.</summary>
+    private void FallBack()
+    {
         LocalLoad();
+        CloseHotUpdateView();
+    }
+
+    /// <summary>Loads every table labelled "Config" from the catalog, then sets everything up.</summary>
+    private void LoadEnd()
+    {
+        hotUpdateView?.SetStatus(Localization.Get("Text_LoadResource"));
+        var load = AssetCatalog.LoadAssetsAsync<ScriptableObject>("Config");
+        load.Completed += h =>
+        {
+            Debug.Log("加载数据！");
+            ConfigManager.init(h.Result ?? new List<ScriptableObject>());
+            CloseHotUpdateView();
+            LoadUI();
+            init();
+        };
     }
 
     private void CloseHotUpdateView()

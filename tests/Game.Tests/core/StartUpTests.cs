@@ -7,7 +7,7 @@ public class StartUpTests
         var g = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
         beforeBoot?.Invoke(g);
         g.Host.Boot(GameScene.Build);
-        g.Host.RunFrames(2);
+        g.Host.RunFrames(10);
         return g;
     }
 

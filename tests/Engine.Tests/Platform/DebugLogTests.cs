@@ -1,0 +1,30 @@
+using Engine;
+
+namespace Engine.Tests.Platform;
+
+public class DebugLogTests
+{
+    [Fact]
+    public void SwitchedOffLogKeepsOnlyErrorsAndExceptions()
+    {
+        var seen = new List<LogType>();
+        void Sink(LogType t, string _) => seen.Add(t);
+        var was = Debug.logEnabled;
+        Debug.consoleEnabled = false;
+        Debug.AddSink(Sink);
+        try
+        {
+            Debug.logEnabled = false;
+            Debug.Log("line");
+            Debug.LogWarning("warning");
+            Debug.LogError("error");
+            Debug.LogException(new InvalidOperationException("boom"));
+            Assert.Equal(new[] { LogType.Error, LogType.Exception }, seen);
+        }
+        finally
+        {
+            Debug.RemoveSink(Sink);
+            Debug.logEnabled = was;
+        }
+    }
+}
