@@ -24,5 +24,37 @@ public sealed class Sprite : EngineObject
     /// <summary>A labelled stand-in drawn where a sprite is missing.</summary>
     public bool IsPlaceholder { get; init; }
 
+    /// <summary>Size in pixels of the stand-in drawn for a missing sprite.</summary>
+    public const int PlaceholderSize = 64;
+
+    private static Texture2D? s_placeholderTexture;
+
+    /// <summary>
+    /// A stand-in for a sprite that could not be found: a grey square named after what was asked for.
+    /// The UI draws it as a grey box with that name in small text.
+    /// </summary>
+    public static Sprite Placeholder(string label)
+    {
+        s_placeholderTexture ??= MakePlaceholderTexture();
+        return new Sprite(s_placeholderTexture, new Rect(0, 0, PlaceholderSize, PlaceholderSize), new Vector2(0.5f, 0.5f))
+        {
+            name = label ?? "",
+            IsPlaceholder = true,
+        };
+    }
+
+    private static Texture2D MakePlaceholderTexture()
+    {
+        var pixels = new byte[PlaceholderSize * PlaceholderSize * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = 140; pixels[i + 1] = 140; pixels[i + 2] = 148; pixels[i + 3] = 255;
+        }
+        return new Texture2D(PlaceholderSize, PlaceholderSize) { name = "placeholder", Pixels = pixels };
+    }
+
+    /// <summary>The sprite's size in pixels.</summary>
+    public Vector2 size => new(rect.width, rect.height);
+
     public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100f) => new(texture, rect, pivot, default, pixelsPerUnit);
 }

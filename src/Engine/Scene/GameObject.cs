@@ -78,12 +78,27 @@ public sealed class GameObject : EngineObject
     public Component AddComponent(Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a component");
-        if (type == typeof(Transform)) return transform;
+        if (typeof(Transform).IsAssignableFrom(type))
+            return type.IsInstanceOfType(transform) ? transform : ReplaceTransform(type);
+        foreach (var required in RequireComponentAttribute.RequiredBy(type))
+            if (GetComponent(required) == null) AddComponent(required);
         var c = (Component)Activator.CreateInstance(type)!;
         c.Attach(this);
         Components.Add(c);
         SceneRuntime.OnComponentAdded(c);
         return c;
+    }
+
+    /// <summary>Swaps the plain transform for a more specific kind (a rect transform), keeping the tree.</summary>
+    private Transform ReplaceTransform(Type type)
+    {
+        var replacement = (Transform)Activator.CreateInstance(type)!;
+        replacement.Attach(this);
+        var old = transform;
+        old.MoveTreeTo(replacement);
+        Components[Components.IndexOf(old)] = replacement;
+        transform = replacement;
+        return replacement;
     }
 
     public T? GetComponent<T>() where T : class

@@ -32,7 +32,8 @@ public class Transform : Component
     public Transform GetChild(int index) => Children[index];
     public IReadOnlyList<Transform> GetChildren() => Children;
 
-    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
+    /// <summary>Position in the parent's space (a rect transform derives it from its anchors).</summary>
+    public virtual Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
     public Vector3 localScale { get => _localScale; set => _localScale = value; }
     public Vector3 localEulerAngles { get => _localEuler; set => _localEuler = value; }
 
@@ -53,8 +54,8 @@ public class Transform : Component
 
     public Vector3 position
     {
-        get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
-        set => _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
+        get => _parent == null ? localPosition : _parent.TransformPoint(localPosition);
+        set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
     /// <summary>Local point to world point: scale, turn about z, then offset.</summary>
@@ -227,4 +228,22 @@ public class Transform : Component
     }
 
     internal void ClearParentOnly() => _parent = null;
+
+    /// <summary>
+    /// Hands this transform's place in the tree (parent slot, children, local placement) to a
+    /// transform of another kind, which takes over the object; this one is left destroyed.
+    /// </summary>
+    internal void MoveTreeTo(Transform replacement)
+    {
+        replacement._parent = _parent;
+        if (_parent != null) _parent.Children[_parent.Children.IndexOf(this)] = replacement;
+        replacement.Children = Children;
+        foreach (var c in Children) c._parent = replacement;
+        replacement.localPosition = _localPosition;
+        replacement._localScale = _localScale;
+        replacement._localEuler = _localEuler;
+        Children = new List<Transform>();
+        _parent = null;
+        IsDestroyed = true;
+    }
 }

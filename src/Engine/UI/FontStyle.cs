@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Font style of a text.</summary>
+public enum FontStyle
+{
+    Normal = 0, Bold = 1, Italic = 2, BoldAndItalic = 3,
+}

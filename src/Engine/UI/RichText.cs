@@ -1,0 +1,201 @@
+using System.Globalization;
+using System.Text;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The markup a text understands: <c>&lt;color=#rrggbb&gt;</c> (also #rrggbbaa and colour names),
+/// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c> and <c>&lt;i&gt;</c> (kept as plain text style), each with its
+/// closing tag. Anything else in angle brackets is ordinary text.
+/// </summary>
+public static class RichText
+{
+    private enum TagKind { None, Color, CloseColor, Size, CloseSize, Style, CloseStyle }
+
+    /// <summary>The text without markup.</summary>
+    public static string Strip(string? text)
+    {
+        if (string.IsNullOrEmpty(text) || text.IndexOf('<') < 0) return text ?? "";
+        var sb = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && TryTag(text, i, out var end, out _, out _)) { i = end; continue; }
+            sb.Append(text[i]);
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>How many characters the text shows (markup not counted).</summary>
+    public static int VisibleLength(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return 0;
+        var n = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && TryTag(text, i, out var end, out _, out _)) { i = end; continue; }
+            n++;
+        }
+        return n;
+    }
+
+    /// <summary>
+    /// The first <paramref name="visibleCount"/> shown characters with their markup kept whole, and
+    /// every tag still open at the cut closed, so a typing effect never shows half a tag.
+    /// </summary>
+    public static string Truncate(string? text, int visibleCount)
+    {
+        if (string.IsNullOrEmpty(text) || visibleCount <= 0) return "";
+        var sb = new StringBuilder(text.Length + 16);
+        var open = new List<string>();
+        var n = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out _))
+            {
+                if (n >= visibleCount && kind is not (TagKind.CloseColor or TagKind.CloseSize or TagKind.CloseStyle)) break;
+                var tag = text.Substring(i, end - i + 1);
+                sb.Append(tag);
+                switch (kind)
+                {
+                    case TagKind.Color: open.Add("</color>"); break;
+                    case TagKind.Size: open.Add("</size>"); break;
+                    case TagKind.Style: open.Add(tag[1] == 'b' ? "</b>" : "</i>"); break;
+                    case TagKind.CloseColor: RemoveLast(open, "</color>"); break;
+                    case TagKind.CloseSize: RemoveLast(open, "</size>"); break;
+                    case TagKind.CloseStyle: RemoveLast(open, tag == "</b>" ? "</b>" : "</i>"); break;
+                }
+                i = end;
+                continue;
+            }
+            if (n >= visibleCount) break;
+            sb.Append(text[i]);
+            n++;
+        }
+        for (var k = open.Count - 1; k >= 0; k--) sb.Append(open[k]);
+        return sb.ToString();
+    }
+
+    private static void RemoveLast(List<string> open, string close)
+    {
+        var at = open.LastIndexOf(close);
+        if (at >= 0) open.RemoveAt(at);
+    }
+
+    /// <summary>Splits text into styled spans; with <paramref name="rich"/> off the markup is plain text.</summary>
+    internal static void Parse(string text, bool rich, float baseSize, List<TextSpan> spans)
+    {
+        spans.Clear();
+        if (string.IsNullOrEmpty(text)) return;
+        if (!rich || text.IndexOf('<') < 0)
+        {
+            spans.Add(new TextSpan { Text = text, Size = baseSize, PlainStart = 0 });
+            return;
+        }
+        var colors = new List<Color>();
+        var sizes = new List<float>();
+        var sb = new StringBuilder();
+        var plain = 0;
+        var spanStart = 0;
+        void Flush()
+        {
+            if (sb.Length == 0) return;
+            spans.Add(new TextSpan
+            {
+                Text = sb.ToString(),
+                HasColor = colors.Count > 0,
+                Color = colors.Count > 0 ? colors[^1] : Color.white,
+                Size = sizes.Count > 0 ? sizes[^1] : baseSize,
+                PlainStart = spanStart,
+            });
+            sb.Clear();
+        }
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out var value))
+            {
+                Flush();
+                switch (kind)
+                {
+                    case TagKind.Color: colors.Add(value is Color c ? c : Color.white); break;
+                    case TagKind.CloseColor: if (colors.Count > 0) colors.RemoveAt(colors.Count - 1); break;
+                    case TagKind.Size: sizes.Add(value is float f ? f : baseSize); break;
+                    case TagKind.CloseSize: if (sizes.Count > 0) sizes.RemoveAt(sizes.Count - 1); break;
+                }
+                i = end;
+                spanStart = plain;
+                continue;
+            }
+            if (sb.Length == 0) spanStart = plain;
+            sb.Append(text[i]);
+            plain++;
+        }
+        Flush();
+    }
+
+    /// <summary>Reads a tag starting at <paramref name="start"/>; false when it is not one we understand.</summary>
+    private static bool TryTag(string text, int start, out int end, out TagKind kind, out object? value)
+    {
+        kind = TagKind.None;
+        value = null;
+        end = text.IndexOf('>', start + 1);
+        if (end < 0) return false;
+        var body = text.AsSpan(start + 1, end - start - 1);
+        if (body.Length == 0 || body.IndexOf('<') >= 0) return false;
+        if (body.SequenceEqual("/color")) { kind = TagKind.CloseColor; return true; }
+        if (body.SequenceEqual("/size")) { kind = TagKind.CloseSize; return true; }
+        if (body.SequenceEqual("b") || body.SequenceEqual("i")) { kind = TagKind.Style; return true; }
+        if (body.SequenceEqual("/b") || body.SequenceEqual("/i")) { kind = TagKind.CloseStyle; return true; }
+        if (body.StartsWith("color="))
+        {
+            var v = Unquote(body[6..]);
+            if (!TryColor(v, out var c)) return false;
+            kind = TagKind.Color;
+            value = c;
+            return true;
+        }
+        if (body.StartsWith("size="))
+        {
+            var v = Unquote(body[5..]);
+            if (!float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || f <= 0) return false;
+            kind = TagKind.Size;
+            value = f;
+            return true;
+        }
+        return false;
+    }
+
+    private static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> v)
+    {
+        v = v.Trim();
+        if (v.Length >= 2 && (v[0] == '"' || v[0] == '\'') && v[^1] == v[0]) v = v[1..^1];
+        return v;
+    }
+
+    private static bool TryColor(ReadOnlySpan<char> v, out Color c)
+    {
+        if (v.Length > 0 && v[0] == '#') return Color.TryParseHtml(v.ToString(), out c);
+        c = v.ToString().ToLowerInvariant() switch
+        {
+            "red" => Color.red,
+            "green" => new Color(0, 0.5f, 0),
+            "lime" => Color.green,
+            "blue" => Color.blue,
+            "white" => Color.white,
+            "black" => Color.black,
+            "yellow" => new Color(1, 1, 0),
+            "cyan" or "aqua" => new Color(0, 1, 1),
+            "magenta" or "fuchsia" => new Color(1, 0, 1),
+            "grey" or "gray" => new Color(0.5f, 0.5f, 0.5f),
+            "orange" => new Color(1, 0.647f, 0),
+            "purple" => new Color(0.5f, 0, 0.5f),
+            "brown" => new Color(0.647f, 0.165f, 0.165f),
+            "silver" => new Color(0.753f, 0.753f, 0.753f),
+            "maroon" => new Color(0.5f, 0, 0),
+            "navy" => new Color(0, 0, 0.5f),
+            "olive" => new Color(0.5f, 0.5f, 0),
+            "teal" => new Color(0, 0.5f, 0.5f),
+            _ => new Color(-1, 0, 0),
+        };
+        return c.r >= 0;
+    }
+}

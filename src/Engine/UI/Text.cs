@@ -1,0 +1,182 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Draws text in its rectangle: font size, colour, one of nine alignments, line spacing, wrapping
+/// or overflow, optional best fit, and rich text (<see cref="RichText"/>: colour and size tags, line
+/// breaks). Each line's runs of one colour become one draw command of plain text.
+/// </summary>
+public class Text : MaskableGraphic, ILayoutElement
+{
+    private string _text = "";
+    private int _fontSize = 14;
+    // Layout caches: every copy of a text builds its own.
+    [NotCloned] private List<TextSpan>? _spanList;
+    [NotCloned] private TextLayout? _layoutCache;
+    [NotCloned] private TextLayout? _measureCache;
+    [NotCloned] private (string text, int size, float width, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _layoutKey;
+    [NotCloned] private (string text, int size, float width, bool rich, float spacing, ITextMeasurer m) _measureKey;
+
+    private List<TextSpan> _spans => _spanList ??= new List<TextSpan>();
+    private TextLayout _layout => _layoutCache ??= new TextLayout();
+    private TextLayout _measureLayout => _measureCache ??= new TextLayout();
+
+    public Text() { color = new Color(50f / 255f, 50f / 255f, 50f / 255f, 1f); }
+
+    public virtual string text { get => _text; set => _text = value ?? ""; }
+    public int fontSize { get => _fontSize; set => _fontSize = Math.Max(0, value); }
+    public FontStyle fontStyle { get; set; } = FontStyle.Normal;
+    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
+    /// <summary>Line advance as a multiple of the line height.</summary>
+    public float lineSpacing { get; set; } = 1f;
+    public bool supportRichText { get; set; } = true;
+    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public VerticalWrapMode verticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+    public bool resizeTextForBestFit { get; set; }
+    public int resizeTextMinSize { get; set; } = 10;
+    public int resizeTextMaxSize { get; set; } = 40;
+    public bool alignByGeometry { get; set; }
+    /// <summary>The name of the font family to draw with; empty uses the backend's default font.</summary>
+    public string font { get; set; } = "";
+
+    /// <summary>Where an input field's caret sits (in characters), or −1 for none.</summary>
+    internal int CaretIndex = -1;
+    internal Color CaretColor = new(0.2f, 0.2f, 0.2f, 1f);
+    internal float CaretWidth = 2f;
+
+    /// <summary>The font size actually used by the last layout (differs from <see cref="fontSize"/> with best fit).</summary>
+    public int cachedFontSize { get; private set; }
+
+    // ---- layout ----
+
+    public virtual void CalculateLayoutInputHorizontal() { }
+    public virtual void CalculateLayoutInputVertical() { }
+    public virtual float minWidth => 0;
+    public virtual float minHeight => 0;
+    public virtual float flexibleWidth => -1;
+    public virtual float flexibleHeight => -1;
+    public virtual int layoutPriority => 0;
+
+    /// <summary>The width of the widest line without wrapping.</summary>
+    public virtual float preferredWidth => Measure(float.PositiveInfinity).Width;
+
+    /// <summary>The height of the text wrapped at the current width.</summary>
+    public virtual float preferredHeight =>
+        Measure(horizontalOverflow == HorizontalWrapMode.Wrap ? rectTransform.rect.width : float.PositiveInfinity).Height;
+
+    private TextLayout Measure(float width)
+    {
+        var key = (_text, _fontSize, width, supportRichText, lineSpacing, TextMetrics.Measurer);
+        if (!_measureKey.Equals(key))
+        {
+            _measureKey = key;
+            RichText.Parse(_text, supportRichText, _fontSize, _spans);
+            _measureLayout.Build(_spans, _fontSize, width, lineSpacing);
+        }
+        return _measureLayout;
+    }
+
+    /// <summary>The layout for the current rectangle, rebuilt only when something it depends on changed.</summary>
+    internal TextLayout LayoutFor(Rect r)
+    {
+        var width = horizontalOverflow == HorizontalWrapMode.Wrap ? r.width : float.PositiveInfinity;
+        var size = _fontSize;
+        if (resizeTextForBestFit) size = BestFitSize(r, width);
+        var key = (_text, size, width, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
+        if (_layoutKey.Equals(key) && cachedFontSize == size) return _layout;
+        _layoutKey = key;
+        cachedFontSize = size;
+        RichText.Parse(_text, supportRichText, size, _spans);
+        _layout.Build(_spans, size, width, lineSpacing);
+        return _layout;
+    }
+
+    private int BestFitSize(Rect r, float width)
+    {
+        int lo = Math.Max(1, resizeTextMinSize), hi = Math.Max(lo, resizeTextMaxSize);
+        var best = lo;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) / 2;
+            RichText.Parse(_text, supportRichText, mid, _spans);
+            _measureLayout.Build(_spans, mid, width, lineSpacing);
+            _measureKey = default;
+            var fits = _measureLayout.Height <= r.height + 0.01f && (horizontalOverflow == HorizontalWrapMode.Wrap || _measureLayout.Width <= r.width + 0.01f);
+            if (fits) { best = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return best;
+    }
+
+    protected internal override void OnPopulateDraw(UIDrawContext ctx)
+    {
+        var r = ctx.rect;
+        var layout = LayoutFor(r);
+        var ax = (int)alignment % 3 * 0.5f;
+        var ay = (int)alignment / 3 * 0.5f;
+        // Lines that do not fit the rectangle are dropped when truncating.
+        var shown = layout.Lines.Count;
+        var blockHeight = layout.Height;
+        if (verticalOverflow == VerticalWrapMode.Truncate)
+        {
+            shown = 0;
+            foreach (var line in layout.Lines)
+            {
+                if (line.Top + line.Height > r.height + 0.01f) break;
+                shown++;
+            }
+            blockHeight = shown == 0 ? 0 : layout.Lines[shown - 1].Top + layout.Lines[shown - 1].Height;
+        }
+        var blockTop = r.yMax - (r.height - blockHeight) * ay;
+        var baseColor = ctx.color;
+        for (var li = 0; li < shown; li++)
+        {
+            var line = layout.Lines[li];
+            var lineLeft = r.xMin + (r.width - line.Width) * ax;
+            var lineBottom = blockTop - line.Top - line.Height;
+            for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+            {
+                var run = layout.Runs[k];
+                var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
+                ctx.AddText(run.Text, new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height), run.Size, c);
+            }
+        }
+        if (CaretIndex >= 0) DrawCaret(ctx, layout, shown, r, ax, blockTop);
+    }
+
+    private void DrawCaret(UIDrawContext ctx, TextLayout layout, int shown, Rect r, float ax, float blockTop)
+    {
+        var ay = (int)alignment / 3 * 0.5f;
+        float x, bottom, h;
+        if (shown == 0)
+        {
+            h = TextLayout.LineHeight(cachedFontSize > 0 ? cachedFontSize : _fontSize);
+            x = r.xMin + r.width * ax;
+            bottom = r.yMax - (r.height - h) * ay - h;
+        }
+        else
+        {
+            var li = shown - 1;
+            for (var i = 0; i < shown; i++)
+                if (CaretIndex <= layout.Lines[i].PlainEnd) { li = i; break; }
+            var line = layout.Lines[li];
+            x = r.xMin + (r.width - line.Width) * ax + OffsetInLine(layout, line, CaretIndex);
+            h = line.Height;
+            bottom = blockTop - line.Top - line.Height;
+        }
+        ctx.AddFill(new Rect(x, bottom, CaretWidth, h), new Color(CaretColor.r, CaretColor.g, CaretColor.b, CaretColor.a * ctx.color.a));
+    }
+
+    private static float OffsetInLine(TextLayout layout, TextLine line, int index)
+    {
+        for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+        {
+            var run = layout.Runs[k];
+            if (index < run.PlainStart) return run.X;
+            if (index <= run.PlainStart + run.Text.Length)
+                return run.X + TextMetrics.Measure(run.Text[..(index - run.PlainStart)], run.Size).x;
+        }
+        return line.Width;
+    }
+}

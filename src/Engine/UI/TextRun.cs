@@ -1,0 +1,15 @@
+namespace Engine.UI;
+
+/// <summary>One style of text on one laid-out line.</summary>
+internal struct TextRun
+{
+    public string Text;
+    /// <summary>Offset from the line's left edge.</summary>
+    public float X;
+    public float Width;
+    public float Height;
+    public float Size;
+    public bool HasColor;
+    public Color Color;
+    public int PlainStart;
+}

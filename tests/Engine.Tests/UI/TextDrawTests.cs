@@ -1,0 +1,112 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+/// <summary>Text layout with the headless measurer: Latin characters 0.55 em wide, CJK 1 em, lines 1.2 em.</summary>
+public class TextDrawTests
+{
+    private static Text NewText(UiFixture f, string content, float width, float height, int size = 20)
+    {
+        var t = UiFixture.Add<Text>(f.Root, "txt", Vector2.zero, new Vector2(width, height));
+        t.fontSize = size;
+        t.text = content;
+        return t;
+    }
+
+    private static List<DrawCommand> Lines() => UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).ToList();
+
+    [Theory]
+    [InlineData("hello world foo", 120f, new[] { "hello", "world foo" })]
+    [InlineData("hello world foo", 200f, new[] { "hello world foo" })]
+    [InlineData("ab\ncd", 500f, new[] { "ab", "cd" })]
+    [InlineData("你好世界再见", 50f, new[] { "你好", "世界", "再见" })]
+    [InlineData("abcdefghij", 44f, new[] { "abcd", "efgh", "ij" })]
+    public void WrapsAtWordsAndCjkCharactersAndSplitsLongWords(string content, float width, string[] expected)
+    {
+        using var f = new UiFixture();
+        NewText(f, content, width, 500);
+        Assert.Equal(expected, Lines().Select(c => c.Text));
+    }
+
+    [Fact]
+    public void OverflowModeKeepsOneLineAndTruncationDropsLinesBelowTheRectangle()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "one two three four", 60, 24);
+        Assert.Equal(new[] { "one" }, Lines().Select(c => c.Text));
+        t.verticalOverflow = VerticalWrapMode.Overflow;
+        Assert.Equal(4, Lines().Count);
+        t.horizontalOverflow = HorizontalWrapMode.Overflow;
+        Assert.Equal(new[] { "one two three four" }, Lines().Select(c => c.Text));
+    }
+
+    [Fact]
+    public void ColourTagsSplitALineIntoColouredRunsWithoutMarkup()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "Gold <color=#ff0000>+50</color> now", 1000, 100);
+        t.color = new Color(1, 1, 1, 0.5f);
+
+        var runs = Lines();
+        Assert.Equal(new[] { "Gold ", "+50", " now" }, runs.Select(r => r.Text));
+        Assert.Equal(new Color(1, 1, 1, 0.5f), runs[0].Color);
+        Assert.Equal(new Color(1, 0, 0, 0.5f), runs[1].Color);
+        // Runs sit side by side on one line.
+        Assert.Equal(runs[0].Dest.xMax, runs[1].Dest.x, 3);
+        Assert.Equal(runs[0].Dest.y, runs[1].Dest.y, 3);
+    }
+
+    [Theory]
+    [InlineData("<color=red>x</color>", "x")]
+    [InlineData("<b>bold</b> <size=30>big</size>", "bold big")]
+    [InlineData("a < b and <unknown>", "a < b and <unknown>")]
+    [InlineData("<color=#12345>bad</color>", "<color=#12345>bad")]
+    public void MarkupIsStrippedOnlyWhereItIsUnderstood(string rich, string plain)
+    {
+        Assert.Equal(plain, RichText.Strip(rich));
+    }
+
+    [Theory]
+    [InlineData("ab<color=#ff0000>cd</color>ef", 3, "ab<color=#ff0000>c</color>")]
+    [InlineData("ab<color=#ff0000>cd</color>ef", 4, "ab<color=#ff0000>cd</color>")]
+    [InlineData("ab<color=#ff0000>cd</color>ef", 6, "ab<color=#ff0000>cd</color>ef")]
+    [InlineData("ab<color=#ff0000>cd</color>ef", 0, "")]
+    public void TruncationKeepsTagsWholeAndClosesThem(string rich, int visible, string expected)
+    {
+        Assert.Equal(expected, RichText.Truncate(rich, visible));
+    }
+
+    [Fact]
+    public void AlignmentPlacesLinesInTheRectangle()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "ab", 200, 100);
+        t.alignment = TextAnchor.MiddleCenter;
+        var line = Assert.Single(Lines());
+        // "ab" is 22 wide and 24 high; the box is centred on the screen centre (540, 960).
+        UiFixture.Near(new Rect(540 - 11, 960 - 12, 22, 24), line.Dest);
+
+        t.alignment = TextAnchor.LowerRight;
+        UiFixture.Near(new Rect(640 - 22, 1010 - 24, 22, 24), Assert.Single(Lines()).Dest);
+    }
+
+    [Fact]
+    public void PreferredSizeAndBestFit()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "hello world", 60, 100);
+        Assert.Equal(121, t.preferredWidth, 3);
+        Assert.Equal(48, t.preferredHeight, 3);
+
+        t.resizeTextForBestFit = true;
+        t.resizeTextMinSize = 8;
+        t.resizeTextMaxSize = 40;
+        t.horizontalOverflow = HorizontalWrapMode.Overflow;
+        t.rectTransform.sizeDelta = new Vector2(110, 100);
+        var line = Assert.Single(Lines());
+        // 11 characters × 0.55 em must fit 110: the largest whole size is 18.
+        Assert.Equal(18, t.cachedFontSize);
+        Assert.Equal(18, line.FontSize, 3);
+    }
+}
