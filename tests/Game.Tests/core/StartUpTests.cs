@@ -82,6 +82,25 @@ public class StartUpTests
         Assert.Equal(tablet, GameManager.IsTablet(model));
 
     [Theory]
+    [InlineData("iPad13,4", 1f)]
+    [InlineData("Linux Desktop", 0f)]
+    public void TabletsMatchTheCanvasesByHeightOthersByWidth(string model, float match)
+    {
+        var was = Application.deviceModel;
+        try
+        {
+            using var g = Boot(_ => Application.deviceModel = model);
+            Assert.Equal(match, Global.Inst.mUIRoot.GetComponent<Engine.UI.CanvasScaler>()!.matchWidthOrHeight);
+            Assert.Equal(match, Global.Inst.mBattleUIRoot.GetComponent<Engine.UI.CanvasScaler>()!.matchWidthOrHeight);
+            Assert.Equal(match == 1f, Global.Inst.isIpad);
+        }
+        finally
+        {
+            Application.deviceModel = was;
+        }
+    }
+
+    [Theory]
     [InlineData(null, SystemLanguage.ChineseSimplified, null, "Ch-zh")]
     [InlineData(null, SystemLanguage.Chinese, null, "Ch-zh")]
     [InlineData(null, SystemLanguage.ChineseTraditional, null, "Ch-Td")]

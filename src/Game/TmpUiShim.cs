@@ -1,2 +1,0 @@
-namespace Engine.UI { public class Canvas : Engine.MonoBehaviour { public int sortingOrder; } public class CanvasScaler : Engine.MonoBehaviour { public float matchWidthOrHeight; public Engine.Vector2 referenceResolution; } public class GraphicRaycaster : Engine.MonoBehaviour {} public class RectTransform : Engine.Transform {} }
-namespace Engine.Tweens { public static class DOTween { public static void SetTweensCapacity(int a, int b) {} } }
