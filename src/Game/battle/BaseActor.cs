@@ -25,5 +25,4 @@ public class BaseActor : MonoBehaviour
         foreach (var (name, timer) in runLogics.ToArray())
             if (timer.myUpdate(step)) runLogics.Remove(name);
     }
-
 }
