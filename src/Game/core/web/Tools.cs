@@ -138,5 +138,4 @@ public class Tools : BaseSingle<Tools>
             return DateTime.MinValue;
         }
     }
-
 }
