@@ -32,7 +32,11 @@ public class VkTimeOutTool : MonoBehaviour
 
     protected override void Awake() => Instance = this;
 
-    protected override void Start() => Init();
+    /// <summary>Fills the slots when the component starts, unless a request came first and filled them.</summary>
+    protected override void Start()
+    {
+        if (isStartList.Count != slotCount) Init();
+    }
 
     /// <summary>Fills the per-slot lists.</summary>
     public void Init()
