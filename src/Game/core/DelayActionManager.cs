@@ -1,15 +1,110 @@
 namespace Game.Core;
 
-/// <summary>Runs callbacks after delays of real time.</summary>
+/// <summary>
+/// Runs small deferred callbacks once per frame: after real seconds, after frames, on the next frame,
+/// when a condition holds, and repeating ones at a real-time interval. Nothing here is saved.
+/// </summary>
 public class DelayActionManager : MonoBehaviour
 {
-    public static DelayActionManager? Instance;
+    /// <summary>The name of the holder made when none is given.</summary>
+    public const string ObjectName = "DelayActionManager";
 
-    /// <summary>Adds the runner to a holder once and returns it.</summary>
-    public static DelayActionManager CreateInstance(GameObject holder)
+    private static DelayActionManager? s_instance;
+
+    static DelayActionManager()
     {
-        if (Instance != null) return Instance;
-        Instance = holder.GetOrAddComponent<DelayActionManager>();
-        return Instance;
+        EngineHost.ResetHooks += () => s_instance = null;
+    }
+
+    /// <summary>One-shot actions in the order they were added.</summary>
+    public List<DelayActionBase> delayActions = new();
+
+    /// <summary>Actions found dead during a pass.</summary>
+    public List<DelayActionBase> deadActions = new();
+
+    /// <summary>Repeating actions in the order they were added.</summary>
+    public List<DelayActionBase> loopActions = new();
+
+    /// <summary>The manager, or null before <see cref="CreateInstance"/>.</summary>
+    public static DelayActionManager? Instance => s_instance != null ? s_instance : null;
+
+    public static bool HasInstance => s_instance != null;
+
+    /// <summary>
+    /// Makes the manager on <paramref name="holder"/> (a new object named "DelayActionManager" when none
+    /// is given), unless one exists already; returns the manager.
+    /// </summary>
+    public static DelayActionManager CreateInstance(GameObject? holder = null)
+    {
+        if (s_instance != null) return s_instance;
+        holder ??= new GameObject(ObjectName);
+        var manager = holder.GetOrAddComponent<DelayActionManager>();
+        s_instance = manager;
+        return manager;
+    }
+
+    protected override void Awake()
+    {
+        if (s_instance == null)
+        {
+            s_instance = this;
+            return;
+        }
+        if (!ReferenceEquals(s_instance, this)) Destroy(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(s_instance, this)) s_instance = null;
+    }
+
+    /// <summary>Adds a one-shot action and calls its <see cref="DelayActionBase.Init"/>; null is ignored.</summary>
+    public void AddDelayAction(DelayActionBase? action)
+    {
+        if (action == null) return;
+        delayActions.Add(action);
+        action.Init();
+    }
+
+    /// <summary>Adds a repeating action and calls its <see cref="DelayActionBase.Init"/>; null is ignored.</summary>
+    public void AddLoopAction(DelayActionBase? action)
+    {
+        if (action == null) return;
+        loopActions.Add(action);
+        action.Init();
+    }
+
+    /// <summary>Removes the first one-shot action of that hash without calling it.</summary>
+    public void RemoveDelayActionByHash(int hash) => RemoveFirst(delayActions, hash);
+
+    /// <summary>Removes the first repeating action of that hash without calling it.</summary>
+    public void RemoveLoopActionByHash(int hash) => RemoveFirst(loopActions, hash);
+
+    private static void RemoveFirst(List<DelayActionBase> list, int hash)
+    {
+        var at = list.FindIndex(a => a.hash == hash);
+        if (at >= 0) list.RemoveAt(at);
+    }
+
+    /// <summary>Calls back after <paramref name="seconds"/> of scaled game time; the routine may be stopped before it fires.</summary>
+    public Coroutine StartDelay(float seconds, CallBack? callback) => StartCoroutine(TimeManager.DelaySeconds(seconds, callback));
+
+    protected override void Update()
+    {
+        if (delayActions.Count > 0)
+        {
+            for (var i = 0; i < delayActions.Count; i++)
+            {
+                var action = delayActions[i];
+                if (action.dead) deadActions.Add(action);
+                else action.Update();
+            }
+        }
+        if (deadActions.Count > 0)
+        {
+            foreach (var action in deadActions) delayActions.Remove(action);
+            deadActions.Clear();
+        }
+        for (var i = 0; i < loopActions.Count; i++) loopActions[i].Update();
     }
 }
