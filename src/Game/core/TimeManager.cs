@@ -17,7 +17,6 @@ public class TimeManager : MonoBehaviour
     /// <summary>The save file of the timer table.</summary>
     public const string filepath = "/time.json";
 
-    private static readonly DateTime localEpoch = new(1970, 1, 1, 0, 0, 0);
 
     private static TimeManager? s_instance;
 
@@ -55,17 +54,10 @@ public class TimeManager : MonoBehaviour
     // ---- the clock ----
 
     /// <summary>Local seconds now, with millisecond resolution.</summary>
-    internal static double NowSeconds() => LocalSecondsOf(Time.LocalNow);
+    internal static double NowSeconds() => CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(Time.LocalNow);
 
     /// <summary>Local seconds now in whole seconds.</summary>
-    internal static long NowWholeSeconds()
-    {
-        var ticks = (Time.LocalNow - localEpoch).Ticks;
-        return (long)Math.Round((decimal)ticks / TimeSpan.TicksPerSecond, MidpointRounding.ToEven);
-    }
-
-    private static double LocalSecondsOf(DateTime localTime) =>
-        (localTime - localEpoch).Ticks / TimeSpan.TicksPerMillisecond / 1000.0;
+    internal static long NowWholeSeconds() => CommonFunction.LocalSecondsNow;
 
     // ---- loading and saving ----
 
