@@ -169,6 +169,8 @@ public partial class Player : MonoBehaviour
         }
         curSaveData = slots[curSaveIndex];
 
+        KeepFixedLengths(curSaveData);
+
         var dayOfYear = UniversalNow.DayOfYear;
         if (curSaveData.enterDay != dayOfYear) curSaveData.FirstEnter = 0;
         CopyIn();
@@ -265,6 +267,22 @@ public partial class Player : MonoBehaviour
         };
         record.AddPlayerSaveData(slot);
         return record;
+    }
+
+    /// <summary>
+    /// The slot's fixed-length arrays (fragments, stage positions, expedition slots …) keep their length even
+    /// when a file holds a shorter one: the missing elements take the values of a new record.
+    /// </summary>
+    private static void KeepFixedLengths(PlayerSaveData slot)
+    {
+        var fresh = new PlayerSaveData();
+        foreach (var field in typeof(PlayerSaveData).GetFields())
+        {
+            if (!field.FieldType.IsArray || field.GetValue(fresh) is not Array full || full.Length == 0) continue;
+            if (field.GetValue(slot) is not Array stored || stored.Length >= full.Length) continue;
+            Array.Copy(stored, full, stored.Length);
+            field.SetValue(slot, full);
+        }
     }
 
     /// <summary>A stored language stays; otherwise the device's language decides.</summary>

@@ -182,7 +182,7 @@ public class PlayerLoadSaveTests
         using var f = new PlayerFixture();
         var today = f.Clock.LocalNow;
         var stored = new PlayerSaveData();
-        foreach (var link in Marked()) link.Record.SetValue(stored, Mark(link.Record.FieldType, link.Index, 1));
+        foreach (var link in Marked()) link.Record.SetValue(stored, Mark(link.Record, link.Index, 1));
         stored.LastOnlineTime = Player.DateTimeToUnixTimestamp(today.Date);
         stored.enterDay = today.ToUniversalTime().DayOfYear;
         f.WritePlayerFile(new TotalSaveData { PlayerSaveDatas = new[] { stored } });
@@ -195,7 +195,7 @@ public class PlayerLoadSaveTests
             Assert.True(Json(expected) == Json(link.Working!.GetValue(player)), $"{link.Record.Name} after load: {Json(link.Working.GetValue(player))}");
         }
 
-        foreach (var link in Marked()) link.Working!.SetValue(player, Mark(link.Record.FieldType, link.Index, 2));
+        foreach (var link in Marked()) link.Working!.SetValue(player, Mark(link.Record, link.Index, 2));
         player.SavePlayerData();
 
         var slot = f.ReadSlot();
@@ -207,7 +207,7 @@ public class PlayerLoadSaveTests
             {
                 PlayerFieldDirection.Load => Json(link.Record.GetValue(stored)),
                 PlayerFieldDirection.None => Json(link.Record.GetValue(written)),
-                _ when Marked().Any(m => m.Record == link.Record) => Json(Mark(link.Record.FieldType, Marked().First(m => m.Record == link.Record).Index, 2)),
+                _ when Marked().Any(m => m.Record == link.Record) => Json(Mark(link.Record, Marked().First(m => m.Record == link.Record).Index, 2)),
                 _ => null,
             };
             if (expected == null) continue;
@@ -256,6 +256,22 @@ public class PlayerLoadSaveTests
         Assert.Equal(0, player.curSaveIndex);
         Assert.Equal(99, player.Money);
         Assert.Contains(f.Log, l => l.Type == LogType.Warning && l.Text.Contains("slot 3"));
+    }
+
+    [Fact]
+    public void ShortArraysInAFileKeepTheirFullLength()
+    {
+        using var f = new PlayerFixture();
+        var stored = new PlayerSaveData { debris = new[] { 4 }, arrClerkStudy = Array.Empty<int>(), DispatchIds = new MenuItemData?[] { new(3, true, 1) } };
+        f.WritePlayerFile(new TotalSaveData { PlayerSaveDatas = new[] { stored } });
+
+        var player = f.StartPlayer();
+
+        Assert.Equal(new[] { 4, 0, 0, 0 }, player.debris);
+        Assert.Equal(new[] { -1, -1, -1, -1 }, player.arrClerkStudy);
+        Assert.Equal(4, player.DispatchIds.Length);
+        Assert.Equal(3, player.GetDisPatchIDs(0)!.Id);
+        Assert.Null(player.GetDisPatchIDs(3));
     }
 
     [Fact]
@@ -325,8 +341,9 @@ public class PlayerLoadSaveTests
         t == typeof(int) || t == typeof(long) || t == typeof(float) || t == typeof(double) || t == typeof(bool) || t == typeof(string)
         || t == typeof(List<int>) || t == typeof(List<string>) || t == typeof(int[]);
 
-    private static object Mark(Type t, int index, int round)
+    private static object Mark(FieldInfo field, int index, int round)
     {
+        var t = field.FieldType;
         var n = 1000 * round + index;
         if (t == typeof(int)) return n;
         if (t == typeof(long)) return (long)n;
@@ -336,7 +353,8 @@ public class PlayerLoadSaveTests
         if (t == typeof(string)) return "s" + n;
         if (t == typeof(List<int>)) return new List<int> { n };
         if (t == typeof(List<string>)) return new List<string> { "s" + n };
-        return new[] { n, n };
+        var length = Math.Max(1, ((int[])field.GetValue(new PlayerSaveData())!).Length);
+        return Enumerable.Repeat(n, length).ToArray();
     }
 
     /// <summary>A save-only working field starts every run with the record's default, the gem total with 10000.</summary>
