@@ -1,75 +1,363 @@
+using System.Globalization;
+using Game.Core;
+
 namespace Game.Save;
 
-/// <summary>The player's whole progress, loaded from and saved to "/player.json".</summary>
-public class Player : MonoBehaviour
+/// <summary>
+/// The player's whole progress: currencies, counters, first-time flags and the state of every feature.
+/// It is made once at start-up and loads "/player.json"; features then read and write its working
+/// fields directly. Nothing is written as a field changes: <see cref="SavePlayerData"/> copies the
+/// working fields into the slot record and writes the whole file.
+/// </summary>
+public partial class Player : MonoBehaviour
 {
+    /// <summary>The player's save file.</summary>
     public const string _savePath = "/player.json";
 
-    private static Player? s_instance;
+    /// <summary>The name of the scene object made for the player when no host is given.</summary>
+    public const string ObjectName = "Player";
 
+    /// <summary>A gift of the favour table that also counts as the player's gold bars.</summary>
+    public const int GoldBarId = 103;
+
+    private static Player? s_instance;
+    private static int s_runId;
+
+    static Player()
+    {
+        EngineHost.ResetHooks += () =>
+        {
+            s_instance = null;
+            s_runId = 0;
+        };
+    }
+
+    /// <summary>The file record: exactly the content of "/player.json".</summary>
     public TotalSaveData totalSaveData = new();
+
+    /// <summary>The current slot record.</summary>
     public PlayerSaveData curSaveData = new();
+
+    /// <summary>The index of the current slot; the game only ever has slot 0.</summary>
     public int curSaveIndex;
 
-    public bool guideFinish;
-    public bool IsOn_Audio = true;
-    public bool IsFirstEnter = true;
-    public long lastPlayerTime;
-    public bool isCompen;
+    /// <summary>Main task index of the task panel, kept in the file record.</summary>
+    public int mainTaskIdx;
 
-    /// <summary>True once <see cref="init"/> has loaded the record.</summary>
+    /// <summary>Named time counters while the game runs (saved as <c>TimeCounterDatas</c>).</summary>
+    public Dictionary<string, long> TimeCounterDicDatas = new();
+
+    /// <summary>Statue entries by quality while the game runs (saved as <see cref="statuDatas"/>).</summary>
+    public Dictionary<int, List<ThreeInt>> statueDicDatas = new();
+
+    /// <summary>The flat badge flags, one per badge kind, all hidden at every start.</summary>
+    public List<RedDotData> RedDotDatas = new();
+
+    public bool isGuideFollowNpc;
+    public bool isFristOpenDojo = true;
+    public bool isDCFinger;
+    public bool isShowGoldTip;
+    public bool isPlayFPS = true;
+
+    private bool musicOn;
+    private bool soundOn;
+
+    // Change notices. The record raises only the two setting notices; the money, gem and popularity
+    // notices are raised by whoever changes those totals.
+    public Action<double>? OnMoneyChange;
+    public Action<int>? OnGemChange;
+    public Action<int>? OnPoPChange;
+    public Action<bool>? OnSettingMusicChanged;
+    public Action<bool>? OnSettingSoundChanged;
+
+    /// <summary>
+    /// True once the record has been read and copied into the working fields; before that the player
+    /// cannot be saved (the save service leaves its compensation mark alone while this is false).
+    /// </summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>Whether the player object exists.</summary>
     public static bool HasInstance => s_instance != null;
 
+    /// <summary>The player; made (and handed to the game manager) on first use.</summary>
     public static Player Instance
     {
         get
         {
             if (s_instance == null)
             {
-                CreateInstance(null);
-                if (GameManager.Instance != null) GameManager.Instance.GamePlayer = s_instance!;
+                var player = CreateInstance(null);
+                SaveLinks.GamePlayerCreated(player);
             }
             return s_instance!;
         }
     }
 
+    /// <summary>
+    /// Makes the player once: on <paramref name="host"/>, or on a new scene object "Player" kept across
+    /// scene loads; then loads it. Answers the existing player when there is one.
+    /// </summary>
     public static Player CreateInstance(GameObject? host)
     {
         if (s_instance != null) return s_instance;
-        var go = host ?? new GameObject("Player");
-        s_instance = go.GetOrAddComponent<Player>();
+        var holder = host;
+        if (holder == null)
+        {
+            holder = new GameObject(ObjectName);
+            DontDestroyOnLoad(holder);
+        }
+        s_instance = holder.GetOrAddComponent<Player>();
+        LinkSaveService();
         s_instance.init();
         return s_instance;
     }
 
-    public void LoadData() => DataManager.Instance.LoadData(ref totalSaveData, _savePath, null);
+    /// <summary>Money (over <see cref="totalMoney"/>).</summary>
+    public double Money { get => totalMoney; set => totalMoney = value; }
 
-    /// <summary>Loads the record and copies the slot's fields into the working fields.</summary>
+    /// <summary>Gems.</summary>
+    public int Gem { get => gem; set => gem = value; }
+
+    /// <summary>Crystals (over <see cref="crystal"/>).</summary>
+    public int Crystal { get => crystal; set => crystal = value; }
+
+    /// <summary>Popularity, the store experience (over <see cref="PopularityNum"/>).</summary>
+    public double PoP { get => PopularityNum; set => PopularityNum = value; }
+
+    /// <summary>The music flag; a change is announced on <see cref="OnSettingMusicChanged"/>.</summary>
+    public bool IsMusicOn
+    {
+        get => musicOn;
+        set
+        {
+            if (musicOn == value) return;
+            musicOn = value;
+            OnSettingMusicChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The sound flag; a change is announced on <see cref="OnSettingSoundChanged"/>.</summary>
+    public bool IsSoundOn
+    {
+        get => soundOn;
+        set
+        {
+            if (soundOn == value) return;
+            soundOn = value;
+            OnSettingSoundChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Reads "/player.json" into <see cref="totalSaveData"/>.</summary>
+    public void LoadData() => DataManager.Instance.LoadData(ref totalSaveData, _savePath);
+
+    /// <summary>
+    /// Loads the player: reads the file (or makes a new player), copies the slot into the working
+    /// fields, settles the language and, on the first start of a local day, runs the new-day steps.
+    /// </summary>
     public void init()
     {
         LoadData();
-        if (totalSaveData.PlayerSaveDatas == null || totalSaveData.PlayerSaveDatas.Length == 0)
-            totalSaveData.PlayerSaveDatas = new[] { new PlayerSaveData() };
-        curSaveIndex = Math.Clamp(totalSaveData.currentSceneId, 0, totalSaveData.PlayerSaveDatas.Length - 1);
-        curSaveData = totalSaveData.PlayerSaveDatas[curSaveIndex];
-        guideFinish = curSaveData.guideFinish;
-        IsOn_Audio = curSaveData.IsOn_Audio;
-        IsFirstEnter = curSaveData.IsFirstEnter;
-        lastPlayerTime = curSaveData.lastPlayerTime;
-        isCompen = curSaveData.isCompen;
+        if (!HasSlots(totalSaveData)) totalSaveData = NewRecord();
+
+        curSaveIndex = totalSaveData.currentSceneId;
+        var slots = totalSaveData.PlayerSaveDatas!;
+        if (curSaveIndex < 0 || curSaveIndex >= slots.Length)
+        {
+            Debug.LogWarning($"{_savePath}: slot {curSaveIndex} does not exist; slot 0 is used.");
+            curSaveIndex = 0;
+        }
+        curSaveData = slots[curSaveIndex];
+
+        KeepFixedLengths(curSaveData);
+
+        var dayOfYear = UniversalNow.DayOfYear;
+        if (curSaveData.enterDay != dayOfYear) curSaveData.FirstEnter = 0;
+        CopyIn();
+        mainTaskIdx = totalSaveData.mainTaskIdx;
+        enterDay = dayOfYear;
+
+        SetTimeCounterListToDic();
+        SetStatueDataListToDic();
+        RedDotDatas = InitRedDotData(new List<RedDotData>());
         IsLoaded = true;
+
+        SettleLanguage();
+        StartNewDay();
     }
 
-    /// <summary>Copies the working fields into the slot and writes the file.</summary>
+    /// <summary>Copies the working fields into the slot and writes "/player.json" whole.</summary>
     public void SavePlayerData()
     {
-        curSaveData.guideFinish = guideFinish;
-        curSaveData.IsOn_Audio = IsOn_Audio;
-        curSaveData.IsFirstEnter = IsFirstEnter;
-        curSaveData.lastPlayerTime = lastPlayerTime;
-        curSaveData.isCompen = isCompen;
+        SetTimeCounterDicToList();
+        SetStatueDataDicToList();
+
+        totalSaveData.isMusicOn = musicOn;
+        totalSaveData.isSoundOn = soundOn;
+        totalSaveData.languageTag = SaveLinks.CurrentLanguage();
+        totalSaveData.currentSceneId = curSaveIndex;
+        totalSaveData.mainTaskIdx = mainTaskIdx;
+
+        CopyOut();
+        curSaveData.lastQuitDay = UniversalNow.DayOfYear;
+        saveAdvParams();
+
         DataManager.Instance.SaveData(totalSaveData, _savePath, true);
+    }
+
+    /// <summary>Copies the seventeen ad-boost counters into the slot.</summary>
+    public void saveAdvParams()
+    {
+        var s = curSaveData;
+        s.advAutoBuyFoodRestNum = advAutoBuyFoodRestNum;
+        s.advAutoPickUpRestSeconds = advAutoPickUpRestSeconds;
+        s.advAutoPropagandaRestNum = advAutoPropagandaRestNum;
+        s.advAutoBuyFoodTotalWatchNum = advAutoBuyFoodTotalWatchNum;
+        s.advAutoPickUpTotalWatchNum = advAutoPickUpTotalWatchNum;
+        s.advAutoPropagandaTotalWatchNum = advAutoPropagandaTotalWatchNum;
+        s.advGoldEachDayTotalWatchNum = advGoldEachDayTotalWatchNum;
+        s.advMoreCustomerTotalWatchNum = advMoreCustomerTotalWatchNum;
+        s.advMoneyEnterPlentifulTotalWatchNum = advMoneyEnterPlentifulTotalWatchNum;
+        s.advGoldAndJadeTotalWatchNum = advGoldAndJadeTotalWatchNum;
+        s.advFortuneTotalWatchNum = advFortuneTotalWatchNum;
+        s.advFullOfCustomerTotalWatchNum = advFullOfCustomerTotalWatchNum;
+        s.advBusyWorkRestSecond = advBusyWorkRestSecond;
+        s.advMoneyEnterRestSecond = advMoneyEnterRestSecond;
+        s.advGoldAndJadeRestSecond = advGoldAndJadeRestSecond;
+        s.advMoneyLuckyRestSecond = advMoneyLuckyRestSecond;
+        s.advManyPeopleRestSecond = advManyPeopleRestSecond;
+    }
+
+    /// <summary>Every souvenir ad-seen flag back to false.</summary>
+    public void SeeAd()
+    {
+        for (var i = 0; i < isSeeADItme.Count; i++) isSeeADItme[i] = false;
+    }
+
+    /// <summary>Days 1 and 2 of the new-player package move on by one on a new day.</summary>
+    public void AddNewPlayerDay()
+    {
+        if (newPlayerPackageDay is 1 or 2) newPlayerPackageDay++;
+    }
+
+    /// <summary>Seconds from 1970-01-01 00:00 of the date's own kind to the date, rounded to the nearest second.</summary>
+    public static long DateTimeToUnixTimestamp(DateTime date)
+    {
+        var epoch = new DateTime(1970, 1, 1, 0, 0, 0, date.Kind);
+        return (long)Math.Round((date - epoch).TotalSeconds);
+    }
+
+    // ---- load steps ----
+
+    private static DateTime UniversalNow => Time.LocalNow.ToUniversalTime();
+
+    private static bool HasSlots(TotalSaveData? record) =>
+        record?.PlayerSaveDatas is { Length: > 0 } slots
+        && slots[Math.Clamp(record.currentSceneId, 0, slots.Length - 1)] != null;
+
+    /// <summary>A new player: the file record with one fresh slot.</summary>
+    private static TotalSaveData NewRecord()
+    {
+        var now = UniversalNow;
+        var record = new TotalSaveData { currentSceneId = 0 };
+        var slot = new PlayerSaveData
+        {
+            starTime = DateTimeToUnixTimestamp(now),
+            lastQuitDay = now.DayOfYear,
+        };
+        record.AddPlayerSaveData(slot);
+        return record;
+    }
+
+    /// <summary>
+    /// The slot's fixed-length arrays (fragments, stage positions, expedition slots …) keep their length even
+    /// when a file holds a shorter one: the missing elements take the values of a new record.
+    /// </summary>
+    private static void KeepFixedLengths(PlayerSaveData slot)
+    {
+        var fresh = new PlayerSaveData();
+        foreach (var field in typeof(PlayerSaveData).GetFields())
+        {
+            if (!field.FieldType.IsArray || field.GetValue(fresh) is not Array full || full.Length == 0) continue;
+            if (field.GetValue(slot) is not Array stored || stored.Length >= full.Length) continue;
+            Array.Copy(stored, full, stored.Length);
+            field.SetValue(slot, full);
+        }
+    }
+
+    /// <summary>A stored language stays; otherwise the device's language decides.</summary>
+    private void SettleLanguage()
+    {
+        if (totalSaveData.languageTag == LanguageType.NONE)
+        {
+            totalSaveData.languageTag = Application.systemLanguage switch
+            {
+                SystemLanguage.Chinese or SystemLanguage.ChineseTraditional => LanguageType.TC,
+                SystemLanguage.ChineseSimplified => LanguageType.CN,
+                _ => LanguageType.EN,
+            };
+        }
+        SaveLinks.SetCurrentLanguage(totalSaveData.languageTag);
+    }
+
+    /// <summary>On the first start of a local day: refill the daily quotas, announce the day, clear the ad flags and save.</summary>
+    private void StartNewDay()
+    {
+        var today = DateTimeToUnixTimestamp(Time.LocalNow.Date);
+        var isNewDay = today != LastOnlineTime;
+        DataManager.Instance.isNowDay = isNewDay;
+        if (!isNewDay) return;
+
+        roleOutNum10 = SaveLinks.TimedCustomerQuota(10);
+        roleOutNum15 = SaveLinks.TimedCustomerQuota(15);
+        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.NowDay);
+        SeeAd();
+        LastOnlineTime = today;
+        SavePlayerData();
+        AddNewPlayerDay();
+    }
+
+    /// <summary>The id of a new player: a number of this run followed by the universal seconds of now.</summary>
+    internal static string NewPlayerUid()
+    {
+        if (s_runId == 0) s_runId = Random.Shared.Next(1, int.MaxValue);
+        return s_runId.ToString(CultureInfo.InvariantCulture)
+            + DateTimeToUnixTimestamp(UniversalNow).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Points the save service's compensation hooks at this player.</summary>
+    private static void LinkSaveService()
+    {
+        DataManager.PlayerCompenLink = () => s_instance != null && s_instance.IsLoaded ? s_instance.isCompen : null;
+        DataManager.SetPlayerCompenLink = () =>
+        {
+            if (s_instance != null) s_instance.isCompen = true;
+        };
+        DataManager.SavePlayerLink = () =>
+        {
+            if (s_instance != null && s_instance.IsLoaded) s_instance.SavePlayerData();
+        };
+    }
+
+    // ---- copying between the slot and the working fields ----
+
+    private void CopyIn()
+    {
+        foreach (var link in PlayerFieldLink.All)
+        {
+            if (link.Direction is PlayerFieldDirection.Load or PlayerFieldDirection.Both)
+                link.Working!.SetValue(this, link.Record.GetValue(curSaveData));
+        }
+        _RegisterName = curSaveData.playerName;
+    }
+
+    private void CopyOut()
+    {
+        foreach (var link in PlayerFieldLink.All)
+        {
+            if (link.Direction is PlayerFieldDirection.Save or PlayerFieldDirection.Both && !link.SavedByAdvParams)
+                link.Record.SetValue(curSaveData, link.Working!.GetValue(this));
+        }
+        curSaveData.playerName = _RegisterName;
     }
 }

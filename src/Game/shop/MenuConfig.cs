@@ -1,15 +1,27 @@
 namespace Game.Shop;
 
-/// <summary>The goods menu: the guns the shop sells.</summary>
+/// <summary>The goods table: every gun the shop sells, in id order.</summary>
 public class MenuConfig : ScriptableObject
 {
+    /// <summary>The rows, in table order.</summary>
     public List<MenuData> infos = new();
+    public MenuRule ruleData = new();
+    /// <summary>Kept with the table; the price factor in use is the game settings' one.</summary>
+    public float times;
+    /// <summary>Rows by gun id, filled by lookups.</summary>
+    public Dictionary<int, MenuData> menuDic = new();
 
-    /// <summary>The row of a goods-menu id, or nothing after an error line.</summary>
+    /// <summary>The gun of that id, or null after the error line "无此ID数据！" and the id.</summary>
     public MenuData? GetInfoByID(int id)
     {
-        var row = infos.FirstOrDefault(d => d.MenuID == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
+        if (menuDic.TryGetValue(id, out var cached)) return cached;
+        foreach (var row in infos)
+        {
+            if (row == null) continue;
+            menuDic.TryAdd(row.MenuID, row);
+            if (row.MenuID == id) return row;
+        }
+        Debug.LogError("无此ID数据！" + id);
+        return null;
     }
 }

@@ -1,6 +1,6 @@
-namespace Game.Core;
+namespace Game.Save;
 
-/// <summary>A saved pair of a name and a clock value; the player record keeps a list of them.</summary>
+/// <summary>A named time of the player's time counters.</summary>
 [Serializable]
 public class TimeCounter
 {

@@ -1,0 +1,23 @@
+namespace Game.Save;
+
+/// <summary>The treasure-hunt part table.</summary>
+public class TreasureHuntPartConfig : ScriptableObject
+{
+    public TreasureHuntPartRule dataRule = new();
+    public List<TreasureHuntPartData> datas = new();
+    /// <summary>Rows by id, filled by lookups.</summary>
+    public Dictionary<int, TreasureHuntPartData> dataDic = new();
+
+    /// <summary>The first row with that id, or null.</summary>
+    public TreasureHuntPartData? GetData(int id)
+    {
+        if (dataDic.TryGetValue(id, out var cached)) return cached;
+        foreach (var row in datas)
+        {
+            if (row == null) continue;
+            dataDic.TryAdd(row.id, row);
+            if (row.id == id) return row;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,230 @@
+using Engine;
+using Game.Core;
+using Game.Save;
+using Game.Shop;
+
+namespace Game.Tests.Save;
+
+/// <summary>The data manager's gun price list, arrival shortening, buy-gun counter and boost counters.</summary>
+public class ShopCountersTests
+{
+    /// <summary>Guns whose level records give the prices at each level (level 0 to 3).</summary>
+    private static MenuConfig Guns(params (int id, int[] prices)[] guns)
+    {
+        var table = ScriptableObject.CreateInstance<MenuConfig>();
+        foreach (var (id, prices) in guns)
+            table.infos.Add(new MenuData { MenuID = id, LvParams = prices.Select(p => $"{p}|0|0").ToList() });
+        return table;
+    }
+
+    private static void UseGuns(MenuConfig table) => SaveLinks.TableOf = t => t == typeof(MenuConfig) ? table : null;
+
+    private static Player PlayerOwning(PlayerFixture f, params (int id, int level)[] guns)
+    {
+        var player = f.StartPlayer();
+        player.menuDatas.Clear();
+        player.menuDatas.AddRange(guns.Select(g => new ToolsData(g.id, g.level)));
+        return player;
+    }
+
+    [Fact]
+    public void PriceListIsDearestFirstAtThePriceFactor()
+    {
+        using var f = new PlayerFixture();
+        PlayerOwning(f, (1, 1), (2, 2), (3, 3));
+        UseGuns(Guns((1, new[] { 0, 100, 0, 0 }), (2, new[] { 0, 0, 300, 0 }), (3, new[] { 0, 0, 0, 200 })));
+        SaveLinks.GunPriceTimes = () => 1.5f;
+
+        DataManager.Instance.Init();
+
+        Assert.Equal(new[] { (2, 450), (3, 300), (1, 150) }, DataManager.Instance.tools.Select(t => (t.id, t.num)));
+    }
+
+    [Fact]
+    public void UpgradingAListedGunChangesItsEntryAndAddsNone()
+    {
+        using var f = new PlayerFixture();
+        var player = PlayerOwning(f, (1, 1), (2, 1));
+        UseGuns(Guns((1, new[] { 0, 10, 20, 30 }), (2, new[] { 0, 15, 25, 35 })));
+        var data = DataManager.Instance;
+        data.SetGunCostSort();
+
+        player.SetMenuLvByID(1);
+
+        Assert.Equal(new[] { (1, 20), (2, 15) }, data.tools.Select(t => (t.id, t.num)));
+        data.SetGunCostSort();
+        Assert.Equal(2, data.tools.Count);
+    }
+
+    [Fact]
+    public void InitRunsInItsOrder()
+    {
+        using var f = new PlayerFixture();
+        f.StartPlayer();
+        var steps = new List<string>();
+        SaveLinks.DailyJudgement = () => steps.Add($"judgement {DataManager.Instance.tools.Count}");
+        SaveLinks.ScheduleFreeDrawReset = () => steps.Add("free draw");
+
+        DataManager.Instance.Init();
+
+        Assert.Equal(new[] { "judgement 1", "free draw" }, steps);
+        Assert.Same(Player.Instance, DataManager.Instance.GamePlayer);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    [InlineData(5, 2)]
+    [InlineData(6, 1)]
+    [InlineData(7, 1)]
+    [InlineData(8, 4)]
+    [InlineData(9, 4)]
+    public void CustomersAskForTheDearestGunsMostOften(int draw, int expectedGun)
+    {
+        using var f = new PlayerFixture();
+        PlayerOwning(f, (1, 1), (2, 1), (3, 1), (4, 1));
+        UseGuns(Guns((1, new[] { 0, 30, 0, 0 }), (2, new[] { 0, 40, 0, 0 }), (3, new[] { 0, 50, 0, 0 }), (4, new[] { 0, 10, 0, 0 })));
+        DataManager.RandomRange = (min, max) => min == 0 ? draw : min;
+        DataManager.Instance.SetGunCostSort();
+
+        Assert.Equal(expectedGun, DataManager.Instance.GetGunCostId());
+    }
+
+    [Fact]
+    public void WithFewerThanThreeGunsNoGunIsAskedFor()
+    {
+        using var f = new PlayerFixture();
+        PlayerOwning(f, (1, 1), (2, 1));
+        DataManager.Instance.SetGunCostSort();
+
+        Assert.Equal(0, DataManager.Instance.GetGunCostId());
+    }
+
+    [Theory]
+    [InlineData(19, 0)]
+    [InlineData(20, 101)]
+    [InlineData(29, 101)]
+    [InlineData(30, 102)]
+    [InlineData(150, 109)]
+    public void ManyGunsShortenTheArrivalTime(int guns, int expected)
+    {
+        using var f = new PlayerFixture();
+        PlayerOwning(f, Enumerable.Range(1, guns).Select(id => (id, 1)).ToArray());
+        SaveLinks.GunToPeople = tier => tier < 0 ? 0 : 100 + Math.Min(tier, 9);
+
+        Assert.Equal(expected, DataManager.Instance.MinusNpc);
+        Assert.Contains(f.Log, l => l.Text == $"枪械减少来客时间{guns}==>{expected}");
+    }
+
+    [Fact]
+    public void WritingTheShorteningRecomputesIt()
+    {
+        using var f = new PlayerFixture();
+        var player = PlayerOwning(f, Enumerable.Range(1, 20).Select(id => (id, 1)).ToArray());
+        SaveLinks.GunToPeople = tier => 5 * (tier + 1);
+        var data = DataManager.Instance;
+        Assert.Equal(10, data.MinusNpc);
+
+        player.menuDatas.AddRange(Enumerable.Range(21, 10).Select(id => new ToolsData(id, 1)));
+        Assert.Equal(10, data.MinusNpc);
+        data.MinusNpc = 0;
+
+        Assert.Equal(15, data.MinusNpc);
+    }
+
+    [Fact]
+    public void TheFiftiethServiceCallsTheCheckRoleAndCountingStopsUntilItLeaves()
+    {
+        using var f = new PlayerFixture();
+        var player = f.StartPlayer();
+        var checkRoles = 0;
+        SaveLinks.CreatCheckRole = () => checkRoles++;
+        var data = DataManager.Instance;
+
+        for (var i = 0; i < 49; i++) Assert.True(data.UpdateBuyGunGame(1));
+        Assert.False(data.UpdateBuyGunGame(1));
+        Assert.False(data.UpdateBuyGunGame(1));
+
+        Assert.Equal(1, checkRoles);
+        Assert.Equal(50, player.serviceNum);
+        Assert.True(data.isCheak);
+
+        data.isCheak = false;
+        player.serviceNum = 0;
+        Assert.True(data.UpdateBuyGunGame(0));
+    }
+
+    [Theory]
+    [InlineData(3, -5, true, 0)]
+    [InlineData(3, 2, true, 5)]
+    [InlineData(3, 2, false, 0)]
+    public void AutomaticFlyerUsesNeverGoNegative(int start, int change, bool mainScreen, int expected)
+    {
+        using var f = new PlayerFixture();
+        var player = f.StartPlayer();
+        player.advAutoPropagandaRestNum = start;
+        SaveLinks.MainScreenExists = () => mainScreen;
+        var shown = new List<int>();
+        SaveLinks.ShowFlyerCounter = shown.Add;
+
+        DataManager.Instance.UpdateCreatRole(change);
+
+        Assert.Equal(expected, player.advAutoPropagandaRestNum);
+        Assert.Equal(mainScreen && start + change >= 0 ? new[] { expected } : Array.Empty<int>(), shown);
+    }
+
+    [Fact]
+    public void TheGunSelectionBoostIsShownAndSavedEverySecond()
+    {
+        using var f = new PlayerFixture();
+        var player = f.StartPlayer();
+        SaveLinks.MainScreenExists = () => true;
+        var shown = new List<int>();
+        SaveLinks.ShowAutoBuy = shown.Add;
+
+        DataManager.Instance.UpdateAutoBuy(90);
+
+        Assert.Equal(90, player.objAutoADLocalData.selectGunNum);
+        Assert.Equal(new[] { 90 }, shown);
+        Assert.Equal(90, f.ReadSlot().GetProperty("objAutoADLocalData").GetProperty("selectGunNum").GetInt32());
+
+        DataManager.Instance.UpdateAutoBuy(-4);
+        Assert.Equal(0, player.objAutoADLocalData.selectGunNum);
+    }
+
+    [Theory]
+    [InlineData(true, 999, true)]
+    [InlineData(true, 1000, false)]
+    [InlineData(false, 0, false)]
+    public void ThePickUpBoostIsShownOnlyOnTheMainScreenWithoutALongMonthlyCard(bool mainScreen, long remaining, bool visible)
+    {
+        using var f = new PlayerFixture();
+        var player = f.StartPlayer();
+        player.remainingTime = remaining;
+        SaveLinks.MainScreenExists = () => mainScreen;
+        var shown = new List<int>();
+        SaveLinks.ShowAutoPickUp = shown.Add;
+
+        DataManager.Instance.UpdateAutoPickUpMainUI(30);
+
+        Assert.Equal(visible ? new[] { 30 } : Array.Empty<int>(), shown);
+    }
+
+    [Fact]
+    public void EffectTemplatesAreLoadedOnce()
+    {
+        using var f = new PlayerFixture();
+        var loads = 0;
+        Prefabs.Register("effect/dianjitexiao/effect_dianji", () => { loads++; return new GameObject("effect_dianji"); });
+        var data = DataManager.Instance;
+
+        var first = data.AssetsLoadObj("effect/dianjitexiao/effect_dianji");
+        var second = data.AssetsLoadObj("effect/dianjitexiao/effect_dianji");
+
+        Assert.NotNull(first);
+        Assert.Same(first, second);
+        Assert.Equal(1, loads);
+        Assert.Null(data.AssetsLoadObj("effect/none"));
+    }
+}
