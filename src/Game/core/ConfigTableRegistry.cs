@@ -14,6 +14,13 @@ public static class ConfigTableRegistry
         typeof(GameParamConfig),
         typeof(GameFunctionConfig),
         typeof(SubmissiveConfig),
+        typeof(MenuConfig),
+        typeof(PropConfig),
+        typeof(FavorDegreeConfig),
+        typeof(DispatcherConfig),
+        typeof(BoxRewardConfig),
+        typeof(UnlockConfig),
+        typeof(TreasureHuntPartConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -427,9 +427,9 @@ public class GameManager : MonoBehaviour
         var weapon = new WeaponData { weaponId = gun.MenuID, weaponName = gun.Name, weaponAtk = gun.atk };
         var bar = gun.IconPath.IndexOf('|');
         if (bar > 0) weapon.weaponIcon = Assets.loadSprite(gun.IconPath[..bar], gun.IconPath[(bar + 1)..]);
-        var gunModel = Resources.Load<GameObject>("Prefab/Gun/" + gun.gun);
+        var gunModel = Resources.Load<GameObject>("Prefab/Gun/" + (int)gun.gun);
         if (gunModel != null) weapon.modelList.Add(gunModel);
-        if (gun.gun == 3)
+        if (gun.gun == EGun.pistol)
         {
             weapon.attackAnims = new List<string> { "AttShortGun" };
             weapon.idleAnim = "IdleShortGun";

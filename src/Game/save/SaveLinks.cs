@@ -15,22 +15,22 @@ internal static class SaveLinks
     // ---- core services ----
 
     /// <summary>The game-wide event bus (`Global.Inst.GameEvent`), or null before it exists.</summary>
-    internal static Func<GameEvent?> GameEventBus = () => null;
+    internal static Func<GameEvent?> GameEventBus = () => Global.Inst != null ? Global.Inst.GameEvent : null;
 
     /// <summary>The loaded table of a class (the configuration store); by default the table file "Config/" + class name.</summary>
     internal static Func<Type, ScriptableObject?> TableOf = DefaultTable;
 
     /// <summary>The ids of the hotel contest levels (`GameParamConfig.HotelSelectionRandomRule`), in table order.</summary>
-    internal static Func<IEnumerable<int>> HotelRuleIds = Array.Empty<int>;
+    internal static Func<IEnumerable<int>> HotelRuleIds = () => Table<GameParamConfig>()?.HotelSelectionRandomRule.Select(r => r.ID) ?? Array.Empty<int>();
 
     /// <summary>The ids of the debt chain (`GameParamConfig.DebtCollectionData`), in table order.</summary>
-    internal static Func<IEnumerable<int>> DebtIds = Array.Empty<int>;
+    internal static Func<IEnumerable<int>> DebtIds = () => Table<GameParamConfig>()?.DebtCollectionData.Select(d => d.ID) ?? Array.Empty<int>();
 
     /// <summary>The gun price factor `GameInfoConfig.times`.</summary>
-    internal static Func<float> GunPriceTimes = () => 1f;
+    internal static Func<float> GunPriceTimes = () => Table<GameInfoConfig>()?.times ?? 1f;
 
     /// <summary>`GameInfoConfig.GetGunToPeople` (tier): the arrival shortening of a gun tier, 0 for a negative tier.</summary>
-    internal static Func<int, int> GunToPeople = _ => 0;
+    internal static Func<int, int> GunToPeople = n => Table<GameInfoConfig>()?.GetGunToPeople(n) ?? 0;
 
     /// <summary>The game's current text language (`GlobalLanguageConfig.GetLanguageType`).</summary>
     internal static Func<LanguageType> CurrentLanguage = () => s_language;
@@ -42,7 +42,7 @@ internal static class SaveLinks
     internal static Func<string, GameObject?> LoadPrefab = path => Resources.Load<GameObject>(path);
 
     /// <summary>The player made on first use of <see cref="Player.Instance"/> becomes the game manager's `GamePlayer`.</summary>
-    internal static Action<Player> GamePlayerCreated = _ => { };
+    internal static Action<Player> GamePlayerCreated = player => { if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player; };
 
     // ---- customers, clerks, tasks and analytics ----
 
@@ -113,7 +113,11 @@ internal static class SaveLinks
     /// <summary>The loaded table of class <typeparamref name="T"/>, or null.</summary>
     internal static T? Table<T>() where T : ScriptableObject => TableOf(typeof(T)) as T;
 
-    private static ScriptableObject? DefaultTable(Type type) => Resources.Load("Config/" + type.Name, type) as ScriptableObject;
+    /// <summary>The store's table of a class once start-up filled it; before that the table file itself.</summary>
+    private static ScriptableObject? DefaultTable(Type type) =>
+        ConfigManager.configDic != null && ConfigManager.configDic.TryGetValue(type, out var table)
+            ? table
+            : Resources.Load("Config/" + type.Name, type) as ScriptableObject;
 
     static SaveLinks()
     {

@@ -181,7 +181,7 @@ public sealed class ToolsUtilitiesTests : IDisposable
     {
         var pair = new ToolsData(3, 4);
         Assert.Equal((3, 4), (pair.id, pair.num));
-        var card = new ThreeInt(2, 50, 1, Game.Venues.Quality.紫色);
+        var card = new ThreeInt(2, 50, 1, Game.Core.Quality.紫色);
         Assert.Equal((2, 50.0, 1, 3), (card.Id, card.num, card.stage, (int)card.quality));
         Assert.Equal("{\"id\":3,\"num\":4}", JsonUtility.ToJson(pair));
     }

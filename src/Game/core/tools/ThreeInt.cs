@@ -1,4 +1,3 @@
-using Game.Venues;
 
 namespace Game.Core;
 
