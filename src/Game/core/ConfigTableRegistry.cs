@@ -14,6 +14,7 @@ public static class ConfigTableRegistry
         typeof(GameParamConfig),
         typeof(GameFunctionConfig),
         typeof(SubmissiveConfig),
+        typeof(Game.UI.ColorConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>
