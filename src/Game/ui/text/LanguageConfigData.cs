@@ -42,25 +42,21 @@ public static class LanguageConfigData
         DojoLevelConfig, WarConfig, NewStoreTask, BehaviorDataConfig,
     };
 
-    /// <summary>Diamonds short.</summary>
+    // Fixed keys of shared messages, named by the pinyin of the message: diamonds short, payment done,
+    // shooting stands full, coins deducted, coins short, dollars short, upgrade done, became a clerk, TV
+    // advertising van, network error, then the effect texts of clerk and furniture traits (shorter arrival
+    // and entry time, shooting price and its rise, automatic collection of coins and rubbish, extra money,
+    // shorter shooting time, troublemakers and driving them off, income, coin and exploration rewards,
+    // influence, longer waiting, trait bonuses) and unlocking the follower bar and its title.
     public static readonly string zuanshibuzu = Text + "zuanshibuzu";
-    /// <summary>Payment done.</summary>
     public static readonly string PaySuccess = Text + "PaySuccess";
-    /// <summary>Shooting stands full.</summary>
     public static readonly string shejitairenman = Text + "shejitairenman";
-    /// <summary>Coins deducted.</summary>
     public static readonly string kouchujinbi = Text + "kouchujinbi";
-    /// <summary>Coins short.</summary>
     public static readonly string jinbibuzuk = Text + "jinbibuzuk";
-    /// <summary>Dollars short.</summary>
     public static readonly string meiyuanbuzu = Text + "meiyuanbuzu";
-    /// <summary>Upgrade done.</summary>
     public static readonly string shengjichenggong = Text + "shengjichenggong";
-    /// <summary>Became a clerk.</summary>
     public static readonly string chengweidianyuan = Text + "chengweidianyuan";
-    /// <summary>TV advertising van.</summary>
     public static readonly string dianshiguanggaoche = Text + "dianshiguanggaoche";
-    /// <summary>Network error.</summary>
     public static readonly string wangluocuowu = Text + "wangluocuowu";
     public static readonly string suoduanlaikeshijian = Text + "suoduanlaikeshijian";
     public static readonly string suoduanjindianshijian = Text + "suoduanjindianshijian";
@@ -85,9 +81,7 @@ public static class LanguageConfigData
     public static readonly string texingtishengyingxiangli = Text + "texingtishengyingxiangli";
     public static readonly string texingzengjiajinbi = Text + "texingzengjiajinbi";
     public static readonly string texingshejisuduzengjia = Text + "texingshejisuduzengjia";
-    /// <summary>Unlocking the follower bar.</summary>
     public static readonly string jiesuogenbanlan = Text + "jiesuogenbanlan";
-    /// <summary>Title of unlocking the follower bar.</summary>
     public static readonly string jiesuogenbanlanbiaoti = Text + "jiesuogenbanlanbiaoti";
 
     /// <summary>The fixed "Text_" keys, in order.</summary>
