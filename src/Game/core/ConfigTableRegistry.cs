@@ -21,6 +21,7 @@ public static class ConfigTableRegistry
         typeof(BoxRewardConfig),
         typeof(UnlockConfig),
         typeof(TreasureHuntPartConfig),
+        typeof(Game.UI.ColorConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -18,7 +18,7 @@ public class ClockFormattingTests
         { nameof(CommonFunction.SecondToMinuteUnit), 3600, "60:00" },
         { nameof(CommonFunction.SecondToMinuteUnit), 9, "00:09" },
         { nameof(CommonFunction.TimerShortUnit), 125, "5" },
-        { nameof(CommonFunction.TimerUnitDays), 2 * 86400 + 5 * 3600 + 59, "2 Text_days 5 Text_hours" },
+        { nameof(CommonFunction.TimerUnitDays), 2 * 86400 + 5 * 3600 + 59, "2 days 5 hours" },
         { "MyTools.transformSecondsToHHMMSS", 360000 + 61, "100:01:01" },
         { "MyTools.transformSecondsToMMSS", 3600, "60:00" },
         { "BaseTools.transformSecondsToMMSS", 3600, "60:00" },
@@ -55,6 +55,7 @@ public class ClockFormattingTests
     [MemberData(nameof(Durations))]
     public void DurationsBecomeClockTexts(string operation, int seconds, string expected)
     {
+        using var h = new CoreHeadless();
         Cultures.Each(() => Assert.Equal(expected, Text(operation, seconds)));
     }
 

@@ -39,7 +39,9 @@ public class ConfigTableListTests
         }
 
         var listed = list.tables.Select(e => e.type).ToHashSet();
-        foreach (var file in Directory.GetFiles(ShippedConfigFolder, "*.json", SearchOption.AllDirectories))
+        // Language tables are named after their key prefix, which may match a table class name.
+        foreach (var file in Directory.GetFiles(ShippedConfigFolder, "*.json", SearchOption.AllDirectories)
+                     .Where(f => Path.GetFileName(Path.GetDirectoryName(f)) != "MulLanguageConfig"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             if (ConfigTableRegistry.TryGetType(name, out _))

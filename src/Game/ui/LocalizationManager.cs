@@ -1,0 +1,22 @@
+namespace Game.UI;
+
+/// <summary>
+/// The language-changed event. Texts, images and font-size setters that follow the language join it
+/// while they are enabled and leave it when disabled; <see cref="Localization.SwitchLanguage"/> raises it.
+/// </summary>
+public static class LocalizationManager
+{
+    /// <summary>A callback without arguments.</summary>
+    public delegate void GameVoidDelegate();
+
+    /// <summary>Raised after the current language has changed and been stored; subscribers run in the order they joined.</summary>
+    public static event GameVoidDelegate? OnLanguageChanged;
+
+    static LocalizationManager()
+    {
+        EngineHost.ResetHooks += () => OnLanguageChanged = null;
+    }
+
+    /// <summary>Calls every subscriber once, when there are any.</summary>
+    internal static void RaiseLanguageChanged() => OnLanguageChanged?.Invoke();
+}

@@ -1,0 +1,6 @@
+namespace Game.UI;
+
+/// <summary>The achievement language table; a plain language table.</summary>
+public class AchievetLanguageConfig : BaseLanguageConfig
+{
+}

@@ -1,0 +1,77 @@
+namespace Game.UI;
+
+/// <summary>
+/// The game's current language kind, kept apart from the text lookup's language code: the player record
+/// restores it at start (<see cref="ChooseLanguageType"/>) and saves it, and the settings screen sets it
+/// together with the code.
+/// </summary>
+public sealed class GlobalLanguageConfig
+{
+    private static readonly object s_lock = new();
+    private static GlobalLanguageConfig? s_instance;
+    private static LanguageType s_languageType = LanguageType.NONE;
+
+    static GlobalLanguageConfig()
+    {
+        EngineHost.ResetHooks += () => s_languageType = LanguageType.NONE;
+    }
+
+    private GlobalLanguageConfig() { }
+
+    /// <summary>The one instance, made on first use.</summary>
+    public static GlobalLanguageConfig Instance
+    {
+        get
+        {
+            if (s_instance == null)
+            {
+                lock (s_lock)
+                {
+                    s_instance ??= new GlobalLanguageConfig();
+                }
+            }
+            return s_instance;
+        }
+    }
+
+    /// <summary>The current language kind; <see cref="LanguageType.NONE"/> until set.</summary>
+    public LanguageType GetLanguageType
+    {
+        get => s_languageType;
+        set => s_languageType = value;
+    }
+
+    /// <summary>
+    /// The kind a run starts with: the saved kind when it is set, else by the system language: Chinese
+    /// and traditional Chinese give <see cref="LanguageType.TC"/>, simplified Chinese
+    /// <see cref="LanguageType.CN"/>, any other <see cref="LanguageType.EN"/>.
+    /// </summary>
+    public static LanguageType ChooseLanguageType(LanguageType saved, SystemLanguage system)
+    {
+        if (saved != LanguageType.NONE) return saved;
+        return system switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseTraditional => LanguageType.TC,
+            SystemLanguage.ChineseSimplified => LanguageType.CN,
+            _ => LanguageType.EN,
+        };
+    }
+
+    /// <summary>The language code of a kind ("Ch-zh", "En", "Ch-Td"); null for <see cref="LanguageType.NONE"/>.</summary>
+    public static string? CodeOf(LanguageType type) => type switch
+    {
+        LanguageType.CN => Localization.LanguageChZh,
+        LanguageType.EN => Localization.LanguageEn,
+        LanguageType.TC => Localization.LanguageChTd,
+        _ => null,
+    };
+
+    /// <summary>The kind of a language code; <see cref="LanguageType.NONE"/> for anything but the three codes.</summary>
+    public static LanguageType TypeOf(string? code) => code switch
+    {
+        Localization.LanguageChZh => LanguageType.CN,
+        Localization.LanguageEn => LanguageType.EN,
+        Localization.LanguageChTd => LanguageType.TC,
+        _ => LanguageType.NONE,
+    };
+}

@@ -1,0 +1,151 @@
+using System.Text.RegularExpressions;
+using Game.Tests.Core;
+using Game.UI;
+
+namespace Game.Tests.UI;
+
+/// <summary>The language tables that ship with the game, and the keys the game's code asks of them.</summary>
+public partial class ShippedLanguageTablesTests
+{
+    private static readonly string[] s_languages = { "Ch-zh", "Ch-Td", "En" };
+
+    private static string TableFolder => Path.Combine(AppContext.BaseDirectory, "content", "Config", "MulLanguageConfig");
+
+    private static string SourceFolder
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "GunShop.sln"))) return Path.Combine(dir.FullName, "src");
+            throw new DirectoryNotFoundException("the solution folder above " + AppContext.BaseDirectory);
+        }
+    }
+
+    private static BaseLanguageConfig Load(string prefix) =>
+        Resources.Load<BaseLanguageConfig>(Localization.TableFolder + prefix) ?? throw new FileNotFoundException(prefix);
+
+    [Fact]
+    public void EveryPrefixHasATableAndEveryEntryIsWrittenInEachLanguage()
+    {
+        using var h = new CoreHeadless();
+        var problems = new List<string>();
+
+        var files = Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        foreach (var prefix in LanguageConfigData.Prefixes)
+            if (!files.Contains(prefix.TrimEnd('_'))) problems.Add($"no table for {prefix}");
+
+        foreach (var name in files)
+        {
+            var table = Load(name!);
+            var entries = new Dictionary<string, Dictionary<string, int>>();
+            foreach (var row in table.infos)
+            {
+                var parts = row.Id.Split('_');
+                if (parts.Length != 3 || parts[0] != name || !s_languages.Contains(parts[1]) || parts[2].Length == 0)
+                {
+                    problems.Add($"{name}: row id \"{row.Id}\" is not {name}_<language>_<entry>");
+                    continue;
+                }
+                if (row.Contain.Count == 0 || row.Contain.Any(string.IsNullOrWhiteSpace)) problems.Add($"{name}: {row.Id} has an empty text");
+                var byLanguage = entries.TryGetValue(parts[2], out var found) ? found : entries[parts[2]] = new();
+                if (!byLanguage.TryAdd(parts[1], row.Contain.Count)) problems.Add($"{name}: {row.Id} is written twice");
+            }
+            foreach (var (entry, byLanguage) in entries)
+            {
+                foreach (var language in s_languages.Where(l => !byLanguage.ContainsKey(l)))
+                    problems.Add($"{name}: {name}_{entry} has no {language} row");
+                if (byLanguage.Values.Distinct().Count() > 1) problems.Add($"{name}: {name}_{entry} has a different number of texts per language");
+            }
+        }
+
+        Assert.Empty(h.Errors);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void EveryKeyTheCodeAsksForIsWrittenInEachLanguage()
+    {
+        using var h = new CoreHeadless();
+        var keys = KeysInCode().Concat(LanguageConfigData.FixedKeys).ToHashSet();
+        Assert.Contains("Text_days", keys);
+        Assert.Contains("Text_Money", keys);
+
+        var missing = new List<string>();
+        foreach (var key in keys.OrderBy(k => k, StringComparer.Ordinal))
+        {
+            var parts = key.Split('_');
+            var file = Path.Combine(TableFolder, parts[0] + ".json");
+            if (!File.Exists(file))
+            {
+                missing.Add($"{key}: no table {parts[0]}");
+                continue;
+            }
+            var table = Load(parts[0]);
+            foreach (var language in s_languages)
+                if (table.GetStringsById($"{parts[0]}_{language}_{parts[1]}") is not { Count: > 0 })
+                    missing.Add($"{key}: no {language} text");
+        }
+
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+
+    [Theory]
+    [InlineData("En", "Text_Money", "Money")]
+    [InlineData("Ch-zh", "Text_Money", "金钱")]
+    [InlineData("Ch-Td", "Text_Tobacco", "菸草")]
+    [InlineData("Ch-Td", "Text_wangluocuowu", "網路錯誤")]
+    [InlineData("En", "Tip_1", "The more customers in the shop, the faster the cash box fills.")]
+    public void ShippedTextsAreFoundByKey(string language, string key, string expected)
+    {
+        using var h = new CoreHeadless();
+        Localization.SwitchLanguage(language);
+
+        Assert.Equal(expected, Localization.Get(key));
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>
+    /// Literal keys handed to the lookup anywhere in the game's code: every string literal of the form
+    /// Prefix_Entry inside the argument list of Localization.Get, Localize or Format.
+    /// </summary>
+    private static IEnumerable<string> KeysInCode()
+    {
+        foreach (var file in Directory.GetFiles(SourceFolder, "*.cs", SearchOption.AllDirectories))
+        {
+            var source = File.ReadAllText(file);
+            foreach (Match call in LookupCall().Matches(source))
+            {
+                var args = ArgumentsFrom(source, call.Index + call.Length);
+                foreach (Match literal in KeyLiteral().Matches(args))
+                    yield return literal.Groups[1].Value;
+            }
+        }
+    }
+
+    /// <summary>The text of a call's arguments, from just after its opening bracket to the matching closing one.</summary>
+    private static string ArgumentsFrom(string source, int start)
+    {
+        var depth = 1;
+        var inString = false;
+        for (var i = start; i < source.Length; i++)
+        {
+            var c = source[i];
+            if (inString)
+            {
+                if (c == '\\') i++;
+                else if (c == '"') inString = false;
+                continue;
+            }
+            if (c == '"') inString = true;
+            else if (c == '(') depth++;
+            else if (c == ')' && --depth == 0) return source[start..i];
+        }
+        return source[start..];
+    }
+
+    [GeneratedRegex(@"\bLocalization\.(?:Get|Localize|Format)\(")]
+    private static partial Regex LookupCall();
+
+    [GeneratedRegex("\"([A-Za-z]+_[A-Za-z0-9]+)\"")]
+    private static partial Regex KeyLiteral();
+}
