@@ -303,17 +303,8 @@ public class GameManager : MonoBehaviour
     /// simplified Chinese for a Chinese or simplified-Chinese system, traditional for a traditional one,
     /// English for any other.
     /// </summary>
-    public static string ChooseLanguage(string? stored, SystemLanguage system, string? forced = null)
-    {
-        if (!string.IsNullOrEmpty(forced)) return forced;
-        if (!string.IsNullOrEmpty(stored)) return stored;
-        return system switch
-        {
-            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "Ch-zh",
-            SystemLanguage.ChineseTraditional => "Ch-Td",
-            _ => "En",
-        };
-    }
+    public static string ChooseLanguage(string? stored, SystemLanguage system, string? forced = null) =>
+        !string.IsNullOrEmpty(forced) ? forced : Localization.ChooseLanguage(stored, system);
 
     // ---- scene events ----
 

@@ -290,12 +290,7 @@ public partial class Player : MonoBehaviour
     {
         if (totalSaveData.languageTag == LanguageType.NONE)
         {
-            totalSaveData.languageTag = Application.systemLanguage switch
-            {
-                SystemLanguage.Chinese or SystemLanguage.ChineseTraditional => LanguageType.TC,
-                SystemLanguage.ChineseSimplified => LanguageType.CN,
-                _ => LanguageType.EN,
-            };
+            totalSaveData.languageTag = GlobalLanguageConfig.ChooseLanguageType(LanguageType.NONE, Application.systemLanguage);
         }
         SaveLinks.SetCurrentLanguage(totalSaveData.languageTag);
     }

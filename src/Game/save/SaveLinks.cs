@@ -33,10 +33,10 @@ internal static class SaveLinks
     internal static Func<int, int> GunToPeople = n => Table<GameInfoConfig>()?.GetGunToPeople(n) ?? 0;
 
     /// <summary>The game's current text language (`GlobalLanguageConfig.GetLanguageType`).</summary>
-    internal static Func<LanguageType> CurrentLanguage = () => s_language;
+    internal static Func<LanguageType> CurrentLanguage = () => GlobalLanguageConfig.Instance.GetLanguageType;
 
     /// <summary>Sets the game's current text language.</summary>
-    internal static Action<LanguageType> SetCurrentLanguage = language => s_language = language;
+    internal static Action<LanguageType> SetCurrentLanguage = language => GlobalLanguageConfig.Instance.GetLanguageType = language;
 
     /// <summary>Loads a template by path (`Assets.LoadPrefab`).</summary>
     internal static Func<string, GameObject?> LoadPrefab = path => Resources.Load<GameObject>(path);
@@ -108,8 +108,6 @@ internal static class SaveLinks
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;
 
-    private static LanguageType s_language;
-
     /// <summary>The loaded table of class <typeparamref name="T"/>, or null.</summary>
     internal static T? Table<T>() where T : ScriptableObject => TableOf(typeof(T)) as T;
 
@@ -118,9 +116,4 @@ internal static class SaveLinks
         ConfigManager.configDic != null && ConfigManager.configDic.TryGetValue(type, out var table)
             ? table
             : Resources.Load("Config/" + type.Name, type) as ScriptableObject;
-
-    static SaveLinks()
-    {
-        EngineHost.ResetHooks += () => s_language = LanguageType.NONE;
-    }
 }

@@ -16,8 +16,7 @@ public class GoodsNameAndIconTests
     private static CoreHeadless WithGoodsTables(string language)
     {
         var h = new CoreHeadless();
-        ConfigManager.init(ConfigTableList.LoadBuiltIn());
-        ConfigManager.init(new ScriptableObject[]
+        var fixtures = new ScriptableObject[]
         {
             new SubmissiveConfig { infos = { new SubmissiveData { id = 3, name = "阿飞", spritePath = 12 } } },
             new CustomerConfig { customers = { new CustomerData { id = 5, name = "老王", model3D = 21 } } },
@@ -32,7 +31,10 @@ public class GoodsNameAndIconTests
                     new MenuData { MenuID = 13, LvParams = { "0|1" } },
                 },
             },
-        });
+        };
+        var kinds = fixtures.Select(f => f.GetType()).ToHashSet();
+        ConfigManager.init(ConfigTableList.LoadBuiltIn().Where(t => !kinds.Contains(t.GetType())));
+        ConfigManager.init(fixtures);
         Localization.SwitchLanguage(language);
         return h;
     }
