@@ -271,6 +271,7 @@ public class GameManager : MonoBehaviour
         var screens = OwnFramework.UI.UIManager.Instance;
         screens.GetController<PassController>()?.init();
 
+        DataManager.Instance.Init();
         EffectManager.Instance.Init();
         BuffManager.Instance.InitData();
 

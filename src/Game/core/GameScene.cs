@@ -24,6 +24,8 @@ public static class GameScene
         globalGo.SetActive(true);
 
         new GameObject("GlobalData").AddComponent<GlobalData>();
+        new GameObject("GameSetting").AddComponent<GameSetting>();
+        new GameObject("AppConfig").AddComponent<AppConfig>();
         new GameObject("Tap To Select(3D)").AddComponent<TapSelector>();
 
         var managerGo = new GameObject("GameManager");

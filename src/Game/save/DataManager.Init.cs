@@ -35,8 +35,8 @@ public partial class DataManager
     {
         GamePlayer = Player.Instance;
         SetGunCostSort();
-        SaveLinks.DailyJudgement();
-        SaveLinks.ScheduleFreeDrawReset();
+        TimeJudge();
+        TimeFreeDrawCard();
     }
 
     // ---- gun price list ----

@@ -99,11 +99,7 @@ internal static class SaveLinks
     /// <summary>The main screen's gun selection counter: shown as minutes and seconds while positive, hidden otherwise.</summary>
     internal static Action<int> ShowAutoBuy = _ => { };
 
-    /// <summary>The daily judgement of the data manager ("TimeJudge").</summary>
-    internal static Action DailyJudgement = () => { };
 
-    /// <summary>Schedules the free-draw reset ("DrawCard").</summary>
-    internal static Action ScheduleFreeDrawReset = () => { };
 
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;

@@ -57,18 +57,17 @@ public class ShopCountersTests
     }
 
     [Fact]
-    public void InitRunsInItsOrder()
+    public void InitBuildsThePriceListAndSetsUpBothDailyTimers()
     {
         using var f = new PlayerFixture();
         f.StartPlayer();
-        var steps = new List<string>();
-        SaveLinks.DailyJudgement = () => steps.Add($"judgement {DataManager.Instance.tools.Count}");
-        SaveLinks.ScheduleFreeDrawReset = () => steps.Add("free draw");
 
         DataManager.Instance.Init();
 
-        Assert.Equal(new[] { "judgement 1", "free draw" }, steps);
+        Assert.Single(DataManager.Instance.tools);
         Assert.Same(Player.Instance, DataManager.Instance.GamePlayer);
+        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("TimeJudge"));
+        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction(DataManager.DrawCardTimer));
     }
 
     [Theory]

@@ -1,0 +1,11 @@
+namespace Game.Battle;
+
+/// <summary>The war zone screen's controller.</summary>
+public class WarZoneController
+{
+    /// <summary>The seconds left until the daily reset, as the war zone screen shows them.</summary>
+    public int reTime;
+
+    /// <summary>Shows the seconds left until the daily reset.</summary>
+    public void RefreshReTime(int seconds) => reTime = seconds;
+}

@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Game.Save;
+
+/// <summary>
+/// The daily allowances: the daily judgement "TimeJudge" ends at 05:00 local time and resets the
+/// arena chances, first-purchase offers, card flips and the daily pass tasks; the free-draw timer
+/// "DrawCard" ends at local midnight and makes the card draw free again. Both are persistent timers,
+/// so a reset that fell due while the game was closed runs on the first frame after the start.
+/// </summary>
+public partial class DataManager
+{
+    /// <summary>The hour of the local day at which the daily allowances reset.</summary>
+    public const int DailyResetHour = 5;
+
+    /// <summary>The free-draw timer's name.</summary>
+    public const string DrawCardTimer = "DrawCard";
+
+    private GameEventHandler? _judgeTick;
+    private GameEventHandler? _judgeEnd;
+    private GameEventHandler? _drawEnd;
+
+    /// <summary>Resets at once when no daily timer exists (first start, lost timer table), then registers it.</summary>
+    public void TimeJudge()
+    {
+        var timers = TimeManager.Instance;
+        if (!timers.JudgeIsHavingTimeAction(ETimeAction.TimeJudge.ToString()))
+        {
+            ResetDailyMarks();
+            ReportLogin();
+            ResetFlips();
+        }
+        RegisterTimeJudge();
+    }
+
+    private void RegisterTimeJudge()
+    {
+        var now = Time.LocalNow;
+        var deadline = now.Date.AddHours(DailyResetHour);
+        if (deadline < now) deadline = deadline.AddDays(1);
+        _judgeTick ??= GameTimeEvent;
+        _judgeEnd ??= EndTimeEvnent;
+        TimeManager.Instance.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
+    }
+
+    /// <summary>Tick of the daily timer: shows the seconds left on the war zone screen.</summary>
+    public void GameTimeEvent(object[] args)
+    {
+        if (args.Length == 0 || args[0] == null) return;
+        var text = Convert.ToString(args[0], CultureInfo.InvariantCulture);
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var left)) return;
+        OwnFramework.UI.UIManager.Instance.GetController<WarZoneController>()?.RefreshReTime((int)Math.Round(left));
+    }
+
+    /// <summary>
+    /// End of the daily timer: the daily reset, then the next timer for the following 05:00. The login
+    /// of the new day is reported to the pass once.
+    /// </summary>
+    public void EndTimeEvnent(object[] args)
+    {
+        var player = OwnPlayer;
+        ResetDailyMarks();
+        if (GameSetting.Instance != null) player.buyVITDollar = GameSetting.Instance.m_BaseDollar;
+        player.isFristAdv = true;
+        player.FpsFinish.Clear();
+        player.underData.Clear();
+        foreach (var task in player.passDailyTaskSaveDatas)
+        {
+            task.state = ECommonState.Lock;
+            task.curTaskNum = 0;
+        }
+        ReportLogin();
+        ResetFlips();
+        TimeManager.Instance.RemoveTimer(ETimeAction.TimeJudge);
+        RegisterTimeJudge();
+    }
+
+    /// <summary>Registers the free-draw timer, which ends at the next local midnight.</summary>
+    public void TimeFreeDrawCard()
+    {
+        var now = Time.LocalNow;
+        _drawEnd ??= FreeDrawEnd;
+        TimeManager.Instance.AddTimeEvent(DrawCardTimer, SecondsUntil(now.Date.AddDays(1)), ETime.PreInterva, null, _drawEnd, 0f, 1f);
+    }
+
+    private void FreeDrawEnd(object[] args)
+    {
+        var player = OwnPlayer;
+        for (var i = 0; i < player.ADVPrize.Length; i++) player.ADVPrize[i] = false;
+        player.isFreeDraw = true;
+        player.WatchADNum = 0;
+        player.daySpendMoney = 0;
+        player.AdTimes_1 = 0;
+        player.AdTimes_2 = 0;
+        SaveLinks.SetRedPoint(ERedPoint.DrawCard, 1);
+        if (DrawCardView.Instance != null) DrawCardView.Instance.SetFreeDraw(true, false);
+        // The ended timer is removed after this handler; the next midnight is scheduled once it is gone.
+        TimeManager.Instance.StartDelay(ScheduleNextFreeDraw);
+    }
+
+    private void ScheduleNextFreeDraw()
+    {
+        if (!TimeManager.Instance.JudgeIsHavingTimeAction(DrawCardTimer)) TimeFreeDrawCard();
+    }
+
+    private void ResetDailyMarks()
+    {
+        var player = OwnPlayer;
+        player.isDCTomorrow = true;
+        player.isTomorrow = true;
+        player.JJCChance = 5;
+        player.JJCValue = 1;
+        player.JJCBattleWin = 0;
+        player.JJCGetPrize = 0;
+        player.mJJCData = null;
+        player.isUnderFirstBuy = true;
+    }
+
+    private void ResetFlips()
+    {
+        var player = OwnPlayer;
+        player.adFlip = true;
+        player.flipADNum = 0;
+        player.resetFlip = true;
+        player.flipedNum = 0;
+    }
+
+    private static void ReportLogin() =>
+        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Login, 1);
+
+    private static double SecondsUntil(DateTime deadline) => (deadline - Time.LocalNow).TotalSeconds;
+}

@@ -1,0 +1,111 @@
+namespace Game.Tests.save;
+
+/// <summary>The 05:00 daily judgement and the midnight free-draw reset, across starts of the whole game.</summary>
+public sealed class DailyResetTests : IDisposable
+{
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "gunshop-daily-" + Guid.NewGuid().ToString("N"));
+    private readonly List<int> _loginReports = new();
+    private EngineHost? _host;
+    private readonly LaunchOptions _options = LaunchOptions.Current;
+
+    public DailyResetTests()
+    {
+        Debug.consoleEnabled = false;
+        LaunchOptions.Current = new LaunchOptions { Debug = true };
+    }
+
+    /// <summary>Starts the game on the shared folder at a local time and runs its first frames.</summary>
+    private FakeClock Start(DateTime localNow)
+    {
+        var clock = new FakeClock(localNow);
+        _host = new EngineHost(clock, _dataDir);
+        _host.Boot(GameScene.Build);
+        Global.Inst.GameEvent.AddEvent(EGameEvent.PassTask, args =>
+        {
+            if (args.Length == 2 && args[0] is EPassTaskType.Login) _loginReports.Add((int)args[1]);
+        });
+        _host.RunFrames(3);
+        return clock;
+    }
+
+    private void Close()
+    {
+        _host!.Quit();
+        _host.Dispose();
+        _loginReports.Clear();
+    }
+
+    private static double DailyDeadlineIn() => TimeManager.Instance.GetTimer(ETimeAction.TimeJudge)!.endtime - CommonFunction.LocalSecondsNow;
+
+    [Theory]
+    [InlineData(4, 59, 0, 60)]
+    [InlineData(5, 0, 1, 24 * 3600 - 1)]
+    [InlineData(12, 0, 0, 17 * 3600)]
+    public void TheDailyDeadlineIsTheNextFiveOClock(int hour, int minute, int second, double secondsLeft)
+    {
+        Start(new DateTime(2026, 5, 4, hour, minute, second));
+        Assert.InRange(DailyDeadlineIn(), secondsLeft - 1, secondsLeft + 0.5);
+    }
+
+    [Fact]
+    public void TheFirstStartResetsOnceAndReportsOneLogin()
+    {
+        Start(new DateTime(2026, 5, 4, 10, 0, 0));
+        Assert.Equal(new[] { 1 }, _loginReports);
+        Assert.Equal(5, Player.Instance.JJCChance);
+        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("TimeJudge"));
+    }
+
+    [Fact]
+    public void ClosedAtElevenOpenedAtSixRunsTheDailyResetOnTheFirstFrameCountingTheLoginOnce()
+    {
+        Start(new DateTime(2026, 5, 4, 23, 0, 0));
+        Player.Instance.JJCChance = 1;
+        Player.Instance.passDailyTaskSaveDatas.Add(new PassTaskSaveData { id = 7, curTaskNum = 3, state = ECommonState.FullyLocked });
+        Close();
+
+        Start(new DateTime(2026, 5, 5, 6, 0, 0));
+        Assert.Equal(5, Player.Instance.JJCChance);
+        var task = Assert.Single(Player.Instance.passDailyTaskSaveDatas, t => t.id == 7);
+        Assert.Equal(ECommonState.Lock, task.state);
+        Assert.Equal(0, task.curTaskNum);
+        Assert.Equal(new[] { 1 }, _loginReports);
+        Assert.InRange(DailyDeadlineIn(), 23 * 3600 - 1, 23 * 3600 + 0.5);
+    }
+
+    [Fact]
+    public void ClosedAtTenOpenedAtOneMakesTheDrawFreeAndTheNextMidnightIsScheduled()
+    {
+        Start(new DateTime(2026, 5, 4, 22, 0, 0));
+        Player.Instance.isFreeDraw = false;
+        Player.Instance.daySpendMoney = 900;
+        Close();
+
+        Start(new DateTime(2026, 5, 5, 1, 0, 0));
+        Assert.True(Player.Instance.isFreeDraw);
+        Assert.Equal(0, Player.Instance.daySpendMoney);
+        var next = TimeManager.Instance.GetTimer(DataManager.DrawCardTimer);
+        Assert.NotNull(next);
+        Assert.InRange(next!.endtime - CommonFunction.LocalSecondsNow, 23 * 3600 - 1, 23 * 3600 + 0.5);
+    }
+
+    [Fact]
+    public void AGameKeptRunningPastMidnightGetsTheNextFreeDrawResetToo()
+    {
+        var clock = Start(new DateTime(2026, 5, 4, 23, 59, 58));
+        Player.Instance.isFreeDraw = false;
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+        Assert.True(Player.Instance.isFreeDraw);
+        Player.Instance.isFreeDraw = false;
+        clock.SetLocalNow(new DateTime(2026, 5, 5, 23, 59, 59));
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+        Assert.True(Player.Instance.isFreeDraw);
+    }
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        LaunchOptions.Current = _options;
+        try { Directory.Delete(_dataDir, true); } catch (IOException) { }
+    }
+}
