@@ -159,3 +159,54 @@ public class StartUpTests
         Assert.Equal(0x5500, tap.layerMask);
     }
 }
+
+public class RestartTests
+{
+    [Fact]
+    public void TwoStartsOnOneFolderKeepMoneyTimersAndFlagsAndADeletedFolderIsAFirstRunAgain()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "gunshop-restart-" + Guid.NewGuid().ToString("N"));
+        var was = LaunchOptions.Current;
+        LaunchOptions.Current = new LaunchOptions();
+        Debug.consoleEnabled = false;
+        try
+        {
+            var clock = new FakeClock(new DateTime(2026, 7, 1, 12, 0, 0));
+            using (var first = new EngineHost(clock, dir))
+            {
+                first.Boot(GameScene.Build);
+                first.RunFrames(3);
+                Assert.True(GameManager.Instance.isFirst);
+                Player.Instance.totalMoney = 123456;
+                Player.Instance.IsFirstEnter = false;
+                TimeManager.Instance.AddTimeEvent("RestartProbe", 3600, ETime.PreInterva, null, null);
+                first.Quit();
+            }
+            clock.Advance(60);
+            using (var second = new EngineHost(clock, dir))
+            {
+                second.Boot(GameScene.Build);
+                second.RunFrames(3);
+                Assert.False(GameManager.Instance.isFirst);
+                Assert.Equal(123456, Player.Instance.totalMoney);
+                Assert.False(Player.Instance.IsFirstEnter);
+                Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("RestartProbe"));
+                second.Quit();
+            }
+            Directory.Delete(dir, true);
+            using (var third = new EngineHost(clock, dir))
+            {
+                third.Boot(GameScene.Build);
+                third.RunFrames(3);
+                Assert.True(GameManager.Instance.isFirst);
+                Assert.True(Player.Instance.IsFirstEnter);
+                Assert.NotEqual(123456, Player.Instance.totalMoney);
+            }
+        }
+        finally
+        {
+            LaunchOptions.Current = was;
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+}
