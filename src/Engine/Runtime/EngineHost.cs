@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         Input.Reset();
         Resources.Reset();
         Rendering.Renderer.Reset();
+        AudioSystem.Install();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
         if (contentPath != null) Application.contentPath = Path.GetFullPath(contentPath);
