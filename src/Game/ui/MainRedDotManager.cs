@@ -74,4 +74,34 @@ public class MainRedDotManager
     public void SetShopADRedDot(bool show) => isShopADRedDot = show;
     public bool IsEventRedDot() => isEventRedDot;
     public void SetEventRedDot(bool show) => isEventRedDot = show;
+
+    /// <summary>
+    /// Copies a badge kind's saved state into its flag (the player record does this for every change
+    /// of a kind). Garden and collection set the one shared flag; the schedule kind has no flag.
+    /// </summary>
+    public void SetRedDotOfType(RedDotType type, bool show)
+    {
+        switch (type)
+        {
+            case RedDotType.MenuSystem: SetMenuRedDot(show); break;
+            case RedDotType.UnShop: SetCustomerRedDot(show); break;
+            case RedDotType.UnRole: SetClerkRedDot(show); break;
+            case RedDotType.Guest: SetGuestRedDot(show); break;
+            case RedDotType.SignIn: SetSignInRedDot(show); break;
+            case RedDotType.Fit: SetFitRedDot(show); break;
+            case RedDotType.Task: SetTaskRedDot(show); break;
+            case RedDotType.ShopPublicity: SetShopPublicityRedDot(show); break;
+            case RedDotType.ShopPublicity2: SetShopPublicity2RedDot(show); break;
+            case RedDotType.godfather: SetGodFatherRedDot(show); break;
+            case RedDotType.hotel: SetHotelRedDot(show); break;
+            case RedDotType.hemp: SetHempRedDot(show); break;
+            case RedDotType.AchApt: SetAchAptRedDot(show); break;
+            case RedDotType.Garden: SetGardenRedDot(show); break;
+            case RedDotType.Collection: SetCollectionRedDot(show); break;
+            case RedDotType.ShopAD: SetShopADRedDot(show); break;
+            case RedDotType.Event: SetEventRedDot(show); break;
+            case RedDotType.DrawCard: SetDrawCardRedDot(show); break;
+            case RedDotType.GiveBack: SetGiveBackRedDot(show); break;
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Save;
 using Game.Tests.Core;
 using Game.UI;
 

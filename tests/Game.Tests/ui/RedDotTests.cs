@@ -1,3 +1,4 @@
+using Game.Save;
 using Game.UI;
 using RedDot;
 
@@ -157,5 +158,42 @@ public class RedDotTests
         var data = JsonUtility.FromJson<RedDotData>(JsonUtility.ToJson(new RedDotData(RedDotType.Garden, true)))!;
         Assert.Equal((RedDotType.Garden, true), (data.type, data.IsShow));
         Assert.Equal("{\"type\":13,\"IsShow\":true}", JsonUtility.ToJson(new RedDotData(RedDotType.Garden, true)));
+    }
+
+    public static TheoryData<RedDotType, Func<MainRedDotManager, bool>> FlagOfKind => new()
+    {
+        { RedDotType.MenuSystem, m => m.IsMenuRedDot() }, { RedDotType.UnShop, m => m.IsCustomerRedDot() },
+        { RedDotType.UnRole, m => m.IsClerkRedDot() }, { RedDotType.Guest, m => m.IsGuestRedDot() },
+        { RedDotType.SignIn, m => m.IsSignInRedDot() }, { RedDotType.Fit, m => m.IsFitRedDot() },
+        { RedDotType.Task, m => m.IsTaskRedDot() }, { RedDotType.ShopPublicity, m => m.IsShopPublicityRedDot() },
+        { RedDotType.ShopPublicity2, m => m.IsShopPublicity2RedDot() }, { RedDotType.godfather, m => m.IsGodFatherRedDot() },
+        { RedDotType.hotel, m => m.IsHotelRedDot() }, { RedDotType.hemp, m => m.IsHempRedDot() },
+        { RedDotType.AchApt, m => m.IsAchAptRedDot() }, { RedDotType.Garden, m => m.IsCollectionRedDot() },
+        { RedDotType.Collection, m => m.IsGardenRedDot() }, { RedDotType.ShopAD, m => m.IsShopADRedDot() },
+        { RedDotType.Event, m => m.IsEventRedDot() }, { RedDotType.DrawCard, m => m.IsDrawCardRedDot() },
+        { RedDotType.GiveBack, m => m.IsGiveBackRedDot() },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlagOfKind))]
+    public void EachKindsSavedStateGoesIntoItsFlag(RedDotType type, Func<MainRedDotManager, bool> flag)
+    {
+        using var core = new Game.Tests.Core.CoreHeadless();
+        var m = MainRedDotManager.Instance;
+        foreach (var show in new[] { true, false, true })
+        {
+            m.SetRedDotOfType(type, show);
+            Assert.Equal(show, flag(m));
+        }
+    }
+
+    [Fact]
+    public void TheScheduleKindHasNoFlag()
+    {
+        using var core = new Game.Tests.Core.CoreHeadless();
+        var m = MainRedDotManager.Instance;
+        foreach (var type in Enum.GetValues<RedDotType>()) m.SetRedDotOfType(type, false);
+        m.SetRedDotOfType(RedDotType.Schedule, true);
+        Assert.All(FlagOfKind, row => Assert.False(((Func<MainRedDotManager, bool>)row[1])(m)));
     }
 }

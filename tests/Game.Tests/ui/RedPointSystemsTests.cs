@@ -1,3 +1,4 @@
+using Game.Save;
 using Game.UI;
 
 namespace Game.Tests.UI;

@@ -1,8 +1,8 @@
 using RedDot;
 
-namespace Game.UI;
+namespace Game.Save;
 
-/// <summary>The saved shown state of one kind of flat badge.</summary>
+/// <summary>The shown flag of one kind of flat badge.</summary>
 [Serializable]
 public class RedDotData
 {
@@ -11,9 +11,9 @@ public class RedDotData
 
     public RedDotData() { }
 
-    public RedDotData(RedDotType type, bool show)
+    public RedDotData(RedDotType type, bool isShow)
     {
         this.type = type;
-        IsShow = show;
+        IsShow = isShow;
     }
 }
