@@ -138,7 +138,7 @@ public sealed class Track
         Wave.Sine => Math.Sin(2 * Math.PI * phase),
         Wave.Triangle => phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase,
         Wave.Square => phase < 0.5 ? 0.7 : -0.7,
-        Wave.Pulse => phase < 0.25 ? 0.7 : -0.7,
+        Wave.Pulse => phase < 0.25 ? 0.9 : -0.3,
         Wave.Saw => (2 * phase - 1) * 0.7,
         _ => 0,
     };

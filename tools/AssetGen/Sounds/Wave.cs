@@ -6,7 +6,7 @@ public enum Wave
     Sine,
     Triangle,
     Square,
-    /// <summary>A narrow pulse (a quarter of the period high): thinner than a square.</summary>
+    /// <summary>A narrow pulse (a quarter of the period high, centred on zero): thinner than a square.</summary>
     Pulse,
     Saw,
 }
