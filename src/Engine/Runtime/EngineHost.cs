@@ -24,6 +24,7 @@ public sealed class EngineHost : IDisposable
         Rendering.Renderer.Reset();
         WebRequest.ResetTransport();
         AssetCatalog.Reset();
+        AudioSystem.Install();
         Application.ResetForRun();
         Application.persistentDataPath = Path.GetFullPath(dataPath);
         Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());

@@ -1,0 +1,55 @@
+namespace Engine;
+
+/// <summary>An animation playing (or queued) on one track of a skeleton's animation state.</summary>
+public sealed class SkeletonTrackEntry
+{
+    internal SkeletonTrackEntry(int trackIndex, SkeletonClip animation, bool loop)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+    }
+
+    public int TrackIndex { get; }
+    public SkeletonClip Animation { get; }
+    public bool Loop { get; set; }
+    /// <summary>Speed of this entry on top of the skeleton's time scale.</summary>
+    public float TimeScale { get; set; } = 1f;
+    /// <summary>Seconds this entry has played.</summary>
+    public float TrackTime { get; set; }
+    /// <summary>For a queued entry: the previous entry's track time at which this one starts.</summary>
+    public float Delay { get; internal set; }
+    /// <summary>The entry queued to follow this one.</summary>
+    public SkeletonTrackEntry? Next { get; internal set; }
+
+    /// <summary>Seconds into the animation (wrapped for a loop, held at the end otherwise).</summary>
+    public float AnimationTime
+    {
+        get
+        {
+            var d = Animation.duration;
+            if (d <= 0) return 0;
+            return Loop ? TrackTime % d : Math.Min(TrackTime, d);
+        }
+    }
+
+    /// <summary>True once the animation has reached its end at least once.</summary>
+    public bool IsComplete => Animation.duration <= 0 ? _updated : TrackTime >= Animation.duration;
+
+    private bool _updated;
+
+    /// <summary>Moves the entry on; true when an end of the animation was reached during the step.</summary>
+    internal bool Advance(float delta)
+    {
+        var before = TrackTime;
+        TrackTime += delta * TimeScale;
+        var first = !_updated;
+        _updated = true;
+        var d = Animation.duration;
+        if (d <= 0) return first;
+        if (Loop) return Math.Floor(TrackTime / d) > Math.Floor(before / d);
+        return before < d && TrackTime >= d;
+    }
+
+    public override string ToString() => Animation.name;
+}

@@ -1,0 +1,68 @@
+namespace Game.Core;
+
+/// <summary>
+/// Plays sounds by name: turns a name into its asset path under "sounds/", plays it only while the
+/// game shows the scene the caller names, and hands it to the audio manager. Effects are best-effort:
+/// without the audio manager nothing plays.
+/// </summary>
+public static class AudioBridge
+{
+    /// <summary>The folder of the sound assets.</summary>
+    public const string SoundsFolder = "sounds/";
+
+    /// <summary>Plays an asset path as an effect (the audio manager's Play, set when it is created).</summary>
+    public static Action<string, object[]>? playByPathEntry;
+    /// <summary>Plays a loaded clip as an effect (the audio manager's PlayClip, set when it is created).</summary>
+    public static Action<AudioClip, object[]>? playClipEntry;
+    /// <summary>When each text was last played through the repeat guard, in real seconds since start-up.</summary>
+    public static readonly Dictionary<string, float> lastPlayTimes = new();
+    /// <summary>The guarded play ignores a text played this long ago or less.</summary>
+    public static float minRepeatInterval = 0.08f;
+
+    /// <summary>The scene the game shows now (the older view manager's current scene).</summary>
+    internal static Func<EScene> CurrentSceneLink = () => EScene.Main;
+
+    static AudioBridge()
+    {
+        EngineHost.ResetHooks += () =>
+        {
+            playByPathEntry = null;
+            playClipEntry = null;
+            lastPlayTimes.Clear();
+        };
+    }
+
+    public static string GetLoadPath(string name) => SoundsFolder + name;
+
+    public static string GetLoadPath(EAudioClipName name) => SoundsFolder + name;
+
+    /// <summary>Plays the named sound if <paramref name="scene"/> is the scene shown now.</summary>
+    public static void PlayClip(EScene scene, EAudioClipName sound, params object[] args) => PlayClip(scene, sound.ToString(), args);
+
+    /// <summary>Plays the sound of that name if <paramref name="scene"/> is the scene shown now.</summary>
+    public static void PlayClip(EScene scene, string name, params object[] args)
+    {
+        if (scene != CurrentSceneLink()) return;
+        Play(GetLoadPath(name), args);
+    }
+
+    /// <summary>
+    /// Plays an asset path, at most once per <see cref="minRepeatInterval"/> of real time, and not at
+    /// all while effects are muted.
+    /// </summary>
+    public static void PlayClip(string path, params object[] args)
+    {
+        var manager = AudioManager.Instance;
+        if (manager != null && manager.MuteAC) return;
+        var now = Time.realtimeSinceStartup;
+        if (lastPlayTimes.TryGetValue(path, out var last) && now - last <= minRepeatInterval) return;
+        lastPlayTimes[path] = now;
+        Play(path, args);
+    }
+
+    /// <summary>Plays an already loaded clip as an effect.</summary>
+    public static void PlayClip(AudioClip clip, params object[] args) => playClipEntry?.Invoke(clip, args);
+
+    /// <summary>Plays an asset path as an effect; nothing before the audio manager exists.</summary>
+    public static void Play(string path, params object[] args) => playByPathEntry?.Invoke(path, args);
+}

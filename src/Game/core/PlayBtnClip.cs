@@ -1,0 +1,43 @@
+namespace Game.Core;
+
+/// <summary>
+/// Gives a button or a toggle of a screen template its click sound: the sounds of <see cref="clips"/>
+/// in <see cref="scene"/>, and a success or failure sound chosen from <see cref="caseClip"/>.
+/// The button's clicks go to <see cref="OnButtonClick"/>, the toggle's changes to <see cref="OnToggleChanged"/>.
+/// </summary>
+public class PlayBtnClip : MonoBehaviour
+{
+    public EScene scene;
+    public EAudioClip clips;
+    public List<AudioCase> caseClip = new();
+
+    private static readonly EAudioClip[] s_members = Enum.GetValues<EAudioClip>().OrderBy(v => (int)v).ToArray();
+
+    /// <summary>Plays at once every sound whose flag lies within <paramref name="flags"/>, in ascending order; nothing for 0.</summary>
+    public void PlayAudioClip(EAudioClip flags)
+    {
+        if (flags == 0) return;
+        foreach (var member in s_members)
+            if ((flags & member) == member) AudioBridge.PlayClip(scene, member.ToString(), Array.Empty<object>());
+    }
+
+    /// <summary>Plays the sounds of the first case entry for that outcome; nothing when there is none.</summary>
+    public void PlayCaseAudio(CaseTime caseTime)
+    {
+        foreach (var c in caseClip)
+            if (c.caset == caseTime)
+            {
+                PlayAudioClip(c.eAudioClip);
+                return;
+            }
+    }
+
+    /// <summary>A click of the button on this object.</summary>
+    public void OnButtonClick() => PlayAudioClip(clips);
+
+    /// <summary>The toggle on this object switched: switching on plays the sounds, switching off nothing.</summary>
+    public void OnToggleChanged(bool isOn)
+    {
+        if (isOn) PlayAudioClip(clips);
+    }
+}

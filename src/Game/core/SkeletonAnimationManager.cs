@@ -1,0 +1,75 @@
+namespace Game.Core;
+
+/// <summary>
+/// Plays named animations on skeleton pictures, optionally reporting the end of one once, freezes a
+/// picture, and reads an animation's length.
+/// </summary>
+public class SkeletonAnimationManager : MonoBehaviour
+{
+    public const string ObjectName = "SkeletonAnimationManager";
+
+    private static SkeletonAnimationManager? s_instance;
+
+    /// <summary>The completion handler of the last play with a callback, until it has run.</summary>
+    public Action<SkeletonTrackEntry>? completeHandler;
+
+    /// <summary>The component on the object "SkeletonAnimationManager", made (and kept across scene loads) when there is none.</summary>
+    public static SkeletonAnimationManager Instance
+    {
+        get
+        {
+            var go = GameObject.Find(ObjectName);
+            if (go == null)
+            {
+                go = new GameObject(ObjectName);
+                DontDestroyOnLoad(go);
+            }
+            s_instance = go.GetOrAddComponent<SkeletonAnimationManager>();
+            return s_instance;
+        }
+    }
+
+    /// <summary>Sets the speed and plays the named animation on a track, replacing what played there.</summary>
+    public void PlayAnim(SkeletonAnimation? graphic, string animName, bool loop = false, int track = 0, float timeScale = 1f)
+    {
+        if (graphic == null) return;
+        if (graphic.timeScale != timeScale) graphic.timeScale = timeScale;
+        graphic.AnimationState.SetAnimation(track, animName, loop);
+    }
+
+    /// <summary>
+    /// Plays as above and runs <paramref name="done"/> the first time an animation of that picture
+    /// completes (for a loop, at the end of its first pass); the handler then removes itself.
+    /// </summary>
+    public void PlayAnim(SkeletonAnimation? graphic, string animName, Action? done, bool loop = false, int track = 0, float timeScale = 1f)
+    {
+        if (graphic == null) return;
+        PlayAnim(graphic, animName, loop, track, timeScale);
+        var state = graphic.AnimationState;
+        Action<SkeletonTrackEntry>? handler = null;
+        handler = _ =>
+        {
+            try
+            {
+                done?.Invoke();
+            }
+            finally
+            {
+                state.Complete -= handler;
+                if (completeHandler == handler) completeHandler = null;
+            }
+        };
+        completeHandler = handler;
+        state.Complete += handler;
+    }
+
+    /// <summary>Freezes the picture on its current frame; playing at time scale 1 starts it again.</summary>
+    public void StopAnim(SkeletonAnimation? graphic)
+    {
+        if (graphic != null) graphic.timeScale = 0f;
+    }
+
+    /// <summary>The named animation's duration in seconds; 0 when the skeleton has no such animation.</summary>
+    public float GetAnimLenght(SkeletonAnimation? graphic, string animName) =>
+        graphic == null ? 0f : graphic.skeletonData?.FindAnimation(animName)?.duration ?? 0f;
+}

@@ -1,0 +1,7 @@
+namespace RedDot;
+
+/// <summary>Shows the customer badge while its main flag is on.</summary>
+public class RedDot_Customer : RedDotBase
+{
+    public override bool ShowRedDot(object[] args) => MainRedDotManager.Instance.IsCustomerRedDot();
+}

@@ -1,0 +1,7 @@
+namespace RedDot;
+
+/// <summary>Shows the hemp badge while its main flag is on.</summary>
+public class RedDot_HempSystem : RedDotBase
+{
+    public override bool ShowRedDot(object[] args) => MainRedDotManager.Instance.IsHempRedDot();
+}

@@ -1,0 +1,64 @@
+namespace Game.UI;
+
+/// <summary>The dotted paths of the badge tree's nodes, one per <see cref="ERedPoint"/> member and in its order.</summary>
+public static class RedPointConst
+{
+    public const string TreeNode = "TreeNode";
+    public const string MainDraw = "TreeNode.MainDraw";
+    public const string LeftMain = "TreeNode.LeftMain";
+    public const string ADGiveBackMain = "TreeNode.ADGiveBackMain";
+    public const string ShopPublicityMain = "TreeNode.ShopPublicity";
+    public const string DrawCard = "TreeNode.MainDraw.DrawCard";
+    public const string Shop = "TreeNode.LeftMain.Shop";
+    public const string SignIn = "TreeNode.LeftMain.SignIn";
+    public const string Collection = "TreeNode.LeftMain.Collection";
+    public const string Rank = "TreeNode.LeftMain.Rank";
+    public const string Report = "TreeNode.LeftMain.Report";
+    public const string ShopUpgrade = "TreeNode.ShopPublicity.ShopUpgrade";
+    public const string TaskMain = "TreeNode.TaskMain";
+    public const string Subscribe = "TreeNode.TaskMain.Subscribe";
+    public const string Target = "TreeNode.TaskMain.Target";
+    public const string Daily = "TreeNode.TaskMain.Daily";
+    public const string NewStore = "TreeNode.NewStore";
+    public const string Brother = "TreeNode.Brother";
+    public const string ShopClerkl = "TreeNode.Brother.ShopClerkl";
+    public const string Customer = "TreeNode.Customer";
+    public const string Bulid = "TreeNode.Bulid";
+    public const string Arms = "TreeNode.Bulid.Arms";
+    public const string icon1 = "TreeNode.Bulid.Arms.icon1";
+    public const string Furniture = "TreeNode.Bulid.Furniture";
+    public const string Garden = "TreeNode.Bulid.Garden";
+    public const string ShopPublicityHand = "TreeNode.ShopPublicityMain.ShopPublicityHand";
+    public const string MapDC = "TreeNode.MapDC";
+    public const string MapCity = "TreeNode.MapCity";
+    public const string WorkMain = "TreeNode.WorkMain";
+    public const string Work = "TreeNode.WorkMain.SubmissUI";
+    public const string youleshi = "TreeNode.MapCity.youleshi";
+    public const string yiyuan = "TreeNode.MapCity.yiyuan";
+    public const string kafeidian = "TreeNode.MapCity.kafeidian";
+    public const string qiangdian = "TreeNode.MapCity.qiangdian";
+    public const string shangdian = "TreeNode.MapCity.shangdian";
+    public const string jiudian = "TreeNode.MapCity.jiudian";
+    public const string CityMoney = "TreeNode.MapCity.money";
+    public const string NewPlayer = "TreeNode.NewPlayer";
+    public const string NewPlayerDay2 = "TreeNode.NewPlayer.NewPlayerDay2";
+    public const string NewPlayerDay3 = "TreeNode.NewPlayer.NewPlayerDay3";
+    public const string DCFitness1 = "TreeNode.MapDC.DCFitness1";
+    public const string DCFitness2 = "TreeNode.MapDC.DCFitness2";
+    public const string DCFitness3 = "TreeNode.MapDC.DCFitness3";
+    public const string DCFitness4 = "TreeNode.MapDC.DCFitness4";
+    public const string MainPass = "TreeNode.MainPass";
+    public const string PassPrize = "TreeNode.MainPass.PassPrize";
+    public const string PassTask = "TreeNode.MainPass.PassTask";
+    public const string PassDailyTask = "TreeNode.MainPass.PassTask.PassDailyTask";
+    public const string PassMainTask = "TreeNode.MainPass.PassTask.PassMainTask";
+    public const string Club = "TreeNode.Setting.Club";
+    public const string Setting = "TreeNode.Setting";
+    public const string Share = "TreeNode.Setting.Share";
+    public const string SlotMain = "TreeNode.SlotMain";
+    public const string SlotPlay = "TreeNode.SlotMain.SlotPlay";
+    public const string FPSWar = "TreeNode.SlotMain.FPSWar";
+    public const string StoreLvPrize = "TreeNode.StoreLvPrize";
+    public const string DissBtn = "TreeNode.DissBtn";
+    public const string SheqvUnlock = "TreeNode.MapCity.sheqvUnlock";
+}

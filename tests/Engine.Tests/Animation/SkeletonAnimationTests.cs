@@ -1,0 +1,104 @@
+namespace Engine.Tests.Animation;
+
+public class SkeletonAnimationTests
+{
+    private static SkeletonAnimation Skeleton()
+    {
+        var data = ScriptableObject.CreateInstance<SkeletonData>();
+        data.animations.Add(new SkeletonClip("work", 1f, 0, 1, 2, 3));
+        data.animations.Add(new SkeletonClip("idle", 0.5f));
+        var go = new GameObject("skeleton");
+        var sk = go.AddComponent<SkeletonAnimation>();
+        sk.skeletonData = data;
+        return sk;
+    }
+
+    [Fact]
+    public void AnAnimationThatDoesNotLoopCompletesOnceAtItsDuration()
+    {
+        using var f = new HeadlessFixture();
+        var sk = Skeleton();
+        var done = new List<string>();
+        sk.AnimationState.Complete += e => done.Add(e.Animation.name);
+        sk.AnimationState.SetAnimation(0, "work", false);
+        f.Host.RunSeconds(0.9, 0.1);
+        Assert.Empty(done);
+        f.Host.RunSeconds(1, 0.1);
+        Assert.Equal(new[] { "work" }, done);
+    }
+
+    [Fact]
+    public void ALoopCompletesAtTheEndOfEveryPassUntilTheHandlerIsRemoved()
+    {
+        using var f = new HeadlessFixture();
+        var sk = Skeleton();
+        var count = 0;
+        void OnComplete(SkeletonTrackEntry e) => count++;
+        sk.AnimationState.Complete += OnComplete;
+        sk.AnimationState.SetAnimation(0, "idle", true);
+        f.Host.RunSeconds(1.55, 0.05);
+        Assert.Equal(3, count);
+        sk.AnimationState.Complete -= OnComplete;
+        f.Host.RunSeconds(1, 0.05);
+        Assert.Equal(3, count);
+        Assert.True(sk.AnimationState.GetCurrent(0)!.Loop);
+    }
+
+    [Fact]
+    public void TimeScaleZeroFreezesTheFrameAndOneGoesOn()
+    {
+        using var f = new HeadlessFixture();
+        var sk = Skeleton();
+        sk.AnimationState.SetAnimation(0, "work", true);
+        f.Host.RunSeconds(0.3, 0.1);
+        Assert.Equal(1, sk.frameIndex);
+        sk.timeScale = 0;
+        f.Host.RunSeconds(2, 0.1);
+        Assert.Equal(1, sk.frameIndex);
+        sk.timeScale = 1;
+        f.Host.RunSeconds(0.3, 0.1);
+        Assert.Equal(2, sk.frameIndex);
+    }
+
+    [Fact]
+    public void AQueuedAnimationStartsWhenThePreviousOneEnds()
+    {
+        using var f = new HeadlessFixture();
+        var sk = Skeleton();
+        var done = new List<string>();
+        sk.AnimationState.Complete += e => done.Add(e.Animation.name);
+        sk.AnimationState.SetAnimation(0, "work", false);
+        sk.AnimationState.AddAnimation(0, "idle", true);
+        f.Host.RunSeconds(1.05, 0.05);
+        Assert.Equal("idle", sk.AnimationState.GetCurrent(0)!.Animation.name);
+        Assert.Equal(new[] { "work" }, done);
+        f.Host.RunSeconds(0.5, 0.05);
+        Assert.Equal(new[] { "work", "idle" }, done);
+    }
+
+    [Fact]
+    public void SettingAnAnimationReplacesTheTrackAndUnknownNamesAreRefused()
+    {
+        using var f = new HeadlessFixture();
+        var sk = Skeleton();
+        sk.AnimationState.SetAnimation(0, "work", false);
+        sk.AnimationState.AddAnimation(0, "idle", false);
+        var e = sk.AnimationState.SetAnimation(0, "idle", false);
+        Assert.Same(e, sk.AnimationState.GetCurrent(0));
+        Assert.Null(e!.Next);
+        Assert.Null(sk.AnimationState.SetAnimation(0, "nope", false));
+        Assert.Same(e, sk.AnimationState.GetCurrent(0));
+        Assert.Equal(1f, sk.skeletonData!.FindAnimation("work")!.duration);
+        Assert.Null(sk.skeletonData.FindAnimation("nope"));
+    }
+
+    [Fact]
+    public void SkeletonDataReadsFromJson()
+    {
+        var data = JsonUtility.FromJson<SkeletonData>("{\"animations\":[{\"name\":\"animation\",\"duration\":1.25,\"frames\":[4,5]}]}");
+        var clip = data!.FindAnimation("animation");
+        Assert.Equal(1.25f, clip!.duration);
+        Assert.Equal(5, clip.FrameAt(1f, false));
+        Assert.Equal(-1, new SkeletonClip("x", 1f).FrameAt(0.5f, false));
+    }
+}
