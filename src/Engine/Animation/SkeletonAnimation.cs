@@ -37,13 +37,13 @@ public sealed class SkeletonAnimation : MonoBehaviour
     /// <summary>The sprite of <see cref="frameIndex"/>, when there is one.</summary>
     public Sprite? currentSprite => frameIndex >= 0 && frameIndex < sprites.Length ? sprites[frameIndex] : null;
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (!string.IsNullOrEmpty(startingAnimation)) AnimationState.SetAnimation(0, startingAnimation, startingLoop);
         UpdateFrame();
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         var dt = unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;
         AnimationState.Update(dt * timeScale);

@@ -29,7 +29,7 @@ public partial class AudioManager : MonoBehaviour
     private readonly List<AudioClipKeeper> deadKeepers = new();
 
     /// <summary>Whether the player record's fever mode is on (it picks the main music).</summary>
-    internal static Func<bool> IsPlayfeverLink = () => false;
+    internal static Func<bool> IsPlayfeverLink = () => Player.HasInstance && Player.Instance.isPlayfever;
 
     private static AudioManager? s_instance;
 

@@ -67,10 +67,14 @@ internal static class SaveLinks
     // ---- badges and screens ----
 
     /// <summary>A flat badge kind changed: copy it into the main badge flags and notify its badges (type, shown, key).</summary>
-    internal static Action<RedDotType, bool, string> RedDotChanged = (_, _, _) => { };
+    internal static Action<RedDotType, bool, string> RedDotChanged = (type, show, key) =>
+    {
+        MainRedDotManager.Instance.SetRedDotOfType(type, show);
+        RedDotManager.Instance.NotifyAll(type, key);
+    };
 
     /// <summary>Sets a leaf of the counting badge tree (`RedPointSystems.SetInvoke`).</summary>
-    internal static Action<ERedPoint, int> SetRedPoint = (_, _) => { };
+    internal static Action<ERedPoint, int> SetRedPoint = (key, count) => { if (GameManager.Instance != null) GameManager.Instance.rps?.SetInvoke(key, count); };
 
     /// <summary>The gold bar count changed: the card-draw screen, when open, shows it as its ticket count.</summary>
     internal static Action<int> GoldBarTicketShown = _ => { };

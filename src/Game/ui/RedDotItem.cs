@@ -13,7 +13,11 @@ public class RedDotItem : MonoBehaviour
     private bool isShow;
 
     /// <summary>Puts the picture "atlas|name" on the badge object's image.</summary>
-    internal static Action<GameObject, string> PictureLink = (_, _) => { };
+    internal static Action<GameObject, string> PictureLink = (badge, path) =>
+    {
+        var image = badge.GetComponent<Engine.UI.Image>();
+        if (image != null) image.sprite = Assets.loadSpriteAuto(path);
+    };
 
     /// <summary>Whether the badge shows now.</summary>
     public bool IsShow => isShow;
