@@ -65,6 +65,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
 
         DesktopAudio.Probe();
+        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
         TextMetrics.Measurer = _fonts;
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
         Application.urlOpenRequested += ShellOpener.OpenUrl;
