@@ -323,6 +323,23 @@ public class TweenTests
     private sealed class RoutineHost : MonoBehaviour { }
 
     [Fact]
+    public void FromTweensJumpToTheStartAndDelayedCallsWaitRealTime()
+    {
+        using var f = new HeadlessFixture();
+        var panel = new GameObject("panel").transform;
+        panel.DOScale(1.2f, 0.2f).From().SetEase(Ease.InQuad);
+        Assert.Equal(1.2f, panel.localScale.x, 1e-3);
+        var called = 0;
+        DOVirtual.DelayedCall(0.5f, () => called++);
+        Time.timeScale = 0.5f;
+        Advance(f, 0.3);
+        Assert.Equal(0, called);
+        Advance(f, 0.3);
+        Assert.Equal(1, called);
+        Assert.Equal(1f, panel.localScale.x, 1e-3);
+    }
+
+    [Fact]
     public void MoreTweensThanTheCapacityStillRun()
     {
         using var f = new HeadlessFixture();
