@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Engine.Tests.Math;
+namespace Engine.Tests.Numbers;
 
 public class MathTextTests
 {
