@@ -71,6 +71,8 @@ public class GameManager : MonoBehaviour
         Debug.logEnabled = isDebug;
         debugConsole?.SetActive(isDebug);
 
+        DOTween.SetTweensCapacity(500, 50);
+
         Global.Inst.isIpad = IsTablet(Application.deviceModel);
         var match = Global.Inst.isIpad ? 1f : 0f;
         SetCanvasMatch(Global.Inst.mUIRoot, match);
