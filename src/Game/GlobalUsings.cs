@@ -11,3 +11,4 @@ global using Game.Tutorial;
 global using Game.Battle;
 global using Game.Venues;
 global using Game.UI;
+global using Game.Minigames;
