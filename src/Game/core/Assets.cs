@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Tweens;
+using Engine.UI;
 
 namespace Game.Core;
 
@@ -183,6 +185,9 @@ public class Assets : MonoBehaviour
     /// <summary>The world position of the main screen's money icon ("MainView(Clone)/Top/GoldIcon/icon" under the UI root).</summary>
     public static Vector3 GetPosition() =>
         Global.Inst.mUIRoot.Find("MainView(Clone)")!.Find("Top")!.Find("GoldIcon")!.Find("icon")!.position;
+
+    /// <summary>Types the content into the text element over the duration (rich text kept whole).</summary>
+    public static void DoText(Text text, string content, float seconds) => text.DOText(content, seconds, true, ScrambleMode.None);
 
     public static void DebugLog(string prefix, string message, Color color) =>
         Debug.Log(prefix + "<color=" + color + ">" + message + "</color>");

@@ -3,10 +3,10 @@ namespace Game.UI;
 /// <summary>The older view manager's sprite atlases and the sprites of the flying reward icons.</summary>
 public partial class UIManager
 {
-    /// <summary>The built-in folder whose sprite sheets are the atlases, each named after its file.</summary>
+    /// <summary>The built-in folder of the sprite atlases.</summary>
     public const string atlasFolder = "Atlas";
 
-    private readonly Dictionary<string, Dictionary<string, Sprite>> m_AtlasDic = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteAtlas> m_AtlasDic = new(StringComparer.Ordinal);
     private bool m_AtlasLoaded;
 
     // The sprites the flying reward icons show, one per kind of goods.
@@ -33,14 +33,8 @@ public partial class UIManager
     {
         if (m_AtlasLoaded) return;
         m_AtlasLoaded = true;
-        foreach (var atlasName in AtlasNames())
-        {
-            if (m_AtlasDic.ContainsKey(atlasName)) continue;
-            var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-            foreach (var sprite in Resources.LoadAll<Sprite>(atlasFolder + "/" + atlasName))
-                if (sprite != null) sprites.TryAdd(sprite.name, sprite);
-            m_AtlasDic[atlasName] = sprites;
-        }
+        foreach (var atlas in Resources.LoadAll<SpriteAtlas>(atlasFolder))
+            m_AtlasDic.TryAdd(atlas.name, atlas);
         money = LoadAtlasSprite("ShopPayUI", "money1");
         reputations = LoadAtlasSprite("mainUI", "prestige");
         GoldBar = LoadAtlasSprite("ShopPayUI", "gift1");
@@ -61,18 +55,6 @@ public partial class UIManager
     public Sprite? LoadAtlasSprite(string atlasName, string spriteName)
     {
         InitLoadAllAtlas();
-        if (atlasName == null || !m_AtlasDic.TryGetValue(atlasName, out var atlas)) return null;
-        return spriteName != null && atlas.TryGetValue(spriteName, out var sprite) ? sprite : null;
-    }
-
-    /// <summary>The atlas names: the sheet files of the atlas folder, in ordinal order.</summary>
-    private static IEnumerable<string> AtlasNames()
-    {
-        var dir = ContentPaths.Resolve(atlasFolder);
-        if (dir == null || !Directory.Exists(dir)) return Array.Empty<string>();
-        return Directory.GetFiles(dir, "*.png")
-            .Select(Path.GetFileNameWithoutExtension)
-            .OfType<string>()
-            .OrderBy(n => n, StringComparer.Ordinal);
+        return atlasName != null && m_AtlasDic.TryGetValue(atlasName, out var atlas) ? atlas.GetSprite(spriteName) : null;
     }
 }
