@@ -27,8 +27,8 @@ public class FlutterView : MonoBehaviour
     public Vector3 dir;
     public Vector3 dir2;
     public bool moving = true;
-    /// <summary>Speed factor over the burst phase, given the burst fraction left (1 at the start, 0 after it).</summary>
-    public Func<float, float> speedCurve = _ => 1f;
+    /// <summary>Speed factor over the burst phase, given the burst fraction left (1 at the start, 0 after it); none: a steady 1.</summary>
+    public Func<float, float>? speedCurve;
     /// <summary>Seconds the burst lasts.</summary>
     public float burstTime = 0.5f;
     public float burstTimeLeft;
@@ -93,7 +93,7 @@ public class FlutterView : MonoBehaviour
         }
         burstTimeLeft = MathF.Max(0, burstTimeLeft - Time.deltaTime);
         var k = burstTime > 0 ? burstTimeLeft / burstTime : 0;
-        var step = (dir * k + offset.normalized * (1 - k)) * (speed * unit * Time.deltaTime * speedCurve(k));
+        var step = (dir * k + offset.normalized * (1 - k)) * (speed * unit * Time.deltaTime * (speedCurve?.Invoke(k) ?? 1f));
         transform.position += OwnAxes(step);
     }
 
