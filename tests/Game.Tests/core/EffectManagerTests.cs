@@ -13,7 +13,12 @@ public sealed class EffectManagerTests : IDisposable
         global.mUIRoot = new GameObject("UIRoot").transform;
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        // Templates stay registered for the whole test run: leave no second "boom" for later start-ups to find.
+        Prefabs.Register("Prefab/Effect/boom_copy", () => new GameObject("boom_copy"));
+        _game.Dispose();
+    }
 
     private static void RegisterEffect(string path, string name, float seconds, EeffectDesType kind) =>
         Prefabs.Register(path, () =>

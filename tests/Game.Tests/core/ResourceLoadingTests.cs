@@ -132,11 +132,11 @@ public sealed class ResourceLoadingTests : IDisposable
     [Fact]
     public void TheEffectFolderListsOnlyTemplatesDirectlyInIt()
     {
-        Prefabs.Register("Prefab/Effect/b", () => new GameObject("b"));
-        Prefabs.Register("Prefab/Effect/a", () => new GameObject("a"));
-        Prefabs.Register("Prefab/Effect/Deeper/c", () => new GameObject("c"));
+        Prefabs.Register("Prefab/ListedFolder/b", () => new GameObject("b"));
+        Prefabs.Register("Prefab/ListedFolder/a", () => new GameObject("a"));
+        Prefabs.Register("Prefab/ListedFolder/Deeper/c", () => new GameObject("c"));
 
-        Assert.Equal(new[] { "a", "b" }, Assets.LoadFileAll("Prefab/Effect").Select(t => t.name));
+        Assert.Equal(new[] { "a", "b" }, Assets.LoadFileAll("Prefab/ListedFolder").Select(t => t.name));
     }
 
     [Fact]
