@@ -133,7 +133,7 @@ public class GameInfoConfig : ScriptableObject
     {
         var list = GetMakeComplaintList(name);
         if (list == null) return null;
-        return GetMakeComplaints(name, Random.Shared.Next(list.Count));
+        return GetMakeComplaints(name, RandomSource.Generator.Next(list.Count));
     }
 
     /// <summary>The localized text of key "Text_" + name + index.</summary>

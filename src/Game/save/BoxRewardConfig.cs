@@ -27,7 +27,7 @@ public class BoxRewardConfig : ScriptableObject
     {
         var total = datas.Where(d => d != null).Sum(d => (long)d.weight);
         if (total <= 0) return null;
-        var r = (random ?? Random.Shared).NextInt64(1, total + 1);
+        var r = (random ?? RandomSource.Generator).NextInt64(1, total + 1);
         return GetRewardAt((int)Math.Min(r, int.MaxValue));
     }
 }

@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>The older view manager: views of the older layer, tips, the current scene kind.</summary>
-public class UIManager : BaseMonoSingle<UIManager>
+public partial class UIManager : BaseMonoSingle<UIManager>
 {
     /// <summary>Loads the sprite atlases and sets the current scene kind; start-up calls it once.</summary>
     public void Init() { }

@@ -18,6 +18,9 @@ public class MapManager
     /// <summary>The registry of the shop's people.</summary>
     public RolesController rolesController = new();
 
+    /// <summary>The shop world's scene controller, once the world is built.</summary>
+    public WorldController? worldController;
+
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>
     public void DataInIt() { }
 

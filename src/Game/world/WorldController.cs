@@ -7,6 +7,8 @@ public class WorldController : MonoBehaviour
 
     public Engine.UI.Canvas? mainCanvas;
     public Engine.UI.GraphicRaycaster? raycaster;
+    /// <summary>The root that world effects are put under.</summary>
+    public Transform? effect;
 
     protected override void Awake() => instance = this;
 }

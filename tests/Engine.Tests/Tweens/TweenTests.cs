@@ -8,7 +8,7 @@ public class TweenTests
     /// <summary>Runs frames of 1/20 s until <paramref name="seconds"/> have passed.</summary>
     private static void Advance(HeadlessFixture f, double seconds)
     {
-        var frames = (int)Math.Round(seconds / 0.05);
+        var frames = (int)System.Math.Round(seconds / 0.05);
         for (var i = 0; i < frames; i++) f.Host.Step(0.05);
     }
 

@@ -8,7 +8,7 @@ public class UiTweenTests
 {
     private static void Advance(UiFixture f, double seconds)
     {
-        var frames = (int)Math.Round(seconds / 0.05);
+        var frames = (int)System.Math.Round(seconds / 0.05);
         for (var i = 0; i < frames; i++) f.Engine.Host.Step(0.05);
     }
 

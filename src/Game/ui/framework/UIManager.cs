@@ -22,6 +22,12 @@ public class UIManager : SingleModeComponent<UIManager>
 
     private void Register(object controller) => _controllers.TryAdd(controller.GetType().Name, controller);
 
+    /// <summary>The asset names of the open forms, one entry per open form.</summary>
+    private readonly List<string> _openFormNames = new();
+
+    /// <summary>Whether any screen group holds an open form of that asset name.</summary>
+    public bool HasUIForm(string uiFormAssetName) => _openFormNames.Contains(uiFormAssetName);
+
     /// <summary>The controller registered under T's simple class name when it is a T, else nothing.</summary>
     public T? GetController<T>() where T : class => _controllers.TryGetValue(typeof(T).Name, out var c) ? c as T : null;
 }

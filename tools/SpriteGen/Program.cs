@@ -1,0 +1,65 @@
+namespace SpriteGen;
+
+/// <summary>
+/// Draws the interface art into content/: the atlases (sheets with sidecars under Atlas/), the
+/// fallback portrait and the tiled background. Usage: SpriteGen [--content DIR] [--contact FILE].
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        string? content = null;
+        string? contact = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--content" when i + 1 < args.Length: content = args[++i]; break;
+                case "--contact" when i + 1 < args.Length: contact = args[++i]; break;
+                default:
+                    Console.Error.WriteLine("usage: SpriteGen [--content DIR] [--contact FILE]");
+                    return 2;
+            }
+        }
+        content ??= FindContent();
+        if (content == null)
+        {
+            Console.Error.WriteLine("content folder not found; pass --content DIR");
+            return 2;
+        }
+
+        var atlases = Atlases();
+        foreach (var (name, sprites) in atlases)
+        {
+            SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);
+            Console.WriteLine($"Atlas/{name}: {sprites.Count} sprites");
+        }
+        PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_0.png"), GoodsArt.FallbackPortrait());
+        var tile = InterfaceArt.TiledBackground();
+        PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
+
+        if (contact != null)
+        {
+            var all = atlases.SelectMany(a => a.sprites).Append(new SpriteArt("xiaoxiang_0", GoodsArt.FallbackPortrait())).ToList();
+            PngWriter.Write(contact, ContactSheet.Build(all, tile));
+            Console.WriteLine("contact sheet: " + contact);
+        }
+        return 0;
+    }
+
+    /// <summary>Every atlas with its sprites, in sheet order.</summary>
+    public static List<(string name, List<SpriteArt> sprites)> Atlases() => new()
+    {
+        ("CommonResource", InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).ToList()),
+        ("ShopPayUI", GoodsArt.ShopPay().ToList()),
+        ("mainUI", GoodsArt.MainUI().ToList()),
+        ("SlotUI", GoodsArt.SlotUI().ToList()),
+    };
+
+    private static string? FindContent()
+    {
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "GunShop.sln"))) return Path.Combine(dir.FullName, "content");
+        return null;
+    }
+}
