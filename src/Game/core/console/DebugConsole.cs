@@ -161,6 +161,13 @@ public class DebugConsole : MonoBehaviour
 
     private void OnLog(LogType type, string text)
     {
+        // A console whose run has ended (its objects are gone without callbacks) lets go of the log.
+        if (this == null)
+        {
+            if (_sink != null) Debug.RemoveSink(_sink);
+            _sink = null;
+            return;
+        }
         foreach (var part in text.Replace("\r\n", "\n").Split('\n'))
             AddLine(new ConsoleLine(type, part));
     }
