@@ -35,6 +35,7 @@ public static class GameScene
         manager.isUM = options.Debug;
         manager.UseTestAd = false;
         manager.m_AllDatas = BuiltInTables();
+        if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);
     }
 

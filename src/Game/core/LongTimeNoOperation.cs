@@ -1,0 +1,99 @@
+namespace Game.Core;
+
+/// <summary>
+/// Watches how long the player leaves the game untouched and shows a hint once per watch: the small
+/// guide widget after 180 seconds on the bare main screen, the pointing hand after 10 seconds on the
+/// publicity screen. A watch starts with <see cref="OpenCheck"/> (the shop world calls it when it
+/// starts and on every press) and ends when a hint shows or <see cref="CloseCheck"/> is called.
+/// </summary>
+public class LongTimeNoOperation : MonoBehaviour
+{
+    /// <summary>The first watcher created; later ones don't replace it.</summary>
+    public static LongTimeNoOperation? Instance;
+
+    public float maxTimeOffset_Main = 180f;
+    public float maxTimeOffset_Publicity = 10f;
+    /// <summary>Also watch when not running on a phone (the mouse's primary button is the touch).</summary>
+    public bool IsEditorOpen;
+
+    /// <summary>Game seconds since start of the last operation.</summary>
+    public float lastOperationTime;
+    public bool isChecking;
+    /// <summary>Which hint is wanted; the guide and publicity screens set it, and so does the watcher.</summary>
+    public EGuideType guideType;
+
+    public const string IdleLog = "长时间无操作 offsetTime：";
+    public const string SmallGuideWidget = "SmallGuideWidget";
+
+    // ---- where the watcher reads the screens ----
+
+    /// <summary>Running on a phone: a touch is an operation and the watcher always runs.</summary>
+    internal static Func<bool> OnPhoneLink = () => Application.platform == RuntimePlatform.Android;
+    /// <summary>The guide controller's view is the current view.</summary>
+    internal static Func<bool> GuideViewCurrentLink = () => false;
+    /// <summary>Only the main screen is open (the screen manager's `UIFormToMain`).</summary>
+    internal static Func<bool> OnlyMainScreenLink = () => false;
+    /// <summary>The older view manager's current scene kind.</summary>
+    internal static Func<EScene> SceneKindLink = () => EScene.Main;
+    /// <summary>Opens the widget "SmallGuideWidget" through the screen manager.</summary>
+    internal static Action<string> OpenWidgetLink = _ => { };
+    /// <summary>Shows the hand on the publicity screen's 3D view (`HandID` with 1) and sets the publicity model's hand-shown flag.</summary>
+    internal static Action ShowPublicityHandLink = () => { };
+
+    static LongTimeNoOperation()
+    {
+        EngineHost.ResetHooks += () => Instance = null;
+    }
+
+    protected override void Awake()
+    {
+        if (Instance == null) Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    /// <summary>Starts a watch unless one runs: the idle time counts from now.</summary>
+    public void OpenCheck()
+    {
+        if (isChecking) return;
+        lastOperationTime = Time.time;
+        isChecking = OnPhoneLink() || IsEditorOpen;
+    }
+
+    public void CloseCheck() => isChecking = false;
+
+    protected override void Update()
+    {
+        if (!isChecking) return;
+        var now = Time.time;
+        if (IsOperation()) lastOperationTime = now;
+        if (GuideViewCurrentLink() || (Global.Inst != null && Global.Inst.isAutomatic)) lastOperationTime = now;
+        var idle = Math.Abs(now - lastOperationTime);
+
+        // The main hint is wanted only while the main screen is the only screen; the check below sets it again.
+        if (guideType == EGuideType.Main) guideType = EGuideType.None;
+
+        if (OnlyMainScreenLink() && SceneKindLink() == EScene.Main)
+        {
+            guideType = EGuideType.Main;
+            if (idle > maxTimeOffset_Main)
+            {
+                Debug.Log(IdleLog + PlainNumberFormatter.Text(idle));
+                OpenWidgetLink(SmallGuideWidget);
+                isChecking = false;
+            }
+        }
+        else if (guideType == EGuideType.Publicity && idle > maxTimeOffset_Publicity)
+        {
+            Debug.Log(IdleLog + PlainNumberFormatter.Text(idle));
+            ShowPublicityHandLink();
+            isChecking = false;
+        }
+    }
+
+    /// <summary>On a phone a touch on the screen; elsewhere the primary mouse button going down this frame.</summary>
+    private static bool IsOperation() => OnPhoneLink() ? Input.touchCount > 0 : Input.GetMouseButtonDown(0);
+}

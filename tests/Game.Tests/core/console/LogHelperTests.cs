@@ -1,0 +1,251 @@
+namespace Game.Tests.core.console;
+
+public class LogHelperTests
+{
+    /// <summary>The whole game started in a debug run.</summary>
+    private static HeadlessGame Boot(bool debug = true)
+    {
+        var g = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
+        LaunchOptions.Current = new LaunchOptions { Debug = debug };
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(5);
+        return g;
+    }
+
+    private static DebugConsole Console => GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
+
+    [Fact]
+    public void ADebugRunHasTheConsoleWithTheGameCommandsAndTheFrameRateDisplay()
+    {
+        using var g = Boot();
+        var gm = GameManager.Instance;
+        Assert.NotNull(gm.debugConsole);
+        Assert.True(gm.debugConsole!.activeSelf);
+        Assert.Same(gm.debugConsole, GameObject.Find(DebugConsole.ObjectName));
+        Assert.NotNull(LogHelper.Instance);
+        Assert.True(g.Logged(DebugConsole.ObjectName));
+        var names = Console.Commands.Select(c => c.Name).Distinct().ToList();
+        Assert.Equal(new[] { "help", "添加声望", "添加金币", "测试", "every", "添加客人" }, names.Take(6));
+        Assert.Equal("收藏品", names[^1]);
+        Assert.Equal(2, Console.Commands.Count(c => c.Name == "R"));
+        Assert.NotNull(Console.Find("G", 3));
+        Assert.NotNull(Console.Find("bao", 0));
+        Assert.NotNull(gm.Fps);
+        Assert.False(gm.Fps!.activeSelf);
+        Console.Execute("FPS");
+        Assert.True(gm.Fps.activeSelf);
+        Console.Execute("关闭FPS");
+        Assert.False(gm.Fps.activeSelf);
+    }
+
+    [Fact]
+    public void ANormalRunHasNoConsoleAndNoDeveloperKey()
+    {
+        using var g = Boot(debug: false);
+        var gm = GameManager.Instance;
+        Assert.True(gm.IsInitialised);
+        Assert.Null(gm.debugConsole);
+        Assert.Null(gm.Fps);
+        Assert.Null(GameObject.Find(DebugConsole.ObjectName));
+        Assert.Null(LogHelper.Instance);
+        foreach (var key in new[] { KeyCode.BackQuote, KeyCode.F1 })
+        {
+            Input.SetKey(key, true);
+            g.Host.RunFrames(1);
+            Input.SetKey(key, false);
+            g.Host.RunFrames(1);
+        }
+        Assert.Null(GameObject.Find(DebugConsole.ObjectName));
+        Assert.Null(GameObject.Find("ConsolePanel"));
+    }
+
+    [Fact]
+    public void MoneyAndDiamondCommandsChangeThePlayerRecord()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer;
+        var money = player.totalMoney;
+        var diamonds = player.diamondNum;
+
+        Assert.True(Console.Execute("添加金币 500"));
+        Assert.Equal(money + 500, player.totalMoney);
+        Assert.True(g.Logged("添加金币500"));
+
+        Assert.True(Console.Execute("添加钻石 20"));
+        Assert.Equal(diamonds + 20, player.diamondNum);
+        Assert.True(g.Logged("添加钻石20"));
+
+        // Taking more than the player holds: money stops at 0, diamonds refuse.
+        Console.Execute("添加金币 -1000000000");
+        Assert.Equal(0, player.totalMoney);
+        Console.Execute("添加钻石 " + -(player.diamondNum + 1));
+        Assert.Equal(diamonds + 20, player.diamondNum);
+        Assert.True(g.Logged("the player holds only " + (diamonds + 20) + " diamonds"));
+
+        Console.Execute("添加钻石 " + int.MaxValue);
+        Console.Execute("添加钻石 " + int.MaxValue);
+        Assert.Equal(int.MaxValue, player.diamondNum);
+
+        var reputation = player.PopularityNum;
+        Console.Execute("添加声望 7");
+        Assert.Equal(reputation + 7, player.PopularityNum);
+        Assert.True(g.Logged("添加声望7"));
+
+        var tobacco = player.TotalCannabiisNum;
+        Console.Execute("添加大麻 3");
+        Assert.Equal(tobacco + 3, player.TotalCannabiisNum);
+        Assert.True(g.Logged("添加大麻3"));
+
+        Console.Execute("添加金币 many");
+        Assert.Equal(0, player.totalMoney);
+        Assert.DoesNotContain(g.Errors, e => !e.Contains("template missing"));
+    }
+
+    [Fact]
+    public void SwitchCommandsSetTheirSwitches()
+    {
+        using var g = Boot();
+        var gm = GameManager.Instance;
+        var player = gm.GamePlayer;
+
+        Console.Execute("测试");
+        Assert.True(Global.Inst.isTestMode);
+        Assert.True(g.Logged("开启测试模式"));
+
+        Console.Execute("关闭添加客人 true");
+        Assert.True(Global.Inst.isNotCreatNpc);
+        Assert.True(g.Logged("关闭添加客人True"));
+
+        Console.Execute("SDK false");
+        Assert.False(gm.isUseSDK);
+
+        Console.Execute("time 3");
+        Assert.Equal(3f, Time.timeScale);
+        Assert.True(g.Logged("速度3"));
+        Console.Execute("time -1");
+        Assert.Equal(3f, Time.timeScale);
+        Assert.True(g.Logged("time: the speed must be 0 or more."));
+        Console.Execute("time 1");
+
+        Console.Execute("新手引导 true");
+        Assert.True(player.guideFinish);
+
+        var service = player.serviceNum;
+        Console.Execute("BG 5");
+        Assert.Equal(service + 5, player.serviceNum);
+    }
+
+    [Theory]
+    [InlineData("false", "False")]
+    [InlineData("true", "True")]
+    public void HotStoresTheChoiceThatTheNextStartReads(string typed, string stored)
+    {
+        using var g = Boot();
+        Console.Execute("Hot " + typed);
+        Assert.Equal(stored, PlayerPrefs.GetString("isHotRes"));
+        var prefs = File.ReadAllText(PlayerPrefs.FilePath!);
+        Assert.Contains(stored, prefs);
+    }
+
+    [Fact]
+    public void ClearDataDeletesTheSavesAndQuitsWithoutSavingAgain()
+    {
+        using var g = Boot();
+        Assert.True(File.Exists(Path.Combine(g.DataDir, "player.json")));
+        Console.Execute("清除数据");
+        Assert.True(GameManager.Instance.isClear);
+        Assert.False(File.Exists(Path.Combine(g.DataDir, "player.json")));
+        g.Host.RunFrames(1);
+        Assert.True(g.Host.Quitting);
+        Assert.False(File.Exists(Path.Combine(g.DataDir, "player.json")));
+        Assert.False(File.Exists(Path.Combine(g.DataDir, "version.txt")));
+    }
+
+    [Fact]
+    public void UnlockGunUnlocksATableGunAndEveryGunWithMinusOne()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer;
+        var table = ConfigManager.GetConfig<MenuConfig>()!;
+        var id = table.infos.Select(r => r.MenuID).First(i => player.GetMenuLvByID(i) == 0);
+
+        Console.Execute("解锁Q " + id);
+        Assert.Equal(1, player.GetMenuLvByID(id));
+
+        Console.Execute("解锁Q 987654");
+        Assert.True(g.Logged("没有当前数据987654"));
+
+        Console.Execute("解锁Q -1");
+        Assert.All(table.infos, r => Assert.True(player.GetMenuLvByID(r.MenuID) >= 1));
+    }
+
+    [Fact]
+    public void ClearPrayCoolDownEndsThePrayerTimerAndResetsTheCards()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer;
+        TimeManager.Instance.AddTimeEvent(ETimeAction.Pray, 3600, ETime.None, null, null);
+        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        player.prayNum = 3;
+        player.initPray = true;
+        player.flipTypes.Clear();
+        player.flipTypes.AddRange(new[] { EFlipType.Fliped, EFlipType.NeedAD, EFlipType.Can });
+
+        Console.Execute("清除雕像CD 0");
+
+        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        Assert.Equal(-1, player.prayNum);
+        Assert.False(player.initPray);
+        Assert.All(player.flipTypes, t => Assert.Equal(EFlipType.Can, t));
+    }
+
+    [Theory]
+    [InlineData("every")]
+    [InlineData("添加客人 3 2")]
+    [InlineData("证件")]
+    [InlineData("R player1 500")]
+    [InlineData("R 3")]
+    [InlineData("G 1 2 3")]
+    [InlineData("G 3")]
+    [InlineData("道场")]
+    [InlineData("重来道场")]
+    [InlineData("社区")]
+    [InlineData("开启花园")]
+    [InlineData("暴")]
+    [InlineData("bao")]
+    [InlineData("开")]
+    [InlineData("日程 5")]
+    [InlineData("预约 5")]
+    [InlineData("FNPC 5")]
+    [InlineData("解锁N -1")]
+    [InlineData("解锁F -1")]
+    [InlineData("获得店员 5")]
+    [InlineData("新手礼包")]
+    [InlineData("圣诞节")]
+    [InlineData("收藏品 1 2")]
+    public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
+    {
+        using var g = Boot();
+        var before = Snapshot(GameManager.Instance.GamePlayer);
+        Assert.True(Console.Execute(line));
+        Assert.True(g.Logged("is not in the game yet; nothing was changed."));
+        Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
+        Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    /// <summary>The fields of the player record that the venue, customer and unlock commands touch.</summary>
+    private static string Snapshot(Player p) => string.Join("|",
+        p.totalMoney, p.diamondNum, p.PopularityNum, p.HasOpenGarden, p.mCurDaoChangID, p.firstToDojo, p.isFristFPS,
+        string.Join(",", p.nonMandatorys), string.Join(",", p.menuDatas.Select(m => m.id + ":" + m.num)), p.guideFinish,
+        Global.Inst.isNotCreatNpc, Global.Inst.isTestMode);
+
+    [Fact]
+    public void LeavingOrObstaclesWithoutAParkourRunSayNoneIsOpen()
+    {
+        using var g = Boot();
+        Console.Execute("退出暴力摩托");
+        Assert.True(g.Logged("退出暴力摩托: no parkour run is open."));
+        Console.Execute("O 2");
+        Assert.True(g.Logged("O: no parkour run is open."));
+    }
+}
