@@ -1,0 +1,143 @@
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class ScrollViewTests
+{
+    /// <summary>A 400×600 vertical scroll view centred on the screen with a 400×2000 content anchored at its top.</summary>
+    private static ScrollRect NewScroll(UiFixture f, float contentHeight = 2000)
+    {
+        var view = UiFixture.Add<Image>(f.Root, "Scroll View", Vector2.zero, new Vector2(400, 600));
+        view.gameObject.AddComponent<RectMask2D>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        var content = UiFixture.Node(view.transform, "Content", Vector2.zero, new Vector2(0, contentHeight));
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        scroll.content = content;
+        scroll.horizontal = false;
+        return scroll;
+    }
+
+    private static void Drag(UiFixture f, float x, float fromY, float toY, int steps)
+    {
+        f.Pointer(x, fromY, true);
+        f.Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            f.Pointer(x, fromY + (toY - fromY) * i / steps, true);
+            f.Frame();
+        }
+        f.Pointer(x, toY, false);
+        f.Frame();
+    }
+
+    [Fact]
+    public void DraggingMovesTheContentAndInertiaCarriesItOnThenSlows()
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        Drag(f, 540, 800, 1000, 10);
+        var afterDrag = scroll.content!.anchoredPosition.y;
+        // The first steps until the drag threshold is passed do not move the content.
+        Assert.InRange(afterDrag, 170, 260);
+        var speed = scroll.velocity.y;
+        Assert.True(speed > 0);
+        f.Engine.Host.RunSeconds(0.5);
+        Assert.True(scroll.content.anchoredPosition.y > afterDrag);
+        Assert.True(scroll.velocity.y < speed);
+        f.Engine.Host.RunSeconds(5);
+        Assert.Equal(0, scroll.velocity.y);
+    }
+
+    [Fact]
+    public void ClampedContentStopsAtItsEndsAndElasticSpringsBack()
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        Drag(f, 540, 1000, 800, 5); // pull down past the top
+        Assert.Equal(0, scroll.content!.anchoredPosition.y, 3);
+        for (var i = 0; i < 4; i++) Drag(f, 540, 700, 1200, 5);
+        f.Engine.Host.RunSeconds(3);
+        Assert.Equal(1400, scroll.content.anchoredPosition.y, 3);
+
+        scroll.movementType = ScrollRect.MovementType.Elastic;
+        scroll.content.anchoredPosition = new Vector2(0, -150);
+        f.Engine.Host.RunSeconds(2);
+        Assert.Equal(0, scroll.content.anchoredPosition.y, 1);
+    }
+
+    [Fact]
+    public void WheelScrollsTheContentAndNormalizedPositionReadsTheEnds()
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        scroll.inertia = false;
+        f.Pointer(540, 960, false);
+        f.Frame();
+        Assert.Equal(1, scroll.verticalNormalizedPosition, 3);
+        Input.AddScroll(-2);
+        f.Frame();
+        Assert.Equal(80, scroll.content!.anchoredPosition.y, 3);
+        scroll.verticalNormalizedPosition = 0;
+        Assert.Equal(1400, scroll.content.anchoredPosition.y, 3);
+    }
+
+    [Fact]
+    public void RecyclingListBuildsOnlyVisibleCellsAndReusesThemWithNumbersFromOne()
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var cell = UiFixture.Add<Text>(scroll.content!, "Cell", Vector2.zero, new Vector2(400, 100));
+        var list = scroll.gameObject.AddComponent<LoopScrollView>();
+        list.cellTemplate = cell.gameObject;
+        var fills = new List<int>();
+        var made = new HashSet<GameObject>();
+        list.Init((go, n) => { fills.Add(n); made.Add(go); go.GetComponent<Text>()!.text = "item " + n; });
+
+        list.ShowList(50);
+        // 600 high / 100 per cell: cells 1..7 (the seventh starts at the bottom edge).
+        Assert.Equal(Enumerable.Range(1, 7), fills.OrderBy(n => n));
+        Assert.False(cell.gameObject.activeSelf);
+        Assert.Equal(5000, scroll.content!.rect.height);
+
+        fills.Clear();
+        list.JumpTo(21);
+        Assert.Equal(2000, scroll.content.anchoredPosition.y, 3);
+        Assert.Equal(Enumerable.Range(21, 7), fills.OrderBy(n => n));
+        Assert.Equal(7, made.Count);
+        var twentyOne = list.VisibleCells[21];
+        Assert.Equal("item 21", twentyOne.GetComponent<Text>()!.text);
+        Assert.Equal(new Vector2(200, -2050), ((RectTransform)twentyOne.transform).anchoredPosition);
+
+        fills.Clear();
+        list.RefreshCell(22);
+        list.RefreshCell(3);
+        Assert.Equal(new[] { 22 }, fills);
+
+        list.ShowList(3);
+        Assert.Equal(0, scroll.content.anchoredPosition.y, 3);
+        Assert.Equal(new[] { 1, 2, 3 }, list.VisibleCells.Keys.OrderBy(k => k));
+        Assert.Equal(3, scroll.content.GetChildren().Count(c => c.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void GridCellsOfTheRecyclingListSitInLines()
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        var cell = UiFixture.Add<Image>(scroll.content!, "Cell", Vector2.zero, new Vector2(120, 100));
+        var list = scroll.gameObject.AddComponent<LoopScrollView>();
+        list.cellTemplate = cell.gameObject;
+        list.cellsPerLine = 3;
+        list.spacing = new Vector2(10, 20);
+        list.Init((_, _) => { });
+        list.ShowList(10);
+        Assert.Equal(4 * 100 + 3 * 20, scroll.content!.rect.height);
+        var fifth = (RectTransform)list.VisibleCells[5].transform;
+        Assert.Equal(new Vector2(130 + 60, -(120 + 50)), fifth.anchoredPosition);
+    }
+}
