@@ -296,6 +296,7 @@ public class GameManager : MonoBehaviour
 
         GamePlayer.SavePlayerData();
         IsInitialised = true;
+        if (isDebug) screens.OpenUIFormWidgetToW(DebugSampleView.AssetName, null);
     }
 
     /// <summary>
