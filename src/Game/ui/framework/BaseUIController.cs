@@ -78,6 +78,8 @@ public abstract class BaseUIController : IDisposable
         if (go.GetComponent<UIForm>() == null) go.AddComponent<UIForm>();
         view.OnInit(null);
         view.OnPause();
+        // A new view stays hidden until the manager opens it.
+        if (!view.Visible) go.SetActive(false);
         return true;
     }
 
