@@ -1,8 +1,10 @@
 namespace Game.Battle;
 
 /// <summary>The war zone screen's controller.</summary>
-public class WarZoneController
+public class WarZoneController : OwnFramework.UI.BaseUIController
 {
+    public WarZoneController() : base("WarZoneView") { }
+
     /// <summary>The seconds left until the daily reset, as the war zone screen shows them.</summary>
     public int reTime;
 

@@ -299,6 +299,7 @@ public class GameManager : MonoBehaviour
 
         GamePlayer.SavePlayerData();
         IsInitialised = true;
+        if (isDebug) screens.OpenUIFormWidgetToW(DebugSampleView.AssetName, null);
     }
 
     /// <summary>

@@ -1,8 +1,10 @@
 namespace Game.Progression;
 
 /// <summary>A feature controller of tasks, pass, sign-in and schedule; its screen comes with its feature.</summary>
-public class TaskUIController
+public class TaskUIController : OwnFramework.UI.BaseUIController
 {
+    public TaskUIController() : base("TaskUI") { }
+
     /// <summary>Start-up's set-up of the feature.</summary>
     public void InitData() { }
 }

@@ -1,8 +1,10 @@
 namespace Game.Services;
 
 /// <summary>The purchase screen's controller.</summary>
-public class ShopPayUIController
+public class ShopPayUIController : OwnFramework.UI.BaseUIController
 {
+    public ShopPayUIController() : base("ShopPayUI") { }
+
     /// <summary>Sets up the purchase model and the shop badge; start-up calls it once.</summary>
     public void ShopPayInit() { }
 }

@@ -1,11 +1,447 @@
+using System.Collections;
+using Engine.UI;
+using OwnFramework.UI;
+
 namespace Game.UI;
 
-/// <summary>The older view manager: views of the older layer, tips, the current scene kind.</summary>
-public partial class UIManager : BaseMonoSingle<UIManager>
+/// <summary>
+/// The older view manager, a service for the whole game beside the screen manager: the shared icon
+/// sprites, the short tips and notices (widgets opened through the screen manager), a full-screen
+/// input mask, a stack of hidden objects, the current scene, and the view queues that let older
+/// windows of one kind show one at a time.
+/// </summary>
+public class UIManager : MonoBehaviour
 {
-    /// <summary>Loads the sprite atlases and sets the current scene kind; start-up calls it once.</summary>
-    public void Init() { }
+    /// <summary>The scene object the manager lives on.</summary>
+    public const string ObjectName = "UIManager2";
 
-    /// <summary>Keeps the fit-out and dialogue controllers; start-up calls it after the map is set up.</summary>
-    public void InitController() { }
+    /// <summary>The folder of the sprite sheets loaded as atlases.</summary>
+    public const string AtlasFolder = "Atlas";
+
+    /// <summary>The widget that shows short tips.</summary>
+    public const string TipsWidgetName = "Tips";
+
+    /// <summary>How long a short tip stays fully visible.</summary>
+    public const float TipSeconds = 1f;
+
+    private static UIManager? s_instance;
+
+    private Global? global;
+    private readonly Dictionary<EView, List<GameObject>> ui_ViewQueue = new();
+    private Stack<GameObject>? hideStack;
+    public bool IsCanCreatUI = true;
+    private EScene currentScene;
+    public BaseUIController? fitController;
+    public BaseUIController? dialogController;
+    private GameObject? mask;
+
+    public Sprite? money;
+    public Sprite? work;
+    public Sprite? rest;
+    public Sprite? reputations;
+    public Sprite? Cannabis;
+    public Sprite? gift;
+    public Sprite? Diamond;
+    public Sprite? GoldBar;
+    public Sprite? SSRD;
+    public Sprite? SRD;
+    public Sprite? RD;
+    public Sprite? ND;
+    public Sprite? Charm;
+    public Sprite? ADVJump;
+    public Sprite? Inspiration;
+    public Sprite? STA;
+    public Sprite? m_Customer;
+
+    /// <summary>Sprite sheets by atlas name (the sheet's asset path).</summary>
+    private readonly Dictionary<string, string> atlasDic = new(StringComparer.Ordinal);
+    private readonly List<GameObject> hiddenViews = new();
+
+    /// <summary>The one older view manager, on the object "UIManager2" (made and kept across scene loads when missing).</summary>
+    public static UIManager Instance
+    {
+        get
+        {
+            if (s_instance != null) return s_instance;
+            var go = GameObject.Find(ObjectName);
+            if (go == null)
+            {
+                go = new GameObject(ObjectName);
+                DontDestroyOnLoad(go);
+            }
+            s_instance = go.GetOrAddComponent<UIManager>();
+            return s_instance;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (s_instance == null) s_instance = this;
+        global = Global.Inst;
+    }
+
+    // ---- start-up ----
+
+    /// <summary>Loads the sprite atlases and the shared sprites, and makes the shop the current scene.</summary>
+    public void Init()
+    {
+        InitLoadAllAtlas();
+        money = LoadAtlasSprite("mainUI", "money");
+        work = LoadAtlasSprite("mainUI", "img_lanse");
+        rest = LoadAtlasSprite("mainUI", "bottom_rest_State");
+        reputations = LoadAtlasSprite("mainUI", "prestige");
+        Cannabis = LoadAtlasSprite("mainUI", "Cannabis");
+        gift = LoadAtlasSprite("ShopPayUI", "gift3");
+        Diamond = LoadAtlasSprite("OtherCommonUI", "img_baoshi");
+        GoldBar = LoadAtlasSprite("mainUI", "Gold");
+        SSRD = LoadAtlasSprite("CommonResource", "suipian_4");
+        SRD = LoadAtlasSprite("CommonResource", "suipian_3");
+        RD = LoadAtlasSprite("CommonResource", "suipian_2");
+        ND = LoadAtlasSprite("CommonResource", "suipian_1");
+        Charm = LoadAtlasSprite("mainUI", "Charm_1");
+        ADVJump = LoadAtlasSprite("ShopPayUI", "Img_33");
+        Inspiration = LoadAtlasSprite("SlotUI", "Slot_Inspiration");
+        STA = LoadAtlasSprite("SlotUI", "Slot_STA64");
+        m_Customer = LoadAtlasSprite("SlotUI", "Slot_Customer");
+        currentScene = EScene.Main;
+    }
+
+    /// <summary>Every sprite sheet of the folder "Atlas" becomes an atlas of its file name (the first of a name is kept).</summary>
+    public void InitLoadAllAtlas()
+    {
+        var dir = ContentPaths.Resolve(AtlasFolder);
+        if (dir == null || !Directory.Exists(dir)) return;
+        foreach (var file in Directory.GetFiles(dir, "*.png", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+        {
+            var rel = Path.GetRelativePath(dir, file).Replace('\\', '/');
+            var atlasName = Path.GetFileNameWithoutExtension(file);
+            atlasDic.TryAdd(atlasName, AtlasFolder + "/" + rel[..^Path.GetExtension(rel).Length]);
+        }
+    }
+
+    /// <summary>Takes the fit-out and dialogue controllers from the screen manager; start-up calls it after the controllers exist.</summary>
+    public void InitController()
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        fitController = screens.GetControllerByTypeName("FitController");
+        dialogController = screens.GetControllerByTypeName("DialogController");
+    }
+
+    /// <summary>A sprite of a loaded atlas, or nothing when the atlas is not loaded.</summary>
+    public Sprite? LoadAtlasSprite(string atlasName, string spriteName)
+    {
+        if (atlasDic.Count == 0) InitLoadAllAtlas();
+        if (!atlasDic.TryGetValue(atlasName, out var sheet)) return null;
+        return Resources.Load<Sprite>(sheet + "@" + spriteName);
+    }
+
+    /// <summary>Whether an atlas of that name was loaded.</summary>
+    public bool HasAtlas(string atlasName) => atlasDic.ContainsKey(atlasName);
+
+    // ---- scene ----
+
+    /// <summary>Makes a scene current; the UI root draws at order 2 in the shop and 0 elsewhere.</summary>
+    public void ChangeCurrentScene(EScene scene)
+    {
+        currentScene = scene;
+        var root = UIRoot();
+        var canvas = root != null ? root.GetComponent<Canvas>() : null;
+        if (canvas != null) canvas.sortingOrder = scene == EScene.Main ? 2 : 0;
+    }
+
+    public EScene GetCurrentScene() => currentScene;
+
+    public bool IsRunScene(EScene scene) => currentScene == scene;
+
+    private Transform? UIRoot()
+    {
+        var g = global != null ? global : global = Global.Inst;
+        return g != null ? g.mUIRoot : null;
+    }
+
+    // ---- mask ----
+
+    /// <summary>A full-screen mask under the effect root that takes every touch; one at a time.</summary>
+    public void CreatMask()
+    {
+        if (mask != null) return;
+        var g = global != null ? global : global = Global.Inst;
+        var parent = g != null ? g.mEffectRoot : null;
+        mask = new GameObject("mask", typeof(RectTransform));
+        mask.transform.SetParent(parent, false);
+        var rt = (RectTransform)mask.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        rt.localScale = Vector3.one;
+        rt.localPosition = Vector3.zero;
+        mask.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+    }
+
+    public void RemoveMask()
+    {
+        if (mask == null) return;
+        Destroy(mask);
+        mask = null;
+    }
+
+    public bool HasMask => mask != null;
+
+    // ---- hide stack ----
+
+    public void PushHideStack(GameObject? go)
+    {
+        if (go == null) return;
+        hideStack ??= new Stack<GameObject>();
+        go.SetActive(false);
+        hideStack.Push(go);
+    }
+
+    /// <summary>Shows every hidden object again, the last pushed first.</summary>
+    public void PopHideStack()
+    {
+        if (hideStack == null) return;
+        while (hideStack.Count > 0)
+        {
+            var go = hideStack.Pop();
+            if (go != null) go.SetActive(true);
+        }
+    }
+
+    // ---- tips ----
+
+    /// <summary>
+    /// A short tip: when the tip queue takes the key (and it is the only pending tip) the "Tips" widget
+    /// opens and shows the text for one second; the widget's object, or nothing when refused or queued
+    /// behind the tip on screen (that one is shown when the current tip closes).
+    /// </summary>
+    public GameObject? ShowTips(string text, string key = "", Transform? parent = null) => ShowTips(null, text, key, parent);
+
+    /// <summary>The same with an icon.</summary>
+    public GameObject? ShowTips(Sprite? icon, string text, string key = "", Transform? parent = null)
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        if (!screens.AddTips(key ?? "", text ?? "")) return null;
+        return OpenTipWidget(icon, text ?? "");
+    }
+
+    private GameObject? OpenTipWidget(Sprite? icon, string text)
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        if (screens.OpenUIFormWidgetToW(TipsWidgetName, null) is not Tips tips)
+        {
+            // A tip that cannot be shown must not hold the queue.
+            screens.OpenTips();
+            return null;
+        }
+        tips.Show(text, icon, TipSeconds);
+        return tips.gameObject;
+    }
+
+    /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
+    internal void ShowNextTipLater(string text)
+    {
+        if (!isActiveAndEnabled) return;
+        StartCoroutine(ShowNextTip(text));
+    }
+
+    private IEnumerator ShowNextTip(string text)
+    {
+        yield return null;
+        OpenTipWidget(null, text);
+    }
+
+    // ---- view queues ----
+
+    /// <summary>Queues an object under each kind of a list, in order; with no list under <see cref="EView.None"/>.</summary>
+    public void BaseViewQueueEnqueue(GameObject go, List<EView>? kinds)
+    {
+        if (kinds == null || kinds.Count == 0)
+        {
+            BaseViewQueueEnqueue(go, EView.None);
+            return;
+        }
+        foreach (var kind in kinds.ToArray()) BaseViewQueueEnqueue(go, kind);
+    }
+
+    /// <summary>
+    /// Queues an object under a kind (for <see cref="EView.None"/> the kind its tag names). The head of a
+    /// queue is the one shown; an object that is the head of no queue waits hidden.
+    /// </summary>
+    public void BaseViewQueueEnqueue(GameObject go, EView kind)
+    {
+        if (go == null || !ResolveKind(go, kind, out kind)) return;
+        if (!ui_ViewQueue.TryGetValue(kind, out var list))
+        {
+            ui_ViewQueue[kind] = list = new List<GameObject> { go };
+        }
+        else if (kind == EView.TipWindow)
+        {
+            list.Add(go);
+            if (list.Count > 0 && list[0] == null) list.RemoveAt(0);
+        }
+        else if (!list.Contains(go))
+        {
+            list.Add(go);
+            ViewSort(kind);
+        }
+        if (list.Count == 1)
+        {
+            BaseViewQueueActive(kind);
+            return;
+        }
+        go.SetActive(IsHeadOfAnyQueue(go));
+    }
+
+    private bool IsHeadOfAnyQueue(GameObject go)
+    {
+        foreach (var list in ui_ViewQueue.Values)
+            if (list.Count > 0 && ReferenceEquals(list[0], go)) return true;
+        return false;
+    }
+
+    /// <summary>A given kind other than <see cref="EView.None"/>, else the kind named by the object's tag ("Untagged": none).</summary>
+    private static bool ResolveKind(GameObject go, EView given, out EView kind)
+    {
+        kind = given;
+        if (given != EView.None) return true;
+        if (go.tag == "Untagged") return false;
+        if (Enum.TryParse(go.tag, false, out EView tagged) && Enum.IsDefined(tagged))
+        {
+            kind = tagged;
+            return true;
+        }
+        return false;
+    }
+
+    public void BaseViewQueueDequeueActive(GameObject go, List<EView>? kinds)
+    {
+        if (kinds == null || kinds.Count == 0)
+        {
+            BaseViewQueueDequeueActive(go, EView.None);
+            return;
+        }
+        foreach (var kind in kinds.ToArray()) BaseViewQueueDequeueActive(go, kind);
+    }
+
+    /// <summary>Takes an object out of a kind's queue and shows the next one.</summary>
+    public void BaseViewQueueDequeueActive(GameObject go, EView kind)
+    {
+        if (go is null || !ResolveKind(go, kind, out kind)) return;
+        if (!ui_ViewQueue.TryGetValue(kind, out var list) || list.Count == 0) return;
+        var index = list.FindIndex(o => ReferenceEquals(o, go));
+        if (index < 0) return;
+        list.RemoveAt(index);
+        BaseViewQueueActive(kind);
+    }
+
+    /// <summary>Shows a kind's head (a destroyed head is taken out first); outside the other scene it moves to the kind's sibling place.</summary>
+    public void BaseViewQueueActive(EView kind)
+    {
+        if (!ui_ViewQueue.TryGetValue(kind, out var list) || list.Count == 0) return;
+        var head = list[0];
+        if (head == null)
+        {
+            list.RemoveAt(0);
+            BaseViewQueueActive(kind);
+            return;
+        }
+        head.SetActive(true);
+        if (currentScene != EScene.OtherSence) head.transform.SetSiblingIndex((int)kind);
+    }
+
+    /// <summary>Drops destroyed objects from a kind's queue, then orders it by each object's own kind, highest number first.</summary>
+    public void ViewSort(EView kind)
+    {
+        if (!ui_ViewQueue.TryGetValue(kind, out var list)) return;
+        list.RemoveAll(o => o == null);
+        var ordered = list.OrderByDescending(OwnKind).ToList();
+        list.Clear();
+        list.AddRange(ordered);
+    }
+
+    /// <summary>An object's own kind: the first kind of its older view, else the kind named by its tag.</summary>
+    private static int OwnKind(GameObject go)
+    {
+        var view = go.GetComponent<BaseView>();
+        if (view != null && view.eViews.Count > 0) return (int)view.eViews[0];
+        return Enum.TryParse(go.tag, false, out EView tagged) ? (int)tagged : (int)EView.None;
+    }
+
+    /// <summary>The queue of a kind (for tests and tools), or nothing.</summary>
+    public IReadOnlyList<GameObject>? GetViewQueue(EView kind) => ui_ViewQueue.TryGetValue(kind, out var list) ? list : null;
+
+    /// <summary>True when the main queue holds exactly one object.</summary>
+    public bool NotOtherView() => ui_ViewQueue.TryGetValue(EView.Main, out var list) && list.Count == 1;
+
+    /// <summary>Holds a kind's queue for some seconds with an empty placeholder tagged with the kind.</summary>
+    public void EffectView(EView kind, int seconds)
+    {
+        var placeholder = new GameObject("EffectView") { tag = kind.ToString() };
+        BaseViewQueueEnqueue(placeholder, kind);
+        StartCoroutine(ReleasePlaceholder(placeholder, null, kind, seconds));
+    }
+
+    /// <summary>The same with an empty older view whose kinds are the list.</summary>
+    public void EffectView(List<EView> kinds, int seconds)
+    {
+        var placeholder = new GameObject("EffectView");
+        placeholder.AddComponent<BaseView>().eViews = new List<EView>(kinds);
+        BaseViewQueueEnqueue(placeholder, kinds);
+        StartCoroutine(ReleasePlaceholder(placeholder, kinds, EView.None, seconds));
+    }
+
+    private IEnumerator ReleasePlaceholder(GameObject placeholder, List<EView>? kinds, EView kind, int seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (kinds != null) BaseViewQueueDequeueActive(placeholder, kinds);
+        else BaseViewQueueDequeueActive(placeholder, kind);
+        Destroy(placeholder);
+    }
+
+    /// <summary>Hides every shown object of every queue but the main one, keeping them to show again.</summary>
+    public void ClearAllView()
+    {
+        foreach (var pair in ui_ViewQueue)
+        {
+            if (pair.Key == EView.Main) continue;
+            var list = pair.Value;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                var go = list[i];
+                if (go == null) continue;
+                if (hiddenViews.Contains(go))
+                {
+                    list.RemoveAt(i);
+                }
+                else if (go.activeSelf)
+                {
+                    list.RemoveAt(i);
+                    go.SetActive(false);
+                    hiddenViews.Add(go);
+                }
+            }
+        }
+    }
+
+    /// <summary>Shows the objects that <see cref="ClearAllView"/> hid.</summary>
+    public void OpenAllView()
+    {
+        foreach (var go in hiddenViews)
+            if (go != null) go.SetActive(true);
+    }
+
+    /// <summary>Closes every child of the UI root but the first (older windows through their close, anything else destroyed).</summary>
+    public void ClearView()
+    {
+        var root = UIRoot();
+        if (root == null) return;
+        var children = root.GetChildren().ToArray();
+        for (var i = 1; i < children.Length; i++)
+        {
+            var view = children[i].GetComponent<BaseView>();
+            if (view != null) view.Close();
+            else Destroy(children[i].gameObject);
+        }
+    }
 }

@@ -1,0 +1,110 @@
+using OwnFramework.Runtime;
+
+namespace OwnFramework.UI;
+
+/// <summary>
+/// Base of screen controllers. One controller per class is made at start-up and kept for the game;
+/// it is constructed with its screen's asset name, makes its model at once (<see cref="SetModel{T}"/>)
+/// and its view the first time its screen opens (<see cref="LoadUI"/>).
+/// </summary>
+public abstract class BaseUIController : IDisposable
+{
+    private readonly string m_AssetName;
+    private BaseUIView? m_UIView;
+    private BaseUIModel? m_UIModel;
+    private UIInfoForm? m_UIInfoForm;
+
+    protected BaseUIController(string assetName)
+    {
+        m_AssetName = assetName ?? "";
+        m_UIInfoForm = UIManager.Instance.GetInfoForm(m_AssetName);
+    }
+
+    /// <summary>The screen's name in the screen table.</summary>
+    public string AssetName => m_AssetName;
+
+    /// <summary>The view while it exists (between its first load and a close that destroys it).</summary>
+    public BaseUIView? UIView => m_UIView != null ? m_UIView : null;
+
+    public BaseUIModel? UIModel => m_UIModel;
+
+    public UIInfoForm? UIInfoForm => m_UIInfoForm;
+
+    /// <summary>Makes the model, binds it to this controller (which runs its initialisation) and keeps it.</summary>
+    public T SetModel<T>() where T : BaseUIModel, new()
+    {
+        var model = new T();
+        m_UIModel = model;
+        model.SetController(this);
+        return model;
+    }
+
+    public virtual BaseUIView SetView(BaseUIView view)
+    {
+        m_UIView = view;
+        return view;
+    }
+
+    /// <summary>
+    /// Makes the view: the template at the row's path under the object of its layer's group, wired to
+    /// this controller, given a form, initialised and left hidden until the manager opens it.
+    /// False (and nothing made) when the row or the template is missing.
+    /// </summary>
+    public virtual bool LoadUI()
+    {
+        m_UIInfoForm ??= UIManager.Instance.GetInfoForm(m_AssetName);
+        if (m_UIInfoForm == null)
+        {
+            Debug.LogError("没有当前数据==》" + m_AssetName);
+            return false;
+        }
+        var template = Resources.Load<GameObject>(m_UIInfoForm.TemplatePath);
+        if (template == null)
+        {
+            Debug.LogError("screen template missing: " + m_UIInfoForm.TemplatePath);
+            return false;
+        }
+        var parent = UIManager.Instance.GetLayerRoot(m_UIInfoForm.UIGroupName.ToString());
+        var go = EngineObject.Instantiate(template, parent);
+        var view = go.GetComponent<BaseUIView>();
+        if (view == null)
+        {
+            Debug.LogError("screen template has no view: " + m_UIInfoForm.TemplatePath);
+            EngineObject.Destroy(go);
+            return false;
+        }
+        SetView(view);
+        view.SetController(this);
+        if (go.GetComponent<UIForm>() == null) go.AddComponent<UIForm>();
+        view.OnInit(null);
+        view.OnPause();
+        // A new view stays hidden until the manager opens it.
+        if (!view.Visible) go.SetActive(false);
+        return true;
+    }
+
+    /// <summary>Closes the screen through its view.</summary>
+    public virtual void Close()
+    {
+        if (UIView != null) UIView.Close();
+    }
+
+    public virtual void Init() { }
+
+    /// <summary>Runs as the first step of the view's open.</summary>
+    public virtual void OnOpen() { }
+
+    /// <summary>Runs as the last step of the view's close.</summary>
+    public virtual void OnClose() { }
+
+    public virtual void OnCover() { }
+    public virtual void OnRefocus() { }
+    public virtual void OnPause() { }
+    public virtual void OnReveal() { }
+    public virtual void OnDepthChanged() { }
+    public virtual void OnRecycle() { }
+    public virtual void OnResume() { }
+
+    /// <summary>Screen controllers live for the whole game; disposing one is not supported.</summary>
+    public virtual void Dispose() => throw new NotImplementedException();
+}

@@ -1,0 +1,82 @@
+using Engine.UI;
+using OwnFramework.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The floating short tip: a text (and an optional icon) that stays fully visible for its time,
+/// then fades and closes itself. Closing drops it from the tip queue; a tip that waited behind it is
+/// shown next.
+/// </summary>
+public class Tips : BaseUIWidget
+{
+    public Text? tip;
+    public Image? image;
+    private float targetAlpha;
+    private float fadeSpeed = 4f;
+    private CanvasGroup? canvasGroup;
+    private float remainingTime;
+    private bool closed;
+
+    /// <summary>The alpha at which a fading tip closes.</summary>
+    public const float CloseAlpha = 0.3f;
+
+    public float RemainingTime => remainingTime;
+
+    private CanvasGroup Group => canvasGroup != null ? canvasGroup : canvasGroup = gameObject.GetOrAddComponent<CanvasGroup>();
+
+    protected override void Start()
+    {
+        base.Start();
+        canvasGroup = Group;
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Group.alpha = 1f;
+    }
+
+    public void Show(string text, Sprite? icon, float seconds)
+    {
+        if (image != null)
+        {
+            image.gameObject.SetActive(icon != null);
+            if (icon != null) image.sprite = icon;
+        }
+        if (tip != null) tip.text = text ?? "";
+        closed = false;
+        remainingTime = seconds;
+    }
+
+    public void Show(string text, float seconds) => Show(text, null, seconds);
+
+    public void Hide()
+    {
+        targetAlpha = 0f;
+        Group.blocksRaycasts = false;
+    }
+
+    public override void OnClose(object? userData)
+    {
+        base.OnClose(userData);
+        Hide();
+        var screens = OwnFramework.UI.UIManager.Instance;
+        screens.OpenTips();
+        if (screens.NextTipText is { } next) UIManager.Instance.ShowNextTipLater(next);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        remainingTime -= Time.deltaTime;
+        if (remainingTime > 0) return;
+        var group = Group;
+        if (group.alpha != targetAlpha) group.alpha += (targetAlpha - group.alpha) * fadeSpeed * Time.deltaTime;
+        if (group.alpha <= CloseAlpha && !closed)
+        {
+            closed = true;
+            Close();
+        }
+    }
+}
