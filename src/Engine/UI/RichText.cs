@@ -6,11 +6,20 @@ namespace Engine.UI;
 /// <summary>
 /// The markup a text understands: <c>&lt;color=#rrggbb&gt;</c> (also #rrggbbaa and colour names),
 /// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c> and <c>&lt;i&gt;</c> (kept as plain text style), each with its
-/// closing tag. Anything else in angle brackets is ordinary text.
+/// closing tag, and the inline box <c>&lt;quad size=n width=w&gt;</c>: one character of the shown text
+/// (<see cref="QuadCharacter"/>) that takes <c>n × w</c> by <c>n</c> of room on its line and draws nothing,
+/// for pictures placed over the text (size defaults to the text's size, width to 1; attributes may be
+/// separated by blanks or commas, names in any case). Anything else in angle brackets is ordinary text.
 /// </summary>
 public static class RichText
 {
-    private enum TagKind { None, Color, CloseColor, Size, CloseSize, Style, CloseStyle }
+    private enum TagKind { None, Color, CloseColor, Size, CloseSize, Style, CloseStyle, Quad }
+
+    /// <summary>The character an inline box stands as in the text without markup.</summary>
+    public const char QuadCharacter = '\uFFFC';
+
+    /// <summary>An inline box's attributes: its size (null for the text's own) and its width as a multiple of the size.</summary>
+    private readonly record struct QuadValue(float? Size, float Width);
 
     /// <summary>The text without markup.</summary>
     public static string Strip(string? text)
@@ -19,7 +28,12 @@ public static class RichText
         var sb = new StringBuilder(text.Length);
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && TryTag(text, i, out var end, out _, out _)) { i = end; continue; }
+            if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out _))
+            {
+                if (kind == TagKind.Quad) sb.Append(QuadCharacter);
+                i = end;
+                continue;
+            }
             sb.Append(text[i]);
         }
         return sb.ToString();
@@ -32,7 +46,12 @@ public static class RichText
         var n = 0;
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && TryTag(text, i, out var end, out _, out _)) { i = end; continue; }
+            if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out _))
+            {
+                if (kind == TagKind.Quad) n++;
+                i = end;
+                continue;
+            }
             n++;
         }
         return n;
@@ -55,6 +74,7 @@ public static class RichText
                 if (n >= visibleCount && kind is not (TagKind.CloseColor or TagKind.CloseSize or TagKind.CloseStyle)) break;
                 var tag = text.Substring(i, end - i + 1);
                 sb.Append(tag);
+                if (kind == TagKind.Quad) n++;
                 switch (kind)
                 {
                     case TagKind.Color: open.Add("</color>"); break;
@@ -120,6 +140,16 @@ public static class RichText
                     case TagKind.CloseColor: if (colors.Count > 0) colors.RemoveAt(colors.Count - 1); break;
                     case TagKind.Size: sizes.Add(value is float f ? f : baseSize); break;
                     case TagKind.CloseSize: if (sizes.Count > 0) sizes.RemoveAt(sizes.Count - 1); break;
+                    case TagKind.Quad:
+                        var q = (QuadValue)value!;
+                        var quadSize = q.Size ?? (sizes.Count > 0 ? sizes[^1] : baseSize);
+                        spans.Add(new TextSpan
+                        {
+                            Text = QuadCharacter.ToString(), Size = quadSize, QuadWidth = quadSize * q.Width, IsQuad = true,
+                            HasColor = colors.Count > 0, Color = colors.Count > 0 ? colors[^1] : Color.white, PlainStart = plain,
+                        });
+                        plain++;
+                        break;
                 }
                 i = end;
                 spanStart = plain;
@@ -153,6 +183,13 @@ public static class RichText
             value = c;
             return true;
         }
+        if (body.StartsWith("quad") && (body.Length == 4 || char.IsWhiteSpace(body[4])))
+        {
+            if (!TryQuad(body[4..], out var q)) return false;
+            kind = TagKind.Quad;
+            value = q;
+            return true;
+        }
         if (body.StartsWith("size="))
         {
             var v = Unquote(body[5..]);
@@ -162,6 +199,27 @@ public static class RichText
             return true;
         }
         return false;
+    }
+
+    /// <summary>Reads the attributes of an inline box; false when size or width is not a usable number.</summary>
+    private static bool TryQuad(ReadOnlySpan<char> attributes, out QuadValue quad)
+    {
+        float? size = null;
+        var width = 1f;
+        quad = default;
+        foreach (var part in attributes.ToString().Split(new[] { ' ', '\t', ',' }, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var eq = part.IndexOf('=');
+            if (eq <= 0) continue;
+            var name = part[..eq].ToLowerInvariant();
+            if (name is not ("size" or "width")) continue;
+            var v = Unquote(part.AsSpan(eq + 1));
+            if (!float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !float.IsFinite(f) || f < 0) return false;
+            if (name == "size") size = f;
+            else width = f;
+        }
+        quad = new QuadValue(size, width);
+        return true;
     }
 
     private static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> v)

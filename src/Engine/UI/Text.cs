@@ -138,6 +138,7 @@ public class Text : MaskableGraphic, ILayoutElement
             for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
             {
                 var run = layout.Runs[k];
+                if (run.IsQuad) continue;
                 var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
                 ctx.AddText(run.Text, new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height), run.Size, c, font);
             }
@@ -147,7 +148,9 @@ public class Text : MaskableGraphic, ILayoutElement
 
     /// <summary>
     /// The box of one shown character (index into the text without markup) in the text's local units,
-    /// as the current rectangle lays it out; false for characters not shown (past the end, cut off).
+    /// as the current rectangle lays it out; false for characters not shown (past the end, cut off, or
+    /// a blank dropped at a wrap). A character's box is its line's height; an inline box
+    /// (<c>&lt;quad&gt;</c>) gives its own width and size, centred on its line.
     /// </summary>
     public bool TryGetCharacterRect(int index, out Rect local)
     {
@@ -165,11 +168,17 @@ public class Text : MaskableGraphic, ILayoutElement
             {
                 var run = layout.Runs[k];
                 if (index < run.PlainStart || index >= run.PlainStart + run.Text.Length) continue;
+                var left0 = r.xMin + (r.width - line.Width) * ax + run.X;
+                var lineBottom = blockTop - line.Top - line.Height;
+                if (run.IsQuad)
+                {
+                    local = new Rect(left0, lineBottom + (line.Height - run.Size) * 0.5f, run.Width, run.Size);
+                    return true;
+                }
                 var into = index - run.PlainStart;
                 var before = TextMetrics.Measure(run.Text[..into], run.Size).x;
                 var width = TextMetrics.Measure(run.Text.Substring(into, 1), run.Size).x;
-                var left = r.xMin + (r.width - line.Width) * ax + run.X + before;
-                local = new Rect(left, blockTop - line.Top - line.Height, width, run.Height);
+                local = new Rect(left0 + before, lineBottom, width, run.Height);
                 return true;
             }
         }
@@ -205,6 +214,7 @@ public class Text : MaskableGraphic, ILayoutElement
         {
             var run = layout.Runs[k];
             if (index < run.PlainStart) return run.X;
+            if (run.IsQuad && index <= run.PlainStart + 1) return run.X + (index > run.PlainStart ? run.Width : 0);
             if (index <= run.PlainStart + run.Text.Length)
                 return run.X + TextMetrics.Measure(run.Text[..(index - run.PlainStart)], run.Size).x;
         }

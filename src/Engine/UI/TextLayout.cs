@@ -5,7 +5,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Breaks styled text into lines: hard breaks at '\n', soft breaks between words and around CJK
-/// characters when a width is given, words longer than a line split by characters. Widths come from
+/// characters when a width is given, words longer than a line split by characters; an inline box is
+/// a run of its own that breaks like a CJK character. Widths come from
 /// <see cref="TextMetrics"/>, so the layout matches what the backend draws.
 /// </summary>
 internal sealed class TextLayout
@@ -48,6 +49,17 @@ internal sealed class TextLayout
         for (var si = 0; si < spans.Count; si++)
         {
             var span = spans[si];
+            if (span.IsQuad)
+            {
+                // An inline box is one unbreakable piece, like a CJK character.
+                if (wrap && _lineHasInk && _lineWidth + span.QuadWidth > maxWidth + 0.01f)
+                {
+                    EndLine(span.PlainStart, soft: true);
+                    _linePlainStart = span.PlainStart;
+                }
+                Append(si, span.Text.AsSpan(), span.PlainStart, span.QuadWidth);
+                continue;
+            }
             var text = span.Text;
             var i = 0;
             while (i < text.Length)
@@ -148,13 +160,13 @@ internal sealed class TextLayout
         if (_run.Length == 0 || _runSpan < 0) { _run.Clear(); return; }
         var span = _spans![_runSpan];
         var text = _run.ToString();
-        var m = TextMetrics.Measure(text, span.Size);
+        var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text, span.Size).x;
         var x = 0f;
         if (Runs.Count > _lineFirstRun) { var prev = Runs[^1]; x = prev.X + prev.Width; }
         Runs.Add(new TextRun
         {
-            Text = text, X = x, Width = m.x, Height = LineHeight(span.Size), Size = span.Size,
-            HasColor = span.HasColor, Color = span.Color, PlainStart = _runPlainStart,
+            Text = text, X = x, Width = width, Height = LineHeight(span.Size), Size = span.Size,
+            HasColor = span.HasColor, Color = span.Color, PlainStart = _runPlainStart, IsQuad = span.IsQuad,
         });
         _run.Clear();
     }

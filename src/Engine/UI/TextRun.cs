@@ -12,4 +12,6 @@ internal struct TextRun
     public bool HasColor;
     public Color Color;
     public int PlainStart;
+    /// <summary>An inline box: it takes room on the line and draws nothing.</summary>
+    public bool IsQuad;
 }

@@ -9,4 +9,7 @@ internal struct TextSpan
     public float Size;
     /// <summary>Index of the span's first character in the text without markup.</summary>
     public int PlainStart;
+    /// <summary>An inline box (<c>&lt;quad&gt;</c>): one character of room, <see cref="QuadWidth"/> wide and <see cref="Size"/> high, that draws nothing.</summary>
+    public bool IsQuad;
+    public float QuadWidth;
 }

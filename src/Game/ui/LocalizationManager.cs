@@ -17,6 +17,19 @@ public static class LocalizationManager
         EngineHost.ResetHooks += () => OnLanguageChanged = null;
     }
 
+    /// <summary>
+    /// Set-up of a newly made localized text: its text turns dark grey (50, 50, 50), 160 by 30 in size,
+    /// on the layer "UI".
+    /// </summary>
+    public static void InitValue(LocalizationText localizationText)
+    {
+        var target = localizationText.TextComponent;
+        if (target == null) return;
+        target.color = new Color(50f / 255f, 50f / 255f, 50f / 255f, 1f);
+        target.rectTransform.sizeDelta = new Vector2(160f, 30f);
+        target.gameObject.layer = LayerMask.NameToLayer("UI");
+    }
+
     /// <summary>Calls every subscriber once, when there are any.</summary>
     internal static void RaiseLanguageChanged() => OnLanguageChanged?.Invoke();
 }
