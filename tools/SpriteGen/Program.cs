@@ -48,13 +48,34 @@ public static class Program
     }
 
     /// <summary>Every atlas with its sprites, in sheet order.</summary>
-    public static List<(string name, List<SpriteArt> sprites)> Atlases() => new()
+    public static List<(string name, List<SpriteArt> sprites)> Atlases()
     {
-        ("CommonResource", InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).ToList()),
-        ("ShopPayUI", GoodsArt.ShopPay().ToList()),
-        ("mainUI", GoodsArt.MainUI().ToList()),
-        ("SlotUI", GoodsArt.SlotUI().ToList()),
-    };
+        var shopPay = GoodsArt.ShopPay().ToList();
+        var mainUI = GoodsArt.MainUI().ToList();
+        var slot = GoodsArt.SlotUI().ToList();
+        var common = InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).ToList();
+        // The same pictures under the names the screens ask other atlases for.
+        mainUI.Add(Alias(shopPay, "money1", "money"));
+        mainUI.Add(Alias(shopPay, "Cannabis1", "Cannabis"));
+        mainUI.Add(Alias(shopPay, "gift1", "Gold"));
+        mainUI.Add(Alias(common, "Com_Tab_On", "img_lanse"));
+        mainUI.Add(Alias(common, "Com_Tab_Off", "bottom_rest_State"));
+        slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
+        slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
+        slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
+        var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
+        return new()
+        {
+            ("CommonResource", common),
+            ("ShopPayUI", shopPay),
+            ("mainUI", mainUI),
+            ("SlotUI", slot),
+            ("OtherCommonUI", other),
+        };
+    }
+
+    private static SpriteArt Alias(List<SpriteArt> from, string name, string alias) =>
+        from.First(s => s.Name == name) with { Name = alias };
 
     private static string? FindContent()
     {

@@ -42,7 +42,7 @@ public sealed class GeneratedArtTests : IDisposable
     public void TheFlyingIconsTakeTheirSpritesFromTheAtlases()
     {
         var ui = UIManager.Instance;
-        ui.InitLoadAllAtlas();
+        ui.Init();
 
         Assert.All(new[] { ui.money, ui.reputations, ui.GoldBar, ui.ND, ui.Charm, ui.Cannabis, ui.RD, ui.SRD, ui.SSRD, ui.ADVJump, ui.Diamond, ui.Inspiration, ui.STA, ui.m_Customer },
             s => Assert.NotNull(s));

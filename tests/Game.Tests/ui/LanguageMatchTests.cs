@@ -159,6 +159,11 @@ public class LanguageMatchTests
     public void AnImageMatchShowsTheSpriteOfItsPath()
     {
         using var f = new TextFixture();
+        var png = new byte[33];
+        new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R' }.CopyTo(png, 0);
+        png[19] = 64;
+        png[23] = 32;
+        File.WriteAllBytes(Path.Combine(f.ContentDir, "Start.png"), png);
         GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.EN;
         var go = new GameObject("flag", typeof(RectTransform));
         go.SetActive(false);

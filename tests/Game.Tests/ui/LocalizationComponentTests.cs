@@ -209,13 +209,15 @@ public class LocalizationComponentTests
 
     private static void Sheet(TextFixture f, string language, int width, int height)
     {
-        var png = Path.Combine(f.ContentDir, language + ".png");
+        var atlas = Path.Combine(f.ContentDir, "Atlas");
+        Directory.CreateDirectory(atlas);
+        var png = Path.Combine(atlas, language + ".png");
         var bytes = new byte[33];
         new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R' }.CopyTo(bytes, 0);
         bytes[19] = (byte)width;
         bytes[23] = (byte)height;
         File.WriteAllBytes(png, bytes);
-        File.WriteAllText(Path.Combine(f.ContentDir, language + ".json"),
+        File.WriteAllText(Path.Combine(atlas, language + ".json"),
             $$"""{ "pixelsPerUnit": 100, "sprites": [ { "name": "title", "x": 0, "y": 0, "width": {{width}}, "height": {{height}} } ] }""");
     }
 

@@ -124,7 +124,7 @@ public class EmojiPoolTests
     {
         using var f = new TextFixture();
         var got = 0;
-        var pool = new ObjectPool<List<string>>(_ => got++, l => l.Clear());
+        var pool = new EmojiText.ObjectPool<List<string>>(_ => got++, l => l.Clear());
         var a = pool.Get();
         a.Add("x");
         pool.Release(a);
