@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// The built-in asset store: loads by path without extension from content/ and caches one asset per
 /// path and kind for the run. Templates come from <see cref="Prefabs"/>, text from files, data assets
-/// from JSON files; other kinds (sprites, sounds) from loaders that the backend registers.
+/// from JSON files; sprites, textures and atlases from PNG files (with sheet sidecars); other kinds
+/// (sounds) from loaders that the backend registers.
 /// </summary>
 public static class Resources
 {
@@ -48,6 +49,7 @@ public static class Resources
     {
         if (s_folderLoaders.TryGetValue(typeof(T), out var loadAll))
             return loadAll(folder).Select(x => x.asset).OfType<T>().ToArray();
+        if (Rendering.SpriteLoader.Handles(typeof(T))) return Rendering.SpriteLoader.LoadAll(folder, typeof(T)).OfType<T>().ToArray();
         if (typeof(T) == typeof(GameObject))
         {
             var prefix = folder.Replace('\\', '/').Trim('/') + "/";
@@ -90,6 +92,7 @@ public static class Resources
     {
         if (type == typeof(GameObject)) return Prefabs.Load(path);
         if (s_loaders.TryGetValue(type, out var loader)) return loader(path);
+        if (Rendering.SpriteLoader.Handles(type)) return Rendering.SpriteLoader.Load(path, type);
         if (type == typeof(TextAsset)) return LoadText(path);
         if (type.IsPrimitive || type == typeof(string)) return null;
         if (type.IsAbstract || type.IsInterface)

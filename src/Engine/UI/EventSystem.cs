@@ -10,11 +10,13 @@ namespace Engine.UI;
 public sealed class EventSystem : UIBehaviour
 {
     private static readonly List<EventSystem> s_systems = new();
-    private PointerEventData? _pointer;
-    private BaseEventData? _baseData;
-    private readonly List<RaycastResult> _results = new();
-    private GameObject? _selected;
-    private bool _selecting;
+    [NotCloned] private PointerEventData? _pointer;
+    [NotCloned] private BaseEventData? _baseData;
+    [NotCloned] private List<RaycastResult>? _resultList;
+    [NotCloned] private GameObject? _selected;
+    [NotCloned] private bool _selecting;
+
+    private List<RaycastResult> _results => _resultList ??= new List<RaycastResult>();
 
     /// <summary>The active event system, made (kept across scene loads) when there is none.</summary>
     public static EventSystem current
@@ -114,7 +116,6 @@ public sealed class EventSystem : UIBehaviour
         var top = _results.Count > 0 ? _results[0] : default;
         data.pointerCurrentRaycast = top;
         var over = top.gameObject;
-        if (data.pointerPress == null) data.pointerPress = null;
 
         ProcessPress(data, over, Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));
         HandlePointerExitAndEnter(data, over);
@@ -125,7 +126,7 @@ public sealed class EventSystem : UIBehaviour
             ExecuteEvents.ExecuteHierarchy(handler, data, ExecuteEvents.scrollHandler);
         }
         if (_selected != null) ExecuteEvents.Execute(_selected, BaseData(), ExecuteEvents.updateSelectedHandler);
-        else _selected = null;
+        else _selected = null; // drops a destroyed selection
     }
 
     private void ProcessPress(PointerEventData data, GameObject? over, bool pressed, bool released)

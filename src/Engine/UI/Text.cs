@@ -139,10 +139,41 @@ public class Text : MaskableGraphic, ILayoutElement
             {
                 var run = layout.Runs[k];
                 var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
-                ctx.AddText(run.Text, new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height), run.Size, c);
+                ctx.AddText(run.Text, new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height), run.Size, c, font);
             }
         }
         if (CaretIndex >= 0) DrawCaret(ctx, layout, shown, r, ax, blockTop);
+    }
+
+    /// <summary>
+    /// The box of one shown character (index into the text without markup) in the text's local units,
+    /// as the current rectangle lays it out; false for characters not shown (past the end, cut off).
+    /// </summary>
+    public bool TryGetCharacterRect(int index, out Rect local)
+    {
+        local = default;
+        if (index < 0) return false;
+        var r = rectTransform.rect;
+        var layout = LayoutFor(r);
+        var ax = (int)alignment % 3 * 0.5f;
+        var ay = (int)alignment / 3 * 0.5f;
+        var blockTop = r.yMax - (r.height - layout.Height) * ay;
+        foreach (var line in layout.Lines)
+        {
+            if (verticalOverflow == VerticalWrapMode.Truncate && line.Top + line.Height > r.height + 0.01f) return false;
+            for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+            {
+                var run = layout.Runs[k];
+                if (index < run.PlainStart || index >= run.PlainStart + run.Text.Length) continue;
+                var into = index - run.PlainStart;
+                var before = TextMetrics.Measure(run.Text[..into], run.Size).x;
+                var width = TextMetrics.Measure(run.Text.Substring(into, 1), run.Size).x;
+                var left = r.xMin + (r.width - line.Width) * ax + run.X + before;
+                local = new Rect(left, blockTop - line.Top - line.Height, width, run.Height);
+                return true;
+            }
+        }
+        return false;
     }
 
     private void DrawCaret(UIDrawContext ctx, TextLayout layout, int shown, Rect r, float ax, float blockTop)

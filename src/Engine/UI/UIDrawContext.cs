@@ -66,10 +66,10 @@ public sealed class UIDrawContext
     }
 
     /// <summary>Draws one line of plain text; <paramref name="lineBox"/> is the line's box, font size in local units.</summary>
-    public void AddText(string text, Rect lineBox, float fontSize, Color tint)
+    public void AddText(string text, Rect lineBox, float fontSize, Color tint, string? font = null)
     {
         if (string.IsNullOrEmpty(text) || tint.a <= 0) return;
-        var cmd = new DrawCommand { Kind = DrawKind.Text, Text = text, FontSize = fontSize * MathF.Abs(_scale.y), Color = tint };
+        var cmd = new DrawCommand { Kind = DrawKind.Text, Text = text, FontSize = fontSize * MathF.Abs(_scale.y), Color = tint, Font = font };
         Place(ref cmd, lineBox);
         Emit(cmd);
     }

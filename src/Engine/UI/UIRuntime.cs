@@ -93,7 +93,7 @@ internal static class UIRuntime
         for (var i = 0; i < s_canvases.Count; i++)
         {
             var c = s_canvases[i];
-            if (!c.isActiveAndEnabled || !c.isRootCanvas || c.renderMode == RenderMode.WorldSpace) continue;
+            if (!c.isActiveAndEnabled || !c.isRootCanvas || c.renderMode == RenderMode.WorldSpace || HiddenByDisabledCanvas(c)) continue;
             c.DriveScreenRect(w, h);
         }
         LayoutPass();

@@ -92,6 +92,19 @@ public class TextDrawTests
     }
 
     [Fact]
+    public void CharacterBoxesFollowTheLayout()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "ab <color=#00ff00>cd</color>\nef", 200, 100);
+        // Local box of "d" (index 4 without markup): 4 characters of 11 in from the left edge, first line.
+        Assert.True(t.TryGetCharacterRect(4, out var d));
+        UiFixture.Near(new Rect(-100 + 44, 50 - 24, 11, 24), d);
+        Assert.True(t.TryGetCharacterRect(6, out var e));
+        UiFixture.Near(new Rect(-100, 50 - 48, 11, 24), e);
+        Assert.False(t.TryGetCharacterRect(99, out _));
+    }
+
+    [Fact]
     public void PreferredSizeAndBestFit()
     {
         using var f = new UiFixture();

@@ -7,6 +7,7 @@ namespace Engine.Tests.UI;
 public sealed class UiFixture : IDisposable
 {
     private readonly HeadlessFixture _engine = new();
+    private readonly (int w, int h) _previousScreen = (Renderer.ScreenWidth, Renderer.ScreenHeight);
 
     public UiFixture(int width = 1080, int height = 1920)
     {
@@ -60,5 +61,9 @@ public sealed class UiFixture : IDisposable
 
     public void Frame() => _engine.Host.Step(1.0 / 60);
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose()
+    {
+        _engine.Dispose();
+        Renderer.SetScreenSize(_previousScreen.w, _previousScreen.h);
+    }
 }

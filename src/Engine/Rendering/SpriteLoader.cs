@@ -1,0 +1,215 @@
+using System.Text.Json;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Sprites, textures and atlases from PNG files under content/. A PNG is one sprite named after the
+/// file, unless a JSON sidecar beside it ("&lt;sheet&gt;.json") lists sprites: then it is a sheet whose
+/// sprites are addressed "sheet@name". A sidecar entry gives the sprite's rectangle (pixels, origin
+/// top-left), pivot (fractions, default centre) and nine-slice border (left, bottom, right, top):
+/// <code>{ "pixelsPerUnit": 100, "sprites": [ { "name": "btn", "x": 0, "y": 0, "width": 64, "height": 32,
+///   "pivotX": 0.5, "pivotY": 0.5, "border": [8, 8, 8, 8] } ] }</code>
+/// A sidecar without "sprites" may set "border" and the pivot of the single sprite. An atlas
+/// "Atlas/&lt;name&gt;" is the sheet Atlas/&lt;name&gt;.png, the PNGs of the folder Atlas/&lt;name&gt;/, and the
+/// sprites of every path listed under "include" in Atlas/&lt;name&gt;.json. Only the PNG header is read
+/// here; the backend decodes pixels when it first draws a texture.
+/// </summary>
+internal static class SpriteLoader
+{
+    private static readonly Dictionary<string, Texture2D?> s_textures = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Sprite[]> s_sheets = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
+
+    static SpriteLoader() => EngineHost.ResetHooks += Reset;
+
+    private static void Reset()
+    {
+        lock (s_sheets)
+        {
+            s_textures.Clear();
+            s_sheets.Clear();
+            s_missingLogged.Clear();
+        }
+    }
+
+    public static bool Handles(Type type) => type == typeof(Sprite) || type == typeof(Texture2D) || type == typeof(SpriteAtlas);
+
+    public static object? Load(string path, Type type)
+    {
+        if (type == typeof(Texture2D)) return LoadTexture(Normalize(path));
+        if (type == typeof(SpriteAtlas)) return LoadAtlas(Normalize(path));
+        if (type == typeof(Sprite)) return LoadSprite(Normalize(path));
+        return null;
+    }
+
+    public static object[] LoadAll(string path, Type type)
+    {
+        var p = Normalize(path);
+        if (type == typeof(Sprite)) return LoadAllSprites(p);
+        if (type == typeof(Texture2D)) return PngFilesUnder(p).Select(LoadTexture).OfType<Texture2D>().ToArray();
+        if (type == typeof(SpriteAtlas))
+        {
+            var dir = ContentPaths.Resolve(p);
+            if (dir == null || !Directory.Exists(dir)) return Array.Empty<object>();
+            var names = Directory.GetFiles(dir, "*.png").Concat(Directory.GetFiles(dir, "*.json"))
+                .Select(Path.GetFileNameWithoutExtension)
+                .Concat(Directory.GetDirectories(dir).Select(Path.GetFileName))
+                .OfType<string>().Distinct().OrderBy(n => n, StringComparer.Ordinal);
+            return names.Select(n => Resources.Load<SpriteAtlas>(p + "/" + n)).OfType<object>().ToArray();
+        }
+        return Array.Empty<object>();
+    }
+
+    /// <summary>
+    /// A sprite by path, or by "sheet@name" (split at "@": the sheet is the first part, the sprite the
+    /// second). A path that names no sprite gives a labelled placeholder and one log line.
+    /// </summary>
+    private static Sprite LoadSprite(string path)
+    {
+        var at = path.IndexOf('@');
+        Sprite? found;
+        if (at >= 0)
+        {
+            var parts = path.Split('@');
+            var sprites = Sheet(parts[0]);
+            var name = parts.Length > 1 ? parts[1] : "";
+            found = name.Length == 0 ? sprites.FirstOrDefault() : sprites.FirstOrDefault(s => s.name == name);
+        }
+        else found = Sheet(path).FirstOrDefault();
+        if (found != null) return found;
+        lock (s_sheets)
+            if (s_missingLogged.Add(path)) Debug.LogWarning($"sprite not found, drawing a placeholder: {path}");
+        return Sprite.Placeholder(path);
+    }
+
+    private static object[] LoadAllSprites(string path)
+    {
+        if (ContentPaths.FindFile(path, ".png") is { } file && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return Sheet(path).Cast<object>().ToArray();
+        return PngFilesUnder(path).SelectMany(Sheet).Cast<object>().ToArray();
+    }
+
+    /// <summary>Asset paths (without extension) of every PNG under a folder, in path order.</summary>
+    private static IEnumerable<string> PngFilesUnder(string folder)
+    {
+        var dir = ContentPaths.Resolve(folder);
+        if (dir == null || !Directory.Exists(dir)) return Array.Empty<string>();
+        var root = Path.GetFullPath(Application.contentPath);
+        return Directory.GetFiles(dir, "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
+            .Select(rel => rel[..^".png".Length])
+            .OrderBy(p => p, StringComparer.Ordinal)
+            .ToArray();
+    }
+
+    private static Texture2D? LoadTexture(string path)
+    {
+        lock (s_sheets)
+        {
+            if (s_textures.TryGetValue(path, out var cached) && cached is not { IsDestroyed: true }) return cached;
+        }
+        var file = ContentPaths.FindFile(path, ".png");
+        var tex = file != null && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? Texture2D.FromPngFile(file) : null;
+        if (tex != null) tex.name = LastPart(path);
+        lock (s_sheets) s_textures[path] = tex;
+        return tex;
+    }
+
+    /// <summary>The sprites of one PNG: those its sidecar lists, or the whole image as one sprite.</summary>
+    internal static Sprite[] Sheet(string path)
+    {
+        lock (s_sheets)
+            if (s_sheets.TryGetValue(path, out var cached)) return cached;
+        var sprites = ReadSheet(path);
+        lock (s_sheets) s_sheets[path] = sprites;
+        return sprites;
+    }
+
+    private static Sprite[] ReadSheet(string path)
+    {
+        var tex = LoadTexture(path);
+        if (tex == null) return Array.Empty<Sprite>();
+        var sidecar = ContentPaths.FindFile(path, ".json");
+        var whole = new Rect(0, 0, tex.width, tex.height);
+        if (sidecar == null || !sidecar.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+            return new[] { new Sprite(tex, whole, new Vector2(0.5f, 0.5f)) { name = LastPart(path) } };
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(sidecar));
+            var root = doc.RootElement;
+            var ppu = Number(root, "pixelsPerUnit", 100);
+            if (!root.TryGetProperty("sprites", out var list) || list.ValueKind != JsonValueKind.Array)
+                return new[] { new Sprite(tex, whole, Pivot(root), Border(root), ppu) { name = LastPart(path) } };
+            var result = new List<Sprite>();
+            foreach (var e in list.EnumerateArray())
+            {
+                var name = e.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : "";
+                var r = new Rect(Number(e, "x", 0), Number(e, "y", 0), Number(e, "width", tex.width), Number(e, "height", tex.height));
+                if (name.Length == 0 || r.width <= 0 || r.height <= 0 || r.xMax > tex.width || r.yMax > tex.height || r.x < 0 || r.y < 0)
+                {
+                    Debug.LogError($"sprite sheet {path}.json: entry '{name}' has no name or lies outside the {tex.width}×{tex.height} image");
+                    continue;
+                }
+                result.Add(new Sprite(tex, r, Pivot(e), Border(e), Number(e, "pixelsPerUnit", ppu)) { name = name });
+            }
+            return result.ToArray();
+        }
+        catch (JsonException ex)
+        {
+            Debug.LogError($"sprite sheet does not parse: {path}.json: {ex.Message}");
+            return new[] { new Sprite(tex, whole, new Vector2(0.5f, 0.5f)) { name = LastPart(path) } };
+        }
+    }
+
+    private static SpriteAtlas? LoadAtlas(string path)
+    {
+        var sprites = new List<Sprite>();
+        var found = false;
+        if (ContentPaths.FindFile(path, ".png") is { } png && png.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            sprites.AddRange(Sheet(path));
+            found = true;
+        }
+        var dir = ContentPaths.Resolve(path);
+        if (dir != null && Directory.Exists(dir))
+        {
+            sprites.AddRange(PngFilesUnder(path).SelectMany(Sheet));
+            found = true;
+        }
+        var json = ContentPaths.FindFile(path, ".json");
+        if (json != null && json.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+        {
+            try
+            {
+                using var doc = JsonDocument.Parse(File.ReadAllText(json));
+                if (doc.RootElement.TryGetProperty("include", out var include) && include.ValueKind == JsonValueKind.Array)
+                {
+                    found = true;
+                    foreach (var e in include.EnumerateArray())
+                        if (e.ValueKind == JsonValueKind.String && e.GetString() is { Length: > 0 } p)
+                            sprites.AddRange(LoadAllSprites(Normalize(p)).Cast<Sprite>());
+                }
+            }
+            catch (JsonException ex)
+            {
+                Debug.LogError($"sprite atlas does not parse: {path}.json: {ex.Message}");
+            }
+        }
+        return found ? new SpriteAtlas(LastPart(path), sprites) : null;
+    }
+
+    private static float Number(JsonElement e, string name, float fallback) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetSingle() : fallback;
+
+    private static Vector2 Pivot(JsonElement e) => new(Number(e, "pivotX", 0.5f), Number(e, "pivotY", 0.5f));
+
+    private static Vector4 Border(JsonElement e)
+    {
+        if (!e.TryGetProperty("border", out var b) || b.ValueKind != JsonValueKind.Array || b.GetArrayLength() != 4) return default;
+        var v = b.EnumerateArray().Select(x => x.ValueKind == JsonValueKind.Number ? x.GetSingle() : 0f).ToArray();
+        return new Vector4(v[0], v[1], v[2], v[3]);
+    }
+
+    private static string Normalize(string path) => path.Replace('\\', '/').Trim().TrimStart('/');
+    private static string LastPart(string path) => path[(path.LastIndexOf('/') + 1)..];
+}
