@@ -53,8 +53,8 @@ public class UIManager : MonoBehaviour
     public Sprite? STA;
     public Sprite? m_Customer;
 
-    /// <summary>Sprite sheets by atlas name (the sheet's asset path).</summary>
-    private readonly Dictionary<string, string> atlasDic = new(StringComparer.Ordinal);
+    /// <summary>The sprite atlases of the folder "Atlas" by name.</summary>
+    private readonly Dictionary<string, SpriteAtlas> atlasDic = new(StringComparer.Ordinal);
     private readonly List<GameObject> hiddenViews = new();
 
     /// <summary>The one older view manager, on the object "UIManager2" (made and kept across scene loads when missing).</summary>
@@ -106,17 +106,11 @@ public class UIManager : MonoBehaviour
         currentScene = EScene.Main;
     }
 
-    /// <summary>Every sprite sheet of the folder "Atlas" becomes an atlas of its file name (the first of a name is kept).</summary>
+    /// <summary>Keeps every sprite atlas of the folder "Atlas" under its name (the first atlas of a name is kept).</summary>
     public void InitLoadAllAtlas()
     {
-        var dir = ContentPaths.Resolve(AtlasFolder);
-        if (dir == null || !Directory.Exists(dir)) return;
-        foreach (var file in Directory.GetFiles(dir, "*.png", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
-        {
-            var rel = Path.GetRelativePath(dir, file).Replace('\\', '/');
-            var atlasName = Path.GetFileNameWithoutExtension(file);
-            atlasDic.TryAdd(atlasName, AtlasFolder + "/" + rel[..^Path.GetExtension(rel).Length]);
-        }
+        foreach (var atlas in Resources.LoadAll<SpriteAtlas>(AtlasFolder))
+            atlasDic.TryAdd(atlas.name, atlas);
     }
 
     /// <summary>Takes the fit-out and dialogue controllers from the screen manager; start-up calls it after the controllers exist.</summary>
@@ -131,8 +125,7 @@ public class UIManager : MonoBehaviour
     public Sprite? LoadAtlasSprite(string atlasName, string spriteName)
     {
         if (atlasDic.Count == 0) InitLoadAllAtlas();
-        if (!atlasDic.TryGetValue(atlasName, out var sheet)) return null;
-        return Resources.Load<Sprite>(sheet + "@" + spriteName);
+        return atlasDic.TryGetValue(atlasName, out var atlas) ? atlas.GetSprite(spriteName) : null;
     }
 
     /// <summary>Whether an atlas of that name was loaded.</summary>
@@ -238,17 +231,22 @@ public class UIManager : MonoBehaviour
         return tips.gameObject;
     }
 
+    /// <summary>The new-function notice with the function's name (its icon is the sprite of that name).</summary>
+    public void ShowUnLockNewFunctionTip(string name) =>
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToI(UnLockNewFunctionTip.AssetName, name);
+
     /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
-    internal void ShowNextTipLater(string text)
+    internal void ShowNextTipLater()
     {
         if (!isActiveAndEnabled) return;
-        StartCoroutine(ShowNextTip(text));
+        StartCoroutine(ShowNextTip());
     }
 
-    private IEnumerator ShowNextTip(string text)
+    private IEnumerator ShowNextTip()
     {
         yield return null;
-        OpenTipWidget(null, text);
+        var next = OwnFramework.UI.UIManager.Instance.NextTipText;
+        if (next != null) OpenTipWidget(null, next);
     }
 
     // ---- view queues ----

@@ -175,6 +175,8 @@ public class OlderViewTests
         views.RemoveMask();
         Assert.False(views.HasMask);
 
+        Assert.Null(views.LoadAtlasSprite("NoSuchAtlas", "money"));
+
         var hidden = Enumerable.Range(0, 3).Select(i => new GameObject("h" + i)).ToArray();
         foreach (var h in hidden) views.PushHideStack(h);
         Assert.All(hidden, h => Assert.False(h.activeSelf));

@@ -14,11 +14,14 @@ public sealed class ScreenFixture : IDisposable
     public ScreenFixture()
     {
         Game = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
+        _previousScreen = (Renderer.ScreenWidth, Renderer.ScreenHeight);
         Renderer.SetScreenSize(1080, 1920);
         Game.Host.Boot(() => { });
         Screens.Init();
         Probes.Calls.Clear();
     }
+
+    private readonly (int w, int h) _previousScreen;
 
     public HeadlessGame Game { get; }
     public ScreenManager Screens => ScreenManager.Instance;
@@ -58,5 +61,9 @@ public sealed class ScreenFixture : IDisposable
 
     public static bool Shown(IUIForm form) => form.Handle.activeSelf;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        Renderer.SetScreenSize(_previousScreen.w, _previousScreen.h);
+    }
 }

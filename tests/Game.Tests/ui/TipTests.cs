@@ -172,4 +172,17 @@ public class TipTests
         Assert.False(again.Available);
         Assert.Equal(1, again.funCloses);
     }
+
+    [Fact]
+    public void TheNewFunctionNoticeShowsTheNameAndClosesTwoSecondsAfterItShows()
+    {
+        using var f = new ScreenFixture();
+        OlderViews.Instance.ShowUnLockNewFunctionTip("btnSlot");
+        var tip = (UnLockNewFunctionTip)f.Screens.GetUIWidgetsDic(UnLockNewFunctionTip.AssetName)![0];
+        Assert.Equal("btnSlot", tip.icon_Name!.text);
+        f.Seconds(1.9);
+        Assert.True(tip.Available);
+        f.Seconds(0.2);
+        Assert.False(tip.Available);
+    }
 }

@@ -23,7 +23,7 @@ public abstract class UIFormLogic : MonoBehaviour
     private CanvasGroup? m_CanvasGroup;
     private RectTransform? m_RectTransform;
     private GraphicRaycaster? m_GraphicRaycaster;
-    [NotCloned] private ScreenTween? m_OpenTween;
+    [NotCloned] private Tween? m_OpenTween;
 
     public EUIState eUIState = EUIState.None;
 
@@ -122,7 +122,9 @@ public abstract class UIFormLogic : MonoBehaviour
     public void OpenWinAnim()
     {
         StopOpenAnim();
-        m_OpenTween = ScreenTween.Scale(rectTransform, OpenAnimScale, 1f, OpenAnimSeconds, ScreenTween.Ease.InQuad);
+        var rt = rectTransform;
+        rt.localScale = new Vector3(OpenAnimScale, OpenAnimScale, OpenAnimScale);
+        m_OpenTween = rt.DOScale(1f, OpenAnimSeconds).SetEase(Ease.InQuad);
     }
 
     private void StopOpenAnim()

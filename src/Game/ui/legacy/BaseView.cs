@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.UI;
-using OwnFramework.UI;
 
 namespace Game.UI;
 
@@ -29,8 +28,7 @@ public class BaseView : MonoBehaviour
 
     public List<BaseController> mPreControllerList = new();
     public EViewAnimation viewAniType = EViewAnimation.TYPE_1;
-    [NotCloned] private ScreenTween? m_ScaleTween;
-    [NotCloned] private ScreenTween? m_FadeTween;
+    [NotCloned] private Sequence? m_Sequence;
     private CanvasGroup? m_CanvasGroup;
     [NotCloned] protected UIManager? uiManager;
     public WindowStatus windowStatus = WindowStatus.Create;
@@ -63,8 +61,7 @@ public class BaseView : MonoBehaviour
     {
         ClearEventListenerTarget();
         m_Event?.Dispose();
-        m_ScaleTween?.Kill();
-        m_FadeTween?.Kill();
+        m_Sequence?.Kill();
     }
 
     // ---- the window's own bus ----
@@ -281,9 +278,8 @@ public class BaseView : MonoBehaviour
     /// </summary>
     public void PlayAnimation(bool isOpen, Action? complete = null)
     {
-        m_ScaleTween?.Kill();
-        m_FadeTween?.Kill();
-        m_ScaleTween = m_FadeTween = null;
+        m_Sequence?.Kill();
+        m_Sequence = null;
         var group = m_CanvasGroup != null ? m_CanvasGroup : m_CanvasGroup = gameObject.GetOrAddComponent<CanvasGroup>();
         group.interactable = true;
         if (!GuideFinished() || viewAniType != EViewAnimation.TYPE_1)
@@ -291,16 +287,26 @@ public class BaseView : MonoBehaviour
             complete?.Invoke();
             return;
         }
+        var sequence = DOTween.Sequence();
         if (isOpen)
         {
-            m_ScaleTween = ScreenTween.Scale(transform, 1.2f, 1f, AniTime, ScreenTween.Ease.InQuad, complete);
-            return;
+            transform.localScale = new Vector3(1.2f, 1.2f, 1.2f);
+            sequence.Append(transform.DOScale(1f, AniTime).SetEase(Ease.InQuad));
         }
-        transform.localScale = Vector3.one;
-        group.interactable = false;
-        group.alpha = 1f;
-        m_FadeTween = ScreenTween.Fade(group, 0f, AniTime, ScreenTween.Ease.InQuad);
-        m_ScaleTween = ScreenTween.Scale(transform, 1f, 0.5f, AniTime, ScreenTween.Ease.InQuad, complete);
+        else
+        {
+            transform.localScale = Vector3.one;
+            group.interactable = false;
+            group.alpha = 1f;
+            sequence.Append(transform.DOScale(0.5f, AniTime).SetEase(Ease.InQuad));
+            sequence.Join(group.DOFade(0f, AniTime).SetEase(Ease.InQuad));
+        }
+        sequence.OnComplete(() =>
+        {
+            m_Sequence = null;
+            complete?.Invoke();
+        });
+        m_Sequence = sequence;
     }
 
     private static bool GuideFinished()

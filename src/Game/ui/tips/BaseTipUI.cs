@@ -25,7 +25,7 @@ public class BaseTipUI : BaseUIWidget
     public CallBack? callBack;
 
     [NotCloned] private Coroutine? m_DelayClose;
-    [NotCloned] private ScreenTween? m_Fade;
+    [NotCloned] private Tween? m_Fade;
     private bool m_RoutinePaused;
     private bool m_Closing;
 
@@ -143,7 +143,7 @@ public class BaseTipUI : BaseUIWidget
         m_Closing = true;
         var group = canvasGroup != null ? canvasGroup : canvasGroup = gameObject.GetOrAddComponent<CanvasGroup>();
         group.interactable = false;
-        m_Fade = ScreenTween.Fade(group, 0f, FadeSeconds, ScreenTween.Ease.Linear, () =>
+        m_Fade = group.DOFade(0f, FadeSeconds).SetEase(Ease.Linear).OnComplete(() =>
         {
             m_Fade = null;
             FunClose();

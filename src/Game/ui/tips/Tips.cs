@@ -63,7 +63,7 @@ public class Tips : BaseUIWidget
         Hide();
         var screens = OwnFramework.UI.UIManager.Instance;
         screens.OpenTips();
-        if (screens.NextTipText is { } next) UIManager.Instance.ShowNextTipLater(next);
+        if (screens.NextTipText != null) UIManager.Instance.ShowNextTipLater();
     }
 
     protected override void Update()
