@@ -63,7 +63,12 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
+        mainUI.Add(Alias(mainUI, "chart11", "chart13"));
+        mainUI.Add(Alias(shopPay, "Cannabis1", "chart4"));
+        shopPay.Add(Alias(shopPay, "diamond_2", "diamond_1"));
+        slot.Add(Alias(mainUI, "chart3", "Slot_IncomeBuff"));
         var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
+        var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
         return new()
         {
             ("CommonResource", common),
@@ -71,6 +76,7 @@ public static class Program
             ("mainUI", mainUI),
             ("SlotUI", slot),
             ("OtherCommonUI", other),
+            ("HeadLabel", headLabel),
         };
     }
 

@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+
+namespace Game.Tests.core;
+
+/// <summary>Every atlas sprite the code names by literal exists in the shipped art.</summary>
+public class SpriteReferenceTests
+{
+    private static readonly Regex[] s_patterns =
+    {
+        new(@"(?:loadSprite|LoadAtlasSprite)\(""(?<atlas>[A-Za-z0-9_]+)"",\s*""(?<sprite>[A-Za-z0-9_]+)""\)"),
+        new(@"Entry\(""[^""]*"",\s*""(?<atlas>[A-Za-z0-9_]+)"",\s*""(?<sprite>[A-Za-z0-9_]+)"""),
+    };
+
+    private static string SourceRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "GunShop.sln"))) return Path.Combine(dir.FullName, "src", "Game");
+        throw new DirectoryNotFoundException("solution folder not found");
+    }
+
+    public static TheoryData<string, string, string> References()
+    {
+        var data = new TheoryData<string, string, string>();
+        var seen = new HashSet<(string, string)>();
+        foreach (var file in Directory.GetFiles(SourceRoot(), "*.cs", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+        {
+            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")) continue;
+            var text = File.ReadAllText(file);
+            foreach (var pattern in s_patterns)
+                foreach (Match m in pattern.Matches(text))
+                {
+                    var pair = (m.Groups["atlas"].Value, m.Groups["sprite"].Value);
+                    if (pair.Item1 == "Roles" || !seen.Add(pair)) continue;
+                    data.Add(pair.Item1, pair.Item2, Path.GetFileName(file));
+                }
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(References))]
+    public void NamedAtlasSpritesExist(string atlas, string sprite, string file)
+    {
+        using var g = new HeadlessGame();
+        var found = Resources.Load<SpriteAtlas>("Atlas/" + atlas)?.GetSprite(sprite);
+        Assert.True(found != null, $"{file} names {atlas}|{sprite}, which the art does not have");
+    }
+}
