@@ -28,10 +28,10 @@ internal static class GoodsLinks
     internal static Action EnableEmployeeButton = () => { };
 
     /// <summary>A short tip with an already localized text (the older view manager's tips, no key, no parent).</summary>
-    internal static Action<string> ShowTips = _ => { };
+    internal static Action<string> ShowTips = text => Game.UI.UIManager.Instance.ShowTips(text);
 
     /// <summary>Closes the older-layer views.</summary>
-    internal static Action ClearView = () => { };
+    internal static Action ClearView = () => Game.UI.UIManager.Instance.ClearView();
 
     /// <summary>Clears the garden screen's button flag, so the garden screen shows its hint.</summary>
     internal static Action ClearGardenButtonFlag = () => { };
@@ -40,7 +40,7 @@ internal static class GoodsLinks
     internal static Action OpenGarden = () => { };
 
     /// <summary>Flying icons of a kind from a world position towards its counter (count, kind).</summary>
-    internal static Action<Vector3, int, EGoodsType> FlyIcons = (_, _, _) => { };
+    internal static Action<Vector3, int, EGoodsType> FlyIcons = (start, count, kind) => EffectManager.Instance.GetFlutterEffect(start, count, kind);
 
     /// <summary>Opens the money reward screen "RevenueUI".</summary>
     internal static Action OpenRevenueUI = () => { };
