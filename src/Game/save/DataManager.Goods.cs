@@ -260,7 +260,7 @@ public partial class DataManager
             return;
         }
         var before = player.diamondNum;
-        player.diamondNum += change;
+        player.diamondNum = (int)Math.Min(int.MaxValue, (long)player.diamondNum + change);
         AnimateCounter(EGoodsType.Diamond, before, player.diamondNum);
     }
 

@@ -23,40 +23,26 @@ public partial class LogHelper
     }
 
     /// <summary>
-    /// Credits (or, with a negative amount, takes) goods on the player record at once, without
-    /// flying icons. Money and reputation may go down freely, money not below 0; diamonds and
-    /// tobacco refuse a cost larger than what the player holds. False when nothing changed.
+    /// Credits (or, with a negative amount, takes) goods through the goods service, so the counters
+    /// on screen follow. Diamonds and tobacco refuse a cost larger than what the player holds.
+    /// False when nothing changed.
     /// </summary>
     private static bool Grant(string command, EGoodsType kind, int n)
     {
         var player = PlayerFor(command);
         if (player == null) return false;
-        switch (kind)
+        if (kind == EGoodsType.Diamond && n < 0 && -(long)n > player.diamondNum)
         {
-            case EGoodsType.NumMoney:
-                player.totalMoney = Math.Max(0, player.totalMoney + n);
-                return true;
-            case EGoodsType.Reputation:
-                player.PopularityNum += n;
-                return true;
-            case EGoodsType.Diamond:
-                if (n < 0 && -(long)n > player.diamondNum)
-                {
-                    Debug.LogWarning($"{command}: the player holds only {player.diamondNum} diamonds.");
-                    return false;
-                }
-                player.diamondNum = (int)Math.Clamp((long)player.diamondNum + n, 0, int.MaxValue);
-                return true;
-            case EGoodsType.Tobacco:
-                if (n < 0 && -n > player.TotalCannabiisNum)
-                {
-                    Debug.LogWarning($"{command}: the player holds only {PlainNumberFormatter.Text(player.TotalCannabiisNum)} tobacco.");
-                    return false;
-                }
-                player.TotalCannabiisNum += n;
-                return true;
-            default:
-                return false;
+            Debug.LogWarning($"{command}: the player holds only {player.diamondNum} diamonds.");
+            return false;
         }
+        if (kind == EGoodsType.Tobacco && n < 0 && -n > player.TotalCannabiisNum)
+        {
+            Debug.LogWarning($"{command}: the player holds only {PlainNumberFormatter.Text(player.TotalCannabiisNum)} tobacco.");
+            return false;
+        }
+        if (kind == EGoodsType.NumMoney && n < 0) n = (int)Math.Max(n, -player.totalMoney);
+        DataManager.Instance.AddGoods(kind, n);
+        return true;
     }
 }
