@@ -20,7 +20,7 @@ public static class AudioBridge
     public static float minRepeatInterval = 0.08f;
 
     /// <summary>The scene the game shows now (the older view manager's current scene).</summary>
-    internal static Func<EScene> CurrentSceneLink = () => EScene.Main;
+    internal static Func<EScene> CurrentSceneLink = () => Game.UI.UIManager.Instance.GetCurrentScene();
 
     static AudioBridge()
     {

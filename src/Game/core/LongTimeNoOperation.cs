@@ -32,11 +32,11 @@ public class LongTimeNoOperation : MonoBehaviour
     /// <summary>The guide controller's view is the current view.</summary>
     internal static Func<bool> GuideViewCurrentLink = () => false;
     /// <summary>Only the main screen is open (the screen manager's `UIFormToMain`).</summary>
-    internal static Func<bool> OnlyMainScreenLink = () => false;
+    internal static Func<bool> OnlyMainScreenLink = () => OwnFramework.UI.UIManager.Instance.UIFormToMain;
     /// <summary>The older view manager's current scene kind.</summary>
-    internal static Func<EScene> SceneKindLink = () => EScene.Main;
+    internal static Func<EScene> SceneKindLink = () => Game.UI.UIManager.Instance.GetCurrentScene();
     /// <summary>Opens the widget "SmallGuideWidget" through the screen manager.</summary>
-    internal static Action<string> OpenWidgetLink = _ => { };
+    internal static Action<string> OpenWidgetLink = name => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(name, null);
     /// <summary>Shows the hand on the publicity screen's 3D view (`HandID` with 1) and sets the publicity model's hand-shown flag.</summary>
     internal static Action ShowPublicityHandLink = () => { };
 
