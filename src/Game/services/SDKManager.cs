@@ -23,12 +23,17 @@ public class SDKManager : MonoBehaviour
 
     /// <summary>
     /// Shows a rewarded ad for <paramref name="label"/> and runs <paramref name="onWatched"/> once it has been
-    /// watched, or <paramref name="onFailed"/> when it was not. The desktop host has no ad network yet: the
-    /// ad counts as watched at once.
+    /// watched, or <paramref name="onFailed"/> when it was skipped. With test ads the reward comes at once;
+    /// otherwise the desktop host plays its stand-in ad overlay.
     /// </summary>
     public void ShowRewardAd(string label, Action? onWatched, Action? onFailed = null, bool allowFreeSkip = false,
         bool showEffect = false, int remainingCount = 1)
     {
-        onWatched?.Invoke();
+        if (GameManager.Instance != null && GameManager.Instance.UseTestAd)
+        {
+            onWatched?.Invoke();
+            return;
+        }
+        RewardAdOverlay.Show(label, onWatched, onFailed);
     }
 }
