@@ -1,0 +1,26 @@
+using OwnFramework.UI;
+
+namespace Game.UI;
+
+/// <summary>The main screen's controller: made at start-up with its model; the loading screen opens it when loading ends.</summary>
+public class MainUIController : BaseUIController
+{
+    /// <summary>The main screen's name in the screen table.</summary>
+    public const string ScreenName = "MainUI";
+
+    /// <summary>The view once the screen has opened.</summary>
+    public MainUI? view;
+
+    public MainUIController() : base(ScreenName)
+    {
+        SetModel<MainUIModel>();
+    }
+
+    /// <summary>Opens the main screen through the screen manager and gives its view (none when it could not be made).</summary>
+    public MainUI? OpenWindow()
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<MainUIController>();
+        view = UIView as MainUI;
+        return view;
+    }
+}
