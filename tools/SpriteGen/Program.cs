@@ -63,6 +63,17 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
+        mainUI.AddRange(MainScreenArt.All());
+        foreach (var (from, name, alias) in new[]
+        {
+            (common, "Com_Clerk", "Icon_Clerk"), (common, "Com_Customer", "Icon_Customer"), (shopPay, "Img_33", "Icon_AD"),
+            (slot, "Slot_STA128", "Icon_Sta"), (shopPay, "diamond_2", "Icon_Diamond"),
+        })
+        {
+            var art = Alias(from, name, alias);
+            mainUI.Add(art);
+            mainUI.Add(MainScreenArt.Grey(art));
+        }
         var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
         return new()
         {

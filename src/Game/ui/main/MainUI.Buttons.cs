@@ -83,7 +83,7 @@ public partial class MainUI
     public Button? btnNewPlayerPackage;
     public Button? btnUpStorefront;
 
-    private Tween? m_GardenPulse;
+    [NotCloned] private Tween? m_GardenPulse;
 
     private static ScreenManager Screens => ScreenManager.Instance;
 

@@ -34,8 +34,8 @@ public partial class MainUI
     /// <summary>The highest storefront level.</summary>
     public const int MaxShopLevel = 4;
 
-    private Tween? m_GainCount;
-    private Tween? m_Breath;
+    [NotCloned] private Tween? m_GainCount;
+    [NotCloned] private Tween? m_Breath;
 
     // ---- the season pass ----
 

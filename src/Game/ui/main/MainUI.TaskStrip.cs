@@ -30,9 +30,9 @@ public partial class MainUI
     /// <summary>The count of the achievement record the current step watches, when the player has one.</summary>
     public int? curAchieve;
     public bool guidanceDone;
-    public Tween? tipPulse;
+    [NotCloned] public Tween? tipPulse;
     /// <summary>The arrow's idle bobbing.</summary>
-    public Tween? arrowIdle;
+    [NotCloned] public Tween? arrowIdle;
 
     // A collected step pays once: taps during the short wait before the next step are ignored.
     private bool m_Collecting;

@@ -106,10 +106,10 @@ public partial class MainUI : BaseUIView
     /// <summary>The expected income last written to <see cref="m_GainText"/>.</summary>
     private long m_ShownGain;
 
-    private Tween? m_MenuBtnSlide;
-    private Tween? m_LeftTopSlide;
-    private readonly List<(string name, GameEventHandler handler)> m_BusHandlers = new();
-    private Action<double>? m_MoneyChange;
+    [NotCloned] private Tween? m_MenuBtnSlide;
+    [NotCloned] private Tween? m_LeftTopSlide;
+    [NotCloned] private List<(string name, GameEventHandler handler)>? m_BusHandlers;
+    [NotCloned] private Action<double>? m_MoneyChange;
     private bool m_FirstEnableDone;
 
     /// <summary>The expected income the screen shows now.</summary>
@@ -154,16 +154,19 @@ public partial class MainUI : BaseUIView
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var (name, handler) in m_BusHandlers) Bus?.RemoveEvent(name, handler);
-        m_BusHandlers.Clear();
+        if (m_BusHandlers != null)
+            foreach (var (name, handler) in m_BusHandlers) Bus?.RemoveEvent(name, handler);
+        m_BusHandlers = null;
         if (m_MoneyChange != null && Player.HasInstance) OwnPlayer.OnMoneyChange -= m_MoneyChange;
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
     private void Listen(string name, GameEventHandler handler)
     {
-        m_BusHandlers.Add((name, handler));
-        Bus?.AddEvent(name, handler);
+        (m_BusHandlers ??= new()).Add((name, handler));
+        // Events of the game's enumeration are registered through it, the others by their text.
+        if (Enum.TryParse<EGameEvent>(name, false, out var evt) && evt.ToString() == name) Bus?.AddEvent(evt, handler);
+        else Bus?.AddEvent(name, handler);
     }
 
     private void GuideTarget(string guideEvent, Component? target, Action onTap)

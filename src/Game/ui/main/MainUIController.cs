@@ -13,6 +13,8 @@ public class MainUIController : BaseUIController
 
     public MainUIController() : base(ScreenName)
     {
+        Prefabs.Register(MainUITemplate.Path, MainUITemplate.Build);
+        Prefabs.Register(MainUITemplate.IncomePath, MainUITemplate.BuildIncome);
         SetModel<MainUIModel>();
     }
 
