@@ -64,6 +64,18 @@ public static class MainUITemplate
     {
         var label = K.Label(rt, text, size, color, anchor);
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.verticalOverflow = VerticalWrapMode.Overflow;
+        return label;
+    }
+
+    /// <summary>Gives a label a larger size in the Chinese languages.</summary>
+    private static Text Sized(Text label)
+    {
+        var size = label.fontSize;
+        var sizes = label.gameObject.AddComponent<LocalizationTextSet>();
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "En", fontSize = size });
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "Ch-zh", fontSize = size + 6 });
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "Ch-Td", fontSize = size + 6 });
         return label;
     }
 
@@ -71,11 +83,13 @@ public static class MainUITemplate
     private static Text Caption(RectTransform rt, string key, int size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter)
     {
         var label = Label(rt, "", size, color, anchor);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = Math.Max(14, size - 10);
-        label.resizeTextMaxSize = size;
         var loc = rt.gameObject.AddComponent<LocalizationText>();
         loc.KeyString = key;
+        // Chinese glyphs of the fallback font draw smaller than Latin ones of the same size.
+        var sizes = rt.gameObject.AddComponent<LocalizationTextSet>();
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "En", fontSize = size });
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "Ch-zh", fontSize = size + 6 });
+        sizes.localizationFonts.Add(new LocalizationFont { Language = "Ch-Td", fontSize = size + 6 });
         return label;
     }
 
@@ -110,7 +124,7 @@ public static class MainUITemplate
     /// badge and a caption on a dark pill under it.
     /// </summary>
     private static Button FeatureButton(RectTransform parent, string name, Vector2 anchor, Vector2 position, float size, string face,
-        string icon, string captionKey, bool furnitureLocked = false)
+        string icon, string captionKey, bool furnitureLocked = false, float captionWidth = 0, int captionSize = 28)
     {
         var rt = K.Place(K.Node(name, parent), anchor, new Vector2(size, size), position);
         var faceImage = rt.gameObject.AddComponent<Image>();
@@ -131,9 +145,9 @@ public static class MainUITemplate
         Picture(K.Place(K.Node("Padlock", locked), new Vector2(1, 0), new Vector2(size * 0.4f, size * 0.4f), new Vector2(4, 2)), "Main_Lock");
         locked.gameObject.SetActive(false);
 
-        var pill = K.Place(K.Node("Caption", rt), BottomCentre, new Vector2(size + 56, 46), new Vector2(0, -32));
+        var pill = K.Place(K.Node("Caption", rt), BottomCentre, new Vector2(captionWidth > 0 ? captionWidth : size + 56, 46), new Vector2(0, -32));
         Picture(pill, "Main_Pill", null, true);
-        Caption(K.Stretch(K.Node("Text", pill), 12, 1, 12, 1), captionKey, 30, Ink);
+        Caption(K.Stretch(K.Node("Text", pill), 8, 1, 8, 1), captionKey, captionSize, Ink);
 
         if (furnitureLocked)
         {
@@ -268,10 +282,7 @@ public static class MainUITemplate
         Picture((RectTransform)view.TaskRightIma.transform, "Main_Check");
         view.TaskRightIma.SetActive(false);
         view.mTxtTaskNum = Label(K.Place(K.Node("mTxtTaskNum", panel), new Vector2(0, 1), new Vector2(440, 56), new Vector2(74, -12)), "", 32, Ink, TextAnchor.MiddleLeft);
-        view.mTxtTaskNum.resizeTextForBestFit = true;
-        view.mTxtTaskNum.resizeTextMinSize = 20;
-        view.mTxtTaskNum.resizeTextMaxSize = 32;
-        view.mTxtTaskNum.horizontalOverflow = HorizontalWrapMode.Wrap;
+        Sized(view.mTxtTaskNum);
         var barRt = K.Place(K.Node("taskSlider", panel), new Vector2(0, 0), new Vector2(420, 40), new Vector2(24, 24));
         Bar(barRt, "Com_BarFill");
         view.taskSlider = barRt.gameObject.AddComponent<SliderSelf>();
@@ -301,29 +312,29 @@ public static class MainUITemplate
     {
         view.MenuBtn = FeatureButton(root, "MenuBtn", TopLeft, new Vector2(24, -310), 112, "Blue", "Icon_Menu", "Text_MainMenu");
         Badge(view.MenuBtn, ERedPoint.LeftMain);
-        view.MenuListPoint = K.Place(K.Node("MenuListPoint", root), TopLeft, new Vector2(112, 112), new Vector2(354, -310));
+        view.MenuListPoint = K.Place(K.Node("MenuListPoint", root), TopLeft, new Vector2(112, 112), new Vector2(424, -310));
 
-        var panel = K.Place(K.Node("LeftTop_OBJ", root), TopLeft, new Vector2(320, 700), new Vector2(-360, -290));
+        var panel = K.Place(K.Node("LeftTop_OBJ", root), TopLeft, new Vector2(388, 700), new Vector2(-420, -290));
         Picture(panel, "Main_MenuPanel", null, true);
         panel.GetComponent<Image>()!.raycastTarget = true;
         view.LeftTop_OBJ = panel;
-        view.MenuPoint = K.Place(K.Node("MenuPoint", root), TopLeft, new Vector2(320, 700), new Vector2(14, -290));
+        view.MenuPoint = K.Place(K.Node("MenuPoint", root), TopLeft, new Vector2(388, 700), new Vector2(14, -290));
 
-        Vector2 Cell(int i) => new(26 + (i % 2) * 150, -26 - (i / 2) * 168);
-        view.btnSettings = FeatureButton(panel, "btnSettings", TopLeft, Cell(0), 116, "Purple", "Icon_Settings", "Text_MainSettings");
+        Vector2 Cell(int i) => new(50 + (i % 2) * 180, -26 - (i / 2) * 168);
+        view.btnSettings = FeatureButton(panel, "btnSettings", TopLeft, Cell(0), 116, "Purple", "Icon_Settings", "Text_MainSettings", captionWidth: 172, captionSize: 24);
         Badge(view.btnSettings, ERedPoint.Setting);
-        view.btnSignIn = FeatureButton(panel, "btnSignIn", TopLeft, Cell(1), 116, "Green", "Icon_SignIn", "Text_MainSignIn", furnitureLocked: true);
+        view.btnSignIn = FeatureButton(panel, "btnSignIn", TopLeft, Cell(1), 116, "Green", "Icon_SignIn", "Text_MainSignIn", furnitureLocked: true, captionWidth: 172, captionSize: 24);
         Badge(view.btnSignIn, ERedPoint.SignIn);
-        view.btnRank = FeatureButton(panel, "btnRank", TopLeft, Cell(2), 116, "Orange", "Icon_Rank", "Text_MainRank", furnitureLocked: true);
+        view.btnRank = FeatureButton(panel, "btnRank", TopLeft, Cell(2), 116, "Orange", "Icon_Rank", "Text_MainRank", furnitureLocked: true, captionWidth: 172, captionSize: 24);
         Badge(view.btnRank, ERedPoint.Rank);
-        view.btnReport = FeatureButton(panel, "btnReport", TopLeft, Cell(3), 116, "Blue", "Icon_Report", "Text_MainReport", furnitureLocked: true);
+        view.btnReport = FeatureButton(panel, "btnReport", TopLeft, Cell(3), 116, "Blue", "Icon_Report", "Text_MainReport", furnitureLocked: true, captionWidth: 172, captionSize: 24);
         Badge(view.btnReport, ERedPoint.Report);
-        view.btnCollect = FeatureButton(panel, "btnCollect", TopLeft, Cell(4), 116, "Purple", "Icon_Collect", "Text_MainCollect", furnitureLocked: true);
+        view.btnCollect = FeatureButton(panel, "btnCollect", TopLeft, Cell(4), 116, "Purple", "Icon_Collect", "Text_MainCollect", furnitureLocked: true, captionWidth: 172, captionSize: 24);
         Badge(view.btnCollect, ERedPoint.Collection);
-        view.btnMemories = FeatureButton(panel, "btnMemories", TopLeft, Cell(5), 116, "Red", "Icon_Schedule", "Text_MainSchedule");
-        view.btnCommunity = FeatureButton(panel, "btnCommunity", TopLeft, Cell(6), 116, "Green", "Icon_Community", "Text_MainCommunity");
+        view.btnMemories = FeatureButton(panel, "btnMemories", TopLeft, Cell(5), 116, "Red", "Icon_Schedule", "Text_MainSchedule", captionWidth: 172, captionSize: 24);
+        view.btnCommunity = FeatureButton(panel, "btnCommunity", TopLeft, Cell(6), 116, "Green", "Icon_Community", "Text_MainCommunity", captionWidth: 172, captionSize: 24);
         Badge(view.btnCommunity, ERedPoint.Club);
-        view.btnSatisfac = FeatureButton(panel, "btnSatisfac", TopLeft, Cell(7), 116, "Orange", "Icon_Customer", "Text_MainSatisfaction");
+        view.btnSatisfac = FeatureButton(panel, "btnSatisfac", TopLeft, Cell(7), 116, "Orange", "Icon_Customer", "Text_MainSatisfaction", captionWidth: 172, captionSize: 24);
         view.satisfacImg = view.btnSatisfac.transform.GetChild(0).GetComponent<Image>();
     }
 
@@ -390,7 +401,7 @@ public static class MainUITemplate
         Picture(K.Stretch(K.Node("Icon", cheak), 22, 26, 22, 18), "Icon_Check");
         var count = K.Place(K.Node("Count", cheak), BottomCentre, new Vector2(size + 70, 42), new Vector2(0, -30));
         Picture(count, "Main_Pill", null, true);
-        Label(K.Stretch(K.Node("Text", count), 10, 2, 10, 2), "", 26, Ink).resizeTextForBestFit = true;
+        Sized(Label(K.Stretch(K.Node("Text", count), 10, 2, 10, 2), "", 24, Ink));
         view.btnCheakGame = cheak.gameObject.AddComponent<Button>();
         view.btnCheakGame.targetGraphic = cheakFace;
         view.btnCheakGame.gameObject.SetActive(false);
