@@ -449,6 +449,35 @@ public partial class MainUI
 
     public void Test() => instance?.SetHotelSelection(true);
 
+    /// <summary>The first rank name: an empty name is refused with a tip; a name is kept and sent as the first rank entry.</summary>
+    public void OnConfitName()
+    {
+        var name = inputFName != null ? inputFName.text : "";
+        if (string.IsNullOrEmpty(name))
+        {
+            Tip("Text_NameIsNull");
+            return;
+        }
+        OwnPlayer.rankName = name;
+        MainUILinks.SendFirstRankData(name, ok =>
+        {
+            if (!ok) return;
+            Debug.Log("完成  个人排行 ");
+            TimeManager.Instance.StartDelay(0.3f, () =>
+            {
+                if (goInitRankName != null) goInitRankName.SetActive(false);
+                Screens.GetController<RankUIController>()?.OpenWindow();
+            });
+        });
+    }
+
+    /// <summary>Logs the safe area's offsets; a desktop window has no notch, so both are 0.</summary>
+    public void InitNotchiOS()
+    {
+        Debug.Log("notchSizey" + CommonFunction.NumberText(0));
+        Debug.Log("notchSizex" + CommonFunction.NumberText(0));
+    }
+
     public void OpenParterreView() { }
     public void OpenHotSpringView() { }
     public void OpenWishFunc() { }

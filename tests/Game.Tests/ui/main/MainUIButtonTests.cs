@@ -180,4 +180,19 @@ public class MainUIButtonTests
             MainUILinks.IsPointerOverUI = links;
         }
     }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Vito", "Vito")]
+    public void AFirstRankNameMustNotBeEmpty(string typed, string? kept)
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        v.inputFName!.text = typed;
+
+        v.OnConfitName();
+
+        Assert.Equal(kept, f.Player.rankName);
+        Assert.Equal(kept == null, OwnFramework.UI.UIManager.Instance.IsTipPending("Text_NameIsNull"));
+    }
 }
