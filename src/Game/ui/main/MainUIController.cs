@@ -8,8 +8,8 @@ public class MainUIController : BaseUIController
     /// <summary>The main screen's name in the screen table.</summary>
     public const string ScreenName = "MainUI";
 
-    /// <summary>The view once the screen has opened.</summary>
-    public MainUI? view;
+    /// <summary>The view once the screen has opened (however it was opened).</summary>
+    public MainUI? view => UIView as MainUI;
 
     public MainUIController() : base(ScreenName)
     {
@@ -22,7 +22,6 @@ public class MainUIController : BaseUIController
     public MainUI? OpenWindow()
     {
         OwnFramework.UI.UIManager.Instance.OpenUIForm<MainUIController>();
-        view = UIView as MainUI;
         return view;
     }
 }
