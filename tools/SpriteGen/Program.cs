@@ -67,6 +67,17 @@ public static class Program
         mainUI.Add(Alias(shopPay, "Cannabis1", "chart4"));
         shopPay.Add(Alias(shopPay, "diamond_2", "diamond_1"));
         slot.Add(Alias(mainUI, "chart3", "Slot_IncomeBuff"));
+        mainUI.AddRange(MainScreenArt.All());
+        foreach (var (from, name, alias) in new[]
+        {
+            (common, "Com_Clerk", "Icon_Clerk"), (common, "Com_Customer", "Icon_Customer"), (shopPay, "Img_33", "Icon_AD"),
+            (slot, "Slot_STA128", "Icon_Sta"), (shopPay, "diamond_2", "Icon_Diamond"),
+        })
+        {
+            var art = Alias(from, name, alias);
+            mainUI.Add(art);
+            mainUI.Add(MainScreenArt.Grey(art));
+        }
         var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
         return new()

@@ -52,6 +52,7 @@ public class EffectManager : MonoBehaviour
     /// <summary>Reads every template of "Prefab/Effect" under its name; a repeated name keeps the first and logs an error.</summary>
     public void Init()
     {
+        EffectTemplates.Register();
         foreach (var template in Assets.LoadFileAll(effectFolder))
         {
             if (effects.ContainsKey(template.name))
