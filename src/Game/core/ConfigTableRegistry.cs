@@ -21,6 +21,7 @@ public static class ConfigTableRegistry
         typeof(BoxRewardConfig),
         typeof(UnlockConfig),
         typeof(TreasureHuntPartConfig),
+        typeof(StoreLevelConfig),
         typeof(Game.UI.ColorConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 

@@ -20,4 +20,15 @@ public class SDKManager : MonoBehaviour
         s_instance.creationTime = Time.realtimeSinceStartupAsDouble;
         return s_instance;
     }
+
+    /// <summary>
+    /// Shows a rewarded ad for <paramref name="label"/> and runs <paramref name="onWatched"/> once it has been
+    /// watched, or <paramref name="onFailed"/> when it was not. The desktop host has no ad network yet: the
+    /// ad counts as watched at once.
+    /// </summary>
+    public void ShowRewardAd(string label, Action? onWatched, Action? onFailed = null, bool allowFreeSkip = false,
+        bool showEffect = false, int remainingCount = 1)
+    {
+        onWatched?.Invoke();
+    }
 }

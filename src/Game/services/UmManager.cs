@@ -10,4 +10,10 @@ public class UmManager : SingleMode<UmManager>
 
     /// <summary>An event with parameters; reports nothing yet.</summary>
     public void Event(string name, Dictionary<string, string> parameters) { }
+
+    /// <summary>An ad event at one of its stages; reports nothing yet.</summary>
+    public void EventAdv(string name, EAdvEvent stage) { }
+
+    /// <summary>A module became available to the player; reports nothing yet.</summary>
+    public void EventUnlockModule(string module) { }
 }

@@ -24,6 +24,11 @@ public class MapManager
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>
     public void DataInIt() { }
 
-    /// <summary>Builds the shop world; start-up calls it once.</summary>
-    public void Init() { }
+    /// <summary>Builds the shop world; start-up calls it once. The cash box catches up on the time the shop was closed and starts earning.</summary>
+    public void Init()
+    {
+        var revenue = RevenueController.Instance;
+        revenue.GetTime();
+        revenue.SelectedUpdate();
+    }
 }

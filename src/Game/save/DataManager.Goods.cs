@@ -1,0 +1,393 @@
+using System.Globalization;
+
+namespace Game.Save;
+
+// The goods service: every credit and every cost of the game goes through AddGoods with a kind of
+// goods and an amount (negative to spend). The totals change in the player record whether or not a
+// screen shows them; the counters on the open screens count up to the new totals, and task, pass,
+// badge and analytics progress follows.
+public partial class DataManager
+{
+    /// <summary>Seconds a counter takes to count to a new total.</summary>
+    public const float CounterSeconds = 1.5f;
+
+    /// <summary>The speed of flying goods icons.</summary>
+    public const float FlyingIconSpeed = 15f;
+
+    /// <summary>The most ad-skip tickets a player can hold.</summary>
+    public const int MaxAdSkipTickets = 3;
+
+    /// <summary>Money incomes above this may be offered for an ad multiple.</summary>
+    public const double AdOfferMoneyThreshold = 5000;
+
+    /// <summary>The number of fragment grades (N, R, SR, SSR).</summary>
+    public const int DebrisGrades = 4;
+
+    private const int offersAlwaysShown = 3;
+    private const int missesBeforeForcedOffer = 9;
+    private const int reputationAchievement = 27;
+    private const int cityBuildingLevels = 5;
+
+    /// <summary>Reputation milestones reported once each, highest first.</summary>
+    private static readonly (double total, string eventName)[] reputationMilestones =
+    {
+        (4000, "Event_EffectTo4000"),
+        (2000, "Event_EffectTo2000"),
+        (1000, "Event_EffectTo1000"),
+        (500, "Event_EffectTo500"),
+        (100, "Event_EffectTo100"),
+    };
+
+    /// <summary>The city venues whose badges follow money and charm, in refresh order.</summary>
+    private static readonly (ERedPoint badge, ECity venue)[] cityBadges =
+    {
+        (ERedPoint.youleshi, ECity.youleshi),
+        (ERedPoint.yiyuan, ECity.yiyuan),
+        (ERedPoint.kafeidian, ECity.kafeidian),
+        (ERedPoint.qiangdian, ECity.qiangdian),
+        (ERedPoint.shangdian, ECity.shangdian),
+        (ERedPoint.jiudian, ECity.jiudian),
+    };
+
+    /// <summary>
+    /// Credits (or, with a negative amount, spends) goods of a kind. With <paramref name="apply"/> clear
+    /// nothing is credited and only the icons fly (for a prize granted by other means). Icons fly from
+    /// <paramref name="start"/> when it is given and the kind's amount is positive.
+    /// </summary>
+    public void AddGoods(EGoodsType kind, double amount, Vector3? start = null, int iconCount = 5, bool apply = true)
+    {
+        var n = TruncateToInt(amount);
+        if (apply) Credit(kind, amount, n);
+        if (start is { } from && IconsFly(kind, amount, n)) GoodsLinks.FlyIcons(from, iconCount, kind);
+    }
+
+    private void Credit(EGoodsType kind, double amount, int n)
+    {
+        var player = OwnPlayer;
+        switch (kind)
+        {
+            case EGoodsType.NumMoney: UpdateMoney(amount); break;
+            case EGoodsType.Reputation: UpdateReputation(amount); break;
+            case EGoodsType.Goldbar: UpdateGoldBar(n); break;
+            case EGoodsType.Submissve: GoodsLinks.AddSubmissve(n); break;
+            case EGoodsType.Customer: Debug.LogError("EGoodsType.Customer"); break;
+            case EGoodsType.NDebris: UpdateDebris(1, n); break;
+            case EGoodsType.RDebris: UpdateDebris(2, n); break;
+            case EGoodsType.SRDebris: UpdateDebris(3, n); break;
+            case EGoodsType.SSRDebris: UpdateDebris(4, n); break;
+            case EGoodsType.Charm: UpdateCharm(n); break;
+            case EGoodsType.Tobacco: UpdateCannabis(amount); break;
+            case EGoodsType.MultipleMoney: MoneyMultiple(amount); break;
+            case EGoodsType.ADVJump: player.ADFreeJumpCout = (int)Math.Min(MaxAdSkipTickets, (long)player.ADFreeJumpCout + n); break;
+            case EGoodsType.Diamond: UpdateDiamond(n); break;
+            case EGoodsType.InspirationNum: player.m_InspirationNum += n; break;
+            case EGoodsType.GunPaper: player.SetMenuPartByID(n); break;
+            case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
+            case EGoodsType.Clerk: GoodsLinks.AddClerk(n); break;
+            case EGoodsType.STA: GoodsLinks.AddSlotSTA(n); break;
+            case EGoodsType.BookGoodBox: GoodsLinks.OpenCollectBoxes(n); break;
+            case EGoodsType.CustomerBuff: GoodsLinks.CreateCustomers(n); break;
+            case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
+            case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
+        }
+    }
+
+    /// <summary>Whether icons of the kind fly for an amount; never for a cost.</summary>
+    private static bool IconsFly(EGoodsType kind, double amount, int n) => kind switch
+    {
+        EGoodsType.NumMoney or EGoodsType.Reputation or EGoodsType.Tobacco or EGoodsType.MultipleMoney
+            or EGoodsType.StoreLvMoney or EGoodsType.STA => amount > 0,
+        EGoodsType.Goldbar or EGoodsType.NDebris or EGoodsType.RDebris or EGoodsType.SRDebris or EGoodsType.SSRDebris
+            or EGoodsType.Charm or EGoodsType.ADVJump or EGoodsType.Diamond or EGoodsType.InspirationNum
+            or EGoodsType.CustomerBuff => n >= 1,
+        _ => false,
+    };
+
+    /// <summary>An amount as a whole number, truncated toward zero and kept inside the 32-bit range.</summary>
+    internal static int TruncateToInt(double amount)
+    {
+        if (double.IsNaN(amount)) return 0;
+        var whole = Math.Truncate(amount);
+        if (whole >= int.MaxValue) return int.MaxValue;
+        if (whole <= int.MinValue) return int.MinValue;
+        return (int)whole;
+    }
+
+    // ---- currencies ----
+
+    /// <summary>
+    /// Changes the money total (never below 0). Spending adds to today's spending; earning counts for the
+    /// pass. The counters count to the new total and the city badges follow.
+    /// </summary>
+    public void UpdateMoney(double change)
+    {
+        if (change == 0) return;
+        var player = OwnPlayer;
+        if (change < 0) player.daySpendMoney += -change;
+        else Dispatch(EGameEvent.PassTask, EPassTaskType.Earnings, TruncateToInt(change));
+
+        var before = player.totalMoney;
+        player.totalMoney += change;
+        if (player.totalMoney <= 0) player.totalMoney = 0;
+
+        RefreshCityBadges();
+        AnimateCounter(EGoodsType.NumMoney, before, player.totalMoney);
+
+        Dispatch(EGameEvent.UpdateMoney, player.totalMoney);
+        if (change > 0) Dispatch(EGameEvent.AddMoney, TruncateToInt(change));
+        Dispatch(EGameEvent.DCRedPoint);
+    }
+
+    /// <summary>Credits money as a multiple of the base income; a factor of 0 or below does nothing.</summary>
+    public void MoneyMultiple(double factor)
+    {
+        if (factor <= 0) return;
+        var player = OwnPlayer;
+        var credit = player.GiveRewards * factor;
+        Dispatch(EGameEvent.PassTask, EPassTaskType.Earnings, credit);
+
+        var before = player.totalMoney;
+        player.totalMoney += credit;
+        if (player.totalMoney <= 0) player.totalMoney = 0;
+        AnimateCounter(EGoodsType.NumMoney, before, player.totalMoney);
+
+        Dispatch(EGameEvent.UpdateMoney, player.totalMoney);
+        if (credit > 0) Dispatch(EGameEvent.AddMoney, TruncateToInt(credit));
+    }
+
+    /// <summary>
+    /// Changes the reputation, which is the store experience (no floor), and runs the store level check.
+    /// A change of 0 still refreshes everything that follows reputation. The first time the total reaches
+    /// each milestone it is reported, at most one milestone per change.
+    /// </summary>
+    public void UpdateReputation(double change)
+    {
+        var player = OwnPlayer;
+        var before = player.PopularityNum;
+        player.PopularityNum += change;
+        Dispatch(EGameEvent.PassTask, EPassTaskType.Reputation, TruncateToInt(change));
+
+        RefreshStoreLv();
+        Dispatch(EGameEvent.RefreshStoreUI);
+        GoodsLinks.ShowGardenBtn();
+
+        ReportReputationMilestone(player);
+
+        Dispatch(EGameEvent.AddReputation, player.PopularityNum);
+        SaveLinks.AchievementProgress(reputationAchievement, TruncateToInt(change));
+
+        AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
+            () => GoodsLinks.PostReputationRank((float)Math.Truncate(OwnPlayer.PopularityNum)));
+    }
+
+    private static void ReportReputationMilestone(Player player)
+    {
+        var total = player.PopularityNum;
+        foreach (var (milestone, eventName) in reputationMilestones)
+        {
+            if (total < milestone || ReachedMilestone(player, milestone)) continue;
+            SetMilestone(player, milestone);
+            GoodsLinks.ReportEvent(eventName);
+            return;
+        }
+    }
+
+    private static bool ReachedMilestone(Player player, double milestone) => milestone switch
+    {
+        4000 => player.top4000,
+        2000 => player.top2000,
+        1000 => player.top1000,
+        500 => player.top500,
+        _ => player.top100,
+    };
+
+    private static void SetMilestone(Player player, double milestone)
+    {
+        switch (milestone)
+        {
+            case 4000: player.top4000 = true; break;
+            case 2000: player.top2000 = true; break;
+            case 1000: player.top1000 = true; break;
+            case 500: player.top500 = true; break;
+            default: player.top100 = true; break;
+        }
+    }
+
+    /// <summary>Changes the charm (no floor); the city badges follow.</summary>
+    public void UpdateCharm(int change)
+    {
+        if (change == 0) return;
+        var player = OwnPlayer;
+        var before = player.charmNum;
+        player.charmNum += change;
+        RefreshCityBadges();
+        AnimateCounter(EGoodsType.Charm, before, player.charmNum);
+    }
+
+    /// <summary>
+    /// Changes the tobacco. A cost larger than the total is refused: the player is told, and a player who
+    /// never opened the garden is taken to it.
+    /// </summary>
+    public void UpdateCannabis(double change)
+    {
+        var player = OwnPlayer;
+        if (player.TotalCannabiisNum + change < 0)
+        {
+            if (!SaveLinks.MainScreenExists()) return;
+            GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+            if (player.HasOpenGarden) return;
+            GoodsLinks.ClearView();
+            GoodsLinks.ClearGardenButtonFlag();
+            GoodsLinks.OpenGarden();
+            return;
+        }
+        var before = player.TotalCannabiisNum;
+        player.TotalCannabiisNum += change;
+        AnimateCounter(EGoodsType.Tobacco, before, player.TotalCannabiisNum);
+        Dispatch(EGameEvent.UpdateCannabis, player.TotalCannabiisNum);
+        Dispatch(EGameEvent.DCRedPoint);
+        Debug.Log("  ========>>>>>>UpdateCannabis");
+    }
+
+    /// <summary>Changes the diamonds; a cost larger than the total is refused.</summary>
+    public void UpdateDiamond(int change, Vector3? unused = null)
+    {
+        if (change == 0) return;
+        var player = OwnPlayer;
+        if ((long)player.diamondNum + change < 0)
+        {
+            Debug.Log("钻石数量不足");
+            return;
+        }
+        var before = player.diamondNum;
+        player.diamondNum += change;
+        AnimateCounter(EGoodsType.Diamond, before, player.diamondNum);
+    }
+
+    /// <summary>Changes the gold bars, which the player holds as favour goods item 103.</summary>
+    public void UpdateGoldBar(int change) => OwnPlayer.SetFavorDegreeDatas(Player.GoldBarId, change);
+
+    /// <summary>Changes the fragments of a grade (1 N, 2 R, 3 SR, 4 SSR); a cost larger than the count is refused.</summary>
+    public void UpdateDebris(int grade, int change)
+    {
+        var debris = OwnPlayer.debris;
+        if (grade < 1 || grade > DebrisGrades || grade > debris.Length)
+        {
+            Debug.LogError($"UpdateDebris: no fragment grade {grade.ToString(CultureInfo.InvariantCulture)}.");
+            return;
+        }
+        if ((long)debris[grade - 1] + change < 0)
+        {
+            Debug.LogError("随便超出预支");
+            return;
+        }
+        debris[grade - 1] += change;
+    }
+
+    // ---- affordability ----
+
+    /// <summary>Whether the money covers a cost; when it does not and <paramref name="showTip"/> is set, the player is told.</summary>
+    public bool IsCanEnoughMoney(double cost, bool showTip = true)
+    {
+        if (cost <= OwnPlayer.totalMoney) return true;
+        if (showTip) GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughMoney"));
+        return false;
+    }
+
+    /// <summary>Whether the tobacco covers a cost; when it does not the player is told (and pointed at the garden if never opened).</summary>
+    public bool IsCanEnoughCannabis(double cost)
+    {
+        var player = OwnPlayer;
+        if (cost <= player.TotalCannabiisNum) return true;
+        if (!player.HasOpenGarden)
+        {
+            GoodsLinks.ClearView();
+            GoodsLinks.ClearGardenButtonFlag();
+        }
+        GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+        return false;
+    }
+
+    /// <summary>Whether a reputation change leaves the reputation at 0 or above.</summary>
+    public bool IsCanEnoughReputation(double change) => OwnPlayer.PopularityNum + change >= 0;
+
+    // ---- incomes offered for an ad ----
+
+    /// <summary>
+    /// A money income that may be offered for an ad multiple: a large one, when the offer comes, opens the
+    /// money reward screen, which credits it; any other is credited at once with six flying coins.
+    /// </summary>
+    public void AddMoney(double amount, string source, Vector3? start)
+    {
+        if (amount > AdOfferMoneyThreshold && ShowRevenViewRule())
+        {
+            var model = RevenueModel.Instance;
+            model.rewardAmount = amount;
+            model.isFromCashBox = false;
+            RevenueController.OpenWindow();
+            if (RevenueUI.instance != null) RevenueUI.instance.whichOneOpen = source;
+            GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.展示);
+            return;
+        }
+        AddGoods(EGoodsType.NumMoney, TruncateToInt(amount), start, 6, true);
+    }
+
+    /// <summary>
+    /// Whether a large income is offered for an ad: the first three always are; afterwards with a chance
+    /// of the settings' ad probability + 1 in 100, and at the latest after nine misses in a row.
+    /// </summary>
+    public bool ShowRevenViewRule()
+    {
+        var rule = OwnPlayer.AdShowRule;
+        if (rule.id < offersAlwaysShown)
+        {
+            rule.id++;
+            return true;
+        }
+        var r = RandomRange(0, 100);
+        var probability = SaveLinks.Table<GameInfoConfig>()?.taskAdProbability ?? 0;
+        if (probability < r)
+        {
+            rule.num++;
+            if (rule.num <= missesBeforeForcedOffer) return false;
+            rule.num = 0;
+            return true;
+        }
+        rule.num = 0;
+        return true;
+    }
+
+    // ---- city badges ----
+
+    /// <summary>Whether the next building of a city venue can be bought now (money and charm both above its needs).</summary>
+    public bool RedPoint(ECity venue)
+    {
+        var k = (int)venue;
+        if (GoodsLinks.CommunityBuildingId(venue) is { } built) k = built + 1;
+        if (k - (int)venue > cityBuildingLevels) return false;
+        if (GoodsLinks.CityBuildRow(k) is not { } row) return false;
+        var player = OwnPlayer;
+        return player.totalMoney > row.cost && row.charmNeed < player.charmNum;
+    }
+
+    private void RefreshCityBadges()
+    {
+        foreach (var (badge, venue) in cityBadges) SaveLinks.SetRedPoint(badge, RedPoint(venue) ? 1 : 0);
+    }
+
+    // ---- helpers ----
+
+    /// <summary>Counts the shown total from the old to the new value; every step reaches the open screens' counters.</summary>
+    private static void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
+    {
+        var shown = from;
+        var tween = DOTween.To(() => shown, value =>
+        {
+            shown = value;
+            GoodsLinks.CounterShown(counter, value);
+        }, to, CounterSeconds);
+        if (onComplete != null) tween.OnComplete(onComplete);
+    }
+
+    private static void Dispatch(EGameEvent evt, params object[] args) => SaveLinks.GameEventBus()?.DispatchEvent(evt, args);
+}

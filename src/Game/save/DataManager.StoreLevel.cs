@@ -1,0 +1,95 @@
+namespace Game.Save;
+
+// The store level check: store experience (the player's popularity) raises the store level, and every
+// level reached grants its prize. The check runs on every change of store experience and whenever the
+// main screen opens; between checks the level may lag behind the experience.
+public partial class DataManager
+{
+    /// <summary>Seconds after a level-up before the level-up popup opens.</summary>
+    public const float LevelUpPopupDelay = 0.8f;
+
+    /// <summary>Leaving this level offers the new-player package.</summary>
+    public const int NewPlayerPackageLevel = 4;
+
+    /// <summary>The community is unlocked above this store level.</summary>
+    public const int CommunityUnlockAfterLevel = 19;
+
+    /// <summary>
+    /// The level-up check: caps the experience at the highest level's, raises the store level to the
+    /// level of the experience (several at once when the gain passes several), grants the clerks of the
+    /// levels passed that the player lacks and every reached level's prize in order, then shows the bar.
+    /// </summary>
+    public void RefreshStoreLv()
+    {
+        var table = SaveLinks.Table<StoreLevelConfig>();
+        if (table == null || table.datas.Count == 0)
+        {
+            Debug.LogError("RefreshStoreLv: the store level table is missing.");
+            return;
+        }
+        var player = OwnPlayer;
+        if (table.MaxExp < player.PopularityNum) player.PopularityNum = table.MaxExp;
+
+        var exp = player.PopularityNum;
+        var row = table.GetDataByID(player.storeLv);
+        if (row == null)
+        {
+            Debug.LogError($"RefreshStoreLv: the store level table has no level {player.storeLv}.");
+            return;
+        }
+        var end = row.needExp;
+        var start = player.storeLv >= 1 ? table.GetDataByID(player.storeLv - 1)?.needExp ?? 0 : 0;
+
+        if (exp >= end && player.storeLv < table.MaxLevel)
+        {
+            LevelUp(table, player, exp);
+            RefreshStoreLv();
+        }
+        else
+        {
+            GoodsLinks.StoreLevelShown(exp - start, end - start, player.storeLv);
+        }
+
+        SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
+    }
+
+    private void LevelUp(StoreLevelConfig table, Player player, double exp)
+    {
+        var oldLevel = player.storeLv;
+        // The level never falls, whatever the experience says.
+        player.storeLv = Math.Max(oldLevel, table.GetCurLv(exp));
+        var newLevel = player.storeLv;
+
+        GoodsLinks.HaveSubWork();
+        SaveLinks.AnalyticsCount("Event_StoreLevel", newLevel);
+        Dispatch(EGameEvent.StoreLvUp);
+
+        var newRow = table.GetDataByID(newLevel);
+        SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
+
+        // Clerks of the levels below the new one come by themselves; the new level's clerk waits in the store level panel.
+        var grantedClerks = new List<int>();
+        foreach (var passed in table.datas)
+        {
+            if (passed == null || passed.subID == 0 || passed.id >= newLevel || GoodsLinks.HasClerk(passed.subID)) continue;
+            AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
+            GoodsLinks.EnableEmployeeButton();
+            grantedClerks.Add(passed.subID);
+        }
+
+        for (var level = oldLevel + 1; level <= newLevel; level++)
+        {
+            var prize = table.GetDataByID(level)?.prize;
+            if (prize == null || prize.type == EGoodsType.None) continue;
+            AddGoods(prize.type, prize.tag, null, 0, true);
+        }
+
+        TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
+        {
+            GoodsLinks.OpenStoreLevelUpWidget(grantedClerks);
+            if (oldLevel != NewPlayerPackageLevel || GoodsLinks.HasNewPlayerPackageTime()) return;
+            GoodsLinks.ReportUnlockModule("新手礼包解锁");
+            GoodsLinks.OpenNewPlayerPackage();
+        });
+    }
+}

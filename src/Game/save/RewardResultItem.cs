@@ -1,0 +1,33 @@
+namespace Game.Save;
+
+/// <summary>
+/// A line of the hotel contest's prize list: a prize's icon and amount. Prize 2 is money, 3 reputation,
+/// 1 the first prop of the prop table.
+/// </summary>
+public class RewardResultItem : MonoBehaviour
+{
+    /// <summary>The list line's template.</summary>
+    public const string TemplatePath = "Prefab/UI/HotelSelectionUI/RewardResultItem";
+
+    private const int propPrize = 1;
+    private const int moneyPrize = 2;
+    private const int reputationPrize = 3;
+
+    public int PropId;
+    public int Num;
+    public Image? icon;
+    public Text? NumTxT;
+
+    protected override void Start()
+    {
+        var sprite = PropId switch
+        {
+            moneyPrize => Assets.loadSprite("mainUI", "money"),
+            reputationPrize => Assets.loadSprite("mainUI", "prestige"),
+            propPrize => Assets.loadSpriteAuto(SaveLinks.Table<PropConfig>()?.GetInfoByID(propPrize)?.IconPath ?? ""),
+            _ => null,
+        };
+        if (icon != null && sprite != null) icon.sprite = sprite;
+        if (NumTxT != null) NumTxT.text = CommonFunction.num2string(Num);
+    }
+}

@@ -1,0 +1,338 @@
+using Engine;
+using Game.Core;
+using Game.Save;
+using Game.Services;
+
+namespace Game.Tests.Save;
+
+/// <summary>The cash box: offline catch-up, the one-second loop's income, the marker, the furniture money drops, rubbish, and the collects.</summary>
+public sealed class CashBoxTests : IDisposable
+{
+    private readonly GoodsFixture g = new(new DateTime(2026, 3, 4, 11, 0, 29));
+
+    public void Dispose() => g.Dispose();
+
+    private Player P => g.Player;
+
+    private static long LocalSeconds(DateTime t) => CommonFunction.DateTimeToUnixTimestamp(t);
+
+    private static void Fire(RevenueController box, int times)
+    {
+        for (var i = 0; i < times; i++) box.LoopEventRevenue(Array.Empty<object>());
+    }
+
+    // ---- offline catch-up ----
+
+    [Theory]
+    [InlineData(10, 0, 30, 2360)]
+    [InlineData(11, 0, 0, 0)]
+    [InlineData(11, 30, 0, 0)]
+    [InlineData(8, 0, 0, 7200)]
+    public void TheClosedShopEarnsFourTimesTheBaseIncomePerWholeMinute(int hour, int minute, int second, double expected)
+    {
+        P.GiveRewards = 10;
+        P.lastPlayerTime = LocalSeconds(new DateTime(2026, 3, 4, hour, minute, second));
+        new RevenueController().GetTime();
+        Assert.Equal(expected, P.cashBoxTemp);
+    }
+
+    [Fact]
+    public void AFirstStartEarnsNothingOffline()
+    {
+        P.lastPlayerTime = 0;
+        new RevenueController().GetTime();
+        Assert.Equal(0, P.cashBoxTemp);
+    }
+
+    [Fact]
+    public void OfflineEarningsStopAtTheCap()
+    {
+        P.cashBoxTemp = 500;
+        P.MaxRewardsNum = 10000;
+        P.lastPlayerTime = LocalSeconds(new DateTime(2026, 3, 1, 11, 0, 0));
+        new RevenueController().GetTime();
+        Assert.Equal(10000, P.cashBoxTemp);
+    }
+
+    // ---- the loop ----
+
+    [Fact]
+    public void TheIncomeComesOncePerSixtyFirings()
+    {
+        P.GiveRewards = 10;
+        var box = new RevenueController();
+
+        Fire(box, 59);
+        Assert.Equal(0, P.cashBoxTemp);
+        Fire(box, 1);
+        Assert.Equal(20, P.cashBoxTemp);
+        Fire(box, 59);
+        Assert.Equal(20, P.cashBoxTemp);
+        Fire(box, 1);
+        Assert.Equal(40, P.cashBoxTemp);
+        Assert.True(g.Logged("调用外部接口 打赏增加=====>>>>>>>>>0num=======>>>>>>>20"));
+    }
+
+    [Fact]
+    public void TheClerksExtraTipsRaiseTheIncome()
+    {
+        P.GiveRewards = 10;
+        GoodsLinks.ClerkMoneyTipEffect = () => 0.5f;
+        Fire(new RevenueController(), 60);
+        Assert.Equal(30, P.cashBoxTemp);
+    }
+
+    [Fact]
+    public void AFullBoxIsHeldAtTheCapOneIncomeLater()
+    {
+        P.GiveRewards = 10;
+        P.MaxRewardsNum = 10000;
+        P.cashBoxTemp = 9990;
+        var box = new RevenueController();
+        Fire(box, 60);
+        Assert.Equal(10010, P.cashBoxTemp);
+        Fire(box, 60);
+        Assert.Equal(10000, P.cashBoxTemp);
+    }
+
+    [Fact]
+    public void TheMarkerShowsTheAmountAndTheAdPromptOnEveryFifthIncome()
+    {
+        P.GiveRewards = 10;
+        g.Place(31);
+        var marker = g.MakeMarker();
+        var amount = marker.transform.GetChild(0).gameObject;
+        var prompt = marker.transform.GetChild(1).gameObject;
+        var box = new RevenueController();
+
+        Fire(box, 60);
+        Assert.True(marker.activeSelf);
+        Assert.Equal("20", amount.GetComponent<Engine.UI.Text>()!.text);
+
+        Fire(box, 60 * 3);
+        Assert.False(P.isShowGoldTip);
+        Fire(box, 60);
+        Assert.True(P.isShowGoldTip);
+        Assert.False(amount.activeSelf);
+        Assert.True(prompt.activeSelf);
+        Assert.Equal(0, box.tipPromptCounter);
+
+        box.UpdateGold(0, 2);
+        Assert.False(marker.activeSelf);
+        Assert.True(amount.activeSelf);
+        Assert.False(prompt.activeSelf);
+        Assert.False(P.isShowGoldTip);
+    }
+
+    [Fact]
+    public void WithoutTheCounterTheMarkerNeverShowsButIncomeStillAccumulates()
+    {
+        P.GiveRewards = 10;
+        var created = 0;
+        GoodsLinks.CreatShowGold = () =>
+        {
+            created++;
+            return g.MakeMarker();
+        };
+        Fire(new RevenueController(), 60);
+        Assert.Equal(0, created);
+        Assert.Equal(20, P.cashBoxTemp);
+    }
+
+    // ---- furniture money ----
+
+    [Fact]
+    public void EveryMoneyFurnitureDropsOncePerIncomePeriodAndNoneInThePause()
+    {
+        var first = g.Place(11, (4, 30));
+        g.Place(12);
+        var third = g.Place(13, (4, 50));
+        for (var i = 14; i < 25; i++) g.Place(i);
+        var late = g.Place(25, (4, 70));
+        var box = new RevenueController();
+
+        var dropsByFiring = new Dictionary<int, List<int>>();
+        for (var firing = 1; firing <= 60; firing++)
+        {
+            g.MoneyDrops.Clear();
+            Fire(box, 1);
+            if (g.MoneyDrops.Count > 0) dropsByFiring[firing] = g.MoneyDrops.Select(d => d.furniture.id).ToList();
+        }
+
+        Assert.Equal(new[] { "0", "10", "70" }, box.model.moneyFurniture.Keys.OrderBy(k => k.Length).ThenBy(k => k, StringComparer.Ordinal));
+        Assert.Equal(new[] { 10, 15, 55 }, dropsByFiring.Keys.OrderBy(k => k));
+        Assert.Equal(new[] { third.id }, dropsByFiring[10]);
+        Assert.Equal(new[] { late.id }, dropsByFiring[15]);
+        Assert.Equal(new[] { first.id }, dropsByFiring[55]);
+        Assert.DoesNotContain(dropsByFiring.Keys, k => k > 55);
+
+        g.MoneyDrops.Clear();
+        Fire(box, 60);
+        Assert.Equal(3, g.MoneyDrops.Count);
+        Assert.All(g.MoneyDrops, d => Assert.Equal(4, d.skill));
+    }
+
+    // ---- the cap ----
+
+    [Theory]
+    [InlineData(true, 25000)]
+    [InlineData(false, 10000)]
+    public void StartUpTakesTheCapFromTheCountersCapSkill(bool hasCapSkill, double cap)
+    {
+        P.MaxRewardsNum = 10000;
+        if (hasCapSkill) g.Place(31, (3, 5), (5, 25000));
+        else g.Place(31, (3, 5));
+        new RevenueController();
+        Assert.Equal(cap, P.MaxRewardsNum);
+    }
+
+    // ---- rubbish ----
+
+    [Theory]
+    [InlineData(0, 0, 200)]
+    [InlineData(4, 2, 100)]
+    [InlineData(6, 3, 100)]
+    [InlineData(8, 4, 200)]
+    [InlineData(10, 5, 50)]
+    public void AFinishedTutorialRollsFloorCoinsWorthThePopularity(int roll, int kind, int baseValue)
+    {
+        P.guideFinish = true;
+        P.PopularityNum = 0;
+        g.ScriptRandom(roll, 99);
+        RevenueModel.Instance.CreateRubbishData();
+        Assert.Equal((kind, baseValue), Assert.Single(g.FloorDrops));
+    }
+
+    [Fact]
+    public void TheFloorCoinsValueFollowsThePopularityAtSinglePrecision()
+    {
+        P.PopularityNum = 10000;
+        g.ScriptRandom(90, 109, 100);
+        var model = RevenueModel.Instance;
+        Assert.Equal((int)((10000 * (double)0.02f + 50) * (91 * 0.01f)), model.GetRandCoin_PopHalf());
+        Assert.Equal((int)((10000 * (double)0.02f + 100) * (110 * 0.01f)), model.GetRandCoin_Pop1());
+        Assert.Equal((int)((10000 * (double)0.01f + 200) * (101 * 0.01f)), model.GetRandCoin_Pop2());
+    }
+
+    [Fact]
+    public void ARollOfThreeDropsNothingAndNothingDropsBeforeTheTutorialEndsOrDuringABattle()
+    {
+        P.guideFinish = true;
+        g.ScriptRandom(3);
+        RevenueModel.Instance.CreateRubbishData();
+        P.guideFinish = false;
+        RevenueModel.Instance.CreateRubbishData();
+        P.guideFinish = true;
+        g.Data.isFps = true;
+        RevenueModel.Instance.CreateRubbishData();
+        Assert.Empty(g.FloorDrops);
+    }
+
+    [Fact]
+    public void RubbishIsRolledEveryRubbishPeriodWhileTheFloorHasRoom()
+    {
+        P.guideFinish = true;
+        g.Settings = new GameInfoConfig { rubbishTime = 30, rubbishProbability = 100, rubbishNum = 2 };
+        var onFloor = 0;
+        GoodsLinks.FloorPickUps = name => name == "Rubbish" ? onFloor : 0;
+        var box = new RevenueController();
+        box.SelectedUpdate();
+        g.ScriptRandom(Enumerable.Repeat(0, 20).ToArray());
+
+        Fire(box, 29);
+        Assert.Empty(g.FloorDrops);
+        Fire(box, 1);
+        Assert.Single(g.FloorDrops);
+        onFloor = 2;
+        Fire(box, 30);
+        Assert.Single(g.FloorDrops);
+    }
+
+    // ---- collects ----
+
+    [Fact]
+    public void ADirectCollectPaysTheBoxWithCoinsFromTheCounterAndHidesTheMarker()
+    {
+        g.Place(31);
+        var marker = g.MakeMarker();
+        P.cashBoxTemp = 1234;
+        var box = new RevenueController();
+        box.UpdateGold(P.cashBoxTemp, 0);
+
+        box.OnTipCabinetTouched();
+
+        Assert.Equal(1234, P.totalMoney);
+        Assert.Equal(0, P.cashBoxTemp);
+        Assert.False(marker.activeSelf);
+        Assert.Equal(new[] { (new Vector3(1, 2, 0), 6, EGoodsType.NumMoney) }, g.Flights);
+        Assert.Contains("Event_TippingCounter", g.Reports);
+    }
+
+    [Fact]
+    public void WithTheAdPromptShownATouchOpensTheWidget()
+    {
+        g.Place(31);
+        g.MakeMarker();
+        P.cashBoxTemp = 100;
+        var box = new RevenueController();
+        box.UpdateGold(P.cashBoxTemp, 1);
+
+        box.OnTipCabinetTouched();
+
+        Assert.Equal(100, P.cashBoxTemp);
+        Assert.Contains("OpenTipCabinetWidget", g.Calls);
+    }
+
+    [Theory]
+    [InlineData(1, 10000)]
+    [InlineData(60, 600000)]
+    public void TheWidgetPaysTheCappedBoxTimesItsMultiple(int multiple, double paid)
+    {
+        P.MaxRewardsNum = 10000;
+        P.cashBoxTemp = 10010;
+        var box = new RevenueController { tipPromptCounter = 3 };
+
+        box.model.PayTipCabinet(multiple, null);
+
+        Assert.Equal(paid, P.totalMoney);
+        Assert.Equal(0, P.cashBoxTemp);
+        Assert.Equal(0, box.tipPromptCounter);
+    }
+
+    [Theory]
+    [InlineData(false, 10000)]
+    [InlineData(true, 20000)]
+    public void TheOfflinePopupPaysAtMostTheCapAndAnAdDoublesThat(bool watchAd, double paid)
+    {
+        P.MaxRewardsNum = 10000;
+        P.cashBoxTemp = 10010;
+        var popup = new OfflineEarningsCtrl();
+
+        Assert.Equal("x 10,000", popup.OnOpen());
+        if (watchAd) popup.OnAdv(null);
+        else popup.OnCollect(null);
+
+        Assert.Equal(paid, P.totalMoney);
+        Assert.Equal(0, P.cashBoxTemp);
+        Assert.Equal(watchAd, g.Reports.Contains("Event_OffLineAdvSuccess"));
+    }
+
+    [Fact]
+    public void AnAdNotWatchedPaysNothing()
+    {
+        P.cashBoxTemp = 500;
+        g.AdWatched = false;
+        var popup = new OfflineEarningsCtrl();
+        popup.OnOpen();
+        popup.OnAdv(null);
+        Assert.Equal(0, P.totalMoney);
+        Assert.Equal(500, P.cashBoxTemp);
+    }
+
+    [Fact]
+    public void QuittingStoresTheLocalSecondsOfNow()
+    {
+        RevenueController.SaveCurRewardsTime();
+        Assert.Equal(LocalSeconds(new DateTime(2026, 3, 4, 11, 0, 29)), P.lastPlayerTime);
+    }
+}

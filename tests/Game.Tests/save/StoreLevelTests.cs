@@ -1,0 +1,213 @@
+using Game.Core;
+using Game.Save;
+using Game.UI;
+using static Game.Tests.Save.GoodsFixture;
+
+namespace Game.Tests.Save;
+
+/// <summary>The store level table, its lookups, and the level-up check that every raise of store experience runs.</summary>
+public sealed class StoreLevelTests : IDisposable
+{
+    private readonly GoodsFixture g = new();
+
+    public void Dispose() => g.Dispose();
+
+    private Player P => g.Player;
+
+    private StoreLevelConfig ThreeLevels() => g.UseStoreLevels(Level(100), Level(300), Level(600));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(99.9, 0)]
+    [InlineData(100, 1)]
+    [InlineData(299, 1)]
+    [InlineData(300, 2)]
+    [InlineData(10000, 2)]
+    public void TheLevelIsTheFirstRowWhoseExperienceExceedsItCappedAtTheLast(double exp, int level)
+    {
+        Assert.Equal(level, ThreeLevels().GetCurLv(exp));
+    }
+
+    [Fact]
+    public void NegativeExperienceIsReportedAndCountsAsTheFirstLevel()
+    {
+        Assert.Equal(0, ThreeLevels().GetCurLv(-1));
+        Assert.True(g.Logged("经验不能为负值"));
+    }
+
+    [Fact]
+    public void RowsAreFoundByIdAndRememberedOnTheWay()
+    {
+        var table = ThreeLevels();
+        Assert.Equal(300, table.GetDataByID(1)!.needExp);
+        Assert.Equal(new[] { 0, 1 }, table.dataDic.Keys.OrderBy(k => k));
+        Assert.Null(table.GetDataByID(7));
+        Assert.Equal(3, table.dataDic.Count);
+    }
+
+    [Fact]
+    public void ReachingALevelsExperienceRaisesTheLevelAndGrantsItsPrize()
+    {
+        g.UseStoreLevels(Level(100), Level(300, EGoodsType.Diamond, 15), Level(600));
+        var levelUps = g.Record(EGameEvent.StoreLvUp);
+
+        g.Data.AddGoods(EGoodsType.Reputation, 99);
+        Assert.Equal(0, P.storeLv);
+
+        g.Data.AddGoods(EGoodsType.Reputation, 1);
+        Assert.Equal(1, P.storeLv);
+        Assert.Equal(15, P.diamondNum);
+        Assert.Single(levelUps);
+        Assert.Equal(("Event_StoreLevel", 1), Assert.Single(g.Counted));
+        Assert.Contains("HaveSubWork", g.Calls);
+        Assert.Equal((0.0, 200.0, 1), g.LevelBars.Last());
+    }
+
+    [Fact]
+    public void AGainThatPassesTwoLevelsGrantsBothPrizesInOrderAndOpensOnePopup()
+    {
+        g.UseStoreLevels(Level(100), Level(300, EGoodsType.STA, 5), Level(600, EGoodsType.CustomerBuff, 2, clerk: 9), Level(1000));
+        var levelUps = g.Record(EGameEvent.StoreLvUp);
+
+        g.Data.AddGoods(EGoodsType.Reputation, 350);
+
+        Assert.Equal(2, P.storeLv);
+        Assert.Equal(new[] { "HaveSubWork", "AddSlotSTA:5", "CreateCustomers:2" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Single(levelUps);
+        Assert.DoesNotContain(9, g.Roster);
+        Assert.Contains((ERedPoint.StoreLvPrize, 1), g.Badges);
+
+        Assert.Empty(g.LevelUpPopups);
+        g.Run(0.7);
+        Assert.Empty(g.LevelUpPopups);
+        g.Run(0.2);
+        Assert.Equal(new List<int>(), Assert.Single(g.LevelUpPopups));
+    }
+
+    [Fact]
+    public void AClerkNotClaimedAtItsLevelComesByItselfAtTheNextLevelUp()
+    {
+        g.UseStoreLevels(Level(100, clerk: 4), Level(300, clerk: 5), Level(600, clerk: 6), Level(1000));
+        P.storeLv = 1;
+        P.PopularityNum = 300;
+        g.Roster.Add(4);
+
+        g.Data.AddGoods(EGoodsType.Reputation, 0);
+
+        Assert.Equal(2, P.storeLv);
+        Assert.Equal(new[] { 4, 5 }, g.Roster.OrderBy(c => c));
+        Assert.Contains("EnableEmployeeButton", g.Calls);
+        g.Run(1);
+        Assert.Equal(new[] { 5 }, Assert.Single(g.LevelUpPopups));
+    }
+
+    [Fact]
+    public void AtTheHighestLevelTheExperienceStopsAtItsNeed()
+    {
+        ThreeLevels();
+        g.Data.AddGoods(EGoodsType.Reputation, 5000);
+        Assert.Equal(2, P.storeLv);
+        Assert.Equal(600, P.PopularityNum);
+
+        g.Data.AddGoods(EGoodsType.Reputation, 50);
+        Assert.Equal(600, P.PopularityNum);
+        Assert.Equal((300.0, 300.0, 2), g.LevelBars.Last());
+    }
+
+    [Fact]
+    public void NegativeExperienceLeavesTheLevelAtZero()
+    {
+        ThreeLevels();
+        g.Data.AddGoods(EGoodsType.Reputation, -40);
+        Assert.Equal(0, P.storeLv);
+        Assert.Equal(-40, P.PopularityNum);
+    }
+
+    [Fact]
+    public void TheLevelNeverFalls()
+    {
+        ThreeLevels();
+        P.storeLv = 2;
+        P.PopularityNum = 50;
+        g.Data.RefreshStoreLv();
+        Assert.Equal(2, P.storeLv);
+    }
+
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(4, true, false)]
+    [InlineData(3, false, false)]
+    public void LeavingLevelFourOffersTheNewPlayerPackageWithThePopup(int from, bool packageTimer, bool offered)
+    {
+        g.UseStoreLevels(Level(10), Level(20), Level(30), Level(40), Level(50), Level(60), Level(70));
+        GoodsLinks.HasNewPlayerPackageTime = () => packageTimer;
+        P.storeLv = from;
+        P.PopularityNum = 55;
+
+        g.Data.RefreshStoreLv();
+        Assert.DoesNotContain("OpenNewPlayerPackage", g.Calls);
+        g.Run(1);
+
+        Assert.Single(g.LevelUpPopups);
+        Assert.Equal(offered, g.Calls.Contains("OpenNewPlayerPackage"));
+        Assert.Equal(offered, g.Reports.Contains("Unlock:新手礼包解锁"));
+    }
+
+    [Theory]
+    [InlineData(19, true, 0)]
+    [InlineData(20, true, 1)]
+    [InlineData(20, false, 0)]
+    public void TheCommunityBadgeShowsAboveLevelNineteenUntilTheFirstVisit(int level, bool firstToCity, int badge)
+    {
+        g.UseStoreLevels(Enumerable.Range(0, 25).Select(i => Level(100 * (i + 1))).ToArray());
+        P.storeLv = level;
+        P.PopularityNum = 100 * level + 50;
+        P.isFirstToCity = firstToCity;
+        g.Data.RefreshStoreLv();
+        Assert.Equal((ERedPoint.SheqvUnlock, badge), g.Badges.Last());
+    }
+
+    [Fact]
+    public void ThePrizeOfALevelCanItselfRaiseTheLevelAgain()
+    {
+        g.UseStoreLevels(Level(100), Level(200, EGoodsType.Reputation, 150), Level(400, EGoodsType.Diamond, 3), Level(900));
+        g.Data.AddGoods(EGoodsType.Reputation, 100);
+
+        Assert.Equal(250, P.PopularityNum);
+        Assert.Equal(2, P.storeLv);
+        Assert.Equal(3, P.diamondNum);
+        g.Run(1);
+        Assert.Equal(2, g.LevelUpPopups.Count);
+    }
+
+    // ---- the shipped table ----
+
+    [Fact]
+    public void TheShippedTableRunsFromZeroToFortyInAscendingExperienceWithKnownPrizesAndFunctions()
+    {
+        var table = Resources.Load<StoreLevelConfig>("Config/StoreLevelConfig")!;
+        var functions = Resources.Load<GameFunctionConfig>("Config/GameFunctionConfig")!.datas.Select(f => f.id).ToHashSet();
+
+        Assert.Equal(Enumerable.Range(0, 41), table.datas.Select(r => r.id));
+        Assert.All(table.datas.Zip(table.datas.Skip(1)), pair => Assert.True(pair.First.needExp < pair.Second.needExp));
+        Assert.True(table.datas[0].needExp > 0);
+        Assert.All(table.datas, row =>
+        {
+            Assert.True(Enum.IsDefined(row.prize.type), $"level {row.id}: prize kind {row.prize.type}");
+            Assert.NotEqual(EGoodsType.Reputation, row.prize.type);
+            Assert.True(row.prize.type == EGoodsType.None || row.prize.tag > 0, $"level {row.id}: empty prize");
+            Assert.All(row.unlockFunc, f => Assert.Contains(f, functions));
+        });
+        Assert.Equal(EGoodsType.None, table.datas[0].prize.type);
+        Assert.Contains(table.datas, r => r.subID != 0);
+        Assert.Equal(40, table.GetCurLv(1e9));
+    }
+
+    [Fact]
+    public void TheShippedTableTakesANewPlayerUpAsReputationComesIn()
+    {
+        g.Data.AddGoods(EGoodsType.Reputation, 120);
+        Assert.Equal(2, P.storeLv);
+        Assert.True(P.totalMoney > 0);
+    }
+}
