@@ -37,6 +37,8 @@ public static class Program
         PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_0.png"), GoodsArt.FallbackPortrait());
         var tile = InterfaceArt.TiledBackground();
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
+        PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
+        PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
 
         if (contact != null)
         {
@@ -63,7 +65,16 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
-        var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
+        common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
+        common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
+        shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));
+        var other = new List<SpriteArt>
+        {
+            Alias(shopPay, "diamond_2", "img_baoshi"),
+            OpeningArt.Storefront(),
+            OpeningArt.PrizeTile("goodsBg1", Palette.Blue, Palette.BlueDeep),
+            OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
+        };
         return new()
         {
             ("CommonResource", common),
@@ -71,6 +82,8 @@ public static class Program
             ("mainUI", mainUI),
             ("SlotUI", slot),
             ("OtherCommonUI", other),
+            ("LoadUI", OpeningArt.StartKit().ToList()),
+            ("StoreLvUI", OpeningArt.StoreKit().ToList()),
         };
     }
 
