@@ -81,7 +81,11 @@ public class CompensateWidget : OwnFramework.UI.BaseUIWidget
     private void Clear()
     {
         foreach (var view in m_PrizeViews)
-            if (view != null) Destroy(view.gameObject);
+        {
+            if (view == null) continue;
+            view.gameObject.SetActive(false);
+            Destroy(view.gameObject);
+        }
         m_PrizeViews.Clear();
         m_Prizes = new List<AdvPrize>();
         if (title != null) title.text = "";
