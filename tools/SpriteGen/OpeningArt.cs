@@ -342,7 +342,7 @@ public static class OpeningArt
                 'd' => Sdf.Capsule(l, bt, rr, bt, r),
                 'e' => Sdf.Capsule(l, m, l, bt, r),
                 'f' => Sdf.Capsule(l, t, l, m, r),
-                _ => Sdf.Capsule(l, m, rr, m, r),
+                _ => digit == 3 ? Sdf.Capsule(l + w * 0.7f, m, rr, m, r) : Sdf.Capsule(l, m, rr, m, r),
             });
         }
         return Sdf.Union(parts.ToArray());

@@ -65,6 +65,8 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
+        mainUI.Add(Alias(mainUI, "prestige", "chart13"));
+        shopPay.Add(Alias(shopPay, "diamond_2", "diamond_1"));
         common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
         common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
         shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));

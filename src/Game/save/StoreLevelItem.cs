@@ -32,7 +32,11 @@ public class StoreLevelItem : MonoBehaviour
     {
         Bind();
         if (m_BGImg != null) m_BGImg.sprite = Assets.loadSprite("CommonResource", entry.id != 0 ? "daoJvkuang" : "Com_FuncBG");
-        if (iconImg != null) iconImg.sprite = string.IsNullOrEmpty(entry.iconPath) ? null : Assets.loadSpriteAuto(entry.iconPath);
+        if (iconImg != null)
+        {
+            iconImg.sprite = string.IsNullOrEmpty(entry.iconPath) ? null : Assets.loadSpriteAuto(entry.iconPath);
+            iconImg.enabled = iconImg.sprite != null;
+        }
         if (nameText != null) nameText.text = entry.name;
         targetId = entry.id;
     }

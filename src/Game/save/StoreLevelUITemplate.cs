@@ -9,7 +9,10 @@ namespace Game.Save;
 public static class StoreLevelUITemplate
 {
     public const string Path = "Prefab/UI/StoreLevel/StoreLevelWidget";
-    public static readonly Vector2 CellSize = new(200, 250);
+    public static readonly Vector2 CellSize = new(200, 240);
+
+    /// <summary>The portrait a card shows before it knows its clerk's.</summary>
+    public const string FallbackPortrait = "Textures/Roles/xiaoxiang_0";
 
     public static GameObject Build()
     {
@@ -37,10 +40,10 @@ public static class StoreLevelUITemplate
         ui.m_ExpBtn = expRt.gameObject.AddComponent<Button>();
         ui.m_ExpBtn.targetGraphic = expImage;
 
-        ui.m_CurUnlockScroll = BuildList(panel, "Cur", "Text_CurUnlock", -390);
-        ui.m_NextUnlockScroll = BuildList(panel, "Next", "Text_NextUnlock", -770);
+        ui.m_CurUnlockScroll = BuildList(panel, "Cur", "Text_CurUnlock", -370);
+        ui.m_NextUnlockScroll = BuildList(panel, "Next", "Text_NextUnlock", -720);
 
-        var prizes = K.Place(K.Node("Prizes", panel), new Vector2(0.5f, 0f), new Vector2(900, 500), new Vector2(0, 50));
+        var prizes = K.Place(K.Node("Prizes", panel), new Vector2(0.5f, 0f), new Vector2(900, 500), new Vector2(0, 40));
         ui.m_CurPrize = BuildCard(prizes, "m_CurPrize", new Vector2(0f, 0.5f), "Com_Frame_SSR", true);
         ui.m_NextPrize = BuildCard(prizes, "m_NextPrize", new Vector2(1f, 0.5f), "Com_Frame_R", false);
         return root.gameObject;
@@ -51,7 +54,7 @@ public static class StoreLevelUITemplate
     {
         ScreenArt.Caption(K.Place(K.Node(name + "Heading", panel), new Vector2(0f, 1f), new Vector2(600, 70), new Vector2(50, top)),
             headingKey, 44, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        var rt = K.Place(K.Node(name + "UnlockScroll", panel), new Vector2(0.5f, 1f), new Vector2(900, 290), new Vector2(0, top - 80));
+        var rt = K.Place(K.Node(name + "UnlockScroll", panel), new Vector2(0.5f, 1f), new Vector2(900, 270), new Vector2(0, top - 74));
         ScreenArt.Panel(rt, "Com_Panel_S");
         rt.gameObject.AddComponent<RectMask2D>();
         var scroll = rt.gameObject.AddComponent<ScrollRect>();
@@ -75,7 +78,7 @@ public static class StoreLevelUITemplate
         list.cellTemplate = cell;
         list.cellSize = CellSize;
         list.spacing = new Vector2(16, 0);
-        list.padding = new RectOffset(20, 20, 20, 20);
+        list.padding = new RectOffset(20, 20, 15, 15);
         return list;
     }
 
@@ -112,7 +115,8 @@ public static class StoreLevelUITemplate
             ScreenArt.Picture(light, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
             card.m_LightGo = light.gameObject;
         }
-        card.m_ClerkImg = ScreenArt.Picture(K.Place(K.Node("m_ClerkImg", body), new Vector2(0.5f, 1f), new Vector2(200, 200), new Vector2(0, 0)), null, false, true);
+        card.m_ClerkImg = ScreenArt.Picture(K.Place(K.Node("m_ClerkImg", body), new Vector2(0.5f, 1f), new Vector2(200, 200), new Vector2(0, 0)),
+            Resources.Load<Sprite>(FallbackPortrait), false, true);
         card.m_ClerkName = K.Label(K.Place(K.Node("m_ClerkName", body), new Vector2(0.5f, 1f), new Vector2(390, 60), new Vector2(0, -200)), "", 36, ScreenArt.Ink);
         if (!current) return card;
 

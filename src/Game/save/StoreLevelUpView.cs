@@ -109,7 +109,11 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         if (m_ShowItem == null || m_Content == null) return;
         var item = PoolManager.Instance.Get(m_ShowItem, m_Content);
         item.SetActive(true);
-        if (item.transform.childCount > 1 && item.transform.GetChild(1).GetComponent<Image>() is { } image) image.sprite = icon;
+        if (item.transform.childCount > 1 && item.transform.GetChild(1).GetComponent<Image>() is { } image)
+        {
+            image.sprite = icon;
+            image.enabled = icon != null;
+        }
         if (item.transform.childCount > 2 && item.transform.GetChild(2).GetComponent<Text>() is { } label) label.text = text;
         m_Items.Add(item);
     }

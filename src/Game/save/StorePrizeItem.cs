@@ -71,13 +71,14 @@ public class StorePrizeItem : MonoBehaviour
             else StartHand();
         }
         var clerk = SaveLinks.Table<ClerkConfig>()?.GetInfoByID(clerkId);
-        if (clerk == null)
+        if (clerk == null) Debug.LogError(string.Format(CultureInfo.InvariantCulture, "没有id:{0} 的店员", clerkId));
+        else
         {
-            Debug.LogError(string.Format(CultureInfo.InvariantCulture, "没有id:{0} 的店员", clerkId));
-            return;
+            if (m_ClerkName != null) m_ClerkName.text = Localization.Get(clerk.name, "SubmissiveConfig_" + clerk.id.ToString(CultureInfo.InvariantCulture));
+            if (m_ClerkImg != null) m_ClerkImg.sprite = Assets.loadSprite(RolesAtlas, "xiaoxiang_" + clerk.imgPath.ToString(CultureInfo.InvariantCulture));
         }
-        if (m_ClerkName != null) m_ClerkName.text = Localization.Get(clerk.name, "SubmissiveConfig_" + clerk.id.ToString(CultureInfo.InvariantCulture));
-        if (m_ClerkImg != null) m_ClerkImg.sprite = Assets.loadSprite(RolesAtlas, "xiaoxiang_" + clerk.imgPath.ToString(CultureInfo.InvariantCulture));
+        // A card that never had a picture shows none rather than an empty frame.
+        if (m_ClerkImg != null) m_ClerkImg.enabled = m_ClerkImg.sprite != null;
     }
 
     /// <summary>Claims the card's clerk and shows its card; the card then shows as claimed.</summary>

@@ -24,6 +24,7 @@ public class ADVGiveBackPrize : MonoBehaviour
             if (icon != null) icon.sprite = Assets.loadSprite(atlas, sprite);
             if (bg != null) bg.sprite = Assets.loadSprite(BackgroundAtlas, background);
         }
+        if (icon != null) icon.enabled = icon.sprite != null;
         if (num != null) num.text = prize.num.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (received != null) received.SetActive(isReceived);
     }

@@ -23,7 +23,7 @@ public static class CompensateWidgetTemplate
             "", 40, ScreenArt.Ink, TextAnchor.UpperLeft);
         widget.desText.lineSpacing = 1.2f;
 
-        var prizes = K.Place(K.Node("prizeParent", panel), new Vector2(0.5f, 0.5f), new Vector2(840, 240), new Vector2(0, -80));
+        var prizes = K.Place(K.Node("prizeParent", panel), new Vector2(0.5f, 0.5f), new Vector2(840, 240), new Vector2(0, -50));
         var row = prizes.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 30;
         row.childAlignment = TextAnchor.MiddleCenter;

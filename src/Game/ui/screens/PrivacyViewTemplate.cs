@@ -16,14 +16,14 @@ public static class PrivacyViewTemplate
         K.Panel(K.Stretch(K.Node("Shade", root)), new Color(0.03f, 0.03f, 0.08f, 0.35f), true);
         ScreenArt.Title(root, "title", -120, 0.78f);
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0f), new Vector2(960, 1140), new Vector2(0, 130));
+        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0f), new Vector2(960, 1040), new Vector2(0, 150));
         ScreenArt.Panel(panel, "Com_Panel_Light");
         ScreenArt.Picture(K.Place(K.Node("Shield", panel), new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, 70)),
             ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Privacy_Shield"));
         ScreenArt.Caption(K.Place(K.Node("Heading", panel), new Vector2(0.5f, 1f), new Vector2(860, 90), new Vector2(0, -110)),
             "Text_PrivacyTitle", 54, ScreenArt.DarkInk);
         K.Panel(K.Place(K.Node("Rule", panel), new Vector2(0.5f, 1f), new Vector2(780, 4), new Vector2(0, -212)), new Color(0.72f, 0.55f, 0.35f, 0.6f), false);
-        var body = K.Place(K.Node("Body", panel), new Vector2(0.5f, 1f), new Vector2(840, 520), new Vector2(0, -240));
+        var body = K.Place(K.Node("Body", panel), new Vector2(0.5f, 1f), new Vector2(840, 420), new Vector2(0, -240));
         var text = ScreenArt.Caption(body, "Text_PrivacyDes", 38, ScreenArt.DarkInk, TextAnchor.UpperLeft);
         text.lineSpacing = 1.2f;
 
