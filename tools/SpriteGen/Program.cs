@@ -65,6 +65,17 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
+        mainUI.AddRange(MainScreenArt.All());
+        foreach (var (from, name, alias) in new[]
+        {
+            (common, "Com_Clerk", "Icon_Clerk"), (common, "Com_Customer", "Icon_Customer"), (shopPay, "Img_33", "Icon_AD"),
+            (slot, "Slot_STA128", "Icon_Sta"), (shopPay, "diamond_2", "Icon_Diamond"),
+        })
+        {
+            var art = Alias(from, name, alias);
+            mainUI.Add(art);
+            mainUI.Add(MainScreenArt.Grey(art));
+        }
         mainUI.Add(Alias(mainUI, "prestige", "chart13"));
         shopPay.Add(Alias(shopPay, "diamond_2", "diamond_1"));
         common.Add(Alias(common, "Com_Frame", "daoJvkuang"));

@@ -24,6 +24,7 @@ public static class ConfigTableRegistry
         typeof(StoreLevelConfig),
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
+        typeof(Game.UI.TaskGuidanceConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

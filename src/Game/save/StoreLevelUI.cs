@@ -38,12 +38,18 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
         EngineHost.ResetHooks += () => s_prizeRows = null;
     }
 
-    /// <summary>The level rows that grant a clerk, in table order (read once per run).</summary>
+    /// <summary>The level rows that grant a clerk, in table order, kept in the main screen's model once read.</summary>
     public static List<StoreLevelData> PrizeRows()
     {
-        if (s_prizeRows == null || s_prizeRows.Count == 0)
-            s_prizeRows = SaveLinks.Table<StoreLevelConfig>()?.datas.Where(r => r != null && r.subID != 0).ToList() ?? new List<StoreLevelData>();
-        return s_prizeRows;
+        var model = MainUIModel.Instance;
+        var rows = model != null ? model.prizeRows : s_prizeRows;
+        if (rows == null || rows.Count == 0)
+        {
+            rows = SaveLinks.Table<StoreLevelConfig>()?.datas.Where(r => r != null && r.subID != 0).ToList() ?? new List<StoreLevelData>();
+            if (model != null) model.prizeRows = rows;
+            else s_prizeRows = rows;
+        }
+        return rows;
     }
 
     /// <summary>The experience gained inside the current level and the level's whole span.</summary>

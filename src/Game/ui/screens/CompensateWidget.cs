@@ -32,11 +32,16 @@ public class CompensateWidget : OwnFramework.UI.BaseUIWidget
         getBtn?.onClick.AddListener(GetPrizes);
     }
 
-    /// <summary>Opens with the compensation row as its data; without a row it shows nothing and grants nothing.</summary>
+    /// <summary>
+    /// Opens with the compensation row (or its id) as its data; without a row it shows nothing and
+    /// grants nothing.
+    /// </summary>
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (userData is CompensationData row) InitDes(row);
+        var row = userData as CompensationData
+            ?? (userData is int id ? ConfigManager.GetConfig<CompensationConfig>()?.GetData(id) : null);
+        if (row != null) InitDes(row);
         else Clear();
     }
 

@@ -4,5 +4,9 @@ namespace Game.UI;
 internal static class OpeningLinks
 {
     /// <summary>Hides the main screen's compensation button.</summary>
-    internal static Action HideCompensationButton = () => { };
+    internal static Action HideCompensationButton = () =>
+    {
+        var button = MainUI.instance != null ? MainUI.instance.btnCompen : null;
+        if (button != null) button.gameObject.SetActive(false);
+    };
 }

@@ -1,0 +1,12 @@
+using OwnFramework.UI;
+
+namespace Game.Staff;
+
+/// <summary>The controller of the subordinate window.</summary>
+public class SubmissiveUIController : BaseUIController
+{
+    public SubmissiveUIController() : base("SubmissiveUI") { }
+
+    /// <summary>Opens the subordinate window through the screen manager.</summary>
+    public void OpenWindow(int first, int second) => OwnFramework.UI.UIManager.Instance.OpenUIForm<SubmissiveUIController>();
+}

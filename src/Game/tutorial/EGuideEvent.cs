@@ -1,0 +1,22 @@
+namespace Game.Tutorial;
+
+/// <summary>
+/// The guide events: the guide engine dispatches one on the bus (by the member's name) when the player
+/// taps the highlighted target, so the screen does what a real tap would.
+/// </summary>
+public enum EGuideEvent
+{
+    None = 0,
+    ClickMainMenu = 1,
+    ClickSettingBtn = 2,
+    ClickOnCollect = 3,
+    ClickStoreLv = 4,
+    SlotBtnClick = 5,
+    ClickDecoration = 6,
+    ClickGun = 7,
+    ClickPropaganda = 8,
+    ClickInfluence = 9,
+    ClickCloseReputation = 103,
+    ClickChangeSkin = 127,
+    SlotCloseFinishUI = 143,
+}

@@ -1,0 +1,487 @@
+using System.Globalization;
+using OwnFramework.UI;
+using RedDot;
+using ScreenManager = OwnFramework.UI.UIManager;
+
+namespace Game.UI;
+
+// The main screen's buttons: what each tap opens, the one grey-out operation, and the unlock rules
+// that follow the placed furniture, the finished optional guides and the player's flags.
+public partial class MainUI
+{
+    /// <summary>Optional guides the buttons follow.</summary>
+    public const int GuideIdTask = 102;
+    public const int GuideIdHotel = 300;
+    public const int GuideIdPickUp = 450;
+    public const int GuideIdGarden = 802;
+    public const int GuideIdSlot = 2000;
+
+    /// <summary>The counter's furniture chain, whose third level unlocks the rank.</summary>
+    public const int CounterFurniture = 31;
+
+    /// <summary>The store level from which the garden button appears.</summary>
+    public const int GardenLevel = 11;
+
+    /// <summary>Remaining subscription time (ms) from which the automation buttons run unlimited.</summary>
+    public const long SubscriptionThreshold = 1000;
+
+    /// <summary>The new-store button is gone once this many new-store tasks are done.</summary>
+    public const int NewStoreTaskLimit = 9;
+
+    /// <summary>The gun whose unlock brings the mystery buyer.</summary>
+    public const int MysteryGun = 14;
+
+    /// <summary>The task button's icons: the guidance chain and the godfather chain.</summary>
+    public const string TaskIconGuide = "NewguiICoin";
+    public const string TaskIconGod = "chart11";
+    public const string MainAtlas = "mainUI";
+
+    /// <summary>The caption colour of a disabled button.</summary>
+    public static readonly Color GreyInk = new(0.55f, 0.56f, 0.6f, 1f);
+
+    /// <summary>The tint of a button whose feature is not unlocked yet.</summary>
+    public static readonly Color LockedTint = new(0.45f, 0.46f, 0.5f, 1f);
+
+    public Button? btnReport;
+    public Button? btnNewStore;
+    public Button? btnSlot;
+    public Button? btnFit;
+    public Button? btnEmployee;
+    public Button? btnTask;
+    public Button? btnADNoOpen;
+    public Button? btnDrawCardNoOpen;
+    public Button? btnHotelSelection;
+    public Button? btnNoHotelSelection;
+    public Button? btnSchedule;
+    public Button? btnCustomer;
+    public Button? btnShopPay;
+    public Button? btnDisseminate;
+    public Button? btnBuyAD;
+    public Button? btnAutoOrder;
+    public Button? btnAutoFetch;
+    public Button? btnAutoAD;
+    public Button? m_IncomeBuffBtn;
+    public Button? btnCustomerBuff;
+    public Button? btnSignIn;
+    public Button? btnCommunity;
+    public Button? btnSettings;
+    public Button? btnTest;
+    public Button? btnGarden;
+    public Button? btnClear;
+    public Button? btnGiveBack;
+    public Button? btnNew;
+    public Button? btnParterre;
+    public Button? btnHotSpring;
+    public Button? btnDispatcher;
+    public Button? btnCollect;
+    public Button? btnRank;
+    public Button? btnMemories;
+    public Button? btnSatisfac;
+    public Button? btnPass;
+    public Button? btnCheakGame;
+    public Button? btnCompen;
+    public Button? btnNewPlayerPackage;
+    public Button? btnUpStorefront;
+
+    [NotCloned] private Tween? m_GardenPulse;
+
+    private static ScreenManager Screens => ScreenManager.Instance;
+
+    // ---- grey-out ----
+
+    /// <summary>
+    /// The one grey-out: the button takes taps only when enabled, shows its normal face (child 0) when
+    /// enabled and its locked face (child 3) when not, and its caption turns grey or back to its colour.
+    /// </summary>
+    public void SetBtnColorGray(Button? button, bool enabled)
+    {
+        if (button == null) return;
+        button.interactable = enabled;
+        var t = button.transform;
+        if (t.childCount > 0) t.GetChild(0).gameObject.SetActive(enabled);
+        if (t.childCount > 3) t.GetChild(3).gameObject.SetActive(!enabled);
+        var caption = button.GetComponentInChildren<Text>(true);
+        CommonFunction.ChangeTextColor(caption, GreyInk, enabled);
+    }
+
+    /// <summary>Paints a button white (its unlocked look) and shows the given marks among its children 1 and 2.</summary>
+    private static void PaintWhite(Button? button, params int[] marks)
+    {
+        if (button == null) return;
+        if (button.image != null) button.image.color = Color.white;
+        var t = button.transform;
+        if (t.childCount > 0 && t.GetChild(0).GetComponent<Image>() is { } face) face.color = Color.white;
+        foreach (var mark in marks)
+            if (mark < t.childCount) t.GetChild(mark).gameObject.SetActive(true);
+        // The lock badge of a furniture-locked button goes with its grey.
+        var lockBadge = t.Find(LockBadgeName);
+        if (lockBadge != null) lockBadge.gameObject.SetActive(false);
+    }
+
+    /// <summary>The name of the small padlock on a button that a piece of furniture unlocks.</summary>
+    public const string LockBadgeName = "LockBadge";
+
+    // ---- unlock rules ----
+
+    /// <summary>The bottom row follows the clerk roster, the first customer, the task guide and the slot guide.</summary>
+    public void SetBottomBtn()
+    {
+        var player = OwnPlayer;
+        SetBtnColorGray(btnEmployee, MapManager.Instance.rolesController.customerSaver.listClerkData.Count > 0);
+        SetBtnColorGray(btnCustomer, player.isFirstCustomer);
+        if (player.isGodTask || player.nonMandatorys.Contains(GuideIdTask)) SetBtnColorGray(btnTask, true);
+        else
+        {
+            SetBtnColorGray(btnTask, false);
+            if (btnPass != null) btnPass.gameObject.SetActive(false);
+        }
+        if (player.nonMandatorys.Contains(GuideIdSlot))
+        {
+            SetBtnColorGray(btnSlot, true);
+            SaveLinks.SetRedPoint(ERedPoint.SlotPlay, player.m_STA);
+        }
+        else
+        {
+            SetBtnColorGray(btnSlot, false);
+            SaveLinks.SetRedPoint(ERedPoint.SlotPlay, 0);
+        }
+    }
+
+    /// <summary>The hotel contest button: its prize icon when unlocked, its shadow and the locked button when not.</summary>
+    public void SetHotelSelection(bool unlocked)
+    {
+        if (iconprize != null) iconprize.SetActive(unlocked);
+        if (iconprizeshadow != null) iconprizeshadow.SetActive(!unlocked);
+        if (btnHotelSelection != null)
+        {
+            var group = btnHotelSelection.gameObject.GetOrAddComponent<CanvasGroup>();
+            group.blocksRaycasts = unlocked;
+        }
+        if (btnNoHotelSelection != null) btnNoHotelSelection.gameObject.SetActive(!unlocked);
+    }
+
+    /// <summary>The automatic pick-up and the income boost appear once the pick-up guide is done.</summary>
+    public void OrderAndFetch(bool shown)
+    {
+        if (btnAutoFetch != null) btnAutoFetch.gameObject.SetActive(shown);
+        if (m_IncomeBuffBtn != null) m_IncomeBuffBtn.gameObject.SetActive(shown);
+    }
+
+    /// <summary>
+    /// With a monthly subscription (not limited) both automation buttons run without limit: "∞" in
+    /// their counters, shown, and the buttons take no taps.
+    /// </summary>
+    public void OrderAndFetchUnlimited(bool limited)
+    {
+        if (btnAutoOrder != null) btnAutoOrder.interactable = limited;
+        if (btnAutoFetch != null) btnAutoFetch.interactable = limited;
+        if (!limited)
+        {
+            if (mTxtAutoBuyFoodCount != null) mTxtAutoBuyFoodCount.text = "∞";
+            if (mTxtAutoPickUpTimer != null) mTxtAutoPickUpTimer.text = "∞";
+        }
+        SetParentActive(mTxtAutoBuyFoodCount, !limited);
+        SetParentActive(mTxtAutoPickUpTimer, !limited);
+    }
+
+    /// <summary>The collection button is unlocked.</summary>
+    public void UnlockCollect()
+    {
+        PaintWhite(btnCollect, 1);
+        if (GameManager.Instance != null) GameManager.Instance.isUnlockBig = true;
+    }
+
+    /// <summary>The task strip and the fit-out button open up.</summary>
+    public void TaskWight()
+    {
+        SetBtnColorGray(btnFit, true);
+        OwnPlayer.isShowTaskTip = true;
+        SetStripActive(true);
+    }
+
+    public void AdWight() => TaskWight();
+
+    public void FitWight() => SetBtnColorGray(btnFit, true);
+
+    /// <summary>From store level 11 until the garden guide is done the garden button shows and pulses (started once).</summary>
+    public void ShowGardenBtn()
+    {
+        if (btnGarden == null) return;
+        var player = OwnPlayer;
+        if (player.storeLv < GardenLevel || player.nonMandatorys.Contains(GuideIdGarden) || btnGarden.gameObject.activeSelf) return;
+        btnGarden.gameObject.SetActive(true);
+        m_GardenPulse?.Kill();
+        m_GardenPulse = btnGarden.transform.DOScale(1.2f, 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>The ad give-back button goes once 50 ads were watched and no give-back prize waits.</summary>
+    public void AdvGiveBackF()
+    {
+        var player = OwnPlayer;
+        if (btnGiveBack != null && player.WatchADNum > 49 && !player.ADVPrize.Any(p => p)) btnGiveBack.gameObject.SetActive(false);
+    }
+
+    public void OpenCity(bool isMaxLv) => MainUILinks.ToCity(isMaxLv);
+
+    /// <summary>A bought piece of furniture unlocks the report, the sign-in or the rank at once.</summary>
+    private void OnBuyFurniture(object[] args)
+    {
+        if (args.Length == 0 || !TryInt(args[0], out var id)) return;
+        switch (id)
+        {
+            case MainUIModel.ReportFurniture:
+                MainUILinks.ReportUnlockModule("收益解锁");
+                PaintWhite(btnReport, 1, 2);
+                break;
+            case MainUIModel.SignInFurniture:
+                PaintWhite(btnSignIn, 1);
+                break;
+            case MainUIModel.RankFurniture:
+                MainUILinks.ReportUnlockModule("排行榜解锁");
+                PaintWhite(btnRank, 1, 2);
+                if (GameManager.Instance != null) GameManager.Instance.isGuitaiLv3 = true;
+                break;
+        }
+    }
+
+    private static bool TryInt(object? value, out int result)
+    {
+        switch (value)
+        {
+            case int i: result = i; return true;
+            case long l: result = (int)l; return true;
+            case double d: result = (int)d; return true;
+            case float f: result = (int)f; return true;
+            case string s: return int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out result);
+            default: result = 0; return false;
+        }
+    }
+
+    /// <summary>A finished reservation: its alert and the opening sound (an empty or unknown id shows no alert).</summary>
+    private void ConfirmSubscribe(object[] args)
+    {
+        if (args.Length == 0) return;
+        TryInt(args[0], out _);
+        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+    }
+
+    // ---- taps ----
+
+    private void BindButtons()
+    {
+        Bind(m_STABtn, OpenBuySTAUI);
+        Bind(btnSlot, OpenSlot);
+        Bind(btnFit, OpenFit);
+        Bind(btnCustomer, OpenCustomers);
+        Bind(btnSignIn, OpenSignIn);
+        Bind(btnSchedule, OpenSchedule);
+        Bind(btnMemories, OpenSchedule);
+        Bind(btnTask, OpenTask);
+        Bind(btnCollect, OpenCollect);
+        Bind(btnRank, OpenRank);
+        Bind(btnReport, OpenReport);
+        Bind(btnSatisfac, OpenSatisfac);
+        Bind(btnUpStorefront, UpStorefront);
+        Bind(btnSettings, OpenSetView);
+        Bind(btnOphelimity, OpenOphelimity);
+        Bind(btnGiveBack, () => MainUILinks.OpenAdWindow("ADVGiveBack"));
+        Bind(MenuBtn, MenuView_rightMove);
+        if (IsTestMode) Bind(btnTest, TestFunc);
+        Bind(btnEmployee, OpenShopClerk);
+        Bind(btnHotelSelection, OpenHotelSelection);
+        Bind(btnNoHotelSelection, NoHotelSelectionFunc);
+        Bind(btnADNoOpen, NoOpenShopPublicity);
+        Bind(btnDrawCardNoOpen, NoOpenDraw);
+        Bind(btnShopPay, OpenShopPay);
+        Bind(btnDisseminate, OpenUpLvel);
+        Bind(btnTaskTip, OpenTaskTip);
+        Bind(btnGarden, UnlockGarden);
+        Bind(m_IncomeBuffBtn, () => MainUILinks.OpenAdWindow("Income2"));
+        Bind(btnAutoOrder, () =>
+        {
+            MainUILinks.OpenAdWindow("AUTO_Select_Gun");
+            MainUILinks.ReportEventValue("Event_AutoSelectGun", "stage", "show");
+        });
+        Bind(btnAutoFetch, () =>
+        {
+            MainUILinks.OpenAdWindow("AUTO_PICK_UP");
+            MainUILinks.ReportEventValue("Event_AutoPickUpMoney", "stage", "show");
+        });
+        Bind(btnNewPlayerPackage, () => Screens.GetController<NewPlayerPackageController>()?.OpenWindow());
+        Bind(btnNewStore, OpenNewStore);
+        Bind(btnCompen, OpenCompen);
+        Bind(btnPass, OpenPass);
+    }
+
+    private static void Bind(Button? button, Action onTap)
+    {
+        if (button != null) button.onClick.AddListener(() => onTap());
+    }
+
+    private static void Tip(string key) => UIManager.Instance.ShowTips(Localization.Get(key), key);
+
+    private static void UnlockTip(string key, string lockType) => MainUILinks.ShowUnlockTips(Localization.Get(key), lockType);
+
+    public void OpenStoreLevelWidget() => OpenWidget(StoreLevelWidget, null);
+
+    public void OpenBuySTAUI() => OpenWidget("GetSTAWidget", true);
+
+    public void OpenSlot()
+    {
+        Screens.OpenUIForm<SlotMachineController>();
+        MainUILinks.ReportEventValue("Event_SlotShow", "Event_SlotShow", "MainUIOpen");
+    }
+
+    public void OpenFit()
+    {
+        MainUILinks.ReportEvent("Event_ShowRenovationTimes");
+        MainUILinks.OpenFit();
+    }
+
+    public void OpenCustomers()
+    {
+        RedDotManager.Instance.NotifyAll(RedDotType.Guest);
+        Screens.GetController<CustomerUIController>()?.OpenWindow(0);
+    }
+
+    public void OpenSignIn()
+    {
+        if (MainUIModel.Instance?.OpenSignIn() == true) Screens.OpenUIForm<SignInUIController>();
+        else UnlockTip("Text_unlockSignIn", "SignIn");
+    }
+
+    public void OpenSchedule() => Screens.OpenUIForm<ScheduleUIController>();
+
+    public void OpenTask() => Screens.OpenUIForm<TaskUIController>("Achieve");
+
+    public void OpenCollect()
+    {
+        if (MainUIModel.Instance?.OpenCollect() == true) Screens.GetController<MemorialController>()?.OpenWindow();
+        else Tip("Text_" + "bySlot");
+    }
+
+    public void OpenRank()
+    {
+        if (MainUIModel.Instance?.OpenRank() != true)
+        {
+            UnlockTip("Text_OpenRank", "Rank");
+            return;
+        }
+        if (string.IsNullOrEmpty(OwnPlayer.rankName)) Screens.GetController<RankUIController>()?.OpenWindow();
+    }
+
+    public void OpenReport()
+    {
+        if (MainUIModel.Instance?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
+        else UnlockTip("Text_unlockReport", "Report");
+    }
+
+    public void OpenSatisfac() => Screens.GetController<CustomerSatisfacController>()?.OpenWindow();
+
+    /// <summary>Finishes the storefront upgrade and brings the camera to the storefront.</summary>
+    public void UpStorefront()
+    {
+        Screens.GetController<DisseminateUIController>()?.ShopUpgrade();
+        MainUILinks.MoveCameraX(-3.12f);
+    }
+
+    public void OpenSetView() => Screens.GetController<SetController>()?.OpenWindow();
+
+    public void OpenOphelimity()
+    {
+        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        Screens.GetController<OphelimityController>()?.OpenWindow();
+    }
+
+    public void TestFunc() => GoodsLinks.ShowRewardAd("打开内置广告", () => Debug.Log("播放内置广告"), null);
+
+    public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(0, 1);
+
+    public void OpenHotelSelection()
+    {
+        if (iconprize != null && iconprize.activeSelf) MainUILinks.OpenHotelSelection();
+    }
+
+    public void NoHotelSelectionFunc() => Tip("Text_OpenHotel");
+
+    public void NoOpenShopPublicity() => Tip("Text_UnLockTableToUnlock");
+
+    public void NoOpenDraw() => Tip("Text_DrawLock");
+
+    public void OpenShopPay() => Screens.OpenUIForm<ShopPayUIController>();
+
+    public void OpenUpLvel() => Screens.GetController<DisseminateUIController>()?.OpenWindow();
+
+    /// <summary>The garden: every common screen closes, then the garden opens.</summary>
+    public void UnlockGarden()
+    {
+        Screens.CloseUIGroup(nameof(UILayer.Common));
+        Screens.GetController<GardenController>()?.OpenWindow();
+    }
+
+    public void OpenNewStore()
+    {
+        Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow();
+        MainUILinks.ReportEvent("Event_ShowSevenSchedule");
+    }
+
+    public void BtnCheakGame() { }
+
+    /// <summary>The compensation widget: row 1 for English players, row 2 for the others.</summary>
+    public void OpenCompen() => OpenWidget("CompensateWidget", (int)Localization.GetCurrentLangageType() == 2 ? 1 : 2);
+
+    public void OpenPass() => Screens.OpenUIForm<PassController>();
+
+    /// <summary>Opens the goods menu window (the forced guide's gun step).</summary>
+    public void OpenMenuFunc()
+    {
+        MainUILinks.ReportEvent("Event_ShowArmsTimes");
+        MainUILinks.OpenMenu();
+    }
+
+    /// <summary>Opens the flyer screen and clears its hand badge.</summary>
+    public void OpenShopPublicity()
+    {
+        MainUILinks.ReportEvent("Event_ShowPromotionTimes");
+        MainUILinks.OpenShopPublicity();
+        SaveLinks.SetRedPoint(ERedPoint.ShopPublicityHand, 0);
+    }
+
+    public void Test() => instance?.SetHotelSelection(true);
+
+    /// <summary>The first rank name: an empty name is refused with a tip; a name is kept and sent as the first rank entry.</summary>
+    public void OnConfitName()
+    {
+        var name = inputFName != null ? inputFName.text : "";
+        if (string.IsNullOrEmpty(name))
+        {
+            Tip("Text_NameIsNull");
+            return;
+        }
+        OwnPlayer.rankName = name;
+        MainUILinks.SendFirstRankData(name, ok =>
+        {
+            if (!ok) return;
+            Debug.Log("完成  个人排行 ");
+            TimeManager.Instance.StartDelay(0.3f, () =>
+            {
+                if (goInitRankName != null) goInitRankName.SetActive(false);
+                Screens.GetController<RankUIController>()?.OpenWindow();
+            });
+        });
+    }
+
+    /// <summary>Logs the safe area's offsets; a desktop window has no notch, so both are 0.</summary>
+    public void InitNotchiOS()
+    {
+        Debug.Log("notchSizey" + CommonFunction.NumberText(0));
+        Debug.Log("notchSizex" + CommonFunction.NumberText(0));
+    }
+
+    public void OpenParterreView() { }
+    public void OpenHotSpringView() { }
+    public void OpenWishFunc() { }
+    public void MenuWight() { }
+    public void SetCustomerBtnActive() { }
+    public Vector3 GetDynamicAD(int kind) => Vector3.zero;
+}

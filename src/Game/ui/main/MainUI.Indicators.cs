@@ -1,0 +1,294 @@
+using System.Globalization;
+using RedDot;
+
+namespace Game.UI;
+
+// The main screen's small indicators: the season-pass countdown, the feature badges, the expected
+// income count-up, the fever bar, the mystery-buyer counter, the storefront-upgrade marker and its
+// breathing, the world tips and the hotel button's attention effect.
+public partial class MainUI
+{
+    /// <summary>The persistent timer and the bus event of the season pass's countdown.</summary>
+    public const string PassTimerName = "PassTimer";
+
+    /// <summary>The widget that shows the expected income counting big over the screen.</summary>
+    public const string ShowIncomeWidget = "ShowIncomeToTopWidget";
+
+    /// <summary>Seconds the expected income takes to count to its new value.</summary>
+    public const float GainCountSeconds = 1f;
+
+    /// <summary>Seconds the counting widget's text takes to grow and to shrink.</summary>
+    public const float GainFontSeconds = 0.3f;
+    public const int GainFontBig = 50;
+    public const int GainFontSmall = 36;
+
+    /// <summary>The fever value of a full bar.</summary>
+    public const int FeverFull = 300;
+
+    /// <summary>Mystery buyers served before the counter waits for service.</summary>
+    public const int MysteryBuyerLimit = 50;
+
+    /// <summary>The number of shooting battles whose badge counts down.</summary>
+    public const int FpsBattles = 5;
+
+    /// <summary>The highest storefront level.</summary>
+    public const int MaxShopLevel = 4;
+
+    [NotCloned] private Tween? m_GainCount;
+    [NotCloned] private Tween? m_Breath;
+
+    // ---- the season pass ----
+
+    /// <summary>Starts the pass countdown, or attaches to the running one; a pass not started or already over clears the pass flags.</summary>
+    public void PassTimer()
+    {
+        var player = OwnPlayer;
+        var timers = TimeManager.Instance;
+        double remaining = 0;
+        if (!timers.JudgeIsHavingTimeAction(PassTimerName))
+        {
+            if (MainUILinks.PassConfig() is not { } pass) return;
+            if (!DateTime.TryParse(pass.startTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var startDate))
+            {
+                Debug.LogError("PassConfig: the start time is not a date: " + pass.startTime);
+                return;
+            }
+            var start = CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(startDate);
+            var now = CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(Time.LocalNow);
+            remaining = start + pass.duration * 86400.0 - now;
+            if (now < start || remaining < 0)
+            {
+                player.mIsOpenPass = false;
+                player.mIsBuyPass = false;
+                return;
+            }
+            player.mIsOpenPass = true;
+        }
+        timers.AddTimeEvent(PassTimerName, remaining, ETime.PreInterva, OnPassTick, OnPassEnd, 0f, 1f);
+    }
+
+    private static void OnPassTick(object[] args)
+    {
+        if (args.Length == 0 || !TryDouble(args[0], out var seconds)) return;
+        Bus?.DispatchEvent(PassTimerName, (int)Math.Round(seconds));
+    }
+
+    private void OnPassEnd(object[] args)
+    {
+        var player = OwnPlayer;
+        player.mIsOpenPass = false;
+        player.mIsBuyPass = false;
+        if (this != null && btnPass != null) btnPass.gameObject.SetActive(false);
+    }
+
+    private static bool TryDouble(object? value, out double result)
+    {
+        switch (value)
+        {
+            case double d: result = d; return true;
+            case float f: result = f; return true;
+            case int i: result = i; return true;
+            case long l: result = l; return true;
+            case string s: return double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out result);
+            default: result = 0; return false;
+        }
+    }
+
+    // ---- badges ----
+
+    /// <summary>The shooting-battle badge counts the battles still to play while that game is open.</summary>
+    public void SlotRed()
+    {
+        var player = OwnPlayer;
+        SaveLinks.SetRedPoint(ERedPoint.FPSWar, player.isFpsGame ? FpsBattles - player.FpsFinish.Count : 0);
+    }
+
+    /// <summary>The storefront badge: on when the next storefront level is affordable and the store level allows it.</summary>
+    public void SetDissRed(object[] args)
+    {
+        var player = OwnPlayer;
+        var level = player.shopLevel;
+        if (MainUILinks.DisseminateRow(Math.Clamp(level + 1, 0, MaxShopLevel)) is not { } row) return;
+        var on = player.totalMoney >= row.needMoney && level + 1 <= MaxShopLevel && player.storeLv >= row.needLv;
+        SaveLinks.SetRedPoint(ERedPoint.DissBtn, on ? 1 : 0);
+    }
+
+    /// <summary>The new-store badge shows whether the next new-store task is finished.</summary>
+    public void NewStoreRedPoint()
+    {
+        if (mRedPoint == null && btnNewStore != null) mRedPoint = btnNewStore.transform.Find("RedPoint")?.gameObject;
+        var finished = MainUILinks.NextNewStoreTaskFinished();
+        var node = NewStoreNodeCount();
+        if (node != (finished ? 1 : 0)) SaveLinks.SetRedPoint(ERedPoint.NewStore, finished ? 1 : 0);
+    }
+
+    private static int NewStoreNodeCount()
+    {
+        var tree = GameManager.Instance != null ? GameManager.Instance.rps : null;
+        if (tree == null || !tree.dicPath.TryGetValue(ERedPoint.NewStore, out var path)) return 0;
+        var node = tree.rootNode;
+        foreach (var part in path.Split('.').Skip(1))
+            if (!node.dicChilds.TryGetValue(part, out node!)) return 0;
+        return node.pointNum;
+    }
+
+    /// <summary>Lights the new-store badge while its badge object has not been found.</summary>
+    public void RedPointFinish()
+    {
+        if (mRedPoint == null) SaveLinks.SetRedPoint(ERedPoint.NewStore, 1);
+    }
+
+    /// <summary>Before the player's first hotel contest the hotel button turns its attention ring and shows its badge.</summary>
+    public void SetHotelSelectionReddot()
+    {
+        var player = OwnPlayer;
+        if (!player.IsRank)
+        {
+            if (hotelEffect != null)
+            {
+                hotelEffect.gameObject.SetActive(true);
+                if (!DOTween.IsTweening(hotelEffect))
+                    hotelEffect.DOLocalRotate(new Vector3(0, 0, -360), 4f, RotateMode.FastBeyond360).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            }
+            player.SetRedDotData(RedDotType.hotel, true);
+        }
+        else
+        {
+            if (hotelEffect != null)
+            {
+                hotelEffect.DOKill();
+                hotelEffect.localEulerAngles = Vector3.zero;
+                hotelEffect.gameObject.SetActive(false);
+            }
+            player.SetRedDotData(RedDotType.hotel, false);
+        }
+    }
+
+    /// <summary>Shows or hides a world tip: kind 2 over the dispatch board, kind 1 over the statue.</summary>
+    public void GardenTips(object[] args)
+    {
+        if (args.Length < 2 || !TryInt(args[0], out var kind) || args[1] is not bool shown) return;
+        var path = kind switch { 2 => "DispthNode/TipsNode", 1 => "StatueNode/TipsNode", _ => null };
+        if (path == null) return;
+        var canvas = MapManager.Instance.worldController?.mainCanvas;
+        var node = canvas != null ? canvas.transform.Find(path) : null;
+        if (node != null) node.gameObject.SetActive(shown);
+    }
+
+    // ---- fever ----
+
+    /// <summary>The fever bar: fill value / 300, the percent text value / 3, the fire over the level bar; the other top bars follow.</summary>
+    public void SetOphelimityViewChange(string name, int value, bool fire)
+    {
+        if (OphelimityParent == null || !OphelimityParent.activeSelf) return;
+        var slider = OphelimityParent.transform.Find("FeverSlider");
+        if (slider != null)
+        {
+            if (slider.GetComponent<SliderSelf>() is { } self) self.value = (float)value / FeverFull;
+            else if (slider.GetComponent<Image>() is { } fill) fill.fillAmount = (float)value / FeverFull;
+        }
+        var text = OphelimityParent.transform.Find("feverTxt")?.GetComponent<Text>();
+        if (text != null) text.text = string.Format(CultureInfo.InvariantCulture, "{0}%", value / 3);
+        var fireGo = storeLvView != null ? storeLvView.transform.Find("fire") : null;
+        if (fireGo != null) fireGo.gameObject.SetActive(fire);
+        Bus?.DispatchEvent("RefreshFever", value, fire);
+    }
+
+    // ---- expected income ----
+
+    /// <summary>
+    /// Counts the expected income to its new value in 1 s. With the animate flag and a change the value
+    /// also counts big over the screen, growing first when it rises.
+    /// </summary>
+    public void ExpectGain(object[] args)
+    {
+        var animate = args.Length > 0 && args[0] is true;
+        var current = m_ShownGain;
+        var target = MainUILinks.ForecastGain();
+        ShowIncomeToTopWidget? widget = null;
+        if (animate && current != target && Screens.GetInfoForm(ShowIncomeWidget) != null)
+            widget = Screens.OpenUIFormWidgetToW(ShowIncomeWidget, null) as ShowIncomeToTopWidget;
+        if (widget?.m_Text != null) widget.m_Text.text = CommonFunction.num2string(current);
+        if (widget?.m_Text != null && current < target)
+        {
+            widget.m_Text.DOFontSize(GainFontBig, GainFontSeconds);
+            TimeManager.Instance.StartDelay(GainFontSeconds, () => CountGain(target, widget));
+        }
+        else CountGain(target, widget);
+    }
+
+    private void CountGain(long target, ShowIncomeToTopWidget? widget)
+    {
+        if (this == null) return;
+        m_GainCount?.Kill();
+        m_GainCount = DOTween.To(() => m_ShownGain, v =>
+        {
+            m_ShownGain = v;
+            var text = CommonFunction.num2string(v);
+            if (m_GainText != null) m_GainText.text = text;
+            if (widget?.m_Text != null) widget.m_Text.text = text;
+        }, target, GainCountSeconds).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            if (widget?.m_Text == null) return;
+            widget.m_Text.DOFontSize(GainFontSmall, GainFontSeconds).OnComplete(widget.Close);
+        });
+    }
+
+    // ---- mystery buyer ----
+
+    /// <summary>The mystery-buyer button counts the buyers served; from 50 it waits for service.</summary>
+    public void UpdateCheakNum()
+    {
+        if (btnCheakGame == null) return;
+        var t = btnCheakGame.transform;
+        if (buyerText == null && t.childCount > 2) buyerText = t.GetChild(2).GetComponentInChildren<Text>(true);
+        if (buyerFill == null && t.childCount > 0) buyerFill = t.GetChild(0).GetComponent<Image>();
+        var player = OwnPlayer;
+        if (player.serviceNum >= MysteryBuyerLimit)
+        {
+            if (buyerText != null) buyerText.text = Localization.Get("Text_" + "Main-WaitingForService");
+            return;
+        }
+        btnCheakGame.gameObject.SetActive(player.serviceNum != 0 || player.menuDatas.Exists(m => m != null && m.id == MysteryGun));
+        if (buyerFill != null) buyerFill.fillAmount = (float)player.serviceNum / MysteryBuyerLimit;
+        if (buyerText != null)
+            buyerText.text = Localization.Get("Text_" + "Main-MysteryBuyer").Replace("{0}", player.serviceNum.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // ---- storefront upgrade ----
+
+    /// <summary>A finished storefront upgrade waits on its button to be collected.</summary>
+    public void UpStorefront2()
+    {
+        if (!OwnPlayer.isShopUpgrade || btnUpStorefront == null) return;
+        btnUpStorefront.gameObject.SetActive(true);
+        if (desText != null) desText.text = Localization.Get("Text_dianpuwancheng");
+        if (timesText != null) timesText.text = "00:00:00";
+        SetShopUpgradeCopelte();
+    }
+
+    /// <summary>A storefront upgrade is running.</summary>
+    public void SetShopUpgrade()
+    {
+        if (shopUpGrade != null) shopUpGrade.SetActive(true);
+        if (shopUpGradeCopelte != null) shopUpGradeCopelte.SetActive(false);
+    }
+
+    /// <summary>A storefront upgrade can be collected.</summary>
+    public void SetShopUpgradeCopelte()
+    {
+        if (shopUpGrade != null) shopUpGrade.SetActive(false);
+        if (shopUpGradeCopelte != null) shopUpGradeCopelte.SetActive(true);
+    }
+
+    /// <summary>The storefront button breathes between its size and 1.3 times it.</summary>
+    public void anim()
+    {
+        if (btnUpStorefront == null || !btnUpStorefront.gameObject.activeInHierarchy) return;
+        if (m_Breath != null && m_Breath.IsActive() && m_Breath.IsPlaying()) return;
+        var t = btnUpStorefront.transform;
+        var x = t.localScale.x;
+        if (x <= 1f) m_Breath = t.DOScale(new Vector3(1.3f, 1.3f, 0), 0.7f).SetEase(Ease.InOutSine);
+        else if (x >= 1.3f) m_Breath = t.DOScale(new Vector3(1f, 1f, 0), 0.7f).SetEase(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,27 @@
+using OwnFramework.UI;
+
+namespace Game.UI;
+
+/// <summary>The main screen's controller: made at start-up with its model; the loading screen opens it when loading ends.</summary>
+public class MainUIController : BaseUIController
+{
+    /// <summary>The main screen's name in the screen table.</summary>
+    public const string ScreenName = "MainUI";
+
+    /// <summary>The view once the screen has opened (however it was opened).</summary>
+    public MainUI? view => UIView as MainUI;
+
+    public MainUIController() : base(ScreenName)
+    {
+        Prefabs.Register(MainUITemplate.Path, MainUITemplate.Build);
+        Prefabs.Register(MainUITemplate.IncomePath, MainUITemplate.BuildIncome);
+        SetModel<MainUIModel>();
+    }
+
+    /// <summary>Opens the main screen through the screen manager and gives its view (none when it could not be made).</summary>
+    public MainUI? OpenWindow()
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<MainUIController>();
+        return view;
+    }
+}

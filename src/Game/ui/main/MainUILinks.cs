@@ -1,0 +1,121 @@
+namespace Game.UI;
+
+/// <summary>
+/// Where the main screen reaches the shop world, the achievements, the analytics and the feature
+/// screens that are not part of the screen framework. Until a feature points its link at itself the
+/// link answers a neutral value (nothing owned, no progress) or does nothing, so the main screen runs
+/// on its own.
+/// </summary>
+internal static class MainUILinks
+{
+    // ---- the shop world ----
+
+    /// <summary>The ids of the furniture placed in the shop.</summary>
+    internal static Func<IReadOnlyCollection<int>> FurnitureIdList = () => Array.Empty<int>();
+
+    /// <summary>Whether a piece of furniture is placed in the shop.</summary>
+    internal static bool HasFurniture(int id) => FurnitureIdList().Contains(id);
+
+    /// <summary>The bonus customers waiting to come in.</summary>
+    internal static Func<int> WaitingBonusCustomers = () => 0;
+
+    /// <summary>Whether a screen position hits any interface element.</summary>
+    internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
+
+    /// <summary>The picked guns of the gun desks (display slot, gun id).</summary>
+    internal static Func<IEnumerable<(int shootId, int gunId)>> PickGunDatas = () => Array.Empty<(int, int)>();
+
+    /// <summary>Shows a gun on a display slot of the gun desk.</summary>
+    internal static Action<int, int> ChangeGun = (_, _) => { };
+
+    /// <summary>Moves the shop camera to an x position (clamped to its range).</summary>
+    internal static Action<float> MoveCameraX = _ => { };
+
+    /// <summary>Goes to the city through the scene-change effect.</summary>
+    internal static Action<bool> ToCity = _ => { };
+
+    // ---- progress kept by other features ----
+
+    /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>
+    internal static Func<AchieveType, int?> AchieveCurNum = _ => null;
+
+    /// <summary>The number of guns the automatic gun selection holds.</summary>
+    internal static Func<int> AutoSelectedGunCount = () => 0;
+
+    /// <summary>Sends the first rank entry under a name; the callback says whether it was taken.</summary>
+    internal static Action<string, Action<bool>> SendFirstRankData = (_, done) => done(false);
+
+    /// <summary>The expected income of the shop (0 while nothing sells).</summary>
+    internal static Func<long> ForecastGain = () => 0;
+
+    /// <summary>Whether the next new-store task is finished.</summary>
+    internal static Func<bool> NextNewStoreTaskFinished = () => false;
+
+    /// <summary>The number of new-store tasks.</summary>
+    internal static Func<int> NewStoreTaskCount = () => 0;
+
+    /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
+    internal static Func<(string startTime, int duration)?> PassConfig = () => null;
+
+    /// <summary>The money and store level the next storefront level needs (by level id), or null for a missing row.</summary>
+    internal static Func<int, (double needMoney, int needLv)?> DisseminateRow = _ => null;
+
+    /// <summary>Whether the schedule's reservation 1013 has been carried out and paid.</summary>
+    internal static Func<bool> NewStoreReservationDone = () => false;
+
+    // ---- reports and tips ----
+
+    /// <summary>A named analytics event.</summary>
+    internal static Action<string> ReportEvent = name => UmManager.Instance.Event(name);
+
+    /// <summary>An analytics event with one key and value.</summary>
+    internal static Action<string, string, string> ReportEventValue = (name, key, value) =>
+        UmManager.Instance.Event(name, new Dictionary<string, string> { [key] = value });
+
+    /// <summary>A module became available.</summary>
+    internal static Action<string> ReportUnlockModule = module => UmManager.Instance.EventUnlockModule(module);
+
+    /// <summary>The tip of a locked feature (text and the kind of lock).</summary>
+    internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
+
+    /// <summary>Plays a sound of the main scene.</summary>
+    internal static Action<EAudioClipName> PlaySound = sound => AudioBridge.PlayClip(EScene.Main, sound);
+
+    // ---- feature screens without a screen-manager controller ----
+
+    /// <summary>Opens the fit-out window through the older view manager.</summary>
+    internal static Action OpenFit = () => { };
+
+    /// <summary>Opens the goods menu window.</summary>
+    internal static Action OpenMenu = () => { };
+
+    /// <summary>Opens the flyer (publicity) screen.</summary>
+    internal static Action OpenShopPublicity = () => { };
+
+    /// <summary>Opens the hotel contest window.</summary>
+    internal static Action OpenHotelSelection = () => { };
+
+    /// <summary>Opens a window of the automation or timed-ad kind given by name.</summary>
+    internal static Action<string> OpenAdWindow = _ => { };
+
+    /// <summary>Starts the forced guide while it is unfinished.</summary>
+    internal static Action InitialGuide = () => { };
+
+    /// <summary>Records the highlight target of a guide event.</summary>
+    internal static Action<string, Transform> ResetGuideTarget = (_, _) => { };
+
+    /// <summary>Draws the strip from the godfather chain (true: from the main screen's first enable).</summary>
+    internal static Action<bool> NewGodFather = _ => { };
+
+    /// <summary>The godfather collect flow of the strip's button.</summary>
+    internal static Action OpenGodFatherView = () => { };
+
+    /// <summary>Whether the godfather chain's current pair of tasks is finished.</summary>
+    internal static Func<bool> GodTasksFinished = () => false;
+
+    /// <summary>Shows the godfather tip.</summary>
+    internal static Action ShowGodTips = () => { };
+
+    /// <summary>Recomputes the task badges.</summary>
+    internal static Action SetTaskHotPoint = () => { };
+}

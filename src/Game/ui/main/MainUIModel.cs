@@ -1,0 +1,60 @@
+using OwnFramework.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The main screen's model: the store-level bar's numbers, the cached prize rows of the store-level
+/// panel and the unlock tests of the furniture- and flag-locked buttons.
+/// </summary>
+public class MainUIModel : BaseUIModel
+{
+    /// <summary>The furniture that unlocks the sign-in button.</summary>
+    public const int SignInFurniture = 51;
+    /// <summary>The furniture (the counter's third level) that unlocks the rank button.</summary>
+    public const int RankFurniture = 33;
+    /// <summary>The furniture that unlocks the income report.</summary>
+    public const int ReportFurniture = 91;
+
+    /// <summary>The one model, set when its controller binds it.</summary>
+    public static MainUIModel? Instance { get; private set; }
+
+    static MainUIModel()
+    {
+        EngineHost.ResetHooks += () => Instance = null;
+    }
+
+    /// <summary>Experience gathered inside the current store level.</summary>
+    public double levelExp;
+
+    /// <summary>Experience the current store level spans.</summary>
+    public double levelSpan;
+
+    /// <summary>Store-level rows that carry a clerk prize, filled on first use by the store-level panel.</summary>
+    public List<StoreLevelData>? prizeRows;
+
+    /// <summary>The store-level bar's fill: experience inside the level over the level's span (0 for an empty span).</summary>
+    public float StoreExpSliderValue => levelSpan > 0 ? (float)(levelExp / levelSpan) : 0f;
+
+    public override void SetController(BaseUIController uiController)
+    {
+        Instance = this;
+        base.SetController(uiController);
+    }
+
+    /// <summary>The share and club badges stay on until the player has visited each page once.</summary>
+    public override void Init()
+    {
+        if (!Player.HasInstance) return;
+        var player = Player.Instance;
+        SaveLinks.SetRedPoint(ERedPoint.Share, player.firstShareFaceBook ? 0 : 1);
+        SaveLinks.SetRedPoint(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
+    }
+
+    public bool OpenSignIn() => MainUILinks.HasFurniture(SignInFurniture);
+
+    public bool OpenRank() => MainUILinks.HasFurniture(RankFurniture);
+
+    public bool OpenReport() => GoodsLinks.FurnitureRecord(ReportFurniture) != null;
+
+    public bool OpenCollect() => Player.HasInstance && Player.Instance.isUnlockCollect;
+}

@@ -1,0 +1,20 @@
+namespace Game.UI;
+
+/// <summary>The guidance chain of new players: one task per step, shown on the main screen's task strip.</summary>
+public class TaskGuidanceConfig : ScriptableObject
+{
+    public TaskGuidanceRule dataRule = new();
+    public List<TaskGuidanceData> datas = new();
+
+    /// <summary>The first row of a step; none (and the log line "无此ID数据！" with the number) when the table has no such step.</summary>
+    public TaskGuidanceData? GetTaskGuidanceByID(int step)
+    {
+        foreach (var row in datas)
+            if (row != null && row.Step == step) return row;
+        Debug.LogError("无此ID数据！" + step);
+        return null;
+    }
+
+    /// <summary>The number of steps of the chain.</summary>
+    public int Count => datas.Count;
+}

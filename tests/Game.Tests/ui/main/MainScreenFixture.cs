@@ -1,0 +1,74 @@
+using Engine.Rendering;
+using Game.Core;
+using Game.Save;
+using Game.UI;
+using ScreenManager = OwnFramework.UI.UIManager;
+
+namespace Game.Tests.UI.Main;
+
+/// <summary>
+/// A whole start of the game on the fake clock with the main screen opened over it. The player's state
+/// is set before the screen opens (its first enable reads it); the placed furniture is given through
+/// the main screen's link to the shop and put back afterwards.
+/// </summary>
+public sealed class MainScreenFixture : IDisposable
+{
+    private readonly (int w, int h) _screen;
+    private readonly Func<IReadOnlyCollection<int>> _furniture = MainUILinks.FurnitureIdList;
+    private readonly Func<int, DecorationData?> _records = GoodsLinks.FurnitureRecord;
+    private readonly Action<string, string> _unlockTips = MainUILinks.ShowUnlockTips;
+
+    public MainScreenFixture()
+    {
+        Game = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
+        LaunchOptions.Current = new LaunchOptions { Debug = false };
+        _screen = (Renderer.ScreenWidth, Renderer.ScreenHeight);
+        Renderer.SetScreenSize(1080, 1920);
+        Game.Host.Boot(GameScene.Build);
+        Game.Host.RunFrames(3);
+        MainUILinks.ShowUnlockTips = (text, kind) => UnlockTips.Add(kind);
+        // The first screens are not part of this fixture: what start-up said about them is not checked here.
+        Game.Log.Clear();
+    }
+
+    public HeadlessGame Game { get; }
+    public Player Player => GameManager.Instance.GamePlayer;
+    public ScreenManager Screens => ScreenManager.Instance;
+    public List<int> Furniture { get; } = new();
+    public Dictionary<int, DecorationData> Records { get; } = new();
+    public List<string> UnlockTips { get; } = new();
+    public MainUI View => MainUI.instance ?? throw new InvalidOperationException("the main screen is not open");
+
+    /// <summary>Opens the main screen and runs the frame of its first enable.</summary>
+    public MainUI Open()
+    {
+        MainUILinks.FurnitureIdList = () => Furniture;
+        GoodsLinks.FurnitureRecord = id => Records.TryGetValue(id, out var r) ? r : null;
+        var view = Screens.GetController<MainUIController>()!.OpenWindow();
+        Assert.NotNull(view);
+        Frames(2);
+        return view!;
+    }
+
+    public void Frames(int n = 1) => Game.Host.RunFrames(n);
+
+    public void Seconds(double seconds) => Game.Host.RunSeconds(seconds);
+
+    /// <summary>The count of a badge of the badge tree.</summary>
+    public int Badge(ERedPoint key)
+    {
+        var tree = GameManager.Instance.rps;
+        var node = tree.rootNode;
+        foreach (var part in tree.dicPath[key].Split('.').Skip(1)) node = node.dicChilds[part];
+        return node.pointNum;
+    }
+
+    public void Dispose()
+    {
+        MainUILinks.FurnitureIdList = _furniture;
+        GoodsLinks.FurnitureRecord = _records;
+        MainUILinks.ShowUnlockTips = _unlockTips;
+        Game.Dispose();
+        Renderer.SetScreenSize(_screen.w, _screen.h);
+    }
+}
