@@ -22,9 +22,13 @@ public class HotUpdateView : MonoBehaviour
         return go.GetOrAddComponent<HotUpdateView>();
     }
 
+    /// <summary>The status line; from then on it keeps this text through language changes.</summary>
     public void SetUpdate(string text)
     {
-        if (txt_Update != null) txt_Update.text = text;
+        if (txt_Update == null) return;
+        var localized = txt_Update.GetComponent<LocalizationText>();
+        if (localized != null) localized.IsOpenLocalize = false;
+        txt_Update.text = text;
     }
 
     /// <summary>The status line (the same as <see cref="SetUpdate"/>).</summary>

@@ -52,8 +52,11 @@ public sealed class LoadingScreenTests : IDisposable
         g.Run(3);
 
         Assert.Equal(1, g.MainScreenOpens);
+        Assert.NotNull(MainUI.instance);
+        Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
         Assert.Null(StartScreensGame.OnScreen<LoadView>());
         Assert.True(Player.Instance.isFirestEnterGame);
+        Assert.DoesNotContain(g.Errors, e => e.Contains("not registered"));
         Assert.Contains("Event_LoadingFrist", Player.Instance.umFristEventList);
     }
 
@@ -182,6 +185,8 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal("500000/2000000", view.txt_Download.text);
         Assert.Equal(0.25f, view.img_SliderBar.fillAmount);
         Assert.Equal("Loading resources...", view.txt_Update!.text);
+        Localization.SwitchLanguage("Ch-zh");
+        Assert.Equal("Loading resources...", view.txt_Update.text);
     }
 
     [Fact]

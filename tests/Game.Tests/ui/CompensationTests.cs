@@ -95,6 +95,22 @@ public sealed class CompensationTests : IDisposable
         Assert.Equal("版本补偿", widget.title!.text);
     }
 
+    [Fact]
+    public void TheMainScreensButtonOpensTheOfferOfTheLanguageAndTakingItHidesTheButton()
+    {
+        OpeningLinks.HideCompensationButton = _hide;
+        var main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
+        main.btnCompen!.gameObject.SetActive(true);
+        main.OpenCompen();
+        var widget = (CompensateWidget)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(CompensateWidget.AssetName)!);
+
+        Assert.Equal("Compensation", widget.title!.text);
+        widget.getBtn!.Press();
+
+        Assert.False(main.btnCompen.gameObject.activeSelf);
+        Assert.False(Player.Instance.isCompen);
+    }
+
     [Theory]
     [InlineData("En", 1)]
     [InlineData("Ch-zh", 2)]

@@ -46,6 +46,8 @@ public sealed class OpeningScreensTests : IDisposable
         g.Run(1.5);
 
         Assert.Equal(1, g.MainScreenOpens);
+        Assert.NotNull(MainUI.instance);
+        Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
         Assert.Null(StartScreensGame.OnScreen<CGView>());
         Assert.True(Player.Instance.isFirestEnterGame);
         Assert.True(g.Logged("生效"));
