@@ -37,6 +37,8 @@ public static class Program
         PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_0.png"), GoodsArt.FallbackPortrait());
         var tile = InterfaceArt.TiledBackground();
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
+        PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
+        PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
 
         if (contact != null)
         {
@@ -78,7 +80,16 @@ public static class Program
             mainUI.Add(art);
             mainUI.Add(MainScreenArt.Grey(art));
         }
-        var other = new List<SpriteArt> { Alias(shopPay, "diamond_2", "img_baoshi") };
+        common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
+        common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
+        shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));
+        var other = new List<SpriteArt>
+        {
+            Alias(shopPay, "diamond_2", "img_baoshi"),
+            OpeningArt.Storefront(),
+            OpeningArt.PrizeTile("goodsBg1", Palette.Blue, Palette.BlueDeep),
+            OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
+        };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
         return new()
         {
@@ -88,6 +99,8 @@ public static class Program
             ("SlotUI", slot),
             ("OtherCommonUI", other),
             ("HeadLabel", headLabel),
+            ("LoadUI", OpeningArt.StartKit().ToList()),
+            ("StoreLvUI", OpeningArt.StoreKit().ToList()),
         };
     }
 

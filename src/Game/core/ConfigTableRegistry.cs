@@ -23,6 +23,7 @@ public static class ConfigTableRegistry
         typeof(TreasureHuntPartConfig),
         typeof(StoreLevelConfig),
         typeof(Game.UI.ColorConfig),
+        typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 

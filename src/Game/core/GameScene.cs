@@ -13,6 +13,7 @@ public static class GameScene
     public static void Build()
     {
         var options = LaunchOptions.Current;
+        FirstScreenTemplates.Register();
 
         var globalGo = new GameObject("Global");
         globalGo.SetActive(false);

@@ -1,16 +1,19 @@
 namespace Game.Core;
 
-/// <summary>The hot-update screen: a status line and a download bar.</summary>
+/// <summary>
+/// The hot-update screen shown while the asset catalog is checked and updated: a status line, and a
+/// progress part (the bar's parent) with the download text, which stays hidden until a download starts.
+/// </summary>
 public class HotUpdateView : MonoBehaviour
 {
     public const string TemplatePath = "Prefab/UI/HotUpdate/HotUpdate";
 
-    public string statusText = "";
-    public string downloadText = "";
-    public bool progressShown;
-    public float progress;
+    public Text? txt_Update;
+    public Text? txt_Download;
+    /// <summary>The filled bar; its parent object is the progress part.</summary>
+    public Image? img_SliderBar;
 
-    /// <summary>Opens the screen under a parent; nothing when its template is missing.</summary>
+    /// <summary>Opens the screen under a parent; a bare screen when its template is missing.</summary>
     public static HotUpdateView? Open(Transform parent)
     {
         var template = Resources.Load<GameObject>(TemplatePath);
@@ -19,14 +22,33 @@ public class HotUpdateView : MonoBehaviour
         return go.GetOrAddComponent<HotUpdateView>();
     }
 
-    public void SetStatus(string text) => statusText = text;
+    /// <summary>The status line; from then on it keeps this text through language changes.</summary>
+    public void SetUpdate(string text)
+    {
+        if (txt_Update == null) return;
+        var localized = txt_Update.GetComponent<LocalizationText>();
+        if (localized != null) localized.IsOpenLocalize = false;
+        txt_Update.text = text;
+    }
 
-    /// <summary>Shows the progress part.</summary>
-    public void Active() => progressShown = true;
+    /// <summary>The status line (the same as <see cref="SetUpdate"/>).</summary>
+    public void SetStatus(string text) => SetUpdate(text);
 
+    /// <summary>Shows the progress part and the download text.</summary>
+    public void Active()
+    {
+        var part = img_SliderBar != null ? img_SliderBar.transform.parent : null;
+        if (part != null) part.gameObject.SetActive(true);
+        if (txt_Download != null) txt_Download.gameObject.SetActive(true);
+    }
+
+    /// <summary>The bytes done of the total, and the bar filled to the fraction done.</summary>
     public void SetDownload(long totalBytes, float percent)
     {
-        progress = percent;
-        downloadText = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:0.0}MB {1:0}%", totalBytes / 1048576.0, percent * 100);
+        if (txt_Download != null) txt_Download.text = CommonFunction.FormatText("{0}/{1}", (float)(totalBytes * percent), totalBytes);
+        if (img_SliderBar != null) img_SliderBar.fillAmount = percent;
+        Debug.Log(percent);
     }
+
+    public void DesOwn() => Destroy(gameObject);
 }

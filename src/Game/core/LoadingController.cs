@@ -1,6 +1,12 @@
 namespace Game.Core;
 
-/// <summary>An older-style screen controller; its screen comes with its feature.</summary>
+/// <summary>Opens the loading screen as an older-style window under the UI root.</summary>
 public class LoadingController : Game.UI.BaseController
 {
+    public const string LoadViewName = "LoadView";
+
+    public LoadingController() : base(LoadViewName, LoadView.TemplatePath)
+    {
+        SetModel<LoadingModel>();
+    }
 }

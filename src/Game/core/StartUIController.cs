@@ -1,6 +1,12 @@
 namespace Game.Core;
 
-/// <summary>An older-style screen controller; its screen comes with its feature.</summary>
+/// <summary>Opens the start screen as an older-style window under the UI root.</summary>
 public class StartUIController : Game.UI.BaseController
 {
+    public const string StartUIName = "StartUI";
+
+    public StartUIController() : base(StartUIName, StartUI.TemplatePath)
+    {
+        SetModel<StartUIModel>();
+    }
 }

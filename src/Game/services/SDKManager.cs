@@ -21,6 +21,18 @@ public class SDKManager : MonoBehaviour
         return s_instance;
     }
 
+    /// <summary>Sets up the host's login and ad services; the desktop host needs nothing more than the log line.</summary>
+    public void InitPlatform()
+    {
+        Debug.Log("初始化Init！");
+    }
+
+    /// <summary>Starts the platform login; the desktop host logs in with the local player at once.</summary>
+    public void PlatformLogin()
+    {
+        Debug.Log("PlatformLogin");
+    }
+
     /// <summary>
     /// Shows a rewarded ad for <paramref name="label"/> and runs <paramref name="onWatched"/> once it has been
     /// watched, or <paramref name="onFailed"/> when it was skipped. With test ads the reward comes at once;

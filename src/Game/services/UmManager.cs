@@ -8,6 +8,15 @@ public class UmManager : SingleMode<UmManager>
         if (GameManager.Instance != null && GameManager.Instance.isUM) Debug.Log("埋点事件:" + name);
     }
 
+    /// <summary>Reports an event only the first time for this player; the names sent are kept in the player record.</summary>
+    public void EventFrist(string name)
+    {
+        var player = Player.Instance;
+        if (player.umFristEventList.Contains(name)) return;
+        player.umFristEventList.Add(name);
+        Event(name);
+    }
+
     /// <summary>An event with parameters; reports nothing yet.</summary>
     public void Event(string name, Dictionary<string, string> parameters) { }
 

@@ -235,6 +235,9 @@ public class UIManager : MonoBehaviour
     public void ShowUnLockNewFunctionTip(string name) =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToI(UnLockNewFunctionTip.AssetName, name);
 
+    /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
+    public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
+
     /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
     internal void ShowNextTipLater()
     {

@@ -1,0 +1,18 @@
+namespace Game.Core;
+
+/// <summary>
+/// Registers the templates of the screens around start-up (hot update, start, loading, privacy,
+/// opening cut-scene, compensation) and of the reward and store-level screens, before start-up
+/// creates its first screen.
+/// </summary>
+public static class FirstScreenTemplates
+{
+    public static void Register()
+    {
+        Prefabs.Register(HotUpdateView.TemplatePath, HotUpdateTemplate.Build);
+        Prefabs.Register(LoadView.TemplatePath, LoadViewTemplate.Build);
+        Prefabs.Register(StartUI.TemplatePath, StartUITemplate.Build);
+        OpeningScreenTemplates.Register();
+        StoreLevelTemplates.Register();
+    }
+}

@@ -1,0 +1,140 @@
+using K = OwnFramework.UI.UITemplateKit;
+
+namespace Game.UI;
+
+/// <summary>
+/// The look of the start-up, reward and store-level screens built in code: sprites of the generated
+/// atlases, sliced panels and buttons, shadowed and localized texts, progress bars.
+/// </summary>
+public static class ScreenArt
+{
+    public const string CommonAtlas = "CommonResource";
+    public const string StartAtlas = "LoadUI";
+    public const string StoreAtlas = "StoreLvUI";
+
+    public static readonly Color Ink = new(0.96f, 0.95f, 0.92f, 1f);
+    public static readonly Color DarkInk = new(0.19f, 0.15f, 0.11f, 1f);
+    public static readonly Color ButtonInk = new(0.27f, 0.13f, 0.02f, 1f);
+    public static readonly Color Gold = new(1f, 0.84f, 0.37f, 1f);
+    public static readonly Color LinkBlue = new(0.11f, 0.47f, 0.86f, 1f);
+    public static readonly Color Shade = new(0.02f, 0.02f, 0.05f, 0.65f);
+
+    /// <summary>A sprite of a generated atlas ("Atlas/atlas@name"), or null when the atlas lacks it.</summary>
+    public static Sprite? AtlasSprite(string atlas, string name) => Resources.Load<Sprite>("Atlas/" + atlas + "@" + name);
+
+    /// <summary>An image showing a sprite (sliced when the sprite has borders).</summary>
+    public static Image Picture(RectTransform rt, Sprite? sprite, bool raycastTarget = false, bool preserveAspect = false)
+    {
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = sprite;
+        image.type = sprite != null && (sprite.border.x != 0 || sprite.border.y != 0 || sprite.border.z != 0 || sprite.border.w != 0) ? Image.Type.Sliced : Image.Type.Simple;
+        image.preserveAspect = preserveAspect;
+        image.raycastTarget = raycastTarget;
+        return image;
+    }
+
+    /// <summary>A full-screen picture under a parent.</summary>
+    public static Image Backdrop(RectTransform parent, string name, Sprite? sprite, Color tint)
+    {
+        var image = Picture(K.Stretch(K.Node(name, parent)), sprite, true);
+        image.color = tint;
+        return image;
+    }
+
+    /// <summary>A text that follows a localization key; <paramref name="shadow"/> adds a dark copy just under it.</summary>
+    public static Text Caption(RectTransform rt, string key, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, bool shadow = false)
+    {
+        if (shadow)
+        {
+            var back = K.Label(K.Stretch(K.Node("Shadow", rt), 3, -5, -3, 5), "", fontSize, new Color(0, 0, 0, 0.55f), alignment);
+            Localize(back, key);
+        }
+        var label = K.Label(shadow ? K.Stretch(K.Node("Text", rt)) : rt, "", fontSize, color, alignment);
+        Localize(label, key);
+        return label;
+    }
+
+    public static void Localize(Text label, string key)
+    {
+        var loc = label.gameObject.AddComponent<LocalizationText>();
+        loc.KeyString = key;
+    }
+
+    /// <summary>A generated button ("Com_Btn_Yellow", "Com_Btn_Green", …) with a localized caption.</summary>
+    public static Button SpriteButton(RectTransform rt, string sprite, string key, int fontSize, Color? ink = null)
+    {
+        var image = Picture(rt, AtlasSprite(CommonAtlas, sprite), true);
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        var caption = K.Label(K.Stretch(K.Node("Text", rt), 16, 14, 16, 6), "", fontSize, ink ?? ButtonInk);
+        Localize(caption, key);
+        return button;
+    }
+
+    /// <summary>A text button (no face) with a localized caption, for links.</summary>
+    public static Button TextButton(RectTransform rt, string key, int fontSize, Color ink)
+    {
+        var hit = K.Panel(rt, new Color(1, 1, 1, 0));
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = hit;
+        var caption = K.Label(K.Stretch(K.Node("Text", rt)), "", fontSize, ink);
+        Localize(caption, key);
+        var line = K.Place(K.Node("Underline", rt), new Vector2(0.5f, 0f), new Vector2(rt.sizeDelta.x * 0.8f, 3), new Vector2(0, 10));
+        K.Panel(line, ink, false);
+        return button;
+    }
+
+    /// <summary>
+    /// A progress bar: the generated track with a filled bar over it (the bar is the first custom image
+    /// below the returned slider), horizontally from the left.
+    /// </summary>
+    public static SliderSelf Bar(RectTransform rt, string fillSprite = "Com_BarFill", float inset = 6)
+    {
+        Picture(rt, AtlasSprite(CommonAtlas, "Com_BarBg"));
+        var fillRt = K.Stretch(K.Node("Fill", rt), inset, inset, inset, inset);
+        var fill = fillRt.gameObject.AddComponent<CustomImage>();
+        fill.sprite = AtlasSprite(CommonAtlas, fillSprite);
+        fill.type = Image.Type.Sliced;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillOrigin = (int)Image.OriginHorizontal.Left;
+        fill.fillAmount = 0f;
+        fill.raycastTarget = false;
+        var slider = rt.gameObject.AddComponent<SliderSelf>();
+        slider.maxValue = 1f;
+        return slider;
+    }
+
+    /// <summary>The close button of a panel, at its top right corner.</summary>
+    public static Button CloseButton(RectTransform panel, Vector2 offset)
+    {
+        var rt = K.Place(K.Node("CloseBtn", panel), new Vector2(1f, 1f), new Vector2(110, 110), offset);
+        var image = Picture(rt, AtlasSprite(CommonAtlas, "Com_Close"), true);
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        return button;
+    }
+
+    /// <summary>A sliced panel of the generated kit.</summary>
+    public static Image Panel(RectTransform rt, string sprite = "Com_Panel", bool raycastTarget = true) =>
+        Picture(rt, AtlasSprite(CommonAtlas, sprite), raycastTarget);
+
+    /// <summary>The background of the start-up screens.</summary>
+    public const string StartBackground = "Textures/LoadUI/LoadBg";
+
+    /// <summary>
+    /// The game's title block: the emblem over the red ribbon carrying the localized game name, centred
+    /// at <paramref name="position"/> from the top of the parent and scaled by <paramref name="scale"/>.
+    /// </summary>
+    public static RectTransform Title(RectTransform parent, string name, float position, float scale = 1f)
+    {
+        var title = K.Place(K.Node(name, parent), new Vector2(0.5f, 1f), new Vector2(800, 620), new Vector2(0, position));
+        title.localScale = new Vector3(scale, scale, 1);
+        var glow = K.Place(K.Node("Glow", title), new Vector2(0.5f, 1f), new Vector2(640, 640), new Vector2(0, 60));
+        Picture(glow, AtlasSprite(StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.55f);
+        Picture(K.Place(K.Node("Logo", title), new Vector2(0.5f, 1f), new Vector2(440, 440), Vector2.zero), AtlasSprite(StartAtlas, "Logo"));
+        var ribbon = K.Place(K.Node("Ribbon", title), new Vector2(0.5f, 0f), new Vector2(780, 200), new Vector2(0, 0));
+        Picture(ribbon, AtlasSprite(StartAtlas, "Title_Ribbon"));
+        Caption(K.Stretch(K.Node("Name", ribbon), 120, 62, 120, 22), "Text_GameTitle", 76, Ink, TextAnchor.MiddleCenter, true);
+        return title;
+    }
+}

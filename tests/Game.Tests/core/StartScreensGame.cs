@@ -1,0 +1,81 @@
+using Game.UI;
+
+namespace Game.Tests.core;
+
+/// <summary>
+/// The whole game started headless on a fake clock with a data folder that outlives a run, so a second
+/// start sees what the first one saved. Opening the main screen is recorded (and still done); the log is
+/// captured; the language is forced.
+/// </summary>
+public sealed class StartScreensGame : IDisposable
+{
+    private readonly Action<LogType, string> _sink;
+    private readonly LaunchOptions _options = LaunchOptions.Current;
+    private readonly Action _openMain = FirstScreenLinks.OpenMainScreen;
+    private readonly Random _random = RandomSource.Generator;
+
+    public StartScreensGame(string language = "En")
+    {
+        DataDir = Path.Combine(Path.GetTempPath(), "gunshop-start-" + Guid.NewGuid().ToString("N"));
+        Debug.consoleEnabled = false;
+        Debug.logEnabled = true;
+        _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
+        Debug.AddSink(_sink);
+        LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language };
+        FirstScreenLinks.OpenMainScreen = () =>
+        {
+            MainScreenOpens++;
+            _openMain();
+        };
+        Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0)), DataDir);
+    }
+
+    public string DataDir { get; }
+    public EngineHost Host { get; private set; }
+    public List<(LogType type, string text)> Log { get; } = new();
+    public int MainScreenOpens { get; private set; }
+
+    public IEnumerable<string> Errors => Log.Where(l => l.type is LogType.Error or LogType.Exception).Select(l => l.text);
+    public bool Logged(string fragment) => Log.Any(l => l.text.Contains(fragment, StringComparison.Ordinal));
+
+    /// <summary>Starts the game and runs a few frames.</summary>
+    public StartScreensGame Start(Action? beforeBoot = null)
+    {
+        beforeBoot?.Invoke();
+        Host.Boot(GameScene.Build);
+        Host.RunFrames(5);
+        return this;
+    }
+
+    /// <summary>Quits (saving as a quit does), then starts a new run on the same data folder.</summary>
+    public StartScreensGame Restart()
+    {
+        Host.Quit();
+        Host.Dispose();
+        MainScreenOpens = 0;
+        Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 3, 18, 0, 0)), DataDir);
+        return Start();
+    }
+
+    public void Run(double seconds) => Host.RunSeconds(seconds, 0.05);
+
+    /// <summary>The live component of a kind under the UI root, or null.</summary>
+    public static T? OnScreen<T>() where T : Component
+    {
+        var found = Global.Inst.mUIRoot.GetComponentsInChildren<T>(true);
+        return found.Length > 0 ? found[0] : null;
+    }
+
+    /// <summary>The random draws of the run start with these (then real draws).</summary>
+    public void ScriptRandom(params long[] draws) => _ = new ScriptedRandom(draws);
+
+    public void Dispose()
+    {
+        Debug.RemoveSink(_sink);
+        LaunchOptions.Current = _options;
+        FirstScreenLinks.OpenMainScreen = _openMain;
+        RandomSource.Generator = _random;
+        Host.Dispose();
+        try { Directory.Delete(DataDir, true); } catch (IOException) { }
+    }
+}

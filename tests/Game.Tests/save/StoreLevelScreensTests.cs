@@ -1,0 +1,284 @@
+using Game.Tests.core;
+using Engine.UI;
+using OwnFramework.UI;
+using UIManager = OwnFramework.UI.UIManager;
+
+namespace Game.Tests.Save;
+
+/// <summary>The store-level panel, its prize cards and unlock entries, and the level-up popup.</summary>
+public sealed class StoreLevelScreensTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+    private readonly Func<Type, ScriptableObject?> _tables = SaveLinks.TableOf;
+    private readonly Action<int> _addClerk = GoodsLinks.AddClerk;
+    private readonly Func<int, bool> _hasClerk = GoodsLinks.HasClerk;
+    private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
+    private readonly Action _storefront = StoreLevelLinks.OpenStorefront;
+    private readonly Action<int> _fit = StoreLevelLinks.OpenFitAt;
+    private readonly HashSet<int> roster = new();
+    private readonly List<string> calls = new();
+
+    public StoreLevelScreensTests()
+    {
+        g.Start();
+        GoodsLinks.AddClerk = id => roster.Add(id);
+        GoodsLinks.HasClerk = roster.Contains;
+        StoreLevelLinks.ShowClerkCard = id => calls.Add("card:" + id);
+        StoreLevelLinks.OpenStorefront = () => calls.Add("storefront");
+        StoreLevelLinks.OpenFitAt = id => calls.Add("fit:" + id);
+    }
+
+    public void Dispose()
+    {
+        SaveLinks.TableOf = _tables;
+        GoodsLinks.AddClerk = _addClerk;
+        GoodsLinks.HasClerk = _hasClerk;
+        StoreLevelLinks.ShowClerkCard = _card;
+        StoreLevelLinks.OpenStorefront = _storefront;
+        StoreLevelLinks.OpenFitAt = _fit;
+        g.Dispose();
+    }
+
+    private static Player P => Player.Instance;
+
+    private static T Open<T>(string name) where T : BaseUIWidget => (T)UIManager.Instance.OpenUIFormWidgetToW(name, null)!;
+
+    /// <summary>Store experience set and the level brought in line with it, as the goods service does.</summary>
+    private static void Experience(double exp)
+    {
+        P.PopularityNum = exp;
+        DataManager.Instance.RefreshStoreLv();
+    }
+
+    /// <summary>A level table of its own: rows (id, needExp, clerk, features, prize kind, amount).</summary>
+    private void UseLevels(params (int id, double exp, int clerk, int[] features, EGoodsType prize, int amount)[] rows)
+    {
+        var table = new StoreLevelConfig();
+        foreach (var r in rows)
+            table.datas.Add(new StoreLevelData { id = r.id, needExp = r.exp, subID = r.clerk, unlockFunc = r.features.ToList(), prize = new CommonPrizes { type = r.prize, tag = r.amount } });
+        var tables = SaveLinks.TableOf;
+        SaveLinks.TableOf = type => type == typeof(StoreLevelConfig) ? table : tables(type);
+    }
+
+    [Fact]
+    public void ThePanelShowsTheLevelOfTheExperienceAndTheExperienceInsideIt()
+    {
+        Experience(300);
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+
+        Assert.Equal(3, P.storeLv);
+        Assert.Equal("Lv.3", panel.m_LvText!.text);
+        Assert.Equal("60", panel.m_CurExpText!.text);
+        Assert.Equal("180", panel.m_CurMaxExpText!.text);
+        Assert.Equal(60f / 180f, panel.m_ExpSlider!.value, 4);
+
+        P.PopularityNum = 330;
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.RefreshStoreUI);
+        Assert.Equal("90", panel.m_CurExpText.text);
+
+        panel.Close();
+        P.PopularityNum = 360;
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.RefreshStoreUI);
+        Assert.Equal("90", panel.m_CurExpText.text);
+    }
+
+    [Fact]
+    public void TheUnlockListsShowThisLevelsFeaturesAndTheNoteWhenTheNextLevelHasNone()
+    {
+        Experience(300);
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        g.Host.RunFrames(2);
+
+        var entry = Assert.Single(panel.curUnlocks);
+        Assert.Equal(Localization.Get("Text_FunctionPublicity"), entry.name);
+        Assert.Equal(0, entry.id);
+        Assert.True(panel.m_CurUnlockScroll!.transform.GetChild(0).gameObject.activeSelf);
+        Assert.False(panel.m_CurUnlockScroll.transform.GetChild(1).gameObject.activeSelf);
+        Assert.Single(panel.m_CurUnlockScroll.VisibleCells);
+        Assert.Empty(panel.nextUnlocks);
+        Assert.False(panel.m_NextUnlockScroll!.transform.GetChild(0).gameObject.activeSelf);
+        Assert.True(panel.m_NextUnlockScroll.transform.GetChild(1).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AtTheHighestLevelTheNextListIsEmptyAndTheNextCardAwaitsMore()
+    {
+        Experience(1_000_000);
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+
+        Assert.Equal(40, P.storeLv);
+        Assert.Equal(34790, P.PopularityNum);
+        Assert.Empty(panel.nextUnlocks);
+        Assert.True(panel.m_NextUnlockScroll!.transform.GetChild(1).gameObject.activeSelf);
+        Assert.Equal("Coming soon", panel.m_NextPrize!.m_TitleText!.text);
+        Assert.Equal(0, panel.m_NextPrize.clerkId);
+        Assert.False(panel.m_NextPrize.m_ClerkItem!.activeSelf);
+        Assert.Equal(1f, panel.m_ExpSlider!.value);
+    }
+
+    [Fact]
+    public void ClaimingTheCurrentPrizeGrantsTheClerkShowsItsCardAndMasksTheCard()
+    {
+        Experience(300);
+        roster.Clear();
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        var card = panel.m_CurPrize!;
+
+        Assert.Equal(1, card.clerkId);
+        Assert.Equal("Level 3 reward", card.m_TitleText!.text);
+        Assert.Equal("At level 6", panel.m_NextPrize!.m_TitleText!.text);
+        Assert.True(card.m_LightGo!.activeSelf);
+        Assert.False(card.m_MaskGo!.activeSelf);
+        Assert.True(card.HandBlinking);
+
+        card.m_GetBtn!.Press();
+
+        Assert.Contains(1, roster);
+        Assert.Equal(new[] { "card:1" }, calls);
+        Assert.True(card.m_MaskGo.activeSelf);
+        Assert.False(card.m_LightGo.activeSelf);
+        Assert.False(card.m_Hand!.activeSelf);
+        Assert.False(card.HandBlinking);
+
+        panel.Close();
+        panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        Assert.True(panel.m_CurPrize!.m_MaskGo!.activeSelf);
+        Assert.False(panel.m_CurPrize.HandBlinking);
+    }
+
+    [Fact]
+    public void TheHandBlinksFourSecondsOnFourSecondsOff()
+    {
+        Experience(300);
+        roster.Clear();
+        var hand = Open<StoreLevelUI>(StoreLevelUI.AssetName).m_CurPrize!.m_Hand!;
+        g.Host.RunFrames(1);
+        Assert.True(hand.activeSelf);
+        g.Run(4.1);
+        Assert.False(hand.activeSelf);
+        g.Run(4);
+        Assert.True(hand.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(42, "storefront", false)]
+    [InlineData(44, "storefront", false)]
+    [InlineData(12, "fit:12", true)]
+    public void AFurnitureEntryJumpsToTheStorefrontOrTheFitOutWindow(int id, string call, bool fitEvent)
+    {
+        var events = new List<object[]>();
+        Global.Inst.GameEvent.AddEvent(EGameEvent.TOFit, args => events.Add(args));
+        var item = new GameObject("Item").AddComponent<StoreLevelItem>();
+        item.Init(StoreLevelUI.GetFunctionData("shelf", "", id));
+        item.JumpFit();
+        g.Run(0.3);
+
+        Assert.Equal(new[] { call }, calls);
+        Assert.Equal(fitEvent ? 1 : 0, events.Count);
+        if (fitEvent) Assert.Equal(id, events[0][0]);
+    }
+
+    [Fact]
+    public void AFeatureEntryDoesNotJump()
+    {
+        var item = new GameObject("Item").AddComponent<StoreLevelItem>();
+        item.Init(StoreLevelUI.GetFunctionData("Fit-out", "MainUI|btn_fit", 0));
+        item.JumpFit();
+        g.Run(0.3);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void ALevelUpOpensThePopupOnceAfterAMomentWithTheNewLevel()
+    {
+        Experience(0);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, 300);
+        g.Run(0.5);
+        Assert.Empty(UIManager.Instance.GetUIWidgetsDic(StoreLevelUpView.AssetName) ?? new List<BaseUIWidget>());
+        g.Run(0.5);
+
+        var popup = (StoreLevelUpView)Assert.Single(UIManager.Instance.GetUIWidgetsDic(StoreLevelUpView.AssetName)!);
+        Assert.Equal(3, popup.shownLevel);
+        Assert.Equal("3", popup.LvNum!.text);
+        Assert.Equal("Level-up reward", popup.m_UnlockFunText!.text);
+        var item = Assert.Single(popup.Items);
+        Assert.Equal("+370", item.transform.GetChild(2).GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void ReachingLevelOneWithoutAPrizeShowsTheNewBuildingAndNoHeading()
+    {
+        UseLevels((0, 30, 0, new int[0], EGoodsType.None, 0), (1, 110, 0, new[] { 1 }, EGoodsType.None, 0), (2, 240, 0, new int[0], EGoodsType.None, 0));
+        P.storeLv = 1;
+        var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+
+        Assert.False(popup.m_UnlockFunText!.gameObject.activeSelf);
+        var item = Assert.Single(popup.Items);
+        Assert.Equal("A new building", item.transform.GetChild(2).GetComponent<Text>()!.text);
+        Assert.NotNull(item.transform.GetChild(1).GetComponent<Image>()!.sprite);
+    }
+
+    [Fact]
+    public void ALevelWithOnlyFeaturesListsEveryFeature()
+    {
+        UseLevels((0, 30, 0, new int[0], EGoodsType.None, 0), (1, 110, 0, new int[0], EGoodsType.None, 0), (2, 240, 0, new[] { 1, 2 }, EGoodsType.None, 0));
+        P.storeLv = 2;
+        var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+
+        Assert.True(popup.m_UnlockFunText!.gameObject.activeSelf);
+        Assert.Equal("New features", popup.m_UnlockFunText.text);
+        Assert.Equal(new[] { Localization.Get("Text_FunctionFit"), Localization.Get("Text_FunctionClerk") },
+            popup.Items.Select(i => i.transform.GetChild(2).GetComponent<Text>()!.text));
+    }
+
+    [Fact]
+    public void ClosingReturnsTheItemsSoTheNextPopupShowsOnlyItsOwn()
+    {
+        P.storeLv = 5;
+        var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+        Assert.Single(popup.Items);
+        popup.closeBtn!.Press();
+        P.storeLv = 6;
+        popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+
+        Assert.Single(popup.Items);
+        Assert.Equal(1, Enumerable.Range(0, popup.m_Content!.childCount).Count(i => popup.m_Content.GetChild(i).gameObject.activeSelf));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(9, true)]
+    public void TheDetailsButtonOpensThePanelWhichStaysOpenExceptAtLevelTen(int level, bool panelStays)
+    {
+        P.storeLv = level;
+        var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+        popup.goBtn!.Press();
+
+        Assert.True(popup.openedPanel);
+        Assert.False(popup.Available);
+        var open = UIManager.Instance.GetUIWidgetsDic(StoreLevelUI.AssetName) ?? new List<BaseUIWidget>();
+        Assert.Equal(panelStays ? 1 : 0, open.Count);
+    }
+
+    [Fact]
+    public void APopupOfALevelUpThatGrantedTwoClerksShowsTheFirstCardOnClosing()
+    {
+        P.storeLv = 9;
+        var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
+        popup.Set(new List<int> { 2, 3 });
+        popup.closeBtn!.Press();
+
+        Assert.Equal(new[] { "card:2" }, calls);
+    }
+
+    [Fact]
+    public void TheStorefrontTipShowsTheLevelNumber()
+    {
+        Game.UI.UIManager.Instance.ShowUpgradeTipTips(3);
+        var tip = (ShopUpgradeTip)Assert.Single(UIManager.Instance.GetUIWidgetsDic("ShopUpgradeTip")!);
+
+        Assert.Equal("num_3", tip.imgShopLevel!.sprite!.name);
+        g.Run(2.5);
+        Assert.False(tip.Available);
+    }
+}

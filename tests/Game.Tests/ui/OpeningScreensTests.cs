@@ -1,0 +1,161 @@
+using Game.Tests.core;
+
+namespace Game.Tests.UI;
+
+/// <summary>The first run: the privacy screen, the opening cut-scene and their way to the main screen.</summary>
+public sealed class OpeningScreensTests : IDisposable
+{
+    private StartScreensGame g = new();
+
+    public void Dispose() => g.Dispose();
+
+    private PrivacyView FirstRun(string language = "En")
+    {
+        g.Dispose();
+        g = new StartScreensGame(language);
+        g.Start();
+        return StartScreensGame.OnScreen<PrivacyView>()!;
+    }
+
+    [Fact]
+    public void AFirstRunShowsThePrivacyScreenAndNotTheLoadingScreen()
+    {
+        var privacy = FirstRun();
+
+        Assert.NotNull(privacy);
+        Assert.Same(Global.Inst.mUIRoot, privacy.transform.parent);
+        Assert.Null(StartScreensGame.OnScreen<Game.Core.LoadView>());
+        Assert.DoesNotContain(g.Errors, e => e.Contains("template missing"));
+    }
+
+    [Fact]
+    public void AgreeingPlaysTheCutSceneWhichOpensTheMainScreenWhenItEnds()
+    {
+        var privacy = FirstRun();
+        privacy.btn_Yes!.Press();
+        g.Host.RunFrames(3);
+
+        var cg = StartScreensGame.OnScreen<CGView>();
+        Assert.NotNull(cg);
+        Assert.Null(StartScreensGame.OnScreen<PrivacyView>());
+        Assert.False(Player.Instance.IsFirstEnter);
+        Assert.Contains("Event_ComicStartFrist", Player.Instance.umFristEventList);
+
+        g.Run(19);
+        Assert.Equal(0, g.MainScreenOpens);
+        g.Run(1.5);
+
+        Assert.Equal(1, g.MainScreenOpens);
+        Assert.NotNull(MainUI.instance);
+        Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
+        Assert.Null(StartScreensGame.OnScreen<CGView>());
+        Assert.True(Player.Instance.isFirestEnterGame);
+        Assert.True(g.Logged("生效"));
+        Assert.True(g.Logged("PlatformLogin"));
+    }
+
+    [Fact]
+    public void AfterAgreeingTheNextStartGoesThroughTheLoadingScreen()
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(3);
+        g.Restart();
+
+        Assert.NotNull(StartScreensGame.OnScreen<Game.Core.LoadView>());
+        Assert.Null(StartScreensGame.OnScreen<PrivacyView>());
+    }
+
+    [Fact]
+    public void RefusingQuitsAndTheNextStartAsksAgain()
+    {
+        FirstRun().btn_Not!.Press();
+
+        Assert.True(Application.quitRequested);
+        g.Restart();
+        Assert.NotNull(StartScreensGame.OnScreen<PrivacyView>());
+    }
+
+    [Fact]
+    public void SkippingAndTheEndTogetherOpenTheMainScreenOnce()
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(3);
+        var cg = StartScreensGame.OnScreen<CGView>()!;
+        cg.btnJump!.Press();
+        cg.EndAniCallBack(null!);
+        g.Run(1);
+
+        Assert.Equal(1, g.MainScreenOpens);
+        Assert.Contains("Event_ComicJumpFrist", Player.Instance.umFristEventList);
+        Assert.Null(StartScreensGame.OnScreen<CGView>());
+    }
+
+    [Theory]
+    [InlineData("En", CGView.EnglishAnimation)]
+    [InlineData("Ch-zh", CGView.ChineseAnimation)]
+    [InlineData("Ch-Td", CGView.ChineseAnimation)]
+    public void TheCutSceneByLanguage(string language, string animation)
+    {
+        FirstRun(language).btn_Yes!.Press();
+        g.Host.RunFrames(3);
+
+        var entry = StartScreensGame.OnScreen<CGView>()!.aniCG!.AnimationState.GetCurrent(0);
+        Assert.Equal(animation, entry!.Animation.name);
+        Assert.False(entry.Loop);
+    }
+
+    [Fact]
+    public void NextDoesNothingOnPageZeroAndOnPageThreeJumpsToMarkThree()
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(1);
+        var cg = StartScreensGame.OnScreen<CGView>()!;
+
+        cg.index = 0;
+        cg.NextPage();
+        Assert.Equal(0, cg.index);
+
+        cg.index = 3;
+        cg.NextPage();
+        var entry = cg.aniCG!.AnimationState.GetCurrent(0)!;
+        Assert.Equal(CGView.PageAnimation, entry.Animation.name);
+        Assert.Equal(cg.Nexts[3], entry.TrackTime);
+        Assert.Equal(4, cg.index);
+    }
+
+    [Fact]
+    public void PagesFollowTheAnimationOnePerFrame()
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(3);
+        var cg = StartScreensGame.OnScreen<CGView>()!;
+        Assert.Equal(1, cg.index);
+
+        g.Run(5.1);
+        Assert.Equal(3, cg.index);
+        Assert.Equal(2, cg.aniCG!.frameIndex);
+    }
+
+    [Fact]
+    public void ThePageLinksOpenTheAddressesOfTheSettings()
+    {
+        var opened = new List<string>();
+        void Record(string url) => opened.Add(url);
+        var saved = PrivacySettings.Current;
+        PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy", TermsAddress = "javascript:alert(1)" };
+        Application.urlOpenRequested += Record;
+        try
+        {
+            var privacy = FirstRun();
+            privacy.btn_Privacy!.Press();
+            privacy.btn_Terms!.Press();
+        }
+        finally
+        {
+            Application.urlOpenRequested -= Record;
+            PrivacySettings.Current = saved;
+        }
+
+        Assert.Equal(new[] { "https://shop.example/privacy" }, opened);
+    }
+}
