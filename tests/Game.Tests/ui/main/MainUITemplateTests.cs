@@ -11,11 +11,13 @@ public class MainUITemplateTests
         using var g = new HeadlessGame();
         g.Host.Boot(() => { });
         var instance = typeof(OlderViews).GetField("s_instance", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
-        Assert.Null(instance.GetValue(null));
+        // An earlier run's manager may still be referenced; it is gone (destroyed) for this one.
+        var before = instance.GetValue(null);
+        Assert.True((OlderViews?)before == null);
 
         var template = Prefabs.BuildTemplate(MainUITemplate.Build);
 
-        Assert.Null(instance.GetValue(null));
+        Assert.Same(before, instance.GetValue(null));
         var view = template.GetComponent<MainUI>()!;
         // Its pictures come straight from the atlas sheets.
         Assert.NotNull(view.btnFit!.image!.sprite);
