@@ -28,7 +28,13 @@ public static class MainUITemplate
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    private static Sprite? Sprite(string name) => Assets.loadSprite(Atlas, name);
+    private static Sprite? Sprite(string name) => AtlasSprite(Atlas, name);
+
+    /// <summary>
+    /// A sprite of an atlas straight from its sheet: a template is built outside the scene, so it must
+    /// not bring the older view manager (which hands out atlas sprites at run time) into being.
+    /// </summary>
+    private static Sprite? AtlasSprite(string atlas, string name) => Assets.loadSprite("Atlas/" + atlas + "@" + name);
 
     public static GameObject Build()
     {
@@ -97,12 +103,12 @@ public static class MainUITemplate
     private static CustomImage Bar(RectTransform rt, string fill)
     {
         var track = rt.gameObject.AddComponent<Image>();
-        track.sprite = Assets.loadSprite("CommonResource", "Com_BarBg");
+        track.sprite = AtlasSprite("CommonResource", "Com_BarBg");
         track.type = Image.Type.Sliced;
         track.raycastTarget = false;
         var fillRt = K.Stretch(K.Node("Fill", rt), 4, 4, 4, 4);
         var image = fillRt.gameObject.AddComponent<CustomImage>();
-        image.sprite = Assets.loadSprite("CommonResource", fill);
+        image.sprite = AtlasSprite("CommonResource", fill);
         image.type = Image.Type.Sliced;
         image.raycastTarget = false;
         image.fillAmount = 1f;
@@ -113,7 +119,7 @@ public static class MainUITemplate
     {
         var badge = K.Place(K.Node("RedPoint", button), TopRight, new Vector2(40, 40), new Vector2(-size * 0.02f, -size * 0.02f));
         var image = badge.gameObject.AddComponent<Image>();
-        image.sprite = Assets.loadSprite("CommonResource", "Com_RedDot");
+        image.sprite = AtlasSprite("CommonResource", "Com_RedDot");
         image.raycastTarget = false;
         badge.gameObject.SetActive(false);
         return badge.gameObject;
@@ -180,7 +186,7 @@ public static class MainUITemplate
         pill = K.Place(K.Node(name, parent), TopLeft, new Vector2(width, 64), position);
         Picture(pill, "Main_Pill", null, true);
         var iconImage = K.Place(K.Node("Icon", pill), new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(-18, 0)).gameObject.AddComponent<Image>();
-        iconImage.sprite = Assets.loadSprite(atlas, icon);
+        iconImage.sprite = AtlasSprite(atlas, icon);
         iconImage.preserveAspect = true;
         iconImage.raycastTarget = false;
         return Label(K.Stretch(K.Node("Value", pill), 74, 0, 22, 0), "0", 38, Ink, TextAnchor.MiddleLeft);

@@ -17,6 +17,7 @@ public sealed class MainScreenFixture : IDisposable
     private readonly Func<IReadOnlyCollection<int>> _furniture = MainUILinks.FurnitureIdList;
     private readonly Func<int, DecorationData?> _records = GoodsLinks.FurnitureRecord;
     private readonly Action<string, string> _unlockTips = MainUILinks.ShowUnlockTips;
+    private readonly bool _logEnabled = Debug.logEnabled;
 
     public MainScreenFixture()
     {
@@ -69,6 +70,8 @@ public sealed class MainScreenFixture : IDisposable
         GoodsLinks.FurnitureRecord = _records;
         MainUILinks.ShowUnlockTips = _unlockTips;
         Game.Dispose();
+        // A normal start turns the log off; the tests after this one read it.
+        Debug.logEnabled = _logEnabled;
         Renderer.SetScreenSize(_screen.w, _screen.h);
     }
 }
