@@ -9,6 +9,7 @@ public static class Prefabs
     private static readonly Dictionary<string, Func<GameObject>> s_builders = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, GameObject> s_built = new(StringComparer.Ordinal);
     [ThreadStatic] private static int t_buildingDepth;
+    [ThreadStatic] private static List<GameObject>? t_created;
 
     /// <summary>True while a template is being built: new objects become template objects.</summary>
     internal static bool BuildingTemplate => t_buildingDepth > 0;
@@ -35,20 +36,51 @@ public static class Prefabs
         return go;
     }
 
-    /// <summary>Builds a free-standing template tree with a builder.</summary>
+    /// <summary>
+    /// Builds a free-standing template tree with a builder. Objects the builder makes outside the tree it
+    /// returns (a service made on first use while the builder asks for it) belong to the scene, not to
+    /// the template: they are put in the scene and woken once the template is built.
+    /// </summary>
     public static GameObject BuildTemplate(Func<GameObject> build)
     {
+        var outer = t_created;
+        var created = new List<GameObject>();
+        t_created = created;
         t_buildingDepth++;
+        GameObject go;
         try
         {
-            var go = build();
+            go = build();
             MarkTemplate(go);
-            return go;
         }
         finally
         {
             t_buildingDepth--;
+            t_created = outer;
         }
+        foreach (var other in created)
+        {
+            if (other.IsDestroyed || other.transform.root.gameObject == go) continue;
+            if (outer != null) { outer.Add(other); continue; }
+            if (other.transform.parent != null) continue;
+            ReleaseToScene(other);
+        }
+        return go;
+    }
+
+    /// <summary>Notes an object made while a template is being built.</summary>
+    internal static void NoteCreated(GameObject go) => t_created?.Add(go);
+
+    private static void ReleaseToScene(GameObject root)
+    {
+        void Unmark(GameObject g)
+        {
+            g.IsTemplate = false;
+            foreach (var c in g.transform.Children) Unmark(c.gameObject);
+        }
+        Unmark(root);
+        SceneRuntime.AddRoot(root);
+        SceneRuntime.AwakeTree(root);
     }
 
     private static void MarkTemplate(GameObject go)

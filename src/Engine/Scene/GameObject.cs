@@ -23,6 +23,7 @@ public sealed class GameObject : EngineObject
         transform.Attach(this);
         Components.Add(transform);
         if (addToScene && !IsTemplate) SceneRuntime.AddRoot(this);
+        if (IsTemplate && !isTemplate) Prefabs.NoteCreated(this);
     }
 
     /// <summary>Template objects (loaded prefabs) are never awake and never in the scene.</summary>
