@@ -129,19 +129,38 @@ internal sealed class TextLayout
 
     private static float Measure(ReadOnlySpan<char> s, float size) => TextMetrics.Measure(s.ToString(), size).x;
 
-    /// <summary>A CJK character alone, a run of spaces, or a run of other characters.</summary>
+    /// <summary>Marks that may not begin a line: they stay with the character before them.</summary>
+    private const string NoLineStart = "，。！？、；：）」』》〉】〕”’…—·,.!?;:)]}%";
+
+    /// <summary>Marks that may not end a line: they stay with the character after them.</summary>
+    private const string NoLineEnd = "（「『《〈【〔“‘([{";
+
+    /// <summary>
+    /// A CJK character alone, a run of spaces, or a run of other characters; closing marks stay with
+    /// what they close and opening marks with what they open, so neither stands alone at a line's edge.
+    /// </summary>
     private static int TokenLength(string text, int i)
     {
         var c = text[i];
-        if (IsCjk(c)) return 1;
-        var space = char.IsWhiteSpace(c);
-        var j = i + 1;
-        while (j < text.Length)
+        int j;
+        if (IsCjk(c))
         {
-            var d = text[j];
-            if (d == '\n' || d == '\r' || IsCjk(d) || char.IsWhiteSpace(d) != space) break;
-            j++;
+            j = i + 1;
+            if (NoLineEnd.Contains(c) && j < text.Length && !char.IsWhiteSpace(text[j])) j = i + 1 + TokenLength(text, j);
         }
+        else
+        {
+            var space = char.IsWhiteSpace(c);
+            j = i + 1;
+            while (j < text.Length)
+            {
+                var d = text[j];
+                if (d == '\n' || d == '\r' || IsCjk(d) || char.IsWhiteSpace(d) != space) break;
+                j++;
+            }
+            if (space) return j - i;
+        }
+        while (j < text.Length && NoLineStart.Contains(text[j])) j++;
         return j - i;
     }
 
