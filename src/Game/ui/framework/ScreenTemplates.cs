@@ -1,6 +1,6 @@
 namespace OwnFramework.UI;
 
-/// <summary>Registers the templates the screen framework itself opens: the group, the layer holder, the short tip, the tip panel, the new-function notice, the sample screens and the developer sample.</summary>
+/// <summary>Registers the templates the screen framework itself opens: the group, the layer holder, the short tip, the tip panel, the new-function notice, the sample screens and the developer sample, and the screens around start-up.</summary>
 public static class ScreenTemplates
 {
     public static void Register()
@@ -15,5 +15,6 @@ public static class ScreenTemplates
         Prefabs.Register(TestFormTemplates.View3Path, TestFormTemplates.BuildView3);
         Prefabs.Register(Game.UI.SubTipsWidgetTemplate.Path, Game.UI.SubTipsWidgetTemplate.Build);
         Prefabs.Register(Game.UI.UnLockNewFunctionTipTemplate.Path, Game.UI.UnLockNewFunctionTipTemplate.Build);
+        Game.Core.FirstScreenTemplates.Register();
     }
 }
