@@ -9,15 +9,5 @@ public class GameFunctionConfig : ScriptableObject
     public Dictionary<int, GameFunctionData> dataDic = new();
 
     /// <summary>The feature row of an id, or null; rows passed while scanning are remembered.</summary>
-    public GameFunctionData? GetDataByID(int id)
-    {
-        if (dataDic.TryGetValue(id, out var cached)) return cached;
-        foreach (var row in datas)
-        {
-            if (row == null) continue;
-            dataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public GameFunctionData? GetDataByID(int id) => TableCache.Find(dataDic, datas, row => row.id, id);
 }

@@ -13,15 +13,5 @@ public class FunctionalGuestAllData
     public Dictionary<int, FunctionalGuestData> functionalGuestDataDic = new();
 
     /// <summary>The row of a special customer, or null; rows passed while scanning are remembered.</summary>
-    public FunctionalGuestData? GetDataById(int id)
-    {
-        if (functionalGuestDataDic.TryGetValue(id, out var cached)) return cached;
-        foreach (var row in functionalGuestDatas)
-        {
-            if (row == null) continue;
-            functionalGuestDataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public FunctionalGuestData? GetDataById(int id) => TableCache.Find(functionalGuestDataDic, functionalGuestDatas, row => row.id, id);
 }

@@ -9,15 +9,5 @@ public class TreasureHuntPartConfig : ScriptableObject
     public Dictionary<int, TreasureHuntPartData> dataDic = new();
 
     /// <summary>The first row with that id, or null.</summary>
-    public TreasureHuntPartData? GetData(int id)
-    {
-        if (dataDic.TryGetValue(id, out var cached)) return cached;
-        foreach (var row in datas)
-        {
-            if (row == null) continue;
-            dataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public TreasureHuntPartData? GetData(int id) => TableCache.Find(dataDic, datas, row => row.id, id);
 }

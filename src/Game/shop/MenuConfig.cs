@@ -14,14 +14,8 @@ public class MenuConfig : ScriptableObject
     /// <summary>The gun of that id, or null after the error line "无此ID数据！" and the id.</summary>
     public MenuData? GetInfoByID(int id)
     {
-        if (menuDic.TryGetValue(id, out var cached)) return cached;
-        foreach (var row in infos)
-        {
-            if (row == null) continue;
-            menuDic.TryAdd(row.MenuID, row);
-            if (row.MenuID == id) return row;
-        }
-        Debug.LogError("无此ID数据！" + id);
-        return null;
+        var row = TableCache.Find(menuDic, infos, r => r.MenuID, id);
+        if (row == null) Debug.LogError("无此ID数据！" + id);
+        return row;
     }
 }
