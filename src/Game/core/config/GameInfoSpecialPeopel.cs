@@ -2,7 +2,7 @@ using Game.Customers;
 
 namespace Game.Core;
 
-/// <summary>A special customer and how it is met.</summary>
+/// <summary>A special customer of the game settings table and how it is met.</summary>
 [Serializable]
 public class SpecialPeopel
 {
