@@ -26,6 +26,7 @@ public sealed class EngineHost : IDisposable
         AssetCatalog.Reset();
         AudioSystem.Install();
         Application.ResetForRun();
+        Debug.logEnabled = true;
         Application.persistentDataPath = Path.GetFullPath(dataPath);
         Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());
         Directory.CreateDirectory(Application.persistentDataPath);
