@@ -26,6 +26,8 @@ public static class ConfigTableRegistry
         typeof(UnlockConfig),
         typeof(TreasureHuntPartConfig),
         typeof(StoreLevelConfig),
+        typeof(DecorationDataConfig),
+        typeof(DecorationSkillConfig),
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
