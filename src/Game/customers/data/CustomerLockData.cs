@@ -64,6 +64,6 @@ public class CustomerLockData
     {
         if (!CanMakeComplaints()) return null;
         var choices = LockDatas.Where(l => l != null && (l.type == LockType.家具 || l.type == LockType.枪械)).ToList();
-        return choices[RandomSource.Generator.Next(choices.Count)];
+        return choices[RandomSource.Range(0, choices.Count)];
     }
 }

@@ -217,7 +217,7 @@ public class CustomerSaver
         index = 0;
         while (true)
         {
-            var pick = LockedCustomers[RandomSource.Generator.Next(LockedCustomers.Count)];
+            var pick = LockedCustomers[RandomSource.Range(0, LockedCustomers.Count)];
             if (pick != null && pick.CanMakeComplaints()) return pick;
             index++;
             if (index > complaintRetries) return null;
@@ -321,7 +321,7 @@ public class CustomerSaver
     /// <summary>Adds a clerk of the clerk table to the roster and saves; an id the roster holds is refused without saving.</summary>
     public void AddClerk(int id)
     {
-        if (ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(id) == null)
+        if (Table<ClerkConfig>()?.GetInfoByID(id) == null)
         {
             Save();
             return;
@@ -339,7 +339,7 @@ public class CustomerSaver
     /// <summary>Adds a follower of the follower table to the roster at its initial star, hires its clerk and saves; an id the roster holds is refused without saving.</summary>
     public void AddSubmissve(int id)
     {
-        var row = ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id);
+        var row = Table<SubmissiveConfig>()?.GetInfoByID(id);
         if (row == null)
         {
             Save();
@@ -364,11 +364,14 @@ public class CustomerSaver
 
     /// <summary>The clerk table rows the roster does not hold, in table order.</summary>
     public List<ClerkData> GetNoHaveClerk() =>
-        (ConfigManager.GetConfig<ClerkConfig>()?.infos ?? new List<ClerkData>()).Where(r => r != null && !FindClerkInSave(r.id)).ToList();
+        (Table<ClerkConfig>()?.infos ?? new List<ClerkData>()).Where(r => r != null && !FindClerkInSave(r.id)).ToList();
 
     /// <summary>The follower table rows the roster does not hold, in table order.</summary>
     public List<SubmissiveData> GetNoHaveSubmissive() =>
-        (ConfigManager.GetConfig<SubmissiveConfig>()?.infos ?? new List<SubmissiveData>()).Where(r => r != null && !FindSubmissInSave(r.id)).ToList();
+        (Table<SubmissiveConfig>()?.infos ?? new List<SubmissiveData>()).Where(r => r != null && !FindSubmissInSave(r.id)).ToList();
+
+    /// <summary>A table of the configuration store, or null while the store has none (the clerk tables come with the clerk feature).</summary>
+    private static T? Table<T>() where T : ScriptableObject => ConfigManager.isExistConfig<T>() ? ConfigManager.GetConfig<T>() : null;
 
     /// <summary>Writes the record whole to its file.</summary>
     internal void Save() => RolesController.SaveCustomerRecord(this);
