@@ -50,6 +50,9 @@ public sealed class MapSaveDataTests : IDisposable
         return map.MapData!;
     }
 
+    /// <summary>One frame: milestone writes happen at its end.</summary>
+    private void Frame() => _fx.Host.Step(1.0 / 60);
+
     private JsonElement ReadFile() => JsonDocument.Parse(File.ReadAllText(MapFile)).RootElement.Clone();
 
     [Fact]
@@ -57,6 +60,7 @@ public sealed class MapSaveDataTests : IDisposable
     {
         var record = Load();
         record.AddFurnitureId(Get(1));
+        Frame();
         Assert.True(File.Exists(MapFile));
         var keys = ReadFile().EnumerateObject().Select(p => p.Name);
         Assert.Equal(new[] { "FurnitureIdList", "shootingMars", "badShoots", "communityIds", "skins", "curSkin", "shootingStandList", "pickGunDatas" }, keys);
@@ -92,11 +96,13 @@ public sealed class MapSaveDataTests : IDisposable
     {
         var record = Load();
         record.AddFurnitureId(Get(1));
+        Frame();
         Assert.Equal(1, _forecasts);
         Assert.Equal((int)AchieveType.射击台1升级, Assert.Single(_achievements).kind);
         Assert.Equal(new[] { 1 }, ReadFile().GetProperty("FurnitureIdList").EnumerateArray().Select(e => e.GetInt32()));
 
         record.AddFurnitureId(Get(2));
+        Frame();
         Assert.Equal(1, _forecasts);
         Assert.Single(record.pickGunDatas);
         Assert.Equal(new[] { 1, 2 }, ReadFile().GetProperty("FurnitureIdList").EnumerateArray().Select(e => e.GetInt32()));
@@ -111,9 +117,11 @@ public sealed class MapSaveDataTests : IDisposable
     {
         var record = Load();
         record.AddFurnitureId(Get(101));
+        Frame();
         File.Delete(MapFile);
         _achievements.Clear();
         record.AddFurnitureId(Get(101));
+        Frame();
         Assert.Equal(new[] { 101 }, record.FurnitureIdList);
         Assert.Empty(_achievements);
         Assert.False(File.Exists(MapFile));
@@ -134,12 +142,24 @@ public sealed class MapSaveDataTests : IDisposable
     {
         var record = Load();
         record.AddFurnitureId(Get(1));
+        Frame();
         File.Delete(MapFile);
         record.AddShootGun(1, 9, false);
         Assert.False(File.Exists(MapFile));
         Assert.Equal(1, record.pickGunDatas[0].gunId);
         record.AddShootGun(1, 9, true);
         Assert.Equal(9, ReadFile().GetProperty("pickGunDatas")[0].GetProperty("gunId").GetInt32());
+    }
+
+    [Fact]
+    public void AChangeMadeInPlaceReachesTheDiskWithinTheWriteDelay()
+    {
+        var record = Load();
+        Frame();
+        File.Delete(MapFile);
+        record.AddSkin(ESkin.ThanksgivingDay);
+        for (var i = 0; i < 8 * 60 && !File.Exists(MapFile); i++) Frame();
+        Assert.Equal(new[] { 0, 1 }, ReadFile().GetProperty("skins").EnumerateArray().Select(e => e.GetInt32()));
     }
 
     [Theory]
@@ -157,7 +177,7 @@ public sealed class MapSaveDataTests : IDisposable
     }
 
     [Fact]
-    public void PlacingBoughtFurnitureTakesItsFootprintOutAndIsOnDiskBeforeTheNextFrame()
+    public void PlacingBoughtFurnitureTakesItsFootprintOutAndIsOnDiskAtTheEndOfThatFrame()
     {
         var map = MapManager.Instance;
         map.LoadData();
@@ -176,6 +196,7 @@ public sealed class MapSaveDataTests : IDisposable
         map.worldController = world;
 
         map.BuyGoodsToSetTile(Get(101), false);
+        Frame();
 
         Assert.True(carpet.activeSelf);
         Assert.False(map.WalkMap.Contains(new Vector3Int(1, 0, 0)));
