@@ -38,6 +38,7 @@ public static class Program
         var tile = InterfaceArt.TiledBackground();
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
+        PeopleArt.Write(content, contact, tile);
         PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
 
         if (contact != null)
