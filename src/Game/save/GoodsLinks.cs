@@ -106,12 +106,6 @@ internal static class GoodsLinks
 
     // ---- the shop world ----
 
-    /// <summary>The map's furniture records (the current level of each placed piece), in stored order.</summary>
-    internal static Func<IEnumerable<DecorationData>> PlacedFurniture = () => Array.Empty<DecorationData>();
-
-    /// <summary>The placed furniture record of a chain (by its first level's id), or null when not placed.</summary>
-    internal static Func<int, DecorationData?> FurnitureRecord = _ => null;
-
     /// <summary>Creates the cash box marker over the counter (child 0 the amount, child 1 the ad prompt).</summary>
     internal static Func<GameObject?> CreatShowGold = () => null;
 
