@@ -103,7 +103,7 @@ internal static class UIRuntime
             var c = s_canvases[i];
             if (!c.isActiveAndEnabled) continue;
             if (c.isRootCanvas || c.overrideSorting)
-                if (!HiddenByDisabledCanvas(c)) s_units.Add(c);
+                if (!HiddenByDisabledCanvas(c) && !c.HiddenFromItsCamera) s_units.Add(c);
         }
         s_units.Sort(s_unitOrder);
         Entries.Clear();
@@ -177,7 +177,7 @@ internal static class UIRuntime
         var worldPos = t.position;
         var lossy = t.lossyScale;
         rot = t.eulerAngles.z;
-        if (unit.EffectiveRenderMode == RenderMode.WorldSpace && unit.rootCanvas.worldCamera is { } cam)
+        if (unit.EffectiveRenderMode == RenderMode.WorldSpace && unit.rootCanvas.EffectiveWorldCamera is { } cam)
         {
             var sp = cam.WorldToScreenPoint(worldPos);
             var sx = cam.WorldToScreenPoint(worldPos + Vector3.right);
