@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The registry of the people of the shop; holds the customer save.</summary>
+/// <summary>The registry of the people of the shop; holds the customer record and its file, and the facility table.</summary>
 public class RolesController
 {
     /// <summary>The customer save file, relative to the save folder.</summary>
@@ -8,4 +8,34 @@ public class RolesController
 
     /// <summary>The customer record; a fresh one until loaded.</summary>
     public CustomerSaver customerSaver = new();
+
+    /// <summary>The facility table: standing cells and people limits of every facility kind.</summary>
+    public FacilityDataConfig? facilityDataConfig;
+
+    /// <summary>The registry's set-up at map start: loads the facility table and indexes the customer table.</summary>
+    public void Init()
+    {
+        facilityDataConfig = Resources.Load<FacilityDataConfig>(FacilityDataConfig.AssetPath);
+        if (facilityDataConfig == null) Debug.LogError("设施配置不存在==》" + FacilityDataConfig.AssetPath);
+        ConfigManager.GetConfig<CustomerConfig>()?.Init();
+    }
+
+    /// <summary>Reads the customer record from its file (a missing file gives a fresh record) and indexes it.</summary>
+    public void LoadCustomerData()
+    {
+        DataManager.Instance.LoadData(ref customerSaver, custFilePath);
+        customerSaver.Init();
+    }
+
+    /// <summary>Writes the customer record whole to its file, enciphered.</summary>
+    public void SaveCustomerData() => SaveCustomerRecord(customerSaver);
+
+    /// <summary>Writes a customer record whole to the customer file, enciphered.</summary>
+    internal static void SaveCustomerRecord(CustomerSaver record) => DataManager.Instance.SaveData(record, custFilePath, true);
+
+    /// <summary>The facility table's row of a kind, or null.</summary>
+    public FacilityData? GetFacilityNpcData(Efacility facility) => facilityDataConfig?.GetFacilityData(facility);
+
+    /// <summary>Checks every frame that each customer still has its view; there are no customers on the map yet.</summary>
+    public void DetectControllerView() { }
 }

@@ -69,10 +69,10 @@ internal static class GoodsLinks
     // ---- goods owned by other features ----
 
     /// <summary>Adds a subordinate to the roster (`CustomerSaver.AddSubmissve`).</summary>
-    internal static Action<int> AddSubmissve = _ => { };
+    internal static Action<int> AddSubmissve = id => MapManager.Instance.rolesController.customerSaver.AddSubmissve(id);
 
     /// <summary>Adds a clerk to the roster (`CustomerSaver.AddClerk`).</summary>
-    internal static Action<int> AddClerk = _ => { };
+    internal static Action<int> AddClerk = id => MapManager.Instance.rolesController.customerSaver.AddClerk(id);
 
     /// <summary>Whether the clerk roster holds a clerk of that id.</summary>
     internal static Func<int, bool> HasClerk = id =>
