@@ -100,8 +100,8 @@ public partial class WorldController
         if (!towardsDic.TryGetValue("Rubbish" + n.ToString(CultureInfo.InvariantCulture), out var marker)) return;
         var area = marker.GetComponent<RubbishPointController>();
         if (area == null) return;
-        var walk = MapManager.Instance.aStar?.inStoreModel;
-        var cells = area.GetArea().Where(c => walk == null || walk.walkCells.ContainsKey(c)).ToList();
+        var walk = MapManager.Instance.WalkMap;
+        var cells = area.GetArea().Where(walk.Contains).ToList();
         if (cells.Count == 0) return;
         var cell = cells[RandomSource.Range(0, cells.Count)];
         var go = TakePickUp(RubbishGroup);
@@ -348,8 +348,30 @@ public partial class WorldController
             ReputationGroup => ui.PopTxT != null ? ui.PopTxT.transform : null,
             _ => ui.OphelimityParent != null ? ui.OphelimityParent.transform.Find("txtFever") ?? ui.OphelimityParent.transform : null,
         };
-        return counter == null ? null : CommonFunction.Camera3DToMainCamera(counter.position);
+        return counter == null ? null : InterfaceToWorld(counter.position);
     }
+
+    /// <summary>The shop-world point shown at the screen position of an interface point.</summary>
+    public Vector3? InterfaceToWorld(Vector3 interfacePoint)
+    {
+        if (m_Camera == null) return null;
+        var screen = RectTransformUtility.WorldToScreenPoint(null, interfacePoint);
+        var world = m_Camera.ScreenToWorldPoint(new Vector3(screen.x, screen.y, m_Camera.transform.position.z));
+        world.z = 0;
+        return world;
+    }
+
+    /// <summary>The interface point over a shop-world point (the screen point the shop camera shows it at).</summary>
+    public Vector3? WorldToInterface(Vector3 world)
+    {
+        if (m_Camera == null) return null;
+        var screen = m_Camera.WorldToScreenPoint(world);
+        return new Vector3(screen.x, screen.y, 0);
+    }
+
+    /// <summary>Where the coins of a cash box collect start: the counter "guitai" seen on the interface.</summary>
+    public Vector3? CounterCoinsStart() =>
+        facilityDic.TryGetValue("guitai", out var counter) && counter != null ? WorldToInterface(counter.transform.position + new Vector3(0, 1.5f, 0)) : null;
 
     private sealed class PickUpFlight
     {

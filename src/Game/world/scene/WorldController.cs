@@ -85,7 +85,8 @@ public partial class WorldController : MonoBehaviour
     public Transform? busStop;
     public Transform? busLeave;
     public Transform? m_BusCameraFollowTf;
-    public Animator? busAnim;
+    /// <summary>The bus body; the bus moves by moving its parent.</summary>
+    public Transform? busAnim;
     /// <summary>Holder of the storefront skin effect.</summary>
     public Transform? skinEffect;
     /// <summary>The underground merchant's stand and the gun display slots.</summary>
@@ -206,7 +207,7 @@ public partial class WorldController : MonoBehaviour
     /// <summary>Releases a head bubble of a person back to its group (a gun bubble first forgets its click).</summary>
     public void BehaviorRelease(string name, GameObject go)
     {
-        if (name == GunBehaviorGroup) go.SendMessage("ResetClick", SendMessageOptions.DontRequireReceiver);
+        if (name == GunBehaviorGroup) go.SendMessage("ResetClick");
         RemoveEffectDic(name, go);
     }
 
