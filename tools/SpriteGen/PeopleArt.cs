@@ -137,6 +137,8 @@ public static class PeopleArt
             PngWriter.Write(Path.Combine(content, "Atlas", "CommonResource", art.Name + ".png"), art.Image);
             shown.Add(art);
         }
+        // The gift icons share the atlas "icon" with the fit-out icons; the world art writes it.
+        shown.AddRange(Gifts());
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
         File.WriteAllText(Path.Combine(content, "Spine", "Expression", "expression.json"), ExpressionSkeleton(faces));
@@ -348,7 +350,7 @@ public static class PeopleArt
             fy += dy / len * 8;
             if (!p.ArmsBehind || view == View.BackQuarter)
             {
-                Fill(b, Sdf.Star(fx, fy, 10, 4.5f, 6), Palette.Amber.WithAlpha(0.95f));
+                Fill(b, Sdf.Star(fx, fy, 11, 0.42f, 6), Palette.Amber.WithAlpha(0.95f));
                 Fill(b, Sdf.Circle(fx, fy, 3.5f), Palette.Cream);
             }
         }
@@ -408,7 +410,7 @@ public static class PeopleArt
         if (look.Extras.HasFlag(Extra.Chain))
             Fill(b, Sdf.Subtract(Sdf.Circle(mid, top + 4, 18), Sdf.Circle(mid, top + 1, 15)), Palette.Gold);
         if (look.Extras.HasFlag(Extra.Badge))
-            Part(b, Sdf.Star(mid + 12, top + 18, 7, 3.5f), Palette.Gold);
+            Part(b, Sdf.Star(mid + 12, top + 18, 7, 0.5f), Palette.Gold);
         if (look.Extras.HasFlag(Extra.Studs))
             foreach (var dx in new[] { -half + 6, -half + 14, half - 14, half - 6 })
                 Fill(b, Sdf.Circle(Cx + dx, top + 8, 2.5f), Palette.Grey);
@@ -543,7 +545,7 @@ public static class PeopleArt
                 Part(b, Sdf.RoundRect(hx - 34 + lean, hy - 44, hx + 34 + lean, hy - 16, 8), c);
                 Fill(b, Sdf.RoundRect(hx - 32 + lean, hy - 24, hx + 32 + lean, hy - 18, 0), Ink);
                 if (front) Part(b, side ? Sdf.Ellipse(hx + 32, hy - 14, 14, 4) : Sdf.Ellipse(hx + lean, hy - 14, 28, 6), Ink);
-                if (front) Part(b, Sdf.Star(hx + lean * 2, hy - 32, 6, 3), Palette.Gold);
+                if (front) Part(b, Sdf.Star(hx + lean * 2, hy - 32, 6, 0.5f), Palette.Gold);
                 break;
             case HatStyle.Helmet:
                 Part(b, Sdf.Intersect(Sdf.Circle(hx, hy - 2, hr + 5), (_, y) => y - (hy + 2)), c);
@@ -854,6 +856,79 @@ public static class PeopleArt
     /// <summary>The opinion kind icons of the satisfaction list ("manyi_1" good, "manyi_-1" bad) in the common atlas.</summary>
     public static List<SpriteArt> Opinions() => new() { new("manyi_1", Opinion(true)), new("manyi_-1", Opinion(false)) };
 
+    // ---- gifts ----
+
+    /// <summary>The gift items that raise a customer's liking, as the gift table names them ("icon|gift_&lt;id&gt;"), 128 × 128.</summary>
+    public static List<SpriteArt> Gifts()
+    {
+        var draw = new (int id, Action<Bitmap> paint)[]
+        {
+            (100, GiftRose), (101, GiftChocolate), (102, GiftPerfume), (103, GiftGoldBar), (104, GiftPearls), (105, GiftWatch),
+        };
+        return draw.Select(d =>
+        {
+            var icon = new Bitmap(128, 128);
+            icon.Shadow(Sdf.Circle(64, 66, 50), 2, 10, 0.25f);
+            d.paint(icon);
+            return new SpriteArt("gift_" + d.id.ToString(CultureInfo.InvariantCulture), icon);
+        }).ToList();
+    }
+
+    private static void GiftRose(Bitmap b)
+    {
+        Fill(b, Sdf.Capsule(64, 60, 58, 118, 3.5f), Palette.GreenDeep);
+        Icon(b, Sdf.Ellipse(46, 90, 14, 7), Palette.Green);
+        Icon(b, Sdf.Ellipse(78, 80, 14, 7), Palette.Green);
+        Icon(b, Sdf.Union(Sdf.Circle(64, 42, 26), Sdf.Polygon((40, 44), (64, 76), (88, 44))), Palette.Red);
+        Fill(b, Sdf.Subtract(Sdf.Circle(64, 38, 14), Sdf.Circle(70, 34, 10)), Palette.RedDeep);
+        Fill(b, Sdf.Subtract(Sdf.Circle(58, 48, 18), Sdf.Circle(62, 44, 15)), Palette.RedDeep);
+    }
+
+    private static void GiftChocolate(Bitmap b)
+    {
+        Icon(b, Sdf.Heart(64, 66, 100), Palette.BrownDeep);
+        foreach (var (x, y) in new[] { (48f, 56f), (80f, 56f), (64f, 78f) })
+            Icon(b, Sdf.Circle(x, y, 10), Palette.Brown);
+        Icon(b, Sdf.RoundRect(58, 12, 70, 44, 3), Palette.Red);
+        Icon(b, Sdf.Union(Sdf.Ellipse(52, 18, 12, 7), Sdf.Ellipse(76, 18, 12, 7)), Palette.Red);
+    }
+
+    private static void GiftPerfume(Bitmap b)
+    {
+        Icon(b, Sdf.RoundRect(52, 14, 76, 36, 4), Palette.Gold);
+        Icon(b, Sdf.RoundRect(58, 32, 70, 46, 2), Palette.Grey);
+        Icon(b, Sdf.RoundRect(28, 44, 100, 116, 22), Palette.Pink.Mix(Palette.Purple, 0.4f));
+        Fill(b, Sdf.Ellipse(50, 64, 8, 14), Palette.White.WithAlpha(0.5f));
+        Icon(b, Sdf.RoundRect(44, 76, 84, 96, 4), Palette.Cream);
+    }
+
+    private static void GiftGoldBar(Bitmap b)
+    {
+        Icon(b, Sdf.Polygon((14, 104), (114, 104), (96, 52), (32, 52)), Palette.Gold);
+        Fill(b, Sdf.Polygon((34, 58), (94, 58), (104, 92), (24, 92)), Palette.Amber.Lighter(0.2f));
+        Icon(b, Sdf.Star(98, 40, 14, 0.35f, 4), Palette.Cream);
+    }
+
+    private static void GiftPearls(Bitmap b)
+    {
+        for (var i = 0; i < 13; i++)
+        {
+            var a = MathF.PI * (0.1f + 0.8f * i / 12f);
+            Icon(b, Sdf.Circle(64 - 44 * MathF.Cos(a), 40 + 56 * MathF.Sin(a), 9), Palette.White.Mix(Palette.Pink, 0.15f));
+        }
+        Icon(b, Sdf.Circle(64, 104, 13), Palette.Blue.Lighter(0.2f));
+    }
+
+    private static void GiftWatch(Bitmap b)
+    {
+        Icon(b, Sdf.RoundRect(48, 6, 80, 122, 10), Palette.BrownDeep);
+        Icon(b, Sdf.Circle(64, 64, 36), Palette.Gold);
+        Icon(b, Sdf.Circle(64, 64, 27), Palette.White);
+        Fill(b, Sdf.Capsule(64, 64, 64, 44, 3), Ink);
+        Fill(b, Sdf.Capsule(64, 64, 78, 70, 3), Palette.Red);
+        Icon(b, Sdf.RoundRect(98, 58, 106, 70, 2), Palette.Gold);
+    }
+
     // ---- icons, drawn into 128 × 128 ----
 
     private static void Icon(Bitmap b, Sdf.Shape s, Rgba c) => Part(b, s, c);
@@ -924,7 +999,7 @@ public static class PeopleArt
         Icon(b, Sdf.RoundRect(16, 14, 112, 116, 6), Palette.Brown);
         Fill(b, Sdf.RoundRect(24, 22, 104, 60, 3), Palette.BrownDeep);
         Fill(b, Sdf.RoundRect(24, 70, 104, 108, 3), Palette.BrownDeep);
-        Icon(b, Sdf.Star(46, 44, 14, 6), Palette.Gold);
+        Icon(b, Sdf.Star(46, 44, 14, 0.45f), Palette.Gold);
         Icon(b, Sdf.Circle(82, 46, 12), Palette.Blue);
         Icon(b, Sdf.RoundRect(36, 80, 92, 104, 6), Palette.Red);
     }
@@ -967,7 +1042,7 @@ public static class PeopleArt
         Icon(b, Sdf.RoundRect(30, 30, 98, 92, 18), SkinMid);
         for (var i = 0; i < 4; i++) Fill(b, Sdf.Capsule(40 + i * 16, 36, 40 + i * 16, 54, 1.6f), SkinMid.Darker(0.5f));
         Icon(b, Sdf.RoundRect(40, 88, 88, 118, 6), Palette.Red);
-        Icon(b, Sdf.Star(104, 22, 18, 8, 8), Palette.Amber);
+        Icon(b, Sdf.Star(104, 22, 18, 0.45f, 8), Palette.Amber);
     }
 
     private static void IconBroom(Bitmap b)

@@ -112,7 +112,7 @@ public static class Program
         var site = WorldArt.Site().ToList();
         SheetWriter.Write(Path.Combine(content, "Atlas", "Site"), site, WorldArt.U, maxWidth: 2048);
         SheetWriter.Write(Path.Combine(content, "Atlas", "WorldTiles"), WorldArt.Tiles().ToList(), WorldArt.U);
-        var icons = WorldArt.Icons(site).ToList();
+        var icons = WorldArt.Icons(site).Concat(PeopleArt.Gifts()).ToList();
         SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), icons);
         Console.WriteLine($"Atlas/Site: {site.Count} sprites, Atlas/icon: {icons.Count} sprites");
         foreach (var (name, image) in WorldArt.Backgrounds())
