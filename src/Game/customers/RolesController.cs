@@ -20,15 +20,28 @@ public class RolesController
         ConfigManager.GetConfig<CustomerConfig>()?.Init();
     }
 
-    /// <summary>Reads the customer record from its file (a missing file gives a fresh record) and indexes it.</summary>
+    /// <summary>
+    /// Reads the customer record from its file (a missing file gives a fresh record) and indexes it.
+    /// Callers change the record's entries in place (a visit's liking, a clerk's level): from now on
+    /// every change reaches the disk within the save service's write delay.
+    /// </summary>
     public void LoadCustomerData()
     {
         DataManager.Instance.LoadData(ref customerSaver, custFilePath);
+        customerSaver ??= new CustomerSaver();
         customerSaver.Init();
+        DataManager.KeepSaved(custFilePath, SaveCustomerDataIfChanged);
     }
 
     /// <summary>Writes the customer record whole to its file, enciphered.</summary>
     public void SaveCustomerData() => SaveCustomerRecord(customerSaver);
+
+    /// <summary>Writes the customer record when it differs from what was last written.</summary>
+    public void SaveCustomerDataIfChanged()
+    {
+        if (!DataManager.Instance.HasChanged(customerSaver, custFilePath)) return;
+        SaveCustomerData();
+    }
 
     /// <summary>Writes a customer record whole to the customer file, enciphered.</summary>
     internal static void SaveCustomerRecord(CustomerSaver record) => DataManager.Instance.SaveData(record, custFilePath, true);

@@ -119,6 +119,7 @@ public class RevenueModel
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, player.cashBoxTemp, MapManager.Instance.worldController?.CounterCoinsStart(), CollectIconCount, true);
         player.cashBoxTemp = 0;
         controller?.UpdateGold(0, 0);
+        DataManager.SaveMilestone();
     }
 
     /// <summary>
@@ -129,6 +130,7 @@ public class RevenueModel
     {
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, coinsFrom, CollectIconCount, true);
         OwnPlayer.cashBoxTemp = 0;
+        DataManager.SaveMilestone();
     }
 
     /// <summary>

@@ -58,7 +58,7 @@ public static class ShopLayout
 
     /// <summary>
     /// The facility objects in the order of the scene's `facility` children. The back-street gate is
-    /// the second-to-last child and the shop sign the last, as the world scene expects.
+    /// the second-to-last child and the storefront ("menmian") the last, as the world scene expects.
     /// </summary>
     public static IReadOnlyList<Facility> Facilities()
     {
@@ -71,7 +71,8 @@ public static class ShopLayout
         }
         list.Add(new Facility("guitai", 31, new Area(7, 7, 9, 8)));
         list.Add(new Facility("zhangui", 36, new Area(9, 11, 10, 14), isExist: true));
-        list.Add(new Facility("xiaofeigui", 41, new Area(10, 8, 10, 8)));
+        // The tip cabinet stands from the start: the cash box is collected at it.
+        list.Add(new Facility("xiaofeigui", 41, new Area(10, 8, 10, 8), isExist: true));
         // The fixed targets: one target over the lane of each of the first six stands.
         var targets = new List<Child>();
         for (var k = 0; k < 6; k++) targets.Add(new Child("target" + (k + 1), 15 + 2 * k, 14));
@@ -103,7 +104,7 @@ public static class ShopLayout
         list.Add(new Facility("miaopu", 136, new Area(36, 9, 43, 10), children: beds));
         list.Add(new Facility("daoChang", 141, new Area(41, 13, 44, 15)));
         list.Add(new Facility("BackStreetGate", 0, new Area(34, 7, 34, 8), hasFootprint: false));
-        list.Add(new Facility("ShopSign", 0, new Area(5, 3, 6, 3), hasFootprint: false));
+        list.Add(new Facility("menmian", 0, new Area(4, 3, 13, 3), hasFootprint: false));
         return list;
     }
 

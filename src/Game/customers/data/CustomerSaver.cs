@@ -234,6 +234,8 @@ public class CustomerSaver
             entry.owner = null;
             (Global.Inst != null ? Global.Inst.GameEvent : null)?.DispatchEvent(EGameEvent.UnlockCustomer, entry.Id);
             Save();
+            // An unlock is a milestone: what its handlers changed elsewhere goes to disk with it.
+            DataManager.SaveMilestone();
             UmManager.Instance.Event(UnlockGuestsEvent, new Dictionary<string, string>
             {
                 [UnlockGuestsParameter] = entry.Id.ToString(CultureInfo.InvariantCulture),

@@ -17,6 +17,9 @@ public partial class MapManager
         DataManager.Instance.LoadData(ref MapData, MapFile, DataInit);
         MapData ??= new MapSaveData();
         if (!MapData.IsInited) DataInit();
+        // Features change the record's lists in place (skins, community buildings, stand shots):
+        // every change reaches the disk within the write delay.
+        DataManager.KeepSaved(MapFile, SaveMapDataIfChanged);
     }
 
     /// <summary>The load's completion: the record rebuilds its run-time state.</summary>
@@ -30,8 +33,19 @@ public partial class MapManager
         Debug.Log("Map:" + MapData.GetType().Name);
     }
 
-    /// <summary>A purchase or placement changed the record: it reaches the disk at once.</summary>
-    public void SaveMapDataNow() => SaveMapData();
+    /// <summary>Writes the record when it differs from what was last written.</summary>
+    public void SaveMapDataIfChanged()
+    {
+        if (MapData == null || !DataManager.Instance.HasChanged(MapData, MapFile)) return;
+        SaveMapData();
+    }
+
+    /// <summary>A purchase or placement changed the record: it is written at the end of this frame, as a milestone.</summary>
+    public void SaveMapDataNow()
+    {
+        DataManager.MarkDirty(MapFile, SaveMapData);
+        DataManager.SaveMilestone();
+    }
 
     /// <summary>Records a bought piece of furniture in the map record.</summary>
     public void AddMapData(DecorationData row) => MapData?.AddFurnitureId(row);

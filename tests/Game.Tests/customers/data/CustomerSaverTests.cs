@@ -64,6 +64,24 @@ public sealed class CustomerSaverTests : IDisposable
     }
 
     [Fact]
+    public void ALikingRaisedInPlaceReachesTheDiskWithinSeconds()
+    {
+        var r = f.Reload();
+        r.AddUnlockedList(2);
+        f.Roles.SaveCustomerData();
+        r.GetUnlockedCustomer(2)!.curLikeAbility += 1;
+
+        var frames = 0;
+        for (; frames < 10 * 60; frames++)
+        {
+            f.Save.Host.Step(1.0 / 60);
+            using var doc = f.File_();
+            if (doc.RootElement.GetProperty("UnlockedCustomers")[0].GetProperty("curLikeAbility").GetDouble() == 1) break;
+        }
+        Assert.InRange(frames, 0, 6 * 60);
+    }
+
+    [Fact]
     public void AnOlderFileWithoutSomeMembersLoadsThemEmpty()
     {
         f.Save.Write(RolesController.custFilePath, "{ \"UnlockedCustomers\": [ { \"id\": 2, \"curLikeAbility\": 4 } ] }");
