@@ -15,8 +15,8 @@ public static class SheetWriter
 
     /// <summary>
     /// Writes the sheet; <paramref name="pixelsPerUnit"/> is the sheet's scale and <paramref name="pivot"/>
-    /// (fractions, y up from the bottom) every sprite's pivot when given, the centre otherwise; a sprite's
-    /// own pivot wins. Rows are at most <paramref name="maxWidth"/> pixels wide.
+    /// (fractions, y up from the bottom) the pivot of every sprite that gives none of its own, the centre
+    /// otherwise. Rows wrap at <paramref name="maxWidth"/> pixels.
     /// </summary>
     public static void Write(string basePath, IReadOnlyList<SpriteArt> sprites, int pixelsPerUnit = 100, (float x, float y)? pivot = null,
         int maxWidth = MaxWidth)

@@ -106,12 +106,6 @@ internal static class GoodsLinks
 
     // ---- the shop world ----
 
-    /// <summary>The map's furniture records (the current level of each placed piece), in stored order.</summary>
-    internal static Func<IEnumerable<DecorationData>> PlacedFurniture = () => Array.Empty<DecorationData>();
-
-    /// <summary>The placed furniture record of a chain (by its first level's id), or null when not placed.</summary>
-    internal static Func<int, DecorationData?> FurnitureRecord = _ => null;
-
     /// <summary>The clerks' summed power of the kind extra money tips.</summary>
     internal static Func<float> ClerkMoneyTipEffect = () => 0f;
 

@@ -151,7 +151,7 @@ public class RevenueController
     /// </summary>
     public void UpdateGold(double amount, int mode)
     {
-        if (GoodsLinks.FurnitureRecord(MarkerFurnitureId) == null) return;
+        if (MapManager.Instance.GetFurnitureData(MarkerFurnitureId) == null) return;
         if (goldMarker == null) goldMarker = MapManager.Instance.worldController?.CreatShowGold();
         if (goldMarker == null) return;
 
@@ -209,7 +209,7 @@ public class RevenueController
     public void GetCreateTime()
     {
         var position = 0;
-        foreach (var furniture in GoodsLinks.PlacedFurniture())
+        foreach (var furniture in MapManager.Instance.PlacedFurniture())
         {
             if (furniture != null && furniture.HasSkill(model.moneySkillId))
                 model.moneyFurniture.TryAdd(RevenueModel.MoneyFurnitureKey(position), furniture);

@@ -82,7 +82,7 @@ public class RevenueModel
     /// </summary>
     public void InitRevenueMaxNum()
     {
-        var counter = GoodsLinks.FurnitureRecord(CounterFurnitureId);
+        var counter = MapManager.Instance.GetFurnitureData(CounterFurnitureId);
         if (counter == null || !counter.HasSkill(CashBoxCapSkillId)) return;
         OwnPlayer.MaxRewardsNum = counter.GetSkillDataValue(CashBoxCapSkillId);
     }

@@ -52,7 +52,6 @@ public sealed class GoodsFixture : IDisposable
     public List<List<int>> LevelUpPopups { get; } = new();
     public List<float> RankPosts { get; } = new();
     public HashSet<int> Roster { get; } = new();
-    public List<DecorationData> Furniture { get; } = new();
     /// <summary>The coins the furniture dropped on the shop floor (their values), taken off the floor as they are read.</summary>
     public List<int> TakeCoins()
     {
@@ -148,7 +147,10 @@ public sealed class GoodsFixture : IDisposable
     {
         var record = new DecorationData { id = id, initialId = id };
         foreach (var (skill, value) in skills) record.skillList.Add(new DecorationSkillData { id = skill, value = value });
-        Furniture.Add(record);
+        var map = MapManager.Instance;
+        map.MapData ??= new MapSaveData();
+        map.MapData.FurnitureIdList.Add(id);
+        map.MapData.FurnitureDataDic[record.initialId] = record;
         return record;
     }
 
@@ -231,8 +233,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.PostReputationRank = value => RankPosts.Add(value);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
-        GoodsLinks.PlacedFurniture = () => Furniture;
-        GoodsLinks.FurnitureRecord = id => Furniture.FirstOrDefault(f => f.initialId == id);
         GoodsLinks.ClerkMoneyTipEffect = () => 0f;
         GoodsLinks.ShowRewardAd = (label, onWatched, onFailed) =>
         {

@@ -10,12 +10,6 @@ internal static class MainUILinks
 {
     // ---- the shop world ----
 
-    /// <summary>The ids of the furniture placed in the shop.</summary>
-    internal static Func<IReadOnlyCollection<int>> FurnitureIdList = () => Array.Empty<int>();
-
-    /// <summary>Whether a piece of furniture is placed in the shop.</summary>
-    internal static bool HasFurniture(int id) => FurnitureIdList().Contains(id);
-
     /// <summary>The bonus customers waiting to come in.</summary>
     internal static Func<int> WaitingBonusCustomers = () => 0;
 

@@ -94,9 +94,9 @@ public sealed class ShopLayoutTests : IDisposable
     public void MarkerPositionsConvertToTheirCells()
     {
         var world = new GameObject("3d").AddComponent<WorldController>();
-        var grid = new GameObject("Grid").AddComponent<Grid>();
+        var grid = new GameObject("Grid");
         grid.transform.position = _origin;
-        world.m_Grid = grid;
+        world.m_Grid = grid.AddComponent<Grid>();
         foreach (var m in _layout.GetProperty("towards").EnumerateArray())
         {
             var cell = Cell(m.GetProperty("cell"));
