@@ -137,8 +137,10 @@ public static class PeopleArt
             PngWriter.Write(Path.Combine(content, "Atlas", "CommonResource", art.Name + ".png"), art.Image);
             shown.Add(art);
         }
-        // The gift icons share the atlas "icon" with the fit-out icons; the world art writes it.
-        shown.AddRange(Gifts());
+        var gifts = Gifts();
+        // The icon atlas also holds the fit-out list's furniture pictures.
+        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), gifts.Concat(WorldArt.FitOutIcons()).ToList(), maxWidth: 1024);
+        shown.AddRange(gifts);
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
         File.WriteAllText(Path.Combine(content, "Spine", "Expression", "expression.json"), ExpressionSkeleton(faces));

@@ -106,15 +106,13 @@ public static class Program
         };
     }
 
-    /// <summary>The shop world's art: furniture, tiles and icons as atlases, the walls and storefronts as pictures.</summary>
+    /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>
     private static void WriteWorld(string content)
     {
         var site = WorldArt.Site().ToList();
         SheetWriter.Write(Path.Combine(content, "Atlas", "Site"), site, WorldArt.U, maxWidth: 2048);
         SheetWriter.Write(Path.Combine(content, "Atlas", "WorldTiles"), WorldArt.Tiles().ToList(), WorldArt.U);
-        var icons = WorldArt.Icons(site).Concat(PeopleArt.Gifts()).ToList();
-        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), icons);
-        Console.WriteLine($"Atlas/Site: {site.Count} sprites, Atlas/icon: {icons.Count} sprites");
+        Console.WriteLine($"Atlas/Site: {site.Count} sprites");
         foreach (var (name, image) in WorldArt.Backgrounds())
         {
             var path = Path.Combine(content, "Textures", "BackGround", name);

@@ -1024,6 +1024,9 @@ public static class WorldArt
             }
     }
 
+    /// <summary>The fit-out icons of every furniture level.</summary>
+    public static IEnumerable<SpriteArt> FitOutIcons() => Icons(Site().ToList());
+
     /// <summary>A picture scaled down (box filter, whole factor) to fit a square, centred.</summary>
     public static Bitmap Fit(Bitmap src, int size)
     {

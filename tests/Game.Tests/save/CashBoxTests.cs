@@ -253,6 +253,7 @@ public sealed class CashBoxTests : IDisposable
     public void ADirectCollectPaysTheBoxWithCoinsFromTheCounterAndHidesTheMarker()
     {
         g.Place(31);
+        _ = g.World;
         var marker = g.MakeMarker();
         P.cashBoxTemp = 1234;
         var box = new RevenueController { goldMarker = marker };
