@@ -27,6 +27,22 @@ public class MapManagerTests
     }
 
     [Fact]
+    public void TheWalkOverlayShowsEveryWalkableCellOnlyWhileSwitchedOn()
+    {
+        using var f = new WorldFixture("...", ".#.");
+        f.World.pathTilemap = new GameObject("pathTilemap").AddComponent<Tilemap>();
+        f.Map.CreatWalk();
+        Assert.Equal(0, f.World.pathTilemap.GetUsedTilesCount());
+
+        f.Map.IsOpenShowMap(true);
+        Assert.Equal(f.Walk.walkCells.Keys.OrderBy(c => (c.x, c.y)), f.World.pathTilemap.GetUsedPositions().OrderBy(c => (c.x, c.y)));
+        Assert.NotNull(f.World.pathTilemap.GetSprite(C(0, 0)));
+        f.Map.IsOpenShowMap(false);
+        Assert.Equal(0, f.World.pathTilemap.GetUsedTilesCount());
+        Assert.Empty(f.Game.Errors);
+    }
+
+    [Fact]
     public void AWanderCellLiesFiveColumnsRightOfTheDoorAndBehindTheLeavePoint()
     {
         using var f = new WorldFixture(
