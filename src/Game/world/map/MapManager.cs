@@ -76,9 +76,6 @@ public partial class MapManager : MonoBehaviour
     /// <summary>The map record.</summary>
     public MapSaveData? MapData;
 
-    /// <summary>The random draws of the wander-cell query; tests seed it.</summary>
-    public System.Random random = new();
-
     /// <summary>The walk map (an empty one before the path finder exists).</summary>
     public InStoreModel WalkMap => (aStar ?? AStarPathCtr.Instance).walkMap;
 
@@ -204,7 +201,7 @@ public partial class MapManager : MonoBehaviour
         }
         for (var i = 0; i < WanderTries; i++)
         {
-            var cell = walk.GetMapSizeV3ByIndex(random.Next(0, walk.Count));
+            var cell = walk.GetMapSizeV3ByIndex(RandomSource.Range(0, walk.Count));
             if (IsWanderCell(cell)) return cell;
         }
         var best = walk.GetMapSizeV3ByIndex(0);

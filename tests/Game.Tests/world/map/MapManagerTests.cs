@@ -24,6 +24,11 @@ public class MapManagerTests
         Assert.True(map.MapData!.IsInited);
         Assert.True(LongTimeNoOperation.Instance!.isChecking);
         Assert.DoesNotContain(g.Errors, e => e.Contains("点位不在可行走点里面") || e.Contains("相同id"));
+        // Every facility finds its standing cells from the scene's markers.
+        var facilities = map.rolesController.facilityDataConfig!;
+        Assert.All(facilities.facilityDatas, row => Assert.NotEmpty(row.v3IntList2));
+        Assert.Equal(8, facilities.GetFacilityData(Efacility.zhangui)!.v3IntList2.Count);
+        Assert.Equal(facilities.GetFacilityData(Efacility.门口)!.v3IntList, facilities.GetFacilityData(Efacility.门口)!.GetVector3Ints());
     }
 
     [Fact]
