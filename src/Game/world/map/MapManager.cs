@@ -76,6 +76,9 @@ public partial class MapManager : MonoBehaviour
     /// <summary>The map record.</summary>
     public MapSaveData? MapData;
 
+    /// <summary>The customer table.</summary>
+    public CustomerConfig? custConfig => ConfigManager.GetConfig<CustomerConfig>();
+
     /// <summary>The walk map (an empty one before the path finder exists).</summary>
     public InStoreModel WalkMap => (aStar ?? AStarPathCtr.Instance).walkMap;
 
