@@ -1,0 +1,52 @@
+namespace Game.Tests.Core;
+
+public class AnimationToolsTests
+{
+    private const string Controller = """
+    { "clips": [ { "name": "Run", "fps": 10, "frames": 10, "loop": true }, { "name": "Attack", "fps": 10, "frames": 5 } ],
+      "layers": [ { "defaultState": "Run", "states": [ { "name": "Run" }, { "name": "Attack" } ] } ] }
+    """;
+
+    private static Animator Fighter()
+    {
+        var animator = new GameObject("fighter").AddComponent<Animator>();
+        animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(Controller);
+        return animator;
+    }
+
+    [Fact]
+    public void PollingIsEndStartsTheStateAndReportsItsEndOnce()
+    {
+        using var core = new CoreHeadless();
+        var animator = Fighter();
+        Assert.False(MyTools.isEnd(animator, "Attack"));
+        Assert.Equal("Attack", animator.currentStateName);
+        Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+
+        core.Host.RunSeconds(0.25);
+        Assert.False(MyTools.isEnd(animator, "Attack"));
+        core.Host.RunSeconds(0.3);
+        Assert.True(MyTools.isEnd(animator, "Attack"));
+        Assert.True(BaseTools.isEnd(animator, "Attack"));
+    }
+
+    [Fact]
+    public void ALoopingStateNeverEndsAndIsSameActionStartsWhatIsNotPlaying()
+    {
+        using var core = new CoreHeadless();
+        var animator = Fighter();
+        Assert.True(MyTools.isSameAction(animator, "Run"));
+        core.Host.RunSeconds(5);
+        Assert.False(MyTools.isEnd(animator, "Run"));
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).normalizedTime > 4);
+
+        Assert.False(MyTools.isSameAction(animator, "Attack"));
+        Assert.True(MyTools.isSameAction(animator, "Attack"));
+        MyTools.setTimeScale(animator, 0);
+        core.Host.RunSeconds(2);
+        Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+        MyTools.clearTimeScale(animator);
+        Assert.Equal(1f, animator.speed);
+        Assert.Equal(5, MyTools.getAnimStateClip(animator, "Attack")!.frames);
+    }
+}
