@@ -95,6 +95,7 @@ public class LoadView : Game.UI.BaseView
         m_Completed = true;
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
+        DataManager.SaveMilestone();
         FirstScreenLinks.OpenMainScreen();
         var widget = GetComponent<LoadViewWidget>();
         if (widget != null && widget.UIForm != null && widget.Available) widget.Close();

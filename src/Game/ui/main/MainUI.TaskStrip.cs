@@ -213,6 +213,7 @@ public partial class MainUI
         var from = txtSlider != null ? txtSlider.transform.position : Vector3.zero;
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, row.Reward, new Vector3(from.x, from.y, 0), TaskRewardIcons);
         player.godResetNum = 0;
+        DataManager.SaveMilestone();
         if (row.Step > 1) MainUILinks.ReportEventValue("Event_SecretaryGuide", "SecretaryGuide", row.Desc);
         TimeManager.Instance.StartDelay(NextStepDelay, () =>
         {

@@ -28,9 +28,6 @@ internal static class MainUILinks
     /// <summary>Shows a gun on a display slot of the gun desk.</summary>
     internal static Action<int, int> ChangeGun = (_, _) => { };
 
-    /// <summary>Moves the shop camera to an x position (clamped to its range).</summary>
-    internal static Action<float> MoveCameraX = _ => { };
-
     /// <summary>Goes to the city through the scene-change effect.</summary>
     internal static Action<bool> ToCity = _ => { };
 

@@ -217,9 +217,7 @@ public class LogHelperTests
     [InlineData("日程 5")]
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
-    [InlineData("解锁N -1")]
     [InlineData("解锁F -1")]
-    [InlineData("获得店员 5")]
     [InlineData("新手礼包")]
     [InlineData("圣诞节")]
     [InlineData("收藏品 1 2")]
@@ -247,5 +245,29 @@ public class LogHelperTests
         Assert.True(g.Logged("退出暴力摩托: no parkour run is open."));
         Console.Execute("O 2");
         Assert.True(g.Logged("O: no parkour run is open."));
+    }
+
+    [Fact]
+    public void UnlockingALockedCustomerFromTheConsoleClearsItsConditionsAndAnnouncesIt()
+    {
+        using var g = Boot();
+        var record = MapManager.Instance.rolesController.customerSaver;
+        record.AddLockData(9).AddLoker(LockType.枪械, 15);
+        record.AddLockData(11).AddLoker(LockType.知名度, 3000);
+        record.AddLockData(12).AddLoker(LockType.家具, 106);
+        var unlocked = new List<int>();
+        Global.Inst.GameEvent.AddEvent(EGameEvent.UnlockCustomer, args => unlocked.Add((int)args[0]));
+
+        Console.Execute("解锁N 11");
+        Assert.Equal(new[] { 11 }, unlocked);
+        Assert.True(g.Logged("解锁客人：11 成功！"));
+        Console.Execute("解锁N 77");
+        Assert.Contains(g.Errors, e => e == "解锁列表不存在当前人物！==》77");
+        Assert.False(LogHelper.Instance!.Unlock);
+
+        Console.Execute("解锁N -1");
+        Assert.Equal(new[] { 11, 9, 12 }, unlocked);
+        Assert.Empty(record.LockedCustomers);
+        Assert.True(LogHelper.Instance.Unlock);
     }
 }
