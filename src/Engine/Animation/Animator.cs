@@ -537,7 +537,8 @@ public sealed class Animator : MonoBehaviour
             result = (names.Select(n => sprites.TryGetValue(n, out var s) ? s : null).ToArray(), flip);
             break;
         }
-        if (result.Item1.Length == 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
+        // With no sheet named there are no pictures to find: nothing to report.
+        if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
             Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
         _frames[key] = result;
         return result;

@@ -50,3 +50,28 @@ public class AnimationToolsTests
         Assert.Equal(5, MyTools.getAnimStateClip(animator, "Attack")!.frames);
     }
 }
+
+public class PeopleArtAnimationTests
+{
+    [Theory]
+    [InlineData("leftDown", "walk_leftDown_2")]
+    [InlineData("up", "walk_up_2")]
+    [InlineData("rightUp", "walk_rightUp_2")]
+    public void APersonsSheetGivesTheWalkFramesOfItsFacing(string facing, string expected)
+    {
+        using var core = new CoreHeadless();
+        var go = new GameObject("customer");
+        var picture = go.AddComponent<SpriteRenderer>();
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>("""
+            { "clips": [ { "name": "walk", "fps": 8, "frames": 4, "loop": true } ],
+              "layers": [ { "states": [ { "name": "walk" } ] } ] }
+            """);
+        animator.spriteSheet = "Model/Role/Npc/1";
+        animator.facing = facing;
+        animator.Update(0.3f);
+        Assert.Equal(expected, picture.sprite!.name);
+        Assert.Equal(64f, picture.sprite.pixelsPerUnit);
+        Assert.DoesNotContain(core.Logs, l => l.text.Contains("not found"));
+    }
+}
