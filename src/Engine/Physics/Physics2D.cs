@@ -145,7 +145,9 @@ public static class Physics2D
             var key = (c.GetType(), message);
             if (!s_receivers.TryGetValue(key, out var m))
             {
-                m = c.GetType().GetMethod(message, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, new[] { typeof(Collider2D) });
+                // Any method of that name taking the collider (or one of its base kinds) hears it.
+                m = c.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .FirstOrDefault(x => x.Name == message && x.GetParameters() is { Length: 1 } ps && ps[0].ParameterType.IsAssignableFrom(typeof(Collider2D)));
                 s_receivers[key] = m;
             }
             if (m == null) continue;
