@@ -340,7 +340,15 @@ public sealed class Animator : MonoBehaviour
         ShowFrame();
     }
 
-    protected internal override void OnDisable() => s_enabled.Remove(this);
+    /// <summary>Switched off, an animator forgets its states and parameters (it starts afresh when back on) unless <see cref="keepAnimatorStateOnDisable"/>.</summary>
+    protected internal override void OnDisable()
+    {
+        s_enabled.Remove(this);
+        if (keepAnimatorStateOnDisable) return;
+        _runs = null;
+        _parameters = null;
+    }
+
     protected internal override void OnDestroy() => s_enabled.Remove(this);
 
     private static void Tick()
