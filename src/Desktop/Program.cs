@@ -83,7 +83,7 @@ public static class Program
             game.Run();
             host.Quit();
             if (signals.Received is { } signal)
-                Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)}: saved, exit code {game.ExitCode}");
+                Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)} ran the normal quit; exit code {game.ExitCode}");
             return game.ExitCode;
         }
         catch (Exception e)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Game.Save;
 
@@ -426,12 +427,20 @@ public partial class DataManager : MonoBehaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            NotWritten(fileName, path, e.Message);
+            NotWritten(fileName, path, ReasonOf(e));
             return false;
         }
         WrittenAgain(fileName);
         return true;
     }
+
+    /// <summary>
+    /// The reason of a failure without the paths in it: a write's temporary name changes every time, and the
+    /// same reason is logged only once.
+    /// </summary>
+    private static string ReasonOf(Exception e) => QuotedPath.Replace(e.Message, "").Trim();
+
+    private static readonly Regex QuotedPath = new(@"\s*:?\s*'[^']*'", RegexOptions.CultureInvariant);
 
     /// <summary>A line about a save file: it reaches the log file in every run, debug or not.</summary>
     private static void SaveLog(LogType type, string text) => Debug.LogAlways(type, text);
