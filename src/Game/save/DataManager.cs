@@ -120,6 +120,7 @@ public partial class DataManager : MonoBehaviour
             callBack?.Invoke();
             return;
         }
+        RemoveStaleTemporaries(path);
         data = ReadWithBackup<T>(fileName, path);
         callBack?.Invoke();
     }
@@ -397,6 +398,25 @@ public partial class DataManager : MonoBehaviour
             s_held.Add(fileName);
             SaveLog(LogType.Error, $"{fileName} ({why}) could not be kept aside ({e.Message}); it is left as it is and not written over.");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files of writes that never finished (the game was killed during one); writes
+    /// finish before a load, so none of them is still being written.
+    /// </summary>
+    private static void RemoveStaleTemporaries(string path)
+    {
+        var folder = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder)) return;
+        try
+        {
+            foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*" + SafeFile.TempSuffix))
+                FileSystem.Current.DeleteFile(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover that can't go harms nothing.
         }
     }
 

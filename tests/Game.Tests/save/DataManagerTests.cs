@@ -237,6 +237,19 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
+    public void TemporaryFilesOfAWriteThatNeverFinishedGoAtTheNextLoad()
+    {
+        _fx.UseStoredVersion(closed);
+        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Write("/shop.json.4242-7.tmp", "half a reco");
+        _fx.Write("/other.json.4242-8.tmp", "not this file's");
+
+        Assert.Equal(7, Load("/shop.json", out _).level);
+
+        Assert.Equal(new[] { "other.json.4242-8.tmp", "shop.json" }, _fx.FilesInDataDir());
+    }
+
+    [Fact]
     public void AStaleTemporaryFolderDoesNotStopAWrite()
     {
         _fx.UseStoredVersion(closed);
