@@ -207,6 +207,9 @@ public partial class DataManager : MonoBehaviour
             return;
         }
         Directory.Delete(full, recursive: true);
+        // Nothing is on the disk any more: every record counts as changed, and nothing is held.
+        s_lastWritten.Clear();
+        s_held.Clear();
     }
 
     /// <summary>Developer convenience: shows the save folder in the file manager (debug runs only).</summary>
