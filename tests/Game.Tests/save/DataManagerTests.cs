@@ -128,7 +128,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal((1, 1), (record.level, calls));
         Assert.Empty(_fx.Log);
-        Assert.Empty(_fx.FilesInDataDir().Where(n => n.StartsWith("shop")));
+        Assert.DoesNotContain(_fx.FilesInDataDir(), n => n.StartsWith("shop"));
     }
 
     [Theory]

@@ -113,7 +113,8 @@ public sealed class SaveDamageTests : IDisposable
         var before = File.ReadAllBytes(_game.PathOf("/player.json"));
         var disk = new FaultyDisk { FailWrites = !readOnly, ReadOnly = readOnly };
 
-        _game.Start(SavedGame.FirstStart.AddHours(1), () => FileSystem.Current = disk);
+        // The first start of a new day saves the player while it loads: that failing must not stop start-up.
+        _game.Start(SavedGame.FirstStart.AddDays(1), () => FileSystem.Current = disk);
         var tip = Assert.Single(GameObject.FindObjectsOfType<Tips>());
         Assert.Equal($"Progress can't be saved: the game can't write to {_game.DataDir}", tip.tip!.text);
         _game.P.totalMoney += 5;
