@@ -57,6 +57,7 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand("bao", "暴力摩托", OpenParkour);
         console.AddCommand("退出暴力摩托", "暴力摩托", CloseParkour);
         console.AddCommand("开", "测试打开UI", OpenCheckScreen);
+        console.AddCommand("world", "世界画面演示（再输一次关闭）", WorldEngineDemo.Toggle);
         console.AddCommand<int>("日程", "打开某个NPC日程", AddSchedule);
         console.AddCommand<int>("预约", "打开某个NPC预约", Reservation);
         console.AddCommand<int>("FNPC", "FNPC id", SpecialCustomer);

@@ -38,6 +38,8 @@ public partial class WorldController : MonoBehaviour
     /// <summary>The shop camera (orthographic, panned along x).</summary>
     public Camera? m_Camera;
     public Camera? m_CityCamera;
+    /// <summary>The dojo scene shown over the shop.</summary>
+    public DaoChangController? changController;
     public Engine.UI.Canvas? mainCanvas;
     public Engine.UI.GraphicRaycaster? raycaster;
     /// <summary>Where people are put.</summary>
