@@ -51,6 +51,8 @@ public static class WorldArt
         yield return Feet1("xiaofeigui", TipCabinet());
         yield return Feet1("BackStreetGate", Gate());
         yield return Feet1("ShopSign", ShopSign());
+        yield return Feet1("menmian", Storefront(1));
+        for (var l = 1; l <= 5; l++) yield return Feet1("menmian_" + (40 + l), Storefront(l));
         yield return Feet1("daoChang", Dojo(1));
         yield return Feet1("bus", Bus());
         foreach (var skin in new[] { "ThanksgivingDay", "MerryChristmas" })
@@ -643,6 +645,27 @@ public static class WorldArt
         Rect(b, 6, bottom - 92, 122, bottom - 40, Palette.RedDeep, 8);
         Gun(b, 26, bottom - 62, 44, Palette.Gold);
         b.Fill(Sdf.Star(98, bottom - 66, 14, 0.45f), Palette.Gold);
+        return b;
+    }
+
+    /// <summary>The storefront on the pavement: a striped awning over a sign with the shop's mark, ten cells long; richer by level.</summary>
+    private static Bitmap Storefront(int level)
+    {
+        var (body, trim) = Tier(level);
+        var b = new Bitmap(10 * U, 76);
+        var bottom = b.Height - 2f;
+        foreach (var x in new[] { 8f, 624f }) Rect(b, x, bottom - 40, x + 8, bottom, Palette.GreyDeep, 2);
+        Rect(b, 4, bottom - 72, 636, bottom - 34, body.Darker(0.5f), 8);
+        var stripes = 20;
+        for (var i = 0; i < stripes; i++)
+        {
+            var x0 = 6 + i * (628f / stripes);
+            Rect(b, x0, bottom - 70, x0 + 628f / stripes, bottom - 36, i % 2 == 0 ? Palette.RedDeep : Palette.Cream, 2);
+        }
+        Rect(b, 240, bottom - 76, 400, bottom - 30, Palette.Night, 8);
+        Rect(b, 244, bottom - 72, 396, bottom - 34, trim.Darker(0.2f), 6);
+        Gun(b, 290, bottom - 52, 56, Palette.Gold);
+        Sparkles(b, level + 1, 250, 390, bottom - 66);
         return b;
     }
 

@@ -28,6 +28,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
         if (EventSystem.current != null && EventSystem.current.IsPointerOverGameObject()) return;
         onTapped?.Invoke(this);
+        Bounce();
         var player = Player.Instance;
         var open = player.HasOpenGarden;
         switch (m_name)
@@ -131,6 +132,18 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         var root = Global.Inst != null ? Global.Inst.mEffectRoot : null;
         EffectManager.Instance.GetEffectScreen("zhuanchang", root);
         TimeManager.Instance.StartDelay(TransitionSeconds, () => act());
+    }
+
+    /// <summary>The tapped facility gives a small squash and stretch.</summary>
+    private void Bounce()
+    {
+        var t = transform;
+        t.DOKill();
+        t.localScale = Vector3.one;
+        var s = DOTween.Sequence();
+        s.Append(t.DOScale(new Vector3(1.06f, 0.94f, 1), 0.08f));
+        s.Append(t.DOScale(Vector3.one, 0.14f).SetEase(Ease.OutBack));
+        s.SetTarget(t);
     }
 
     private void NotInGameYet(string what) => Debug.Log(m_name + ": " + what + " is not in the game yet");

@@ -84,6 +84,7 @@ public partial class WorldController
         if (pressed && !overUI)
         {
             var cell = TouchCell(Input.mousePosition);
+            TapMark(cell);
             ItemRelease(GoldGroup, cell);
             ItemRelease(ReputationGroup, cell);
             ItemRelease(FeverGroup, cell);
@@ -94,6 +95,13 @@ public partial class WorldController
             var p = Input.mousePosition;
             if (MathF.Abs(p.x) > offset || MathF.Abs(p.y) > offset) Drog();
         }
+    }
+
+    /// <summary>A ring on the floor where the player touched.</summary>
+    private void TapMark(Vector3Int cell)
+    {
+        var mark = EffectManager.Instance.GetEffect(WorldEffectTemplates.TapMark, effect);
+        if (mark != null) mark.transform.position = CellToWorld(cell) + new Vector3(0, -0.5f, 0);
     }
 
     /// <summary>Whether the shop is the scene in view (the other scenes are shown on top of it).</summary>

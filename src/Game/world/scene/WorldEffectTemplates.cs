@@ -26,7 +26,7 @@ public static class WorldEffectTemplates
         Once(Folder + "ShowHemp", () => Display("ShowHemp", "img_FeverItem"));
         Once(Folder + "Fix", FixIcon);
         Once(Folder + "dankongEffect", () => WorldSprite("dankongEffect", "img_bullethole", 1f, 0.6f));
-        Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.4f));
+        Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
         Once(MapManager.LvUpEffectPath, LvUp);
         Once(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
         Once(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
@@ -206,10 +206,12 @@ public static class WorldEffectTemplates
     }
 
     /// <summary>A sprite effect that removes itself after a while.</summary>
-    private static GameObject Fading(string name, string sprite, float seconds)
+    private static GameObject Fading(string name, string sprite, float seconds, EeffectDesType end = EeffectDesType.des)
     {
         var go = WorldSprite(name, sprite, 1.2f, 0.5f);
-        go.AddComponent<EffectController>().des_Time = seconds;
+        var controller = go.AddComponent<EffectController>();
+        controller.des_Time = seconds;
+        controller.eeffectDesType = end;
         return go;
     }
 }

@@ -244,7 +244,7 @@ public static class WorldTemplate
     {
         _ when f.name.StartsWith("shejitai", StringComparison.Ordinal) => "shejitai_empty",
         "yidongba2" => "yidongba_71",
-        "xiaofeigui" or "BackStreetGate" or "ShopSign" or "daoChang" => f.name,
+        "xiaofeigui" or "BackStreetGate" or "ShopSign" or "daoChang" or "menmian" => f.name,
         _ => f.name + "_" + f.kind,
     };
 
