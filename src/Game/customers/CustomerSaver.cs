@@ -19,4 +19,27 @@ public class CustomerSaver
             if (s != null && s.id == id) return true;
         return false;
     }
+
+    /// <summary>Whether the clerk roster holds the clerk.</summary>
+    public bool HasClerk(int id) => listClerkData.Exists(c => c != null && c.id == id);
+
+    /// <summary>
+    /// Adds a clerk of the clerk table to the roster and saves the customer file at once. A clerk the roster
+    /// already holds is refused (logged, nothing saved); an id the table lacks adds nothing.
+    /// </summary>
+    public void AddClerk(int id)
+    {
+        var table = SaveLinks.Table<ClerkConfig>();
+        if (table?.GetInfoByID(id) != null)
+        {
+            if (HasClerk(id))
+            {
+                Debug.LogError("已有店员 添加失败");
+                return;
+            }
+            listClerkData.Add(new ClerkSavaData { id = id });
+            GoodsLinks.HaveSubWork();
+        }
+        MapManager.Instance.rolesController.SaveCustomerData();
+    }
 }

@@ -8,4 +8,15 @@ public class RolesController
 
     /// <summary>The customer record; a fresh one until loaded.</summary>
     public CustomerSaver customerSaver = new();
+
+    /// <summary>Writes the customer record to its file (enciphered).</summary>
+    public void SaveCustomerData() => DataManager.Instance.SaveData(customerSaver, custFilePath, true);
+
+    /// <summary>Reads the customer record from its file; a missing file gives a fresh record.</summary>
+    public void LoadCustomerData()
+    {
+        DataManager.Instance.LoadData(ref customerSaver, custFilePath);
+        customerSaver.listClerkData ??= new();
+        customerSaver.submissSaveDatas ??= new();
+    }
 }

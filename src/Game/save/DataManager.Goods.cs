@@ -83,8 +83,8 @@ public partial class DataManager
             case EGoodsType.InspirationNum: player.m_InspirationNum += n; break;
             case EGoodsType.GunPaper: player.SetMenuPartByID(n); break;
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
-            case EGoodsType.Clerk: GoodsLinks.AddClerk(n); break;
-            case EGoodsType.STA: GoodsLinks.AddSlotSTA(n); break;
+            case EGoodsType.Clerk: MapManager.Instance.rolesController.customerSaver.AddClerk(n); break;
+            case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
             case EGoodsType.BookGoodBox: GoodsLinks.OpenCollectBoxes(n); break;
             case EGoodsType.CustomerBuff: GoodsLinks.CreateCustomers(n); break;
             case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
@@ -233,7 +233,7 @@ public partial class DataManager
         var player = OwnPlayer;
         if (player.TotalCannabiisNum + change < 0)
         {
-            if (!SaveLinks.MainScreenExists()) return;
+            if (MainUI.instance == null) return;
             GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
             if (player.HasOpenGarden) return;
             GoodsLinks.ClearView();

@@ -71,7 +71,7 @@ public partial class DataManager
         var grantedClerks = new List<int>();
         foreach (var passed in table.datas)
         {
-            if (passed == null || passed.subID == 0 || passed.id >= newLevel || GoodsLinks.HasClerk(passed.subID)) continue;
+            if (passed == null || passed.subID == 0 || passed.id >= newLevel || MapManager.Instance.rolesController.customerSaver.HasClerk(passed.subID)) continue;
             AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
             GoodsLinks.EnableEmployeeButton();
             grantedClerks.Add(passed.subID);

@@ -71,18 +71,8 @@ internal static class GoodsLinks
     /// <summary>Adds a subordinate to the roster (`CustomerSaver.AddSubmissve`).</summary>
     internal static Action<int> AddSubmissve = _ => { };
 
-    /// <summary>Adds a clerk to the roster (`CustomerSaver.AddClerk`).</summary>
-    internal static Action<int> AddClerk = _ => { };
-
-    /// <summary>Whether the clerk roster holds a clerk of that id.</summary>
-    internal static Func<int, bool> HasClerk = id =>
-        MapManager.Instance.rolesController.customerSaver.listClerkData.Exists(c => c != null && c.id == id);
-
     /// <summary>Recomputes the subordinate work badge (`SubmissiveUIController.HaveSubWork`).</summary>
     internal static Action HaveSubWork = () => { };
-
-    /// <summary>Adds stamina to the slot machine (`SlotMachineController.AddSTA`).</summary>
-    internal static Action<int> AddSlotSTA = _ => { };
 
     /// <summary>Opens collection boxes without a result list (`DataManager.GetCollectBox`).</summary>
     internal static Action<int> OpenCollectBoxes = _ => { };

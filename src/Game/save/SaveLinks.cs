@@ -82,28 +82,11 @@ internal static class SaveLinks
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
 
-    /// <summary>Whether the main screen exists.</summary>
-    internal static Func<bool> MainScreenExists = () => false;
-
-    /// <summary>The main screen's check counter refreshes from `serviceNum` (`MainUI.UpdateCheakNum`).</summary>
-    internal static Action UpdateCheakNum = () => { };
-
     /// <summary>The role registry creates the buy-gun game's check role (`RolesController.CreatCheckRole`).</summary>
     internal static Action CreatCheckRole = () => { };
 
-    /// <summary>The main screen's automatic flyer counter: shown with the count while it is positive, hidden otherwise.</summary>
-    internal static Action<int> ShowFlyerCounter = _ => { };
-
     /// <summary>Adds seconds to the automatic pick-up boost (`AutoADUIController.AutoPickUpAddTime`).</summary>
     internal static Action<int> AutoPickUpAddTime = _ => { };
-
-    /// <summary>The main screen's pick-up timer: shown as minutes and seconds while positive, hidden otherwise.</summary>
-    internal static Action<int> ShowAutoPickUp = _ => { };
-
-    /// <summary>The main screen's gun selection counter: shown as minutes and seconds while positive, hidden otherwise.</summary>
-    internal static Action<int> ShowAutoBuy = _ => { };
-
-
 
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;

@@ -60,7 +60,7 @@ public class StorePrizeItem : MonoBehaviour
         clerkId = row.subID;
         if (current)
         {
-            var owned = GoodsLinks.HasClerk(clerkId);
+            var owned = MapManager.Instance.rolesController.customerSaver.HasClerk(clerkId);
             if (m_MaskGo != null) m_MaskGo.SetActive(owned);
             if (m_LightGo != null) m_LightGo.SetActive(!owned);
             if (owned)

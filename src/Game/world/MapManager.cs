@@ -22,7 +22,10 @@ public class MapManager
     public WorldController? worldController;
 
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>
-    public void DataInIt() { }
+    public void DataInIt()
+    {
+        rolesController.LoadCustomerData();
+    }
 
     /// <summary>Builds the shop world; start-up calls it once. The cash box catches up on the time the shop was closed and starts earning.</summary>
     public void Init()

@@ -51,18 +51,18 @@ public sealed class GoodsFixture : IDisposable
     public List<(double levelExp, double levelSpan, int level)> LevelBars { get; } = new();
     public List<List<int>> LevelUpPopups { get; } = new();
     public List<float> RankPosts { get; } = new();
-    public HashSet<int> Roster { get; } = new();
+    /// <summary>The ids of the player's clerk roster, in order.</summary>
+    public IEnumerable<int> Roster => MapManager.Instance.rolesController.customerSaver.listClerkData.Select(c => c.id);
+
+    /// <summary>Puts a clerk in the roster as if it had been granted earlier.</summary>
+    public void GiveClerk(int id) => MapManager.Instance.rolesController.customerSaver.listClerkData.Add(new Game.Staff.ClerkSavaData { id = id });
     public List<DecorationData> Furniture { get; } = new();
     public List<(DecorationData furniture, int skill)> MoneyDrops { get; } = new();
     public List<(int kind, int value)> FloorDrops { get; } = new();
-    public bool MainScreen;
     public bool AdWatched = true;
     public StoreLevelConfig? StoreLevels;
     public GameInfoConfig? Settings;
     public GameObject? Marker;
-
-    /// <summary>Makes the main screen exist (true) or not.</summary>
-    public void ShowMainScreen(bool exists) => MainScreen = exists;
 
     /// <summary>Uses a store level table with these rows (ids 0, 1, 2 … in order).</summary>
     public StoreLevelConfig UseStoreLevels(params StoreLevelData[] rows)
@@ -129,7 +129,6 @@ public sealed class GoodsFixture : IDisposable
             type == typeof(StoreLevelConfig) && StoreLevels != null ? StoreLevels
             : type == typeof(GameInfoConfig) && Settings != null ? Settings
             : tables(type);
-        SaveLinks.MainScreenExists = () => MainScreen;
         SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
         SaveLinks.AnalyticsCount = (name, amount) => Counted.Add((name, amount));
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
@@ -153,14 +152,7 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.PlaySound = sound => Calls.Add("Sound:" + sound);
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
-        GoodsLinks.AddClerk = id =>
-        {
-            Calls.Add("AddClerk:" + id);
-            Roster.Add(id);
-        };
-        GoodsLinks.HasClerk = id => Roster.Contains(id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
-        GoodsLinks.AddSlotSTA = n => Calls.Add("AddSlotSTA:" + n);
         GoodsLinks.OpenCollectBoxes = n => Calls.Add("OpenCollectBoxes:" + n);
         GoodsLinks.CreateCustomers = n => Calls.Add("CreateCustomers:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);

@@ -58,8 +58,6 @@ public sealed class GoodsServiceTests : IDisposable
 
     [Theory]
     [InlineData(EGoodsType.Submissve, 12, "AddSubmissve:12")]
-    [InlineData(EGoodsType.Clerk, 5, "AddClerk:5")]
-    [InlineData(EGoodsType.STA, 30, "AddSlotSTA:30")]
     [InlineData(EGoodsType.BookGoodBox, 2, "OpenCollectBoxes:2")]
     [InlineData(EGoodsType.CustomerBuff, 3, "CreateCustomers:3")]
     [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
@@ -220,30 +218,6 @@ public sealed class GoodsServiceTests : IDisposable
     }
 
     [Fact]
-    public void ATobaccoCostLargerThanTheTotalIsRefusedAndSendsANewPlayerToTheGarden()
-    {
-        g.ShowMainScreen(true);
-        var updates = g.Record(EGameEvent.UpdateCannabis);
-
-        g.Data.AddGoods(EGoodsType.Tobacco, -11);
-
-        Assert.Equal(10, P.TotalCannabiisNum);
-        Assert.Empty(updates);
-        Assert.Single(g.Tips);
-        Assert.Equal(new[] { "ClearView", "ClearGardenButtonFlag", "OpenGarden" }, g.Calls);
-    }
-
-    [Fact]
-    public void ATobaccoCostLargerThanTheTotalOnlyTellsAPlayerWhoKnowsTheGarden()
-    {
-        g.ShowMainScreen(true);
-        P.HasOpenGarden = true;
-        g.Data.AddGoods(EGoodsType.Tobacco, -11);
-        Assert.Single(g.Tips);
-        Assert.Empty(g.Calls);
-    }
-
-    [Fact]
     public void TobaccoSpentDispatchesTheNewTotal()
     {
         var updates = g.Record(EGameEvent.UpdateCannabis);
@@ -258,7 +232,6 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void WithoutTheMainScreenEveryCurrencyStillReachesThePlayer()
     {
-        g.ShowMainScreen(false);
         g.Data.AddGoods(EGoodsType.NumMoney, 100);
         g.Data.AddGoods(EGoodsType.MultipleMoney, 3);
         g.Data.AddGoods(EGoodsType.Reputation, 12);

@@ -72,7 +72,8 @@ public sealed class StoreLevelTests : IDisposable
         g.Data.AddGoods(EGoodsType.Reputation, 350);
 
         Assert.Equal(2, P.storeLv);
-        Assert.Equal(new[] { "HaveSubWork", "AddSlotSTA:5", "CreateCustomers:2" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(new[] { "HaveSubWork", "CreateCustomers:2" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(105, P.m_STA);
         Assert.Single(levelUps);
         Assert.DoesNotContain(9, g.Roster);
         Assert.Contains((ERedPoint.StoreLvPrize, 1), g.Badges);
@@ -90,7 +91,7 @@ public sealed class StoreLevelTests : IDisposable
         g.UseStoreLevels(Level(100, clerk: 4), Level(300, clerk: 5), Level(600, clerk: 6), Level(1000));
         P.storeLv = 1;
         P.PopularityNum = 300;
-        g.Roster.Add(4);
+        g.GiveClerk(4);
 
         g.Data.AddGoods(EGoodsType.Reputation, 0);
 

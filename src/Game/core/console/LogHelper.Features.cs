@@ -24,7 +24,23 @@ public partial class LogHelper
 
     private static void UnlockCustomer(int id) => NotInGameYet("解锁N", "customer unlocking");
 
-    private static void AddClerk(int id) => NotInGameYet("获得店员", "the clerk roster");
+    /// <summary>Adds the clerk to the roster; −1 adds every clerk of the clerk table.</summary>
+    private static void AddClerk(int id)
+    {
+        var roster = MapManager.Instance.rolesController.customerSaver;
+        if (id != -1)
+        {
+            roster.AddClerk(id);
+            return;
+        }
+        var table = ConfigManager.GetConfig<ClerkConfig>();
+        if (table == null)
+        {
+            Debug.LogWarning("获得店员: the clerk table is not loaded.");
+            return;
+        }
+        foreach (var row in table.infos.Where(r => r != null && !roster.HasClerk(r.id)).ToList()) roster.AddClerk(row.id);
+    }
 
     // ---- goods, furniture and skins ----
 

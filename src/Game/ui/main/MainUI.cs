@@ -148,7 +148,6 @@ public partial class MainUI : BaseUIView
             if (instance != null && instance.gameObject.activeInHierarchy) instance.ShowGardenBtn();
         };
         GoodsLinks.EnableEmployeeButton = () => instance?.SetBtnColorGray(instance.btnEmployee, true);
-        SaveLinks.UpdateCheakNum = () => instance?.UpdateCheakNum();
     }
 
     protected override void OnDestroy()

@@ -87,7 +87,7 @@ public class CGView : MonoBehaviour
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
         SDKManager.Instance?.PlatformLogin();
-        FirstScreenLinks.OpenMainScreen();
+        MainUIController.OpenMainScreen();
         Destroy(gameObject);
     }
 

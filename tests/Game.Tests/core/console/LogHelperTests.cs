@@ -199,6 +199,22 @@ public class LogHelperTests
         Assert.All(player.flipTypes, t => Assert.Equal(EFlipType.Can, t));
     }
 
+    [Fact]
+    public void TheClerkCommandAddsAClerkOnceAndMinusOneAddsEveryClerk()
+    {
+        using var g = Boot();
+        var roster = MapManager.Instance.rolesController.customerSaver;
+
+        Assert.True(Console.Execute("获得店员 5"));
+        Assert.True(Console.Execute("获得店员 5"));
+        Assert.Equal(new[] { 5 }, roster.listClerkData.Select(c => c.id));
+        Assert.True(g.Logged("已有店员 添加失败"));
+
+        Assert.True(Console.Execute("获得店员 -1"));
+        var table = ConfigManager.GetConfig<Game.Staff.ClerkConfig>()!;
+        Assert.Equal(table.infos.Select(r => r.id).OrderBy(id => id), roster.listClerkData.Select(c => c.id).OrderBy(id => id));
+    }
+
     [Theory]
     [InlineData("every")]
     [InlineData("添加客人 3 2")]
@@ -219,7 +235,6 @@ public class LogHelperTests
     [InlineData("FNPC 5")]
     [InlineData("解锁N -1")]
     [InlineData("解锁F -1")]
-    [InlineData("获得店员 5")]
     [InlineData("新手礼包")]
     [InlineData("圣诞节")]
     [InlineData("收藏品 1 2")]
