@@ -45,12 +45,6 @@ internal static class GoodsLinks
     /// <summary>Opens the money reward screen "RevenueUI".</summary>
     internal static Action OpenRevenueUI = () => { };
 
-    /// <summary>Opens the offline-earnings popup "OfflineEarningsView".</summary>
-    internal static Action OpenOfflineEarnings = () => { };
-
-    /// <summary>Opens the cash box widget "TipCabinetWidget".</summary>
-    internal static Action OpenTipCabinetWidget = () => { };
-
     /// <summary>Closes a screen of the money reward family.</summary>
     internal static Action<GameObject> CloseScreen = screen => screen.SetActive(false);
 

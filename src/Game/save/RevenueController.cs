@@ -200,7 +200,7 @@ public class RevenueController
         }
         SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["Tobacco"] = "小费柜离线广告领取次数" });
         GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.展示);
-        GoodsLinks.OpenTipCabinetWidget();
+        TipCabinetWidget.Open();
     }
 
     // ---- furniture money ----

@@ -56,6 +56,27 @@ public sealed class StartScreensGame : IDisposable
 
     public void Run(double seconds) => Host.RunSeconds(seconds, 0.05);
 
+    /// <summary>Starts a first run, agrees on the privacy screen and lets the cut-scene play out to the main screen.</summary>
+    public StartScreensGame StartToMainScreen()
+    {
+        Start();
+        OnScreen<PrivacyView>()!.btn_Yes!.Press();
+        Host.RunFrames(3);
+        Run(21);
+        Assert.NotNull(MainUI.instance);
+        return this;
+    }
+
+    /// <summary>Starts again on the same folder (<see cref="Restart"/>) and goes through the loading screen to the main screen.</summary>
+    public StartScreensGame RestartToMainScreen(bool quit = true)
+    {
+        Restart(quit);
+        OnScreen<LoadView>()!.btnStart!.Press();
+        Run(6);
+        Assert.NotNull(MainUI.instance);
+        return this;
+    }
+
     /// <summary>The live component of a kind under the UI root, or null.</summary>
     public static T? OnScreen<T>() where T : Component
     {

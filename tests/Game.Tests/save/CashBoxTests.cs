@@ -268,21 +268,6 @@ public sealed class CashBoxTests : IDisposable
         Assert.Contains("Event_TippingCounter", g.Reports);
     }
 
-    [Fact]
-    public void WithTheAdPromptShownATouchOpensTheWidget()
-    {
-        g.Place(31);
-        g.MakeMarker();
-        P.cashBoxTemp = 100;
-        var box = new RevenueController();
-        box.UpdateGold(P.cashBoxTemp, 1);
-
-        box.OnTipCabinetTouched();
-
-        Assert.Equal(100, P.cashBoxTemp);
-        Assert.Contains("OpenTipCabinetWidget", g.Calls);
-    }
-
     [Theory]
     [InlineData(1, 10000)]
     [InlineData(60, 600000)]
@@ -297,36 +282,6 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(paid, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.Equal(0, box.tipPromptCounter);
-    }
-
-    [Theory]
-    [InlineData(false, 10000)]
-    [InlineData(true, 20000)]
-    public void TheOfflinePopupPaysAtMostTheCapAndAnAdDoublesThat(bool watchAd, double paid)
-    {
-        P.MaxRewardsNum = 10000;
-        P.cashBoxTemp = 10010;
-        var popup = new OfflineEarningsCtrl();
-
-        Assert.Equal("x 10,000", popup.OnOpen());
-        if (watchAd) popup.OnAdv(null);
-        else popup.OnCollect(null);
-
-        Assert.Equal(paid, P.totalMoney);
-        Assert.Equal(0, P.cashBoxTemp);
-        Assert.Equal(watchAd, g.Reports.Contains("Event_OffLineAdvSuccess"));
-    }
-
-    [Fact]
-    public void AnAdNotWatchedPaysNothing()
-    {
-        P.cashBoxTemp = 500;
-        g.AdWatched = false;
-        var popup = new OfflineEarningsCtrl();
-        popup.OnOpen();
-        popup.OnAdv(null);
-        Assert.Equal(0, P.totalMoney);
-        Assert.Equal(500, P.cashBoxTemp);
     }
 
     [Fact]

@@ -144,8 +144,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsLinks.FlyIcons = (from, count, kind) => Flights.Add((from, count, kind));
         GoodsLinks.OpenRevenueUI = () => Calls.Add("OpenRevenueUI");
-        GoodsLinks.OpenOfflineEarnings = () => Calls.Add("OpenOfflineEarnings");
-        GoodsLinks.OpenTipCabinetWidget = () => Calls.Add("OpenTipCabinetWidget");
         GoodsLinks.CloseScreen = screen => Calls.Add("CloseScreen:" + screen.name);
         GoodsLinks.OpenStoreLevelUpWidget = clerks => LevelUpPopups.Add(clerks.ToList());
         GoodsLinks.HasNewPlayerPackageTime = () => false;

@@ -22,24 +22,9 @@ public sealed class StartedShopServicesTests : IDisposable
     private static DataManager Data => DataManager.Instance;
     private static List<int> Roster => MapManager.Instance.rolesController.customerSaver.listClerkData.Select(c => c.id).ToList();
 
-    /// <summary>Starts a first run and plays it to the main screen.</summary>
-    private void OpenShop()
-    {
-        g.Start();
-        StartScreensGame.OnScreen<PrivacyView>()!.btn_Yes!.Press();
-        g.Host.RunFrames(3);
-        g.Run(21);
-        Assert.NotNull(MainUI.instance);
-    }
+    private void OpenShop() => g.StartToMainScreen();
 
-    /// <summary>Starts the game again on the same folder and waits for the main screen.</summary>
-    private void Reopen(bool quit)
-    {
-        g.Restart(quit);
-        StartScreensGame.OnScreen<Game.Core.LoadView>()!.btnStart!.Press();
-        g.Run(6);
-        Assert.NotNull(MainUI.instance);
-    }
+    private void Reopen(bool quit) => g.RestartToMainScreen(quit);
 
     private static bool Shown(Text? text) => text != null && text.transform.parent.gameObject.activeSelf;
 

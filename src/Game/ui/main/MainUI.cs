@@ -239,7 +239,11 @@ public partial class MainUI : BaseUIView
         MainUILinks.SetTaskHotPoint();
         TimeManager.Instance.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
         Bus?.DispatchEvent(EGameEvent.HotelSelection);
-        if (player.godIndex > 0) PaintWhite(btnSignIn, 1);
+        if (player.godIndex > 0)
+        {
+            PaintWhite(btnSignIn, 1);
+            Screens.GetController<SignInUIController>()?.OpenWindowForce();
+        }
         if (btnCheakGame != null)
         {
             btnCheakGame.gameObject.SetActive(player.menuDatas.Exists(m => m != null && m.id == MysteryGun));
