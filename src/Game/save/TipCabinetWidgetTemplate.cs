@@ -19,9 +19,9 @@ public static class TipCabinetWidgetTemplate
         K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
         var widget = root.gameObject.AddComponent<TipCabinetWidget>();
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 1100), Vector2.zero);
+        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 1040), Vector2.zero);
         ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(720, 190), new Vector2(0, 86));
+        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(660, 180), new Vector2(0, 82));
         ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
         ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_TipCabinetTitle", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         ScreenArt.Caption(K.Place(K.Node("Desc", panel), new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -130)), "Text_TipCabinetDesc", 40, ScreenArt.Ink);
@@ -29,14 +29,14 @@ public static class TipCabinetWidgetTemplate
         ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(440, 440), new Vector2(0, -180)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
         ScreenArt.Picture(K.Place(K.Node("Coins", panel), new Vector2(0.5f, 1f), new Vector2(230, 230), new Vector2(0, -285)), ScreenArt.AtlasSprite("ShopPayUI", "money2"), false, true);
 
-        // The fill bar of the box: the amount over the cap, with the "full" badge at its right end.
-        var bar = K.Place(K.Node("slider", panel), new Vector2(0.5f, 1f), new Vector2(700, 64), new Vector2(0, -560));
+        // The amount over the cap above the fill bar of the box, and the "full" badge at the bar's right end.
+        var amounts = K.Place(K.Node("Amounts", panel), new Vector2(0.5f, 1f), new Vector2(700, 60), new Vector2(0, -515));
+        widget.m_CurNumText = K.Label(K.Stretch(K.Node("m_CurNumText", amounts), 0, 0, 370, 0), "", 40, ScreenArt.Gold, TextAnchor.MiddleRight);
+        K.Label(K.Place(K.Node("Slash", amounts), new Vector2(0.5f, 0.5f), new Vector2(40, 60), Vector2.zero), "/", 40, ScreenArt.Ink);
+        widget.m_MaxNumText = K.Label(K.Stretch(K.Node("m_MaxNumText", amounts), 370, 0, 0, 0), "", 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        var bar = K.Place(K.Node("slider", panel), new Vector2(0.5f, 1f), new Vector2(700, 56), new Vector2(0, -590));
         widget.slider = ScreenArt.Bar(bar, "Com_BarFill_Yellow", 7);
-        var amounts = K.Stretch(K.Node("Amounts", bar));
-        widget.m_CurNumText = K.Label(K.Stretch(K.Node("m_CurNumText", amounts), 0, 0, 360, 0), "", 34, ScreenArt.DarkInk, TextAnchor.MiddleRight);
-        K.Label(K.Place(K.Node("Slash", amounts), new Vector2(0.5f, 0.5f), new Vector2(40, 60), Vector2.zero), "/", 34, ScreenArt.DarkInk);
-        widget.m_MaxNumText = K.Label(K.Stretch(K.Node("m_MaxNumText", amounts), 360, 0, 0, 0), "", 34, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
-        var full = K.Place(K.Node("fullImg", bar), new Vector2(1f, 0.5f), new Vector2(150, 76), new Vector2(40, 40));
+        var full = K.Place(K.Node("fullImg", bar), new Vector2(1f, 0.5f), new Vector2(150, 76), new Vector2(50, 46));
         widget.fullImg = ScreenArt.Picture(full, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Red"));
         ScreenArt.Caption(K.Stretch(K.Node("Text", full), 8, 8, 8, 4), "Text_TipCabinetFull", 34, ScreenArt.Ink);
         full.gameObject.SetActive(false);
