@@ -86,7 +86,7 @@ public partial class DataManager
 
         TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
         {
-            GoodsLinks.OpenStoreLevelUpWidget(grantedClerks);
+            StoreLevelTemplates.OpenLevelUp(grantedClerks);
             if (oldLevel != NewPlayerPackageLevel || GoodsLinks.HasNewPlayerPackageTime()) return;
             GoodsLinks.ReportUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();

@@ -42,15 +42,6 @@ internal static class GoodsLinks
     /// <summary>Flying icons of a kind from a world position towards its counter (count, kind).</summary>
     internal static Action<Vector3, int, EGoodsType> FlyIcons = (start, count, kind) => EffectManager.Instance.GetFlutterEffect(start, count, kind);
 
-    /// <summary>Opens the money reward screen "RevenueUI".</summary>
-    internal static Action OpenRevenueUI = () => { };
-
-    /// <summary>Closes a screen of the money reward family.</summary>
-    internal static Action<GameObject> CloseScreen = screen => screen.SetActive(false);
-
-    /// <summary>Opens the store level-up popup "StoreLevelUpWidget" with the clerks granted on the way.</summary>
-    internal static Action<List<int>> OpenStoreLevelUpWidget = _ => { };
-
     /// <summary>Whether the new-player package timer "newPlayerPackageDelayTime" exists.</summary>
     internal static Func<bool> HasNewPlayerPackageTime = () => TimeManager.Instance.JudgeIsHavingTimeAction("newPlayerPackageDelayTime");
 

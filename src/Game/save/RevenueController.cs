@@ -184,7 +184,7 @@ public class RevenueController
     }
 
     /// <summary>Opens the money reward screen.</summary>
-    public static void OpenWindow() => GoodsLinks.OpenRevenueUI();
+    public static void OpenWindow() => RevenueUIWidget.Open();
 
     /// <summary>
     /// A touch on the tip cabinet: with the ad prompt on the marker it opens the cash box widget, otherwise

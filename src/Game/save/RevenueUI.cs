@@ -101,7 +101,7 @@ public class RevenueUI : MonoBehaviour
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
         GoodsLinks.PlaySound(EAudioClipName.Btn_Backwards);
         SetInteractable(btn_advertise, false);
-        GoodsLinks.CloseScreen(gameObject);
+        RevenueUIWidget.CloseScreen(gameObject);
     }
 
     private void Ad()
@@ -161,7 +161,7 @@ public class RevenueUI : MonoBehaviour
     /// <summary>Minutes mode: closing pays nothing; the marker goes back to the amount.</summary>
     private void CloseMinutesMode()
     {
-        GoodsLinks.CloseScreen(gameObject);
+        RevenueUIWidget.CloseScreen(gameObject);
         var model = Model;
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
         model.Controller?.UpdateGold(Player.Instance.cashBoxTemp, 2);

@@ -46,8 +46,12 @@ internal static class SaveLinks
 
     // ---- customers, clerks, tasks and analytics ----
 
-    /// <summary>The daily quota of a timed special customer (10 or 15).</summary>
-    internal static Func<int, int> TimedCustomerQuota = _ => 0;
+    /// <summary>
+    /// The daily quota of a timed special customer (10 or 15) as the player record reads it when it loads:
+    /// customer 15 comes once a day; customer 10's quota is set only when that customer starts, after the
+    /// record has loaded, so it reads 0 here.
+    /// </summary>
+    internal static Func<int, int> TimedCustomerQuota = id => id == 15 ? 1 : 0;
 
     /// <summary>Achievement progress (`TaskUIModel.SendEvent` with an `AchieveType` kind and an amount).</summary>
     internal static Action<int, int> AchievementProgress = (_, _) => { };

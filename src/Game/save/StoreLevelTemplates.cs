@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>
 /// Registers the templates of the store-level panel, its explanation, the level-up popup, the storefront
-/// upgrade tip, the money reward screen and the cash box widget, and points the goods service's links at those screens.
+/// upgrade tip, the money reward screen and the cash box widget.
 /// </summary>
 public static class StoreLevelTemplates
 {
@@ -15,10 +15,6 @@ public static class StoreLevelTemplates
         Prefabs.Register(RevenueUITemplate.Path, RevenueUITemplate.Build);
         Prefabs.Register(LevelUpFireworksTemplate.Path, LevelUpFireworksTemplate.Build);
         Prefabs.Register(TipCabinetWidgetTemplate.Path, TipCabinetWidgetTemplate.Build);
-
-        GoodsLinks.OpenRevenueUI = RevenueUIWidget.Open;
-        GoodsLinks.CloseScreen = RevenueUIWidget.CloseScreen;
-        GoodsLinks.OpenStoreLevelUpWidget = OpenLevelUp;
     }
 
     /// <summary>Opens the level-up popup with the clerks the level-up granted.</summary>

@@ -49,7 +49,9 @@ public sealed class GoodsFixture : IDisposable
     public List<(string name, int amount)> Counted { get; } = new();
     public List<(ERedPoint key, int count)> Badges { get; } = new();
     public List<(double levelExp, double levelSpan, int level)> LevelBars { get; } = new();
-    public List<List<int>> LevelUpPopups { get; } = new();
+    /// <summary>The level-up popup while it is open, else null.</summary>
+    public StoreLevelUpView? LevelUpPopup =>
+        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
     public List<float> RankPosts { get; } = new();
     /// <summary>The ids of the player's clerk roster, in order.</summary>
     public IEnumerable<int> Roster => MapManager.Instance.rolesController.customerSaver.listClerkData.Select(c => c.id);
@@ -143,9 +145,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsLinks.FlyIcons = (from, count, kind) => Flights.Add((from, count, kind));
-        GoodsLinks.OpenRevenueUI = () => Calls.Add("OpenRevenueUI");
-        GoodsLinks.CloseScreen = screen => Calls.Add("CloseScreen:" + screen.name);
-        GoodsLinks.OpenStoreLevelUpWidget = clerks => LevelUpPopups.Add(clerks.ToList());
         GoodsLinks.HasNewPlayerPackageTime = () => false;
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.PlaySound = sound => Calls.Add("Sound:" + sound);

@@ -402,7 +402,7 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Equal(0, P.totalMoney);
         Assert.Equal(6000, RevenueModel.Instance.rewardAmount);
         Assert.False(RevenueModel.Instance.isFromCashBox);
-        Assert.Equal(new[] { "OpenRevenueUI" }, g.Calls);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(RevenueController.UIName));
         Assert.Contains("Event_AchievementMoreMoney:" + EAdvEvent.展示, g.Reports);
     }
 

@@ -160,4 +160,11 @@ public sealed class StartedShopServicesTests : IDisposable
 
         Assert.Equal(end - 2 * GameSetting.Instance.m_STATimer, timers.GetTimer(ETimeAction.STA)!.endtime);
     }
+    [Fact]
+    public void ANewDayGivesTheOnceADayCustomerItsVisit()
+    {
+        g.Start();
+        Assert.Equal(1, P.roleOutNum15);
+        Assert.Equal(0, P.roleOutNum10);
+    }
 }

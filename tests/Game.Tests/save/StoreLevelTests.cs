@@ -78,11 +78,11 @@ public sealed class StoreLevelTests : IDisposable
         Assert.DoesNotContain(9, g.Roster);
         Assert.Contains((ERedPoint.StoreLvPrize, 1), g.Badges);
 
-        Assert.Empty(g.LevelUpPopups);
+        Assert.Null(g.LevelUpPopup);
         g.Run(0.7);
-        Assert.Empty(g.LevelUpPopups);
+        Assert.Null(g.LevelUpPopup);
         g.Run(0.2);
-        Assert.Equal(new List<int>(), Assert.Single(g.LevelUpPopups));
+        Assert.Equal(0, g.LevelUpPopup!.clerkId);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Equal(new[] { 4, 5 }, g.Roster.OrderBy(c => c));
         Assert.Contains("EnableEmployeeButton", g.Calls);
         g.Run(1);
-        Assert.Equal(new[] { 5 }, Assert.Single(g.LevelUpPopups));
+        Assert.Equal(5, g.LevelUpPopup!.clerkId);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class StoreLevelTests : IDisposable
         Assert.DoesNotContain("OpenNewPlayerPackage", g.Calls);
         g.Run(1);
 
-        Assert.Single(g.LevelUpPopups);
+        Assert.NotNull(g.LevelUpPopup);
         Assert.Equal(offered, g.Calls.Contains("OpenNewPlayerPackage"));
         Assert.Equal(offered, g.Reports.Contains("Unlock:新手礼包解锁"));
     }
@@ -177,8 +177,9 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Equal(250, P.PopularityNum);
         Assert.Equal(2, P.storeLv);
         Assert.Equal(3, P.diamondNum);
+        Assert.Equal(new[] { ("Event_StoreLevel", 1), ("Event_StoreLevel", 2) }, g.Counted);
         g.Run(1);
-        Assert.Equal(2, g.LevelUpPopups.Count);
+        Assert.NotNull(g.LevelUpPopup);
     }
 
     // ---- the shipped table ----
