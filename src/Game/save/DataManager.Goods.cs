@@ -169,7 +169,8 @@ public partial class DataManager
 
         RefreshStoreLv();
         Dispatch(EGameEvent.RefreshStoreUI);
-        GoodsLinks.ShowGardenBtn();
+        var mainScreen = MainUI.instance;
+        if (mainScreen != null && mainScreen.gameObject.activeInHierarchy) mainScreen.ShowGardenBtn();
 
         ReportReputationMilestone(player);
 
@@ -377,14 +378,14 @@ public partial class DataManager
 
     // ---- helpers ----
 
-    /// <summary>Counts the shown total from the old to the new value; every step reaches the open screens' counters.</summary>
+    /// <summary>Counts the shown total from the old to the new value; every step reaches the main screen's counter.</summary>
     private static void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
     {
         var shown = from;
         var tween = DOTween.To(() => shown, value =>
         {
             shown = value;
-            GoodsLinks.CounterShown(counter, value);
+            MainUI.instance?.ShowCounter(counter, value);
         }, to, CounterSeconds);
         if (onComplete != null) tween.OnComplete(onComplete);
     }

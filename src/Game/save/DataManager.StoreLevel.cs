@@ -47,7 +47,7 @@ public partial class DataManager
         }
         else
         {
-            GoodsLinks.StoreLevelShown(exp - start, end - start, player.storeLv);
+            MainUI.instance?.ShowStoreLevel(exp - start, end - start, player.storeLv);
         }
 
         SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
@@ -73,7 +73,7 @@ public partial class DataManager
         {
             if (passed == null || passed.subID == 0 || passed.id >= newLevel || MapManager.Instance.rolesController.customerSaver.HasClerk(passed.subID)) continue;
             AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
-            GoodsLinks.EnableEmployeeButton();
+            MainUI.instance?.EnableEmployeeButton();
             grantedClerks.Add(passed.subID);
         }
 

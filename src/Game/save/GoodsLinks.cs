@@ -11,22 +11,6 @@ internal static class GoodsLinks
 {
     // ---- screens ----
 
-    /// <summary>
-    /// A step of a counter animation: the shown total of money, reputation, charm, tobacco or diamonds,
-    /// for every open screen that shows that counter (the main screen, the boxing hall, the city and the
-    /// market and shooting-stand screens).
-    /// </summary>
-    internal static Action<EGoodsType, double> CounterShown = (_, _) => { };
-
-    /// <summary>The main screen shows the store level bar: experience inside the level, the level's span, the level.</summary>
-    internal static Action<double, double, int> StoreLevelShown = (_, _, _) => { };
-
-    /// <summary>The main screen, when its object is active, refreshes its garden button.</summary>
-    internal static Action ShowGardenBtn = () => { };
-
-    /// <summary>Enables the main screen's clerk button.</summary>
-    internal static Action EnableEmployeeButton = () => { };
-
     /// <summary>A short tip with an already localized text (the older view manager's tips, no key, no parent).</summary>
     internal static Action<string> ShowTips = text => Game.UI.UIManager.Instance.ShowTips(text);
 

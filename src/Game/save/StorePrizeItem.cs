@@ -87,7 +87,7 @@ public class StorePrizeItem : MonoBehaviour
         if (clerkId == 0) return;
         SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
-        GoodsLinks.EnableEmployeeButton();
+        MainUI.instance?.EnableEmployeeButton();
         StoreLevelLinks.ShowClerkCard(clerkId);
         if (m_MaskGo != null) m_MaskGo.SetActive(true);
         if (m_LightGo != null) m_LightGo.SetActive(false);

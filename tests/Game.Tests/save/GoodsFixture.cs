@@ -31,6 +31,17 @@ public sealed class GoodsFixture : IDisposable
         Inner = new PlayerFixture(localNow);
         Link();
         Player = Inner.StartPlayer();
+        // The goods service opens the save screens (money reward, level-up popup) through the screen manager,
+        // under the scene's roots.
+        if (Global.Inst == null)
+        {
+            var global = new GameObject("Global").AddComponent<Global>();
+            global.mEffectRoot = new GameObject("EffectRoot").transform;
+        }
+        OwnFramework.UI.UIManager.Instance.Init();
+        Calls.Clear();
+        Reports.Clear();
+        Badges.Clear();
     }
 
     public PlayerFixture Inner { get; }
@@ -41,6 +52,7 @@ public sealed class GoodsFixture : IDisposable
 
     /// <summary>Every call that left for another subsystem, in order, as "Name:argument".</summary>
     public List<string> Calls { get; } = new();
+    /// <summary>Every value a main screen counter showed at the end of a frame, in order (see <see cref="OpenMainScreen"/>).</summary>
     public List<(EGoodsType kind, double value)> Shown { get; } = new();
     public List<(Vector3 from, int count, EGoodsType kind)> Flights { get; } = new();
     public List<string> Tips { get; } = new();
@@ -48,7 +60,6 @@ public sealed class GoodsFixture : IDisposable
     public List<(int kind, int amount)> Achievements { get; } = new();
     public List<(string name, int amount)> Counted { get; } = new();
     public List<(ERedPoint key, int count)> Badges { get; } = new();
-    public List<(double levelExp, double levelSpan, int level)> LevelBars { get; } = new();
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
         OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
@@ -65,6 +76,61 @@ public sealed class GoodsFixture : IDisposable
     public StoreLevelConfig? StoreLevels;
     public GameInfoConfig? Settings;
     public GameObject? Marker;
+
+    /// <summary>
+    /// A bare main screen with its counters, store-level bar and clerk button, so what the goods service
+    /// shows there can be read; a recorder writes each counter's value into <see cref="Shown"/> whenever it
+    /// changes at the end of a frame.
+    /// </summary>
+    public MainUI OpenMainScreen()
+    {
+        if (MainUI.instance != null) return MainUI.instance;
+        var go = new GameObject("MainUI");
+        var main = go.AddComponent<MainUI>();
+        Engine.UI.Text Label(string name) => new GameObject(name).AddComponent<Engine.UI.Text>();
+        main.MoneyTxT = Label("MoneyTxT");
+        main.PopTxT = Label("PopTxT");
+        main.CannabisTxT = Label("CannabisTxT");
+        main.charmTxt = Label("charmTxt");
+        main.DiamondTxT = Label("DiamondTxT");
+        main.m_StoreLvText = Label("m_StoreLvText");
+        main.expNumImg = new GameObject("expNumImg").AddComponent<Engine.UI.Image>();
+        main.btnEmployee = new GameObject("btnEmployee").AddComponent<Engine.UI.Button>();
+        main.btnEmployee.interactable = false;
+        var recorder = go.AddComponent<CounterRecorder>();
+        recorder.Watch(this, (EGoodsType.NumMoney, main.MoneyTxT), (EGoodsType.Reputation, main.PopTxT), (EGoodsType.Tobacco, main.CannabisTxT),
+            (EGoodsType.Charm, main.charmTxt), (EGoodsType.Diamond, main.DiamondTxT));
+        return main;
+    }
+
+    /// <summary>Reads the main screen's counters at the end of every frame.</summary>
+    private sealed class CounterRecorder : MonoBehaviour
+    {
+        private GoodsFixture? m_Fixture;
+        private (EGoodsType kind, Engine.UI.Text text)[] m_Counters = Array.Empty<(EGoodsType, Engine.UI.Text)>();
+        private readonly Dictionary<EGoodsType, string> m_Last = new();
+
+        public void Watch(GoodsFixture fixture, params (EGoodsType kind, Engine.UI.Text text)[] counters)
+        {
+            m_Fixture = fixture;
+            m_Counters = counters;
+        }
+
+        private readonly HashSet<EGoodsType> m_Baseline = new();
+
+        protected internal override void LateUpdate()
+        {
+            if (m_Fixture == null) return;
+            foreach (var (kind, text) in m_Counters)
+            {
+                if (string.IsNullOrEmpty(text.text) || (m_Last.TryGetValue(kind, out var last) && last == text.text)) continue;
+                m_Last[kind] = text.text;
+                // The first value of a counter is what the screen showed when it opened, not a step.
+                if (m_Baseline.Add(kind)) continue;
+                m_Fixture.Shown.Add((kind, double.Parse(text.text, System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.InvariantCulture)));
+            }
+        }
+    }
 
     /// <summary>Uses a store level table with these rows (ids 0, 1, 2 … in order).</summary>
     public StoreLevelConfig UseStoreLevels(params StoreLevelData[] rows)
@@ -136,10 +202,6 @@ public sealed class GoodsFixture : IDisposable
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
         SaveLinks.SetRedPoint = (key, count) => Badges.Add((key, count));
 
-        GoodsLinks.CounterShown = (kind, value) => Shown.Add((kind, value));
-        GoodsLinks.StoreLevelShown = (exp, span, level) => LevelBars.Add((exp, span, level));
-        GoodsLinks.ShowGardenBtn = () => Calls.Add("ShowGardenBtn");
-        GoodsLinks.EnableEmployeeButton = () => Calls.Add("EnableEmployeeButton");
         GoodsLinks.ShowTips = text => Tips.Add(text);
         GoodsLinks.ClearView = () => Calls.Add("ClearView");
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");

@@ -265,6 +265,7 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void TheCounterCountsToTheNewTotalInOneAndAHalfSeconds()
     {
+        g.OpenMainScreen();
         P.totalMoney = 1000;
         g.Data.AddGoods(EGoodsType.NumMoney, 500);
 
@@ -286,6 +287,7 @@ public sealed class GoodsServiceTests : IDisposable
     [InlineData(EGoodsType.Diamond, 8)]
     public void EachCurrencyHasItsCounter(EGoodsType kind, double amount)
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(kind, amount);
         g.Run(1.6);
         Assert.NotEmpty(g.Shown);
@@ -315,6 +317,7 @@ public sealed class GoodsServiceTests : IDisposable
         g.UseStoreLevels(GoodsFixture.Level(100), GoodsFixture.Level(300));
         P.PopularityNum = 150.7;
         P.storeLv = 1;
+        var main = g.OpenMainScreen();
         var added = g.Record(EGameEvent.AddReputation);
         var storeUi = g.Record(EGameEvent.RefreshStoreUI);
         var passTask = g.Record(EGameEvent.PassTask);
@@ -326,10 +329,8 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Single(storeUi);
         Assert.Equal(new object[] { EPassTaskType.Reputation, 0 }, Assert.Single(passTask));
         Assert.Equal((27, 0), Assert.Single(g.Achievements));
-        Assert.Contains("ShowGardenBtn", g.Calls);
-        var bar = g.LevelBars.Single();
-        Assert.Equal(50.7, bar.levelExp, 6);
-        Assert.Equal((200.0, 1), (bar.levelSpan, bar.level));
+        Assert.Equal(50.7 / 200, main.expNumImg!.fillAmount, 5);
+        Assert.Equal("1", main.m_StoreLvText!.text);
         Assert.Equal(new[] { 150f }, g.RankPosts);
     }
 

@@ -49,6 +49,7 @@ public sealed class StoreLevelTests : IDisposable
     public void ReachingALevelsExperienceRaisesTheLevelAndGrantsItsPrize()
     {
         g.UseStoreLevels(Level(100), Level(300, EGoodsType.Diamond, 15), Level(600));
+        var main = g.OpenMainScreen();
         var levelUps = g.Record(EGameEvent.StoreLvUp);
 
         g.Data.AddGoods(EGoodsType.Reputation, 99);
@@ -60,7 +61,8 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Single(levelUps);
         Assert.Equal(("Event_StoreLevel", 1), Assert.Single(g.Counted));
         Assert.Contains("HaveSubWork", g.Calls);
-        Assert.Equal((0.0, 200.0, 1), g.LevelBars.Last());
+        Assert.Equal(0f, main.expNumImg!.fillAmount);
+        Assert.Equal("1", main.m_StoreLvText!.text);
     }
 
     [Fact]
@@ -92,12 +94,13 @@ public sealed class StoreLevelTests : IDisposable
         P.storeLv = 1;
         P.PopularityNum = 300;
         g.GiveClerk(4);
+        var main = g.OpenMainScreen();
 
         g.Data.AddGoods(EGoodsType.Reputation, 0);
 
         Assert.Equal(2, P.storeLv);
         Assert.Equal(new[] { 4, 5 }, g.Roster.OrderBy(c => c));
-        Assert.Contains("EnableEmployeeButton", g.Calls);
+        Assert.True(main.btnEmployee!.interactable);
         g.Run(1);
         Assert.Equal(5, g.LevelUpPopup!.clerkId);
     }
@@ -106,13 +109,15 @@ public sealed class StoreLevelTests : IDisposable
     public void AtTheHighestLevelTheExperienceStopsAtItsNeed()
     {
         ThreeLevels();
+        var main = g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Reputation, 5000);
         Assert.Equal(2, P.storeLv);
         Assert.Equal(600, P.PopularityNum);
 
         g.Data.AddGoods(EGoodsType.Reputation, 50);
         Assert.Equal(600, P.PopularityNum);
-        Assert.Equal((300.0, 300.0, 2), g.LevelBars.Last());
+        Assert.Equal(1f, main.expNumImg!.fillAmount);
+        Assert.Equal("2", main.m_StoreLvText!.text);
     }
 
     [Fact]
