@@ -235,9 +235,9 @@ public partial class DataManager
         if (player.TotalCannabiisNum + change < 0)
         {
             if (MainUI.instance == null) return;
-            GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
             if (player.HasOpenGarden) return;
-            GoodsLinks.ClearView();
+            Game.UI.UIManager.Instance.ClearView();
             GoodsLinks.ClearGardenButtonFlag();
             GoodsLinks.OpenGarden();
             return;
@@ -291,7 +291,7 @@ public partial class DataManager
     public bool IsCanEnoughMoney(double cost, bool showTip = true)
     {
         if (cost <= OwnPlayer.totalMoney) return true;
-        if (showTip) GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughMoney"));
+        if (showTip) Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughMoney"));
         return false;
     }
 
@@ -302,10 +302,10 @@ public partial class DataManager
         if (cost <= player.TotalCannabiisNum) return true;
         if (!player.HasOpenGarden)
         {
-            GoodsLinks.ClearView();
+            Game.UI.UIManager.Instance.ClearView();
             GoodsLinks.ClearGardenButtonFlag();
         }
-        GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
         return false;
     }
 

@@ -11,12 +11,6 @@ internal static class GoodsLinks
 {
     // ---- screens ----
 
-    /// <summary>A short tip with an already localized text (the older view manager's tips, no key, no parent).</summary>
-    internal static Action<string> ShowTips = text => Game.UI.UIManager.Instance.ShowTips(text);
-
-    /// <summary>Closes the older-layer views.</summary>
-    internal static Action ClearView = () => Game.UI.UIManager.Instance.ClearView();
-
     /// <summary>Clears the garden screen's button flag, so the garden screen shows its hint.</summary>
     internal static Action ClearGardenButtonFlag = () => { };
 
@@ -31,9 +25,6 @@ internal static class GoodsLinks
 
     /// <summary>Opens the new-player package window.</summary>
     internal static Action OpenNewPlayerPackage = () => { };
-
-    /// <summary>Plays a sound of the main scene.</summary>
-    internal static Action<EAudioClipName> PlaySound = sound => AudioBridge.PlayClip(EScene.Main, sound);
 
     // ---- goods owned by other features ----
 

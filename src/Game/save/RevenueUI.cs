@@ -64,7 +64,7 @@ public class RevenueUI : MonoBehaviour
         if (text != null) text.text = line;
 
         GoodsLinks.ReportEvent("Event_TipCounterShowAdNum");
-        GoodsLinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         if (GoldText != null) GoldText.text = CommonFunction.num2string(model.rewardAmount * model.rewardMultiple);
         if (ADText != null) ADText.text = CommonFunction.num2string(model.rewardAmount) + " * " + model.rewardMultiple.ToString(CultureInfo.InvariantCulture);
     }
@@ -99,7 +99,7 @@ public class RevenueUI : MonoBehaviour
         if (!adWatched) FlyMoney();
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null, creditIcons, true);
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
-        GoodsLinks.PlaySound(EAudioClipName.Btn_Backwards);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
         SetInteractable(btn_advertise, false);
         RevenueUIWidget.CloseScreen(gameObject);
     }
@@ -117,7 +117,7 @@ public class RevenueUI : MonoBehaviour
         {
             GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.点击);
         }
-        GoodsLinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         GoodsLinks.ReportEvent("Event_NewCustomerShowDouble");
         GoodsLinks.ReportEvent("Event_TipCounterShowAdSeeDoubleNum");
         GoodsLinks.ShowRewardAd(whichOneOpen, OnAdWatched, null);
@@ -170,7 +170,7 @@ public class RevenueUI : MonoBehaviour
 
     private void FlyMoney()
     {
-        GoodsLinks.PlaySound(EAudioClipName.Eff_FlyGolds);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
         if (TextPosition(GoldText) is { } from) GoodsLinks.FlyIcons(from, flyingMoneyIcons, EGoodsType.NumMoney);
     }
 

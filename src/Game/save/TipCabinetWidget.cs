@@ -52,7 +52,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         adBtn?.onClick.AddListener(OnAd);
         closeBtn?.onClick.AddListener(() =>
         {
-            GoodsLinks.PlaySound(EAudioClipName.Btn_Backwards);
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
             Close();
         });
     }

@@ -55,7 +55,8 @@ public sealed class GoodsFixture : IDisposable
     /// <summary>Every value a main screen counter showed at the end of a frame, in order (see <see cref="OpenMainScreen"/>).</summary>
     public List<(EGoodsType kind, double value)> Shown { get; } = new();
     public List<(Vector3 from, int count, EGoodsType kind)> Flights { get; } = new();
-    public List<string> Tips { get; } = new();
+    /// <summary>The short tips shown or waiting behind the one on screen.</summary>
+    public int Tips => OwnFramework.UI.UIManager.Instance.PendingTipCount;
     public List<string> Reports { get; } = new();
     public List<(int kind, int amount)> Achievements { get; } = new();
     public List<(string name, int amount)> Counted { get; } = new();
@@ -202,14 +203,11 @@ public sealed class GoodsFixture : IDisposable
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
         SaveLinks.SetRedPoint = (key, count) => Badges.Add((key, count));
 
-        GoodsLinks.ShowTips = text => Tips.Add(text);
-        GoodsLinks.ClearView = () => Calls.Add("ClearView");
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsLinks.FlyIcons = (from, count, kind) => Flights.Add((from, count, kind));
         GoodsLinks.HasNewPlayerPackageTime = () => false;
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
-        GoodsLinks.PlaySound = sound => Calls.Add("Sound:" + sound);
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
         GoodsLinks.OpenCollectBoxes = n => Calls.Add("OpenCollectBoxes:" + n);

@@ -344,7 +344,7 @@ public sealed class GoodsServiceTests : IDisposable
     {
         P.totalMoney = 100;
         Assert.Equal(affordable, g.Data.IsCanEnoughMoney(cost, showTip));
-        Assert.Equal(tips, g.Tips.Count);
+        Assert.Equal(tips, g.Tips);
     }
 
     [Fact]
@@ -352,8 +352,8 @@ public sealed class GoodsServiceTests : IDisposable
     {
         Assert.True(g.Data.IsCanEnoughCannabis(10));
         Assert.False(g.Data.IsCanEnoughCannabis(10.5));
-        Assert.Single(g.Tips);
-        Assert.Equal(new[] { "ClearView", "ClearGardenButtonFlag" }, g.Calls);
+        Assert.Equal(1, g.Tips);
+        Assert.Equal(new[] { "ClearGardenButtonFlag" }, g.Calls);
     }
 
     [Theory]
@@ -363,7 +363,7 @@ public sealed class GoodsServiceTests : IDisposable
     {
         P.PopularityNum = 10;
         Assert.Equal(expected, g.Data.IsCanEnoughReputation(change));
-        Assert.Empty(g.Tips);
+        Assert.Equal(0, g.Tips);
     }
 
     // ---- incomes offered for an ad ----
