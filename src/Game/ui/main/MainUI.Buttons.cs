@@ -265,7 +265,7 @@ public partial class MainUI
     {
         if (args.Length == 0) return;
         TryInt(args[0], out _);
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }
 
     // ---- taps ----
@@ -392,7 +392,7 @@ public partial class MainUI
 
     public void OpenOphelimity()
     {
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         Screens.GetController<OphelimityController>()?.OpenWindow();
     }
 

@@ -307,7 +307,7 @@ public partial class MainUI : BaseUIView
     {
         base.Update();
         anim();
-        if (menuOpen && (Input.anyKeyDown || Input.GetMouseButtonDown(0)) && !MainUILinks.IsPointerOverUI())
+        if (menuOpen && (Input.anyKeyDown || Input.GetMouseButtonDown(0)) && !(EventSystem.current != null && EventSystem.current.IsPointerOverGameObject()))
         {
             menuOpen = false;
             m_MenuBtnSlide?.PlayBackwards();

@@ -19,9 +19,6 @@ internal static class MainUILinks
     /// <summary>The bonus customers waiting to come in.</summary>
     internal static Func<int> WaitingBonusCustomers = () => 0;
 
-    /// <summary>Whether a screen position hits any interface element.</summary>
-    internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
-
     /// <summary>The picked guns of the gun desks (display slot, gun id).</summary>
     internal static Func<IEnumerable<(int shootId, int gunId)>> PickGunDatas = () => Array.Empty<(int, int)>();
 
@@ -77,9 +74,6 @@ internal static class MainUILinks
 
     /// <summary>The tip of a locked feature (text and the kind of lock).</summary>
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
-
-    /// <summary>Plays a sound of the main scene.</summary>
-    internal static Action<EAudioClipName> PlaySound = sound => AudioBridge.PlayClip(EScene.Main, sound);
 
     // ---- feature screens without a screen-manager controller ----
 
