@@ -7,22 +7,24 @@ public sealed class CompensationTests : IDisposable
 {
     private readonly StartScreensGame g = new();
     private readonly Action<Vector3, int, EGoodsType> _fly = GoodsLinks.FlyIcons;
-    private readonly Action _hide = OpeningLinks.HideCompensationButton;
     private readonly List<(int count, EGoodsType kind)> flights = new();
-    private int buttonHidden;
+    private MainUI? main;
+
+    /// <summary>Whether the main screen's compensation button is hidden (the main screen is opened for it).</summary>
+    private bool ButtonHidden => !main!.btnCompen!.gameObject.activeSelf;
 
     public CompensationTests()
     {
         g.Start();
         GoodsLinks.FlyIcons = (_, count, kind) => flights.Add((count, kind));
-        OpeningLinks.HideCompensationButton = () => buttonHidden++;
         Player.Instance.isCompen = true;
+        main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
+        main.btnCompen!.gameObject.SetActive(true);
     }
 
     public void Dispose()
     {
         GoodsLinks.FlyIcons = _fly;
-        OpeningLinks.HideCompensationButton = _hide;
         g.Dispose();
     }
 
@@ -51,7 +53,7 @@ public sealed class CompensationTests : IDisposable
         Assert.Equal(diamonds + 50, player.diamondNum);
         Assert.Equal(new[] { (3, EGoodsType.NumMoney), (3, EGoodsType.Goldbar), (3, EGoodsType.Diamond) }, flights);
         Assert.False(player.isCompen);
-        Assert.Equal(1, buttonHidden);
+        Assert.True(ButtonHidden);
         Assert.False(widget.Available);
     }
 
@@ -64,7 +66,7 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money, Player.Instance.totalMoney);
         Assert.True(Player.Instance.isCompen);
-        Assert.Equal(0, buttonHidden);
+        Assert.False(ButtonHidden);
         Assert.False(widget.Available);
     }
 
@@ -98,9 +100,7 @@ public sealed class CompensationTests : IDisposable
     [Fact]
     public void TheMainScreensButtonOpensTheOfferOfTheLanguageAndTakingItHidesTheButton()
     {
-        OpeningLinks.HideCompensationButton = _hide;
-        var main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
-        main.btnCompen!.gameObject.SetActive(true);
+        var main = this.main!;
         main.OpenCompen();
         var widget = (CompensateWidget)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(CompensateWidget.AssetName)!);
 
