@@ -61,7 +61,7 @@ public partial class DataManager
         var newLevel = player.storeLv;
 
         GoodsLinks.HaveSubWork();
-        SaveLinks.AnalyticsCount("Event_StoreLevel", newLevel);
+        UmManager.Instance.EventDic("Event_StoreLevel", newLevel);
         Dispatch(EGameEvent.StoreLvUp);
 
         var newRow = table.GetDataByID(newLevel);

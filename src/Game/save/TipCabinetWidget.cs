@@ -97,7 +97,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         GoodsLinks.ShowRewardAd(AdPlacement, () =>
         {
             GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.成功);
-            SaveLinks.AnalyticsCount("Event_MoneyBoxAdvSuccess", 1);
+            UmManager.Instance.EventDic("Event_MoneyBoxAdvSuccess", 1);
             m_Settled = false;
             Pay(adMultiple, adText);
         }, () =>

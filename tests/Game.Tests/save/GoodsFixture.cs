@@ -59,7 +59,8 @@ public sealed class GoodsFixture : IDisposable
     public int Tips => OwnFramework.UI.UIManager.Instance.PendingTipCount;
     public List<string> Reports { get; } = new();
     public List<(int kind, int amount)> Achievements { get; } = new();
-    public List<(string name, int amount)> Counted { get; } = new();
+    /// <summary>The player record's analytics counters (name, total).</summary>
+    public List<(string name, int amount)> Counted => Player.umEventList.Select(c => (c.eventId, c.num)).ToList();
     public List<(ERedPoint key, int count)> Badges { get; } = new();
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
@@ -199,7 +200,6 @@ public sealed class GoodsFixture : IDisposable
             : type == typeof(GameInfoConfig) && Settings != null ? Settings
             : tables(type);
         SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
-        SaveLinks.AnalyticsCount = (name, amount) => Counted.Add((name, amount));
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
         SaveLinks.SetRedPoint = (key, count) => Badges.Add((key, count));
 

@@ -182,7 +182,7 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Equal(250, P.PopularityNum);
         Assert.Equal(2, P.storeLv);
         Assert.Equal(3, P.diamondNum);
-        Assert.Equal(new[] { ("Event_StoreLevel", 1), ("Event_StoreLevel", 2) }, g.Counted);
+        Assert.Equal(new[] { ("Event_StoreLevel", 1 + 2) }, g.Counted);
         g.Run(1);
         Assert.NotNull(g.LevelUpPopup);
     }
