@@ -58,7 +58,7 @@ public partial class DataManager
     {
         var n = TruncateToInt(amount);
         if (apply) Credit(kind, amount, n);
-        if (start is { } from && IconsFly(kind, amount, n)) GoodsLinks.FlyIcons(from, iconCount, kind);
+        if (start is { } from && IconsFly(kind, amount, n)) EffectManager.Instance.GetFlutterEffect(from, iconCount, kind);
     }
 
     private void Credit(EGoodsType kind, double amount, int n)

@@ -17,9 +17,6 @@ internal static class GoodsLinks
     /// <summary>Opens the garden screen.</summary>
     internal static Action OpenGarden = () => { };
 
-    /// <summary>Flying icons of a kind from a world position towards its counter (count, kind).</summary>
-    internal static Action<Vector3, int, EGoodsType> FlyIcons = (start, count, kind) => EffectManager.Instance.GetFlutterEffect(start, count, kind);
-
     /// <summary>Whether the new-player package timer "newPlayerPackageDelayTime" exists.</summary>
     internal static Func<bool> HasNewPlayerPackageTime = () => TimeManager.Instance.JudgeIsHavingTimeAction("newPlayerPackageDelayTime");
 

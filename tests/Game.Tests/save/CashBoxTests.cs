@@ -254,6 +254,7 @@ public sealed class CashBoxTests : IDisposable
     public void ADirectCollectPaysTheBoxWithCoinsFromTheCounterAndHidesTheMarker()
     {
         g.Place(31);
+        g.OpenMainScreen();
         var marker = g.MakeMarker();
         P.cashBoxTemp = 1234;
         var box = new RevenueController();
@@ -264,7 +265,7 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(1234, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(marker.activeSelf);
-        Assert.Equal(new[] { (new Vector3(1, 2, 0), 6, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(6, EGoodsType.NumMoney);
         Assert.Contains("Event_TippingCounter", g.Reports);
     }
 

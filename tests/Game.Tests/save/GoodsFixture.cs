@@ -39,6 +39,8 @@ public sealed class GoodsFixture : IDisposable
             global.mEffectRoot = new GameObject("EffectRoot").transform;
         }
         OwnFramework.UI.UIManager.Instance.Init();
+        EffectManager.Instance.Init();
+        if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
         Calls.Clear();
         Reports.Clear();
         Badges.Clear();
@@ -54,7 +56,27 @@ public sealed class GoodsFixture : IDisposable
     public List<string> Calls { get; } = new();
     /// <summary>Every value a main screen counter showed at the end of a frame, in order (see <see cref="OpenMainScreen"/>).</summary>
     public List<(EGoodsType kind, double value)> Shown { get; } = new();
-    public List<(Vector3 from, int count, EGoodsType kind)> Flights { get; } = new();
+    /// <summary>The reward icons flying now (they set off within 0.3 s of a credit).</summary>
+    public List<FlutterView> IconsInFlight() =>
+        EngineObject.FindObjectsOfType<FlutterView>().Where(v => v.gameObject.activeInHierarchy).ToList();
+
+    /// <summary>
+    /// Waits for the icons of the last credits to set off and checks them: between <paramref name="count"/>
+    /// and twice that less one, all of the kind (none for a count of 0). The main screen must be open for
+    /// icons to have a counter to fly to.
+    /// </summary>
+    public void AssertIconsFlew(int count, EGoodsType kind = EGoodsType.None)
+    {
+        Run(0.35);
+        var icons = IconsInFlight();
+        if (count == 0)
+        {
+            Assert.Empty(icons);
+            return;
+        }
+        Assert.InRange(icons.Count, count, 2 * count - 1);
+        Assert.All(icons, icon => Assert.Equal(kind, icon.type));
+    }
     /// <summary>The short tips shown or waiting behind the one on screen.</summary>
     public int Tips => OwnFramework.UI.UIManager.Instance.PendingTipCount;
     public List<string> Reports { get; } = new();
@@ -205,7 +227,6 @@ public sealed class GoodsFixture : IDisposable
 
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
-        GoodsLinks.FlyIcons = (from, count, kind) => Flights.Add((from, count, kind));
         GoodsLinks.HasNewPlayerPackageTime = () => false;
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);

@@ -83,15 +83,17 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void ACustomerIsNotCreditable()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Customer, 3, from);
         Assert.Contains("EGoodsType.Customer", g.Errors);
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
         Assert.Empty(g.Calls);
     }
 
     [Fact]
     public void HalfAMoneyCreditsHalfFliesAndCountsAsNothingEarned()
     {
+        g.OpenMainScreen();
         var passTask = g.Record(EGameEvent.PassTask);
         var addMoney = g.Record(EGameEvent.AddMoney);
         var updateMoney = g.Record(EGameEvent.UpdateMoney);
@@ -99,7 +101,7 @@ public sealed class GoodsServiceTests : IDisposable
         g.Data.AddGoods(EGoodsType.NumMoney, 0.5, from, 4);
 
         Assert.Equal(0.5, P.totalMoney);
-        Assert.Equal(new[] { (from, 4, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(4, EGoodsType.NumMoney);
         Assert.Equal(new object[] { EPassTaskType.Earnings, 0 }, Assert.Single(passTask));
         Assert.Equal(new object[] { 0 }, Assert.Single(addMoney));
         Assert.Equal(new object[] { 0.5 }, Assert.Single(updateMoney));
@@ -108,26 +110,29 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void LessThanOneGoldBarCreditsNothingAndFliesNothing()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Goldbar, 0.9, from, 5);
         Assert.Null(P.GetFavorDegreeData(Player.GoldBarId));
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
     }
 
     [Fact]
     public void WithoutApplyOnlyTheIconsFly()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Diamond, 40, from, 3, apply: false);
         Assert.Equal(0, P.diamondNum);
-        Assert.Equal(new[] { (from, 3, EGoodsType.Diamond) }, g.Flights);
+        g.AssertIconsFlew(3, EGoodsType.Diamond);
     }
 
     [Fact]
     public void NoIconsFlyForACostOrWithoutAStartPoint()
     {
+        g.OpenMainScreen();
         P.totalMoney = 100;
         g.Data.AddGoods(EGoodsType.NumMoney, -40, from, 5);
         g.Data.AddGoods(EGoodsType.NumMoney, 40);
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
     }
 
     [Theory]
@@ -410,9 +415,10 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void ASmallIncomeIsCreditedWithSixCoins()
     {
+        g.OpenMainScreen();
         g.Data.AddMoney(5000, "x", from);
         Assert.Equal(5000, P.totalMoney);
-        Assert.Equal(new[] { (from, 6, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(6, EGoodsType.NumMoney);
     }
 
     // ---- city badges ----

@@ -6,8 +6,6 @@ namespace Game.Tests.UI;
 public sealed class CompensationTests : IDisposable
 {
     private readonly StartScreensGame g = new();
-    private readonly Action<Vector3, int, EGoodsType> _fly = GoodsLinks.FlyIcons;
-    private readonly List<(int count, EGoodsType kind)> flights = new();
     private MainUI? main;
 
     /// <summary>Whether the main screen's compensation button is hidden (the main screen is opened for it).</summary>
@@ -16,7 +14,6 @@ public sealed class CompensationTests : IDisposable
     public CompensationTests()
     {
         g.Start();
-        GoodsLinks.FlyIcons = (_, count, kind) => flights.Add((count, kind));
         Player.Instance.isCompen = true;
         main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
         main.btnCompen!.gameObject.SetActive(true);
@@ -24,7 +21,6 @@ public sealed class CompensationTests : IDisposable
 
     public void Dispose()
     {
-        GoodsLinks.FlyIcons = _fly;
         g.Dispose();
     }
 
@@ -51,7 +47,12 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money + 50000, player.totalMoney);
         Assert.Equal(diamonds + 50, player.diamondNum);
-        Assert.Equal(new[] { (3, EGoodsType.NumMoney), (3, EGoodsType.Goldbar), (3, EGoodsType.Diamond) }, flights);
+        // Each prize sends three to five icons from its cell to its counter.
+        g.Host.RunSeconds(0.35);
+        var icons = EngineObject.FindObjectsOfType<FlutterView>().Where(v => v.gameObject.activeInHierarchy).ToList();
+        foreach (var kind in new[] { EGoodsType.NumMoney, EGoodsType.Goldbar, EGoodsType.Diamond })
+            Assert.InRange(icons.Count(i => i.type == kind), 3, 5);
+        Assert.Equal(icons.Count, icons.Count(i => i.type is EGoodsType.NumMoney or EGoodsType.Goldbar or EGoodsType.Diamond));
         Assert.False(player.isCompen);
         Assert.True(ButtonHidden);
         Assert.False(widget.Available);
@@ -81,7 +82,8 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money, Player.Instance.totalMoney);
         Assert.True(Player.Instance.isCompen);
-        Assert.Empty(flights);
+        g.Host.RunSeconds(0.35);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<FlutterView>(), v => v.gameObject.activeInHierarchy);
     }
 
     [Fact]
