@@ -188,7 +188,7 @@ public partial class DataManager
     public GameObject? AssetsLoadObj(string path)
     {
         if (AssetObjDIc.TryGetValue(path, out var cached) && cached != null) return cached;
-        var template = SaveLinks.LoadPrefab(path);
+        var template = Resources.Load<GameObject>(path);
         if (template != null) AssetObjDIc[path] = template;
         return template;
     }

@@ -152,7 +152,8 @@ public partial class Player
         {
             if (entry.type != type) continue;
             entry.IsShow = shown;
-            SaveLinks.RedDotChanged(type, shown, key ?? "");
+            MainRedDotManager.Instance.SetRedDotOfType(type, shown);
+            RedDotManager.Instance.NotifyAll(type, key ?? "");
         }
     }
 

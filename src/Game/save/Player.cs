@@ -87,7 +87,7 @@ public partial class Player : MonoBehaviour
             if (s_instance == null)
             {
                 var player = CreateInstance(null);
-                SaveLinks.GamePlayerCreated(player);
+                if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
             }
             return s_instance!;
         }
@@ -194,7 +194,7 @@ public partial class Player : MonoBehaviour
 
         totalSaveData.isMusicOn = musicOn;
         totalSaveData.isSoundOn = soundOn;
-        totalSaveData.languageTag = SaveLinks.CurrentLanguage();
+        totalSaveData.languageTag = GlobalLanguageConfig.Instance.GetLanguageType;
         totalSaveData.currentSceneId = curSaveIndex;
         totalSaveData.mainTaskIdx = mainTaskIdx;
 
@@ -292,7 +292,7 @@ public partial class Player : MonoBehaviour
         {
             totalSaveData.languageTag = GlobalLanguageConfig.ChooseLanguageType(LanguageType.NONE, Application.systemLanguage);
         }
-        SaveLinks.SetCurrentLanguage(totalSaveData.languageTag);
+        GlobalLanguageConfig.Instance.GetLanguageType = totalSaveData.languageTag;
     }
 
     /// <summary>On the first start of a local day: refill the daily quotas, announce the day, clear the ad flags and save.</summary>

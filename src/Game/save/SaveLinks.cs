@@ -32,18 +32,6 @@ internal static class SaveLinks
     /// <summary>`GameInfoConfig.GetGunToPeople` (tier): the arrival shortening of a gun tier, 0 for a negative tier.</summary>
     internal static Func<int, int> GunToPeople = n => Table<GameInfoConfig>()?.GetGunToPeople(n) ?? 0;
 
-    /// <summary>The game's current text language (`GlobalLanguageConfig.GetLanguageType`).</summary>
-    internal static Func<LanguageType> CurrentLanguage = () => GlobalLanguageConfig.Instance.GetLanguageType;
-
-    /// <summary>Sets the game's current text language.</summary>
-    internal static Action<LanguageType> SetCurrentLanguage = language => GlobalLanguageConfig.Instance.GetLanguageType = language;
-
-    /// <summary>Loads a template by path (`Assets.LoadPrefab`).</summary>
-    internal static Func<string, GameObject?> LoadPrefab = path => Resources.Load<GameObject>(path);
-
-    /// <summary>The player made on first use of <see cref="Player.Instance"/> becomes the game manager's `GamePlayer`.</summary>
-    internal static Action<Player> GamePlayerCreated = player => { if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player; };
-
     // ---- customers, clerks, tasks and analytics ----
 
     /// <summary>
@@ -63,13 +51,6 @@ internal static class SaveLinks
     internal static Action<string, IReadOnlyDictionary<string, string>> AnalyticsEvent = (_, _) => { };
 
     // ---- badges and screens ----
-
-    /// <summary>A flat badge kind changed: copy it into the main badge flags and notify its badges (type, shown, key).</summary>
-    internal static Action<RedDotType, bool, string> RedDotChanged = (type, show, key) =>
-    {
-        MainRedDotManager.Instance.SetRedDotOfType(type, show);
-        RedDotManager.Instance.NotifyAll(type, key);
-    };
 
     /// <summary>Sets a leaf of the counting badge tree (`RedPointSystems.SetInvoke`).</summary>
     internal static Action<ERedPoint, int> SetRedPoint = (key, count) => { if (GameManager.Instance != null) GameManager.Instance.rps?.SetInvoke(key, count); };

@@ -264,15 +264,14 @@ public class PlayerCollectionsTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var changes = new List<(RedDotType, bool, string)>();
-        SaveLinks.RedDotChanged = (t, s, k) => changes.Add((t, s, k));
 
         Assert.Equal(Enum.GetValues<RedDotType>(), player.RedDotDatas.Select(r => r.type));
         player.SetRedDotData(RedDotType.Fit, true, "pic");
 
         Assert.True(player.GetRedDotData(RedDotType.Fit));
         Assert.False(player.GetRedDotData(RedDotType.Task));
-        Assert.Equal(new[] { (RedDotType.Fit, true, "pic") }, changes);
+        Assert.True(MainRedDotManager.Instance.IsFitRedDot());
+        Assert.False(MainRedDotManager.Instance.IsTaskRedDot());
     }
 
     [Fact]
