@@ -390,5 +390,8 @@ public partial class DataManager
         if (onComplete != null) tween.OnComplete(onComplete);
     }
 
-    private static void Dispatch(EGameEvent evt, params object[] args) => SaveLinks.GameEventBus()?.DispatchEvent(evt, args);
+    private static void Dispatch(EGameEvent evt, params object[] args) => Bus?.DispatchEvent(evt, args);
+
+    /// <summary>The game-wide event bus, or null before the scene holder exists.</summary>
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 }

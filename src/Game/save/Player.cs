@@ -11,6 +11,9 @@ namespace Game.Save;
 /// </summary>
 public partial class Player : MonoBehaviour
 {
+    /// <summary>The game-wide event bus, or null before the scene holder exists.</summary>
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+
     /// <summary>The player's save file.</summary>
     public const string _savePath = "/player.json";
 
@@ -305,7 +308,7 @@ public partial class Player : MonoBehaviour
 
         roleOutNum10 = SaveLinks.TimedCustomerQuota(10);
         roleOutNum15 = SaveLinks.TimedCustomerQuota(15);
-        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.NowDay);
+        Bus?.DispatchEvent(EGameEvent.NowDay);
         SeeAd();
         LastOnlineTime = today;
         SavePlayerData();

@@ -14,9 +14,6 @@ internal static class SaveLinks
 {
     // ---- core services ----
 
-    /// <summary>The game-wide event bus (`Global.Inst.GameEvent`), or null before it exists.</summary>
-    internal static Func<GameEvent?> GameEventBus = () => Global.Inst != null ? Global.Inst.GameEvent : null;
-
     /// <summary>The loaded table of a class (the configuration store); by default the table file "Config/" + class name.</summary>
     internal static Func<Type, ScriptableObject?> TableOf = DefaultTable;
 

@@ -33,11 +33,7 @@ public sealed class GoodsFixture : IDisposable
         Player = Inner.StartPlayer();
         // The goods service opens the save screens (money reward, level-up popup) through the screen manager,
         // under the scene's roots.
-        if (Global.Inst == null)
-        {
-            var global = new GameObject("Global").AddComponent<Global>();
-            global.mEffectRoot = new GameObject("EffectRoot").transform;
-        }
+        Global.Inst.mEffectRoot = new GameObject("EffectRoot").transform;
         OwnFramework.UI.UIManager.Instance.Init();
         EffectManager.Instance.Init();
         if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
