@@ -1,11 +1,11 @@
 namespace Game.Save;
 
 /// <summary>
-/// Where the goods service, the cash box and the store level reach the screens, the shop world and the
-/// services of other subsystems: counters and tips on screen, flying icons, the roster, the slot machine,
-/// the city, the furniture of the map, ads, analytics and the leaderboard. Start-up points each link at
-/// its service; until then a link does nothing (or answers a neutral value), so credits and costs still
-/// reach the player record on their own.
+/// Where the goods service, the cash box and the store level reach features not in the game yet: the
+/// garden, the new-player package, subordinates and their work, collection boxes, the shop world's
+/// customers and furniture, the ad boosts, the leaderboard, the city, the clerks' powers, and the ad
+/// host's and analytics' reports. A link does nothing and answers what the game holds without the
+/// feature; each goes when its feature is built.
 /// </summary>
 internal static class GoodsLinks
 {

@@ -5,10 +5,11 @@ using RedDot;
 namespace Game.Save;
 
 /// <summary>
-/// Where the player record, the shop counters and the battle template pool reach the services of
-/// other subsystems: the event bus, the configuration store, the language, the badges, the tasks,
-/// analytics, the main screen and the battle scene. Start-up points each link at its service; until
-/// then a link does nothing (or answers a neutral value), so the record works on its own.
+/// Where the player record, the shop counters and the battle template pool reach what they need of
+/// other subsystems: the configuration store's tables (read before start-up fills the store too), the
+/// counting badges, and the features not in the game yet (tasks, analytics reports, customers, the
+/// slot and card screens, the ad boosts, the battle scene). A link to a missing feature does nothing
+/// and answers what the game holds without it; each goes when its feature is built.
 /// </summary>
 internal static class SaveLinks
 {

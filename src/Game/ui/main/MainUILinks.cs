@@ -1,10 +1,10 @@
 namespace Game.UI;
 
 /// <summary>
-/// Where the main screen reaches the shop world, the achievements, the analytics and the feature
-/// screens that are not part of the screen framework. Until a feature points its link at itself the
-/// link answers a neutral value (nothing owned, no progress) or does nothing, so the main screen runs
-/// on its own.
+/// Where the main screen reaches features not in the game yet: the shop world, the achievements and
+/// tasks, the leaderboard, the analytics reports, the locked-feature tips and the feature windows that
+/// are not built. A link answers what the game holds without the feature (nothing placed, no progress)
+/// or does nothing; each goes when its feature is built.
 /// </summary>
 internal static class MainUILinks
 {
