@@ -334,7 +334,7 @@ public class CustomerSaver
             return;
         }
         clerkSaveDatas.Add(new ClerkSaveData(id));
-        CustomerLinks.HaveSubWork();
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork();
         Save();
     }
 
@@ -353,7 +353,7 @@ public class CustomerSaver
             return;
         }
         submissSaveDatas.Add(new SubmissSaveData(id) { starLv = row.initStar });
-        CustomerLinks.ClerkUnlock(id, UnlockType.Clerk);
+        ClerkControl.Instance.ClerkUnlock(id, UnlockType.Clerk);
         Save();
     }
 

@@ -299,4 +299,35 @@ public sealed class CustomerSaverTests : IDisposable
         Assert.Contains(f.Save.Log, l => l.Text == "出错");
         Assert.Empty(r.listClerkData);
     }
+
+    [Fact]
+    public void AFollowerJoinsAtItsStarAndIsHiredAsAFightingClerkOnce()
+    {
+        ConfigManager.init(new ScriptableObject[]
+        {
+            new SubmissiveConfig { infos = { new SubmissiveData { id = 13, initStar = 2 } } },
+            new ClerkConfig { infos = { new ClerkData { id = 13 }, new ClerkData { id = 14 } } },
+        });
+        var r = f.Record;
+
+        r.AddSubmissve(13);
+        Assert.Equal(2, Assert.Single(r.submissSaveDatas).starLv);
+        Assert.Equal(1, r.GetClerkFightLevel(13));
+        Assert.Equal(1, r.GetClerkLevel(13));
+        using (var doc = f.File_()) Assert.Equal(1, doc.RootElement.GetProperty("submissSaveDatas").GetArrayLength());
+
+        File.Delete(f.Save.PathOf(RolesController.custFilePath));
+        r.AddSubmissve(13);
+        Assert.Contains(f.Save.Log, l => l.Text == "已有跟班 添加失败");
+        Assert.False(f.FileExists);
+        Assert.Single(r.listClerkData);
+
+        r.AddClerk(14);
+        r.AddClerk(14);
+        Assert.Equal(new[] { 14 }, r.clerkSaveDatas.Select(c => c.id));
+        Assert.Equal(ClerkSaveData.NotAtWork, r.GetClerkSaveData(14)!.workIndex);
+        Assert.Contains(f.Save.Log, l => l.Text == "已有店员 添加失败");
+        Assert.Equal(new[] { 13 }, r.GetNoHaveClerk().Select(c => c.id));
+        Assert.Empty(r.GetNoHaveSubmissive());
+    }
 }
