@@ -330,4 +330,20 @@ public sealed class CustomerSaverTests : IDisposable
         Assert.Equal(new[] { 13 }, r.GetNoHaveClerk().Select(c => c.id));
         Assert.Empty(r.GetNoHaveSubmissive());
     }
+
+    [Fact]
+    public void AFightingClerkHasOneLevelAlsoAfterAReload()
+    {
+        f.Record.AddClerkList(4, UnlockType.Clerk);
+        f.Record.UpdateClerkFightLevel(4, 3);
+        Assert.Equal(3, f.Record.GetClerkLevel(4));
+
+        // The file holds the clerk twice; levels that drifted apart load as the higher one.
+        f.Save.Write(RolesController.custFilePath,
+            "{ \"listClerkData\": [ { \"level\": 2, \"id\": 4 } ], \"listClerkFightData\": [ { \"level\": 5, \"id\": 4 } ] }");
+        var loaded = f.Reload();
+        Assert.Equal((5, 5), (loaded.GetClerkLevel(4), loaded.GetClerkFightLevel(4)));
+        loaded.UpdateClerkLevel(4, 7);
+        Assert.Equal(7, loaded.GetClerkFightLevel(4));
+    }
 }
