@@ -374,7 +374,11 @@ public class CustomerSaver
         Save();
     }
 
+    /// <summary>Whether the clerk roster holds the clerk.</summary>
     public bool FindClerkInSave(int id) => clerkSaveDatas.Exists(c => c != null && c.id == id);
+
+    /// <summary>Whether the clerk roster holds the clerk (the roster <see cref="AddClerk"/> fills).</summary>
+    public bool HasClerk(int id) => FindClerkInSave(id);
 
     /// <summary>Whether the follower is in the saved roster.</summary>
     public bool FindSubmissInSave(int id) => submissSaveDatas.Exists(s => s != null && s.id == id);
