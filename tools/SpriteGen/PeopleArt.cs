@@ -389,8 +389,13 @@ public static class PeopleArt
 
         if (!back) Face(b, look, view, hx, hy, p.MouthOpen);
         Hair(b, look, view, hx, hy, hr, head);
-        if (view is View.Side or View.FrontQuarter && look.HairStyle != HairStyle.Long)
-            Part(b, Sdf.Circle(view == View.Side ? hx - 6 : hx - hr + 6, hy + 8, 6.5f), look.Skin);
+        if (view == View.FrontQuarter && look.HairStyle != HairStyle.Long)
+        {
+            // A soft ear: a thin line of a darker skin tone, so it does not read as a second eye.
+            var (ex, ey) = (hx - hr + 7, hy + 10);
+            Fill(b, Sdf.Ellipse(ex, ey, 5.5f, 7), look.Skin.Darker(0.3f));
+            Fill(b, Sdf.Ellipse(ex + 0.5f, ey, 4, 5.5f), look.Skin);
+        }
         if (!back) FaceOver(b, look, view, hx, hy);
         Hat(b, look, view, hx, hy, hr);
 
@@ -479,7 +484,7 @@ public static class PeopleArt
         {
             View.Front => (hx - 12f, hx + 12f),
             View.FrontQuarter => (hx + 2f, hx + 21f),
-            _ => (float.NaN, hx + 21f),
+            _ => (float.NaN, hx + 18f),
         };
         var eyeY = hy + 6;
         foreach (var ex in new[] { left, right })
@@ -508,7 +513,7 @@ public static class PeopleArt
     private static void FaceOver(Bitmap b, Look look, View view, float hx, float hy)
     {
         var eyeY = hy + 6;
-        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 12f, hx + 22f) };
+        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 10f, hx + 18f) };
         if (look.Extras.HasFlag(Extra.Glasses))
             foreach (var ex in view == View.Side ? new[] { r } : new[] { l, r })
                 Fill(b, Sdf.Subtract(Sdf.Circle(ex, eyeY, 8), Sdf.Circle(ex, eyeY, 5.8f)), Ink);
