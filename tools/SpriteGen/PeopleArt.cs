@@ -131,6 +131,7 @@ public static class PeopleArt
             shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0" or "dance_down_0" or "frighten_leftDown_0")
                 .Select(f => f with { Name = look.Model + ":" + f.Name }));
         }
+        File.WriteAllText(Path.Combine(content, "Model", "Role", ControllerName + ".json"), AnimatorController());
         Console.WriteLine($"Model/Role/Npc: {Looks.Count} looks");
 
         var bubbles = Bubbles();
@@ -153,6 +154,78 @@ public static class PeopleArt
     }
 
     // ---- the walking models ----
+
+    /// <summary>The animator controller every look shares ("Model/Role/" + this); the animator names the look's sheet.</summary>
+    public const string ControllerName = "NpcAnimator";
+
+    /// <summary>Frames per second of the clips.</summary>
+    private static readonly Dictionary<string, int> s_fps = new()
+    {
+        ["idle"] = 3, ["walk"] = 8, ["shoot"] = 10, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
+    };
+
+    /// <summary>
+    /// The states of a person's animator and what sets them: walking by "IsWalk", fleeing by "isTaoPao" and
+    /// running by "isRun", talking by "isTalk", spraying money by "isMoney", dancing by "isDance"/"isDance1";
+    /// the one-shot reactions (a shot, a fright, a fall, a hit, a kick, a sweep, losing or picking money)
+    /// play once and go back to standing. A one-shot state reuses the pictures of the clip it names. The
+    /// dance follows "isDance1" alone (its trigger comes with it), so a left-over trigger never restarts it.
+    /// </summary>
+    private static string AnimatorController()
+    {
+        var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk" };
+        var triggers = new[] { "isAttack", "isFrighten", "isGetMoney", "isSweep", "isDamage", "isTiren", "isDance", "isGetCoin" };
+        // state, pictures, frames, looping
+        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten"), fps: s_fps[c.clip])).ToList();
+        clips.Add(("money", "shoot", 2, true, 6));
+        clips.Add(("fall", "frighten", 2, false, 4));
+        clips.Add(("damage", "frighten", 2, false, 8));
+        clips.Add(("kick", "shoot", 2, false, 8));
+        clips.Add(("sweep", "walk", 4, false, 8));
+        clips.Add(("getMoney", "frighten", 2, false, 6));
+        clips.Add(("getCoin", "talk", 2, false, 6));
+        // (parameter, mode, state) entered from any state; held states leave when their flag clears
+        var entries = new (string parameter, string mode, string state)[]
+        {
+            ("isTaoPao", "If", "run"), ("isRun", "If", "run"), ("isDance1", "If", "dance"),
+            ("isMoney", "If", "money"), ("isFall", "If", "fall"), ("isAttack", "If", "shoot"), ("isFrighten", "If", "frighten"),
+            ("isDamage", "If", "damage"), ("isTiren", "If", "kick"), ("isSweep", "If", "sweep"), ("isGetMoney", "If", "getMoney"),
+            ("isGetCoin", "If", "getCoin"),
+        };
+        var held = new Dictionary<string, string[]>
+        {
+            ["run"] = new[] { "isTaoPao", "isRun" }, ["dance"] = new[] { "isDance1" }, ["money"] = new[] { "isMoney" },
+            ["talk"] = new[] { "isTalk" }, ["fall"] = new[] { "isFall" },
+        };
+        var inv = CultureInfo.InvariantCulture;
+        var json = new StringBuilder();
+        json.Append("{\n  \"sheet\": \"\",\n  \"parameters\": [\n");
+        var parameters = bools.Select(n => (n, "Bool")).Concat(triggers.Select(n => (n, "Trigger"))).Append(("Attack1", "Float")).Append(("Attack", "Int")).ToList();
+        json.Append(string.Join(",\n", parameters.Select(p => $"    {{ \"name\": \"{p.Item1}\", \"type\": \"{p.Item2}\" }}")));
+        json.Append("\n  ],\n  \"clips\": [\n");
+        json.Append(string.Join(",\n", clips.Select(c =>
+            string.Create(inv, $"    {{ \"name\": \"{c.state}\", \"sprite\": \"{c.sprite}\", \"fps\": {c.fps}, \"frames\": {c.frames}, \"loop\": {(c.loop ? "true" : "false")} }}"))));
+        json.Append("\n  ],\n  \"layers\": [ { \"name\": \"Base Layer\", \"defaultState\": \"idle\", \"states\": [\n");
+        string Transition(string to, params (string parameter, string mode)[] conditions) =>
+            $"{{ \"to\": \"{to}\", \"conditions\": [{string.Join(", ", conditions.Select(c => $"{{ \"parameter\": \"{c.parameter}\", \"mode\": \"{c.mode}\" }}"))}] }}";
+        var states = new List<string>
+        {
+            $"    {{ \"name\": \"idle\", \"transitions\": [ {Transition("walk", ("IsWalk", "If"))}, {Transition("talk", ("isTalk", "If"))} ] }}",
+            $"    {{ \"name\": \"walk\", \"transitions\": [ {Transition("idle", ("IsWalk", "IfNot"))} ] }}",
+        };
+        foreach (var c in clips.Where(c => c.state is not ("idle" or "walk")))
+        {
+            var back = held.TryGetValue(c.state, out var flags)
+                ? string.Join(", ", new[] { Transition("idle", flags.Select(f => (f, "IfNot")).ToArray()) })
+                : "{ \"to\": \"idle\", \"conditions\": [], \"hasExitTime\": true, \"exitTime\": 1 }";
+            states.Add($"    {{ \"name\": \"{c.state}\", \"transitions\": [ {back} ] }}");
+        }
+        json.Append(string.Join(",\n", states));
+        json.Append("\n  ],\n  \"anyStateTransitions\": [\n");
+        json.Append(string.Join(",\n", entries.Select(e => "    " + Transition(e.state, (e.parameter, e.mode)))));
+        json.Append("\n  ] } ]\n}\n");
+        return json.ToString();
+    }
 
     /// <summary>Every frame of one look, named "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;".</summary>
     public static List<SpriteArt> Frames(Look look)
