@@ -80,7 +80,7 @@ public static class PeopleArt
         new("49", SkinLight, Palette.Pink, HairStyle.Mohawk, Ink, Palette.RedDeep, Ink, Extras: Extra.Studs, Trim: Palette.Grey),
         new("142", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
-        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.White, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.Red),
+        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
     };
 
     /// <summary>The counter clerks' figures, named by job, are the staff looks.</summary>
@@ -497,8 +497,8 @@ public static class PeopleArt
             ? new[] { (Cx - 2, shoulderY), (Cx + 2, shoulderY) }
             : new[] { (Cx - torsoHalf + 2, shoulderY), (Cx + torsoHalf - 2, shoulderY) };
         var hands = new[] { p.HandL, p.HandR };
-        var sleeve = look.Extras.HasFlag(Extra.Vest) ? look.Trim.A > 0 ? Palette.White : look.Top : look.Top;
-        if (look.Model == "202") sleeve = Palette.White;
+        // A vest is worn over a white shirt.
+        var sleeve = look.Extras.HasFlag(Extra.Vest) ? Palette.White : look.Top;
         // In side view the far arm goes first, then the gun, then the near arm.
         for (var i = 0; i < 2; i++)
         {
@@ -527,12 +527,9 @@ public static class PeopleArt
             for (var y = top + 12; y < bottom - 4; y += 14)
                 Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.RoundRect(0, y, W, y + 6, 0)), look.Top.Darker(0.35f));
         if (back) return;
-        if (look.Extras.HasFlag(Extra.Vest) && look.Trim.A > 0 || look.Model == "202")
-        {
-            // shirt front between the vest's sides
+        if (look.Extras.HasFlag(Extra.Vest))
+            // the shirt front between the vest's sides
             Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Polygon((mid - 9, top + 2), (mid + 9, top + 2), (mid + 3, bottom - 8), (mid - 3, bottom - 8))), Palette.White);
-            if (look.Model == "202") Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Subtract(Sdf.RoundRect(0, 0, W, H, 0), Sdf.Polygon((mid - 9, top), (mid + 9, top), (mid + 3, bottom), (mid - 3, bottom)))), look.Trim);
-        }
         if (look.Extras.HasFlag(Extra.Coat))
             Fill(b, Sdf.Capsule(mid, top + 6, mid, bottom - 6, 1.2f), look.Top.Darker(0.4f));
         if (look.Extras.HasFlag(Extra.Apron))
