@@ -340,7 +340,15 @@ public sealed class Animator : MonoBehaviour
         ShowFrame();
     }
 
-    protected internal override void OnDisable() => s_enabled.Remove(this);
+    /// <summary>Switched off, an animator forgets its states and parameters (it starts afresh when back on) unless <see cref="keepAnimatorStateOnDisable"/>.</summary>
+    protected internal override void OnDisable()
+    {
+        s_enabled.Remove(this);
+        if (keepAnimatorStateOnDisable) return;
+        _runs = null;
+        _parameters = null;
+    }
+
     protected internal override void OnDestroy() => s_enabled.Remove(this);
 
     private static void Tick()
@@ -537,7 +545,8 @@ public sealed class Animator : MonoBehaviour
             result = (names.Select(n => sprites.TryGetValue(n, out var s) ? s : null).ToArray(), flip);
             break;
         }
-        if (result.Item1.Length == 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
+        // With no sheet named there are no pictures to find: nothing to report.
+        if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
             Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
         _frames[key] = result;
         return result;

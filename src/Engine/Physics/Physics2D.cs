@@ -97,26 +97,43 @@ public static class Physics2D
 
     // ---- triggers ----
 
+    private static readonly List<Collider2D> s_live = new();
+    private static readonly List<(Collider2D a, Collider2D b)> s_now = new();
+    private static readonly Dictionary<Collider2D, (Shape2D shape, Bounds box)> s_shapes = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>One round of trigger contacts (run after every fixed step's fixed updates).</summary>
     internal static void Step()
     {
-        var live = s_colliders.Where(c => !c.IsDestroyed && c.isActiveAndEnabled).ToArray();
-        var shapes = live.Select(c => c.WorldShape()).ToArray();
-        var boxes = shapes.Select(s => BoundsOf(s, 0)).ToArray();
-        var now = new List<(Collider2D a, Collider2D b)>();
-        for (var i = 0; i < live.Length; i++)
-            for (var j = i + 1; j < live.Length; j++)
+        s_live.Clear();
+        var triggers = 0;
+        foreach (var c in s_colliders)
+            if (!c.IsDestroyed && c.isActiveAndEnabled)
             {
-                var a = live[i]; var b = live[j];
+                s_live.Add(c);
+                if (c.isTrigger) triggers++;
+            }
+        // Without a trigger nothing can touch: only contacts that were going on can end.
+        if (triggers == 0 && s_touching.Count == 0) return;
+        s_shapes.Clear();
+        s_now.Clear();
+        for (var i = 0; i < s_live.Count; i++)
+        {
+            var a = s_live[i];
+            for (var j = i + 1; j < s_live.Count; j++)
+            {
+                var b = s_live[j];
                 if (!a.isTrigger && !b.isTrigger) continue;
                 if (ReferenceEquals(a.gameObject, b.gameObject)) continue;
                 if (GetIgnoreLayerCollision(a.gameObject.layer, b.gameObject.layer)) continue;
-                if (!BoxesMeet(boxes[i], boxes[j]) || !ShapesOverlap(shapes[i], shapes[j])) continue;
-                now.Add(a.EnableSequence < b.EnableSequence ? (a, b) : (b, a));
+                var sa = ShapeOf(a); var sb = ShapeOf(b);
+                if (!BoxesMeet(sa.box, sb.box) || !ShapesOverlap(sa.shape, sb.shape)) continue;
+                s_now.Add(a.EnableSequence < b.EnableSequence ? (a, b) : (b, a));
             }
+        }
         var before = new HashSet<(Collider2D, Collider2D)>(s_touching);
-        var after = new HashSet<(Collider2D, Collider2D)>(now);
+        var after = new HashSet<(Collider2D, Collider2D)>(s_now);
         var ended = s_touching.Where(p => !after.Contains(p)).ToArray();
+        var now = s_now.ToArray();
         s_touching.Clear();
         s_touching.AddRange(now);
         foreach (var (a, b) in ended)
@@ -132,6 +149,15 @@ public static class Physics2D
         }
     }
 
+    private static (Shape2D shape, Bounds box) ShapeOf(Collider2D c)
+    {
+        if (s_shapes.TryGetValue(c, out var known)) return known;
+        var shape = c.WorldShape();
+        var entry = (shape, BoundsOf(shape, 0));
+        s_shapes[c] = entry;
+        return entry;
+    }
+
     private static readonly Dictionary<(Type, string), MethodInfo?> s_receivers = new();
 
     private static void Send(Collider2D to, string message, Collider2D other)
@@ -145,7 +171,9 @@ public static class Physics2D
             var key = (c.GetType(), message);
             if (!s_receivers.TryGetValue(key, out var m))
             {
-                m = c.GetType().GetMethod(message, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, new[] { typeof(Collider2D) });
+                // Any method of that name taking the collider (or one of its base kinds) hears it.
+                m = c.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .FirstOrDefault(x => x.Name == message && x.GetParameters() is { Length: 1 } ps && ps[0].ParameterType.IsAssignableFrom(typeof(Collider2D)));
                 s_receivers[key] = m;
             }
             if (m == null) continue;

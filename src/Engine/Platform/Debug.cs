@@ -6,7 +6,7 @@ public enum LogType { Error, Assert, Warning, Log, Exception }
 /// The engine log. Output goes to the installed sinks (the console by default); <see cref="logEnabled"/>
 /// switches ordinary lines off, as release builds do.
 /// </summary>
-public static class Debug
+public static partial class Debug
 {
     private static readonly List<Action<LogType, string>> s_sinks = new() { ConsoleSink };
     private static readonly object s_lock = new();

@@ -10,7 +10,10 @@ public static class SortingLayer
     private static readonly string[] s_defaults = { "Background", "Floor", "Default", "Foreground" };
     private static readonly List<string> s_names = new(s_defaults);
 
-    static SortingLayer() => EngineHost.ResetHooks += () => { s_names.Clear(); s_names.AddRange(s_defaults); };
+    static SortingLayer() => EngineHost.ResetHooks += () => { s_names.Clear(); s_names.AddRange(s_defaults); version++; };
+
+    /// <summary>Changes whenever the layers change, so renderers know their rank is stale.</summary>
+    internal static int version { get; private set; }
 
     /// <summary>The layer names, first drawn first.</summary>
     public static IReadOnlyList<string> layers => s_names;
@@ -22,6 +25,7 @@ public static class SortingLayer
         foreach (var n in names)
             if (!string.IsNullOrEmpty(n) && !s_names.Contains(n)) s_names.Add(n);
         if (!s_names.Contains("Default")) s_names.Add("Default");
+        version++;
     }
 
     /// <summary>The drawing rank of a layer; an unknown name ranks as "Default".</summary>

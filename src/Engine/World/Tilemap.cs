@@ -161,8 +161,32 @@ public sealed class Tilemap : MonoBehaviour
     /// <summary>Where the sprite of a cell has its pivot: the cell's corner plus the tile anchor.</summary>
     public Vector3 GetAnchorWorld(Vector3Int cell)
     {
-        var size = layoutGrid?.cellSize ?? Vector3.one;
-        var centre = CellToWorld(cell);
-        return new Vector3(centre.x + (tileAnchor.x - 0.5f) * size.x, centre.y + (tileAnchor.y - 0.5f) * size.y, centre.z + tileAnchor.z * size.z);
+        var anchors = AnchorsNow();
+        return anchors.At(cell);
+    }
+
+    /// <summary>The anchor placement of every cell, worked out once for a pass over many cells.</summary>
+    internal readonly struct Anchors
+    {
+        private readonly Vector3 _origin;
+        private readonly Vector3 _size;
+
+        public Anchors(Vector3 origin, Vector3 size)
+        {
+            _origin = origin;
+            _size = size;
+        }
+
+        public Vector3 At(Vector3Int cell) => new(_origin.x + cell.x * _size.x, _origin.y + cell.y * _size.y, _origin.z + cell.z * _size.z);
+    }
+
+    internal Anchors AnchorsNow()
+    {
+        var g = layoutGrid;
+        var size = g?.cellSize ?? Vector3.one;
+        // The centre of cell 0, moved from the centre to the anchor.
+        var zero = CellToWorld(Vector3Int.zero);
+        var origin = new Vector3(zero.x + (tileAnchor.x - 0.5f) * size.x, zero.y + (tileAnchor.y - 0.5f) * size.y, zero.z + tileAnchor.z * size.z);
+        return new Anchors(origin, size);
     }
 }

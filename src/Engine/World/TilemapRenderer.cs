@@ -45,6 +45,8 @@ public sealed class TilemapRenderer : WorldRenderer
         var cells = map.GetUsedPositions();
         var mapY = transform.position.y;
         var tint = map.color;
+        var anchors = map.AnchorsNow();
+        var scale = transform.lossyScale;
         for (var i = 0; i < cells.Count; i++)
         {
             var cell = cells[i];
@@ -52,7 +54,7 @@ public sealed class TilemapRenderer : WorldRenderer
             var sprite = data.sprite;
             if (sprite == null) continue;
             var m = data.transform;
-            var anchor = map.GetAnchorWorld(cell) + new Vector3(m.m03, m.m13, m.m23);
+            var anchor = anchors.At(cell) + new Vector3(m.m03, m.m13, m.m23);
             var sx = MathF.Sqrt(m.m00 * m.m00 + m.m10 * m.m10);
             var sy = MathF.Sqrt(m.m01 * m.m01 + m.m11 * m.m11);
             var det = m.m00 * m.m11 - m.m01 * m.m10;
@@ -60,7 +62,6 @@ public sealed class TilemapRenderer : WorldRenderer
             // As a turn after a mirror in x: the first column is the turned (−sx, 0) when mirrored.
             var degrees = (mirrored ? MathF.Atan2(-m.m10, -m.m00) : MathF.Atan2(m.m10, m.m00)) * Mathf.Rad2Deg;
             var ppu = sprite.pixelsPerUnit > 0 ? sprite.pixelsPerUnit : 100f;
-            var scale = transform.lossyScale;
             var w = sprite.rect.width / ppu * sx * scale.x;
             var h = sprite.rect.height / ppu * sy * scale.y;
             var color = data.color * tint;

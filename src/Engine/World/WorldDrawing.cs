@@ -75,7 +75,28 @@ internal static class WorldDrawing
             catch (Exception e) { Debug.LogException(e); }
         }
         s_batch.Emit(list);
+        DrawDebugLines(camera, list, screenHeight);
         if (!full) list.PopClip();
+    }
+
+    /// <summary>Debug lines over everything the camera drew, two pixels wide.</summary>
+    private static void DrawDebugLines(Camera camera, DrawList list, int screenHeight)
+    {
+        if (!Debug.drawLinesEnabled) return;
+        foreach (var line in Debug.LinesNow())
+        {
+            var a = camera.WorldToScreenPoint(line.From);
+            var b = camera.WorldToScreenPoint(line.To);
+            var dx = b.x - a.x; var dy = b.y - a.y;
+            var len = MathF.Max(1f, MathF.Sqrt(dx * dx + dy * dy));
+            var angle = MathF.Atan2(dy, dx) * Mathf.Rad2Deg;
+            const float width = 2f;
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Fill, Dest = new Rect(a.x, screenHeight - a.y - width / 2, len, width), Color = line.Color,
+                Rotation = -angle, Origin = new Vector2(0, 0.5f),
+            });
+        }
     }
 
     /// <summary>One camera's pictures, gathered with their sort keys, then sorted and emitted.</summary>
@@ -141,23 +162,6 @@ internal static class WorldDrawing
                     Kind = DrawKind.Sprite, Texture = sprite.texture, Source = sprite.rect, Dest = dest, Color = color,
                     Rotation = -degreesZ, Origin = new Vector2(px, 1 - py), FlipX = fx, FlipY = fy,
                 },
-            });
-        }
-
-        /// <summary>A solid line between two world points, drawn as a thin turned rectangle.</summary>
-        internal void AddLine(WorldRenderer owner, Camera camera, Vector3 from, Vector3 to, Color color, float widthPixels, float sortY, int sub)
-        {
-            var a = camera.WorldToScreenPoint(from);
-            var b = camera.WorldToScreenPoint(to);
-            var dx = b.x - a.x; var dy = b.y - a.y;
-            var len = MathF.Sqrt(dx * dx + dy * dy);
-            if (len < 0.5f) len = 0.5f;
-            var angle = MathF.Atan2(dy, dx) * Mathf.Rad2Deg;
-            var dest = new Rect(a.x, _screenHeight - a.y - widthPixels * 0.5f, len, widthPixels);
-            _items.Add(new Item
-            {
-                Layer = owner.LayerRank, SortY = sortY, Order = owner.sortingOrder, Sequence = owner.EnableSequence, Sub = sub, Owner = owner,
-                Command = new DrawCommand { Kind = DrawKind.Fill, Dest = dest, Color = color, Rotation = -angle, Origin = new Vector2(0, 0.5f) },
             });
         }
 

@@ -11,6 +11,7 @@ public abstract class WorldRenderer : MonoBehaviour
     private string _sortingLayerName = "Default";
     internal long EnableSequence;
     internal int SortingLayerValue = -1;
+    private int _layerVersion = -1;
 
     /// <summary>The sorting layer (see <see cref="SortingLayer"/>).</summary>
     public string sortingLayerName
@@ -31,7 +32,18 @@ public abstract class WorldRenderer : MonoBehaviour
     /// <summary>Adds what this renderer shows through a camera to the frame's world drawing.</summary>
     internal abstract void Collect(Camera camera, WorldDrawing.Batch batch);
 
-    internal int LayerRank => SortingLayerValue >= 0 ? SortingLayerValue : SortingLayerValue = SortingLayer.GetLayerValueFromName(_sortingLayerName);
+    internal int LayerRank
+    {
+        get
+        {
+            if (SortingLayerValue < 0 || _layerVersion != SortingLayer.version)
+            {
+                SortingLayerValue = SortingLayer.GetLayerValueFromName(_sortingLayerName);
+                _layerVersion = SortingLayer.version;
+            }
+            return SortingLayerValue;
+        }
+    }
 
     protected internal override void OnEnable() => WorldDrawing.Register(this);
     protected internal override void OnDisable() => WorldDrawing.Unregister(this);

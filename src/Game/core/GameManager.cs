@@ -69,6 +69,7 @@ public class GameManager : MonoBehaviour
         isHotRes = PlayerPrefs.GetString("isHotRes", "True") == "False";
 
         Debug.logEnabled = isDebug;
+        Debug.drawLinesEnabled = isDebug;
         debugConsole?.SetActive(isDebug);
 
         DOTween.SetTweensCapacity(500, 50);

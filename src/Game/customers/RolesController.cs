@@ -74,4 +74,7 @@ public class RolesController
 
     /// <summary>Checks every frame that each customer still has its view; there are no customers on the map yet.</summary>
     public void DetectControllerView() { }
+
+    /// <summary>Whether a facility takes one more person: it has a row and room under its people limit (no people are counted at facilities yet).</summary>
+    public bool IsFacilityNpcNumEnough(Efacility facility) => GetFacilityNpcData(facility) is { peopleNum: > 0 };
 }

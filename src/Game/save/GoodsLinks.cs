@@ -105,27 +105,6 @@ internal static class GoodsLinks
 
     // ---- the shop world ----
 
-    /// <summary>The map's furniture records (the current level of each placed piece), in stored order.</summary>
-    internal static Func<IEnumerable<DecorationData>> PlacedFurniture = () => Array.Empty<DecorationData>();
-
-    /// <summary>The placed furniture record of a chain (by its first level's id), or null when not placed.</summary>
-    internal static Func<int, DecorationData?> FurnitureRecord = _ => null;
-
-    /// <summary>Creates the cash box marker over the counter (child 0 the amount, child 1 the ad prompt).</summary>
-    internal static Func<GameObject?> CreatShowGold = () => null;
-
-    /// <summary>Drops gold worth a furniture's skill value at its facility (furniture, skill id).</summary>
-    internal static Action<DecorationData, int> FacilityCreatMoney = (_, _) => { };
-
-    /// <summary>The number of floor pick-ups of a name.</summary>
-    internal static Func<string, int> FloorPickUps = _ => 0;
-
-    /// <summary>Drops a floor pick-up of a kind carrying a value.</summary>
-    internal static Action<int, int> CreatRubbish = (_, _) => { };
-
-    /// <summary>Where the coins of a cash box collect start: the counter facility "guitai" seen by the UI camera.</summary>
-    internal static Func<Vector3?> CounterCoinsStart = () => null;
-
     /// <summary>The clerks' summed power of the kind extra money tips.</summary>
     internal static Func<float> ClerkMoneyTipEffect = () => 0f;
 

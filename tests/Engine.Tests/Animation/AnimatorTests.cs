@@ -118,6 +118,22 @@ public class AnimatorTests
         Assert.Equal("aim", animator.currentStateName);
     }
 
+    [Theory]
+    [InlineData(false, "idle", false)]
+    [InlineData(true, "shoot", true)]
+    public void SwitchedOffAnAnimatorStartsAfreshUnlessToldToKeepItsState(bool keep, string stateAfter, bool walkAfter)
+    {
+        using var f = new WorldFixture();
+        var (animator, _) = Make();
+        animator.keepAnimatorStateOnDisable = keep;
+        animator.SetBool("IsWalk", true);
+        animator.Play("shoot");
+        animator.gameObject.SetActive(false);
+        animator.gameObject.SetActive(true);
+        Assert.Equal(stateAfter, animator.currentStateName);
+        Assert.Equal(walkAfter, animator.GetBool("IsWalk"));
+    }
+
     [Fact]
     public void FramesFollowTheFacingAndMirrorsAreFlipped()
     {

@@ -105,9 +105,42 @@ public partial class LogHelper
         player.SetMenuLvByID(id);
     }
 
-    private static void UnlockFurniture(int id) => NotInGameYet("解锁F", "furniture placing");
+    /// <summary>Adds the furniture of that id to the map record, or every row of the furniture table with −1 (then opens the garden).</summary>
+    private static void UnlockFurniture(int id)
+    {
+        var table = ConfigManager.GetConfig<DecorationDataConfig>();
+        if (table == null || MapManager.Instance.MapData == null)
+        {
+            Debug.LogWarning("解锁F: the furniture table or the map record is not loaded.");
+            return;
+        }
+        if (id == -1)
+        {
+            foreach (var row in table.infos.Where(r => r != null).ToList()) UnlockFurniture(row.id);
+            OpenGarden();
+            return;
+        }
+        var data = table.infos.FirstOrDefault(r => r != null && r.id == id);
+        if (data == null)
+        {
+            Debug.LogError(string.Format("没有此数据{0}", id));
+            return;
+        }
+        MapManager.Instance.AddMapData(data);
+    }
 
-    private static void ChristmasSkin() => NotInGameYet("圣诞节", "shop skins");
+    /// <summary>Gives the player the Christmas skin and switches the shop to it.</summary>
+    private static void ChristmasSkin()
+    {
+        var map = MapManager.Instance;
+        if (map.MapData == null)
+        {
+            Debug.LogWarning("圣诞节: the map record is not loaded.");
+            return;
+        }
+        map.AddSkin(ESkin.MerryChristmas);
+        map.UpdateSkin(ESkin.MerryChristmas);
+    }
 
     private static void Souvenir(int id, int count) => NotInGameYet("收藏品", "the collection book");
 

@@ -73,7 +73,7 @@ public partial class MainUI
                 break;
             case AchieveType.解锁家具:
                 text = Localization.Get("Text_UnlockFurniture").Replace("{0}", FurnitureName(target));
-                guidanceDone = MainUILinks.HasFurniture(target);
+                guidanceDone = MapManager.Instance.HasFurniture(target);
                 if (txtSlider != null) txtSlider.text = guidanceDone ? "1/1" : "0/1";
                 if (taskSlider != null) taskSlider.value = guidanceDone ? 1f : 0f;
                 break;

@@ -50,6 +50,15 @@ public partial class MapManager
     /// <summary>Records a bought piece of furniture in the map record.</summary>
     public void AddMapData(DecorationData row) => MapData?.AddFurnitureId(row);
 
+    /// <summary>Whether the furniture piece with that id was bought (false before the record is loaded).</summary>
+    public bool HasFurniture(int id) => MapData != null && MapData.HasFurniture(id);
+
+    /// <summary>The current row of a bought facility kind, or null.</summary>
+    public DecorationData? GetFurnitureData(int kind) => MapData?.GetFurnitureData(kind);
+
+    /// <summary>The current row of every facility bought, in the order the facilities were first bought.</summary>
+    public IEnumerable<DecorationData> PlacedFurniture() => MapData?.PlacedFurniture() ?? Enumerable.Empty<DecorationData>();
+
     /// <summary>Adds a skin to those the player owns.</summary>
     public void AddSkin(ESkin skin) => MapData?.AddSkin(skin);
 }

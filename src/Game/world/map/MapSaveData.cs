@@ -115,6 +115,24 @@ public class MapSaveData
 
     private static void Achieve(AchieveType kind) => SaveLinks.AchievementProgress((int)kind, 1);
 
+    /// <summary>Whether the furniture piece with that id was bought.</summary>
+    public bool HasFurniture(int id) => FurnitureIdList.Contains(id);
+
+    /// <summary>The current (last bought) row of a facility kind, or null when none was bought.</summary>
+    public DecorationData? GetFurnitureData(int kind) => FurnitureDataDic.TryGetValue(kind, out var row) ? row : null;
+
+    /// <summary>
+    /// The current row of every facility bought, in the order the facilities were first bought (a
+    /// chain's levels have consecutive ids from its kind, so its first purchase is the first listed id
+    /// between the kind and the current level).
+    /// </summary>
+    public IEnumerable<DecorationData> PlacedFurniture() =>
+        FurnitureDataDic.Values.OrderBy(row =>
+        {
+            var i = FurnitureIdList.FindIndex(id => id >= row.initialId && id <= row.id);
+            return i < 0 ? int.MaxValue : i;
+        });
+
     /// <summary>Takes an id out of the bought list when it is there.</summary>
     public void RemoveFurnitureId(int id) => FurnitureIdList.Remove(id);
 

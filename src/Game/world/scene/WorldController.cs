@@ -29,11 +29,22 @@ public partial class WorldController : MonoBehaviour
 
     // ---- set on the scene object ----
 
-    /// <summary>Where cell (0, 0, 0) starts in world space: a cell's centre is origin + (x + 0.5, y + 0.5, z).</summary>
-    public Vector3 gridOrigin;
-
+    /// <summary>The shop's grid: every cell conversion goes through it.</summary>
+    public Grid? m_Grid;
+    /// <summary>Furniture footprints, walk paths and points.</summary>
+    public Tilemap? facilityTilemap;
+    public Tilemap? pathTilemap;
+    public Tilemap? pointTilemap;
+    /// <summary>The shop camera (orthographic, panned along x).</summary>
+    public Camera? m_Camera;
+    public Camera? m_CityCamera;
+    /// <summary>The dojo scene shown over the shop.</summary>
+    public DaoChangController? changController;
     public Engine.UI.Canvas? mainCanvas;
     public Engine.UI.GraphicRaycaster? raycaster;
+    /// <summary>Where people are put.</summary>
+    public Transform? roles;
+    public GameObject? m_Boli;
     /// <summary>The parent of world pick-ups and rubbish.</summary>
     public Transform? effect;
     /// <summary>The world canvas that parents floating numbers, bars and icons.</summary>
@@ -42,8 +53,48 @@ public partial class WorldController : MonoBehaviour
     public Transform? facility;
     /// <summary>The parent of the direction and area markers.</summary>
     public Transform? towards;
-    /// <summary>Where people are put.</summary>
-    public Transform? roles;
+    public Transform? DirectionalLight;
+    public Transform? lightDir_qiangdian;
+    public Transform? light_war;
+    public Transform? light_shequ;
+    /// <summary>Background pictures: the front wall, the back wall, the corner and the repair overlay.</summary>
+    public SpriteRenderer? spriteRenderer1;
+    public SpriteRenderer? spriteRenderer2;
+    public SpriteRenderer? spriteRenderer3;
+    public SpriteRenderer? spriteRenderer4;
+    /// <summary>The storefront upgrade effect.</summary>
+    public GameObject? upStorefront;
+    public Button? toCityBtn;
+    public Button? toDaochangBtn;
+    public Button? toGardenBtn;
+    public GameObject? toCityOnClick;
+    public GameObject? todaochangOnClick;
+    public GameObject? toGardenOnClick;
+    public Button? fleetBtn;
+    public Button? statueBtn;
+    public Button? nurseryBtn;
+    public GameObject? fleetOnClick;
+    public GameObject? statueOnClick;
+    public GameObject? nurseryOnClick;
+    public Button? m_PickGunHintBtn;
+    public Button? m_FpsGameBtn;
+    public Button? m_CharmShopBtn;
+    public Button? m_UnderGroundBtn;
+    /// <summary>The gun table (a guide target).</summary>
+    public Transform? m_GunTableTf;
+    public GameObject? m_Bus;
+    public Transform? busStart;
+    public Transform? busStop;
+    public Transform? busLeave;
+    public Transform? m_BusCameraFollowTf;
+    /// <summary>The bus body; the bus moves by moving its parent.</summary>
+    public Transform? busAnim;
+    /// <summary>Holder of the storefront skin effect.</summary>
+    public Transform? skinEffect;
+    /// <summary>The underground merchant's stand and the gun display slots.</summary>
+    public Transform? roleParent;
+    public Transform? m_GunDesk;
+    public FacilityClickController? facilityClickController;
     /// <summary>Pan dead zone in screen pixels.</summary>
     public float offset;
 
@@ -68,10 +119,14 @@ public partial class WorldController : MonoBehaviour
     public Dictionary<string, GameObject> facilityDic = new(StringComparer.Ordinal);
     /// <summary>Marker objects under <see cref="towards"/> by name.</summary>
     public Dictionary<string, GameObject> towardsDic = new(StringComparer.Ordinal);
+    /// <summary>Bullet-hole effects of the fixed targets by key.</summary>
+    public Dictionary<int, GameObject> dankongCtrlEffects = new();
     /// <summary>Pick-up group name to its live objects, in the order they joined.</summary>
     public Dictionary<string, List<GameObject>> effectDic = new(StringComparer.Ordinal);
     /// <summary>Objects made by <see cref="CreatItem"/>.</summary>
     public List<GameObject> itemList = new();
+    /// <summary>The repair icon of each broken shooting stand.</summary>
+    public Dictionary<Efacility, FixIconController> fixIconDic = new();
 
     // ---- further state ----
 
@@ -82,6 +137,8 @@ public partial class WorldController : MonoBehaviour
     public Transform? leftBound;
     public Transform? rightBound;
     public bool isInited;
+    /// <summary>Customers still to leave the bus.</summary>
+    public int m_CustomerNum;
     /// <summary>Failed coin drops since the last complaint.</summary>
     public int goldFullCount;
     /// <summary>The item template of <see cref="CreatItem"/>.</summary>
@@ -92,12 +149,31 @@ public partial class WorldController : MonoBehaviour
     /// <summary>The cell that holds a world position (z rounded, carried).</summary>
     public Vector3Int WorldToCell(Vector3 position)
     {
-        var p = position - gridOrigin;
-        return new Vector3Int(Mathf.FloorToInt(p.x), Mathf.FloorToInt(p.y), Mathf.RoundToInt(p.z));
+        if (m_Grid != null) return m_Grid.WorldToCell(position);
+        return new Vector3Int(Mathf.FloorToInt(position.x), Mathf.FloorToInt(position.y), Mathf.RoundToInt(position.z));
     }
 
     /// <summary>The world position of a cell's centre (its z kept).</summary>
-    public Vector3 CellToWorld(Vector3Int cell) => gridOrigin + new Vector3(cell.x + 0.5f, cell.y + 0.5f, cell.z);
+    public Vector3 CellToWorld(Vector3Int cell) =>
+        m_Grid != null ? m_Grid.CellToWorld(cell) : new Vector3(cell.x + 0.5f, cell.y + 0.5f, cell.z);
+
+    // ---- tile maps ----
+
+    /// <summary>The footprint tile at a cell as a plain tile, or null.</summary>
+    public Tile? GetTile(Vector3Int cell) => facilityTilemap?.GetTile<Tile>(cell);
+
+    /// <summary>The same as <see cref="GetTile"/>: null when the tile there is not a plain tile.</summary>
+    public Tile? GetTileMap(Vector3Int cell) => facilityTilemap?.GetTile(cell) as Tile;
+
+    public void SetTileMap(Vector3Int cell, TileBase? tile) => facilityTilemap?.SetTile(cell, tile);
+
+    public void SetTileMap(Vector3Int cell, Tile? tile) => facilityTilemap?.SetTile(cell, tile);
+
+    /// <summary>Writes the walk-path overlay.</summary>
+    public void SetPathTilemap(Vector3Int cell, TileBase? tile) => pathTilemap?.SetTile(cell, tile);
+
+    /// <summary>Writes the point overlay.</summary>
+    public void SetPointTilemap(Vector3Int cell, TileBase? tile) => pointTilemap?.SetTile(cell, tile);
 
     // ---- pick-up groups ----
 
@@ -130,6 +206,13 @@ public partial class WorldController : MonoBehaviour
     /// <summary>How many live objects a group holds (0 for a missing group).</summary>
     public int GetEffectNum(string name) => effectDic.TryGetValue(name, out var list) ? list.Count : 0;
 
+    /// <summary>Releases a head bubble of a person back to its group (a gun bubble first forgets its click).</summary>
+    public void BehaviorRelease(string name, GameObject go)
+    {
+        if (name == GunBehaviorGroup) go.SendMessage("ResetClick");
+        RemoveEffectDic(name, go);
+    }
+
     /// <summary>Makes an item at a cell under this component.</summary>
     public void CreatItem(Vector3Int cell)
     {
@@ -144,6 +227,4 @@ public partial class WorldController : MonoBehaviour
         foreach (var go in itemList)
             if (go != null) Destroy(go);
     }
-
-    protected override void Awake() => instance = this;
 }

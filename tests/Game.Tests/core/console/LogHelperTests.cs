@@ -217,9 +217,7 @@ public class LogHelperTests
     [InlineData("日程 5")]
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
-    [InlineData("解锁F -1")]
     [InlineData("新手礼包")]
-    [InlineData("圣诞节")]
     [InlineData("收藏品 1 2")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
@@ -229,6 +227,23 @@ public class LogHelperTests
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
         Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    [Fact]
+    public void FurnitureAndSkinCommandsChangeTheMapRecord()
+    {
+        using var g = Boot();
+        var record = MapManager.Instance.MapData!;
+        Assert.True(Console.Execute("解锁F 31"));
+        Assert.Contains(31, record.FurnitureIdList);
+        Assert.Equal(31, record.FurnitureDataDic[31].id);
+        Console.Execute("解锁F 99999");
+        Assert.True(g.Logged("没有此数据99999"));
+        Console.Execute("圣诞节");
+        Assert.Contains(ESkin.MerryChristmas, record.skins);
+        Assert.Equal(ESkin.MerryChristmas, record.curSkin);
+        Console.Execute("解锁F -1");
+        Assert.Equal(ConfigManager.GetConfig<DecorationDataConfig>()!.infos.Count, record.FurnitureIdList.Count);
     }
 
     /// <summary>The fields of the player record that the venue, customer and unlock commands touch.</summary>

@@ -92,6 +92,19 @@ public sealed class MapSaveDataTests : IDisposable
     }
 
     [Fact]
+    public void PlacedFurnitureListsEachFacilitysCurrentLevelInOrderOfFirstPurchase()
+    {
+        DataManager.Instance.SaveData(new MapSaveData { FurnitureIdList = { 31, 1, 32, 2, 101 } }, MapManager.MapFile, true);
+        Load();
+        var map = MapManager.Instance;
+        Assert.Equal(new[] { 32, 2, 101 }, map.PlacedFurniture().Select(r => r.id));
+        Assert.True(map.HasFurniture(31));
+        Assert.False(map.HasFurniture(6));
+        Assert.Equal(2, map.GetFurnitureData(1)!.id);
+        Assert.Null(map.GetFurnitureData(6));
+    }
+
+    [Fact]
     public void AFirstStandIsWrittenAtOnceWithGunOneAndItsNextLevelAddsNoGun()
     {
         var record = Load();

@@ -94,7 +94,9 @@ public sealed class ShopLayoutTests : IDisposable
     public void MarkerPositionsConvertToTheirCells()
     {
         var world = new GameObject("3d").AddComponent<WorldController>();
-        world.gridOrigin = _origin;
+        var grid = new GameObject("Grid");
+        grid.transform.position = _origin;
+        world.m_Grid = grid.AddComponent<Grid>();
         foreach (var m in _layout.GetProperty("towards").EnumerateArray())
         {
             var cell = Cell(m.GetProperty("cell"));
