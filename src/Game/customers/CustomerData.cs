@@ -12,4 +12,8 @@ public class CustomerData
     public string desc = "";
     /// <summary>Model and portrait number: the portrait is "xiaoxiang_" + number in the atlas "Roles".</summary>
     public int model3D;
+    public ScheduleTrigger scheduleTrigger = new();
+    public OrderTrigger orderTrigger = new();
+    /// <summary>The goods ids of the guns the customer likes.</summary>
+    public List<int> likeGuns = new();
 }

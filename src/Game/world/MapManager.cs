@@ -21,6 +21,16 @@ public class MapManager
     /// <summary>The shop world's scene controller, once the world is built.</summary>
     public WorldController? worldController;
 
+    /// <summary>The saved map.</summary>
+    public MapSaveData mapSaveData = new();
+
+    /// <summary>Puts on an owned skin.</summary>
+    public void UpdateSkin(ESkin skin)
+    {
+        if (!mapSaveData.skins.Contains(skin)) return;
+        mapSaveData.curSkin = skin;
+    }
+
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>
     public void DataInIt() { }
 

@@ -385,7 +385,11 @@ public partial class MainUI
         MainUILinks.MoveCameraX(-3.12f);
     }
 
-    public void OpenSetView() => Screens.GetController<SetController>()?.OpenWindow();
+    public void OpenSetView()
+    {
+        Screens.GetController<SetController>()?.OpenWindow();
+        SetView.Instance?.OpenSetViewState();
+    }
 
     public void OpenOphelimity()
     {

@@ -120,22 +120,33 @@ public class MainUICounterTests
         Assert.Equal(new object[] { value, true }, refreshed);
     }
 
+    /// <summary>Makes the shop's forecast a value (a multiple of 36): one stand offering gun 1 (5 s a shot) at value / 36.</summary>
+    private static void Forecast(long value)
+    {
+        var map = Game.World.MapManager.Instance.mapSaveData;
+        map.shootingStandList.Clear();
+        DataManager.Instance.tools.Clear();
+        if (value == 0) return;
+        map.shootingStandList.Add(1);
+        DataManager.Instance.tools.Add(new ToolsData(1, (int)(value / 36)));
+    }
+
     [Theory]
-    [InlineData(0, 100, true)]
-    [InlineData(500, 200, true)]
-    [InlineData(300, 300, false)]
+    [InlineData(0, 108, true)]
+    [InlineData(540, 216, true)]
+    [InlineData(288, 288, false)]
     public void TheExpectedIncomeCountsToItsNewValueInOneSecond(long shown, long target, bool widgetOpens)
     {
         using var f = new MainScreenFixture();
-        var gain = shown;
-        var links = MainUILinks.ForecastGain;
-        MainUILinks.ForecastGain = () => gain;
+        var links = MainUILinks.PickGunDatas;
+        MainUILinks.PickGunDatas = () => new[] { (1, 1) };
         try
         {
             f.Furniture.Add(MainUI.FirstFurniture);
+            Forecast(shown);
             var v = f.Open();
             Assert.Equal(shown, v.ShownGain);
-            gain = target;
+            Forecast(target);
 
             Global.Inst.GameEvent.DispatchEvent(EGameEvent.ForecastGain, true);
             Assert.Equal(widgetOpens, f.Screens.IsExistingUIForms(MainUI.ShowIncomeWidget));
@@ -149,7 +160,7 @@ public class MainUICounterTests
         }
         finally
         {
-            MainUILinks.ForecastGain = links;
+            MainUILinks.PickGunDatas = links;
         }
     }
 

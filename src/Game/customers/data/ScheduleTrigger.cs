@@ -1,0 +1,8 @@
+namespace Game.Customers;
+
+/// <summary>The schedules for which a customer has a schedule dialogue.</summary>
+[Serializable]
+public class ScheduleTrigger
+{
+    public List<int> ids = new();
+}
