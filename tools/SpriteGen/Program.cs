@@ -91,7 +91,7 @@ public static class Program
             OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
         };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
-        return new()
+        return AroundArt.AddTo(new()
         {
             ("CommonResource", common),
             ("ShopPayUI", shopPay),
@@ -101,7 +101,7 @@ public static class Program
             ("HeadLabel", headLabel),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
-        };
+        });
     }
 
     private static SpriteArt Alias(List<SpriteArt> from, string name, string alias) =>

@@ -25,6 +25,12 @@ public static class ConfigTableRegistry
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
+        typeof(RedemptionCodeConfig),
+        typeof(Game.Customers.CustomerConfig),
+        typeof(Game.Customers.CharacterDialogueConfig),
+        typeof(Game.Customers.ReservationDialoguConfig),
+        typeof(Game.Customers.DialoguNpcConfig),
+        typeof(Game.Progression.ScheduleDialogueConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -38,15 +38,16 @@ public class MemorialDetailView : BaseUIWidget
             m_Icon.color = complete ? Color.white : Color.black;
         }
         if (m_NameText != null) m_NameText.text = Localization.Get(row.Name, LanguageConfigData.Prop + row.PropID);
-        if (m_DescText != null) m_DescText.text = Localization.Get(row.Desc, LanguageConfigData.Prop + "Desc_" + row.PropID);
-        if (m_GetPathText != null) m_GetPathText.text = Localization.Get(row.GetPath, LanguageConfigData.Prop + "GetPath_" + row.PropID);
+        if (m_DescText != null) m_DescText.text = Localization.Get(row.Desc, LanguageConfigData.Prop + "Desc" + row.PropID);
+        if (m_GetPathText != null) m_GetPathText.text = Localization.Get(row.GetPath, LanguageConfigData.Prop + "GetPath" + row.PropID);
         if (m_NumText != null) m_NumText.text = string.Format("{0}/{1}", Math.Min(progress?.num ?? 0, row.FragmentCount), row.FragmentCount);
         if (m_BuffText != null)
         {
             var parts = (row.SkillBuff ?? "").Split('|');
             var percent = parts.Length > 1 && float.TryParse(parts[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v)
                 ? CommonFunction.FloatToString(v, 0) : "";
-            var buffName = parts.Length > 0 ? Localization.Get("Text_Buff_" + parts[0]) : "";
+            var buffName = parts.Length > 0 && Enum.TryParse<Game.Staff.EClerkSouvenirsType>(parts[0], out var kind)
+                ? Localization.Get(LanguageConfigData.Text + "Buff" + (int)kind) : "";
             m_BuffText.text = buffName + " +" + percent;
         }
     }

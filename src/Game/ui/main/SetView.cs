@@ -32,6 +32,8 @@ public class SetView : BaseUIView
     /// <summary>The options English, simplified Chinese, traditional Chinese, in this order.</summary>
     public Image[] arrSprite = Array.Empty<Image>();
     public Image? imgCurrentLanguage;
+    /// <summary>The option buttons, in the order of <see cref="arrSprite"/>.</summary>
+    public Button[] languageOptions = Array.Empty<Button>();
     public Button? btnLanguage, btnRedemption, btnFacebook, btnToFacebook;
     public Dropdown? dropdownSkin;
     /// <summary>While set, a tap away from the open language list closes it.</summary>
@@ -73,6 +75,11 @@ public class SetView : BaseUIView
             isCanUseAnyKeyDown = true;
             goLanguageParent?.SetActive(true);
         });
+        for (var i = 0; i < languageOptions.Length; i++)
+        {
+            var option = i;
+            languageOptions[i]?.onClick.AddListener(() => OnSeletOption(option));
+        }
         btnRedemption?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null));
         btnFacebook?.onClick.AddListener(ShareFaceBook);
         btnToFacebook?.onClick.AddListener(ToFaceBook);
