@@ -26,6 +26,8 @@ public class Dropdown : Selectable, IPointerClickHandler
     public Text? captionText;
     /// <summary>Height of one row of the open list.</summary>
     public float itemHeight = 90f;
+    /// <summary>The list's height beyond its rows (its frame).</summary>
+    public float listMargin = 20f;
 
     public List<OptionData> options = new();
     public UIEvent<int> onValueChanged = new();
@@ -121,6 +123,8 @@ public class Dropdown : Selectable, IPointerClickHandler
             _rows.Add(row);
         }
         if (content is RectTransform contentRt && contentRt != template) contentRt.sizeDelta = new Vector2(contentRt.sizeDelta.x, options.Count * itemHeight);
+        // The list is as tall as its rows (and the frame around them).
+        template.sizeDelta = new Vector2(template.sizeDelta.x, options.Count * itemHeight + listMargin);
         template.gameObject.SetActive(true);
     }
 

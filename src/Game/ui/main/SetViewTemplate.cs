@@ -60,6 +60,7 @@ public static class SetViewTemplate
         }
         view.arrSprite = images.ToArray();
         view.languageOptions = buttons.ToArray();
+        view.goLanguageParent = list.gameObject;
         list.gameObject.SetActive(false);
         return root.gameObject;
     }
