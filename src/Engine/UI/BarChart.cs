@@ -24,7 +24,9 @@ public class BarChart : MonoBehaviour
     public int titleFontSize = 46;
     public int labelFontSize = 30;
     /// <summary>Writes a value as the chart shows it (axis and bar values).</summary>
-    public Func<double, string> valueFormat = v => v.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+    public Func<double, string>? valueFormat;
+
+    private string Format(double v) => valueFormat != null ? valueFormat(v) : v.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
 
     private readonly List<string> _labels = new();
     private readonly List<double> _values = new();
@@ -114,7 +116,7 @@ public class BarChart : MonoBehaviour
         {
             var y = bottom + plotH * g / gridLines;
             Fill("Grid" + g, new Rect(left, y - 1, plotW, g == 0 ? 3 : 2), g == 0 ? axisColor : gridColor, null);
-            Label("Axis" + g, new Rect(0, y - 22, left - 14, 44), valueFormat(axisMax * g / gridLines), labelFontSize - 4, textColor, TextAnchor.MiddleRight);
+            Label("Axis" + g, new Rect(0, y - 22, left - 14, 44), Format(axisMax * g / gridLines), labelFontSize - 4, textColor, TextAnchor.MiddleRight);
         }
 
         _fractions.Clear();
@@ -129,7 +131,7 @@ public class BarChart : MonoBehaviour
             var x = left + slot * i + (slot - barW) / 2;
             var h = plotH * f;
             if (h > 0) Fill("Bar" + i, new Rect(x, bottom, barW, h), barColor, barSprite);
-            Label("Value" + i, new Rect(x - 30, bottom + h + 4, barW + 60, 40), valueFormat(_values[i]), labelFontSize - 4, textColor, TextAnchor.MiddleCenter);
+            Label("Value" + i, new Rect(x - 30, bottom + h + 4, barW + 60, 40), Format(_values[i]), labelFontSize - 4, textColor, TextAnchor.MiddleCenter);
             Label("Label" + i, new Rect(left + slot * i, bottom - 64, slot, 56), _labels[i], labelFontSize, textColor, TextAnchor.MiddleCenter);
         }
         barCount = count;

@@ -15,7 +15,7 @@ public static class MemorialTemplates
         var (root, panel, close) = A.Popup("MemorialView", new Vector2(1000, 1560), "Text_CollectBook", -20);
         var view = root.gameObject.AddComponent<MemorialView>();
         view.m_CloseBtn = close;
-        ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(900, 70), new Vector2(0, -110)), "Text_CollectHint", 36, ScreenArt.Ink);
+        ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(900, 80), new Vector2(0, -108)), "Text_CollectHint", 32, ScreenArt.Ink);
         var area = K.Stretch(K.Node("Scroll", panel), 40, 40, 40, 200);
         ScreenArt.Panel(area, "Com_Panel_S", false);
         area.gameObject.AddComponent<RectMask2D>();
@@ -26,7 +26,7 @@ public static class MemorialTemplates
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 1400);
+        content.sizeDelta = new Vector2(0, 1520);
         scroll.content = content;
         scroll.viewport = area;
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();
@@ -55,7 +55,10 @@ public static class MemorialTemplates
         item.num = K.Label(K.Place(K.Node("num", frameRt), A.Bottom, new Vector2(220, 50), new Vector2(0, 12)), "", 32, ScreenArt.Ink);
         var plate = K.Place(K.Node("Ima", cell), A.Bottom, new Vector2(260, 80), Vector2.zero);
         item.Ima = ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen"));
-        item.NameTxT = K.Label(K.Stretch(K.Node("NameTxT", plate), 30, 8, 30, 12), "", 32, ScreenArt.Ink);
+        item.NameTxT = K.Label(K.Stretch(K.Node("NameTxT", plate), 26, 8, 26, 12), "", 28, ScreenArt.Ink);
+        item.NameTxT.resizeTextForBestFit = true;
+        item.NameTxT.resizeTextMinSize = 18;
+        item.NameTxT.resizeTextMaxSize = 28;
         cell.gameObject.SetActive(false);
         return cell.gameObject;
     }

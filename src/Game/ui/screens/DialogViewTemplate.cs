@@ -27,9 +27,9 @@ public static class DialogViewTemplate
         var frame = K.Place(K.Node("tra_frame", root), A.Bottom, new Vector2(1020, 440), new Vector2(0, 60));
         ScreenArt.Picture(frame, A.Sprite("Around_DialogFrame"));
         view.tra_frame = frame.gameObject;
-        view.txt_NpcnameLeft = NameTag(frame, "txt_NpcnameLeft", new Vector2(0f, 1f), new Vector2(40, 40), TextAnchor.MiddleLeft);
-        view.txt_NpcnameRight = NameTag(frame, "txt_NpcnameRight", new Vector2(1f, 1f), new Vector2(-40, 40), TextAnchor.MiddleRight);
-        view.txt_dialog = K.Label(K.Stretch(K.Node("txt_dialog", frame), 60, 60, 60, 90), "", 46, ScreenArt.DarkInk, TextAnchor.UpperLeft);
+        view.txt_NpcnameLeft = NameTag(frame, "txt_NpcnameLeft", new Vector2(0f, 1f), new Vector2(50, -22), TextAnchor.MiddleLeft);
+        view.txt_NpcnameRight = NameTag(frame, "txt_NpcnameRight", new Vector2(1f, 1f), new Vector2(-50, -22), TextAnchor.MiddleRight);
+        view.txt_dialog = K.Label(K.Stretch(K.Node("txt_dialog", frame), 60, 70, 60, 110), "", 46, ScreenArt.DarkInk, TextAnchor.UpperLeft);
         view.txt_dialog.lineSpacing = 1.15f;
         ScreenArt.Caption(K.Place(K.Node("Continue", frame), new Vector2(1f, 0f), new Vector2(360, 60), new Vector2(-50, 24)), "Text_TapContinue", 30,
             new Color(0.45f, 0.33f, 0.2f, 0.9f), TextAnchor.MiddleRight);

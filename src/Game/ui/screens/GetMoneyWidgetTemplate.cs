@@ -20,13 +20,13 @@ public static class GetMoneyWidgetTemplate
         widget.txtEveryReward = widget.money_2!.GetComponentInChildren<Text>();
 
         var shortcuts = K.Place(K.Node("Shortcuts", panel), A.Bottom, new Vector2(900, 300), new Vector2(0, 60));
-        widget.m_SlotBtn = A.IconButton(shortcuts, "m_SlotBtn", new Vector2(0.17f, 0.5f), new Vector2(-105, 0), "Around_Slot", A.Atlas, "Text_GoSlot");
-        widget.m_VipBtn = A.IconButton(shortcuts, "m_VipBtn", new Vector2(0.5f, 0.5f), new Vector2(-105, 0), "Icon_Shop", "mainUI", "Text_GoVip");
-        var saving = K.Place(K.Node("Saving", shortcuts), new Vector2(0.83f, 0.5f), new Vector2(210, 220), new Vector2(-105, 0));
-        widget.m_SavingBtn = A.IconButton(saving, "m_SavingBtn", A.Centre, new Vector2(-105, 0), "Around_Piggy", A.Atlas, "Text_GoSaving");
+        widget.m_SlotBtn = A.IconButton(shortcuts, "m_SlotBtn", new Vector2(0.1f, 0.5f), Vector2.zero, "Around_Slot", A.Atlas, "Text_GoSlot");
+        widget.m_VipBtn = A.IconButton(shortcuts, "m_VipBtn", new Vector2(0.5f, 0.5f), Vector2.zero, "Icon_Shop", "mainUI", "Text_GoVip");
+        var saving = K.Place(K.Node("Saving", shortcuts), new Vector2(0.9f, 0.5f), new Vector2(210, 220), Vector2.zero);
+        widget.m_SavingBtn = A.IconButton(saving, "m_SavingBtn", A.Centre, Vector2.zero, "Around_Piggy", A.Atlas, "Text_GoSaving");
         K.Node("Spacer1", saving);
         K.Node("Spacer2", saving);
-        var badge = K.Place(K.Node("Badge", saving), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-16, -6));
+        var badge = K.Place(K.Node("Badge", saving), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-20, -4));
         ScreenArt.Picture(badge, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));
         return root.gameObject;
     }

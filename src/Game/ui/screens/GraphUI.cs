@@ -45,6 +45,8 @@ public class GraphUI : BaseUIView
             ShowPage(gainToggle, gain, on);
             ExpectGain(Array.Empty<object>());
         });
+        ShowPage(incomeToggle, income, incomeToggle != null && incomeToggle.isOn);
+        ShowPage(gainToggle, gain, gainToggle != null && gainToggle.isOn);
         if (gainParent != null)
             for (var i = 0; i < gainParent.childCount && i <= (int)EGain.all; i++)
             {
@@ -81,6 +83,7 @@ public class GraphUI : BaseUIView
             chart.animation = false;
             chart.xAxisMax = 6;
             chart.serieName = Localization.Get("Text_" + "Money");
+            chart.valueFormat = v => CommonFunction.num2string(v);
         }
         Game.Services.UmManager.Instance.Event("Event_GetShowShopGraphUI");
         SetData();

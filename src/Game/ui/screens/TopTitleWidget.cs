@@ -109,7 +109,15 @@ public class TopTitleWidget : BaseUIWidget
 
     public void TitleAppearAnim()
     {
-        if (m_Title != null && m_EndTf != null) m_Title.DOMove(m_EndTf.position, SlideSeconds);
+        if (m_Title != null && m_EndTf != null) Slide(m_Title, m_EndTf);
+    }
+
+    /// <summary>Moves the bar to a marker: by anchored position between siblings of the interface (their layout keeps it), else in the world.</summary>
+    private static Tween Slide(Transform bar, Transform marker)
+    {
+        if (bar is RectTransform rt && marker is RectTransform target && rt.parent == target.parent && rt.anchorMin == target.anchorMin && rt.anchorMax == target.anchorMax)
+            return rt.DOAnchorPos(target.anchoredPosition, SlideSeconds);
+        return bar.DOMove(marker.position, SlideSeconds);
     }
 
     /// <summary>Slides the bar away and closes the widget when it is out.</summary>
@@ -120,7 +128,7 @@ public class TopTitleWidget : BaseUIWidget
             Close();
             return;
         }
-        m_Title.DOMove(m_StartTf.position, SlideSeconds).OnComplete(() => { if (this) Close(); });
+        Slide(m_Title, m_StartTf).OnComplete(() => { if (this) Close(); });
     }
 
     public void RefreshMoney() =>
