@@ -84,8 +84,6 @@ internal static class GoodsLinks
     /// <summary>Adds stamina to the slot machine (`SlotMachineController.AddSTA`).</summary>
     internal static Action<int> AddSlotSTA = _ => { };
 
-    /// <summary>Opens collection boxes without a result list (`DataManager.GetCollectBox`).</summary>
-    internal static Action<int> OpenCollectBoxes = _ => { };
 
     /// <summary>The shop world brings extra customers (`WorldController.CreateCustomer`).</summary>
     internal static Action<int> CreateCustomers = _ => { };

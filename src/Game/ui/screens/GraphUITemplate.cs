@@ -53,7 +53,7 @@ public static class GraphUITemplate
         ScreenArt.Panel(forecast, "Com_Panel_Light", false);
         ScreenArt.Caption(K.Place(K.Node("Label", forecast), A.Top, new Vector2(860, 70), new Vector2(0, -20)), "Text_ExpectGain", 40, ScreenArt.DarkInk);
         ScreenArt.Picture(K.Place(K.Node("Coin", forecast), A.Bottom, new Vector2(80, 80), new Vector2(-150, 24)), ScreenArt.AtlasSprite("mainUI", "money"));
-        view.expectGainText = A.Text(forecast, "expectGainText", A.Bottom, new Vector2(400, 90), new Vector2(60, 20), 60, new Color(0.78f, 0.42f, 0.06f, 1f), TextAnchor.MiddleLeft);
+        view.expectGainText = A.Text(forecast, "expectGainText", A.Bottom, new Vector2(400, 90), new Vector2(95, 20), 60, new Color(0.78f, 0.42f, 0.06f, 1f), TextAnchor.MiddleLeft);
         gain.gameObject.SetActive(false);
         return root.gameObject;
     }

@@ -19,7 +19,7 @@ public static class TopTitleWidgetTemplate
 
         var title = K.Place(K.Node("m_Title", root), A.Top, new Vector2(1080, 330), new Vector2(0, 330));
         widget.m_Title = title;
-        ScreenArt.Picture(K.Stretch(K.Node("Bar", title)), A.Sprite("Around_TitleBar"));
+        ScreenArt.Panel(K.Stretch(K.Node("Bar", title), -20, 0, -20, -40), "Com_Panel", false);
 
         widget.m_MoneyText = Counter(title, "Money", new Vector2(30, -40), "mainUI", "money");
         widget.m_TobaccoText = Counter(title, "Tobacco", new Vector2(380, -40), "mainUI", "Cannabis");
@@ -41,11 +41,11 @@ public static class TopTitleWidgetTemplate
         widget.m_STASlider = ScreenArt.Bar(K.Place(K.Node("m_STASlider", sta), A.Left, new Vector2(360, 50), new Vector2(105, 0)));
         widget.m_STAText = A.Text(sta, "m_STAText", A.Left, new Vector2(360, 50), new Vector2(105, 0), 32, ScreenArt.Ink);
 
-        var fever = K.Place(K.Node("Fever", title), A.Top, new Vector2(1000, 70), new Vector2(0, -270));
+        var fever = K.Place(K.Node("Fever", title), A.Top, new Vector2(1000, 70), new Vector2(0, -258));
         var fire = K.Place(K.Node("m_Fire", fever), A.Left, new Vector2(80, 80), Vector2.zero);
         ScreenArt.Picture(fire, ScreenArt.AtlasSprite("mainUI", "Main_Flame"));
         widget.m_Fire = fire.gameObject;
-        var sliderRt = K.Place(K.Node("m_FeverSlider", fever), A.Left, new Vector2(720, 40), new Vector2(95, 0));
+        var sliderRt = K.Place(K.Node("m_FeverSlider", fever), A.Left, new Vector2(660, 40), new Vector2(95, 0));
         ScreenArt.Picture(sliderRt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_BarBg"));
         var slider = sliderRt.gameObject.AddComponent<Slider>();
         var feverFill = K.Stretch(K.Node("Fill", sliderRt), 5, 5, 5, 5);
@@ -54,7 +54,7 @@ public static class TopTitleWidgetTemplate
         slider.minValue = 0;
         slider.maxValue = 1;
         widget.m_FeverSlider = slider;
-        widget.m_FeverText = A.Text(fever, "m_FeverText", A.Right, new Vector2(170, 70), new Vector2(0, 0), 36, ScreenArt.Gold, TextAnchor.MiddleRight);
+        widget.m_FeverText = A.Text(fever, "m_FeverText", A.Right, new Vector2(230, 70), new Vector2(-10, 0), 36, ScreenArt.Gold, TextAnchor.MiddleRight);
         widget.m_FeverText.text = "0%";
         return root.gameObject;
     }
