@@ -12,9 +12,11 @@ public class FetterView : BaseUIWidget
 
     protected override void Start() => closeBtn?.onClick.AddListener(Close);
 
-    public void Init(int groupId, string groupName, IReadOnlyList<int> arrClerkId)
+    public void Init(Game.Venues.SouvenirsItemData row)
     {
-        if (nameText != null) nameText.text = Localization.Get(groupName, LanguageConfigData.ShopClerk + groupId);
+        if (row == null) return;
+        if (nameText != null) nameText.text = Localization.Get(row.groupName, LanguageConfigData.ShopClerk + row.id);
+        var arrClerkId = row.arrClerkId;
         if (roles == null) return;
         var table = ConfigManager.GetConfig<CustomerConfig>();
         for (var i = 0; i < arrClerkId.Count && i < roles.childCount; i++)
@@ -22,8 +24,8 @@ public class FetterView : BaseUIWidget
             var child = roles.GetChild(i);
             child.gameObject.SetActive(true);
             var image = child.GetComponent<Image>();
-            var row = table?.GetInfoByID(arrClerkId[i]);
-            if (image != null && row != null) image.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + row.model3D);
+            var clerk = table?.GetInfoByID(arrClerkId[i]);
+            if (image != null && clerk != null) image.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + clerk.model3D);
         }
     }
 }

@@ -102,4 +102,53 @@ public sealed class SettingsScreenTests : IDisposable
         view.ChangeSkin(5);
         Assert.Equal(ESkin.MerryChristmas, map.curSkin);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("http://example.com/page", false)]
+    [InlineData("https://example.com/page", true)]
+    public void TheSocialPageOpensOnlyAnHttpsAddressAndRewardsTheFirstVisitOnce(string page, bool opens)
+    {
+        var settings = Game.Services.SocialSettings.Current;
+        var opened = new List<string>();
+        Action<string> open = opened.Add;
+        Application.urlOpenRequested += open;
+        try
+        {
+            Game.Services.SocialSettings.Current = new Game.Services.SocialSettings { FacebookPage = page };
+            var diamonds = Player.Instance.diamondNum;
+            var sdk = Game.Services.SDKManager.Instance!;
+            Assert.Equal(opens, sdk.ToFacebook());
+            sdk.ToFacebook();
+            Assert.Equal(opens ? 2 : 0, opened.Count);
+            Assert.Equal(diamonds + (opens ? Game.Services.SDKManager.FacebookJoinDiamonds : 0), Player.Instance.diamondNum);
+            Assert.Equal(opens, Player.Instance.firstClubFaceBook);
+        }
+        finally
+        {
+            Application.urlOpenRequested -= open;
+            Game.Services.SocialSettings.Current = settings;
+        }
+    }
+
+    [Fact]
+    public void SharingClosesTheScreenAndOnlyWritesTheScreenshotFile()
+    {
+        var asked = new List<string>();
+        Action<string> capture = asked.Add;
+        Application.screenshotRequested += capture;
+        try
+        {
+            var view = Open();
+            view.ShareFaceBook();
+            g.Run(0.2);
+            var file = Assert.Single(asked);
+            Assert.Equal(Path.Combine(Application.persistentDataPath, "screenshot.png"), file);
+            Assert.False(OwnFramework.UI.UIManager.Instance.IsExistingUIForms("SetView"));
+        }
+        finally
+        {
+            Application.screenshotRequested -= capture;
+        }
+    }
 }
