@@ -51,7 +51,8 @@ public class GetGunPartWidget : BaseUIWidget
         if (row != null)
         {
             var icon = MyTools.getStringListByString(row.IconPath);
-            if (m_GunImage != null && icon is { Count: >= 2 }) m_GunImage.sprite = Assets.loadSprite(icon[0], icon[1]);
+            var sprite = icon is { Count: >= 2 } ? Assets.loadSprite(icon[0], icon[1]) : null;
+            if (m_GunImage != null && sprite != null) m_GunImage.sprite = sprite;
             if (m_NameText != null) m_NameText.text = Localization.Get(row.Name, LanguageConfigData.Menu + row.MenuID);
         }
         if (m_LvText != null) m_LvText.text = "Lv." + Player.Instance.GetMenuLvByID(gunId);
@@ -83,7 +84,7 @@ public class GetGunPartWidget : BaseUIWidget
             }
             slot.gameObject.SetActive(true);
             var portrait = slot.GetComponentInChildren<Image>(true);
-            if (portrait != null) portrait.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + fans[k].model3D);
+            if (portrait != null) portrait.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + fans[k].model3D) ?? Assets.loadSprite("Roles", "xiaoxiang_0");
             var name = slot.GetComponentInChildren<Text>(true);
             if (name != null) name.text = Localization.Get(fans[k].name, LanguageConfigData.Customer + fans[k].id);
         }

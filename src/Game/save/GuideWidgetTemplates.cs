@@ -68,7 +68,7 @@ public static class GuideWidgetTemplates
         ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), "Text_GunComplete", 52, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(240, 240), new Vector2(0, -100));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));
-        w.m_GunImage = ScreenArt.Picture(K.Place(K.Node("m_GunImage", frame), A.Centre, new Vector2(190, 190), Vector2.zero), null, false, true);
+        w.m_GunImage = ScreenArt.Picture(K.Place(K.Node("m_GunImage", frame), A.Centre, new Vector2(190, 190), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_GunPaper64"), false, true);
         w.m_NameText = A.Text(panel, "m_NameText", A.Top, new Vector2(800, 70), new Vector2(0, -355), 50, ScreenArt.Gold);
         w.m_LvText = A.Text(panel, "m_LvText", A.Top, new Vector2(800, 50), new Vector2(0, -425), 40, ScreenArt.Ink);
         var finish = K.Place(K.Node("m_FinishGO", panel), A.Bottom, new Vector2(820, 250), new Vector2(0, 190));
