@@ -31,15 +31,15 @@ public class GetCharmWidget : BaseUIWidget
         base.OnInit(userData);
         closeBtn?.onClick.AddListener(Close);
         mDCImg?.onClick.AddListener(() => CommonFunc(DojoUnlocked(), EScene.DaoChang,
-            () => UIManagerScreens.GetController<DaoChangMapController>()?.OpenWindow(), () => WorldController.GardenInvoke(EGardenBuildType.DaoChang)));
+            () => UIManagerScreens.GetController<DaoChangMapController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.DaoChang)));
         mCarTask?.onClick.AddListener(() => CommonFunc(furniture.Contains(ParkingFurniture), EScene.Main,
-            () => UIManagerScreens.GetController<DispatcherController>()?.OpenWindow(), () => WorldController.GardenInvoke(EGardenBuildType.Fleet)));
+            () => UIManagerScreens.GetController<DispatcherController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.Fleet)));
         mGodFatherTask?.onClick.AddListener(() => CommonFunc(true, EScene.Main,
             () => UIManagerScreens.GetController<GodfatherController>()?.OpenWindow(), null));
         mCityInvest?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
-            () => UIManagerScreens.GetController<BlindBoxController>()?.OpenWindow(), () => WorldController.GardenInvoke(EGardenBuildType.City)));
+            () => UIManagerScreens.GetController<BlindBoxController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
         mUnderShop?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
-            () => UIManagerScreens.GetController<UnderBusinessmanCtrl>()?.Open(), () => WorldController.GardenInvoke(EGardenBuildType.City)));
+            () => UIManagerScreens.GetController<UnderBusinessmanCtrl>()?.Open(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
     }
 
     private static OwnFramework.UI.UIManager UIManagerScreens => OwnFramework.UI.UIManager.Instance;
@@ -81,7 +81,7 @@ public class GetCharmWidget : BaseUIWidget
             if (views.IsRunScene(EScene.Main)) locked?.Invoke();
             else
             {
-                FacilityClickController.ToMain1();
+                Moves?.ToMain1();
                 TimeManager.Instance.StartDelay(MainDelay, () => locked?.Invoke());
             }
             return;
@@ -89,19 +89,21 @@ public class GetCharmWidget : BaseUIWidget
         switch (scene)
         {
             case EScene.DaoChang:
-                GoThen(views.IsRunScene(EScene.DaoChang), FacilityClickController.ToDaoChang, open);
+                GoThen(views.IsRunScene(EScene.DaoChang), () => Moves?.ToDaoChang(), open);
                 break;
             case EScene.City:
-                GoThen(views.IsRunScene(EScene.City), () => FacilityClickController.ToCity(false), open);
+                GoThen(views.IsRunScene(EScene.City), () => Moves?.ToCity(false), open);
                 break;
             case EScene.Main:
-                GoThen(views.IsRunScene(EScene.Main), FacilityClickController.ToMain1, open);
+                GoThen(views.IsRunScene(EScene.Main), () => Moves?.ToMain1(), open);
                 break;
             default:
                 open?.Invoke();
                 break;
         }
     }
+
+    private static FacilityClickController? Moves => WorldController.instance != null ? WorldController.instance.facilityClickController : null;
 
     private static void GoThen(bool already, Action move, Action? open)
     {

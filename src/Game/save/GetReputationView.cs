@@ -101,7 +101,7 @@ public class GetReputationView : BaseUIWidget
             return;
         }
         CloseGroup();
-        WorldController.FacilityMoveCarmer("diaoxiang");
+        WorldController.instance?.FacilityMoveCarmer("diaoxiang");
         Screens.GetController<PrayController>()?.OpenWindow();
     }
 
@@ -113,8 +113,8 @@ public class GetReputationView : BaseUIWidget
             return;
         }
         UmManager.Instance.Event("Event_ToBoxingGym");
-        WorldController.UpdateCamera(false);
-        WorldController.UpdateChang(1);
+        WorldController.instance?.UpdateCamera(false);
+        WorldController.instance?.UpdateChang(1);
         CloseGroup();
         Screens.GetController<BoxingCtrl>()?.OpenWindow();
         Screens.GetController<DaoChangMapController>()?.OpenWindow();

@@ -22,13 +22,13 @@ public class MapManager
     public WorldController? worldController;
 
     /// <summary>The saved map.</summary>
-    public MapSaveData mapSaveData = new();
+    public MapSaveData? MapData = new();
 
     /// <summary>Puts on an owned skin.</summary>
     public void UpdateSkin(ESkin skin)
     {
-        if (!mapSaveData.skins.Contains(skin)) return;
-        mapSaveData.curSkin = skin;
+        if (MapData == null || !MapData.skins.Contains(skin)) return;
+        MapData.curSkin = skin;
     }
 
     /// <summary>Loads the map save and the tables the map needs; start-up calls it before <see cref="Init"/>.</summary>

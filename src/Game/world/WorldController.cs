@@ -10,17 +10,20 @@ public class WorldController : MonoBehaviour
     /// <summary>The root that world effects are put under.</summary>
     public Transform? effect;
 
+    /// <summary>The scene moves to the dojo, the city and back.</summary>
+    public FacilityClickController? facilityClickController;
+
     protected override void Awake() => instance = this;
 
     /// <summary>Opens the panel that tells how to unlock a garden building.</summary>
-    public static void GardenInvoke(EGardenBuildType kind) => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW("BuildWidget", kind);
+    public void GardenInvoke(EGardenBuildType type) => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW("BuildWidget", type);
 
     /// <summary>Pans the shop camera to a facility, when it exists.</summary>
-    public static void FacilityMoveCarmer(string facility) { }
+    public void FacilityMoveCarmer(string key) { }
 
-    /// <summary>Switches between the 2D and the 3D camera and tells the view manager the scene.</summary>
-    public static void UpdateCamera(bool is3D) => Game.UI.UIManager.Instance.ChangeCurrentScene(is3D ? EScene.OtherSence : EScene.Main);
+    /// <summary>Switches between the shop's camera and the other one and tells the view manager the scene.</summary>
+    public void UpdateCamera(bool isMain) => Game.UI.UIManager.Instance.ChangeCurrentScene(isMain ? EScene.Main : EScene.OtherSence);
 
     /// <summary>Shows or hides the dojo scene.</summary>
-    public static void UpdateChang(int flag) { }
+    public void UpdateChang(int flag) { }
 }

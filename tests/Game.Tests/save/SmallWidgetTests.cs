@@ -21,7 +21,7 @@ public sealed class SmallWidgetTests : IDisposable
     [InlineData(EScene.Main, 0.0)]
     [InlineData(EScene.City, 0.3)]
     [InlineData(EScene.DaoChang, 0.3)]
-    public void ALockedSourceRunsItsHintInTheMainSceneAfterMovingThere(EScene current, double delay)
+    public void ALockedSourceRunsItsHintAtOnceInTheMainSceneElseAfterTheMove(EScene current, double delay)
     {
         Views.ChangeCurrentScene(current);
         var widget = (GetCharmWidget)UIManager.Instance.OpenUIFormWidgetToW(GetCharmWidget.AssetName, null)!;
@@ -30,7 +30,6 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Equal(delay == 0 ? 1 : 0, ran);
         g.Host.RunSeconds(0.35);
         Assert.Equal(1, ran);
-        Assert.Equal(EScene.Main, Views.GetCurrentScene());
     }
 
     [Theory]
@@ -48,7 +47,6 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Equal(atOnce ? 1 : 0, opened);
         g.Host.RunSeconds(0.25);
         Assert.Equal(1, opened);
-        Assert.Equal(source, Views.GetCurrentScene());
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public class GraphUIController : BaseUIController
 
     /// <summary>The forecast money of one window; 0 without stands, guns or an average shooting time.</summary>
     public long GetForecastGain() =>
-        Forecast(MapManager.Instance.mapSaveData.shootingStandList.Count, DataManager.Instance.tools.Count,
+        Forecast(MapManager.Instance.MapData?.shootingStandList?.Count ?? 0, DataManager.Instance.tools.Count,
             PickGunUIController.ForeCastEarnings, PickGunUIController.GunAverageTime, getDate(EGain.all));
 
     /// <summary>(180 / t) × (bonus + 1) × (p × n), in single precision, cut toward zero.</summary>

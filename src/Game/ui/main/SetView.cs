@@ -89,7 +89,7 @@ public class SetView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var map = MapManager.Instance.mapSaveData;
+        var map = MapManager.Instance.MapData ?? new MapSaveData();
         if (dropdownSkin != null)
         {
             if (map.skins.Count != dropdownSkin.options.Count)
@@ -188,7 +188,8 @@ public class SetView : BaseUIView
 
     public void ChangeSkin(int index)
     {
-        var skins = MapManager.Instance.mapSaveData.skins;
+        var skins = MapManager.Instance.MapData?.skins;
+        if (skins == null) return;
         if (index < 0 || index >= skins.Count) return;
         MapManager.Instance.UpdateSkin(skins[index]);
     }

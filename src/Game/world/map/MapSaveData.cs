@@ -7,5 +7,5 @@ public class MapSaveData
     public List<ESkin> skins = new() { ESkin.Default };
     public ESkin curSkin = ESkin.Default;
     /// <summary>The shooting stands on the map.</summary>
-    public List<int> shootingStandList = new();
+    public List<int>? shootingStandList = new();
 }

@@ -123,8 +123,8 @@ public class MainUICounterTests
     /// <summary>Makes the shop's forecast a value (a multiple of 36): one stand offering gun 1 (5 s a shot) at value / 36.</summary>
     private static void Forecast(long value)
     {
-        var map = Game.World.MapManager.Instance.mapSaveData;
-        map.shootingStandList.Clear();
+        var map = Game.World.MapManager.Instance.MapData!;
+        map.shootingStandList!.Clear();
         DataManager.Instance.tools.Clear();
         if (value == 0) return;
         map.shootingStandList.Add(1);

@@ -103,7 +103,7 @@ public sealed class IncomeReportTests : IDisposable
         try
         {
             MainUILinks.PickGunDatas = () => new[] { (1, 1), (2, 2) };
-            MapManager.Instance.mapSaveData.shootingStandList.AddRange(new[] { 1, 2 });
+            MapManager.Instance.MapData!.shootingStandList!.AddRange(new[] { 1, 2 });
             DataManager.Instance.tools.Clear();
             DataManager.Instance.tools.Add(new ToolsData(1, 100));
             DataManager.Instance.tools.Add(new ToolsData(2, 50));

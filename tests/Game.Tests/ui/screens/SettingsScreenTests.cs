@@ -86,7 +86,7 @@ public sealed class SettingsScreenTests : IDisposable
     [Fact]
     public void ANewSkinJoinsTheListAndTheCurrentSkinStaysSelected()
     {
-        var map = MapManager.Instance.mapSaveData;
+        var map = MapManager.Instance.MapData!;
         var view = Open();
         Assert.Single(view.dropdownSkin!.options);
         view.Close();
