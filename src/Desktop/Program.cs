@@ -6,8 +6,8 @@ namespace Desktop;
 /// <summary>Starts the game: reads the command line, opens the data folder and its log, runs the window.</summary>
 public static class Program
 {
-    /// <summary>Exit codes: 0 done, 1 failed, 2 bad command line.</summary>
-    public const int Ok = 0, Failed = 1, BadCommandLine = 2;
+    /// <summary>Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another copy.</summary>
+    public const int Ok = 0, Failed = 1, BadCommandLine = 2, DataFolderInUse = 3;
 
     public static int Main(string[] args)
     {
@@ -50,6 +50,25 @@ public static class Program
             Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({e.Message})");
             return Failed;
         }
+        // One copy of the game per data folder: a second one would write over the first one's saves. The
+        // lock comes before the log, so a refused start leaves the running game's log alone.
+        DataFolderLock? folderLock = null;
+        try
+        {
+            folderLock = DataFolderLock.TryTake(dataPath);
+            if (folderLock == null)
+            {
+                Console.Error.WriteLine($"GunShop: the data folder is in use by another copy of the game: {dataPath}");
+                return DataFolderInUse;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder the game can't even make its lock file in can't be written over by a second copy either.
+            Console.Error.WriteLine($"GunShop: the data folder can't be locked: {dataPath} ({e.Message}); going on without the lock");
+        }
+        using var heldLock = folderLock;
+
         using var log = FileLogSink.Open(dataPath);
         Action<LogType, string>? sink = log == null ? null : log.Write;
         if (sink != null) Debug.AddSink(sink);
@@ -58,10 +77,14 @@ public static class Program
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
+            using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             using var fonts = FontBook.Load(contentPath);
             using var game = new DesktopGame(host, options, fonts);
             game.Run();
             host.Quit();
+            if (signals.Received is { } signal)
+                Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)} ran the normal quit; exit code {game.ExitCode}");
             return game.ExitCode;
         }
         catch (Exception e)
@@ -76,4 +99,7 @@ public static class Program
             host?.Dispose();
         }
     }
+
+    /// <summary>Where stop signals come from; tests put their own source here.</summary>
+    internal static Func<IStopSignalSource> StopSignals = () => new PosixStopSignalSource();
 }

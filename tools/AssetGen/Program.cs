@@ -1,3 +1,4 @@
+using AssetGen.Map;
 using AssetGen.Sounds;
 
 namespace AssetGen;
@@ -5,13 +6,14 @@ namespace AssetGen;
 /// <summary>
 /// Makes the game's generated assets under content/. Each part is a command:
 /// <c>dotnet run --project tools/AssetGen -- sounds [--out DIR]</c> writes content/sounds/*.wav
-/// (or DIR/sounds). The output depends on nothing but this program, so a run gives the same bytes every time.
+/// (or DIR/sounds); <c>map</c> writes the shop layout (walk map, facility table, scene layout). The output depends on nothing but this program, so a run gives the same bytes every time.
 /// </summary>
 public static class Program
 {
     private static readonly Dictionary<string, Func<string, int>> s_parts = new(StringComparer.Ordinal)
     {
         ["sounds"] = SoundGenerator.WriteAll,
+        ["map"] = MapGenerator.WriteAll,
     };
 
     public static int Main(string[] args)

@@ -34,10 +34,12 @@ public static class Program
             SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);
             Console.WriteLine($"Atlas/{name}: {sprites.Count} sprites");
         }
+        WriteWorld(content);
         PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_0.png"), GoodsArt.FallbackPortrait());
         var tile = InterfaceArt.TiledBackground();
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
+        PeopleArt.Write(content, contact, tile);
         PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
 
         if (contact != null)
@@ -55,7 +57,7 @@ public static class Program
         var shopPay = GoodsArt.ShopPay().ToList();
         var mainUI = GoodsArt.MainUI().ToList();
         var slot = GoodsArt.SlotUI().ToList();
-        var common = InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).ToList();
+        var common = InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).Concat(WorldArt.PickUps()).ToList();
         // The same pictures under the names the screens ask other atlases for.
         mainUI.Add(Alias(shopPay, "money1", "money"));
         mainUI.Add(Alias(shopPay, "Cannabis1", "Cannabis"));
@@ -102,6 +104,21 @@ public static class Program
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
         });
+    }
+
+    /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>
+    private static void WriteWorld(string content)
+    {
+        var site = WorldArt.Site().ToList();
+        SheetWriter.Write(Path.Combine(content, "Atlas", "Site"), site, WorldArt.U, maxWidth: 2048);
+        SheetWriter.Write(Path.Combine(content, "Atlas", "WorldTiles"), WorldArt.Tiles().ToList(), WorldArt.U);
+        Console.WriteLine($"Atlas/Site: {site.Count} sprites");
+        foreach (var (name, image) in WorldArt.Backgrounds())
+        {
+            var path = Path.Combine(content, "Textures", "BackGround", name);
+            PngWriter.Write(path + ".png", image);
+            File.WriteAllText(path + ".json", "{ \"pixelsPerUnit\": " + WorldArt.U + ", \"pivotX\": 0, \"pivotY\": 0 }\n");
+        }
     }
 
     private static SpriteArt Alias(List<SpriteArt> from, string name, string alias) =>

@@ -27,8 +27,10 @@ public static class Application
     public static bool isPlaying { get; internal set; }
     public static bool isFocused { get; internal set; } = true;
 
+    private static volatile bool s_quitRequested;
+
     /// <summary>Set when something asked the program to end; the host quits at the end of the frame.</summary>
-    public static bool quitRequested { get; private set; }
+    public static bool quitRequested => s_quitRequested;
 
     /// <summary>Raised when a page should open in the browser; the desktop host opens it.</summary>
     public static event Action<string>? urlOpenRequested;
@@ -36,7 +38,8 @@ public static class Application
     /// <summary>Raised when a folder should open in the desktop's file manager; the desktop host opens it.</summary>
     public static event Action<string>? folderOpenRequested;
 
-    public static void Quit() => quitRequested = true;
+    /// <summary>Asks the program to end at the end of the current frame; safe to call from any thread.</summary>
+    public static void Quit() => s_quitRequested = true;
 
     /// <summary>Asks the host to show an existing folder in the file manager.</summary>
     public static void OpenFolder(string path)
@@ -68,7 +71,7 @@ public static class Application
 
     internal static void ResetForRun()
     {
-        quitRequested = false;
+        s_quitRequested = false;
         isPlaying = true;
         isFocused = true;
     }

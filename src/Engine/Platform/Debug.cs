@@ -6,7 +6,7 @@ public enum LogType { Error, Assert, Warning, Log, Exception }
 /// The engine log. Output goes to the installed sinks (the console by default); <see cref="logEnabled"/>
 /// switches ordinary lines off, as release builds do.
 /// </summary>
-public static class Debug
+public static partial class Debug
 {
     private static readonly List<Action<LogType, string>> s_sinks = new() { ConsoleSink };
     private static readonly object s_lock = new();
@@ -31,6 +31,12 @@ public static class Debug
     public static void LogErrorFormat(string format, params object?[] args) => Write(LogType.Error, SafeFormat(format, args));
     public static void LogWarningFormat(string format, params object?[] args) => Write(LogType.Warning, SafeFormat(format, args));
 
+    /// <summary>
+    /// A line that reaches the sinks whatever <see cref="logEnabled"/> says: for what a player's log must
+    /// keep in every run (a save file moved aside or not written, the way the program ended).
+    /// </summary>
+    public static void LogAlways(LogType type, object? message) => Write(type, message, always: true);
+
     public static void Assert(bool condition, object? message = null)
     {
         if (!condition) Write(LogType.Assert, message ?? "Assertion failed");
@@ -42,9 +48,9 @@ public static class Debug
         catch (FormatException) { return format; }
     }
 
-    private static void Write(LogType type, object? message)
+    private static void Write(LogType type, object? message, bool always = false)
     {
-        if (!logEnabled && type is LogType.Log or LogType.Warning) return;
+        if (!always && !logEnabled && type is LogType.Log or LogType.Warning) return;
         var text = message?.ToString() ?? "Null";
         Action<LogType, string>[] sinks;
         lock (s_lock) sinks = s_sinks.ToArray();

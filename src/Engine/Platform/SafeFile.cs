@@ -1,25 +1,79 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine;
 
-/// <summary>Whole-file writes that never leave a half-written file: write beside, flush, then rename over.</summary>
+/// <summary>
+/// Whole-file writes that never leave a half-written file: the bytes go to a temporary file of their own
+/// beside the target, are flushed to the disk and renamed over the target, and the rename is made durable
+/// by flushing the folder. The temporary name is unique to the write, so two writers never share one.
+/// A write may keep the file it replaces as "name.bak".
+/// </summary>
 public static class SafeFile
 {
     /// <summary>UTF-8 with a byte-order mark, the encoding of every save file.</summary>
     public static readonly Encoding Utf8Bom = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
 
-    public static void WriteAllText(string path, string text, Encoding encoding) => WriteAllBytes(path, encoding.GetPreamble().Concat(encoding.GetBytes(text)).ToArray());
+    /// <summary>The suffix of the copy of the previous write that <see cref="WriteAllBytes"/> keeps on request.</summary>
+    public const string BackupSuffix = ".bak";
 
-    public static void WriteAllBytes(string path, byte[] bytes)
+    /// <summary>The ending of every temporary file of a write.</summary>
+    public const string TempSuffix = ".tmp";
+
+    private static long s_writes;
+
+    public static void WriteAllText(string path, string text, Encoding encoding, bool keepBackup = false)
     {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var temp = path + ".tmp";
-        using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        var preamble = encoding.GetPreamble();
+        var bytes = new byte[preamble.Length + encoding.GetByteCount(text)];
+        preamble.CopyTo(bytes, 0);
+        encoding.GetBytes(text, 0, text.Length, bytes, preamble.Length);
+        WriteAllBytes(path, bytes, keepBackup);
+    }
+
+    /// <summary>
+    /// Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>. With
+    /// <paramref name="keepBackup"/> the file being replaced becomes "path.bak" just before the new one takes
+    /// its place. A failure is thrown and leaves the old file (or, failing between the two renames, its
+    /// ".bak") and no temporary file behind.
+    /// </summary>
+    public static void WriteAllBytes(string path, byte[] bytes, bool keepBackup = false)
+    {
+        var fs = FileSystem.Current;
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) fs.CreateDirectory(dir);
+        var temp = TempPathFor(full);
+        try
         {
-            fs.Write(bytes, 0, bytes.Length);
-            fs.Flush(flushToDisk: true);
+            fs.WriteNewFile(temp, bytes);
+            if (keepBackup && fs.FileExists(full)) fs.MoveFile(full, full + BackupSuffix, overwrite: true);
+            fs.MoveFile(temp, full, overwrite: true);
         }
-        File.Move(temp, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(fs, temp);
+            throw;
+        }
+        if (!string.IsNullOrEmpty(dir)) fs.FlushDirectory(dir);
+    }
+
+    /// <summary>A temporary path beside <paramref name="path"/> that no other write uses: the process id and a count.</summary>
+    public static string TempPathFor(string path)
+    {
+        var n = Interlocked.Increment(ref s_writes);
+        return string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}-{n}{TempSuffix}");
+    }
+
+    private static void TryDelete(IFileSystem fs, string path)
+    {
+        try
+        {
+            if (fs.FileExists(path)) fs.DeleteFile(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The write has already failed; a leftover temporary file harms nothing.
+        }
     }
 }

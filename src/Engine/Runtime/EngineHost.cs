@@ -89,12 +89,13 @@ public sealed class EngineHost : IDisposable
         SceneRuntime.BroadcastPause(paused);
     }
 
-    /// <summary>The program ends: every behaviour hears it once, then the preferences are written.</summary>
+    /// <summary>The program ends: every behaviour hears it once, then the quit steps run and the preferences are written.</summary>
     public void Quit()
     {
         if (Quitting) return;
         Quitting = true;
         SceneRuntime.BroadcastQuit();
+        EngineLoop.RunQuitSteps();
         PlayerPrefs.Save();
         Application.isPlaying = false;
     }

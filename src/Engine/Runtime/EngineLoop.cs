@@ -10,6 +10,7 @@ namespace Engine;
 public static class EngineLoop
 {
     private static readonly List<(FramePhase phase, int order, Action tick)> s_systems = new();
+    private static readonly List<(int order, Action step)> s_quitSteps = new();
     private static readonly Queue<Action> s_mainThreadQueue = new();
     private static readonly object s_queueLock = new();
     private static int s_generation;
@@ -25,6 +26,26 @@ public static class EngineLoop
     }
 
     public static void RemoveSystem(Action tick) => s_systems.RemoveAll(s => s.tick == tick);
+
+    /// <summary>
+    /// Adds a step that runs once when the program ends, after every behaviour has heard of the quit (so
+    /// what they changed on quit is seen); lower order runs first. Steps belong to the current run.
+    /// </summary>
+    public static void AddQuitStep(int order, Action step)
+    {
+        s_quitSteps.Add((order, step));
+        s_quitSteps.Sort((a, b) => a.order.CompareTo(b.order));
+    }
+
+    /// <summary>Runs the quit steps; a failing step is logged and the others still run.</summary>
+    internal static void RunQuitSteps()
+    {
+        foreach (var (_, step) in s_quitSteps.ToArray())
+        {
+            try { step(); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
 
     /// <summary>
     /// Queues work from any thread to run on the main thread at the start of the next frame. Work
@@ -111,6 +132,7 @@ public static class EngineLoop
     internal static void Reset()
     {
         s_systems.Clear();
+        s_quitSteps.Clear();
         lock (s_queueLock) s_mainThreadQueue.Clear();
         Interlocked.Increment(ref s_generation);
     }

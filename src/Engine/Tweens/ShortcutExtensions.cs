@@ -102,6 +102,19 @@ public static class ShortcutExtensions
     public static TweenerCore<Color> DOColor(this Graphic target, Color endValue, float duration) =>
         DOTween.To(() => target.color, x => target.color = x, endValue, duration).SetTarget(target);
 
+    // ---- world ----
+
+    /// <summary>Fades a world picture's colour alpha.</summary>
+    public static TweenerCore<float> DOFade(this SpriteRenderer target, float endValue, float duration) =>
+        DOTween.To(() => target.color.a, a => { var c = target.color; c.a = a; target.color = c; }, endValue, duration).SetTarget(target);
+
+    public static TweenerCore<Color> DOColor(this SpriteRenderer target, Color endValue, float duration) =>
+        DOTween.To(() => target.color, x => target.color = x, endValue, duration).SetTarget(target);
+
+    /// <summary>Tweens a camera's orthographic size.</summary>
+    public static TweenerCore<float> DOOrthoSize(this Camera target, float endValue, float duration) =>
+        DOTween.To(() => target.orthographicSize, x => target.orthographicSize = x, endValue, duration).SetTarget(target);
+
     /// <summary>Fades a whole branch through its canvas group.</summary>
     public static TweenerCore<float> DOFade(this CanvasGroup target, float endValue, float duration) =>
         DOTween.To(() => target.alpha, x => target.alpha = x, endValue, duration).SetTarget(target);

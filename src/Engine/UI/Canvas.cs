@@ -17,8 +17,22 @@ public sealed class Canvas : UIBehaviour
 
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
-    /// <summary>For world-space canvases: how world points reach the screen (a camera). None maps world units to pixels one to one.</summary>
+    /// <summary>
+    /// For world-space canvases: how world points reach the screen (a camera). When none is set the
+    /// main camera is used, and with no camera at all world units map to pixels one to one.
+    /// </summary>
     public IScreenProjection? worldCamera { get; set; }
+
+    /// <summary>The projection a world-space canvas is drawn and hit through: its own camera, else the main camera.</summary>
+    internal IScreenProjection? EffectiveWorldCamera => worldCamera ?? Camera.main;
+
+    /// <summary>
+    /// A world-space canvas seen through a camera is drawn only while that camera is on and its
+    /// culling mask holds the canvas's layer.
+    /// </summary>
+    internal bool HiddenFromItsCamera =>
+        EffectiveRenderMode == RenderMode.WorldSpace && rootCanvas.EffectiveWorldCamera is Camera cam
+        && (!cam.isActiveAndEnabled || (cam.cullingMask & (1 << gameObject.layer)) == 0);
 
     public float planeDistance { get; set; } = 100f;
     public bool pixelPerfect { get; set; }

@@ -59,6 +59,6 @@ public static class RectTransformUtility
         var canvas = rect.GetComponentInParent<Canvas>();
         if (canvas == null) return null;
         var root = canvas.rootCanvas;
-        return root.renderMode == RenderMode.WorldSpace ? root.worldCamera : null;
+        return root.renderMode == RenderMode.WorldSpace ? root.EffectiveWorldCamera : null;
     }
 }

@@ -10,6 +10,9 @@ internal struct UIHitEntry
     public Rect Rect;
     public bool HasClip;
     public Rect Clip;
+    /// <summary>For a graphic drawn outside its mask: the mask's rectangle, where it cannot be hit.</summary>
+    public bool HasHole;
+    public Rect Hole;
     public int SortingOrder;
 
     /// <summary>Whether a screen point lies inside the graphic's rectangle and its clip.</summary>
@@ -17,6 +20,7 @@ internal struct UIHitEntry
     {
         world = new Vector3(p.x, p.y, 0);
         if (HasClip && !Clip.Contains(p)) return false;
+        if (HasHole && Hole.Contains(p)) return false;
         var d = p - Pos;
         if (Rot != 0)
         {

@@ -103,7 +103,7 @@ internal static class UIRuntime
             var c = s_canvases[i];
             if (!c.isActiveAndEnabled) continue;
             if (c.isRootCanvas || c.overrideSorting)
-                if (!HiddenByDisabledCanvas(c)) s_units.Add(c);
+                if (!HiddenByDisabledCanvas(c) && !c.HiddenFromItsCamera) s_units.Add(c);
         }
         s_units.Sort(s_unitOrder);
         Entries.Clear();
@@ -177,7 +177,7 @@ internal static class UIRuntime
         var worldPos = t.position;
         var lossy = t.lossyScale;
         rot = t.eulerAngles.z;
-        if (unit.EffectiveRenderMode == RenderMode.WorldSpace && unit.rootCanvas.worldCamera is { } cam)
+        if (unit.EffectiveRenderMode == RenderMode.WorldSpace && unit.rootCanvas.EffectiveWorldCamera is { } cam)
         {
             var sp = cam.WorldToScreenPoint(worldPos);
             var sx = cam.WorldToScreenPoint(worldPos + Vector3.right);
@@ -194,7 +194,7 @@ internal static class UIRuntime
         }
         InheritedGroups(t.parent, out var alpha, out var blocks);
         var state = new WalkState { List = list, ScreenHeight = screenHeight, SortingOrder = unit.renderOrder };
-        Visit(t, pos, scale, rot, t.rect, alpha, blocks, false, default, HasRaycaster(unit), true, ref state);
+        Visit(t, pos, scale, rot, t.rect, alpha, blocks, false, default, default, HasRaycaster(unit), true, ref state);
     }
 
     private struct WalkState
@@ -202,6 +202,18 @@ internal static class UIRuntime
         public DrawList? List;
         public float ScreenHeight;
         public int SortingOrder;
+    }
+
+    /// <summary>
+    /// The innermost mask around an element (its screen rectangle) and the clip outside it, for
+    /// graphics that draw outside their mask (a veil with a hole).
+    /// </summary>
+    private struct HoleState
+    {
+        public bool HasHole;
+        public Rect Hole;
+        public bool HasOuter;
+        public Rect Outer;
     }
 
     private static void InheritedGroups(Transform? from, out float alpha, out bool blocks)
@@ -230,7 +242,7 @@ internal static class UIRuntime
     }
 
     private static void Visit(Transform t, Vector2 pos, Vector2 scale, float rot, Rect rect, float alpha, bool blocks,
-        bool hasClip, Rect clip, bool raycastable, bool isUnitRoot, ref WalkState state)
+        bool hasClip, Rect clip, HoleState hole, bool raycastable, bool isUnitRoot, ref WalkState state)
     {
         var comps = t.gameObject.Components;
         Graphic? graphic = null;
@@ -260,7 +272,11 @@ internal static class UIRuntime
         var hittable = raycastable && blocks;
         if (alpha <= 0 && !hittable) return;
 
-        if (graphic != null)
+        if (graphic is MaskableGraphic { drawOutsideMask: true, maskable: true } && hole.HasHole && mask == null && rectMask == null)
+        {
+            VisitOutsideMask(graphic, pos, scale, rot, rect, alpha, hittable, hole, ref state);
+        }
+        else if (graphic != null)
         {
             var visible = !hasClip || clip.Overlaps(ScreenBounds(pos, scale, rot, rect));
             if (visible)
@@ -291,6 +307,7 @@ internal static class UIRuntime
                 clipRect = new Rect(rect.x + p.x, rect.y + p.y, rect.width - p.x - p.z, rect.height - p.y - p.w);
             }
             var bounds = ScreenBounds(pos, scale, rot, clipRect);
+            hole = new HoleState { HasHole = true, Hole = bounds, HasOuter = hasClip, Outer = clip };
             clip = hasClip ? Intersect(clip, bounds) : bounds;
             hasClip = true;
             if (clip.width <= 0 || clip.height <= 0) return;
@@ -333,9 +350,62 @@ internal static class UIRuntime
             }
             else cpos = new Vector2(pos.x + ox, pos.y + oy);
             Visit(child, cpos, new Vector2(scale.x * ls.x, scale.y * ls.y), rot + child.localEulerAngles.z, childRect,
-                alpha, blocks, hasClip, clip, raycastable, false, ref state);
+                alpha, blocks, hasClip, clip, hole, raycastable, false, ref state);
         }
         if (pushed) state.List!.PopClip();
+    }
+
+    /// <summary>
+    /// A graphic that draws outside its innermost mask: drawn (and hit) only in the part of the
+    /// mask's surroundings (the outer clip, or the screen) that the mask does not cover.
+    /// </summary>
+    private static void VisitOutsideMask(Graphic graphic, Vector2 pos, Vector2 scale, float rot, Rect rect, float alpha, bool hittable,
+        HoleState hole, ref WalkState state)
+    {
+        var outer = hole.HasOuter ? hole.Outer : new Rect(0, 0, Renderer.ScreenWidth, Renderer.ScreenHeight);
+        var own = ScreenBounds(pos, scale, rot, rect);
+        if (!own.Overlaps(outer)) return;
+        if (state.List != null)
+        {
+            var c = graphic.color * graphic.CurrentTint();
+            c.a *= alpha;
+            if (c.a > 0)
+            {
+                // Step out of the mask's clip, draw each band around the hole, then step back in.
+                state.List.PopClip();
+                foreach (var band in Around(outer, hole.Hole))
+                {
+                    state.List.PushClip(new Rect(band.x, state.ScreenHeight - band.yMax, band.width, band.height));
+                    s_ctx.Begin(state.List, state.ScreenHeight, pos, scale, rot, rect, c);
+                    try { graphic.OnPopulateDraw(s_ctx); }
+                    catch (Exception e) { Debug.LogException(e); }
+                    state.List.PopClip();
+                }
+                var inner = hole.HasOuter ? Intersect(hole.Outer, hole.Hole) : hole.Hole;
+                state.List.PushClip(new Rect(inner.x, state.ScreenHeight - inner.yMax, inner.width, inner.height));
+            }
+        }
+        if (hittable && graphic.raycastTarget)
+            Entries.Add(new UIHitEntry
+            {
+                Graphic = graphic, Pos = pos, Scale = scale, Rot = rot, Rect = rect, HasClip = hole.HasOuter, Clip = hole.Outer,
+                HasHole = true, Hole = hole.Hole, SortingOrder = state.SortingOrder,
+            });
+    }
+
+    /// <summary>The parts of a rectangle outside a hole: the bands above and below it, and left and right of it.</summary>
+    private static IEnumerable<Rect> Around(Rect outer, Rect hole)
+    {
+        var h = Intersect(outer, hole);
+        if (h.width <= 0 || h.height <= 0)
+        {
+            yield return outer;
+            yield break;
+        }
+        if (outer.yMax > h.yMax) yield return new Rect(outer.x, h.yMax, outer.width, outer.yMax - h.yMax);
+        if (h.y > outer.y) yield return new Rect(outer.x, outer.y, outer.width, h.y - outer.y);
+        if (h.x > outer.x) yield return new Rect(outer.x, h.y, h.x - outer.x, h.height);
+        if (outer.xMax > h.xMax) yield return new Rect(h.xMax, h.y, outer.xMax - h.xMax, h.height);
     }
 
     /// <summary>The screen-space box around a local rectangle of an element.</summary>

@@ -6,6 +6,9 @@ public class BattleMgr : MonoBehaviour
     /// <summary>The battle manager of the running battle, or null.</summary>
     public static BattleMgr? Ins { get; private set; }
 
+    /// <summary>The first-person battle's camera.</summary>
+    public Camera? mCamera;
+
     /// <summary>Debug lines are drawn while set.</summary>
     public bool mDebug;
 

@@ -24,6 +24,7 @@ public static class DebugLines
         Prune();
         if (s_lines.Count >= Capacity) s_lines.RemoveAt(0);
         s_lines.Add(new Line(from, to, color, Time.time + Math.Max(0f, seconds)));
+        Debug.DrawLine(from, to, color, seconds);
     }
 
     /// <summary>The lines still shown now (a line lasting 0 seconds shows for its own frame).</summary>

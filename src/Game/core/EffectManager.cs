@@ -53,6 +53,7 @@ public class EffectManager : MonoBehaviour
     public void Init()
     {
         EffectTemplates.Register();
+        Game.World.WorldEffectTemplates.Register();
         foreach (var template in Assets.LoadFileAll(effectFolder))
         {
             if (effects.ContainsKey(template.name))

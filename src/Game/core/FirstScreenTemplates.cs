@@ -14,5 +14,6 @@ public static class FirstScreenTemplates
         Prefabs.Register(StartUI.TemplatePath, StartUITemplate.Build);
         OpeningScreenTemplates.Register();
         StoreLevelTemplates.Register();
+        Game.World.WorldTemplate.Register();
     }
 }

@@ -69,6 +69,7 @@ public class GameManager : MonoBehaviour
         isHotRes = PlayerPrefs.GetString("isHotRes", "True") == "False";
 
         Debug.logEnabled = isDebug;
+        Debug.drawLinesEnabled = isDebug;
         debugConsole?.SetActive(isDebug);
 
         DOTween.SetTweensCapacity(500, 50);
@@ -279,6 +280,8 @@ public class GameManager : MonoBehaviour
 
         MapManager.Instance.DataInIt();
         MapManager.Instance.Init();
+        // The offline catch-up has read the last play time; from here every write of the player stores it anew.
+        GamePlayer.StampsPlayTime = true;
 
         Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
             Application.systemLanguage, LaunchOptions.Current.Language));
@@ -371,7 +374,11 @@ public class GameManager : MonoBehaviour
 
     protected override void OnApplicationPause(bool pause)
     {
-        if (pause) SaveAllData();
+        if (pause)
+        {
+            SaveAllData();
+            DataManager.SaveAllNow();
+        }
         Debug.Log(string.Format("OnApplicationPause暂停 {0}", pause));
         SendPing();
     }

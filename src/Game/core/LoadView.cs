@@ -93,6 +93,7 @@ public class LoadView : Game.UI.BaseView
     {
         if (m_Completed) return;
         m_Completed = true;
+        DataManager.SaveMilestone();
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
         FirstScreenLinks.OpenMainScreen();

@@ -8,6 +8,19 @@ public enum AchieveType
     服务客人 = 1,
     /// <summary>解锁家具: one piece of furniture unlocked.</summary>
     解锁家具 = 4,
+    射击台1升级 = 5,
+    射击台2升级 = 6,
+    射击台4升级 = 7,
+    枪械展柜升级 = 8,
+    小费柜升级 = 9,
+    固定靶升级 = 10,
+    挂饰升级 = 11,
+    移动靶升级 = 12,
+    扭蛋机升级 = 13,
+    饮料柜升级 = 14,
+    地毯升级 = 15,
+    餐桌升级 = 16,
+    展示柜升级 = 17,
     /// <summary>累积解锁枪械: guns unlocked in total.</summary>
     累积解锁枪械 = 23,
     /// <summary>累计解锁家具: furniture unlocked in total.</summary>

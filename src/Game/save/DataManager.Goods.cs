@@ -58,11 +58,18 @@ public partial class DataManager
     {
         var n = TruncateToInt(amount);
         if (apply) Credit(kind, amount, n);
+        // Spending is a purchase, which goes to disk at once.
+        if (apply && amount < 0) SaveMilestone();
         if (start is { } from && IconsFly(kind, amount, n)) GoodsLinks.FlyIcons(from, iconCount, kind);
     }
 
     private void Credit(EGoodsType kind, double amount, int n)
     {
+        if ((amount > 0 || !Enum.IsDefined(kind)) && PrizeProblem(kind, n) is { } problem)
+        {
+            Debug.LogError($"AddGoods: {problem}; nothing is credited.");
+            return;
+        }
         var player = OwnPlayer;
         switch (kind)
         {

@@ -83,6 +83,7 @@ public partial class DataManager
             if (prize == null || prize.type == EGoodsType.None) continue;
             AddGoods(prize.type, prize.tag, null, 0, true);
         }
+        SaveMilestone();
 
         TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Game.Save;
 
@@ -73,48 +74,54 @@ public partial class DataManager : MonoBehaviour
     /// <summary>
     /// Writes <paramref name="data"/> whole to <paramref name="fileName"/> ("/name"), enciphered when the
     /// version gate is open and <paramref name="isEncrypt"/> asks for it. The new file replaces the old one
-    /// only once it is completely written, so a failing write (which reaches the caller) leaves the old file intact.
+    /// only once it is completely written, and the old one is kept as "name.bak". A write that fails (a full
+    /// disk, no permission, a folder in the way) is logged with the file and the reason, leaves the old file
+    /// intact and is tried again a few seconds later; the game goes on. Answers whether the file was written.
     /// </summary>
-    public void SaveData<T>(T data, string fileName, bool isEncrypt)
+    public bool SaveData<T>(T data, string fileName, bool isEncrypt)
     {
         ArgumentNullException.ThrowIfNull(data);
         var path = PathOf(fileName);
-        var text = JsonUtility.ToJson(data, prettyPrint: true);
-        Directory.CreateDirectory(directorypath);
-        if (VersionCompare() && isEncrypt) text = EncryptionTool.EncryptString(text, SaveSettings.Current.PassPhrase);
-        SafeFile.WriteAllText(path, text, SafeFile.Utf8Bom);
+        var json = JsonUtility.ToJson(data, prettyPrint: true);
+        var text = VersionCompare() && isEncrypt ? EncryptionTool.EncryptString(json, SaveSettings.Current.PassPhrase) : json;
+        if (!WriteFile(fileName, path, text, keepBackup: fileName != VersionFile))
+        {
+            RetryLater(fileName, () => SaveData(data, fileName, isEncrypt));
+            return false;
+        }
+        s_lastWritten[fileName] = json;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="data"/> differs from what this run last wrote to <paramref name="fileName"/>
+    /// (a file not written yet this run always differs).
+    /// </summary>
+    public bool HasChanged<T>(T data, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return !s_lastWritten.TryGetValue(fileName, out var last) || last != JsonUtility.ToJson(data, prettyPrint: true);
     }
 
     /// <summary>
     /// Reads <paramref name="fileName"/> into <paramref name="data"/>: the stored record, or a fresh one when
-    /// the file is missing or empty. A file that does not decipher or parse is moved aside (the log says where)
-    /// and a fresh record is used. During a first run every file but the dojo tasks file gives a fresh record
-    /// and leaves a compensation for the player. <paramref name="callBack"/> runs at the end in every case.
+    /// there is none. A file that does not read (empty, cut short, undecipherable, not a record, a folder in
+    /// its place) is moved aside and its last good write, "name.bak", is used when that reads; the log says
+    /// which. During a first run every old file but the dojo tasks file is moved aside, a fresh record is used
+    /// and the player is compensated. <paramref name="callBack"/> runs at the end in every case.
     /// </summary>
     public void LoadData<T>(ref T data, string fileName, Action? callBack = null) where T : new()
     {
         var path = PathOf(fileName);
-        if (!File.Exists(path))
-        {
-            data = new T();
-            callBack?.Invoke();
-            return;
-        }
-        var text = ReadText(path);
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            data = new T();
-            callBack?.Invoke();
-            return;
-        }
-
-        data = ReadRecord<T>(text, fileName, path);
-
         if (IsFirstRun() && fileName != DojoTasksFile)
         {
             data = new T();
-            LeaveCompensation();
+            if (SetAsideForFirstRun(fileName, path)) LeaveCompensation();
+            callBack?.Invoke();
+            return;
         }
+        RemoveStaleTemporaries(path);
+        data = ReadWithBackup<T>(fileName, path);
         callBack?.Invoke();
     }
 
@@ -126,19 +133,32 @@ public partial class DataManager : MonoBehaviour
     public void LoadVersion(ref Version_Save version, string fileName)
     {
         var path = PathOf(fileName);
-        if (!File.Exists(path))
+        var fs = FileSystem.Current;
+        if (fs.DirectoryExists(path)) SetAside(fileName, path, "a folder is in its place");
+        if (!fs.FileExists(path))
         {
             version = new Version_Save { version = Application.version };
-            SaveData(version, fileName, false);
             MarkFirstRun();
+            if (AnySaveFileIn(directorypath))
+                SaveLog(LogType.Warning, $"{fileName} is missing: this start counts as a first run, so every old save file is kept aside and new records are used.");
+            SaveData(version, fileName, false);
             return;
         }
-        var text = ReadText(path);
+        string text;
+        try
+        {
+            text = ReadText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SaveLog(LogType.Error, $"{fileName} could not be read ({e.Message}); the running app's version decides whether save files are enciphered.");
+            return;
+        }
         if (string.IsNullOrWhiteSpace(text)) return;
         var stored = TryParse<Version_Save>(text, out var error);
         if (stored == null)
         {
-            Debug.LogWarning($"{fileName} holds no version record ({error}); the running app's version decides whether save files are enciphered.");
+            SaveLog(LogType.Warning, $"{fileName} holds no version record ({error}); the running app's version decides whether save files are enciphered.");
             return;
         }
         version = stored;
@@ -187,6 +207,9 @@ public partial class DataManager : MonoBehaviour
             return;
         }
         Directory.Delete(full, recursive: true);
+        // Nothing is on the disk any more: every record counts as changed, and nothing is held.
+        s_lastWritten.Clear();
+        s_held.Clear();
     }
 
     /// <summary>Developer convenience: shows the save folder in the file manager (debug runs only).</summary>
@@ -209,6 +232,18 @@ public partial class DataManager : MonoBehaviour
 
     // ---- reading and writing ----
 
+    /// <summary>The version record's file; it is written once and never backed up.</summary>
+    public const string VersionFile = "/version.txt";
+
+    /// <summary>The ending of a kept unreadable file, followed by the local seconds when it was found.</summary>
+    public const string AsideSuffix = ".bad-";
+
+    /// <summary>The JSON text this run last wrote to each file.</summary>
+    private static readonly Dictionary<string, string> s_lastWritten = new(StringComparer.Ordinal);
+
+    /// <summary>Files that could not be read nor kept aside: they are left as they are and never written over this run.</summary>
+    private static readonly HashSet<string> s_held = new(StringComparer.Ordinal);
+
     /// <summary>The file's path in the save folder; a file name is "/" and a plain file name.</summary>
     private static string PathOf(string fileName)
     {
@@ -223,26 +258,85 @@ public partial class DataManager : MonoBehaviour
     /// <summary>The file's text, without a leading byte-order mark.</summary>
     private static string ReadText(string path)
     {
-        var bytes = File.ReadAllBytes(path);
+        var bytes = FileSystem.Current.ReadAllBytes(path);
         var preamble = SafeFile.Utf8Bom.GetPreamble();
         var start = bytes.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
         return new UTF8Encoding(false).GetString(bytes, start, bytes.Length - start);
     }
 
-    /// <summary>The record in a file's text; when there is none, the file is moved aside and a fresh record returned.</summary>
-    private T ReadRecord<T>(string text, string fileName, string path) where T : new()
+    /// <summary>
+    /// The record of a file, else of its ".bak"; a fresh record when neither reads. Whatever does not read is
+    /// moved aside, and the log says where it went and which record is used.
+    /// </summary>
+    private T ReadWithBackup<T>(string fileName, string path) where T : new()
     {
-        var json = VersionCompare() ? EncryptionTool.DecryptString(text, SaveSettings.Current.PassPhrase) : text;
-        string? error;
-        if (json.Length == 0) error = "it does not decipher";
+        var record = TryRead<T>(path, out var problem);
+        if (record != null) return record;
+
+        var backupPath = path + SafeFile.BackupSuffix;
+        var hasBackup = FileSystem.Current.FileExists(backupPath) || FileSystem.Current.DirectoryExists(backupPath);
+        if (problem == null && !hasBackup) return new T();
+
+        string? backupProblem = null;
+        var backup = hasBackup ? TryRead<T>(backupPath, out backupProblem) : default;
+        var backupName = Path.GetFileName(backupPath);
+        var used = backup != null ? $"its last good write, {backupName}, is used instead" : "a new record is used";
+        if (problem == null) SaveLog(LogType.Warning, $"{fileName} is missing; {used}.");
         else
         {
-            var record = TryParse<T>(json, out error);
-            if (record != null) return record;
+            var aside = SetAside(fileName, path, problem);
+            var kept = aside != null ? $"The file was kept as {Path.GetFileName(aside)}" : "The file is left where it is";
+            SaveLog(LogType.Error, $"{fileName} could not be read: {problem}. {kept} and {used}.");
         }
-        var aside = MoveAside(path);
-        Debug.LogError($"{fileName} could not be read: {error}. The file was kept as {Path.GetFileName(aside)} and a new record is used.");
+        if (backup != null) return backup;
+        if (hasBackup)
+        {
+            var aside = SetAside(fileName + SafeFile.BackupSuffix, backupPath, backupProblem ?? "");
+            SaveLog(LogType.Error, $"{backupName} could not be read either: {backupProblem}." + (aside != null ? $" It was kept as {Path.GetFileName(aside)}." : ""));
+        }
         return new T();
+    }
+
+    /// <summary>The record in a file, or null: with <paramref name="problem"/> null when there is no file, else what is wrong with it.</summary>
+    private T? TryRead<T>(string path, out string? problem) where T : new()
+    {
+        problem = null;
+        var fs = FileSystem.Current;
+        if (fs.DirectoryExists(path))
+        {
+            problem = "a folder is in its place";
+            return default;
+        }
+        if (!fs.FileExists(path)) return default;
+        string text;
+        try
+        {
+            text = ReadText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "it cannot be read: " + e.Message;
+            return default;
+        }
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            problem = "it is empty";
+            return default;
+        }
+        var json = VersionCompare() ? EncryptionTool.DecryptString(text, SaveSettings.Current.PassPhrase) : text;
+        if (json.Length == 0)
+        {
+            problem = "it does not decipher";
+            return default;
+        }
+        var record = TryParse<T>(json, out problem);
+        if (record == null) return default;
+        if (record is ISaveRecordCheck check && check.FindProblem() is { } wrong)
+        {
+            problem = wrong;
+            return default;
+        }
+        return record;
     }
 
     private static T? TryParse<T>(string json, out string? error)
@@ -258,16 +352,121 @@ public partial class DataManager : MonoBehaviour
         return default;
     }
 
-    /// <summary>Renames an unreadable file to "name.bad-(local seconds)", never over another file; returns the new path.</summary>
-    private static string MoveAside(string path)
+    /// <summary>
+    /// A first run replaces an old file by a fresh record: the file is moved aside first and the log says so.
+    /// Answers whether the file held anything (an empty file earns no compensation).
+    /// </summary>
+    private static bool SetAsideForFirstRun(string fileName, string path)
     {
-        var seconds = (long)Math.Floor((Time.LocalNow - DateTime.UnixEpoch).TotalSeconds);
-        var stem = $"{path}.bad-{seconds.ToString(CultureInfo.InvariantCulture)}";
-        var aside = stem;
-        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}";
-        File.Move(path, aside, overwrite: false);
-        return aside;
+        var fs = FileSystem.Current;
+        var isFolder = fs.DirectoryExists(path);
+        if (!isFolder && !fs.FileExists(path)) return false;
+        var hadContent = !isFolder && HasContent(path);
+        var aside = SetAside(fileName, path, "first run");
+        if (aside != null) SaveLog(LogType.Warning, $"first run: {fileName} was kept as {Path.GetFileName(aside)} and a new record is used.");
+        return hadContent;
     }
+
+    private static bool HasContent(string path)
+    {
+        try
+        {
+            return !string.IsNullOrWhiteSpace(ReadText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Moves what is at a save file's path to "name.bad-(local seconds)", never over anything else; answers
+    /// the new path. When even that fails the file is held: left as it is and never written over this run.
+    /// </summary>
+    private static string? SetAside(string fileName, string path, string why)
+    {
+        var fs = FileSystem.Current;
+        var seconds = (long)Math.Floor((Time.LocalNow - DateTime.UnixEpoch).TotalSeconds);
+        var stem = path + AsideSuffix + seconds.ToString(CultureInfo.InvariantCulture);
+        var aside = stem;
+        for (var n = 2; fs.FileExists(aside) || fs.DirectoryExists(aside); n++) aside = $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}";
+        try
+        {
+            if (fs.DirectoryExists(path)) fs.MoveDirectory(path, aside);
+            else fs.MoveFile(path, aside, overwrite: false);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            s_held.Add(fileName);
+            SaveLog(LogType.Error, $"{fileName} ({why}) could not be kept aside ({e.Message}); it is left as it is and not written over.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files of writes that never finished (the game was killed during one); writes
+    /// finish before a load, so none of them is still being written.
+    /// </summary>
+    private static void RemoveStaleTemporaries(string path)
+    {
+        var folder = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder)) return;
+        try
+        {
+            foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*" + SafeFile.TempSuffix))
+                FileSystem.Current.DeleteFile(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover that can't go harms nothing.
+        }
+    }
+
+    /// <summary>Whether a folder holds any save file (version file and logs aside).</summary>
+    private static bool AnySaveFileIn(string folder)
+    {
+        try
+        {
+            return Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.json").Any();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a file's text; a failure is logged once per file and reason, never thrown.</summary>
+    private static bool WriteFile(string fileName, string path, string text, bool keepBackup)
+    {
+        if (s_held.Contains(fileName))
+        {
+            NotWritten(fileName, path, "the unreadable file there is kept as it is");
+            return false;
+        }
+        try
+        {
+            SafeFile.WriteAllText(path, text, SafeFile.Utf8Bom, keepBackup);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            NotWritten(fileName, path, ReasonOf(e));
+            return false;
+        }
+        WrittenAgain(fileName);
+        return true;
+    }
+
+    /// <summary>
+    /// The reason of a failure without the paths in it: a write's temporary name changes every time, and the
+    /// same reason is logged only once.
+    /// </summary>
+    private static string ReasonOf(Exception e) => QuotedPath.Replace(e.Message, "").Trim();
+
+    private static readonly Regex QuotedPath = new(@"\s*:?\s*'[^']*'", RegexOptions.CultureInvariant);
+
+    /// <summary>A line about a save file: it reaches the log file in every run, debug or not.</summary>
+    private static void SaveLog(LogType type, string text) => Debug.LogAlways(type, text);
 
     // ---- the game manager and the player ----
     // Start-up links these to the game manager's `version` and `isFirst` and to the player record.
@@ -318,5 +517,8 @@ public partial class DataManager : MonoBehaviour
     {
         directorypath = "";
         instance = null;
+        s_lastWritten.Clear();
+        s_held.Clear();
+        ResetSaving();
     }
 }

@@ -65,7 +65,7 @@ public class GetCharmWidget : BaseUIWidget
         opener = userData as BaseUIView;
     }
 
-    private static IReadOnlyCollection<int> MainUILinksFurniture() => Game.UI.MainUILinks.FurnitureIdList();
+    private static IReadOnlyCollection<int> MainUILinksFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
 
     /// <summary>Whether the dojo schedule entry has been carried out and its coin collected.</summary>
     public static bool DojoUnlocked() => ScheduleUIModel.Instance.schedules.Any(s => s.id == DojoScheduleId && s.isExecuted && s.isGotCoin);

@@ -62,7 +62,7 @@ public class GetReputationView : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        furniture = Game.UI.MainUILinks.FurnitureIdList();
+        furniture = (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
         if (mTaskIamge != null) mTaskIamge.color = TasksOpen ? Available : Locked;
         if (mStatueIamge != null) mStatueIamge.color = Player.Instance.gameDays >= 1 && furniture.Contains(StatueFurniture) ? Available : Locked;
         if (mDaochangIamge != null) mDaochangIamge.color = Player.Instance.mCurDaoChangID != 0 ? Available : Locked;

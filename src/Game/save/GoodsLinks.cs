@@ -69,10 +69,10 @@ internal static class GoodsLinks
     // ---- goods owned by other features ----
 
     /// <summary>Adds a subordinate to the roster (`CustomerSaver.AddSubmissve`).</summary>
-    internal static Action<int> AddSubmissve = _ => { };
+    internal static Action<int> AddSubmissve = id => MapManager.Instance.rolesController.customerSaver.AddSubmissve(id);
 
     /// <summary>Adds a clerk to the roster (`CustomerSaver.AddClerk`).</summary>
-    internal static Action<int> AddClerk = _ => { };
+    internal static Action<int> AddClerk = id => MapManager.Instance.rolesController.customerSaver.AddClerk(id);
 
     /// <summary>Whether the clerk roster holds a clerk of that id.</summary>
     internal static Func<int, bool> HasClerk = id =>
@@ -101,27 +101,6 @@ internal static class GoodsLinks
     internal static Func<int, (int cost, int charmNeed)?> CityBuildRow = _ => null;
 
     // ---- the shop world ----
-
-    /// <summary>The map's furniture records (the current level of each placed piece), in stored order.</summary>
-    internal static Func<IEnumerable<DecorationData>> PlacedFurniture = () => Array.Empty<DecorationData>();
-
-    /// <summary>The placed furniture record of a chain (by its first level's id), or null when not placed.</summary>
-    internal static Func<int, DecorationData?> FurnitureRecord = _ => null;
-
-    /// <summary>Creates the cash box marker over the counter (child 0 the amount, child 1 the ad prompt).</summary>
-    internal static Func<GameObject?> CreatShowGold = () => null;
-
-    /// <summary>Drops gold worth a furniture's skill value at its facility (furniture, skill id).</summary>
-    internal static Action<DecorationData, int> FacilityCreatMoney = (_, _) => { };
-
-    /// <summary>The number of floor pick-ups of a name.</summary>
-    internal static Func<string, int> FloorPickUps = _ => 0;
-
-    /// <summary>Drops a floor pick-up of a kind carrying a value.</summary>
-    internal static Action<int, int> CreatRubbish = (_, _) => { };
-
-    /// <summary>Where the coins of a cash box collect start: the counter facility "guitai" seen by the UI camera.</summary>
-    internal static Func<Vector3?> CounterCoinsStart = () => null;
 
     /// <summary>The clerks' summed power of the kind extra money tips.</summary>
     internal static Func<float> ClerkMoneyTipEffect = () => 0f;

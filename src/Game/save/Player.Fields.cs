@@ -169,7 +169,7 @@ public partial class Player
     public int[] arrClerkStudy = new[] { -1, -1, -1, -1 };
     public bool[] listSouvenirsOpen = new bool[15];
     public int freeTimes = 2;
-    /// <summary>Local seconds of the last quit; 0 until the first quit.</summary>
+    /// <summary>Local seconds of the last write while the game ran (the quit's, or a later one of a killed run); 0 until the first.</summary>
     public long lastPlayerTime;
     public double daySpendMoney;
     public double StrengthCD = 600;

@@ -181,13 +181,51 @@ public partial class Player : MonoBehaviour
         SetStatueDataListToDic();
         RedDotDatas = InitRedDotData(new List<RedDotData>());
         IsLoaded = true;
+        DataManager.KeepSaved(_savePath, KeepSaved);
 
         SettleLanguage();
         StartNewDay();
     }
 
-    /// <summary>Copies the working fields into the slot and writes "/player.json" whole.</summary>
+    /// <summary>
+    /// Copies the working fields into the slot and writes "/player.json" whole; once start-up has taken the
+    /// offline time, the write carries the play time of now (<see cref="lastPlayerTime"/>).
+    /// </summary>
     public void SavePlayerData()
+    {
+        CopyIntoRecord();
+        StampPlayTime();
+        DataManager.Instance.SaveData(totalSaveData, _savePath, true);
+    }
+
+    /// <summary>
+    /// Writes "/player.json" when anything but the play time changed since the last write; the save service
+    /// calls it every few seconds and at milestones, pauses and the quit. Answers whether it wrote.
+    /// </summary>
+    public bool SaveIfChanged()
+    {
+        if (!IsLoaded) return false;
+        CopyIntoRecord();
+        var data = DataManager.Instance;
+        if (!data.HasChanged(totalSaveData, _savePath)) return false;
+        StampPlayTime();
+        return data.SaveData(totalSaveData, _savePath, true);
+    }
+
+    /// <summary>
+    /// Set by start-up once the offline catch-up has read the last play time; from then on every write
+    /// stores the time of writing, so a run that is killed counts its offline time from its last write.
+    /// </summary>
+    public bool StampsPlayTime { get; set; }
+
+    private void StampPlayTime()
+    {
+        if (!StampsPlayTime) return;
+        lastPlayerTime = CommonFunction.LocalSecondsNow;
+        curSaveData.lastPlayerTime = lastPlayerTime;
+    }
+
+    private void CopyIntoRecord()
     {
         SetTimeCounterDicToList();
         SetStatueDataDicToList();
@@ -201,8 +239,6 @@ public partial class Player : MonoBehaviour
         CopyOut();
         curSaveData.lastQuitDay = UniversalNow.DayOfYear;
         saveAdvParams();
-
-        DataManager.Instance.SaveData(totalSaveData, _savePath, true);
     }
 
     /// <summary>Copies the seventeen ad-boost counters into the slot.</summary>
@@ -251,9 +287,7 @@ public partial class Player : MonoBehaviour
 
     private static DateTime UniversalNow => Time.LocalNow.ToUniversalTime();
 
-    private static bool HasSlots(TotalSaveData? record) =>
-        record?.PlayerSaveDatas is { Length: > 0 } slots
-        && slots[Math.Clamp(record.currentSceneId, 0, slots.Length - 1)] != null;
+    private static bool HasSlots(TotalSaveData? record) => record != null && record.FindProblem() == null;
 
     /// <summary>A new player: the file record with one fresh slot.</summary>
     private static TotalSaveData NewRecord()
@@ -310,6 +344,13 @@ public partial class Player : MonoBehaviour
         LastOnlineTime = today;
         SavePlayerData();
         AddNewPlayerDay();
+    }
+
+    /// <summary>The save service's regular check: writes the player when it changed, unless saving is switched off.</summary>
+    private void KeepSaved()
+    {
+        if (s_instance != this || (GameManager.Instance != null && GameManager.Instance.isClear)) return;
+        SaveIfChanged();
     }
 
     /// <summary>The id of a new player: a number of this run followed by the universal seconds of now.</summary>

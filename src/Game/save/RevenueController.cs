@@ -151,8 +151,8 @@ public class RevenueController
     /// </summary>
     public void UpdateGold(double amount, int mode)
     {
-        if (GoodsLinks.FurnitureRecord(MarkerFurnitureId) == null) return;
-        if (goldMarker == null) goldMarker = GoodsLinks.CreatShowGold();
+        if (MapManager.Instance.GetFurnitureData(MarkerFurnitureId) == null) return;
+        if (goldMarker == null) goldMarker = MapManager.Instance.worldController?.CreatShowGold();
         if (goldMarker == null) return;
 
         var marker = goldMarker.transform;
@@ -209,7 +209,7 @@ public class RevenueController
     public void GetCreateTime()
     {
         var position = 0;
-        foreach (var furniture in GoodsLinks.PlacedFurniture())
+        foreach (var furniture in MapManager.Instance.PlacedFurniture())
         {
             if (furniture != null && furniture.HasSkill(model.moneySkillId))
                 model.moneyFurniture.TryAdd(RevenueModel.MoneyFurnitureKey(position), furniture);
@@ -227,7 +227,7 @@ public class RevenueController
         foreach (var (key, furniture) in model.moneyFurniture)
         {
             if (!int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out var k) || DropFiring(k) != counter) continue;
-            GoodsLinks.FacilityCreatMoney(furniture, model.moneySkillId);
+            MapManager.Instance.FacilityCreatMoney(furniture, model.moneySkillId);
         }
     }
 
@@ -247,6 +247,6 @@ public class RevenueController
         if (rubbishTickCounter < rubbishTime) return;
         rubbishTickCounter = 0;
         var r = DataManager.RandomRange(1, 101);
-        if (rubbishProbability >= r && GoodsLinks.FloorPickUps(RubbishName) < rubbishNum) model.CreateRubbishData();
+        if (rubbishProbability >= r && (MapManager.Instance.worldController?.GetEffectNum(RubbishName) ?? 0) < rubbishNum) model.CreateRubbishData();
     }
 }

@@ -82,7 +82,7 @@ public class RevenueModel
     /// </summary>
     public void InitRevenueMaxNum()
     {
-        var counter = GoodsLinks.FurnitureRecord(CounterFurnitureId);
+        var counter = MapManager.Instance.GetFurnitureData(CounterFurnitureId);
         if (counter == null || !counter.HasSkill(CashBoxCapSkillId)) return;
         OwnPlayer.MaxRewardsNum = counter.GetSkillDataValue(CashBoxCapSkillId);
     }
@@ -116,9 +116,10 @@ public class RevenueModel
         var player = OwnPlayer;
         if (player.cashBoxTemp <= 0) return;
         SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线普通领取次数" });
-        DataManager.Instance.AddGoods(EGoodsType.NumMoney, player.cashBoxTemp, GoodsLinks.CounterCoinsStart(), CollectIconCount, true);
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, player.cashBoxTemp, MapManager.Instance.worldController?.CounterCoinsStart(), CollectIconCount, true);
         player.cashBoxTemp = 0;
         controller?.UpdateGold(0, 0);
+        DataManager.SaveMilestone();
     }
 
     /// <summary>
@@ -129,6 +130,7 @@ public class RevenueModel
     {
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, coinsFrom, CollectIconCount, true);
         OwnPlayer.cashBoxTemp = 0;
+        DataManager.SaveMilestone();
     }
 
     /// <summary>
@@ -153,15 +155,15 @@ public class RevenueModel
         var k = DataManager.RandomRange(0, 11);
         switch (k)
         {
-            case <= 2: GoodsLinks.CreatRubbish(0, GetRandCoin_Pop2()); break;
+            case <= 2: MapManager.Instance.CreatRubbish(ERubbish.Confetti, GetRandCoin_Pop2()); break;
             case 3: break;
             case 4:
                 if (player.menuDatas.Count == 0) Debug.Log("menuDatas长度为零");
-                GoodsLinks.CreatRubbish(2, GetRandCoin_Pop1());
+                MapManager.Instance.CreatRubbish(ERubbish.Bottle, GetRandCoin_Pop1());
                 break;
-            case <= 6: GoodsLinks.CreatRubbish(3, GetRandCoin_Pop1()); break;
-            case <= 8: GoodsLinks.CreatRubbish(4, GetRandCoin_Pop2()); break;
-            default: GoodsLinks.CreatRubbish(5, GetRandCoin_PopHalf()); break;
+            case <= 6: MapManager.Instance.CreatRubbish(ERubbish.Butts, GetRandCoin_Pop1()); break;
+            case <= 8: MapManager.Instance.CreatRubbish(ERubbish.Oily, GetRandCoin_Pop2()); break;
+            default: MapManager.Instance.CreatRubbish(ERubbish.Trash, GetRandCoin_PopHalf()); break;
         }
     }
 

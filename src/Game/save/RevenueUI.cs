@@ -98,6 +98,7 @@ public class RevenueUI : MonoBehaviour
         }
         if (!adWatched) FlyMoney();
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null, creditIcons, true);
+        DataManager.SaveMilestone();
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
         GoodsLinks.PlaySound(EAudioClipName.Btn_Backwards);
         SetInteractable(btn_advertise, false);
@@ -153,6 +154,7 @@ public class RevenueUI : MonoBehaviour
             GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.成功);
             var model = Model;
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, model.rewardAmount * model.rewardMultiple, TextPosition(GoldText), minutesCreditIcons, true);
+            DataManager.SaveMilestone();
             SetInteractable(btn_advertise, false);
             CloseMinutesMode();
         }, null);

@@ -18,4 +18,13 @@ public sealed class SaveSettings
 
     /// <summary>Keeps the pass phrase out of any text made of the settings.</summary>
     public override string ToString() => nameof(SaveSettings);
+
+    /// <summary>The longest a changed record waits before it is written; changes within it go to disk in one write.</summary>
+    public const double DefaultWriteDelaySeconds = 5;
+
+    /// <summary>
+    /// Seconds from a record's first change to its write (0 to 10): what a kill or a power cut can lose at
+    /// most. Milestones, pauses and quits write at once.
+    /// </summary>
+    public double WriteDelaySeconds { get; init; } = DefaultWriteDelaySeconds;
 }

@@ -85,6 +85,7 @@ public class StorePrizeItem : MonoBehaviour
     public void GetClerk()
     {
         if (clerkId == 0) return;
+        DataManager.SaveMilestone();
         SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
         GoodsLinks.EnableEmployeeButton();

@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>The content of "/player.json": the language, the two sound settings and the save slots.</summary>
 [Serializable]
-public class TotalSaveData
+public class TotalSaveData : ISaveRecordCheck
 {
     /// <summary>The chosen text language; <see cref="LanguageType.NONE"/> until the first load decides it.</summary>
     public LanguageType languageTag;
@@ -17,6 +17,13 @@ public class TotalSaveData
     public PlayerSaveData[]? PlayerSaveDatas;
     /// <summary>Main task index of the task panel.</summary>
     public int mainTaskIdx;
+
+    /// <summary>A player file is usable when it has the slot it names as current (slot 0 when that index is out of range).</summary>
+    public string? FindProblem()
+    {
+        if (PlayerSaveDatas is not { Length: > 0 } slots) return "it holds no player";
+        return slots[Math.Clamp(currentSceneId, 0, slots.Length - 1)] == null ? "its player slot is empty" : null;
+    }
 
     /// <summary>
     /// Fills a new slot's lists from the tables, gives it the player's id, and appends it to the slots.

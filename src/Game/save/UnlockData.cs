@@ -1,6 +1,6 @@
 namespace Game.Save;
 
-/// <summary>One unlock condition: its kind, a name and the threshold.</summary>
+/// <summary>One unlock condition: its kind code, a name and the parameter (for customers the kind is a LockType code).</summary>
 [Serializable]
 public class UnlockData
 {

@@ -8,7 +8,8 @@ public class PickGunUIController : OwnFramework.UI.BaseUIController
     public PickGunUIController() : base("PickGunUI") { }
 
     /// <summary>The goods ids of the guns on the desks' display slots.</summary>
-    private static List<int> OfferedGuns() => MainUILinks.PickGunDatas().Select(p => p.gunId).Where(id => id > 0).ToList();
+    private static List<int> OfferedGuns() =>
+        (Game.World.MapManager.Instance.MapData?.pickGunDatas ?? new List<Game.World.PickGunData>()).Select(p => p.gunId).Where(id => id > 0).ToList();
 
     /// <summary>The whole-number average price of the guns on offer (0 with none).</summary>
     public static int ForeCastEarnings

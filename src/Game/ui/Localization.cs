@@ -226,7 +226,7 @@ public static class Localization
         table = Resources.Load<BaseLanguageConfig>(TableFolder + prefix);
         if (table == null)
         {
-            Debug.LogError("Localization:Config/LanguageConfig/" + prefix + "_" + s_language);
+            Debug.LogError("Localization: no text table " + TableFolder + prefix + " (language " + s_language + ")");
             return null;
         }
         s_tables[prefix] = table;

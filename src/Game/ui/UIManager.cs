@@ -205,20 +205,20 @@ public class UIManager : MonoBehaviour
 
     /// <summary>
     /// A short tip: when the tip queue takes the key (and it is the only pending tip) the "Tips" widget
-    /// opens and shows the text for one second; the widget's object, or nothing when refused or queued
-    /// behind the tip on screen (that one is shown when the current tip closes).
+    /// opens and shows the text for one second (or <paramref name="seconds"/>); the widget's object, or
+    /// nothing when refused or queued behind the tip on screen (that one is shown when the current tip closes).
     /// </summary>
-    public GameObject? ShowTips(string text, string key = "", Transform? parent = null) => ShowTips(null, text, key, parent);
+    public GameObject? ShowTips(string text, string key = "", Transform? parent = null, float seconds = TipSeconds) => ShowTips(null, text, key, parent, seconds);
 
     /// <summary>The same with an icon.</summary>
-    public GameObject? ShowTips(Sprite? icon, string text, string key = "", Transform? parent = null)
+    public GameObject? ShowTips(Sprite? icon, string text, string key = "", Transform? parent = null, float seconds = TipSeconds)
     {
         var screens = OwnFramework.UI.UIManager.Instance;
         if (!screens.AddTips(key ?? "", text ?? "")) return null;
-        return OpenTipWidget(icon, text ?? "");
+        return OpenTipWidget(icon, text ?? "", seconds);
     }
 
-    private GameObject? OpenTipWidget(Sprite? icon, string text)
+    private GameObject? OpenTipWidget(Sprite? icon, string text, float seconds = TipSeconds)
     {
         var screens = OwnFramework.UI.UIManager.Instance;
         if (screens.OpenUIFormWidgetToW(TipsWidgetName, null) is not Tips tips)
@@ -227,7 +227,7 @@ public class UIManager : MonoBehaviour
             screens.OpenTips();
             return null;
         }
-        tips.Show(text, icon, TipSeconds);
+        tips.Show(text, icon, seconds);
         return tips.gameObject;
     }
 

@@ -86,9 +86,11 @@ public sealed class CashBoxStartTests : IDisposable
     [Fact]
     public void TheFirstStartEarnsNothingOffline()
     {
-        Start(new DateTime(2026, 3, 4, 10, 0, 0));
-        Assert.Equal(0, P.lastPlayerTime);
+        var start = new DateTime(2026, 3, 4, 10, 0, 0);
+        Start(start);
         Assert.Equal(0, P.cashBoxTemp);
+        // From start-up on, each write of the player carries the time it was made.
+        Assert.Equal(Player.DateTimeToUnixTimestamp(start), P.lastPlayerTime);
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class CashBoxTests : IDisposable
         var marker = g.MakeMarker();
         var amount = marker.transform.GetChild(0).gameObject;
         var prompt = marker.transform.GetChild(1).gameObject;
-        var box = new RevenueController();
+        var box = new RevenueController { goldMarker = marker };
 
         Fire(box, 60);
         Assert.True(marker.activeSelf);
@@ -128,14 +128,10 @@ public sealed class CashBoxTests : IDisposable
     public void WithoutTheCounterTheMarkerNeverShowsButIncomeStillAccumulates()
     {
         P.GiveRewards = 10;
-        var created = 0;
-        GoodsLinks.CreatShowGold = () =>
-        {
-            created++;
-            return g.MakeMarker();
-        };
-        Fire(new RevenueController(), 60);
-        Assert.Equal(0, created);
+        _ = g.World;
+        var box = new RevenueController();
+        Fire(box, 60);
+        Assert.Null(box.goldMarker);
         Assert.Equal(20, P.cashBoxTemp);
     }
 
@@ -149,14 +145,16 @@ public sealed class CashBoxTests : IDisposable
         var third = g.Place(13, (4, 50));
         for (var i = 14; i < 25; i++) g.Place(i);
         var late = g.Place(25, (4, 70));
+        _ = g.World;
         var box = new RevenueController();
+        int Dropper(int value) => value switch { 30 => first.id, 50 => third.id, 70 => late.id, _ => -1 };
 
         var dropsByFiring = new Dictionary<int, List<int>>();
         for (var firing = 1; firing <= 60; firing++)
         {
-            g.MoneyDrops.Clear();
             Fire(box, 1);
-            if (g.MoneyDrops.Count > 0) dropsByFiring[firing] = g.MoneyDrops.Select(d => d.furniture.id).ToList();
+            var coins = g.TakeCoins();
+            if (coins.Count > 0) dropsByFiring[firing] = coins.Select(Dropper).ToList();
         }
 
         Assert.Equal(new[] { "0", "10", "70" }, box.model.moneyFurniture.Keys.OrderBy(k => k.Length).ThenBy(k => k, StringComparer.Ordinal));
@@ -166,10 +164,8 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(new[] { first.id }, dropsByFiring[55]);
         Assert.DoesNotContain(dropsByFiring.Keys, k => k > 55);
 
-        g.MoneyDrops.Clear();
         Fire(box, 60);
-        Assert.Equal(3, g.MoneyDrops.Count);
-        Assert.All(g.MoneyDrops, d => Assert.Equal(4, d.skill));
+        Assert.Equal(new[] { 30, 50, 70 }, g.TakeCoins().OrderBy(v => v));
     }
 
     // ---- the cap ----
@@ -198,6 +194,7 @@ public sealed class CashBoxTests : IDisposable
     {
         P.guideFinish = true;
         P.PopularityNum = 0;
+        _ = g.World;
         g.ScriptRandom(roll, 99);
         RevenueModel.Instance.CreateRubbishData();
         Assert.Equal((kind, baseValue), Assert.Single(g.FloorDrops));
@@ -218,6 +215,7 @@ public sealed class CashBoxTests : IDisposable
     public void ARollOfThreeDropsNothingAndNothingDropsBeforeTheTutorialEndsOrDuringABattle()
     {
         P.guideFinish = true;
+        _ = g.World;
         g.ScriptRandom(3);
         RevenueModel.Instance.CreateRubbishData();
         P.guideFinish = false;
@@ -233,8 +231,7 @@ public sealed class CashBoxTests : IDisposable
     {
         P.guideFinish = true;
         g.Settings = new GameInfoConfig { rubbishTime = 30, rubbishProbability = 100, rubbishNum = 2 };
-        var onFloor = 0;
-        GoodsLinks.FloorPickUps = name => name == "Rubbish" ? onFloor : 0;
+        _ = g.World;
         var box = new RevenueController();
         box.SelectedUpdate();
         g.ScriptRandom(Enumerable.Repeat(0, 20).ToArray());
@@ -243,9 +240,11 @@ public sealed class CashBoxTests : IDisposable
         Assert.Empty(g.FloorDrops);
         Fire(box, 1);
         Assert.Single(g.FloorDrops);
-        onFloor = 2;
+        var other = new GameObject("rubbish");
+        other.AddComponent<Game.World.RubbishController>();
+        g.World.AddEffectDic(WorldController.RubbishGroup, other);
         Fire(box, 30);
-        Assert.Single(g.FloorDrops);
+        Assert.Equal(2, g.FloorDrops.Count);
     }
 
     // ---- collects ----
@@ -254,9 +253,10 @@ public sealed class CashBoxTests : IDisposable
     public void ADirectCollectPaysTheBoxWithCoinsFromTheCounterAndHidesTheMarker()
     {
         g.Place(31);
+        _ = g.World;
         var marker = g.MakeMarker();
         P.cashBoxTemp = 1234;
-        var box = new RevenueController();
+        var box = new RevenueController { goldMarker = marker };
         box.UpdateGold(P.cashBoxTemp, 0);
 
         box.OnTipCabinetTouched();
@@ -264,7 +264,7 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(1234, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(marker.activeSelf);
-        Assert.Equal(new[] { (new Vector3(1, 2, 0), 6, EGoodsType.NumMoney) }, g.Flights);
+        Assert.Equal(new[] { (g.World.CounterCoinsStart()!.Value, 6, EGoodsType.NumMoney) }, g.Flights);
         Assert.Contains("Event_TippingCounter", g.Reports);
     }
 
@@ -272,9 +272,8 @@ public sealed class CashBoxTests : IDisposable
     public void WithTheAdPromptShownATouchOpensTheWidget()
     {
         g.Place(31);
-        g.MakeMarker();
+        var box = new RevenueController { goldMarker = g.MakeMarker() };
         P.cashBoxTemp = 100;
-        var box = new RevenueController();
         box.UpdateGold(P.cashBoxTemp, 1);
 
         box.OnTipCabinetTouched();

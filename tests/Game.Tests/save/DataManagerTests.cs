@@ -118,21 +118,34 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, open)]
-    [InlineData("", open)]
-    [InlineData("", closed)]
-    [InlineData("   \n", open)]
-    public void MissingOrEmptyFileGivesAFreshRecordAndOneCallback(string? content, string stored)
+    [InlineData(open)]
+    [InlineData(closed)]
+    public void MissingFileGivesAFreshRecordAndOneCallbackWithoutALogLine(string stored)
     {
         _fx.UseStoredVersion(stored);
-        if (content != null) _fx.Write("/shop.json", content);
 
         var record = Load("/shop.json", out var calls);
 
-        Assert.Equal(1, calls);
-        Assert.Equal(1, record.level);
+        Assert.Equal((1, 1), (record.level, calls));
         Assert.Empty(_fx.Log);
-        Assert.Equal(content == null ? Array.Empty<string>() : new[] { "shop.json" }, _fx.FilesInDataDir().Where(n => n.StartsWith("shop")));
+        Assert.DoesNotContain(_fx.FilesInDataDir(), n => n.StartsWith("shop"));
+    }
+
+    [Theory]
+    [InlineData("", open)]
+    [InlineData("", closed)]
+    [InlineData("   \n", open)]
+    public void EmptyFileGivesAFreshRecordAndIsKeptAsideWithALogLine(string content, string stored)
+    {
+        _fx.UseStoredVersion(stored);
+        _fx.Write("/shop.json", content);
+
+        var record = Load("/shop.json", out var calls);
+
+        Assert.Equal((1, 1), (record.level, calls));
+        var aside = Assert.Single(_fx.FilesInDataDir());
+        Assert.StartsWith("shop.json.bad-", aside);
+        Assert.Contains(_fx.Errors, e => e.Contains("it is empty") && e.Contains(aside));
     }
 
     [Fact]
@@ -199,19 +212,50 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
-    public void FailedWriteLeavesTheOldFileIntact()
+    public void FailedWriteIsLoggedLeavesTheOldFileIntactAndIsTriedAgain()
     {
         _fx.UseStoredVersion(open);
         _fx.Data.SaveData(Sample(), "/shop.json", true);
         var before = _fx.Bytes("/shop.json");
-        // A folder where the new text would be written first makes the write fail.
-        Directory.CreateDirectory(_fx.PathOf("/shop.json") + ".tmp");
+        var disk = new FaultyDisk { FailWrites = true };
+        FileSystem.Current = disk;
 
-        var error = Record.Exception(() => _fx.Data.SaveData(new ShopRecord { level = 99 }, "/shop.json", true));
-
-        Assert.True(error is IOException or UnauthorizedAccessException, $"the failure reaches the caller, got {error}");
+        Assert.False(_fx.Data.SaveData(new ShopRecord { level = 99 }, "/shop.json", true));
 
         Assert.Equal(before, _fx.Bytes("/shop.json"));
+        Assert.Equal(7, Load("/shop.json", out _).level);
+        Assert.Contains(_fx.Errors, e => e.StartsWith("/shop.json not written: ") && e.Contains(FaultyDisk.Reason));
+        Assert.DoesNotContain(_fx.FilesInDataDir(), n => n.EndsWith(SafeFile.TempSuffix));
+        Assert.True(DataManager.IsDue("/shop.json"));
+
+        disk.FailWrites = false;
+        _fx.Host.RunSeconds(SaveSettings.DefaultWriteDelaySeconds + 0.1, 0.25);
+
+        Assert.Equal(99, Load("/shop.json", out _).level);
+        Assert.False(DataManager.IsFailing("/shop.json"));
+        Assert.Contains(_fx.Log, l => l.Text == "/shop.json written again.");
+    }
+
+    [Fact]
+    public void TemporaryFilesOfAWriteThatNeverFinishedGoAtTheNextLoad()
+    {
+        _fx.UseStoredVersion(closed);
+        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Write("/shop.json.4242-7.tmp", "half a reco");
+        _fx.Write("/other.json.4242-8.tmp", "not this file's");
+
+        Assert.Equal(7, Load("/shop.json", out _).level);
+
+        Assert.Equal(new[] { "other.json.4242-8.tmp", "shop.json" }, _fx.FilesInDataDir());
+    }
+
+    [Fact]
+    public void AStaleTemporaryFolderDoesNotStopAWrite()
+    {
+        _fx.UseStoredVersion(closed);
+        Directory.CreateDirectory(_fx.PathOf("/shop.json") + ".tmp");
+
+        Assert.True(_fx.Data.SaveData(Sample(), "/shop.json", true));
         Assert.Equal(7, Load("/shop.json", out _).level);
     }
 
@@ -239,7 +283,9 @@ public sealed class DataManagerTests : IDisposable
         _fx.Data.SaveData(new ShopRecord(), "/shop.json", true);
 
         Assert.Equal(JsonUtility.ToJson(new ShopRecord(), prettyPrint: true), _fx.TextAfterBom("/shop.json"));
-        Assert.Equal(new[] { "shop.json" }, _fx.FilesInDataDir());
+        // The file it replaced is kept as the last good write.
+        Assert.Equal(new[] { "shop.json", "shop.json.bak" }, _fx.FilesInDataDir());
+        Assert.EndsWith("{\"level\": 3}", File.ReadAllText(_fx.PathOf("/shop.json.bak")));
     }
 
     [Theory]

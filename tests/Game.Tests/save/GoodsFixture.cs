@@ -53,9 +53,72 @@ public sealed class GoodsFixture : IDisposable
     /// <summary>The scores posted to the reputation board.</summary>
     public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
     public HashSet<int> Roster { get; } = new();
-    public List<DecorationData> Furniture { get; } = new();
-    public List<(DecorationData furniture, int skill)> MoneyDrops { get; } = new();
-    public List<(int kind, int value)> FloorDrops { get; } = new();
+    /// <summary>The coins the furniture dropped on the shop floor (their values), taken off the floor as they are read.</summary>
+    public List<int> TakeCoins()
+    {
+        var coins = new List<int>();
+        foreach (var go in World.effect!.GetChildren().ToList())
+        {
+            if (!go.gameObject.activeSelf || go.GetComponent<GoldData>() is not { } gold) continue;
+            coins.Add(gold.Gold);
+            PoolManager.Instance.Release(go.gameObject);
+        }
+        return coins;
+    }
+
+    /// <summary>The rubbish on the shop floor (kind, value).</summary>
+    public List<(int kind, int value)> FloorDrops =>
+        World.GetEffects(WorldController.RubbishGroup)?.Select(r => r.GetComponent<Game.World.RubbishController>()!)
+            .Select(r => ((int)r.eRubbish, r.money)).ToList() ?? new List<(int, int)>();
+
+    private WorldController? world;
+
+    /// <summary>
+    /// A small shop world for the cash box and the furniture: a camera, the counter, one rubbish area of
+    /// one walkable cell, and money facilities standing at cell (1, 1).
+    /// </summary>
+    public WorldController World => world ??= MakeWorld();
+
+    private static WorldController MakeWorld()
+    {
+        EffectManager.Instance.Init();
+        var go = new GameObject("3d");
+        go.SetActive(false);
+        var w = go.AddComponent<WorldController>();
+        var camera = new GameObject("Camera3D");
+        camera.transform.SetParent(go.transform);
+        camera.transform.position = new Vector3(0, 0, 10);
+        w.m_Camera = camera.AddComponent<Camera>();
+        w.m_Camera.orthographicSize = 12;
+        w.effect = new GameObject("effect").transform;
+        w.effect.SetParent(go.transform);
+        w.canvas = new GameObject("canvas", typeof(Engine.UI.RectTransform)).transform;
+        w.canvas.SetParent(go.transform);
+        w.facility = new GameObject("facility").transform;
+        w.facility.SetParent(go.transform);
+        var counter = new GameObject("guitai");
+        counter.transform.SetParent(w.facility);
+        counter.transform.position = new Vector3(-2, -3, 0);
+        w.towards = new GameObject("towards").transform;
+        w.towards.SetParent(go.transform);
+        for (var n = 1; n <= 4; n++)
+        {
+            var marker = new GameObject("Rubbish" + n);
+            marker.transform.SetParent(w.towards);
+            marker.transform.position = new Vector3(3.5f, 3.5f, 0);
+            marker.AddComponent<Game.World.RubbishPointController>().row = 0;
+        }
+        go.SetActive(true);
+        var map = MapManager.Instance;
+        map.worldController = w;
+        map.WalkMap.MapSizeAdd(new Vector3Int(3, 3, 0));
+        map.WalkMap.MapSizeAdd(new Vector3Int(1, 1, 0));
+        var table = new FacilityDataConfig();
+        foreach (var id in new[] { 11, 13, 25 })
+            table.facilityDatas.Add(new FacilityData { efacility = (Efacility)id, v3IntList = new List<Vector3Int> { new(1, 1, 0) }, peopleNum = 1 });
+        map.rolesController.facilityDataConfig = table;
+        return w;
+    }
     public bool MainScreen;
     public bool AdWatched = true;
     public StoreLevelConfig? StoreLevels;
@@ -85,7 +148,10 @@ public sealed class GoodsFixture : IDisposable
     {
         var record = new DecorationData { id = id, initialId = id };
         foreach (var (skill, value) in skills) record.skillList.Add(new DecorationSkillData { id = skill, value = value });
-        Furniture.Add(record);
+        var map = MapManager.Instance;
+        map.MapData ??= new MapSaveData();
+        map.MapData.FurnitureIdList.Add(id);
+        map.MapData.FurnitureDataDic[record.initialId] = record;
         return record;
     }
 
@@ -166,13 +232,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
-        GoodsLinks.PlacedFurniture = () => Furniture;
-        GoodsLinks.FurnitureRecord = id => Furniture.FirstOrDefault(f => f.initialId == id);
-        GoodsLinks.CreatShowGold = () => Marker;
-        GoodsLinks.FacilityCreatMoney = (furniture, skill) => MoneyDrops.Add((furniture, skill));
-        GoodsLinks.FloorPickUps = _ => 0;
-        GoodsLinks.CreatRubbish = (kind, value) => FloorDrops.Add((kind, value));
-        GoodsLinks.CounterCoinsStart = () => new Vector3(1, 2, 0);
         GoodsLinks.ClerkMoneyTipEffect = () => 0f;
         GoodsLinks.ShowRewardAd = (label, onWatched, onFailed) =>
         {

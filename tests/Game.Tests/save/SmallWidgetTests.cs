@@ -56,18 +56,14 @@ public sealed class SmallWidgetTests : IDisposable
     [InlineData(3, false, "Text_diaoxiangLock")]
     public void TheStatueSourceTellsWhatIsMissing(int days, bool statue, string key)
     {
-        var furniture = MainUILinks.FurnitureIdList;
-        try
+        var placed = MapManager.Instance.MapData!.FurnitureIdList;
+        placed.Remove(GetReputationView.StatueFurniture);
+        if (statue) placed.Add(GetReputationView.StatueFurniture);
         {
-            MainUILinks.FurnitureIdList = () => statue ? new[] { GetReputationView.StatueFurniture } : Array.Empty<int>();
             Player.Instance.gameDays = days;
             var view = (GetReputationView)UIManager.Instance.OpenUIFormWidgetToW(GetReputationView.AssetName, null)!;
             view.Statue();
             Assert.Equal(Localization.Get(key), UIManager.Instance.NextTipText);
-        }
-        finally
-        {
-            MainUILinks.FurnitureIdList = furniture;
         }
     }
 

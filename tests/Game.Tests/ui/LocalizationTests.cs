@@ -110,7 +110,7 @@ public class LocalizationTests
         using var f = WithMoneyTable();
 
         Assert.Equal("", Localization.Get("Menu_12"));
-        Assert.Contains("Localization:Config/LanguageConfig/Menu_En", f.Errors);
+        Assert.Contains("Localization: no text table Config/MulLanguageConfig/Menu (language En)", f.Errors);
 
         f.Table("Menu", ("Menu_En_12", new[] { "Desert Hawk" }));
         Assert.Equal("Desert Hawk", Localization.Get("Menu_12"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Core;
 
 public partial class LogHelper
@@ -22,9 +24,60 @@ public partial class LogHelper
 
     private static void SpecialCustomer(int id) => NotInGameYet("FNPC", "special customers");
 
-    private static void UnlockCustomer(int id) => NotInGameYet("解锁N", "customer unlocking");
+    /// <summary>
+    /// Unlocks a locked customer by clearing its conditions and running its lock check (which unlocks
+    /// it, saves the record and announces it), or every locked customer with −1.
+    /// </summary>
+    private void UnlockCustomer(int id)
+    {
+        var record = MapManager.Instance.rolesController.customerSaver;
+        if (id == -1)
+        {
+            while (record.LockedCustomers.Count > 0)
+            {
+                var before = record.LockedCustomers.Count;
+                UnlockLocked(record, record.LockedCustomers[0]);
+                // A lock check that fails leaves the entry; stop rather than loop on it.
+                if (record.LockedCustomers.Count == before) break;
+            }
+            Unlock = true;
+            return;
+        }
+        var locked = record.GetLockedCustomer(id);
+        if (locked == null)
+        {
+            Debug.LogError(string.Format(CultureInfo.InvariantCulture, "解锁列表不存在当前人物！==》{0}", id));
+            return;
+        }
+        UnlockLocked(record, locked);
+    }
 
-    private static void AddClerk(int id) => NotInGameYet("获得店员", "the clerk roster");
+    private static void UnlockLocked(CustomerSaver record, CustomerLockData locked)
+    {
+        locked.LockDatas.Clear();
+        locked.owner ??= record;
+        locked.CheckLocker(LockType.书柜道具, 0);
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "解锁客人：{0} 成功！", locked.Id));
+    }
+
+    /// <summary>Adds the clerk of that id to the roster, or every clerk of the clerk table with −1.</summary>
+    private static void AddClerk(int id)
+    {
+        var record = MapManager.Instance.rolesController.customerSaver;
+        var clerks = ConfigManager.isExistConfig<ClerkConfig>() ? ConfigManager.GetConfig<ClerkConfig>() : null;
+        if (clerks == null)
+        {
+            Debug.LogWarning("获得店员: the clerk table is not loaded; nothing was changed.");
+            return;
+        }
+        if (id != -1)
+        {
+            if (clerks.GetInfoByID(id) == null) Debug.LogWarning($"获得店员: the clerk table has no clerk {id}; nothing was changed.");
+            else record.AddClerk(id);
+            return;
+        }
+        foreach (var row in clerks.infos.Where(r => r != null).ToList()) record.AddClerk(row.id);
+    }
 
     // ---- goods, furniture and skins ----
 
@@ -52,9 +105,42 @@ public partial class LogHelper
         player.SetMenuLvByID(id);
     }
 
-    private static void UnlockFurniture(int id) => NotInGameYet("解锁F", "furniture placing");
+    /// <summary>Adds the furniture of that id to the map record, or every row of the furniture table with −1 (then opens the garden).</summary>
+    private static void UnlockFurniture(int id)
+    {
+        var table = ConfigManager.GetConfig<DecorationDataConfig>();
+        if (table == null || MapManager.Instance.MapData == null)
+        {
+            Debug.LogWarning("解锁F: the furniture table or the map record is not loaded.");
+            return;
+        }
+        if (id == -1)
+        {
+            foreach (var row in table.infos.Where(r => r != null).ToList()) UnlockFurniture(row.id);
+            OpenGarden();
+            return;
+        }
+        var data = table.infos.FirstOrDefault(r => r != null && r.id == id);
+        if (data == null)
+        {
+            Debug.LogError(string.Format("没有此数据{0}", id));
+            return;
+        }
+        MapManager.Instance.AddMapData(data);
+    }
 
-    private static void ChristmasSkin() => NotInGameYet("圣诞节", "shop skins");
+    /// <summary>Gives the player the Christmas skin and switches the shop to it.</summary>
+    private static void ChristmasSkin()
+    {
+        var map = MapManager.Instance;
+        if (map.MapData == null)
+        {
+            Debug.LogWarning("圣诞节: the map record is not loaded.");
+            return;
+        }
+        map.AddSkin(ESkin.MerryChristmas);
+        map.UpdateSkin(ESkin.MerryChristmas);
+    }
 
     /// <summary>Adds fragments to a prop of the collection book.</summary>
     private static void Souvenir(int id, int count)

@@ -57,6 +57,7 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand("bao", "暴力摩托", OpenParkour);
         console.AddCommand("退出暴力摩托", "暴力摩托", CloseParkour);
         console.AddCommand("开", "测试打开UI", OpenCheckScreen);
+        console.AddCommand("world", "世界画面演示（再输一次关闭）", WorldEngineDemo.Toggle);
         console.AddCommand<int>("日程", "打开某个NPC日程", AddSchedule);
         console.AddCommand<int>("预约", "打开某个NPC预约", Reservation);
         console.AddCommand<int>("FNPC", "FNPC id", SpecialCustomer);
@@ -64,6 +65,8 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand<int>("解锁Q", "解锁Q id；解锁枪 ，id为-1则是全部解锁", UnlockGun);
         console.AddCommand<int>("解锁F", "解锁F id；解锁设施 ，id为-1则是全部解锁", UnlockFurniture);
         console.AddCommand<int>("获得店员", "获得某个店员", AddClerk);
+        console.AddCommand<int>("放置家具", "放置家具 id；在店里摆上这件家具，id为-1则摆上每种家具的第一级", PlaceFurniture);
+        console.AddCommand<int>("PF", "PF id；放置家具", PlaceFurniture);
         console.AddCommand<int>("清除雕像CD", "清除雕像CD", ClearPrayCoolDown);
         console.AddCommand<int>("O", "添加障碍物", AddObstacle);
         console.AddCommand("新手礼包", "新手礼包", NewPlayerPackage);

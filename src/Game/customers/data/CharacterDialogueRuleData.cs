@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The source-sheet columns of the character dialogue table; not read.</summary>
+/// <summary>The source sheet's column of each new-character dialogue field; not read.</summary>
 [Serializable]
 public class CharacterDialogueRuleData
 {

@@ -1,16 +1,19 @@
 namespace Game.Customers;
 
-/// <summary>The speakers of dialogue lines other than the customer.</summary>
+/// <summary>The speakers of dialogue lines other than the customer itself ("999" stands for the customer).</summary>
 public class DialoguNpcConfig : ScriptableObject
 {
     public List<DialoguNpcData> dialoguNpcDatas = new();
-    [NonSerialized] public Dictionary<string, DialoguNpcData> dialoguNpcDataDic = new(StringComparer.Ordinal);
+    /// <summary>Rows by id, filled while looking up; the first row of an id wins.</summary>
+    public Dictionary<string, DialoguNpcData> dialoguNpcDataDic = new();
 
-    /// <summary>The speaker of an id; rows passed while looking are remembered (the first of an id wins). Null without a log when missing.</summary>
+    /// <summary>
+    /// The speaker of an id: from the map when present; otherwise the rows are scanned in order, each
+    /// row passed is remembered, up to the first row of that id. Null (no log line) when none has it.
+    /// </summary>
     public DialoguNpcData? GetDialoguNpcDatas(string id)
     {
-        if (id == null) return null;
-        if (dialoguNpcDataDic.TryGetValue(id, out var found)) return found;
+        if (dialoguNpcDataDic.TryGetValue(id, out var cached)) return cached;
         foreach (var row in dialoguNpcDatas)
         {
             if (row?.id == null) continue;

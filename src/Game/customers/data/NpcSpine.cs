@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>A skeletal portrait: its data's path and the animation it plays.</summary>
+/// <summary>A skeletal portrait: the skeleton's path and the animation to play.</summary>
 [Serializable]
 public class NpcSpine
 {

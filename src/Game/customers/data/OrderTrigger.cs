@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The reservation a customer offers (id 0: none) and the liking, in percent, at which it is offered.</summary>
+/// <summary>The reservation a customer kind offers: its id (0: none) and the liking, in percent of full liking, at which it is offered.</summary>
 [Serializable]
 public class OrderTrigger
 {

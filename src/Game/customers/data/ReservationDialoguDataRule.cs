@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The source-sheet columns of the reservation dialogue table; not read.</summary>
+/// <summary>The source sheet's column of each reservation dialogue field; not read.</summary>
 [Serializable]
 public class ReservationDialoguDataRule
 {

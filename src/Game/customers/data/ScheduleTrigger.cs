@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The schedules for which a customer has a schedule dialogue.</summary>
+/// <summary>The schedules for which a customer kind has a schedule dialogue.</summary>
 [Serializable]
 public class ScheduleTrigger
 {

@@ -382,7 +382,7 @@ public partial class MainUI
     public void UpStorefront()
     {
         Screens.GetController<DisseminateUIController>()?.ShopUpgrade();
-        MainUILinks.MoveCameraX(-3.12f);
+        MapManager.Instance.worldController?.MoveX(-3.12f);
     }
 
     public void OpenSetView()

@@ -73,7 +73,7 @@ public partial class MainUI
                 break;
             case AchieveType.解锁家具:
                 text = Localization.Get("Text_UnlockFurniture").Replace("{0}", FurnitureName(target));
-                guidanceDone = MainUILinks.HasFurniture(target);
+                guidanceDone = MapManager.Instance.HasFurniture(target);
                 if (txtSlider != null) txtSlider.text = guidanceDone ? "1/1" : "0/1";
                 if (taskSlider != null) taskSlider.value = guidanceDone ? 1f : 0f;
                 break;
@@ -213,6 +213,7 @@ public partial class MainUI
         var from = txtSlider != null ? txtSlider.transform.position : Vector3.zero;
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, row.Reward, new Vector3(from.x, from.y, 0), TaskRewardIcons);
         player.godResetNum = 0;
+        DataManager.SaveMilestone();
         if (row.Step > 1) MainUILinks.ReportEventValue("Event_SecretaryGuide", "SecretaryGuide", row.Desc);
         TimeManager.Instance.StartDelay(NextStepDelay, () =>
         {

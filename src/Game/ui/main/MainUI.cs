@@ -193,13 +193,13 @@ public partial class MainUI : BaseUIView
         var lvTarget = openLvWidget != null && openLvWidget.transform.childCount > 0 ? openLvWidget.transform.GetChild(0) : null;
         GuideTarget(nameof(EGuideEvent.ClickStoreLv), lvTarget, OpenStoreLevelWidget);
         GuideTarget(nameof(EGuideEvent.SlotBtnClick), btnSlot, OpenSlot);
-        SetParentActive(m_GainText, MainUILinks.HasFurniture(FirstFurniture));
+        SetParentActive(m_GainText, MapManager.Instance.HasFurniture(FirstFurniture));
         if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(player.IsRank);
         SetTaskIcon(player.isGodTask || IsTestMode ? TaskIconGod : TaskIconGuide);
         CommonFunction.Instance.MakeSafeAreaFitter(rectTransform);
         Listen(nameof(EGuideEvent.ClickDecoration), _ => MainUILinks.OpenFit());
         SetBottomBtn();
-        if (btnCompen != null) btnCompen.gameObject.SetActive(player.isCompen && MainUILinks.HasFurniture(FirstFurniture));
+        if (btnCompen != null) btnCompen.gameObject.SetActive(player.isCompen && MapManager.Instance.HasFurniture(FirstFurniture));
         if (player.guideFinish)
         {
             SetBtnColorGray(btnFit, true);
@@ -250,7 +250,8 @@ public partial class MainUI : BaseUIView
         UpdateCheakNum();
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
-        foreach (var (shootId, gunId) in MainUILinks.PickGunDatas()) MainUILinks.ChangeGun(shootId - 1, gunId);
+        foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
+            if (pick != null) MainUILinks.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
     }
 
@@ -269,13 +270,13 @@ public partial class MainUI : BaseUIView
     /// <summary>Marks of the counter's third level and the income report come back from the placed furniture.</summary>
     private void RestoreFurnitureMarks()
     {
-        var counter = GoodsLinks.FurnitureRecord(CounterFurniture);
+        var counter = MapManager.Instance.GetFurnitureData(CounterFurniture);
         if (counter != null && counter.id - counter.initialId > 1)
         {
             PaintWhite(btnRank, 1);
             if (GameManager.Instance != null) GameManager.Instance.isGuitaiLv3 = true;
         }
-        if (GoodsLinks.FurnitureRecord(MainUIModel.ReportFurniture) != null) PaintWhite(btnReport, 1);
+        if (MapManager.Instance.GetFurnitureData(MainUIModel.ReportFurniture) != null) PaintWhite(btnReport, 1);
     }
 
     /// <summary>The counters show the player's totals.</summary>

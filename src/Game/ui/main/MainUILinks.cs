@@ -10,26 +10,14 @@ internal static class MainUILinks
 {
     // ---- the shop world ----
 
-    /// <summary>The ids of the furniture placed in the shop.</summary>
-    internal static Func<IReadOnlyCollection<int>> FurnitureIdList = () => Array.Empty<int>();
-
-    /// <summary>Whether a piece of furniture is placed in the shop.</summary>
-    internal static bool HasFurniture(int id) => FurnitureIdList().Contains(id);
-
     /// <summary>The bonus customers waiting to come in.</summary>
     internal static Func<int> WaitingBonusCustomers = () => 0;
 
     /// <summary>Whether a screen position hits any interface element.</summary>
     internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
 
-    /// <summary>The picked guns of the gun desks (display slot, gun id).</summary>
-    internal static Func<IEnumerable<(int shootId, int gunId)>> PickGunDatas = () => Array.Empty<(int, int)>();
-
     /// <summary>Shows a gun on a display slot of the gun desk.</summary>
     internal static Action<int, int> ChangeGun = (_, _) => { };
-
-    /// <summary>Moves the shop camera to an x position (clamped to its range).</summary>
-    internal static Action<float> MoveCameraX = _ => { };
 
     /// <summary>Goes to the city through the scene-change effect.</summary>
     internal static Action<bool> ToCity = _ => { };

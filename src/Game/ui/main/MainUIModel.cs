@@ -50,11 +50,11 @@ public class MainUIModel : BaseUIModel
         SaveLinks.SetRedPoint(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
     }
 
-    public bool OpenSignIn() => MainUILinks.HasFurniture(SignInFurniture);
+    public bool OpenSignIn() => MapManager.Instance.HasFurniture(SignInFurniture);
 
-    public bool OpenRank() => MainUILinks.HasFurniture(RankFurniture);
+    public bool OpenRank() => MapManager.Instance.HasFurniture(RankFurniture);
 
-    public bool OpenReport() => GoodsLinks.FurnitureRecord(ReportFurniture) != null;
+    public bool OpenReport() => MapManager.Instance.GetFurnitureData(ReportFurniture) != null;
 
     public bool OpenCollect() => Player.HasInstance && Player.Instance.isUnlockCollect;
 }

@@ -86,6 +86,7 @@ public class CGView : MonoBehaviour
         m_Completed = true;
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
+        DataManager.SaveMilestone();
         SDKManager.Instance?.PlatformLogin();
         FirstScreenLinks.OpenMainScreen();
         Destroy(gameObject);

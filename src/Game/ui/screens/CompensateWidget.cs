@@ -81,6 +81,7 @@ public class CompensateWidget : OwnFramework.UI.BaseUIWidget
         }
         Player.Instance.isCompen = false;
         OpeningLinks.HideCompensationButton();
+        DataManager.SaveMilestone();
     }
 
     private void Clear()

@@ -29,6 +29,7 @@ public class PrivacyView : MonoBehaviour
         if (template != null) Instantiate(template, Global.Inst.mUIRoot);
         else Debug.LogError("cut-scene template missing: " + CGView.TemplatePath);
         Player.Instance.IsFirstEnter = false;
+        DataManager.SaveMilestone();
         Destroy(gameObject);
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>The shop's skins.</summary>
+/// <summary>The storefront skins.</summary>
 public enum ESkin
 {
     Default = 0,

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>The garden buildings whose unlock panel the world can point at.</summary>
+/// <summary>The kinds of building the back-street build widget offers.</summary>
 public enum EGardenBuildType
 {
     Fleet = 0,

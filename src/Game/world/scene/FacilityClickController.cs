@@ -1,16 +1,150 @@
+using System.Globalization;
+
 namespace Game.World;
 
-/// <summary>The scene moves of the shop world: to the dojo, the city or the main shop, each after the scene-change effect.</summary>
-public class FacilityClickController : MonoBehaviour
+/// <summary>
+/// The touch handler of a world facility: a tap on the object (not over the interface) runs the action
+/// of its key <see cref="m_name"/>. It also holds the three scene transitions (to the city, to the dojo,
+/// back to the shop) that other screens call too.
+/// </summary>
+public class FacilityClickController : MonoBehaviour, ITouchSelectable
 {
+    /// <summary>Seconds between the transition effect starting and the scenes switching.</summary>
     public const float TransitionSeconds = 0.2f;
+    /// <summary>Seconds after a switch before the scene event is sent.</summary>
+    public const float SceneEventSeconds = 0.05f;
+    public const int DojoStoreLevel = 7;
+    public const int CityStoreLevel = 20;
 
-    public void ToDaoChang() => Switch(EScene.DaoChang);
+    /// <summary>The key of the facility, set on the scene object.</summary>
+    public string m_name = "";
 
-    public void ToCity(bool isMaxLv) => Switch(EScene.City);
+    /// <summary>Heard with the key whenever a tap reaches a handler (the world shows its tap mark).</summary>
+    public static event Action<FacilityClickController>? onTapped;
 
-    public void ToMain1() => Switch(EScene.Main);
+    public void OnSelect(Finger finger)
+    {
+        var world = WorldController.instance;
+        if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
+        if (EventSystem.current != null && EventSystem.current.IsPointerOverGameObject()) return;
+        onTapped?.Invoke(this);
+        Bounce();
+        var player = Player.Instance;
+        var open = player.HasOpenGarden;
+        switch (m_name)
+        {
+            case "xiaofeigui":
+                var revenue = RevenueController.Instance;
+                if (revenue.goldMarker == null) return;
+                revenue.OnTipCabinetTouched();
+                return;
+            case "lutianwenquan":
+                NotInGameYet("the hot spring");
+                return;
+            case "miaopu":
+                if (open) NotInGameYet("the nursery's tobacco");
+                return;
+            case "tingchewei":
+                if (open) StoreLevelLinks.OpenFitAt((int)Efacility.tingchewei);
+                return;
+            case "diaoxiang":
+                Debug.Log("OnClickDiaoxiang: " + Time.realtimeSinceStartup.ToString(CultureInfo.InvariantCulture));
+                if (open && MapManager.Instance.MapData?.FurnitureDataDic.ContainsKey((int)Efacility.diaoxiang) == true) NotInGameYet("prayers");
+                return;
+            case "Roadblock":
+                if (!open) GoodsLinks.OpenGarden();
+                return;
+            case "daoChang":
+                if (player.storeLv < DojoStoreLevel) WorldController.instance?.GardenInvoke(EGardenBuildType.DaoChang);
+                else ToDaoChang();
+                return;
+            case "city":
+                if (player.storeLv < CityStoreLevel)
+                {
+                    WorldController.instance?.GardenInvoke(EGardenBuildType.City);
+                    return;
+                }
+                ToCity(false);
+                if (player.isFirstToCity)
+                {
+                    player.isFirstToCity = false;
+                    SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, 0);
+                }
+                return;
+            case "ToMain":
+                ToMain1();
+                return;
+            case "FleetOnClick":
+                WorldController.instance?.GardenInvoke(EGardenBuildType.Fleet);
+                return;
+            case "StatueOnClick":
+                WorldController.instance?.GardenInvoke(EGardenBuildType.Statue);
+                return;
+            case "NurseryOnClick":
+                WorldController.instance?.GardenInvoke(EGardenBuildType.Nursery);
+                return;
+            case "PickGun":
+                WorldController.instance?.PickGunHint();
+                return;
+        }
+    }
 
-    private static void Switch(EScene scene) =>
-        TimeManager.Instance.StartDelay(TransitionSeconds, () => Game.UI.UIManager.Instance.ChangeCurrentScene(scene));
+    /// <summary>To the city: the transition, then the other scene; "ToOther" follows.</summary>
+    public void ToCity(bool isMaxLv)
+    {
+        Transition(() =>
+        {
+            MapManager.Instance.ChangeScene(EScene.OtherSence);
+            UIManager.Instance.ChangeCurrentScene(EScene.OtherSence);
+            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
+            Bus?.DispatchEvent(EGameEvent.LoadCityRole.ToString());
+        });
+    }
+
+    /// <summary>To the dojo: the shop's camera goes off and "ToOther" follows.</summary>
+    public void ToDaoChang()
+    {
+        UmManager.Instance.Event("Event_ToBoxingGym");
+        Transition(() =>
+        {
+            var world = WorldController.instance;
+            world?.UpdateCamera(false);
+            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
+        });
+    }
+
+    /// <summary>Back to the shop: its camera comes back and "ToMain" follows.</summary>
+    public void ToMain1()
+    {
+        Transition(() =>
+        {
+            WorldController.instance?.UpdateCamera(true);
+            MapManager.Instance.ChangeScene(EScene.Main);
+            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToMain"));
+        });
+    }
+
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+
+    /// <summary>Starts the full-screen transition and acts a moment later.</summary>
+    private static void Transition(Action act)
+    {
+        var root = Global.Inst != null ? Global.Inst.mEffectRoot : null;
+        EffectManager.Instance.GetEffectScreen("zhuanchang", root);
+        TimeManager.Instance.StartDelay(TransitionSeconds, () => act());
+    }
+
+    /// <summary>The tapped facility gives a small squash and stretch.</summary>
+    private void Bounce()
+    {
+        var t = transform;
+        t.DOKill();
+        t.localScale = Vector3.one;
+        var s = DOTween.Sequence();
+        s.Append(t.DOScale(new Vector3(1.06f, 0.94f, 1), 0.08f));
+        s.Append(t.DOScale(Vector3.one, 0.14f).SetEase(Ease.OutBack));
+        s.SetTarget(t);
+    }
+
+    private void NotInGameYet(string what) => Debug.Log(m_name + ": " + what + " is not in the game yet");
 }

@@ -214,11 +214,7 @@ public class LogHelperTests
     [InlineData("日程 5")]
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
-    [InlineData("解锁N -1")]
-    [InlineData("解锁F -1")]
-    [InlineData("获得店员 5")]
     [InlineData("新手礼包")]
-    [InlineData("圣诞节")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
         using var g = Boot();
@@ -227,6 +223,23 @@ public class LogHelperTests
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
         Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    [Fact]
+    public void FurnitureAndSkinCommandsChangeTheMapRecord()
+    {
+        using var g = Boot();
+        var record = MapManager.Instance.MapData!;
+        Assert.True(Console.Execute("解锁F 31"));
+        Assert.Contains(31, record.FurnitureIdList);
+        Assert.Equal(31, record.FurnitureDataDic[31].id);
+        Console.Execute("解锁F 99999");
+        Assert.True(g.Logged("没有此数据99999"));
+        Console.Execute("圣诞节");
+        Assert.Contains(ESkin.MerryChristmas, record.skins);
+        Assert.Equal(ESkin.MerryChristmas, record.curSkin);
+        Console.Execute("解锁F -1");
+        Assert.Equal(ConfigManager.GetConfig<DecorationDataConfig>()!.infos.Count, record.FurnitureIdList.Count);
     }
 
     [Fact]
@@ -258,5 +271,29 @@ public class LogHelperTests
         Assert.True(g.Logged("退出暴力摩托: no parkour run is open."));
         Console.Execute("O 2");
         Assert.True(g.Logged("O: no parkour run is open."));
+    }
+
+    [Fact]
+    public void UnlockingALockedCustomerFromTheConsoleClearsItsConditionsAndAnnouncesIt()
+    {
+        using var g = Boot();
+        var record = MapManager.Instance.rolesController.customerSaver;
+        record.AddLockData(9).AddLoker(LockType.枪械, 15);
+        record.AddLockData(11).AddLoker(LockType.知名度, 3000);
+        record.AddLockData(12).AddLoker(LockType.家具, 106);
+        var unlocked = new List<int>();
+        Global.Inst.GameEvent.AddEvent(EGameEvent.UnlockCustomer, args => unlocked.Add((int)args[0]));
+
+        Console.Execute("解锁N 11");
+        Assert.Equal(new[] { 11 }, unlocked);
+        Assert.True(g.Logged("解锁客人：11 成功！"));
+        Console.Execute("解锁N 77");
+        Assert.Contains(g.Errors, e => e == "解锁列表不存在当前人物！==》77");
+        Assert.False(LogHelper.Instance!.Unlock);
+
+        Console.Execute("解锁N -1");
+        Assert.Equal(new[] { 11, 9, 12 }, unlocked);
+        Assert.Empty(record.LockedCustomers);
+        Assert.True(LogHelper.Instance.Unlock);
     }
 }

@@ -8,14 +8,12 @@ namespace Game.Tests.UI.Main;
 
 /// <summary>
 /// A whole start of the game on the fake clock with the main screen opened over it. The player's state
-/// is set before the screen opens (its first enable reads it); the placed furniture is given through
-/// the main screen's link to the shop and put back afterwards.
+/// is set before the screen opens (its first enable reads it); the placed furniture is written into
+/// the running game's map record.
 /// </summary>
 public sealed class MainScreenFixture : IDisposable
 {
     private readonly (int w, int h) _screen;
-    private readonly Func<IReadOnlyCollection<int>> _furniture = MainUILinks.FurnitureIdList;
-    private readonly Func<int, DecorationData?> _records = GoodsLinks.FurnitureRecord;
     private readonly Action<string, string> _unlockTips = MainUILinks.ShowUnlockTips;
     private readonly bool _logEnabled = Debug.logEnabled;
 
@@ -35,16 +33,16 @@ public sealed class MainScreenFixture : IDisposable
     public HeadlessGame Game { get; }
     public Player Player => GameManager.Instance.GamePlayer;
     public ScreenManager Screens => ScreenManager.Instance;
-    public List<int> Furniture { get; } = new();
-    public Dictionary<int, DecorationData> Records { get; } = new();
+    /// <summary>The furniture ids bought, in the map record of the running game.</summary>
+    public List<int> Furniture => MapManager.Instance.MapData!.FurnitureIdList;
+    /// <summary>The current row of each bought facility kind, in the map record.</summary>
+    public Dictionary<int, DecorationData> Records => MapManager.Instance.MapData!.FurnitureDataDic;
     public List<string> UnlockTips { get; } = new();
     public MainUI View => MainUI.instance ?? throw new InvalidOperationException("the main screen is not open");
 
     /// <summary>Opens the main screen and runs the frame of its first enable.</summary>
     public MainUI Open()
     {
-        MainUILinks.FurnitureIdList = () => Furniture;
-        GoodsLinks.FurnitureRecord = id => Records.TryGetValue(id, out var r) ? r : null;
         var view = Screens.GetController<MainUIController>()!.OpenWindow();
         Assert.NotNull(view);
         Frames(2);
@@ -66,8 +64,6 @@ public sealed class MainScreenFixture : IDisposable
 
     public void Dispose()
     {
-        MainUILinks.FurnitureIdList = _furniture;
-        GoodsLinks.FurnitureRecord = _records;
         MainUILinks.ShowUnlockTips = _unlockTips;
         Game.Dispose();
         // A normal start turns the log off; the tests after this one read it.

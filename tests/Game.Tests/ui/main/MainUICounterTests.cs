@@ -124,10 +124,13 @@ public class MainUICounterTests
     private static void Forecast(long value)
     {
         var map = Game.World.MapManager.Instance.MapData!;
-        map.shootingStandList!.Clear();
+        map.shootingStandList ??= new();
+        map.shootingStandList.Clear();
+        map.pickGunDatas.Clear();
         DataManager.Instance.tools.Clear();
         if (value == 0) return;
-        map.shootingStandList.Add(1);
+        map.shootingStandList.Add(Game.World.MapSaveData.ShootingStands.First());
+        map.pickGunDatas.Add(new Game.World.PickGunData { shootId = 1, gunId = 1 });
         DataManager.Instance.tools.Add(new ToolsData(1, (int)(value / 36)));
     }
 
@@ -138,9 +141,6 @@ public class MainUICounterTests
     public void TheExpectedIncomeCountsToItsNewValueInOneSecond(long shown, long target, bool widgetOpens)
     {
         using var f = new MainScreenFixture();
-        var links = MainUILinks.PickGunDatas;
-        MainUILinks.PickGunDatas = () => new[] { (1, 1) };
-        try
         {
             f.Furniture.Add(MainUI.FirstFurniture);
             Forecast(shown);
@@ -157,10 +157,6 @@ public class MainUICounterTests
             Assert.True(v.m_GainText.transform.parent!.gameObject.activeSelf);
             f.Seconds(0.5);
             Assert.False(f.Screens.IsExistingUIForms(MainUI.ShowIncomeWidget));
-        }
-        finally
-        {
-            MainUILinks.PickGunDatas = links;
         }
     }
 

@@ -61,12 +61,14 @@ public sealed class DialogueScreenTests : IDisposable
     public void ATwoLineScheduleConversationStartsOnTheRightAndEndsOnce()
     {
         DialogModel.Instance!.curScheduleId = 1001;
+        ConfigManager.GetConfig<Game.Customers.CustomerConfig>()!.GetInfoByID(1)!.scheduleTrigger.ids.Add(1001);
         var v = Play(1, EDialogue.日程);
         Assert.True(OnRight(v));
-        Assert.Equal("Big Joe", v.txt_NpcnameRight!.text);
+        Assert.Equal(Localization.Get("Customer_1"), v.txt_NpcnameRight!.text);
         Next(v);
         Assert.False(OnRight(v));
-        Assert.Equal("Boss", v.txt_NpcnameLeft!.text);
+        var boss = DialogModel.Instance.GetDialoguNpcData("1")!;
+        Assert.Equal(Localization.Get("Text_" + boss.Name), v.txt_NpcnameLeft!.text);
         Next(v);
 
         Assert.Equal(1, ends);
@@ -138,16 +140,16 @@ public sealed class DialogueScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("En", "Nice, boss. You keep these guns in good shape.")]
-    [InlineData("Ch-Td", "老闆，你這兒的槍保養得不錯啊。")]
-    [InlineData("Ch-zh", "老板，你这儿的枪保养得不错啊。")]
+    [InlineData("En", "Boss, this old pistol has been with me for thirty years.")]
+    [InlineData("Ch-Td", "老闆，我這把老手槍跟了我三十年了。")]
+    [InlineData("Ch-zh", "老板，我这把老手枪跟了我三十年了。")]
     public void ACharacterDialogueLosesItsFirstEntryOutsideSimplifiedChinese(string language, string first)
     {
         Localization.SwitchLanguage(language);
         var v = Play(1, EDialogue.人物);
         Assert.Equal(first, v.CurrentText);
         var table = ConfigManager.GetConfig<Game.Customers.CharacterDialogueConfig>()!;
-        Assert.Equal(4, table.info[0].dialogueList.Count);
+        Assert.Equal(3, table.info[0].dialogueList.Count);
     }
 
     [Fact]

@@ -99,20 +99,15 @@ public sealed class IncomeReportTests : IDisposable
     [Fact]
     public void TheShopsForecastReadsTheStandsAndTheGunsOnOffer()
     {
-        var links = MainUILinks.PickGunDatas;
-        try
-        {
-            MainUILinks.PickGunDatas = () => new[] { (1, 1), (2, 2) };
-            MapManager.Instance.MapData!.shootingStandList!.AddRange(new[] { 1, 2 });
-            DataManager.Instance.tools.Clear();
-            DataManager.Instance.tools.Add(new ToolsData(1, 100));
-            DataManager.Instance.tools.Add(new ToolsData(2, 50));
-            // Guns 1 and 2 take 5 s a shot: 180 / 5 × (75 × 2).
-            Assert.Equal(5400, UIManager.Instance.GetController<GraphUIController>()!.GetForecastGain());
-        }
-        finally
-        {
-            MainUILinks.PickGunDatas = links;
-        }
+        var map = MapManager.Instance.MapData!;
+        map.pickGunDatas.Clear();
+        map.pickGunDatas.Add(new PickGunData { shootId = 1, gunId = 1 });
+        map.pickGunDatas.Add(new PickGunData { shootId = 2, gunId = 2 });
+        map.shootingStandList = MapSaveData.ShootingStands.Take(2).ToList();
+        DataManager.Instance.tools.Clear();
+        DataManager.Instance.tools.Add(new ToolsData(1, 100));
+        DataManager.Instance.tools.Add(new ToolsData(2, 50));
+        // Guns 1 and 2 take 5 s a shot: 180 / 5 × (75 × 2).
+        Assert.Equal(5400, UIManager.Instance.GetController<GraphUIController>()!.GetForecastGain());
     }
 }

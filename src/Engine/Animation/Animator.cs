@@ -1,0 +1,582 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// Plays the states of a <see cref="RuntimeAnimatorController"/> on an object. Each layer plays one
+/// state at a time; after the behaviours' updates and waiting routines (with the tweens), every
+/// enabled animator moves its layers' time on by the frame's time × <see cref="speed"/> × the state's
+/// speed (0 freezes it), sends the clip events whose times it passed, then takes the first
+/// transition whose conditions hold (from any state first). Switching states is always immediate:
+/// a cross-fade's duration is not played, so the state a cross-fade asks for is the current state
+/// at once, and its normalized time starts at the given offset.
+/// The picture of the last layer whose clip has frames (layer 0 when none) goes to the
+/// <see cref="SpriteRenderer"/> (or else the UI image) of the object: the sheet's sprite
+/// "&lt;clip&gt;_&lt;facing&gt;_&lt;n&gt;". A facing with no pictures of its own takes its mirror image
+/// (left/right, leftUp/rightUp, leftDown/rightDown) drawn with flipX.
+/// </summary>
+public sealed class Animator : MonoBehaviour
+{
+    private static readonly List<Animator> s_enabled = new();
+    private static bool s_installed;
+    private static readonly Dictionary<string, Dictionary<string, Sprite>> s_sheets = new(StringComparer.Ordinal);
+    private static readonly Dictionary<(Type, string), (MethodInfo? method, int kind)> s_receivers = new();
+    private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
+
+    static Animator() => EngineHost.ResetHooks += () =>
+    {
+        s_enabled.Clear();
+        s_installed = false;
+        s_sheets.Clear();
+        s_missingLogged.Clear();
+    };
+
+    /// <summary>The running state of one layer.</summary>
+    private sealed class LayerRun
+    {
+        public AnimatorControllerLayer Layer = null!;
+        public AnimatorState? State;
+        public AnimationClip Clip = EmptyClip;
+        /// <summary>Seconds into the clip.</summary>
+        public float Time;
+        public float Weight;
+        /// <summary>Events at the very time the state started at are still to be sent.</summary>
+        public bool SendStartEvents;
+        public int Entries;
+    }
+
+    private sealed class Parameter
+    {
+        public AnimatorControllerParameterType Type;
+        public float Value;
+    }
+
+    private static readonly AnimationClip EmptyClip = new() { name = "", duration = 1f };
+
+    private RuntimeAnimatorController? _controller;
+    [NotCloned] private LayerRun[]? _runs;
+    [NotCloned] private Dictionary<string, Parameter>? _parameters;
+    [NotCloned] private HashSet<string>? _unknownLogged;
+    [NotCloned] private Dictionary<(string sheet, string sprite, string facing, int frames), (Sprite?[] frames, bool flip)>? _frames;
+
+    /// <summary>The controller; setting another one starts it afresh (default states, default parameter values).</summary>
+    public RuntimeAnimatorController? runtimeAnimatorController
+    {
+        get => _controller;
+        set
+        {
+            if (ReferenceEquals(_controller, value)) return;
+            _controller = value;
+            _runs = null;
+            _parameters = null;
+            _frames = null;
+            EnsureBound();
+            ShowFrame();
+        }
+    }
+
+    /// <summary>The sheet (or folder) the pictures come from; empty for the controller's own.</summary>
+    public string spriteSheet = "";
+
+    private string _facing = "";
+
+    /// <summary>The facing suffix of the pictures (a direction name such as "left" or "rightUp"); empty for none.</summary>
+    public string facing
+    {
+        get => _facing;
+        set
+        {
+            var v = value ?? "";
+            if (v == _facing) return;
+            _facing = v;
+            ShowFrame();
+        }
+    }
+
+    /// <summary>Playback speed of every layer; 0 freezes the animator on its frame.</summary>
+    public float speed = 1f;
+    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+    public bool applyRootMotion;
+    public bool keepAnimatorStateOnDisable;
+
+    public bool isInitialized => _controller != null;
+    public int layerCount => Runs.Length;
+    public int parameterCount => _controller?.parameters.Count ?? 0;
+    public AnimatorControllerParameter[] parameters => _controller?.parameters.ToArray() ?? Array.Empty<AnimatorControllerParameter>();
+
+    /// <summary>The name of the state layer 0 plays ("" without a controller).</summary>
+    public string currentStateName => Runs.Length > 0 ? Runs[0].State?.name ?? "" : "";
+
+    /// <summary>A number for a state or parameter name, the same on every run.</summary>
+    public static int StringToHash(string name)
+    {
+        unchecked
+        {
+            var h = (int)2166136261;
+            foreach (var ch in name ?? "") h = (h ^ ch) * 16777619;
+            return h;
+        }
+    }
+
+    private LayerRun[] Runs
+    {
+        get
+        {
+            EnsureBound();
+            return _runs!;
+        }
+    }
+
+    private Dictionary<string, Parameter> Parameters
+    {
+        get
+        {
+            EnsureBound();
+            return _parameters!;
+        }
+    }
+
+    private void EnsureBound()
+    {
+        if (_runs != null && _parameters != null) return;
+        _parameters = new Dictionary<string, Parameter>(StringComparer.Ordinal);
+        _runs = Array.Empty<LayerRun>();
+        if (_controller == null) return;
+        foreach (var p in _controller.parameters)
+            if (!string.IsNullOrEmpty(p.name)) _parameters[p.name] = new Parameter { Type = p.parameterType, Value = p.defaultFloat };
+        _runs = _controller.layers.Select(l => new LayerRun { Layer = l, Weight = l.defaultWeight }).ToArray();
+        foreach (var run in _runs)
+        {
+            var first = run.Layer.FindState(run.Layer.defaultState) ?? run.Layer.states.FirstOrDefault();
+            if (first != null) Enter(run, first, 0f);
+        }
+    }
+
+    /// <summary>Back to the default states and parameter values.</summary>
+    public void Rebind()
+    {
+        _runs = null;
+        _parameters = null;
+        EnsureBound();
+        ShowFrame();
+    }
+
+    // ---- parameters ----
+
+    public bool GetBool(string name) => Read(name) != 0;
+    public void SetBool(string name, bool value) => Write(name, value ? 1 : 0);
+    public int GetInteger(string name) => (int)Read(name);
+    public void SetInteger(string name, int value) => Write(name, value);
+    public float GetFloat(string name) => Read(name);
+    public void SetFloat(string name, float value) => Write(name, value);
+    public void SetFloat(string name, float value, float dampTime, float deltaTime) => Write(name, value);
+    public void SetTrigger(string name) => Write(name, 1);
+    public void ResetTrigger(string name) => Write(name, 0);
+    public bool GetBool(int id) => GetBool(NameOf(id));
+    public void SetBool(int id, bool value) => SetBool(NameOf(id), value);
+    public int GetInteger(int id) => GetInteger(NameOf(id));
+    public void SetInteger(int id, int value) => SetInteger(NameOf(id), value);
+    public float GetFloat(int id) => GetFloat(NameOf(id));
+    public void SetFloat(int id, float value) => SetFloat(NameOf(id), value);
+    public void SetTrigger(int id) => SetTrigger(NameOf(id));
+    public void ResetTrigger(int id) => ResetTrigger(NameOf(id));
+
+    private string NameOf(int id)
+    {
+        foreach (var n in Parameters.Keys)
+            if (StringToHash(n) == id) return n;
+        return "#" + id;
+    }
+
+    private float Read(string name)
+    {
+        if (Parameters.TryGetValue(name ?? "", out var p)) return p.Value;
+        Unknown(name);
+        return 0;
+    }
+
+    private void Write(string name, float value)
+    {
+        if (!Parameters.TryGetValue(name ?? "", out var p))
+        {
+            Unknown(name);
+            return;
+        }
+        p.Value = p.Type == AnimatorControllerParameterType.Int ? MathF.Truncate(value) : value;
+    }
+
+    private void Unknown(string? name)
+    {
+        _unknownLogged ??= new HashSet<string>(StringComparer.Ordinal);
+        if (_unknownLogged.Add(name ?? "")) Debug.LogWarning($"Parameter '{name}' does not exist. ({gameObject.name})");
+    }
+
+    // ---- layers and states ----
+
+    public string GetLayerName(int layerIndex) => layerIndex >= 0 && layerIndex < Runs.Length ? Runs[layerIndex].Layer.name : "";
+    public int GetLayerIndex(string layerName) => Array.FindIndex(Runs, r => r.Layer.name == layerName);
+    public float GetLayerWeight(int layerIndex) => layerIndex >= 0 && layerIndex < Runs.Length ? Runs[layerIndex].Weight : 0f;
+
+    public void SetLayerWeight(int layerIndex, float weight)
+    {
+        if (layerIndex >= 0 && layerIndex < Runs.Length) Runs[layerIndex].Weight = Math.Clamp(weight, 0f, 1f);
+    }
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
+    {
+        if (layerIndex < 0 || layerIndex >= Runs.Length || Runs[layerIndex].State is not { } s) return default;
+        var run = Runs[layerIndex];
+        return new AnimatorStateInfo(run.Layer.name, s.name, s.tag, run.Time / run.Clip.length, run.Clip.length, s.speed, run.Clip.loop);
+    }
+
+    /// <summary>Switches are immediate, so there is never a next state.</summary>
+    public AnimatorStateInfo GetNextAnimatorStateInfo(int layerIndex) => default;
+    public bool IsInTransition(int layerIndex) => false;
+
+    public AnimatorClipInfo[] GetCurrentAnimatorClipInfo(int layerIndex)
+    {
+        if (layerIndex < 0 || layerIndex >= Runs.Length || Runs[layerIndex].State == null || ReferenceEquals(Runs[layerIndex].Clip, EmptyClip))
+            return Array.Empty<AnimatorClipInfo>();
+        return new[] { new AnimatorClipInfo(Runs[layerIndex].Clip, Runs[layerIndex].Weight) };
+    }
+
+    public bool HasState(int layerIndex, int stateId) =>
+        layerIndex >= 0 && layerIndex < Runs.Length && Runs[layerIndex].Layer.states.Any(s => StringToHash(s.name) == stateId || StringToHash(Runs[layerIndex].Layer.name + "." + s.name) == stateId);
+
+    /// <summary>
+    /// Starts a state: on <paramref name="layer"/>, or with −1 on the first layer that has it. With no
+    /// time given, a state already playing goes on where it is; otherwise it starts at the normalized time.
+    /// </summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity)
+    {
+        if (!Find(stateName, layer, out var run, out var state)) return;
+        if (float.IsNegativeInfinity(normalizedTime) && ReferenceEquals(run.State, state)) return;
+        Enter(run, state, float.IsNegativeInfinity(normalizedTime) ? 0f : normalizedTime);
+        ShowFrame();
+    }
+
+    public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
+        Play(StateNameOf(stateNameHash, layer), layer, normalizedTime);
+
+    public void PlayInFixedTime(string stateName, int layer = -1, float fixedTime = float.NegativeInfinity)
+    {
+        if (!Find(stateName, layer, out var run, out var state)) return;
+        if (float.IsNegativeInfinity(fixedTime) && ReferenceEquals(run.State, state)) return;
+        var clip = ClipOf(state);
+        Enter(run, state, float.IsNegativeInfinity(fixedTime) ? 0f : fixedTime / clip.length);
+        ShowFrame();
+    }
+
+    /// <summary>
+    /// Switches to a state at once (the transition's length is not played): the state is current
+    /// straight away and starts at the normalized offset (a state already playing goes on when no offset is given).
+    /// </summary>
+    public void CrossFade(string stateName, float normalizedTransitionDuration, int layer = -1, float normalizedTimeOffset = float.NegativeInfinity, float normalizedTransitionTime = 0f) =>
+        Play(stateName, layer, normalizedTimeOffset);
+
+    public void CrossFade(int stateHashName, float normalizedTransitionDuration, int layer = -1, float normalizedTimeOffset = float.NegativeInfinity, float normalizedTransitionTime = 0f) =>
+        Play(stateHashName, layer, normalizedTimeOffset);
+
+    public void CrossFadeInFixedTime(string stateName, float fixedTransitionDuration, int layer = -1, float fixedTimeOffset = 0f, float normalizedTransitionTime = 0f) =>
+        PlayInFixedTime(stateName, layer, fixedTimeOffset);
+
+    private string StateNameOf(int hash, int layer)
+    {
+        for (var i = 0; i < Runs.Length; i++)
+        {
+            if (layer >= 0 && i != layer) continue;
+            foreach (var s in Runs[i].Layer.states)
+                if (StringToHash(s.name) == hash || StringToHash(Runs[i].Layer.name + "." + s.name) == hash) return s.name;
+        }
+        return "#" + hash;
+    }
+
+    private bool Find(string stateName, int layer, out LayerRun run, out AnimatorState state)
+    {
+        run = null!;
+        state = null!;
+        var runs = Runs;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            if (layer >= 0 && i != layer) continue;
+            var name = stateName ?? "";
+            var prefix = runs[i].Layer.name + ".";
+            if (name.StartsWith(prefix, StringComparison.Ordinal) && runs[i].Layer.FindState(name[prefix.Length..]) is { } full)
+            {
+                run = runs[i]; state = full;
+                return true;
+            }
+            if (runs[i].Layer.FindState(name) is { } s)
+            {
+                run = runs[i]; state = s;
+                return true;
+            }
+        }
+        Debug.LogWarning($"Animator.GotoState: State could not be found: {stateName} ({gameObject.name})");
+        return false;
+    }
+
+    private AnimationClip ClipOf(AnimatorState state) => _controller?.FindClip(state.clipName) ?? EmptyClip;
+
+    private void Enter(LayerRun run, AnimatorState state, float normalizedOffset)
+    {
+        run.State = state;
+        run.Clip = ClipOf(state);
+        run.Time = MathF.Max(0, normalizedOffset) * run.Clip.length;
+        run.SendStartEvents = true;
+        run.Entries++;
+    }
+
+    // ---- the frame ----
+
+    protected internal override void OnEnable()
+    {
+        if (!s_installed)
+        {
+            s_installed = true;
+            EngineLoop.AddSystem(FramePhase.Animation, 100, Tick);
+        }
+        if (!s_enabled.Contains(this)) s_enabled.Add(this);
+        ShowFrame();
+    }
+
+    /// <summary>Switched off, an animator forgets its states and parameters (it starts afresh when back on) unless <see cref="keepAnimatorStateOnDisable"/>.</summary>
+    protected internal override void OnDisable()
+    {
+        s_enabled.Remove(this);
+        if (keepAnimatorStateOnDisable) return;
+        _runs = null;
+        _parameters = null;
+    }
+
+    protected internal override void OnDestroy() => s_enabled.Remove(this);
+
+    private static void Tick()
+    {
+        foreach (var a in s_enabled.ToArray())
+        {
+            if (a.IsDestroyed || !a.isActiveAndEnabled) continue;
+            try { a.Update(a.updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
+
+    /// <summary>Moves the animator on by some seconds (the engine calls this every frame).</summary>
+    public void Update(float deltaTime)
+    {
+        var runs = Runs;
+        foreach (var run in runs)
+        {
+            if (run.State is not { } state) continue;
+            var advance = deltaTime * speed * state.speed;
+            if (advance > 0 || run.SendStartEvents) Advance(run, MathF.Max(0, advance));
+            TakeTransition(run);
+        }
+        ShowFrame();
+    }
+
+    /// <summary>Moves a layer's time on, sending the events passed on the way (and those at its start time once).</summary>
+    private void Advance(LayerRun run, float advance)
+    {
+        var clip = run.Clip;
+        var entries = run.Entries;
+        var from = run.Time;
+        var to = from + advance;
+        var includeFrom = run.SendStartEvents;
+        run.SendStartEvents = false;
+        run.Time = to;
+        if (clip.events.Count == 0) return;
+        var len = clip.length;
+        var firstCycle = clip.loop ? (int)MathF.Floor(from / len) : 0;
+        var lastCycle = clip.loop ? Math.Min((int)MathF.Floor(to / len), firstCycle + 16) : 0;
+        for (var cycle = firstCycle; cycle <= lastCycle; cycle++)
+            foreach (var e in clip.events.OrderBy(e => e.time))
+            {
+                var at = cycle * len + Math.Clamp(e.time, 0, len);
+                var passed = (at > from && at <= to) || (includeFrom && MathF.Abs(at - from) < 1e-6f);
+                if (!passed) continue;
+                Send(e);
+                // An event that started another state ends this clip's events.
+                if (run.Entries != entries || IsDestroyed) return;
+            }
+    }
+
+    private void TakeTransition(LayerRun run)
+    {
+        if (run.State is not { } state) return;
+        foreach (var t in run.Layer.anyStateTransitions)
+        {
+            if (t.to == state.name && !t.canTransitionToSelf) continue;
+            if (Holds(t, run)) { Take(run, t); return; }
+        }
+        foreach (var t in state.transitions)
+            if (Holds(t, run)) { Take(run, t); return; }
+    }
+
+    private bool Holds(AnimatorStateTransition t, LayerRun run)
+    {
+        // A transition with no condition waits for its exit time.
+        var exitTime = t.hasExitTime || t.conditions.Count == 0;
+        if (exitTime && run.Time / run.Clip.length < t.exitTime) return false;
+        foreach (var c in t.conditions)
+        {
+            if (!Parameters.TryGetValue(c.parameter ?? "", out var p)) return false;
+            var ok = (c.mode ?? "If").Trim() switch
+            {
+                "If" => p.Value != 0,
+                "IfNot" => p.Value == 0,
+                "Greater" => p.Value > c.threshold,
+                "Less" => p.Value < c.threshold,
+                "Equals" => p.Value == c.threshold,
+                "NotEqual" => p.Value != c.threshold,
+                _ => false,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    private void Take(LayerRun run, AnimatorStateTransition t)
+    {
+        var dest = run.Layer.FindState(t.to);
+        if (dest == null)
+        {
+            Debug.LogWarning($"Animator: transition to a missing state {t.to} ({gameObject.name})");
+            return;
+        }
+        foreach (var c in t.conditions)
+            if (Parameters.TryGetValue(c.parameter ?? "", out var p) && p.Type == AnimatorControllerParameterType.Trigger) p.Value = 0;
+        Enter(run, dest, t.offset);
+    }
+
+    // ---- events ----
+
+    private void Send(AnimationEvent e)
+    {
+        if (string.IsNullOrEmpty(e.functionName)) return;
+        var sent = false;
+        foreach (var c in gameObject.GetComponents<MonoBehaviour>())
+        {
+            if (c.IsDestroyed || !c.enabled) continue;
+            var (m, kind) = Receiver(c.GetType(), e.functionName);
+            if (m == null) continue;
+            sent = true;
+            object?[]? args = kind switch
+            {
+                1 => new object?[] { e },
+                2 => new object?[] { e.intParameter },
+                3 => new object?[] { e.floatParameter },
+                4 => new object?[] { e.stringParameter },
+                _ => null,
+            };
+            try { m.Invoke(c, args); }
+            catch (TargetInvocationException ex) { Debug.LogException(ex.InnerException ?? ex); }
+        }
+        if (!sent && s_missingLogged.Add(gameObject.name + "/" + e.functionName))
+            Debug.LogWarning($"AnimationEvent '{e.functionName}' on '{gameObject.name}' has no receiver");
+    }
+
+    private static (MethodInfo?, int) Receiver(Type type, string name)
+    {
+        lock (s_receivers)
+        {
+            if (s_receivers.TryGetValue((type, name), out var known)) return known;
+            (MethodInfo?, int) found = (null, 0);
+            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            foreach (var m in type.GetMethods(flags).Where(m => m.Name == name && !m.IsGenericMethodDefinition))
+            {
+                var ps = m.GetParameters();
+                var kind = ps.Length == 0 ? 0
+                    : ps.Length > 1 ? -1
+                    : ps[0].ParameterType == typeof(AnimationEvent) ? 1
+                    : ps[0].ParameterType == typeof(int) ? 2
+                    : ps[0].ParameterType == typeof(float) ? 3
+                    : ps[0].ParameterType == typeof(string) ? 4 : -1;
+                if (kind < 0) continue;
+                if (found.Item1 == null || kind > 0) found = (m, kind);
+            }
+            s_receivers[(type, name)] = found;
+            return found;
+        }
+    }
+
+    // ---- pictures ----
+
+    private void ShowFrame()
+    {
+        if (_controller == null || IsDestroyed) return;
+        var runs = Runs;
+        LayerRun? driving = null;
+        for (var i = runs.Length - 1; i >= 0; i--)
+            if (runs[i].State != null && runs[i].Clip.frames > 0 && (i == 0 || runs[i].Weight > 0)) { driving = runs[i]; break; }
+        if (driving == null) return;
+        var (frames, flip) = FramesOf(driving.Clip);
+        var index = driving.Clip.FrameAt(driving.Time);
+        if (index < 0 || index >= frames.Length || frames[index] is not { } sprite) return;
+        var sr = GetComponent<SpriteRenderer>();
+        if (sr != null)
+        {
+            sr.sprite = sprite;
+            sr.flipX = flip;
+            return;
+        }
+        if (GetComponent<UI.Image>() is { } image) image.sprite = sprite;
+    }
+
+    private (Sprite?[] frames, bool flip) FramesOf(AnimationClip clip)
+    {
+        var sheet = string.IsNullOrEmpty(spriteSheet) ? _controller?.sheet ?? "" : spriteSheet;
+        var key = (sheet, clip.spriteName, _facing, clip.frames);
+        _frames ??= new();
+        if (_frames.TryGetValue(key, out var known)) return known;
+        var sprites = SheetSprites(sheet);
+        (Sprite?[], bool) result = (Array.Empty<Sprite?>(), false);
+        var candidates = new List<(string facing, bool flip)>();
+        if (_facing.Length > 0)
+        {
+            candidates.Add((_facing, false));
+            if (Mirror(_facing) is { } m) candidates.Add((m, true));
+        }
+        candidates.Add(("", false));
+        foreach (var (f, flip) in candidates)
+        {
+            var names = Enumerable.Range(0, clip.frames).Select(i => f.Length > 0 ? $"{clip.spriteName}_{f}_{i}" : $"{clip.spriteName}_{i}").ToArray();
+            if (names.Length == 0 || !sprites.ContainsKey(names[0])) continue;
+            result = (names.Select(n => sprites.TryGetValue(n, out var s) ? s : null).ToArray(), flip);
+            break;
+        }
+        // With no sheet named there are no pictures to find: nothing to report.
+        if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
+            Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
+        _frames[key] = result;
+        return result;
+    }
+
+    /// <summary>The mirror image of a facing, when it has one.</summary>
+    public static string? Mirror(string facing) => facing switch
+    {
+        "left" => "right", "right" => "left",
+        "leftUp" => "rightUp", "rightUp" => "leftUp",
+        "leftDown" => "rightDown", "rightDown" => "leftDown",
+        _ => null,
+    };
+
+    /// <summary>Makes pictures made in code (not read from a file) a sheet animators can name.</summary>
+    public static void AddSpriteSheet(string sheet, IEnumerable<Sprite> sprites)
+    {
+        var map = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var s in sprites) map.TryAdd(s.name, s);
+        s_sheets[sheet ?? ""] = map;
+    }
+
+    private static Dictionary<string, Sprite> SheetSprites(string sheet)
+    {
+        if (s_sheets.TryGetValue(sheet, out var known)) return known;
+        var map = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        if (sheet.Length > 0)
+            foreach (var s in Resources.LoadAll<Sprite>(sheet))
+                map.TryAdd(s.name, s);
+        s_sheets[sheet] = map;
+        return map;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// Keeps a data folder to one running program: an exclusively opened lock file in the folder, held for
+/// the program's life. The operating system lets go of it when the program ends in any way, kill -9
+/// included, so a stale lock file never keeps the game out.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "gunshop.lock";
+
+    private FileStream? _stream;
+
+    private DataFolderLock(FileStream stream, string path)
+    {
+        _stream = stream;
+        FilePath = path;
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>
+    /// Takes the folder's lock, or answers null when another program holds it. An <see cref="IOException"/>
+    /// or <see cref="UnauthorizedAccessException"/> when the lock file cannot be made at all (a read-only folder).
+    /// </summary>
+    public static DataFolderLock? TryTake(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+        // The holder's process id, for whoever looks at the folder while the game runs.
+        var pid = Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n");
+        stream.SetLength(0);
+        stream.Write(pid);
+        stream.Flush();
+        return new DataFolderLock(stream, path);
+    }
+
+    /// <summary>Lets go of the folder.</summary>
+    public void Dispose()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}

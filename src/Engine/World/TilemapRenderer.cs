@@ -1,0 +1,73 @@
+namespace Engine;
+
+/// <summary>
+/// Draws the <see cref="Tilemap"/> of its object through the world cameras. A tile's sprite has its
+/// pivot at the cell's anchor, moved, turned and mirrored by the cell's transform. In
+/// <see cref="Mode.Chunk"/> (the default, for floors) the whole map sorts as one picture at the map's
+/// own y, its tiles back to front; in <see cref="Mode.Individual"/> (upright tiles such as walls)
+/// every tile sorts by its own anchor y among the other renderers. It draws on the sorting layer
+/// "Floor" unless told otherwise.
+/// </summary>
+public sealed class TilemapRenderer : WorldRenderer
+{
+    public enum Mode
+    {
+        Chunk = 0,
+        Individual = 1,
+    }
+
+    public TilemapRenderer() => sortingLayerName = "Floor";
+
+    public Mode mode = Mode.Chunk;
+
+    private Tilemap? tilemap => GetComponent<Tilemap>();
+
+    public override Bounds bounds
+    {
+        get
+        {
+            var map = tilemap;
+            if (map == null || map.GetUsedTilesCount() == 0) return new Bounds(transform.position, Vector3.zero);
+            var cb = map.cellBounds;
+            var lo = map.CellToWorld(cb.min);
+            var hi = map.CellToWorld(cb.max - Vector3Int.one);
+            var b = new Bounds((lo + hi) * 0.5f, Vector3.zero);
+            b.Encapsulate(lo - new Vector3(0.5f, 0.5f, 0));
+            b.Encapsulate(hi + new Vector3(0.5f, 0.5f, 0));
+            return b;
+        }
+    }
+
+    internal override void Collect(Camera camera, WorldDrawing.Batch batch)
+    {
+        var map = tilemap;
+        if (map == null) return;
+        var cells = map.GetUsedPositions();
+        var mapY = transform.position.y;
+        var tint = map.color;
+        var anchors = map.AnchorsNow();
+        var scale = transform.lossyScale;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            var data = map.GetTileData(cell);
+            var sprite = data.sprite;
+            if (sprite == null) continue;
+            var m = data.transform;
+            var anchor = anchors.At(cell) + new Vector3(m.m03, m.m13, m.m23);
+            var sx = MathF.Sqrt(m.m00 * m.m00 + m.m10 * m.m10);
+            var sy = MathF.Sqrt(m.m01 * m.m01 + m.m11 * m.m11);
+            var det = m.m00 * m.m11 - m.m01 * m.m10;
+            var mirrored = det < 0;
+            // As a turn after a mirror in x: the first column is the turned (−sx, 0) when mirrored.
+            var degrees = (mirrored ? MathF.Atan2(-m.m10, -m.m00) : MathF.Atan2(m.m10, m.m00)) * Mathf.Rad2Deg;
+            var ppu = sprite.pixelsPerUnit > 0 ? sprite.pixelsPerUnit : 100f;
+            var w = sprite.rect.width / ppu * sx * scale.x;
+            var h = sprite.rect.height / ppu * sy * scale.y;
+            var color = data.color * tint;
+            if (color.a <= 0) continue;
+            var sortY = mode == Mode.Chunk ? mapY : anchor.y;
+            batch.AddSprite(this, camera, sprite, anchor, mirrored ? -w : w, h, degrees, false, false, color, sortY, i);
+        }
+    }
+}

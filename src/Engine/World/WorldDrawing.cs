@@ -1,0 +1,187 @@
+using Engine.Rendering;
+
+namespace Engine;
+
+/// <summary>
+/// The world's part of the frame's drawing: every enabled camera in depth order clears its
+/// viewport (when it clears), then draws the renderers its culling mask shows, sorted back to
+/// front. It is a producer of the frame's draw list below the canvases.
+/// </summary>
+internal static class WorldDrawing
+{
+    /// <summary>Producer order of the world's cameras: below the canvases.</summary>
+    public const int ProducerOrder = 0;
+
+    private static bool s_installed;
+    private static long s_sequence;
+    private static readonly List<WorldRenderer> s_renderers = new();
+    private static readonly Batch s_batch = new();
+
+    static WorldDrawing() => EngineHost.ResetHooks += () => { s_installed = false; s_renderers.Clear(); };
+
+    internal static void EnsureInstalled()
+    {
+        if (s_installed) return;
+        s_installed = true;
+        Renderer.AddProducer(ProducerOrder, Produce);
+    }
+
+    internal static void Register(WorldRenderer r)
+    {
+        EnsureInstalled();
+        if (s_renderers.Contains(r)) return;
+        r.EnableSequence = ++s_sequence;
+        s_renderers.Add(r);
+    }
+
+    internal static void Unregister(WorldRenderer r)
+    {
+        s_renderers.Remove(r);
+        r.isVisible = false;
+    }
+
+    /// <summary>Renderers that are drawn now, in the order they were enabled.</summary>
+    internal static IReadOnlyList<WorldRenderer> Renderers => s_renderers;
+
+    private static void Produce(DrawList list, int width, int height)
+    {
+        s_renderers.RemoveAll(r => r.IsDestroyed);
+        foreach (var r in s_renderers) r.isVisible = false;
+        var cameras = Camera.Drawing();
+        if (cameras.Count == 0) return;
+        foreach (var camera in cameras.ToArray()) DrawCamera(camera, list, height);
+        Camera.current = null;
+    }
+
+    /// <summary>What one camera draws, added to the list.</summary>
+    internal static void DrawCamera(Camera camera, DrawList list, int screenHeight)
+    {
+        try { camera.RaisePreRender(); }
+        catch (Exception e) { Debug.LogException(e); }
+        var pr = camera.pixelRect;
+        var view = new Rect(pr.x, screenHeight - pr.yMax, pr.width, pr.height);
+        var full = pr.x <= 0 && pr.y <= 0 && pr.xMax >= Screen.width && pr.yMax >= screenHeight;
+        if (!full) list.PushClip(view);
+        if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox) list.Fill(view, camera.backgroundColor);
+        s_batch.Begin(view, screenHeight);
+        var mask = camera.cullingMask;
+        for (var i = 0; i < s_renderers.Count; i++)
+        {
+            var r = s_renderers[i];
+            if (r.IsDestroyed || !r.isActiveAndEnabled) continue;
+            var layer = r.gameObject.layer;
+            if ((mask & (1 << layer)) == 0) continue;
+            try { r.Collect(camera, s_batch); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+        s_batch.Emit(list);
+        DrawDebugLines(camera, list, screenHeight);
+        if (!full) list.PopClip();
+    }
+
+    /// <summary>Debug lines over everything the camera drew, two pixels wide.</summary>
+    private static void DrawDebugLines(Camera camera, DrawList list, int screenHeight)
+    {
+        if (!Debug.drawLinesEnabled) return;
+        foreach (var line in Debug.LinesNow())
+        {
+            var a = camera.WorldToScreenPoint(line.From);
+            var b = camera.WorldToScreenPoint(line.To);
+            var dx = b.x - a.x; var dy = b.y - a.y;
+            var len = MathF.Max(1f, MathF.Sqrt(dx * dx + dy * dy));
+            var angle = MathF.Atan2(dy, dx) * Mathf.Rad2Deg;
+            const float width = 2f;
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Fill, Dest = new Rect(a.x, screenHeight - a.y - width / 2, len, width), Color = line.Color,
+                Rotation = -angle, Origin = new Vector2(0, 0.5f),
+            });
+        }
+    }
+
+    /// <summary>One camera's pictures, gathered with their sort keys, then sorted and emitted.</summary>
+    internal sealed class Batch
+    {
+        private readonly List<Item> _items = new();
+        private Rect _view;
+        private float _screenHeight;
+        private static readonly Comparison<Item> s_order = Compare;
+
+        internal struct Item
+        {
+            public int Layer;
+            public float SortY;
+            public int Order;
+            public long Sequence;
+            public int Sub;
+            public WorldRenderer Owner;
+            public DrawCommand Command;
+        }
+
+        internal IReadOnlyList<Item> Items => _items;
+
+        internal void Begin(Rect view, float screenHeight)
+        {
+            _items.Clear();
+            _view = view;
+            _screenHeight = screenHeight;
+        }
+
+        /// <summary>
+        /// A sprite with its pivot at a world point, <paramref name="width"/> × <paramref name="height"/>
+        /// world units (negative mirrors), turned by <paramref name="degreesZ"/> about z.
+        /// </summary>
+        internal void AddSprite(WorldRenderer owner, Camera camera, Sprite sprite, Vector3 pivotWorld, float width, float height,
+            float degreesZ, bool flipX, bool flipY, Color color, float sortY, int sub)
+        {
+            camera.PixelsPerUnitAt(pivotWorld, out var kx, out var ky);
+            var sp = camera.WorldToScreenPoint(pivotWorld);
+            var wpx = MathF.Abs(width) * kx;
+            var hpx = MathF.Abs(height) * ky;
+            if (!(wpx > 0 && hpx > 0)) return;
+            var fx = flipX ^ (width < 0);
+            var fy = flipY ^ (height < 0);
+            var px = fx ? 1 - sprite.pivot.x : sprite.pivot.x;
+            var py = fy ? 1 - sprite.pivot.y : sprite.pivot.y;
+            var dest = new Rect(sp.x - px * wpx, _screenHeight - sp.y - (1 - py) * hpx, wpx, hpx);
+            if (degreesZ == 0)
+            {
+                if (!dest.Overlaps(_view)) return;
+            }
+            else
+            {
+                var reach = wpx + hpx;
+                var cx = sp.x; var cy = _screenHeight - sp.y;
+                if (!new Rect(cx - reach, cy - reach, 2 * reach, 2 * reach).Overlaps(_view)) return;
+            }
+            _items.Add(new Item
+            {
+                Layer = owner.LayerRank, SortY = sortY, Order = owner.sortingOrder, Sequence = owner.EnableSequence, Sub = sub, Owner = owner,
+                Command = new DrawCommand
+                {
+                    Kind = DrawKind.Sprite, Texture = sprite.texture, Source = sprite.rect, Dest = dest, Color = color,
+                    Rotation = -degreesZ, Origin = new Vector2(px, 1 - py), FlipX = fx, FlipY = fy,
+                },
+            });
+        }
+
+        internal void Emit(DrawList list)
+        {
+            _items.Sort(s_order);
+            foreach (var item in _items)
+            {
+                item.Owner.isVisible = true;
+                list.Add(item.Command);
+            }
+        }
+
+        private static int Compare(Item a, Item b)
+        {
+            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
+            if (a.SortY != b.SortY) return b.SortY.CompareTo(a.SortY);
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            if (a.Sequence != b.Sequence) return a.Sequence.CompareTo(b.Sequence);
+            return a.Sub.CompareTo(b.Sub);
+        }
+    }
+}

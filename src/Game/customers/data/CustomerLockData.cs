@@ -1,0 +1,69 @@
+namespace Game.Customers;
+
+/// <summary>A customer still locked behind conditions, and the conditions still open.</summary>
+[Serializable]
+public class CustomerLockData
+{
+    public int Id;
+    public List<Locker> LockDatas = new();
+
+    /// <summary>The record that holds this entry; set when the record indexes or adds it.</summary>
+    internal CustomerSaver? owner;
+
+    public CustomerLockData() { }
+
+    public CustomerLockData(int id) { Id = id; }
+
+    /// <summary>Adds a condition unless one of that kind is already open.</summary>
+    public void AddLoker(LockType type, int value)
+    {
+        if (LockDatas.Exists(l => l != null && l.type == type)) return;
+        LockDatas.Add(new Locker(type, value));
+    }
+
+    /// <summary>
+    /// Reports progress on a condition kind: the first open condition of that kind that the value meets
+    /// is removed and the record saved; when no condition remains open (also when none matched) the
+    /// customer is unlocked.
+    /// </summary>
+    public void CheckLocker(LockType type, int value)
+    {
+        var open = LockDatas.Find(l => l != null && l.type == type);
+        if (open != null && open.IsMetBy(value))
+        {
+            LockDatas.Remove(open);
+            owner?.Save();
+        }
+        if (LockDatas.Count > 0) return;
+        if (owner == null)
+        {
+            Debug.LogError($"locked customer {Id} has no record to leave");
+            return;
+        }
+        owner.UnlockLocked(this);
+    }
+
+    /// <summary>
+    /// Whether the customer can complain about what it misses: its open conditions are exactly one
+    /// furniture or one firearm condition, or one of each.
+    /// </summary>
+    public bool CanMakeComplaints()
+    {
+        var furniture = LockDatas.Count(l => l != null && l.type == LockType.家具);
+        var firearm = LockDatas.Count(l => l != null && l.type == LockType.枪械);
+        return LockDatas.Count switch
+        {
+            1 => furniture == 1 || firearm == 1,
+            2 => furniture == 1 && firearm == 1,
+            _ => false,
+        };
+    }
+
+    /// <summary>One of the furniture or firearm conditions, picked uniformly, when the customer can complain; otherwise null.</summary>
+    public Locker? MakeComplaintsType()
+    {
+        if (!CanMakeComplaints()) return null;
+        var choices = LockDatas.Where(l => l != null && (l.type == LockType.家具 || l.type == LockType.枪械)).ToList();
+        return choices[RandomSource.Range(0, choices.Count)];
+    }
+}

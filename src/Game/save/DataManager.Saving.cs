@@ -1,0 +1,181 @@
+using System.Globalization;
+using Game.Core;
+
+namespace Game.Save;
+
+// When records reach the disk. A change waits at most the write delay (a setting, 5 s) and is written at the
+// end of a frame on the game thread, together with every other change of that time: one write per record,
+// however often it changed. Milestones (an agreement, a purchase, a prize, a level-up) are written at the end
+// of the frame they happen in; a pause and the quit write everything at once. A write that fails stays due
+// and is tried again after the delay; the player is told once per run that progress can't be saved.
+public partial class DataManager
+{
+    /// <summary>The text key of the tip that tells the player their progress can't be saved.</summary>
+    public const string SaveFailedTipKey = "Text_SaveFailed";
+
+    /// <summary>Seconds the save failure tip stays on screen: long enough to read the folder.</summary>
+    public const float SaveFailedTipSeconds = 5f;
+
+    private const int saveSystemOrder = 1000;
+
+    /// <summary>Records due for a write: their writer and when it is due (real seconds since start).</summary>
+    private static readonly Dictionary<string, (Action write, double due)> s_due = new(StringComparer.Ordinal);
+
+    /// <summary>Records whose fields change without notice: their writer writes only when the record changed.</summary>
+    private static readonly Dictionary<string, Action> s_kept = new(StringComparer.Ordinal);
+
+    /// <summary>Files whose last write failed, with the reason logged for them.</summary>
+    private static readonly Dictionary<string, string> s_failing = new(StringComparer.Ordinal);
+
+    private static bool s_milestone;
+    private static double s_nextCheck;
+    private static int s_hookedGeneration = -1;
+    private static string? s_untoldFailure;
+    private static bool s_told;
+
+    /// <summary>
+    /// A record changed: <paramref name="write"/> (which saves the whole record, e.g. a feature's
+    /// <c>SaveMapData</c>) runs at the end of a frame within the write delay; more changes before then
+    /// share that one write.
+    /// </summary>
+    public static void MarkDirty(string fileName, Action write)
+    {
+        ArgumentNullException.ThrowIfNull(write);
+        HookIntoFrames();
+        var due = s_due.TryGetValue(fileName, out var pending) ? pending.due : Now + WriteDelay;
+        s_due[fileName] = (write, due);
+    }
+
+    /// <summary>
+    /// A milestone (an agreement, the end of the cut-scene, a purchase, a prize, a level-up): every changed
+    /// record is written at the end of this frame, so everything the milestone's handlers changed goes with it.
+    /// </summary>
+    public static void SaveMilestone()
+    {
+        HookIntoFrames();
+        s_milestone = true;
+    }
+
+    /// <summary>
+    /// Keeps a record saved whose fields features change directly: <paramref name="writeIfChanged"/> runs once
+    /// per write delay, at milestones, pauses and the quit, and writes the record when it changed (the player
+    /// record registers <see cref="Player.SaveIfChanged"/>).
+    /// </summary>
+    public static void KeepSaved(string fileName, Action writeIfChanged)
+    {
+        ArgumentNullException.ThrowIfNull(writeIfChanged);
+        HookIntoFrames();
+        s_kept[fileName] = writeIfChanged;
+    }
+
+    /// <summary>Writes every changed record now (a pause, the quit, a milestone's frame end).</summary>
+    public static void SaveAllNow()
+    {
+        s_milestone = false;
+        s_nextCheck = Now + WriteDelay;
+        foreach (var write in s_kept.Values.ToArray()) RunWriter(write);
+        var due = s_due.Values.Select(d => d.write).ToArray();
+        s_due.Clear();
+        foreach (var write in due) RunWriter(write);
+    }
+
+    /// <summary>Whether a record waits for its write (tests, the developer console).</summary>
+    public static bool IsDue(string fileName) => s_due.ContainsKey(fileName);
+
+    /// <summary>Whether the last write of a file failed.</summary>
+    public static bool IsFailing(string fileName) => s_failing.ContainsKey(fileName);
+
+    private static double Now => Time.realtimeSinceStartupAsDouble;
+
+    private static double WriteDelay => Math.Clamp(SaveSettings.Current.WriteDelaySeconds, 0, 10);
+
+    /// <summary>The end-of-frame pass: milestones, records kept saved, due writes, and the failure tip.</summary>
+    private static void OnFrameEnd()
+    {
+        if (s_milestone) SaveAllNow();
+        else
+        {
+            var now = Now;
+            if (now >= s_nextCheck)
+            {
+                s_nextCheck = now + WriteDelay;
+                foreach (var write in s_kept.Values.ToArray()) RunWriter(write);
+            }
+            foreach (var (fileName, (write, due)) in s_due.ToArray())
+            {
+                if (due > now) continue;
+                s_due.Remove(fileName);
+                RunWriter(write);
+            }
+        }
+        TellPlayerOfFailure();
+    }
+
+    private static void RunWriter(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e)
+        {
+            // A faulty record must not stop the frame or the other records.
+            Debug.LogException(e);
+        }
+    }
+
+    /// <summary>Runs the save pass at the end of every frame of the current run, and a last write on quit.</summary>
+    private static void HookIntoFrames()
+    {
+        var generation = EngineLoop.Generation;
+        if (s_hookedGeneration == generation) return;
+        s_hookedGeneration = generation;
+        s_nextCheck = Now + WriteDelay;
+        EngineLoop.AddSystem(FramePhase.EndOfFrame, saveSystemOrder, OnFrameEnd);
+        EngineLoop.AddQuitStep(saveSystemOrder, SaveAllNow);
+    }
+
+    /// <summary>A failed write is tried again after the write delay, unless a newer write of the file comes first.</summary>
+    private static void RetryLater(string fileName, Action write)
+    {
+        HookIntoFrames();
+        s_due[fileName] = (write, Now + WriteDelay);
+    }
+
+    /// <summary>Logs a failed write once per file and reason, and has the player told.</summary>
+    private static void NotWritten(string fileName, string path, string reason)
+    {
+        s_untoldFailure ??= Path.GetDirectoryName(path) ?? path;
+        if (s_failing.TryGetValue(fileName, out var logged) && logged == reason) return;
+        s_failing[fileName] = reason;
+        SaveLog(LogType.Error, $"{fileName} not written: {reason}. Progress is kept in the game and the write is tried again in {WriteDelay.ToString(CultureInfo.InvariantCulture)} s.");
+    }
+
+    private static void WrittenAgain(string fileName)
+    {
+        s_due.Remove(fileName);
+        if (s_failing.Remove(fileName)) SaveLog(LogType.Warning, $"{fileName} written again.");
+    }
+
+    /// <summary>Once per run, as soon as the screens are up: the tip that progress can't be saved, and where.</summary>
+    private static void TellPlayerOfFailure()
+    {
+        if (s_told || s_untoldFailure == null) return;
+        if (GameManager.Instance == null || !GameManager.Instance.IsInitialised) return;
+        var text = Localization.Get(SaveFailedTipKey);
+        if (text == SaveFailedTipKey) return;
+        s_told = true;
+        Game.UI.UIManager.Instance.ShowTips(CommonFunction.FormatText(text, s_untoldFailure), SaveFailedTipKey, seconds: SaveFailedTipSeconds);
+    }
+
+    private static void ResetSaving()
+    {
+        s_due.Clear();
+        s_kept.Clear();
+        s_failing.Clear();
+        s_milestone = false;
+        s_hookedGeneration = -1;
+        s_untoldFailure = null;
+        s_told = false;
+    }
+}

@@ -1,0 +1,303 @@
+namespace Game.World;
+
+/// <summary>
+/// The walker every person on the shop map carries. Its controller sets <see cref="end"/>, calls
+/// <see cref="StartSearch"/> from the person's cell and, when a road was found, <see cref="Move"/>:
+/// the path is walked as a chain of timed straight stretches, the person facing each stretch. While
+/// walking it watches the cells ahead and re-plans when one is taken; on arrival it calls back.
+/// </summary>
+public class SearchPath : MonoBehaviour
+{
+    /// <summary>Euler angles of the figure for each direction (index = <see cref="EDirType"/> value).</summary>
+    private static readonly Vector3[] s_facing =
+    {
+        Vector3.zero,
+        new(26, 243, 34),
+        new(-26, 64, -34),
+        new(-30, -42.5f, 31),
+        new(30, 137.5f, -31),
+        new(-42, 12, -3),
+        new(2.5f, 100, -42),
+        new(-2.5f, -80, 42),
+        new(42, 192, 3),
+    };
+
+    // This walker's search state, emptied after every search.
+    private readonly SlotOrderedMap<Vector3Int, int> openScores = new();
+    private readonly Dictionary<Vector3Int, int> stepCounts = new();
+    private readonly Dictionary<Vector3Int, Vector3Int> cameFrom = new();
+    private readonly HashSet<Vector3Int> discovered = new();
+
+    /// <summary>The current path, from the end cell back to the first step.</summary>
+    public List<Vector3Int> pathList = new();
+    /// <summary>The direction of the step into each cell of <see cref="pathList"/>.</summary>
+    public List<EDirType> dirTypeList = new();
+    /// <summary>The target cell, set by the controller before a search.</summary>
+    public Vector3Int end;
+    /// <summary>Euler angles of the current facing.</summary>
+    public Vector3 direction;
+    public EDirType dirType = EDirType.none;
+    /// <summary>Seconds per cell = <see cref="m_speedMolecular"/> / <see cref="m_speedDenominator"/>.</summary>
+    public float m_speedDenominator = 1;
+    public float m_speedMolecular = 1;
+    /// <summary>The walker has arrived.</summary>
+    public bool isDischarge;
+    private EWalk walk = EWalk.None;
+    /// <summary>The fever speed-up is applied to the divisor.</summary>
+    public bool feverBoosted;
+    public float feverSpeedBonus = 1;
+    /// <summary>The last search found a path.</summary>
+    public bool isHasRoad = true;
+    /// <summary>Called as each move starts, with the move's target cell.</summary>
+    public Action<Vector3Int>? nextCall;
+    /// <summary>Called on every update of a move.</summary>
+    public Action? onUpdateCall;
+    /// <summary>Called on arrival.</summary>
+    public Action? endCall;
+    public AStarPathCtr? pathFinder;
+    /// <summary>The start cell of the last search.</summary>
+    public Vector3Int startv3;
+    /// <summary>The running chain of moves.</summary>
+    public Sequence? quence;
+    /// <summary>The figure that turns to face each stretch; people drawn from sprite sheets read <see cref="dirType"/> instead.</summary>
+    public Transform? figure;
+
+    /// <summary>The walk state.</summary>
+    public EWalk Walk => walk;
+
+    public void SetWalk(EWalk state) => walk = state;
+
+    protected override void Awake() => pathFinder = AStarPathCtr.Instance;
+
+    private static WorldController? World => MapManager.Instance.worldController ?? WorldController.instance;
+
+    private InStoreModel WalkMap => (pathFinder ??= AStarPathCtr.Instance).walkMap;
+
+    /// <summary>Searches a path from <paramref name="start"/> to <see cref="end"/>, stopping the current walk first.</summary>
+    public void StartSearch(Vector3Int start)
+    {
+        pathFinder ??= AStarPathCtr.Instance;
+        Init(start);
+        StartSearchPath();
+        ShowPath();
+    }
+
+    /// <summary>Stops the walk and seeds a search from <paramref name="start"/>.</summary>
+    public void Init(Vector3Int start)
+    {
+        StopMove();
+        Seed(start);
+    }
+
+    private void Seed(Vector3Int start)
+    {
+        pathFinder ??= AStarPathCtr.Instance;
+        isDischarge = false;
+        startv3 = start;
+        pathFinder.InitStartAndEndPoint(start, end);
+        pathFinder.InitAStar(openScores, stepCounts, cameFrom, discovered);
+    }
+
+    /// <summary>Runs the seeded search and takes its result.</summary>
+    public void StartSearchPath()
+    {
+        walk = EWalk.None;
+        pathFinder!.AStarSearchPath(openScores, stepCounts, cameFrom, discovered);
+        GetPath();
+    }
+
+    /// <summary>
+    /// Takes the result of the search: the path and its directions, or no road. A person standing off
+    /// the walk map is put on a wander cell and walks from there.
+    /// </summary>
+    public void GetPath()
+    {
+        if (cameFrom.ContainsKey(end))
+        {
+            isHasRoad = true;
+            pathFinder!.GetPath(cameFrom, pathList, dirTypeList);
+            pathFinder.ClearData(openScores, stepCounts, cameFrom, discovered);
+            return;
+        }
+
+        walk = EWalk.NoWay;
+        isHasRoad = false;
+        var start = startv3;
+        Debug.Log($"<color=red>{string.Format("终点{0} {1}", WalkMap.Contains(end), gameObject.name)}</color>{end}");
+        Debug.Log($"<color=red>{string.Format("起始点{0}", WalkMap.Contains(start))}</color>{start}");
+        // The failed search's state is dropped before any new search, so a restart plans from scratch.
+        pathFinder!.ClearData(openScores, stepCounts, cameFrom, discovered);
+        if (!WalkMap.Contains(start))
+        {
+            var cell = MapManager.Instance.HuangOut();
+            PlaceAt(cell);
+            ReStart(cell);
+            Debug.LogError(string.Format("找寻不到可循路坐标，重置{0}  {1}  {2}", gameObject.name, cell, WalkMap.Count));
+        }
+        isDischarge = false;
+    }
+
+    /// <summary>Searches again from <paramref name="start"/> without stopping first, and walks the result.</summary>
+    public void ReStart(Vector3Int start)
+    {
+        Seed(start);
+        StartSearchPath();
+        Move();
+    }
+
+    /// <summary>Builds and starts the chain of moves along <see cref="pathList"/>.</summary>
+    public void Move()
+    {
+        // One chain at a time: a walk started while another runs replaces it.
+        quence?.Kill(false);
+        var seq = DOTween.Sequence();
+        quence = seq;
+        var g = m_speedMolecular / m_speedDenominator;
+        if (pathList.Count > 0) walk = EWalk.Walking;
+
+        var order = 0;
+        var i = pathList.Count - 1;
+        while (i >= 0)
+        {
+            var dir = dirTypeList[i];
+            var first = i;
+            var last = i;
+            while (last - 1 >= 0 && dirTypeList[last - 1] == dir) last--;
+            seq.Append(MoveTo(first, order, dir, g, g, seq));
+            var further = first - last;
+            if (further > 0) seq.Append(MoveTo(last, order + further, dir, g * further, g, seq));
+            order += further + 1;
+            i = last - 1;
+        }
+        seq.OnComplete(IsDischarge);
+    }
+
+    /// <summary>One straight move to the path cell at <paramref name="pathIndex"/>, with its start and update hooks.</summary>
+    private Tween MoveTo(int pathIndex, int walkIndex, EDirType dir, float seconds, float g, Sequence owner)
+    {
+        var cell = pathList[pathIndex];
+        var world = World;
+        var target = world != null ? world.CellToWorld(cell) : (Vector3)cell;
+        var move = transform.DOMove(target, seconds).SetEase(Ease.Linear);
+        move.OnStart(() => OnMoveStart(owner, cell, walkIndex, dir, g));
+        move.OnUpdate(() => onUpdateCall?.Invoke());
+        return move;
+    }
+
+    private void OnMoveStart(Sequence owner, Vector3Int target, int walkIndex, EDirType dir, float g)
+    {
+        if (!ReferenceEquals(owner, quence)) return;
+        ApplyFever();
+        var targetIndex = pathList.Count - 1 - walkIndex;
+        for (var k = Math.Min(targetIndex, pathList.Count - 1); k >= 0; k--)
+        {
+            if (WalkMap.Contains(pathList[k])) continue;
+            ReStartSearch(MapManager.Instance);
+            return;
+        }
+        nextCall?.Invoke(target);
+        if (dir != dirType)
+        {
+            SetDirType(dir);
+            if (figure != null) figure.DOLocalRotate(direction, g * 0.5f);
+        }
+    }
+
+    /// <summary>Fever speeds people up from their next walk; the divisor goes back when it ends.</summary>
+    private void ApplyFever()
+    {
+        var fever = Player.HasInstance && Player.Instance.isPlayfever;
+        if (fever && !feverBoosted)
+        {
+            m_speedDenominator += feverSpeedBonus;
+            feverBoosted = true;
+        }
+        else if (!fever && feverBoosted)
+        {
+            m_speedDenominator -= feverSpeedBonus;
+            feverBoosted = false;
+        }
+    }
+
+    /// <summary>
+    /// Re-plans from where the person stands: towards the same end when it is still walkable, else
+    /// towards a wander cell; a person standing off the walk map is put on a wander cell first.
+    /// </summary>
+    public void ReStartSearch(MapManager map)
+    {
+        pathList.Clear();
+        quence?.Kill(false);
+        quence = null;
+        var world = World;
+        var current = world != null ? world.WorldToCell(transform.position) : Vector3Int.zero;
+        current.z = 0;
+        if (WalkMap.Contains(current))
+        {
+            if (!WalkMap.Contains(end)) end = map.HuangOut();
+            TimeManager.Instance.StartDelay(ReplanDelay, () =>
+            {
+                if (this) ReStart(current);
+            });
+            return;
+        }
+        var cell = map.HuangOut();
+        PlaceAt(cell);
+        TimeManager.Instance.StartDelay(Time.deltaTime, () =>
+        {
+            if (this) ReStart(cell);
+        });
+    }
+
+    /// <summary>Seconds a walker waits before walking a re-planned path.</summary>
+    public const float ReplanDelay = 0.02f;
+
+    private void PlaceAt(Vector3Int cell)
+    {
+        var world = World;
+        transform.position = world != null ? world.CellToWorld(cell) : (Vector3)cell;
+    }
+
+    /// <summary>Stops the person where it stands: the path is dropped and the chain killed without completing.</summary>
+    public void StopMove()
+    {
+        pathList.Clear();
+        quence?.Kill(false);
+        quence = null;
+        walk = EWalk.Arrivals;
+    }
+
+    public void PauseMove() => quence?.Pause();
+
+    /// <summary>Sets the facing; a walking direction also sets the figure's angles.</summary>
+    public void SetDirType(EDirType dir)
+    {
+        dirType = dir;
+        var i = (int)dir;
+        if (i >= 1 && i <= 8) direction = s_facing[i];
+    }
+
+    /// <summary>Whether the walk map holds the cell.</summary>
+    public bool ActiveMap(Vector3Int cell) => WalkMap.Contains(cell);
+
+    public void SwitchModel(int mode) => pathFinder?.SwitchModel(mode);
+
+    /// <summary>The end of the chain: with a road, the walker has arrived and calls back.</summary>
+    public void IsDischarge()
+    {
+        if (!isHasRoad) return;
+        nextCall = null;
+        // The state is set before the callback, so a walk the callback starts is not marked arrived.
+        walk = EWalk.Arrivals;
+        isDischarge = true;
+        endCall?.Invoke();
+    }
+
+    /// <summary>A hook after each search; the path is not shown.</summary>
+    public void ShowPath() { }
+
+    protected override void OnDestroy()
+    {
+        quence?.Kill(false);
+        quence = null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.World;
+
+/// <summary>A piece of rubbish on the shop floor: its kind and the coin that clearing it pays.</summary>
+public class RubbishController : MonoBehaviour
+{
+    public ERubbish eRubbish = ERubbish.None;
+    public int money;
+
+    /// <summary>Sets the kind and value and shows the kind's picture ("img_" + kind of the atlas "CommonResource").</summary>
+    public void InitData(ERubbish kind, int value)
+    {
+        eRubbish = kind;
+        money = value;
+        WorldController.SetPickUpSprite(gameObject, "CommonResource", "img_" + kind);
+    }
+
+    public void ResetData()
+    {
+        eRubbish = ERubbish.None;
+        money = 0;
+    }
+}

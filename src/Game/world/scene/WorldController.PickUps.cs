@@ -1,0 +1,391 @@
+using System.Globalization;
+
+namespace Game.World;
+
+// Pick-ups and rubbish: customers and facilities drop coins, reputation tokens and fever items on the
+// floor; a touch, a clerk or the automatic sweep collects them into the player's totals. A pick-up
+// joins its group when its drop lands, and is credited exactly once: when its flight to the counter
+// ends, unless the automatic sweep has already taken (and credited) it.
+public partial class WorldController
+{
+    /// <summary>Seconds a collected item flies to its counter.</summary>
+    public const float CollectSeconds = 0.5f;
+    /// <summary>Fever progress of one fever item.</summary>
+    public const int FeverPerItem = 3;
+    /// <summary>Coin kind of a plain coin (other kinds show the double coin).</summary>
+    public const int PlainCoinKind = 1;
+
+    public const string AddReputationGroup = "AddReputation";
+    public const string CurLikeGroup = "curlike";
+
+    /// <summary>Items flying to their counter, by object: each flight credits once, unless the sweep took it first.</summary>
+    private readonly Dictionary<GameObject, PickUpFlight> flights = new();
+
+    private GameInfoConfig? GameInfo => gameInfoConfig ??= ConfigManager.GetConfig<GameInfoConfig>();
+
+    /// <summary>The game table, cached when first read.</summary>
+    public GameInfoConfig? gameInfoConfig;
+
+    // ---- drops ----
+
+    /// <summary>A customer pays a coin; a drop refused because the floor is full counts towards the customer's complaint.</summary>
+    public void CreatGold(NpcController? customer, Vector3Int cell, int amount, bool isRe, int kind)
+    {
+        if (CreatGold(cell, amount, isRe, kind)) return;
+        goldFullCount++;
+        if (goldFullCount <= goldCount) return;
+        goldFullCount = 0;
+        if (customer != null) customer.isBadComment = true;
+    }
+
+    /// <summary>Drops a coin at a cell; false (and nothing made) while the floor holds its cap of coins.</summary>
+    public bool CreatGold(Vector3Int cell, int amount, bool isRe, int kind)
+    {
+        if (GetEffectNum(GoldGroup) >= (GameInfo?.coinNum ?? 30)) return false;
+        var go = TakePickUp(GoldGroup);
+        if (go == null) return false;
+        SetPickUpSprite(go, "CommonResource", kind == PlainCoinKind ? "img_Money" : "img_DoubleMoney");
+        PlaceAround(go, CellToWorld(cell), 0f, 0.3f);
+        go.GetOrAddComponent<GoldData>().SetData(amount, 1);
+        var drop = go.GetOrAddComponent<ItemDropAnim>();
+        drop.DoMove(landed =>
+        {
+            if (go == null || !go.activeSelf) return;
+            AddEffectDic(GoldGroup, go);
+            go.name = "gold" + GetEffectNum(GoldGroup).ToString(CultureInfo.InvariantCulture);
+            var at = WorldToCell(landed);
+            if (IsAutomatic || isRe) ItemRelease(GoldGroup, at);
+        });
+        return true;
+    }
+
+    /// <summary>Drops a reputation token at a cell, unless the floor holds its cap of them.</summary>
+    public void CreatReputation(Vector3Int cell, int amount)
+    {
+        if (GetEffectNum(ReputationGroup) >= (GameInfo?.RubbishCoinNum ?? 10)) return;
+        var go = TakePickUp(ReputationGroup);
+        if (go == null) return;
+        PlaceAround(go, CellToWorld(cell), 0f, 0.3f);
+        go.GetOrAddComponent<GoldData>().SetData(amount, 1);
+        go.GetOrAddComponent<ItemDropAnim>().DoMove2(landed =>
+        {
+            if (go == null || !go.activeSelf) return;
+            AddEffectDic(ReputationGroup, go);
+            if (IsAutomatic) ItemRelease(ReputationGroup, WorldToCell(landed));
+        });
+    }
+
+    /// <summary>Drops a fever item with a chance in percent (99 or more always), unless a fever runs or the floor is full of them.</summary>
+    public void CreatFever(Vector3Int cell, int chance)
+    {
+        var r = RandomSource.Range(0, 100);
+        if (chance < r) return;
+        var player = Player;
+        if (player != null && player.isPlayfever) return;
+        if (GetEffectNum(FeverGroup) >= (GameInfo?.FirepowerCoinNum ?? 10)) return;
+        var go = TakePickUp(FeverGroup);
+        if (go == null) return;
+        PlaceAround(go, CellToWorld(cell + new Vector3Int(-2, 0, 0)), 0.3f, 0.6f);
+        go.GetOrAddComponent<ItemDropAnim>().DoMove1(landed =>
+        {
+            if (go == null || !go.activeSelf) return;
+            AddEffectDic(FeverGroup, go);
+            if (IsAutomatic) ItemRelease(FeverGroup, WorldToCell(landed));
+        });
+    }
+
+    /// <summary>Leaves one piece of rubbish on a walkable cell of the rubbish area "Rubbish" + n.</summary>
+    public void CreatRubbish(int n, ERubbish kind, int money)
+    {
+        if (!towardsDic.TryGetValue("Rubbish" + n.ToString(CultureInfo.InvariantCulture), out var marker)) return;
+        var area = marker.GetComponent<RubbishPointController>();
+        if (area == null) return;
+        var walk = MapManager.Instance.WalkMap;
+        var cells = area.GetArea().Where(walk.Contains).ToList();
+        if (cells.Count == 0) return;
+        var cell = cells[RandomSource.Range(0, cells.Count)];
+        var go = TakePickUp(RubbishGroup);
+        if (go == null) return;
+        go.transform.SetParent(effect, true);
+        go.transform.position = CellToWorld(cell);
+        go.GetOrAddComponent<RubbishController>().InitData(kind, money);
+        AddEffectDic(RubbishGroup, go);
+        TimeManager.Instance.StartDelay(1f, () =>
+        {
+            if (Global.Inst != null && Global.Inst.isRubbish) RubbishRelease(cell, false);
+        });
+    }
+
+    // ---- collection ----
+
+    /// <summary>Collects the items of a group within <see cref="ereaNum"/> cells of a cell: each flies to its counter and is credited when it arrives.</summary>
+    public void ItemRelease(string name, Vector3Int cell)
+    {
+        if (name != GoldGroup && name != ReputationGroup && name != FeverGroup) return;
+        if (MainUI.instance == null) return;
+        var list = GetEffects(name);
+        if (list == null || list.Count == 0) return;
+        var target = CounterPoint(name);
+        var block = CommonFunction.GetV3ints(cell, ereaNum);
+        double total = 0;
+        foreach (var go in list.ToList())
+        {
+            if (go == null || flights.ContainsKey(go)) continue;
+            if (!block.Contains(WorldToCell(go.transform.position))) continue;
+            var amount = name == FeverGroup ? 0 : (go.GetComponent<GoldData>()?.Gold ?? 0);
+            total += amount;
+            var flight = new PickUpFlight(name, go, amount);
+            flights[go] = flight;
+            if (target is { } point) go.transform.DOMove(point, CollectSeconds);
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
+            DelayActions?.AddDelayAction(new DelayBySeconds(CollectSeconds, () => Land(flight)));
+        }
+        if (total != 0 && name != FeverGroup) CreatNum(CellToWorld(cell), total, 1, null, 1f);
+    }
+
+    /// <summary>A flight ends: the item leaves its group and is credited, unless the sweep took it meanwhile.</summary>
+    private void Land(PickUpFlight flight)
+    {
+        if (flight.taken) return;
+        flight.taken = true;
+        flights.Remove(flight.go);
+        RemoveEffectDic(flight.group, flight.go);
+        Credit(flight.group, flight.amount);
+    }
+
+    private static void Credit(string group, double amount)
+    {
+        switch (group)
+        {
+            case GoldGroup:
+                DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null);
+                GraphUIModel.Instance.CurMoney += (int)amount;
+                break;
+            case ReputationGroup:
+                DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
+                break;
+            case FeverGroup:
+                OphelimityController.AddFeverProgress(FeverPerItem);
+                break;
+        }
+    }
+
+    /// <summary>Takes an item out of its group at once, cancelling its flight; the item's value for a sweep's sum.</summary>
+    private int TakeAtOnce(string group, GameObject go)
+    {
+        if (flights.Remove(go, out var flight)) flight.taken = true;
+        var amount = go.GetComponent<GoldData>()?.Gold ?? 0;
+        RemoveEffectDic(group, go);
+        return amount;
+    }
+
+    /// <summary>The sweep when the automatic pick-up boost starts: every coin and fever item on the floor is collected and credited once.</summary>
+    public void AutomaticCharged()
+    {
+        var info = GameInfo;
+        var gold = GetEffects(GoldGroup);
+        double sum = 0;
+        if (gold != null && gold.Count > 0)
+        {
+            foreach (var go in gold.Take(info?.MoneyNum ?? 5).ToList()) ItemRelease(GoldGroup, WorldToCell(go.transform.position));
+            foreach (var go in gold.ToList()) sum += TakeAtOnce(GoldGroup, go);
+        }
+        if (sum != 0)
+        {
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, sum, null);
+            GraphUIModel.Instance.CurMoney += (int)sum;
+        }
+        var fever = GetEffects(FeverGroup);
+        if (fever != null && fever.Count > 0)
+        {
+            foreach (var go in fever.Take(info?.FeverNum ?? 5).ToList()) ItemRelease(FeverGroup, WorldToCell(go.transform.position));
+            foreach (var go in fever.ToList())
+            {
+                TakeAtOnce(FeverGroup, go);
+                OphelimityController.AddFeverProgress(FeverPerItem);
+            }
+        }
+        var reputation = GetEffects(ReputationGroup);
+        if (reputation != null && reputation.Count > 0)
+            foreach (var go in reputation.ToList()) ItemRelease(ReputationGroup, WorldToCell(go.transform.position));
+    }
+
+    /// <summary>Clears the rubbish within <see cref="ereaNum"/> cells of a cell; each piece pays a coin dropped at that cell.</summary>
+    public void RubbishRelease(Vector3Int cell, bool isRe)
+    {
+        var list = GetEffects(RubbishGroup);
+        if (list == null || list.Count == 0) return;
+        var block = CommonFunction.GetV3ints(cell, ereaNum);
+        foreach (var go in list.ToList())
+        {
+            if (go == null || !block.Contains(WorldToCell(go.transform.position))) continue;
+            var rubbish = go.GetComponent<RubbishController>();
+            var bonus = isRe ? ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾) : 0f;
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
+            var value = (bonus + 1) * (rubbish?.money ?? 0);
+            rubbish?.ResetData();
+            RemoveEffectDic(RubbishGroup, go);
+            go.transform.DOScale(1.8f, 0.15f).SetEase(Ease.Flash).OnComplete(() =>
+            {
+                go.transform.localScale = Vector3.one;
+                CreatGold(cell, (int)value, isRe, PlainCoinKind);
+                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_ExchangePlane);
+                SaveLinks.AchievementProgress(CleanRubbishAchievement, 1);
+                SaveLinks.DailyTaskProgress(CleanRubbishDailyTask, 1);
+            });
+        }
+    }
+
+    /// <summary>清理垃圾: the achievement and daily-task kinds of cleaning rubbish.</summary>
+    public const int CleanRubbishAchievement = 26;
+    public const int CleanRubbishDailyTask = 8;
+
+    // ---- floating numbers and marks ----
+
+    /// <summary>A number that rises from a world position and fades; larger numbers are drawn larger.</summary>
+    public GameObject? CreatNum(Vector3 position, double value, float multiplier, Transform? parent, float scale)
+    {
+        var v = value * multiplier;
+        var length = Math.Round(v).ToString(CultureInfo.InvariantCulture).Length;
+        var go = EffectManager.Instance.GetEffect(NumGroup, parent != null ? parent : canvas);
+        if (go == null) return null;
+        PlaceOnCanvas(go, position);
+        go.transform.localScale = Vector3.one * ((1 + 0.1f * Math.Max(length - 3, 0)) * scale);
+        var text = go.GetComponentInChildren<Text>();
+        if (text != null)
+        {
+            text.text = "+" + CommonFunction.num2string(v);
+            text.color = Color.white;
+            text.DOFade(0f, 1.5f);
+        }
+        AddEffectDic(NumGroup, go);
+        go.transform.DOLocalMoveY(go.transform.localPosition.y + 100f, 1.5f).OnComplete(() =>
+        {
+            if (text != null) text.color = Color.white;
+            RemoveEffectDic(NumGroup, go);
+        });
+        return go;
+    }
+
+    /// <summary>The scale a rising number of a value is drawn at.</summary>
+    public static float NumScale(double value, float scale = 1f) =>
+        (1 + 0.1f * Math.Max(Math.Round(value).ToString(CultureInfo.InvariantCulture).Length - 3, 0)) * scale;
+
+    /// <summary>A mark of that name that rises one world unit from a position and fades in 0.8 s.</summary>
+    public void UIMoveUp(string name, Vector3 position, CallBack? callback)
+    {
+        var go = EffectManager.Instance.GetEffect(name, canvas);
+        if (go == null) return;
+        PlaceOnCanvas(go, position);
+        go.transform.localScale = Vector3.one;
+        AddEffectDic(name, go);
+        var image = go.GetComponentInChildren<Image>();
+        image?.DOFade(0f, 0.8f).SetEase(Ease.InExpo);
+        go.transform.DOMoveY(go.transform.position.y + 1f, 0.8f).OnComplete(() =>
+        {
+            if (image != null) image.color = Color.white;
+            RemoveEffectDic(name, go);
+            callback?.Invoke();
+        });
+    }
+
+    public void CreatAddReputation(Vector3 position, CallBack? callback) => UIMoveUp(AddReputationGroup, position, callback);
+
+    public void CreateAddCurLikeEffect(Vector3 position, int amount) => UIMoveUp(CurLikeGroup, position, null);
+
+    /// <summary>A progress bar above a world position (the customers' waiting bars).</summary>
+    public SliderSelf? CreatFull(Vector3 position)
+    {
+        var go = EffectManager.Instance.GetEffect("schedule", canvas);
+        if (go == null) return null;
+        PlaceOnCanvas(go, position);
+        go.transform.localPosition += new Vector3(0, 50, 0);
+        go.transform.localScale = Vector3.one * 2;
+        return go.GetComponentInChildren<SliderSelf>();
+    }
+
+    /// <summary>The cash box display over the counter.</summary>
+    public GameObject? CreatShowGold() => CanvasEffect("ShowGold", new Vector3(-320, 300, 0));
+
+    /// <summary>The hot spring's tobacco display.</summary>
+    public GameObject? CreatShowHemp() => CanvasEffect("ShowHemp", new Vector3(5921, 574, 0));
+
+    private GameObject? CanvasEffect(string name, Vector3 localPosition)
+    {
+        var go = EffectManager.Instance.GetEffect(name, canvas);
+        if (go == null) return null;
+        go.transform.localPosition = localPosition;
+        go.transform.localScale = Vector3.one * 2;
+        return go;
+    }
+
+    // ---- helpers ----
+
+    private static bool IsAutomatic => Global.Inst != null && Global.Inst.isAutomatic;
+
+    private static Player? Player => GameManager.Instance != null ? GameManager.Instance.GamePlayer : null;
+
+    private DelayActionManager? DelayActions => DelayActionManager.Instance;
+
+    /// <summary>A pooled pick-up of a group's effect, under the pick-up parent.</summary>
+    private GameObject? TakePickUp(string name) => EffectManager.Instance.GetEffect(name, effect);
+
+    /// <summary>Puts a dropped item at a point moved by (r, r, r), r uniform in [min, max].</summary>
+    private static void PlaceAround(GameObject go, Vector3 point, float min, float max)
+    {
+        var r = RandomSource.Range(min, max);
+        go.transform.position = point + new Vector3(r, r, r);
+    }
+
+    /// <summary>Where a group's items fly to: its counter on the main screen, seen by the shop camera.</summary>
+    private Vector3? CounterPoint(string name)
+    {
+        var ui = MainUI.instance;
+        if (ui == null) return null;
+        Transform? counter = name switch
+        {
+            GoldGroup => ui.MoneyTxT != null ? ui.MoneyTxT.transform : null,
+            ReputationGroup => ui.PopTxT != null ? ui.PopTxT.transform : null,
+            _ => ui.OphelimityParent != null ? ui.OphelimityParent.transform.Find("txtFever") ?? ui.OphelimityParent.transform : null,
+        };
+        return counter == null ? null : InterfaceToWorld(counter.position);
+    }
+
+    /// <summary>The shop-world point shown at the screen position of an interface point.</summary>
+    public Vector3? InterfaceToWorld(Vector3 interfacePoint)
+    {
+        if (m_Camera == null) return null;
+        var screen = RectTransformUtility.WorldToScreenPoint(null, interfacePoint);
+        var world = m_Camera.ScreenToWorldPoint(new Vector3(screen.x, screen.y, m_Camera.transform.position.z));
+        world.z = 0;
+        return world;
+    }
+
+    /// <summary>The interface point over a shop-world point (the screen point the shop camera shows it at).</summary>
+    public Vector3? WorldToInterface(Vector3 world)
+    {
+        if (m_Camera == null) return null;
+        var screen = m_Camera.WorldToScreenPoint(world);
+        return new Vector3(screen.x, screen.y, 0);
+    }
+
+    /// <summary>Where the coins of a cash box collect start: the counter "guitai" seen on the interface.</summary>
+    public Vector3? CounterCoinsStart() =>
+        facilityDic.TryGetValue("guitai", out var counter) && counter != null ? WorldToInterface(counter.transform.position + new Vector3(0, 1.5f, 0)) : null;
+
+    private sealed class PickUpFlight
+    {
+        public PickUpFlight(string group, GameObject go, double amount)
+        {
+            this.group = group;
+            this.go = go;
+            this.amount = amount;
+        }
+
+        public readonly string group;
+        public readonly GameObject go;
+        public readonly double amount;
+        /// <summary>Credited or taken by the sweep: the flight's end does nothing more.</summary>
+        public bool taken;
+    }
+}

@@ -1,0 +1,217 @@
+namespace Game.World;
+
+/// <summary>
+/// The shop world's effect templates: the floor pick-ups ("Gold", "Reputation", "FeverItem", "Rubbish")
+/// as world sprites that hop when dropped, the floating numbers and marks and bars of the world canvas
+/// ("num", "AddReputation", "curlike", "schedule"), the cash box and tobacco displays ("ShowGold",
+/// "ShowHemp"), the stand repair icon ("Fix"), and the level-up, damage, repair, bullet-hole, tap and
+/// explosion effects. A template already registered under a path is kept.
+/// </summary>
+public static class WorldEffectTemplates
+{
+    public const string Folder = "Prefab/Effect/";
+    public const string TapMark = "tapMark";
+
+    public static void Register()
+    {
+        Once(Folder + WorldController.GoldGroup, () => PickUp(WorldController.GoldGroup, "img_Money", new Vector2(0.5f, 0.7f)));
+        Once(Folder + WorldController.ReputationGroup, () => PickUp(WorldController.ReputationGroup, "img_Reputation", new Vector2(0.5f, 0.7f)));
+        Once(Folder + WorldController.FeverGroup, () => PickUp(WorldController.FeverGroup, "img_FeverItem", new Vector2(0.5f, 0.7f)));
+        Once(Folder + WorldController.RubbishGroup, Rubbish);
+        Once(Folder + WorldController.NumGroup, Number);
+        Once(Folder + WorldController.AddReputationGroup, () => Mark(WorldController.AddReputationGroup, "img_Reputation"));
+        Once(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
+        Once(Folder + "schedule", Bar);
+        Once(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
+        Once(Folder + "ShowHemp", () => Display("ShowHemp", "img_FeverItem"));
+        Once(Folder + "Fix", FixIcon);
+        Once(Folder + "dankongEffect", () => WorldSprite("dankongEffect", "img_bullethole", 1f, 0.6f));
+        Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
+        Once(MapManager.LvUpEffectPath, LvUp);
+        Once(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
+        Once(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
+        Once("effect/qiangtaisunhuai/sunhuai", () => WorldSprite("sunhuai", "img_damage", 1.5f, 1f));
+        Once(FixIconController.FixingEffectPath, Fixing);
+        Once(MouseClickBomb.ExplosionPath, () => Fading("Explosion", "img_boom", 1f));
+    }
+
+    private static void Once(string path, Func<GameObject> build)
+    {
+        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+    }
+
+    private static Sprite? Common(string name, string atlas = "CommonResource") => Assets.loadSprite("Atlas/" + atlas + "@" + name);
+
+    /// <summary>A pick-up on the floor: a world sprite that hops when dropped.</summary>
+    private static GameObject PickUp(string name, string sprite, Vector2 hop)
+    {
+        var go = new GameObject(name);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = Common(sprite);
+        r.sortingOrder = 30;
+        var drop = go.AddComponent<ItemDropAnim>();
+        drop.Distance = hop;
+        drop.Duration = 0.8f;
+        go.AddComponent<GoldData>();
+        return go;
+    }
+
+    private static GameObject Rubbish()
+    {
+        var go = new GameObject(WorldController.RubbishGroup);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = Common("img_Trash");
+        r.sortingOrder = 25;
+        go.AddComponent<RubbishController>();
+        return go;
+    }
+
+    private static GameObject Number()
+    {
+        var go = new GameObject(WorldController.NumGroup, typeof(RectTransform));
+        ((RectTransform)go.transform).sizeDelta = new Vector2(300, 80);
+        var text = OwnFramework.UI.UITemplateKit.Label((RectTransform)go.transform, "+0", 56, new Color(1f, 0.86f, 0.36f, 1f));
+        text.raycastTarget = false;
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        return go;
+    }
+
+    private static GameObject Mark(string name, string sprite, string atlas = "CommonResource")
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        ((RectTransform)go.transform).sizeDelta = new Vector2(64, 64);
+        var image = go.AddComponent<Image>();
+        image.sprite = Common(sprite, atlas);
+        image.raycastTarget = false;
+        return go;
+    }
+
+    private static GameObject Bar()
+    {
+        var go = new GameObject("schedule", typeof(RectTransform));
+        ((RectTransform)go.transform).sizeDelta = new Vector2(90, 16);
+        var back = go.AddComponent<Image>();
+        back.sprite = Common("Com_BarBg");
+        back.type = Image.Type.Sliced;
+        back.raycastTarget = false;
+        var fill = new GameObject("fill", typeof(RectTransform));
+        fill.transform.SetParent(go.transform, false);
+        var rt = (RectTransform)fill.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        var image = fill.AddComponent<CustomImage>();
+        image.sprite = Common("Com_BarFill");
+        image.type = Image.Type.Filled;
+        image.fillMethod = Image.FillMethod.Horizontal;
+        image.raycastTarget = false;
+        go.AddComponent<SliderSelf>();
+        return go;
+    }
+
+    /// <summary>A display over a facility: child 0 the amount with its coin, child 1 the ad prompt.</summary>
+    private static GameObject Display(string name, string icon)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        ((RectTransform)go.transform).sizeDelta = new Vector2(160, 56);
+        var amount = new GameObject("amount", typeof(RectTransform));
+        amount.transform.SetParent(go.transform, false);
+        var panel = amount.AddComponent<Image>();
+        panel.sprite = Common("Com_Panel_S");
+        panel.type = Image.Type.Sliced;
+        panel.color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
+        panel.raycastTarget = false;
+        ((RectTransform)amount.transform).sizeDelta = new Vector2(160, 56);
+        var coin = new GameObject("icon", typeof(RectTransform));
+        coin.transform.SetParent(amount.transform, false);
+        ((RectTransform)coin.transform).sizeDelta = new Vector2(44, 44);
+        ((RectTransform)coin.transform).anchoredPosition = new Vector2(-52, 0);
+        var coinImage = coin.AddComponent<Image>();
+        coinImage.sprite = Common(icon);
+        coinImage.raycastTarget = false;
+        var label = new GameObject("txt", typeof(RectTransform));
+        label.transform.SetParent(amount.transform, false);
+        ((RectTransform)label.transform).sizeDelta = new Vector2(100, 50);
+        ((RectTransform)label.transform).anchoredPosition = new Vector2(22, 0);
+        var text = OwnFramework.UI.UITemplateKit.Label((RectTransform)label.transform, "0", 32, Color.white);
+        text.raycastTarget = false;
+        var prompt = new GameObject("ad", typeof(RectTransform));
+        prompt.transform.SetParent(go.transform, false);
+        ((RectTransform)prompt.transform).sizeDelta = new Vector2(64, 64);
+        var ad = prompt.AddComponent<Image>();
+        ad.sprite = Common("img_DoubleMoney");
+        ad.raycastTarget = false;
+        prompt.SetActive(false);
+        return go;
+    }
+
+    private static GameObject FixIcon()
+    {
+        var go = new GameObject("Fix", typeof(RectTransform));
+        ((RectTransform)go.transform).sizeDelta = new Vector2(64, 64);
+        var image = go.AddComponent<Image>();
+        image.sprite = Common("img_Fix");
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = image;
+        var tool = new GameObject("tool", typeof(RectTransform));
+        tool.transform.SetParent(go.transform, false);
+        go.AddComponent<FixIconController>().btn = button;
+        return go;
+    }
+
+    private static GameObject Fixing()
+    {
+        var go = new GameObject("xiulidonghua", typeof(RectTransform));
+        var back = new GameObject("bg", typeof(RectTransform));
+        back.transform.SetParent(go.transform, false);
+        ((RectTransform)back.transform).sizeDelta = new Vector2(120, 40);
+        var panel = back.AddComponent<Image>();
+        panel.sprite = Common("Com_Panel_S");
+        panel.type = Image.Type.Sliced;
+        panel.color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
+        panel.raycastTarget = false;
+        var text = OwnFramework.UI.UITemplateKit.Label((RectTransform)back.transform, "10:00", 28, Color.white);
+        text.raycastTarget = false;
+        back.SetActive(false);
+        return go;
+    }
+
+    private static GameObject LvUp()
+    {
+        var go = new GameObject("lvup");
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sortingOrder = 40;
+        var burst = new GameObject("burst");
+        burst.transform.SetParent(go.transform, false);
+        var b = burst.AddComponent<SpriteRenderer>();
+        b.sprite = Common("img_lvup");
+        b.sortingOrder = 41;
+        var controller = go.AddComponent<FacilityLvUpController>();
+        controller.spriteRenderer = r;
+        controller.effect = burst;
+        return go;
+    }
+
+    private static GameObject WorldSprite(string name, string sprite, float scale, float y)
+    {
+        var go = new GameObject(name);
+        var child = new GameObject("picture");
+        child.transform.SetParent(go.transform, false);
+        child.transform.localPosition = new Vector3(0, y, 0);
+        child.transform.localScale = new Vector3(scale, scale, 1);
+        var r = child.AddComponent<SpriteRenderer>();
+        r.sprite = Common(sprite);
+        r.sortingOrder = 35;
+        return go;
+    }
+
+    /// <summary>A sprite effect that removes itself after a while.</summary>
+    private static GameObject Fading(string name, string sprite, float seconds, EeffectDesType end = EeffectDesType.des)
+    {
+        var go = WorldSprite(name, sprite, 1.2f, 0.5f);
+        var controller = go.AddComponent<EffectController>();
+        controller.des_Time = seconds;
+        controller.eeffectDesType = end;
+        return go;
+    }
+}

@@ -1,0 +1,165 @@
+using Engine.Tests.World;
+
+namespace Engine.Tests.Animation;
+
+public class AnimatorTests
+{
+    private const string ControllerJson = """
+    {
+      "sheet": "",
+      "parameters": [ { "name": "IsWalk", "type": "Bool" }, { "name": "isAttack", "type": "Trigger" }, { "name": "Attack", "type": "Int" } ],
+      "clips": [
+        { "name": "idle", "fps": 4, "frames": 4, "loop": true },
+        { "name": "walk", "fps": 4, "frames": 4, "loop": true, "events": [ { "time": 0.5, "functionName": "Step", "intParameter": 7 } ] },
+        { "name": "shoot", "fps": 10, "frames": 10, "events": [ { "time": 0.3, "functionName": "AnimationActionCall" }, { "time": 1.0, "functionName": "AnimationOver" } ] }
+      ],
+      "layers": [ { "name": "Base Layer", "defaultState": "idle",
+        "states": [
+          { "name": "idle", "transitions": [ { "to": "walk", "conditions": [ { "parameter": "IsWalk", "mode": "If" } ] } ] },
+          { "name": "walk", "transitions": [ { "to": "idle", "conditions": [ { "parameter": "IsWalk", "mode": "IfNot" } ] } ] },
+          { "name": "shoot", "transitions": [ { "to": "idle", "hasExitTime": true, "exitTime": 1 } ] },
+          { "name": "aim", "clip": "shoot", "speed": 2 } ],
+        "anyStateTransitions": [ { "to": "shoot", "conditions": [ { "parameter": "isAttack", "mode": "If" }, { "parameter": "Attack", "mode": "Greater", "threshold": 1 } ] } ] } ]
+    }
+    """;
+
+    private sealed class Listener : MonoBehaviour
+    {
+        public readonly List<string> Heard = new();
+        private void Step(int n) => Heard.Add("step " + n);
+        private void AnimationActionCall() => Heard.Add("action");
+        private void AnimationOver(AnimationEvent e) => Heard.Add("over@" + e.time);
+    }
+
+    private static (Animator animator, Listener ears) Make()
+    {
+        var go = new GameObject("npc");
+        var ears = go.AddComponent<Listener>();
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(ControllerJson);
+        return (animator, ears);
+    }
+
+    [Fact]
+    public void ParametersDriveTransitionsAndATriggerIsUsedOnce()
+    {
+        using var f = new WorldFixture();
+        var (animator, ears) = Make();
+        Assert.Equal("idle", animator.currentStateName);
+
+        animator.SetBool("IsWalk", true);
+        f.Frame();
+        Assert.Equal("walk", animator.currentStateName);
+
+        // The trigger alone is not enough: every condition must hold; it stays set until used.
+        animator.SetTrigger("isAttack");
+        f.Frame();
+        Assert.Equal("walk", animator.currentStateName);
+        animator.SetInteger("Attack", 2);
+        f.Frame();
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("shoot"));
+        Assert.False(animator.GetBool("isAttack"));
+
+        // The shot plays through (1 s) and leaves by its exit time; walking resumes through idle.
+        f.Engine.Host.RunSeconds(1.05);
+        Assert.Equal("walk", animator.currentStateName);
+        Assert.Equal(new[] { "action", "over@1" }, ears.Heard.Where(h => !h.StartsWith("step")).ToArray());
+    }
+
+    [Fact]
+    public void EventsFireAtTheirClipTimesEveryLoopAndSpeedZeroFreezes()
+    {
+        using var f = new WorldFixture();
+        var (animator, ears) = Make();
+        animator.SetBool("IsWalk", true);
+        animator.Play("walk");
+        animator.Update(0.49f);
+        Assert.Empty(ears.Heard);
+        animator.Update(0.02f);
+        Assert.Equal(new[] { "step 7" }, ears.Heard);
+        // Two more loops in one long step: once per loop.
+        animator.Update(2f);
+        Assert.Equal(3, ears.Heard.Count);
+        Assert.Equal(2.51f / 1f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+
+        animator.speed = 0;
+        var before = animator.GetCurrentAnimatorStateInfo(0).normalizedTime;
+        f.Engine.Host.RunSeconds(3);
+        Assert.Equal(before, animator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+        Assert.Equal(3, ears.Heard.Count);
+    }
+
+    [Fact]
+    public void CrossFadeSwitchesAtOnceAtItsOffsetAndPlayKeepsARunningState()
+    {
+        using var f = new WorldFixture();
+        var (animator, _) = Make();
+        animator.CrossFade("shoot", 0.2f, 0, 0.5f);
+        var info = animator.GetCurrentAnimatorStateInfo(0);
+        Assert.True(info.IsName("shoot"));
+        Assert.True(info.IsName("Base Layer.shoot"));
+        Assert.False(info.loop);
+        Assert.Equal(0.5f, info.normalizedTime, 4);
+        Assert.False(animator.IsInTransition(0));
+
+        animator.Update(0.1f);
+        animator.Play("shoot");
+        Assert.Equal(0.6f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+        animator.Play("shoot", 0, 0f);
+        Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+
+        // A state plays its clip at its own speed.
+        animator.Play("aim");
+        animator.Update(0.25f);
+        Assert.Equal(0.5f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+
+        // An unknown state changes nothing.
+        animator.Play("nothing");
+        Assert.Equal("aim", animator.currentStateName);
+    }
+
+    [Theory]
+    [InlineData(false, "idle", false)]
+    [InlineData(true, "shoot", true)]
+    public void SwitchedOffAnAnimatorStartsAfreshUnlessToldToKeepItsState(bool keep, string stateAfter, bool walkAfter)
+    {
+        using var f = new WorldFixture();
+        var (animator, _) = Make();
+        animator.keepAnimatorStateOnDisable = keep;
+        animator.SetBool("IsWalk", true);
+        animator.Play("shoot");
+        animator.gameObject.SetActive(false);
+        animator.gameObject.SetActive(true);
+        Assert.Equal(stateAfter, animator.currentStateName);
+        Assert.Equal(walkAfter, animator.GetBool("IsWalk"));
+    }
+
+    [Fact]
+    public void FramesFollowTheFacingAndMirrorsAreFlipped()
+    {
+        using var f = new WorldFixture();
+        var go = new GameObject("npc");
+        var sr = go.AddComponent<SpriteRenderer>();
+        var animator = go.AddComponent<Animator>();
+        var controller = JsonUtility.FromJson<RuntimeAnimatorController>(ControllerJson)!;
+        animator.runtimeAnimatorController = controller;
+        // Without pictures the renderer keeps what it had.
+        Assert.Null(sr.sprite);
+
+        var frames = new Dictionary<string, Sprite>();
+        foreach (var dir in new[] { "left", "up" })
+            for (var i = 0; i < 4; i++)
+                frames[$"walk_{dir}_{i}"] = WorldFixture.UnitSprite($"walk_{dir}_{i}");
+        Animator.AddSpriteSheet("npcSheet", frames.Values);
+        animator.spriteSheet = "npcSheet";
+        animator.facing = "right";
+        animator.SetBool("IsWalk", true);
+        animator.Play("walk");
+        animator.Update(0.5f);
+        Assert.Equal("walk_left_2", sr.sprite!.name);
+        Assert.True(sr.flipX);
+        animator.facing = "up";
+        Assert.Equal("walk_up_2", sr.sprite!.name);
+        Assert.False(sr.flipX);
+    }
+}

@@ -1,0 +1,190 @@
+namespace Game.Tests.World;
+
+/// <summary>Walkers on the fake clock: timed stretches, facing, arrival, re-planning.</summary>
+public class SearchPathTests
+{
+    private static Vector3Int C(int x, int y) => new(x, y, 0);
+
+    /// <summary>Runs frames of 1/20 s for the given seconds.</summary>
+    private static void Run(WorldFixture f, double seconds)
+    {
+        var frames = (int)Math.Round(seconds * 20);
+        f.Game.Host.RunFrames(Math.Max(1, frames), 0.05);
+    }
+
+    /// <summary>Starts a walk the way a person's controller does, recording the move targets and arrivals.</summary>
+    private static (List<Vector3Int> moves, Func<int> arrivals) Walk(WorldFixture f, SearchPath walker, Vector3Int end)
+    {
+        var moves = new List<Vector3Int>();
+        var arrived = 0;
+        walker.end = end;
+        walker.StartSearch(f.CellOf(walker));
+        Assert.True(walker.isHasRoad);
+        walker.Move();
+        walker.nextCall = moves.Add;
+        walker.endCall = () => arrived++;
+        return (moves, () => arrived);
+    }
+
+    [Fact]
+    public void AStraightRunIsOneCellThenOneStretchAndLastsAsManySecondsAsCells()
+    {
+        using var f = new WorldFixture("....");
+        var walker = f.Person(0, 0);
+        var (moves, arrivals) = Walk(f, walker, C(3, 0));
+        Assert.Equal(EWalk.Walking, walker.Walk);
+
+        Run(f, 0.5);
+        Assert.Equal(1.0f, walker.transform.position.x, 3);
+        Run(f, 1.0);
+        Assert.Equal(new[] { C(1, 0), C(3, 0) }, moves);
+        Run(f, 1.4);
+        Assert.Equal(0, arrivals());
+        Assert.False(walker.isDischarge);
+
+        Run(f, 0.2);
+        Assert.Equal(1, arrivals());
+        Assert.True(walker.isDischarge);
+        Assert.Equal(EWalk.Arrivals, walker.Walk);
+        Assert.Equal(C(3, 0), f.CellOf(walker));
+        Assert.Null(walker.nextCall);
+        Assert.Equal(EDirType.right, walker.dirType);
+    }
+
+    [Fact]
+    public void ATurnMakesTwoMovesAndTheWalkerFacesEachStretch()
+    {
+        using var f = new WorldFixture("##.", "...");
+        var walker = f.Person(0, 0);
+        var (moves, arrivals) = Walk(f, walker, C(2, 1));
+        Run(f, 0.1);
+        Assert.Equal(EDirType.right, walker.dirType);
+        Assert.Equal(new Vector3(-26, 64, -34), walker.direction);
+        Run(f, 1.5);
+        Assert.Equal(new[] { C(1, 0), C(2, 1) }, moves);
+        Assert.Equal(EDirType.rightUp, walker.dirType);
+        Run(f, 0.5);
+        Assert.Equal(1, arrivals());
+    }
+
+    [Fact]
+    public void AWalkToTheCurrentCellArrivesAtOnceWithoutMoving()
+    {
+        using var f = new WorldFixture("...");
+        var walker = f.Person(1, 0);
+        var (moves, arrivals) = Walk(f, walker, C(1, 0));
+        Assert.Empty(walker.pathList);
+        Run(f, 1.0 / 60);
+        Assert.Empty(moves);
+        Assert.Equal(1, arrivals());
+    }
+
+    [Fact]
+    public void NoRoadLeavesTheWalkerStandingWithoutCallbacks()
+    {
+        using var f = new WorldFixture(".#.");
+        var walker = f.Person(0, 0, "blocked");
+        walker.end = C(2, 0);
+        walker.StartSearch(C(0, 0));
+        Assert.False(walker.isHasRoad);
+        Assert.Equal(EWalk.NoWay, walker.Walk);
+        Assert.True(f.Game.Logged("终点True blocked"));
+        Assert.Empty(walker.pathList);
+    }
+
+    [Fact]
+    public void FeverSpeedsUpOnlyTheNextWalk()
+    {
+        using var f = new WorldFixture(".....");
+        Player.CreateInstance(null);
+        var walker = f.Person(0, 0);
+        var (_, arrivals) = Walk(f, walker, C(2, 0));
+        Player.Instance.isPlayfever = true;
+        Run(f, 1.5);
+        Assert.Equal(0, arrivals());
+        Run(f, 0.6);
+        Assert.Equal(1, arrivals());
+        Assert.True(walker.feverBoosted);
+
+        var (_, second) = Walk(f, walker, C(4, 0));
+        Run(f, 0.9);
+        Assert.Equal(0, second());
+        Run(f, 0.2);
+        Assert.Equal(1, second());
+    }
+
+    [Fact]
+    public void ATargetTakenMidWalkSendsTheWalkerToAWanderCellWhereItStillArrives()
+    {
+        using var f = new WorldFixture(
+            "..........",
+            "..........",
+            "..........");
+        f.Marker("门口", 0, 0);
+        f.Marker("离开1", 0, 0);
+        var walker = f.Person(0, 0);
+        var (_, arrivals) = Walk(f, walker, C(3, 0));
+        Run(f, 0.5);
+        f.Walk.RemoveMapSize(C(3, 0));
+        for (var i = 0; i < 40 && arrivals() == 0; i++) Run(f, 0.5);
+
+        Assert.Equal(1, arrivals());
+        var cell = f.CellOf(walker);
+        Assert.Equal(walker.end, cell);
+        Assert.True(cell.x >= 5 && cell.y >= 1, "wander cell " + cell);
+    }
+
+    [Fact]
+    public void ACellTakenAheadMakesTheWalkerPlanAgainAroundItAndStillArrive()
+    {
+        using var f = new WorldFixture(
+            ".....",
+            ".....");
+        var walker = f.Person(0, 0);
+        var (moves, arrivals) = Walk(f, walker, C(4, 0));
+        Assert.DoesNotContain(walker.pathList, c => c.y == 1);
+        f.Walk.RemoveMapSize(C(3, 0));
+        Run(f, 6);
+
+        Assert.Equal(1, arrivals());
+        Assert.Equal(C(4, 0), f.CellOf(walker));
+        Assert.Contains(moves, c => c.y == 1);
+        Assert.DoesNotContain(C(3, 0), moves);
+    }
+
+    [Fact]
+    public void AWalkerOffTheWalkMapIsPutOnAWanderCellAndWalksFromThereOnFreshSearchData()
+    {
+        using var f = new WorldFixture(
+            "........",
+            "........");
+        f.Marker("门口", 0, 0);
+        f.Marker("离开1", 0, 0);
+        var walker = f.Person(-3, -3, "lost");
+        var arrived = 0;
+        walker.endCall = () => arrived++;
+        walker.end = C(1, 0);
+        walker.StartSearch(C(-3, -3));
+        Assert.True(f.Game.Logged("找寻不到可循路坐标，重置lost"));
+        Assert.True(walker.isHasRoad);
+        Assert.Equal(EWalk.Walking, walker.Walk);
+        for (var i = 0; i < 30 && arrived == 0; i++) Run(f, 0.5);
+        Assert.Equal(1, arrived);
+        Assert.Equal(C(1, 0), f.CellOf(walker));
+    }
+
+    [Fact]
+    public void StoppingKillsTheWalkWithoutArriving()
+    {
+        using var f = new WorldFixture("......");
+        var walker = f.Person(0, 0);
+        var (_, arrivals) = Walk(f, walker, C(5, 0));
+        Run(f, 1.5);
+        walker.StopMove();
+        var stoppedAt = walker.transform.position;
+        Run(f, 5);
+        Assert.Equal(0, arrivals());
+        Assert.Equal(stoppedAt, walker.transform.position);
+        Assert.Equal(EWalk.Arrivals, walker.Walk);
+    }
+}
