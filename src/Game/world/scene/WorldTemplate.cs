@@ -227,6 +227,8 @@ public static class WorldTemplate
             part.gameObject.layer = FacilityLayer;
             var r = part.gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(PartSprite(f, c));
+            // Parking places and targets show as they are bought.
+            if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
         if (f.name is "guitai" or "jiujia")
