@@ -121,8 +121,8 @@ public sealed class PickUpTests : IDisposable
     [Fact]
     public void ClearingTwoPiecesOfRubbishDropsTwoCoinsAtTheTouchedCell()
     {
-        f.Map.CreatRubbish(ERubbish.Bottle, 100);
-        f.Map.CreatRubbish(ERubbish.Trash, 50);
+        W.CreatRubbish(1, ERubbish.Bottle, 100);
+        W.CreatRubbish(1, ERubbish.Trash, 50);
         var pieces = W.GetEffects(WorldController.RubbishGroup)!.ToList();
         Assert.Equal(2, pieces.Count);
         var touched = W.WorldToCell(pieces[0].transform.position);
@@ -133,6 +133,6 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(0, W.GetEffectNum(WorldController.RubbishGroup));
         var coins = W.GetEffects(WorldController.GoldGroup)!;
         Assert.Equal(new[] { 50, 100 }, coins.Select(c => c.GetComponent<GoldData>()!.Gold).OrderBy(v => v));
-        Assert.All(coins, c => Assert.Equal(touched, W.WorldToCell(c.transform.position) with { x = touched.x }));
+        Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(touched)), 0, 1));
     }
 }
