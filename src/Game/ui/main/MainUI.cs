@@ -250,7 +250,7 @@ public partial class MainUI : BaseUIView
         UpdateCheakNum();
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
-        foreach (var (shootId, gunId) in MainUILinks.PickGunDatas()) MainUILinks.ChangeGun(shootId - 1, gunId);
+        foreach (var (shootId, gunId) in MainUILinks.PickGunDatas()) MapManager.Instance.worldController?.ChangeGun(shootId - 1, gunId);
         SlotRed();
     }
 

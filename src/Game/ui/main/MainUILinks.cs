@@ -19,12 +19,6 @@ internal static class MainUILinks
     /// <summary>The picked guns of the gun desks (display slot, gun id).</summary>
     internal static Func<IEnumerable<(int shootId, int gunId)>> PickGunDatas = () => Array.Empty<(int, int)>();
 
-    /// <summary>Shows a gun on a display slot of the gun desk.</summary>
-    internal static Action<int, int> ChangeGun = (_, _) => { };
-
-    /// <summary>Goes to the city through the scene-change effect.</summary>
-    internal static Action<bool> ToCity = _ => { };
-
     // ---- progress kept by other features ----
 
     /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>

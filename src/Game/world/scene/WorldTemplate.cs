@@ -71,7 +71,8 @@ public static class WorldTemplate
         var root = new GameObject("3d");
         root.SetActive(false);
         var world = root.AddComponent<WorldController>();
-        world.item = null;
+        // The scene transitions (to the city, the dojo and back) live with the scene's own touch handler.
+        world.facilityClickController = root.AddComponent<FacilityClickController>();
         world.offset = 2f;
 
         var grid = Child(root.transform, "Grid", layout.grid.origin.V);
