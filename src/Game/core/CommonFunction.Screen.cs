@@ -11,7 +11,7 @@ public partial class CommonFunction
     public bool IsCurView(Component? view) => view != null && view && view.gameObject.activeSelf;
 
     /// <summary>Fits a panel's top under the notch of the window (the desktop window has none, so nothing changes there).</summary>
-    public void MakeSafeAreaFitter(RectTransform rect) => MakeSafeAreaFitter(rect, Renderer.ScreenHeight, Renderer.ScreenHeight);
+    public void MakeSafeAreaFitter(RectTransform rect) => MakeSafeAreaFitter(rect, Screen.height, Screen.safeArea.height);
 
     /// <summary>
     /// With screen height H and safe-area height S, a screen taller than its safe area moves the
