@@ -5,7 +5,10 @@ using Game.Save;
 
 namespace Bench;
 
-/// <summary>Writing and reading the enciphered player record, as every pause and start does.</summary>
+/// <summary>
+/// Writing and reading the enciphered player record, as every pause and start does, and the save service's
+/// coalesced write of every record that changed (what a frame end pays every few seconds while playing).
+/// </summary>
 [MemoryDiagnoser]
 public class SaveLoadBench
 {
@@ -17,6 +20,12 @@ public class SaveLoadBench
     {
         Debug.consoleEnabled = false;
         _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
+        // The first start of a folder is a first run, which reads no old file; the measured run is the second.
+        var first = new EngineHost(new FakeClock(), _dir);
+        first.Boot(GameScene.Build);
+        first.RunFrames(3);
+        first.Quit();
+        first.Dispose();
         _host = new EngineHost(new FakeClock(), _dir);
         _host.Boot(GameScene.Build);
         _host.RunFrames(3);
@@ -24,6 +33,19 @@ public class SaveLoadBench
 
     [Benchmark]
     public void SavePlayer() => Player.Instance.SavePlayerData();
+
+    /// <summary>Every save file of the game changed: the write at the next frame end, each written once.</summary>
+    [Benchmark]
+    public void CoalescedWriteOfEveryRecord()
+    {
+        Player.Instance.totalMoney += 1;
+        DataManager.MarkDirty(TimeManager.filepath, TimeManager.Instance.SaveData);
+        DataManager.SaveAllNow();
+    }
+
+    /// <summary>The regular check of a game in which nothing changed: the player is compared, nothing is written.</summary>
+    [Benchmark]
+    public bool CheckOfAnUnchangedPlayer() => Player.Instance.SaveIfChanged();
 
     [Benchmark]
     public TotalSaveData LoadPlayer()

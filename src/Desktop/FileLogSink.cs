@@ -62,7 +62,14 @@ public sealed class FileLogSink : IDisposable
     {
         lock (_lock)
         {
-            _writer?.Dispose();
+            try
+            {
+                _writer?.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk refused is lost; ending the program must not fail on it.
+            }
             _writer = null;
         }
     }

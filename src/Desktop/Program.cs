@@ -74,16 +74,17 @@ public static class Program
         if (sink != null) Debug.AddSink(sink);
 
         EngineHost? host = null;
-        using var signals = new SignalQuit(StopSignals(), Environment.Exit);
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
+            using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             using var fonts = FontBook.Load(contentPath);
             using var game = new DesktopGame(host, options, fonts);
             game.Run();
             host.Quit();
             if (signals.Received is { } signal)
-                Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)}: saved, exit code {game.ExitCode}");
+                Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)} ran the normal quit; exit code {game.ExitCode}");
             return game.ExitCode;
         }
         catch (Exception e)

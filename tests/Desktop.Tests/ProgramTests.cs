@@ -35,6 +35,30 @@ public class ProgramTests
         Assert.StartsWith("GunShop: --frames takes a whole number", stderr);
     }
 
+    [Fact]
+    public void ASecondCopyOnAFolderInUseSaysSoAndLeavesTheRunningGamesFilesAlone()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "gunshop-twice-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, FileLogSink.FileName), "the running game's log");
+        try
+        {
+            using (Engine.DataFolderLock.TryTake(dir))
+            {
+                var (code, _, stderr) = Run(["--data-dir", dir]);
+
+                Assert.Equal(Program.DataFolderInUse, code);
+                Assert.StartsWith($"GunShop: the data folder is in use by another copy of the game: {dir}", stderr);
+                Assert.Equal("the running game's log", File.ReadAllText(Path.Combine(dir, FileLogSink.FileName)));
+                Assert.False(File.Exists(Path.Combine(dir, FileLogSink.PreviousFileName)));
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
     private static (int code, string stdout, string stderr) Run(string[] args)
     {
         var (oldOut, oldErr) = (Console.Out, Console.Error);

@@ -25,6 +25,6 @@ public interface IFileSystem
 
     void DeleteFile(string path);
 
-    /// <summary>Makes the renames inside a folder durable (a no-op where the platform has no way to).</summary>
+    /// <summary>Makes the renames inside a folder durable, as far as the platform can; never fails.</summary>
     void FlushDirectory(string path);
 }

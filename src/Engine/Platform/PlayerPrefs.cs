@@ -30,7 +30,7 @@ public static class PlayerPrefs
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"stored preferences could not be read, starting empty: {s_path} ({e.Message})");
+            Debug.LogAlways(LogType.Warning, $"stored preferences could not be read, starting empty: {s_path} ({e.Message})");
             return;
         }
         if (TryParse(text, out var values, out var problem))
@@ -39,7 +39,7 @@ public static class PlayerPrefs
             return;
         }
         var aside = MoveAside(s_path);
-        Debug.LogWarning(aside != null
+        Debug.LogAlways(LogType.Warning, aside != null
             ? $"stored preferences unreadable ({problem}); the file was kept as {aside} and the preferences start empty"
             : $"stored preferences unreadable ({problem}) and could not be moved aside: {s_path}; the preferences start empty");
     }

@@ -60,7 +60,7 @@ public sealed class SignalQuit : IDisposable
         if (Interlocked.Increment(ref _count) == 1)
         {
             Volatile.Write(ref _first, (int)signal);
-            Debug.LogAlways(LogType.Log, $"{NameOf(signal)} received: the game saves and quits");
+            Debug.LogAlways(LogType.Log, $"{NameOf(signal)} received: the game quits as on closing its window");
             Application.Quit();
             if (_graceSeconds > 0)
                 _grace = new Timer(_ => TooSlow(signal), null, TimeSpan.FromSeconds(_graceSeconds), Timeout.InfiniteTimeSpan);

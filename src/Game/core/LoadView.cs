@@ -93,9 +93,9 @@ public class LoadView : Game.UI.BaseView
     {
         if (m_Completed) return;
         m_Completed = true;
+        DataManager.SaveMilestone();
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
-        DataManager.SaveMilestone();
         FirstScreenLinks.OpenMainScreen();
         var widget = GetComponent<LoadViewWidget>();
         if (widget != null && widget.UIForm != null && widget.Available) widget.Close();

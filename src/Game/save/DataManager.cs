@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Game.Save;
 
@@ -119,6 +120,7 @@ public partial class DataManager : MonoBehaviour
             callBack?.Invoke();
             return;
         }
+        RemoveStaleTemporaries(path);
         data = ReadWithBackup<T>(fileName, path);
         callBack?.Invoke();
     }
@@ -205,6 +207,9 @@ public partial class DataManager : MonoBehaviour
             return;
         }
         Directory.Delete(full, recursive: true);
+        // Nothing is on the disk any more: every record counts as changed, and nothing is held.
+        s_lastWritten.Clear();
+        s_held.Clear();
     }
 
     /// <summary>Developer convenience: shows the save folder in the file manager (debug runs only).</summary>
@@ -399,6 +404,25 @@ public partial class DataManager : MonoBehaviour
         }
     }
 
+    /// <summary>
+    /// Removes the temporary files of writes that never finished (the game was killed during one); writes
+    /// finish before a load, so none of them is still being written.
+    /// </summary>
+    private static void RemoveStaleTemporaries(string path)
+    {
+        var folder = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder)) return;
+        try
+        {
+            foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*" + SafeFile.TempSuffix))
+                FileSystem.Current.DeleteFile(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover that can't go harms nothing.
+        }
+    }
+
     /// <summary>Whether a folder holds any save file (version file and logs aside).</summary>
     private static bool AnySaveFileIn(string folder)
     {
@@ -426,12 +450,20 @@ public partial class DataManager : MonoBehaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            NotWritten(fileName, path, e.Message);
+            NotWritten(fileName, path, ReasonOf(e));
             return false;
         }
         WrittenAgain(fileName);
         return true;
     }
+
+    /// <summary>
+    /// The reason of a failure without the paths in it: a write's temporary name changes every time, and the
+    /// same reason is logged only once.
+    /// </summary>
+    private static string ReasonOf(Exception e) => QuotedPath.Replace(e.Message, "").Trim();
+
+    private static readonly Regex QuotedPath = new(@"\s*:?\s*'[^']*'", RegexOptions.CultureInvariant);
 
     /// <summary>A line about a save file: it reaches the log file in every run, debug or not.</summary>
     private static void SaveLog(LogType type, string text) => Debug.LogAlways(type, text);

@@ -85,9 +85,9 @@ public class StorePrizeItem : MonoBehaviour
     public void GetClerk()
     {
         if (clerkId == 0) return;
+        DataManager.SaveMilestone();
         SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
-        DataManager.SaveMilestone();
         GoodsLinks.EnableEmployeeButton();
         StoreLevelLinks.ShowClerkCard(clerkId);
         if (m_MaskGo != null) m_MaskGo.SetActive(true);

@@ -5,7 +5,7 @@ namespace Engine.Tests.Platform;
 public class DebugLogTests
 {
     [Fact]
-    public void SwitchedOffLogKeepsOnlyErrorsAndExceptions()
+    public void SwitchedOffLogKeepsOnlyErrorsExceptionsAndLinesThatAreAlwaysKept()
     {
         var seen = new List<LogType>();
         void Sink(LogType t, string _) => seen.Add(t);
@@ -19,7 +19,9 @@ public class DebugLogTests
             Debug.LogWarning("warning");
             Debug.LogError("error");
             Debug.LogException(new InvalidOperationException("boom"));
-            Assert.Equal(new[] { LogType.Error, LogType.Exception }, seen);
+            Debug.LogAlways(LogType.Warning, "a save file was kept aside");
+            Debug.LogAlways(LogType.Log, "quit on SIGTERM");
+            Assert.Equal(new[] { LogType.Error, LogType.Exception, LogType.Warning, LogType.Log }, seen);
         }
         finally
         {

@@ -128,7 +128,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal((1, 1), (record.level, calls));
         Assert.Empty(_fx.Log);
-        Assert.Empty(_fx.FilesInDataDir().Where(n => n.StartsWith("shop")));
+        Assert.DoesNotContain(_fx.FilesInDataDir(), n => n.StartsWith("shop"));
     }
 
     [Theory]
@@ -234,6 +234,19 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(99, Load("/shop.json", out _).level);
         Assert.False(DataManager.IsFailing("/shop.json"));
         Assert.Contains(_fx.Log, l => l.Text == "/shop.json written again.");
+    }
+
+    [Fact]
+    public void TemporaryFilesOfAWriteThatNeverFinishedGoAtTheNextLoad()
+    {
+        _fx.UseStoredVersion(closed);
+        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Write("/shop.json.4242-7.tmp", "half a reco");
+        _fx.Write("/other.json.4242-8.tmp", "not this file's");
+
+        Assert.Equal(7, Load("/shop.json", out _).level);
+
+        Assert.Equal(new[] { "other.json.4242-8.tmp", "shop.json" }, _fx.FilesInDataDir());
     }
 
     [Fact]

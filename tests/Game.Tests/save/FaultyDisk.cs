@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game.Tests.Save;
 
-/// <summary>The real disk, except that writes can be made to fail as a full disk does; it counts the files written.</summary>
+/// <summary>The real disk, except that writes can be made to fail as on a full disk or in a read-only folder; it counts the files written.</summary>
 public sealed class FaultyDisk : IFileSystem
 {
     public const string Reason = "No space left on device";
@@ -11,6 +11,14 @@ public sealed class FaultyDisk : IFileSystem
 
     /// <summary>Every new file fails as on a full disk.</summary>
     public bool FailWrites { get; set; }
+
+    /// <summary>Nothing in the folder can be made, renamed or removed, as in a folder without write permission.</summary>
+    public bool ReadOnly { get; set; }
+
+    private void RefuseChange(string path)
+    {
+        if (ReadOnly) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
 
     /// <summary>The files written completely, by final name (temporary files count under the name they were renamed to).</summary>
     public List<string> Written { get; } = new();
@@ -21,21 +29,37 @@ public sealed class FaultyDisk : IFileSystem
     public bool FileExists(string path) => _disk.FileExists(path);
     public bool DirectoryExists(string path) => _disk.DirectoryExists(path);
     public byte[] ReadAllBytes(string path) => _disk.ReadAllBytes(path);
-    public void CreateDirectory(string path) => _disk.CreateDirectory(path);
+    public void CreateDirectory(string path)
+    {
+        if (!_disk.DirectoryExists(path)) RefuseChange(path);
+        _disk.CreateDirectory(path);
+    }
 
     public void WriteNewFile(string path, ReadOnlySpan<byte> bytes)
     {
-        if (FailWrites) throw new IOException(Reason);
+        RefuseChange(path);
+        if (FailWrites) throw new IOException($"{Reason} : '{path}'");
         _disk.WriteNewFile(path, bytes);
     }
 
     public void MoveFile(string from, string to, bool overwrite)
     {
+        RefuseChange(from);
         _disk.MoveFile(from, to, overwrite);
         if (from.EndsWith(SafeFile.TempSuffix, StringComparison.Ordinal)) Written.Add(to);
     }
 
-    public void MoveDirectory(string from, string to) => _disk.MoveDirectory(from, to);
-    public void DeleteFile(string path) => _disk.DeleteFile(path);
+    public void MoveDirectory(string from, string to)
+    {
+        RefuseChange(from);
+        _disk.MoveDirectory(from, to);
+    }
+
+    public void DeleteFile(string path)
+    {
+        RefuseChange(path);
+        _disk.DeleteFile(path);
+    }
+
     public void FlushDirectory(string path) => _disk.FlushDirectory(path);
 }

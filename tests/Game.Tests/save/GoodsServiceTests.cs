@@ -90,6 +90,22 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Equal(7000, P.totalMoney);
     }
 
+    [Theory]
+    [InlineData(55, 10, "goods of kind 55 are not known")]
+    [InlineData((int)EGoodsType.GunPaper, 9901, "the gun part 9901 names no gun (99)")]
+    [InlineData((int)EGoodsType.Cup, 4242, "no hotel contest cup has the id 4242")]
+    public void APrizeOfAnUnknownKindOrRowIsLoggedAndNotPaid(int kind, int amount, string problem)
+    {
+        P.SavePlayerData();
+        var record = JsonUtility.ToJson(P.curSaveData, prettyPrint: false);
+
+        g.Data.AddGoods((EGoodsType)kind, amount, from);
+
+        Assert.Contains($"AddGoods: {problem}; nothing is credited.", g.Errors);
+        P.SavePlayerData();
+        Assert.Equal(record, JsonUtility.ToJson(P.curSaveData, prettyPrint: false));
+    }
+
     [Fact]
     public void ACustomerIsNotCreditable()
     {

@@ -64,6 +64,17 @@ public sealed class StoreLevelTests : IDisposable
     }
 
     [Fact]
+    public void AStoreLevelPrizeOfAnUnknownKindIsLoggedInsteadOfSilentlyDropped()
+    {
+        g.UseStoreLevels(Level(100), Level(300, (EGoodsType)55, 15), Level(600));
+
+        g.Data.AddGoods(EGoodsType.Reputation, 100);
+
+        Assert.Equal(1, P.storeLv);
+        Assert.Contains("AddGoods: goods of kind 55 are not known; nothing is credited.", g.Errors);
+    }
+
+    [Fact]
     public void AGainThatPassesTwoLevelsGrantsBothPrizesInOrderAndOpensOnePopup()
     {
         g.UseStoreLevels(Level(100), Level(300, EGoodsType.STA, 5), Level(600, EGoodsType.CustomerBuff, 2, clerk: 9), Level(1000));

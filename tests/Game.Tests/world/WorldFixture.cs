@@ -19,7 +19,8 @@ public sealed class WorldFixture : IDisposable
         Map = MapManager.Instance;
         Map.worldController = World;
         Map.aStar = AStarPathCtr.Instance;
-        Map.random = new System.Random(7);
+        _random = RandomSource.Generator;
+        RandomSource.Generator = new System.Random(7);
         for (var r = 0; r < rows.Length; r++)
         {
             var y = rows.Length - 1 - r;
@@ -27,6 +28,8 @@ public sealed class WorldFixture : IDisposable
                 if (rows[r][x] == '.') Walk.MapSizeAdd(new Vector3Int(x, y, 0));
         }
     }
+
+    private readonly System.Random _random;
 
     public HeadlessGame Game { get; }
     public WorldController World { get; }
@@ -63,5 +66,9 @@ public sealed class WorldFixture : IDisposable
 
     public Vector3Int CellOf(Component c) => World.WorldToCell(c.transform.position);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        RandomSource.Generator = _random;
+        Game.Dispose();
+    }
 }

@@ -250,7 +250,8 @@ public partial class MainUI : BaseUIView
         UpdateCheakNum();
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
-        foreach (var (shootId, gunId) in MainUILinks.PickGunDatas()) MapManager.Instance.worldController?.ChangeGun(shootId - 1, gunId);
+        foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
+            if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
     }
 

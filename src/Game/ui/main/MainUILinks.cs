@@ -16,8 +16,6 @@ internal static class MainUILinks
     /// <summary>Whether a screen position hits any interface element.</summary>
     internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
 
-    /// <summary>The picked guns of the gun desks (display slot, gun id).</summary>
-    internal static Func<IEnumerable<(int shootId, int gunId)>> PickGunDatas = () => Array.Empty<(int, int)>();
 
     // ---- progress kept by other features ----
 

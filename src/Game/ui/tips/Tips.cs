@@ -17,6 +17,7 @@ public class Tips : BaseUIWidget
     private CanvasGroup? canvasGroup;
     private float remainingTime;
     private bool closed;
+    private float baseHeight = -1;
 
     /// <summary>The alpha at which a fading tip closes.</summary>
     public const float CloseAlpha = 0.3f;
@@ -45,11 +46,23 @@ public class Tips : BaseUIWidget
             if (icon != null) image.sprite = icon;
         }
         if (tip != null) tip.text = text ?? "";
+        FitText();
         closed = false;
         remainingTime = seconds;
     }
 
     public void Show(string text, float seconds) => Show(text, null, seconds);
+
+    /// <summary>A text longer than the strip's lines makes the strip taller; a short one keeps its height.</summary>
+    private void FitText()
+    {
+        if (tip == null || transform is not RectTransform strip) return;
+        if (baseHeight < 0) baseHeight = strip.sizeDelta.y;
+        strip.sizeDelta = new Vector2(strip.sizeDelta.x, baseHeight);
+        var padding = strip.rect.height - tip.rectTransform.rect.height;
+        var needed = tip.preferredHeight + padding;
+        if (needed > baseHeight) strip.sizeDelta = new Vector2(strip.sizeDelta.x, needed);
+    }
 
     public void Hide()
     {

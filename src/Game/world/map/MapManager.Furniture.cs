@@ -361,7 +361,7 @@ public partial class MapManager
     /// <summary>Rubbish in one of the four rubbish areas, chosen at random.</summary>
     public void CreatRubbish(ERubbish kind, int money)
     {
-        var area = random.Next(1, 5);
+        var area = RandomSource.Range(1, 5);
         worldController?.CreatRubbish(area, kind, money);
     }
 

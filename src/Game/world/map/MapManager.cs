@@ -76,8 +76,8 @@ public partial class MapManager : MonoBehaviour
     /// <summary>The map record.</summary>
     public MapSaveData? MapData;
 
-    /// <summary>The random draws of the wander-cell query; tests seed it.</summary>
-    public System.Random random = new();
+    /// <summary>The customer table.</summary>
+    public CustomerConfig? custConfig => ConfigManager.GetConfig<CustomerConfig>();
 
     /// <summary>The walk map (an empty one before the path finder exists).</summary>
     public InStoreModel WalkMap => (aStar ?? AStarPathCtr.Instance).walkMap;
@@ -151,17 +151,41 @@ public partial class MapManager : MonoBehaviour
     /// <summary>Gives the city its building table; the city is built later.</summary>
     public void CityMapInit() { }
 
+    /// <summary>The walk overlay's tile asset.</summary>
+    public const string WalkTilePath = "Tiles/-not";
+    /// <summary>The overlay's picture when there is no tile asset: the walk mark of the world tiles.</summary>
+    public const string WalkMarkSprite = "Atlas/WorldTiles@walk_mark";
+
+    private TileBase? walkTile;
+
     /// <summary>Clears the walk overlay at every walkable cell and the point overlay at every standing cell.</summary>
-    public void OnAwakeClearTile() { }
+    public void OnAwakeClearTile()
+    {
+        if (worldController == null) return;
+        if (mapTileConfig != null)
+            foreach (var c in mapTileConfig.V3intByETileWalkList) worldController.SetPathTilemap(c, null);
+        var facilities = rolesController.facilityDataConfig;
+        if (facilities == null) return;
+        foreach (var row in facilities.facilityDatas)
+            if (row != null)
+                foreach (var c in row.v3IntList) worldController.SetPointTilemap(c, null);
+    }
 
     /// <summary>Paints the walk overlay at every walkable cell while it is shown.</summary>
-    public void CreatWalk() { }
+    public void CreatWalk()
+    {
+        if (!showWalkMap || worldController == null) return;
+        walkTile ??= Resources.Load<TileBase>(WalkTilePath) ?? new Tile { sprite = Assets.loadSprite(WalkMarkSprite) };
+        worldController.pathTilemap?.ClearAllTiles();
+        foreach (var c in WalkMap.walkCells.Keys) worldController.SetPathTilemap(c, walkTile);
+    }
 
     /// <summary>Shows or hides the walk overlay.</summary>
     public void IsOpenShowMap(bool on)
     {
         showWalkMap = on;
-        CreatWalk();
+        if (on) CreatWalk();
+        else worldController?.pathTilemap?.ClearAllTiles();
     }
 
     /// <summary>
@@ -180,7 +204,7 @@ public partial class MapManager : MonoBehaviour
         }
         for (var i = 0; i < WanderTries; i++)
         {
-            var cell = walk.GetMapSizeV3ByIndex(random.Next(0, walk.Count));
+            var cell = walk.GetMapSizeV3ByIndex(RandomSource.Range(0, walk.Count));
             if (IsWanderCell(cell)) return cell;
         }
         var best = walk.GetMapSizeV3ByIndex(0);

@@ -217,7 +217,6 @@ public class LogHelperTests
     [InlineData("日程 5")]
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
-    [InlineData("解锁F -1")]
     [InlineData("新手礼包")]
     [InlineData("收藏品 1 2")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)

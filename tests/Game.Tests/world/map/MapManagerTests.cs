@@ -24,6 +24,27 @@ public class MapManagerTests
         Assert.True(map.MapData!.IsInited);
         Assert.True(LongTimeNoOperation.Instance!.isChecking);
         Assert.DoesNotContain(g.Errors, e => e.Contains("点位不在可行走点里面") || e.Contains("相同id"));
+        // Every facility finds its standing cells from the scene's markers.
+        var facilities = map.rolesController.facilityDataConfig!;
+        Assert.All(facilities.facilityDatas, row => Assert.NotEmpty(row.v3IntList2));
+        Assert.Equal(8, facilities.GetFacilityData(Efacility.zhangui)!.v3IntList2.Count);
+        Assert.Equal(facilities.GetFacilityData(Efacility.门口)!.v3IntList, facilities.GetFacilityData(Efacility.门口)!.GetVector3Ints());
+    }
+
+    [Fact]
+    public void TheWalkOverlayShowsEveryWalkableCellOnlyWhileSwitchedOn()
+    {
+        using var f = new WorldFixture("...", ".#.");
+        f.World.pathTilemap = new GameObject("pathTilemap").AddComponent<Tilemap>();
+        f.Map.CreatWalk();
+        Assert.Equal(0, f.World.pathTilemap.GetUsedTilesCount());
+
+        f.Map.IsOpenShowMap(true);
+        Assert.Equal(f.Walk.walkCells.Keys.OrderBy(c => (c.x, c.y)), f.World.pathTilemap.GetUsedPositions().OrderBy(c => (c.x, c.y)));
+        Assert.NotNull(f.World.pathTilemap.GetSprite(C(0, 0)));
+        f.Map.IsOpenShowMap(false);
+        Assert.Equal(0, f.World.pathTilemap.GetUsedTilesCount());
+        Assert.Empty(f.Game.Errors);
     }
 
     [Fact]

@@ -1,0 +1,29 @@
+using Engine;
+
+namespace Engine.Tests.Platform;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "gunshop-lock-" + Guid.NewGuid().ToString("N"));
+
+    public DataFolderLockTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void ASecondTakerIsRefusedUntilTheFirstLetsGoAndALeftoverLockFileKeepsNobodyOut()
+    {
+        var first = DataFolderLock.TryTake(_dir);
+        Assert.NotNull(first);
+        Assert.Null(DataFolderLock.TryTake(_dir));
+
+        first!.Dispose();
+        // The lock file stays behind, as after a kill; it holds nobody out.
+        Assert.True(File.Exists(Path.Combine(_dir, DataFolderLock.FileName)));
+        using var second = DataFolderLock.TryTake(_dir);
+        Assert.NotNull(second);
+    }
+}
