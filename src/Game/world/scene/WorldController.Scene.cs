@@ -50,6 +50,9 @@ public partial class WorldController
         if (adaptation != null) adaptation.callBack = Init;
         gameInfoConfig = ConfigManager.GetConfig<GameInfoConfig>();
         GardenBtn();
+        SetDCRedPoint();
+        SetCityRedPoint();
+        Global.Inst?.GameEvent.AddEvent(EGameEvent.DCRedPoint.ToString(), _ => SetDCRedPoint());
     }
 
     protected override void Start()
