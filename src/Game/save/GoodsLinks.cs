@@ -84,9 +84,6 @@ internal static class GoodsLinks
     internal static Action<int> AddSlotSTA = _ => { };
 
 
-    /// <summary>The shop world brings extra customers (`WorldController.CreateCustomer`).</summary>
-    internal static Action<int> CreateCustomers = _ => { };
-
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = _ => { };
 

@@ -228,7 +228,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.HasClerk = id => Roster.Contains(id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
         GoodsLinks.AddSlotSTA = n => Calls.Add("AddSlotSTA:" + n);
-        GoodsLinks.CreateCustomers = n => Calls.Add("CreateCustomers:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
