@@ -80,7 +80,7 @@ public static class PeopleArt
         new("49", SkinLight, Palette.Pink, HairStyle.Mohawk, Ink, Palette.RedDeep, Ink, Extras: Extra.Studs, Trim: Palette.Grey),
         new("142", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
-        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.White, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.Red),
+        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
     };
 
     /// <summary>The counter clerks' figures, named by job, are the staff looks.</summary>
@@ -96,7 +96,11 @@ public static class PeopleArt
         ("leftUp", View.BackQuarter, true), ("leftDown", View.FrontQuarter, true),
     };
 
-    private static readonly (string clip, int frames)[] s_clips = { ("idle", 2), ("walk", 4), ("shoot", 2) };
+    /// <summary>The clips and their frame counts: the three every person has, then those of the animator's other states.</summary>
+    public static readonly (string clip, int frames)[] Clips =
+    {
+        ("idle", 2), ("walk", 4), ("shoot", 2), ("run", 4), ("talk", 2), ("frighten", 2), ("dance", 4),
+    };
 
     /// <summary>
     /// Writes every people picture under the content folder and, when asked, a contact sheet of them
@@ -124,17 +128,21 @@ public static class PeopleArt
             var portrait = Portrait(look);
             PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_" + look.Model + ".png"), portrait);
             shown.Add(new SpriteArt("xiaoxiang_" + look.Model, portrait));
-            shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0")
+            shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0" or "dance_down_0" or "frighten_leftDown_0")
                 .Select(f => f with { Name = look.Model + ":" + f.Name }));
         }
+        File.WriteAllText(Path.Combine(content, "Model", "Role", ControllerName + ".json"), AnimatorController());
         Console.WriteLine($"Model/Role/Npc: {Looks.Count} looks");
 
         var bubbles = Bubbles();
         SheetWriter.Write(Path.Combine(content, "Atlas", "RoleBubble"), bubbles);
         shown.AddRange(bubbles);
-        foreach (var art in Opinions())
+        // Pictures that belong to atlases of the interface art go in as loose files of the atlas's folder.
+        foreach (var (atlas, art) in Opinions().Select(a => ("CommonResource", a))
+            .Concat(CheckGunIcons().Select(a => ("WorkUI", a)))
+            .Append(("mainUI", new SpriteArt("img_duihuakuang", IconBubble(IconTarget)))))
         {
-            PngWriter.Write(Path.Combine(content, "Atlas", "CommonResource", art.Name + ".png"), art.Image);
+            PngWriter.Write(Path.Combine(content, "Atlas", atlas, art.Name + ".png"), art.Image);
             shown.Add(art);
         }
         // The gifts are drawn into the icon atlas with the other table art; the sheet shows them beside the people.
@@ -149,12 +157,84 @@ public static class PeopleArt
 
     // ---- the walking models ----
 
+    /// <summary>The animator controller every look shares ("Model/Role/" + this); the animator names the look's sheet.</summary>
+    public const string ControllerName = "NpcAnimator";
+
+    /// <summary>Frames per second of the clips.</summary>
+    private static readonly Dictionary<string, int> s_fps = new()
+    {
+        ["idle"] = 3, ["walk"] = 8, ["shoot"] = 10, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
+    };
+
+    /// <summary>
+    /// The states of a person's animator and what sets them: walking by "IsWalk", fleeing by "isTaoPao" and
+    /// running by "isRun", talking by "isTalk", spraying money by "isMoney", dancing by "isDance"/"isDance1";
+    /// the one-shot reactions (a shot, a fright, a fall, a hit, a kick, a sweep, losing or picking money)
+    /// play once and go back to standing. A one-shot state reuses the pictures of the clip it names. The
+    /// dance follows "isDance1" alone (its trigger comes with it), so a left-over trigger never restarts it.
+    /// </summary>
+    private static string AnimatorController()
+    {
+        var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk" };
+        var triggers = new[] { "isAttack", "isFrighten", "isGetMoney", "isSweep", "isDamage", "isTiren", "isDance", "isGetCoin" };
+        // state, pictures, frames, looping
+        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten"), fps: s_fps[c.clip])).ToList();
+        clips.Add(("money", "shoot", 2, true, 6));
+        clips.Add(("fall", "frighten", 2, false, 4));
+        clips.Add(("damage", "frighten", 2, false, 8));
+        clips.Add(("kick", "shoot", 2, false, 8));
+        clips.Add(("sweep", "walk", 4, false, 8));
+        clips.Add(("getMoney", "frighten", 2, false, 6));
+        clips.Add(("getCoin", "talk", 2, false, 6));
+        // (parameter, mode, state) entered from any state; held states leave when their flag clears
+        var entries = new (string parameter, string mode, string state)[]
+        {
+            ("isTaoPao", "If", "run"), ("isRun", "If", "run"), ("isDance1", "If", "dance"),
+            ("isMoney", "If", "money"), ("isFall", "If", "fall"), ("isAttack", "If", "shoot"), ("isFrighten", "If", "frighten"),
+            ("isDamage", "If", "damage"), ("isTiren", "If", "kick"), ("isSweep", "If", "sweep"), ("isGetMoney", "If", "getMoney"),
+            ("isGetCoin", "If", "getCoin"),
+        };
+        var held = new Dictionary<string, string[]>
+        {
+            ["run"] = new[] { "isTaoPao", "isRun" }, ["dance"] = new[] { "isDance1" }, ["money"] = new[] { "isMoney" },
+            ["talk"] = new[] { "isTalk" }, ["fall"] = new[] { "isFall" },
+        };
+        var inv = CultureInfo.InvariantCulture;
+        var json = new StringBuilder();
+        json.Append("{\n  \"sheet\": \"\",\n  \"parameters\": [\n");
+        var parameters = bools.Select(n => (n, "Bool")).Concat(triggers.Select(n => (n, "Trigger"))).Append(("Attack1", "Float")).Append(("Attack", "Int")).ToList();
+        json.Append(string.Join(",\n", parameters.Select(p => $"    {{ \"name\": \"{p.Item1}\", \"type\": \"{p.Item2}\" }}")));
+        json.Append("\n  ],\n  \"clips\": [\n");
+        json.Append(string.Join(",\n", clips.Select(c =>
+            string.Create(inv, $"    {{ \"name\": \"{c.state}\", \"sprite\": \"{c.sprite}\", \"fps\": {c.fps}, \"frames\": {c.frames}, \"loop\": {(c.loop ? "true" : "false")} }}"))));
+        json.Append("\n  ],\n  \"layers\": [ { \"name\": \"Base Layer\", \"defaultState\": \"idle\", \"states\": [\n");
+        string Transition(string to, params (string parameter, string mode)[] conditions) =>
+            $"{{ \"to\": \"{to}\", \"conditions\": [{string.Join(", ", conditions.Select(c => $"{{ \"parameter\": \"{c.parameter}\", \"mode\": \"{c.mode}\" }}"))}] }}";
+        var states = new List<string>
+        {
+            $"    {{ \"name\": \"idle\", \"transitions\": [ {Transition("walk", ("IsWalk", "If"))}, {Transition("talk", ("isTalk", "If"))} ] }}",
+            $"    {{ \"name\": \"walk\", \"transitions\": [ {Transition("idle", ("IsWalk", "IfNot"))} ] }}",
+        };
+        foreach (var c in clips.Where(c => c.state is not ("idle" or "walk")))
+        {
+            var back = held.TryGetValue(c.state, out var flags)
+                ? string.Join(", ", new[] { Transition("idle", flags.Select(f => (f, "IfNot")).ToArray()) })
+                : "{ \"to\": \"idle\", \"conditions\": [], \"hasExitTime\": true, \"exitTime\": 1 }";
+            states.Add($"    {{ \"name\": \"{c.state}\", \"transitions\": [ {back} ] }}");
+        }
+        json.Append(string.Join(",\n", states));
+        json.Append("\n  ],\n  \"anyStateTransitions\": [\n");
+        json.Append(string.Join(",\n", entries.Select(e => "    " + Transition(e.state, (e.parameter, e.mode)))));
+        json.Append("\n  ] } ]\n}\n");
+        return json.ToString();
+    }
+
     /// <summary>Every frame of one look, named "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;".</summary>
     public static List<SpriteArt> Frames(Look look)
     {
         var drawn = new Dictionary<(View, string, int), Bitmap>();
         var frames = new List<SpriteArt>();
-        foreach (var (clip, count) in s_clips)
+        foreach (var (clip, count) in Clips)
             foreach (var (dir, view, mirror) in s_directions)
                 for (var n = 0; n < count; n++)
                 {
@@ -184,7 +264,8 @@ public static class PeopleArt
         public float Bob;
         public (float x, float y) FootL, FootR, HandL, HandR;
         public (float x, float y) GunFrom, GunTo;
-        public bool Gun, Flash, ArmsBehind;
+        public bool Gun, Flash, ArmsBehind, MouthOpen;
+        public float Shake;
     }
 
     private static Pose PoseOf(View view, string clip, int n, float torsoHalf)
@@ -223,6 +304,54 @@ public static class PeopleArt
                     p.HandL = (p.HandL.x, handY + 6 * swing);
                     p.HandR = (p.HandR.x, handY - 6 * swing);
                 }
+                break;
+            }
+            case "run":
+            {
+                var swing = n switch { 0 => 1f, 2 => -1f, _ => 0f };
+                p.Bob = n is 1 or 3 ? -5 : -1;
+                if (side)
+                {
+                    p.FootL = (Cx - 18 * swing, footY - (swing > 0 ? 4 : 0));
+                    p.FootR = (Cx + 18 * swing, footY - (swing < 0 ? 4 : 0));
+                    p.HandL = (Cx + 20 * swing, handY - 14);
+                    p.HandR = (Cx - 20 * swing, handY - 14);
+                }
+                else
+                {
+                    var lift = view is View.Back or View.BackQuarter ? -1 : 1;
+                    p.FootL = (p.FootL.x + (quarter ? 9 * swing : 0), footY - (swing > 0 ? 11 : 0) * lift);
+                    p.FootR = (p.FootR.x - (quarter ? 9 * swing : 0), footY - (swing < 0 ? 11 : 0) * lift);
+                    p.HandL = (p.HandL.x - 4, handY - 10 + 12 * swing);
+                    p.HandR = (p.HandR.x + 4, handY - 10 - 12 * swing);
+                }
+                p.MouthOpen = true;
+                break;
+            }
+            case "talk":
+                p.MouthOpen = n == 1;
+                p.Bob = n == 1 ? 1 : 0;
+                if (!side) p.HandR = (Cx + torsoHalf + 12, 128);
+                break;
+            case "frighten":
+                p.MouthOpen = true;
+                p.Shake = n == 1 ? 3 : -3;
+                p.Bob = -2;
+                p.HandL = (Cx - torsoHalf - (side ? -8 : 10), 84);
+                p.HandR = (Cx + torsoHalf + (side ? 4 : 10), 84);
+                break;
+            case "dance":
+            {
+                var up = (x: 0f, y: 82f);
+                var hip = (x: 0f, y: 140f);
+                var (l, r) = n switch { 0 => (up, hip), 1 => (up, up), 2 => (hip, up), _ => (hip, hip) };
+                p.HandL = (Cx - torsoHalf - 12, l.y);
+                p.HandR = (Cx + torsoHalf + 12, r.y);
+                p.Bob = n is 1 or 3 ? -4 : 0;
+                p.Shake = n switch { 0 => -3, 2 => 3, _ => 0 };
+                p.FootL = (p.FootL.x - 4, footY - (n == 0 ? 6 : 0));
+                p.FootR = (p.FootR.x + 4, footY - (n == 2 ? 6 : 0));
+                p.MouthOpen = n is 1;
                 break;
             }
             case "shoot":
@@ -309,7 +438,7 @@ public static class PeopleArt
         if (!p.ArmsBehind) Arms(b, look, p, torsoHalf, view);
 
         // head
-        var hx = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0);
+        var hx = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0) + p.Shake;
         var hy = 60 + p.Bob;
         const float hr = 34;
         var head = Sdf.Circle(hx, hy, hr);
@@ -333,10 +462,15 @@ public static class PeopleArt
         }
         Part(b, head, look.Skin);
 
-        if (!back) Face(b, look, view, hx, hy);
+        if (!back) Face(b, look, view, hx, hy, p.MouthOpen);
         Hair(b, look, view, hx, hy, hr, head);
-        if (view is View.Side or View.FrontQuarter && look.HairStyle != HairStyle.Long)
-            Part(b, Sdf.Circle(view == View.Side ? hx - 6 : hx - hr + 6, hy + 8, 6.5f), look.Skin);
+        if (view == View.FrontQuarter && look.HairStyle != HairStyle.Long)
+        {
+            // A soft ear: a thin line of a darker skin tone, so it does not read as a second eye.
+            var (ex, ey) = (hx - hr + 7, hy + 10);
+            Fill(b, Sdf.Ellipse(ex, ey, 5.5f, 7), look.Skin.Darker(0.3f));
+            Fill(b, Sdf.Ellipse(ex + 0.5f, ey, 4, 5.5f), look.Skin);
+        }
         if (!back) FaceOver(b, look, view, hx, hy);
         Hat(b, look, view, hx, hy, hr);
 
@@ -365,8 +499,8 @@ public static class PeopleArt
             ? new[] { (Cx - 2, shoulderY), (Cx + 2, shoulderY) }
             : new[] { (Cx - torsoHalf + 2, shoulderY), (Cx + torsoHalf - 2, shoulderY) };
         var hands = new[] { p.HandL, p.HandR };
-        var sleeve = look.Extras.HasFlag(Extra.Vest) ? look.Trim.A > 0 ? Palette.White : look.Top : look.Top;
-        if (look.Model == "202") sleeve = Palette.White;
+        // A vest is worn over a white shirt.
+        var sleeve = look.Extras.HasFlag(Extra.Vest) ? Palette.White : look.Top;
         // In side view the far arm goes first, then the gun, then the near arm.
         for (var i = 0; i < 2; i++)
         {
@@ -395,12 +529,9 @@ public static class PeopleArt
             for (var y = top + 12; y < bottom - 4; y += 14)
                 Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.RoundRect(0, y, W, y + 6, 0)), look.Top.Darker(0.35f));
         if (back) return;
-        if (look.Extras.HasFlag(Extra.Vest) && look.Trim.A > 0 || look.Model == "202")
-        {
-            // shirt front between the vest's sides
+        if (look.Extras.HasFlag(Extra.Vest))
+            // the shirt front between the vest's sides
             Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Polygon((mid - 9, top + 2), (mid + 9, top + 2), (mid + 3, bottom - 8), (mid - 3, bottom - 8))), Palette.White);
-            if (look.Model == "202") Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Subtract(Sdf.RoundRect(0, 0, W, H, 0), Sdf.Polygon((mid - 9, top), (mid + 9, top), (mid + 3, bottom), (mid - 3, bottom)))), look.Trim);
-        }
         if (look.Extras.HasFlag(Extra.Coat))
             Fill(b, Sdf.Capsule(mid, top + 6, mid, bottom - 6, 1.2f), look.Top.Darker(0.4f));
         if (look.Extras.HasFlag(Extra.Apron))
@@ -418,14 +549,14 @@ public static class PeopleArt
             Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.RoundRect(0, top + 2, W, top + 8, 0)), look.Trim);
     }
 
-    private static void Face(Bitmap b, Look look, View view, float hx, float hy)
+    private static void Face(Bitmap b, Look look, View view, float hx, float hy, bool mouthOpen)
     {
         // cheeks, eyes and mouth
         var (left, right) = view switch
         {
             View.Front => (hx - 12f, hx + 12f),
             View.FrontQuarter => (hx + 2f, hx + 21f),
-            _ => (float.NaN, hx + 21f),
+            _ => (float.NaN, hx + 18f),
         };
         var eyeY = hy + 6;
         foreach (var ex in new[] { left, right })
@@ -433,11 +564,19 @@ public static class PeopleArt
             if (float.IsNaN(ex)) continue;
             Fill(b, Sdf.Circle(ex - 3, eyeY + 10, 5), Palette.Pink.WithAlpha(0.35f));
             if (look.Extras.HasFlag(Extra.Mask) || look.Extras.HasFlag(Extra.Shades)) continue;
+            // On a dark skin the eyes get their whites, so they still read at the final size.
+            if (look.Skin.R + look.Skin.G + look.Skin.B < 1.6f) Fill(b, Sdf.Ellipse(ex, eyeY, 5.4f, 6.2f), Palette.Cream);
             Fill(b, Sdf.Ellipse(ex, eyeY, 3.6f, 4.6f), Ink);
             Fill(b, Sdf.Circle(ex - 1.2f, eyeY - 1.8f, 1.3f), Palette.White);
         }
         var mouthX = view switch { View.Front => hx, View.FrontQuarter => hx + 12, _ => hx + 24 };
-        if (!look.Extras.HasFlag(Extra.Beard))
+        if (mouthOpen)
+        {
+            var mouth = Sdf.Ellipse(mouthX, hy + 21, 5, 6);
+            Fill(b, Sdf.Grow(mouth, 1.2f), Ink);
+            Fill(b, mouth, Palette.RedDeep.Darker(0.1f));
+        }
+        else if (!look.Extras.HasFlag(Extra.Beard))
             Fill(b, Sdf.Capsule(mouthX - 4, hy + 20, mouthX + 4, hy + 20, 1.6f), Palette.RedDeep.Darker(0.2f));
         if (view == View.Side) Part(b, Sdf.Circle(hx + 33, hy + 11, 5), look.Skin);
     }
@@ -446,7 +585,7 @@ public static class PeopleArt
     private static void FaceOver(Bitmap b, Look look, View view, float hx, float hy)
     {
         var eyeY = hy + 6;
-        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 12f, hx + 22f) };
+        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 10f, hx + 18f) };
         if (look.Extras.HasFlag(Extra.Glasses))
             foreach (var ex in view == View.Side ? new[] { r } : new[] { l, r })
                 Fill(b, Sdf.Subtract(Sdf.Circle(ex, eyeY, 8), Sdf.Circle(ex, eyeY, 5.8f)), Ink);
@@ -851,6 +990,25 @@ public static class PeopleArt
         big.Fill(hand, Ink);
         big.Fill(Sdf.Grow(hand, -3), Palette.Cream);
         return big.Downsample(2);
+    }
+
+    /// <summary>The marks of the gun check's behaviour records: "checkGun_" + kind (0 ordinary, 1 good, -1 bad).</summary>
+    public static List<SpriteArt> CheckGunIcons()
+    {
+        SpriteArt Mark(string kind, Rgba colour, Rgba deep, Sdf.Shape sign)
+        {
+            var big = new Bitmap(128, 128);
+            big.Styled(Sdf.Circle(64, 64, 56), colour.Lighter(0.2f), deep, 8, 120, Ink);
+            big.Fill(Sdf.Grow(sign, 3), Ink);
+            big.Fill(sign, Palette.White);
+            return new SpriteArt("checkGun_" + kind, big.Downsample(2));
+        }
+        return new()
+        {
+            Mark("0", Palette.Grey, Palette.GreyDeep, Sdf.Capsule(38, 64, 90, 64, 8)),
+            Mark("1", Palette.Green, Palette.GreenDeep, Sdf.Union(Sdf.Capsule(36, 66, 56, 86, 8), Sdf.Capsule(56, 86, 92, 44, 8))),
+            Mark("-1", Palette.Red, Palette.RedDeep, Sdf.Union(Sdf.Capsule(42, 42, 86, 86, 8), Sdf.Capsule(86, 42, 42, 86, 8))),
+        };
     }
 
     /// <summary>The opinion kind icons of the satisfaction list ("manyi_1" good, "manyi_-1" bad) in the common atlas.</summary>

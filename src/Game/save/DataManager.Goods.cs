@@ -92,8 +92,8 @@ public partial class DataManager
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
             case EGoodsType.Clerk: MapManager.Instance.rolesController.customerSaver.AddClerk(n); break;
             case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
-            case EGoodsType.BookGoodBox: GoodsLinks.OpenCollectBoxes(n); break;
-            case EGoodsType.CustomerBuff: GoodsLinks.CreateCustomers(n); break;
+            case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
+            case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
             case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }
@@ -185,7 +185,7 @@ public partial class DataManager
         SaveLinks.AchievementProgress(reputationAchievement, TruncateToInt(change));
 
         AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
-            () => GoodsLinks.PostReputationRank((float)Math.Truncate(OwnPlayer.PopularityNum)));
+            () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));
     }
 
     private static void ReportReputationMilestone(Player player)

@@ -2,9 +2,8 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the goods service, the cash box and the store level reach features not in the game yet: the
-/// garden, the new-player package, subordinates and their work, collection boxes, the shop world's
-/// customers and furniture, the ad boosts, the leaderboard, the city, the clerks' powers, and the ad
-/// host's and analytics' reports. A link does nothing and answers what the game holds without the
+/// garden, the new-player package, subordinates and their work, the ad boosts, the city, the clerks'
+/// powers, and the ad host's and analytics' reports. A link does nothing and answers what the game holds without the
 /// feature; each goes when its feature is built.
 /// </summary>
 internal static class GoodsLinks
@@ -31,17 +30,8 @@ internal static class GoodsLinks
     /// <summary>Recomputes the subordinate work badge (`SubmissiveUIController.HaveSubWork`).</summary>
     internal static Action HaveSubWork = () => { };
 
-    /// <summary>Opens collection boxes without a result list (`DataManager.GetCollectBox`).</summary>
-    internal static Action<int> OpenCollectBoxes = _ => { };
-
-    /// <summary>The shop world brings extra customers (`WorldController.CreateCustomer`).</summary>
-    internal static Action<int> CreateCustomers = _ => { };
-
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = _ => { };
-
-    /// <summary>Posts the reputation total to the reputation leaderboard.</summary>
-    internal static Action<float> PostReputationRank = _ => { };
 
     // ---- the city ----
 

@@ -37,4 +37,8 @@ public class BuffManager : SingleModeComponent<BuffManager>
         player.SavePlayerData();
         AddBuffNum(type, amount);
     }
+
+    /// <summary>The saved lasting buff of a kind (0 without one).</summary>
+    public float GetSavedBuff(EClerkSouvenirsType kind) =>
+        Player.Instance.skillEffects.Where(e => e != null && e.skillType == kind).Sum(e => e.num);
 }

@@ -138,7 +138,7 @@ public class GoodsNameAndIconTests
     [InlineData("Ch-Td", EGoodsType.Cup, 0, "縣級榮譽勳章")]
     [InlineData("En", EGoodsType.Submissve, 3, "Old K")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
-    [InlineData("En", EGoodsType.BookGood, 8, "Prop_8")]
+    [InlineData("En", EGoodsType.BookGood, 8, "Army Canteen")]
     public void NamesOfRowsAreTheRowsOwnInSimplifiedChineseElseTheirKeysText(string language, EGoodsType kind, int id, string expected)
     {
         using var h = WithGoodsTables(language);

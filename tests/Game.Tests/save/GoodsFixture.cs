@@ -85,7 +85,8 @@ public sealed class GoodsFixture : IDisposable
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
         OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
-    public List<float> RankPosts { get; } = new();
+    /// <summary>The scores posted to the reputation board.</summary>
+    public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
     /// <summary>The ids of the player's clerk roster, in order.</summary>
     public IEnumerable<int> Roster => MapManager.Instance.rolesController.customerSaver.clerkSaveDatas.Select(c => c.id);
 
@@ -296,10 +297,7 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
-        GoodsLinks.OpenCollectBoxes = n => Calls.Add("OpenCollectBoxes:" + n);
-        GoodsLinks.CreateCustomers = n => Calls.Add("CreateCustomers:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
-        GoodsLinks.PostReputationRank = value => RankPosts.Add(value);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
         GoodsLinks.ClerkMoneyTipEffect = () => 0f;

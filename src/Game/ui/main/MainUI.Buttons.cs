@@ -224,7 +224,7 @@ public partial class MainUI
         if (btnGiveBack != null && player.WatchADNum > 49 && !player.ADVPrize.Any(p => p)) btnGiveBack.gameObject.SetActive(false);
     }
 
-    public void OpenCity(bool isMaxLv) => MainUILinks.ToCity(isMaxLv);
+    public void OpenCity(bool isMaxLv) => MapManager.Instance.worldController?.facilityClickController?.ToCity(isMaxLv);
 
     /// <summary>A bought piece of furniture unlocks the report, the sign-in or the rank at once.</summary>
     private void OnBuyFurniture(object[] args)
@@ -388,7 +388,11 @@ public partial class MainUI
         MapManager.Instance.worldController?.MoveX(-3.12f);
     }
 
-    public void OpenSetView() => Screens.GetController<SetController>()?.OpenWindow();
+    public void OpenSetView()
+    {
+        Screens.GetController<SetController>()?.OpenWindow();
+        SetView.Instance?.OpenSetViewState();
+    }
 
     public void OpenOphelimity()
     {
@@ -462,7 +466,7 @@ public partial class MainUI
             return;
         }
         OwnPlayer.rankName = name;
-        MainUILinks.SendFirstRankData(name, ok =>
+        DataManager.Instance.SendFirstRankData(name, ok =>
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");

@@ -241,7 +241,7 @@ public partial class MainUI : BaseUIView
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
         foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
-            if (pick != null) MainUILinks.ChangeGun(pick.shootId - 1, pick.gunId);
+            if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
     }
 
@@ -297,7 +297,7 @@ public partial class MainUI : BaseUIView
         ShowGardenBtn();
         RefreshStoreLv();
         RefreshSTA();
-        m_ShownGain = MainUILinks.ForecastGain();
+        m_ShownGain = (Screens.GetController<GraphUIController>()?.GetForecastGain() ?? 0);
         if (m_GainText != null) m_GainText.text = CommonFunction.num2string(m_ShownGain);
         CustomerBuffText();
     }

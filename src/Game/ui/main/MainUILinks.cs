@@ -2,7 +2,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Where the main screen reaches features not in the game yet: the shop world, the achievements and
-/// tasks, the leaderboard, the analytics reports, the locked-feature tips and the feature windows that
+/// tasks, the analytics reports, the locked-feature tips and the feature windows that
 /// are not built. A link answers what the game holds without the feature (nothing placed, no progress)
 /// or does nothing; each goes when its feature is built.
 /// </summary>
@@ -13,12 +13,6 @@ internal static class MainUILinks
     /// <summary>The bonus customers waiting to come in.</summary>
     internal static Func<int> WaitingBonusCustomers = () => 0;
 
-    /// <summary>Shows a gun on a display slot of the gun desk.</summary>
-    internal static Action<int, int> ChangeGun = (_, _) => { };
-
-    /// <summary>Goes to the city through the scene-change effect.</summary>
-    internal static Action<bool> ToCity = _ => { };
-
     // ---- progress kept by other features ----
 
     /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>
@@ -26,12 +20,6 @@ internal static class MainUILinks
 
     /// <summary>The number of guns the automatic gun selection holds.</summary>
     internal static Func<int> AutoSelectedGunCount = () => 0;
-
-    /// <summary>Sends the first rank entry under a name; the callback says whether it was taken.</summary>
-    internal static Action<string, Action<bool>> SendFirstRankData = (_, done) => done(false);
-
-    /// <summary>The expected income of the shop (0 while nothing sells).</summary>
-    internal static Func<long> ForecastGain = () => 0;
 
     /// <summary>Whether the next new-store task is finished.</summary>
     internal static Func<bool> NextNewStoreTaskFinished = () => false;

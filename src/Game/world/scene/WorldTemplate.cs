@@ -71,12 +71,14 @@ public static class WorldTemplate
         var root = new GameObject("3d");
         root.SetActive(false);
         var world = root.AddComponent<WorldController>();
-        world.item = null;
+        // The scene transitions (to the city, the dojo and back) live with the scene's own touch handler.
+        world.facilityClickController = root.AddComponent<FacilityClickController>();
         world.offset = 2f;
 
         var grid = Child(root.transform, "Grid", layout.grid.origin.V);
         world.m_Grid = grid.gameObject.AddComponent<Grid>();
-        Map(grid, FloorMapName, "Floor", 0);
+        // The floor draws on the back layer, so flat furniture (the carpet) lies on it, under everything upright.
+        Map(grid, FloorMapName, "Background", 0);
         world.facilityTilemap = Map(grid, "facilityTilemap", "Floor", 1);
         world.pathTilemap = Map(grid, "pathTilemap", "Floor", 2);
         world.pointTilemap = Map(grid, "pointTilemap", "Floor", 3);
@@ -87,6 +89,7 @@ public static class WorldTemplate
         camera.orthographicSize = layout.camera.orthographicSize > 0 ? layout.camera.orthographicSize : 12;
         camera.backgroundColor = new Color(0.11f, 0.12f, 0.18f, 1f);
         camera.depth = -1;
+        cameraGo.gameObject.AddComponent<CameraAdaptation>().initOrthoSize = camera.orthographicSize;
         world.m_Camera = camera;
         world.m_CameraInitSize = camera.orthographicSize;
         world.m_CameraInitY = layout.camera.initY;
@@ -226,6 +229,8 @@ public static class WorldTemplate
             part.gameObject.layer = FacilityLayer;
             var r = part.gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(PartSprite(f, c));
+            // Parking places and targets show as they are bought.
+            if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
         if (f.name is "guitai" or "jiujia")
@@ -292,7 +297,7 @@ public static class WorldTemplate
         var bus = Child(root, "Bus", b.busStart.V);
         var body = Child(bus, "busBody", Vector3.zero);
         body.gameObject.AddComponent<SpriteRenderer>().sprite = MapManager.SiteSprite("bus");
-        world.busAnim = body;
+        world.busAnim = body.gameObject.AddComponent<Animator>();
         world.m_BusCameraFollowTf = Child(body, "follow", b.cameraFollowOffset.V);
         world.m_Bus = bus.gameObject;
         bus.gameObject.SetActive(false);

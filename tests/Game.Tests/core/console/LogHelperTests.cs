@@ -26,7 +26,8 @@ public class LogHelperTests
         Assert.True(g.Logged(DebugConsole.ObjectName));
         var names = Console.Commands.Select(c => c.Name).Distinct().ToList();
         Assert.Equal(new[] { "help", "添加声望", "添加金币", "测试", "every", "添加客人" }, names.Take(6));
-        Assert.Equal("收藏品", names[^1]);
+        Assert.Contains("收藏品", names);
+        Assert.Contains("setview", names);
         Assert.Equal(2, Console.Commands.Count(c => c.Name == "R"));
         Assert.NotNull(Console.Find("G", 3));
         Assert.NotNull(Console.Find("bao", 0));
@@ -219,14 +220,8 @@ public class LogHelperTests
     [InlineData("every")]
     [InlineData("添加客人 3 2")]
     [InlineData("证件")]
-    [InlineData("R player1 500")]
-    [InlineData("R 3")]
-    [InlineData("G 1 2 3")]
-    [InlineData("G 3")]
     [InlineData("道场")]
     [InlineData("重来道场")]
-    [InlineData("社区")]
-    [InlineData("开启花园")]
     [InlineData("暴")]
     [InlineData("bao")]
     [InlineData("开")]
@@ -234,7 +229,6 @@ public class LogHelperTests
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
     [InlineData("新手礼包")]
-    [InlineData("收藏品 1 2")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
         using var g = Boot();
@@ -243,6 +237,24 @@ public class LogHelperTests
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
         Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    [Fact]
+    public void PlacingFurnitureShowsItInTheShopAndOpeningTheGardenWidensTheShop()
+    {
+        using var g = Boot();
+        var world = MapManager.Instance.worldController!;
+        Assert.True(Console.Execute("PF 31"));
+        Assert.True(world.facilityDic["guitai"].activeSelf);
+        Assert.Contains(31, MapManager.Instance.MapData!.FurnitureIdList);
+        Console.Execute("PF -1");
+        Assert.True(world.facilityDic["shujia"].activeSelf);
+
+        var right = world.maxX;
+        Console.Execute("开启花园");
+        Assert.True(GameManager.Instance.GamePlayer.HasOpenGarden);
+        Assert.True(world.maxX > right);
+        Assert.True(g.Logged("花园开启成功"));
     }
 
     [Fact]
@@ -260,6 +272,21 @@ public class LogHelperTests
         Assert.Equal(ESkin.MerryChristmas, record.curSkin);
         Console.Execute("解锁F -1");
         Assert.Equal(ConfigManager.GetConfig<DecorationDataConfig>()!.infos.Count, record.FurnitureIdList.Count);
+    }
+
+    [Fact]
+    public void TheCollectionAndLeaderboardCommandsReachTheirFeatures()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer!;
+        Assert.True(Console.Execute("收藏品 3 2"));
+        Assert.Equal(2, player.newPropDatas.Single(p => p.Id == 3).num);
+        Assert.True(Console.Execute("G 1 2 3"));
+        Assert.True(g.Logged("the leaderboard server address is not set"));
+        Assert.True(Console.Execute("R 3"));
+        Assert.Equal(new[] { "Test0", "Test1", "Test2" }, Game.Services.RankNet.Instance.posted.TakeLast(3).Select(p => p.request.uid));
+        Assert.True(Console.Execute("book"));
+        Assert.True(OwnFramework.UI.UIManager.Instance.IsExistingUIForms("MemorialView"));
     }
 
     /// <summary>The fields of the player record that the venue, customer and unlock commands touch.</summary>
