@@ -3,30 +3,53 @@ namespace Game.Core;
 /// <summary>
 /// The store of configuration tables: one read-only table object per table class, filled once at
 /// start-up and asked by class afterwards (<c>ConfigManager.GetConfig&lt;MenuConfig&gt;()</c>).
-/// The store is process-wide; a new engine run starts it empty again.
+/// A table asked for that the store does not hold is read from its table file ("Config/" + class name)
+/// on first use and kept, so the player record can read its tables while it loads, before start-up
+/// fills the store. The store is process-wide; a new engine run starts it empty again.
 /// </summary>
 public sealed class ConfigManager
 {
-    /// <summary>Table class to table object; null until the first <see cref="init"/>.</summary>
+    /// <summary>Where a table file lives: "Config/" + its class name.</summary>
+    public const string TableFolder = "Config/";
+
+    /// <summary>Table class to table object; null until the first <see cref="init"/> or table read on first use.</summary>
     public static Dictionary<Type, ScriptableObject>? configDic;
+
+    /// <summary>The classes read from their file on first use; start-up's own tables take their place.</summary>
+    private static readonly HashSet<Type> s_readOnFirstUse = new();
+
+    /// <summary>Whether start-up (or anyone) has given the store its tables.</summary>
+    private static bool s_filled;
 
     static ConfigManager()
     {
-        EngineHost.ResetHooks += () => configDic = null;
+        EngineHost.ResetHooks += () =>
+        {
+            configDic = null;
+            s_readOnFirstUse.Clear();
+            s_filled = false;
+        };
     }
 
     /// <summary>
     /// Adds every table of the list under its own class, in list order; may be called again to add more.
-    /// A second table of a class already held is ignored (the first one stays) and reported.
+    /// A second table of a class already held is ignored (the first one stays) and reported; a table read
+    /// from its file on first use gives way to the one given here.
     /// </summary>
     public static void init(IEnumerable<ScriptableObject?>? tables)
     {
         configDic ??= new Dictionary<Type, ScriptableObject>();
+        s_filled = true;
         if (tables == null) return;
         foreach (var table in tables)
         {
             if (table is null) continue;
             var type = table.GetType();
+            if (s_readOnFirstUse.Remove(type))
+            {
+                configDic[type] = table;
+                continue;
+            }
             if (configDic.ContainsKey(type))
             {
                 Debug.LogError($"ConfigManager: a second {type.Name} table was given; the first one is kept");
@@ -36,16 +59,24 @@ public sealed class ConfigManager
         }
     }
 
-    /// <summary>The table of class <typeparamref name="T"/>, or null (with an error line when the filled store lacks it).</summary>
+    /// <summary>
+    /// The table of class <typeparamref name="T"/>: the one held, else its table file read now and kept;
+    /// null when there is neither (with an error line once the store has been filled).
+    /// </summary>
     public static T? GetConfig<T>() where T : ScriptableObject
     {
-        if (configDic == null || configDic.Count == 0) return null;
-        if (!configDic.TryGetValue(typeof(T), out var table))
+        var type = typeof(T);
+        if (configDic != null && configDic.TryGetValue(type, out var held)) return held as T;
+        if (ContentPaths.FindFile(TableFolder + type.Name, ".json") != null
+            && Resources.Load(TableFolder + type.Name, type) is T read)
         {
-            Debug.LogError("没有这个配置表" + typeof(T).Name);
-            return null;
+            configDic ??= new Dictionary<Type, ScriptableObject>();
+            configDic[type] = read;
+            s_readOnFirstUse.Add(type);
+            return read;
         }
-        return table as T;
+        if (s_filled && configDic!.Count > 0) Debug.LogError("没有这个配置表" + type.Name);
+        return null;
     }
 
     /// <summary>Whether the store holds a table of class <typeparamref name="T"/>.</summary>

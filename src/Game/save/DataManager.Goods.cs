@@ -353,7 +353,7 @@ public partial class DataManager
             return true;
         }
         var r = RandomRange(0, 100);
-        var probability = SaveLinks.Table<GameInfoConfig>()?.taskAdProbability ?? 0;
+        var probability = ConfigManager.GetConfig<GameInfoConfig>()?.taskAdProbability ?? 0;
         if (probability < r)
         {
             rule.num++;
@@ -380,7 +380,7 @@ public partial class DataManager
 
     private void RefreshCityBadges()
     {
-        foreach (var (badge, venue) in cityBadges) SaveLinks.SetRedPoint(badge, RedPoint(venue) ? 1 : 0);
+        foreach (var (badge, venue) in cityBadges) RedPointSystems.Current?.SetInvoke(badge, RedPoint(venue) ? 1 : 0);
     }
 
     // ---- helpers ----

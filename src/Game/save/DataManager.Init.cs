@@ -81,7 +81,7 @@ public partial class DataManager
     /// <summary>The sale price of a gun at a level: the level record's price times the price factor, truncated.</summary>
     internal static int? GunPrice(int gunId, int level)
     {
-        var row = SaveLinks.Table<MenuConfig>()?.GetInfoByID(gunId);
+        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
         if (row == null) return null;
         if (level < 0 || level >= row.LvParams.Count
             || !int.TryParse(row.LvParams[level].Split('|')[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var basePrice))
@@ -89,7 +89,7 @@ public partial class DataManager
             Debug.LogError($"MenuConfig {gunId}: no price for level {level}.");
             return null;
         }
-        return (int)(basePrice * SaveLinks.GunPriceTimes());
+        return (int)(basePrice * (ConfigManager.GetConfig<GameInfoConfig>()?.times ?? 1f));
     }
 
     /// <summary>Dearest first; guns of the same price keep their order.</summary>
@@ -120,7 +120,7 @@ public partial class DataManager
     private void RecomputeMinusNpc()
     {
         var guns = OwnPlayer.menuDatas.Count;
-        minusNpc = guns > 19 ? SaveLinks.GunToPeople(guns / 10 - 1) : 0;
+        minusNpc = guns > 19 ? (ConfigManager.GetConfig<GameInfoConfig>()?.GetGunToPeople(guns / 10 - 1) ?? 0) : 0;
         Debug.Log(string.Format(CultureInfo.InvariantCulture, "枪械减少来客时间{0}==>{1}", guns, minusNpc));
     }
 

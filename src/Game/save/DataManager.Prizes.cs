@@ -17,17 +17,17 @@ public partial class DataManager
         switch (kind)
         {
             case EGoodsType.Clerk:
-                var clerks = SaveLinks.Table<ClerkConfig>();
+                var clerks = ConfigManager.GetConfig<ClerkConfig>();
                 return clerks == null || clerks.GetInfoByID(amount) != null ? null : $"no clerk has the id {IdText(amount)}";
             case EGoodsType.Submissve:
-                var subordinates = SaveLinks.Table<SubmissiveConfig>();
+                var subordinates = ConfigManager.GetConfig<SubmissiveConfig>();
                 return subordinates == null || subordinates.GetInfoByID(amount) != null ? null : $"no subordinate has the id {IdText(amount)}";
             case EGoodsType.GunPaper:
-                var guns = SaveLinks.Table<MenuConfig>();
+                var guns = ConfigManager.GetConfig<MenuConfig>();
                 var gunId = amount / gunPaperIdPerGun;
                 return guns == null || guns.infos.Any(g => g != null && g.MenuID == gunId) ? null : $"the gun part {IdText(amount)} names no gun ({IdText(gunId)})";
             case EGoodsType.Cup:
-                var hotel = SaveLinks.Table<GameParamConfig>();
+                var hotel = ConfigManager.GetConfig<GameParamConfig>();
                 return hotel == null || hotel.GetHotelRankDataByID(amount) != null ? null : $"no hotel contest cup has the id {IdText(amount)}";
             default:
                 return null;

@@ -15,7 +15,7 @@ public partial class DataManager
     public void GetCollectBox(int count, List<STipReward>? list)
     {
         var player = OwnPlayer;
-        var table = SaveLinks.Table<PropConfig>();
+        var table = ConfigManager.GetConfig<PropConfig>();
         if (table != null && player.newPropDatas.Count < table.infos.Count)
         {
             foreach (var row in table.infos)

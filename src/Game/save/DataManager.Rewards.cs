@@ -54,28 +54,28 @@ public partial class DataManager
 
     public STipReward SetGlodBar(int amount)
     {
-        var row = SaveLinks.Table<FavorDegreeConfig>()?.GetInfoByID(Player.GoldBarId);
+        var row = ConfigManager.GetConfig<FavorDegreeConfig>()?.GetInfoByID(Player.GoldBarId);
         var name = string.Format(CultureInfo.InvariantCulture, "{0,0}", RowName(row?.Name, LanguageConfigData.FavorDegree + IdText(Player.GoldBarId)));
         return new STipReward(name, Assets.loadSprite("mainUI", "Gold"), amount, EGoodsType.Goldbar, 0);
     }
 
     public STipReward SetSubmissive(int id)
     {
-        var row = SaveLinks.Table<SubmissiveConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.SubmissiveConfig + IdText(id));
         return new STipReward(name, Portrait(row?.spritePath), id, EGoodsType.Submissve, id);
     }
 
     public STipReward SetClerk(int id)
     {
-        var row = SaveLinks.Table<ClerkConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.SubmissiveConfig + IdText(id));
         return new STipReward(name, Portrait(row?.imgPath), id, EGoodsType.Clerk, id);
     }
 
     public STipReward SetCustomer(int id)
     {
-        var row = SaveLinks.Table<CustomerConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.Customer + IdText(id));
         return new STipReward(name, Portrait(row?.model3D), id, EGoodsType.Customer, id);
     }
@@ -103,7 +103,7 @@ public partial class DataManager
     {
         var gunId = code / gunPaperIdPerGun;
         var level = code % gunPaperLevelDigits;
-        var row = SaveLinks.Table<MenuConfig>()?.GetInfoByID(gunId);
+        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
         var gunName = RowName(row?.Name, LanguageConfigData.Menu + IdText(gunId));
         var name = CommonFunction.FormatText("{0}_Lv.{1}", gunName, level);
         return new STipReward(name, Assets.loadSprite("CommonResource", "Com_GunPaper64"), code, EGoodsType.GunPaper, level);
@@ -114,7 +114,7 @@ public partial class DataManager
     /// <summary>Collection boxes of a prop: the prop's name and fragment icon, and the box count.</summary>
     public STipReward SetBookGoodDebris(int id, int count)
     {
-        var row = SaveLinks.Table<PropConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<PropConfig>()?.GetInfoByID(id);
         var name = RowName(row?.Name, LanguageConfigData.Prop + IdText(id));
         return new STipReward(name, SpriteAt(row?.DebrisIconPath, '|', ""), count, EGoodsType.BookGoodBox, 0);
     }
@@ -131,7 +131,7 @@ public partial class DataManager
     /// <summary>The hotel contest cup at a position of the contest levels.</summary>
     public STipReward SetCup(int index)
     {
-        var cup = SaveLinks.Table<GameParamConfig>()?.GetHotelRankData(index);
+        var cup = ConfigManager.GetConfig<GameParamConfig>()?.GetHotelRankData(index);
         if (cup == null) return new STipReward("", null, 1, EGoodsType.Cup, 0);
         var name = RowName(cup.sealName, LanguageConfigData.InfluenceMedal + IdText(cup.ID));
         return new STipReward(name, SpriteAt(cup.Path, '/', ""), 1, EGoodsType.Cup, cup.ID);
@@ -140,7 +140,7 @@ public partial class DataManager
     /// <summary>A collection item (shown only).</summary>
     public STipReward SetBookGood(int id)
     {
-        var row = SaveLinks.Table<PropConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<PropConfig>()?.GetInfoByID(id);
         var name = RowName(row?.Name, LanguageConfigData.Prop + IdText(id));
         return new STipReward(name, SpriteAt(row?.IconPath, '|', "_"), 1, EGoodsType.BookGood, id);
     }
@@ -151,7 +151,7 @@ public partial class DataManager
     /// <summary>A favour gift of the favour table, credited as gold bars.</summary>
     public STipReward SetFavorDegree(int id, int count)
     {
-        var row = SaveLinks.Table<FavorDegreeConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.GetConfig<FavorDegreeConfig>()?.GetInfoByID(id);
         var name = RowName(row?.Name, LanguageConfigData.FavorDegree + IdText(id));
         return new STipReward(name, SpriteAt(row?.IconPath, '|', "_"), count, EGoodsType.Goldbar, id);
     }

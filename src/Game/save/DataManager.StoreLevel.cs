@@ -11,6 +11,9 @@ public partial class DataManager
     /// <summary>Leaving this level offers the new-player package.</summary>
     public const int NewPlayerPackageLevel = 4;
 
+    /// <summary>The timer that holds the new-player package back while it runs.</summary>
+    public const string NewPlayerPackageTimer = "newPlayerPackageDelayTime";
+
     /// <summary>The community is unlocked above this store level.</summary>
     public const int CommunityUnlockAfterLevel = 19;
 
@@ -21,7 +24,7 @@ public partial class DataManager
     /// </summary>
     public void RefreshStoreLv()
     {
-        var table = SaveLinks.Table<StoreLevelConfig>();
+        var table = ConfigManager.GetConfig<StoreLevelConfig>();
         if (table == null || table.datas.Count == 0)
         {
             Debug.LogError("RefreshStoreLv: the store level table is missing.");
@@ -50,7 +53,7 @@ public partial class DataManager
             MainUI.instance?.ShowStoreLevel(exp - start, end - start, player.storeLv);
         }
 
-        SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
     }
 
     private void LevelUp(StoreLevelConfig table, Player player, double exp)
@@ -65,7 +68,7 @@ public partial class DataManager
         Dispatch(EGameEvent.StoreLvUp);
 
         var newRow = table.GetDataByID(newLevel);
-        SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
 
         // Clerks of the levels below the new one come by themselves; the new level's clerk waits in the store level panel.
         var grantedClerks = new List<int>();
@@ -88,7 +91,7 @@ public partial class DataManager
         TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
         {
             StoreLevelTemplates.OpenLevelUp(grantedClerks);
-            if (oldLevel != NewPlayerPackageLevel || GoodsLinks.HasNewPlayerPackageTime()) return;
+            if (oldLevel != NewPlayerPackageLevel || TimeManager.Instance.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
             GoodsLinks.ReportUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();
         });

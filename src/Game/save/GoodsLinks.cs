@@ -16,9 +16,6 @@ internal static class GoodsLinks
     /// <summary>Opens the garden screen.</summary>
     internal static Action OpenGarden = () => { };
 
-    /// <summary>Whether the new-player package timer "newPlayerPackageDelayTime" exists.</summary>
-    internal static Func<bool> HasNewPlayerPackageTime = () => TimeManager.Instance.JudgeIsHavingTimeAction("newPlayerPackageDelayTime");
-
     /// <summary>Opens the new-player package window.</summary>
     internal static Action OpenNewPlayerPackage = () => { };
 

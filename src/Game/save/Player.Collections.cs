@@ -179,7 +179,7 @@ public partial class Player
 
         if (amount > 0)
         {
-            var row = SaveLinks.Table<FavorDegreeConfig>()?.infos.FirstOrDefault(r => r.ID == id);
+            var row = ConfigManager.GetConfig<FavorDegreeConfig>()?.infos.FirstOrDefault(r => r.ID == id);
             if (row != null) SaveLinks.AnalyticsEvent(getGiftEvent, new Dictionary<string, string> { [getGiftEvent] = row.Name });
         }
 
@@ -206,7 +206,7 @@ public partial class Player
         var bars = GetFavorDegreeData(GoldBarId);
         SaveLinks.GoldBarTicketShown(bars?.num ?? 0);
         var badge = (bars != null && bars.num > 1) || isFreeDraw;
-        SaveLinks.SetRedPoint(ERedPoint.DrawCard, badge ? 1 : 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.DrawCard, badge ? 1 : 0);
     }
 
     // ---- hotel contest ----
@@ -223,7 +223,7 @@ public partial class Player
         if (entry.stage == 2) return;
         var firstCollection = stage == 1;
         SaveLinks.MemorialFirstCollection(firstCollection);
-        SaveLinks.SetRedPoint(ERedPoint.Collection, firstCollection ? 1 : 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.Collection, firstCollection ? 1 : 0);
         foreach (var hotel in hotelDatas)
             if (hotel.Id == id) hotel.stage = stage;
     }
@@ -274,7 +274,7 @@ public partial class Player
     {
         if (string.IsNullOrWhiteSpace(key)) return;
         mPassUsablePrizes.Add(key);
-        SaveLinks.SetRedPoint(ERedPoint.PassPrize, 1);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.PassPrize, 1);
     }
 
     /// <summary>Removes a claimable pass prize; the badge stays while others are left.</summary>
@@ -282,7 +282,7 @@ public partial class Player
     {
         if (string.IsNullOrWhiteSpace(key)) return;
         mPassUsablePrizes.Remove(key);
-        SaveLinks.SetRedPoint(ERedPoint.PassPrize, mPassUsablePrizes.Count > 0 ? 1 : 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.PassPrize, mPassUsablePrizes.Count > 0 ? 1 : 0);
     }
 
     /// <summary>Marks an id as new and saves the player.</summary>
@@ -329,7 +329,7 @@ public partial class Player
     /// <summary>Adds at level 1 every goods whose level-1 popularity and cost are both below 1.</summary>
     public static void InitMenuDatas(List<ToolsData> list)
     {
-        var table = SaveLinks.Table<MenuConfig>();
+        var table = ConfigManager.GetConfig<MenuConfig>();
         if (table == null) return;
         foreach (var row in table.infos)
         {
@@ -351,19 +351,23 @@ public partial class Player
     /// <summary>One entry at stage 0 per hotel contest level.</summary>
     public static void InitHotelData(List<PropItemData> list)
     {
-        foreach (var id in SaveLinks.HotelRuleIds()) list.Add(new PropItemData(id, 0, false, false));
+        var rules = ConfigManager.GetConfig<GameParamConfig>()?.HotelSelectionRandomRule;
+        if (rules == null) return;
+        foreach (var rule in rules) list.Add(new PropItemData(rule.ID, 0, false, false));
     }
 
     /// <summary>One entry, not taken, per debt.</summary>
     public static void InitDebtData(List<DynamicMuseumData> list)
     {
-        foreach (var id in SaveLinks.DebtIds()) list.Add(new DynamicMuseumData(id, false));
+        var debts = ConfigManager.GetConfig<GameParamConfig>()?.DebtCollectionData;
+        if (debts == null) return;
+        foreach (var debt in debts) list.Add(new DynamicMuseumData(debt.ID, false));
     }
 
     /// <summary>The four expedition slots take the first four tasks of the expedition table, ready to send.</summary>
     public static void InitDisPathData(MenuItemData?[] slots)
     {
-        var rows = SaveLinks.Table<DispatcherConfig>()?.dispatcherDatas ?? new List<DispatcherData>();
+        var rows = ConfigManager.GetConfig<DispatcherConfig>()?.dispatcherDatas ?? new List<DispatcherData>();
         if (rows.Count < slots.Length)
             Debug.LogError($"DispatcherConfig has {rows.Count} tasks; {slots.Length} expedition slots need one each.");
         for (var i = 0; i < slots.Length && i < rows.Count; i++) slots[i] = new MenuItemData(rows[i].ID, false, 0);
@@ -372,7 +376,7 @@ public partial class Player
     /// <summary>One entry at stage 0, not shown, per prop.</summary>
     public static List<PropItemData> InitPropData(List<PropItemData> list)
     {
-        foreach (var row in SaveLinks.Table<PropConfig>()?.infos ?? new List<PropData>())
+        foreach (var row in ConfigManager.GetConfig<PropConfig>()?.infos ?? new List<PropData>())
             list.Add(new PropItemData(row.PropID, 0, false, false));
         return list;
     }

@@ -93,7 +93,7 @@ public class RevenueController
     public void SelectedUpdate()
     {
         UpdateRewardsTime();
-        var settings = SaveLinks.Table<GameInfoConfig>();
+        var settings = ConfigManager.GetConfig<GameInfoConfig>();
         if (settings == null) return;
         rubbishTime = settings.rubbishTime;
         rubbishProbability = settings.rubbishProbability;

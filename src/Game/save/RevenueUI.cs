@@ -54,7 +54,7 @@ public class RevenueUI : MonoBehaviour
         SetInteractable(btn_advertise, true);
         gameObject.SetActive(true);
         adWatched = false;
-        minutesMultiple = SaveLinks.Table<GameInfoConfig>()?.Minutes ?? 0;
+        minutesMultiple = ConfigManager.GetConfig<GameInfoConfig>()?.Minutes ?? 0;
 
         var model = Model;
         string line;

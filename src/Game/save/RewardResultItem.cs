@@ -24,7 +24,7 @@ public class RewardResultItem : MonoBehaviour
         {
             moneyPrize => Assets.loadSprite("mainUI", "money"),
             reputationPrize => Assets.loadSprite("mainUI", "prestige"),
-            propPrize => Assets.loadSpriteAuto(SaveLinks.Table<PropConfig>()?.GetInfoByID(propPrize)?.IconPath ?? ""),
+            propPrize => Assets.loadSpriteAuto(ConfigManager.GetConfig<PropConfig>()?.GetInfoByID(propPrize)?.IconPath ?? ""),
             _ => null,
         };
         if (icon != null && sprite != null) icon.sprite = sprite;

@@ -45,7 +45,7 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
         var rows = model != null ? model.prizeRows : s_prizeRows;
         if (rows == null || rows.Count == 0)
         {
-            rows = SaveLinks.Table<StoreLevelConfig>()?.datas.Where(r => r != null && r.subID != 0).ToList() ?? new List<StoreLevelData>();
+            rows = ConfigManager.GetConfig<StoreLevelConfig>()?.datas.Where(r => r != null && r.subID != 0).ToList() ?? new List<StoreLevelData>();
             if (model != null) model.prizeRows = rows;
             else s_prizeRows = rows;
         }
@@ -56,7 +56,7 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     public static (double levelExp, double levelSpan) LevelProgress()
     {
         var player = Player.Instance;
-        var table = SaveLinks.Table<StoreLevelConfig>();
+        var table = ConfigManager.GetConfig<StoreLevelConfig>();
         if (table == null) return (0, 0);
         var end = table.GetDataByID(player.storeLv)?.needExp ?? 0;
         var start = player.storeLv >= 1 ? table.GetDataByID(player.storeLv - 1)?.needExp ?? 0 : 0;
@@ -141,8 +141,8 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     public void ScrollInit()
     {
         var level = Player.Instance.storeLv;
-        var table = SaveLinks.Table<StoreLevelConfig>();
-        var functions = SaveLinks.Table<GameFunctionConfig>();
+        var table = ConfigManager.GetConfig<StoreLevelConfig>();
+        var functions = ConfigManager.GetConfig<GameFunctionConfig>();
         curUnlocks.Clear();
         nextUnlocks.Clear();
         AddFunctions(curUnlocks, table?.GetDataByID(level)?.unlockFunc, functions);

@@ -67,7 +67,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
     private void Fill()
     {
         openedPanel = false;
-        levelRow = SaveLinks.Table<StoreLevelConfig>()?.GetDataByID(shownLevel);
+        levelRow = ConfigManager.GetConfig<StoreLevelConfig>()?.GetDataByID(shownLevel);
         if (levelRow == null)
         {
             Debug.LogError("StoreLevelUpView: the store level table has no level " + shownLevel.ToString(CultureInfo.InvariantCulture));
@@ -87,7 +87,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         else
         {
             ShowHeading("Text_jiesuoxingengneng");
-            var functions = SaveLinks.Table<GameFunctionConfig>();
+            var functions = ConfigManager.GetConfig<GameFunctionConfig>();
             foreach (var id in levelRow.unlockFunc)
             {
                 var row = functions?.GetDataByID(id);

@@ -70,7 +70,7 @@ public class StorePrizeItem : MonoBehaviour
             }
             else StartHand();
         }
-        var clerk = SaveLinks.Table<ClerkConfig>()?.GetInfoByID(clerkId);
+        var clerk = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(clerkId);
         if (clerk == null) Debug.LogError(string.Format(CultureInfo.InvariantCulture, "没有id:{0} 的店员", clerkId));
         else
         {
@@ -86,7 +86,7 @@ public class StorePrizeItem : MonoBehaviour
     {
         if (clerkId == 0) return;
         DataManager.SaveMilestone();
-        SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
         MainUI.instance?.EnableEmployeeButton();
         StoreLevelLinks.ShowClerkCard(clerkId);

@@ -63,7 +63,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         m_Settled = false;
         SetButtons(true);
         var player = Player.Instance;
-        adMultiple = SaveLinks.Table<GameInfoConfig>()?.Minutes ?? 1;
+        adMultiple = ConfigManager.GetConfig<GameInfoConfig>()?.Minutes ?? 1;
         collectAmount = RevenueModel.Instance.CollectAmount();
         if (adText != null) adText.text = CommonFunction.num2string(collectAmount * adMultiple);
         if (m_CurNumText != null) m_CurNumText.text = CommonFunction.num2string(collectAmount);

@@ -23,8 +23,15 @@ public class RedPointSystems
 
     static RedPointSystems()
     {
-        EngineHost.ResetHooks += () => s_unsavedCounts = new List<RedPointSaveData>();
+        EngineHost.ResetHooks += () =>
+        {
+            s_unsavedCounts = new List<RedPointSaveData>();
+            Current = null;
+        };
     }
+
+    /// <summary>The run's badge tree: the last one built, null before the game manager builds it.</summary>
+    public static RedPointSystems? Current { get; private set; }
 
     /// <summary>The root node, named "TreeNode".</summary>
     public RedPointNode rootNode = new(RootName);
@@ -36,6 +43,7 @@ public class RedPointSystems
     public void InitRedPointTreeNode()
     {
         rootNode = new RedPointNode(RootName) { tree = this };
+        Current = this;
         dicPath.Clear();
         AddDicNode(ERedPoint.TreeNode, RedPointConst.TreeNode);
         AddDicNode(ERedPoint.MainDraw, RedPointConst.MainDraw);

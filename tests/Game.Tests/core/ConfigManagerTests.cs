@@ -7,14 +7,14 @@ namespace Game.Tests.Core;
 public class ConfigManagerTests
 {
     [Fact]
-    public void LookupBeforeInitAndOnAnEmptyStoreGivesNothingWithoutALogLine()
+    public void ATableWithoutAFileIsNothingBeforeInitAndOnAnEmptyStoreWithoutALogLine()
     {
         using var h = new CoreHeadless();
-        Assert.Null(ConfigManager.GetConfig<GameInfoConfig>());
-        Assert.False(ConfigManager.isExistConfig<GameInfoConfig>());
+        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
+        Assert.False(ConfigManager.isExistConfig<SubmissiveConfig>());
 
         ConfigManager.init(new List<ScriptableObject>());
-        Assert.Null(ConfigManager.GetConfig<GameInfoConfig>());
+        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
         Assert.Empty(h.Logs);
     }
 
@@ -24,8 +24,38 @@ public class ConfigManagerTests
         using var h = new CoreHeadless();
         ConfigManager.init(new ScriptableObject[] { new GameInfoConfig() });
 
-        Assert.Null(ConfigManager.GetConfig<GameParamConfig>());
-        Assert.Contains("没有这个配置表GameParamConfig", h.Errors);
+        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
+        Assert.Contains("没有这个配置表SubmissiveConfig", h.Errors);
+    }
+
+    [Fact]
+    public void ATableAskedForBeforeStartUpIsReadFromItsFileAndKeptThroughStartUp()
+    {
+        using var h = new CoreHeadless();
+        var read = ConfigManager.GetConfig<GameParamConfig>();
+        Assert.NotNull(read);
+        Assert.NotEmpty(read!.DebtCollectionData);
+        Assert.Same(read, ConfigManager.GetConfig<GameParamConfig>());
+        Assert.True(ConfigManager.isExistConfig<GameParamConfig>());
+
+        // Start-up's built-in list loads the same file again: the store keeps one table and says nothing.
+        ConfigManager.init(ConfigTableList.LoadBuiltIn());
+        Assert.Same(read, ConfigManager.GetConfig<GameParamConfig>());
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void StartUpsOwnTableTakesThePlaceOfOneReadFromItsFile()
+    {
+        using var h = new CoreHeadless();
+        var read = ConfigManager.GetConfig<GameParamConfig>();
+        var downloaded = new GameParamConfig();
+
+        ConfigManager.init(new ScriptableObject[] { downloaded });
+
+        Assert.NotSame(read, downloaded);
+        Assert.Same(downloaded, ConfigManager.GetConfig<GameParamConfig>());
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

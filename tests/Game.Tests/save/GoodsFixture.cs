@@ -31,6 +31,7 @@ public sealed class GoodsFixture : IDisposable
         Inner = new PlayerFixture(localNow);
         Link();
         Player = Inner.StartPlayer();
+        Badges = Inner.RecordBadges();
         // The goods service opens the save screens (money reward, level-up popup) through the screen manager,
         // under the scene's roots.
         Global.Inst.mEffectRoot = new GameObject("EffectRoot").transform;
@@ -38,7 +39,7 @@ public sealed class GoodsFixture : IDisposable
         EffectManager.Instance.Init();
         if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
         // The clerk roster takes only clerks of the clerk table, which it asks the table store for.
-        if (!ConfigManager.isExistConfig<ClerkConfig>()) ConfigManager.init(new ScriptableObject?[] { SaveLinks.Table<ClerkConfig>() });
+        ConfigManager.GetConfig<ClerkConfig>();
         Calls.Clear();
         Reports.Clear();
         Badges.Clear();
@@ -81,7 +82,8 @@ public sealed class GoodsFixture : IDisposable
     public List<(int kind, int amount)> Achievements { get; } = new();
     /// <summary>The player record's analytics counters (name, total).</summary>
     public List<(string name, int amount)> Counted => Player.umEventList.Select(c => (c.eventId, c.num)).ToList();
-    public List<(ERedPoint key, int count)> Badges { get; } = new();
+    /// <summary>Every count set on a leaf of the run's badge tree, in order.</summary>
+    public List<(ERedPoint key, int count)> Badges { get; }
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
         OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
@@ -160,8 +162,19 @@ public sealed class GoodsFixture : IDisposable
         return w;
     }
     public bool AdWatched = true;
-    public StoreLevelConfig? StoreLevels;
-    public GameInfoConfig? Settings;
+    /// <summary>The store level table in the configuration store in place of the game's own.</summary>
+    public StoreLevelConfig? StoreLevels
+    {
+        get => ConfigManager.GetConfig<StoreLevelConfig>();
+        set { if (value != null) Inner.UseTables(value); }
+    }
+
+    /// <summary>The settings table in the configuration store in place of the game's own.</summary>
+    public GameInfoConfig? Settings
+    {
+        get => ConfigManager.GetConfig<GameInfoConfig>();
+        set { if (value != null) Inner.UseTables(value); }
+    }
     public GameObject? Marker;
 
     /// <summary>
@@ -222,13 +235,14 @@ public sealed class GoodsFixture : IDisposable
     /// <summary>Uses a store level table with these rows (ids 0, 1, 2 … in order).</summary>
     public StoreLevelConfig UseStoreLevels(params StoreLevelData[] rows)
     {
-        StoreLevels = new StoreLevelConfig();
+        var table = new StoreLevelConfig();
         for (var i = 0; i < rows.Length; i++)
         {
             rows[i].id = i;
-            StoreLevels.datas.Add(rows[i]);
+            table.datas.Add(rows[i]);
         }
-        return StoreLevels;
+        StoreLevels = table;
+        return table;
     }
 
     public static StoreLevelData Level(double needExp, EGoodsType prize = EGoodsType.None, int tag = 0, int clerk = 0) =>
@@ -282,18 +296,11 @@ public sealed class GoodsFixture : IDisposable
 
     private void Link()
     {
-        var tables = SaveLinks.TableOf;
-        SaveLinks.TableOf = type =>
-            type == typeof(StoreLevelConfig) && StoreLevels != null ? StoreLevels
-            : type == typeof(GameInfoConfig) && Settings != null ? Settings
-            : tables(type);
         SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
-        SaveLinks.SetRedPoint = (key, count) => Badges.Add((key, count));
 
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
-        GoodsLinks.HasNewPlayerPackageTime = () => false;
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");

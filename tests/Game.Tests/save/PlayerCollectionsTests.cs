@@ -110,9 +110,8 @@ public class PlayerCollectionsTests
         player.isFreeDraw = false;
         player.SetFavorDegreeDatas(Player.GoldBarId, 1);
         var tickets = new List<int>();
-        var badges = new List<(ERedPoint, int)>();
+        var badges = f.RecordBadges();
         SaveLinks.GoldBarTicketShown = tickets.Add;
-        SaveLinks.SetRedPoint = (p, n) => badges.Add((p, n));
 
         Assert.True(player.SetFavorDegreeDatas(Player.GoldBarId, -1));
         Assert.False(player.SetFavorDegreeDatas(Player.GoldBarId, -1));
@@ -131,8 +130,7 @@ public class PlayerCollectionsTests
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
         player.isFreeDraw = freeDraw;
-        var badges = new List<(ERedPoint, int)>();
-        SaveLinks.SetRedPoint = (p, n) => badges.Add((p, n));
+        var badges = f.RecordBadges();
 
         player.SetFavorDegreeDatas(Player.GoldBarId, bars);
 
@@ -161,9 +159,8 @@ public class PlayerCollectionsTests
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
         var flags = new List<bool>();
-        var badges = new List<(ERedPoint, int)>();
+        var badges = f.RecordBadges();
         SaveLinks.MemorialFirstCollection = flags.Add;
-        SaveLinks.SetRedPoint = (p, n) => badges.Add((p, n));
 
         player.SetHotelIDs(1002, 1);
         player.SetHotelIDs(1002, 2);
@@ -184,7 +181,7 @@ public class PlayerCollectionsTests
 
         foreach (var id in f.HotelIds) player.SetHotelIDs(id, 1);
 
-        Assert.Equal(1003, player.GetHotelIDToFirstFalse()!.Id);
+        Assert.Equal(f.HotelIds.Last(), player.GetHotelIDToFirstFalse()!.Id);
     }
 
     [Fact]
@@ -279,8 +276,7 @@ public class PlayerCollectionsTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var badges = new List<(ERedPoint, int)>();
-        SaveLinks.SetRedPoint = (p, n) => badges.Add((p, n));
+        var badges = f.RecordBadges();
 
         player.AddPassUsablePrizes("Nomal_1");
         player.AddPassUsablePrizes("Adv_1");

@@ -3,12 +3,14 @@ using System.Text.Json;
 using Engine;
 using Game.Core;
 using Game.Save;
+using Game.UI;
 
 namespace Game.Tests.Save;
 
 /// <summary>
 /// A headless engine on a fake clock with a temporary data folder, plain (not enciphered) save files by
-/// default, the game's tables from content/, the scene holder with its event bus, and stand-ins for the hotel and debt rules.
+/// default, the game's tables from content/ in the configuration store (with any tables a test puts in
+/// their place), the run's badge tree when a test records it, and the scene holder with its event bus.
 /// Every link of the save subsystem is put back as it was when the fixture is disposed.
 /// </summary>
 public sealed class PlayerFixture : IDisposable
@@ -30,8 +32,6 @@ public sealed class PlayerFixture : IDisposable
         Debug.AddSink(Capture);
         Start();
         PlainFiles();
-        SaveLinks.HotelRuleIds = () => HotelIds;
-        SaveLinks.DebtIds = () => DebtIds;
     }
 
     public string DataDir { get; }
@@ -40,8 +40,38 @@ public sealed class PlayerFixture : IDisposable
     /// <summary>The game-wide event bus of the run's scene holder.</summary>
     public GameEvent Bus => Global.Inst.GameEvent;
     public List<(LogType Type, string Text)> Log { get; } = new();
-    public int[] HotelIds = { 1001, 1002, 1003 };
-    public int[] DebtIds = { 1, 2, 3, 4, 5, 6 };
+    /// <summary>The hotel contest levels of the game's table, in table order.</summary>
+    public int[] HotelIds => ConfigManager.GetConfig<GameParamConfig>()!.HotelSelectionRandomRule.Select(r => r.ID).ToArray();
+    /// <summary>The debts of the game's table, in table order.</summary>
+    public int[] DebtIds => ConfigManager.GetConfig<GameParamConfig>()!.DebtCollectionData.Select(d => d.ID).ToArray();
+
+    private readonly Dictionary<Type, ScriptableObject> tables = new();
+
+    /// <summary>Puts tables in the configuration store in place of the game's own of their class, for this run and any restart.</summary>
+    public void UseTables(params ScriptableObject[] given)
+    {
+        foreach (var table in given) tables[table.GetType()] = table;
+        FillStore();
+    }
+
+    /// <summary>
+    /// Builds the run's badge tree (as the game manager does) and records every count a feature sets on
+    /// one of its leaves from now on, in order.
+    /// </summary>
+    public List<(ERedPoint key, int count)> RecordBadges()
+    {
+        var tree = new RedPointSystems();
+        tree.InitRedPointTreeNode();
+        var set = new List<(ERedPoint, int)>();
+        var recording = false;
+        foreach (var (key, path) in tree.dicPath)
+        {
+            if (tree.dicPath.Any(other => other.Value.StartsWith(path + ".", StringComparison.Ordinal))) continue;
+            tree.SetRedPointNodeCallBack(key, node => { if (recording) set.Add((key, node.pointNum)); });
+        }
+        recording = true;
+        return set;
+    }
 
     public string PlayerFile => DataDir + Player._savePath;
 
@@ -90,6 +120,14 @@ public sealed class PlayerFixture : IDisposable
     {
         Host = new EngineHost(Clock, DataDir);
         new GameObject("Global").AddComponent<Global>();
+        FillStore();
+    }
+
+    private void FillStore()
+    {
+        if (tables.Count == 0) return;
+        ConfigManager.configDic ??= new Dictionary<Type, ScriptableObject>();
+        foreach (var (type, table) in tables) ConfigManager.configDic[type] = table;
     }
 
     private void Capture(LogType type, string text) => Log.Add((type, text));

@@ -17,7 +17,12 @@ public class ShopCountersTests
         return table;
     }
 
-    private static void UseGuns(MenuConfig table) => SaveLinks.TableOf = t => t == typeof(MenuConfig) ? table : null;
+    /// <summary>Uses these guns, sold at <paramref name="priceFactor"/> times their level price.</summary>
+    private static void UseGuns(PlayerFixture f, MenuConfig table, float priceFactor = 1f) =>
+        f.UseTables(table, new GameInfoConfig { times = priceFactor });
+
+    /// <summary>Uses these arrival shortenings by gun tier (tier 0 from 20 guns on, the last one for every later tier).</summary>
+    private static void UseShortening(PlayerFixture f, params int[] byTier) => f.UseTables(new GameInfoConfig { GunToPeople = byTier });
 
     private static Player PlayerOwning(PlayerFixture f, params (int id, int level)[] guns)
     {
@@ -32,8 +37,7 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         PlayerOwning(f, (1, 1), (2, 2), (3, 3));
-        UseGuns(Guns((1, new[] { 0, 100, 0, 0 }), (2, new[] { 0, 0, 300, 0 }), (3, new[] { 0, 0, 0, 200 })));
-        SaveLinks.GunPriceTimes = () => 1.5f;
+        UseGuns(f, Guns((1, new[] { 0, 100, 0, 0 }), (2, new[] { 0, 0, 300, 0 }), (3, new[] { 0, 0, 0, 200 })), priceFactor: 1.5f);
 
         DataManager.Instance.Init();
 
@@ -45,7 +49,7 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         var player = PlayerOwning(f, (1, 1), (2, 1));
-        UseGuns(Guns((1, new[] { 0, 10, 20, 30 }), (2, new[] { 0, 15, 25, 35 })));
+        UseGuns(f, Guns((1, new[] { 0, 10, 20, 30 }), (2, new[] { 0, 15, 25, 35 })));
         var data = DataManager.Instance;
         data.SetGunCostSort();
 
@@ -83,7 +87,7 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         PlayerOwning(f, (1, 1), (2, 1), (3, 1), (4, 1));
-        UseGuns(Guns((1, new[] { 0, 30, 0, 0 }), (2, new[] { 0, 40, 0, 0 }), (3, new[] { 0, 50, 0, 0 }), (4, new[] { 0, 10, 0, 0 })));
+        UseGuns(f, Guns((1, new[] { 0, 30, 0, 0 }), (2, new[] { 0, 40, 0, 0 }), (3, new[] { 0, 50, 0, 0 }), (4, new[] { 0, 10, 0, 0 })));
         DataManager.RandomRange = (min, max) => min == 0 ? draw : min;
         DataManager.Instance.SetGunCostSort();
 
@@ -110,7 +114,7 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         PlayerOwning(f, Enumerable.Range(1, guns).Select(id => (id, 1)).ToArray());
-        SaveLinks.GunToPeople = tier => tier < 0 ? 0 : 100 + Math.Min(tier, 9);
+        UseShortening(f, Enumerable.Range(100, 10).ToArray());
 
         Assert.Equal(expected, DataManager.Instance.MinusNpc);
         Assert.Contains(f.Log, l => l.Text == $"枪械减少来客时间{guns}==>{expected}");
@@ -121,7 +125,7 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         var player = PlayerOwning(f, Enumerable.Range(1, 20).Select(id => (id, 1)).ToArray());
-        SaveLinks.GunToPeople = tier => 5 * (tier + 1);
+        UseShortening(f, Enumerable.Range(1, 10).Select(tier => 5 * tier).ToArray());
         var data = DataManager.Instance;
         Assert.Equal(10, data.MinusNpc);
 

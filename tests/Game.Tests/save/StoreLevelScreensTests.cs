@@ -9,7 +9,6 @@ namespace Game.Tests.Save;
 public sealed class StoreLevelScreensTests : IDisposable
 {
     private readonly StartScreensGame g = new();
-    private readonly Func<Type, ScriptableObject?> _tables = SaveLinks.TableOf;
     private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
     private readonly Action _storefront = StoreLevelLinks.OpenStorefront;
     private readonly Action<int> _fit = StoreLevelLinks.OpenFitAt;
@@ -25,7 +24,6 @@ public sealed class StoreLevelScreensTests : IDisposable
 
     public void Dispose()
     {
-        SaveLinks.TableOf = _tables;
         StoreLevelLinks.ShowClerkCard = _card;
         StoreLevelLinks.OpenStorefront = _storefront;
         StoreLevelLinks.OpenFitAt = _fit;
@@ -52,8 +50,8 @@ public sealed class StoreLevelScreensTests : IDisposable
         var table = new StoreLevelConfig();
         foreach (var r in rows)
             table.datas.Add(new StoreLevelData { id = r.id, needExp = r.exp, subID = r.clerk, unlockFunc = r.features.ToList(), prize = new CommonPrizes { type = r.prize, tag = r.amount } });
-        var tables = SaveLinks.TableOf;
-        SaveLinks.TableOf = type => type == typeof(StoreLevelConfig) ? table : tables(type);
+        // The started game's store holds its own level table; this one takes its place for the run.
+        ConfigManager.configDic![typeof(StoreLevelConfig)] = table;
     }
 
     [Fact]

@@ -141,12 +141,12 @@ public partial class MainUI
         if (player.nonMandatorys.Contains(GuideIdSlot))
         {
             SetBtnColorGray(btnSlot, true);
-            SaveLinks.SetRedPoint(ERedPoint.SlotPlay, player.m_STA);
+            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
         }
         else
         {
             SetBtnColorGray(btnSlot, false);
-            SaveLinks.SetRedPoint(ERedPoint.SlotPlay, 0);
+            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, 0);
         }
     }
 
@@ -451,7 +451,7 @@ public partial class MainUI
     {
         MainUILinks.ReportEvent("Event_ShowPromotionTimes");
         MainUILinks.OpenShopPublicity();
-        SaveLinks.SetRedPoint(ERedPoint.ShopPublicityHand, 0);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 
     public void Test() => instance?.SetHotelSelection(true);

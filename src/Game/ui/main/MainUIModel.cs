@@ -46,8 +46,8 @@ public class MainUIModel : BaseUIModel
     {
         if (!Player.HasInstance) return;
         var player = Player.Instance;
-        SaveLinks.SetRedPoint(ERedPoint.Share, player.firstShareFaceBook ? 0 : 1);
-        SaveLinks.SetRedPoint(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.Share, player.firstShareFaceBook ? 0 : 1);
+        RedPointSystems.Current?.SetInvoke(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
     }
 
     public bool OpenSignIn() => MapManager.Instance.HasFurniture(SignInFurniture);

@@ -68,7 +68,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (player.isFirstToCity)
                 {
                     player.isFirstToCity = false;
-                    SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, 0);
+                    RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, 0);
                 }
                 return;
             case "ToMain":
