@@ -1,4 +1,3 @@
-
 namespace Game.Save;
 
 /// <summary>
