@@ -93,3 +93,23 @@ public class WorldDrawingTests
         Assert.DoesNotContain(Renderer.BuildFrame().Commands, c => c.Kind == DrawKind.Fill && c.Dest.width < 1000);
     }
 }
+
+public class DebugLineTests
+{
+    [Fact]
+    public void DebugLinesAreDrawnOnlyInDeveloperModeAndForTheirTime()
+    {
+        using var f = new WorldFixture();
+        Debug.DrawLine(Vector3.zero, new Vector3(1, 0, 0), Color.red, 1f);
+        Assert.DoesNotContain(Renderer.BuildFrame().Commands, c => c.Kind == DrawKind.Fill && c.Color == Color.red);
+
+        Debug.drawLinesEnabled = true;
+        Debug.DrawLine(Vector3.zero, new Vector3(1, 0, 0), Color.red, 1f);
+        var line = Renderer.BuildFrame().Commands.Single(c => c.Kind == DrawKind.Fill && c.Color == Color.red);
+        // From the screen's middle, one unit (80 pixels) to the right.
+        Assert.Equal(new Rect(540, 959, 80, 2), line.Dest);
+
+        f.Engine.Host.RunSeconds(1.5);
+        Assert.DoesNotContain(Renderer.BuildFrame().Commands, c => c.Kind == DrawKind.Fill && c.Color == Color.red);
+    }
+}

@@ -8,9 +8,12 @@ public sealed class FlutterViewTests : IDisposable
 {
     private readonly CoreHeadless _game = new();
     private readonly MainUI _main;
+    private readonly Random _previousRandom = RandomSource.Generator;
 
     public FlutterViewTests()
     {
+        // The icons' counts, delays and directions are drawn at random: a fixed seed keeps the run the same every time.
+        RandomSource.Generator = new Random(7);
         var global = new GameObject("Global").AddComponent<Global>();
         global.mEffectRoot = new GameObject("EffectRoot").transform;
         Prefabs.Register("Prefab/Effect/flutterItem", () =>
@@ -27,7 +30,11 @@ public sealed class FlutterViewTests : IDisposable
         _main.m_StoreLvText = Counter("StoreLv", new Vector3(0, 5, 0));
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        RandomSource.Generator = _previousRandom;
+        _game.Dispose();
+    }
 
     private static Text Counter(string name, Vector3 at)
     {
