@@ -87,6 +87,7 @@ public static class WorldTemplate
         camera.orthographicSize = layout.camera.orthographicSize > 0 ? layout.camera.orthographicSize : 12;
         camera.backgroundColor = new Color(0.11f, 0.12f, 0.18f, 1f);
         camera.depth = -1;
+        cameraGo.gameObject.AddComponent<CameraAdaptation>().initOrthoSize = camera.orthographicSize;
         world.m_Camera = camera;
         world.m_CameraInitSize = camera.orthographicSize;
         world.m_CameraInitY = layout.camera.initY;
@@ -292,7 +293,7 @@ public static class WorldTemplate
         var bus = Child(root, "Bus", b.busStart.V);
         var body = Child(bus, "busBody", Vector3.zero);
         body.gameObject.AddComponent<SpriteRenderer>().sprite = MapManager.SiteSprite("bus");
-        world.busAnim = body;
+        world.busAnim = body.gameObject.AddComponent<Animator>();
         world.m_BusCameraFollowTf = Child(body, "follow", b.cameraFollowOffset.V);
         world.m_Bus = bus.gameObject;
         bus.gameObject.SetActive(false);
