@@ -8,7 +8,22 @@ public class OphelimityController : BaseUIController
     /// <summary>The fever value of a full gauge.</summary>
     public const int FeverCap = 300;
 
+    /// <summary>The lowest and highest satisfaction value.</summary>
+    public const int MinOphelimity = 50, MaxOphelimity = 150;
+
+    private int ophelimity = 100;
+
     public OphelimityController() : base("OphelimityView") { }
+
+    /// <summary>The shop's satisfaction value (50 to 150, 100 at start): it scales what every customer pays.</summary>
+    public int Ophelimity
+    {
+        get => ophelimity;
+        set => ophelimity = Math.Clamp(value, MinOphelimity, MaxOphelimity);
+    }
+
+    /// <summary>The satisfaction value of the registered controller, 100 when there is none.</summary>
+    public static int CurrentOphelimity => OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.Ophelimity ?? 100;
 
     /// <summary>Opens the fever screen through the screen manager.</summary>
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<OphelimityController>();
