@@ -25,10 +25,10 @@ public partial class MapManager
         if (bus == null || peopleEventsAdded) return;
         peopleEventsAdded = true;
         bus.AddEvent(EGameEvent.AddRole, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
-        bus.AddEvent(EGameEvent.CreatRole.ToString(), CreatRole);
-        bus.AddEvent(EGameEvent.NewSchedule.ToString(), args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
-        bus.AddEvent(EGameEvent.NewSubscribe.ToString(), args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
-        bus.AddEvent(EGameEvent.UnlockCustomer.ToString(), UnLockRoleAdd);
+        bus.AddEvent(EGameEvent.CreatRole, CreatRole);
+        bus.AddEvent(EGameEvent.NewSchedule, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
+        bus.AddEvent(EGameEvent.NewSubscribe, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
+        bus.AddEvent(EGameEvent.UnlockCustomer, UnLockRoleAdd);
         bus.AddEvent(EGameEvent.FacilityPeopleFullState, PeopleFull);
         bus.AddEvent(EGameEvent.FacilityPeopleEmptyState, PeopleEmpty);
     }

@@ -126,6 +126,7 @@ public partial class MapManager : MonoBehaviour
         if (showcase != null) showcase.peopleNum = 11;
 
         StartIdleWatcher();
+        Game.Tutorial.GuideController.InitialShop();
         StartPeople();
         var revenue = RevenueController.Instance;
         revenue.GetTime();
