@@ -15,7 +15,12 @@ public sealed class CustomerShop : IDisposable
     {
         RandomSource.Generator = new System.Random(12);
         Shop = new WorldFixture();
-        if (!arrivals) Global.Inst!.isNotCreatNpc = true;
+        if (!arrivals)
+        {
+            Global.Inst!.isNotCreatNpc = true;
+            // Every customer finds the gun it wants, so nobody turns back at the door by chance.
+            Player.ArrEveryGunID = Array.Empty<int>();
+        }
         if (tutorialDone) Player.guideFinish = true;
     }
 
@@ -35,7 +40,8 @@ public sealed class CustomerShop : IDisposable
 
     public FacilityData Row(Efacility kind) => Roles.GetFacilityNpcData(kind)!;
 
-    public Vector3Int CellOf(NpcController npc) => World.WorldToCell(npc.NpcView!.CachedTransform.position);
+    public Vector3Int CellOf(NpcController npc) =>
+        npc.NpcView is { } v ? World.WorldToCell(v.CachedTransform.position) : throw new InvalidOperationException($"customer {npc.Id} has left ({npc.curDoEvent})");
 
     /// <summary>Runs until the condition holds (checked every tenth of a second), at most the given seconds; answers whether it held.</summary>
     public bool RunUntil(Func<bool> done, double maxSeconds)
