@@ -46,7 +46,7 @@ public class ExpressionController
         var v = owner.NpcView;
         if (v == null) return;
         var t = bar.transform;
-        t.position = v.CachedTransform.position + Vector3.up * 2.2f;
+        t.position = v.CachedTransform.position + Vector3.up * 1.9f;
         t.localPosition = new Vector3(t.localPosition.x, t.localPosition.y, 0);
     }
 
