@@ -96,7 +96,11 @@ public static class PeopleArt
         ("leftUp", View.BackQuarter, true), ("leftDown", View.FrontQuarter, true),
     };
 
-    private static readonly (string clip, int frames)[] s_clips = { ("idle", 2), ("walk", 4), ("shoot", 2) };
+    /// <summary>The clips and their frame counts: the three every person has, then those of the animator's other states.</summary>
+    public static readonly (string clip, int frames)[] Clips =
+    {
+        ("idle", 2), ("walk", 4), ("shoot", 2), ("run", 4), ("talk", 2), ("frighten", 2), ("dance", 4),
+    };
 
     /// <summary>
     /// Writes every people picture under the content folder and, when asked, a contact sheet of them
@@ -124,7 +128,7 @@ public static class PeopleArt
             var portrait = Portrait(look);
             PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_" + look.Model + ".png"), portrait);
             shown.Add(new SpriteArt("xiaoxiang_" + look.Model, portrait));
-            shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0")
+            shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0" or "dance_down_0" or "frighten_leftDown_0")
                 .Select(f => f with { Name = look.Model + ":" + f.Name }));
         }
         Console.WriteLine($"Model/Role/Npc: {Looks.Count} looks");
@@ -132,15 +136,16 @@ public static class PeopleArt
         var bubbles = Bubbles();
         SheetWriter.Write(Path.Combine(content, "Atlas", "RoleBubble"), bubbles);
         shown.AddRange(bubbles);
-        foreach (var art in Opinions())
+        // Pictures that belong to atlases of the interface art go in as loose files of the atlas's folder.
+        foreach (var (atlas, art) in Opinions().Select(a => ("CommonResource", a))
+            .Concat(CheckGunIcons().Select(a => ("WorkUI", a)))
+            .Append(("mainUI", new SpriteArt("img_duihuakuang", IconBubble(IconTarget)))))
         {
-            PngWriter.Write(Path.Combine(content, "Atlas", "CommonResource", art.Name + ".png"), art.Image);
+            PngWriter.Write(Path.Combine(content, "Atlas", atlas, art.Name + ".png"), art.Image);
             shown.Add(art);
         }
-        var gifts = Gifts();
-        // The icon atlas also holds the fit-out list's furniture pictures.
-        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), gifts.Concat(WorldArt.FitOutIcons()).ToList(), maxWidth: 1024);
-        shown.AddRange(gifts);
+        // The icon atlas holds the fit-out list's furniture pictures; the gift pictures join it from the table art.
+        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), WorldArt.FitOutIcons().ToList(), maxWidth: 1024);
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
         File.WriteAllText(Path.Combine(content, "Spine", "Expression", "expression.json"), ExpressionSkeleton(faces));
@@ -156,7 +161,7 @@ public static class PeopleArt
     {
         var drawn = new Dictionary<(View, string, int), Bitmap>();
         var frames = new List<SpriteArt>();
-        foreach (var (clip, count) in s_clips)
+        foreach (var (clip, count) in Clips)
             foreach (var (dir, view, mirror) in s_directions)
                 for (var n = 0; n < count; n++)
                 {
@@ -186,7 +191,8 @@ public static class PeopleArt
         public float Bob;
         public (float x, float y) FootL, FootR, HandL, HandR;
         public (float x, float y) GunFrom, GunTo;
-        public bool Gun, Flash, ArmsBehind;
+        public bool Gun, Flash, ArmsBehind, MouthOpen;
+        public float Shake;
     }
 
     private static Pose PoseOf(View view, string clip, int n, float torsoHalf)
@@ -225,6 +231,54 @@ public static class PeopleArt
                     p.HandL = (p.HandL.x, handY + 6 * swing);
                     p.HandR = (p.HandR.x, handY - 6 * swing);
                 }
+                break;
+            }
+            case "run":
+            {
+                var swing = n switch { 0 => 1f, 2 => -1f, _ => 0f };
+                p.Bob = n is 1 or 3 ? -5 : -1;
+                if (side)
+                {
+                    p.FootL = (Cx - 18 * swing, footY - (swing > 0 ? 4 : 0));
+                    p.FootR = (Cx + 18 * swing, footY - (swing < 0 ? 4 : 0));
+                    p.HandL = (Cx + 20 * swing, handY - 14);
+                    p.HandR = (Cx - 20 * swing, handY - 14);
+                }
+                else
+                {
+                    var lift = view is View.Back or View.BackQuarter ? -1 : 1;
+                    p.FootL = (p.FootL.x + (quarter ? 9 * swing : 0), footY - (swing > 0 ? 11 : 0) * lift);
+                    p.FootR = (p.FootR.x - (quarter ? 9 * swing : 0), footY - (swing < 0 ? 11 : 0) * lift);
+                    p.HandL = (p.HandL.x - 4, handY - 10 + 12 * swing);
+                    p.HandR = (p.HandR.x + 4, handY - 10 - 12 * swing);
+                }
+                p.MouthOpen = true;
+                break;
+            }
+            case "talk":
+                p.MouthOpen = n == 1;
+                p.Bob = n == 1 ? 1 : 0;
+                if (!side) p.HandR = (Cx + torsoHalf + 12, 128);
+                break;
+            case "frighten":
+                p.MouthOpen = true;
+                p.Shake = n == 1 ? 3 : -3;
+                p.Bob = -2;
+                p.HandL = (Cx - torsoHalf - (side ? -8 : 10), 84);
+                p.HandR = (Cx + torsoHalf + (side ? 4 : 10), 84);
+                break;
+            case "dance":
+            {
+                var up = (x: 0f, y: 82f);
+                var hip = (x: 0f, y: 140f);
+                var (l, r) = n switch { 0 => (up, hip), 1 => (up, up), 2 => (hip, up), _ => (hip, hip) };
+                p.HandL = (Cx - torsoHalf - 12, l.y);
+                p.HandR = (Cx + torsoHalf + 12, r.y);
+                p.Bob = n is 1 or 3 ? -4 : 0;
+                p.Shake = n switch { 0 => -3, 2 => 3, _ => 0 };
+                p.FootL = (p.FootL.x - 4, footY - (n == 0 ? 6 : 0));
+                p.FootR = (p.FootR.x + 4, footY - (n == 2 ? 6 : 0));
+                p.MouthOpen = n is 1;
                 break;
             }
             case "shoot":
@@ -311,7 +365,7 @@ public static class PeopleArt
         if (!p.ArmsBehind) Arms(b, look, p, torsoHalf, view);
 
         // head
-        var hx = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0);
+        var hx = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0) + p.Shake;
         var hy = 60 + p.Bob;
         const float hr = 34;
         var head = Sdf.Circle(hx, hy, hr);
@@ -335,10 +389,15 @@ public static class PeopleArt
         }
         Part(b, head, look.Skin);
 
-        if (!back) Face(b, look, view, hx, hy);
+        if (!back) Face(b, look, view, hx, hy, p.MouthOpen);
         Hair(b, look, view, hx, hy, hr, head);
-        if (view is View.Side or View.FrontQuarter && look.HairStyle != HairStyle.Long)
-            Part(b, Sdf.Circle(view == View.Side ? hx - 6 : hx - hr + 6, hy + 8, 6.5f), look.Skin);
+        if (view == View.FrontQuarter && look.HairStyle != HairStyle.Long)
+        {
+            // A soft ear: a thin line of a darker skin tone, so it does not read as a second eye.
+            var (ex, ey) = (hx - hr + 7, hy + 10);
+            Fill(b, Sdf.Ellipse(ex, ey, 5.5f, 7), look.Skin.Darker(0.3f));
+            Fill(b, Sdf.Ellipse(ex + 0.5f, ey, 4, 5.5f), look.Skin);
+        }
         if (!back) FaceOver(b, look, view, hx, hy);
         Hat(b, look, view, hx, hy, hr);
 
@@ -420,14 +479,14 @@ public static class PeopleArt
             Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.RoundRect(0, top + 2, W, top + 8, 0)), look.Trim);
     }
 
-    private static void Face(Bitmap b, Look look, View view, float hx, float hy)
+    private static void Face(Bitmap b, Look look, View view, float hx, float hy, bool mouthOpen)
     {
         // cheeks, eyes and mouth
         var (left, right) = view switch
         {
             View.Front => (hx - 12f, hx + 12f),
             View.FrontQuarter => (hx + 2f, hx + 21f),
-            _ => (float.NaN, hx + 21f),
+            _ => (float.NaN, hx + 18f),
         };
         var eyeY = hy + 6;
         foreach (var ex in new[] { left, right })
@@ -435,11 +494,19 @@ public static class PeopleArt
             if (float.IsNaN(ex)) continue;
             Fill(b, Sdf.Circle(ex - 3, eyeY + 10, 5), Palette.Pink.WithAlpha(0.35f));
             if (look.Extras.HasFlag(Extra.Mask) || look.Extras.HasFlag(Extra.Shades)) continue;
+            // On a dark skin the eyes get their whites, so they still read at the final size.
+            if (look.Skin.R + look.Skin.G + look.Skin.B < 1.6f) Fill(b, Sdf.Ellipse(ex, eyeY, 5.4f, 6.2f), Palette.Cream);
             Fill(b, Sdf.Ellipse(ex, eyeY, 3.6f, 4.6f), Ink);
             Fill(b, Sdf.Circle(ex - 1.2f, eyeY - 1.8f, 1.3f), Palette.White);
         }
         var mouthX = view switch { View.Front => hx, View.FrontQuarter => hx + 12, _ => hx + 24 };
-        if (!look.Extras.HasFlag(Extra.Beard))
+        if (mouthOpen)
+        {
+            var mouth = Sdf.Ellipse(mouthX, hy + 21, 5, 6);
+            Fill(b, Sdf.Grow(mouth, 1.2f), Ink);
+            Fill(b, mouth, Palette.RedDeep.Darker(0.1f));
+        }
+        else if (!look.Extras.HasFlag(Extra.Beard))
             Fill(b, Sdf.Capsule(mouthX - 4, hy + 20, mouthX + 4, hy + 20, 1.6f), Palette.RedDeep.Darker(0.2f));
         if (view == View.Side) Part(b, Sdf.Circle(hx + 33, hy + 11, 5), look.Skin);
     }
@@ -448,7 +515,7 @@ public static class PeopleArt
     private static void FaceOver(Bitmap b, Look look, View view, float hx, float hy)
     {
         var eyeY = hy + 6;
-        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 12f, hx + 22f) };
+        var (l, r) = view switch { View.Front => (hx - 12f, hx + 12f), View.FrontQuarter => (hx + 2f, hx + 21f), _ => (hx + 10f, hx + 18f) };
         if (look.Extras.HasFlag(Extra.Glasses))
             foreach (var ex in view == View.Side ? new[] { r } : new[] { l, r })
                 Fill(b, Sdf.Subtract(Sdf.Circle(ex, eyeY, 8), Sdf.Circle(ex, eyeY, 5.8f)), Ink);
@@ -855,81 +922,27 @@ public static class PeopleArt
         return big.Downsample(2);
     }
 
+    /// <summary>The marks of the gun check's behaviour records: "checkGun_" + kind (0 ordinary, 1 good, -1 bad).</summary>
+    public static List<SpriteArt> CheckGunIcons()
+    {
+        SpriteArt Mark(string kind, Rgba colour, Rgba deep, Sdf.Shape sign)
+        {
+            var big = new Bitmap(128, 128);
+            big.Styled(Sdf.Circle(64, 64, 56), colour.Lighter(0.2f), deep, 8, 120, Ink);
+            big.Fill(Sdf.Grow(sign, 3), Ink);
+            big.Fill(sign, Palette.White);
+            return new SpriteArt("checkGun_" + kind, big.Downsample(2));
+        }
+        return new()
+        {
+            Mark("0", Palette.Grey, Palette.GreyDeep, Sdf.Capsule(38, 64, 90, 64, 8)),
+            Mark("1", Palette.Green, Palette.GreenDeep, Sdf.Union(Sdf.Capsule(36, 66, 56, 86, 8), Sdf.Capsule(56, 86, 92, 44, 8))),
+            Mark("-1", Palette.Red, Palette.RedDeep, Sdf.Union(Sdf.Capsule(42, 42, 86, 86, 8), Sdf.Capsule(86, 42, 42, 86, 8))),
+        };
+    }
+
     /// <summary>The opinion kind icons of the satisfaction list ("manyi_1" good, "manyi_-1" bad) in the common atlas.</summary>
     public static List<SpriteArt> Opinions() => new() { new("manyi_1", Opinion(true)), new("manyi_-1", Opinion(false)) };
-
-    // ---- gifts ----
-
-    /// <summary>The gift items that raise a customer's liking, as the gift table names them ("icon|gift_&lt;id&gt;"), 128 × 128.</summary>
-    public static List<SpriteArt> Gifts()
-    {
-        var draw = new (int id, Action<Bitmap> paint)[]
-        {
-            (100, GiftRose), (101, GiftChocolate), (102, GiftPerfume), (103, GiftGoldBar), (104, GiftPearls), (105, GiftWatch),
-        };
-        return draw.Select(d =>
-        {
-            var icon = new Bitmap(128, 128);
-            icon.Shadow(Sdf.Circle(64, 66, 50), 2, 10, 0.25f);
-            d.paint(icon);
-            return new SpriteArt("gift_" + d.id.ToString(CultureInfo.InvariantCulture), icon);
-        }).ToList();
-    }
-
-    private static void GiftRose(Bitmap b)
-    {
-        Fill(b, Sdf.Capsule(64, 60, 58, 118, 3.5f), Palette.GreenDeep);
-        Icon(b, Sdf.Ellipse(46, 90, 14, 7), Palette.Green);
-        Icon(b, Sdf.Ellipse(78, 80, 14, 7), Palette.Green);
-        Icon(b, Sdf.Union(Sdf.Circle(64, 42, 26), Sdf.Polygon((40, 44), (64, 76), (88, 44))), Palette.Red);
-        Fill(b, Sdf.Subtract(Sdf.Circle(64, 38, 14), Sdf.Circle(70, 34, 10)), Palette.RedDeep);
-        Fill(b, Sdf.Subtract(Sdf.Circle(58, 48, 18), Sdf.Circle(62, 44, 15)), Palette.RedDeep);
-    }
-
-    private static void GiftChocolate(Bitmap b)
-    {
-        Icon(b, Sdf.Heart(64, 66, 100), Palette.BrownDeep);
-        foreach (var (x, y) in new[] { (48f, 56f), (80f, 56f), (64f, 78f) })
-            Icon(b, Sdf.Circle(x, y, 10), Palette.Brown);
-        Icon(b, Sdf.RoundRect(58, 12, 70, 44, 3), Palette.Red);
-        Icon(b, Sdf.Union(Sdf.Ellipse(52, 18, 12, 7), Sdf.Ellipse(76, 18, 12, 7)), Palette.Red);
-    }
-
-    private static void GiftPerfume(Bitmap b)
-    {
-        Icon(b, Sdf.RoundRect(52, 14, 76, 36, 4), Palette.Gold);
-        Icon(b, Sdf.RoundRect(58, 32, 70, 46, 2), Palette.Grey);
-        Icon(b, Sdf.RoundRect(28, 44, 100, 116, 22), Palette.Pink.Mix(Palette.Purple, 0.4f));
-        Fill(b, Sdf.Ellipse(50, 64, 8, 14), Palette.White.WithAlpha(0.5f));
-        Icon(b, Sdf.RoundRect(44, 76, 84, 96, 4), Palette.Cream);
-    }
-
-    private static void GiftGoldBar(Bitmap b)
-    {
-        Icon(b, Sdf.Polygon((14, 104), (114, 104), (96, 52), (32, 52)), Palette.Gold);
-        Fill(b, Sdf.Polygon((34, 58), (94, 58), (104, 92), (24, 92)), Palette.Amber.Lighter(0.2f));
-        Icon(b, Sdf.Star(98, 40, 14, 0.35f, 4), Palette.Cream);
-    }
-
-    private static void GiftPearls(Bitmap b)
-    {
-        for (var i = 0; i < 13; i++)
-        {
-            var a = MathF.PI * (0.1f + 0.8f * i / 12f);
-            Icon(b, Sdf.Circle(64 - 44 * MathF.Cos(a), 40 + 56 * MathF.Sin(a), 9), Palette.White.Mix(Palette.Pink, 0.15f));
-        }
-        Icon(b, Sdf.Circle(64, 104, 13), Palette.Blue.Lighter(0.2f));
-    }
-
-    private static void GiftWatch(Bitmap b)
-    {
-        Icon(b, Sdf.RoundRect(48, 6, 80, 122, 10), Palette.BrownDeep);
-        Icon(b, Sdf.Circle(64, 64, 36), Palette.Gold);
-        Icon(b, Sdf.Circle(64, 64, 27), Palette.White);
-        Fill(b, Sdf.Capsule(64, 64, 64, 44, 3), Ink);
-        Fill(b, Sdf.Capsule(64, 64, 78, 70, 3), Palette.Red);
-        Icon(b, Sdf.RoundRect(98, 58, 106, 70, 2), Palette.Gold);
-    }
 
     // ---- icons, drawn into 128 × 128 ----
 

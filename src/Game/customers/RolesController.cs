@@ -1,3 +1,6 @@
+using System.Globalization;
+using Game.Staff;
+
 namespace Game.Customers;
 
 /// <summary>The registry of the people of the shop; holds the customer record and its file, and the facility table.</summary>
@@ -40,6 +43,26 @@ public class RolesController
     public void SaveCustomerDataIfChanged()
     {
         if (!DataManager.Instance.HasChanged(customerSaver, custFilePath)) return;
+        SaveCustomerData();
+    }
+
+    /// <summary>
+    /// Hires a customer as a clerk: its clerk record (level 1, also fighting for a subordinate's hire), then
+    /// the given level and charges; saves the record and reports the first hire of that clerk.
+    /// </summary>
+    public void AddCustromAsClerk(int id, UnlockType kind, int power, int level)
+    {
+        customerSaver.AddClerkList(id, kind);
+        customerSaver.UpdateClerkLevel(id, level);
+        customerSaver.UpdateClerkPowerCount(id, power);
+        SaveCustomerData();
+        UmManager.Instance.Event("Event_FirstHireXClerkNum", new Dictionary<string, string> { ["FirstTime"] = id.ToString(CultureInfo.InvariantCulture) });
+    }
+
+    /// <summary>Dismisses a customer hired as a clerk and saves the record.</summary>
+    public void RemoveClerkAsCustrom(int id)
+    {
+        customerSaver.RemoveClerkList(id);
         SaveCustomerData();
     }
 

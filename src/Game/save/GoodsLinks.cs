@@ -75,8 +75,7 @@ internal static class GoodsLinks
     internal static Action<int> AddClerk = id => MapManager.Instance.rolesController.customerSaver.AddClerk(id);
 
     /// <summary>Whether the clerk roster holds a clerk of that id.</summary>
-    internal static Func<int, bool> HasClerk = id =>
-        MapManager.Instance.rolesController.customerSaver.listClerkData.Exists(c => c != null && c.id == id);
+    internal static Func<int, bool> HasClerk = id => MapManager.Instance.rolesController.customerSaver.HasClerk(id);
 
     /// <summary>Recomputes the subordinate work badge (`SubmissiveUIController.HaveSubWork`).</summary>
     internal static Action HaveSubWork = () => { };

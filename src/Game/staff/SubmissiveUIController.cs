@@ -9,4 +9,7 @@ public class SubmissiveUIController : BaseUIController
 
     /// <summary>Opens the subordinate window through the screen manager.</summary>
     public void OpenWindow(int first, int second) => OwnFramework.UI.UIManager.Instance.OpenUIForm<SubmissiveUIController>();
+
+    /// <summary>Refreshes the badge of subordinates that could go to work; the badge comes with the subordinate screens.</summary>
+    public void HaveSubWork() => GoodsLinks.HaveSubWork();
 }

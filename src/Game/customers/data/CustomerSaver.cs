@@ -76,7 +76,24 @@ public class CustomerSaver
         dicClerkData.Clear();
         foreach (var entry in listClerkData)
             if (entry != null) dicClerkData.TryAdd(entry.id, entry);
+        RelinkFightingClerks();
         workingSubDatas = clerkSaveDatas.Where(c => c != null && c.workIndex != ClerkSaveData.NotAtWork).ToList();
+    }
+
+    /// <summary>
+    /// A fighting clerk is one record in both clerk lists while the game runs, so its clerk level and its
+    /// fight level are one value; the file holds it twice. After loading, both lists hold the same record
+    /// again, at the higher of the two stored levels, so no level is lost.
+    /// </summary>
+    private void RelinkFightingClerks()
+    {
+        for (var i = 0; i < listClerkFightData.Count; i++)
+        {
+            var fighter = listClerkFightData[i];
+            if (fighter == null || !dicClerkData.TryGetValue(fighter.id, out var clerk) || ReferenceEquals(clerk, fighter)) continue;
+            clerk.level = Math.Max(clerk.level, fighter.level);
+            listClerkFightData[i] = clerk;
+        }
     }
 
     /// <summary>In test mode a record without unlocked customers gets the default customers; a failure is logged and ignored.</summary>
@@ -334,7 +351,7 @@ public class CustomerSaver
             return;
         }
         clerkSaveDatas.Add(new ClerkSaveData(id));
-        CustomerLinks.HaveSubWork();
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork();
         Save();
     }
 
@@ -353,11 +370,15 @@ public class CustomerSaver
             return;
         }
         submissSaveDatas.Add(new SubmissSaveData(id) { starLv = row.initStar });
-        CustomerLinks.ClerkUnlock(id, UnlockType.Clerk);
+        ClerkControl.Instance.ClerkUnlock(id, UnlockType.Clerk);
         Save();
     }
 
+    /// <summary>Whether the clerk roster holds the clerk.</summary>
     public bool FindClerkInSave(int id) => clerkSaveDatas.Exists(c => c != null && c.id == id);
+
+    /// <summary>Whether the clerk roster holds the clerk (the roster <see cref="AddClerk"/> fills).</summary>
+    public bool HasClerk(int id) => FindClerkInSave(id);
 
     /// <summary>Whether the follower is in the saved roster.</summary>
     public bool FindSubmissInSave(int id) => submissSaveDatas.Exists(s => s != null && s.id == id);

@@ -8,7 +8,7 @@ public sealed class CustomerContentTests : IDisposable
 {
     private static readonly string[] s_languages = { "Ch-zh", "Ch-Td", "En" };
     private static readonly int[] s_specialIds = { 8, 10, 21, 27, 33, 43, 49, 142 };
-    private static readonly string[] s_clips = { "idle", "walk", "shoot" };
+    private static readonly string[] s_clips = { "idle", "walk", "shoot", "run", "talk", "frighten", "dance" };
     private static readonly string[] s_directions = { "left", "right", "up", "down", "rightUp", "rightDown", "leftUp", "leftDown" };
 
     private readonly HeadlessGame g = new();
@@ -177,6 +177,33 @@ public sealed class CustomerContentTests : IDisposable
                 foreach (var dir in s_directions)
                     if (!frames.Contains($"{clip}_{dir}_0")) problems.Add($"model {model} lacks {clip}_{dir}_0");
             if (Resources.Load<Texture2D>("Textures/Roles/xiaoxiang_" + model) == null) problems.Add($"model {model} has no portrait");
+        }
+        Done();
+    }
+
+    [Fact]
+    public void TheBubblesExpressionsAndMeterArtTheCustomersNameAreDrawn()
+    {
+        var named = new (string atlas, string sprite)[]
+        {
+            ("CommonResource", "manyi_1"), ("CommonResource", "manyi_-1"), ("mainUI", "img_duihuakuang"),
+            ("WorkUI", "checkGun_0"), ("WorkUI", "checkGun_1"), ("WorkUI", "checkGun_-1"),
+        };
+        foreach (var (atlas, sprite) in named)
+            if (Resources.Load<SpriteAtlas>("Atlas/" + atlas)?.GetSprite(sprite) == null) problems.Add($"{atlas}|{sprite} is not drawn");
+        var bubbles = Resources.Load<SpriteAtlas>("Atlas/RoleBubble");
+        Assert.NotNull(bubbles);
+        // The request bubble shows one of nine activity icons by index.
+        for (var i = 0; i < 9; i++)
+            if (bubbles!.GetSprite("behavior_" + i) == null) problems.Add($"request icon {i} is not drawn");
+
+        var skeleton = Load<SkeletonData>("Spine/Expression/expression");
+        var frames = Resources.LoadAll<Sprite>("Spine/Expression/expression_sprites");
+        foreach (var name in new[] { "xiao", "dianzan", "ku", "shengqi", "shengqi2", "caofeng" })
+        {
+            var clip = skeleton.FindAnimation(name);
+            if (clip == null || clip.frames.Length == 0 || clip.duration <= 0) problems.Add($"expression {name} is not animated");
+            else if (clip.frames.Any(f => f < 0 || f >= frames.Length)) problems.Add($"expression {name} shows a frame the sheet lacks");
         }
         Done();
     }

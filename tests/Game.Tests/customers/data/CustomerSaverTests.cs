@@ -299,4 +299,51 @@ public sealed class CustomerSaverTests : IDisposable
         Assert.Contains(f.Save.Log, l => l.Text == "出错");
         Assert.Empty(r.listClerkData);
     }
+
+    [Fact]
+    public void AFollowerJoinsAtItsStarAndIsHiredAsAFightingClerkOnce()
+    {
+        ConfigManager.init(new ScriptableObject[]
+        {
+            new SubmissiveConfig { infos = { new SubmissiveData { id = 13, initStar = 2 } } },
+            new ClerkConfig { infos = { new ClerkData { id = 13 }, new ClerkData { id = 14 } } },
+        });
+        var r = f.Record;
+
+        r.AddSubmissve(13);
+        Assert.Equal(2, Assert.Single(r.submissSaveDatas).starLv);
+        Assert.Equal(1, r.GetClerkFightLevel(13));
+        Assert.Equal(1, r.GetClerkLevel(13));
+        using (var doc = f.File_()) Assert.Equal(1, doc.RootElement.GetProperty("submissSaveDatas").GetArrayLength());
+
+        File.Delete(f.Save.PathOf(RolesController.custFilePath));
+        r.AddSubmissve(13);
+        Assert.Contains(f.Save.Log, l => l.Text == "已有跟班 添加失败");
+        Assert.False(f.FileExists);
+        Assert.Single(r.listClerkData);
+
+        r.AddClerk(14);
+        r.AddClerk(14);
+        Assert.Equal(new[] { 14 }, r.clerkSaveDatas.Select(c => c.id));
+        Assert.Equal(ClerkSaveData.NotAtWork, r.GetClerkSaveData(14)!.workIndex);
+        Assert.Contains(f.Save.Log, l => l.Text == "已有店员 添加失败");
+        Assert.Equal(new[] { 13 }, r.GetNoHaveClerk().Select(c => c.id));
+        Assert.Empty(r.GetNoHaveSubmissive());
+    }
+
+    [Fact]
+    public void AFightingClerkHasOneLevelAlsoAfterAReload()
+    {
+        f.Record.AddClerkList(4, UnlockType.Clerk);
+        f.Record.UpdateClerkFightLevel(4, 3);
+        Assert.Equal(3, f.Record.GetClerkLevel(4));
+
+        // The file holds the clerk twice; levels that drifted apart load as the higher one.
+        f.Save.Write(RolesController.custFilePath,
+            "{ \"listClerkData\": [ { \"level\": 2, \"id\": 4 } ], \"listClerkFightData\": [ { \"level\": 5, \"id\": 4 } ] }");
+        var loaded = f.Reload();
+        Assert.Equal((5, 5), (loaded.GetClerkLevel(4), loaded.GetClerkFightLevel(4)));
+        loaded.UpdateClerkLevel(4, 7);
+        Assert.Equal(7, loaded.GetClerkFightLevel(4));
+    }
 }
