@@ -144,7 +144,7 @@ public static class PeopleArt
             PngWriter.Write(Path.Combine(content, "Atlas", atlas, art.Name + ".png"), art.Image);
             shown.Add(art);
         }
-        // The icon atlas holds the fit-out list's furniture pictures; the gift pictures join it from the table art.
+        // The icon atlas holds the fit-out list's furniture pictures (gift icons are drawn with the table art).
         SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), WorldArt.FitOutIcons().ToList(), maxWidth: 1024);
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
