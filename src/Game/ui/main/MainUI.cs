@@ -252,7 +252,7 @@ public partial class MainUI : BaseUIView
         UpStorefront2();
         Screens.GetController<OphelimityController>()?.Init();
         foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
-            if (pick != null) MainUILinks.ChangeGun(pick.shootId - 1, pick.gunId);
+            if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
     }
 

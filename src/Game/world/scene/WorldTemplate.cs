@@ -71,7 +71,8 @@ public static class WorldTemplate
         var root = new GameObject("3d");
         root.SetActive(false);
         var world = root.AddComponent<WorldController>();
-        world.item = null;
+        // The scene transitions (to the city, the dojo and back) live with the scene's own touch handler.
+        world.facilityClickController = root.AddComponent<FacilityClickController>();
         world.offset = 2f;
 
         var grid = Child(root.transform, "Grid", layout.grid.origin.V);
@@ -227,6 +228,8 @@ public static class WorldTemplate
             part.gameObject.layer = FacilityLayer;
             var r = part.gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(PartSprite(f, c));
+            // Parking places and targets show as they are bought.
+            if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
         if (f.name is "guitai" or "jiujia")
