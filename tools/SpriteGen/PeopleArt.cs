@@ -80,7 +80,7 @@ public static class PeopleArt
         new("49", SkinLight, Palette.Pink, HairStyle.Mohawk, Ink, Palette.RedDeep, Ink, Extras: Extra.Studs, Trim: Palette.Grey),
         new("142", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
-        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.White, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.Red),
+        new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
     };
 
     /// <summary>The counter clerks' figures, named by job, are the staff looks.</summary>
@@ -131,6 +131,7 @@ public static class PeopleArt
             shown.AddRange(frames.Where(f => f.Name is "idle_down_0" or "walk_rightDown_1" or "shoot_right_1" or "walk_up_0" or "dance_down_0" or "frighten_leftDown_0")
                 .Select(f => f with { Name = look.Model + ":" + f.Name }));
         }
+        File.WriteAllText(Path.Combine(content, "Model", "Role", ControllerName + ".json"), AnimatorController());
         Console.WriteLine($"Model/Role/Npc: {Looks.Count} looks");
 
         var bubbles = Bubbles();
@@ -144,8 +145,10 @@ public static class PeopleArt
             PngWriter.Write(Path.Combine(content, "Atlas", atlas, art.Name + ".png"), art.Image);
             shown.Add(art);
         }
-        // The icon atlas holds the fit-out list's furniture pictures (gift icons are drawn with the table art).
-        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), WorldArt.FitOutIcons().ToList(), maxWidth: 1024);
+        var gifts = Gifts();
+        // The icon atlas also holds the fit-out list's furniture pictures.
+        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), gifts.Concat(WorldArt.FitOutIcons()).ToList(), maxWidth: 1024);
+        shown.AddRange(gifts);
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
         File.WriteAllText(Path.Combine(content, "Spine", "Expression", "expression.json"), ExpressionSkeleton(faces));
@@ -155,6 +158,78 @@ public static class PeopleArt
     }
 
     // ---- the walking models ----
+
+    /// <summary>The animator controller every look shares ("Model/Role/" + this); the animator names the look's sheet.</summary>
+    public const string ControllerName = "NpcAnimator";
+
+    /// <summary>Frames per second of the clips.</summary>
+    private static readonly Dictionary<string, int> s_fps = new()
+    {
+        ["idle"] = 3, ["walk"] = 8, ["shoot"] = 10, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
+    };
+
+    /// <summary>
+    /// The states of a person's animator and what sets them: walking by "IsWalk", fleeing by "isTaoPao" and
+    /// running by "isRun", talking by "isTalk", spraying money by "isMoney", dancing by "isDance"/"isDance1";
+    /// the one-shot reactions (a shot, a fright, a fall, a hit, a kick, a sweep, losing or picking money)
+    /// play once and go back to standing. A one-shot state reuses the pictures of the clip it names. The
+    /// dance follows "isDance1" alone (its trigger comes with it), so a left-over trigger never restarts it.
+    /// </summary>
+    private static string AnimatorController()
+    {
+        var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk" };
+        var triggers = new[] { "isAttack", "isFrighten", "isGetMoney", "isSweep", "isDamage", "isTiren", "isDance", "isGetCoin" };
+        // state, pictures, frames, looping
+        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten"), fps: s_fps[c.clip])).ToList();
+        clips.Add(("money", "shoot", 2, true, 6));
+        clips.Add(("fall", "frighten", 2, false, 4));
+        clips.Add(("damage", "frighten", 2, false, 8));
+        clips.Add(("kick", "shoot", 2, false, 8));
+        clips.Add(("sweep", "walk", 4, false, 8));
+        clips.Add(("getMoney", "frighten", 2, false, 6));
+        clips.Add(("getCoin", "talk", 2, false, 6));
+        // (parameter, mode, state) entered from any state; held states leave when their flag clears
+        var entries = new (string parameter, string mode, string state)[]
+        {
+            ("isTaoPao", "If", "run"), ("isRun", "If", "run"), ("isDance1", "If", "dance"),
+            ("isMoney", "If", "money"), ("isFall", "If", "fall"), ("isAttack", "If", "shoot"), ("isFrighten", "If", "frighten"),
+            ("isDamage", "If", "damage"), ("isTiren", "If", "kick"), ("isSweep", "If", "sweep"), ("isGetMoney", "If", "getMoney"),
+            ("isGetCoin", "If", "getCoin"),
+        };
+        var held = new Dictionary<string, string[]>
+        {
+            ["run"] = new[] { "isTaoPao", "isRun" }, ["dance"] = new[] { "isDance1" }, ["money"] = new[] { "isMoney" },
+            ["talk"] = new[] { "isTalk" }, ["fall"] = new[] { "isFall" },
+        };
+        var inv = CultureInfo.InvariantCulture;
+        var json = new StringBuilder();
+        json.Append("{\n  \"sheet\": \"\",\n  \"parameters\": [\n");
+        var parameters = bools.Select(n => (n, "Bool")).Concat(triggers.Select(n => (n, "Trigger"))).Append(("Attack1", "Float")).Append(("Attack", "Int")).ToList();
+        json.Append(string.Join(",\n", parameters.Select(p => $"    {{ \"name\": \"{p.Item1}\", \"type\": \"{p.Item2}\" }}")));
+        json.Append("\n  ],\n  \"clips\": [\n");
+        json.Append(string.Join(",\n", clips.Select(c =>
+            string.Create(inv, $"    {{ \"name\": \"{c.state}\", \"sprite\": \"{c.sprite}\", \"fps\": {c.fps}, \"frames\": {c.frames}, \"loop\": {(c.loop ? "true" : "false")} }}"))));
+        json.Append("\n  ],\n  \"layers\": [ { \"name\": \"Base Layer\", \"defaultState\": \"idle\", \"states\": [\n");
+        string Transition(string to, params (string parameter, string mode)[] conditions) =>
+            $"{{ \"to\": \"{to}\", \"conditions\": [{string.Join(", ", conditions.Select(c => $"{{ \"parameter\": \"{c.parameter}\", \"mode\": \"{c.mode}\" }}"))}] }}";
+        var states = new List<string>
+        {
+            $"    {{ \"name\": \"idle\", \"transitions\": [ {Transition("walk", ("IsWalk", "If"))}, {Transition("talk", ("isTalk", "If"))} ] }}",
+            $"    {{ \"name\": \"walk\", \"transitions\": [ {Transition("idle", ("IsWalk", "IfNot"))} ] }}",
+        };
+        foreach (var c in clips.Where(c => c.state is not ("idle" or "walk")))
+        {
+            var back = held.TryGetValue(c.state, out var flags)
+                ? string.Join(", ", new[] { Transition("idle", flags.Select(f => (f, "IfNot")).ToArray()) })
+                : "{ \"to\": \"idle\", \"conditions\": [], \"hasExitTime\": true, \"exitTime\": 1 }";
+            states.Add($"    {{ \"name\": \"{c.state}\", \"transitions\": [ {back} ] }}");
+        }
+        json.Append(string.Join(",\n", states));
+        json.Append("\n  ],\n  \"anyStateTransitions\": [\n");
+        json.Append(string.Join(",\n", entries.Select(e => "    " + Transition(e.state, (e.parameter, e.mode)))));
+        json.Append("\n  ] } ]\n}\n");
+        return json.ToString();
+    }
 
     /// <summary>Every frame of one look, named "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;".</summary>
     public static List<SpriteArt> Frames(Look look)
@@ -426,8 +501,8 @@ public static class PeopleArt
             ? new[] { (Cx - 2, shoulderY), (Cx + 2, shoulderY) }
             : new[] { (Cx - torsoHalf + 2, shoulderY), (Cx + torsoHalf - 2, shoulderY) };
         var hands = new[] { p.HandL, p.HandR };
-        var sleeve = look.Extras.HasFlag(Extra.Vest) ? look.Trim.A > 0 ? Palette.White : look.Top : look.Top;
-        if (look.Model == "202") sleeve = Palette.White;
+        // A vest is worn over a white shirt.
+        var sleeve = look.Extras.HasFlag(Extra.Vest) ? Palette.White : look.Top;
         // In side view the far arm goes first, then the gun, then the near arm.
         for (var i = 0; i < 2; i++)
         {
@@ -456,12 +531,9 @@ public static class PeopleArt
             for (var y = top + 12; y < bottom - 4; y += 14)
                 Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.RoundRect(0, y, W, y + 6, 0)), look.Top.Darker(0.35f));
         if (back) return;
-        if (look.Extras.HasFlag(Extra.Vest) && look.Trim.A > 0 || look.Model == "202")
-        {
-            // shirt front between the vest's sides
+        if (look.Extras.HasFlag(Extra.Vest))
+            // the shirt front between the vest's sides
             Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Polygon((mid - 9, top + 2), (mid + 9, top + 2), (mid + 3, bottom - 8), (mid - 3, bottom - 8))), Palette.White);
-            if (look.Model == "202") Fill(b, Sdf.Intersect(Sdf.Grow(torso, -2.5f), Sdf.Subtract(Sdf.RoundRect(0, 0, W, H, 0), Sdf.Polygon((mid - 9, top), (mid + 9, top), (mid + 3, bottom), (mid - 3, bottom)))), look.Trim);
-        }
         if (look.Extras.HasFlag(Extra.Coat))
             Fill(b, Sdf.Capsule(mid, top + 6, mid, bottom - 6, 1.2f), look.Top.Darker(0.4f));
         if (look.Extras.HasFlag(Extra.Apron))
@@ -943,6 +1015,79 @@ public static class PeopleArt
 
     /// <summary>The opinion kind icons of the satisfaction list ("manyi_1" good, "manyi_-1" bad) in the common atlas.</summary>
     public static List<SpriteArt> Opinions() => new() { new("manyi_1", Opinion(true)), new("manyi_-1", Opinion(false)) };
+
+    // ---- gifts ----
+
+    /// <summary>The gift items that raise a customer's liking, as the gift table names them ("icon|gift_&lt;id&gt;"), 128 × 128.</summary>
+    public static List<SpriteArt> Gifts()
+    {
+        var draw = new (int id, Action<Bitmap> paint)[]
+        {
+            (100, GiftRose), (101, GiftChocolate), (102, GiftPerfume), (103, GiftGoldBar), (104, GiftPearls), (105, GiftWatch),
+        };
+        return draw.Select(d =>
+        {
+            var icon = new Bitmap(128, 128);
+            icon.Shadow(Sdf.Circle(64, 66, 50), 2, 10, 0.25f);
+            d.paint(icon);
+            return new SpriteArt("gift_" + d.id.ToString(CultureInfo.InvariantCulture), icon);
+        }).ToList();
+    }
+
+    private static void GiftRose(Bitmap b)
+    {
+        Fill(b, Sdf.Capsule(64, 60, 58, 118, 3.5f), Palette.GreenDeep);
+        Icon(b, Sdf.Ellipse(46, 90, 14, 7), Palette.Green);
+        Icon(b, Sdf.Ellipse(78, 80, 14, 7), Palette.Green);
+        Icon(b, Sdf.Union(Sdf.Circle(64, 42, 26), Sdf.Polygon((40, 44), (64, 76), (88, 44))), Palette.Red);
+        Fill(b, Sdf.Subtract(Sdf.Circle(64, 38, 14), Sdf.Circle(70, 34, 10)), Palette.RedDeep);
+        Fill(b, Sdf.Subtract(Sdf.Circle(58, 48, 18), Sdf.Circle(62, 44, 15)), Palette.RedDeep);
+    }
+
+    private static void GiftChocolate(Bitmap b)
+    {
+        Icon(b, Sdf.Heart(64, 66, 100), Palette.BrownDeep);
+        foreach (var (x, y) in new[] { (48f, 56f), (80f, 56f), (64f, 78f) })
+            Icon(b, Sdf.Circle(x, y, 10), Palette.Brown);
+        Icon(b, Sdf.RoundRect(58, 12, 70, 44, 3), Palette.Red);
+        Icon(b, Sdf.Union(Sdf.Ellipse(52, 18, 12, 7), Sdf.Ellipse(76, 18, 12, 7)), Palette.Red);
+    }
+
+    private static void GiftPerfume(Bitmap b)
+    {
+        Icon(b, Sdf.RoundRect(52, 14, 76, 36, 4), Palette.Gold);
+        Icon(b, Sdf.RoundRect(58, 32, 70, 46, 2), Palette.Grey);
+        Icon(b, Sdf.RoundRect(28, 44, 100, 116, 22), Palette.Pink.Mix(Palette.Purple, 0.4f));
+        Fill(b, Sdf.Ellipse(50, 64, 8, 14), Palette.White.WithAlpha(0.5f));
+        Icon(b, Sdf.RoundRect(44, 76, 84, 96, 4), Palette.Cream);
+    }
+
+    private static void GiftGoldBar(Bitmap b)
+    {
+        Icon(b, Sdf.Polygon((14, 104), (114, 104), (96, 52), (32, 52)), Palette.Gold);
+        Fill(b, Sdf.Polygon((34, 58), (94, 58), (104, 92), (24, 92)), Palette.Amber.Lighter(0.2f));
+        Icon(b, Sdf.Star(98, 40, 14, 0.35f, 4), Palette.Cream);
+    }
+
+    private static void GiftPearls(Bitmap b)
+    {
+        for (var i = 0; i < 13; i++)
+        {
+            var a = MathF.PI * (0.1f + 0.8f * i / 12f);
+            Icon(b, Sdf.Circle(64 - 44 * MathF.Cos(a), 40 + 56 * MathF.Sin(a), 9), Palette.White.Mix(Palette.Pink, 0.15f));
+        }
+        Icon(b, Sdf.Circle(64, 104, 13), Palette.Blue.Lighter(0.2f));
+    }
+
+    private static void GiftWatch(Bitmap b)
+    {
+        Icon(b, Sdf.RoundRect(48, 6, 80, 122, 10), Palette.BrownDeep);
+        Icon(b, Sdf.Circle(64, 64, 36), Palette.Gold);
+        Icon(b, Sdf.Circle(64, 64, 27), Palette.White);
+        Fill(b, Sdf.Capsule(64, 64, 64, 44, 3), Ink);
+        Fill(b, Sdf.Capsule(64, 64, 78, 70, 3), Palette.Red);
+        Icon(b, Sdf.RoundRect(98, 58, 106, 70, 2), Palette.Gold);
+    }
 
     // ---- icons, drawn into 128 × 128 ----
 

@@ -207,9 +207,11 @@ public partial class DataManager : MonoBehaviour
             return;
         }
         Directory.Delete(full, recursive: true);
-        // Nothing is on the disk any more: every record counts as changed, and nothing is held.
+        // Nothing is on the disk any more: every record counts as changed, nothing is held, and no write
+        // that was waiting brings a deleted record back.
         s_lastWritten.Clear();
         s_held.Clear();
+        s_due.Clear();
     }
 
     /// <summary>Developer convenience: shows the save folder in the file manager (debug runs only).</summary>

@@ -207,4 +207,41 @@ public sealed class CustomerContentTests : IDisposable
         }
         Done();
     }
+
+    [Theory]
+    [InlineData("down", "walk_down_")]
+    [InlineData("leftUp", "walk_leftUp_")]
+    public void TheSharedAnimatorWalksShootsAndDancesWithAnyLooksPictures(string facing, string walkFrame)
+    {
+        var controller = Load<RuntimeAnimatorController>("Model/Role/NpcAnimator");
+        var go = new GameObject("role");
+        var picture = go.AddComponent<SpriteRenderer>();
+        var animator = go.AddComponent<Animator>();
+        animator.spriteSheet = "Model/Role/Npc/33";
+        animator.facing = facing;
+        animator.runtimeAnimatorController = controller;
+        void Run(int frames) { for (var i = 0; i < frames; i++) g.Host.Step(1.0 / 60); }
+
+        Run(2);
+        Assert.StartsWith("idle_" + facing + "_", picture.sprite!.name);
+        animator.SetBool("IsWalk", true);
+        Run(10);
+        Assert.StartsWith(walkFrame, picture.sprite!.name);
+        animator.SetTrigger("isAttack");
+        Run(2);
+        Assert.Equal("shoot", animator.currentStateName);
+        Run(60);
+        Assert.Equal("walk", animator.currentStateName);
+        animator.SetBool("IsWalk", false);
+        animator.SetTrigger("isDance");
+        animator.SetBool("isDance1", true);
+        Run(30);
+        Assert.Equal("dance", animator.currentStateName);
+        Assert.StartsWith("dance_" + facing + "_", picture.sprite!.name);
+        animator.SetBool("isDance1", false);
+        Run(2);
+        Assert.Equal("idle", animator.currentStateName);
+        Assert.DoesNotContain(g.Log, l => l.text.Contains("animator pictures not found"));
+        Done();
+    }
 }
