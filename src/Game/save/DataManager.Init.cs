@@ -140,7 +140,7 @@ public partial class DataManager
 
         isCheak = true;
         if (SaveLinks.MainScreenExists()) SaveLinks.UpdateCheakNum();
-        SaveLinks.CreatCheckRole();
+        MapManager.Instance.rolesController.CreatCheckRole();
         return false;
     }
 

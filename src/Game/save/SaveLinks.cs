@@ -88,8 +88,6 @@ internal static class SaveLinks
     /// <summary>The main screen's check counter refreshes from `serviceNum` (`MainUI.UpdateCheakNum`).</summary>
     internal static Action UpdateCheakNum = () => { };
 
-    /// <summary>The role registry creates the buy-gun game's check role (`RolesController.CreatCheckRole`).</summary>
-    internal static Action CreatCheckRole = () => { };
 
     /// <summary>The main screen's automatic flyer counter: shown with the count while it is positive, hidden otherwise.</summary>
     internal static Action<int> ShowFlyerCounter = _ => { };

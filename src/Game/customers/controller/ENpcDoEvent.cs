@@ -1,8 +1,8 @@
 namespace Game.Customers;
 
 /// <summary>
-/// What a customer is doing. The facility activities share their numbers with <see cref="Efacility"/>,
-/// so an activity also names its facility's entries in the roles registry and the world's markers.
+/// What a customer is doing. The furniture activities share their numbers with the facility kinds
+/// (<see cref="Game.World.Efacility"/>), so an activity also names its facility's user list and marker.
 /// </summary>
 public enum ENpcDoEvent
 {
@@ -13,16 +13,22 @@ public enum ENpcDoEvent
     射击4 = 16,
     射击5 = 21,
     射击6 = 26,
+    /// <summary>The counter (no customer activity).</summary>
     柜台 = 31,
+    /// <summary>The gun display cabinet.</summary>
     枪械展柜 = 36,
+    /// <summary>The tip cabinet (no customer activity).</summary>
     小费柜 = 41,
     书架 = 66,
     储物柜 = 76,
+    /// <summary>The entertainment stand (capsule machine).</summary>
     娱乐台 = 86,
+    /// <summary>The display rack (crane machine).</summary>
     展示架 = 91,
     饮料柜 = 96,
     餐桌 = 106,
     酒架 = 111,
+    /// <summary>The publicity cabinet (no customer activity).</summary>
     宣传柜 = 116,
     沙发 = 121,
     射击7 = 146,

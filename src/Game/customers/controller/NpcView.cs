@@ -1,67 +1,227 @@
+using System.Globalization;
 namespace Game.Customers;
 
 /// <summary>
-/// The scene component of every person: runs its controller's per-frame and per-physics-step callbacks,
-/// carries the head anchor the bubbles follow and shows the complaint bubble of one person.
+/// The scene component of every person of the shop: it carries the loaded model and its animator,
+/// runs its controller's per-frame callbacks, hears the player's taps and shows the person's
+/// complaint bubble. It holds no rules of the person's journey; those are in its controller.
 /// </summary>
-public class NpcView : MonoBehaviour
+public class NpcView : MonoBehaviour, ITouchSelectable
 {
-    /// <summary>The head anchor's height above the feet, for a model without a gun holder.</summary>
+    /// <summary>The folder of the people's models, by number.</summary>
+    public const string ModelFolder = "Model/Role/Npc/";
+    /// <summary>The world layer people are tapped on (a layer of the shop's tap mask).</summary>
+    public const int RoleLayer = 10;
+    /// <summary>How far above the feet a person's head is, where the head anchor is the view itself.</summary>
     public const float HeadHeight = 1.55f;
 
-    [NotCloned] public Action? OnUpdate;
-    [NotCloned] public Action? OnFixedUpdate;
-    [NotCloned] public NpcController? controller;
+    /// <summary>Run every frame (the person's state machine).</summary>
+    public CallBack? OnUpdate;
+    /// <summary>Run every physics step.</summary>
+    public CallBack? OnFixedUpdate;
+    /// <summary>Run every frame with the frame's time (the progress bar over the head).</summary>
+    public Action<float>? OnBarTick;
+    public NpcController? controller;
+    public CustomerSaveData? curSaveData;
     /// <summary>The exclamation bubble waits for a tap.</summary>
     public bool isClick;
-    /// <summary>The person's label (its activity).</summary>
+    /// <summary>The person's label: the activity's name, "机械" + place at the cabinet, "HangOut".</summary>
     public string state = "";
-    /// <summary>The anchor the bubbles follow.</summary>
+    public Animator? animator;
     public Transform? head;
+    public int clerkNpcId;
+    public bool tappedByClerk;
+    /// <summary>Set when the person flees: the animator takes no further changes.</summary>
+    public bool animatorLocked;
+    /// <summary>The complaint text shown over the head, if any.</summary>
+    public string? complaintText;
 
-    public Transform CachedTransform => transform;
+    private Transform? cachedTransform;
+    private SearchPath? walker;
 
-    protected override void Start() => Init();
+    public Transform CachedTransform => cachedTransform ??= transform;
 
-    /// <summary>Takes the head anchor: a child "head", made at head height when the model has none.</summary>
-    public void Init()
+    protected override void Awake()
     {
-        if (head != null) return;
-        head = transform.Find("head");
-        if (head != null) return;
-        var go = new GameObject("head");
-        go.transform.SetParent(transform, false);
-        go.transform.localPosition = new Vector3(0, HeadHeight, 0);
-        head = go.transform;
+        cachedTransform = transform;
+        walker = GetComponent<SearchPath>();
     }
 
-    protected override void Update() => OnUpdate?.Invoke();
+    protected override void Start() => head ??= CachedTransform;
+
+    protected override void Update()
+    {
+        OnUpdate?.Invoke();
+        OnBarTick?.Invoke(Time.deltaTime);
+        if (animator != null && walker != null && walker.dirType != EDirType.none)
+            animator.facing = walker.dirType.ToString();
+    }
 
     protected override void FixedUpdate() => OnFixedUpdate?.Invoke();
 
-    /// <summary>A tap on the person (from the player, a clerk or a sigh bubble).</summary>
+    /// <summary>Loads the model of that number under the view (model 1 when there is no such model).</summary>
+    public void LoadRoleModel(int id)
+    {
+        if (animator != null) return;
+        var key = id.ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(key)) RoleTemplates.EnsureModel("1");
+        var template = Resources.Load<GameObject>(ModelFolder + id.ToString(CultureInfo.InvariantCulture))
+                       ?? Resources.Load<GameObject>(ModelFolder + "1");
+        if (template == null) return;
+        var model = Instantiate(template, CachedTransform);
+        model.transform.localEulerAngles = Vector3.zero;
+        animator = GetComponentInChildren<Animator>(true);
+        if (animator != null) animator.facing = "down";
+        head = CachedTransform;
+    }
+
+    /// <summary>Sets the animator's parameters for an animation and plays its clip.</summary>
+    public void UpdateAnimator(ERoleAnimator kind, int action, int unused)
+    {
+        if (animatorLocked || animator == null) return;
+        animator.SetBool("isDance1", false);
+        string? clip = null;
+        switch (kind)
+        {
+            case ERoleAnimator.Idle:
+                animator.SetBool("IsWalk", false);
+                animator.SetBool("isTaoPao", false);
+                animator.SetBool("isMoney", false);
+                animator.SetFloat("Attack1", action);
+                clip = "idle";
+                break;
+            case ERoleAnimator.Walk:
+                animator.SetBool("isMoney", false);
+                animator.SetBool("isTaoPao", false);
+                animator.SetBool("IsWalk", true);
+                clip = "walk";
+                break;
+            case ERoleAnimator.Attack:
+                animator.SetTrigger("isAttack");
+                animator.SetFloat("Attack1", action);
+                if (action == 8) animator.SetBool("isTaoPao", true);
+                clip = "shoot";
+                break;
+            case ERoleAnimator.Money:
+                animator.SetBool("isMoney", true);
+                clip = "talk";
+                break;
+            case ERoleAnimator.Frighten:
+                animator.SetTrigger("isFrighten");
+                animator.SetFloat("Attack1", -1);
+                clip = "frighten";
+                break;
+            case ERoleAnimator.LoseMoney:
+                animator.SetTrigger("isGetMoney");
+                animator.SetFloat("Attack1", 4);
+                clip = "frighten";
+                break;
+            case ERoleAnimator.FPS:
+                break;
+            case ERoleAnimator.ClearUp:
+                animator.SetTrigger("isSweep");
+                animator.SetFloat("Attack1", 4);
+                break;
+            case ERoleAnimator.Damage:
+                animator.SetTrigger("isDamage");
+                animator.SetFloat("Attack1", 4);
+                clip = "frighten";
+                break;
+            case ERoleAnimator.TiRen:
+                animator.SetTrigger("isTiren");
+                animator.SetFloat("Attack1", 4);
+                clip = "shoot";
+                break;
+            case ERoleAnimator.Dance:
+                animator.SetTrigger("isDance");
+                animator.SetBool("isDance1", true);
+                clip = "dance";
+                break;
+            case ERoleAnimator.GetCoin:
+                animator.SetTrigger("isGetCoin");
+                break;
+            case ERoleAnimator.TaoPao:
+                animatorLocked = true;
+                animator.SetBool("isTaoPao", true);
+                animator.SetBool("IsWalk", false);
+                clip = "run";
+                break;
+        }
+        if (clip != null && animator.currentStateName != clip) animator.Play(clip);
+    }
+
+    /// <summary>A tap on the person (ignored over the interface).</summary>
+    public void OnSelect(Finger finger)
+    {
+        var world = WorldController.instance;
+        if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
+        controller?.ClickMove(null);
+        Click(false);
+    }
+
+    /// <summary>The tap's handling: a waiting exclamation is cleared and its event started.</summary>
     public void Click(bool byClerk)
     {
         if (!isClick) return;
         isClick = false;
+        if (curSaveData == null || controller == null) return;
+        var roles = MapManager.Instance.rolesController;
+        if (!roles.DoEventNpcId.TryGetValue(curSaveData.id, out var name) || name != gameObject.name) return;
+        var pending = roles.customerSaver.GetCustomerStateDatas();
+        if (pending == null) return;
+        controller.ChangeToNoneState();
+        // The dialogue screens are not in the game yet: the event counts as seen at once.
+        roles.DoEventNpcId.Remove(curSaveData.id);
     }
 
-    /// <summary>The complaint bubble with the text over this person.</summary>
-    public void MakeComplaintsEffect(string text, Action? ignored = null) =>
+    /// <summary>The tap effect under the person.</summary>
+    public void GetClickEffect() { }
+
+    /// <summary>Shows a complaint text over the head.</summary>
+    public void MakeComplaintsEffect(string text, CallBack? unused)
+    {
+        complaintText = text;
         controller?.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.MakeComplaints, text);
+    }
 
-    public void ReleaseComplaintsEffect() => controller?.npcBehavior?.DelBehavior(NpcBehaviorControl.E_Behavior.MakeComplaints);
+    public void ReleaseComplaintsEffect()
+    {
+        complaintText = null;
+        controller?.npcBehavior?.DelBehavior(NpcBehaviorControl.E_Behavior.MakeComplaints);
+    }
 
-    /// <summary>Removes the complaint bubble and the person.</summary>
+    /// <summary>The n-th line of a complaint list.</summary>
+    public string? GetMakeComplaints(string key, int index) => ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints(key, index);
+
+    /// <summary>Removes the complaint bubble and destroys the person.</summary>
     public void Des()
     {
         ReleaseComplaintsEffect();
+        OnUpdate = null;
+        OnBarTick = null;
         Destroy(gameObject);
     }
 
     protected override void OnDestroy()
     {
-        // Widgets live on the world canvas, not under the person: they go back to their pool with it.
+        // Bubble widgets live on the world canvas, not under the person: they go back to their pool with it.
         controller?.npcBehavior?.ClearAllBehavior();
+    }
+
+    /// <summary>The point over the person's head that bubbles stand on.</summary>
+    public Vector3 HeadPoint
+    {
+        get
+        {
+            var anchor = head != null ? head : CachedTransform;
+            return anchor == CachedTransform ? anchor.position + Vector3.up * HeadHeight : anchor.position;
+        }
+    }
+
+    /// <summary>Destroys only the loaded model.</summary>
+    public void DesRole()
+    {
+        if (animator != null) Destroy(animator.gameObject);
+        animator = null;
     }
 }

@@ -81,6 +81,11 @@ public class BehaviorClick : MonoBehaviour
     /// <summary>A served customer counts once toward the tasks and the pass.</summary>
     private void ReportServed()
     {
+        if (controller != null)
+        {
+            if (controller.isServedCounted) return;
+            controller.ReportServed();
+        }
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Serve, 1);
     }
 

@@ -8,8 +8,8 @@ public class ExpressionController
 {
     /// <summary>The face that counts as a bad opinion.</summary>
     public const string AngryFace = "shengqi";
-    /// <summary>The bar stands this far above the customer's feet.</summary>
-    public const float BarHeight = 1f;
+    /// <summary>The bar stands this far above the customer's feet, over the bubbles' head point.</summary>
+    public const float BarHeight = 2.2f;
 
     public readonly NpcController npcController;
     private readonly StateMachine<NpcController> m_Fsm;
@@ -21,6 +21,16 @@ public class ExpressionController
     public readonly List<EexpressionL> expressionLs = new();
     public EexpressionState eexpressionState;
     public string expressionText = "";
+
+    private SliderSelf? bar;
+    private float barSeconds;
+    private float barTime;
+    private bool barPaused;
+
+    /// <summary>The customer (the same as <see cref="npcController"/>).</summary>
+    public NpcController owner => npcController;
+    /// <summary>The last face asked for.</summary>
+    public string? lastExpression => expressionOrdinaryState.expressionName is { Length: > 0 } name ? name : null;
 
     public ExpressionController(NpcController controller)
     {
@@ -42,17 +52,39 @@ public class ExpressionController
     /// <summary>Shows the stored face again: the ordinary state is left and entered anew.</summary>
     public void ChangeExpression() => m_Fsm.ChangeState(expressionOrdinaryState);
 
-    /// <summary>A progress bar one unit above the customer, unless it already has one.</summary>
-    public void CreatFull(double endTime)
+    /// <summary>Runs a progress bar over some seconds, following the customer; the controller asks the world for the bar.</summary>
+    public void CreatFull(SliderSelf slider, float seconds)
     {
-        if (npcController.fullBar != null) return;
+        bar = slider;
+        barSeconds = Math.Max(0.01f, seconds);
+        barTime = 0;
+        barPaused = false;
+        slider.value = 0;
+        var host = npcController.NpcView;
+        if (host != null) host.OnBarTick = Tick;
+    }
+
+    private void Tick(float dt)
+    {
+        if (bar == null || barPaused) return;
+        barTime += dt;
+        bar.value = Math.Min(1f, barTime / barSeconds);
         var view = npcController.NpcView;
-        var world = MapManager.Instance.worldController;
-        if (view == null || world == null) return;
-        var bar = world.CreatFull(view.transform.position + Vector3.up * BarHeight);
-        if (bar == null) return;
-        npcController.fullBar = bar;
-        npcController.fullEndTime = endTime;
+        if (view == null) return;
+        var t = bar.transform;
+        t.position = view.CachedTransform.position + Vector3.up * BarHeight;
+        t.localPosition = new Vector3(t.localPosition.x, t.localPosition.y, 0);
+    }
+
+    public void PauseFull(bool paused) => barPaused = paused;
+
+    /// <summary>Forgets the bar and gives its widget back.</summary>
+    public void ReleaseFull()
+    {
+        if (bar != null && bar) PoolManager.Instance.Release(bar.gameObject);
+        bar = null;
+        var host = npcController.NpcView;
+        if (host != null) host.OnBarTick = null;
     }
 
     public void AddExpressionH(EexpressionH wish) => expressionHs.Add(wish);

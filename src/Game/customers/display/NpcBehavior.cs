@@ -23,6 +23,24 @@ public class NpcBehavior
     /// <summary>One bubble object of each kind.</summary>
     public readonly Dictionary<NpcBehaviorControl.E_Behavior, BaseBehavior> stateDic = new();
 
+    /// <summary>The bubble control (the same as <see cref="behaviorControl"/>).</summary>
+    public NpcBehaviorControl control => behaviorControl;
+    /// <summary>The person's controller (the same as <see cref="controller"/>).</summary>
+    public NpcController owner => controller;
+
+    /// <summary>The arguments the current bubble was asked with.</summary>
+    public object[] curArgs { get; private set; } = Array.Empty<object>();
+
+    /// <summary>Whether a bubble shows now.</summary>
+    public bool HasBubble => Filed.Any(b => b.eHand == EHand.Active && b.behaviorObj != null);
+
+    /// <summary>The try-gun request has been touched (its widget's touched flag).</summary>
+    public bool requestClicked
+    {
+        get => GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior.Behavior) is { } widget && widget.GetComponent<BehaviorClick>() is { isClick: true };
+        set => behaviorControl.ControlClick(GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior.Behavior), value);
+    }
+
     public NpcBehavior(NpcController controller)
     {
         behaviorControl = NpcBehaviorControl.Instance;
@@ -51,9 +69,7 @@ public class NpcBehavior
         get
         {
             var view = controller.NpcView;
-            if (view == null) return null;
-            view.Init();
-            return view.head != null ? view.head.position : view.transform.position;
+            return view != null ? view.HeadPoint : null;
         }
     }
 
@@ -62,6 +78,7 @@ public class NpcBehavior
     {
         if (!stateDic.TryGetValue(kind, out var bubble)) return;
         ClearAllBehaviorExcept(kind);
+        curArgs = args ?? Array.Empty<object>();
         bubble.View(this);
         bubble.Control(this, args ?? Array.Empty<object>());
         curBehavior = bubble;

@@ -66,6 +66,9 @@ public class OphelimityController : BaseUIController
         }
     }
 
+    /// <summary>The satisfaction value of the registered controller, 100 when there is none.</summary>
+    public static int CurrentOphelimity => OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.Ophelimity ?? StartOphelimity;
+
     /// <summary>A customer turned happy: one up, and perhaps an opinion (mostly good).</summary>
     public void AddOphelimity(object[] args)
     {

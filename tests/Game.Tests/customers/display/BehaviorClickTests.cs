@@ -38,7 +38,7 @@ public class BehaviorClickTests
             click.Click();
             f.World.Seconds(0.5);
             click.Click();
-            person.ClickMove();
+            person.ClickMove(null);
             f.World.Seconds(0.5);
         });
         Assert.True(click.IsClick);

@@ -10,6 +10,12 @@ public sealed class BubbleFixture : IDisposable
 
     public WorldFixture World { get; }
 
+    /// <summary>A customer that stands still: set up as a walk-in customer, with no states of its own.</summary>
+    private sealed class StandingCustomer : NpcController
+    {
+        public override void InitState() { }
+    }
+
     /// <summary>A person standing at a world point, with its bubbles ready.</summary>
     public NpcController Person(Vector3 at, int customerId = 1)
     {
@@ -17,14 +23,9 @@ public sealed class BubbleFixture : IDisposable
         go.transform.SetParent(World.World.roles, false);
         go.transform.position = at;
         var view = go.AddComponent<NpcView>();
-        var controller = new NpcController
-        {
-            NpcView = view,
-            customerData = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(customerId),
-        };
-        view.controller = controller;
-        controller.expressionController = new ExpressionController(controller);
-        controller.npcBehavior = new NpcBehavior(controller);
+        var walker = go.AddComponent<SearchPath>();
+        var controller = new StandingCustomer();
+        controller.Init(walker, view, ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(customerId)!);
         return controller;
     }
 

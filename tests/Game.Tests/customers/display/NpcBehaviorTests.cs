@@ -13,7 +13,7 @@ public class NpcBehaviorTests
         person.npcBehavior!.ChangeState(E.Behavior);
         Assert.True(BubbleFixture.Shown(person, E.Behavior));
 
-        person.NpcView!.MakeComplaintsEffect("太贵了！");
+        person.NpcView!.MakeComplaintsEffect("太贵了！", null);
         f.World.Frames();
         Assert.True(BubbleFixture.Shown(person, E.MakeComplaints));
         Assert.False(BubbleFixture.Shown(person, E.Behavior));
@@ -127,12 +127,12 @@ public class NpcBehaviorTests
         person.npcBehavior!.ChangeState(E.Behavior);
         f.World.Frames();
         var widget = BubbleFixture.Bubble(person, E.Behavior).behaviorObj!;
-        Assert.Equal(view.head!.position.y + BaseBehavior.HeadGap, widget.transform.position.y, 3);
+        Assert.Equal(view.HeadPoint.y + BaseBehavior.HeadGap, widget.transform.position.y, 3);
 
         view.transform.position += new Vector3(2, 1, 0);
         f.World.Seconds(0.1);
-        Assert.Equal(view.head.position.x, widget.transform.position.x, 3);
-        Assert.Equal(view.head.position.y + BaseBehavior.HeadGap, widget.transform.position.y, 3);
+        Assert.Equal(view.HeadPoint.x, widget.transform.position.x, 3);
+        Assert.Equal(view.HeadPoint.y + BaseBehavior.HeadGap, widget.transform.position.y, 3);
 
         person.npcBehavior.ChangeState(E.XiaoDiTips);
         var countdown = BubbleFixture.Bubble(person, E.XiaoDiTips).behaviorObj!;
