@@ -17,16 +17,30 @@ public class SighController : MonoBehaviour
         });
     }
 
-    /// <summary>Colours the bubble red.</summary>
+    /// <summary>The red form of the bubble's picture; a picture without one is tinted red.</summary>
+    public const string RedSprite = "img_sigh_red";
+
+    private Sprite? m_Plain;
+
+    /// <summary>Turns the bubble red.</summary>
     public void SetRed()
     {
         var image = Picture;
-        if (image != null) image.color = Color.red;
+        if (image == null) return;
+        var red = BubbleTemplates.Bubble(RedSprite);
+        if (red != null && !red.IsPlaceholder)
+        {
+            m_Plain ??= image.sprite;
+            image.sprite = red;
+        }
+        else image.color = Color.red;
     }
 
     protected override void OnDisable()
     {
         var image = Picture;
-        if (image != null) image.color = Color.white;
+        if (image == null) return;
+        image.color = Color.white;
+        if (m_Plain != null) image.sprite = m_Plain;
     }
 }
