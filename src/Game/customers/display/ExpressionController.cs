@@ -8,8 +8,8 @@ public class ExpressionController
 {
     /// <summary>The face that counts as a bad opinion.</summary>
     public const string AngryFace = "shengqi";
-    /// <summary>The bar stands this far above the customer's feet, over the bubbles' head point.</summary>
-    public const float BarHeight = 2.2f;
+    /// <summary>The bar's centre stands this far above the customer's feet: over the head, under the bubbles.</summary>
+    public const float BarHeight = 1.85f;
 
     public readonly NpcController npcController;
     private readonly StateMachine<NpcController> m_Fsm;
