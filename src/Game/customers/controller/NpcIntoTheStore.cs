@@ -46,15 +46,30 @@ public class NpcIntoTheStore : State<NpcController>
         }
     }
 
-    /// <summary>The cell of a place in the door line: every second cell to the left of the door, turning into the shop where the street ends.</summary>
+    /// <summary>
+    /// The cell of a place in the door line: every second cell to the left of the door; where the walk
+    /// map ends the line turns (up, right or down) along the walkable cells, so every place can be reached.
+    /// </summary>
     public static Vector3Int QueueCell(Vector3Int door, int pos)
     {
         var walk = MapManager.Instance.WalkMap;
+        if (walk.Count == 0) return door + Vector3Int.left * (2 * pos);
         var cell = door;
+        var taken = new HashSet<Vector3Int> { door };
+        var steps = new[] { Vector3Int.left * 2, Vector3Int.up * 2, Vector3Int.right * 2, Vector3Int.down * 2 };
         for (var k = 1; k <= pos; k++)
         {
-            var left = cell + Vector3Int.left * 2;
-            cell = walk.Contains(left) || walk.Count == 0 ? left : cell + Vector3Int.up * 2;
+            var moved = false;
+            foreach (var step in steps)
+            {
+                var next = cell + step;
+                if (!walk.Contains(next) || taken.Contains(next) || !walk.Contains(cell + new Vector3Int(step.x / 2, step.y / 2, 0))) continue;
+                cell = next;
+                moved = true;
+                break;
+            }
+            if (!moved) return cell;
+            taken.Add(cell);
         }
         return cell;
     }

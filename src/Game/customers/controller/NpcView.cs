@@ -75,12 +75,11 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         head = CachedTransform;
     }
 
-    /// <summary>Sets the animator's parameters for an animation and plays its clip.</summary>
+    /// <summary>Sets the animator's parameters for an animation; the people's animator moves between its clips by them.</summary>
     public void UpdateAnimator(ERoleAnimator kind, int action, int unused)
     {
         if (animatorLocked || animator == null) return;
         animator.SetBool("isDance1", false);
-        string? clip = null;
         switch (kind)
         {
             case ERoleAnimator.Idle:
@@ -88,33 +87,27 @@ public class NpcView : MonoBehaviour, ITouchSelectable
                 animator.SetBool("isTaoPao", false);
                 animator.SetBool("isMoney", false);
                 animator.SetFloat("Attack1", action);
-                clip = "idle";
                 break;
             case ERoleAnimator.Walk:
                 animator.SetBool("isMoney", false);
                 animator.SetBool("isTaoPao", false);
                 animator.SetBool("IsWalk", true);
-                clip = "walk";
                 break;
             case ERoleAnimator.Attack:
                 animator.SetTrigger("isAttack");
                 animator.SetFloat("Attack1", action);
                 if (action == 8) animator.SetBool("isTaoPao", true);
-                clip = "shoot";
                 break;
             case ERoleAnimator.Money:
                 animator.SetBool("isMoney", true);
-                clip = "talk";
                 break;
             case ERoleAnimator.Frighten:
                 animator.SetTrigger("isFrighten");
                 animator.SetFloat("Attack1", -1);
-                clip = "frighten";
                 break;
             case ERoleAnimator.LoseMoney:
                 animator.SetTrigger("isGetMoney");
                 animator.SetFloat("Attack1", 4);
-                clip = "frighten";
                 break;
             case ERoleAnimator.FPS:
                 break;
@@ -125,17 +118,14 @@ public class NpcView : MonoBehaviour, ITouchSelectable
             case ERoleAnimator.Damage:
                 animator.SetTrigger("isDamage");
                 animator.SetFloat("Attack1", 4);
-                clip = "frighten";
                 break;
             case ERoleAnimator.TiRen:
                 animator.SetTrigger("isTiren");
                 animator.SetFloat("Attack1", 4);
-                clip = "shoot";
                 break;
             case ERoleAnimator.Dance:
                 animator.SetTrigger("isDance");
                 animator.SetBool("isDance1", true);
-                clip = "dance";
                 break;
             case ERoleAnimator.GetCoin:
                 animator.SetTrigger("isGetCoin");
@@ -144,10 +134,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
                 animatorLocked = true;
                 animator.SetBool("isTaoPao", true);
                 animator.SetBool("IsWalk", false);
-                clip = "run";
                 break;
         }
-        if (clip != null && animator.currentStateName != clip) animator.Play(clip);
     }
 
     /// <summary>A tap on the person (ignored over the interface).</summary>

@@ -9,6 +9,8 @@ public static class RoleTemplates
 {
     /// <summary>The person template every person of the shop is made from.</summary>
     public const string PersonPath = "Prefab/Roles/juese";
+    /// <summary>The people's animator table: their clips and the parameters that move between them.</summary>
+    public const string AnimatorPath = "Model/Role/NpcAnimator";
 
     /// <summary>The clips of a person's sheet: name, frames, frames per second, looping.</summary>
     private static readonly (string name, int frames, float fps, bool loop)[] s_clips =
@@ -59,11 +61,11 @@ public static class RoleTemplates
         renderer.sortingOrder = 10;
         var animator = go.AddComponent<Animator>();
         animator.spriteSheet = sheet;
-        animator.runtimeAnimatorController = Controller(sheet);
+        animator.runtimeAnimatorController = Resources.Load<RuntimeAnimatorController>(AnimatorPath) ?? Controller(sheet);
         return go;
     }
 
-    /// <summary>The people's animator: one state per clip, starting idle; the view picks the state.</summary>
+    /// <summary>A stand-in animator when the table is missing: one state per clip, moved by the same parameters.</summary>
     public static RuntimeAnimatorController Controller(string sheet)
     {
         var c = ScriptableObject.CreateInstance<RuntimeAnimatorController>();
@@ -80,6 +82,18 @@ public static class RoleTemplates
             c.clips.Add(new AnimationClip { name = name, frames = frames, fps = fps, loop = loop });
             layer.states.Add(new AnimatorState { name = name });
         }
+        void Any(string to, string parameter) =>
+            layer.anyStateTransitions.Add(new AnimatorStateTransition { to = to, conditions = { new AnimatorCondition { parameter = parameter } } });
+        Any("run", "isTaoPao");
+        Any("dance", "isDance1");
+        Any("shoot", "isAttack");
+        Any("frighten", "isFrighten");
+        layer.FindState("idle")!.transitions.Add(new AnimatorStateTransition { to = "walk", conditions = { new AnimatorCondition { parameter = "IsWalk" } } });
+        layer.FindState("walk")!.transitions.Add(new AnimatorStateTransition { to = "idle", conditions = { new AnimatorCondition { parameter = "IsWalk", mode = "IfNot" } } });
+        foreach (var back in new[] { "shoot", "frighten" })
+            layer.FindState(back)!.transitions.Add(new AnimatorStateTransition { to = "idle", hasExitTime = true, exitTime = 1 });
+        layer.FindState("dance")!.transitions.Add(new AnimatorStateTransition { to = "idle", conditions = { new AnimatorCondition { parameter = "isDance1", mode = "IfNot" } } });
+        layer.FindState("run")!.transitions.Add(new AnimatorStateTransition { to = "idle", conditions = { new AnimatorCondition { parameter = "isTaoPao", mode = "IfNot" } } });
         c.layers.Add(layer);
         return c;
     }

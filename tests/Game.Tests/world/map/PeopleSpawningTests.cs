@@ -1,0 +1,57 @@
+namespace Game.Tests.World;
+
+/// <summary>The arrival waves' timing and the door that lets customers in.</summary>
+public class PeopleSpawningTests
+{
+    [Theory]
+    [InlineData(4, 20f)]
+    [InlineData(10, 60f)]
+    [InlineData(30, 20f)]
+    public void AWavesOffsetsAreSpreadOverItsTimeAllDifferentNoneLateAndSorted(int n, float duration)
+    {
+        using var g = new HeadlessGame();
+        g.Host.Boot(GameScene.Build);
+        var random = RandomSource.Generator;
+        RandomSource.Generator = new System.Random(3);
+        try
+        {
+            var list = new List<float>();
+            MapManager.CreatRoleRandomTime(n, duration, list);
+            Assert.InRange(list.Count, 1, n);
+            Assert.Equal(list.OrderBy(v => v), list);
+            Assert.Equal(list.Count, list.Distinct().Count());
+            Assert.All(list, v => Assert.True(v <= duration));
+            if (n == 4) Assert.All(list.Select((v, i) => (v, i)), p => Assert.InRange(p.v, 5 * (p.i + 1) - 1, 5 * (p.i + 1) + 1));
+        }
+        finally { RandomSource.Generator = random; }
+    }
+
+    [Fact]
+    public void TheDoorLetsInOneCustomerEveryHalfSecondInTheOrderTheyCame()
+    {
+        using var g = new HeadlessGame();
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(3);
+        Global.Inst!.isNotCreatNpc = true;
+        var roles = MapManager.Instance.rolesController;
+        foreach (var id in new[] { 3, 1, 2 }) roles.AddCreatId(id);
+
+        g.Host.RunSeconds(0.55);
+        Assert.Equal(new[] { 3 }, roles.npcControllerList.Select(n => n.Id));
+        g.Host.RunSeconds(1.0);
+        Assert.Equal(new[] { 3, 1, 2 }, roles.npcControllerList.Select(n => n.Id));
+        Assert.Empty(roles.CreatIDQueue);
+    }
+
+    [Fact]
+    public void BeforeTheTutorialEndsOnlyOneCustomerIsInTheShopAtATimeAndItIsTheFirstKind()
+    {
+        using var g = new HeadlessGame();
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunSeconds(60);
+        var roles = MapManager.Instance.rolesController;
+        Assert.True(roles.enteredCount >= 1);
+        Assert.InRange(roles.npcControllerList.Count, 0, 1);
+        Assert.All(roles.npcControllerList, n => Assert.Equal(1, n.Id));
+    }
+}
