@@ -2,7 +2,7 @@ namespace Game.Core;
 
 /// <summary>
 /// Registers the templates of the screens around start-up (hot update, start, loading, privacy,
-/// opening cut-scene, compensation) and of the reward and store-level screens, before start-up
+/// opening cut-scene, compensation) and of the reward, store-level and customer-mood screens, before start-up
 /// creates its first screen.
 /// </summary>
 public static class FirstScreenTemplates
@@ -15,5 +15,6 @@ public static class FirstScreenTemplates
         OpeningScreenTemplates.Register();
         StoreLevelTemplates.Register();
         Game.World.WorldTemplate.Register();
+        Game.Customers.CustomerDisplayTemplates.Register();
     }
 }

@@ -505,12 +505,13 @@ public class NpcController
         TaskUIModel.SendEvent(DailyTaskType.招待客人, Id);
     }
 
-    /// <summary>A tap on the customer: a ready try-gun request sends it to a stand.</summary>
+    /// <summary>A tap on the customer: a ready try-gun request sends it to a free stand, once.</summary>
     public void ClickMove(CallBack? unused)
     {
-        if (npcBehavior == null || npcBehavior.curBehaviorType != NpcBehaviorControl.E_Behavior.Behavior || npcBehavior.requestClicked) return;
-        npcBehavior.requestClicked = true;
-        ReportServed();
+        if (npcBehavior?.curBehavior is not NBehavior request || request.behaviorObj == null) return;
+        var click = request.behaviorObj.GetComponent<BehaviorClick>();
+        if (click == null || click.isClick) return;
+        click.TryToGoTestGun();
     }
 
     /// <summary>The tutorial's try-gun tap marks this customer's request clicked.</summary>

@@ -12,6 +12,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     public const string ModelFolder = "Model/Role/Npc/";
     /// <summary>The world layer people are tapped on (a layer of the shop's tap mask).</summary>
     public const int RoleLayer = 10;
+    /// <summary>How far above the feet a person's head is, where the head anchor is the view itself.</summary>
+    public const float HeadHeight = 1.55f;
 
     /// <summary>Run every frame (the person's state machine).</summary>
     public CallBack? OnUpdate;
@@ -186,6 +188,22 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         OnUpdate = null;
         OnBarTick = null;
         Destroy(gameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        // Bubble widgets live on the world canvas, not under the person: they go back to their pool with it.
+        controller?.npcBehavior?.ClearAllBehavior();
+    }
+
+    /// <summary>The point over the person's head that bubbles stand on.</summary>
+    public Vector3 HeadPoint
+    {
+        get
+        {
+            var anchor = head != null ? head : CachedTransform;
+            return anchor == CachedTransform ? anchor.position + Vector3.up * HeadHeight : anchor.position;
+        }
     }
 
     /// <summary>Destroys only the loaded model.</summary>
