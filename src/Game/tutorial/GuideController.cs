@@ -28,7 +28,6 @@ public class GuideController : OwnFramework.UI.BaseUIController
         if (map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
         {
             var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(FirstStandId);
-            // Placed as the saved furniture is at start-up: no level-up zoom over a shop the player has not seen yet.
             if (row != null) map.BuyGoodsToSetTile(row, true);
         }
         var saver = map.rolesController.customerSaver;

@@ -35,9 +35,26 @@ public abstract class NpcQueueState : State<NpcController>
     /// <summary>The cell of a place of the line.</summary>
     public Vector3Int PlaceCell(int pos) => baseCell + QueueStep * pos;
 
+    /// <summary>
+    /// The cell a customer walks to for a place: the place's own cell, or, where furniture stands on
+    /// it, a walkable cell close to the front (so nobody is sent off the walk map).
+    /// </summary>
+    public Vector3Int WalkCell(int pos)
+    {
+        var cell = PlaceCell(pos);
+        var walk = MapManager.Instance.WalkMap;
+        if (pos == 0 || walk.Count == 0 || walk.Contains(cell)) return cell;
+        var near = new List<Vector3Int>();
+        for (var r = 1; r <= 3; r++)
+            foreach (var c in CommonFunction.GetV3ints(baseCell, r))
+                if (Math.Max(Math.Abs(c.x - baseCell.x), Math.Abs(c.y - baseCell.y)) == r && walk.Contains(c) && !near.Contains(c)) near.Add(c);
+        for (var i = 1; i < pos; i++) near.Remove(PlaceCell(i));
+        return near.Count == 0 ? cell : near[(pos - 1) % near.Count];
+    }
+
     public void Move(NpcController npc)
     {
-        npc.Move(PlaceCell(queuePos));
+        npc.Move(WalkCell(queuePos));
         npc.rolesController.UpdateFacility(Facility, npc);
     }
 

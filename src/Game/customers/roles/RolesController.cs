@@ -240,8 +240,22 @@ public class RolesController
         return GetFacilityNpcNum(facility) < row.peopleNum;
     }
 
-    /// <summary>The facility table's row of a kind, or null.</summary>
-    public FacilityData? GetFacilityNpcData(Efacility facility) => facilityDataConfig?.GetFacilityData(facility);
+    private readonly Dictionary<Efacility, FacilityData?> facilityRows = new();
+    private FacilityDataConfig? facilityRowsOf;
+
+    /// <summary>The facility table's row of a kind, or null (looked up once per kind: every waiting customer asks every frame).</summary>
+    public FacilityData? GetFacilityNpcData(Efacility facility)
+    {
+        if (!ReferenceEquals(facilityRowsOf, facilityDataConfig))
+        {
+            facilityRows.Clear();
+            facilityRowsOf = facilityDataConfig;
+        }
+        if (facilityRows.TryGetValue(facility, out var row)) return row;
+        row = facilityDataConfig?.GetFacilityData(facility);
+        facilityRows[facility] = row;
+        return row;
+    }
 
     /// <summary>The cabinet takes its normal number of customers again (after a bus).</summary>
     public void RecoverFacilityData()

@@ -43,6 +43,20 @@ public class FacilityStateTests
     }
 
     [Fact]
+    public void APlaceOfALineThatFurnitureStandsOnIsMovedToAWalkableCellNearTheFront()
+    {
+        using var f = new CustomerShop(arrivals: false);
+        f.FurnishEverything();
+        foreach (var state in new NpcQueueState[] { new NpcDiningTable(), new NpcBuyWine(), new NpcGoToTheCouch(), new NpcBookshelf(), new NpcLocker() })
+        {
+            state.baseCell = f.Row(state.Facility).GetVector3Ints()[0];
+            var places = Enumerable.Range(0, 3).Select(state.WalkCell).ToList();
+            Assert.All(places, c => Assert.True(f.Map.WalkMap.Contains(c), $"{state.Facility} sends a customer to {c}, off the walk map"));
+            Assert.Equal(3, places.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void AFullFacilityTurnsTheChoiceIntoLeavingButAComplaintAlwaysPasses()
     {
         using var f = new CustomerShop(arrivals: false);

@@ -1,8 +1,14 @@
 namespace Game.Tests.World;
 
 /// <summary>The arrival waves' timing and the door that lets customers in.</summary>
-public class PeopleSpawningTests
+public sealed class PeopleSpawningTests : IDisposable
 {
+    private readonly System.Random _random = RandomSource.Generator;
+
+    public PeopleSpawningTests() => RandomSource.Generator = new System.Random(8);
+
+    public void Dispose() => RandomSource.Generator = _random;
+
     [Theory]
     [InlineData(4, 20f)]
     [InlineData(10, 60f)]
