@@ -6,6 +6,8 @@ public enum AchieveType
     None = 0,
     /// <summary>服务客人: customers served.</summary>
     服务客人 = 1,
+    /// <summary>招待客人获得现金: cash earned from serving customers.</summary>
+    招待客人获得现金 = 3,
     /// <summary>解锁家具: one piece of furniture unlocked.</summary>
     解锁家具 = 4,
     射击台1升级 = 5,

@@ -140,7 +140,7 @@ public partial class DataManager
 
         isCheak = true;
         MainUI.instance?.UpdateCheakNum();
-        SaveLinks.CreatCheckRole();
+        MapManager.Instance.rolesController.CreatCheckRole();
         return false;
     }
 

@@ -34,9 +34,6 @@ internal static class SaveLinks
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
 
-    /// <summary>The role registry creates the buy-gun game's check role (`RolesController.CreatCheckRole`).</summary>
-    internal static Action CreatCheckRole = () => { };
-
     /// <summary>Adds seconds to the automatic pick-up boost (`AutoADUIController.AutoPickUpAddTime`).</summary>
     internal static Action<int> AutoPickUpAddTime = _ => { };
 

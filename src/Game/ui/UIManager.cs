@@ -249,6 +249,13 @@ public class UIManager : MonoBehaviour
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 
+    /// <summary>The full fever gauge's notice (closes by itself after 3 s); showing it starts the fever.</summary>
+    public void ShowDynamicFullTips()
+    {
+        CustomerDisplayTemplates.Register();
+        BaseTipUI.CreateTip<DynamicFullOpenTip>(3);
+    }
+
     /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
     internal void ShowNextTipLater()
     {

@@ -141,15 +141,12 @@ public class ShopCountersTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var checkRoles = 0;
-        SaveLinks.CreatCheckRole = () => checkRoles++;
         var data = DataManager.Instance;
 
         for (var i = 0; i < 49; i++) Assert.True(data.UpdateBuyGunGame(1));
         Assert.False(data.UpdateBuyGunGame(1));
         Assert.False(data.UpdateBuyGunGame(1));
 
-        Assert.Equal(1, checkRoles);
         Assert.Equal(50, player.serviceNum);
         Assert.True(data.isCheak);
 

@@ -6,7 +6,7 @@ public partial class LogHelper
 {
     // ---- customers and clerks ----
 
-    /// <summary>Asks the shop world, count times, to bring in the customer.</summary>
+    /// <summary>Unlocks the customer when it is still locked, then asks the shop world, count times, to bring it in.</summary>
     private static void AddCustomer(int id, int count)
     {
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
@@ -15,6 +15,9 @@ public partial class LogHelper
             NotInGameYet("添加客人", "bringing customers into the shop");
             return;
         }
+        var record = MapManager.Instance.rolesController.customerSaver;
+        var locked = record.GetLockedCustomer(id);
+        if (locked != null) UnlockLocked(record, locked);
         for (var i = 0; i < count; i++) bus.DispatchEvent(EGameEvent.AddRole, id);
     }
 

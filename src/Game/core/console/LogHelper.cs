@@ -58,6 +58,8 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand("退出暴力摩托", "暴力摩托", CloseParkour);
         console.AddCommand("开", "测试打开UI", OpenCheckScreen);
         console.AddCommand("world", "世界画面演示（再输一次关闭）", WorldEngineDemo.Toggle);
+        console.AddCommand("气泡", "气泡演示：店里站一排客人，各显示一种头顶气泡（再输一次关闭）", BubbleShowcase.Toggle);
+        console.AddCommand("bubbles", "气泡演示（再输一次关闭）", BubbleShowcase.Toggle);
         console.AddCommand<int>("日程", "打开某个NPC日程", AddSchedule);
         console.AddCommand<int>("预约", "打开某个NPC预约", Reservation);
         console.AddCommand<int>("FNPC", "FNPC id", SpecialCustomer);

@@ -240,6 +240,7 @@ public partial class MainUI : BaseUIView
         UpdateCheakNum();
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
+        Screens.GetController<OphelimityController>()?.Init();
         foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
             if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();

@@ -91,6 +91,7 @@ public partial class MapManager : MonoBehaviour
         LoadData();
         rolesController.LoadCustomerData();
         rolesController.Init();
+        AddPeopleEvents();
         mapTileConfig = Resources.Load<MapTileConfig>(MapTileConfig.AssetPath);
         if (mapTileConfig == null) Debug.LogError("地图配置不存在==》" + MapTileConfig.AssetPath);
     }
@@ -125,6 +126,8 @@ public partial class MapManager : MonoBehaviour
         if (showcase != null) showcase.peopleNum = 11;
 
         StartIdleWatcher();
+        Game.Tutorial.GuideController.InitialShop();
+        StartPeople();
         var revenue = RevenueController.Instance;
         revenue.GetTime();
         revenue.SelectedUpdate();

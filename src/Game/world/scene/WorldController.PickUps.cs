@@ -165,7 +165,7 @@ public partial class WorldController
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
                 break;
             case FeverGroup:
-                OphelimityController.AddFeverProgress(FeverPerItem);
+                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
                 break;
         }
     }
@@ -202,7 +202,7 @@ public partial class WorldController
             foreach (var go in fever.ToList())
             {
                 TakeAtOnce(FeverGroup, go);
-                OphelimityController.AddFeverProgress(FeverPerItem);
+                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
             }
         }
         var reputation = GetEffects(ReputationGroup);

@@ -218,7 +218,6 @@ public class LogHelperTests
 
     [Theory]
     [InlineData("every")]
-    [InlineData("添加客人 3 2")]
     [InlineData("证件")]
     [InlineData("道场")]
     [InlineData("重来道场")]

@@ -14,7 +14,10 @@ public class MapManagerTests
 
         var map = MapManager.Instance;
         var tiles = map.mapTileConfig!;
-        var standing = tiles.mapTileList.Where(t => t.isExist).SelectMany(t => t.vector3Ints).ToHashSet();
+        // Standing from the start: the tiles that do, and the new player's free first stand.
+        var bought = map.MapData!.FurnitureDataDic.Keys.ToHashSet();
+        Assert.Contains(1, bought);
+        var standing = tiles.mapTileList.Where(t => t.isExist || bought.Contains(t.id)).SelectMany(t => t.vector3Ints).ToHashSet();
         Assert.NotEmpty(standing);
         Assert.Equal(tiles.V3intByETileWalkList.Count - standing.Count, map.WalkMap.Count);
         Assert.All(standing, c => Assert.False(map.WalkMap.Contains(c)));

@@ -1,0 +1,51 @@
+namespace Game.Customers;
+
+/// <summary>The check-game customer: it waits at the "buyGun" marker for the player's check, up to 60 s while the check screen is closed.</summary>
+public class NpcBuyGunGame : State<NpcController>
+{
+    public int patience = 60;
+    public float waitTime;
+    public bool isFacing;
+    public Transform? marker;
+
+    public override void Enter(NpcController npc)
+    {
+        npc.rolesController.curBuyGameId = npc.Id;
+        marker = NpcController.Marker(Efacility.buyGun.ToString());
+        npc.Move(NpcController.MarkerCell(Efacility.buyGun.ToString()) ?? MapManager.Instance.HuangOut());
+        waitTime = 0;
+        isFacing = false;
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        if (npc.GetEWalk() != EWalk.Arrivals) return;
+        if (!isFacing)
+        {
+            isFacing = true;
+            npc.EndRotate(marker);
+            CreatHead(npc);
+        }
+        if (npc.isChecking) return;
+        waitTime += Time.deltaTime;
+        if (waitTime <= patience) return;
+        waitTime = 0;
+        npc.CheakOver();
+    }
+
+    public void CreatHead(NpcController npc) => npc.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.XiaoDiTips, true);
+
+    public override void Exit(NpcController npc)
+    {
+        npc.npcBehavior?.ClearAllBehavior();
+        DataManager.Instance.isCheak = false;
+        npc.player.serviceNum = 0;
+        DataManager.Instance.UpdateBuyGunGame(0);
+        if (npc.isJudged)
+        {
+            npc.CreatExpression("shengqi");
+            npc.SetExpressionTpye(ENpcMood.anger);
+        }
+        npc.rolesController.curBuyGameId = -1;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Globalization;
+using Game.Staff;
+
+namespace Game.Customers;
+
+/// <summary>
+/// The gun display cabinet: every customer who comes in waits here for a free shooting stand. The
+/// first eight of the cabinet's user list stand at its places; the others hang out until their place
+/// in the list is 5 or better. After 4 s the customer takes the first free stand; with none, it
+/// leaves angry when its patience runs out.
+/// </summary>
+public class NpcGoToBooth : State<NpcController>
+{
+    /// <summary>How many customers stand at the cabinet at once.</summary>
+    public const int Places = 8;
+    /// <summary>No cabinet place given yet.</summary>
+    public static readonly Vector3Int NoPlace = new(1000, 1000, 1000);
+
+    public const Efacility facility = Efacility.zhangui;
+    public List<Vector3Int> cabinetCells = new();
+    public List<Vector3Int> validCells = new();
+    public Vector3Int targetCell = NoPlace;
+    public int placeIndex;
+    public bool isPlaced = true;
+    public List<Vector3Int> blockedCells = new();
+    public float waitTime;
+    public float waitBeforeStand = 4;
+    public float patienceFactor = 1;
+    public bool isFacing;
+    public NpcController? waitingCustomer;
+    private GameEventHandler? danceHandler;
+
+    public override void Enter(NpcController npc)
+    {
+        var roles = npc.rolesController;
+        waitingCustomer = npc;
+        placeIndex = roles.GetFacilityIndex(facility, npc);
+        if (placeIndex < 0) placeIndex = roles.GetFacilityNpcNum(facility);
+        var row = npc.FacilityRow(facility);
+        if (row != null)
+        {
+            cabinetCells = row.GetVector3Ints();
+            validCells = row.v3IntList2.Count > 0 ? row.v3IntList2 : row.v3IntList;
+        }
+        isFacing = false;
+        targetCell = NoPlace;
+        if (placeIndex < Places && placeIndex < cabinetCells.Count)
+        {
+            isPlaced = true;
+            targetCell = cabinetCells[placeIndex];
+            npc.Move(targetCell);
+        }
+        else
+        {
+            isPlaced = false;
+            roles.UpdateFacility(facility, npc);
+            npc.ChooseDoState(ENpcDoEvent.闲逛);
+            return;
+        }
+        if (npc.NpcView != null) npc.NpcView.state = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
+        roles.UpdateFacility(facility, npc);
+        patienceFactor = npc.player.npcNum < 1 ? 1 : 99;
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        if (npc.GetEWalk() != EWalk.Arrivals) return;
+        if (!validCells.Contains(targetCell))
+        {
+            Leave(npc);
+            Debug.LogError(string.Format("错误寻路{0}", placeIndex));
+            return;
+        }
+        if (npc.NpcView != null) npc.NpcView.state = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
+        if (!isFacing)
+        {
+            isFacing = true;
+            waitTime = 0;
+            var s = validCells.IndexOf(targetCell) + 1;
+            npc.EndRotate(NpcController.Marker("zhangui" + s.ToString(CultureInfo.InvariantCulture)));
+            npc.walker?.SetDirType(s < 4 ? EDirType.right : EDirType.left);
+            blockedCells = NpcController.BlockCells(targetCell, 1);
+            danceHandler ??= args => Dance(args.Length > 0 && args[0] is true);
+            Global.Inst?.GameEvent.AddEvent(EGameEvent.RoleDance, danceHandler);
+            if (npc.NpcView != null) MapManager.Instance.AddPoints(npc.NpcView.CachedTransform, facility);
+            MapManager.Instance.CreatWalk();
+            npc.CreatFull(waitBeforeStand);
+            npc.CreatBehavior(false);
+        }
+        if (!TimeOutToLeave(npc)) return;
+        if (waitTime < waitBeforeStand) return;
+        var stand = (int)MapManager.Instance.GoToShootingStand();
+        npc.GetGun();
+        if (stand == 0)
+        {
+            var p4 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.延长客人生气时间);
+            if (waitTime >= (1 + p4) * patienceFactor + waitBeforeStand) Leave(npc);
+            return;
+        }
+        NpcController.UnblockCells(blockedCells);
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.ServeP);
+        npc.ReportServed();
+        GiveUpPlace();
+        npc.CanChooseDoState((ENpcDoEvent)stand);
+        npc.BuyGunGame();
+    }
+
+    /// <summary>The wait clock: stands still while another scene is shown; answers whether it counted.</summary>
+    public bool TimeOutToLeave(NpcController npc)
+    {
+        var ui = Game.UI.UIManager.Instance;
+        if (ui != null && ui.GetCurrentScene() != EScene.Main)
+        {
+            npc.FullPause(true);
+            return false;
+        }
+        npc.FullPause(false);
+        waitTime += Time.deltaTime;
+        return true;
+    }
+
+    /// <summary>Moves this customer's cabinet cell to the end of the list, so the first cells stay those of the customers placed.</summary>
+    private void GiveUpPlace()
+    {
+        if (targetCell == NoPlace) return;
+        if (cabinetCells.Remove(targetCell)) cabinetCells.Add(targetCell);
+        targetCell = NoPlace;
+    }
+
+    /// <summary>Leaves angry.</summary>
+    public void Leave(NpcController npc)
+    {
+        if (targetCell != NoPlace)
+        {
+            NpcController.UnblockCells(blockedCells);
+            GiveUpPlace();
+        }
+        npc.CanChooseDoState(ENpcDoEvent.离开);
+        npc.CreatExpression("shengqi");
+        npc.SetExpressionTpye(ENpcMood.anger);
+    }
+
+    public override void Exit(NpcController npc)
+    {
+        if (danceHandler != null) Global.Inst?.GameEvent.RemoveEvent(EGameEvent.RoleDance, danceHandler);
+        if (isPlaced) npc.rolesController.RemoveFacility(facility, npc);
+        NpcController.UnblockCells(blockedCells);
+        // A customer taken away while placed (it gave up on a road, say) frees its cell too.
+        GiveUpPlace();
+        if (npc.NpcView != null) MapManager.Instance.RemovePoints(npc.NpcView.CachedTransform);
+        npc.FullRelease();
+        npc.npcBehavior?.DelBehavior(NpcBehaviorControl.E_Behavior.GunBehavior);
+    }
+
+    /// <summary>The shop's dance: dancing or back to idle.</summary>
+    public void Dance(bool on) => waitingCustomer?.NpcView?.UpdateAnimator(on ? ERoleAnimator.Dance : ERoleAnimator.Idle, -1, 0);
+}

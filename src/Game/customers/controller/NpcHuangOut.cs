@@ -1,0 +1,94 @@
+namespace Game.Customers;
+
+/// <summary>
+/// Hanging out: a customer inside the shop without a cabinet place wanders from cell to cell until its
+/// place in the cabinet's list is 5 or better, and leaves angry after 120 s or when rubbish piles up.
+/// </summary>
+public class NpcHuangOut : State<NpcController>
+{
+    public int leaveAfter = 120;
+    public float waitTime;
+    public float rubbishTime;
+    public bool noTimeOut;
+    public bool toCabinet;
+    public bool rubbishLeave;
+    public bool rubbishDrawn;
+    public int cabinetIndex;
+
+    public override void Enter(NpcController npc)
+    {
+        toCabinet = false;
+        npc.HangOut();
+        noTimeOut = !npc.player.guideFinish || (npc.saveData != null && npc.saveData.custState != CustomerState.None);
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        if (!DataManager.Instance.isFps && !noTimeOut)
+        {
+            waitTime += Time.deltaTime;
+            if (waitTime > leaveAfter)
+            {
+                Leave(npc);
+                return;
+            }
+        }
+        if (RubbishToLeave(npc)) return;
+        cabinetIndex = npc.rolesController.GetFacilityIndex(Efacility.zhangui, npc);
+        if (cabinetIndex <= 5 && npc.curDoEvent != ENpcDoEvent.离开)
+        {
+            toCabinet = true;
+            npc.ChooseDoState(ENpcDoEvent.枪械展柜);
+            return;
+        }
+        if (npc.GetEWalk() == EWalk.Arrivals) npc.HangOut();
+    }
+
+    /// <summary>With 8 or more pieces of rubbish a customer may decide (once) to complain and leave after 6 s.</summary>
+    private bool RubbishToLeave(NpcController npc)
+    {
+        var n = MapManager.Instance.worldController?.GetEffectNum(WorldController.RubbishGroup) ?? 0;
+        if (n <= 7)
+        {
+            rubbishTime = 0;
+            rubbishLeave = false;
+            return false;
+        }
+        rubbishTime += Time.deltaTime;
+        if (!rubbishDrawn)
+        {
+            rubbishDrawn = true;
+            if (RandomSource.Range(0, 10) < 6)
+            {
+                rubbishLeave = true;
+                var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
+                TimeManager.Instance.StartDelay(RandomSource.Range(2f, 4f), () =>
+                {
+                    var world = MapManager.Instance.worldController;
+                    if (text != null && !npc.isDestroyed && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
+                        npc.NpcView?.MakeComplaintsEffect(text, null);
+                });
+            }
+            return false;
+        }
+        if (rubbishTime > 6 && rubbishLeave)
+        {
+            Leave(npc);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Leaves angry.</summary>
+    public void Leave(NpcController npc)
+    {
+        npc.CanChooseDoState(ENpcDoEvent.离开);
+        npc.CreatExpression("shengqi");
+        npc.SetExpressionTpye(ENpcMood.anger);
+    }
+
+    public override void Exit(NpcController npc)
+    {
+        if (!toCabinet) npc.rolesController.RemoveFacility(Efacility.zhangui, npc);
+    }
+}

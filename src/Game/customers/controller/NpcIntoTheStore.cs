@@ -1,0 +1,143 @@
+namespace Game.Customers;
+
+/// <summary>
+/// The door queue: a new customer walks to its place in the line at the door (every second cell to
+/// the left of the door cell), steps forward as the line moves and, at the front, goes in once the
+/// gun display cabinet has room: to the cabinet, to its exclamation spot, to complain, or out after
+/// the wanted-gun check.
+/// </summary>
+public class NpcIntoTheStore : State<NpcController>
+{
+    public Vector3Int baseCell;
+    public int queuePos;
+    public bool isSignCustomer;
+    public bool isFacing;
+    public float fansTime;
+    public float fansNext;
+    private bool waitingForGuide;
+
+    public override void Enter(NpcController npc)
+    {
+        var row = npc.FacilityRow(Efacility.门口);
+        var cells = row?.GetVector3Ints();
+        baseCell = cells != null && cells.Count > 0 ? cells[0] : Vector3Int.zero;
+        var roles = npc.rolesController;
+        if (!roles.IsFacilityNpcNumEnough(Efacility.zhangui)) queuePos = roles.GetFacilityNpcNum(Efacility.门口);
+        if (npc.player.isGuideFollowNpc)
+        {
+            waitingForGuide = true;
+            Global.Inst?.GameEvent.AddEvent("GuideFollowNpc", OnGuideFollow, true);
+        }
+        else Move(npc);
+        var pending = roles.customerSaver.GetCustomerStateDatas();
+        if (pending != null && npc.saveData != null && pending.id == npc.saveData.id)
+        {
+            isSignCustomer = roles.DoEventNpcId.Count == 0;
+            if (isSignCustomer && npc.NpcView != null) roles.DoEventNpcId[npc.saveData.id] = npc.NpcView.gameObject.name;
+        }
+        else isSignCustomer = false;
+        fansNext = RandomSource.Range(1, 5);
+
+        void OnGuideFollow(object[] _)
+        {
+            if (!waitingForGuide) return;
+            waitingForGuide = false;
+            Move(npc);
+        }
+    }
+
+    /// <summary>
+    /// The cell of a place in the door line: every second cell to the left of the door; where the walk
+    /// map ends the line turns (up, right or down) along the walkable cells, so every place can be reached.
+    /// </summary>
+    public static Vector3Int QueueCell(Vector3Int door, int pos)
+    {
+        var walk = MapManager.Instance.WalkMap;
+        if (walk.Count == 0) return door + Vector3Int.left * (2 * pos);
+        var cell = door;
+        var taken = new HashSet<Vector3Int> { door };
+        var steps = new[] { Vector3Int.left * 2, Vector3Int.up * 2, Vector3Int.right * 2, Vector3Int.down * 2 };
+        for (var k = 1; k <= pos; k++)
+        {
+            var moved = false;
+            foreach (var step in steps)
+            {
+                var next = cell + step;
+                if (!walk.Contains(next) || taken.Contains(next) || !walk.Contains(cell + new Vector3Int(step.x / 2, step.y / 2, 0))) continue;
+                cell = next;
+                moved = true;
+                break;
+            }
+            if (!moved) return cell;
+            taken.Add(cell);
+        }
+        return cell;
+    }
+
+    public void Move(NpcController npc)
+    {
+        npc.Move(QueueCell(baseCell, queuePos));
+        npc.rolesController.UpdateFacility(Efacility.门口, npc);
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        SetDavrinFansIntoSay(npc);
+        if (npc.GetEWalk() != EWalk.Arrivals || waitingForGuide) return;
+        ArriveAt(npc);
+    }
+
+    private void SetDavrinFansIntoSay(NpcController npc)
+    {
+        if (!npc.rolesController.IsFunctionalControllersPlayAni(8, "isDance1")) return;
+        fansTime += Time.deltaTime;
+        if (fansTime < fansNext) return;
+        fansTime = 0;
+        fansNext = RandomSource.Range(1, 30) + 15;
+        if (RandomSource.Range(0, 10) > 5) return;
+        var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("Intofans", 0);
+        if (text != null) npc.NpcView?.MakeComplaintsEffect(text, null);
+    }
+
+    private void ArriveAt(NpcController npc)
+    {
+        var index = npc.rolesController.GetFacilityIndex(Efacility.门口, npc);
+        if (index == 0 && queuePos <= 0)
+        {
+            Go(npc);
+            return;
+        }
+        if (index == queuePos)
+        {
+            if (!isFacing && npc.walker != null)
+            {
+                npc.EndRotate(NpcController.Marker("门口"));
+                npc.walker.SetDirType(EDirType.right);
+                isFacing = true;
+            }
+            return;
+        }
+        if (index < 0) return;
+        queuePos = index;
+        Move(npc);
+    }
+
+    private void Go(NpcController npc)
+    {
+        if (npc.customerState == CustomerState.MakeComplaints)
+        {
+            npc.CanChooseDoState(ENpcDoEvent.吐槽);
+            return;
+        }
+        if (!npc.rolesController.IsFacilityNpcNumEnough(Efacility.zhangui)) return;
+        if (!npc.HotGun()) return;
+        if (isSignCustomer)
+        {
+            Debug.Log("去感叹号的地方");
+            npc.ChooseDoState(ENpcDoEvent.感叹);
+        }
+        else npc.CanChooseDoState(ENpcDoEvent.枪械展柜);
+    }
+
+    public override void Exit(NpcController npc) => npc.rolesController.RemoveFacility(Efacility.门口, npc);
+}

@@ -1,0 +1,40 @@
+namespace Game.Customers;
+
+/// <summary>The exclamation: a customer with news waits at the "SignPop" marker until the player has tapped it and the news is over, then leaves.</summary>
+public class NpcSignState : State<NpcController>
+{
+    public Transform? marker;
+    public bool isFacing;
+    public CustomerStateData? pendingEvent;
+    public List<Vector3Int> blockedCells = new();
+    public Vector3Int targetCell;
+
+    public override void Enter(NpcController npc)
+    {
+        pendingEvent = npc.rolesController.customerSaver.GetCustomerStateDatas();
+        marker = NpcController.Marker("SignPop");
+        targetCell = NpcController.MarkerCell("SignPop") ?? MapManager.Instance.HuangOut();
+        npc.Move(targetCell);
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        if (!isFacing)
+        {
+            if (npc.GetEWalk() != EWalk.Arrivals) return;
+            isFacing = true;
+            npc.EndRotate(marker);
+            npc.walker?.SetDirType(EDirType.right);
+            npc.BehaviorState(pendingEvent?.custState ?? CustomerState.None, true);
+            blockedCells = NpcController.BlockCells(targetCell, 2);
+        }
+        if (npc.rolesController.DoEventNpcId.Count == 0) npc.CanChooseDoState(ENpcDoEvent.离开);
+    }
+
+    public override void Exit(NpcController npc)
+    {
+        NpcController.UnblockCells(blockedCells);
+        npc.rolesController.customerSaver.RemoveCustomerStateData();
+        npc.npcBehavior?.ClearAllBehavior();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Game.Progression;
+using Game.Staff;
+
+namespace Game.Customers;
+
+/// <summary>
+/// A shooting stand: the customer walks to the stand's standing cell, shoots the gun it tests for the
+/// gun's time, pays the shot's price and shoots again (speed feature) or goes on to the next activity.
+/// </summary>
+public class NpcTestGun : State<NpcController>
+{
+    public bool isShooting;
+    public float priceTimes;
+    public ENpcDoEvent stand;
+    private int visit;
+
+    public override void Enter(NpcController npc)
+    {
+        isShooting = false;
+        visit++;
+        stand = npc.curDoEvent;
+        var row = npc.FacilityRow((Efacility)(int)stand);
+        var cells = row?.v3IntList2.Count > 0 ? row.v3IntList2 : row?.GetVector3Ints();
+        if (cells != null && cells.Count > 0) npc.Move(cells[0]);
+        npc.rolesController.UpdateFacility((Efacility)(int)stand, npc);
+        npc.NpcView?.GetClickEffect();
+        priceTimes = ConfigManager.GetConfig<GameInfoConfig>()?.times ?? 1;
+    }
+
+    /// <summary>The shooting time: the gun's time, halved in a fever, shortened by the clerks' power and the speed feature.</summary>
+    public static float ShootSeconds(NpcController npc)
+    {
+        var f = npc.player.isPlayfever ? 0.5f : 1f;
+        var p5 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击时间缩短);
+        return f * (npc.testGun?.Time ?? 5) * (1 - p5) * npc.BuffCharacter2AddShotSpeed();
+    }
+
+    /// <summary>The shot's price: the settings' factor × the first field of the gun's level parameter at the player's level of the gun.</summary>
+    public static int Price(MenuData? gun, ToolsData? record, float times)
+    {
+        if (gun == null || gun.LvParams.Count == 0) return 0;
+        var level = Math.Clamp(record?.num ?? 0, 0, gun.LvParams.Count - 1);
+        var first = gun.LvParams[level].Split('|')[0];
+        return int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var b) ? (int)(times * b) : 0;
+    }
+
+    public override void Execute(NpcController npc)
+    {
+        if (npc.GetEWalk() != EWalk.Arrivals || isShooting) return;
+        npc.npcBehavior?.ClearAllBehavior();
+        if (!npc.player.guideFinish) MapManager.Instance.worldController?.UpdateMoveX(npc.NpcView?.CachedTransform.position.x ?? 0, 1);
+        npc.EndRotate(NpcController.Marker(((Efacility)(int)stand).ToString()));
+        npc.walker?.SetDirType(EDirType.up);
+        var seconds = ShootSeconds(npc);
+        Debug.Log(string.Format("名字：{0} ID:{1}==> 射击时间{2}", npc.testGun?.Name, npc.testGun?.MenuID,
+            ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击时间缩短)));
+        npc.CreatFull(seconds);
+        npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
+        isShooting = true;
+        var thisVisit = visit;
+        TimeManager.Instance.StartDelay(seconds, () =>
+        {
+            if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
+            Pay(npc);
+        });
+    }
+
+    private void Pay(NpcController npc)
+    {
+        var price = Price(npc.testGun, npc.testGunRecord, priceTimes);
+        var p6 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击价格);
+        var pay = (1 + p6) * price;
+        Debug.Log(string.Format("名字：{0} ID:{1}===> 射击价格{2}", npc.testGun?.Name, npc.testGun?.MenuID, pay));
+        npc.GetGold((int)pay, IncomeBoost());
+        Game.Shop.ShootingStandUIModel.AddShootingMar((Efacility)(int)stand, 1);
+        npc.FullRelease();
+        TaskUIModel.SendEvent(AchieveType.招待客人获得现金, price);
+        npc.DoStateAgein(npc.RandomDoState);
+    }
+
+    /// <summary>The timed income boost's factor (1 while none runs).</summary>
+    public static float IncomeBoost() => 1f;
+
+    public override void Exit(NpcController npc)
+    {
+        visit++;
+        npc.rolesController.RemoveFacility((Efacility)(int)stand, npc);
+        npc.NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
+        npc.FullRelease();
+        isShooting = false;
+    }
+}

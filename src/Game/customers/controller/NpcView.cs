@@ -1,0 +1,215 @@
+using System.Globalization;
+namespace Game.Customers;
+
+/// <summary>
+/// The scene component of every person of the shop: it carries the loaded model and its animator,
+/// runs its controller's per-frame callbacks, hears the player's taps and shows the person's
+/// complaint bubble. It holds no rules of the person's journey; those are in its controller.
+/// </summary>
+public class NpcView : MonoBehaviour, ITouchSelectable
+{
+    /// <summary>The folder of the people's models, by number.</summary>
+    public const string ModelFolder = "Model/Role/Npc/";
+    /// <summary>The world layer people are tapped on (a layer of the shop's tap mask).</summary>
+    public const int RoleLayer = 10;
+    /// <summary>How far above the feet a person's head is, where the head anchor is the view itself.</summary>
+    public const float HeadHeight = 1.55f;
+
+    /// <summary>Run every frame (the person's state machine).</summary>
+    public CallBack? OnUpdate;
+    /// <summary>Run every physics step.</summary>
+    public CallBack? OnFixedUpdate;
+    /// <summary>Run every frame with the frame's time (the progress bar over the head).</summary>
+    public Action<float>? OnBarTick;
+    public NpcController? controller;
+    public CustomerSaveData? curSaveData;
+    /// <summary>The exclamation bubble waits for a tap.</summary>
+    public bool isClick;
+    /// <summary>The person's label: the activity's name, "机械" + place at the cabinet, "HangOut".</summary>
+    public string state = "";
+    public Animator? animator;
+    public Transform? head;
+    public int clerkNpcId;
+    public bool tappedByClerk;
+    /// <summary>Set when the person flees: the animator takes no further changes.</summary>
+    public bool animatorLocked;
+    /// <summary>The complaint text shown over the head, if any.</summary>
+    public string? complaintText;
+
+    private Transform? cachedTransform;
+    private SearchPath? walker;
+
+    public Transform CachedTransform => cachedTransform ??= transform;
+
+    protected override void Awake()
+    {
+        cachedTransform = transform;
+        walker = GetComponent<SearchPath>();
+    }
+
+    protected override void Start() => head ??= CachedTransform;
+
+    protected override void Update()
+    {
+        OnUpdate?.Invoke();
+        OnBarTick?.Invoke(Time.deltaTime);
+        if (animator != null && walker != null && walker.dirType != EDirType.none)
+            animator.facing = walker.dirType.ToString();
+    }
+
+    protected override void FixedUpdate() => OnFixedUpdate?.Invoke();
+
+    /// <summary>Loads the model of that number under the view (model 1 when there is no such model).</summary>
+    public void LoadRoleModel(int id)
+    {
+        if (animator != null) return;
+        var key = id.ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(key)) RoleTemplates.EnsureModel("1");
+        var template = Resources.Load<GameObject>(ModelFolder + id.ToString(CultureInfo.InvariantCulture))
+                       ?? Resources.Load<GameObject>(ModelFolder + "1");
+        if (template == null) return;
+        var model = Instantiate(template, CachedTransform);
+        model.transform.localEulerAngles = Vector3.zero;
+        animator = GetComponentInChildren<Animator>(true);
+        if (animator != null) animator.facing = "down";
+        head = CachedTransform;
+    }
+
+    /// <summary>Sets the animator's parameters for an animation; the people's animator moves between its clips by them.</summary>
+    public void UpdateAnimator(ERoleAnimator kind, int action, int unused)
+    {
+        if (animatorLocked || animator == null) return;
+        animator.SetBool("isDance1", false);
+        switch (kind)
+        {
+            case ERoleAnimator.Idle:
+                animator.SetBool("IsWalk", false);
+                animator.SetBool("isTaoPao", false);
+                animator.SetBool("isMoney", false);
+                animator.SetFloat("Attack1", action);
+                break;
+            case ERoleAnimator.Walk:
+                animator.SetBool("isMoney", false);
+                animator.SetBool("isTaoPao", false);
+                animator.SetBool("IsWalk", true);
+                break;
+            case ERoleAnimator.Attack:
+                animator.SetTrigger("isAttack");
+                animator.SetFloat("Attack1", action);
+                if (action == 8) animator.SetBool("isTaoPao", true);
+                break;
+            case ERoleAnimator.Money:
+                animator.SetBool("isMoney", true);
+                break;
+            case ERoleAnimator.Frighten:
+                animator.SetTrigger("isFrighten");
+                animator.SetFloat("Attack1", -1);
+                break;
+            case ERoleAnimator.LoseMoney:
+                animator.SetTrigger("isGetMoney");
+                animator.SetFloat("Attack1", 4);
+                break;
+            case ERoleAnimator.FPS:
+                break;
+            case ERoleAnimator.ClearUp:
+                animator.SetTrigger("isSweep");
+                animator.SetFloat("Attack1", 4);
+                break;
+            case ERoleAnimator.Damage:
+                animator.SetTrigger("isDamage");
+                animator.SetFloat("Attack1", 4);
+                break;
+            case ERoleAnimator.TiRen:
+                animator.SetTrigger("isTiren");
+                animator.SetFloat("Attack1", 4);
+                break;
+            case ERoleAnimator.Dance:
+                animator.SetTrigger("isDance");
+                animator.SetBool("isDance1", true);
+                break;
+            case ERoleAnimator.GetCoin:
+                animator.SetTrigger("isGetCoin");
+                break;
+            case ERoleAnimator.TaoPao:
+                animatorLocked = true;
+                animator.SetBool("isTaoPao", true);
+                animator.SetBool("IsWalk", false);
+                break;
+        }
+    }
+
+    /// <summary>A tap on the person (ignored over the interface).</summary>
+    public void OnSelect(Finger finger)
+    {
+        var world = WorldController.instance;
+        if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
+        controller?.ClickMove(null);
+        Click(false);
+    }
+
+    /// <summary>The tap's handling: a waiting exclamation is cleared and its event started.</summary>
+    public void Click(bool byClerk)
+    {
+        if (!isClick) return;
+        isClick = false;
+        if (curSaveData == null || controller == null) return;
+        var roles = MapManager.Instance.rolesController;
+        if (!roles.DoEventNpcId.TryGetValue(curSaveData.id, out var name) || name != gameObject.name) return;
+        var pending = roles.customerSaver.GetCustomerStateDatas();
+        if (pending == null) return;
+        controller.ChangeToNoneState();
+        // The dialogue screens are not in the game yet: the event counts as seen at once.
+        roles.DoEventNpcId.Remove(curSaveData.id);
+    }
+
+    /// <summary>The tap effect under the person.</summary>
+    public void GetClickEffect() { }
+
+    /// <summary>Shows a complaint text over the head.</summary>
+    public void MakeComplaintsEffect(string text, CallBack? unused)
+    {
+        complaintText = text;
+        controller?.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.MakeComplaints, text);
+    }
+
+    public void ReleaseComplaintsEffect()
+    {
+        complaintText = null;
+        controller?.npcBehavior?.DelBehavior(NpcBehaviorControl.E_Behavior.MakeComplaints);
+    }
+
+    /// <summary>The n-th line of a complaint list.</summary>
+    public string? GetMakeComplaints(string key, int index) => ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints(key, index);
+
+    /// <summary>Removes the complaint bubble and destroys the person.</summary>
+    public void Des()
+    {
+        ReleaseComplaintsEffect();
+        OnUpdate = null;
+        OnBarTick = null;
+        Destroy(gameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        // Bubble widgets live on the world canvas, not under the person: they go back to their pool with it.
+        controller?.npcBehavior?.ClearAllBehavior();
+    }
+
+    /// <summary>The point over the person's head that bubbles stand on.</summary>
+    public Vector3 HeadPoint
+    {
+        get
+        {
+            var anchor = head != null ? head : CachedTransform;
+            return anchor == CachedTransform ? anchor.position + Vector3.up * HeadHeight : anchor.position;
+        }
+    }
+
+    /// <summary>Destroys only the loaded model.</summary>
+    public void DesRole()
+    {
+        if (animator != null) Destroy(animator.gameObject);
+        animator = null;
+    }
+}

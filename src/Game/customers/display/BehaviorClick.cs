@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Game.Customers;
+
+/// <summary>
+/// The touch of a request bubble: once its request is ready (<see cref="isChangeEnd"/>), the first touch
+/// sends the customer to a free shooting stand and counts the customer as served, once.
+/// </summary>
+public class BehaviorClick : MonoBehaviour
+{
+    /// <summary>How many shooting stands a shop can have.</summary>
+    public const int MaxShootingStands = 6;
+    public const float PopScale = 2f;
+    public const float RestScale = NpcBehaviorControl.BubbleScale;
+    public const float PopSeconds = 0.15f;
+
+    /// <summary>The request has been touched.</summary>
+    public bool isClick;
+    /// <summary>The request is ready to be touched.</summary>
+    public bool isChangeEnd;
+    /// <summary>The icon image of the bubble.</summary>
+    public Image? spriteRenderer;
+    /// <summary>The activity icons, by the index <see cref="SetSprit"/> picks.</summary>
+    public List<Sprite?> sprites = new();
+    /// <summary>The customer this bubble belongs to.</summary>
+    public int id { get; set; }
+    /// <summary>The customer controller the touch sends (set with the request).</summary>
+    [NotCloned] public NpcController? controller;
+
+    private Tween? m_Tween;
+
+    protected override void Awake()
+    {
+        var button = GetComponent<Button>();
+        button?.onClick.AddListener(Click);
+    }
+
+    /// <summary>Touched and ready.</summary>
+    public bool IsClick => isClick && isChangeEnd;
+
+    public void Click()
+    {
+        if (isClick || !isChangeEnd) return;
+        m_Tween?.Kill();
+        m_Tween = transform.DOScale(Vector3.one * PopScale, PopSeconds).SetEase(Ease.OutFlash).OnComplete(() =>
+        {
+            TryToGoTestGun();
+            m_Tween = transform.DOScale(Vector3.one * RestScale, PopSeconds).SetEase(Ease.OutFlash);
+        });
+    }
+
+    /// <summary>
+    /// Sends the customer to a free stand: with none, a tip says why (and the fit-out opens while another
+    /// stand can be built). Otherwise the touched flag is set and the customer counts as served.
+    /// </summary>
+    public void TryToGoTestGun()
+    {
+        if (isClick) return;
+        var map = MapManager.Instance;
+        if (map.GoToShootingStand() == Efacility.None)
+        {
+            var built = map.MapData?.shootingStandList?.Count ?? 0;
+            if (built < MaxShootingStands)
+            {
+                UIManager.Instance.ShowTips(Localization.Get("Text_" + "shejitairenman"));
+                MainUILinks.OpenFit();
+            }
+            else UIManager.Instance.ShowTips(Localization.Get("Text_ShootFull"));
+            return;
+        }
+        isClick = true;
+        ReportServed();
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_MergePlane);
+        if (MainUI.instance != null)
+        {
+            var player = GameManager.Instance.GamePlayer;
+            if (!player.isGodTask) MainUI.instance.SetGuidanceTxt(false, false, false);
+        }
+    }
+
+    /// <summary>A served customer counts once toward the tasks and the pass.</summary>
+    private void ReportServed()
+    {
+        if (controller != null)
+        {
+            if (controller.isServedCounted) return;
+            controller.ReportServed();
+        }
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Serve, 1);
+    }
+
+    /// <summary>Shows the icon of the customer's current activity.</summary>
+    public void SetSprit(ENpcDoEvent activity)
+    {
+        var index = activity switch
+        {
+            ENpcDoEvent.柜台 => 8,
+            ENpcDoEvent.书架 => 4,
+            ENpcDoEvent.储物柜 => 1,
+            ENpcDoEvent.娱乐台 => 6,
+            ENpcDoEvent.展示架 => 7,
+            ENpcDoEvent.饮料柜 => 5,
+            ENpcDoEvent.餐桌 => 0,
+            ENpcDoEvent.沙发 => 3,
+            _ => 2,
+        };
+        if (index < sprites.Count) SetSprite(sprites[index]);
+    }
+
+    /// <summary>Shows the icon image, with the sprite when one is given.</summary>
+    public void SetSprite(Sprite? sprite)
+    {
+        if (spriteRenderer == null) return;
+        spriteRenderer.gameObject.SetActive(true);
+        if (sprite != null) spriteRenderer.sprite = sprite;
+    }
+
+    /// <summary>Back to the template's state: no override picture, not touched, not ready.</summary>
+    public void Init()
+    {
+        var image = GetComponentInChildren<Image>();
+        if (image != null) image.overrideSprite = null;
+        isClick = false;
+        isChangeEnd = false;
+        controller = null;
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllCoroutines();
+        m_Tween?.Kill();
+        m_Tween = null;
+    }
+
+    /// <summary>The picture of a gun of the goods menu, or nothing.</summary>
+    public static Sprite? GunIcon(int gunId)
+    {
+        if (gunId <= 0) return null;
+        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
+        return row != null && !string.IsNullOrEmpty(row.IconPath) ? Assets.loadSpriteAuto(row.IconPath) : null;
+    }
+}

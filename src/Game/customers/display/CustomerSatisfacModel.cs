@@ -1,0 +1,96 @@
+using System.Globalization;
+using OwnFramework.UI;
+
+namespace Game.Customers;
+
+/// <summary>
+/// The latest customer opinions, at most twenty, oldest first, in four lists kept in step: the table
+/// sentence, its localized key's text, its kind (1 good, -1 bad) and the customer shown as its portrait.
+/// Nothing of it is saved.
+/// </summary>
+public class CustomerSatisfacModel : BaseUIModel
+{
+    public const int MaxOpinions = 20;
+    public const string GoodRow = "Nicecomment";
+    public const string BadRow = "Badcomment";
+
+    public static CustomerSatisfacModel? instance;
+
+    public readonly List<string> opinionTexts = new();
+    public readonly List<string> opinionLocalized = new();
+    public readonly List<int> opinionKinds = new();
+    public readonly List<int> opinionIcons = new();
+    /// <summary>The customer record whose unlocked customers give the portraits.</summary>
+    public CustomerSaver? customerSaver;
+
+    static CustomerSatisfacModel()
+    {
+        EngineHost.ResetHooks += () => instance = null;
+    }
+
+    public override void SetController(BaseUIController uiController)
+    {
+        instance = this;
+        base.SetController(uiController);
+        var bus = Global.Inst?.GameEvent;
+        bus?.AddEvent("AddCustomerTalk", AddCustomerAdvice);
+        bus?.AddEvent("AddBadAdvice", AddBadAdvice);
+    }
+
+    private CustomerSaver? Record => customerSaver ?? MapManager.Instance.rolesController?.customerSaver;
+
+    /// <summary>
+    /// An opinion of the kind in the first argument (1 good, -1 bad). Any other kind adds nothing, so the
+    /// portraits stay in step with the texts.
+    /// </summary>
+    public void AddCustomerAdvice(object[] args)
+    {
+        var kind = args.Length > 0 && args[0] is int k ? k : 0;
+        if (kind != 1 && kind != -1) return;
+        if (!RandomCreatIcon()) return;
+        if (opinionTexts.Count >= MaxOpinions) DropOldest(opinionTexts, opinionKinds, opinionIcons);
+        if (opinionLocalized.Count >= MaxOpinions) opinionLocalized.RemoveAt(0);
+        if (kind == 1) Append(GoodRow, 1);
+        else if (kind == -1) Append(BadRow, -1);
+    }
+
+    /// <summary>A bad opinion (an angry face).</summary>
+    public void AddBadAdvice(object[] args)
+    {
+        if (!RandomCreatIcon()) return;
+        Append(BadRow, -1);
+        if (opinionTexts.Count > MaxOpinions - 1) DropOldest(opinionTexts, opinionKinds, opinionIcons);
+        if (opinionLocalized.Count > MaxOpinions - 1) opinionLocalized.RemoveAt(0);
+    }
+
+    /// <summary>Adds the portrait of a random unlocked customer; false (and nothing added) when there is none.</summary>
+    public bool RandomCreatIcon()
+    {
+        var unlocked = Record?.UnlockedCustomers;
+        if (unlocked == null || unlocked.Count == 0) return false;
+        opinionIcons.Add(unlocked[RandomSource.Range(0, unlocked.Count)].id);
+        return true;
+    }
+
+    private void Append(string row, int kind)
+    {
+        var lines = ConfigManager.GetConfig<GameInfoConfig>()?.makeComplaintsDataList.Find(r => r.name == row)?.dialogues;
+        if (lines == null || lines.Count == 0)
+        {
+            opinionIcons.RemoveAt(opinionIcons.Count - 1);
+            return;
+        }
+        var index = RandomSource.Range(0, lines.Count);
+        opinionTexts.Add(lines[index]);
+        opinionLocalized.Add(Localization.Get("Text_" + row + index.ToString(CultureInfo.InvariantCulture)));
+        opinionKinds.Add(kind);
+    }
+
+    private static void DropOldest(params System.Collections.IList[] lists)
+    {
+        foreach (var list in lists)
+            if (list.Count > 0) list.RemoveAt(0);
+    }
+
+    public override void Dispose() { }
+}

@@ -1,0 +1,8 @@
+namespace Game.Customers;
+
+public enum EexpressionState
+{
+    None = 0,
+    Click = 1,
+    Show = 2,
+}

@@ -1,0 +1,8 @@
+namespace Game.Customers;
+
+public class ExpressionLastingState : State<NpcController>
+{
+    public override void Enter(NpcController owner) { }
+    public override void Execute(NpcController owner) { }
+    public override void Exit(NpcController owner) { }
+}

@@ -1,0 +1,18 @@
+namespace Game.Customers;
+
+/// <summary>The gun a customer asks for: the icon of its chosen gun, or a plain gun bubble.</summary>
+public class GunBehavior : BaseBehavior
+{
+    public override NpcBehaviorControl.E_Behavior Kind => NpcBehaviorControl.E_Behavior.GunBehavior;
+    public override bool isProtracted => true;
+
+    public override void View(NpcBehavior owner) => StandardView(owner);
+
+    public override void Control(NpcBehavior owner, object[] args)
+    {
+        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
+        if (click == null) return;
+        click.id = owner.controller.customerData?.id ?? 0;
+        click.SetSprite(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
+    }
+}

@@ -1,0 +1,216 @@
+namespace Game.Customers;
+
+/// <summary>
+/// The head bubbles of one person, kept in priority layers. At most one bubble shows at a time: a
+/// persistent bubble replaces all others, a passing one hides them until it is deleted, which brings
+/// back the first persistent bubble still filed. The active bubble follows the head every physics step.
+/// </summary>
+public class NpcBehavior
+{
+    public readonly NpcBehaviorControl behaviorControl;
+    /// <summary>The person's controller.</summary>
+    public readonly NpcController controller;
+    /// <summary>The bubbles of each layer, in the order they were filed.</summary>
+    public readonly Dictionary<int, List<BaseBehavior>> layerDic = new();
+    /// <summary>Layers whose last shown bubble stays where it was placed.</summary>
+    public Dictionary<int, bool>? notFollowDic;
+    /// <summary>The bubble last asked for.</summary>
+    public BaseBehavior? curBehavior;
+    /// <summary>The bubble last shown, the one that follows the head.</summary>
+    public BaseBehavior? activeBehavior;
+    /// <summary>The kind of the last widget made.</summary>
+    public NpcBehaviorControl.E_Behavior curBehaviorType = NpcBehaviorControl.E_Behavior.NoBehavior;
+    /// <summary>One bubble object of each kind.</summary>
+    public readonly Dictionary<NpcBehaviorControl.E_Behavior, BaseBehavior> stateDic = new();
+
+    /// <summary>The bubble control (the same as <see cref="behaviorControl"/>).</summary>
+    public NpcBehaviorControl control => behaviorControl;
+    /// <summary>The person's controller (the same as <see cref="controller"/>).</summary>
+    public NpcController owner => controller;
+
+    /// <summary>The arguments the current bubble was asked with.</summary>
+    public object[] curArgs { get; private set; } = Array.Empty<object>();
+
+    /// <summary>Whether a bubble shows now.</summary>
+    public bool HasBubble => Filed.Any(b => b.eHand == EHand.Active && b.behaviorObj != null);
+
+    /// <summary>The try-gun request has been touched (its widget's touched flag).</summary>
+    public bool requestClicked
+    {
+        get => GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior.Behavior) is { } widget && widget.GetComponent<BehaviorClick>() is { isClick: true };
+        set => behaviorControl.ControlClick(GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior.Behavior), value);
+    }
+
+    public NpcBehavior(NpcController controller)
+    {
+        behaviorControl = NpcBehaviorControl.Instance;
+        this.controller = controller;
+        InitStateControl();
+        InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
+        var view = controller.NpcView;
+        if (view != null) view.OnFixedUpdate += FixedUpdate;
+    }
+
+    /// <summary>Fills the kind table, one bubble object of each kind.</summary>
+    public void InitStateControl()
+    {
+        foreach (var bubble in new BaseBehavior[]
+        {
+            new NoBehavior(), new DeptTimeBehavior(), new GunBehavior(), new SignBehavior(), new RoleSlider(),
+            new OtherBehavior(), new MusicBehavior(), new NBehavior(), new XiaoDiTimeView(), new MakeComplaintsBehavior(),
+            new NotHotGun(), new ClerkStateBehavior(), new ExpressionBehavior(),
+        })
+            stateDic[bubble.Kind] = bubble;
+    }
+
+    /// <summary>The point bubbles are placed over: the person's head anchor, or nothing once the person is gone.</summary>
+    public Vector3? HeadPoint
+    {
+        get
+        {
+            var view = controller.NpcView;
+            return view != null ? view.HeadPoint : null;
+        }
+    }
+
+    /// <summary>Shows a bubble kind: the one way a person asks for a bubble.</summary>
+    public void ChangeState(NpcBehaviorControl.E_Behavior kind, params object[] args)
+    {
+        if (!stateDic.TryGetValue(kind, out var bubble)) return;
+        ClearAllBehaviorExcept(kind);
+        curArgs = args ?? Array.Empty<object>();
+        bubble.View(this);
+        bubble.Control(this, args ?? Array.Empty<object>());
+        curBehavior = bubble;
+    }
+
+    /// <summary>Makes the kind's widget and files its bubble in its layer.</summary>
+    public void ChangeBehavior(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (!stateDic.TryGetValue(kind, out var bubble)) return;
+        if (!layerDic.TryGetValue(bubble.Priority, out var layer))
+        {
+            layer = new List<BaseBehavior>();
+            layerDic[bubble.Priority] = layer;
+        }
+        // A bubble shown again gets a fresh widget; the old one goes back to the pool instead of staying
+        // hidden on the canvas.
+        if (bubble.behaviorObj != null) behaviorControl.DelBehavior(bubble.behaviorObj);
+        behaviorControl.CreateBehavior(kind, out var widget);
+        curBehaviorType = kind;
+        bubble.behaviorObj = widget;
+        if (layer.Contains(bubble)) return;
+        if (kind == NpcBehaviorControl.E_Behavior.Expression && layer.Count > 0)
+        {
+            // The expression takes the layer's first place; the bubble it displaces is not filed any more,
+            // so its widget is released rather than left behind.
+            var displaced = layer[0];
+            layer[0] = bubble;
+            if (displaced != bubble && !layer.Contains(displaced)) DelBehaviorObj(displaced);
+        }
+        else layer.Add(bubble);
+    }
+
+    /// <summary>Deletes one bubble when it is filed: its widget released, out of its layer.</summary>
+    public void DelBehavior(BaseBehavior? bubble)
+    {
+        if (bubble == null) return;
+        if (!layerDic.TryGetValue(bubble.Priority, out var layer) || !layer.Contains(bubble)) return;
+        DelBehaviorObj(bubble);
+        layer.Remove(bubble);
+        if (activeBehavior == bubble) activeBehavior = null;
+    }
+
+    /// <summary>Deletes the kind's bubble, then shows again the first persistent bubble still filed.</summary>
+    public void DelBehavior(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (!stateDic.TryGetValue(kind, out var bubble)) return;
+        DelBehavior(bubble);
+        foreach (var layer in layerDic.Values)
+            foreach (var filed in layer)
+            {
+                if (!filed.isProtracted) continue;
+                filed.eHand = EHand.Active;
+                filed.SetFollow(this);
+                return;
+            }
+    }
+
+    /// <summary>Deletes the top bubble.</summary>
+    public void DelBehavior() => DelBehavior(MaxLayer());
+
+    /// <summary>Deletes every bubble of every layer.</summary>
+    public void ClearAllBehavior()
+    {
+        foreach (var layer in layerDic.Values.ToList())
+            foreach (var bubble in layer.ToList())
+                DelBehavior(bubble);
+    }
+
+    /// <summary>
+    /// Makes room for a new kind: a persistent kind deletes every bubble; a passing one only hides them.
+    /// </summary>
+    public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (!stateDic.TryGetValue(kind, out var incoming)) return;
+        foreach (var layer in layerDic.Values.ToList())
+            foreach (var bubble in layer.ToList())
+            {
+                if (incoming.isProtracted) DelBehavior(bubble);
+                else bubble.eHand = EHand.Hide;
+            }
+    }
+
+    /// <summary>In the highest layer, the first bubble shown; nothing when none is.</summary>
+    public BaseBehavior? MaxLayer()
+    {
+        if (layerDic.Count == 0) return null;
+        var top = layerDic.Keys.Max();
+        return layerDic[top].FirstOrDefault(b => b.eHand == EHand.Active);
+    }
+
+    public GameObject? GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (!stateDic.TryGetValue(kind, out var bubble)) return null;
+        return layerDic.TryGetValue(bubble.Priority, out var layer) && layer.Contains(bubble) ? bubble.behaviorObj : null;
+    }
+
+    public bool HasBehaviorObj(NpcBehaviorControl.E_Behavior kind) => stateDic.TryGetValue(kind, out var b) && b.behaviorObj != null;
+
+    /// <summary>The widget of the first bubble of layer 1.</summary>
+    public GameObject? behavior
+    {
+        get => layerDic.TryGetValue(1, out var layer) && layer.Count > 0 ? layer[0].behaviorObj : null;
+        set
+        {
+            if (layerDic.TryGetValue(1, out var layer) && layer.Count > 0) layer[0].behaviorObj = value;
+        }
+    }
+
+    /// <summary>Releases a bubble's widget and forgets it.</summary>
+    public void DelBehaviorObj(BaseBehavior bubble)
+    {
+        bubble.eHand = EHand.Des;
+        behaviorControl.DelBehavior(bubble.behaviorObj);
+        bubble.behaviorObj = null;
+    }
+
+    /// <summary>Makes a kind the current bubble without showing it.</summary>
+    public void InitState(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (stateDic.TryGetValue(kind, out var bubble)) curBehavior = bubble;
+    }
+
+    public void SetPosition(BaseBehavior bubble) => bubble.SetPosition();
+
+    /// <summary>All bubbles filed now, layer by layer (for the people's states and the tests).</summary>
+    public IEnumerable<BaseBehavior> Filed => layerDic.OrderBy(p => p.Key).SelectMany(p => p.Value);
+
+    private void FixedUpdate()
+    {
+        if (controller.NpcView == null || layerDic.Count == 0) return;
+        var active = activeBehavior;
+        if (active == null || !active.IsFollow || active.eHand != EHand.Active) return;
+        active.SetPosition();
+    }
+}

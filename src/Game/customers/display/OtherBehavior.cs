@@ -1,0 +1,17 @@
+namespace Game.Customers;
+
+/// <summary>What the customer is about to use: the icon of its current activity.</summary>
+public class OtherBehavior : BaseBehavior
+{
+    public override NpcBehaviorControl.E_Behavior Kind => NpcBehaviorControl.E_Behavior.OtherBehavior;
+
+    public override void View(NpcBehavior owner) => StandardView(owner);
+
+    public override void Control(NpcBehavior owner, object[] args)
+    {
+        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
+        if (click == null) return;
+        click.SetSprit(owner.controller.curDoEvent);
+        click.id = owner.controller.customerData?.id ?? 0;
+    }
+}

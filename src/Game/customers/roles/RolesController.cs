@@ -1,0 +1,356 @@
+using System.Globalization;
+using Game.Staff;
+
+namespace Game.Customers;
+
+/// <summary>
+/// The one registry and factory of the people on the shop map: it creates them from the person
+/// template, keeps the walk-in customers, the queue of ids waiting to walk in, the user lists and
+/// waiting lines of every facility, the unlock notices and the customer record with its file.
+/// </summary>
+public class RolesController
+{
+    /// <summary>The customer save file, relative to the save folder.</summary>
+    public static string custFilePath = "/Customer.json";
+
+    public readonly List<NpcController> npcControllerList = new();
+    /// <summary>The customer record; a fresh one until loaded.</summary>
+    public CustomerSaver customerSaver = new();
+    public CustomerConfig? customerConfig;
+    public GameInfoConfig? infoConfig;
+    private int popNum;
+    /// <summary>The facility table: standing cells and people limits of every facility kind.</summary>
+    public FacilityDataConfig? facilityDataConfig;
+    /// <summary>The users of each facility (bound to it: walking to it or using it), in order of joining.</summary>
+    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcDic = new();
+    /// <summary>The waiting line at each facility, in order of arrival.</summary>
+    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcQueueDic = new();
+    public readonly Queue<int> UnlockNpcQueue = new();
+    public readonly Queue<int> UnlockClerkNpcQueue = new();
+    /// <summary>Customer id to the scene-object name of the one customer carrying its pending event.</summary>
+    public readonly Dictionary<int, string> DoEventNpcId = new();
+    /// <summary>Customer ids waiting to walk in.</summary>
+    public readonly Queue<int> CreatIDQueue = new();
+    /// <summary>The locked customer chosen to come in and complain.</summary>
+    public CustomerLockData? makeComplaintsNpc;
+    /// <summary>Customers still to be marked as arrivals for the time the game was closed.</summary>
+    public int mOfflineNpcNum;
+    /// <summary>0 when no main-line visitor is about; -1 while one is in its main-line state.</summary>
+    public int mainLineNpc;
+    public int curBuyGameId = -1;
+    /// <summary>The person template.</summary>
+    public GameObject? item;
+    /// <summary>How many customers were ever registered; names the next customer's object.</summary>
+    public int index;
+    /// <summary>An unlock notice waits because the main screen did not exist yet.</summary>
+    public bool isP;
+    /// <summary>How many customers ever walked in, and how many of them have left (for the shop's health checks).</summary>
+    public int enteredCount, leftCount;
+
+    /// <summary>Publicity guests still walking to the door (never below 0).</summary>
+    public int PopNum
+    {
+        get => popNum;
+        set => popNum = Math.Max(0, value);
+    }
+
+    // ---- start-up and saving ----
+
+    /// <summary>The registry's set-up at map start: the facility table, the customer table and the person template.</summary>
+    public void Init()
+    {
+        facilityDataConfig = Resources.Load<FacilityDataConfig>(FacilityDataConfig.AssetPath);
+        if (facilityDataConfig == null) Debug.LogError("设施配置不存在==》" + FacilityDataConfig.AssetPath);
+        customerConfig = ConfigManager.GetConfig<CustomerConfig>();
+        customerConfig?.Init();
+        infoConfig = ConfigManager.GetConfig<GameInfoConfig>();
+        RoleTemplates.Register();
+        item = Resources.Load<GameObject>(RoleTemplates.PersonPath);
+    }
+
+    /// <summary>
+    /// Reads the customer record from its file (a missing file gives a fresh record) and indexes it.
+    /// Callers change the record's entries in place (a visit's liking, a clerk's level): from now on
+    /// every change reaches the disk within the save service's write delay.
+    /// </summary>
+    public void LoadCustomerData()
+    {
+        DataManager.Instance.LoadData(ref customerSaver, custFilePath);
+        customerSaver ??= new CustomerSaver();
+        customerSaver.Init();
+        DataManager.KeepSaved(custFilePath, SaveCustomerDataIfChanged);
+    }
+
+    /// <summary>Writes the customer record whole to its file, enciphered.</summary>
+    public void SaveCustomerData() => SaveCustomerRecord(customerSaver);
+
+    /// <summary>Writes the customer record when it differs from what was last written.</summary>
+    public void SaveCustomerDataIfChanged()
+    {
+        if (!DataManager.Instance.HasChanged(customerSaver, custFilePath)) return;
+        SaveCustomerData();
+    }
+
+    /// <summary>Writes a customer record whole to the customer file, enciphered.</summary>
+    internal static void SaveCustomerRecord(CustomerSaver record) => DataManager.Instance.SaveData(record, custFilePath, true);
+
+    // ---- creation ----
+
+    /// <summary>
+    /// Creates a walk-in customer at a world position: nothing for an id without a row or of a special
+    /// customer. Answers the controller.
+    /// </summary>
+    public NpcController? CreatRole(Vector3 position, Transform? parent, int id)
+    {
+        var row = (customerConfig ??= ConfigManager.GetConfig<CustomerConfig>())?.GetInfoByID(id);
+        if (row == null || row.attribute == Attribute.Special) return null;
+        item ??= LoadPerson();
+        if (item == null) return null;
+        var go = EngineObject.Instantiate(item, parent);
+        go.name = index.ToString(CultureInfo.InvariantCulture);
+        go.transform.position = position;
+        var walker = go.GetOrAddComponent<SearchPath>();
+        var view = go.GetOrAddComponent<NpcView>();
+        var npc = new NpcController();
+        AddControllerList(npc);
+        enteredCount++;
+        npc.Init(walker, view, row, 0);
+        return npc;
+    }
+
+    /// <summary>Creates the check-game customer on the walk map's first cell; it is not registered.</summary>
+    public NpcController? CreatCheckRole()
+    {
+        var map = MapManager.Instance;
+        var id = map.RandomChooseNpc();
+        var row = (customerConfig ??= ConfigManager.GetConfig<CustomerConfig>())?.GetInfoByID(id);
+        var world = map.worldController;
+        if (row == null || world == null || map.WalkMap.Count == 0) return null;
+        item ??= LoadPerson();
+        if (item == null) return null;
+        var go = EngineObject.Instantiate(item, world.roles);
+        go.name = "CheckRole";
+        go.transform.position = world.CellToWorld(map.WalkMap.GetMapSizeV3ByIndex(0));
+        var npc = new NpcController();
+        npc.CheckInit(go.GetOrAddComponent<SearchPath>(), go.GetOrAddComponent<NpcView>(), row);
+        return npc;
+    }
+
+    private static GameObject? LoadPerson()
+    {
+        RoleTemplates.Register();
+        return Resources.Load<GameObject>(RoleTemplates.PersonPath);
+    }
+
+    // ---- lists ----
+
+    public void AddControllerList(NpcController npc)
+    {
+        if (!npcControllerList.Contains(npc)) npcControllerList.Add(npc);
+        index++;
+    }
+
+    /// <summary>Drops a customer that was destroyed.</summary>
+    public void RemoveController(NpcController npc)
+    {
+        if (npcControllerList.Remove(npc)) leftCount++;
+    }
+
+    /// <summary>Whether a special customer with that id plays its dance; there are no special customers on the map yet.</summary>
+    public bool IsFunctionalControllersPlayAni(int id, string parameterName) => false;
+
+    /// <summary>Run every frame: reports customers whose view has gone.</summary>
+    public void DetectControllerView()
+    {
+        foreach (var npc in npcControllerList)
+            if (npc.NpcView == null && !npc.isDestroyed) Debug.LogError(string.Format("客人显示有问题{0}", npc.Id));
+    }
+
+    // ---- the entry queue ----
+
+    /// <summary>Queues an id to walk in while the door has room or the queue is short enough; otherwise drops it.</summary>
+    public void AddCreatId(int id)
+    {
+        if (IsFacilityNpcNumEnough(Efacility.门口) || IsCanGoToStore()) CreatIDQueue.Enqueue(id);
+    }
+
+    public bool IsCanGoToStore() => (infoConfig ??= ConfigManager.GetConfig<GameInfoConfig>())?.GoToStoreNum >= CreatIDQueue.Count;
+
+    /// <summary>Takes the head of the entry queue; 1 when it is empty.</summary>
+    public int RemoveCreatID() => CreatIDQueue.Count == 0 ? 1 : CreatIDQueue.Dequeue();
+
+    // ---- facility users and lines ----
+
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+
+    public void UpdateFacility(Efacility facility, NpcController npc)
+    {
+        if (!facilityNpcDic.TryGetValue(facility, out var list))
+        {
+            facilityNpcDic[facility] = new List<NpcController> { npc };
+            return;
+        }
+        if (list.Contains(npc)) return;
+        list.Add(npc);
+        if (!IsFacilityNpcNumEnough(facility)) Bus?.DispatchEvent(EGameEvent.FacilityPeopleFullState, facility);
+    }
+
+    public void RemoveFacility(Efacility facility, NpcController npc)
+    {
+        if (!facilityNpcDic.TryGetValue(facility, out var list)) return;
+        list.Remove(npc);
+        if (list.Count == 0) Bus?.DispatchEvent(EGameEvent.FacilityPeopleEmptyState, facility);
+    }
+
+    /// <summary>Takes a customer out of every user list and waiting line (it left the map).</summary>
+    public void RemoveFromAllFacilities(NpcController npc)
+    {
+        foreach (var (facility, list) in facilityNpcDic)
+            if (list.Contains(npc)) RemoveFacility(facility, npc);
+        foreach (var list in facilityNpcQueueDic.Values) list.Remove(npc);
+    }
+
+    public int GetFacilityNpcNum(Efacility facility) => facilityNpcDic.TryGetValue(facility, out var list) ? list.Count : 0;
+
+    public int GetFacilityIndex(Efacility facility, NpcController npc) => facilityNpcDic.TryGetValue(facility, out var list) ? list.IndexOf(npc) : -1;
+
+    /// <summary>Whether the customer is the first user of a facility that carries no pending event.</summary>
+    public bool FirstFacility(Efacility facility, NpcController npc)
+    {
+        if (!facilityNpcDic.TryGetValue(facility, out var list) || !list.Contains(npc)) return false;
+        foreach (var other in list)
+        {
+            if (other.customerState is CustomerState.Unlock or CustomerState.NewSchedule or CustomerState.NewSubsribe) continue;
+            return ReferenceEquals(other, npc);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a facility takes one more user; a facility without a row takes nobody.</summary>
+    public bool IsFacilityNpcNumEnough(Efacility facility)
+    {
+        var row = GetFacilityNpcData(facility);
+        if (row == null)
+        {
+            Debug.LogError(string.Format("没有当前的家具数据==》{0}", facility));
+            return false;
+        }
+        return GetFacilityNpcNum(facility) < row.peopleNum;
+    }
+
+    private readonly Dictionary<Efacility, FacilityData?> facilityRows = new();
+    private FacilityDataConfig? facilityRowsOf;
+
+    /// <summary>The facility table's row of a kind, or null (looked up once per kind: every waiting customer asks every frame).</summary>
+    public FacilityData? GetFacilityNpcData(Efacility facility)
+    {
+        if (!ReferenceEquals(facilityRowsOf, facilityDataConfig))
+        {
+            facilityRows.Clear();
+            facilityRowsOf = facilityDataConfig;
+        }
+        if (facilityRows.TryGetValue(facility, out var row)) return row;
+        row = facilityDataConfig?.GetFacilityData(facility);
+        facilityRows[facility] = row;
+        return row;
+    }
+
+    /// <summary>The cabinet takes its normal number of customers again (after a bus).</summary>
+    public void RecoverFacilityData()
+    {
+        var row = GetFacilityNpcData(Efacility.zhangui);
+        if (row != null) row.peopleNum = WorldController.ShowcasePeople;
+    }
+
+    public void UpdateFacilityQueue(Efacility facility, NpcController npc)
+    {
+        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>();
+        if (!list.Contains(npc)) list.Add(npc);
+    }
+
+    public void RemoveFacilityQueue(Efacility facility, NpcController npc)
+    {
+        if (facilityNpcQueueDic.TryGetValue(facility, out var list)) list.Remove(npc);
+    }
+
+    public int GetFacilityQueueNpcNum(Efacility facility) => facilityNpcQueueDic.TryGetValue(facility, out var list) ? list.Count : 0;
+
+    public int GetFacilityQueueIndex(Efacility facility, NpcController npc) =>
+        facilityNpcQueueDic.TryGetValue(facility, out var list) ? list.IndexOf(npc) : -1;
+
+    // ---- unlock notices ----
+
+    /// <summary>Queues an unlocked customer's notice (ids 1 to 3 only in test mode; once each).</summary>
+    public void UnlockNpcQueueEnqueue(int id, bool show)
+    {
+        if (id is >= 1 and <= 3 && !(Global.Inst?.isTestMode ?? false)) return;
+        if (UnlockNpcQueue.Contains(id)) return;
+        UnlockNpcQueue.Enqueue(id);
+        if (UnlockNpcQueue.Count != 1) return;
+        Debug.Log("展示解锁客人");
+        isP = true;
+    }
+
+    /// <summary>The shown notice closed: the next one is shown after 0.2 s.</summary>
+    public void UnlockNpcQueueDequeue()
+    {
+        if (!isP && UnlockNpcQueue.Count > 0) UnlockNpcQueue.Dequeue();
+        isP = false;
+    }
+
+    public void UnlockClerkNpcDequeue()
+    {
+        if (UnlockClerkNpcQueue.Count > 0) UnlockClerkNpcQueue.Dequeue();
+    }
+
+    // ---- customer record pass-throughs ----
+
+    public CustomerSaveData? GetCustomerProperty(int id) => customerSaver.GetUnlockedCustomer(id);
+
+    public bool GetUnlockSpecialCustomer(int id) => customerSaver.FunctionalGuestList.Contains(id);
+
+    public void AddFunctionalGuest(int id) => customerSaver.AddFunctionalGuest(id);
+
+    /// <summary>
+    /// Hires a customer as a clerk: its clerk record (level 1, also fighting for a subordinate's hire), then
+    /// the given level and charges; saves the record and reports the first hire of that clerk.
+    /// </summary>
+    public void AddCustromAsClerk(int id, UnlockType kind, int power, int level)
+    {
+        customerSaver.AddClerkList(id, kind);
+        customerSaver.UpdateClerkLevel(id, level);
+        customerSaver.UpdateClerkPowerCount(id, power);
+        SaveCustomerData();
+        UmManager.Instance.Event("Event_FirstHireXClerkNum", new Dictionary<string, string> { ["FirstTime"] = id.ToString(CultureInfo.InvariantCulture) });
+    }
+
+    /// <summary>Dismisses a customer hired as a clerk and saves the record.</summary>
+    public void RemoveClerkAsCustrom(int id)
+    {
+        customerSaver.RemoveClerkList(id);
+        SaveCustomerData();
+    }
+
+    // ---- the wanted-gun window ----
+
+    /// <summary>The timer of the wanted-gun check.</summary>
+    public const string HotGunTimer = "HotGun";
+    /// <summary>Seconds between two wanted-gun checks.</summary>
+    public const int HotGunSeconds = 15;
+
+    /// <summary>Whether the wanted-gun window is running; starting or restarting it answers false.</summary>
+    public bool GetHotGun()
+    {
+        var time = TimeManager.Instance;
+        if (!time.JudgeIsHavingTimeAction(HotGunTimer) || time.IsTimeOut(HotGunTimer))
+        {
+            time.RemoveTimer(HotGunTimer);
+            time.AddTimeEvent(HotGunTimer, HotGunSeconds, ETime.PreFrame, null, null);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The customers on the map that are walking in or inside (everyone but those leaving).</summary>
+    public int CustomersInside => npcControllerList.Count(n => n.curDoEvent != ENpcDoEvent.离开);
+}

@@ -1,0 +1,15 @@
+namespace Game.Progression;
+
+/// <summary>What a daily task counts.</summary>
+public enum DailyTaskType
+{
+    None = 0,
+    /// <summary>招待客人: a guest of a kind received (the amount is the customer id).</summary>
+    招待客人 = 1,
+    /// <summary>服务客人数量: guests served.</summary>
+    服务客人数量 = 5,
+    /// <summary>接受或完成预约: reservations accepted or done.</summary>
+    接受或完成预约 = 7,
+    /// <summary>清理垃圾: rubbish cleaned.</summary>
+    清理垃圾 = 8,
+}

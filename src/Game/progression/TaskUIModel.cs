@@ -1,0 +1,28 @@
+namespace Game.Progression;
+
+/// <summary>
+/// The task panel's model as the rest of the game reports to it: progress of an achievement or a
+/// daily task by an amount goes on the bus as "Achieve" (achievement id, amount) or "DailyTask"
+/// (daily task id, amount), where the panel counts it.
+/// </summary>
+public class TaskUIModel
+{
+    public const string AchieveEvent = "Achieve";
+    public const string DailyTaskEvent = "DailyTask";
+
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+
+    /// <summary>Reports achievement progress (kinds other than none).</summary>
+    public static void SendEvent(AchieveType kind, int amount)
+    {
+        if (kind == AchieveType.None) return;
+        Bus?.DispatchEvent(AchieveEvent, (int)kind, amount);
+    }
+
+    /// <summary>Reports daily task progress.</summary>
+    public static void SendEvent(DailyTaskType kind, int amount)
+    {
+        if (kind == DailyTaskType.None) return;
+        Bus?.DispatchEvent(DailyTaskEvent, (int)kind, amount);
+    }
+}

@@ -1,0 +1,57 @@
+using Game.Tests.UI.Main;
+
+namespace Game.Tests.Customers.Display;
+
+public class CustomerSatisfacModelTests
+{
+    /// <summary>The opinion model, its portraits drawn from a record with customers 1 to 4 unlocked.</summary>
+    private static CustomerSatisfacModel Opinions()
+    {
+        var model = CustomerSatisfacModel.instance!;
+        var record = new CustomerSaver();
+        for (var id = 1; id <= 4; id++) record.UnlockedCustomers.Add(new CustomerSaveData { id = id });
+        model.customerSaver = record;
+        return model;
+    }
+
+    [Fact]
+    public void TheTwentyFirstOpinionPushesTheOldestOutOfEveryList()
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        for (var i = 0; i < 20; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", i == 0 ? -1 : 1);
+        Assert.Equal(20, model.opinionTexts.Count);
+        Assert.Equal(-1, model.opinionKinds[0]);
+        Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 1);
+        foreach (var count in new[] { model.opinionTexts.Count, model.opinionLocalized.Count, model.opinionKinds.Count, model.opinionIcons.Count })
+            Assert.Equal(20, count);
+        Assert.DoesNotContain(-1, model.opinionKinds);
+        var good = ConfigManager.GetConfig<GameInfoConfig>()!.makeComplaintsDataList.Find(r => r.name == "Nicecomment")!.dialogues;
+        Assert.All(model.opinionTexts, t => Assert.Contains(t, good));
+    }
+
+    [Fact]
+    public void AnUnknownKindAddsNothingAndAnAngryFaceAddsABadOpinion()
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 0);
+        Assert.Empty(model.opinionIcons);
+        Global.Inst.GameEvent.DispatchEvent("AddBadAdvice");
+        Assert.Equal(new[] { -1 }, model.opinionKinds);
+        Assert.Single(model.opinionIcons);
+        Assert.Single(model.opinionLocalized);
+    }
+
+    [Fact]
+    public void WithNoUnlockedCustomerNoOpinionIsAdded()
+    {
+        using var f = new MainScreenFixture();
+        var model = CustomerSatisfacModel.instance!;
+        model.customerSaver = new CustomerSaver();
+        Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 1);
+        Global.Inst.GameEvent.DispatchEvent("AddBadAdvice");
+        Assert.Empty(model.opinionTexts);
+        Assert.Empty(model.opinionIcons);
+    }
+}

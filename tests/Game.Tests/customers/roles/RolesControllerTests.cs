@@ -1,0 +1,95 @@
+namespace Game.Tests.Customers.Roles;
+
+/// <summary>The roles registry's entry queue and facility lists.</summary>
+public sealed class RolesControllerTests : IDisposable
+{
+    private readonly System.Random _random = RandomSource.Generator;
+
+    public void Dispose() => RandomSource.Generator = _random;
+
+    private static (HeadlessGame g, RolesController roles) Start()
+    {
+        var g = new HeadlessGame();
+        RandomSource.Generator = new System.Random(4);
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(3);
+        Global.Inst!.isNotCreatNpc = true;
+        return (g, MapManager.Instance.rolesController);
+    }
+
+    [Fact]
+    public void TheEntryQueueTakesIdsWhileTheDoorHasRoomOrTheQueueIsShortAndAnEmptyQueueAnswersOne()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        Assert.Equal(1, roles.RemoveCreatID());
+        roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = 0;
+        var limit = roles.infoConfig!.GoToStoreNum;
+        for (var i = 0; i < limit + 5; i++) roles.AddCreatId(2);
+        // With the door full the queue still takes ids until it is one longer than the limit.
+        Assert.Equal(limit + 1, roles.CreatIDQueue.Count);
+        Assert.Equal(2, roles.RemoveCreatID());
+    }
+
+    [Fact]
+    public void UserListsRaiseFullAndEmptyOnTheirTransitionsAndAFacilityWithoutARowTakesNobody()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var events = new List<string>();
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleFullState, a => events.Add("full " + a[0]));
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        roles.GetFacilityNpcData(Efacility.shujia)!.peopleNum = 1;
+        var a = new NpcController();
+        var b = new NpcController();
+
+        roles.UpdateFacility(Efacility.shujia, a);
+        Assert.Empty(events);
+        Assert.False(roles.IsFacilityNpcNumEnough(Efacility.shujia));
+        roles.RemoveFacility(Efacility.shujia, a);
+        roles.UpdateFacility(Efacility.shujia, b);
+        roles.RemoveFacility(Efacility.shujia, a);
+        Assert.Equal(new[] { "empty shujia", "full shujia" }, events);
+        Assert.Equal(0, roles.GetFacilityIndex(Efacility.shujia, b));
+        Assert.Equal(-1, roles.GetFacilityQueueIndex(Efacility.shujia, b));
+
+        Assert.False(roles.IsFacilityNpcNumEnough(Efacility.ditan + 1000));
+        Assert.Contains(g.Errors, e => e.Contains("没有当前的家具数据", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASpecialCustomersIdCreatesNobody()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var special = roles.customerConfig!.customers.First(c => c.attribute == Game.Customers.Attribute.Special);
+        MapManager.Instance.CreatRole(new object[] { special.id });
+        MapManager.Instance.CreatRole(new object[] { 99999 });
+        Assert.Empty(roles.npcControllerList);
+        MapManager.Instance.CreatRole(new object[] { 1 });
+        Assert.Single(roles.npcControllerList);
+        Assert.Equal("0", roles.npcControllerList[0].NpcView!.gameObject.name);
+    }
+
+    [Fact]
+    public void FiveHundredCustomersComingAndGoingLeaveNothingBehind()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var world = MapManager.Instance.worldController!;
+        var before = world.roles!.childCount;
+        for (var i = 0; i < 500; i++)
+        {
+            var npc = roles.CreatRole(world.CellToWorld(MapManager.Instance.WalkMap.GetMapSizeV3ByIndex(0)), world.roles, 1 + i % 4)!;
+            npc.npcBehavior!.ChangeState(NpcBehaviorControl.E_Behavior.GunBehavior);
+            npc.CreatFull(4);
+            if (i % 2 == 0) g.Host.RunFrames(1);
+            npc.Des();
+        }
+        g.Host.RunFrames(2);
+        Assert.Empty(roles.npcControllerList);
+        Assert.Equal(before, world.roles.childCount);
+        Assert.All(roles.facilityNpcDic.Values, l => Assert.Empty(l));
+        Assert.Equal(500, roles.leftCount);
+    }
+}
