@@ -15,6 +15,21 @@ public class GuideController : OwnFramework.UI.BaseUIController
     public void InitGraph() { }
 
     /// <summary>
+    /// Starts the forced tutorial for a player who has not finished it. The game ships no guide graph
+    /// yet, so the tutorial has no step to show: it ends at once, as the last step of a graph would end
+    /// it, and the shop runs as for any player past the tutorial (customers of every unlocked kind, no
+    /// camera jumps to the first stand). The shop it leaves behind was set up by <see cref="InitialShop"/>.
+    /// </summary>
+    public static void InitialGuide()
+    {
+        var player = Player.Instance;
+        if (player.guideFinish) return;
+        player.guideFinish = true;
+        Debug.Log("新手引导结束：没有引导步骤");
+        DataManager.SaveMilestone();
+    }
+
+    /// <summary>
     /// The shop as the opening steps of the forced tutorial leave it, for a player who has not finished
     /// it: the free first shooting stand is built (with the starter gun on it) and, at the step that
     /// waits for the first customer, the default customers are unlocked. Runs at map start; a shop that

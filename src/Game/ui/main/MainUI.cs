@@ -157,7 +157,7 @@ public partial class MainUI : BaseUIView
 
     private void GuideTarget(string guideEvent, Component? target, Action onTap)
     {
-        if (target != null) MainUILinks.ResetGuideTarget(guideEvent, target.transform);
+        if (target != null) Game.Tutorial.GuideModel.Instance.ResetTf(guideEvent, target.transform);
         Listen(guideEvent, _ => onTap());
     }
 
@@ -211,7 +211,7 @@ public partial class MainUI : BaseUIView
             player.isShowTaskTip = true;
             player.isGodTask = true;
         }
-        if (!player.guideFinish) MainUILinks.InitialGuide();
+        if (!player.guideFinish) Game.Tutorial.GuideController.InitialGuide();
         InitTaskStrip();
         RestoreFurnitureMarks();
         WriteAllCounters();

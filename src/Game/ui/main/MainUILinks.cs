@@ -68,12 +68,6 @@ internal static class MainUILinks
     /// <summary>Opens a window of the automation or timed-ad kind given by name.</summary>
     internal static Action<string> OpenAdWindow = _ => { };
 
-    /// <summary>Starts the forced guide while it is unfinished.</summary>
-    internal static Action InitialGuide = () => { };
-
-    /// <summary>Records the highlight target of a guide event.</summary>
-    internal static Action<string, Transform> ResetGuideTarget = (_, _) => { };
-
     /// <summary>Draws the strip from the godfather chain (true: from the main screen's first enable).</summary>
     internal static Action<bool> NewGodFather = _ => { };
 

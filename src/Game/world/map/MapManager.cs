@@ -127,6 +127,8 @@ public partial class MapManager : MonoBehaviour
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();
+        // The tutorial has no steps to show yet, so it is over before the first customer arrives.
+        Game.Tutorial.GuideController.InitialGuide();
         StartPeople();
         var revenue = RevenueController.Instance;
         revenue.GetTime();

@@ -52,6 +52,7 @@ public class MainUIButtonTests
     public void ADisabledButtonsCaptionTurnsGreyAndComesBackToItsColour()
     {
         using var f = new MainScreenFixture();
+        f.Player.guideFinish = false;
         var v = f.Open();
         var caption = v.btnFit!.GetComponentInChildren<Engine.UI.Text>(true)!;
         Assert.Equal(MainUI.GreyInk, caption.color);

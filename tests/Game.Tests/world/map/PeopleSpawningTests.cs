@@ -50,15 +50,39 @@ public sealed class PeopleSpawningTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayersShopOpensPastTheTutorialWithItsFirstStandAndTheDefaultCustomers()
+    {
+        using var g = new HeadlessGame();
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunSeconds(180);
+
+        var player = Player.Instance;
+        Assert.True(player.guideFinish);
+        var map = MapManager.Instance;
+        Assert.NotEmpty(map.MapData.shootingStandList);
+        var roles = map.rolesController;
+        Assert.Equal(new[] { 1, 2, 3, 4 }, roles.customerSaver.UnlockedCustomers.Select(c => c.id).OrderBy(id => id).Take(4));
+        // Past the tutorial the shop is not limited to one customer of the first kind.
+        Assert.True(roles.enteredCount > 1);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void BeforeTheTutorialEndsOnlyOneCustomerIsInTheShopAtATimeAndItIsTheFirstKind()
     {
         using var g = new HeadlessGame();
         g.Host.Boot(GameScene.Build);
-        g.Host.RunSeconds(60);
-        var roles = MapManager.Instance.rolesController;
-        Assert.True(roles.enteredCount >= 1);
-        Assert.InRange(roles.npcControllerList.Count, 0, 1);
-        Assert.All(roles.npcControllerList, n => Assert.Equal(1, n.Id));
+        g.Host.RunSeconds(30);
+        var map = MapManager.Instance;
+        var roles = map.rolesController;
+        Assert.NotEmpty(roles.npcControllerList);
+        // A player in the middle of the tutorial (the shipped tutorial has no steps yet and ends at once).
+        Player.Instance.guideFinish = false;
+        roles.CreatIDQueue.Clear();
+
+        for (var i = 0; i < 20; i++) Assert.Equal(1, map.RandomChooseNpc());
+        map.RandomNpcCreat();
+        Assert.Empty(roles.CreatIDQueue);
     }
 
     [Fact]
