@@ -14,6 +14,7 @@ public static class ConfigTableRegistry
         typeof(GameParamConfig),
         typeof(GameFunctionConfig),
         typeof(SubmissiveConfig),
+        typeof(Game.Staff.ClerkConfig),
         typeof(MenuConfig),
         typeof(PropConfig),
         typeof(FavorDegreeConfig),
@@ -32,6 +33,8 @@ public static class ConfigTableRegistry
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
+        typeof(RedemptionCodeConfig),
+        typeof(Game.Progression.ScheduleDialogueConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -12,8 +12,6 @@ public class RolesController
 {
     /// <summary>The customer save file, relative to the save folder.</summary>
     public static string custFilePath = "/Customer.json";
-    /// <summary>How many customers the gun display cabinet (and so the shop) takes normally.</summary>
-    public const int ShowcasePeople = 11;
 
     public readonly List<NpcController> npcControllerList = new();
     /// <summary>The customer record; a fresh one until loaded.</summary>
@@ -261,7 +259,7 @@ public class RolesController
     public void RecoverFacilityData()
     {
         var row = GetFacilityNpcData(Efacility.zhangui);
-        if (row != null) row.peopleNum = ShowcasePeople;
+        if (row != null) row.peopleNum = WorldController.ShowcasePeople;
     }
 
     public void UpdateFacilityQueue(Efacility facility, NpcController npc)

@@ -89,6 +89,9 @@ public partial class MainUI
 
     // ---- grey-out ----
 
+    /// <summary>The clerk button takes taps (a clerk has joined).</summary>
+    public void EnableEmployeeButton() => SetBtnColorGray(btnEmployee, true);
+
     /// <summary>
     /// The one grey-out: the button takes taps only when enabled, shows its normal face (child 0) when
     /// enabled and its locked face (child 3) when not, and its caption turns grey or back to its colour.
@@ -262,7 +265,7 @@ public partial class MainUI
     {
         if (args.Length == 0) return;
         TryInt(args[0], out _);
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }
 
     // ---- taps ----
@@ -385,11 +388,15 @@ public partial class MainUI
         MapManager.Instance.worldController?.MoveX(-3.12f);
     }
 
-    public void OpenSetView() => Screens.GetController<SetController>()?.OpenWindow();
+    public void OpenSetView()
+    {
+        Screens.GetController<SetController>()?.OpenWindow();
+        SetView.Instance?.OpenSetViewState();
+    }
 
     public void OpenOphelimity()
     {
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         Screens.GetController<OphelimityController>()?.OpenWindow();
     }
 
@@ -459,7 +466,7 @@ public partial class MainUI
             return;
         }
         OwnPlayer.rankName = name;
-        MainUILinks.SendFirstRankData(name, ok =>
+        DataManager.Instance.SendFirstRankData(name, ok =>
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");

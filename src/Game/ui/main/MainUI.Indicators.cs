@@ -204,7 +204,7 @@ public partial class MainUI
     {
         var animate = args.Length > 0 && args[0] is true;
         var current = m_ShownGain;
-        var target = MainUILinks.ForecastGain();
+        var target = (Screens.GetController<GraphUIController>()?.GetForecastGain() ?? 0);
         ShowIncomeToTopWidget? widget = null;
         if (animate && current != target && Screens.GetInfoForm(ShowIncomeWidget) != null)
             widget = Screens.OpenUIFormWidgetToW(ShowIncomeWidget, null) as ShowIncomeToTopWidget;
@@ -232,6 +232,29 @@ public partial class MainUI
             if (widget?.m_Text == null) return;
             widget.m_Text.DOFontSize(GainFontSmall, GainFontSeconds).OnComplete(widget.Close);
         });
+    }
+
+    // ---- automation counters ----
+
+    /// <summary>The automatic flyer counter: shown with the uses left while there are any, hidden otherwise.</summary>
+    public void ShowFlyerCounter(int uses)
+    {
+        if (uses > 0 && mTxtAutoPropagandaCount != null) mTxtAutoPropagandaCount.text = uses.ToString(CultureInfo.InvariantCulture);
+        SetParentActive(mTxtAutoPropagandaCount, uses > 0);
+    }
+
+    /// <summary>The automatic pick-up timer: minutes and seconds while time is left, hidden otherwise.</summary>
+    public void ShowAutoPickUp(int seconds)
+    {
+        if (seconds > 0 && mTxtAutoPickUpTimer != null) mTxtAutoPickUpTimer.text = MyTools.transformSecondsToMMSS(seconds);
+        SetParentActive(mTxtAutoPickUpTimer, seconds > 0);
+    }
+
+    /// <summary>The automatic gun selection counter: minutes and seconds while time is left, hidden otherwise.</summary>
+    public void ShowAutoBuy(int seconds)
+    {
+        if (seconds > 0 && mTxtAutoBuyFoodCount != null) mTxtAutoBuyFoodCount.text = MyTools.transformSecondsToMMSS(seconds);
+        SetParentActive(mTxtAutoBuyFoodCount, seconds > 0);
     }
 
     // ---- mystery buyer ----
