@@ -24,6 +24,8 @@ public class BehaviorClick : MonoBehaviour
     public bool isChangeEnd;
     /// <summary>The icon image of the bubble.</summary>
     public Image? spriteRenderer;
+    /// <summary>A small picture over a plain bubble (a gun of the menu), hidden unless asked for.</summary>
+    public Image? icon;
     /// <summary>The activity icons, by the index <see cref="SetSprit"/> picks.</summary>
     public List<Sprite?> sprites = new();
     /// <summary>The customer this bubble belongs to.</summary>
@@ -141,9 +143,21 @@ public class BehaviorClick : MonoBehaviour
         if (sprite != null) spriteRenderer.sprite = sprite;
     }
 
-    /// <summary>Back to the template's state: no override picture, not touched, not ready.</summary>
+    /// <summary>Shows a picture (a gun) inside a plain bubble; false, and the bubble left as it is, without one.</summary>
+    public bool ShowIcon(Sprite? picture)
+    {
+        if (picture == null || icon == null || spriteRenderer == null) return false;
+        spriteRenderer.overrideSprite = BubbleTemplates.Bubble(BubbleTemplates.PlainBubble);
+        icon.sprite = picture;
+        icon.preserveAspect = true;
+        icon.gameObject.SetActive(true);
+        return true;
+    }
+
+    /// <summary>Back to the template's state: no override picture, no inner picture, not touched, not ready.</summary>
     public void Init()
     {
+        if (icon != null) icon.gameObject.SetActive(false);
         var image = GetComponentInChildren<Image>();
         if (image != null) image.overrideSprite = null;
         isClick = false;
