@@ -184,7 +184,7 @@ public partial class DataManager
         SaveLinks.AchievementProgress(reputationAchievement, TruncateToInt(change));
 
         AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
-            () => GoodsLinks.PostReputationRank((float)Math.Truncate(OwnPlayer.PopularityNum)));
+            () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));
     }
 
     private static void ReportReputationMilestone(Player player)

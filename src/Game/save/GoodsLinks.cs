@@ -93,8 +93,6 @@ internal static class GoodsLinks
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = _ => { };
 
-    /// <summary>Posts the reputation total to the reputation leaderboard.</summary>
-    internal static Action<float> PostReputationRank = _ => { };
 
     // ---- the city ----
 

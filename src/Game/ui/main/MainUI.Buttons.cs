@@ -459,7 +459,7 @@ public partial class MainUI
             return;
         }
         OwnPlayer.rankName = name;
-        MainUILinks.SendFirstRankData(name, ok =>
+        DataManager.Instance.SendFirstRankData(name, ok =>
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");
