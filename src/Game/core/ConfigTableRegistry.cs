@@ -31,6 +31,7 @@ public static class ConfigTableRegistry
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
+        typeof(Game.Services.ShopPayConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

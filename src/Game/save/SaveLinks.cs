@@ -94,9 +94,6 @@ internal static class SaveLinks
     /// <summary>The main screen's automatic flyer counter: shown with the count while it is positive, hidden otherwise.</summary>
     internal static Action<int> ShowFlyerCounter = _ => { };
 
-    /// <summary>Adds seconds to the automatic pick-up boost (`AutoADUIController.AutoPickUpAddTime`).</summary>
-    internal static Action<int> AutoPickUpAddTime = _ => { };
-
     /// <summary>The main screen's pick-up timer: shown as minutes and seconds while positive, hidden otherwise.</summary>
     internal static Action<int> ShowAutoPickUp = _ => { };
 

@@ -1,0 +1,17 @@
+namespace Game.Services;
+
+/// <summary>Registers the templates of the ad, shop, membership and leaderboard screens.</summary>
+public static class ServicesTemplates
+{
+    public static void Register()
+    {
+        Prefabs.Register(ShopPayUITemplate.Path, ShopPayUITemplate.Build);
+        Prefabs.Register(ShopMonthUITemplate.Path, ShopMonthUITemplate.Build);
+        Prefabs.Register(AutoADUITemplate.Path, AutoADUITemplate.Build);
+        Prefabs.Register(DrawADUITemplate.Path, DrawADUITemplate.Build);
+        Prefabs.Register(ADVGiveBackTemplate.Path, ADVGiveBackTemplate.Build);
+        Prefabs.Register(RankUITemplate.Path, RankUITemplate.Build);
+        Prefabs.Register(WindowAdUITemplate.Path, WindowAdUITemplate.Build);
+        Prefabs.Register(ADVideoController.TemplatePath, ADVideoTemplate.Build);
+    }
+}
