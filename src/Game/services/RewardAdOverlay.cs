@@ -18,7 +18,8 @@ public class RewardAdOverlay : MonoBehaviour
     private double m_EndTime;
     private Text? m_Countdown;
     private Text? m_Status;
-    private Image? m_Bar;
+    private Text? m_Title;
+    private SliderSelf? m_Bar;
     private float m_Seconds;
     private bool m_Completed;
     private bool m_Closed;
@@ -52,20 +53,14 @@ public class RewardAdOverlay : MonoBehaviour
         ScreenArt.Panel(card);
         K.Label(K.Place(K.Node("Sponsor", card), new Vector2(0.5f, 1f), new Vector2(800, 80), new Vector2(0, -70)),
             Localization.Get("Text_AdSponsor"), 40, new Color(0.75f, 0.78f, 0.86f, 1f));
-        var art = K.Place(K.Node("Art", card), new Vector2(0.5f, 1f), new Vector2(420, 420), new Vector2(0, -360));
+        var art = K.Place(K.Node("Art", card), new Vector2(0.5f, 1f), new Vector2(420, 420), new Vector2(0, -150));
         ScreenArt.Picture(K.Place(K.Node("Glow", art), new Vector2(0.5f, 0.5f), new Vector2(520, 520), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
         ScreenArt.Picture(K.Stretch(K.Node("Icon", art)), ScreenArt.AtlasSprite("ShopPayUI", "diamond_5"), false, true);
-        K.Label(K.Place(K.Node("Title", card), new Vector2(0.5f, 1f), new Vector2(820, 100), new Vector2(0, -650)),
+        overlay.m_Title = K.Label(K.Place(K.Node("Title", card), new Vector2(0.5f, 1f), new Vector2(820, 100), new Vector2(0, -610)),
             Localization.Get("Text_AdPlaying"), 60, ScreenArt.Gold);
-        overlay.m_Countdown = K.Label(K.Place(K.Node("Countdown", card), new Vector2(0.5f, 1f), new Vector2(820, 120), new Vector2(0, -780)), "", 88, Color.white);
-        overlay.m_Status = K.Label(K.Place(K.Node("Status", card), new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -880)), "", 40, ScreenArt.Ink);
-        var track = K.Place(K.Node("Progress", card), new Vector2(0.5f, 0f), new Vector2(760, 36), new Vector2(0, 90));
-        K.Panel(track, new Color(0.1f, 0.1f, 0.14f, 1f));
-        var fill = K.Stretch(K.Node("Fill", track), 4, 4, 4, 4);
-        overlay.m_Bar = K.Panel(fill, new Color(1f, 0.78f, 0.25f, 1f));
-        overlay.m_Bar.type = Image.Type.Filled;
-        overlay.m_Bar.fillMethod = Image.FillMethod.Horizontal;
-        overlay.m_Bar.fillAmount = 0f;
+        overlay.m_Countdown = K.Label(K.Place(K.Node("Countdown", card), new Vector2(0.5f, 1f), new Vector2(820, 120), new Vector2(0, -720)), "", 88, Color.white);
+        overlay.m_Status = K.Label(K.Place(K.Node("Status", card), new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -850)), "", 40, ScreenArt.Ink);
+        overlay.m_Bar = ScreenArt.Bar(K.Place(K.Node("Progress", card), new Vector2(0.5f, 0f), new Vector2(760, 48), new Vector2(0, 80)), "Com_BarFill_Yellow");
         var close = ScreenArt.CloseButton(card, new Vector2(20, 20));
         close.gameObject.name = "Close";
         close.onClick.AddListener(overlay.Close);
@@ -103,8 +98,9 @@ public class RewardAdOverlay : MonoBehaviour
     {
         var left = Math.Max(0, (int)Math.Ceiling(m_EndTime - Time.realtimeSinceStartupAsDouble));
         if (m_Countdown != null) m_Countdown.text = m_Completed ? "" : left.ToString(CultureInfo.InvariantCulture);
+        if (m_Title != null) m_Title.text = Localization.Get(m_Completed ? "Text_AdFinished" : "Text_AdPlaying");
         if (m_Status != null) m_Status.text = Localization.Get(m_Completed ? "Text_AdRewardReady" : "Text_AdCloseEarly");
-        if (m_Bar != null) m_Bar.fillAmount = m_Seconds <= 0 ? 1f : (float)Math.Clamp(1 - (m_EndTime - Time.realtimeSinceStartupAsDouble) / m_Seconds, 0, 1);
+        if (m_Bar != null) m_Bar.value = m_Seconds <= 0 ? 1f : (float)Math.Clamp(1 - (m_EndTime - Time.realtimeSinceStartupAsDouble) / m_Seconds, 0, 1);
     }
 
     /// <summary>The player closes the video, finished or not.</summary>

@@ -13,5 +13,6 @@ public static class ServicesTemplates
         Prefabs.Register(RankUITemplate.Path, RankUITemplate.Build);
         Prefabs.Register(WindowAdUITemplate.Path, WindowAdUITemplate.Build);
         Prefabs.Register(ADVideoController.TemplatePath, ADVideoTemplate.Build);
+        Prefabs.Register(BuyADUITemplate.Path, BuyADUITemplate.Build);
     }
 }

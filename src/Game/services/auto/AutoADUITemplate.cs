@@ -33,14 +33,14 @@ public static class AutoADUITemplate
             mark.gameObject.SetActive(false);
             view.ProgressList.Add(mark.gameObject);
         }
-        ServiceArt.Icon(panel, "GoldIcon", "mainUI", "money", top, new Vector2(70, 70), new Vector2(260, -870));
-        view.TxtExtraGold = ServiceArt.Text(panel, "TxtExtraGold", top, new Vector2(200, 70), new Vector2(370, -870), 40, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        ServiceArt.Icon(panel, "GoldIcon", "mainUI", "money", top, new Vector2(70, 70), new Vector2(270, -870));
+        view.TxtExtraGold = ServiceArt.Text(panel, "TxtExtraGold", top, new Vector2(200, 70), new Vector2(420, -870), 40, ScreenArt.Gold, TextAnchor.MiddleLeft);
 
         view.BtnPlayVideo = ServiceArt.Plain(panel, "BtnPlayVideo", "Com_Btn_Green", new Vector2(0.5f, 0f), new Vector2(520, 160), new Vector2(0, 60));
         var btn = (RectTransform)view.BtnPlayVideo.transform;
         var adGo = K.Stretch(K.Node("advGo", btn));
         ServiceArt.Icon(adGo, "AdIcon", "mainUI", "Icon_AD", new Vector2(0f, 0.5f), new Vector2(90, 90), new Vector2(50, 6));
-        ScreenArt.Caption(K.Stretch(K.Node("Text", adGo), 130, 14, 20, 6), "Text_WatchADS", 46, ScreenArt.ButtonInk);
+        ScreenArt.Caption(K.Stretch(K.Node("Text", adGo), 130, 14, 20, 6), "Text_WatchAdPlay", 46, ScreenArt.ButtonInk);
         var freeGo = K.Stretch(K.Node("freeGo", btn));
         ScreenArt.Caption(K.Stretch(K.Node("Text", freeGo), 20, 14, 20, 6), "Text_Free", 50, ScreenArt.ButtonInk);
         freeGo.gameObject.SetActive(false);

@@ -45,7 +45,8 @@ public class AutoADUIView : BaseUIView
         var m = ctl.model;
         var pickUp = ctl.curType == EAutoAdType.AUTO_PICK_UP;
         SetText(TxtTitle, Localization.Get(pickUp ? "Text_AutoCollect" : "Text_AutoSelection"));
-        if (ImgIcon != null) ImgIcon.sprite = Resources.Load<Sprite>(pickUp ? "Textures/BigTextures/Auto_PickUp" : "Textures/BigTextures/Auto_LineUp");
+        if (ImgIcon != null)
+            ImgIcon.sprite = ScreenArt.AtlasSprite("mainUI", pickUp ? "Icon_AutoFetch" : "Icon_AutoOrder");
         SetText(TxtTypeDescribe, Localization.Get(pickUp ? "Text_AutoCollectTip" : "Text_AutoSelectionTip"));
         var perAd = pickUp ? m.pickUpSecondsPerAd : m.gunSecondsPerAd;
         SetText(TxtAdvPlayedNum, "+" + perAd.ToString(CultureInfo.InvariantCulture) + Localization.Get("Text_miao"));

@@ -30,5 +30,5 @@ public class ADVGiveBackController : BaseUIController
 
     /// <summary>The badge is on while any row is reached and not taken.</summary>
     public static void SetRedPoint() =>
-        GameManager.Instance?.rps?.SetInvoke(ERedPoint.ADGiveBackMain, Player.Instance.ADVPrize.Any(p => p) ? 1 : 0);
+        GameManager.Instance?.rps?.SetInvoke(ERedPoint.ADGiveBackMain, Player.Instance.ADVPrize.Any(p => p) || DrawADUIController.flipBadge ? 1 : 0);
 }

@@ -41,7 +41,8 @@ public static class ADVGiveBackTemplate
         view.fillIcon = K.Panel(K.Stretch(K.Node("fillIcon", bar), 4, 4, 4, 4), new Color(1f, 0.78f, 0.25f, 1f));
         view.fillIcon.type = Image.Type.Filled;
         view.fillIcon.fillMethod = Image.FillMethod.Horizontal;
-        view.allGetBtn = ServiceArt.Button(panel, "allGetBtn", "Com_Btn_Yellow", "Text_GetAll", new Vector2(0.5f, 0f), new Vector2(480, 140), new Vector2(0, 50));
+        view.allGetBtn = ServiceArt.Button(panel, "allGetBtn", "Com_Btn_Yellow", "Text_GetAll", new Vector2(0.5f, 0f), new Vector2(380, 140), new Vector2(-200, 50));
+        view.flipBtn = ServiceArt.Button(panel, "flipBtn", "Com_Btn_Blue", "Text_FlipTitle", new Vector2(0.5f, 0f), new Vector2(380, 140), new Vector2(200, 50), 46, Color.white);
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(20, 20));
         return root.gameObject;
     }

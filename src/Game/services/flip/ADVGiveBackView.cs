@@ -9,6 +9,8 @@ public class ADVGiveBackView : BaseUIView
     public List<Transform> prizeParent = new();
     public Button? allGetBtn;
     public Button? closeBtn;
+    /// <summary>Opens the day's flip cards, which share this screen's badge.</summary>
+    public Button? flipBtn;
     public Image? fillIcon;
     public List<AdvPrizes> advPrizes = new();
 
@@ -21,6 +23,7 @@ public class ADVGiveBackView : BaseUIView
         base.OnInit(userData);
         closeBtn?.onClick.AddListener(Close);
         allGetBtn?.onClick.AddListener(TakeAll);
+        flipBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<DrawADUIController>()?.OpenWindow());
         var player = Player.Instance;
         for (var row = 0; row < advPrizes.Count && row < prizeParent.Count; row++)
         {

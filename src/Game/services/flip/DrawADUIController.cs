@@ -15,6 +15,14 @@ public class DrawADUIController : BaseUIController
         SetModel<DrawADUIModel>();
     }
 
+    /// <summary>Whether the flips want the player's attention; the give-back badge shows it too.</summary>
+    public static bool flipBadge;
+
+    static DrawADUIController()
+    {
+        EngineHost.ResetHooks += () => flipBadge = false;
+    }
+
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DrawADUIController>();
 
     /// <summary>The flip badge: on with no card turned, off with four, otherwise on once the ads needed are counted.</summary>
@@ -25,7 +33,8 @@ public class DrawADUIController : BaseUIController
         if (player.flipedNum <= 0) on = true;
         else if (player.flipedNum >= DrawADUIModel.Cards) on = false;
         else on = player.flipADNum >= DrawADUIModel.NeedFor(player.flipedNum);
-        GameManager.Instance?.rps?.SetInvoke(ERedPoint.MainDraw, on ? 1 : 0);
+        flipBadge = on;
+        ADVGiveBackController.SetRedPoint();
     }
 
     /// <summary>Deals the day's cards: the four rewards in a random order.</summary>

@@ -16,6 +16,7 @@ public static class ShopPayUITemplate
     public const int GiftPacks = 3;
 
     private static readonly Vector2 ItemSize = new(290, 380);
+    private static readonly Color Amount = new(0.72f, 0.36f, 0.05f, 1f);
     private const float ColumnStep = 310f;
     private const float RowStep = 400f;
     private const float HeaderHeight = 90f;
@@ -88,17 +89,17 @@ public static class ShopPayUITemplate
 
         var gift1 = Card(section, "EveryGet1", new Vector2(-320, 0));
         view.diam_1 = ServiceArt.Icon(gift1, "diam_1", "ShopPayUI", "diamond_2", top, new Vector2(170, 170), new Vector2(0, -20)).transform;
-        ServiceArt.Text(gift1, "Amount", top, new Vector2(280, 60), new Vector2(0, -190), 44, ScreenArt.Gold).text = "x50";
-        view.adTimes_1 = ServiceArt.Text(gift1, "adTimes_1", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.Ink);
+        ServiceArt.Text(gift1, "Amount", top, new Vector2(280, 60), new Vector2(0, -190), 44, Amount).text = "x50";
+        view.adTimes_1 = ServiceArt.Text(gift1, "adTimes_1", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
         view.btnEveryGet_1 = AdButton(gift1, "btnEveryGet_1");
         view.goEveryReceiced_1 = Received(gift1, "goEveryReceiced_1");
 
         var gift2 = Card(section, "EveryGet2", Vector2.zero);
         view.diam_2 = ServiceArt.Icon(gift2, "diam_2", "ShopPayUI", "diamond_1", top, new Vector2(130, 130), new Vector2(-60, -20)).transform;
         view.money_2 = ServiceArt.Icon(gift2, "money_2", "ShopPayUI", "money2", top, new Vector2(130, 130), new Vector2(60, -40)).transform;
-        ServiceArt.Text(gift2, "Amount", top, new Vector2(280, 50), new Vector2(-70, -180), 38, ScreenArt.Gold).text = "x30";
-        view.txtEveryReward = ServiceArt.Text(gift2, "txtEveryReward", top, new Vector2(160, 50), new Vector2(70, -180), 38, ScreenArt.Gold);
-        view.adTimes_2 = ServiceArt.Text(gift2, "adTimes_2", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.Ink);
+        ServiceArt.Text(gift2, "Amount", top, new Vector2(280, 50), new Vector2(-70, -180), 38, Amount).text = "x30";
+        view.txtEveryReward = ServiceArt.Text(gift2, "txtEveryReward", top, new Vector2(160, 50), new Vector2(70, -180), 38, Amount);
+        view.adTimes_2 = ServiceArt.Text(gift2, "adTimes_2", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
         view.btnEveryGet_2 = AdButton(gift2, "btnEveryGet_2");
         view.goEveryReceiced_2 = Received(gift2, "goEveryReceiced_2");
 
@@ -173,20 +174,20 @@ public static class ShopPayUITemplate
         var top = new Vector2(0.5f, 1f);
         var rt = K.Place(K.Node(name, parent), top, ItemSize, position);
         ScreenArt.Panel(rt, "Com_Panel_Light", false);
-        var middle = ScreenArt.Picture(K.Place(K.Node("imgMiddle", rt), top, new Vector2(170, 170), new Vector2(0, -80)),
+        var middle = ScreenArt.Picture(K.Place(K.Node("imgMiddle", rt), top, new Vector2(150, 150), new Vector2(0, -78)),
             diamondPicture != null ? ScreenArt.AtlasSprite("ShopPayUI", diamondPicture) : null, false, true);
         middle.raycastTarget = false;
         var title = K.Place(K.Node("cttTitle", rt), top, new Vector2(270, 64), new Vector2(0, -10));
         var titleIcon = K.Place(K.Node("imgTitle", title), new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(20, 0));
         ScreenArt.Picture(titleIcon, diamondPicture != null ? ScreenArt.AtlasSprite("mainUI", "Icon_Diamond") : null, false, true);
         K.Label(K.Place(K.Node("txtNumber", titleIcon), new Vector2(0f, 0.5f), new Vector2(190, 60), new Vector2(64, 0)), "", 40, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
-        var bonus = K.Place(K.Node("cttTitle2", rt), top, new Vector2(270, 54), new Vector2(0, -250));
+        var bonus = K.Place(K.Node("cttTitle2", rt), top, new Vector2(270, 54), new Vector2(0, -232));
         K.Panel(bonus, new Color(0.86f, 0.25f, 0.2f, 0.9f), false);
         ScreenArt.Picture(K.Place(K.Node("imgTitle", bonus), new Vector2(0f, 0.5f), new Vector2(46, 46), new Vector2(60, 0)),
             diamondPicture != null ? ScreenArt.AtlasSprite("mainUI", "Icon_Diamond") : null, false, true);
         K.Label(K.Place(K.Node("Plus", bonus), new Vector2(0f, 0.5f), new Vector2(50, 50), new Vector2(10, 0)), "+", 38, Color.white);
         K.Label(K.Place(K.Node("txtNumber", bonus), new Vector2(0f, 0.5f), new Vector2(160, 50), new Vector2(110, 0)), "", 36, Color.white, TextAnchor.MiddleLeft);
-        var buy = ServiceArt.Plain(rt, "btnBuy", diamondPicture != null ? "Com_Btn_Green" : "Com_Btn_Yellow", new Vector2(0.5f, 0f), new Vector2(250, 86), new Vector2(0, 12));
+        var buy = ServiceArt.Plain(rt, "btnBuy", diamondPicture != null ? "Com_Btn_Green" : "Com_Btn_Yellow", new Vector2(0.5f, 0f), new Vector2(250, 80), new Vector2(0, 10));
         var buyRt = (RectTransform)buy.transform;
         if (diamondPicture == null) ServiceArt.Icon(buyRt, "Cost", "mainUI", "Icon_Diamond", new Vector2(0f, 0.5f), new Vector2(50, 50), new Vector2(20, 4));
         K.Label(K.Stretch(K.Node("txtMoney", buyRt), diamondPicture == null ? 70 : 10, 8, 10, 4), "", 38, ScreenArt.ButtonInk);

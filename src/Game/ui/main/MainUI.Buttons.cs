@@ -294,6 +294,7 @@ public partial class MainUI
         Bind(btnADNoOpen, NoOpenShopPublicity);
         Bind(btnDrawCardNoOpen, NoOpenDraw);
         Bind(btnShopPay, OpenShopPay);
+        Bind(btnBuyAD, () => Screens.GetController<BuyADUIController>()?.OpenWindow());
         Bind(btnDisseminate, OpenUpLvel);
         Bind(btnTaskTip, OpenTaskTip);
         Bind(btnGarden, UnlockGarden);
