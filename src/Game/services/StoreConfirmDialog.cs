@@ -53,6 +53,14 @@ public class StoreConfirmDialog : MonoBehaviour
         return dialog;
     }
 
+    /// <summary>Closes without an answer (the store is not told anything).</summary>
+    public void Cancel()
+    {
+        m_Answer = null;
+        if (ReferenceEquals(Current, this)) Current = null;
+        Destroy(gameObject);
+    }
+
     /// <summary>Answers the store's question and closes.</summary>
     public void Answer(bool yes)
     {
