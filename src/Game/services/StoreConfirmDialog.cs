@@ -45,12 +45,21 @@ public class StoreConfirmDialog : MonoBehaviour
             Localization.Format("Text_StoreProduct", productId), 44, ScreenArt.Ink);
         K.Label(K.Place(K.Node("Price", panel), new Vector2(0.5f, 1f), new Vector2(800, 90), new Vector2(0, -300)),
             "$" + price.ToString("0.00", CultureInfo.InvariantCulture), 64, Color.white);
-        dialog.yesButton = ScreenArt.SpriteButton(K.Place(K.Node("Yes", panel), new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(180, 70)), "Com_Btn_Green", "Text_Yes", 50);
-        dialog.noButton = ScreenArt.SpriteButton(K.Place(K.Node("No", panel), new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(-180, 70)), "Com_Btn_Red", "Text_No", 50, Color.white);
+        dialog.yesButton = Choice(panel, "Yes", "Com_Btn_Green", "Text_Yes", 180, ScreenArt.ButtonInk);
+        dialog.noButton = Choice(panel, "No", "Com_Btn_Red", "Text_No", -180, Color.white);
         dialog.yesButton.onClick.AddListener(() => dialog.Answer(true));
         dialog.noButton.onClick.AddListener(() => dialog.Answer(false));
         Current = dialog;
         return dialog;
+    }
+
+    private static Button Choice(RectTransform panel, string name, string sprite, string key, float x, Color ink)
+    {
+        var rt = K.Place(K.Node(name, panel), new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(x, 70));
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, sprite), true);
+        K.Label(K.Stretch(K.Node("Text", rt), 16, 14, 16, 6), Localization.Get(key), 50, ink);
+        return button;
     }
 
     /// <summary>Closes without an answer (the store is not told anything).</summary>

@@ -36,11 +36,7 @@ public static class ADVGiveBackTemplate
         template.transform.SetParent(panel, false);
         template.SetActive(false);
         view.prize = template;
-        var bar = K.Place(K.Node("Fill", panel), new Vector2(0.5f, 0f), new Vector2(760, 40), new Vector2(0, 220));
-        K.Panel(bar, new Color(0.1f, 0.1f, 0.14f, 1f));
-        view.fillIcon = K.Panel(K.Stretch(K.Node("fillIcon", bar), 4, 4, 4, 4), new Color(1f, 0.78f, 0.25f, 1f));
-        view.fillIcon.type = Image.Type.Filled;
-        view.fillIcon.fillMethod = Image.FillMethod.Horizontal;
+        view.fillIcon = ScreenArt.Bar(K.Place(K.Node("Fill", panel), new Vector2(0.5f, 0f), new Vector2(760, 48), new Vector2(0, 220)), "Com_BarFill_Yellow");
         view.allGetBtn = ServiceArt.Button(panel, "allGetBtn", "Com_Btn_Yellow", "Text_GetAll", new Vector2(0.5f, 0f), new Vector2(380, 140), new Vector2(-200, 50));
         view.flipBtn = ServiceArt.Button(panel, "flipBtn", "Com_Btn_Blue", "Text_FlipTitle", new Vector2(0.5f, 0f), new Vector2(380, 140), new Vector2(200, 50), 46, Color.white);
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(20, 20));

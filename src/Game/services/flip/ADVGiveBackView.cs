@@ -11,7 +11,7 @@ public class ADVGiveBackView : BaseUIView
     public Button? closeBtn;
     /// <summary>Opens the day's flip cards, which share this screen's badge.</summary>
     public Button? flipBtn;
-    public Image? fillIcon;
+    public SliderSelf? fillIcon;
     public List<AdvPrizes> advPrizes = new();
 
     public readonly List<int> pendingRows = new();
@@ -21,9 +21,14 @@ public class ADVGiveBackView : BaseUIView
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
+        if (cells.Count > 0) return;
         closeBtn?.onClick.AddListener(Close);
         allGetBtn?.onClick.AddListener(TakeAll);
-        flipBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<DrawADUIController>()?.OpenWindow());
+        flipBtn?.onClick.AddListener(() =>
+        {
+            Close();
+            OwnFramework.UI.UIManager.Instance.GetController<DrawADUIController>()?.OpenWindow();
+        });
         var player = Player.Instance;
         for (var row = 0; row < advPrizes.Count && row < prizeParent.Count; row++)
         {
@@ -51,7 +56,7 @@ public class ADVGiveBackView : BaseUIView
         for (var row = 0; row < player.ADVPrize.Length; row++)
             if (player.ADVPrize[row]) pendingRows.Add(row);
         if (allGetBtn != null) allGetBtn.interactable = pendingRows.Count > 0;
-        if (fillIcon != null) fillIcon.fillAmount = Math.Clamp(player.WatchADNum / (float)ADVGiveBackController.thresholds[^1], 0f, 1f);
+        if (fillIcon != null) fillIcon.value = Math.Clamp(player.WatchADNum / (float)ADVGiveBackController.thresholds[^1], 0f, 1f);
     }
 
     /// <summary>Takes one row: money, gold bars and hemp are credited from their cells.</summary>

@@ -13,7 +13,7 @@ public static class DrawADUITemplate
         var view = root.gameObject.AddComponent<DrawADUIView>();
         var panel = ServiceArt.Window(root, new Vector2(920, 1320), "Text_FlipTitle", out _);
         var top = new Vector2(0.5f, 1f);
-        ServiceArt.Caption(panel, "Hint", "Text_FlipHint", top, new Vector2(820, 80), new Vector2(0, -110), 38, ScreenArt.Ink);
+        ServiceArt.Caption(panel, "Hint", "Text_FlipHint", top, new Vector2(820, 100), new Vector2(0, -100), 34, ScreenArt.Ink);
         for (var i = 0; i < DrawADUIModel.Cards; i++)
         {
             var x = i % 2 == 0 ? -200f : 200f;
