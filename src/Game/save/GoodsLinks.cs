@@ -91,7 +91,7 @@ internal static class GoodsLinks
     internal static Action<int> CreateCustomers = _ => { };
 
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
-    internal static Action<float> AutoIncome2Time = _ => { };
+    internal static Action<float> AutoIncome2Time = seconds => DynamicADUIController.Current?.AutoIncome2Time(seconds);
 
 
     // ---- the city ----

@@ -14,5 +14,8 @@ public static class ServicesTemplates
         Prefabs.Register(WindowAdUITemplate.Path, WindowAdUITemplate.Build);
         Prefabs.Register(ADVideoController.TemplatePath, ADVideoTemplate.Build);
         Prefabs.Register(BuyADUITemplate.Path, BuyADUITemplate.Build);
+        Prefabs.Register(DynamicTemplates.ScreenPath, DynamicTemplates.BuildScreen);
+        Prefabs.Register(FloatAdvBtn.TemplatePath, DynamicTemplates.BuildButton);
+        Prefabs.Register(AdvTimerFlag.TemplatePath, DynamicTemplates.BuildFlag);
     }
 }

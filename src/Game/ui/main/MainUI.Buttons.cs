@@ -298,7 +298,7 @@ public partial class MainUI
         Bind(btnDisseminate, OpenUpLvel);
         Bind(btnTaskTip, OpenTaskTip);
         Bind(btnGarden, UnlockGarden);
-        Bind(m_IncomeBuffBtn, () => MainUILinks.OpenAdWindow("Income2"));
+        Bind(m_IncomeBuffBtn, () => DynamicADUIController.Current?.ShowWindow(ESuspensionType.Income2));
         Bind(btnAutoOrder, () =>
         {
             Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_Select_Gun, false);

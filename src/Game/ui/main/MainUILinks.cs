@@ -80,9 +80,6 @@ internal static class MainUILinks
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };
 
-    /// <summary>Opens a window of the automation or timed-ad kind given by name.</summary>
-    internal static Action<string> OpenAdWindow = _ => { };
-
     /// <summary>Starts the forced guide while it is unfinished.</summary>
     internal static Action InitialGuide = () => { };
 
