@@ -15,6 +15,8 @@ public static class ServicesTemplates
         Prefabs.Register(ADVideoController.TemplatePath, ADVideoTemplate.Build);
         Prefabs.Register(BuyADUITemplate.Path, BuyADUITemplate.Build);
         Prefabs.Register(DynamicTemplates.ScreenPath, DynamicTemplates.BuildScreen);
+        Prefabs.Register(PromptTemplates.AdGetPath, PromptTemplates.BuildAdGet);
+        Prefabs.Register(PromptTemplates.DoublePath, PromptTemplates.BuildDouble);
         Prefabs.Register(FloatAdvBtn.TemplatePath, DynamicTemplates.BuildButton);
         Prefabs.Register(AdvTimerFlag.TemplatePath, DynamicTemplates.BuildFlag);
     }

@@ -64,4 +64,36 @@ public sealed class AdPromptTests : IDisposable
         f.Host.RunSeconds(10);
         Assert.Equal(1, runs);
     }
+
+    [Fact]
+    public void TheDoubleRewardPaysTheAmountOnceOrFiveTimesAfterTheAd()
+    {
+        DoublleToRewardModel.baseAmount = 300;
+        var money = f.Player.totalMoney;
+        DoublleToRewardController.OpenWindow();
+        var view = DoublleToRewardView.Instance!;
+        view.OnTake();
+        view.OnTake();
+        Assert.Equal(money + 300, f.Player.totalMoney);
+
+        f.Frames();
+        f.Player.ADFreeJumpCout = 0;
+        DoublleToRewardController.OpenWindow();
+        DoublleToRewardView.Instance!.OnAd();
+        Assert.Null(DoublleToRewardView.Instance);
+        Assert.Equal(money + 300, f.Player.totalMoney);
+        AdHost.WatchToTheEnd(f.Host);
+        Assert.Equal(money + 300 + 1500, f.Player.totalMoney);
+    }
+
+    [Fact]
+    public void DecliningTheAdOfferingCustomerStillLetsItLeave()
+    {
+        var left = new List<object>();
+        Global.Inst.GameEvent.AddEvent(EGameEvent.FunctionalNpcLeave, a => left.Add(a[0]));
+        var ctl = f.Controller<AdGetController>();
+        ctl.Open(12, 5000);
+        ctl.View!.btnNo!.Press();
+        Assert.Equal(new object[] { 12 }, left);
+    }
 }
