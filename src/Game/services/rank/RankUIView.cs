@@ -72,7 +72,13 @@ public class RankUIView : BaseUIView
         if (arrRankItem.Count > 0)
         {
             if (own != null) arrRankItem[0].InitLine(own.Rank + 1, user?.nickname ?? "", own.Value, true);
-            else arrRankItem[0].InitLine(0, user?.nickname ?? Player.Instance.playerName, Player.Instance.highestMoney, false);
+            else
+            {
+                var p = Player.Instance;
+                var name = !string.IsNullOrEmpty(user?.nickname) ? user!.nickname : !string.IsNullOrEmpty(p.rankName) ? p.rankName : p.uid;
+                arrRankItem[0].InitLine(0, name, p.highestMoney, false);
+                if (arrRankItem[0].txtRanking != null) arrRankItem[0].txtRanking.text = Localization.Get("Text_weishangbang");
+            }
         }
         var list = TopList();
         var n = list.Count;
