@@ -82,4 +82,25 @@ public sealed class ArenaQueryTests : IDisposable
         f.Host.RunSeconds(1);
         Assert.Equal(0, done);
     }
+
+    [Theory]
+    [InlineData(RankMode.正式, RankType.地下竞技场, "Quorin3")]
+    [InlineData(RankMode.测试, RankType.地下竞技场, "Quorin03")]
+    [InlineData(RankMode.测试, RankType.营收, "Quorin01")]
+    public void TheGameMarkCarriesTheModeOnlyOnTestBoards(RankMode mode, RankType board, string mark)
+    {
+        RankNet.Instance.UpdateMode(mode);
+        RankNet.Instance.UpdateType(board);
+        Assert.Equal(mark, RankNet.Instance.BoardMark);
+    }
+
+    [Fact]
+    public void TheArenaQuerySwitchesATestClientToProduction()
+    {
+        transport.answer = () => new WebTransportResponse(200, "OK", Encoding.UTF8.GetBytes("[]"));
+        RankNet.Instance.UpdateMode(RankMode.测试);
+        DataManager.Instance.GetArena(1, 2, 3);
+        f.Host.RunSeconds(1);
+        Assert.Equal(RankMode.正式, RankNet.Instance.curMode);
+    }
 }
