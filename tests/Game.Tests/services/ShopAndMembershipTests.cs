@@ -151,4 +151,16 @@ public sealed class ShopAndMembershipTests : IDisposable
         Assert.Equal(EMonthCardState.ReceivedToday, ShopMonthUIController.GetCurrentState());
         month.model.StopSubTime();
     }
+
+    [Fact]
+    public void WithoutAMembershipTheAdBoughtBoostsKeepRunning()
+    {
+        var auto = f.Controller<AutoADUIController>();
+        auto.CreatGunNumTimer(600);
+        auto.CreatPickUpTimer(300);
+        f.Player.objAutoADLocalData.selectGunNum = 600;
+        f.Controller<ShopMonthUIController>().model.MonthRewarad();
+        Assert.Equal(600, f.Player.objAutoADLocalData.selectGunNum);
+        Assert.True(Global.Inst.isAutomatic);
+    }
 }

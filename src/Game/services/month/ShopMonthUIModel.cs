@@ -86,8 +86,10 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
         }
         else
         {
-            Global.Inst.isAutomatic = false;
-            player.objAutoADLocalData.selectGunNum = 0;
+            // Without a membership the automations are off, except what ads bought and is still running.
+            var auto = OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
+            Global.Inst.isAutomatic = auto != null && auto.JudgeIsHavingPickUpTime();
+            if (auto == null || !auto.JudgeIsHavingGunNum()) player.objAutoADLocalData.selectGunNum = 0;
         }
         ServiceSave.PlayerChanged();
     }
