@@ -8,6 +8,8 @@ public enum DailyTaskType
     招待客人 = 1,
     /// <summary>服务客人数量: guests served.</summary>
     服务客人数量 = 5,
+    /// <summary>观看广告: rewarded ads watched to the end.</summary>
+    观看广告 = 6,
     /// <summary>接受或完成预约: reservations accepted or done.</summary>
     接受或完成预约 = 7,
     /// <summary>清理垃圾: rubbish cleaned.</summary>

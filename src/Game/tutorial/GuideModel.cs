@@ -1,16 +1,23 @@
 namespace Game.Tutorial;
 
-/// <summary>The guide's model: the scene target each guide event highlights.</summary>
+/// <summary>The guide's model: the scene target each guide event highlights, and the tutorial's state that other features read.</summary>
 public class GuideModel
 {
     private static GuideModel? s_instance;
 
     static GuideModel()
     {
-        EngineHost.ResetHooks += () => s_instance = null;
+        EngineHost.ResetHooks += () =>
+        {
+            s_instance = null;
+            isFreeAd = false;
+        };
     }
 
     public static GuideModel Instance => s_instance ??= new GuideModel();
+
+    /// <summary>While set, the next rewarded ad pays at once without an ad and the ad analytics stay silent.</summary>
+    public static bool isFreeAd;
 
     /// <summary>The highlight targets by guide event name.</summary>
     public readonly Dictionary<string, Transform> targets = new(StringComparer.Ordinal);
