@@ -7,8 +7,6 @@ namespace Game.Save;
 /// </summary>
 internal static class StoreLevelLinks
 {
-    /// <summary>The furniture table's rows that a store level unlocks, in table order.</summary>
-    internal static Func<int, IEnumerable<DecorationData>> FurnitureOfLevel = _ => Array.Empty<DecorationData>();
 
     /// <summary>Opens the storefront window.</summary>
     internal static Action OpenStorefront = () => { };

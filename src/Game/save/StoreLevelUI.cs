@@ -147,11 +147,15 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
         nextUnlocks.Clear();
         AddFunctions(curUnlocks, table?.GetDataByID(level)?.unlockFunc, functions);
         if (level <= LastLevelWithNext) AddFunctions(nextUnlocks, table?.GetDataByID(level + 1)?.unlockFunc, functions);
-        AddFurniture(curUnlocks, StoreLevelLinks.FurnitureOfLevel(level));
-        AddFurniture(nextUnlocks, StoreLevelLinks.FurnitureOfLevel(level + 1));
+        AddFurniture(curUnlocks, FurnitureOfLevel(level));
+        AddFurniture(nextUnlocks, FurnitureOfLevel(level + 1));
         ShowList(m_CurUnlockScroll, curUnlocks);
         ShowList(m_NextUnlockScroll, nextUnlocks);
     }
+
+    /// <summary>The furniture table's rows whose store level <c>Lv</c> is the given level, in table order.</summary>
+    public static IEnumerable<DecorationData> FurnitureOfLevel(int level) =>
+        ConfigManager.GetConfig<Game.Shop.DecorationDataConfig>()?.infos.Where(r => r != null && r.Lv == level) ?? Enumerable.Empty<DecorationData>();
 
     private static void AddFunctions(List<GameFunctionData> list, List<int>? ids, GameFunctionConfig? functions)
     {

@@ -76,9 +76,28 @@ public sealed class StoreLevelScreensTests : IDisposable
         Assert.Equal("90", panel.m_CurExpText.text);
     }
 
+    /// <summary>A furniture table with no rows, so the unlock lists hold the level table's features only.</summary>
+    private static void NoFurniture() => ConfigManager.configDic![typeof(Game.Shop.DecorationDataConfig)] = new Game.Shop.DecorationDataConfig();
+
+    [Fact]
+    public void TheUnlockListsAlsoShowTheFurnitureOfThisLevelAndOfTheNextFromTheFurnitureTable()
+    {
+        var table = ConfigManager.GetConfig<Game.Shop.DecorationDataConfig>()!;
+        var level = P.storeLv;
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        g.Host.RunFrames(2);
+
+        var furnitureNow = table.infos.Where(r => r.Lv == level).Select(r => r.id).ToList();
+        var furnitureNext = table.infos.Where(r => r.Lv == level + 1).Select(r => r.id).ToList();
+        Assert.NotEmpty(furnitureNow.Concat(furnitureNext));
+        Assert.Equal(furnitureNow, panel.curUnlocks.Where(e => e.id != 0 && table.infos.Any(r => r.id == e.id)).Select(e => e.id));
+        Assert.Equal(furnitureNext, panel.nextUnlocks.Where(e => table.infos.Any(r => r.id == e.id)).Select(e => e.id));
+    }
+
     [Fact]
     public void TheUnlockListsShowThisLevelsFeaturesAndTheNoteWhenTheNextLevelHasNone()
     {
+        NoFurniture();
         Experience(300);
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
         g.Host.RunFrames(2);
@@ -97,6 +116,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     [Fact]
     public void AtTheHighestLevelTheNextListIsEmptyAndTheNextCardAwaitsMore()
     {
+        NoFurniture();
         Experience(1_000_000);
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
 
