@@ -33,6 +33,8 @@ public static class ConfigTableRegistry
         typeof(Game.UI.TaskGuidanceConfig),
         typeof(RedemptionCodeConfig),
         typeof(Game.Progression.ScheduleDialogueConfig),
+        typeof(Game.Progression.SubscribeConfig),
+        typeof(Game.Progression.ScheduleConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>
