@@ -76,23 +76,31 @@ public class CustomerUI : BaseUIView
             arrToggleBtn[tab].transform.GetChild(0).gameObject.SetActive(true);
         if (tab == FettersTab)
         {
-            if (title != null) title.text = Localization.Get("Text_fetters");
+            SetTitle("Text_fetters");
             if (arrToggleContent.Length > 0) arrToggleContent[0]?.SetActive(true);
             return;
         }
         var table = ConfigManager.GetConfig<CustomerConfig>();
         if (tab == CustomersTab)
         {
-            if (title != null) title.text = Localization.Get("Text_Customer");
+            SetTitle("Text_Customer");
             rows = RowsOf(table, Attribute.Normal);
         }
         else if (tab == SpecialTab)
         {
-            if (title != null) title.text = Localization.Get("Text_SpecialGuest");
+            SetTitle("Text_SpecialGuest");
             rows = RowsOf(table, Attribute.Special);
         }
         CreatItems(rows.Count);
         if (arrToggleContent.Length > 1) arrToggleContent[1]?.SetActive(true);
+    }
+
+    /// <summary>Writes the title, and its shadow when it has one.</summary>
+    private void SetTitle(string key)
+    {
+        if (title == null) return;
+        title.text = Localization.Get(key);
+        if (title.transform.parent?.Find("Shadow")?.GetComponent<Text>() is { } shadow) shadow.text = title.text;
     }
 
     /// <summary>The rows of a kind in table order.</summary>

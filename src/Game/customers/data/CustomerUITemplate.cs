@@ -31,7 +31,7 @@ public static class CustomerUITemplate
         var (root, panel, close) = A.Popup("CustomerUI", new Vector2(1000, 1620), "Text_Customer", -20);
         var view = root.gameObject.AddComponent<CustomerUI>();
         view.btnClose = close;
-        view.title = panel.Find("Ribbon/Title")?.GetComponent<Text>();
+        view.title = TitleOf(panel);
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 120), new Vector2(0, -110));
         var fetter = Tab(tabs, "FetterTab", A.Centre, "Text_fetters");
         fetter.gameObject.SetActive(false);
@@ -63,6 +63,9 @@ public static class CustomerUITemplate
         list.cellTemplate = view.custObject;
         return root.gameObject;
     }
+
+    /// <summary>The caption on a pop-up's title ribbon.</summary>
+    private static Text? TitleOf(RectTransform panel) => panel.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.name == "Text" && t.transform.parent?.name == "Title");
 
     private static Button Tab(RectTransform tabs, string name, Vector2 anchor, string key)
     {
@@ -115,7 +118,7 @@ public static class CustomerUITemplate
         var (root, panel, close) = A.Popup(CustomerDetail.AssetName, new Vector2(980, 1640), "Text_Character", -10);
         var view = root.gameObject.AddComponent<CustomerDetail>();
         view.btnClose = close;
-        view.custTitle = panel.Find("Ribbon/Title")?.GetComponent<Text>();
+        view.custTitle = TitleOf(panel);
 
         var card = K.Place(K.Node("imgBg", panel), new Vector2(0f, 1f), new Vector2(330, 420), new Vector2(45, -120));
         view.imgBg = ScreenArt.Picture(card, ScreenArt.AtlasSprite(CustomerItem.CardAtlas, "img_texing1"));

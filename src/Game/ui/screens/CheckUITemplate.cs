@@ -56,7 +56,7 @@ public static class CheckUITemplate
         paperImage.type = Image.Type.Sliced;
         view.btnCheck = paper.gameObject.AddComponent<Button>();
         view.btnCheck.targetGraphic = paperImage;
-        ScreenArt.Picture(K.Place(K.Node("Photo", paper), A.Left, new Vector2(150, 200), new Vector2(40, -28)), ScreenArt.AtlasSprite("Roles", "xiaoxiang_0"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Photo", paper), A.Left, new Vector2(150, 200), new Vector2(40, -28)), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_0"), false, true);
         ScreenArt.Picture(K.Place(K.Node("Seal", paper), new Vector2(1f, 0f), new Vector2(120, 120), new Vector2(-30, 20)), Sprite("Check_Stamp")).color = new Color(1, 1, 1, 0.7f);
 
         view.pos1 = K.Place(K.Node("pos1", root), A.Centre, new Vector2(10, 10), new Vector2(230, -700));
