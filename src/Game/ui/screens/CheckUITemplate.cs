@@ -108,7 +108,7 @@ public static class CheckUITemplate
         role.rolePos = spot.transform;
         var cam = new GameObject("Camera");
         cam.transform.SetParent(root.transform, false);
-        cam.transform.localPosition = new Vector3(0, 1.05f, -10);
+        cam.transform.localPosition = new Vector3(0, 1.05f, 10);
         var camera = cam.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = 0.8f;
