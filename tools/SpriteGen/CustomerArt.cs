@@ -45,6 +45,8 @@ public static class CustomerArt
         yield return Slot();
         yield return SelectFrame();
         yield return Portrait();
+        yield return Lock("Cust_Lock", false);
+        yield return Lock("Cust_Unlock", true);
     }
 
     private static IEnumerable<SpriteArt> Check()
@@ -118,7 +120,8 @@ public static class CustomerArt
     {
         const int s = 64;
         var b = new Bitmap(s, s);
-        var shackle = Sdf.Subtract(Sdf.Capsule(open ? 40 : 32, 20, open ? 40 : 32, 20, 15), Sdf.Capsule(open ? 40 : 32, 20, open ? 40 : 32, 20, 9));
+        var cx = open ? 40f : 32f;
+        var shackle = Sdf.Subtract(Sdf.Circle(cx, 22, 14), Sdf.Circle(cx, 22, 8.5f));
         b.Fill(Sdf.Intersect(shackle, (_, y) => y - 34), open ? Palette.Grey : Palette.GreyDeep);
         var body = Sdf.RoundRect(12, 28, 52, 58, 7);
         if (open) b.Styled(body, Palette.Green, Palette.GreenDeep, 28, 58, Palette.GreenDeep.Darker(0.5f), shadow: 0.4f, gloss: false);

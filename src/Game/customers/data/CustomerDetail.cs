@@ -168,7 +168,8 @@ public class CustomerDetail : BaseUIWidget
         var type = (int)innerData.feature.type;
         if (type == 0) return;
         imgCustormPower.gameObject.SetActive(true);
-        imgCustormPower.sprite = Assets.loadSprite("CommonResource", "cus_" + type.ToString(CultureInfo.InvariantCulture));
+        var name = "cus_" + type.ToString(CultureInfo.InvariantCulture);
+        imgCustormPower.sprite = Assets.loadSprite("CommonResource", name) ?? Game.UI.ScreenArt.AtlasSprite("CommonResource", name);
         if (imgCustormPower.transform.childCount > 0 && imgCustormPower.transform.GetChild(0).GetComponent<Text>() is { } text)
             text.text = MakeFeatureDesc(innerData.feature);
     }

@@ -25,7 +25,8 @@ public class CustomerDetailItem : MonoBehaviour
                 infodDesc.color = unlocked ? UnlockedInk : LockedInk;
                 if (iconLock != null)
                 {
-                    iconLock.sprite = Assets.loadSprite("CommonResource", unlocked ? "img_unlock" : "img_suo");
+                    iconLock.sprite = Assets.loadSprite("CommonResource", unlocked ? "img_unlock" : "img_suo")
+                        ?? Game.UI.ScreenArt.AtlasSprite(CustomerUITemplate.Atlas, unlocked ? "Cust_Unlock" : "Cust_Lock");
                     iconLock.gameObject.SetActive(true);
                 }
                 break;

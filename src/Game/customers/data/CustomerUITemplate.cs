@@ -91,7 +91,7 @@ public static class CustomerUITemplate
         item.btnDetail.targetGraphic = item.imgBg;
         item.icon = ScreenArt.Picture(K.Place(K.Node("icon", cell), A.Top, new Vector2(230, 230), new Vector2(0, -22)), null, false, true);
         var padlock = K.Place(K.Node("lockCustIcon", cell), A.Centre, new Vector2(90, 90), new Vector2(0, 40));
-        ScreenArt.Picture(padlock, ScreenArt.AtlasSprite("CommonResource", "img_suo"));
+        ScreenArt.Picture(padlock, Sprite("Cust_Lock"));
         item.lockCustIcon = padlock.gameObject;
         var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 78), new Vector2(0, 14));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom")).type = Image.Type.Sliced;
@@ -126,7 +126,7 @@ public static class CustomerUITemplate
         view.custIcon = ScreenArt.Picture(K.Place(K.Node("custIcon", card), A.Centre, new Vector2(290, 290), new Vector2(0, 20)), null, false, true);
         var locked = K.Place(K.Node("titleBgDefault", card), A.Bottom, new Vector2(300, 70), new Vector2(0, 16));
         K.Panel(locked, new Color(0, 0, 0, 0.55f), false);
-        ScreenArt.Picture(K.Place(K.Node("Lock", locked), A.Centre, new Vector2(60, 60), Vector2.zero), ScreenArt.AtlasSprite("CommonResource", "img_suo"));
+        ScreenArt.Picture(K.Place(K.Node("Lock", locked), A.Centre, new Vector2(60, 60), Vector2.zero), Sprite("Cust_Lock"));
         view.titleBgDefault = locked.gameObject;
 
         view.custName = A.Text(panel, "custName", new Vector2(0f, 1f), new Vector2(540, 80), new Vector2(400, -120), 54, ScreenArt.Gold, TextAnchor.MiddleLeft);

@@ -40,7 +40,7 @@ public static class CheckUITemplate
         view.stageImage = stage.gameObject.AddComponent<RawImage>();
         view.stageImage.raycastTarget = false;
 
-        var bubble = K.Place(K.Node("Bubble", root), A.Centre, new Vector2(600, 300), new Vector2(250, 640));
+        var bubble = K.Place(K.Node("Bubble", root), A.Centre, new Vector2(560, 260), new Vector2(200, 560));
         ScreenArt.Picture(bubble, Sprite("Check_Bubble")).type = Image.Type.Sliced;
         view.txtTalk = K.Label(K.Stretch(K.Node("txtTalk", bubble), 40, 80, 40, 30), "", 42, ScreenArt.DarkInk);
         view.txtTalk.resizeTextForBestFit = true;
