@@ -42,6 +42,8 @@ public class CustomerDetail : BaseUIWidget
     public Image? imgCustormPower;
     public ChangeGiftsWidget? scrChangeGiftsWidget;
     public GameObject? guideClose;
+    /// <summary>The heading over the condition rows, shown only when there are rows.</summary>
+    public GameObject? conditionTitle;
     public HireCustomerWidget? scrHireCustomerWidget;
     public int curPos;
 
@@ -101,6 +103,7 @@ public class CustomerDetail : BaseUIWidget
             detailItems.Add(item);
             item.FillDetail(d.detailType, d.text, isUnlock);
         }
+        conditionTitle?.SetActive(detailItems.Count > 0);
         if (custTitle != null) custTitle.text = Localization.Get("Text_Character");
         if (custName != null) custName.text = isUnlock ? Localization.Get(innerData.name, LanguageConfigData.Customer + id) : Unknown;
         if (custDesc != null) custDesc.text = isUnlock ? Localization.Get(innerData.desc, LanguageConfigData.Customer + id, 1) : Unknown;

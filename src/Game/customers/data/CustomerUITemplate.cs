@@ -146,7 +146,7 @@ public static class CustomerUITemplate
         view.heart.fillMethod = Image.FillMethod.Vertical;
         view.heart.fillOrigin = 0;
         view.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(760, 56), new Vector2(120, 0)), "Com_BarFill_Yellow");
-        view.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(760, 56), new Vector2(120, 0), 34, ScreenArt.DarkInk);
+        view.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(760, 56), new Vector2(120, 0), 34, ScreenArt.Ink);
 
         var gun = K.Place(K.Node("likeGunArea", panel), A.Top, new Vector2(890, 130), new Vector2(0, -700));
         ScreenArt.Panel(gun, "Com_Panel_S", false);
@@ -155,7 +155,7 @@ public static class CustomerUITemplate
         view.m_LikeGunImg = ScreenArt.Picture(K.Place(K.Node("m_LikeGunImg", gun), A.Left, new Vector2(110, 110), new Vector2(340, 0)), null, false, true);
         view.m_LikeGunText = A.Text(gun, "m_LikeGunText", A.Left, new Vector2(380, 130), new Vector2(470, 0), 38, ScreenArt.Ink, TextAnchor.MiddleLeft);
 
-        ScreenArt.Caption(K.Place(K.Node("ConditionTitle", panel), A.Top, new Vector2(890, 70), new Vector2(0, -850)), "Text_UnlockCondition", 38, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        view.conditionTitle = ScreenArt.Caption(K.Place(K.Node("ConditionTitle", panel), A.Top, new Vector2(890, 70), new Vector2(0, -850)), "Text_UnlockCondition", 38, ScreenArt.Gold, TextAnchor.MiddleLeft).gameObject;
         var conditions = K.Place(K.Node("CustomerDetailInfo", panel), A.Top, new Vector2(890, 420), new Vector2(0, -925));
         var layout = conditions.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 10;
@@ -212,7 +212,7 @@ public static class CustomerUITemplate
         widget.heart.fillMethod = Image.FillMethod.Vertical;
         widget.heart.fillOrigin = 0;
         widget.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(740, 52), new Vector2(110, 0)), "Com_BarFill_Yellow");
-        widget.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(740, 52), new Vector2(110, 0), 32, ScreenArt.DarkInk);
+        widget.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(740, 52), new Vector2(110, 0), 32, ScreenArt.Ink);
         widget.btnAffirmbtnAffirm = ScreenArt.SpriteButton(K.Place(K.Node("btnAffirm", panel), A.Bottom, new Vector2(400, 140), new Vector2(0, 50)), "Com_Btn_Green", "Text_SendGift", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         widget.reTraGiftParent = slots;
         giftsRoot.gameObject.SetActive(false);

@@ -51,7 +51,7 @@ public static class CheckUITemplate
         K.Panel(hint, new Color(0, 0, 0, 0.35f), false);
         ScreenArt.Caption(K.Stretch(K.Node("Text", hint)), "Text_CheckTapHint", 40, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
 
-        var paper = K.Place(K.Node("btnCheck", root), A.Centre, new Vector2(560, 367), new Vector2(0, CheckUI.PaperRestY));
+        var paper = K.Place(K.Node("btnCheck", root), A.Centre, new Vector2(520, 340), new Vector2(0, CheckUI.PaperRestY));
         var paperImage = ScreenArt.Picture(paper, Sprite("Check_Paper"), true);
         paperImage.type = Image.Type.Sliced;
         view.btnCheck = paper.gameObject.AddComponent<Button>();
