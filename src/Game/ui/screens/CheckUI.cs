@@ -130,6 +130,7 @@ public class CheckUI : BaseUIView
         if (stageImage != null) stageImage.renderTexture = stageTexture;
         var row = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(Model?.curCustomerId ?? 1);
         stage.CreatRole(row?.model3D ?? 1);
+        if (row != null && btnCheck != null && btnCheck.transform.Find("Photo")?.GetComponent<Image>() is { } photo) photo.sprite = CustomerItem.Portrait(row);
     }
 
     /// <summary>The customer's line for a moment of the deal (1 to 6); a missing row or an empty list leaves the bubble empty.</summary>

@@ -53,10 +53,9 @@ public static class CheckUITemplate
 
         var paper = K.Place(K.Node("btnCheck", root), A.Centre, new Vector2(520, 340), new Vector2(0, CheckUI.PaperRestY));
         var paperImage = ScreenArt.Picture(paper, Sprite("Check_Paper"), true);
-        paperImage.type = Image.Type.Sliced;
         view.btnCheck = paper.gameObject.AddComponent<Button>();
         view.btnCheck.targetGraphic = paperImage;
-        ScreenArt.Picture(K.Place(K.Node("Photo", paper), A.Left, new Vector2(150, 200), new Vector2(40, -28)), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_0"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Photo", paper), A.Left, new Vector2(140, 180), new Vector2(37, -19)), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_0"), false, true);
         ScreenArt.Picture(K.Place(K.Node("Seal", paper), new Vector2(1f, 0f), new Vector2(120, 120), new Vector2(-30, 20)), Sprite("Check_Stamp")).color = new Color(1, 1, 1, 0.7f);
 
         view.pos1 = K.Place(K.Node("pos1", root), A.Centre, new Vector2(10, 10), new Vector2(230, -700));
@@ -74,21 +73,23 @@ public static class CheckUITemplate
         var (root, panel, close) = A.Popup("CheckGunUI", new Vector2(980, 1000), "Text_IDPaper", -80);
         var view = root.gameObject.AddComponent<CheckGunUI>();
         close.gameObject.SetActive(false);
+        // The paper keeps its drawn proportions (360 × 236), so its photo well and ruled lines scale with it.
         var paper = K.Place(K.Node("Paper", panel), A.Top, new Vector2(880, 577), new Vector2(0, -130));
-        ScreenArt.Picture(paper, Sprite("Check_Paper")).type = Image.Type.Sliced;
+        ScreenArt.Picture(paper, Sprite("Check_Paper"));
         view.paper = paper;
-        ScreenArt.Caption(K.Place(K.Node("HeadText", paper), A.Top, new Vector2(800, 100), new Vector2(0, -14)), "Text_IDPaperHead", 44, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
-        view.imgPhoto = ScreenArt.Picture(K.Place(K.Node("imgPhoto", paper), new Vector2(0f, 1f), new Vector2(230, 310), new Vector2(62, -166)), null, false, true);
+        ScreenArt.Caption(K.Place(K.Node("HeadText", paper), A.Top, new Vector2(800, 44), new Vector2(0, -2)), "Text_IDPaperHead", 30, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        view.imgPhoto = ScreenArt.Picture(K.Place(K.Node("imgPhoto", paper), new Vector2(0f, 1f), new Vector2(220, 290), new Vector2(71, -175)), null, false, true);
         var labels = new[] { "Text_IDName", "Text_IDGender", "Text_IDValid", "Text_IDNumber" };
         var values = new Text[4];
         for (var i = 0; i < labels.Length; i++)
         {
-            var y = -186 - i * 84;
-            ScreenArt.Caption(K.Place(K.Node("Label" + i, paper), new Vector2(0f, 1f), new Vector2(180, 70), new Vector2(330, y)), labels[i], 34, new Color(0.35f, 0.27f, 0.2f, 1f), TextAnchor.MiddleLeft);
-            values[i] = A.Text(paper, "Value" + i, new Vector2(0f, 1f), new Vector2(330, 70), new Vector2(510, y), 38, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
+            // Each line of the paper sits on one of its four ruled lines.
+            var y = -78 - i * 114;
+            ScreenArt.Caption(K.Place(K.Node("Label" + i, paper), new Vector2(0f, 1f), new Vector2(170, 66), new Vector2(352, y)), labels[i], 32, new Color(0.35f, 0.27f, 0.2f, 1f), TextAnchor.LowerLeft);
+            values[i] = A.Text(paper, "Value" + i, new Vector2(0f, 1f), new Vector2(300, 66), new Vector2(525, y), 38, ScreenArt.DarkInk, TextAnchor.LowerLeft);
         }
         (view.txtName, view.txtGender, view.txtValid, view.txtNumber) = (values[0], values[1], values[2], values[3]);
-        view.imgChapter = ScreenArt.Picture(K.Place(K.Node("imgChapter", paper), new Vector2(1f, 0f), new Vector2(190, 190), new Vector2(-40, 30)), Sprite("Check_Stamp"));
+        view.imgChapter = ScreenArt.Picture(K.Place(K.Node("imgChapter", paper), new Vector2(0f, 1f), new Vector2(140, 140), new Vector2(200, -390)), Sprite("Check_Stamp"));
 
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 60));
         view.btnRefuse = ScreenArt.SpriteButton(K.Place(K.Node("btnRefuse", buttons), A.Left, new Vector2(400, 150), Vector2.zero), "Com_Btn_Red", "Text_RefuseSell", 48, ScreenArt.Ink);
