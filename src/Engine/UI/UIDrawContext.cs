@@ -74,6 +74,49 @@ public sealed class UIDrawContext
         Emit(cmd);
     }
 
+    /// <summary>
+    /// Replays a picture drawn in its own pixels (<paramref name="pictureSize"/>, origin top-left) scaled
+    /// into a local rectangle, clipped to it and tinted. Turns of the graphic are not applied.
+    /// </summary>
+    public void AddPicture(DrawList picture, Vector2 pictureSize, Rect local, Color tint)
+    {
+        if (local.width <= 0 || local.height <= 0 || tint.a <= 0 || pictureSize.x <= 0 || pictureSize.y <= 0) return;
+        var frame = new DrawCommand();
+        Place(ref frame, local);
+        var box = frame.Dest;
+        var sx = box.width / pictureSize.x;
+        var sy = box.height / pictureSize.y;
+        Rect Map(Rect r) => new(box.x + r.x * sx, box.y + r.y * sy, r.width * sx, r.height * sy);
+        Emit(new DrawCommand { Kind = DrawKind.PushClip, Clip = box });
+        foreach (var source in picture.Commands)
+        {
+            var cmd = source;
+            switch (cmd.Kind)
+            {
+                case DrawKind.PushClip:
+                    var c = Map(cmd.Clip);
+                    var x0 = MathF.Max(c.xMin, box.xMin); var y0 = MathF.Max(c.yMin, box.yMin);
+                    var x1 = MathF.Min(c.xMax, box.xMax); var y1 = MathF.Min(c.yMax, box.yMax);
+                    cmd.Clip = new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+                    break;
+                case DrawKind.PopClip:
+                    break;
+                default:
+                    cmd.Dest = Map(cmd.Dest);
+                    cmd.FontSize *= sy;
+                    cmd.Color = new Color(cmd.Color.r * tint.r, cmd.Color.g * tint.g, cmd.Color.b * tint.b, cmd.Color.a * tint.a);
+                    break;
+            }
+            Emit(cmd);
+        }
+        // A clip the camera left open is closed here, so the canvas's own clips stay balanced.
+        var depth = 0;
+        foreach (var cmd in picture.Commands)
+            depth += cmd.Kind == DrawKind.PushClip ? 1 : cmd.Kind == DrawKind.PopClip ? -1 : 0;
+        for (; depth > 0; depth--) Emit(new DrawCommand { Kind = DrawKind.PopClip });
+        Emit(new DrawCommand { Kind = DrawKind.PopClip });
+    }
+
     /// <summary>Converts a local point of the graphic to a screen point (pixels, origin bottom-left).</summary>
     public Vector2 LocalToScreen(Vector2 local)
     {

@@ -58,12 +58,19 @@ public sealed class Camera : MonoBehaviour, IScreenProjection
     /// <summary>The part of the window the camera draws into, as fractions (0..1) from the bottom-left.</summary>
     public Rect rect = new(0, 0, 1, 1);
 
-    /// <summary>The part of the window the camera draws into, in pixels from the bottom-left.</summary>
+    /// <summary>
+    /// When set, the camera draws into this picture instead of the window, below the canvases that show
+    /// it; its viewport is then the texture's pixels.
+    /// </summary>
+    public RenderTexture? targetTexture;
+
+    /// <summary>The part of the window (or of the target texture) the camera draws into, in pixels from the bottom-left.</summary>
     public Rect pixelRect
     {
         get
         {
             float w = Screen.width, h = Screen.height;
+            if (targetTexture is { } t && t) { w = t.width; h = t.height; }
             return new Rect(rect.x * w, rect.y * h, rect.width * w, rect.height * h);
         }
     }

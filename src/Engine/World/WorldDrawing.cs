@@ -49,18 +49,27 @@ internal static class WorldDrawing
         foreach (var r in s_renderers) r.isVisible = false;
         var cameras = Camera.Drawing();
         if (cameras.Count == 0) return;
-        foreach (var camera in cameras.ToArray()) DrawCamera(camera, list, height);
+        foreach (var camera in cameras.ToArray())
+        {
+            if (camera.targetTexture is { } target && target)
+            {
+                target.picture.Clear();
+                DrawCamera(camera, target.picture, target.height, target.width);
+                target.drawnFrame = Time.frameCount;
+            }
+            else DrawCamera(camera, list, height);
+        }
         Camera.current = null;
     }
 
     /// <summary>What one camera draws, added to the list.</summary>
-    internal static void DrawCamera(Camera camera, DrawList list, int screenHeight)
+    internal static void DrawCamera(Camera camera, DrawList list, int screenHeight, int? screenWidth = null)
     {
         try { camera.RaisePreRender(); }
         catch (Exception e) { Debug.LogException(e); }
         var pr = camera.pixelRect;
         var view = new Rect(pr.x, screenHeight - pr.yMax, pr.width, pr.height);
-        var full = pr.x <= 0 && pr.y <= 0 && pr.xMax >= Screen.width && pr.yMax >= screenHeight;
+        var full = pr.x <= 0 && pr.y <= 0 && pr.xMax >= (screenWidth ?? Screen.width) && pr.yMax >= screenHeight;
         if (!full) list.PushClip(view);
         if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox) list.Fill(view, camera.backgroundColor);
         s_batch.Begin(view, screenHeight);

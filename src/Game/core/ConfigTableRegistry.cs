@@ -36,6 +36,8 @@ public static class ConfigTableRegistry
         typeof(RedemptionCodeConfig),
         typeof(Game.Progression.ScheduleDialogueConfig),
         typeof(Game.Services.ShopPayConfig),
+        typeof(Game.Progression.SubscribeConfig),
+        typeof(Game.Progression.ScheduleConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

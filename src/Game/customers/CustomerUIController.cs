@@ -2,11 +2,27 @@ using OwnFramework.UI;
 
 namespace Game.Customers;
 
-/// <summary>The controller of the customer window.</summary>
+/// <summary>The controller of the customer collection screen.</summary>
 public class CustomerUIController : BaseUIController
 {
-    public CustomerUIController() : base("CustomerUI") { }
+    public const string DetailAssetName = "CustomerDetail";
 
-    /// <summary>Opens the customer window through the screen manager.</summary>
-    public void OpenWindow(int tab) => OwnFramework.UI.UIManager.Instance.OpenUIForm<CustomerUIController>();
+    public CustomerUIController() : base("CustomerUI") => model = SetModel<CustomerUIModel>();
+
+    public readonly CustomerUIModel model;
+
+    /// <summary>Opens the collection on a tab and gives its view.</summary>
+    public CustomerUI? OpenWindow(int tab)
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<CustomerUIController>(tab);
+        return UIView as CustomerUI;
+    }
+
+    /// <summary>Opens the detail panel of a customer over the collection.</summary>
+    public CustomerDetail? ShowCustomer(int id)
+    {
+        model.curCustomerId = id;
+        var screens = OwnFramework.UI.UIManager.Instance;
+        return (UIView?.UIForm is { } form ? screens.OpenUIFormWidgetToW(DetailAssetName, form, null) : screens.OpenUIFormWidgetToW(DetailAssetName, null)) as CustomerDetail;
+    }
 }

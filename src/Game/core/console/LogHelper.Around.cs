@@ -1,3 +1,4 @@
+using Game.Customers;
 using Game.Save;
 using Game.Venues;
 
@@ -22,6 +23,12 @@ public partial class LogHelper
         console.AddCommand("charm", "打开魅力来源", () => Widget(GetCharmWidget.AssetName));
         console.AddCommand("reputation", "打开声望来源", () => Widget(GetReputationView.AssetName));
         console.AddCommand<int, int>("gunpart", "枪械集齐 枪id + 进度", GunPart);
+        console.AddCommand("customers", "打开顾客图鉴", () => Screens.GetController<CustomerUIController>()?.OpenWindow(CustomerUI.CustomersTab));
+        console.AddCommand("specials", "打开特殊顾客图鉴", () => Screens.GetController<CustomerUIController>()?.OpenWindow(CustomerUI.CustomersTab)?.ToggleManager(CustomerUI.SpecialTab));
+        console.AddCommand<int>("customerdetail", "顾客详情 顾客id", id => Screens.GetController<CustomerUIController>()?.ShowCustomer(id));
+        console.AddCommand<int>("gifts", "送礼面板 顾客id", id => Screens.GetController<CustomerUIController>()?.ShowCustomer(id)?.OnGiveGifts());
+        console.AddCommand<int, int>("addgift", "礼物 id + 数量", (id, n) => Player.Instance.SetFavorDegreeDatas(id, n));
+        console.AddCommand<int>("check", "打开验证件 顾客id", CheckScreen);
         console.AddCommand<int>("fever", "狂热 + 进度", fever => Global.Inst?.GameEvent?.DispatchEvent("RefreshFever", fever, fever >= 300));
     }
 
@@ -59,6 +66,14 @@ public partial class LogHelper
     {
         if (DialogModel.Instance != null) DialogModel.Instance.curScheduleId = schedule;
         Dialogue(customer, (int)EDialogue.日程);
+    }
+
+    private static void CheckScreen(int customerId)
+    {
+        var controller = Screens.GetController<CheckUIController>();
+        if (controller == null) return;
+        controller.Model.curCustomerId = customerId;
+        controller.OpenWindow();
     }
 
     private static void GunPart(int gunId, int share)

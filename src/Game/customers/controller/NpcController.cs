@@ -533,6 +533,13 @@ public class NpcController
         view.LoadRoleModel(row.model3D);
         this.view = view;
         customerData = row;
+        var check = Game.UI.CheckUIModel.Instance;
+        if (check != null)
+        {
+            check.curCustomerId = row.id;
+            check.npcController = this;
+            check.rewardMoney = CheckRewardMoney;
+        }
         expressionController = new ExpressionController(this);
         npcBehavior = new NpcBehavior(this);
         isChecking = false;
@@ -542,8 +549,15 @@ public class NpcController
         fsm.SetCurrentState(new NpcBuyGunGame());
     }
 
+    /// <summary>The money a deal at the check pays.</summary>
+    public const int CheckRewardMoney = 2000;
+
     /// <summary>The check screen opens for this customer.</summary>
-    public void ClickButGunGame() => isChecking = true;
+    public void ClickButGunGame()
+    {
+        OwnFramework.UI.UIManager.Instance.GetController<Game.UI.CheckUIController>()?.OpenWindow();
+        isChecking = true;
+    }
 
     /// <summary>The check is over (closed, or patience ran out): the customer leaves.</summary>
     public void CheakOver()

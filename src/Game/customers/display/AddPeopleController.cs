@@ -16,6 +16,19 @@ public class AddPeopleController : MonoBehaviour
         if (fill != null) fill.fillAmount = 1f;
     }
 
+    /// <summary>Binds the bubble's button once: a press opens the check for the customer and unbinds.</summary>
+    public void BtnBuyGunGame(NpcController customer)
+    {
+        var button = GetComponent<Button>() ?? gameObject.AddComponent<Button>();
+        if (button.targetGraphic == null) button.targetGraphic = GetComponentInChildren<Graphic>(true);
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() =>
+        {
+            button.onClick.RemoveAllListeners();
+            customer.ClickButGunGame();
+        });
+    }
+
     protected override void Update()
     {
         if (fill == null || seconds <= 0) return;

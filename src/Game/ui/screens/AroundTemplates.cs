@@ -9,6 +9,8 @@ public static class AroundTemplates
         Prefabs.Register(Game.Save.RedemptionCodeWidgetTemplate.Path, Game.Save.RedemptionCodeWidgetTemplate.Build);
         Prefabs.Register(Game.Services.ShopRewardsTipTemplate.Path, Game.Services.ShopRewardsTipTemplate.Build);
         Prefabs.Register(DialogViewTemplate.Path, DialogViewTemplate.Build);
+        CheckUITemplate.Register();
+        Game.Customers.CustomerUITemplate.Register();
         Prefabs.Register(GraphUITemplate.Path, GraphUITemplate.Build);
         Prefabs.Register(TopTitleWidgetTemplate.Path, TopTitleWidgetTemplate.Build);
         Prefabs.Register(GetMoneyWidgetTemplate.Path, GetMoneyWidgetTemplate.Build);

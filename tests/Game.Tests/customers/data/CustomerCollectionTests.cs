@@ -1,0 +1,113 @@
+using Game.Tests.core;
+using UIManager = OwnFramework.UI.UIManager;
+
+namespace Game.Tests.Customers;
+
+/// <summary>The collection screen and its detail panel: the tabs, the locked look and the condition texts.</summary>
+public sealed class CustomerCollectionTests : IDisposable
+{
+    private readonly StartScreensGame g = new("En");
+
+    public CustomerCollectionTests() => g.Start();
+
+    public void Dispose() => g.Dispose();
+
+    private static CustomerUIController Controller => UIManager.Instance.GetController<CustomerUIController>()!;
+
+    [Theory]
+    [InlineData(1, 500, "Reach 500 reputation")]
+    [InlineData(2, 1, "Display in the bookcase: Golden Shell")]
+    [InlineData(3, 106, "Needs furniture: Basic Dining Table")]
+    [InlineData(4, 2001, "Finish the reservation: Wang's Stamp Fair")]
+    [InlineData(5, 1009, "Finish the schedule: The Dojo Opens")]
+    [InlineData(6, 3, "Storefront at level 3")]
+    [InlineData(7, 0, "Unlocked by the sign-in rewards")]
+    [InlineData(8, 5, "Met while handing out flyers")]
+    [InlineData(9, 0, "Unlocked at the dojo")]
+    [InlineData(10, 0, "Comes with the newcomer pack")]
+    [InlineData(11, 4, "Own 4 community buildings")]
+    [InlineData(12, 2, "Community buildings at level 2")]
+    [InlineData(13, 1, "Meet Old Wang first")]
+    [InlineData(100, 10, "")]
+    [InlineData(42, 1, "")]
+    public void EachLockTypeHasItsConditionText(int lockType, int value, string expected)
+    {
+        var info = new DetailInfo();
+        Assert.Equal(expected, CustomerDetail.MakeUnlockDescription(lockType, value, info));
+        Assert.Equal((LockType)lockType, info.lockType);
+    }
+
+    [Fact]
+    public void TheTabsListTheirKindInTableOrder()
+    {
+        var table = ConfigManager.GetConfig<CustomerConfig>()!;
+        var view = Controller.OpenWindow(0)!;
+        g.Run(0.3);
+        Assert.Equal(table.customers.Where(r => r.attribute == Game.Customers.Attribute.Normal).Select(r => r.id), view.Rows.Select(r => r.id));
+        Assert.Equal(Localization.Get("Text_Customer"), view.title!.text);
+
+        view.ToggleManager(CustomerUI.SpecialTab);
+        g.Run(0.2);
+        Assert.Equal(table.customers.Where(r => r.attribute == Game.Customers.Attribute.Special).Select(r => r.id), view.Rows.Select(r => r.id));
+        Assert.True(view.arrToggleBtn[CustomerUI.SpecialTab].transform.GetChild(0).gameObject.activeSelf);
+        Assert.False(view.arrToggleBtn[CustomerUI.CustomersTab].transform.GetChild(0).gameObject.activeSelf);
+        var cell = view.scrollRect!.VisibleCells[1].GetComponent<CustomerItem>()!;
+        Assert.False(cell.heartTrans!.activeSelf);
+    }
+
+    [Fact]
+    public void ALockedCustomerShowsQuestionMarksADarkPortraitAndRedConditions()
+    {
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        Assert.Null(saver.GetUnlockedCustomer(11));
+        var detail = Controller.ShowCustomer(11)!;
+        g.Run(0.2);
+
+        Assert.Equal("???", detail.custName!.text);
+        Assert.Equal("???", detail.custDesc!.text);
+        Assert.Equal("???", detail.m_LikeGunText!.text);
+        Assert.Equal(Color.black, detail.custIcon!.color);
+        Assert.True(detail.titleBgDefault!.activeSelf);
+        Assert.Equal(new[] { "Reach 3000 reputation", "Storefront at level 3" }, detail.detailItems.Select(i => i.infodDesc!.text));
+        Assert.All(detail.detailItems, i => Assert.Equal(CustomerDetailItem.LockedInk, i.infodDesc!.color));
+        Assert.Equal("0/120(0.00%)", detail.txtLike!.text);
+    }
+
+    [Fact]
+    public void AnUnlockedCustomerShowsItsNameLikingAndNoConditions()
+    {
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        if (saver.GetUnlockedCustomer(2) == null) saver.AddUnlockedList(2);
+        saver.GetUnlockedCustomer(2)!.curLikeAbility = 12.5f;
+        var detail = Controller.ShowCustomer(2)!;
+        g.Run(0.2);
+
+        Assert.Equal("Mei", detail.custName!.text);
+        Assert.Equal(Color.white, detail.custIcon!.color);
+        Assert.False(detail.titleBgDefault!.activeSelf);
+        Assert.Empty(detail.detailItems);
+        Assert.Equal("12.5/50(25.00%)", detail.txtLike!.text);
+        Assert.True(detail.imgCustormPower!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheGiftButtonAtFullLikingOnlyTips()
+    {
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        if (saver.GetUnlockedCustomer(4) == null) saver.AddUnlockedList(4);
+        saver.GetUnlockedCustomer(4)!.curLikeAbility = 60;
+        var detail = Controller.ShowCustomer(4)!;
+        g.Run(0.2);
+
+        detail.OnGiveGifts();
+
+        Assert.False(detail.scrChangeGiftsWidget!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("plain text", "plain text", null)]
+    [InlineData("Needs <t=icon_1> more", "Needs ", " more")]
+    [InlineData("", "", null)]
+    public void AConditionWithAnIconSplitsAtIt(string text, string first, string? second) =>
+        Assert.Equal((first, second), CustomerDetailItem.SplitAtIcon(text));
+}
