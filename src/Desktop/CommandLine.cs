@@ -17,7 +17,7 @@ public static class CommandLine
     {
         if (args.Any(a => a is "--help" or "-h")) return new DesktopOptions { DataDir = defaultDataDir, ShowHelp = true };
 
-        string? dataDir = null, language = null, screenshot = null;
+        string? dataDir = null, language = null, screenshot = null, console = null;
         int? frames = null;
         var debug = false;
         for (var i = 0; i < args.Count; i++)
@@ -40,11 +40,15 @@ public static class CommandLine
                 case "--lang":
                     language = LanguageOf(ValueOf(args, ref i));
                     break;
+                case "--console":
+                    console = ValueOf(args, ref i);
+                    break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option: {arg}" : $"unexpected argument: {arg}");
             }
         }
         if (frames != null && screenshot == null) throw new CommandLineException("--frames needs --screenshot");
+        if (console != null && !debug) throw new CommandLineException("--console needs --debug");
 
         return new DesktopOptions
         {
@@ -53,6 +57,7 @@ public static class CommandLine
             Language = language,
             ScreenshotFile = screenshot,
             ScreenshotFrame = frames ?? DesktopOptions.DefaultScreenshotFrame,
+            ConsoleCommands = console,
         };
     }
 
@@ -68,6 +73,7 @@ public static class CommandLine
           --lang LANG        language to play in: {string.Join(", ", Languages)}
           --screenshot FILE  write frame N to FILE as a PNG, then exit
           --frames N         the frame --screenshot writes (default {DesktopOptions.DefaultScreenshotFrame})
+          --console "A;B"    with --debug: developer console commands run once the main screen is up
           --help             show this text and exit
 
         """;

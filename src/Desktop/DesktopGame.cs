@@ -31,6 +31,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _paused;
     private bool _resizing;
     private bool _screenshotTaken;
+    private string? _captureFile;
 
     public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts)
     {
@@ -70,6 +71,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
+        Application.screenshotRequested += path => _captureFile = path;
 
         ReportScreenSize();
         _host.Boot(Game.Core.GameScene.Build);
@@ -97,6 +99,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _renderer.DrawOverlayText(line, new Engine.Vector2(8, 8), 16, Color.white, new Color(0, 0, 0, 0.6f));
         }
         if (ScreenshotDue) TakeScreenshot(_options.ScreenshotFile!);
+        else if (_captureFile != null) CaptureForGame();
         base.Draw(gameTime);
     }
 
@@ -126,6 +129,22 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (paused == _paused) return;
         _paused = paused;
         _host.SetPaused(paused);
+    }
+
+    /// <summary>Writes the frame just drawn where the game asked for it; a failure is logged.</summary>
+    private void CaptureForGame()
+    {
+        var file = _captureFile!;
+        _captureFile = null;
+        try
+        {
+            Screenshot.Save(GraphicsDevice, file);
+            Debug.Log("screen captured to " + file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Debug.LogError($"screen capture not written: {file} ({e.Message})");
+        }
     }
 
     private void TakeScreenshot(string file)

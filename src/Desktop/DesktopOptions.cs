@@ -21,6 +21,9 @@ public sealed class DesktopOptions
     /// <summary>The frame (1-based, as the engine counts) that a screenshot run writes.</summary>
     public int ScreenshotFrame { get; init; } = DefaultScreenshotFrame;
 
+    /// <summary>Developer console commands, separated by ";", run once the main screen is up; debug only.</summary>
+    public string? ConsoleCommands { get; init; }
+
     /// <summary>Only the usage text was asked for.</summary>
     public bool ShowHelp { get; init; }
 }

@@ -33,7 +33,7 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
-        LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language };
+        LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language, ConsoleCommands = options.ConsoleCommands };
         var contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Application.contentPath = contentPath;
 

@@ -22,13 +22,14 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = CommandLine.Parse(["--data-dir", "/tmp/d", "--debug", "--lang", "Ch-Td", "--screenshot", "out/shot.png", "--frames", "120"], DefaultDir);
+        var o = CommandLine.Parse(["--data-dir", "/tmp/d", "--debug", "--lang", "Ch-Td", "--screenshot", "out/shot.png", "--frames", "120", "--console", "setview;book"], DefaultDir);
 
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.True(o.Debug);
         Assert.Equal("Ch-Td", o.Language);
         Assert.Equal("out/shot.png", o.ScreenshotFile);
         Assert.Equal(120, o.ScreenshotFrame);
+        Assert.Equal("setview;book", o.ConsoleCommands);
     }
 
     [Theory]
@@ -54,6 +55,8 @@ public class CommandLineTests
     [InlineData("--screenshot", "a.png", "--frames", "1.5")]
     [InlineData("--screenshot", "a.png", "--frames", "99999999999")]
     [InlineData("--frames", "10")]
+    [InlineData("--console", "setview")]
+    [InlineData("--debug", "--console")]
     public void BadCommandLinesAreRefused(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args, DefaultDir));
 

@@ -52,6 +52,12 @@ public static class Application
         folderOpenRequested?.Invoke(Path.GetFullPath(path));
     }
 
+    /// <summary>Raised with a file path when the game asks for the screen to be written there.</summary>
+    public static event Action<string>? screenshotRequested;
+
+    /// <summary>Asks the host to write the next drawn frame to a PNG file.</summary>
+    public static void CaptureScreenshot(string path) => screenshotRequested?.Invoke(path);
+
     /// <summary>Asks the host to open an address in the browser; only http and https addresses go out.</summary>
     public static void OpenURL(string url)
     {

@@ -31,6 +31,8 @@ public static class ConfigTableRegistry
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
+        typeof(RedemptionCodeConfig),
+        typeof(Game.Progression.ScheduleDialogueConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

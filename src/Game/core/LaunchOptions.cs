@@ -9,6 +9,9 @@ public sealed class LaunchOptions
     /// <summary>A language to use instead of the stored or system one ("En", "Ch-zh", "Ch-Td"), or null.</summary>
     public string? Language { get; init; }
 
+    /// <summary>Developer console commands, separated by ";", run once the main screen is up (debug runs only), or null.</summary>
+    public string? ConsoleCommands { get; init; }
+
     /// <summary>The options of the current run (set by the host before the scene is built).</summary>
     public static LaunchOptions Current { get; set; } = new();
 }

@@ -1,8 +1,6 @@
-using Engine.UI;
-
 namespace Game.Minigames;
 
-/// <summary>The slot machine's view: the inspiration slider and the customer-buff count text.</summary>
+/// <summary>The slot machine's view: the inspiration slider, the customer-buff count text and the prize just won.</summary>
 public class SlotMachineView : MonoBehaviour
 {
     /// <summary>The screen's asset name in the screen table.</summary>
@@ -10,4 +8,11 @@ public class SlotMachineView : MonoBehaviour
 
     public Slider? m_InspirationSlider;
     public Text? m_CustomerBuffNumText;
+
+    /// <summary>The kind of the prize just won (already credited); the title bar starts from the value before it.</summary>
+    public EGoodsType m_Type;
+    public int m_TypeNum;
+
+    /// <summary>Shows the paper of a gun after it was granted.</summary>
+    public void ShowPaper(int gunId) => Debug.Log("ShowPaper " + gunId);
 }

@@ -7,4 +7,7 @@ public class GodfatherController : OwnFramework.UI.BaseUIController
 
     /// <summary>Start-up's set-up of the feature.</summary>
     public override void Init() { }
+
+    /// <summary>Opens the screen through the screen manager.</summary>
+    public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<GodfatherController>();
 }

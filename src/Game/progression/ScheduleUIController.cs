@@ -7,4 +7,7 @@ public class ScheduleUIController : OwnFramework.UI.BaseUIController
 
     /// <summary>Start-up's set-up of the feature.</summary>
     public void InitData() { }
+
+    /// <summary>Opens the screen through the screen manager.</summary>
+    public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<ScheduleUIController>();
 }

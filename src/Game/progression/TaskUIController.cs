@@ -7,4 +7,7 @@ public class TaskUIController : OwnFramework.UI.BaseUIController
 
     /// <summary>Start-up's set-up of the feature.</summary>
     public void InitData() { }
+
+    /// <summary>Opens the task screen on a page.</summary>
+    public void OpenWindow(ETaskUIType page) => OwnFramework.UI.UIManager.Instance.OpenUIForm<TaskUIController>(page);
 }

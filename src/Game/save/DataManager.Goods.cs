@@ -92,7 +92,7 @@ public partial class DataManager
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
             case EGoodsType.Clerk: GoodsLinks.AddClerk(n); break;
             case EGoodsType.STA: GoodsLinks.AddSlotSTA(n); break;
-            case EGoodsType.BookGoodBox: GoodsLinks.OpenCollectBoxes(n); break;
+            case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
             case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
@@ -184,7 +184,7 @@ public partial class DataManager
         SaveLinks.AchievementProgress(reputationAchievement, TruncateToInt(change));
 
         AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
-            () => GoodsLinks.PostReputationRank((float)Math.Truncate(OwnPlayer.PopularityNum)));
+            () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));
     }
 
     private static void ReportReputationMilestone(Player player)

@@ -83,14 +83,10 @@ internal static class GoodsLinks
     /// <summary>Adds stamina to the slot machine (`SlotMachineController.AddSTA`).</summary>
     internal static Action<int> AddSlotSTA = _ => { };
 
-    /// <summary>Opens collection boxes without a result list (`DataManager.GetCollectBox`).</summary>
-    internal static Action<int> OpenCollectBoxes = _ => { };
 
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = _ => { };
 
-    /// <summary>Posts the reputation total to the reputation leaderboard.</summary>
-    internal static Action<float> PostReputationRank = _ => { };
 
     // ---- the city ----
 

@@ -48,4 +48,40 @@ public class SDKManager : MonoBehaviour
         }
         RewardAdOverlay.Show(label, onWatched, onFailed);
     }
+
+    /// <summary>The one-time diamonds for visiting the game's page.</summary>
+    public const int FacebookJoinDiamonds = 50;
+
+    /// <summary>
+    /// Opens the game's page in the browser (an https address from the settings only); the first visit
+    /// grants a one-time reward. Without a usable address nothing opens and nothing is granted.
+    /// </summary>
+    public bool ToFacebook()
+    {
+        UmManager.Instance.Event("Event_FBJoin");
+        var page = SocialSettings.Current.FacebookPage ?? "";
+        if (!Uri.TryCreate(page, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        {
+            Debug.LogWarning("the game's page address is not set (an https address is needed)");
+            return false;
+        }
+        Application.OpenURL(uri.AbsoluteUri);
+        var player = Player.Instance;
+        if (!player.firstClubFaceBook)
+        {
+            player.firstClubFaceBook = true;
+            DataManager.Instance.AddGoods(EGoodsType.Diamond, FacebookJoinDiamonds, null, 5, true);
+            GameManager.Instance?.SaveAllData();
+        }
+        return true;
+    }
+
+    /// <summary>Captures the screen into "screenshot.png" of the data folder at the end of the frame (the desktop has nothing to share it with).</summary>
+    public System.Collections.IEnumerator _ShareOnFacebook()
+    {
+        UmManager.Instance.Event("Event_FBJump");
+        yield return new WaitForEndOfFrame();
+        var path = Path.Combine(Application.persistentDataPath, SocialSettings.ScreenshotFile);
+        Application.CaptureScreenshot(path);
+    }
 }

@@ -7,4 +7,7 @@ public class ShopPayUIController : OwnFramework.UI.BaseUIController
 
     /// <summary>Sets up the purchase model and the shop badge; start-up calls it once.</summary>
     public void ShopPayInit() { }
+
+    /// <summary>Opens the purchase screen on a page.</summary>
+    public void ShowWindow(EPayType page) => OwnFramework.UI.UIManager.Instance.OpenUIForm<ShopPayUIController>(page);
 }

@@ -231,6 +231,17 @@ public class UIManager : MonoBehaviour
         return tips.gameObject;
     }
 
+    /// <summary>
+    /// Opens the common rewards tip with the entries; <paramref name="flag"/> 1 grants them when the tip
+    /// closes, after which <paramref name="callBack"/> runs. The tip, or nothing when it could not open.
+    /// </summary>
+    public Game.Services.ShopRewardsTip? ShowShopRewardsTips(STipReward[] rewards, int flag, CallBack? callBack, string? title, int layout, Vector3? position)
+    {
+        var tip = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(Game.Services.ShopRewardsTip.AssetName, null) as Game.Services.ShopRewardsTip;
+        tip?.ShowTip(rewards, flag, title, layout == 1, callBack, position);
+        return tip;
+    }
+
     /// <summary>The new-function notice with the function's name (its icon is the sprite of that name).</summary>
     public void ShowUnLockNewFunctionTip(string name) =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToI(UnLockNewFunctionTip.AssetName, name);

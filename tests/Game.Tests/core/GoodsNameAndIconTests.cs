@@ -139,7 +139,7 @@ public class GoodsNameAndIconTests
     [InlineData("Ch-Td", EGoodsType.Cup, 0, "縣級榮譽勳章")]
     [InlineData("En", EGoodsType.Submissve, 3, "SubmissiveConfig_3")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
-    [InlineData("En", EGoodsType.BookGood, 8, "Prop_8")]
+    [InlineData("En", EGoodsType.BookGood, 8, "Army Canteen")]
     [InlineData("En", EGoodsType.GunPaper, 1203, "Menu_12_Lv.3")]
     public void NamesOfRowsAreTheRowsOwnInSimplifiedChineseElseTheirKeysText(string language, EGoodsType kind, int id, string expected)
     {

@@ -50,7 +50,8 @@ public sealed class GoodsFixture : IDisposable
     public List<(ERedPoint key, int count)> Badges { get; } = new();
     public List<(double levelExp, double levelSpan, int level)> LevelBars { get; } = new();
     public List<List<int>> LevelUpPopups { get; } = new();
-    public List<float> RankPosts { get; } = new();
+    /// <summary>The scores posted to the reputation board.</summary>
+    public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
     public HashSet<int> Roster { get; } = new();
     /// <summary>The coins the furniture dropped on the shop floor (their values), taken off the floor as they are read.</summary>
     public List<int> TakeCoins()
@@ -227,9 +228,7 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.HasClerk = id => Roster.Contains(id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
         GoodsLinks.AddSlotSTA = n => Calls.Add("AddSlotSTA:" + n);
-        GoodsLinks.OpenCollectBoxes = n => Calls.Add("OpenCollectBoxes:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
-        GoodsLinks.PostReputationRank = value => RankPosts.Add(value);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
         GoodsLinks.ClerkMoneyTipEffect = () => 0f;

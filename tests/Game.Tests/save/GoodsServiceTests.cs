@@ -60,7 +60,6 @@ public sealed class GoodsServiceTests : IDisposable
     [InlineData(EGoodsType.Submissve, 12, "AddSubmissve:12")]
     [InlineData(EGoodsType.Clerk, 5, "AddClerk:5")]
     [InlineData(EGoodsType.STA, 30, "AddSlotSTA:30")]
-    [InlineData(EGoodsType.BookGoodBox, 2, "OpenCollectBoxes:2")]
     [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
     public void KindsOwnedByOtherFeaturesGoToTheirOwner(EGoodsType kind, double amount, string call)
     {

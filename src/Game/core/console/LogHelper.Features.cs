@@ -145,7 +145,12 @@ public partial class LogHelper
         map.UpdateSkin(ESkin.MerryChristmas);
     }
 
-    private static void Souvenir(int id, int count) => NotInGameYet("收藏品", "the collection book");
+    /// <summary>Adds fragments to a prop of the collection book.</summary>
+    private static void Souvenir(int id, int count)
+    {
+        if (PlayerFor("收藏品") == null) return;
+        Game.Venues.MemorialModel.SetPropItemData(id, count);
+    }
 
     // ---- screens ----
 
@@ -159,13 +164,33 @@ public partial class LogHelper
 
     // ---- ranking and arena ----
 
-    private static void RankEntry(string uid, int score) => NotInGameYet("R", "the arena and its leaderboard");
+    /// <summary>Posts an arena entry under a test id: the player's arena record and its fight value.</summary>
+    private static void RankEntry(string uid, int score)
+    {
+        var player = PlayerFor("R");
+        if (player == null) return;
+        var record = player.mJJCData ?? new JJCData { name = uid };
+        var request = new Game.Services.RankJsonData { uid = uid, name = uid, score = record.fightValue, show = JsonUtility.ToJson(record) };
+        Game.Services.RankNet.Instance.UpdateType(Game.Services.RankType.地下竞技场);
+        DataManager.Instance.StartCoroutine(Game.Services.RankNet.Instance.SendData(request));
+    }
 
-    private static void RankEntries(int n) => NotInGameYet("R", "the arena and its leaderboard");
+    private static void RankEntries(int n)
+    {
+        for (var i = 0; i < n; i++) RankEntry("Test" + i, i * 100);
+    }
 
-    private static void ArenaQuery(int a, int b, int c) => NotInGameYet("G", "the arena query");
+    private static void ArenaQuery(int a, int b, int c) => DataManager.Instance.GetArena(a, b, c);
 
-    private static void RankFetch(int type) => NotInGameYet("G", "the leaderboard");
+    private static void RankFetch(int type)
+    {
+        if (type < 0 || type > 3)
+        {
+            Debug.LogWarning("G: the board is 0 to 3.");
+            return;
+        }
+        DataManager.Instance.GetRanksData(ok => Debug.Log("G " + type + ": " + ok), (Game.Services.RankType)type, false);
+    }
 
     // ---- venues ----
 

@@ -77,6 +77,7 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand<bool>("Hot", "热更", HotResources);
         console.AddCommand<bool>("新手引导", "新手引导", GuideFinished);
         console.AddCommand<int, int>("收藏品", "收藏品", Souvenir);
+        AddAroundCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }

@@ -16,5 +16,6 @@ public static class ScreenTemplates
         Prefabs.Register(Game.UI.SubTipsWidgetTemplate.Path, Game.UI.SubTipsWidgetTemplate.Build);
         Prefabs.Register(Game.UI.UnLockNewFunctionTipTemplate.Path, Game.UI.UnLockNewFunctionTipTemplate.Build);
         Game.Core.FirstScreenTemplates.Register();
+        Game.UI.AroundTemplates.Register();
     }
 }

@@ -385,7 +385,11 @@ public partial class MainUI
         MapManager.Instance.worldController?.MoveX(-3.12f);
     }
 
-    public void OpenSetView() => Screens.GetController<SetController>()?.OpenWindow();
+    public void OpenSetView()
+    {
+        Screens.GetController<SetController>()?.OpenWindow();
+        SetView.Instance?.OpenSetViewState();
+    }
 
     public void OpenOphelimity()
     {
@@ -459,7 +463,7 @@ public partial class MainUI
             return;
         }
         OwnPlayer.rankName = name;
-        MainUILinks.SendFirstRankData(name, ok =>
+        DataManager.Instance.SendFirstRankData(name, ok =>
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");

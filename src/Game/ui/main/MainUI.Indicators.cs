@@ -204,7 +204,7 @@ public partial class MainUI
     {
         var animate = args.Length > 0 && args[0] is true;
         var current = m_ShownGain;
-        var target = MainUILinks.ForecastGain();
+        var target = (Screens.GetController<GraphUIController>()?.GetForecastGain() ?? 0);
         ShowIncomeToTopWidget? widget = null;
         if (animate && current != target && Screens.GetInfoForm(ShowIncomeWidget) != null)
             widget = Screens.OpenUIFormWidgetToW(ShowIncomeWidget, null) as ShowIncomeToTopWidget;

@@ -308,7 +308,7 @@ public partial class MainUI : BaseUIView
         ShowGardenBtn();
         RefreshStoreLv();
         RefreshSTA();
-        m_ShownGain = MainUILinks.ForecastGain();
+        m_ShownGain = (Screens.GetController<GraphUIController>()?.GetForecastGain() ?? 0);
         if (m_GainText != null) m_GainText.text = CommonFunction.num2string(m_ShownGain);
         CustomerBuffText();
     }

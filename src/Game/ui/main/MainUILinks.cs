@@ -25,12 +25,6 @@ internal static class MainUILinks
     /// <summary>The number of guns the automatic gun selection holds.</summary>
     internal static Func<int> AutoSelectedGunCount = () => 0;
 
-    /// <summary>Sends the first rank entry under a name; the callback says whether it was taken.</summary>
-    internal static Action<string, Action<bool>> SendFirstRankData = (_, done) => done(false);
-
-    /// <summary>The expected income of the shop (0 while nothing sells).</summary>
-    internal static Func<long> ForecastGain = () => 0;
-
     /// <summary>Whether the next new-store task is finished.</summary>
     internal static Func<bool> NextNewStoreTaskFinished = () => false;
 

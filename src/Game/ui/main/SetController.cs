@@ -5,7 +5,7 @@ namespace Game.UI;
 /// <summary>The controller of the settings screen.</summary>
 public class SetController : BaseUIController
 {
-    public SetController() : base("SetView") { }
+    public SetController() : base("SetView") => SetModel<SetModel>();
 
     /// <summary>Opens the settings screen through the screen manager.</summary>
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<SetController>();

@@ -159,7 +159,7 @@ public partial class WorldController
         {
             case GoldGroup:
                 DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null);
-                GraphUIModel.Instance.CurMoney += (int)amount;
+                if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += (int)amount;
                 break;
             case ReputationGroup:
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
@@ -193,7 +193,7 @@ public partial class WorldController
         if (sum != 0)
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, sum, null);
-            GraphUIModel.Instance.CurMoney += (int)sum;
+            if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += (int)sum;
         }
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)

@@ -26,7 +26,8 @@ public class LogHelperTests
         Assert.True(g.Logged(DebugConsole.ObjectName));
         var names = Console.Commands.Select(c => c.Name).Distinct().ToList();
         Assert.Equal(new[] { "help", "添加声望", "添加金币", "测试", "every", "添加客人" }, names.Take(6));
-        Assert.Equal("收藏品", names[^1]);
+        Assert.Contains("收藏品", names);
+        Assert.Contains("setview", names);
         Assert.Equal(2, Console.Commands.Count(c => c.Name == "R"));
         Assert.NotNull(Console.Find("G", 3));
         Assert.NotNull(Console.Find("bao", 0));
@@ -202,10 +203,6 @@ public class LogHelperTests
     [Theory]
     [InlineData("every")]
     [InlineData("证件")]
-    [InlineData("R player1 500")]
-    [InlineData("R 3")]
-    [InlineData("G 1 2 3")]
-    [InlineData("G 3")]
     [InlineData("道场")]
     [InlineData("重来道场")]
     [InlineData("暴")]
@@ -215,7 +212,6 @@ public class LogHelperTests
     [InlineData("预约 5")]
     [InlineData("FNPC 5")]
     [InlineData("新手礼包")]
-    [InlineData("收藏品 1 2")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
         using var g = Boot();
@@ -259,6 +255,21 @@ public class LogHelperTests
         Assert.Equal(ESkin.MerryChristmas, record.curSkin);
         Console.Execute("解锁F -1");
         Assert.Equal(ConfigManager.GetConfig<DecorationDataConfig>()!.infos.Count, record.FurnitureIdList.Count);
+    }
+
+    [Fact]
+    public void TheCollectionAndLeaderboardCommandsReachTheirFeatures()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer!;
+        Assert.True(Console.Execute("收藏品 3 2"));
+        Assert.Equal(2, player.newPropDatas.Single(p => p.Id == 3).num);
+        Assert.True(Console.Execute("G 1 2 3"));
+        Assert.True(g.Logged("the leaderboard server address is not set"));
+        Assert.True(Console.Execute("R 3"));
+        Assert.Equal(new[] { "Test0", "Test1", "Test2" }, Game.Services.RankNet.Instance.posted.TakeLast(3).Select(p => p.request.uid));
+        Assert.True(Console.Execute("book"));
+        Assert.True(OwnFramework.UI.UIManager.Instance.IsExistingUIForms("MemorialView"));
     }
 
     /// <summary>The fields of the player record that the venue, customer and unlock commands touch.</summary>

@@ -120,22 +120,33 @@ public class MainUICounterTests
         Assert.Equal(new object[] { value, true }, refreshed);
     }
 
+    /// <summary>Makes the shop's forecast a value (a multiple of 36): one stand offering gun 1 (5 s a shot) at value / 36.</summary>
+    private static void Forecast(long value)
+    {
+        var map = Game.World.MapManager.Instance.MapData!;
+        map.shootingStandList ??= new();
+        map.shootingStandList.Clear();
+        map.pickGunDatas.Clear();
+        DataManager.Instance.tools.Clear();
+        if (value == 0) return;
+        map.shootingStandList.Add(Game.World.MapSaveData.ShootingStands.First());
+        map.pickGunDatas.Add(new Game.World.PickGunData { shootId = 1, gunId = 1 });
+        DataManager.Instance.tools.Add(new ToolsData(1, (int)(value / 36)));
+    }
+
     [Theory]
-    [InlineData(0, 100, true)]
-    [InlineData(500, 200, true)]
-    [InlineData(300, 300, false)]
+    [InlineData(0, 108, true)]
+    [InlineData(540, 216, true)]
+    [InlineData(288, 288, false)]
     public void TheExpectedIncomeCountsToItsNewValueInOneSecond(long shown, long target, bool widgetOpens)
     {
         using var f = new MainScreenFixture();
-        var gain = shown;
-        var links = MainUILinks.ForecastGain;
-        MainUILinks.ForecastGain = () => gain;
-        try
         {
             f.Furniture.Add(MainUI.FirstFurniture);
+            Forecast(shown);
             var v = f.Open();
             Assert.Equal(shown, v.ShownGain);
-            gain = target;
+            Forecast(target);
 
             Global.Inst.GameEvent.DispatchEvent(EGameEvent.ForecastGain, true);
             Assert.Equal(widgetOpens, f.Screens.IsExistingUIForms(MainUI.ShowIncomeWidget));
@@ -146,10 +157,6 @@ public class MainUICounterTests
             Assert.True(v.m_GainText.transform.parent!.gameObject.activeSelf);
             f.Seconds(0.5);
             Assert.False(f.Screens.IsExistingUIForms(MainUI.ShowIncomeWidget));
-        }
-        finally
-        {
-            MainUILinks.ForecastGain = links;
         }
     }
 

@@ -1,0 +1,69 @@
+using Game.Save;
+using Game.Venues;
+
+namespace Game.Core;
+
+// Developer commands that open the screens and widgets around the main screen.
+public partial class LogHelper
+{
+    private void AddAroundCommands(DebugConsole console)
+    {
+        console.AddCommand("setview", "打开设置", () => Screens.GetController<SetController>()?.OpenWindow());
+        console.AddCommand("code", "打开兑换码", () => Widget(RedemptionCodeWidget.AssetName));
+        console.AddCommand<int, int>("dialog", "对话 id + 类型(0日程 1预约 2人物)", Dialogue);
+        console.AddCommand<int, int>("scheduledialog", "日程对话 客人id + 日程id", ScheduleDialogue);
+        console.AddCommand("graph", "打开营收报表", () => Screens.GetController<GraphUIController>()?.OpenWindow());
+        console.AddCommand("graphsample", "结束当前营收时段", () => GraphUIModel.Instance?.SetData());
+        console.AddCommand<int>("graphmoney", "营收金币 + num", money => { if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += money; });
+        console.AddCommand("titlebar", "打开标题栏", () => Widget(TopTitleWidget.AssetName));
+        console.AddCommand("getmoney", "打开获取金币", () => Widget(GetMoneyWidget.AssetName));
+        console.AddCommand("book", "打开收藏册", () => Screens.GetController<MemorialController>()?.OpenWindow());
+        console.AddCommand<int>("boxes", "收藏宝箱 + num", n => DataManager.Instance.GetCollectBox(n, null));
+        console.AddCommand("charm", "打开魅力来源", () => Widget(GetCharmWidget.AssetName));
+        console.AddCommand("reputation", "打开声望来源", () => Widget(GetReputationView.AssetName));
+        console.AddCommand<int, int>("gunpart", "枪械集齐 枪id + 进度", GunPart);
+        console.AddCommand<int>("fever", "狂热 + 进度", fever => Global.Inst?.GameEvent?.DispatchEvent("RefreshFever", fever, fever >= 300));
+    }
+
+    private bool startCommandsRun;
+
+    /// <summary>Runs the command line's console commands once, a moment after the main screen opened.</summary>
+    protected override void Update()
+    {
+        if (startCommandsRun || !LaunchOptions.Current.Debug || string.IsNullOrEmpty(LaunchOptions.Current.ConsoleCommands)) return;
+        if (MainUI.instance == null) return;
+        startCommandsRun = true;
+        var console = GetComponent<DebugConsole>();
+        TimeManager.Instance.StartDelay(0.5f, () =>
+        {
+            foreach (var line in LaunchOptions.Current.ConsoleCommands!.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                console?.Execute(line);
+        });
+    }
+
+    private static OwnFramework.UI.UIManager Screens => OwnFramework.UI.UIManager.Instance;
+
+    private static void Widget(string name) => Screens.OpenUIFormWidgetToW(name, null);
+
+    private static void Dialogue(int id, int kind)
+    {
+        if (kind is < 0 or > 2)
+        {
+            Debug.LogWarning("dialog: the kind is 0 (schedule), 1 (reservation) or 2 (character).");
+            return;
+        }
+        Screens.GetController<DialogController>()?.Play(id, (EDialogue)kind);
+    }
+
+    private static void ScheduleDialogue(int customer, int schedule)
+    {
+        if (DialogModel.Instance != null) DialogModel.Instance.curScheduleId = schedule;
+        Dialogue(customer, (int)EDialogue.日程);
+    }
+
+    private static void GunPart(int gunId, int share)
+    {
+        if (Screens.OpenUIFormWidgetToW(GetGunPartWidget.AssetName, null) is GetGunPartWidget widget)
+            widget.Init(new MenuPartItemData(gunId * GetGunPartWidget.PartsPerGun + 1, share >= 100, share), share >= 100 ? gunId * 100 + 1 : -1);
+    }
+}

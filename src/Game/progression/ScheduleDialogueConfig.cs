@@ -1,0 +1,7 @@
+namespace Game.Progression;
+
+/// <summary>The schedule dialogues.</summary>
+public class ScheduleDialogueConfig : ScriptableObject
+{
+    public List<ScheduleDialogueData> info = new();
+}

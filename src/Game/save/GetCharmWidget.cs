@@ -1,0 +1,118 @@
+using Game.Minigames;
+using Game.Progression;
+using Game.Shop;
+using Game.Tutorial;
+using Game.Venues;
+using Game.World;
+using OwnFramework.UI;
+
+namespace Game.Save;
+
+/// <summary>
+/// Where charm comes from: five sources, each opening its feature (after moving to its scene) or, while
+/// locked, pointing at what unlocks it.
+/// </summary>
+public class GetCharmWidget : BaseUIWidget
+{
+    public const string AssetName = "GetCharmWidget";
+    public const int DojoScheduleId = 1009;
+    public const int ParkingFurniture = 131;
+    public const float SceneDelay = 0.2f;
+    public const float MainDelay = 0.3f;
+
+    public Button? closeBtn;
+    public Button? mDCImg, mCarTask, mGodFatherTask, mCityInvest, mUnderShop;
+
+    private IReadOnlyCollection<int> furniture = Array.Empty<int>();
+    private BaseUIView? opener;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        closeBtn?.onClick.AddListener(Close);
+        mDCImg?.onClick.AddListener(() => CommonFunc(DojoUnlocked(), EScene.DaoChang,
+            () => UIManagerScreens.GetController<DaoChangMapController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.DaoChang)));
+        mCarTask?.onClick.AddListener(() => CommonFunc(furniture.Contains(ParkingFurniture), EScene.Main,
+            () => UIManagerScreens.GetController<DispatcherController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.Fleet)));
+        mGodFatherTask?.onClick.AddListener(() => CommonFunc(true, EScene.Main,
+            () => UIManagerScreens.GetController<GodfatherController>()?.OpenWindow(), null));
+        mCityInvest?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
+            () => UIManagerScreens.GetController<BlindBoxController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
+        mUnderShop?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
+            () => UIManagerScreens.GetController<UnderBusinessmanCtrl>()?.Open(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
+    }
+
+    private static OwnFramework.UI.UIManager UIManagerScreens => OwnFramework.UI.UIManager.Instance;
+
+    protected override void Start()
+    {
+        if (closeBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickCloseReputation, closeBtn.transform);
+        Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
+    }
+
+    protected override void OnDestroy()
+    {
+        Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
+        base.OnDestroy();
+    }
+
+    private void OnGuideClose(object[] args) => Close();
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        furniture = MainUILinksFurniture();
+        opener = userData as BaseUIView;
+    }
+
+    private static IReadOnlyCollection<int> MainUILinksFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
+
+    /// <summary>Whether the dojo schedule entry has been carried out and its coin collected.</summary>
+    public static bool DojoUnlocked() => ScheduleUIModel.Instance.schedules.Any(s => s.id == DojoScheduleId && s.isExecuted && s.isGotCoin);
+
+    /// <summary>Goes to a source: the opener and this widget close; then the feature opens in its scene, or the locked hint in the main scene.</summary>
+    public void CommonFunc(bool unlocked, EScene scene, Action? open, Action? locked)
+    {
+        opener?.Close();
+        Close();
+        var views = Game.UI.UIManager.Instance;
+        if (!unlocked)
+        {
+            if (views.IsRunScene(EScene.Main)) locked?.Invoke();
+            else
+            {
+                Moves?.ToMain1();
+                TimeManager.Instance.StartDelay(MainDelay, () => locked?.Invoke());
+            }
+            return;
+        }
+        switch (scene)
+        {
+            case EScene.DaoChang:
+                GoThen(views.IsRunScene(EScene.DaoChang), () => Moves?.ToDaoChang(), open);
+                break;
+            case EScene.City:
+                GoThen(views.IsRunScene(EScene.City), () => Moves?.ToCity(false), open);
+                break;
+            case EScene.Main:
+                GoThen(views.IsRunScene(EScene.Main), () => Moves?.ToMain1(), open);
+                break;
+            default:
+                open?.Invoke();
+                break;
+        }
+    }
+
+    private static FacilityClickController? Moves => WorldController.instance != null ? WorldController.instance.facilityClickController : null;
+
+    private static void GoThen(bool already, Action move, Action? open)
+    {
+        if (already)
+        {
+            open?.Invoke();
+            return;
+        }
+        move();
+        TimeManager.Instance.StartDelay(SceneDelay, () => open?.Invoke());
+    }
+}

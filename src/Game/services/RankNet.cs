@@ -1,0 +1,122 @@
+using System.Collections;
+using Game.Battle;
+
+namespace Game.Services;
+
+/// <summary>
+/// The leaderboard client. Sending a score, reading the player's entry and reading a list are empty
+/// steps that end after one frame without any exchange and without calling back; only the arena query
+/// reaches the server. The server is asked over HTTPS only (certificates checked by the transport) at
+/// the address of <see cref="RankSettings"/>; without one the query fails as a network error does.
+/// </summary>
+public class RankNet
+{
+    private static RankNet? s_instance;
+
+    static RankNet()
+    {
+        EngineHost.ResetHooks += () => s_instance = null;
+    }
+
+    public static RankNet Instance => s_instance ??= new RankNet();
+
+    /// <summary>The board of the next request.</summary>
+    public RankType curType = RankType.声望;
+    public RankMode curMode = RankMode.正式;
+
+    public void UpdateType(RankType type) => curType = type;
+
+    public void UpdateMode(RankMode mode) => curMode = mode;
+
+    public void UpdateMode(int mode) => curMode = (RankMode)mode;
+
+    /// <summary>The board's mark: "Quorin" and the board number, with the mode number before it on the test boards.</summary>
+    public string BoardMark => curMode == RankMode.正式 ? "Quorin" + (int)curType : "Quorin" + (int)curMode + (int)curType;
+
+    /// <summary>The address of a path of the current board, or null when no https server is set.</summary>
+    public string? Address(string path)
+    {
+        var baseAddress = RankSettings.Current.BaseAddress ?? "";
+        if (!Uri.TryCreate(baseAddress, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps) return null;
+        if (!baseAddress.EndsWith('/')) baseAddress += "/";
+        return baseAddress + path + BoardMark + "/?random" + GetHashCode();
+    }
+
+    /// <summary>The most recent posts the client was asked for (board and a copy of the entry), newest last.</summary>
+    public readonly List<(RankType type, RankJsonData request)> posted = new();
+    private const int postedKept = 20;
+
+    /// <summary>Posts an entry to the current board: an empty step of one frame that calls neither callback.</summary>
+    public IEnumerator SendData(RankJsonData request, Action? success = null, Action? failure = null)
+    {
+        posted.Add((curType, new RankJsonData { uid = request.uid, name = request.name, score = request.score, iconId = request.iconId, show = request.show }));
+        if (posted.Count > postedKept) posted.RemoveAt(0);
+        return OneFrame();
+    }
+
+    private static IEnumerator OneFrame()
+    {
+        yield return null;
+    }
+
+    public IEnumerator GetPlayerData(RankJsonData request, RankType type, Action? success, Action? failure, bool isTest)
+    {
+        yield return null;
+    }
+
+    public IEnumerator GetAllRankData(RankType type, Action? success, Action? failure)
+    {
+        yield return null;
+    }
+
+    /// <summary>
+    /// Asks the server for arena rivals between two fight values. A failure logs and shows the network
+    /// tip without calling back; a reply that is not an array stops there; otherwise every element whose
+    /// record can be read goes to the arena model (an unreadable one is logged and skipped) and the
+    /// completion runs.
+    /// </summary>
+    public IEnumerator GetArena(int a, int b, int count, CallBack? callBack)
+    {
+        UpdateMode(RankMode.正式);
+        var url = Address("query/");
+        if (url == null)
+        {
+            Debug.LogError("the leaderboard server address is not set (an https address is needed)");
+            ShowNetworkTip();
+            yield break;
+        }
+        var form = new WebForm();
+        form.AddField("a", a.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        form.AddField("b", b.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        form.AddField("count", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var request = WebRequest.Post(url, form);
+        request.timeout = 15;
+        yield return request.SendWebRequest();
+        if (request.isNetworkError || request.isHttpError || request.result != WebRequestResult.Success)
+        {
+            Debug.LogError(request.error ?? "leaderboard request failed");
+            ShowNetworkTip();
+            yield break;
+        }
+        var text = request.downloadHandler.text ?? "";
+        Debug.Log(text);
+        var list = JsonHelper.getJsonArray<RankJsonData>(text);
+        if (list == null) yield break;
+        foreach (var entry in list)
+        {
+            if (entry == null || string.IsNullOrEmpty(entry.show)) continue;
+            JJCData? rival = null;
+            try { rival = JsonUtility.FromJson<JJCData>(entry.show); }
+            catch (System.Text.Json.JsonException) { }
+            if (rival == null)
+            {
+                Debug.LogWarning("arena rival skipped, its record is not readable: " + entry.uid);
+                continue;
+            }
+            JJCModel.Instance.AddJJCDataDic(rival);
+        }
+        callBack?.Invoke();
+    }
+
+    private static void ShowNetworkTip() => Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));
+}

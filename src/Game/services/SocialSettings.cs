@@ -1,0 +1,12 @@
+namespace Game.Services;
+
+/// <summary>The game's social page: an https address, empty by default (the buttons then open nothing).</summary>
+public sealed class SocialSettings
+{
+    public string FacebookPage { get; init; } = "";
+
+    /// <summary>The file a shared screenshot is written to, in the data folder.</summary>
+    public const string ScreenshotFile = "screenshot.png";
+
+    public static SocialSettings Current { get; set; } = new();
+}

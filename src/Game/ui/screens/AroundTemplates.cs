@@ -1,0 +1,21 @@
+namespace Game.UI;
+
+/// <summary>Registers the templates of the screens around the main screen.</summary>
+public static class AroundTemplates
+{
+    public static void Register()
+    {
+        Prefabs.Register(SetViewTemplate.Path, SetViewTemplate.Build);
+        Prefabs.Register(Game.Save.RedemptionCodeWidgetTemplate.Path, Game.Save.RedemptionCodeWidgetTemplate.Build);
+        Prefabs.Register(Game.Services.ShopRewardsTipTemplate.Path, Game.Services.ShopRewardsTipTemplate.Build);
+        Prefabs.Register(DialogViewTemplate.Path, DialogViewTemplate.Build);
+        Prefabs.Register(GraphUITemplate.Path, GraphUITemplate.Build);
+        Prefabs.Register(TopTitleWidgetTemplate.Path, TopTitleWidgetTemplate.Build);
+        Prefabs.Register(GetMoneyWidgetTemplate.Path, GetMoneyWidgetTemplate.Build);
+        Prefabs.Register(Game.Venues.MemorialTemplates.ViewPath, Game.Venues.MemorialTemplates.BuildView);
+        Prefabs.Register(Game.Venues.MemorialTemplates.DetailPath, Game.Venues.MemorialTemplates.BuildDetail);
+        Prefabs.Register(Game.Save.GuideWidgetTemplates.CharmPath, Game.Save.GuideWidgetTemplates.BuildCharm);
+        Prefabs.Register(Game.Save.GuideWidgetTemplates.ReputationPath, Game.Save.GuideWidgetTemplates.BuildReputation);
+        Prefabs.Register(Game.Save.GuideWidgetTemplates.GunPartPath, Game.Save.GuideWidgetTemplates.BuildGunPart);
+    }
+}

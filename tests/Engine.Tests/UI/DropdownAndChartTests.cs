@@ -1,0 +1,89 @@
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class DropdownAndChartTests
+{
+    private static Dropdown Dropdown()
+    {
+        var go = new GameObject("dd", typeof(RectTransform));
+        var dd = go.AddComponent<Dropdown>();
+        dd.captionText = new GameObject("caption", typeof(RectTransform)).AddComponent<Text>();
+        var template = new GameObject("Template", typeof(RectTransform));
+        template.transform.SetParent(go.transform, false);
+        template.SetActive(false);
+        var item = new GameObject("Item", typeof(RectTransform));
+        item.transform.SetParent(template.transform, false);
+        new GameObject("Label", typeof(RectTransform)).transform.SetParent(item.transform, false);
+        item.transform.Find("Label")!.gameObject.AddComponent<Text>();
+        item.AddComponent<Button>();
+        item.SetActive(false);
+        dd.template = (RectTransform)template.transform;
+        dd.itemTemplate = item;
+        return dd;
+    }
+
+    [Fact]
+    public void OptionsRebuildTheCaptionAndAValueIsKeptInRange()
+    {
+        using var f = new HeadlessFixture();
+        var dd = Dropdown();
+        dd.AddOptions(new List<string> { "Classic", "Christmas" });
+        Assert.Equal("Classic", dd.captionText!.text);
+        var heard = new List<int>();
+        dd.onValueChanged.AddListener(heard.Add);
+
+        dd.value = 5;
+        dd.SetValueWithoutNotify(0);
+        dd.value = 0;
+
+        Assert.Equal(new[] { 1 }, heard);
+        Assert.Equal("Classic", dd.captionText.text);
+        dd.ClearOptions();
+        Assert.Equal("", dd.captionText.text);
+    }
+
+    [Fact]
+    public void TheOpenListHasARowPerOptionAndARowPickCloses()
+    {
+        using var f = new HeadlessFixture();
+        var dd = Dropdown();
+        dd.AddOptions(new List<string> { "A", "B", "C" });
+        dd.Show();
+        Assert.True(dd.IsExpanded);
+        var rows = dd.template!.GetComponentsInChildren<Button>(false);
+        Assert.Equal(3, rows.Length);
+        Assert.Equal(3 * dd.itemHeight + dd.listMargin, dd.template.sizeDelta.y);
+
+        rows[2].Press();
+        f.Host.RunFrames(1);
+        Assert.False(dd.IsExpanded);
+        Assert.Equal(2, dd.value);
+        Assert.Equal("C", dd.captionText!.text);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 10)]
+    [InlineData(1200, 2000)]
+    [InlineData(2500, 2500)]
+    [InlineData(3100, 5000)]
+    public void TheAxisTopIsARoundNumberOverTheLargestBar(double max, double top) => Assert.Equal(top, BarChart.NiceMax(max), 6);
+
+    [Fact]
+    public void TheChartDrawsAtMostItsAxisOfBarsScaledToTheTop()
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("chart", typeof(RectTransform));
+        var chart = go.AddComponent<BarChart>();
+        chart.SetSize(900, 700);
+        for (var i = 0; i < 8; i++)
+        {
+            chart.AddXAxisData(i + "min");
+            chart.AddData(0, (i + 1) * 250);
+        }
+        f.Host.RunFrames(1);
+        Assert.Equal(6, chart.barCount);
+        Assert.Equal(new[] { 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f }, chart.barFractions);
+    }
+}

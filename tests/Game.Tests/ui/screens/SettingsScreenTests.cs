@@ -1,0 +1,154 @@
+using Game.Tests.core;
+using Engine.UI;
+using Game.World;
+
+namespace Game.Tests.UI.Screens;
+
+/// <summary>The settings screen: switches kept in the record, the language list and its choice, the skin list.</summary>
+public sealed class SettingsScreenTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+
+    public SettingsScreenTests() => g.Start();
+
+    public void Dispose() => g.Dispose();
+
+    private SetView Open()
+    {
+        OwnFramework.UI.UIManager.Instance.GetController<SetController>()!.OpenWindow();
+        SetView.Instance!.OpenSetViewState();
+        g.Run(0.5);
+        return SetView.Instance!;
+    }
+
+    [Fact]
+    public void OpeningWithSoundOffShowsTheSwitchOffMutesAndSaves()
+    {
+        Player.Instance.IsOn_Audio = false;
+        var file = Path.Combine(g.DataDir, "player.json");
+        var before = File.Exists(file) ? File.ReadAllText(file) : "";
+        var view = Open();
+
+        Assert.False(view.toggle_audio!.isOn);
+        Assert.True(view.goAudioToggle!.activeSelf);
+        Assert.True(AudioManager.Instance!.Mute);
+        Assert.NotEqual(before, File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData(0, "En", "SetUIimg_13")]
+    [InlineData(1, "Ch-zh", "SetUIimg_19")]
+    [InlineData(2, "Ch-Td", "SetUIimg_10")]
+    public void ChoosingALanguageStoresItMarksItsOptionAndShowsItsFlag(int option, string code, string flag)
+    {
+        var view = Open();
+        view.btnLanguage!.Press();
+        g.Run(0.1);
+        Assert.True(view.goLanguageParent!.activeSelf);
+
+        view.languageOptions[option].Press();
+
+        Assert.False(view.goLanguageParent.activeSelf);
+        Assert.Equal(code, PlayerPrefs.GetString("Language", ""));
+        Assert.Equal(code, Localization.language);
+        Assert.Equal(flag, view.imgCurrentLanguage!.sprite!.name);
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(i == option ? "SetUIimg_14" : "SetUIimg_15", view.arrSprite[i].sprite!.name);
+    }
+
+    [Fact]
+    public void ATapOnTheOpenListStillPicksAnOptionAndATapElsewhereClosesIt()
+    {
+        var view = Open();
+        using var canvas = new ScreenCanvas(g.Host);
+        view.btnLanguage!.Press();
+        g.Run(0.1);
+
+        var option = (RectTransform)view.languageOptions[2].transform;
+        var at = RectTransformUtility.WorldToScreenPoint(null, option.position);
+        Input.SetMousePosition(new Vector3(at.x, at.y, 0));
+        Input.SetMouseButton(0, true);
+        g.Host.Step(1.0 / 60);
+        Assert.True(view.goLanguageParent!.activeSelf);
+        Input.SetMouseButton(0, false);
+        g.Host.Step(1.0 / 60);
+        Assert.Equal("Ch-Td", Localization.language);
+
+        view.btnLanguage.Press();
+        g.Run(0.1);
+        Input.SetMousePosition(new Vector3(20, 20, 0));
+        Input.SetMouseButton(0, true);
+        g.Host.Step(1.0 / 60);
+        Input.SetMouseButton(0, false);
+        Assert.False(view.goLanguageParent.activeSelf);
+    }
+
+    [Fact]
+    public void ANewSkinJoinsTheListAndTheCurrentSkinStaysSelected()
+    {
+        var map = MapManager.Instance.MapData!;
+        var view = Open();
+        Assert.Single(view.dropdownSkin!.options);
+        view.Close();
+        g.Run(0.5);
+
+        map.skins.Add(ESkin.MerryChristmas);
+        view = Open();
+        Assert.Equal(new[] { "Classic", "Christmas" }, view.dropdownSkin!.options.Select(o => o.text));
+        Assert.Equal(0, view.dropdownSkin.value);
+
+        view.dropdownSkin.value = 1;
+        Assert.Equal(ESkin.MerryChristmas, map.curSkin);
+        view.ChangeSkin(5);
+        Assert.Equal(ESkin.MerryChristmas, map.curSkin);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("http://example.com/page", false)]
+    [InlineData("https://example.com/page", true)]
+    public void TheSocialPageOpensOnlyAnHttpsAddressAndRewardsTheFirstVisitOnce(string page, bool opens)
+    {
+        var settings = Game.Services.SocialSettings.Current;
+        var opened = new List<string>();
+        Action<string> open = opened.Add;
+        Application.urlOpenRequested += open;
+        try
+        {
+            Game.Services.SocialSettings.Current = new Game.Services.SocialSettings { FacebookPage = page };
+            var diamonds = Player.Instance.diamondNum;
+            var sdk = Game.Services.SDKManager.Instance!;
+            Assert.Equal(opens, sdk.ToFacebook());
+            sdk.ToFacebook();
+            Assert.Equal(opens ? 2 : 0, opened.Count);
+            Assert.Equal(diamonds + (opens ? Game.Services.SDKManager.FacebookJoinDiamonds : 0), Player.Instance.diamondNum);
+            Assert.Equal(opens, Player.Instance.firstClubFaceBook);
+        }
+        finally
+        {
+            Application.urlOpenRequested -= open;
+            Game.Services.SocialSettings.Current = settings;
+        }
+    }
+
+    [Fact]
+    public void SharingClosesTheScreenAndOnlyWritesTheScreenshotFile()
+    {
+        var asked = new List<string>();
+        Action<string> capture = asked.Add;
+        Application.screenshotRequested += capture;
+        try
+        {
+            var view = Open();
+            view.ShareFaceBook();
+            g.Run(0.2);
+            var file = Assert.Single(asked);
+            Assert.Equal(Path.Combine(Application.persistentDataPath, "screenshot.png"), file);
+            Assert.False(OwnFramework.UI.UIManager.Instance.IsExistingUIForms("SetView"));
+        }
+        finally
+        {
+            Application.screenshotRequested -= capture;
+        }
+    }
+}
