@@ -7,6 +7,15 @@ public class SDKManager : MonoBehaviour
 
     public RuntimePlatform platform;
     public double creationTime;
+    /// <summary>When the last rewarded ad was watched (local seconds), 0 before the first.</summary>
+    public long lasttime_dateData;
+
+    /// <summary>The time since the last rewarded ad was watched (since the game started when none was).</summary>
+    public static TimeSpan SinceLastRewardAd()
+    {
+        var last = Instance?.lasttime_dateData ?? 0;
+        return last <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Max(0, CommonFunction.LocalSecondsNow - last));
+    }
 
     public static SDKManager? Instance => s_instance;
 
@@ -41,12 +50,17 @@ public class SDKManager : MonoBehaviour
     public void ShowRewardAd(string label, Action? onWatched, Action? onFailed = null, bool allowFreeSkip = false,
         bool showEffect = false, int remainingCount = 1)
     {
+        Action watched = () =>
+        {
+            lasttime_dateData = CommonFunction.LocalSecondsNow;
+            onWatched?.Invoke();
+        };
         if (GameManager.Instance != null && GameManager.Instance.UseTestAd)
         {
-            onWatched?.Invoke();
+            watched();
             return;
         }
-        RewardAdOverlay.Show(label, onWatched, onFailed);
+        RewardAdOverlay.Show(label, watched, onFailed);
     }
 
     /// <summary>The one-time diamonds for visiting the game's page.</summary>

@@ -122,6 +122,7 @@ public partial class MapManager : MonoBehaviour
         OnAwakeClearTile();
         CreatWalk();
         rolesController.facilityDataConfig?.InitV3ints();
+        rolesController.FunctionalRolesInit();
         var showcase = rolesController.GetFacilityNpcData(Efacility.zhangui);
         if (showcase != null) showcase.peopleNum = 11;
 
@@ -233,10 +234,27 @@ public partial class MapManager : MonoBehaviour
 
     /// <summary>
     /// A scene switch (0 main, 1 other scene, 2 city, 3 dojo). Special customers pause their leave
-    /// timers and their spawner while another scene is shown and resume in the shop; they are the
-    /// only people a switch affects, and none walk the shop yet, so the switch changes nothing else.
+    /// timers and their spawner while the other scene is shown and resume in the shop from where they
+    /// stood; the city and the dojo change neither.
     /// </summary>
-    public void ChangeScene(EScene scene) { }
+    public void ChangeScene(EScene scene)
+    {
+        if (scene == EScene.OtherSence) rolesController.PauseFunctional();
+        else if (scene == EScene.Main) rolesController.ResumeFunctional();
+    }
 
-    protected override void Update() => rolesController.DetectControllerView();
+    /// <summary>Creates a special customer at the walk map's first cell (the door).</summary>
+    public FunctionalNpcController? CreatFunRole(int id)
+    {
+        if (worldController == null || WalkMap.Count == 0) return null;
+        var at = worldController.CellToWorld(WalkMap.GetMapSizeV3ByIndex(0));
+        return rolesController.CreatFunctionalRole(at, worldController.roles, id);
+    }
+
+    protected override void Update()
+    {
+        // A held touch (the primary button) restarts the special customers' play clock.
+        if (Input.GetMouseButton(0)) rolesController.functionalRolesController.curStopTime = 0;
+        rolesController.DetectControllerView();
+    }
 }
