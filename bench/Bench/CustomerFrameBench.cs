@@ -40,8 +40,8 @@ public class CustomerFrameBench
         var map = MapManager.Instance;
         foreach (var first in ConfigManager.GetConfig<DecorationDataConfig>()!.m_FirstData.ToList()) map.BuyGoodsToSetTile(first, false);
         _roles = map.rolesController;
-        _roles.GetFacilityNpcData(Efacility.zhangui)!.peopleNum = MapManager.BusShowcasePeople;
-        _roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = MapManager.BusShowcasePeople;
+        _roles.GetFacilityNpcData(Efacility.zhangui)!.peopleNum = WorldController.BusShowcasePeople;
+        _roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = WorldController.BusShowcasePeople;
         TopUp();
         for (var i = 0; i < 60 * 60; i++)
         {

@@ -922,6 +922,15 @@ public static class PeopleArt
         return b;
     }
 
+    private static Bitmap MoodFace(string expression)
+    {
+        var b = new Bitmap(96, 96);
+        var big = new Bitmap(192, 192);
+        Face(big, expression, 0, 96, 96, 84);
+        b.Draw(big.Downsample(2), 0, 0);
+        return b;
+    }
+
     private static Bitmap MeterFace(bool happy)
     {
         var b = new Bitmap(96, 96);
@@ -1014,7 +1023,12 @@ public static class PeopleArt
     }
 
     /// <summary>The opinion kind icons of the satisfaction list ("manyi_1" good, "manyi_-1" bad) in the common atlas.</summary>
-    public static List<SpriteArt> Opinions() => new() { new("manyi_1", Opinion(true)), new("manyi_-1", Opinion(false)) };
+    public static List<SpriteArt> Opinions() => new()
+    {
+        new("manyi_1", Opinion(true)), new("manyi_-1", Opinion(false)),
+        // The main screen's satisfaction button shows the shop's mood: angry, normal, happy.
+        new("manyitou_-1", MoodFace("shengqi")), new("manyitou_0", MoodFace("neutral")), new("manyitou_1", MoodFace("xiao")),
+    };
 
     // ---- gifts ----
 
@@ -1329,6 +1343,10 @@ public static class PeopleArt
                 if (expression == "shengqi2" && n != 0)
                     foreach (var s in new[] { -1, 1 })
                         b.Fill(Sdf.Ellipse(cx + s * r * 0.95f, cy - r * 0.95f, r * 0.16f, r * 0.1f), Palette.Grey.WithAlpha(0.8f));
+                break;
+            case "neutral":
+                foreach (var s in new[] { -1, 1 }) b.Fill(Sdf.Circle(cx + s * ex, ey + r * 0.04f, r * 0.1f), Ink);
+                b.Fill(Sdf.Capsule(cx - r * 0.3f, cy + r * 0.42f + wob, cx + r * 0.3f, cy + r * 0.42f + wob, r * 0.06f), Ink);
                 break;
             case "caofeng":
                 b.Fill(Sdf.Capsule(cx - ex - r * 0.14f, ey, cx - ex + r * 0.14f, ey + r * 0.04f, r * 0.05f), Ink);

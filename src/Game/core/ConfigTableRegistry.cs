@@ -17,6 +17,7 @@ public static class ConfigTableRegistry
         typeof(MenuConfig),
         typeof(PropConfig),
         typeof(FavorDegreeConfig),
+        typeof(BehaviorDataConfig),
         typeof(CustomerConfig),
         typeof(CharacterDialogueConfig),
         typeof(ReservationDialoguConfig),

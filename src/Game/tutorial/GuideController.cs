@@ -28,7 +28,7 @@ public class GuideController : OwnFramework.UI.BaseUIController
         if (map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
         {
             var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(FirstStandId);
-            if (row != null) map.BuyGoodsToSetTile(row, false);
+            if (row != null) map.BuyGoodsToSetTile(row, true);
         }
         var saver = map.rolesController.customerSaver;
         if (saver.UnlockedCustomers.Count != 0) return;

@@ -151,7 +151,7 @@ public static class BubbleTemplates
         var root = Root(RoleSlider, size);
         var back = root.gameObject.AddComponent<Image>();
         back.sprite = Bubble("bar_bg");
-        back.type = Image.Type.Sliced;
+        back.type = Image.Type.Simple;
         back.raycastTarget = false;
         var fill = Picture(root, "fill", "bar_fill", size, Vector2.zero);
         fill.type = Image.Type.Filled;

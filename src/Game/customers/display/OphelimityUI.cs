@@ -10,7 +10,8 @@ public class OphelimityUI : BaseUIView
     public const string CloseGuideEvent = "ClickCloseCoinView";
 
     public Button? btnClose;
-    public Image? imgSatisfac;
+    /// <summary>The pointer over the satisfaction meter, placed across it by the value.</summary>
+    public RectTransform? pointer;
     public Image? imgFever;
     public Text? txtSatisfac;
     public Text? txtFever;
@@ -33,7 +34,11 @@ public class OphelimityUI : BaseUIView
     {
         var value = (controller as OphelimityController)?.Ophelimity ?? OphelimityController.StartOphelimity;
         var share = (value - OphelimityController.MinOphelimity) / (float)(OphelimityController.MaxOphelimity - OphelimityController.MinOphelimity);
-        if (imgSatisfac != null) imgSatisfac.fillAmount = share;
+        if (pointer != null)
+        {
+            pointer.anchorMin = new Vector2(share, pointer.anchorMin.y);
+            pointer.anchorMax = new Vector2(share, pointer.anchorMax.y);
+        }
         if (txtSatisfac != null)
             txtSatisfac.text = Localization.Format("Text_OphelimityValue", value.ToString(CultureInfo.InvariantCulture));
         var fever = GameManager.Instance.GamePlayer.feverprogress;

@@ -12,8 +12,6 @@ public class RolesController
 {
     /// <summary>The customer save file, relative to the save folder.</summary>
     public static string custFilePath = "/Customer.json";
-    /// <summary>How many customers the gun display cabinet (and so the shop) takes normally.</summary>
-    public const int ShowcasePeople = 11;
 
     public readonly List<NpcController> npcControllerList = new();
     /// <summary>The customer record; a fresh one until loaded.</summary>
@@ -328,14 +326,28 @@ public class RolesController
         return GetFacilityNpcNum(facility) < row.peopleNum;
     }
 
-    /// <summary>The facility table's row of a kind, or null.</summary>
-    public FacilityData? GetFacilityNpcData(Efacility facility) => facilityDataConfig?.GetFacilityData(facility);
+    private readonly Dictionary<Efacility, FacilityData?> facilityRows = new();
+    private FacilityDataConfig? facilityRowsOf;
+
+    /// <summary>The facility table's row of a kind, or null (looked up once per kind: every waiting customer asks every frame).</summary>
+    public FacilityData? GetFacilityNpcData(Efacility facility)
+    {
+        if (!ReferenceEquals(facilityRowsOf, facilityDataConfig))
+        {
+            facilityRows.Clear();
+            facilityRowsOf = facilityDataConfig;
+        }
+        if (facilityRows.TryGetValue(facility, out var row)) return row;
+        row = facilityDataConfig?.GetFacilityData(facility);
+        facilityRows[facility] = row;
+        return row;
+    }
 
     /// <summary>The cabinet takes its normal number of customers again (after a bus).</summary>
     public void RecoverFacilityData()
     {
         var row = GetFacilityNpcData(Efacility.zhangui);
-        if (row != null) row.peopleNum = ShowcasePeople;
+        if (row != null) row.peopleNum = WorldController.ShowcasePeople;
     }
 
     public void UpdateFacilityQueue(Efacility facility, NpcController npc)

@@ -9,8 +9,6 @@ public partial class MapManager
 {
     /// <summary>Seconds between two customers let in at the door.</summary>
     public const float DoorReleaseSeconds = 0.5f;
-    /// <summary>How many customers the cabinet (and so the shop) takes while a bus unloads.</summary>
-    public const int BusShowcasePeople = 70;
 
     private Coroutine? arrivalRoutine;
     private Coroutine? doorRoutine;
@@ -29,6 +27,7 @@ public partial class MapManager
         bus.AddEvent(EGameEvent.NewSchedule, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
         bus.AddEvent(EGameEvent.NewSubscribe, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
         bus.AddEvent(EGameEvent.UnlockCustomer, UnLockRoleAdd);
+        bus.AddEvent(EGameEvent.UnlockSubmissive, UnLockSubmissive);
         bus.AddEvent(EGameEvent.FacilityPeopleFullState, PeopleFull);
         bus.AddEvent(EGameEvent.FacilityPeopleEmptyState, PeopleEmpty);
     }
@@ -187,6 +186,33 @@ public partial class MapManager
         rolesController.makeComplaintsNpc = locked;
         rolesController.AddCreatId(locked.Id);
         complaintDueTimes = null;
+    }
+
+    /// <summary>After a watched ad: <c>NPCNum</c> customers of a kind, one every <c>NPCTime</c> seconds.</summary>
+    public void AdToCreatNpc(int id) => StartCoroutine(AdCustomers(id));
+
+    private IEnumerator AdCustomers(int id)
+    {
+        var info = ConfigManager.GetConfig<GameInfoConfig>();
+        var count = info?.NPCNum ?? 5;
+        var every = Math.Max(1, info?.NPCTime ?? 5);
+        for (var made = 0; made < count;)
+            for (var tick = 0; tick < every; tick++)
+            {
+                yield return new WaitForSeconds(1f);
+                if (tick != every - 1) continue;
+                rolesController.AddCreatId(id);
+                made++;
+            }
+    }
+
+    /// <summary>A subordinate is unlocked: it joins the customer record's subordinates when the table has it.</summary>
+    public void UnLockSubmissive(object[] args)
+    {
+        if (!TryInt(args, out var id)) return;
+        var table = ConfigManager.isExistConfig<SubmissiveConfig>() ? ConfigManager.GetConfig<SubmissiveConfig>() : null;
+        if (table?.infos.Exists(r => r != null && r.id == id) != true) return;
+        rolesController.customerSaver.AddSubmissve(id);
     }
 
     /// <summary>Seconds since the game was last closed, 0 on a first run.</summary>

@@ -1,11 +1,16 @@
 namespace Game.Tests.Customers.Roles;
 
 /// <summary>The roles registry's entry queue and facility lists.</summary>
-public class RolesControllerTests
+public sealed class RolesControllerTests : IDisposable
 {
+    private readonly System.Random _random = RandomSource.Generator;
+
+    public void Dispose() => RandomSource.Generator = _random;
+
     private static (HeadlessGame g, RolesController roles) Start()
     {
         var g = new HeadlessGame();
+        RandomSource.Generator = new System.Random(4);
         g.Host.Boot(GameScene.Build);
         g.Host.RunFrames(3);
         Global.Inst!.isNotCreatNpc = true;

@@ -1,8 +1,14 @@
 namespace Game.Tests.World;
 
 /// <summary>The arrival waves' timing and the door that lets customers in.</summary>
-public class PeopleSpawningTests
+public sealed class PeopleSpawningTests : IDisposable
 {
+    private readonly System.Random _random = RandomSource.Generator;
+
+    public PeopleSpawningTests() => RandomSource.Generator = new System.Random(8);
+
+    public void Dispose() => RandomSource.Generator = _random;
+
     [Theory]
     [InlineData(4, 20f)]
     [InlineData(10, 60f)]
@@ -53,5 +59,32 @@ public class PeopleSpawningTests
         Assert.True(roles.enteredCount >= 1);
         Assert.InRange(roles.npcControllerList.Count, 0, 1);
         Assert.All(roles.npcControllerList, n => Assert.Equal(1, n.Id));
+    }
+
+    [Fact]
+    public void UnlockingAnOrdinaryCustomerAddsItToTheRecordOnDiskAndAnAdBringsItsCustomersOneByOne()
+    {
+        using var g = new HeadlessGame();
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(3);
+        Global.Inst!.isNotCreatNpc = true;
+        var map = MapManager.Instance;
+        var roles = map.rolesController;
+        var row = roles.customerConfig!.customers.First(c => c.attribute == Game.Customers.Attribute.Normal && !roles.customerSaver.IsUnlocked(c.id));
+
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, row.id.ToString());
+        Assert.NotNull(roles.GetCustomerProperty(row.id));
+        g.Host.RunSeconds(3);
+        // What was written is the record as it stands now, the unlock included.
+        Assert.False(DataManager.Instance.HasChanged(roles.customerSaver, RolesController.custFilePath));
+
+        // The door is kept shut so the queue shows what the ad brought.
+        roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = 0;
+        var info = ConfigManager.GetConfig<GameInfoConfig>()!;
+        map.AdToCreatNpc(row.id);
+        g.Host.RunSeconds(info.NPCTime + 0.5);
+        Assert.Equal(new[] { row.id }, roles.CreatIDQueue);
+        g.Host.RunSeconds(info.NPCTime * (info.NPCNum + 2));
+        Assert.Equal(Math.Min(info.NPCNum, info.GoToStoreNum + 1), roles.CreatIDQueue.Count);
     }
 }
