@@ -297,7 +297,7 @@ public class FunctionalNpcController : NpcController
         var ring = new GameObject(RedRingName);
         ring.transform.SetParent(v.CachedTransform, false);
         ring.transform.localPosition = Vector3.zero;
-        ring.transform.localScale = Vector3.one * 0.5f * 2f;
+        ring.transform.localScale = Vector3.one;
         var r = ring.AddComponent<SpriteRenderer>();
         r.sprite = Assets.loadSprite(RedRingSprite);
         r.sortingOrder = 9;
