@@ -226,6 +226,25 @@ public class RolesController
         return npc;
     }
 
+    /// <summary>The walkers of the city.</summary>
+    public readonly List<Game.Venues.CommunityNpcController> communityNpcControllers = new();
+
+    /// <summary>Creates a city walker at the city's start point under the parent.</summary>
+    public Game.Venues.CommunityNpcController? CreatCityRole(Transform? parent, int modelId)
+    {
+        var city = Game.Venues.CommunityController.instance;
+        var start = city?.Point(Game.Venues.ECity.qidian);
+        if (city == null || start == null) return null;
+        var go = new GameObject("cityRole" + communityNpcControllers.Count.ToString(CultureInfo.InvariantCulture));
+        go.transform.SetParent(parent ?? city.transform, false);
+        go.transform.position = start.position;
+        var view = go.AddComponent<NpcView>();
+        view.LoadRoleModel(modelId);
+        var walker = new Game.Venues.CommunityNpcController(go);
+        communityNpcControllers.Add(walker);
+        return walker;
+    }
+
     /// <summary>Drops a special customer that was taken off the map.</summary>
     public void RemoveFunctionalController(FunctionalNpcController npc)
     {

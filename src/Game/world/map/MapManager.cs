@@ -42,8 +42,8 @@ public partial class MapManager : MonoBehaviour
         }
     }
 
-    /// <summary>Buildings city walkers may visit.</summary>
-    public List<int> citys = new();
+    /// <summary>The player's city buildings, which city walkers visit.</summary>
+    public List<Game.Venues.CityBuildData> citys = new();
     /// <summary>Weight of leaving the city in a city walker's choice.</summary>
     public int leave = 20;
     /// <summary>Seconds between two city walkers.</summary>
@@ -241,6 +241,26 @@ public partial class MapManager : MonoBehaviour
     {
         if (scene == EScene.OtherSence) rolesController.PauseFunctional();
         else if (scene == EScene.Main) rolesController.ResumeFunctional();
+    }
+
+    /// <summary>
+    /// Where a city walker goes: a draw over the buildings' weights plus the leave weight; a building's
+    /// kind, or <see cref="Game.Venues.ECity.likai"/> for the leave share and when there are no buildings.
+    /// </summary>
+    public Game.Venues.ECity ChooseToMove()
+    {
+        if (citys.Count == 0) return Game.Venues.ECity.likai;
+        var total = Math.Max(0, leave) + citys.Sum(c => Math.Max(0, c.weight));
+        if (total <= 0) return Game.Venues.ECity.likai;
+        var r = RandomSource.Range(0, total);
+        var t = 0;
+        foreach (var c in citys)
+        {
+            var w = Math.Max(0, c.weight);
+            if (r < t + w) return (Game.Venues.ECity)c.typeId;
+            t += w;
+        }
+        return Game.Venues.ECity.likai;
     }
 
     /// <summary>Creates a special customer at the walk map's first cell (the door).</summary>
