@@ -94,6 +94,8 @@ public class SubordinateNpcController : FunctionalNpcController
         LeaveState();
         var player = Player.Instance;
         fineTaken = DebtCollectionController.TakeMoney(Fine(player.GiveRewards));
+        // A player with nothing to take is told nothing.
+        if (fineTaken <= 0) return;
         var format = Localization.Get("Text_" + "kouchujinbi");
         Game.UI.UIManager.Instance.ShowTips(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, CommonFunction.num2string(fineTaken)));
     }
