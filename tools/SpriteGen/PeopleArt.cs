@@ -145,10 +145,8 @@ public static class PeopleArt
             PngWriter.Write(Path.Combine(content, "Atlas", atlas, art.Name + ".png"), art.Image);
             shown.Add(art);
         }
-        var gifts = Gifts();
-        // The icon atlas also holds the fit-out list's furniture pictures.
-        SheetWriter.Write(Path.Combine(content, "Atlas", "icon"), gifts.Concat(WorldArt.FitOutIcons()).ToList(), maxWidth: 1024);
-        shown.AddRange(gifts);
+        // The gifts are drawn into the icon atlas with the other table art; the sheet shows them beside the people.
+        shown.AddRange(ExtraAtlasArt.Gifts());
         var faces = ExpressionFrames();
         SheetWriter.Write(Path.Combine(content, "Spine", "Expression", "expression_sprites"), faces.Select(f => f.art).ToList());
         File.WriteAllText(Path.Combine(content, "Spine", "Expression", "expression.json"), ExpressionSkeleton(faces));
@@ -1029,79 +1027,6 @@ public static class PeopleArt
         // The main screen's satisfaction button shows the shop's mood: angry, normal, happy.
         new("manyitou_-1", MoodFace("shengqi")), new("manyitou_0", MoodFace("neutral")), new("manyitou_1", MoodFace("xiao")),
     };
-
-    // ---- gifts ----
-
-    /// <summary>The gift items that raise a customer's liking, as the gift table names them ("icon|gift_&lt;id&gt;"), 128 × 128.</summary>
-    public static List<SpriteArt> Gifts()
-    {
-        var draw = new (int id, Action<Bitmap> paint)[]
-        {
-            (100, GiftRose), (101, GiftChocolate), (102, GiftPerfume), (103, GiftGoldBar), (104, GiftPearls), (105, GiftWatch),
-        };
-        return draw.Select(d =>
-        {
-            var icon = new Bitmap(128, 128);
-            icon.Shadow(Sdf.Circle(64, 66, 50), 2, 10, 0.25f);
-            d.paint(icon);
-            return new SpriteArt("gift_" + d.id.ToString(CultureInfo.InvariantCulture), icon);
-        }).ToList();
-    }
-
-    private static void GiftRose(Bitmap b)
-    {
-        Fill(b, Sdf.Capsule(64, 60, 58, 118, 3.5f), Palette.GreenDeep);
-        Icon(b, Sdf.Ellipse(46, 90, 14, 7), Palette.Green);
-        Icon(b, Sdf.Ellipse(78, 80, 14, 7), Palette.Green);
-        Icon(b, Sdf.Union(Sdf.Circle(64, 42, 26), Sdf.Polygon((40, 44), (64, 76), (88, 44))), Palette.Red);
-        Fill(b, Sdf.Subtract(Sdf.Circle(64, 38, 14), Sdf.Circle(70, 34, 10)), Palette.RedDeep);
-        Fill(b, Sdf.Subtract(Sdf.Circle(58, 48, 18), Sdf.Circle(62, 44, 15)), Palette.RedDeep);
-    }
-
-    private static void GiftChocolate(Bitmap b)
-    {
-        Icon(b, Sdf.Heart(64, 66, 100), Palette.BrownDeep);
-        foreach (var (x, y) in new[] { (48f, 56f), (80f, 56f), (64f, 78f) })
-            Icon(b, Sdf.Circle(x, y, 10), Palette.Brown);
-        Icon(b, Sdf.RoundRect(58, 12, 70, 44, 3), Palette.Red);
-        Icon(b, Sdf.Union(Sdf.Ellipse(52, 18, 12, 7), Sdf.Ellipse(76, 18, 12, 7)), Palette.Red);
-    }
-
-    private static void GiftPerfume(Bitmap b)
-    {
-        Icon(b, Sdf.RoundRect(52, 14, 76, 36, 4), Palette.Gold);
-        Icon(b, Sdf.RoundRect(58, 32, 70, 46, 2), Palette.Grey);
-        Icon(b, Sdf.RoundRect(28, 44, 100, 116, 22), Palette.Pink.Mix(Palette.Purple, 0.4f));
-        Fill(b, Sdf.Ellipse(50, 64, 8, 14), Palette.White.WithAlpha(0.5f));
-        Icon(b, Sdf.RoundRect(44, 76, 84, 96, 4), Palette.Cream);
-    }
-
-    private static void GiftGoldBar(Bitmap b)
-    {
-        Icon(b, Sdf.Polygon((14, 104), (114, 104), (96, 52), (32, 52)), Palette.Gold);
-        Fill(b, Sdf.Polygon((34, 58), (94, 58), (104, 92), (24, 92)), Palette.Amber.Lighter(0.2f));
-        Icon(b, Sdf.Star(98, 40, 14, 0.35f, 4), Palette.Cream);
-    }
-
-    private static void GiftPearls(Bitmap b)
-    {
-        for (var i = 0; i < 13; i++)
-        {
-            var a = MathF.PI * (0.1f + 0.8f * i / 12f);
-            Icon(b, Sdf.Circle(64 - 44 * MathF.Cos(a), 40 + 56 * MathF.Sin(a), 9), Palette.White.Mix(Palette.Pink, 0.15f));
-        }
-        Icon(b, Sdf.Circle(64, 104, 13), Palette.Blue.Lighter(0.2f));
-    }
-
-    private static void GiftWatch(Bitmap b)
-    {
-        Icon(b, Sdf.RoundRect(48, 6, 80, 122, 10), Palette.BrownDeep);
-        Icon(b, Sdf.Circle(64, 64, 36), Palette.Gold);
-        Icon(b, Sdf.Circle(64, 64, 27), Palette.White);
-        Fill(b, Sdf.Capsule(64, 64, 64, 44, 3), Ink);
-        Fill(b, Sdf.Capsule(64, 64, 78, 70, 3), Palette.Red);
-        Icon(b, Sdf.RoundRect(98, 58, 106, 70, 2), Palette.Gold);
-    }
 
     // ---- icons, drawn into 128 × 128 ----
 

@@ -71,9 +71,11 @@ public partial class CommonFunction
             case EGoodsType.Diamond: return Localization.Get("Text_Diamonds", 0);
             case EGoodsType.GunPaper:
             {
-                var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(id);
+                // A part's code carries its gun in the hundreds and its level in the last digit.
+                var gunId = id / gunPaperIdPerGun;
+                var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
                 if (row == null) return null;
-                var gunName = Localization.Get(row.Name, LanguageConfigData.Menu + IdText(id / gunPaperIdPerGun), 0);
+                var gunName = Localization.Get(row.Name, LanguageConfigData.Menu + IdText(gunId), 0);
                 return FormatText("{0}_Lv.{1}", gunName, id % gunPaperLevelDigits);
             }
             case EGoodsType.BookGoodBox: return Localization.Get("Text_BookGoodBox", 0);

@@ -113,7 +113,7 @@ public class EffectManager : MonoBehaviour
 
     /// <summary>
     /// Sends between <paramref name="count"/> and twice that many (exclusive) icons of a good from
-    /// <paramref name="start"/> to that good's counter, each setting off within 0.3 s of real time.
+    /// <paramref name="start"/> to that good's counter, each setting off between 0.1 and 0.3 s of real time later.
     /// Nothing flies when the current screen has no counter for the good.
     /// </summary>
     public void GetFlutterEffect(Vector3 start, int count, EGoodsType type, float speed = 15.0f, string? path = null, float scale = 1.0f)
@@ -122,10 +122,14 @@ public class EffectManager : MonoBehaviour
         PlayFlySound?.Invoke();
         var target = GetFlutterEffectPos(type);
         if (target == null) return;
+        var delays = DelayActionManager.Instance;
         for (var i = 0; i < icons; i++)
         {
+            // Each icon waits on the delay-action runner, whose shortest wait is a tenth of a second.
             var delay = (float)random.NextDouble() * maxIconDelay;
-            StartCoroutine(AfterRealSeconds(delay, () => SendIcon(start, target.Value, type, speed, path, scale)));
+            Action send = () => SendIcon(start, target.Value, type, speed, path, scale);
+            if (delays != null) delays.AddDelayAction(new DelayBySeconds(delay, send));
+            else StartCoroutine(AfterRealSeconds(Math.Max(delay, DelayBySeconds.MinSeconds), send));
         }
     }
 

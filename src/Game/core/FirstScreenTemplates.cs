@@ -2,8 +2,8 @@ namespace Game.Core;
 
 /// <summary>
 /// Registers the templates of the screens around start-up (hot update, start, loading, privacy,
-/// opening cut-scene, compensation) and of the reward, store-level and customer-mood screens, before start-up
-/// creates its first screen.
+/// opening cut-scene, compensation), of the reward, store-level and customer-mood screens, of the
+/// shop world and of the gun models, before start-up creates its first screen.
 /// </summary>
 public static class FirstScreenTemplates
 {
@@ -16,5 +16,6 @@ public static class FirstScreenTemplates
         StoreLevelTemplates.Register();
         Game.World.WorldTemplate.Register();
         Game.Customers.CustomerDisplayTemplates.Register();
+        GunModelTemplates.Register();
     }
 }

@@ -96,7 +96,7 @@ public class LoadView : Game.UI.BaseView
         DataManager.SaveMilestone();
         var player = Player.Instance;
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
-        FirstScreenLinks.OpenMainScreen();
+        MainUIController.OpenMainScreen();
         var widget = GetComponent<LoadViewWidget>();
         if (widget != null && widget.UIForm != null && widget.Available) widget.Close();
         else Destroy(gameObject);

@@ -22,7 +22,12 @@ public class MusicBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        TimeManager.Instance.StartDelay(DelayTime, owner.ClearAllBehavior);
+        // The minute belongs to this showing: a crowd bubble replaced meanwhile leaves the later bubbles alone.
+        var shown = behaviorObj;
+        TimeManager.Instance.StartDelay(DelayTime, () =>
+        {
+            if (shown != null && ReferenceEquals(behaviorObj, shown)) owner.ClearAllBehavior();
+        });
         var countdown = behaviorObj != null ? behaviorObj.GetComponent<AddPeopleController>() : null;
         countdown?.SetData(DelayTime);
     }

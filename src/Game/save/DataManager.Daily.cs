@@ -126,7 +126,7 @@ public partial class DataManager
     }
 
     private static void ReportLogin() =>
-        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Login, 1);
+        Bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Login, 1);
 
     private static double SecondsUntil(DateTime deadline) => (deadline - Time.LocalNow).TotalSeconds;
 }

@@ -60,7 +60,7 @@ public partial class DataManager
         if (apply) Credit(kind, amount, n);
         // Spending is a purchase, which goes to disk at once.
         if (apply && amount < 0) SaveMilestone();
-        if (start is { } from && IconsFly(kind, amount, n)) GoodsLinks.FlyIcons(from, iconCount, kind);
+        if (start is { } from && IconsFly(kind, amount, n)) EffectManager.Instance.GetFlutterEffect(from, iconCount, kind);
     }
 
     private void Credit(EGoodsType kind, double amount, int n)
@@ -90,8 +90,8 @@ public partial class DataManager
             case EGoodsType.InspirationNum: player.m_InspirationNum += n; break;
             case EGoodsType.GunPaper: player.SetMenuPartByID(n); break;
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
-            case EGoodsType.Clerk: GoodsLinks.AddClerk(n); break;
-            case EGoodsType.STA: GoodsLinks.AddSlotSTA(n); break;
+            case EGoodsType.Clerk: MapManager.Instance.rolesController.customerSaver.AddClerk(n); break;
+            case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
             case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
             case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
@@ -176,7 +176,8 @@ public partial class DataManager
 
         RefreshStoreLv();
         Dispatch(EGameEvent.RefreshStoreUI);
-        GoodsLinks.ShowGardenBtn();
+        var mainScreen = MainUI.instance;
+        if (mainScreen != null && mainScreen.gameObject.activeInHierarchy) mainScreen.ShowGardenBtn();
 
         ReportReputationMilestone(player);
 
@@ -240,10 +241,10 @@ public partial class DataManager
         var player = OwnPlayer;
         if (player.TotalCannabiisNum + change < 0)
         {
-            if (!SaveLinks.MainScreenExists()) return;
-            GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+            if (MainUI.instance == null) return;
+            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
             if (player.HasOpenGarden) return;
-            GoodsLinks.ClearView();
+            Game.UI.UIManager.Instance.ClearView();
             GoodsLinks.ClearGardenButtonFlag();
             GoodsLinks.OpenGarden();
             return;
@@ -297,7 +298,7 @@ public partial class DataManager
     public bool IsCanEnoughMoney(double cost, bool showTip = true)
     {
         if (cost <= OwnPlayer.totalMoney) return true;
-        if (showTip) GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughMoney"));
+        if (showTip) Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughMoney"));
         return false;
     }
 
@@ -308,10 +309,10 @@ public partial class DataManager
         if (cost <= player.TotalCannabiisNum) return true;
         if (!player.HasOpenGarden)
         {
-            GoodsLinks.ClearView();
+            Game.UI.UIManager.Instance.ClearView();
             GoodsLinks.ClearGardenButtonFlag();
         }
-        GoodsLinks.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
         return false;
     }
 
@@ -384,17 +385,20 @@ public partial class DataManager
 
     // ---- helpers ----
 
-    /// <summary>Counts the shown total from the old to the new value; every step reaches the open screens' counters.</summary>
+    /// <summary>Counts the shown total from the old to the new value; every step reaches the main screen's counter.</summary>
     private static void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
     {
         var shown = from;
         var tween = DOTween.To(() => shown, value =>
         {
             shown = value;
-            GoodsLinks.CounterShown(counter, value);
+            MainUI.instance?.ShowCounter(counter, value);
         }, to, CounterSeconds);
         if (onComplete != null) tween.OnComplete(onComplete);
     }
 
-    private static void Dispatch(EGameEvent evt, params object[] args) => SaveLinks.GameEventBus()?.DispatchEvent(evt, args);
+    private static void Dispatch(EGameEvent evt, params object[] args) => Bus?.DispatchEvent(evt, args);
+
+    /// <summary>The game-wide event bus, or null before the scene holder exists.</summary>
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 }

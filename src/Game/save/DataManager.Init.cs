@@ -135,11 +135,11 @@ public partial class DataManager
         if (isCheak) return false;
         var player = OwnPlayer;
         player.serviceNum += count;
-        if (SaveLinks.MainScreenExists()) SaveLinks.UpdateCheakNum();
+        MainUI.instance?.UpdateCheakNum();
         if (player.serviceNum < ServicesPerCheck) return true;
 
         isCheak = true;
-        if (SaveLinks.MainScreenExists()) SaveLinks.UpdateCheakNum();
+        MainUI.instance?.UpdateCheakNum();
         MapManager.Instance.rolesController.CreatCheckRole();
         return false;
     }
@@ -149,9 +149,10 @@ public partial class DataManager
     {
         var player = OwnPlayer;
         player.advAutoPropagandaRestNum += change;
-        if (player.advAutoPropagandaRestNum >= 0 && SaveLinks.MainScreenExists())
+        var mainScreen = MainUI.instance;
+        if (player.advAutoPropagandaRestNum >= 0 && mainScreen != null)
         {
-            SaveLinks.ShowFlyerCounter(player.advAutoPropagandaRestNum);
+            mainScreen.ShowFlyerCounter(player.advAutoPropagandaRestNum);
             return;
         }
         player.advAutoPropagandaRestNum = 0;
@@ -163,8 +164,9 @@ public partial class DataManager
     /// <summary>The pick-up boost's per-second display on the main screen.</summary>
     public void UpdateAutoPickUpMainUI(int seconds)
     {
-        if (!SaveLinks.MainScreenExists() || OwnPlayer.remainingTime > boostDisplayLimit) return;
-        SaveLinks.ShowAutoPickUp(seconds);
+        var mainScreen = MainUI.instance;
+        if (mainScreen == null || OwnPlayer.remainingTime > boostDisplayLimit) return;
+        mainScreen.ShowAutoPickUp(seconds);
     }
 
     /// <summary>The automatic gun selection boost: seconds left, shown on the main screen, and the player saved.</summary>
@@ -172,9 +174,10 @@ public partial class DataManager
     {
         var player = OwnPlayer;
         player.objAutoADLocalData.selectGunNum = seconds;
-        if (seconds >= 0 && SaveLinks.MainScreenExists())
+        var mainScreen = MainUI.instance;
+        if (seconds >= 0 && mainScreen != null)
         {
-            SaveLinks.ShowAutoBuy(seconds);
+            mainScreen.ShowAutoBuy(seconds);
             player.SavePlayerData();
             return;
         }
@@ -185,7 +188,7 @@ public partial class DataManager
     public GameObject? AssetsLoadObj(string path)
     {
         if (AssetObjDIc.TryGetValue(path, out var cached) && cached != null) return cached;
-        var template = SaveLinks.LoadPrefab(path);
+        var template = Resources.Load<GameObject>(path);
         if (template != null) AssetObjDIc[path] = template;
         return template;
     }

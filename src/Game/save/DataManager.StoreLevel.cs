@@ -47,7 +47,7 @@ public partial class DataManager
         }
         else
         {
-            GoodsLinks.StoreLevelShown(exp - start, end - start, player.storeLv);
+            MainUI.instance?.ShowStoreLevel(exp - start, end - start, player.storeLv);
         }
 
         SaveLinks.SetRedPoint(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
@@ -61,7 +61,7 @@ public partial class DataManager
         var newLevel = player.storeLv;
 
         GoodsLinks.HaveSubWork();
-        SaveLinks.AnalyticsCount("Event_StoreLevel", newLevel);
+        UmManager.Instance.EventDic("Event_StoreLevel", newLevel);
         Dispatch(EGameEvent.StoreLvUp);
 
         var newRow = table.GetDataByID(newLevel);
@@ -71,9 +71,9 @@ public partial class DataManager
         var grantedClerks = new List<int>();
         foreach (var passed in table.datas)
         {
-            if (passed == null || passed.subID == 0 || passed.id >= newLevel || GoodsLinks.HasClerk(passed.subID)) continue;
+            if (passed == null || passed.subID == 0 || passed.id >= newLevel || MapManager.Instance.rolesController.customerSaver.HasClerk(passed.subID)) continue;
             AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
-            GoodsLinks.EnableEmployeeButton();
+            MainUI.instance?.EnableEmployeeButton();
             grantedClerks.Add(passed.subID);
         }
 
@@ -87,7 +87,7 @@ public partial class DataManager
 
         TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
         {
-            GoodsLinks.OpenStoreLevelUpWidget(grantedClerks);
+            StoreLevelTemplates.OpenLevelUp(grantedClerks);
             if (oldLevel != NewPlayerPackageLevel || GoodsLinks.HasNewPlayerPackageTime()) return;
             GoodsLinks.ReportUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();

@@ -104,18 +104,18 @@ public partial class Player
             owned.num = Math.Min(MaxMenuLevel, owned.num + 1);
             DataManager.Instance.AddGunCost(owned);
             SaveLinks.AchievementProgress(achieveGunUpgraded, 1);
-            SaveLinks.AnalyticsCount(unlockGunEvent, 1);
+            UmManager.Instance.EventDic(unlockGunEvent, 1);
             return;
         }
 
         var added = new ToolsData(id, 1);
         menuDatas.Add(added);
-        SaveLinks.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
-        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.UnlockGun, 1);
+        BuffManager.Instance.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
+        Bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.UnlockGun, 1);
         DataManager.Instance.AddGunCost(added);
         SaveLinks.AchievementProgress(achieveGunUnlocked, 1);
         SaveLinks.DailyTaskProgress(dailyTaskGunUnlockOrUpgrade, 1);
-        SaveLinks.AnalyticsCount(unlockGunEvent, 1);
+        UmManager.Instance.EventDic(unlockGunEvent, 1);
     }
 
     /// <summary>The level of the goods, 0 when not owned.</summary>
@@ -152,7 +152,8 @@ public partial class Player
         {
             if (entry.type != type) continue;
             entry.IsShow = shown;
-            SaveLinks.RedDotChanged(type, shown, key ?? "");
+            MainRedDotManager.Instance.SetRedDotOfType(type, shown);
+            RedDotManager.Instance.NotifyAll(type, key ?? "");
         }
     }
 

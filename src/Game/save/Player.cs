@@ -11,6 +11,9 @@ namespace Game.Save;
 /// </summary>
 public partial class Player : MonoBehaviour
 {
+    /// <summary>The game-wide event bus, or null before the scene holder exists.</summary>
+    private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+
     /// <summary>The player's save file.</summary>
     public const string _savePath = "/player.json";
 
@@ -87,7 +90,7 @@ public partial class Player : MonoBehaviour
             if (s_instance == null)
             {
                 var player = CreateInstance(null);
-                SaveLinks.GamePlayerCreated(player);
+                if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
             }
             return s_instance!;
         }
@@ -232,7 +235,7 @@ public partial class Player : MonoBehaviour
 
         totalSaveData.isMusicOn = musicOn;
         totalSaveData.isSoundOn = soundOn;
-        totalSaveData.languageTag = SaveLinks.CurrentLanguage();
+        totalSaveData.languageTag = GlobalLanguageConfig.Instance.GetLanguageType;
         totalSaveData.currentSceneId = curSaveIndex;
         totalSaveData.mainTaskIdx = mainTaskIdx;
 
@@ -326,7 +329,7 @@ public partial class Player : MonoBehaviour
         {
             totalSaveData.languageTag = GlobalLanguageConfig.ChooseLanguageType(LanguageType.NONE, Application.systemLanguage);
         }
-        SaveLinks.SetCurrentLanguage(totalSaveData.languageTag);
+        GlobalLanguageConfig.Instance.GetLanguageType = totalSaveData.languageTag;
     }
 
     /// <summary>On the first start of a local day: refill the daily quotas, announce the day, clear the ad flags and save.</summary>
@@ -339,7 +342,7 @@ public partial class Player : MonoBehaviour
 
         roleOutNum10 = SaveLinks.TimedCustomerQuota(10);
         roleOutNum15 = SaveLinks.TimedCustomerQuota(15);
-        SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.NowDay);
+        Bus?.DispatchEvent(EGameEvent.NowDay);
         SeeAd();
         LastOnlineTime = today;
         SavePlayerData();

@@ -184,7 +184,7 @@ public class RevenueController
     }
 
     /// <summary>Opens the money reward screen.</summary>
-    public static void OpenWindow() => GoodsLinks.OpenRevenueUI();
+    public static void OpenWindow() => RevenueUIWidget.Open();
 
     /// <summary>
     /// A touch on the tip cabinet: with the ad prompt on the marker it opens the cash box widget, otherwise
@@ -200,7 +200,7 @@ public class RevenueController
         }
         SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["Tobacco"] = "小费柜离线广告领取次数" });
         GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.展示);
-        GoodsLinks.OpenTipCabinetWidget();
+        TipCabinetWidget.Open();
     }
 
     // ---- furniture money ----

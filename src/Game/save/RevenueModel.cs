@@ -139,7 +139,7 @@ public class RevenueModel
     /// </summary>
     public void PayTipCabinet(int multiple, Vector3? coinsFrom)
     {
-        GoodsLinks.PlaySound(EAudioClipName.Eff_FlyGolds);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
         PayCashBox(CollectAmount() * multiple, coinsFrom);
         controller?.UpdateGold(OwnPlayer.cashBoxTemp, 2);
         if (controller != null) controller.tipPromptCounter = 0;

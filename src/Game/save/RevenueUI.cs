@@ -64,7 +64,7 @@ public class RevenueUI : MonoBehaviour
         if (text != null) text.text = line;
 
         GoodsLinks.ReportEvent("Event_TipCounterShowAdNum");
-        GoodsLinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         if (GoldText != null) GoldText.text = CommonFunction.num2string(model.rewardAmount * model.rewardMultiple);
         if (ADText != null) ADText.text = CommonFunction.num2string(model.rewardAmount) + " * " + model.rewardMultiple.ToString(CultureInfo.InvariantCulture);
     }
@@ -100,9 +100,9 @@ public class RevenueUI : MonoBehaviour
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null, creditIcons, true);
         DataManager.SaveMilestone();
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
-        GoodsLinks.PlaySound(EAudioClipName.Btn_Backwards);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
         SetInteractable(btn_advertise, false);
-        GoodsLinks.CloseScreen(gameObject);
+        RevenueUIWidget.CloseScreen(gameObject);
     }
 
     private void Ad()
@@ -118,7 +118,7 @@ public class RevenueUI : MonoBehaviour
         {
             GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.点击);
         }
-        GoodsLinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         GoodsLinks.ReportEvent("Event_NewCustomerShowDouble");
         GoodsLinks.ReportEvent("Event_TipCounterShowAdSeeDoubleNum");
         GoodsLinks.ShowRewardAd(whichOneOpen, OnAdWatched, null);
@@ -163,7 +163,7 @@ public class RevenueUI : MonoBehaviour
     /// <summary>Minutes mode: closing pays nothing; the marker goes back to the amount.</summary>
     private void CloseMinutesMode()
     {
-        GoodsLinks.CloseScreen(gameObject);
+        RevenueUIWidget.CloseScreen(gameObject);
         var model = Model;
         model.rewardMultiple = RevenueModel.DefaultRewardMultiple;
         model.Controller?.UpdateGold(Player.Instance.cashBoxTemp, 2);
@@ -172,8 +172,8 @@ public class RevenueUI : MonoBehaviour
 
     private void FlyMoney()
     {
-        GoodsLinks.PlaySound(EAudioClipName.Eff_FlyGolds);
-        if (TextPosition(GoldText) is { } from) GoodsLinks.FlyIcons(from, flyingMoneyIcons, EGoodsType.NumMoney);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
+        if (TextPosition(GoldText) is { } from) EffectManager.Instance.GetFlutterEffect(from, flyingMoneyIcons, EGoodsType.NumMoney);
     }
 
     private static Vector3? TextPosition(Text? label) => label != null ? label.transform.position : null;

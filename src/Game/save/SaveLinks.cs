@@ -5,17 +5,15 @@ using RedDot;
 namespace Game.Save;
 
 /// <summary>
-/// Where the player record, the shop counters and the battle template pool reach the services of
-/// other subsystems: the event bus, the configuration store, the language, the badges, the tasks,
-/// analytics, the main screen and the battle scene. Start-up points each link at its service; until
-/// then a link does nothing (or answers a neutral value), so the record works on its own.
+/// Where the player record, the shop counters and the battle template pool reach what they need of
+/// other subsystems: the configuration store's tables (read before start-up fills the store too), the
+/// counting badges, and the features not in the game yet (tasks, analytics reports, customers, the
+/// slot and card screens, the ad boosts, the battle scene). A link to a missing feature does nothing
+/// and answers what the game holds without it; each goes when its feature is built.
 /// </summary>
 internal static class SaveLinks
 {
     // ---- core services ----
-
-    /// <summary>The game-wide event bus (`Global.Inst.GameEvent`), or null before it exists.</summary>
-    internal static Func<GameEvent?> GameEventBus = () => Global.Inst != null ? Global.Inst.GameEvent : null;
 
     /// <summary>The loaded table of a class (the configuration store); by default the table file "Config/" + class name.</summary>
     internal static Func<Type, ScriptableObject?> TableOf = DefaultTable;
@@ -32,22 +30,14 @@ internal static class SaveLinks
     /// <summary>`GameInfoConfig.GetGunToPeople` (tier): the arrival shortening of a gun tier, 0 for a negative tier.</summary>
     internal static Func<int, int> GunToPeople = n => Table<GameInfoConfig>()?.GetGunToPeople(n) ?? 0;
 
-    /// <summary>The game's current text language (`GlobalLanguageConfig.GetLanguageType`).</summary>
-    internal static Func<LanguageType> CurrentLanguage = () => GlobalLanguageConfig.Instance.GetLanguageType;
-
-    /// <summary>Sets the game's current text language.</summary>
-    internal static Action<LanguageType> SetCurrentLanguage = language => GlobalLanguageConfig.Instance.GetLanguageType = language;
-
-    /// <summary>Loads a template by path (`Assets.LoadPrefab`).</summary>
-    internal static Func<string, GameObject?> LoadPrefab = path => Resources.Load<GameObject>(path);
-
-    /// <summary>The player made on first use of <see cref="Player.Instance"/> becomes the game manager's `GamePlayer`.</summary>
-    internal static Action<Player> GamePlayerCreated = player => { if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player; };
-
     // ---- customers, clerks, tasks and analytics ----
 
-    /// <summary>The daily quota of a timed special customer (10 or 15).</summary>
-    internal static Func<int, int> TimedCustomerQuota = _ => 0;
+    /// <summary>
+    /// The daily quota of a timed special customer (10 or 15) as the player record reads it when it loads:
+    /// customer 15 comes once a day; customer 10's quota is set only when that customer starts, after the
+    /// record has loaded, so it reads 0 here.
+    /// </summary>
+    internal static Func<int, int> TimedCustomerQuota = id => id == 15 ? 1 : 0;
 
     /// <summary>Achievement progress (`TaskUIModel.SendEvent` with an `AchieveType` kind and an amount).</summary>
     internal static Action<int, int> AchievementProgress = (_, _) => { };
@@ -55,23 +45,10 @@ internal static class SaveLinks
     /// <summary>Daily task progress (`TaskUIModel.SendEvent` with a `DailyTaskType` kind and an amount).</summary>
     internal static Action<int, int> DailyTaskProgress = (_, _) => { };
 
-    /// <summary>Adds a lasting clerk buff (`BuffManager.AddBuffToSave`).</summary>
-    internal static Action<EClerkSouvenirsType, float> AddBuffToSave = (_, _) => { };
-
-    /// <summary>A counted analytics event (name, amount).</summary>
-    internal static Action<string, int> AnalyticsCount = (_, _) => { };
-
     /// <summary>An analytics event with parameters.</summary>
     internal static Action<string, IReadOnlyDictionary<string, string>> AnalyticsEvent = (_, _) => { };
 
     // ---- badges and screens ----
-
-    /// <summary>A flat badge kind changed: copy it into the main badge flags and notify its badges (type, shown, key).</summary>
-    internal static Action<RedDotType, bool, string> RedDotChanged = (type, show, key) =>
-    {
-        MainRedDotManager.Instance.SetRedDotOfType(type, show);
-        RedDotManager.Instance.NotifyAll(type, key);
-    };
 
     /// <summary>Sets a leaf of the counting badge tree (`RedPointSystems.SetInvoke`).</summary>
     internal static Action<ERedPoint, int> SetRedPoint = (key, count) => { if (GameManager.Instance != null) GameManager.Instance.rps?.SetInvoke(key, count); };
@@ -82,26 +59,8 @@ internal static class SaveLinks
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
 
-    /// <summary>Whether the main screen exists.</summary>
-    internal static Func<bool> MainScreenExists = () => false;
-
-    /// <summary>The main screen's check counter refreshes from `serviceNum` (`MainUI.UpdateCheakNum`).</summary>
-    internal static Action UpdateCheakNum = () => { };
-
-
-    /// <summary>The main screen's automatic flyer counter: shown with the count while it is positive, hidden otherwise.</summary>
-    internal static Action<int> ShowFlyerCounter = _ => { };
-
     /// <summary>Adds seconds to the automatic pick-up boost (`AutoADUIController.AutoPickUpAddTime`).</summary>
     internal static Action<int> AutoPickUpAddTime = _ => { };
-
-    /// <summary>The main screen's pick-up timer: shown as minutes and seconds while positive, hidden otherwise.</summary>
-    internal static Action<int> ShowAutoPickUp = _ => { };
-
-    /// <summary>The main screen's gun selection counter: shown as minutes and seconds while positive, hidden otherwise.</summary>
-    internal static Action<int> ShowAutoBuy = _ => { };
-
-
 
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;

@@ -1,9 +1,9 @@
 namespace Game.Save;
 
 /// <summary>
-/// Where the store-level panel and the level-up popup reach the features of other subsystems: the
-/// furniture table, the fit-out and storefront windows, the clerk card, the world's city entry and the
-/// guide. Until a feature points its link at itself the link does nothing (or answers a neutral value).
+/// Where the store-level panel and the level-up popup reach features not in the game yet: the
+/// furniture of a level, the fit-out and storefront windows, the clerk card, the world's city entry and
+/// the guide. A link does nothing (no furniture, no guide running) until its feature is built.
 /// </summary>
 internal static class StoreLevelLinks
 {

@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>
 /// Registers the templates of the store-level panel, its explanation, the level-up popup, the storefront
-/// upgrade tip and the money reward screen, and points the goods service's links at those screens.
+/// upgrade tip, the money reward screen and the cash box widget.
 /// </summary>
 public static class StoreLevelTemplates
 {
@@ -14,10 +14,7 @@ public static class StoreLevelTemplates
         Prefabs.Register(ShopUpgradeTipTemplate.Path, ShopUpgradeTipTemplate.Build);
         Prefabs.Register(RevenueUITemplate.Path, RevenueUITemplate.Build);
         Prefabs.Register(LevelUpFireworksTemplate.Path, LevelUpFireworksTemplate.Build);
-
-        GoodsLinks.OpenRevenueUI = RevenueUIWidget.Open;
-        GoodsLinks.CloseScreen = RevenueUIWidget.CloseScreen;
-        GoodsLinks.OpenStoreLevelUpWidget = OpenLevelUp;
+        Prefabs.Register(TipCabinetWidgetTemplate.Path, TipCabinetWidgetTemplate.Build);
     }
 
     /// <summary>Opens the level-up popup with the clerks the level-up granted.</summary>

@@ -60,7 +60,7 @@ public class StorePrizeItem : MonoBehaviour
         clerkId = row.subID;
         if (current)
         {
-            var owned = GoodsLinks.HasClerk(clerkId);
+            var owned = MapManager.Instance.rolesController.customerSaver.HasClerk(clerkId);
             if (m_MaskGo != null) m_MaskGo.SetActive(owned);
             if (m_LightGo != null) m_LightGo.SetActive(!owned);
             if (owned)
@@ -88,7 +88,7 @@ public class StorePrizeItem : MonoBehaviour
         DataManager.SaveMilestone();
         SaveLinks.SetRedPoint(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
-        GoodsLinks.EnableEmployeeButton();
+        MainUI.instance?.EnableEmployeeButton();
         StoreLevelLinks.ShowClerkCard(clerkId);
         if (m_MaskGo != null) m_MaskGo.SetActive(true);
         if (m_LightGo != null) m_LightGo.SetActive(false);

@@ -17,6 +17,18 @@ public class UmManager : SingleMode<UmManager>
         Event(name);
     }
 
+    /// <summary>
+    /// A counted event: the amount joins the player record's counter of that name (a new counter on first
+    /// use), which is saved with the record; the report itself goes nowhere yet.
+    /// </summary>
+    public void EventDic(string name, int amount)
+    {
+        var counters = Player.Instance.umEventList;
+        var counter = counters.FirstOrDefault(c => c != null && c.eventId == name);
+        if (counter == null) counters.Add(counter = new UmEventData { eventId = name });
+        counter.num += amount;
+    }
+
     /// <summary>An event with parameters; reports nothing yet.</summary>
     public void Event(string name, Dictionary<string, string> parameters) { }
 

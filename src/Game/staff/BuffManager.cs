@@ -1,22 +1,44 @@
 namespace Game.Staff;
 
-/// <summary>The sums of lasting buffs from clerks' skills and souvenirs.</summary>
+/// <summary>The sums of lasting buffs from clerks' skills, souvenirs, guns and furniture, saved in the player record.</summary>
 public class BuffManager : SingleModeComponent<BuffManager>
 {
-    /// <summary>Adds up every skill effect of the player record again.</summary>
-    public void InitData() { }
+    /// <summary>The summed amount of each buff kind (fractions: 0.5 is +50 %).</summary>
+    public Dictionary<EClerkSouvenirsType, float> buffSums = new();
 
-    /// <summary>Adds a lasting buff of a kind to the player's saved skill effects (one entry per kind).</summary>
-    public void AddBuffToSave(EClerkSouvenirsType kind, float value)
+    /// <summary>Adds up every saved skill effect of the player record again.</summary>
+    public void InitData()
     {
-        var effects = Player.Instance.skillEffects;
-        var entry = effects.FirstOrDefault(e => e.skillType == kind);
-        if (entry == null) effects.Add(new SkillEffect { skillType = kind, num = value });
-        else entry.num += value;
-        GameManager.Instance?.SaveAllData();
+        buffSums.Clear();
+        foreach (var effect in Player.Instance.skillEffects)
+            if (effect != null) buffSums[effect.skillType] = GetBuffNum(effect.skillType) + effect.num;
+    }
+
+    /// <summary>Adds to a kind's sum and tells the shop's expected income to refresh.</summary>
+    public void AddBuffNum(EClerkSouvenirsType type, float amount)
+    {
+        buffSums[type] = GetBuffNum(type) + amount;
+        if (Global.Inst != null) Global.Inst.GameEvent?.DispatchEvent(EGameEvent.ForecastGain, true);
+    }
+
+    /// <summary>The summed amount of a kind, 0 when there is none.</summary>
+    public float GetBuffNum(EClerkSouvenirsType type) => buffSums.TryGetValue(type, out var sum) ? sum : 0f;
+
+    /// <summary>
+    /// A lasting buff: the amount joins the saved effect of its kind (a new one when there is none), the
+    /// player record is written at once, and the kind's sum grows.
+    /// </summary>
+    public void AddBuffToSave(EClerkSouvenirsType type, float amount)
+    {
+        var player = Player.Instance;
+        var saved = player.skillEffects.FirstOrDefault(e => e != null && e.skillType == type);
+        if (saved != null) saved.num += amount;
+        else player.skillEffects.Add(new SkillEffect { skillType = type, num = amount });
+        player.SavePlayerData();
+        AddBuffNum(type, amount);
     }
 
     /// <summary>The saved lasting buff of a kind (0 without one).</summary>
     public float GetSavedBuff(EClerkSouvenirsType kind) =>
-        Player.Instance.skillEffects.Where(e => e.skillType == kind).Sum(e => e.num);
+        Player.Instance.skillEffects.Where(e => e != null && e.skillType == kind).Sum(e => e.num);
 }

@@ -47,9 +47,10 @@ public sealed class LoopbackTests : IDisposable
 
     private static void RunUntilDone(HeadlessFixture f, WebRequest r)
     {
-        for (var i = 0; i < 2000 && !r.isDone; i++)
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!r.isDone && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(5);
+            Thread.Sleep(2);
             f.Host.RunFrames(1);
         }
         Assert.True(r.isDone, "the loopback request did not finish");

@@ -30,6 +30,21 @@ public class WebRequestTests
         return (f, t);
     }
 
+    /// <summary>
+    /// Runs frames until the request is done. The answer arrives from another thread, so the wait is bounded
+    /// by a generous deadline rather than a count of short sleeps that a busy machine can outrun.
+    /// </summary>
+    private static void RunUntilDone(HeadlessFixture f, WebRequest r)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!r.isDone && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            f.Host.RunFrames(1);
+        }
+        Assert.True(r.isDone, "the request did not finish");
+    }
+
     [Fact]
     public void AFormPostFromARoutineGetsItsTextReplyOnTheMainThread()
     {
@@ -149,7 +164,7 @@ public class WebRequestTests
         f.Host.RunSeconds(300, 1);
         Assert.False(r.isDone);
         held.SetResult(new WebTransportResponse(200, "OK", Encoding.UTF8.GetBytes("done")));
-        for (var i = 0; i < 200 && !r.isDone; i++) { Thread.Sleep(5); f.Host.RunFrames(1); }
+        RunUntilDone(f, r);
         Assert.Equal("done", r.downloadHandler.text);
     }
 
@@ -166,7 +181,7 @@ public class WebRequestTests
         var worker = new Thread(() => held.SetResult(new WebTransportResponse(200, "OK", Array.Empty<byte>())));
         worker.Start();
         worker.Join();
-        for (var i = 0; i < 200 && !r.isDone; i++) { Thread.Sleep(5); f.Host.RunFrames(1); }
+        RunUntilDone(f, r);
         Assert.True(r.isDone);
         Assert.Equal(Environment.CurrentManagedThreadId, completedOn);
     }

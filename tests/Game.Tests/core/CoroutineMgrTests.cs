@@ -103,7 +103,7 @@ public sealed class CoroutineMgrTests : IDisposable
     }
 
     [Fact]
-    public void RemovedCountDownEndsWithoutItsEndCallback()
+    public void ARemovedCountDownNeverEndsButOneRemovedDuringThePassStillRunsThere()
     {
         _mgr.CreateCoreutine("killer", 0, _ => { }, () => _mgr.RemoveCoroutine("victim"), ECouroutineType.Seconds);
         _mgr.CreateCoreutine("victim", 0, _ => { }, () => _calls.Add("victim end"), ECouroutineType.Seconds);
@@ -112,8 +112,25 @@ public sealed class CoroutineMgrTests : IDisposable
         _mgr.RemoveCoroutine("removed");
         _game.Host.Step(0.01);
 
-        Assert.Empty(_calls);
+        Assert.Equal(new[] { "victim end" }, _calls);
         Assert.Empty(_mgr.items);
+    }
+
+    [Fact]
+    public void AnEndOfAnEarlierPassEntryNeverRemovesTheNewerCountDownOfItsName()
+    {
+        _mgr.CreateCoreutine("swap", 0, _ => { }, () =>
+        {
+            _mgr.RemoveCoroutine("boost");
+            _mgr.CreateCoreutine("boost", 30, _ => { }, () => _calls.Add("new boost end"), ECouroutineType.Seconds);
+        }, ECouroutineType.Seconds);
+        _mgr.CreateCoreutine("boost", 0, _ => { }, () => _calls.Add("old boost end"), ECouroutineType.Seconds);
+
+        _game.Host.Step(0.01);
+
+        Assert.Equal(new[] { "old boost end" }, _calls);
+        Assert.True(_mgr.IsHaveCoroutine("boost"));
+        Assert.Equal(30, _mgr.items["boost"].remaining);
     }
 
     [Fact]

@@ -26,7 +26,6 @@ public class GoodsNameAndIconTests
             {
                 infos =
                 {
-                    new MenuData { MenuID = 1203, Name = "沙漠之鹰" },
                     new MenuData { MenuID = 12, Name = "沙漠之鹰", LvParams = { "0", "1|10|20.5", "2|7", "3|40|oops|60", "4|99" } },
                     new MenuData { MenuID = 13, LvParams = { "0|1" } },
                 },
@@ -137,10 +136,9 @@ public class GoodsNameAndIconTests
     [InlineData("Ch-zh", EGoodsType.Cup, 0, "县级荣誉勋章")]
     [InlineData("En", EGoodsType.Cup, 0, "County Medal of Honor")]
     [InlineData("Ch-Td", EGoodsType.Cup, 0, "縣級榮譽勳章")]
-    [InlineData("En", EGoodsType.Submissve, 3, "SubmissiveConfig_3")]
+    [InlineData("En", EGoodsType.Submissve, 3, "Old K")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
     [InlineData("En", EGoodsType.BookGood, 8, "Army Canteen")]
-    [InlineData("En", EGoodsType.GunPaper, 1203, "Menu_12_Lv.3")]
     public void NamesOfRowsAreTheRowsOwnInSimplifiedChineseElseTheirKeysText(string language, EGoodsType kind, int id, string expected)
     {
         using var h = WithGoodsTables(language);
@@ -217,5 +215,21 @@ public class GoodsNameAndIconTests
         using var h = new CoreHeadless();
 
         Assert.Equal(expected, CommonFunction.AnalysisGoods(name));
+    }
+    [Theory]
+    [InlineData("Ch-zh", 1203, "半自动步枪_Lv.3")]
+    [InlineData("Ch-Td", 1203, "半自動步槍_Lv.3")]
+    [InlineData("En", 1203, "Semi-Auto Rifle_Lv.3")]
+    [InlineData("En", 101, "Pistol_Lv.1")]
+    [InlineData("En", 2402, "Positron Cannon_Lv.2")]
+    public void AGunPartIsNamedAfterItsGunAndLevelFromTheShippedTables(string language, int code, string expected)
+    {
+        using var h = new CoreHeadless();
+        ConfigManager.init(ConfigTableList.LoadBuiltIn());
+        Localization.SwitchLanguage(language);
+
+        Assert.Equal(expected, CommonFunction.GetGoodsName((int)EGoodsType.GunPaper, code));
+        Assert.Equal(expected, DataManager.Instance.SetReward(EGoodsType.GunPaper, new[] { code }).name);
+        Assert.Empty(h.Errors);
     }
 }

@@ -39,19 +39,18 @@ public class SpriteReferenceTests
 
     private static string ContentRoot() => Path.Combine(Path.GetDirectoryName(SourceRoot())!, "..", "content");
 
-    /// <summary>Every "atlas|sprite" text in the shipped tables whose atlas is one of the shipped atlases.</summary>
+    /// <summary>Every "atlas|sprite" text in the shipped tables (an atlas name begins with a letter; "1|2" is a size).</summary>
     public static TheoryData<string, string, string> TableReferences()
     {
         var data = new TheoryData<string, string, string>();
         var content = ContentRoot();
-        var atlases = Directory.GetFiles(Path.Combine(content, "Atlas"), "*.png").Select(Path.GetFileNameWithoutExtension).ToHashSet(StringComparer.Ordinal);
-        var reference = new Regex(@"""(?<atlas>[A-Za-z0-9_]+)\|(?<sprite>[A-Za-z0-9_]+)""");
+        var reference = new Regex(@"""(?<atlas>[A-Za-z][A-Za-z0-9_]*)\|(?<sprite>[A-Za-z0-9_]+)""");
         var seen = new HashSet<(string, string)>();
         foreach (var file in Directory.GetFiles(Path.Combine(content, "Config"), "*.json", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
             foreach (Match m in reference.Matches(File.ReadAllText(file)))
             {
                 var pair = (m.Groups["atlas"].Value, m.Groups["sprite"].Value);
-                if (!atlases.Contains(pair.Item1) || !seen.Add(pair)) continue;
+                if (!seen.Add(pair)) continue;
                 data.Add(pair.Item1, pair.Item2, Path.GetFileName(file));
             }
         return data;

@@ -4,14 +4,12 @@ namespace Game.Tests.core;
 
 /// <summary>
 /// The whole game started headless on a fake clock with a data folder that outlives a run, so a second
-/// start sees what the first one saved. Opening the main screen is recorded (and still done); the log is
-/// captured; the language is forced.
+/// start sees what the first one saved. The log is captured; the language is forced.
 /// </summary>
 public sealed class StartScreensGame : IDisposable
 {
     private readonly Action<LogType, string> _sink;
     private readonly LaunchOptions _options = LaunchOptions.Current;
-    private readonly Action _openMain = FirstScreenLinks.OpenMainScreen;
     private readonly Random _random = RandomSource.Generator;
 
     public StartScreensGame(string language = "En")
@@ -22,18 +20,14 @@ public sealed class StartScreensGame : IDisposable
         _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
         Debug.AddSink(_sink);
         LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language };
-        FirstScreenLinks.OpenMainScreen = () =>
-        {
-            MainScreenOpens++;
-            _openMain();
-        };
         Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0)), DataDir);
     }
 
     public string DataDir { get; }
     public EngineHost Host { get; private set; }
     public List<(LogType type, string text)> Log { get; } = new();
-    public int MainScreenOpens { get; private set; }
+    /// <summary>1 while the main screen is open (it opens once at most), else 0.</summary>
+    public int MainScreenOpens => OwnFramework.UI.UIManager.Instance.HasUIForm(MainUIController.ScreenName) ? 1 : 0;
 
     public IEnumerable<string> Errors => Log.Where(l => l.type is LogType.Error or LogType.Exception).Select(l => l.text);
     public bool Logged(string fragment) => Log.Any(l => l.text.Contains(fragment, StringComparison.Ordinal));
@@ -47,17 +41,41 @@ public sealed class StartScreensGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits (saving as a quit does), then starts a new run on the same data folder.</summary>
-    public StartScreensGame Restart()
+    /// <summary>
+    /// Quits (saving as a quit does), then starts a new run on the same data folder. Without
+    /// <paramref name="quit"/> the run just stops, as a killed process would, and only what was already
+    /// written survives.
+    /// </summary>
+    public StartScreensGame Restart(bool quit = true)
     {
-        Host.Quit();
+        if (quit) Host.Quit();
         Host.Dispose();
-        MainScreenOpens = 0;
         Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 3, 18, 0, 0)), DataDir);
         return Start();
     }
 
     public void Run(double seconds) => Host.RunSeconds(seconds, 0.05);
+
+    /// <summary>Starts a first run, agrees on the privacy screen and lets the cut-scene play out to the main screen.</summary>
+    public StartScreensGame StartToMainScreen()
+    {
+        Start();
+        OnScreen<PrivacyView>()!.btn_Yes!.Press();
+        Host.RunFrames(3);
+        Run(21);
+        Assert.NotNull(MainUI.instance);
+        return this;
+    }
+
+    /// <summary>Starts again on the same folder (<see cref="Restart"/>) and goes through the loading screen to the main screen.</summary>
+    public StartScreensGame RestartToMainScreen(bool quit = true)
+    {
+        Restart(quit);
+        OnScreen<LoadView>()!.btnStart!.Press();
+        Run(6);
+        Assert.NotNull(MainUI.instance);
+        return this;
+    }
 
     /// <summary>The live component of a kind under the UI root, or null.</summary>
     public static T? OnScreen<T>() where T : Component
@@ -73,7 +91,6 @@ public sealed class StartScreensGame : IDisposable
     {
         Debug.RemoveSink(_sink);
         LaunchOptions.Current = _options;
-        FirstScreenLinks.OpenMainScreen = _openMain;
         RandomSource.Generator = _random;
         Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { }

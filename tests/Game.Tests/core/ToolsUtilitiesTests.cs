@@ -185,4 +185,26 @@ public sealed class ToolsUtilitiesTests : IDisposable
         Assert.Equal((2, 50.0, 1, 3), (card.Id, card.num, card.stage, (int)card.quality));
         Assert.Equal("{\"id\":3,\"num\":4}", JsonUtility.ToJson(pair));
     }
+    [Fact]
+    public void TheTypewriterTextTypesOneCharacterEveryHalfSecondFromEmpty()
+    {
+        var label = new GameObject("label").AddComponent<Engine.UI.Text>();
+        label.text = "old";
+        var typing = VkStringTool.SetTextGradually(label, "Hello");
+
+        Assert.NotNull(typing);
+        Assert.Equal("", label.text);
+        _game.Host.RunSeconds(0.8, 0.05);
+        Assert.Equal("He", label.text);
+        _game.Host.RunSeconds(1.8, 0.05);
+        Assert.Equal("Hello", label.text);
+
+        // Colour markup is never cut in half and the whole content arrives.
+        VkStringTool.SetTextGradually(label, "<color=#ff0000>go</color>!");
+        _game.Host.RunSeconds(0.3, 0.05);
+        Assert.DoesNotContain("<col", label.text.Replace("<color=#ff0000>", ""));
+        _game.Host.RunSeconds(14, 0.05);
+        Assert.Equal("<color=#ff0000>go</color>!", label.text);
+        Assert.Null(VkStringTool.SetTextGradually(null, "x"));
+    }
 }

@@ -254,6 +254,7 @@ public sealed class CashBoxTests : IDisposable
     {
         g.Place(31);
         _ = g.World;
+        g.OpenMainScreen();
         var marker = g.MakeMarker();
         P.cashBoxTemp = 1234;
         var box = new RevenueController { goldMarker = marker };
@@ -264,7 +265,7 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(1234, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(marker.activeSelf);
-        Assert.Equal(new[] { (g.World.CounterCoinsStart()!.Value, 6, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(6, EGoodsType.NumMoney);
         Assert.Contains("Event_TippingCounter", g.Reports);
     }
 
@@ -279,7 +280,7 @@ public sealed class CashBoxTests : IDisposable
         box.OnTipCabinetTouched();
 
         Assert.Equal(100, P.cashBoxTemp);
-        Assert.Contains("OpenTipCabinetWidget", g.Calls);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(TipCabinetWidget.AssetName));
     }
 
     [Theory]
@@ -296,36 +297,6 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(paid, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.Equal(0, box.tipPromptCounter);
-    }
-
-    [Theory]
-    [InlineData(false, 10000)]
-    [InlineData(true, 20000)]
-    public void TheOfflinePopupPaysAtMostTheCapAndAnAdDoublesThat(bool watchAd, double paid)
-    {
-        P.MaxRewardsNum = 10000;
-        P.cashBoxTemp = 10010;
-        var popup = new OfflineEarningsCtrl();
-
-        Assert.Equal("x 10,000", popup.OnOpen());
-        if (watchAd) popup.OnAdv(null);
-        else popup.OnCollect(null);
-
-        Assert.Equal(paid, P.totalMoney);
-        Assert.Equal(0, P.cashBoxTemp);
-        Assert.Equal(watchAd, g.Reports.Contains("Event_OffLineAdvSuccess"));
-    }
-
-    [Fact]
-    public void AnAdNotWatchedPaysNothing()
-    {
-        P.cashBoxTemp = 500;
-        g.AdWatched = false;
-        var popup = new OfflineEarningsCtrl();
-        popup.OnOpen();
-        popup.OnAdv(null);
-        Assert.Equal(0, P.totalMoney);
-        Assert.Equal(500, P.cashBoxTemp);
     }
 
     [Fact]

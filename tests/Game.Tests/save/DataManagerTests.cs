@@ -101,6 +101,23 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(7, Load("/shop.json", out _).level);
     }
 
+    [Theory]
+    [InlineData(null, SaveSettings.DefaultPassPhrase, false)]
+    [InlineData("", SaveSettings.DefaultPassPhrase, false)]
+    [InlineData("lmnopqrs", "lmnopqrs", false)]
+    [InlineData("short", SaveSettings.DefaultPassPhrase, true)]
+    [InlineData("Abcdefgh", SaveSettings.DefaultPassPhrase, true)]
+    [InlineData("abcd efg", SaveSettings.DefaultPassPhrase, true)]
+    public void AnInstallationSetsThePassPhraseThroughItsEnvironment(string? value, string expected, bool refused)
+    {
+        var settings = SaveSettings.FromEnvironment(name => name == SaveSettings.PassPhraseVariable ? value : null);
+
+        Assert.Equal(expected, settings.PassPhrase);
+        Assert.Equal(refused, _fx.Log.Any(l => l.Text.Contains(SaveSettings.PassPhraseVariable)));
+        Assert.DoesNotContain(_fx.Log, l => value != null && value.Length > 0 && l.Text.Contains(value));
+        Assert.DoesNotContain(settings.PassPhrase, settings.ToString());
+    }
+
     [Fact]
     public void MembersMissingFromTheFileKeepTheDefaultsOfANewRecord()
     {

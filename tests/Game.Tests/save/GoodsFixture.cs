@@ -31,6 +31,17 @@ public sealed class GoodsFixture : IDisposable
         Inner = new PlayerFixture(localNow);
         Link();
         Player = Inner.StartPlayer();
+        // The goods service opens the save screens (money reward, level-up popup) through the screen manager,
+        // under the scene's roots.
+        Global.Inst.mEffectRoot = new GameObject("EffectRoot").transform;
+        OwnFramework.UI.UIManager.Instance.Init();
+        EffectManager.Instance.Init();
+        if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
+        // The clerk roster takes only clerks of the clerk table, which it asks the table store for.
+        if (!ConfigManager.isExistConfig<ClerkConfig>()) ConfigManager.init(new ScriptableObject?[] { SaveLinks.Table<ClerkConfig>() });
+        Calls.Clear();
+        Reports.Clear();
+        Badges.Clear();
     }
 
     public PlayerFixture Inner { get; }
@@ -41,18 +52,47 @@ public sealed class GoodsFixture : IDisposable
 
     /// <summary>Every call that left for another subsystem, in order, as "Name:argument".</summary>
     public List<string> Calls { get; } = new();
+    /// <summary>Every value a main screen counter showed at the end of a frame, in order (see <see cref="OpenMainScreen"/>).</summary>
     public List<(EGoodsType kind, double value)> Shown { get; } = new();
-    public List<(Vector3 from, int count, EGoodsType kind)> Flights { get; } = new();
-    public List<string> Tips { get; } = new();
+    /// <summary>The reward icons flying now (they set off within 0.3 s of a credit).</summary>
+    public List<FlutterView> IconsInFlight() =>
+        EngineObject.FindObjectsOfType<FlutterView>().Where(v => v.gameObject.activeInHierarchy).ToList();
+
+    /// <summary>
+    /// Waits for the icons of the last credits to set off and checks them: between <paramref name="count"/>
+    /// and twice that less one, all of the kind (none for a count of 0). The main screen must be open for
+    /// icons to have a counter to fly to.
+    /// </summary>
+    public void AssertIconsFlew(int count, EGoodsType kind = EGoodsType.None)
+    {
+        Run(0.35);
+        var icons = IconsInFlight();
+        if (count == 0)
+        {
+            Assert.Empty(icons);
+            return;
+        }
+        Assert.InRange(icons.Count, count, 2 * count - 1);
+        Assert.All(icons, icon => Assert.Equal(kind, icon.type));
+    }
+    /// <summary>The short tips shown or waiting behind the one on screen.</summary>
+    public int Tips => OwnFramework.UI.UIManager.Instance.PendingTipCount;
     public List<string> Reports { get; } = new();
     public List<(int kind, int amount)> Achievements { get; } = new();
-    public List<(string name, int amount)> Counted { get; } = new();
+    /// <summary>The player record's analytics counters (name, total).</summary>
+    public List<(string name, int amount)> Counted => Player.umEventList.Select(c => (c.eventId, c.num)).ToList();
     public List<(ERedPoint key, int count)> Badges { get; } = new();
-    public List<(double levelExp, double levelSpan, int level)> LevelBars { get; } = new();
-    public List<List<int>> LevelUpPopups { get; } = new();
+    /// <summary>The level-up popup while it is open, else null.</summary>
+    public StoreLevelUpView? LevelUpPopup =>
+        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
     /// <summary>The scores posted to the reputation board.</summary>
     public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
-    public HashSet<int> Roster { get; } = new();
+    /// <summary>The ids of the player's clerk roster, in order.</summary>
+    public IEnumerable<int> Roster => MapManager.Instance.rolesController.customerSaver.clerkSaveDatas.Select(c => c.id);
+
+    /// <summary>Puts a clerk in the roster as if it had been granted earlier.</summary>
+    public void GiveClerk(int id) => MapManager.Instance.rolesController.customerSaver.clerkSaveDatas.Add(new Game.Staff.ClerkSaveData(id));
+
     /// <summary>The coins the furniture dropped on the shop floor (their values), taken off the floor as they are read.</summary>
     public List<int> TakeCoins()
     {
@@ -119,14 +159,65 @@ public sealed class GoodsFixture : IDisposable
         map.rolesController.facilityDataConfig = table;
         return w;
     }
-    public bool MainScreen;
     public bool AdWatched = true;
     public StoreLevelConfig? StoreLevels;
     public GameInfoConfig? Settings;
     public GameObject? Marker;
 
-    /// <summary>Makes the main screen exist (true) or not.</summary>
-    public void ShowMainScreen(bool exists) => MainScreen = exists;
+    /// <summary>
+    /// A bare main screen with its counters, store-level bar and clerk button, so what the goods service
+    /// shows there can be read; a recorder writes each counter's value into <see cref="Shown"/> whenever it
+    /// changes at the end of a frame.
+    /// </summary>
+    public MainUI OpenMainScreen()
+    {
+        if (MainUI.instance != null) return MainUI.instance;
+        var go = new GameObject("MainUI");
+        var main = go.AddComponent<MainUI>();
+        Engine.UI.Text Label(string name) => new GameObject(name).AddComponent<Engine.UI.Text>();
+        main.MoneyTxT = Label("MoneyTxT");
+        main.PopTxT = Label("PopTxT");
+        main.CannabisTxT = Label("CannabisTxT");
+        main.charmTxt = Label("charmTxt");
+        main.DiamondTxT = Label("DiamondTxT");
+        main.m_StoreLvText = Label("m_StoreLvText");
+        main.expNumImg = new GameObject("expNumImg").AddComponent<Engine.UI.Image>();
+        main.btnEmployee = new GameObject("btnEmployee").AddComponent<Engine.UI.Button>();
+        main.btnEmployee.interactable = false;
+        var recorder = go.AddComponent<CounterRecorder>();
+        recorder.Watch(this, (EGoodsType.NumMoney, main.MoneyTxT), (EGoodsType.Reputation, main.PopTxT), (EGoodsType.Tobacco, main.CannabisTxT),
+            (EGoodsType.Charm, main.charmTxt), (EGoodsType.Diamond, main.DiamondTxT));
+        return main;
+    }
+
+    /// <summary>Reads the main screen's counters at the end of every frame.</summary>
+    private sealed class CounterRecorder : MonoBehaviour
+    {
+        private GoodsFixture? m_Fixture;
+        private (EGoodsType kind, Engine.UI.Text text)[] m_Counters = Array.Empty<(EGoodsType, Engine.UI.Text)>();
+        private readonly Dictionary<EGoodsType, string> m_Last = new();
+
+        public void Watch(GoodsFixture fixture, params (EGoodsType kind, Engine.UI.Text text)[] counters)
+        {
+            m_Fixture = fixture;
+            m_Counters = counters;
+        }
+
+        private readonly HashSet<EGoodsType> m_Baseline = new();
+
+        protected internal override void LateUpdate()
+        {
+            if (m_Fixture == null) return;
+            foreach (var (kind, text) in m_Counters)
+            {
+                if (string.IsNullOrEmpty(text.text) || (m_Last.TryGetValue(kind, out var last) && last == text.text)) continue;
+                m_Last[kind] = text.text;
+                // The first value of a counter is what the screen showed when it opened, not a step.
+                if (m_Baseline.Add(kind)) continue;
+                m_Fixture.Shown.Add((kind, double.Parse(text.text, System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.InvariantCulture)));
+            }
+        }
+    }
 
     /// <summary>Uses a store level table with these rows (ids 0, 1, 2 … in order).</summary>
     public StoreLevelConfig UseStoreLevels(params StoreLevelData[] rows)
@@ -196,38 +287,16 @@ public sealed class GoodsFixture : IDisposable
             type == typeof(StoreLevelConfig) && StoreLevels != null ? StoreLevels
             : type == typeof(GameInfoConfig) && Settings != null ? Settings
             : tables(type);
-        SaveLinks.MainScreenExists = () => MainScreen;
         SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
-        SaveLinks.AnalyticsCount = (name, amount) => Counted.Add((name, amount));
         SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
         SaveLinks.SetRedPoint = (key, count) => Badges.Add((key, count));
 
-        GoodsLinks.CounterShown = (kind, value) => Shown.Add((kind, value));
-        GoodsLinks.StoreLevelShown = (exp, span, level) => LevelBars.Add((exp, span, level));
-        GoodsLinks.ShowGardenBtn = () => Calls.Add("ShowGardenBtn");
-        GoodsLinks.EnableEmployeeButton = () => Calls.Add("EnableEmployeeButton");
-        GoodsLinks.ShowTips = text => Tips.Add(text);
-        GoodsLinks.ClearView = () => Calls.Add("ClearView");
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
-        GoodsLinks.FlyIcons = (from, count, kind) => Flights.Add((from, count, kind));
-        GoodsLinks.OpenRevenueUI = () => Calls.Add("OpenRevenueUI");
-        GoodsLinks.OpenOfflineEarnings = () => Calls.Add("OpenOfflineEarnings");
-        GoodsLinks.OpenTipCabinetWidget = () => Calls.Add("OpenTipCabinetWidget");
-        GoodsLinks.CloseScreen = screen => Calls.Add("CloseScreen:" + screen.name);
-        GoodsLinks.OpenStoreLevelUpWidget = clerks => LevelUpPopups.Add(clerks.ToList());
         GoodsLinks.HasNewPlayerPackageTime = () => false;
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
-        GoodsLinks.PlaySound = sound => Calls.Add("Sound:" + sound);
         GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
-        GoodsLinks.AddClerk = id =>
-        {
-            Calls.Add("AddClerk:" + id);
-            Roster.Add(id);
-        };
-        GoodsLinks.HasClerk = id => Roster.Contains(id);
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
-        GoodsLinks.AddSlotSTA = n => Calls.Add("AddSlotSTA:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;

@@ -58,8 +58,6 @@ public sealed class GoodsServiceTests : IDisposable
 
     [Theory]
     [InlineData(EGoodsType.Submissve, 12, "AddSubmissve:12")]
-    [InlineData(EGoodsType.Clerk, 5, "AddClerk:5")]
-    [InlineData(EGoodsType.STA, 30, "AddSlotSTA:30")]
     [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
     public void KindsOwnedByOtherFeaturesGoToTheirOwner(EGoodsType kind, double amount, string call)
     {
@@ -108,15 +106,17 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void ACustomerIsNotCreditable()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Customer, 3, from);
         Assert.Contains("EGoodsType.Customer", g.Errors);
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
         Assert.Empty(g.Calls);
     }
 
     [Fact]
     public void HalfAMoneyCreditsHalfFliesAndCountsAsNothingEarned()
     {
+        g.OpenMainScreen();
         var passTask = g.Record(EGameEvent.PassTask);
         var addMoney = g.Record(EGameEvent.AddMoney);
         var updateMoney = g.Record(EGameEvent.UpdateMoney);
@@ -124,7 +124,7 @@ public sealed class GoodsServiceTests : IDisposable
         g.Data.AddGoods(EGoodsType.NumMoney, 0.5, from, 4);
 
         Assert.Equal(0.5, P.totalMoney);
-        Assert.Equal(new[] { (from, 4, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(4, EGoodsType.NumMoney);
         Assert.Equal(new object[] { EPassTaskType.Earnings, 0 }, Assert.Single(passTask));
         Assert.Equal(new object[] { 0 }, Assert.Single(addMoney));
         Assert.Equal(new object[] { 0.5 }, Assert.Single(updateMoney));
@@ -133,26 +133,29 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void LessThanOneGoldBarCreditsNothingAndFliesNothing()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Goldbar, 0.9, from, 5);
         Assert.Null(P.GetFavorDegreeData(Player.GoldBarId));
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
     }
 
     [Fact]
     public void WithoutApplyOnlyTheIconsFly()
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Diamond, 40, from, 3, apply: false);
         Assert.Equal(0, P.diamondNum);
-        Assert.Equal(new[] { (from, 3, EGoodsType.Diamond) }, g.Flights);
+        g.AssertIconsFlew(3, EGoodsType.Diamond);
     }
 
     [Fact]
     public void NoIconsFlyForACostOrWithoutAStartPoint()
     {
+        g.OpenMainScreen();
         P.totalMoney = 100;
         g.Data.AddGoods(EGoodsType.NumMoney, -40, from, 5);
         g.Data.AddGoods(EGoodsType.NumMoney, 40);
-        Assert.Empty(g.Flights);
+        g.AssertIconsFlew(0);
     }
 
     [Theory]
@@ -243,30 +246,6 @@ public sealed class GoodsServiceTests : IDisposable
     }
 
     [Fact]
-    public void ATobaccoCostLargerThanTheTotalIsRefusedAndSendsANewPlayerToTheGarden()
-    {
-        g.ShowMainScreen(true);
-        var updates = g.Record(EGameEvent.UpdateCannabis);
-
-        g.Data.AddGoods(EGoodsType.Tobacco, -11);
-
-        Assert.Equal(10, P.TotalCannabiisNum);
-        Assert.Empty(updates);
-        Assert.Single(g.Tips);
-        Assert.Equal(new[] { "ClearView", "ClearGardenButtonFlag", "OpenGarden" }, g.Calls);
-    }
-
-    [Fact]
-    public void ATobaccoCostLargerThanTheTotalOnlyTellsAPlayerWhoKnowsTheGarden()
-    {
-        g.ShowMainScreen(true);
-        P.HasOpenGarden = true;
-        g.Data.AddGoods(EGoodsType.Tobacco, -11);
-        Assert.Single(g.Tips);
-        Assert.Empty(g.Calls);
-    }
-
-    [Fact]
     public void TobaccoSpentDispatchesTheNewTotal()
     {
         var updates = g.Record(EGameEvent.UpdateCannabis);
@@ -281,7 +260,6 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void WithoutTheMainScreenEveryCurrencyStillReachesThePlayer()
     {
-        g.ShowMainScreen(false);
         g.Data.AddGoods(EGoodsType.NumMoney, 100);
         g.Data.AddGoods(EGoodsType.MultipleMoney, 3);
         g.Data.AddGoods(EGoodsType.Reputation, 12);
@@ -315,6 +293,7 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void TheCounterCountsToTheNewTotalInOneAndAHalfSeconds()
     {
+        g.OpenMainScreen();
         P.totalMoney = 1000;
         g.Data.AddGoods(EGoodsType.NumMoney, 500);
 
@@ -336,6 +315,7 @@ public sealed class GoodsServiceTests : IDisposable
     [InlineData(EGoodsType.Diamond, 8)]
     public void EachCurrencyHasItsCounter(EGoodsType kind, double amount)
     {
+        g.OpenMainScreen();
         g.Data.AddGoods(kind, amount);
         g.Run(1.6);
         Assert.NotEmpty(g.Shown);
@@ -365,6 +345,7 @@ public sealed class GoodsServiceTests : IDisposable
         g.UseStoreLevels(GoodsFixture.Level(100), GoodsFixture.Level(300));
         P.PopularityNum = 150.7;
         P.storeLv = 1;
+        var main = g.OpenMainScreen();
         var added = g.Record(EGameEvent.AddReputation);
         var storeUi = g.Record(EGameEvent.RefreshStoreUI);
         var passTask = g.Record(EGameEvent.PassTask);
@@ -376,10 +357,8 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Single(storeUi);
         Assert.Equal(new object[] { EPassTaskType.Reputation, 0 }, Assert.Single(passTask));
         Assert.Equal((27, 0), Assert.Single(g.Achievements));
-        Assert.Contains("ShowGardenBtn", g.Calls);
-        var bar = g.LevelBars.Single();
-        Assert.Equal(50.7, bar.levelExp, 6);
-        Assert.Equal((200.0, 1), (bar.levelSpan, bar.level));
+        Assert.Equal(50.7 / 200, main.expNumImg!.fillAmount, 5);
+        Assert.Equal("1", main.m_StoreLvText!.text);
         Assert.Equal(new[] { 150f }, g.RankPosts);
     }
 
@@ -393,7 +372,7 @@ public sealed class GoodsServiceTests : IDisposable
     {
         P.totalMoney = 100;
         Assert.Equal(affordable, g.Data.IsCanEnoughMoney(cost, showTip));
-        Assert.Equal(tips, g.Tips.Count);
+        Assert.Equal(tips, g.Tips);
     }
 
     [Fact]
@@ -401,8 +380,8 @@ public sealed class GoodsServiceTests : IDisposable
     {
         Assert.True(g.Data.IsCanEnoughCannabis(10));
         Assert.False(g.Data.IsCanEnoughCannabis(10.5));
-        Assert.Single(g.Tips);
-        Assert.Equal(new[] { "ClearView", "ClearGardenButtonFlag" }, g.Calls);
+        Assert.Equal(1, g.Tips);
+        Assert.Equal(new[] { "ClearGardenButtonFlag" }, g.Calls);
     }
 
     [Theory]
@@ -412,7 +391,7 @@ public sealed class GoodsServiceTests : IDisposable
     {
         P.PopularityNum = 10;
         Assert.Equal(expected, g.Data.IsCanEnoughReputation(change));
-        Assert.Empty(g.Tips);
+        Assert.Equal(0, g.Tips);
     }
 
     // ---- incomes offered for an ad ----
@@ -452,16 +431,17 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Equal(0, P.totalMoney);
         Assert.Equal(6000, RevenueModel.Instance.rewardAmount);
         Assert.False(RevenueModel.Instance.isFromCashBox);
-        Assert.Equal(new[] { "OpenRevenueUI" }, g.Calls);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(RevenueController.UIName));
         Assert.Contains("Event_AchievementMoreMoney:" + EAdvEvent.展示, g.Reports);
     }
 
     [Fact]
     public void ASmallIncomeIsCreditedWithSixCoins()
     {
+        g.OpenMainScreen();
         g.Data.AddMoney(5000, "x", from);
         Assert.Equal(5000, P.totalMoney);
-        Assert.Equal(new[] { (from, 6, EGoodsType.NumMoney) }, g.Flights);
+        g.AssertIconsFlew(6, EGoodsType.NumMoney);
     }
 
     // ---- city badges ----

@@ -53,7 +53,7 @@ public sealed class MoneyRewardScreenTests : IDisposable
         screen.OnClickClose();
         Assert.Equal(220, g.Player.totalMoney);
         Assert.Equal(2, Model.rewardMultiple);
-        Assert.Contains("CloseScreen:RevenueUI", g.Calls);
+        Assert.False(screen.gameObject.activeSelf);
     }
 
     [Fact]

@@ -20,22 +20,27 @@ public class PlayerCollectionsTests
         f.Bus.AddEvent(EGameEvent.PassTask, args => passTasks.Add(args));
         var achievements = new List<(int, int)>();
         var dailyTasks = new List<(int, int)>();
-        var buffs = new List<(EClerkSouvenirsType, float)>();
-        var counts = new List<(string, int)>();
         SaveLinks.AchievementProgress = (k, n) => achievements.Add((k, n));
         SaveLinks.DailyTaskProgress = (k, n) => dailyTasks.Add((k, n));
-        SaveLinks.AddBuffToSave = (k, v) => buffs.Add((k, v));
-        SaveLinks.AnalyticsCount = (e, n) => counts.Add((e, n));
 
         player.SetMenuLvByID(3);
+        player.SetMenuLvByID(4);
 
         Assert.Equal(1, player.GetMenuLvByID(3));
-        Assert.Equal(new[] { (23, 1) }, achievements);
-        Assert.Equal(new[] { (3, 1) }, dailyTasks);
-        Assert.Equal(new[] { (EClerkSouvenirsType.缩短进店时间, 0.01f) }, buffs);
-        Assert.Equal(new[] { ("Event_UnlockGunNum", 1) }, counts);
-        var args = Assert.Single(passTasks);
-        Assert.Equal(new object[] { EPassTaskType.UnlockGun, 1 }, args);
+        Assert.Equal(new[] { (23, 1), (23, 1) }, achievements);
+        Assert.Equal(new[] { (3, 1), (3, 1) }, dailyTasks);
+        var counter = Assert.Single(player.umEventList);
+        Assert.Equal(("Event_UnlockGunNum", 2), (counter.eventId, counter.num));
+        Assert.Equal(2, passTasks.Count);
+        Assert.All(passTasks, args => Assert.Equal(new object[] { EPassTaskType.UnlockGun, 1 }, args));
+
+        // Each new gun shortens the customers' entry time by one hundredth, kept in one saved effect.
+        var entry = Assert.Single(player.skillEffects);
+        Assert.Equal(EClerkSouvenirsType.缩短进店时间, entry.skillType);
+        Assert.Equal(0.02f, entry.num, 5);
+        Assert.Equal(0.02f, BuffManager.Instance.GetBuffNum(EClerkSouvenirsType.缩短进店时间), 5);
+        var saved = f.ReadSlot().GetProperty("skillEffects")[0];
+        Assert.Equal(0.02, saved.GetProperty("num").GetDouble(), 5);
         Assert.Contains(DataManager.Instance.tools, t => t.id == 3 && t.num == 21);
     }
 
@@ -259,15 +264,14 @@ public class PlayerCollectionsTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var changes = new List<(RedDotType, bool, string)>();
-        SaveLinks.RedDotChanged = (t, s, k) => changes.Add((t, s, k));
 
         Assert.Equal(Enum.GetValues<RedDotType>(), player.RedDotDatas.Select(r => r.type));
         player.SetRedDotData(RedDotType.Fit, true, "pic");
 
         Assert.True(player.GetRedDotData(RedDotType.Fit));
         Assert.False(player.GetRedDotData(RedDotType.Task));
-        Assert.Equal(new[] { (RedDotType.Fit, true, "pic") }, changes);
+        Assert.True(MainRedDotManager.Instance.IsFitRedDot());
+        Assert.False(MainRedDotManager.Instance.IsTaskRedDot());
     }
 
     [Fact]

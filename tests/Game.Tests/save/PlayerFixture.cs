@@ -8,7 +8,7 @@ namespace Game.Tests.Save;
 
 /// <summary>
 /// A headless engine on a fake clock with a temporary data folder, plain (not enciphered) save files by
-/// default, the game's tables from content/, a real event bus and stand-ins for the hotel and debt rules.
+/// default, the game's tables from content/, the scene holder with its event bus, and stand-ins for the hotel and debt rules.
 /// Every link of the save subsystem is put back as it was when the fixture is disposed.
 /// </summary>
 public sealed class PlayerFixture : IDisposable
@@ -30,7 +30,6 @@ public sealed class PlayerFixture : IDisposable
         Debug.AddSink(Capture);
         Start();
         PlainFiles();
-        SaveLinks.GameEventBus = () => Bus;
         SaveLinks.HotelRuleIds = () => HotelIds;
         SaveLinks.DebtIds = () => DebtIds;
     }
@@ -38,7 +37,8 @@ public sealed class PlayerFixture : IDisposable
     public string DataDir { get; }
     public FakeClock Clock { get; }
     public EngineHost Host { get; private set; } = null!;
-    public GameEvent Bus { get; private set; } = new();
+    /// <summary>The game-wide event bus of the run's scene holder.</summary>
+    public GameEvent Bus => Global.Inst.GameEvent;
     public List<(LogType Type, string Text)> Log { get; } = new();
     public int[] HotelIds = { 1001, 1002, 1003 };
     public int[] DebtIds = { 1, 2, 3, 4, 5, 6 };
@@ -55,7 +55,6 @@ public sealed class PlayerFixture : IDisposable
     public void Restart()
     {
         Start();
-        Bus = new GameEvent();
     }
 
     /// <summary>Makes and loads the player.</summary>
@@ -90,6 +89,7 @@ public sealed class PlayerFixture : IDisposable
     private void Start()
     {
         Host = new EngineHost(Clock, DataDir);
+        new GameObject("Global").AddComponent<Global>();
     }
 
     private void Capture(LogType type, string text) => Log.Add((type, text));

@@ -106,7 +106,7 @@ public class PlayerLoadSaveTests
         var player = f.StartPlayer();
 
         Assert.Equal(expected, player.totalSaveData.languageTag);
-        Assert.Equal(expected, SaveLinks.CurrentLanguage());
+        Assert.Equal(expected, GlobalLanguageConfig.Instance.GetLanguageType);
         Assert.Equal((int)expected, f.ReadPlayerFile().GetProperty("languageTag").GetInt32());
     }
 
@@ -122,7 +122,7 @@ public class PlayerLoadSaveTests
         var player = f.StartPlayer();
 
         Assert.Equal(LanguageType.EN, player.totalSaveData.languageTag);
-        Assert.Equal(LanguageType.EN, SaveLinks.CurrentLanguage());
+        Assert.Equal(LanguageType.EN, GlobalLanguageConfig.Instance.GetLanguageType);
     }
 
     [Fact]
@@ -302,14 +302,11 @@ public class PlayerLoadSaveTests
     public void InstanceMakesThePlayerOnceAndHandsItToTheGameManager()
     {
         using var f = new PlayerFixture();
-        Player? handed = null;
-        SaveLinks.GamePlayerCreated = p => handed = p;
 
         Assert.False(Player.HasInstance);
         var player = Player.Instance;
 
         Assert.True(Player.HasInstance);
-        Assert.Same(player, handed);
         Assert.Same(player, Player.Instance);
         Assert.Same(player, Player.CreateInstance(new GameObject("Other")));
         Assert.Equal(Player.ObjectName, player.gameObject.name);

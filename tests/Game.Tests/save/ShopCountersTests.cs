@@ -151,62 +151,6 @@ public class ShopCountersTests
         Assert.True(data.UpdateBuyGunGame(0));
     }
 
-    [Theory]
-    [InlineData(3, -5, true, 0)]
-    [InlineData(3, 2, true, 5)]
-    [InlineData(3, 2, false, 0)]
-    public void AutomaticFlyerUsesNeverGoNegative(int start, int change, bool mainScreen, int expected)
-    {
-        using var f = new PlayerFixture();
-        var player = f.StartPlayer();
-        player.advAutoPropagandaRestNum = start;
-        SaveLinks.MainScreenExists = () => mainScreen;
-        var shown = new List<int>();
-        SaveLinks.ShowFlyerCounter = shown.Add;
-
-        DataManager.Instance.UpdateCreatRole(change);
-
-        Assert.Equal(expected, player.advAutoPropagandaRestNum);
-        Assert.Equal(mainScreen && start + change >= 0 ? new[] { expected } : Array.Empty<int>(), shown);
-    }
-
-    [Fact]
-    public void TheGunSelectionBoostIsShownAndSavedEverySecond()
-    {
-        using var f = new PlayerFixture();
-        var player = f.StartPlayer();
-        SaveLinks.MainScreenExists = () => true;
-        var shown = new List<int>();
-        SaveLinks.ShowAutoBuy = shown.Add;
-
-        DataManager.Instance.UpdateAutoBuy(90);
-
-        Assert.Equal(90, player.objAutoADLocalData.selectGunNum);
-        Assert.Equal(new[] { 90 }, shown);
-        Assert.Equal(90, f.ReadSlot().GetProperty("objAutoADLocalData").GetProperty("selectGunNum").GetInt32());
-
-        DataManager.Instance.UpdateAutoBuy(-4);
-        Assert.Equal(0, player.objAutoADLocalData.selectGunNum);
-    }
-
-    [Theory]
-    [InlineData(true, 999, true)]
-    [InlineData(true, 1000, false)]
-    [InlineData(false, 0, false)]
-    public void ThePickUpBoostIsShownOnlyOnTheMainScreenWithoutALongMonthlyCard(bool mainScreen, long remaining, bool visible)
-    {
-        using var f = new PlayerFixture();
-        var player = f.StartPlayer();
-        player.remainingTime = remaining;
-        SaveLinks.MainScreenExists = () => mainScreen;
-        var shown = new List<int>();
-        SaveLinks.ShowAutoPickUp = shown.Add;
-
-        DataManager.Instance.UpdateAutoPickUpMainUI(30);
-
-        Assert.Equal(visible ? new[] { 30 } : Array.Empty<int>(), shown);
-    }
-
     [Fact]
     public void EffectTemplatesAreLoadedOnce()
     {

@@ -10,19 +10,14 @@ public sealed class StoreLevelScreensTests : IDisposable
 {
     private readonly StartScreensGame g = new();
     private readonly Func<Type, ScriptableObject?> _tables = SaveLinks.TableOf;
-    private readonly Action<int> _addClerk = GoodsLinks.AddClerk;
-    private readonly Func<int, bool> _hasClerk = GoodsLinks.HasClerk;
     private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
     private readonly Action _storefront = StoreLevelLinks.OpenStorefront;
     private readonly Action<int> _fit = StoreLevelLinks.OpenFitAt;
-    private readonly HashSet<int> roster = new();
     private readonly List<string> calls = new();
 
     public StoreLevelScreensTests()
     {
         g.Start();
-        GoodsLinks.AddClerk = id => roster.Add(id);
-        GoodsLinks.HasClerk = roster.Contains;
         StoreLevelLinks.ShowClerkCard = id => calls.Add("card:" + id);
         StoreLevelLinks.OpenStorefront = () => calls.Add("storefront");
         StoreLevelLinks.OpenFitAt = id => calls.Add("fit:" + id);
@@ -31,8 +26,6 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void Dispose()
     {
         SaveLinks.TableOf = _tables;
-        GoodsLinks.AddClerk = _addClerk;
-        GoodsLinks.HasClerk = _hasClerk;
         StoreLevelLinks.ShowClerkCard = _card;
         StoreLevelLinks.OpenStorefront = _storefront;
         StoreLevelLinks.OpenFitAt = _fit;
@@ -40,6 +33,9 @@ public sealed class StoreLevelScreensTests : IDisposable
     }
 
     private static Player P => Player.Instance;
+
+    /// <summary>The player's clerk roster.</summary>
+    private static List<Game.Staff.ClerkSaveData> Roster => MapManager.Instance.rolesController.customerSaver.clerkSaveDatas;
 
     private static T Open<T>(string name) where T : BaseUIWidget => (T)UIManager.Instance.OpenUIFormWidgetToW(name, null)!;
 
@@ -120,7 +116,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void ClaimingTheCurrentPrizeGrantsTheClerkShowsItsCardAndMasksTheCard()
     {
         Experience(300);
-        roster.Clear();
+        Roster.Clear();
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
         var card = panel.m_CurPrize!;
 
@@ -133,7 +129,7 @@ public sealed class StoreLevelScreensTests : IDisposable
 
         card.m_GetBtn!.Press();
 
-        Assert.Contains(1, roster);
+        Assert.Contains(Roster, c => c.id == 1);
         Assert.Equal(new[] { "card:1" }, calls);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
@@ -150,7 +146,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void TheHandBlinksFourSecondsOnFourSecondsOff()
     {
         Experience(300);
-        roster.Clear();
+        Roster.Clear();
         var hand = Open<StoreLevelUI>(StoreLevelUI.AssetName).m_CurPrize!.m_Hand!;
         g.Host.RunFrames(1);
         Assert.True(hand.activeSelf);

@@ -49,6 +49,7 @@ public sealed class StoreLevelTests : IDisposable
     public void ReachingALevelsExperienceRaisesTheLevelAndGrantsItsPrize()
     {
         g.UseStoreLevels(Level(100), Level(300, EGoodsType.Diamond, 15), Level(600));
+        var main = g.OpenMainScreen();
         var levelUps = g.Record(EGameEvent.StoreLvUp);
 
         g.Data.AddGoods(EGoodsType.Reputation, 99);
@@ -60,7 +61,8 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Single(levelUps);
         Assert.Equal(("Event_StoreLevel", 1), Assert.Single(g.Counted));
         Assert.Contains("HaveSubWork", g.Calls);
-        Assert.Equal((0.0, 200.0, 1), g.LevelBars.Last());
+        Assert.Equal(0f, main.expNumImg!.fillAmount);
+        Assert.Equal("1", main.m_StoreLvText!.text);
     }
 
     [Fact]
@@ -84,17 +86,18 @@ public sealed class StoreLevelTests : IDisposable
         g.Data.AddGoods(EGoodsType.Reputation, 350);
 
         Assert.Equal(2, P.storeLv);
-        Assert.Equal(new[] { "HaveSubWork", "AddSlotSTA:5" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(new[] { "HaveSubWork" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(105, P.m_STA);
         Assert.Equal(2, world.m_CustomerNum);
         Assert.Single(levelUps);
         Assert.DoesNotContain(9, g.Roster);
         Assert.Contains((ERedPoint.StoreLvPrize, 1), g.Badges);
 
-        Assert.Empty(g.LevelUpPopups);
+        Assert.Null(g.LevelUpPopup);
         g.Run(0.7);
-        Assert.Empty(g.LevelUpPopups);
+        Assert.Null(g.LevelUpPopup);
         g.Run(0.2);
-        Assert.Equal(new List<int>(), Assert.Single(g.LevelUpPopups));
+        Assert.Equal(0, g.LevelUpPopup!.clerkId);
     }
 
     [Fact]
@@ -103,28 +106,31 @@ public sealed class StoreLevelTests : IDisposable
         g.UseStoreLevels(Level(100, clerk: 4), Level(300, clerk: 5), Level(600, clerk: 6), Level(1000));
         P.storeLv = 1;
         P.PopularityNum = 300;
-        g.Roster.Add(4);
+        g.GiveClerk(4);
+        var main = g.OpenMainScreen();
 
         g.Data.AddGoods(EGoodsType.Reputation, 0);
 
         Assert.Equal(2, P.storeLv);
         Assert.Equal(new[] { 4, 5 }, g.Roster.OrderBy(c => c));
-        Assert.Contains("EnableEmployeeButton", g.Calls);
+        Assert.True(main.btnEmployee!.interactable);
         g.Run(1);
-        Assert.Equal(new[] { 5 }, Assert.Single(g.LevelUpPopups));
+        Assert.Equal(5, g.LevelUpPopup!.clerkId);
     }
 
     [Fact]
     public void AtTheHighestLevelTheExperienceStopsAtItsNeed()
     {
         ThreeLevels();
+        var main = g.OpenMainScreen();
         g.Data.AddGoods(EGoodsType.Reputation, 5000);
         Assert.Equal(2, P.storeLv);
         Assert.Equal(600, P.PopularityNum);
 
         g.Data.AddGoods(EGoodsType.Reputation, 50);
         Assert.Equal(600, P.PopularityNum);
-        Assert.Equal((300.0, 300.0, 2), g.LevelBars.Last());
+        Assert.Equal(1f, main.expNumImg!.fillAmount);
+        Assert.Equal("2", main.m_StoreLvText!.text);
     }
 
     [Fact]
@@ -161,7 +167,7 @@ public sealed class StoreLevelTests : IDisposable
         Assert.DoesNotContain("OpenNewPlayerPackage", g.Calls);
         g.Run(1);
 
-        Assert.Single(g.LevelUpPopups);
+        Assert.NotNull(g.LevelUpPopup);
         Assert.Equal(offered, g.Calls.Contains("OpenNewPlayerPackage"));
         Assert.Equal(offered, g.Reports.Contains("Unlock:新手礼包解锁"));
     }
@@ -189,8 +195,9 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Equal(250, P.PopularityNum);
         Assert.Equal(2, P.storeLv);
         Assert.Equal(3, P.diamondNum);
+        Assert.Equal(new[] { ("Event_StoreLevel", 1 + 2) }, g.Counted);
         g.Run(1);
-        Assert.Equal(2, g.LevelUpPopups.Count);
+        Assert.NotNull(g.LevelUpPopup);
     }
 
     // ---- the shipped table ----

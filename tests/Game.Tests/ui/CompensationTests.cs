@@ -6,23 +6,21 @@ namespace Game.Tests.UI;
 public sealed class CompensationTests : IDisposable
 {
     private readonly StartScreensGame g = new();
-    private readonly Action<Vector3, int, EGoodsType> _fly = GoodsLinks.FlyIcons;
-    private readonly Action _hide = OpeningLinks.HideCompensationButton;
-    private readonly List<(int count, EGoodsType kind)> flights = new();
-    private int buttonHidden;
+    private MainUI? main;
+
+    /// <summary>Whether the main screen's compensation button is hidden (the main screen is opened for it).</summary>
+    private bool ButtonHidden => !main!.btnCompen!.gameObject.activeSelf;
 
     public CompensationTests()
     {
         g.Start();
-        GoodsLinks.FlyIcons = (_, count, kind) => flights.Add((count, kind));
-        OpeningLinks.HideCompensationButton = () => buttonHidden++;
         Player.Instance.isCompen = true;
+        main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
+        main.btnCompen!.gameObject.SetActive(true);
     }
 
     public void Dispose()
     {
-        GoodsLinks.FlyIcons = _fly;
-        OpeningLinks.HideCompensationButton = _hide;
         g.Dispose();
     }
 
@@ -49,9 +47,14 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money + 50000, player.totalMoney);
         Assert.Equal(diamonds + 50, player.diamondNum);
-        Assert.Equal(new[] { (3, EGoodsType.NumMoney), (3, EGoodsType.Goldbar), (3, EGoodsType.Diamond) }, flights);
+        // Each prize sends three to five icons from its cell to its counter.
+        g.Host.RunSeconds(0.35);
+        var icons = EngineObject.FindObjectsOfType<FlutterView>().Where(v => v.gameObject.activeInHierarchy).ToList();
+        foreach (var kind in new[] { EGoodsType.NumMoney, EGoodsType.Goldbar, EGoodsType.Diamond })
+            Assert.InRange(icons.Count(i => i.type == kind), 3, 5);
+        Assert.Equal(icons.Count, icons.Count(i => i.type is EGoodsType.NumMoney or EGoodsType.Goldbar or EGoodsType.Diamond));
         Assert.False(player.isCompen);
-        Assert.Equal(1, buttonHidden);
+        Assert.True(ButtonHidden);
         Assert.False(widget.Available);
     }
 
@@ -64,7 +67,7 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money, Player.Instance.totalMoney);
         Assert.True(Player.Instance.isCompen);
-        Assert.Equal(0, buttonHidden);
+        Assert.False(ButtonHidden);
         Assert.False(widget.Available);
     }
 
@@ -79,7 +82,8 @@ public sealed class CompensationTests : IDisposable
 
         Assert.Equal(money, Player.Instance.totalMoney);
         Assert.True(Player.Instance.isCompen);
-        Assert.Empty(flights);
+        g.Host.RunSeconds(0.35);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<FlutterView>(), v => v.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -98,9 +102,7 @@ public sealed class CompensationTests : IDisposable
     [Fact]
     public void TheMainScreensButtonOpensTheOfferOfTheLanguageAndTakingItHidesTheButton()
     {
-        OpeningLinks.HideCompensationButton = _hide;
-        var main = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow()!;
-        main.btnCompen!.gameObject.SetActive(true);
+        var main = this.main!;
         main.OpenCompen();
         var widget = (CompensateWidget)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(CompensateWidget.AssetName)!);
 

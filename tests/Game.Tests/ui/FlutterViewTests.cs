@@ -24,6 +24,7 @@ public sealed class FlutterViewTests : IDisposable
             return go;
         });
         EffectManager.Instance.Init();
+        DelayActionManager.CreateInstance();
         _main = new GameObject("MainView").AddComponent<MainUI>();
         _main.MoneyTxT = Counter("MoneyTxT", new Vector3(3, 4, 0));
         _main.PopTxT = Counter("PopTxT", new Vector3(-3, 4, 0));
@@ -49,12 +50,18 @@ public sealed class FlutterViewTests : IDisposable
     [Fact]
     public void IconsSetOffWithinAFewTenthsAndAllReachTheirCounter()
     {
+        // The count draw gives 3 + 1 icons; their set-off delays are seeded draws.
+        using var draws = new Game.Tests.core.ScriptedRandom(1);
         EffectManager.Instance.GetFlutterEffect(Vector3.zero, 3, EGoodsType.NumMoney);
         Assert.Empty(Flying());
+        Assert.Equal(4, DelayActionManager.Instance!.delayActions.OfType<DelayBySeconds>().Count());
 
-        _game.Host.RunSeconds(0.35);
+        // Each icon waits on a delay action, never less than a tenth of a second.
+        _game.Host.RunSeconds(0.08);
+        Assert.Empty(Flying());
+        _game.Host.RunSeconds(0.27);
         var icons = Flying();
-        Assert.InRange(icons.Count, 3, 5);
+        Assert.Equal(4, icons.Count);
         Assert.All(icons, v => Assert.Equal(new Vector3(3, 4, 0), v.collectorPos));
 
         _game.Host.RunSeconds(8);

@@ -89,7 +89,7 @@ public partial class LogHelper
             else record.AddClerk(id);
             return;
         }
-        foreach (var row in clerks.infos.Where(r => r != null).ToList()) record.AddClerk(row.id);
+        foreach (var row in clerks.infos.Where(r => r != null && !record.HasClerk(r.id)).ToList()) record.AddClerk(row.id);
     }
 
     // ---- goods, furniture and skins ----

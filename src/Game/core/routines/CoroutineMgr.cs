@@ -71,8 +71,9 @@ public class CoroutineMgr : MonoBehaviour
         var step = Time.deltaTime;
         foreach (var (name, item) in items.ToArray())
         {
-            // A count-down removed by an earlier callback of this pass is neither run nor ended.
-            if (!IsCurrent(name, item)) continue;
+            // The pass runs on a snapshot: a count-down removed by an earlier callback of this pass still
+            // runs (and may end) once more. Only the count-down itself leaves the map, never a newer one
+            // that a callback entered under the same name.
             item.Run(step);
             if (item.remaining > 0) continue;
             item.onEnd();

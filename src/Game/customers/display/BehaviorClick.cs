@@ -13,6 +13,10 @@ public class BehaviorClick : MonoBehaviour
     public const float PopScale = 2f;
     public const float RestScale = NpcBehaviorControl.BubbleScale;
     public const float PopSeconds = 0.15f;
+    /// <summary>The goods item that opens the gun check; its owners see each served customer fly to the check's button.</summary>
+    public const int CheckGunItem = 14;
+    public const float CheckFlySeconds = 0.5f;
+    public const float CheckButtonScale = 1.2f;
 
     /// <summary>The request has been touched.</summary>
     public bool isClick;
@@ -20,6 +24,8 @@ public class BehaviorClick : MonoBehaviour
     public bool isChangeEnd;
     /// <summary>The icon image of the bubble.</summary>
     public Image? spriteRenderer;
+    /// <summary>A small picture over a plain bubble (a gun of the menu), hidden unless asked for.</summary>
+    public Image? icon;
     /// <summary>The activity icons, by the index <see cref="SetSprit"/> picks.</summary>
     public List<Sprite?> sprites = new();
     /// <summary>The customer this bubble belongs to.</summary>
@@ -71,10 +77,32 @@ public class BehaviorClick : MonoBehaviour
         isClick = true;
         ReportServed();
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_MergePlane);
-        if (MainUI.instance != null)
+        var player = GameManager.Instance.GamePlayer;
+        var main = MainUI.instance;
+        if (main == null) return;
+        if (!player.isGodTask) main.SetGuidanceTxt(false, false, false);
+        if (player.menuDatas.Exists(m => m != null && m.id == CheckGunItem) && UIManager.Instance.GetCurrentScene() == EScene.Main)
+            FlyToCheckButton(main);
+    }
+
+    /// <summary>A marker flies from the bubble to the main screen's gun-check button, which swells and settles; its counter rises.</summary>
+    private void FlyToCheckButton(MainUI main)
+    {
+        var button = main.btnCheakGame;
+        if (button == null || !button.gameObject.activeInHierarchy) return;
+        var start = CommonFunction.Instance.MainCameraToCamera3D(transform.position);
+        CommonFunction.Instance.FlyEffect(start, button.transform.position, main, CheckFlySeconds);
+        var t = button.transform;
+        t.DOKill();
+        t.DOScale(Vector3.one * CheckButtonScale, CheckFlySeconds).SetEase(Ease.Linear)
+            .OnComplete(() => t.DOScale(Vector3.one, CheckFlySeconds).SetEase(Ease.Linear));
+        if (t.childCount > 3)
         {
-            var player = GameManager.Instance.GamePlayer;
-            if (!player.isGodTask) MainUI.instance.SetGuidanceTxt(false, false, false);
+            // The mark rises from its place and is put back, so repeated serves never carry it away.
+            var counter = t.GetChild(3);
+            counter.DOKill(true);
+            var home = counter.localPosition;
+            counter.DOLocalMoveY(home.y + 30f, CheckFlySeconds).OnComplete(() => counter.localPosition = home);
         }
     }
 
@@ -115,9 +143,21 @@ public class BehaviorClick : MonoBehaviour
         if (sprite != null) spriteRenderer.sprite = sprite;
     }
 
-    /// <summary>Back to the template's state: no override picture, not touched, not ready.</summary>
+    /// <summary>Shows a picture (a gun) inside a plain bubble; false, and the bubble left as it is, without one.</summary>
+    public bool ShowIcon(Sprite? picture)
+    {
+        if (picture == null || icon == null || spriteRenderer == null) return false;
+        spriteRenderer.overrideSprite = BubbleTemplates.Bubble(BubbleTemplates.PlainBubble);
+        icon.sprite = picture;
+        icon.preserveAspect = true;
+        icon.gameObject.SetActive(true);
+        return true;
+    }
+
+    /// <summary>Back to the template's state: no override picture, no inner picture, not touched, not ready.</summary>
     public void Init()
     {
+        if (icon != null) icon.gameObject.SetActive(false);
         var image = GetComponentInChildren<Image>();
         if (image != null) image.overrideSprite = null;
         isClick = false;

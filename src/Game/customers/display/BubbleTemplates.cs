@@ -26,6 +26,8 @@ public static class BubbleTemplates
     public const string NotHotGun = "NotHotGun";
     public const string ClerkState = "clerkState";
     public const string Expression = "expression";
+    /// <summary>The empty speech bubble a picture is shown in.</summary>
+    public const string PlainBubble = "img_qipao";
 
     /// <summary>How long a complaint and an expression stay, in seconds.</summary>
     public const float ComplaintSeconds = 3f;
@@ -99,11 +101,12 @@ public static class BubbleTemplates
     {
         var root = Root(name, BubbleSize);
         var picture = Picture(root, "img", sprite, BubbleSize, Vector2.zero);
-        var gunIcon = Picture(root, "icon", "img_gunBehavior", new Vector2(40, 40), new Vector2(0, 24));
+        var gunIcon = Picture(root, "icon", "img_gunBehavior", new Vector2(48, 40), new Vector2(0, 26));
         gunIcon.gameObject.SetActive(false);
         if (touch) Touchable(root, picture);
         var click = root.gameObject.AddComponent<BehaviorClick>();
         click.spriteRenderer = picture;
+        click.icon = gunIcon;
         click.sprites = Enumerable.Range(0, 9).Select(i => Bubble("behavior_" + i)).ToList();
         return root.gameObject;
     }
@@ -181,9 +184,11 @@ public static class BubbleTemplates
     {
         var root = Root(NotHotGun, BubbleSize);
         Picture(root, "img", "img_notHotGun", BubbleSize, Vector2.zero);
-        var gun = Picture(root, "icon", "img_gunBehavior", new Vector2(40, 40), new Vector2(0, 24));
+        var gun = Picture(root, "icon", "img_gunBehavior", new Vector2(48, 40), new Vector2(0, 26));
         gun.gameObject.SetActive(false);
-        root.gameObject.AddComponent<BehaviorClick>().spriteRenderer = root.GetChild(0).GetComponent<Image>();
+        var click = root.gameObject.AddComponent<BehaviorClick>();
+        click.spriteRenderer = root.GetChild(0).GetComponent<Image>();
+        click.icon = gun;
         return root.gameObject;
     }
 

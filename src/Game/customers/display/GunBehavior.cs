@@ -13,6 +13,6 @@ public class GunBehavior : BaseBehavior
         var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
         if (click == null) return;
         click.id = owner.controller.customerData?.id ?? 0;
-        click.SetSprite(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
+        click.ShowIcon(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
     }
 }

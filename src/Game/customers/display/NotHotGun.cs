@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>A customer that finds no popular gun: the wanted gun (first argument, a gun id) crossed out.</summary>
+/// <summary>A customer that finds no popular gun (the first argument is the gun it wanted): a gun crossed out.</summary>
 public class NotHotGun : BaseBehavior
 {
     public override NpcBehaviorControl.E_Behavior Kind => NpcBehaviorControl.E_Behavior.NotHotGun;
@@ -8,19 +8,11 @@ public class NotHotGun : BaseBehavior
 
     public override void View(NpcBehavior owner) => StandardView(owner);
 
+    /// <summary>The wanted gun is kept as the bubble's id; the bubble itself shows a gun crossed out.</summary>
     public override void Control(NpcBehavior owner, object[] args)
     {
         var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
-        if (click == null || args.Length == 0 || args[0] is not int gun) return;
-        var icon = BehaviorClick.GunIcon(gun);
-        if (icon != null && behaviorObj!.transform.childCount > 1)
-        {
-            var gunImage = behaviorObj.transform.GetChild(1).GetComponent<Image>();
-            if (gunImage != null)
-            {
-                gunImage.sprite = icon;
-                gunImage.gameObject.SetActive(true);
-            }
-        }
+        if (click == null) return;
+        click.id = owner.controller.customerData?.id ?? 0;
     }
 }

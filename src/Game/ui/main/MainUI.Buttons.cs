@@ -89,6 +89,9 @@ public partial class MainUI
 
     // ---- grey-out ----
 
+    /// <summary>The clerk button takes taps (a clerk has joined).</summary>
+    public void EnableEmployeeButton() => SetBtnColorGray(btnEmployee, true);
+
     /// <summary>
     /// The one grey-out: the button takes taps only when enabled, shows its normal face (child 0) when
     /// enabled and its locked face (child 3) when not, and its caption turns grey or back to its colour.
@@ -262,7 +265,7 @@ public partial class MainUI
     {
         if (args.Length == 0) return;
         TryInt(args[0], out _);
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }
 
     // ---- taps ----
@@ -393,7 +396,7 @@ public partial class MainUI
 
     public void OpenOphelimity()
     {
-        MainUILinks.PlaySound(EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         Screens.GetController<OphelimityController>()?.OpenWindow();
     }
 

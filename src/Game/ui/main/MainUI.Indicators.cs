@@ -234,6 +234,29 @@ public partial class MainUI
         });
     }
 
+    // ---- automation counters ----
+
+    /// <summary>The automatic flyer counter: shown with the uses left while there are any, hidden otherwise.</summary>
+    public void ShowFlyerCounter(int uses)
+    {
+        if (uses > 0 && mTxtAutoPropagandaCount != null) mTxtAutoPropagandaCount.text = uses.ToString(CultureInfo.InvariantCulture);
+        SetParentActive(mTxtAutoPropagandaCount, uses > 0);
+    }
+
+    /// <summary>The automatic pick-up timer: minutes and seconds while time is left, hidden otherwise.</summary>
+    public void ShowAutoPickUp(int seconds)
+    {
+        if (seconds > 0 && mTxtAutoPickUpTimer != null) mTxtAutoPickUpTimer.text = MyTools.transformSecondsToMMSS(seconds);
+        SetParentActive(mTxtAutoPickUpTimer, seconds > 0);
+    }
+
+    /// <summary>The automatic gun selection counter: minutes and seconds while time is left, hidden otherwise.</summary>
+    public void ShowAutoBuy(int seconds)
+    {
+        if (seconds > 0 && mTxtAutoBuyFoodCount != null) mTxtAutoBuyFoodCount.text = MyTools.transformSecondsToMMSS(seconds);
+        SetParentActive(mTxtAutoBuyFoodCount, seconds > 0);
+    }
+
     // ---- mystery buyer ----
 
     /// <summary>The mystery-buyer button counts the buyers served; from 50 it waits for service.</summary>

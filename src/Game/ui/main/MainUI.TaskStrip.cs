@@ -209,7 +209,7 @@ public partial class MainUI
         m_Collecting = true;
         var player = OwnPlayer;
         player.SavePlayerData();
-        MainUILinks.PlaySound(EAudioClipName.Eff_FlyGolds);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
         var from = txtSlider != null ? txtSlider.transform.position : Vector3.zero;
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, row.Reward, new Vector3(from.x, from.y, 0), TaskRewardIcons);
         player.godResetNum = 0;

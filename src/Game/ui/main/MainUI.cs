@@ -127,7 +127,6 @@ public partial class MainUI : BaseUIView
     {
         instance = this;
         base.Awake();
-        LinkServices();
         openLvWidget?.onClick.AddListener(OpenStoreLevelWidget);
         SetHotelSelection(OwnPlayer.nonMandatorys.Contains(GuideIdHotel));
         if (IsTestMode && btnTest != null) btnTest.gameObject.SetActive(true);
@@ -136,19 +135,6 @@ public partial class MainUI : BaseUIView
         if (btnNewStore != null) btnNewStore.gameObject.SetActive(MainUILinks.NewStoreReservationDone() && OwnPlayer.newStoreTaskNum < NewStoreTaskLimit);
         Listen("TaskArrow", TaskArrow);
         Listen(EGameEvent.ForecastGain.ToString(), ExpectGain);
-    }
-
-    /// <summary>Points the goods service's screen links at this screen.</summary>
-    private static void LinkServices()
-    {
-        GoodsLinks.CounterShown = (kind, value) => instance?.ShowCounter(kind, value);
-        GoodsLinks.StoreLevelShown = (exp, span, level) => instance?.ShowStoreLevel(exp, span, level);
-        GoodsLinks.ShowGardenBtn = () =>
-        {
-            if (instance != null && instance.gameObject.activeInHierarchy) instance.ShowGardenBtn();
-        };
-        GoodsLinks.EnableEmployeeButton = () => instance?.SetBtnColorGray(instance.btnEmployee, true);
-        SaveLinks.UpdateCheakNum = () => instance?.UpdateCheakNum();
     }
 
     protected override void OnDestroy()
@@ -240,7 +226,11 @@ public partial class MainUI : BaseUIView
         MainUILinks.SetTaskHotPoint();
         TimeManager.Instance.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
         Bus?.DispatchEvent(EGameEvent.HotelSelection);
-        if (player.godIndex > 0) PaintWhite(btnSignIn, 1);
+        if (player.godIndex > 0)
+        {
+            PaintWhite(btnSignIn, 1);
+            Screens.GetController<SignInUIController>()?.OpenWindowForce();
+        }
         if (btnCheakGame != null)
         {
             btnCheakGame.gameObject.SetActive(player.menuDatas.Exists(m => m != null && m.id == MysteryGun));
@@ -319,7 +309,7 @@ public partial class MainUI : BaseUIView
     {
         base.Update();
         anim();
-        if (menuOpen && (Input.anyKeyDown || Input.GetMouseButtonDown(0)) && !MainUILinks.IsPointerOverUI())
+        if (menuOpen && (Input.anyKeyDown || Input.GetMouseButtonDown(0)) && !(EventSystem.current != null && EventSystem.current.IsPointerOverGameObject()))
         {
             menuOpen = false;
             m_MenuBtnSlide?.PlayBackwards();
@@ -387,6 +377,7 @@ public partial class MainUI : BaseUIView
             model.levelSpan = span;
             if (expNumImg != null) expNumImg.fillAmount = model.StoreExpSliderValue;
         }
+        else if (expNumImg != null) expNumImg.fillAmount = span > 0 ? (float)(exp / span) : 0f;
         if (m_StoreLvText != null)
             m_StoreLvText.text = level > MaxShownLevel ? "Max" : level.ToString(CultureInfo.InvariantCulture);
     }

@@ -18,6 +18,18 @@ public class MainUIController : BaseUIController
         SetModel<MainUIModel>();
     }
 
+    /// <summary>Opens the main screen through its registered controller (the first screens call it when they end).</summary>
+    public static void OpenMainScreen()
+    {
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>();
+        if (controller == null)
+        {
+            Debug.LogError("the main screen is not registered: " + nameof(MainUIController));
+            return;
+        }
+        controller.OpenWindow();
+    }
+
     /// <summary>Opens the main screen through the screen manager and gives its view (none when it could not be made).</summary>
     public MainUI? OpenWindow()
     {

@@ -1,10 +1,10 @@
 namespace Game.UI;
 
 /// <summary>
-/// Where the main screen reaches the shop world, the achievements, the analytics and the feature
-/// screens that are not part of the screen framework. Until a feature points its link at itself the
-/// link answers a neutral value (nothing owned, no progress) or does nothing, so the main screen runs
-/// on its own.
+/// Where the main screen reaches features not in the game yet: the shop world, the achievements and
+/// tasks, the analytics reports, the locked-feature tips and the feature windows that
+/// are not built. A link answers what the game holds without the feature (nothing placed, no progress)
+/// or does nothing; each goes when its feature is built.
 /// </summary>
 internal static class MainUILinks
 {
@@ -12,10 +12,6 @@ internal static class MainUILinks
 
     /// <summary>The bonus customers waiting to come in.</summary>
     internal static Func<int> WaitingBonusCustomers = () => 0;
-
-    /// <summary>Whether a screen position hits any interface element.</summary>
-    internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
-
 
     // ---- progress kept by other features ----
 
@@ -54,9 +50,6 @@ internal static class MainUILinks
 
     /// <summary>The tip of a locked feature (text and the kind of lock).</summary>
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
-
-    /// <summary>Plays a sound of the main scene.</summary>
-    internal static Action<EAudioClipName> PlaySound = sound => AudioBridge.PlayClip(EScene.Main, sound);
 
     // ---- feature screens without a screen-manager controller ----
 

@@ -88,7 +88,7 @@ public class CGView : MonoBehaviour
         if (!player.isFirestEnterGame) player.isFirestEnterGame = true;
         DataManager.SaveMilestone();
         SDKManager.Instance?.PlatformLogin();
-        FirstScreenLinks.OpenMainScreen();
+        MainUIController.OpenMainScreen();
         Destroy(gameObject);
     }
 

@@ -80,7 +80,7 @@ public class CompensateWidget : OwnFramework.UI.BaseUIWidget
             DataManager.Instance.AddGoods(prize.prizeType, prize.num, from, FlyingIcons, true);
         }
         Player.Instance.isCompen = false;
-        OpeningLinks.HideCompensationButton();
+        if (MainUI.instance != null && MainUI.instance.btnCompen != null) MainUI.instance.btnCompen.gameObject.SetActive(false);
         DataManager.SaveMilestone();
     }
 

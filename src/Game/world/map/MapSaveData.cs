@@ -145,7 +145,7 @@ public class MapSaveData
         if (shootingStandList.Contains(kind)) return;
         shootingStandList.Add(kind);
         AddShootGun(shootingStandList.Count, 1, false);
-        SaveLinks.GameEventBus()?.DispatchEvent("ForecastGain", true);
+        (Global.Inst != null ? Global.Inst.GameEvent : null)?.DispatchEvent("ForecastGain", true);
     }
 
     /// <summary>

@@ -200,6 +200,22 @@ public class LogHelperTests
         Assert.All(player.flipTypes, t => Assert.Equal(EFlipType.Can, t));
     }
 
+    [Fact]
+    public void TheClerkCommandAddsAClerkOnceAndMinusOneAddsEveryClerk()
+    {
+        using var g = Boot();
+        var roster = MapManager.Instance.rolesController.customerSaver;
+
+        Assert.True(Console.Execute("获得店员 5"));
+        Assert.True(Console.Execute("获得店员 5"));
+        Assert.Equal(new[] { 5 }, roster.clerkSaveDatas.Select(c => c.id));
+        Assert.True(g.Logged("已有店员 添加失败"));
+
+        Assert.True(Console.Execute("获得店员 -1"));
+        var table = ConfigManager.GetConfig<Game.Staff.ClerkConfig>()!;
+        Assert.Equal(table.infos.Select(r => r.id).OrderBy(id => id), roster.clerkSaveDatas.Select(c => c.id).OrderBy(id => id));
+    }
+
     [Theory]
     [InlineData("every")]
     [InlineData("证件")]

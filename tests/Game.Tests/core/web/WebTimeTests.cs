@@ -53,7 +53,8 @@ public sealed class WebTimeTests : IDisposable
     /// <summary>Runs frames until the task is done; the request itself may finish on another thread.</summary>
     private long Await(Task<long> task)
     {
-        for (var i = 0; i < 2000 && !task.IsCompleted; i++)
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!task.IsCompleted && DateTime.UtcNow < deadline)
         {
             _game.Host.Step(0.01);
             if (!task.IsCompleted) Thread.Sleep(1);

@@ -84,4 +84,16 @@ public class ExpressionControllerTests
         f.World.Seconds(31);
         Assert.Empty(person.npcBehavior.Filed);
     }
+
+    [Fact]
+    public void ACrowdBubbleReplacedBeforeItsMinuteLeavesTheNewBubbleAlone()
+    {
+        using var f = new BubbleFixture();
+        var person = f.Person();
+        person.npcBehavior!.ChangeState(E.AddPeople);
+        f.World.Seconds(20);
+        person.npcBehavior.ChangeState(E.Sigh);
+        f.World.Seconds(45);
+        Assert.True(BubbleFixture.Shown(person, E.Sigh));
+    }
 }

@@ -151,34 +151,30 @@ public class MainUIButtonTests
         var v = f.Open();
         f.Seconds(0.3);
         var home = v.LeftTop_OBJ!.position;
-        var overUI = true;
-        var links = MainUILinks.IsPointerOverUI;
-        MainUILinks.IsPointerOverUI = () => overUI;
-        try
-        {
-            v.MenuBtn!.onClick.Invoke();
-            f.Seconds(0.4);
-            Assert.True(v.menuOpen);
-            Assert.Equal(v.MenuPoint!.position.x, v.LeftTop_OBJ.position.x, 1);
+        // The fixture opens the main screen over the first run's privacy screen; a player has agreed by then.
+        foreach (var privacy in EngineObject.FindObjectsOfType<PrivacyView>()) EngineObject.Destroy(privacy.gameObject);
+        f.Frames(1);
+        // A tap on the menu button is a tap on the interface; one on the open shop floor is not.
+        var onButton = Engine.UI.RectTransformUtility.WorldToScreenPoint(null, v.MenuBtn!.transform.position);
+        v.MenuBtn.onClick.Invoke();
+        f.Seconds(0.4);
+        Assert.True(v.menuOpen);
+        Assert.Equal(v.MenuPoint!.position.x, v.LeftTop_OBJ.position.x, 1);
 
-            Engine.Input.SetMouseButton(0, true);
-            f.Frames(1);
-            Engine.Input.SetMouseButton(0, false);
-            f.Frames(1);
-            Assert.True(v.menuOpen);
+        Engine.Input.SetMousePosition(new Vector3(onButton.x, onButton.y, 0));
+        Engine.Input.SetMouseButton(0, true);
+        f.Frames(1);
+        Engine.Input.SetMouseButton(0, false);
+        f.Frames(1);
+        Assert.True(v.menuOpen);
 
-            overUI = false;
-            Engine.Input.SetMouseButton(0, true);
-            f.Frames(1);
-            Engine.Input.SetMouseButton(0, false);
-            f.Seconds(0.4);
-            Assert.False(v.menuOpen);
-            Assert.Equal(home.x, v.LeftTop_OBJ.position.x, 1);
-        }
-        finally
-        {
-            MainUILinks.IsPointerOverUI = links;
-        }
+        Engine.Input.SetMousePosition(new Vector3(Engine.Rendering.Renderer.ScreenWidth / 2f, Engine.Rendering.Renderer.ScreenHeight / 2f, 0));
+        Engine.Input.SetMouseButton(0, true);
+        f.Frames(1);
+        Engine.Input.SetMouseButton(0, false);
+        f.Seconds(0.4);
+        Assert.False(v.menuOpen);
+        Assert.Equal(home.x, v.LeftTop_OBJ.position.x, 1);
     }
 
     [Theory]
