@@ -11,7 +11,8 @@ namespace Bench;
 /// <summary>
 /// One simulated frame of a full shop: the whole game started headless, every facility built, the
 /// shop taking 70 customers as while a bus unloads and kept at about 60 people, all of them walking,
-/// waiting at the cabinet, shooting or using the furniture.
+/// waiting at the cabinet, shooting or using the furniture; with <see cref="Specials"/> a dancing
+/// solicitor, a thief and a harasser are among them.
 /// </summary>
 [MemoryDiagnoser]
 public class CustomerFrameBench
@@ -22,6 +23,9 @@ public class CustomerFrameBench
 
     [Params(60)]
     public int People;
+
+    [Params(false, true)]
+    public bool Specials;
 
     [GlobalSetup]
     public void Setup()
@@ -57,6 +61,21 @@ public class CustomerFrameBench
         var missing = People - _roles.npcControllerList.Count - _roles.CreatIDQueue.Count;
         for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + i % 4);
         MapManager.Instance.worldController?.AutomaticCharged();
+        if (Specials) KeepSpecials();
+    }
+
+    /// <summary>Keeps a thief, a harasser and a dancing solicitor on the map.</summary>
+    private void KeepSpecials()
+    {
+        var map = MapManager.Instance;
+        foreach (var id in new[] { 8, 43, 49 })
+            if (!_roles.HasFunctionalOnMap(id)) map.CreatFunRole(id);
+        foreach (var f in _roles.functionalNpcControllers)
+            if (f.Id == 8 && f.clickable && f.GetFunctionalFSM()?.CurrentState() is FunctionalNpcSolicitState { dancing: false })
+            {
+                f.NpcView?.Click(false);
+                f.NpcView?.Click(false);
+            }
     }
 
     private int _frame;

@@ -702,6 +702,7 @@ public static class WorldArt
         yield return new SpriteArt("wall_back", WallFace());
         yield return new SpriteArt("wall_top", WallTop());
         yield return new SpriteArt("walk_mark", WalkMark());
+        yield return new SpriteArt("red_ring", RedRing());
     }
 
     private static Bitmap Planks(Rgba wood, int shift)
@@ -766,6 +767,18 @@ public static class WorldArt
     }
 
     private static Bitmap WallTop() => Plain(Palette.SlateLight, Palette.Slate);
+
+    /// <summary>The ring on the floor around a troublemaker: a red ellipse seen at the floor's slant, with a soft glow.</summary>
+    private static Bitmap RedRing()
+    {
+        var b = new Bitmap(U, U);
+        var outer = Sdf.Ellipse(32, 32, 30, 18);
+        var inner = Sdf.Ellipse(32, 32, 23, 12.5f);
+        b.Fill(Sdf.Subtract(Sdf.Grow(outer, 1.5f), Sdf.Grow(inner, -1.5f)), Palette.Red.WithAlpha(0.3f));
+        b.Fill(Sdf.Subtract(outer, inner), Palette.Red.WithAlpha(0.85f));
+        b.Fill(Sdf.Subtract(Sdf.Ellipse(32, 31, 29, 17), Sdf.Ellipse(32, 31, 27, 15.5f)), Palette.Red.Lighter(0.35f).WithAlpha(0.8f));
+        return b;
+    }
 
     private static Bitmap WalkMark()
     {

@@ -27,4 +27,6 @@ public enum AchieveType
     累积解锁枪械 = 23,
     /// <summary>累计解锁家具: furniture unlocked in total.</summary>
     累计解锁家具 = 30,
+    /// <summary>分发传单: flyers handed out.</summary>
+    分发传单 = 25,
 }

@@ -14,4 +14,6 @@ public enum DailyTaskType
     接受或完成预约 = 7,
     /// <summary>清理垃圾: rubbish cleaned.</summary>
     清理垃圾 = 8,
+    /// <summary>发放传单: flyers handed out.</summary>
+    发放传单 = 4,
 }

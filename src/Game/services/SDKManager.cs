@@ -50,6 +50,16 @@ public class SDKManager : MonoBehaviour
 
     public static SDKManager? Instance => s_instance;
 
+    /// <summary>When the last rewarded ad was paid (local seconds), 0 before the first.</summary>
+    public long lasttime_dateData;
+
+    /// <summary>The time since the last rewarded ad was paid (zero when none was).</summary>
+    public static TimeSpan SinceLastRewardAd()
+    {
+        var last = Instance?.lasttime_dateData ?? 0;
+        return last <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Max(0, CommonFunction.LocalSecondsNow - last));
+    }
+
     public static bool HasInstance => s_instance != null;
 
     /// <summary>Recorded by <see cref="CreateInstance"/>; the ad network path acts only on Android.</summary>
@@ -264,7 +274,16 @@ public class SDKManager : MonoBehaviour
     public void ShowRewardAd(string placement, Action? onSuccess, Action? onFail = null, bool useSkipTicket = false,
         bool playFireworks = false, int ticketTimes = 1)
     {
-        if (onSuccess != null) rewardAction = onSuccess;
+        if (onSuccess != null)
+        {
+            var pay = onSuccess;
+            onSuccess = () =>
+            {
+                lasttime_dateData = CommonFunction.LocalSecondsNow;
+                pay();
+            };
+            rewardAction = onSuccess;
+        }
         var player = Player.Instance;
 
         if (GuideModel.isFreeAd)

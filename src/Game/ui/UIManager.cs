@@ -218,6 +218,18 @@ public class UIManager : MonoBehaviour
         return OpenTipWidget(icon, text ?? "", seconds);
     }
 
+    /// <summary>The debt collector's tip: mode 0 "you still owe", mode 1 "he took his instalment".</summary>
+    public GameObject? ShowDunPeopleTips(int mode) => ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
+
+    /// <summary>The widget name of the tip after the harasser is driven off.</summary>
+    public const string SubTipsWidgetName = "SubTipsWidget";
+
+    /// <summary>After the harasser leaves: the tip that clerks can drive troublemakers away.</summary>
+    public void OpenSubTipsWidget()
+    {
+        ShowTips(Localization.Get("Text_SubTips"), SubTipsWidgetName);
+    }
+
     private GameObject? OpenTipWidget(Sprite? icon, string text, float seconds = TipSeconds)
     {
         var screens = OwnFramework.UI.UIManager.Instance;

@@ -4,7 +4,9 @@ namespace Game.Tests.core;
 
 /// <summary>
 /// The whole game started headless on a fake clock with a data folder that outlives a run, so a second
-/// start sees what the first one saved. The log is captured; the language is forced.
+/// start sees what the first one saved. The log is captured; the language is forced. The random draws
+/// come from a fixed seed, so the customers, the special guests and the rubbish of a run are the same
+/// on every run of the suite, whatever ran before.
 /// </summary>
 public sealed class StartScreensGame : IDisposable
 {
@@ -20,8 +22,12 @@ public sealed class StartScreensGame : IDisposable
         _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
         Debug.AddSink(_sink);
         LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language };
+        RandomSource.Generator = new Random(RunSeed);
         Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0)), DataDir);
     }
+
+    /// <summary>The seed of every whole-game run's random draws.</summary>
+    public const int RunSeed = 20260502;
 
     public string DataDir { get; }
     public EngineHost Host { get; private set; }

@@ -160,6 +160,7 @@ public static class ShopLayout
         list.Add(new Marker("StealGold", 11, 9, "left"));
         list.Add(new Marker("ScareAway", 24, 9, "down"));
         list.Add(new Marker("DebtCollection", 9, 5, "up"));
+        list.Add(new Marker("Rush", 27, 9, "down"));
         list.Add(new Marker("SignPop", 19, 7, "right"));
         list.Add(new Marker("MainLine", 29, 9, "down"));
         list.Add(new Marker("Rubbish1", 16, 7, "none", rubbishRow: 2));

@@ -25,7 +25,17 @@ public partial class LogHelper
 
     private static void Reservation(int id) => NotInGameYet("预约", "customer reservations");
 
-    private static void SpecialCustomer(int id) => NotInGameYet("FNPC", "special customers");
+    /// <summary>Creates the special customer of an id at the door, whether or not it is unlocked.</summary>
+    private static void SpecialCustomer(int id)
+    {
+        var map = MapManager.Instance;
+        if (map.worldController == null)
+        {
+            Debug.LogWarning("FNPC: the shop is not loaded.");
+            return;
+        }
+        if (map.CreatFunRole(id) == null) Debug.LogWarning($"FNPC: {id} is not a special customer.");
+    }
 
     /// <summary>
     /// Unlocks a locked customer by clearing its conditions and running its lock check (which unlocks

@@ -24,7 +24,7 @@ public class NpcController
     private static readonly Vector3Int NoCell = new(-1000, -1000, -1000);
 
     public SearchPath? walker;
-    private NpcView? view;
+    protected NpcView? view;
     public StateMachine<NpcController>? fsm;
     public ENpcDoEvent curDoEvent;
     public CustomerData? customerData;
@@ -159,7 +159,7 @@ public class NpcController
     /// customer gives up and leaves (freeing its place), and a leaving customer that still finds no road
     /// is taken off the map, so nobody waits forever.
     /// </summary>
-    private void WatchNoWay()
+    protected void WatchNoWay()
     {
         if (isDestroyed || walker == null || !NpcView) return;
         if (walker.Walk != EWalk.NoWay)
@@ -673,7 +673,7 @@ public class NpcController
     }
 
     /// <summary>Takes the customer off the map: its view, its bubbles, its places and its registration.</summary>
-    public void Des()
+    public virtual void Des()
     {
         if (isDestroyed) return;
         isDestroyed = true;

@@ -22,6 +22,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     /// <summary>Run every frame with the frame's time (the progress bar over the head).</summary>
     public Action<float>? OnBarTick;
     public NpcController? controller;
+    /// <summary>The special customer this view shows, if it is one.</summary>
+    public FunctionalNpcController? functionalController;
     public CustomerSaveData? curSaveData;
     /// <summary>The exclamation bubble waits for a tap.</summary>
     public bool isClick;
@@ -143,6 +145,11 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     {
         var world = WorldController.instance;
         if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
+        if (functionalController != null)
+        {
+            functionalController.OnTap(false);
+            return;
+        }
         controller?.ClickMove(null);
         Click(false);
     }
@@ -150,6 +157,12 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     /// <summary>The tap's handling: a waiting exclamation is cleared and its event started.</summary>
     public void Click(bool byClerk)
     {
+        if (functionalController != null)
+        {
+            if (byClerk) tappedByClerk = true;
+            functionalController.OnTap(byClerk);
+            return;
+        }
         if (!isClick) return;
         isClick = false;
         if (curSaveData == null || controller == null) return;

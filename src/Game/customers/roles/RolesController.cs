@@ -156,8 +156,115 @@ public class RolesController
         if (npcControllerList.Remove(npc)) leftCount++;
     }
 
-    /// <summary>Whether a special customer with that id plays its dance; there are no special customers on the map yet.</summary>
-    public bool IsFunctionalControllersPlayAni(int id, string parameterName) => false;
+    /// <summary>Whether a special customer with that id on the map has the animator mark set (the solicitor's dance).</summary>
+    public bool IsFunctionalControllersPlayAni(int id, string parameterName)
+    {
+        foreach (var f in functionalNpcControllers)
+            if (f.Id == id && f.NpcView?.animator != null && f.NpcView.animator.GetBool(parameterName)) return true;
+        return false;
+    }
+
+    // ---- special customers ----
+
+    /// <summary>The special customers on the map (the follower is kept apart).</summary>
+    public readonly List<FunctionalNpcController> functionalNpcControllers = new();
+    /// <summary>The gang follower on the map, or null.</summary>
+    public SubordinateNpcController? tenSubordinateNpcController;
+    /// <summary>The special-customer spawner.</summary>
+    public readonly FunctionalRolesController functionalRolesController = new();
+
+    /// <summary>Starts the spawner and registers every unlocked special customer.</summary>
+    public void FunctionalRolesInit()
+    {
+        functionalRolesController.Init();
+        foreach (var id in customerSaver.FunctionalGuestList.ToList()) functionalRolesController.AddFunctionalRole(id);
+    }
+
+    /// <summary>Whether a special customer of that id is on the map.</summary>
+    public bool HasFunctionalOnMap(int id)
+    {
+        if (id == SubordinateNpcController.FollowerId && tenSubordinateNpcController is { isDestroyed: false }) return true;
+        return functionalNpcControllers.Exists(f => f.Id == id && !f.isDestroyed);
+    }
+
+    /// <summary>Every special customer on the map, the follower included.</summary>
+    public IEnumerable<FunctionalNpcController> AllFunctional()
+    {
+        foreach (var f in functionalNpcControllers.ToList()) yield return f;
+        if (tenSubordinateNpcController is { isDestroyed: false } t) yield return t;
+    }
+
+    /// <summary>
+    /// Creates a special customer (the follower for id 10) at a world position: nothing for an id
+    /// without a customer row or of an ordinary customer. Answers the controller.
+    /// </summary>
+    public FunctionalNpcController? CreatFunctionalRole(Vector3 position, Transform? parent, int id)
+    {
+        var row = (customerConfig ??= ConfigManager.GetConfig<CustomerConfig>())?.GetInfoByID(id);
+        if (row == null || row.attribute != Attribute.Special)
+        {
+            Debug.LogError("没有特殊客人==》" + id);
+            return null;
+        }
+        item ??= LoadPerson();
+        if (item == null) return null;
+        var go = EngineObject.Instantiate(item, parent);
+        go.name = "functional" + id.ToString(CultureInfo.InvariantCulture);
+        go.transform.position = position;
+        var walker = go.GetOrAddComponent<SearchPath>();
+        var view = go.GetOrAddComponent<NpcView>();
+        if (id == SubordinateNpcController.FollowerId)
+        {
+            var follower = new SubordinateNpcController();
+            tenSubordinateNpcController = follower;
+            follower.Init(walker, view, row);
+            return follower;
+        }
+        var npc = new FunctionalNpcController();
+        functionalNpcControllers.Add(npc);
+        npc.Init(walker, view, row);
+        return npc;
+    }
+
+    /// <summary>The walkers of the city.</summary>
+    public readonly List<Game.Venues.CommunityNpcController> communityNpcControllers = new();
+
+    /// <summary>Creates a city walker at the city's start point under the parent.</summary>
+    public Game.Venues.CommunityNpcController? CreatCityRole(Transform? parent, int modelId)
+    {
+        var city = Game.Venues.CommunityController.instance;
+        var start = city?.Point(Game.Venues.ECity.qidian);
+        if (city == null || start == null) return null;
+        var go = new GameObject("cityRole" + communityNpcControllers.Count.ToString(CultureInfo.InvariantCulture));
+        go.transform.SetParent(parent ?? city.transform, false);
+        go.transform.position = start.position;
+        var view = go.AddComponent<NpcView>();
+        view.LoadRoleModel(modelId);
+        var walker = new Game.Venues.CommunityNpcController(go);
+        communityNpcControllers.Add(walker);
+        return walker;
+    }
+
+    /// <summary>Drops a special customer that was taken off the map.</summary>
+    public void RemoveFunctionalController(FunctionalNpcController npc)
+    {
+        functionalNpcControllers.Remove(npc);
+        if (ReferenceEquals(tenSubordinateNpcController, npc)) tenSubordinateNpcController = null;
+    }
+
+    /// <summary>Another scene is shown: the spawner and the special customers' leave time-outs pause.</summary>
+    public void PauseFunctional()
+    {
+        functionalRolesController.Pause();
+        foreach (var f in AllFunctional()) f.PauseLeave();
+    }
+
+    /// <summary>Back in the shop: they go on from where they stood.</summary>
+    public void ResumeFunctional()
+    {
+        functionalRolesController.ReStartFunctionalRoleCreat();
+        foreach (var f in AllFunctional()) f.ReStartLeave();
+    }
 
     /// <summary>Run every frame: reports customers whose view has gone.</summary>
     public void DetectControllerView()

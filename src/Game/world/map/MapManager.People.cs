@@ -271,6 +271,7 @@ public partial class MapManager
         else if (row.attribute == Game.Customers.Attribute.Special)
         {
             rolesController.AddFunctionalGuest(id);
+            rolesController.functionalRolesController.AddFunctionalRole(id);
             Debug.Log("解锁功能人物==>" + id);
         }
         rolesController.SaveCustomerData();

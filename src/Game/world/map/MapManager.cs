@@ -42,8 +42,8 @@ public partial class MapManager : MonoBehaviour
         }
     }
 
-    /// <summary>Buildings city walkers may visit.</summary>
-    public List<int> citys = new();
+    /// <summary>The player's city buildings, which city walkers visit.</summary>
+    public List<Game.Venues.CityBuildData> citys = new();
     /// <summary>Weight of leaving the city in a city walker's choice.</summary>
     public int leave = 20;
     /// <summary>Seconds between two city walkers.</summary>
@@ -122,6 +122,7 @@ public partial class MapManager : MonoBehaviour
         OnAwakeClearTile();
         CreatWalk();
         rolesController.facilityDataConfig?.InitV3ints();
+        rolesController.FunctionalRolesInit();
         var showcase = rolesController.GetFacilityNpcData(Efacility.zhangui);
         if (showcase != null) showcase.peopleNum = 11;
 
@@ -236,10 +237,47 @@ public partial class MapManager : MonoBehaviour
 
     /// <summary>
     /// A scene switch (0 main, 1 other scene, 2 city, 3 dojo). Special customers pause their leave
-    /// timers and their spawner while another scene is shown and resume in the shop; they are the
-    /// only people a switch affects, and none walk the shop yet, so the switch changes nothing else.
+    /// timers and their spawner while the other scene is shown and resume in the shop from where they
+    /// stood; the city and the dojo change neither.
     /// </summary>
-    public void ChangeScene(EScene scene) { }
+    public void ChangeScene(EScene scene)
+    {
+        if (scene == EScene.OtherSence) rolesController.PauseFunctional();
+        else if (scene == EScene.Main) rolesController.ResumeFunctional();
+    }
 
-    protected override void Update() => rolesController.DetectControllerView();
+    /// <summary>
+    /// Where a city walker goes: a draw over the buildings' weights plus the leave weight; a building's
+    /// kind, or <see cref="Game.Venues.ECity.likai"/> for the leave share and when there are no buildings.
+    /// </summary>
+    public Game.Venues.ECity ChooseToMove()
+    {
+        if (citys.Count == 0) return Game.Venues.ECity.likai;
+        var total = Math.Max(0, leave) + citys.Sum(c => Math.Max(0, c.weight));
+        if (total <= 0) return Game.Venues.ECity.likai;
+        var r = RandomSource.Range(0, total);
+        var t = 0;
+        foreach (var c in citys)
+        {
+            var w = Math.Max(0, c.weight);
+            if (r < t + w) return (Game.Venues.ECity)c.typeId;
+            t += w;
+        }
+        return Game.Venues.ECity.likai;
+    }
+
+    /// <summary>Creates a special customer at the walk map's first cell (the door).</summary>
+    public FunctionalNpcController? CreatFunRole(int id)
+    {
+        if (worldController == null || WalkMap.Count == 0) return null;
+        var at = worldController.CellToWorld(WalkMap.GetMapSizeV3ByIndex(0));
+        return rolesController.CreatFunctionalRole(at, worldController.roles, id);
+    }
+
+    protected override void Update()
+    {
+        // A held touch (the primary button) restarts the special customers' play clock.
+        if (Input.GetMouseButton(0)) rolesController.functionalRolesController.curStopTime = 0;
+        rolesController.DetectControllerView();
+    }
 }

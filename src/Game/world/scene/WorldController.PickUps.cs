@@ -170,6 +170,22 @@ public partial class WorldController
         }
     }
 
+    /// <summary>Whether a pick-up is flying to its counter (collected: no longer on the floor).</summary>
+    public bool IsCollecting(GameObject go) => flights.ContainsKey(go);
+
+    /// <summary>
+    /// A thief takes a pick-up lying on the floor: it leaves its group, credited to nobody. A pick-up
+    /// already collected (in flight) or gone is not taken; answers whether it was.
+    /// </summary>
+    public bool StealPickUp(string group, GameObject? go)
+    {
+        if (go == null || !go.activeSelf || flights.ContainsKey(go)) return false;
+        var list = GetEffects(group);
+        if (list == null || !list.Contains(go)) return false;
+        RemoveEffectDic(group, go);
+        return true;
+    }
+
     /// <summary>Takes an item out of its group at once, cancelling its flight; the item's value for a sweep's sum.</summary>
     private int TakeAtOnce(string group, GameObject go)
     {

@@ -226,7 +226,6 @@ public class LogHelperTests
     [InlineData("开")]
     [InlineData("日程 5")]
     [InlineData("预约 5")]
-    [InlineData("FNPC 5")]
     [InlineData("新手礼包")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {

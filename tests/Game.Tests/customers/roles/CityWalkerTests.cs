@@ -1,0 +1,89 @@
+using Game.Venues;
+
+namespace Game.Tests.Customers.Roles;
+
+/// <summary>City walkers on a small fixture city: the visit, the payment, the stay and walking off.</summary>
+public class CityWalkerTests
+{
+    private sealed class City : IDisposable
+    {
+        public readonly SpecialShop Shop = new();
+        public readonly CommunityController Controller;
+        public readonly CityUI Ui;
+
+        public City()
+        {
+            var root = new GameObject("city");
+            Controller = root.AddComponent<CommunityController>();
+            Ui = root.AddComponent<CityUI>();
+            Point(ECity.qidian, 0, 0);
+            Point(ECity.likai, -6, 0);
+            Point(ECity.likai2, 6, 0);
+            Point(ECity.qiangdian, 0, 4);
+            Point(ECity.kafeidian, 4, 4);
+            Map.citys.Clear();
+            Map.leave = 0;
+        }
+
+        public MapManager Map => Shop.Map;
+
+        private void Point(ECity place, float x, float y)
+        {
+            var go = new GameObject(place.ToString());
+            go.transform.SetParent(Controller.transform, false);
+            go.transform.position = new Vector3(x, y, 0);
+            Controller.pointDic[place.ToString()] = go.transform;
+            Controller.placeDic[place.ToString()] = go;
+        }
+
+        public CommunityNpcController Walker() => Shop.Roles.CreatCityRole(null, 1)!;
+
+        public double Booked(int id) => Map.MapData!.GetBuildingData(id)?.money ?? 0;
+
+        public void Dispose() => Shop.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    public void AWalkerPaysTheFirstBuildingOfItsKindStaysFiveSecondsAndLeavesAndAPreviewBooksNothing(bool preview, double booked)
+    {
+        using var c = new City();
+        c.Map.isPreview = preview;
+        c.Map.citys.Add(new CityBuildData { id = 501, typeId = (int)ECity.qiangdian, weight = 10, money = 30 });
+        c.Map.citys.Add(new CityBuildData { id = 502, typeId = (int)ECity.qiangdian, weight = 10, money = 70 });
+        var w = c.Walker();
+        Assert.True(c.Shop.RunUntil(() => !w.view.activeSelf, 10), "it never arrived");
+        Assert.Equal((ECity.qiangdian, 30), c.Ui.consumed.Single());
+        c.Shop.Seconds(4.8);
+        Assert.False(w.view.activeSelf);
+        Assert.Equal(0, c.Booked(501));
+        c.Shop.Seconds(0.4);
+        Assert.True(w.view.activeSelf);
+        Assert.IsType<ComNpcLeaveState>(w.fsm.CurrentState());
+        Assert.Equal(booked, c.Booked(501));
+        Assert.Equal(0, c.Booked(502));
+        Assert.True(c.Shop.RunUntil(() => w.isDestroyed, 10), "it never walked off");
+        Assert.Empty(c.Shop.Roles.communityNpcControllers);
+    }
+
+    [Fact]
+    public void WithNoBuildingsAWalkerLeavesAtOnceAndOneWhoseBuildingGoesTurnsBackWithoutPaying()
+    {
+        using var c = new City();
+        var first = c.Walker();
+        c.Shop.Seconds(0.2);
+        Assert.IsType<ComNpcLeaveState>(first.fsm.CurrentState());
+
+        c.Map.citys.Add(new CityBuildData { id = 601, typeId = (int)ECity.kafeidian, weight = 5, money = 40 });
+        var second = c.Walker();
+        c.Shop.Seconds(0.5);
+        Assert.IsType<ComNpcState>(second.fsm.CurrentState());
+        c.Map.citys.Clear();
+        c.Shop.Seconds(0.1);
+        Assert.IsType<ComNpcLeaveState>(second.fsm.CurrentState());
+        Assert.True(c.Shop.RunUntil(() => second.isDestroyed && first.isDestroyed, 15));
+        Assert.Empty(c.Ui.consumed);
+        Assert.Equal(0, c.Booked(601));
+    }
+}
