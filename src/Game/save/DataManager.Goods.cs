@@ -93,7 +93,7 @@ public partial class DataManager
             case EGoodsType.Clerk: GoodsLinks.AddClerk(n); break;
             case EGoodsType.STA: GoodsLinks.AddSlotSTA(n); break;
             case EGoodsType.BookGoodBox: GoodsLinks.OpenCollectBoxes(n); break;
-            case EGoodsType.CustomerBuff: GoodsLinks.CreateCustomers(n); break;
+            case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
             case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }

@@ -87,9 +87,6 @@ internal static class GoodsLinks
     /// <summary>Opens collection boxes without a result list (`DataManager.GetCollectBox`).</summary>
     internal static Action<int> OpenCollectBoxes = _ => { };
 
-    /// <summary>The shop world brings extra customers (`WorldController.CreateCustomer`).</summary>
-    internal static Action<int> CreateCustomers = _ => { };
-
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = _ => { };
 

@@ -228,7 +228,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
         GoodsLinks.AddSlotSTA = n => Calls.Add("AddSlotSTA:" + n);
         GoodsLinks.OpenCollectBoxes = n => Calls.Add("OpenCollectBoxes:" + n);
-        GoodsLinks.CreateCustomers = n => Calls.Add("CreateCustomers:" + n);
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.PostReputationRank = value => RankPosts.Add(value);
         GoodsLinks.CommunityBuildingId = _ => null;

@@ -61,12 +61,20 @@ public sealed class GoodsServiceTests : IDisposable
     [InlineData(EGoodsType.Clerk, 5, "AddClerk:5")]
     [InlineData(EGoodsType.STA, 30, "AddSlotSTA:30")]
     [InlineData(EGoodsType.BookGoodBox, 2, "OpenCollectBoxes:2")]
-    [InlineData(EGoodsType.CustomerBuff, 3, "CreateCustomers:3")]
     [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
     public void KindsOwnedByOtherFeaturesGoToTheirOwner(EGoodsType kind, double amount, string call)
     {
         g.Data.AddGoods(kind, amount);
         Assert.Equal(new[] { call }, g.Calls);
+    }
+
+    [Fact]
+    public void ACustomerBoostBringsItsCustomersByBus()
+    {
+        var world = g.World;
+        g.Data.AddGoods(EGoodsType.CustomerBuff, 3);
+        Assert.Equal(3, world.m_CustomerNum);
+        Assert.NotNull(world.busNpcRoutine);
     }
 
     [Fact]

@@ -79,11 +79,13 @@ public sealed class StoreLevelTests : IDisposable
     {
         g.UseStoreLevels(Level(100), Level(300, EGoodsType.STA, 5), Level(600, EGoodsType.CustomerBuff, 2, clerk: 9), Level(1000));
         var levelUps = g.Record(EGameEvent.StoreLvUp);
+        var world = g.World;
 
         g.Data.AddGoods(EGoodsType.Reputation, 350);
 
         Assert.Equal(2, P.storeLv);
-        Assert.Equal(new[] { "HaveSubWork", "AddSlotSTA:5", "CreateCustomers:2" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(new[] { "HaveSubWork", "AddSlotSTA:5" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Equal(2, world.m_CustomerNum);
         Assert.Single(levelUps);
         Assert.DoesNotContain(9, g.Roster);
         Assert.Contains((ERedPoint.StoreLvPrize, 1), g.Badges);

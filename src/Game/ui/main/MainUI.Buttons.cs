@@ -221,7 +221,7 @@ public partial class MainUI
         if (btnGiveBack != null && player.WatchADNum > 49 && !player.ADVPrize.Any(p => p)) btnGiveBack.gameObject.SetActive(false);
     }
 
-    public void OpenCity(bool isMaxLv) => MainUILinks.ToCity(isMaxLv);
+    public void OpenCity(bool isMaxLv) => MapManager.Instance.worldController?.facilityClickController?.ToCity(isMaxLv);
 
     /// <summary>A bought piece of furniture unlocks the report, the sign-in or the rank at once.</summary>
     private void OnBuyFurniture(object[] args)

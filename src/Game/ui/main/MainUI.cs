@@ -251,7 +251,7 @@ public partial class MainUI : BaseUIView
         Listen(EGameEvent.OpenOphelimity.ToString(), _ => OpenOphelimity());
         UpStorefront2();
         foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
-            if (pick != null) MainUILinks.ChangeGun(pick.shootId - 1, pick.gunId);
+            if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
     }
 

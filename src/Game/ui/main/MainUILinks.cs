@@ -16,11 +16,6 @@ internal static class MainUILinks
     /// <summary>Whether a screen position hits any interface element.</summary>
     internal static Func<bool> IsPointerOverUI = () => EventSystem.current != null && EventSystem.current.IsPointerOverGameObject();
 
-    /// <summary>Shows a gun on a display slot of the gun desk.</summary>
-    internal static Action<int, int> ChangeGun = (_, _) => { };
-
-    /// <summary>Goes to the city through the scene-change effect.</summary>
-    internal static Action<bool> ToCity = _ => { };
 
     // ---- progress kept by other features ----
 

@@ -154,7 +154,7 @@ public class MapSaveData
     /// </summary>
     public void AddShootGun(int stand, int gun, bool overwrite)
     {
-        if (MapManager.Instance.worldController != null) MainUILinks.ChangeGun(stand - 1, gun);
+        MapManager.Instance.worldController?.ChangeGun(stand - 1, gun);
         var entry = pickGunDatas.Find(p => p != null && p.shootId == stand);
         if (entry != null)
         {

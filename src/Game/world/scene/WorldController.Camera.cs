@@ -19,14 +19,25 @@ public partial class WorldController
     /// <summary>The pan speed.</summary>
     public float Speed { get; set; } = 0.6f;
 
-    /// <summary>The camera's orthographic size, through its adaptation when it has one.</summary>
+    /// <summary>The camera's base orthographic size: its adaptation's, which fits it to the window every frame.</summary>
     public float OrthoSize
     {
-        get => m_Camera == null ? m_CameraInitSize : m_Camera.orthographicSize;
+        get
+        {
+            if (m_Camera == null) return m_CameraInitSize;
+            var adaptation = m_Camera.GetComponent<CameraAdaptation>();
+            return adaptation != null ? adaptation.initOrthoSize : m_Camera.orthographicSize;
+        }
         set
         {
             if (m_Camera == null) return;
-            m_Camera.orthographicSize = value;
+            var adaptation = m_Camera.GetComponent<CameraAdaptation>();
+            if (adaptation != null)
+            {
+                adaptation.initOrthoSize = value;
+                adaptation.Adapt();
+            }
+            else m_Camera.orthographicSize = value;
         }
     }
 

@@ -46,6 +46,8 @@ public partial class WorldController
                 towardsDic[child.name] = child.gameObject;
             }
         if (busAnim != null && busStart != null) busAnim.transform.parent.position = busStart.position;
+        var adaptation = m_Camera != null ? m_Camera.GetComponent<CameraAdaptation>() : null;
+        if (adaptation != null) adaptation.callBack = Init;
         gameInfoConfig = ConfigManager.GetConfig<GameInfoConfig>();
         GardenBtn();
     }

@@ -88,7 +88,7 @@ public partial class WorldController : MonoBehaviour
     public Transform? busLeave;
     public Transform? m_BusCameraFollowTf;
     /// <summary>The bus body; the bus moves by moving its parent.</summary>
-    public Transform? busAnim;
+    public Animator? busAnim;
     /// <summary>Holder of the storefront skin effect.</summary>
     public Transform? skinEffect;
     /// <summary>The underground merchant's stand and the gun display slots.</summary>

@@ -71,7 +71,8 @@ public static class WorldTemplate
         var root = new GameObject("3d");
         root.SetActive(false);
         var world = root.AddComponent<WorldController>();
-        world.item = null;
+        // The scene transitions (to the city, the dojo and back) live with the scene's own touch handler.
+        world.facilityClickController = root.AddComponent<FacilityClickController>();
         world.offset = 2f;
 
         var grid = Child(root.transform, "Grid", layout.grid.origin.V);
@@ -87,6 +88,7 @@ public static class WorldTemplate
         camera.orthographicSize = layout.camera.orthographicSize > 0 ? layout.camera.orthographicSize : 12;
         camera.backgroundColor = new Color(0.11f, 0.12f, 0.18f, 1f);
         camera.depth = -1;
+        cameraGo.gameObject.AddComponent<CameraAdaptation>().initOrthoSize = camera.orthographicSize;
         world.m_Camera = camera;
         world.m_CameraInitSize = camera.orthographicSize;
         world.m_CameraInitY = layout.camera.initY;
@@ -226,6 +228,8 @@ public static class WorldTemplate
             part.gameObject.layer = FacilityLayer;
             var r = part.gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(PartSprite(f, c));
+            // Parking places and targets show as they are bought.
+            if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
         if (f.name is "guitai" or "jiujia")
@@ -292,7 +296,7 @@ public static class WorldTemplate
         var bus = Child(root, "Bus", b.busStart.V);
         var body = Child(bus, "busBody", Vector3.zero);
         body.gameObject.AddComponent<SpriteRenderer>().sprite = MapManager.SiteSprite("bus");
-        world.busAnim = body;
+        world.busAnim = body.gameObject.AddComponent<Animator>();
         world.m_BusCameraFollowTf = Child(body, "follow", b.cameraFollowOffset.V);
         world.m_Bus = bus.gameObject;
         bus.gameObject.SetActive(false);

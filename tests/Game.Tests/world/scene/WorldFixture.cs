@@ -12,7 +12,7 @@ public sealed class WorldFixture : IDisposable
     private readonly (int w, int h) _screen;
     private readonly bool _logEnabled = Debug.logEnabled;
 
-    public WorldFixture(Action<HeadlessGame>? beforeBoot = null)
+    public WorldFixture(bool openMainScreen = false, Action<HeadlessGame>? beforeBoot = null)
     {
         Game = new HeadlessGame(new DateTime(2026, 3, 10, 9, 30, 0));
         LaunchOptions.Current = new LaunchOptions { Debug = false };
@@ -21,6 +21,13 @@ public sealed class WorldFixture : IDisposable
         beforeBoot?.Invoke(Game);
         Game.Host.Boot(GameScene.Build);
         Game.Host.RunFrames(3);
+        if (openMainScreen)
+        {
+            // A new player has agreed to the terms: the privacy screen is out of the way.
+            GameObject.Find("PrivacyView(Clone)")?.SetActive(false);
+            Assert.NotNull(OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.OpenWindow());
+            Game.Host.RunFrames(2);
+        }
         Game.Log.Clear();
     }
 

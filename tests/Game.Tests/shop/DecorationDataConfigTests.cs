@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Game.Tests.Shop;
+
+/// <summary>The furniture table: chains of levels with consecutive ids, the lists built from it, and the shipped rows.</summary>
+public class DecorationDataConfigTests
+{
+    private static DecorationData Row(int id, int chain, int order = 0) => new() { id = id, initialId = chain, order = order, spritPath = "x_" + id };
+
+    private static DecorationDataConfig Table(params DecorationData[] rows)
+    {
+        var table = new DecorationDataConfig();
+        table.infos.AddRange(rows);
+        table.Init();
+        return table;
+    }
+
+    [Fact]
+    public void TheStorefrontChainIsFoundByIdButListedNowhere()
+    {
+        var table = Table(Row(41, 41), Row(42, 41), Row(1, 1, 2), Row(2, 1), Row(31, 31, 1));
+
+        Assert.Equal(42, table.GetDecorationData(42)!.id);
+        Assert.DoesNotContain(41, table.decorationsToInitialIdDic.Keys);
+        Assert.DoesNotContain(41, table.decorationsToInitialIdRedPointDic.Keys);
+        Assert.Equal(new[] { 31, 1 }, table.m_FirstData.Select(r => r.id));
+        Assert.Equal(new[] { 1, 2 }, table.decorationsToInitialIdDic[1].Select(r => r.id));
+    }
+
+    [Fact]
+    public void OwningALevelShrinksOnlyTheNotYetOwnedList()
+    {
+        var table = Table(Row(1, 1), Row(2, 1));
+        var second = table.GetDecorationData(2)!;
+        table.AddCanBuy(1, second);
+
+        table.RemoveRedPoint(1, second);
+        table.RemoveRedPoint(41, table.GetDecorationData(1)!);
+
+        Assert.Equal(new[] { 1 }, table.decorationsToInitialIdRedPointDic[1].Select(r => r.id));
+        Assert.Equal(new[] { 1, 2 }, table.decorationsToInitialIdDic[1].Select(r => r.id));
+        Assert.Empty(table.decorationsToInitialIdCanRedPointDic[1]);
+    }
+
+    [Fact]
+    public void AMissingIdOrSkillAnswersNothing()
+    {
+        var table = Table(Row(1, 1));
+        Assert.Null(table.GetDecorationData(99));
+        var skills = new DecorationSkillConfig { infos = { new DecorationSkillData { id = 3 }, new DecorationSkillData { id = 4 } } };
+        Assert.Null(skills.GetDecorationSkillData(7));
+        Assert.Equal(new[] { 3, 4 }, skills.decorationSkillDic.Keys.OrderBy(k => k));
+    }
+
+    // ---- the shipped table ----
+
+    private static DecorationDataConfig Shipped()
+    {
+        var table = JsonUtility.FromJson<DecorationDataConfig>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Config", "DecorationDataConfig.json")))!;
+        table.Init();
+        return table;
+    }
+
+    [Fact]
+    public void EveryShippedChainRunsFromItsFacilityKindInConsecutiveIdsThatCostMore()
+    {
+        var table = Shipped();
+        var chains = table.infos.GroupBy(r => r.initialId).ToList();
+        Assert.Equal(table.infos.Count, table.infos.Select(r => r.id).Distinct().Count());
+        foreach (var chain in chains)
+        {
+            var rows = chain.ToList();
+            Assert.True(chain.Key == DecorationDataConfig.StorefrontChainId || Enum.IsDefined(typeof(Efacility), chain.Key), "chain " + chain.Key);
+            for (var i = 0; i < rows.Count; i++)
+            {
+                Assert.Equal(chain.Key + i, rows[i].id);
+                Assert.Equal(i == 0 ? -1 : rows[i].id - 1, rows[i].preconditions);
+                if (i > 0) Assert.True(rows[i].cost > rows[i - 1].cost && rows[i].Lv >= rows[i - 1].Lv, "level " + rows[i].id);
+            }
+            Assert.Equal(rows[0].initialId, rows[0].id);
+        }
+        foreach (var stand in new[] { 1, 6, 11, 16, 21, 26 }) Assert.Contains(stand, table.decorationsToInitialIdDic.Keys);
+    }
+
+    [Fact]
+    public void EveryShippedLevelHasItsPictureItsIconAndItsNameInEveryLanguage()
+    {
+        using var game = new HeadlessGame();
+        var table = Shipped();
+        var language = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Config", "MulLanguageConfig", "DecorationData.json")));
+        var keys = language.RootElement.GetProperty("infos").EnumerateArray().Select(e => e.GetProperty("Id").GetString()).ToHashSet();
+        foreach (var row in table.infos)
+        {
+            foreach (var code in new[] { "Ch-zh", "Ch-Td", "En" }) Assert.Contains($"DecorationData_{code}_{row.id}", keys);
+            if (row.initialId == DecorationDataConfig.StorefrontChainId) continue;
+            Assert.True(MapManager.SiteSprite(row.spritPath) != null, "picture " + row.spritPath);
+            var icon = Assets.loadSprite("Atlas/icon@Icon_" + CommonFunction.GetSheJiTaiPath(row));
+            Assert.True(icon is { IsPlaceholder: false }, "icon of " + row.id);
+        }
+    }
+}

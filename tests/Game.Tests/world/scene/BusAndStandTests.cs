@@ -1,0 +1,71 @@
+namespace Game.Tests.World.Scene;
+
+/// <summary>The customer bus's timing and the repair icon of a broken shooting stand.</summary>
+public sealed class BusAndStandTests : IDisposable
+{
+    private readonly WorldFixture f = new(openMainScreen: true);
+
+    public void Dispose() => f.Dispose();
+
+    private WorldController W => f.World;
+
+    [Fact]
+    public void TwoQuickBoostsLetAllTheirCustomersOutHalfASecondApartInOneRoutine()
+    {
+        W.CreateCustomer(3);
+        var routine = W.busNpcRoutine;
+        W.CreateCustomer(2);
+        Assert.Same(routine, W.busNpcRoutine);
+
+        f.Seconds(0.45);
+        Assert.Equal(5, W.m_CustomerNum);
+        f.Seconds(0.1);
+        Assert.Equal(4, W.m_CustomerNum);
+        f.Seconds(2);
+        Assert.Equal(0, W.m_CustomerNum);
+        f.Frames();
+        Assert.Null(W.busNpcRoutine);
+        Assert.Equal(0, f.Player.npcNum);
+    }
+
+    [Fact]
+    public void TheBusComesUnloadsAndLeavesOnItsTimetable()
+    {
+        W.BusTONpc();
+        f.Frames(2);
+        Assert.False(W.isCarLeave);
+        Assert.False(W.IsPan);
+        Assert.True(f.Map.isPause);
+        Assert.True(W.m_Bus!.activeSelf);
+
+        f.Seconds(8.5);
+        Assert.True(W.IsPan);
+        Assert.Equal(W.m_CameraReX, W.m_Camera!.transform.position.x, 2);
+        Assert.False(W.isCarLeave);
+
+        f.Seconds(6);
+        Assert.True(W.isCarLeave);
+        Assert.False(W.m_Bus.activeSelf);
+        Assert.False(f.Map.isPause);
+    }
+
+    [Fact]
+    public void ARepairIconStaysAButtonAtSixHundredSecondsAndCountsDownOnceRepairRuns()
+    {
+        var icon = W.ShootBad(Efacility.shejitai1, 600)!;
+        Assert.NotNull(icon);
+        Assert.False(icon.IsRepairing);
+        Assert.Same(icon, W.fixIconDic[Efacility.shejitai1]);
+
+        Global.Inst.GameEvent.DispatchEvent("FixShoot" + Efacility.shejitai1, 599f);
+        Assert.True(icon.IsRepairing);
+        Assert.Equal("09:59", icon.CountdownText!.text);
+        Global.Inst.GameEvent.DispatchEvent("FixShoot" + Efacility.shejitai1, 600f);
+        Assert.True(icon.IsRepairing);
+
+        W.DesShootBad(Efacility.shejitai1);
+        f.Frames();
+        Assert.False(W.fixIconDic.ContainsKey(Efacility.shejitai1));
+        Assert.Null(W.ShootBad((Efacility)9999, 10));
+    }
+}

@@ -1,0 +1,138 @@
+namespace Game.Tests.World.Scene;
+
+/// <summary>Coins, reputation and rubbish on the shop floor: the block a touch collects, and every coin credited exactly once.</summary>
+public sealed class PickUpTests : IDisposable
+{
+    private readonly WorldFixture f = new(openMainScreen: true);
+    private readonly Random savedRandom = RandomSource.Generator;
+
+    public PickUpTests() => RandomSource.Generator = new Random(7);
+
+    public void Dispose()
+    {
+        RandomSource.Generator = savedRandom;
+        f.Dispose();
+    }
+
+    private WorldController W => f.World;
+
+    /// <summary>A coin dropped and landed (the drop takes under a second).</summary>
+    private void Landed(params (int x, int y, int amount)[] coins)
+    {
+        foreach (var (x, y, amount) in coins) Assert.True(W.CreatGold(new Vector3Int(x, y, 0), amount, false, 1));
+        f.Seconds(1);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void ATouchCollectsTheCoinsWithinFiveCells(int distance, bool collected)
+    {
+        Landed((12, 9, 10), (12 + distance, 9, 20), (12, 9 - distance, 30));
+        var before = f.Player.totalMoney;
+
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+        f.Seconds(1);
+
+        Assert.Equal(collected ? 60 : 10, f.Player.totalMoney - before);
+        Assert.Equal(collected ? 0 : 2, W.GetEffectNum(WorldController.GoldGroup));
+    }
+
+    [Fact]
+    public void ATouchOnTheFloorCollectsTheCoinsUnderIt()
+    {
+        var cell = W.WorldToCell(new Vector3(W.m_Camera!.transform.position.x, W.m_Camera.transform.position.y, 0));
+        Landed((cell.x, cell.y, 10), (cell.x + 1, cell.y, 20));
+        var before = f.Player.totalMoney;
+
+        f.Tap(f.ScreenOf(W.CellToWorld(cell)));
+        f.Seconds(1);
+
+        Assert.Equal(30, f.Player.totalMoney - before);
+        Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+    }
+
+    [Fact]
+    public void ACoinInTheAirCountsAgainstNoCapAndCannotBeCollected()
+    {
+        W.CreatGold(new Vector3Int(12, 9, 0), 10, false, 1);
+        Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+        f.Seconds(1);
+        Assert.Equal(1, W.GetEffectNum(WorldController.GoldGroup));
+    }
+
+    [Fact]
+    public void EveryCoinIsCreditedOnceWhenTheSweepRunsWhileItFlies()
+    {
+        Landed((12, 9, 10), (13, 9, 20), (14, 9, 30), (20, 12, 40));
+        var before = f.Player.totalMoney;
+
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(13, 9, 0));
+        f.Frames(2);
+        W.AutomaticCharged();
+        Assert.Equal(100, f.Player.totalMoney - before);
+        f.Seconds(2);
+
+        Assert.Equal(100, f.Player.totalMoney - before);
+        Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+    }
+
+    [Fact]
+    public void ACoinFlyingToItsCounterIsCreditedWhenItArrivesAndOnlyThen()
+    {
+        Landed((12, 9, 25));
+        var before = f.Player.totalMoney;
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+        W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+        Assert.Equal(0, f.Player.totalMoney - before);
+        f.Seconds(1);
+        Assert.Equal(25, f.Player.totalMoney - before);
+        Assert.Equal(25, GraphUIModel.Instance.CurMoney);
+    }
+
+    [Fact]
+    public void TheThirdCoinRefusedByAFullFloorMakesThePayingCustomerComplain()
+    {
+        for (var i = 0; i < 30; i++) W.AddEffectDic(WorldController.GoldGroup, new GameObject("coin" + i));
+        var customer = new NpcController();
+
+        W.CreatGold(customer, new Vector3Int(12, 9, 0), 10, false, 1);
+        W.CreatGold(customer, new Vector3Int(12, 9, 0), 10, false, 1);
+        Assert.False(customer.isBadComment);
+        W.CreatGold(customer, new Vector3Int(12, 9, 0), 10, false, 1);
+
+        Assert.True(customer.isBadComment);
+        Assert.Equal(0, W.goldFullCount);
+    }
+
+    [Fact]
+    public void ReputationIsCollectedIntoTheReputationTotal()
+    {
+        W.CreatReputation(new Vector3Int(12, 9, 0), 7);
+        f.Seconds(1);
+        var before = f.Player.PopularityNum;
+        W.ItemRelease(WorldController.ReputationGroup, new Vector3Int(12, 9, 0));
+        f.Seconds(1);
+        Assert.Equal(7, f.Player.PopularityNum - before);
+    }
+
+    [Fact]
+    public void ClearingTwoPiecesOfRubbishDropsTwoCoinsAtTheTouchedCell()
+    {
+        W.CreatRubbish(1, ERubbish.Bottle, 100);
+        W.CreatRubbish(1, ERubbish.Trash, 50);
+        var pieces = W.GetEffects(WorldController.RubbishGroup)!.ToList();
+        Assert.Equal(2, pieces.Count);
+        var touched = W.WorldToCell(pieces[0].transform.position);
+
+        W.RubbishRelease(touched, false);
+        f.Seconds(2);
+
+        Assert.Equal(0, W.GetEffectNum(WorldController.RubbishGroup));
+        var coins = W.GetEffects(WorldController.GoldGroup)!;
+        Assert.Equal(new[] { 50, 100 }, coins.Select(c => c.GetComponent<GoldData>()!.Gold).OrderBy(v => v));
+        Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(touched)), 0, 1));
+    }
+}

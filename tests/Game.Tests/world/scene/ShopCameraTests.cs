@@ -1,0 +1,89 @@
+namespace Game.Tests.World.Scene;
+
+/// <summary>The shop camera: the pan bounds the "left" and "right" markers give, the drag, the zoom that comes back, and the wheel.</summary>
+public sealed class ShopCameraTests : IDisposable
+{
+    private readonly WorldFixture f = new(openMainScreen: true);
+
+    public void Dispose() => f.Dispose();
+
+    private WorldController W => f.World;
+    private float CameraX => W.m_Camera!.transform.position.x;
+
+    [Fact]
+    public void TheCameraStaysHalfAScreenInsideTheBoundMarkers()
+    {
+        // 540 pixels across show 13.5 units: the centre stays 6.75 inside each marker.
+        Assert.Equal(W.leftBound!.position.x + 6.75f, W.minX, 3);
+        Assert.Equal(W.rightBound!.position.x - 6.75f, W.maxX, 3);
+        Assert.Equal(WorldController.StartX, CameraX, 3);
+
+        W.MoveX(100);
+        Assert.Equal(W.maxX, CameraX, 3);
+        W.MoveX(-100);
+        Assert.Equal(W.minX, CameraX, 3);
+        W.GunShop();
+        Assert.Equal(Math.Clamp(WorldController.GunShopX, W.minX, W.maxX), CameraX, 3);
+    }
+
+    [Fact]
+    public void ADragPansTheOtherWayAndATargetBeyondABoundIsFirstPulledBack()
+    {
+        W.MoveX(0);
+        Input.SetMousePosition(new Vector3(300, 500, 0));
+        Input.SetMouseButton(0, true);
+        f.Frames();
+        Input.SetMousePosition(new Vector3(200, 500, 0));
+        f.Frames(30);
+        Input.SetMouseButton(0, false);
+        f.Frames();
+        Assert.True(CameraX > 0.5f, "dragging left moves the camera right, got " + CameraX);
+
+        W.SetV_X(W.maxX + 5);
+        W.Drog();
+        Assert.Equal(W.maxX, W.v_X, 3);
+    }
+
+    [Fact]
+    public void AZoomComesBackByItselfAndOneAskedWhileBlockedOnlyUnblocks()
+    {
+        var target = W.facilityDic["zhangui"].transform.position;
+        W.CameraZoom(target, 8, 0.5f, 1);
+        Assert.False(W.IsPan);
+        f.Seconds(0.7);
+        Assert.Equal(8, W.OrthoSize, 2);
+        Assert.Equal(target.x, CameraX, 2);
+
+        W.CameraZoom(target, 6, 0.5f, 1);
+        Assert.True(W.isCanCamAnim);
+        f.Seconds(1.5);
+        Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 2);
+        Assert.Equal(W.m_CameraInitY, W.m_Camera!.transform.position.y, 2);
+        Assert.True(W.IsPan);
+        Assert.True(W.isCanCamAnim);
+    }
+
+    [Fact]
+    public void TheWheelZoomsBetweenItsLimitsAndTheBoundsFollow()
+    {
+        var widest = W.maxX - W.minX;
+        W.WheelZoom(2);
+        Assert.Equal(W.m_CameraInitSize - 2, W.OrthoSize, 3);
+        Assert.True(W.maxX - W.minX > widest);
+
+        W.WheelZoom(100);
+        Assert.Equal(WorldController.WheelMinSize, W.OrthoSize, 3);
+        W.WheelZoom(-100);
+        Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 3);
+        Assert.Equal(widest, W.maxX - W.minX, 3);
+        Assert.InRange(CameraX, W.minX, W.maxX);
+    }
+
+    [Fact]
+    public void WithTheBackStreetOpenTheRightBoundMovesToIt()
+    {
+        f.Player.HasOpenGarden = true;
+        W.OpenGarden();
+        Assert.Equal(WorldController.BackStreetRightX - 6.75f, W.maxX, 3);
+    }
+}
