@@ -28,7 +28,7 @@ public static class Program
             return 2;
         }
 
-        var atlases = Atlases();
+        var atlases = Atlases(GunClasses(content));
         foreach (var (name, sprites) in atlases)
         {
             SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);
@@ -41,6 +41,8 @@ public static class Program
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
         PeopleArt.Write(content, contact, tile);
         PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
+        for (var level = 1; level <= 4; level++)
+            PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
 
         if (contact != null)
         {
@@ -51,8 +53,24 @@ public static class Program
         return 0;
     }
 
+    /// <summary>The number of guns of the goods table, each with an icon "gun_" + id.</summary>
+    public const int MenuGunCount = 24;
+    private const int PistolClass = 3;
+
+    /// <summary>The weapon class of every gun of the goods table (id to class), empty without the table.</summary>
+    private static Dictionary<int, int> GunClasses(string content)
+    {
+        var file = Path.Combine(content, "Config", "MenuConfig.json");
+        var result = new Dictionary<int, int>();
+        if (!File.Exists(file)) return result;
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file).TrimStart('\uFEFF'));
+        foreach (var row in doc.RootElement.GetProperty("infos").EnumerateArray())
+            result[row.GetProperty("MenuID").GetInt32()] = row.GetProperty("gun").GetInt32();
+        return result;
+    }
+
     /// <summary>Every atlas with its sprites, in sheet order.</summary>
-    public static List<(string name, List<SpriteArt> sprites)> Atlases()
+    public static List<(string name, List<SpriteArt> sprites)> Atlases(IReadOnlyDictionary<int, int>? gunClasses = null)
     {
         var shopPay = GoodsArt.ShopPay().ToList();
         var mainUI = GoodsArt.MainUI().ToList();
@@ -85,8 +103,11 @@ public static class Program
         common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
         common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
         shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));
+        common.AddRange(FitOutArt.Common());
+        shopPay.AddRange(FitOutArt.TaskRows());
         var other = new List<SpriteArt>
         {
+            FitOutArt.FitYes(),
             Alias(shopPay, "diamond_2", "img_baoshi"),
             OpeningArt.Storefront(),
             OpeningArt.PrizeTile("goodsBg1", Palette.Blue, Palette.BlueDeep),
@@ -101,6 +122,7 @@ public static class Program
             ("SlotUI", slot),
             ("OtherCommonUI", other),
             ("HeadLabel", headLabel),
+            ("MenuGun", FitOutArt.MenuGun(gunClasses is { Count: > 0 } ? gunClasses.Keys.Max() : MenuGunCount, id => gunClasses != null && gunClasses.TryGetValue(id, out var c) && c == PistolClass).ToList()),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
         };

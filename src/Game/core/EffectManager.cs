@@ -54,6 +54,7 @@ public class EffectManager : MonoBehaviour
     {
         EffectTemplates.Register();
         Game.World.WorldEffectTemplates.Register();
+        Game.Staff.CounterClerkTemplates.Register();
         foreach (var template in Assets.LoadFileAll(effectFolder))
         {
             if (effects.ContainsKey(template.name))

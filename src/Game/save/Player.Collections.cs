@@ -110,7 +110,7 @@ public partial class Player
 
         var added = new ToolsData(id, 1);
         menuDatas.Add(added);
-        SaveLinks.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
+        BuffManager.Instance.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
         SaveLinks.GameEventBus()?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.UnlockGun, 1);
         DataManager.Instance.AddGunCost(added);
         SaveLinks.AchievementProgress(achieveGunUnlocked, 1);

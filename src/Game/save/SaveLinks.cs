@@ -55,8 +55,6 @@ internal static class SaveLinks
     /// <summary>Daily task progress (`TaskUIModel.SendEvent` with a `DailyTaskType` kind and an amount).</summary>
     internal static Action<int, int> DailyTaskProgress = (_, _) => { };
 
-    /// <summary>Adds a lasting clerk buff (`BuffManager.AddBuffToSave`).</summary>
-    internal static Action<EClerkSouvenirsType, float> AddBuffToSave = (_, _) => { };
 
     /// <summary>A counted analytics event (name, amount).</summary>
     internal static Action<string, int> AnalyticsCount = (_, _) => { };

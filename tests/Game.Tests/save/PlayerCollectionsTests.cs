@@ -20,11 +20,9 @@ public class PlayerCollectionsTests
         f.Bus.AddEvent(EGameEvent.PassTask, args => passTasks.Add(args));
         var achievements = new List<(int, int)>();
         var dailyTasks = new List<(int, int)>();
-        var buffs = new List<(EClerkSouvenirsType, float)>();
         var counts = new List<(string, int)>();
         SaveLinks.AchievementProgress = (k, n) => achievements.Add((k, n));
         SaveLinks.DailyTaskProgress = (k, n) => dailyTasks.Add((k, n));
-        SaveLinks.AddBuffToSave = (k, v) => buffs.Add((k, v));
         SaveLinks.AnalyticsCount = (e, n) => counts.Add((e, n));
 
         player.SetMenuLvByID(3);
@@ -32,7 +30,8 @@ public class PlayerCollectionsTests
         Assert.Equal(1, player.GetMenuLvByID(3));
         Assert.Equal(new[] { (23, 1) }, achievements);
         Assert.Equal(new[] { (3, 1) }, dailyTasks);
-        Assert.Equal(new[] { (EClerkSouvenirsType.缩短进店时间, 0.01f) }, buffs);
+        var buff = Assert.Single(player.skillEffects);
+        Assert.Equal((EClerkSouvenirsType.缩短进店时间, 0.01f), (buff.skillType, buff.num));
         Assert.Equal(new[] { ("Event_UnlockGunNum", 1) }, counts);
         var args = Assert.Single(passTasks);
         Assert.Equal(new object[] { EPassTaskType.UnlockGun, 1 }, args);

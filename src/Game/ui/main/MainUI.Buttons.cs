@@ -335,7 +335,7 @@ public partial class MainUI
     public void OpenFit()
     {
         MainUILinks.ReportEvent("Event_ShowRenovationTimes");
-        MainUILinks.OpenFit();
+        Screens.GetController<FitController>()?.OpenWindow();
     }
 
     public void OpenCustomers()
@@ -436,7 +436,7 @@ public partial class MainUI
     public void OpenMenuFunc()
     {
         MainUILinks.ReportEvent("Event_ShowArmsTimes");
-        MainUILinks.OpenMenu();
+        Global.Inst?.GetController<MenuController>()?.OpenWindow();
     }
 
     /// <summary>Opens the flyer screen and clears its hand badge.</summary>

@@ -31,17 +31,8 @@ internal static class MainUILinks
     /// <summary>The expected income of the shop (0 while nothing sells).</summary>
     internal static Func<long> ForecastGain = () => 0;
 
-    /// <summary>Whether the next new-store task is finished.</summary>
-    internal static Func<bool> NextNewStoreTaskFinished = () => false;
-
-    /// <summary>The number of new-store tasks.</summary>
-    internal static Func<int> NewStoreTaskCount = () => 0;
-
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
-
-    /// <summary>The money and store level the next storefront level needs (by level id), or null for a missing row.</summary>
-    internal static Func<int, (double needMoney, int needLv)?> DisseminateRow = _ => null;
 
     /// <summary>Whether the schedule's reservation 1013 has been carried out and paid.</summary>
     internal static Func<bool> NewStoreReservationDone = () => false;
@@ -65,12 +56,6 @@ internal static class MainUILinks
     internal static Action<EAudioClipName> PlaySound = sound => AudioBridge.PlayClip(EScene.Main, sound);
 
     // ---- feature screens without a screen-manager controller ----
-
-    /// <summary>Opens the fit-out window through the older view manager.</summary>
-    internal static Action OpenFit = () => { };
-
-    /// <summary>Opens the goods menu window.</summary>
-    internal static Action OpenMenu = () => { };
 
     /// <summary>Opens the flyer (publicity) screen.</summary>
     internal static Action OpenShopPublicity = () => { };
