@@ -170,9 +170,6 @@ public partial class LogHelper
 
     private static void ReplayDojo() => NotInGameYet("重来道场", "the dojo");
 
-    private static void OpenCommunity() => NotInGameYet("社区", "the city entry of the shop");
-
-    private static void OpenGarden() => NotInGameYet("开启花园", "the garden");
 
     /// <summary>Opens the parkour run beside the shop.</summary>
     private void OpenParkour()

@@ -25,4 +25,28 @@ public partial class LogHelper
         if (row == null) return;
         map.BuyGoodsToSetTile(row, false);
     }
+
+    /// <summary>Shows the shop's city entry and marks the first battle as done.</summary>
+    private static void OpenCommunity()
+    {
+        var player = PlayerFor("社区");
+        var world = WorldController.instance;
+        if (player == null) return;
+        if (world?.toCityOnClick != null && world.toCityOnClick.transform.childCount > 0)
+            world.toCityOnClick.transform.GetChild(0).gameObject.SetActive(true);
+        player.isFristFPS = false;
+    }
+
+    /// <summary>Opens the back street: the player's flag, then the shop's bounds, gate and build spots.</summary>
+    private static void OpenGarden()
+    {
+        var player = PlayerFor("开启花园");
+        if (player == null) return;
+        player.HasOpenGarden = true;
+        var world = WorldController.instance;
+        world?.OpenGarden();
+        world?.GardenBtn();
+        world?.ShowBtn(player.guideFinish);
+        Debug.Log("花园开启成功");
+    }
 }

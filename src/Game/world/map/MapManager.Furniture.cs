@@ -224,7 +224,8 @@ public partial class MapManager
         for (var k = 0; k < kinds.Length && k < targets.transform.childCount; k++)
             targets.transform.GetChild(k).gameObject.SetActive(MapData.FurnitureDataDic.ContainsKey(kinds[k]));
         if (row.initialId == (int)Efacility.gudingba && sprite != null)
-            foreach (var r in targets.GetComponentsInChildren<SpriteRenderer>(true)) r.sprite = sprite;
+            for (var k = 0; k < targets.transform.childCount; k++)
+                if (targets.transform.GetChild(k).GetComponent<SpriteRenderer>() is { } r) r.sprite = sprite;
         var template = Resources.Load<GameObject>(TargetEffectPath);
         for (var k = 0; k < targets.transform.childCount; k++)
         {

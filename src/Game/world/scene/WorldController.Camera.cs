@@ -140,7 +140,8 @@ public partial class WorldController
         IsPan = false;
         isCanCamAnim = false;
         CameraAnim(target, size, duration, null);
-        TimeManager.Instance.StartDelay(duration + hold, () => CameraRePos(target.x, duration, () => CameraBan(false)));
+        // The camera comes back at the facility's x, kept inside the pan bounds so the view never ends beyond the shop.
+        TimeManager.Instance.StartDelay(duration + hold, () => CameraRePos(Mathf.Clamp(target.x, minX, maxX), duration, () => CameraBan(false)));
     }
 
     /// <summary>Blocks (or allows again) panning and zooms.</summary>

@@ -45,11 +45,14 @@ public partial class WorldController
                 child.gameObject.SetActive(false);
                 towardsDic[child.name] = child.gameObject;
             }
-        if (busAnim != null && busStart != null) busAnim.transform.parent.position = busStart.position;
+        if (BusBody is { } bus && busStart != null) bus.position = busStart.position;
         var adaptation = m_Camera != null ? m_Camera.GetComponent<CameraAdaptation>() : null;
         if (adaptation != null) adaptation.callBack = Init;
         gameInfoConfig = ConfigManager.GetConfig<GameInfoConfig>();
         GardenBtn();
+        SetDCRedPoint();
+        SetCityRedPoint();
+        Global.Inst?.GameEvent.AddEvent(EGameEvent.DCRedPoint.ToString(), _ => SetDCRedPoint());
     }
 
     protected override void Start()

@@ -77,7 +77,8 @@ public static class WorldTemplate
 
         var grid = Child(root.transform, "Grid", layout.grid.origin.V);
         world.m_Grid = grid.gameObject.AddComponent<Grid>();
-        Map(grid, FloorMapName, "Floor", 0);
+        // The floor draws on the back layer, so flat furniture (the carpet) lies on it, under everything upright.
+        Map(grid, FloorMapName, "Background", 0);
         world.facilityTilemap = Map(grid, "facilityTilemap", "Floor", 1);
         world.pathTilemap = Map(grid, "pathTilemap", "Floor", 2);
         world.pointTilemap = Map(grid, "pointTilemap", "Floor", 3);

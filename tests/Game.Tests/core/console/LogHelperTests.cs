@@ -209,8 +209,6 @@ public class LogHelperTests
     [InlineData("G 3")]
     [InlineData("道场")]
     [InlineData("重来道场")]
-    [InlineData("社区")]
-    [InlineData("开启花园")]
     [InlineData("暴")]
     [InlineData("bao")]
     [InlineData("开")]
@@ -227,6 +225,24 @@ public class LogHelperTests
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
         Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    [Fact]
+    public void PlacingFurnitureShowsItInTheShopAndOpeningTheGardenWidensTheShop()
+    {
+        using var g = Boot();
+        var world = MapManager.Instance.worldController!;
+        Assert.True(Console.Execute("PF 31"));
+        Assert.True(world.facilityDic["guitai"].activeSelf);
+        Assert.Contains(31, MapManager.Instance.MapData!.FurnitureIdList);
+        Console.Execute("PF -1");
+        Assert.True(world.facilityDic["shujia"].activeSelf);
+
+        var right = world.maxX;
+        Console.Execute("开启花园");
+        Assert.True(GameManager.Instance.GamePlayer.HasOpenGarden);
+        Assert.True(world.maxX > right);
+        Assert.True(g.Logged("花园开启成功"));
     }
 
     [Fact]

@@ -64,6 +64,15 @@ public sealed class ShopCameraTests : IDisposable
     }
 
     [Fact]
+    public void AZoomOntoAFacilityBeyondTheBoundsComesBackInsideThem()
+    {
+        W.CameraZoom(W.facilityDic["miaopu"].transform.position, 8, 0.5f, 1);
+        f.Seconds(2.5);
+        Assert.Equal(W.maxX, CameraX, 2);
+        Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 2);
+    }
+
+    [Fact]
     public void TheWheelZoomsBetweenItsLimitsAndTheBoundsFollow()
     {
         var widest = W.maxX - W.minX;
