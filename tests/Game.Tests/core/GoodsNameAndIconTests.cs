@@ -140,7 +140,7 @@ public class GoodsNameAndIconTests
     [InlineData("En", EGoodsType.Submissve, 3, "SubmissiveConfig_3")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
     [InlineData("En", EGoodsType.BookGood, 8, "Prop_8")]
-    [InlineData("En", EGoodsType.GunPaper, 1203, "Menu_12_Lv.3")]
+    [InlineData("En", EGoodsType.GunPaper, 1203, "Semi-Auto Rifle_Lv.3")]
     public void NamesOfRowsAreTheRowsOwnInSimplifiedChineseElseTheirKeysText(string language, EGoodsType kind, int id, string expected)
     {
         using var h = WithGoodsTables(language);
