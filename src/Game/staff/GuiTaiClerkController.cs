@@ -23,7 +23,7 @@ public class GuiTaiClerkController : MonoBehaviour
     [NotCloned] public GameInfoConfig? gameInfoConfig;
     [NotCloned] public GameObject? speechBubble;
     /// <summary>The chatter lines of the clerk's kind (empty when the table has none).</summary>
-    [NotCloned] public List<string> phrases = new();
+    public List<string> phrases = new();
     public bool bubbleShown;
     public string clerkName = "";
     public string lastLine = "";

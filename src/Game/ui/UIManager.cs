@@ -238,6 +238,9 @@ public class UIManager : MonoBehaviour
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 
+    /// <summary>Opens the tip of today's hot guns.</summary>
+    public void ShowEveryGunTips() => (OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(EveryGunTip.AssetName, null) as EveryGunTip)?.ShowTip();
+
     /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
     internal void ShowNextTipLater()
     {

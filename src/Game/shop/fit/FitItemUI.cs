@@ -16,7 +16,9 @@ public class FitItemUI : MonoBehaviour
     public float iconWidth = 300;
     public float iconSpacing = 20;
 
-    [NotCloned] public readonly List<Icon> icons = new();
+    [NotCloned] private List<Icon>? m_Icons;
+    /// <summary>The level icons made so far, in level order.</summary>
+    public List<Icon> icons => m_Icons ??= new List<Icon>();
 
     /// <summary>Fills the row with its chain: title, strip position and one icon per level.</summary>
     public void Setdata(DecorationData first, ScrollRect? parent)

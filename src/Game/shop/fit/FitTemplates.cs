@@ -20,6 +20,32 @@ public static class FitTemplates
         RegisterOnce(ViewPath, BuildView);
         RegisterOnce(WidgetPath, BuildWidget);
         RegisterOnce(DetailPath, BuildDetail);
+        RegisterOnce(EveryGunPath, BuildEveryGun);
+    }
+
+    public const string EveryGunPath = "Prefab/UI/MenuUI/EveryGunTip";
+
+    /// <summary>The hot-gun tip: three gun pictures with their names.</summary>
+    public static GameObject BuildEveryGun()
+    {
+        var root = K.Stretch(K.Node(EveryGunTip.AssetName, null));
+        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        var tip = root.gameObject.AddComponent<EveryGunTip>();
+        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(960, 620), Vector2.zero);
+        ScreenArt.Panel(panel);
+        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(800, 100), new Vector2(0, -30)), "Text_EveryGunTitle", 52, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        tip.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
+        var images = new List<Image>();
+        for (var i = 0; i < 3; i++)
+        {
+            var cell = K.Place(K.Node("Gun" + i, panel), new Vector2(0.5f, 0.5f), new Vector2(260, 260), new Vector2((i - 1) * 290, -20));
+            ScreenArt.Picture(cell, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang"));
+            var image = ScreenArt.Picture(K.Stretch(K.Node("Icon", cell), 20, 50, 20, 10), null, false, true);
+            Plain(K.Place(K.Node("Name", (RectTransform)image.transform), new Vector2(0.5f, 0f), new Vector2(260, 50), new Vector2(0, -50)), 32, ScreenArt.Ink);
+            images.Add(image);
+        }
+        tip.ArrEveryGun = images.ToArray();
+        return root.gameObject;
     }
 
     private static void RegisterOnce(string path, Func<GameObject> build)

@@ -21,7 +21,9 @@ public class FitUIView : BaseUIView
     public GameObject? armsScrollRect;
     public RectTransform? itemNode;
     public LoopScrollView? VerticalScroll_1;
-    [NotCloned] public List<FitItemUI> fitItemUIs = new();
+    [NotCloned] private List<FitItemUI>? m_Rows;
+    /// <summary>The rows filled so far.</summary>
+    public List<FitItemUI> fitItemUIs => m_Rows ??= new List<FitItemUI>();
     public Toggle? Furnituretoggle;
     public Toggle? Gardentoggle;
     public Toggle? Armstoggle;

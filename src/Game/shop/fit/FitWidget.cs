@@ -53,7 +53,9 @@ public class FitWidget : BaseUIWidget
     public bool isGunShort;
     public string lastRequireText = "";
     [NotCloned] public DescView? reputationRow;
-    [NotCloned] public readonly List<DescView> rows = new();
+    [NotCloned] private List<DescView>? m_Rows;
+    /// <summary>The description rows shown.</summary>
+    public List<DescView> rows => m_Rows ??= new List<DescView>();
     public int diamondPrice;
     public double moneyToSpend;
     /// <summary>The amount the ad offer would make up (0 when it does not apply).</summary>
@@ -408,7 +410,11 @@ public class FitWidget : BaseUIWidget
         if (row.id is 1 or 11 or 16 or 76 && world != null) world.isCanCamAnim = false;
         if (row.id == 1) UmManager.Instance.EventFrist("Event_GuideBuildShoot");
         btn_Up?.GetComponent<PlayBtnClip>()?.PlayCaseAudio(CaseTime.succes);
-        MapManager.Instance.BuyGoodsToSetTile(row, false);
+        var map = MapManager.Instance;
+        map.BuyGoodsToSetTile(row, false);
+        // A paid level is owned even where the shop has no object to show it on.
+        if (map.MapData != null && !map.MapData.FurnitureIdList.Contains(row.id)) map.MapData.AddFurnitureId(row);
+        map.SaveMapDataNow();
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
         FitModel.Instance?.RedPoint();
         Fit?.ReAllItem();

@@ -20,7 +20,7 @@ public class NewStoreTaskView : BaseUIView
     public GameObject? mainTaskUI;
     public GameObject? taskDesUI;
     public Transform? taskParent;
-    [NotCloned] public List<NewStoreTaskItem> items = new();
+    public List<NewStoreTaskItem> items = new();
     public Text? taskDay;
     public Text? taskTitle;
     public Text? taskDes;
