@@ -13,8 +13,8 @@ public class FitItemUI : MonoBehaviour
     public GameObject? item;
     public ScrollRect? scrollRect;
     public int initialId;
-    public float iconWidth = 300;
-    public float iconSpacing = 20;
+    public float iconWidth = 180;
+    public float iconSpacing = 8;
 
     [NotCloned] private List<Icon>? m_Icons;
     /// <summary>The level icons made so far, in level order.</summary>
@@ -30,7 +30,8 @@ public class FitItemUI : MonoBehaviour
         if (content != null)
         {
             var x = 0f;
-            if (table != null && table.decorationsToInitialIdCanRedPointDic.TryGetValue(initialId, out var canBuy) && canBuy.Count > 0
+            // A strip that scrolls starts at the later levels when those are the ones to buy.
+            if (scrollRect != null && table != null && table.decorationsToInitialIdCanRedPointDic.TryGetValue(initialId, out var canBuy) && canBuy.Count > 0
                 && canBuy[0].id - initialId > 2) x = LaterLevelsOffset;
             content.anchoredPosition = new Vector2(x, content.anchoredPosition.y);
         }

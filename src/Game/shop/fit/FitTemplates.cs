@@ -104,7 +104,7 @@ public static class FitTemplates
         var forecast = K.Place(K.Node("Forecast", panel), new Vector2(0.5f, 1f), new Vector2(960, 90), new Vector2(0, -140));
         K.Panel(forecast, new Color(0, 0, 0, 0.25f), false);
         ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0f, 0.5f), new Vector2(420, 80), new Vector2(20, 0)), "Text_Forecast", 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(440, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"));
+        ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(440, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
         view.forecastNumText = Plain(K.Place(K.Node("forecastNumText", forecast), new Vector2(0f, 0.5f), new Vector2(420, 80), new Vector2(520, 0)), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
         view.buffDes = Plain(K.Place(K.Node("buffDes", panel), new Vector2(0.5f, 1f), new Vector2(960, 70), new Vector2(0, -236)), 34, ScreenArt.Ink);
 
@@ -150,11 +150,11 @@ public static class FitTemplates
         var plate = K.Place(K.Node("Plate", rt), new Vector2(0f, 1f), new Vector2(420, 70), new Vector2(10, -8));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
         row.txt_Name = Plain(K.Stretch(K.Node("txt_Name", plate), 20, 4, 20, 4), 40, ScreenArt.ButtonInk);
-        var (strip, content) = Scroll(rt, "Strip", new Vector2(940, 330), new Vector2(0, -80), false);
-        row.scrollRect = strip;
+        // The five levels fit the row side by side, so the strip needs no scrolling of its own.
+        var content = K.Place(K.Node("Strip", rt), new Vector2(0.5f, 1f), new Vector2(940, 330), new Vector2(0, -80));
         row.content = content;
-        row.iconWidth = 250;
-        row.iconSpacing = 14;
+        row.iconWidth = 180;
+        row.iconSpacing = 8;
         var icon = BuildIcon(content);
         icon.SetActive(false);
         row.item = icon;
@@ -164,23 +164,24 @@ public static class FitTemplates
     /// <summary>One furniture level icon with its picture, name, price or state text, lock and red dot.</summary>
     private static GameObject BuildIcon(RectTransform parent)
     {
-        var rt = K.Place(K.Node("Icon", parent), new Vector2(0f, 0.5f), new Vector2(250, 320), Vector2.zero);
+        var rt = K.Place(K.Node("Icon", parent), new Vector2(0f, 0.5f), new Vector2(180, 320), Vector2.zero);
         var back = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"), true);
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = back;
         var icon = rt.gameObject.AddComponent<Icon>();
         icon.bright = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame");
         icon.dark = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang_notOpen");
-        icon.img_di = ScreenArt.Picture(K.Place(K.Node("img_di", rt), new Vector2(0.5f, 0f), new Vector2(230, 70), new Vector2(0, 8)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
+        icon.img_di = ScreenArt.Picture(K.Place(K.Node("img_di", rt), new Vector2(0.5f, 0f), new Vector2(170, 64), new Vector2(0, 8)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
         icon.canBuy = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom");
         icon.unlock = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen");
         icon.buyed = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen");
         icon.use = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom");
-        icon.img_Icon = ScreenArt.Picture(K.Place(K.Node("img_Icon", rt), new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -16)), null, false, true);
-        icon.txt_Name = Plain(K.Place(K.Node("txt_Name", rt), new Vector2(0.5f, 0f), new Vector2(236, 50), new Vector2(0, 84)), 28, ScreenArt.Ink);
-        var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 0f), new Vector2(230, 70), new Vector2(0, 8));
-        icon.gold = ScreenArt.Picture(K.Place(K.Node("gold", money), new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(10, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"));
-        icon.txt_Money = Plain(K.Stretch(K.Node("txt_Money", money), 50, 0, 6, 0), 32, ScreenArt.Ink);
+        icon.img_Icon = ScreenArt.Picture(K.Place(K.Node("img_Icon", rt), new Vector2(0.5f, 1f), new Vector2(150, 150), new Vector2(0, -16)), null, false, true);
+        icon.txt_Name = Plain(K.Place(K.Node("txt_Name", rt), new Vector2(0.5f, 0f), new Vector2(172, 80), new Vector2(0, 76)), 26, ScreenArt.Ink);
+        icon.txt_Name.horizontalOverflow = HorizontalWrapMode.Wrap;
+        var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 0f), new Vector2(170, 64), new Vector2(0, 8));
+        icon.gold = ScreenArt.Picture(K.Place(K.Node("gold", money), new Vector2(0f, 0.5f), new Vector2(40, 40), new Vector2(8, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
+        icon.txt_Money = Plain(K.Stretch(K.Node("txt_Money", money), 44, 0, 4, 0), 28, ScreenArt.Ink);
         icon.img_Lock = ScreenArt.Picture(K.Place(K.Node("img_Lock", rt), new Vector2(0.5f, 1f), new Vector2(80, 80), new Vector2(0, -60)), ScreenArt.AtlasSprite("mainUI", "Main_Lock"));
         icon.img_Lock.gameObject.SetActive(false);
         var red = K.Place(K.Node("red", rt), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-4, -4));
@@ -273,7 +274,7 @@ public static class FitTemplates
 
         var price = K.Place(K.Node("Price", panel), new Vector2(0.5f, 0f), new Vector2(420, 80), new Vector2(0, 210));
         K.Panel(price, new Color(0, 0, 0, 0.55f), false);
-        w.img_gold = ScreenArt.Picture(K.Place(K.Node("img_gold", price), new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(16, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"));
+        w.img_gold = ScreenArt.Picture(K.Place(K.Node("img_gold", price), new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(16, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
         w.txt_Money = Plain(K.Stretch(K.Node("txt_Money", price), 90, 0, 10, 0), 44, ScreenArt.Gold);
 
         w.btn_Up = ScreenArt.SpriteButton(K.Place(K.Node("btn_Up", panel), new Vector2(0.5f, 0f), new Vector2(380, 150), new Vector2(-200, 40)), "Com_Btn_Yellow", "Text_FitBuy", 50);
@@ -283,7 +284,7 @@ public static class FitTemplates
         w.btn_Ad.targetGraphic = adImage;
         ScreenArt.Picture(K.Place(K.Node("AdIcon", ad), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(20, 8)), ScreenArt.AtlasSprite("ShopPayUI", "Img_33"));
         ScreenArt.Caption(K.Place(K.Node("Label", ad), new Vector2(0.5f, 1f), new Vector2(260, 60), new Vector2(30, -14)), "Text_FitAdBuy", 36, ScreenArt.ButtonInk);
-        w.img_ADMoney = ScreenArt.Picture(K.Place(K.Node("img_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(46, 46), new Vector2(-40, 26)), ScreenArt.AtlasSprite("mainUI", "chart3"));
+        w.img_ADMoney = ScreenArt.Picture(K.Place(K.Node("img_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(46, 46), new Vector2(-40, 26)), ScreenArt.AtlasSprite("mainUI", "money"));
         w.txt_ADMoney = Plain(K.Place(K.Node("txt_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(200, 56), new Vector2(70, 20)), 34, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
 
         var build = K.Stretch(K.Node("build", root));
@@ -345,7 +346,7 @@ public static class FitTemplates
         var upImage = ScreenArt.Picture(up, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
         v.LvUpBtn = up.gameObject.AddComponent<Button>();
         v.LvUpBtn.targetGraphic = upImage;
-        ScreenArt.Picture(K.Place(K.Node("Icon", up), new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(30, -20)), ScreenArt.AtlasSprite("mainUI", "chart3"));
+        ScreenArt.Picture(K.Place(K.Node("Icon", up), new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(30, -20)), ScreenArt.AtlasSprite("mainUI", "money"));
         v.LvUpTxT = Plain(K.Place(K.Node("Text", up), new Vector2(0.5f, 1f), new Vector2(440, 70), new Vector2(0, -10)), 46, ScreenArt.ButtonInk);
         v.LvUpPriceTxT = Plain(K.Place(K.Node("Price", up), new Vector2(0.5f, 0f), new Vector2(360, 60), new Vector2(40, 16)), 34, ScreenArt.ButtonInk);
 

@@ -150,7 +150,7 @@ public class FitWidget : BaseUIWidget
             AddRow(center, iconName, SafeFormat(text, fill), "CommonResource", null);
         }
         if (row.Exp > 0)
-            reputationRow = AddRow(center, "img_Pop", Localization.Get("Text_getexp") + TextProFunc.SetSprite("Reputation", 0) + row.Exp.ToString(CultureInfo.InvariantCulture), "CommonResource", null);
+            reputationRow = AddRow(center, "img_Pop", Localization.Get("Text_getexp") + " +" + row.Exp.ToString(CultureInfo.InvariantCulture), "CommonResource", null);
 
         isPreconditionsLack = row.preconditions != -1 && (map == null || !map.FurnitureIdList.Contains(row.preconditions));
         isGunShort = player.menuDatas.Count < row.weaponNum + 1;
@@ -203,6 +203,11 @@ public class FitWidget : BaseUIWidget
         var showAd = offer && !isPreconditionsLack && player.storeLv >= row.Lv && (map == null || !map.FurnitureIdList.Contains(row.id))
             && !isGunShort && row.cost >= AdMinPrice;
         if (btn_Ad != null) btn_Ad.gameObject.SetActive(showAd);
+        if (btn_Up != null)
+        {
+            var rt = (RectTransform)btn_Up.transform;
+            rt.anchoredPosition = new Vector2(showAd ? -200 : 0, rt.anchoredPosition.y);
+        }
         if (showAd) UmManager.Instance.EventAdv("Event_BuyFurnitureAdv", EAdvEvent.展示);
     }
 

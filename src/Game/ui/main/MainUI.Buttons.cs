@@ -421,7 +421,7 @@ public partial class MainUI
 
     public void OpenNewStore()
     {
-        Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow();
+        Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow()?.OpenDes();
         MainUILinks.ReportEvent("Event_ShowSevenSchedule");
     }
 

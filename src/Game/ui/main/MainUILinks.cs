@@ -34,8 +34,11 @@ internal static class MainUILinks
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
 
-    /// <summary>Whether the schedule's reservation 1013 has been carried out and paid.</summary>
-    internal static Func<bool> NewStoreReservationDone = () => false;
+    /// <summary>
+    /// Whether the schedule's reservation 1013, which opens the new-store tasks, has been carried out and
+    /// paid. While the shop has no schedule there is no reservation to wait for, so the tasks are open.
+    /// </summary>
+    internal static Func<bool> NewStoreReservationDone = () => true;
 
     // ---- reports and tips ----
 
