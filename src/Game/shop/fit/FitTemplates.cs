@@ -60,7 +60,7 @@ public static class FitTemplates
         var rt = K.Place(K.Node(name, bar), new Vector2(0.5f, 0.5f), new Vector2(300, 120), new Vector2(x, 0));
         var off = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
         var on = ScreenArt.Picture(K.Stretch(K.Node("On", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
-        ScreenArt.Caption(K.Stretch(K.Node("Label", rt), 10, 10, 10, 10), key, 44, ScreenArt.ButtonInk);
+        ScreenArt.Caption(K.Stretch(K.Node("Label", rt), 10, 10, 10, 10), key, 44, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         var toggle = rt.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = off;
         toggle.graphic = on;
@@ -148,8 +148,8 @@ public static class FitTemplates
         K.Panel(rt, RowBack, false);
         var row = rt.gameObject.AddComponent<FitItemUI>();
         var plate = K.Place(K.Node("Plate", rt), new Vector2(0f, 1f), new Vector2(420, 70), new Vector2(10, -8));
-        ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
-        row.txt_Name = Plain(K.Stretch(K.Node("txt_Name", plate), 20, 4, 20, 4), 40, ScreenArt.ButtonInk);
+        ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
+        row.txt_Name = Plain(K.Stretch(K.Node("txt_Name", plate), 20, 4, 20, 4), 38, ScreenArt.ButtonInk);
         // The five levels fit the row side by side, so the strip needs no scrolling of its own.
         var content = K.Place(K.Node("Strip", rt), new Vector2(0.5f, 1f), new Vector2(940, 330), new Vector2(0, -80));
         row.content = content;
