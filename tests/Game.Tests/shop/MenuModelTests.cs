@@ -128,4 +128,27 @@ public class MenuModelTests
         Assert.False(view.LvUpBtn!.interactable);
         Assert.Equal("LV.Max", view.LvUpTxT!.text);
     }
+
+    [Fact]
+    public void TheEveryCommandShowsTodaysHotGunsWithTheFallbackPicture()
+    {
+        using var f = new FitFixture(ownTable: false);
+        f.Player.ArrEveryGunID = new[] { 1, 2, 99 };
+        Game.UI.UIManager.Instance.ShowEveryGunTips();
+        var tip = (EveryGunTip)OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(EveryGunTip.AssetName)![0];
+        Assert.Equal("gun_1", tip.ArrEveryGun[0].overrideSprite!.name);
+        Assert.Equal(EveryGunTip.FallbackSprite, tip.ArrEveryGun[2].overrideSprite!.name);
+    }
+
+    [Fact]
+    public void ATappedGunCellOpensItsOwnDetail()
+    {
+        using var f = new FitFixture(ownTable: false);
+        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
+        view.Armstoggle!.isOn = true;
+        f.World.Frames(2);
+        var cell = view.VerticalScroll_1!.VisibleCells[2].GetComponent<MenuItems>()!;
+        cell.DetailBtn!.onClick.Invoke();
+        Assert.Equal(MenuModel.Instance!.menuList[1].id, MenuDetailView.Instance!.MenuID);
+    }
 }

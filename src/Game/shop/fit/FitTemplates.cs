@@ -202,7 +202,7 @@ public static class FitTemplates
         cell.DetailBtn = button;
         cell.IconIma = ScreenArt.Picture(K.Place(K.Node("IconIma", rt), new Vector2(0.5f, 1f), new Vector2(220, 220), new Vector2(0, -16)), null, false, true);
         cell.BG_bot = ScreenArt.Picture(K.Place(K.Node("BG_bot", rt), new Vector2(0.5f, 0f), new Vector2(280, 70), new Vector2(0, 12)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
-        cell.NameTxT = Plain(K.Stretch(K.Node("NameTxT", (RectTransform)cell.BG_bot.transform), 10, 2, 10, 2), 32, ScreenArt.ButtonInk);
+        cell.NameTxT = Plain(K.Place(K.Node("NameTxT", rt), new Vector2(0.5f, 0f), new Vector2(290, 60), new Vector2(0, 18)), 30, ScreenArt.Ink);
         var up = K.Place(K.Node("NewIma", rt), new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-8, -8));
         ScreenArt.Picture(up, ScreenArt.AtlasSprite("mainUI", "Main_Arrow"));
         cell.NewIma = up.gameObject;

@@ -19,8 +19,8 @@ public class MenuItems : MonoBehaviour
     public Text? NameTxT;
     [NotCloned] public MenuData? rowData;
 
-    private GameEventHandler? m_ToGun;
-    private bool m_Bound;
+    [NotCloned] private GameEventHandler? m_ToGun;
+    [NotCloned] private bool m_Bound;
 
     protected override void Awake() => Bind();
 
@@ -28,7 +28,9 @@ public class MenuItems : MonoBehaviour
     {
         if (m_Bound) return;
         m_Bound = true;
-        DetailBtn ??= GetComponent<Button>();
+        DetailBtn = GetComponent<Button>() ?? DetailBtn;
+        // A copy of a template cell starts with the template's listener; the cell answers for itself.
+        DetailBtn?.onClick.RemoveAllListeners();
         DetailBtn?.onClick.AddListener(DetailFunc);
     }
 

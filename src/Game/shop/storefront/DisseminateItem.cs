@@ -53,7 +53,7 @@ public class DisseminateItem : MonoBehaviour
         if (imgTitleIcon != null) imgTitleIcon.sprite = Assets.loadSprite(PicturePath + (row.id - DisseminateUIController.RecordBase).ToString(CultureInfo.InvariantCulture));
         if (txtGold != null) txtGold.text = CommonFunction.num2string(row.cost);
         var name = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
-        if (txtTitleName != null) txtTitleName.text = name;
+        if (txtTitleName != null) txtTitleName.text = "Lv." + (row.id - DisseminateUIController.RecordBase).ToString(CultureInfo.InvariantCulture);
         if (listTxtDescribe.Length > 0 && listTxtDescribe[0] != null) listTxtDescribe[0].text = name;
         if (listTxtDescribe.Length > 1 && listTxtDescribe[1] != null)
             listTxtDescribe[1].text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_addExtra"), row.GetSkillDataValue(1));

@@ -200,7 +200,6 @@ public class LogHelperTests
     }
 
     [Theory]
-    [InlineData("every")]
     [InlineData("添加客人 3 2")]
     [InlineData("证件")]
     [InlineData("R player1 500")]
