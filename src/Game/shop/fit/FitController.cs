@@ -115,9 +115,7 @@ public class FitController : BaseUIController
     /// <summary>Opens the get-reputation widget over the fit-out screen.</summary>
     public void OpenReputation()
     {
-        var screens = OwnFramework.UI.UIManager.Instance;
-        if (view?.UIForm != null) screens.OpenUIFormWidgetToW(ReputationWidget, view.UIForm, null);
-        else screens.OpenUIFormWidgetToW(ReputationWidget, null);
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(ReputationWidget, null);
     }
 
     /// <summary>Closes the fit-out screen when it is open.</summary>

@@ -103,13 +103,10 @@ public class MenuItems : MonoBehaviour
         return parts.Count == 0 ? null : Assets.loadSprite("Atlas/MenuGun@" + parts[^1]);
     }
 
-    /// <summary>Opens the gun's detail view over the fit-out screen.</summary>
+    /// <summary>Opens the gun's detail view over the fit-out screen (in the pop-up layer, so it draws above it).</summary>
     public void OpenWindow()
     {
         if (FitModel.Instance != null) FitModel.Instance.lastGunCell = this;
-        var screens = OwnFramework.UI.UIManager.Instance;
-        var fit = FitUIView.Instance;
-        if (fit != null && fit.UIForm != null && fit.gameObject.activeInHierarchy) screens.OpenUIFormWidgetToW(DetailWidget, fit.UIForm, MenuID);
-        else screens.OpenUIFormWidgetToW(DetailWidget, MenuID);
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(DetailWidget, MenuID);
     }
 }
