@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>The guide's model: the scene target each guide event highlights.</summary>
+/// <summary>
+/// The tutorial's state that screens read and write: the running step and the scene target each guide
+/// event highlights.
+/// </summary>
 public class GuideModel
 {
     private static GuideModel? s_instance;
@@ -11,6 +14,9 @@ public class GuideModel
     }
 
     public static GuideModel Instance => s_instance ??= new GuideModel();
+
+    /// <summary>The running guide step.</summary>
+    public int curGuideId;
 
     /// <summary>The highlight targets by guide event name.</summary>
     public readonly Dictionary<string, Transform> targets = new(StringComparer.Ordinal);
