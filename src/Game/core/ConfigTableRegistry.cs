@@ -37,6 +37,7 @@ public static class ConfigTableRegistry
         typeof(Game.UI.TaskGuidanceConfig),
         typeof(RedemptionCodeConfig),
         typeof(Game.Progression.ScheduleDialogueConfig),
+        typeof(Game.Services.ShopPayConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

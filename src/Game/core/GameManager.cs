@@ -256,7 +256,7 @@ public class GameManager : MonoBehaviour
         TimeManager.Instance.Init();
 
         Application.targetFrameRate = 120;
-        SDKManager.CreateInstance(null, Application.platform);
+        SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
         isUseSDK = true;
 
         OwnFramework.UI.UIManager.Instance.Init();

@@ -33,8 +33,8 @@ public static class GameScene
         managerGo.SetActive(false);
         var manager = managerGo.AddComponent<GameManager>();
         manager.isDebug = options.Debug;
-        manager.isUM = options.Debug;
-        manager.UseTestAd = false;
+        manager.isUM = Game.Services.ServicesSettings.Current.Analytics;
+        manager.UseTestAd = Game.Services.ServicesSettings.Current.UseTestAd;
         manager.m_AllDatas = BuiltInTables();
         if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);

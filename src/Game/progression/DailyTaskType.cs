@@ -12,7 +12,7 @@ public enum DailyTaskType
     解锁或升级枪械 = 3,
     /// <summary>服务客人数量: guests served.</summary>
     服务客人数量 = 5,
-    /// <summary>观看广告: rewarded ads watched.</summary>
+    /// <summary>观看广告: rewarded ads watched to the end.</summary>
     观看广告 = 6,
     /// <summary>接受或完成预约: reservations accepted or done.</summary>
     接受或完成预约 = 7,

@@ -10,6 +10,14 @@ public class TaskUIModel
     public const string AchieveEvent = "Achieve";
     public const string DailyTaskEvent = "DailyTask";
 
+    /// <summary>Ids of the daily tasks by kind, filled when the task tables are read; a kind not listed reports under its own number.</summary>
+    public static readonly Dictionary<DailyTaskType, int> dailyTaskIds = new();
+
+    static TaskUIModel()
+    {
+        EngineHost.ResetHooks += () => dailyTaskIds.Clear();
+    }
+
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 
     /// <summary>Reports achievement progress (kinds other than none).</summary>
@@ -23,6 +31,7 @@ public class TaskUIModel
     public static void SendEvent(DailyTaskType kind, int amount)
     {
         if (kind == DailyTaskType.None) return;
-        Bus?.DispatchEvent(DailyTaskEvent, (int)kind, amount);
+        var id = dailyTaskIds.TryGetValue(kind, out var listed) ? listed : (int)kind;
+        Bus?.DispatchEvent(DailyTaskEvent, id, amount);
     }
 }

@@ -28,7 +28,7 @@ internal static class GoodsLinks
     internal static Action HaveSubWork = () => { };
 
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
-    internal static Action<float> AutoIncome2Time = _ => { };
+    internal static Action<float> AutoIncome2Time = seconds => DynamicADUIController.Current?.AutoIncome2Time(seconds);
 
     // ---- the city ----
 
@@ -48,8 +48,8 @@ internal static class GoodsLinks
     /// <summary>A rewarded ad (placement, on watched, on failed).</summary>
     internal static Action<string, Action, Action?> ShowRewardAd = (label, onWatched, onFailed) =>
     {
-        if (SDKManager.Instance != null) SDKManager.Instance.ShowRewardAd(label, onWatched, onFailed);
-        else onWatched();
+        if (SDKManager.Instance != null) SDKManager.Instance.ShowRewardAd(label, onWatched, onFailed, false, false, 1);
+        else Debug.LogError("no ad host: the rewarded ad " + label + " is not shown and pays nothing");
     };
 
     /// <summary>The analytics name under which the ad host reports the next rewarded ad.</summary>

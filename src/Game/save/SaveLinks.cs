@@ -34,9 +34,6 @@ internal static class SaveLinks
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
 
-    /// <summary>Adds seconds to the automatic pick-up boost (`AutoADUIController.AutoPickUpAddTime`).</summary>
-    internal static Action<int> AutoPickUpAddTime = _ => { };
-
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;
 }

@@ -90,7 +90,7 @@ public class RankNet
         form.AddField("b", b.ToString(System.Globalization.CultureInfo.InvariantCulture));
         form.AddField("count", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         using var request = WebRequest.Post(url, form);
-        request.timeout = 15;
+        request.timeout = RequestTimeoutSeconds;
         yield return request.SendWebRequest();
         if (request.isNetworkError || request.isHttpError || request.result != WebRequestResult.Success)
         {
@@ -98,17 +98,28 @@ public class RankNet
             ShowNetworkTip();
             yield break;
         }
+        var size = request.downloadHandler.data?.Length ?? 0;
+        if (size > MaxReplyBytes)
+        {
+            Debug.LogError("leaderboard reply refused: " + size + " bytes is more than " + MaxReplyBytes);
+            ShowNetworkTip();
+            yield break;
+        }
         var text = request.downloadHandler.text ?? "";
         Debug.Log(text);
-        var list = JsonHelper.getJsonArray<RankJsonData>(text);
-        if (list == null) yield break;
+        var list = ReadRecords(text);
+        if (list == null)
+        {
+            Debug.LogWarning("leaderboard reply is not a list of records");
+            yield break;
+        }
         foreach (var entry in list)
         {
             if (entry == null || string.IsNullOrEmpty(entry.show)) continue;
             JJCData? rival = null;
             try { rival = JsonUtility.FromJson<JJCData>(entry.show); }
-            catch (System.Text.Json.JsonException) { }
-            if (rival == null)
+            catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or OverflowException or InvalidOperationException or ArgumentException) { }
+            if (rival == null || rival.fightValue < 0)
             {
                 Debug.LogWarning("arena rival skipped, its record is not readable: " + entry.uid);
                 continue;
@@ -116,6 +127,69 @@ public class RankNet
             JJCModel.Instance.AddJJCDataDic(rival);
         }
         callBack?.Invoke();
+    }
+
+    /// <summary>The longest a leaderboard request may take.</summary>
+    public const int RequestTimeoutSeconds = 10;
+
+    /// <summary>The largest reply read (256 KB).</summary>
+    public const int MaxReplyBytes = 256 * 1024;
+
+    /// <summary>
+    /// Reads a reply that must be a JSON array of records. Null when it is not an array; elements that are
+    /// not records, or whose fields have the wrong kind or a number out of range, are skipped.
+    /// </summary>
+    public static List<RankJsonData>? ReadRecords(string text)
+    {
+        System.Text.Json.JsonDocument doc;
+        try
+        {
+            doc = System.Text.Json.JsonDocument.Parse(text ?? "", new System.Text.Json.JsonDocumentOptions { MaxDepth = 16 });
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != System.Text.Json.JsonValueKind.Array) return null;
+            var list = new List<RankJsonData>();
+            foreach (var e in doc.RootElement.EnumerateArray())
+            {
+                var record = ReadRecord(e);
+                if (record != null) list.Add(record);
+                else Debug.LogWarning("leaderboard record skipped: it is not a readable record");
+            }
+            return list;
+        }
+    }
+
+    private static RankJsonData? ReadRecord(System.Text.Json.JsonElement e)
+    {
+        if (e.ValueKind != System.Text.Json.JsonValueKind.Object) return null;
+        var record = new RankJsonData();
+        foreach (var p in e.EnumerateObject())
+        {
+            switch (p.Name)
+            {
+                case "uid":
+                case "name":
+                case "show":
+                    if (p.Value.ValueKind != System.Text.Json.JsonValueKind.String) return null;
+                    var value = p.Value.GetString() ?? "";
+                    if (p.Name == "uid") record.uid = value;
+                    else if (p.Name == "name") record.name = value;
+                    else record.show = value;
+                    break;
+                case "score":
+                case "iconId":
+                    if (p.Value.ValueKind != System.Text.Json.JsonValueKind.Number || !p.Value.TryGetInt32(out var n) || n < 0) return null;
+                    if (p.Name == "score") record.score = n;
+                    else record.iconId = n;
+                    break;
+            }
+        }
+        return record;
     }
 
     private static void ShowNetworkTip() => Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));

@@ -1,84 +1,119 @@
-using Engine.UI;
-using OwnFramework.UI;
+using System.Globalization;
+using K = OwnFramework.UI.UITemplateKit;
 
 namespace Game.Services;
 
 /// <summary>
-/// The desktop's stand-in for a rewarded video: a full-screen overlay that counts down a few seconds
-/// of real time and then grants the reward; skipping before the end counts as not watched.
+/// The desktop ad SDK's video: a sponsor card above every screen with a countdown of real time and a
+/// close button; the game's sound is muted while it shows. At the end of the countdown it reports the
+/// video finished; closing reports whether it had finished.
 /// </summary>
 public class RewardAdOverlay : MonoBehaviour
 {
-    /// <summary>Seconds the stand-in ad runs before its reward.</summary>
-    public const float AdSeconds = 3f;
-
-    /// <summary>Drawn above every screen group.</summary>
+    /// <summary>Drawn above every screen group and the top root.</summary>
     public const int SortingOrder = 32000;
 
-    private Action? m_OnWatched;
-    private Action? m_OnSkipped;
+    private Action? m_OnCompleted;
+    private Action<bool>? m_OnClosed;
     private double m_EndTime;
     private Text? m_Countdown;
-    private bool m_Done;
+    private Text? m_Status;
+    private Text? m_Title;
+    private SliderSelf? m_Bar;
+    private float m_Seconds;
+    private bool m_Completed;
+    private bool m_Closed;
+    private bool m_MutedByMe;
 
     /// <summary>The overlay showing now, or nothing.</summary>
     public static RewardAdOverlay? Current { get; private set; }
 
-    /// <summary>Shows the stand-in ad; exactly one of the two callbacks runs once.</summary>
-    public static RewardAdOverlay Show(string label, Action? onWatched, Action? onSkipped)
+    static RewardAdOverlay()
     {
-        Current?.Finish(watched: false);
+        EngineHost.ResetHooks += () => Current = null;
+    }
+
+    public bool Completed => m_Completed;
+
+    /// <summary>Shows the video for <paramref name="seconds"/> of real time.</summary>
+    public static RewardAdOverlay Show(float seconds, Action? onShown, Action? onCompleted, Action<bool>? onClosed)
+    {
+        Current?.Close();
         var root = new GameObject("RewardAdOverlay", typeof(RectTransform));
+        DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = SortingOrder;
         root.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1080, 1920);
         root.AddComponent<GraphicRaycaster>();
         var rt = (RectTransform)root.transform;
-
-        UITemplateKit.Panel(UITemplateKit.Stretch(UITemplateKit.Node("Dim", rt)), new Color(0.04f, 0.04f, 0.07f, 0.94f));
-        var card = UITemplateKit.Place(UITemplateKit.Node("Card", rt), new Vector2(0.5f, 0.5f), new Vector2(860, 560), Vector2.zero);
-        UITemplateKit.Panel(card, new Color(0.16f, 0.17f, 0.24f, 1f));
-        UITemplateKit.Label(UITemplateKit.Place(UITemplateKit.Node("Title", card), new Vector2(0.5f, 1f), new Vector2(800, 120), new Vector2(0, -90)),
-            Localization.Get("Text_AdPlaying"), 56, new Color(1f, 0.85f, 0.45f, 1f));
         var overlay = root.AddComponent<RewardAdOverlay>();
-        overlay.m_Countdown = UITemplateKit.Label(UITemplateKit.Place(UITemplateKit.Node("Countdown", card), new Vector2(0.5f, 0.5f), new Vector2(800, 160), new Vector2(0, 10)),
-            "", 96, Color.white);
-        var skip = UITemplateKit.Button(UITemplateKit.Place(UITemplateKit.Node("Skip", card), new Vector2(0.5f, 0f), new Vector2(360, 110), new Vector2(0, 100)),
-            Localization.Get("Text_AdSkip"), 44, new Color(0.55f, 0.57f, 0.64f, 1f), Color.white);
-        skip.onClick.AddListener(() => overlay.Finish(watched: false));
 
-        overlay.m_OnWatched = onWatched;
-        overlay.m_OnSkipped = onSkipped;
-        overlay.m_EndTime = Time.realtimeSinceStartupAsDouble + AdSeconds;
-        overlay.name = "RewardAdOverlay:" + label;
+        K.Panel(K.Stretch(K.Node("Dim", rt)), new Color(0.03f, 0.03f, 0.06f, 0.96f), true);
+        var card = K.Place(K.Node("SponsorCard", rt), new Vector2(0.5f, 0.5f), new Vector2(900, 1100), new Vector2(0, 40));
+        ScreenArt.Panel(card);
+        K.Label(K.Place(K.Node("Sponsor", card), new Vector2(0.5f, 1f), new Vector2(800, 80), new Vector2(0, -70)),
+            Localization.Get("Text_AdSponsor"), 40, new Color(0.75f, 0.78f, 0.86f, 1f));
+        var art = K.Place(K.Node("Art", card), new Vector2(0.5f, 1f), new Vector2(420, 420), new Vector2(0, -150));
+        ScreenArt.Picture(K.Place(K.Node("Glow", art), new Vector2(0.5f, 0.5f), new Vector2(520, 520), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Picture(K.Stretch(K.Node("Icon", art)), ScreenArt.AtlasSprite("ShopPayUI", "diamond_5"), false, true);
+        overlay.m_Title = K.Label(K.Place(K.Node("Title", card), new Vector2(0.5f, 1f), new Vector2(820, 100), new Vector2(0, -610)),
+            Localization.Get("Text_AdPlaying"), 60, ScreenArt.Gold);
+        overlay.m_Countdown = K.Label(K.Place(K.Node("Countdown", card), new Vector2(0.5f, 1f), new Vector2(820, 120), new Vector2(0, -720)), "", 88, Color.white);
+        overlay.m_Status = K.Label(K.Place(K.Node("Status", card), new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -850)), "", 40, ScreenArt.Ink);
+        overlay.m_Bar = ScreenArt.Bar(K.Place(K.Node("Progress", card), new Vector2(0.5f, 0f), new Vector2(760, 48), new Vector2(0, 80)), "Com_BarFill_Yellow");
+        var close = ScreenArt.CloseButton(card, new Vector2(20, 20));
+        close.gameObject.name = "Close";
+        close.onClick.AddListener(overlay.Close);
+
+        overlay.m_Seconds = Math.Max(0f, seconds);
+        overlay.m_OnCompleted = onCompleted;
+        overlay.m_OnClosed = onClosed;
+        overlay.m_EndTime = Time.realtimeSinceStartupAsDouble + overlay.m_Seconds;
+        var audio = AudioManager.Instance;
+        if (audio != null && !audio.Mute)
+        {
+            audio.Mute = true;
+            overlay.m_MutedByMe = true;
+        }
         Current = overlay;
         overlay.Refresh();
+        onShown?.Invoke();
         return overlay;
     }
 
     protected override void Update()
     {
-        if (m_Done) return;
-        if (Time.realtimeSinceStartupAsDouble >= m_EndTime) Finish(watched: true);
-        else Refresh();
+        if (m_Closed) return;
+        if (!m_Completed && Time.realtimeSinceStartupAsDouble >= m_EndTime)
+        {
+            m_Completed = true;
+            var completed = m_OnCompleted;
+            m_OnCompleted = null;
+            completed?.Invoke();
+        }
+        Refresh();
     }
 
     private void Refresh()
     {
-        if (m_Countdown == null) return;
         var left = Math.Max(0, (int)Math.Ceiling(m_EndTime - Time.realtimeSinceStartupAsDouble));
-        m_Countdown.text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (m_Countdown != null) m_Countdown.text = m_Completed ? "" : left.ToString(CultureInfo.InvariantCulture);
+        if (m_Title != null) m_Title.text = Localization.Get(m_Completed ? "Text_AdFinished" : "Text_AdPlaying");
+        if (m_Status != null) m_Status.text = Localization.Get(m_Completed ? "Text_AdRewardReady" : "Text_AdCloseEarly");
+        if (m_Bar != null) m_Bar.value = m_Seconds <= 0 ? 1f : (float)Math.Clamp(1 - (m_EndTime - Time.realtimeSinceStartupAsDouble) / m_Seconds, 0, 1);
     }
 
-    /// <summary>Ends the ad: the reward when it was watched, the skip callback otherwise.</summary>
-    public void Finish(bool watched)
+    /// <summary>The player closes the video, finished or not.</summary>
+    public void Close()
     {
-        if (m_Done) return;
-        m_Done = true;
+        if (m_Closed) return;
+        m_Closed = true;
         if (ReferenceEquals(Current, this)) Current = null;
+        if (m_MutedByMe && AudioManager.Instance != null) AudioManager.Instance.Mute = false;
         Destroy(gameObject);
-        var callback = watched ? m_OnWatched : m_OnSkipped;
-        m_OnWatched = m_OnSkipped = null;
-        callback?.Invoke();
+        var closed = m_OnClosed;
+        m_OnClosed = null;
+        m_OnCompleted = null;
+        closed?.Invoke(m_Completed);
     }
 }

@@ -1,87 +1,482 @@
+using System.Collections;
+using Game.Tutorial;
+
 namespace Game.Services;
 
-/// <summary>The bridge to the platform host for ads, purchases, sharing and the player's id.</summary>
+/// <summary>
+/// The one door between the game and its host: rewarded ads (through <see cref="AdSdkHelper"/>), the
+/// purchase request, sharing, the platform login and the player's id. The host answers through the
+/// named callbacks of <see cref="HostCallback"/>, which run on the game thread on a later frame.
+/// </summary>
 public class SDKManager : MonoBehaviour
 {
+    public enum SDKPlatformEnum
+    {
+        Android = 0,
+        IOS = 1,
+        Editor = 2,
+    }
+
+    /// <summary>The kind sent with a purchase request.</summary>
+    public enum EPayType
+    {
+        member = 0,
+        diamond = 1,
+        clerAD = 2,
+    }
+
+    /// <summary>The one-time gold bars for joining the community page or sharing.</summary>
+    public const int SocialRewardGoldBars = 50;
+
+    public const string ScreenshotFileName = "screenshot.png";
+    public const string NoUid = "0000000";
+
+    /// <summary>Frames the share waits for its screenshot before it gives up.</summary>
+    private const int screenshotWaitFrames = 300;
+
     private static SDKManager? s_instance;
 
-    public RuntimePlatform platform;
-    public double creationTime;
+    static SDKManager()
+    {
+        EngineHost.ResetHooks += () =>
+        {
+            s_instance = null;
+            adSdkHelper = null;
+            platformLoginService = null;
+            Host = new DesktopHost();
+            platform = SDKPlatformEnum.Android;
+        };
+    }
 
     public static SDKManager? Instance => s_instance;
 
+    public static bool HasInstance => s_instance != null;
+
+    /// <summary>Recorded by <see cref="CreateInstance"/>; the ad network path acts only on Android.</summary>
+    public static SDKPlatformEnum platform = SDKPlatformEnum.Android;
+
+    public static AdSdkHelper? adSdkHelper;
+    public static PlatformLoginService? platformLoginService;
+
+    /// <summary>The host activity (on the desktop, the stand-in that behaves like the phone's).</summary>
+    public static IHostActivity Host { get; set; } = new DesktopHost();
+
+    /// <summary>The last success action given to <see cref="ShowRewardAd"/>.</summary>
+    public Action? rewardAction;
+
+    /// <summary>The analytics name of the ad a caller is about to show; kept for the caller only.</summary>
+    public string UmEventName = "";
+
+    /// <summary>The success action of the purchase waiting for the store's answer.</summary>
+    public Action? paySuccessAction;
+
+    /// <summary>The product the store is asked about; a result for any other product pays nothing.</summary>
+    public string? pendingProductId;
+
+    private readonly HashSet<string> actionKeys = new();
+    private readonly Dictionary<string, Action?> firstActions = new();
+    private readonly Dictionary<string, Action?> secondActions = new();
+
+    private readonly List<(int frame, string method, string text)> pendingCallbacks = new();
+    private readonly List<(int frame, Action action)> laterActions = new();
+
+    /// <summary>The host's callbacks by name; any other name is logged and ignored.</summary>
+    private static readonly Dictionary<string, Action<SDKManager, string>> callbackTable = new(StringComparer.Ordinal)
+    {
+        ["initSDK"] = (s, t) => s.initSDK(t),
+        ["LoginAction"] = (s, t) => s.LoginAction(t),
+        ["PaySuc"] = (s, t) => s.PaySuc(t),
+        ["PayFail"] = (s, t) => s.PayFail(t),
+        ["onAdLoad"] = (s, t) => s.onAdLoad(t),
+        ["onAdClose"] = (s, t) => s.onAdClose(t),
+        ["OnAdClick"] = (s, t) => s.OnAdClick(t),
+        ["ShareOnFacebookSuccessCall"] = (s, t) => s.ShareOnFacebookSuccessCall(t),
+    };
+
+    /// <summary>The names the host may call back.</summary>
+    public static IReadOnlyCollection<string> CallbackNames => callbackTable.Keys;
+
     /// <summary>Creates the bridge once, on a new object "SDKManager" when no holder is given; later calls return it.</summary>
-    public static SDKManager CreateInstance(GameObject? holder, RuntimePlatform platform)
+    public static SDKManager CreateInstance(GameObject? holder, SDKPlatformEnum platform)
     {
         if (s_instance != null) return s_instance;
         var host = holder ?? new GameObject("SDKManager");
         s_instance = host.GetOrAddComponent<SDKManager>();
-        s_instance.platform = platform;
-        s_instance.creationTime = Time.realtimeSinceStartupAsDouble;
+        host.SetActive(true);
+        DontDestroyOnLoad(host);
+        SDKManager.platform = platform;
         return s_instance;
     }
 
-    /// <summary>Sets up the host's login and ad services; the desktop host needs nothing more than the log line.</summary>
+    // ---- host callbacks ----
+
+    /// <summary>
+    /// A callback from the host by method name with one text. It is queued and runs on the game thread
+    /// on a later frame, never inside the call that caused it. Safe to call from any thread.
+    /// </summary>
+    public void HostCallback(string method, string text)
+    {
+        lock (pendingCallbacks) pendingCallbacks.Add((Time.frameCount, method ?? "", text ?? ""));
+    }
+
+    /// <summary>Runs an action of the host's SDKs on the game thread on a later frame. Safe to call from any thread.</summary>
+    public void RunLater(Action action)
+    {
+        lock (pendingCallbacks) laterActions.Add((Time.frameCount, action));
+    }
+
+    protected override void Update()
+    {
+        var now = Time.frameCount;
+        List<(int frame, string method, string text)> due;
+        List<(int frame, Action action)> actions;
+        lock (pendingCallbacks)
+        {
+            if (pendingCallbacks.Count == 0 && laterActions.Count == 0) return;
+            due = pendingCallbacks.Where(c => c.frame < now).ToList();
+            pendingCallbacks.RemoveAll(c => c.frame < now);
+            actions = laterActions.Where(c => c.frame < now).ToList();
+            laterActions.RemoveAll(c => c.frame < now);
+        }
+        foreach (var (_, method, text) in due) Deliver(method, text);
+        foreach (var (_, action) in actions)
+        {
+            try { action(); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+    }
+
+    private void Deliver(string method, string text)
+    {
+        if (!callbackTable.TryGetValue(method, out var handler))
+        {
+            Debug.LogWarning("host callback ignored, not a known name: " + method);
+            return;
+        }
+        handler(this, text);
+    }
+
+    private static (string code, string message) SplitCode(string text)
+    {
+        var comma = text.IndexOf(',');
+        return comma < 0 ? (text, "") : (text[..comma], text[(comma + 1)..]);
+    }
+
+    public void initSDK(string text)
+    {
+        var (code, message) = SplitCode(text);
+        Debug.Log("sdk 初始化回调 code ：" + code + " msg : " + message);
+        if (code == "1") Debug.Log("初始化回调  失败");
+        else if (code == "0") Debug.Log("初始化回调  成功 ：");
+    }
+
+    public void LoginAction(string text)
+    {
+        var (code, message) = SplitCode(text);
+        Debug.Log("登录安卓回调  code ：" + code + " msg : " + message);
+        if (code == "1") Debug.Log("登录安卓回调  登录失败");
+        else if (code == "0") Debug.Log("登录安卓回调  登录成功 ：");
+    }
+
+    /// <summary>
+    /// The store sold a product. The waiting purchase pays once, and only when the text names its
+    /// product; a repeat or another product pays nothing.
+    /// </summary>
+    public void PaySuc(string text)
+    {
+        Debug.Log("host reported a successful purchase: " + text);
+        AdManager.Instance.PaySuc(text);
+        if (string.IsNullOrEmpty(pendingProductId) || text != pendingProductId)
+        {
+            Debug.LogWarning("purchase result not paid, no purchase of this product is waiting: " + text);
+            return;
+        }
+        var action = paySuccessAction;
+        paySuccessAction = null;
+        pendingProductId = null;
+        action?.Invoke();
+        DataManager.SaveMilestone();
+    }
+
+    /// <summary>The store did not sell; the waiting purchase of that product is dropped without pay.</summary>
+    public void PayFail(string text)
+    {
+        Debug.Log("host reported a failed purchase: " + text);
+        AdManager.Instance.PayFail(text);
+        if (text == pendingProductId)
+        {
+            pendingProductId = null;
+            paySuccessAction = null;
+        }
+    }
+
+    public void onAdLoad(string text) => AdManager.Instance.adLoaded = true;
+
+    public void onAdClose(string text) => AdManager.Instance.OnAdClose();
+
+    public void OnAdClick(string text) => AdManager.Instance.ClickAd(text);
+
+    public void ShareOnFacebookSuccessCall(string text)
+    {
+        if (text != "onSuccess") return;
+        GiveSocialReward(isShare: true);
+    }
+
+    // ---- start-up and platform ----
+
+    /// <summary>Creates and sets up the platform login service and the ad wrapper; a second call replaces both.</summary>
     public void InitPlatform()
     {
         Debug.Log("初始化Init！");
+        platformLoginService = new PlatformLoginService();
+        platformLoginService.Init();
+        adSdkHelper = new AdSdkHelper();
+        adSdkHelper.Init();
+        try { Host.InitPlatform(); }
+        catch (Exception e) { Debug.LogError("host platform start failed: " + e.Message); }
     }
 
-    /// <summary>Starts the platform login; the desktop host logs in with the local player at once.</summary>
-    public void PlatformLogin()
+    /// <summary>Starts the login routine: login, the leaderboard's results, then the highest money posted.</summary>
+    public void PlatformLogin() => StartCoroutine(PlatformLoginRoutine());
+
+    private IEnumerator PlatformLoginRoutine()
     {
-        Debug.Log("PlatformLogin");
+        var service = platformLoginService;
+        if (service == null)
+        {
+            Debug.LogError("platform login: the login service is not set up");
+            yield break;
+        }
+        yield return service.Login();
+        var rank = OwnFramework.UI.UIManager.Instance.GetController<RankUIController>();
+        if (rank != null) StartCoroutine(rank.GetResults());
+        yield return service.UpdateStatistics(RankUIController.statisticName, Player.Instance.highestMoney);
     }
+
+    // ---- rewarded ads ----
 
     /// <summary>
-    /// Shows a rewarded ad for <paramref name="label"/> and runs <paramref name="onWatched"/> once it has been
-    /// watched, or <paramref name="onFailed"/> when it was skipped. With test ads the reward comes at once;
-    /// otherwise the desktop host plays its stand-in ad overlay.
+    /// Asks for a rewarded ad. <paramref name="onSuccess"/> runs only when the reward is to be paid: at
+    /// once for the tutorial's free ad, from the skip-ticket prompt, from the test window, at once without
+    /// the ad SDK, or when the ad network verifies the reward. <paramref name="onFail"/> runs when the network's
+    /// video is skipped, fails or cannot be shown, so a caller waiting on the ad can offer its choices again.
     /// </summary>
-    public void ShowRewardAd(string label, Action? onWatched, Action? onFailed = null, bool allowFreeSkip = false,
-        bool showEffect = false, int remainingCount = 1)
+    public void ShowRewardAd(string placement, Action? onSuccess, Action? onFail = null, bool useSkipTicket = false,
+        bool playFireworks = false, int ticketTimes = 1)
     {
-        if (GameManager.Instance != null && GameManager.Instance.UseTestAd)
+        if (onSuccess != null) rewardAction = onSuccess;
+        var player = Player.Instance;
+
+        if (GuideModel.isFreeAd)
         {
-            onWatched?.Invoke();
+            TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
+            onSuccess?.Invoke();
+            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            GuideModel.isFreeAd = false;
             return;
         }
-        RewardAdOverlay.Show(label, onWatched, onFailed);
+        if (useSkipTicket && player.ADFreeJumpCout > 0)
+        {
+            WindowAdUIView.Open(placement, onSuccess, onFail, playFireworks, ticketTimes);
+            return;
+        }
+        var manager = GameManager.Instance;
+        var useSdk = manager != null && manager.isUseSDK;
+        var testAd = manager != null && manager.UseTestAd;
+        if (testAd && !useSdk)
+        {
+            ADVideoController.ShowTestAd(placement, onSuccess, onFail, useSkipTicket, playFireworks);
+            return;
+        }
+        if (!useSdk)
+        {
+            ADVGiveBackController.AddAdNum();
+            player.flipADNum += 1;
+            DrawADUIController.SetRedPoint();
+            Global.Inst.GameEvent.DispatchEvent(EGameEvent.ViewAD);
+            TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
+            onSuccess?.Invoke();
+            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            return;
+        }
+
+        Debug.Log("触发广告");
+        if (platform != SDKPlatformEnum.Android) return;
+        Debug.Log("Android==>" + placement);
+        try
+        {
+            var helper = adSdkHelper;
+            if (helper == null)
+            {
+                Debug.LogError("the ad wrapper is not set up yet");
+                onFail?.Invoke();
+                return;
+            }
+            helper.skipAction = onFail;
+            var paid = rewardAction;
+            helper.rewardAction = () =>
+            {
+                paid?.Invoke();
+                Player.Instance.totalAdNum += 1;
+                DataManager.SaveMilestone();
+            };
+            helper.ShowRewardAd();
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("rewarded ad failed: " + e.Message);
+        }
     }
 
-    /// <summary>The one-time diamonds for visiting the game's page.</summary>
-    public const int FacebookJoinDiamonds = 50;
+    // ---- purchases ----
 
     /// <summary>
-    /// Opens the game's page in the browser (an https address from the settings only); the first visit
-    /// grants a one-time reward. Without a usable address nothing opens and nothing is granted.
+    /// Asks the store for a product. Only the store's success naming this product runs
+    /// <paramref name="onSuccess"/>, once; a failure drops it.
     /// </summary>
-    public bool ToFacebook()
+    public void Pay(EPayType kind, float price, string productName, string productId, Action? onSuccess = null, Action? onFail = null)
     {
-        UmManager.Instance.Event("Event_FBJoin");
-        var page = SocialSettings.Current.FacebookPage ?? "";
-        if (!Uri.TryCreate(page, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        if (onSuccess != null) paySuccessAction = onSuccess;
+        UmManager.Instance.Event("Event_DoPayMoney", new Dictionary<string, string> { ["price"] = productId });
+        try
         {
-            Debug.LogWarning("the game's page address is not set (an https address is needed)");
-            return false;
+            if (platform != SDKPlatformEnum.Android) return;
+            Debug.Log("发起支付 productId:" + productId);
+            UmManager.Instance.Event(productId == "iap_1" ? "Event_Spend0.9Dollar" : "Event_Spend2.9Dollar");
+            pendingProductId = productId;
+            Host.Purchase(productId, price);
         }
-        Application.OpenURL(uri.AbsoluteUri);
-        var player = Player.Instance;
-        if (!player.firstClubFaceBook)
+        catch (Exception e)
         {
-            player.firstClubFaceBook = true;
-            DataManager.Instance.AddGoods(EGoodsType.Diamond, FacebookJoinDiamonds, null, 5, true);
-            GameManager.Instance?.SaveAllData();
+            Debug.LogError("purchase request failed: " + e.Message);
         }
-        return true;
     }
 
-    /// <summary>Captures the screen into "screenshot.png" of the data folder at the end of the frame (the desktop has nothing to share it with).</summary>
-    public System.Collections.IEnumerator _ShareOnFacebook()
+    // ---- sharing ----
+
+    /// <summary>Joins the game's community page; the first join pays the one-time reward.</summary>
+    public void ToFacebook()
+    {
+        UmManager.Instance.Event("Event_FBJoin");
+        try
+        {
+            Host.Call("ToFacebook", "ToFacebook");
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("ToFacebook failed: " + e.Message);
+            return;
+        }
+        ClubOnFacebookSuccessCall();
+    }
+
+    public void ClubOnFacebookSuccessCall() => GiveSocialReward(isShare: false);
+
+    private static void GiveSocialReward(bool isShare)
+    {
+        var player = Player.Instance;
+        if (isShare ? player.firstShareFaceBook : player.firstClubFaceBook) return;
+        if (isShare) player.firstShareFaceBook = true;
+        else player.firstClubFaceBook = true;
+        var tip = Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_GetGoldBar", SocialRewardGoldBars));
+        DataManager.Instance.AddGoods(EGoodsType.STA, SocialRewardGoldBars, tip != null ? tip.transform.position : null, 2, true);
+        GameManager.Instance?.rps?.SetInvoke(isShare ? ERedPoint.Share : ERedPoint.Club, 0);
+        DataManager.SaveMilestone();
+    }
+
+    /// <summary>Captures the screen into "screenshot.png" of the data folder and hands its path to the host.</summary>
+    public IEnumerator _ShareOnFacebook()
     {
         UmManager.Instance.Event("Event_FBJump");
+        var path = Path.Combine(Application.persistentDataPath, ScreenshotFileName);
+        if (File.Exists(path)) File.Delete(path);
         yield return new WaitForEndOfFrame();
-        var path = Path.Combine(Application.persistentDataPath, SocialSettings.ScreenshotFile);
         Application.CaptureScreenshot(path);
+        for (var frame = 0; !File.Exists(path); frame++)
+        {
+            if (frame >= screenshotWaitFrames)
+            {
+                Debug.LogError("the screenshot to share was not written: " + path);
+                yield break;
+            }
+            yield return null;
+        }
+        try { Host.Call("ShareOnFacebook", path); }
+        catch (Exception e) { Debug.LogError("ShareOnFacebook failed: " + e.Message); }
+    }
+
+    // ---- small operations ----
+
+    public string getplayerUid()
+    {
+        try
+        {
+            var uid = Player.Instance.uid;
+            Debug.LogWarning("* uid =   " + uid);
+            return platform == SDKPlatformEnum.Android ? uid : NoUid;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError(e.Message);
+            return NoUid;
+        }
+    }
+
+    public void InitRewardAd()
+    {
+        if (platform != SDKPlatformEnum.Android) return;
+        AdManager.Instance.adLoaded = false;
+        try { Host.Call("initRewardedAd"); }
+        catch (Exception e) { Debug.LogError("initRewardedAd failed: " + e.Message); }
+    }
+
+    public void ShowRating()
+    {
+        if (platform != SDKPlatformEnum.Android) return;
+        try { Host.Call("showRating"); }
+        catch (Exception e) { Debug.LogError("showRating failed: " + e.Message); }
+    }
+
+    public bool IsHasAd(string placement)
+    {
+        Debug.Log("IsHasAd," + placement);
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));
+        UmManager.Instance.Event("Event_AdvLoadFail");
+        return false;
+    }
+
+    public bool GetHadAD(string placement) => false;
+
+    public void PayEvent(string productId, float price, int count)
+    {
+        if (!string.IsNullOrEmpty(productId)) Debug.Log(string.Format("productId:{0} price:{1} ", productId, price));
+    }
+
+    public void GetDeviceId() => Debug.Log("获取IOS唯一广告标识1");
+
+    public void GetViptime() => Debug.Log("获取订阅剩余时间");
+
+    public void RemoveLocalPush(string key) => Debug.Log("发起移除推送");
+
+    public void LocalPush(string key, string title, string text) { }
+
+    public void DeviceShake(int strength) { }
+
+    public void InitFireBase() { }
+
+    public void EventStat(int id, long value) { }
+
+    public void _addActionToCache(string key, Action? first, Action? second)
+    {
+        if (!actionKeys.Add(key)) return;
+        firstActions[key] = first;
+        secondActions[key] = second;
+    }
+
+    public void _removeActionFormCache(string key)
+    {
+        actionKeys.Remove(key);
+        firstActions.Remove(key);
+        secondActions.Remove(key);
     }
 }

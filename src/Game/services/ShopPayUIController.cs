@@ -1,13 +1,43 @@
+using OwnFramework.UI;
+
 namespace Game.Services;
 
-/// <summary>The purchase screen's controller.</summary>
-public class ShopPayUIController : OwnFramework.UI.BaseUIController
+/// <summary>The shop window "ShopPayUI": packs for diamonds, diamond packs from the store, the two daily ad gifts and the month card.</summary>
+public class ShopPayUIController : BaseUIController
 {
-    public ShopPayUIController() : base("ShopPayUI") { }
+    public const string UIName = "ShopPayUI";
 
-    /// <summary>Sets up the purchase model and the shop badge; start-up calls it once.</summary>
-    public void ShopPayInit() { }
+    public readonly ShopPayUIModel Model;
 
-    /// <summary>Opens the purchase screen on a page.</summary>
-    public void ShowWindow(EPayType page) => OwnFramework.UI.UIManager.Instance.OpenUIForm<ShopPayUIController>(page);
+    public ShopPayUIController() : base(UIName)
+    {
+        Model = SetModel<ShopPayUIModel>();
+    }
+
+    public static ShopPayUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
+
+    public ShopPayUIView? View => UIView as ShopPayUIView;
+
+    /// <summary>At start-up: the table and the shop badge.</summary>
+    public void ShopPayInit()
+    {
+        Model.Init();
+        GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
+    }
+
+    /// <summary>Opens the shop on the gifts tab; the main screen's currency bar moves aside while it is open.</summary>
+    public ShopPayUIView? OpenWindow()
+    {
+        UmManager.Instance.Event("Event_GetShowShopUI");
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<ShopPayUIController>();
+        View?.InitToggle(EPayType.广告);
+        return View;
+    }
+
+    /// <summary>Opens the shop on a tab.</summary>
+    public void ShowWindow(EPayType page)
+    {
+        OpenWindow();
+        View?.InitToggle(page);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Game.Tutorial;
 
 /// <summary>
-/// The tutorial's state that screens read and write: the running step and the scene target each guide
-/// event highlights.
+/// The tutorial's state that screens read and write: the running step, the scene target each guide
+/// event highlights, and what other features read.
 /// </summary>
 public class GuideModel
 {
@@ -10,13 +10,20 @@ public class GuideModel
 
     static GuideModel()
     {
-        EngineHost.ResetHooks += () => s_instance = null;
+        EngineHost.ResetHooks += () =>
+        {
+            s_instance = null;
+            isFreeAd = false;
+        };
     }
 
     public static GuideModel Instance => s_instance ??= new GuideModel();
 
     /// <summary>The running guide step.</summary>
     public int curGuideId;
+
+    /// <summary>While set, the next rewarded ad pays at once without an ad and the ad analytics stay silent.</summary>
+    public static bool isFreeAd;
 
     /// <summary>The highlight targets by guide event name.</summary>
     public readonly Dictionary<string, Transform> targets = new(StringComparer.Ordinal);

@@ -35,10 +35,11 @@ public sealed class CashBoxScreensTests : IDisposable
     private static bool PopupOpen => UIManager.Instance.HasUIForm(OfflineEarningsCtrl.UIName);
 
     /// <summary>Ends the ad overlay on screen, watched to the end or skipped.</summary>
-    private static void EndAd(bool watched)
+    private void EndAd(bool watched)
     {
         Assert.NotNull(Game.Services.RewardAdOverlay.Current);
-        Game.Services.RewardAdOverlay.Current!.Finish(watched);
+        if (watched) Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
+        if (Game.Services.RewardAdOverlay.Current != null) Game.Tests.services.AdHost.Close(g.Host);
     }
 
     [Theory]

@@ -10,7 +10,11 @@ public sealed class RevenueScreenTests : IDisposable
 {
     private readonly StartScreensGame g = new();
 
-    public RevenueScreenTests() => g.Start();
+    public RevenueScreenTests()
+    {
+        g.Start();
+        Game.Tests.services.AdHost.Ready(g.Host);
+    }
 
     public void Dispose() => g.Dispose();
 
@@ -57,7 +61,7 @@ public sealed class RevenueScreenTests : IDisposable
         var money = Player.Instance.totalMoney;
         var screen = Offer(220, 5);
         screen.btn_advertise!.Press();
-        g.Host.RunSeconds(RewardAdOverlay.AdSeconds + 0.5);
+        Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
 
         Assert.Equal(money + 1100, Player.Instance.totalMoney);
         Assert.Equal(2, RevenueModel.Instance.rewardMultiple);

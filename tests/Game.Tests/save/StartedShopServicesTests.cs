@@ -60,8 +60,9 @@ public sealed class StartedShopServicesTests : IDisposable
         var saved = JsonUtility.FromJson<TotalSaveData>(text);
         Assert.Equal(90, saved!.PlayerSaveDatas![0].objAutoADLocalData.selectGunNum);
 
+        // The boost keeps counting down while the shop runs, but a restart does not lose it.
         Reopen(quit: true);
-        Assert.Equal(90, P.objAutoADLocalData.selectGunNum);
+        Assert.InRange(P.objAutoADLocalData.selectGunNum, 60, 90);
         Data.UpdateAutoBuy(0);
         Assert.False(Shown(MainUI.instance!.mTxtAutoBuyFoodCount));
         Reopen(quit: true);

@@ -51,7 +51,7 @@ public sealed class OpeningScreensTests : IDisposable
         Assert.Null(StartScreensGame.OnScreen<CGView>());
         Assert.True(Player.Instance.isFirestEnterGame);
         Assert.True(g.Logged("生效"));
-        Assert.True(g.Logged("PlatformLogin"));
+        Assert.True(g.Logged("login success"));
     }
 
     [Fact]

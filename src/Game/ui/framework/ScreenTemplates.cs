@@ -17,5 +17,6 @@ public static class ScreenTemplates
         Prefabs.Register(Game.UI.UnLockNewFunctionTipTemplate.Path, Game.UI.UnLockNewFunctionTipTemplate.Build);
         Game.Core.FirstScreenTemplates.Register();
         Game.UI.AroundTemplates.Register();
+        Game.Services.ServicesTemplates.Register();
     }
 }

@@ -185,6 +185,7 @@ public partial class MainUI
         }
         SetParentActive(mTxtAutoBuyFoodCount, !limited);
         SetParentActive(mTxtAutoPickUpTimer, !limited);
+        ShopMonthUIController.Current?.model.MonthRewarad();
     }
 
     /// <summary>The collection button is unlocked.</summary>
@@ -287,7 +288,7 @@ public partial class MainUI
         Bind(btnUpStorefront, UpStorefront);
         Bind(btnSettings, OpenSetView);
         Bind(btnOphelimity, OpenOphelimity);
-        Bind(btnGiveBack, () => MainUILinks.OpenAdWindow("ADVGiveBack"));
+        Bind(btnGiveBack, () => Screens.GetController<ADVGiveBackController>()?.Open());
         Bind(MenuBtn, MenuView_rightMove);
         if (IsTestMode) Bind(btnTest, TestFunc);
         Bind(btnEmployee, OpenShopClerk);
@@ -296,18 +297,19 @@ public partial class MainUI
         Bind(btnADNoOpen, NoOpenShopPublicity);
         Bind(btnDrawCardNoOpen, NoOpenDraw);
         Bind(btnShopPay, OpenShopPay);
+        Bind(btnBuyAD, () => Screens.GetController<BuyADUIController>()?.OpenWindow());
         Bind(btnDisseminate, OpenUpLvel);
         Bind(btnTaskTip, OpenTaskTip);
         Bind(btnGarden, UnlockGarden);
-        Bind(m_IncomeBuffBtn, () => MainUILinks.OpenAdWindow("Income2"));
+        Bind(m_IncomeBuffBtn, () => DynamicADUIController.Current?.ShowWindow(ESuspensionType.Income2));
         Bind(btnAutoOrder, () =>
         {
-            MainUILinks.OpenAdWindow("AUTO_Select_Gun");
+            Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_Select_Gun, false);
             MainUILinks.ReportEventValue("Event_AutoSelectGun", "stage", "show");
         });
         Bind(btnAutoFetch, () =>
         {
-            MainUILinks.OpenAdWindow("AUTO_PICK_UP");
+            Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_PICK_UP, false);
             MainUILinks.ReportEventValue("Event_AutoPickUpMoney", "stage", "show");
         });
         Bind(btnNewPlayerPackage, () => Screens.GetController<NewPlayerPackageController>()?.OpenWindow());
@@ -415,7 +417,7 @@ public partial class MainUI
 
     public void NoOpenDraw() => Tip("Text_DrawLock");
 
-    public void OpenShopPay() => Screens.OpenUIForm<ShopPayUIController>();
+    public void OpenShopPay() => Screens.GetController<ShopPayUIController>()?.OpenWindow();
 
     public void OpenUpLvel() => Screens.GetController<DisseminateUIController>()?.OpenWindow();
 

@@ -200,6 +200,8 @@ public partial class MainUI : BaseUIView
         }
         OrderAndFetch(player.nonMandatorys.Contains(GuideIdPickUp));
         OrderAndFetchUnlimited(player.remainingTime < SubscriptionThreshold);
+        DynamicADUIController.Current?.Init();
+        DrawADUIController.SetRedPoint();
         Listen(nameof(EGuideEvent.ClickPropaganda), _ => OpenShopPublicity());
         Listen(nameof(EGuideEvent.ClickInfluence), _ => OpenHotelSelection());
         Listen(EGameEvent.HotelSelection.ToString(), _ => SetHotelSelectionReddot());

@@ -53,9 +53,6 @@ internal static class MainUILinks
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };
 
-    /// <summary>Opens a window of the automation or timed-ad kind given by name.</summary>
-    internal static Action<string> OpenAdWindow = _ => { };
-
     /// <summary>Draws the strip from the godfather chain (true: from the main screen's first enable).</summary>
     internal static Action<bool> NewGodFather = _ => { };
 

@@ -133,6 +133,7 @@ public partial class MapManager : MonoBehaviour
         var revenue = RevenueController.Instance;
         revenue.GetTime();
         revenue.SelectedUpdate();
+        OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoInit();
 
         if (MapData != null && MapData.curSkin != ESkin.Default) UpdateSkin(MapData.curSkin);
     }

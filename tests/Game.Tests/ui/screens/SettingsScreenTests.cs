@@ -116,12 +116,12 @@ public sealed class SettingsScreenTests : IDisposable
         try
         {
             Game.Services.SocialSettings.Current = new Game.Services.SocialSettings { FacebookPage = page };
-            var diamonds = Player.Instance.diamondNum;
+            var stamina = Player.Instance.m_STA;
             var sdk = Game.Services.SDKManager.Instance!;
-            Assert.Equal(opens, sdk.ToFacebook());
+            sdk.ToFacebook();
             sdk.ToFacebook();
             Assert.Equal(opens ? 2 : 0, opened.Count);
-            Assert.Equal(diamonds + (opens ? Game.Services.SDKManager.FacebookJoinDiamonds : 0), Player.Instance.diamondNum);
+            Assert.Equal(stamina + (opens ? Game.Services.SDKManager.SocialRewardGoldBars : 0), Player.Instance.m_STA);
             Assert.Equal(opens, Player.Instance.firstClubFaceBook);
         }
         finally

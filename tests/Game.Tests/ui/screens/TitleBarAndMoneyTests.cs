@@ -145,8 +145,10 @@ public sealed class TitleBarAndMoneyTests : IDisposable
         var w = OpenMoney();
         Assert.Equal(CommonFunction.num2string(300), w.txtEveryReward!.text);
 
+        Game.Tests.services.AdHost.Ready(g.Host);
         w.GetShopAD2();
-        g.Host.RunSeconds(RewardAdOverlay.AdSeconds + 0.5);
+        Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
+        if (RewardAdOverlay.Current != null) Game.Tests.services.AdHost.Close(g.Host);
 
         Assert.Equal(10, Player.Instance.AdTimes_2);
         Assert.Equal(diamonds + 30, Player.Instance.diamondNum);

@@ -1,0 +1,191 @@
+using OwnFramework.UI;
+
+namespace Game.Services;
+
+/// <summary>
+/// The two timed automation boosts bought with rewarded ads from the window "AutoADUI": automatic gun
+/// selection and automatic pick-up. Each ad adds a fixed time up to five ads' worth; every fifth ad of a
+/// kind also pays money. The seconds left count down once a second and survive a restart.
+/// </summary>
+public class AutoADUIController : BaseUIController
+{
+    public const string UIName = "AutoADUI";
+    public const string PickUpTimer = nameof(ETimeAction.AdvertiseAutoPickUp);
+    public const string GunTimer = nameof(ETimeAction.AdvertiseAutoClickOn);
+    /// <summary>Membership time above this keeps both automations on without ads.</summary>
+    public const long MembershipOn = 999;
+
+    public readonly AutoADUIModel model;
+    public EAutoAdType curType;
+
+    public AutoADUIController() : base(UIName)
+    {
+        model = SetModel<AutoADUIModel>();
+    }
+
+    public static AutoADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
+
+    public AutoADUIView? View => UIView as AutoADUIView;
+
+    private static Player OwnPlayer => Player.Instance;
+
+    public void ShowWindow(EAutoAdType type, bool free)
+    {
+        curType = type;
+        UmManager.Instance.Event(type == EAutoAdType.AUTO_Select_Gun ? "Event_AutomaticGunSelectionShowUI" : "Event_AutoPickShowUI");
+        OpenWindow(free);
+    }
+
+    public AutoADUIView? OpenWindow(bool free)
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<AutoADUIController>(free);
+        return View;
+    }
+
+    /// <summary>At map start-up: the boosts resume with the seconds left.</summary>
+    public void AutoInit()
+    {
+        var data = model.localData;
+        if (data.autoPickUpRestSeconds > 0) CreatPickUpTimer(data.autoPickUpRestSeconds);
+        if (data.selectGunNum > 0 && OwnPlayer.remainingTime <= MembershipOn) CreatGunNumTimer(data.selectGunNum);
+    }
+
+    public void AutoPickUpAddTime(int seconds)
+    {
+        if (CountdownMgr.Instance.IsRunning(PickUpTimer)) CountdownMgr.Instance.UpdateRestTime(PickUpTimer, seconds);
+        else CreatPickUpTimer(seconds);
+    }
+
+    public void AutoGunNumAddTime(int seconds)
+    {
+        if (CountdownMgr.Instance.IsRunning(GunTimer)) CountdownMgr.Instance.UpdateRestTime(GunTimer, seconds);
+        else CreatGunNumTimer(seconds);
+    }
+
+    public bool JudgeIsHavingPickUpTime() => CountdownMgr.Instance.IsRunning(PickUpTimer);
+
+    public bool JudgeIsHavingGunNum() => CountdownMgr.Instance.IsRunning(GunTimer);
+
+    /// <summary>Stops both boosts without ending them; their seconds stay in the record.</summary>
+    public void RemoveAllAuto()
+    {
+        CountdownMgr.Instance.Remove(PickUpTimer);
+        CountdownMgr.Instance.Remove(GunTimer);
+    }
+
+    public void CreatPickUpTimer(int seconds)
+    {
+        CountdownMgr.Instance.Create(PickUpTimer, seconds, rest =>
+        {
+            var r = (int)Math.Round(rest);
+            model.AutoPickUpRestSeconds = r;
+            DataManager.Instance.UpdateAutoPickUpMainUI(r);
+            if (!Global.Inst.isAutomatic)
+                TimeManager.Instance.StartDelay(1f, () => WorldController.instance?.AutomaticCharged());
+            Global.Inst.isAutomatic = true;
+            if (View != null && View.isActiveAndEnabled && curType == EAutoAdType.AUTO_PICK_UP)
+                View.SetRest(Localization.Get("Text_TimeLeft") + " " + AdvTimerFlag.MinutesSeconds(r));
+        }, () =>
+        {
+            Global.Inst.isAutomatic = OwnPlayer.remainingTime > MembershipOn;
+            model.AutoPickUpRestSeconds = 0;
+            var timerText = MainUI.instance?.mTxtAutoPickUpTimer;
+            if (timerText != null && timerText.transform.parent != null) timerText.transform.parent.gameObject.SetActive(false);
+        });
+    }
+
+    public void CreatGunNumTimer(int seconds)
+    {
+        CountdownMgr.Instance.Create(GunTimer, seconds, rest =>
+        {
+            var r = (int)Math.Round(rest);
+            DataManager.Instance.UpdateAutoBuy(r);
+            if (View != null && View.isActiveAndEnabled && curType == EAutoAdType.AUTO_Select_Gun)
+                View.SetRest(Localization.Get("Text_TimeLeft") + " " + AdvTimerFlag.MinutesSeconds(r));
+        }, () =>
+        {
+            model.SelectGunNum = OwnPlayer.remainingTime < MembershipOn + 1 ? 0 : 100;
+            DataManager.Instance.UpdateAutoBuy(0);
+        });
+    }
+
+    /// <summary>The play button: an ad below the cap, the cap tip at it; nothing during a membership.</summary>
+    public void OnPlay()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        if (OwnPlayer.remainingTime > MembershipOn)
+        {
+            OnClose();
+            return;
+        }
+        if (curType == EAutoAdType.AUTO_PICK_UP)
+        {
+            if (model.AutoPickUpRestSeconds < model.pickUpSecondsMax)
+            {
+                UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.点击);
+                UmManager.Instance.Event("Event_AutoPickSeeAd");
+                SDKManager.Instance?.ShowRewardAd("Auto Collect", PickUpRewarded, OnClose, true, false, 1);
+            }
+            else
+            {
+                Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshiquzuiduo", model.pickUpSecondsMax / 60f));
+            }
+            return;
+        }
+        if (model.SelectGunNum < model.gunSecondsMax)
+        {
+            UmManager.Instance.EventAdv("Event_AutoSelectGun", EAdvEvent.点击);
+            UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAd");
+            SDKManager.Instance?.ShowRewardAd("Auto Select", GunRewarded, OnClose, true, false, 1);
+        }
+        else
+        {
+            Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizuiduo", model.gunSecondsMax / 60f));
+        }
+    }
+
+    private Vector3? BonusFrom() => MainUI.instance?.btnAutoOrder != null ? MainUI.instance.btnAutoOrder.transform.position : null;
+
+    public void PickUpRewarded()
+    {
+        UmManager.Instance.Event("Event_AutoPickSeeAdSuccess");
+        UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.成功);
+        model.SeeAdForAutoPickUpNum += 1;
+        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidognshiquzengjia", model.pickUpSecondsPerAd / 60f));
+        if (model.SeeAdForAutoPickUpNum % AutoADUIModel.AdsToCap == 0)
+        {
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
+            UmManager.Instance.Event("Event_AutoPickGetReward");
+        }
+        AutoPickUpAddTime(model.pickUpSecondsPerAd);
+        OnClose();
+        UmManager.Instance.EventDic("Event_AutoPickUpADSucceed", 1);
+        ServiceSave.Milestone();
+    }
+
+    public void GunRewarded()
+    {
+        UmManager.Instance.EventAdv("Event_AutoSelectGun", EAdvEvent.成功);
+        UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAdSuccess");
+        model.SeeAdForSelectGunNum += 1;
+        model.SelectGunNum += model.gunSecondsPerAd;
+        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizengjia", model.gunSecondsPerAd / 60f));
+        if (model.SeeAdForSelectGunNum % AutoADUIModel.AdsToCap == 0)
+        {
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
+            UmManager.Instance.Event("Event_AutomaticGunSelectionGetRewared");
+        }
+        AutoGunNumAddTime(model.gunSecondsPerAd);
+        OnClose();
+        ServiceSave.Milestone();
+    }
+
+    /// <summary>Closes the window: the tutorial's free ad is over either way.</summary>
+    public void OnClose()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        Game.Tutorial.GuideModel.isFreeAd = false;
+        ServiceSave.PlayerChanged();
+        Close();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using OwnFramework.UI;
+
+namespace Game.Services;
+
+/// <summary>The window of one automation boost: what it does, the seconds one ad adds, the time left and the marks toward the fifth-ad bonus.</summary>
+public class AutoADUIView : BaseUIView
+{
+    public Text? TxtTitle;
+    public Image? ImgIcon;
+    public Text? TxtTypeDescribe;
+    public Text? TxtAdvPlayedNum;
+    public Text? TxtAdvRestNum;
+    public Text? TxtExtraGold;
+    public List<GameObject> ProgressList = new();
+    public GameObject? advGo;
+    public GameObject? freeGo;
+    public Button? BtnClose;
+    public Button? BtnPlayVideo;
+    public AutoADUIController? ctl;
+    private bool bound;
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
+        if (ctl == null) return;
+        if (!bound)
+        {
+            bound = true;
+            BtnClose?.onClick.AddListener(() => ctl.OnClose());
+            BtnPlayVideo?.onClick.AddListener(() => ctl.OnPlay());
+        }
+        var free = userData is true;
+        advGo?.SetActive(!free);
+        freeGo?.SetActive(free);
+        if (free) Game.Tutorial.GuideModel.isFreeAd = true;
+        Draw();
+    }
+
+    /// <summary>Draws the texts of the open kind.</summary>
+    public void Draw()
+    {
+        if (ctl == null) return;
+        var m = ctl.model;
+        var pickUp = ctl.curType == EAutoAdType.AUTO_PICK_UP;
+        SetText(TxtTitle, Localization.Get(pickUp ? "Text_AutoCollect" : "Text_AutoSelection"));
+        if (ImgIcon != null)
+            ImgIcon.sprite = ScreenArt.AtlasSprite("mainUI", pickUp ? "Icon_AutoFetch" : "Icon_AutoOrder");
+        SetText(TxtTypeDescribe, Localization.Get(pickUp ? "Text_AutoCollectTip" : "Text_AutoSelectionTip"));
+        var perAd = pickUp ? m.pickUpSecondsPerAd : m.gunSecondsPerAd;
+        SetText(TxtAdvPlayedNum, "+" + perAd.ToString(CultureInfo.InvariantCulture) + Localization.Get("Text_miao"));
+        SetRest(Localization.Get("Text_TimeLeft") + AdvTimerFlag.MinutesSeconds(pickUp ? m.AutoPickUpRestSeconds : m.SelectGunNum));
+        var marks = (pickUp ? m.SeeAdForAutoPickUpNum : m.SeeAdForSelectGunNum) % AutoADUIModel.AdsToCap;
+        for (var i = 0; i < ProgressList.Count; i++) ProgressList[i].SetActive(i < marks);
+        SetText(TxtExtraGold, CommonFunction.num2string(AutoADUIModel.fifthAdMoney));
+    }
+
+    public void SetRest(string text) => SetText(TxtAdvRestNum, text);
+
+    private static void SetText(Text? label, string text)
+    {
+        if (label != null) label.text = text;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Game.Services;
+
+/// <summary>A floating ad button: its icon and name, a ring that fills while it stays, and a tap that opens its offer.</summary>
+public class FloatAdvBtn : MonoBehaviour
+{
+    public const string TemplatePath = "Prefab/UI/AdvertiseUI/AdvDynamicBtn";
+
+    public Button? mSelfBtn;
+    public Image? mIcon;
+    public Text? txtName;
+    public Image? slider;
+    public ESuspensionType btnType;
+    public ETimeAction timerAction;
+    public float elapsed = 1;
+    public float leaveSeconds = 30;
+    public SuspensionBtnCtrl2? owner;
+    private bool bound;
+
+    public void init(ESuspensionType type, float leave)
+    {
+        btnType = type;
+        leaveSeconds = Math.Max(1, leave);
+        if (!bound && mSelfBtn != null)
+        {
+            bound = true;
+            mSelfBtn.onClick.AddListener(OnTap);
+        }
+        var (action, icon, key) = type switch
+        {
+            ESuspensionType.ADCar => (ETimeAction.AdvBtnBusyWork, "Icon_CustomerBuff", "Text_AddCustomers"),
+            ESuspensionType.Income2 => (ETimeAction.AdvBtnMoneyEnter, "Icon_IncomeBuff", "Text_CrazyShooting"),
+            _ => (ETimeAction.AdvBtnMoneyEnter, "Icon_Sta", "Text_DianShiXuanChuanTitle"),
+        };
+        timerAction = action;
+        if (mIcon != null) mIcon.sprite = ScreenArt.AtlasSprite("mainUI", icon);
+        if (txtName != null) txtName.text = Localization.Get(key);
+        doActive();
+    }
+
+    public void doActive()
+    {
+        elapsed = 1;
+        if (slider != null) slider.fillAmount = 0;
+        AddTimer();
+        gameObject.SetActive(true);
+    }
+
+    public void AddTimer()
+    {
+        var timers = TimeManager.Instance;
+        if (timers.JudgeIsHavingTimeAction(timerAction)) timers.RemoveTimer(timerAction);
+        timers.AddTimeEvent(timerAction, leaveSeconds, ETime.PreInterva, _ => Slider(), _ => DoTimerUp());
+    }
+
+    public void Slider()
+    {
+        if (slider == null || slider.fillAmount > 1) return;
+        elapsed += 1;
+        slider.fillAmount = Math.Min(1f, elapsed / leaveSeconds);
+    }
+
+    public void DoTimerUp()
+    {
+        owner?.hideBtn(this);
+        TimeManager.Instance.RemoveTimer(timerAction);
+    }
+
+    private void OnTap()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        UmManager.Instance.Event("Event_PassiveGainSeeAd");
+        DynamicADUIController.Current?.ShowWindow(btnType);
+    }
+
+    public ESuspensionType getType() => btnType;
+}

@@ -1,0 +1,112 @@
+namespace Game.Services;
+
+/// <summary>
+/// The floating ad buttons of the main screen: each kind shows on its loop (the bus only while no bus is
+/// in the shop), stays for a while with a filling ring, and leaves; a tap opens its offer.
+/// </summary>
+public class SuspensionBtnCtrl2
+{
+    public const string LoopTimerPrefix = "AdvDynamicBtnCtrl";
+    public const int MinShootingStands = 3;
+
+    public static readonly FloatAdvBtn?[] btnObjs = new FloatAdvBtn?[3];
+    public static readonly List<FloatAdvBtn> shownBtns = new();
+
+    static SuspensionBtnCtrl2()
+    {
+        EngineHost.ResetHooks += () =>
+        {
+            Array.Clear(btnObjs);
+            shownBtns.Clear();
+        };
+    }
+
+    private static GameInfoConfig? Info => ConfigManager.GetConfig<GameInfoConfig>();
+
+    public void Init()
+    {
+        Array.Clear(btnObjs);
+        shownBtns.Clear();
+        AddBtnTimer(ESuspensionType.ADCar);
+        AddBtnTimer(ESuspensionType.Income2);
+    }
+
+    public void AddBtnTimer(ESuspensionType type)
+    {
+        var name = LoopTimerPrefix + type;
+        var timers = TimeManager.Instance;
+        if (timers.JudgeIsHavingTimeAction(name)) timers.RemoveTimer(name);
+        if (type == ESuspensionType.ADCar)
+            timers.AddTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, _ => DoCar());
+        else if (type == ESuspensionType.Income2)
+            timers.AddTimeEvent(name, Info?.advBtnLoopSecond1 ?? 120, ETime.PreInterva, null, _ => Do2Income());
+    }
+
+    private static int ShootingStands() => MapManager.Instance?.MapData?.shootingStandList?.Count ?? 0;
+
+    public void DoCar()
+    {
+        if (ShootingStands() < MinShootingStands || WorldController.instance == null || !WorldController.instance.isCarLeave) return;
+        addBtnToUI(ESuspensionType.ADCar);
+    }
+
+    public void Do2Income()
+    {
+        if (ShootingStands() < MinShootingStands) return;
+        addBtnToUI(ESuspensionType.Prestige);
+    }
+
+    public void addBtnToUI(ESuspensionType type)
+    {
+        var slot = (int)type - 1;
+        if (slot < 0 || slot >= btnObjs.Length) return;
+        var btn = btnObjs[slot];
+        if (btn == null)
+        {
+            var parent = MainUI.instance != null ? MainUI.instance.transform : null;
+            var template = Resources.Load<GameObject>(FloatAdvBtn.TemplatePath);
+            if (parent == null || template == null) return;
+            btn = EngineObject.Instantiate(template, parent).GetComponent<FloatAdvBtn>();
+            if (btn == null) return;
+            btnObjs[slot] = btn;
+            btn.owner = this;
+            btn.init(type, Info?.advBtnLeaveSecond ?? 30);
+        }
+        else
+        {
+            btn.doActive();
+        }
+        shownBtns.Add(btn);
+        var appear = new Dictionary<string, string> { ["Event"] = "出现" };
+        switch (type)
+        {
+            case ESuspensionType.ADCar:
+                UmManager.Instance.Event("Event_VisitorAdd", appear);
+                UmManager.Instance.EventAdv("Event_ADVBus", EAdvEvent.出现);
+                break;
+            case ESuspensionType.Prestige:
+                UmManager.Instance.EventAdv("Event_InterviewAdv", EAdvEvent.出现);
+                break;
+            case ESuspensionType.Income2:
+                UmManager.Instance.Event("Event_ShootingIncome", appear);
+                UmManager.Instance.EventAdv("Event_ADVIncome", EAdvEvent.出现);
+                break;
+        }
+        btn.name = "avd" + slot;
+        btn.transform.localScale = Vector3.one * 1.5f;
+        UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+    }
+
+    public void hideBtn(FloatAdvBtn btn)
+    {
+        if (!shownBtns.Remove(btn)) return;
+        AddBtnTimer(btn.btnType == ESuspensionType.Prestige ? ESuspensionType.Income2 : btn.btnType);
+        btn.gameObject.SetActive(false);
+    }
+
+    public void hideBtn(ESuspensionType type)
+    {
+        var btn = shownBtns.FirstOrDefault(b => b.btnType == type);
+        if (btn != null) hideBtn(btn);
+    }
+}

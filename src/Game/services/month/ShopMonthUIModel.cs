@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Game.Services;
+
+/// <summary>
+/// The membership's state and timing: time left, the end, the daily claim's day, and while it runs the
+/// automations stay on. Setters write the player field and save only on a change.
+/// </summary>
+public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
+{
+    public const int monthStamina = 20;
+    public const int monthDiamonds = 300;
+    public const int monthFreeFlyerAds = 3;
+    public const int monthSkipTickets = 3;
+    public const int monthMoneyDays = 20;
+    /// <summary>Membership time above this starts the automations.</summary>
+    public const long StartAbove = 3999;
+    /// <summary>Membership time at or below this ends it at an expiry check.</summary>
+    public const long EndAtOrBelow = 2999;
+    public const float ExpiryCheckSeconds = 5f;
+    public const long DayMilliseconds = 86400000;
+
+    /// <summary>Where the network time (seconds) comes from; 0 when it cannot be fetched.</summary>
+    public static Func<Task<long>> NetworkTime = DefaultNetworkTime;
+
+    public static Task<long> DefaultNetworkTime() => Tools.Instance.GetWebTime();
+
+    static ShopMonthUIModel()
+    {
+        EngineHost.ResetHooks += () => NetworkTime = DefaultNetworkTime;
+    }
+
+    public DateTime today;
+    public long todayTicks;
+    private Coroutine? subTime;
+
+    private static Player OwnPlayer => Player.Instance;
+
+    public override void Init()
+    {
+        today = Time.LocalNow.Date;
+        todayTicks = today.Ticks;
+        var player = OwnPlayer;
+        if (player.clikGetDay < todayTicks || player.remainingTime < 1) ClikGetDay = 0;
+    }
+
+    public int addGold => OwnPlayer.monthMoney;
+
+    public long ClikGetDay
+    {
+        get => OwnPlayer.clikGetDay;
+        set { if (OwnPlayer.clikGetDay != value) { OwnPlayer.clikGetDay = value; ServiceSave.PlayerChanged(); } }
+    }
+
+    public int FlyersFreeAdCount
+    {
+        get => OwnPlayer.flyersFreeAdCount;
+        set { if (OwnPlayer.flyersFreeAdCount != value) { OwnPlayer.flyersFreeAdCount = value; ServiceSave.PlayerChanged(); } }
+    }
+
+    public int ADFreeJumpCout
+    {
+        get => OwnPlayer.ADFreeJumpCout;
+        set { if (OwnPlayer.ADFreeJumpCout != value) { OwnPlayer.ADFreeJumpCout = value; ServiceSave.PlayerChanged(); } }
+    }
+
+    public long BuyMonthTime
+    {
+        get => OwnPlayer.remainingTime;
+        set { OwnPlayer.remainingTime = value; ServiceSave.PlayerChanged(); }
+    }
+
+    /// <summary>True while the expiry check runs.</summary>
+    public bool IsChecking => subTime != null;
+
+    /// <summary>Applies the membership to the automations: on with time left, off without.</summary>
+    public void MonthRewarad()
+    {
+        var player = OwnPlayer;
+        if (player.remainingTime > StartAbove && player.buyMonth)
+        {
+            StopSubTime();
+            subTime = TimeManager.Instance.StartCoroutine(SubTime(player.remainingTime / 1000));
+            player.objAutoADLocalData.selectGunNum = 100;
+            Global.Inst.isAutomatic = true;
+        }
+        else
+        {
+            // Without a membership the automations are off, except what ads bought and is still running.
+            var auto = OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
+            Global.Inst.isAutomatic = auto != null && auto.JudgeIsHavingPickUpTime();
+            if (auto == null || !auto.JudgeIsHavingGunNum()) player.objAutoADLocalData.selectGunNum = 0;
+        }
+        ServiceSave.PlayerChanged();
+    }
+
+    public void StopSubTime()
+    {
+        if (subTime != null) TimeManager.Instance.StopCoroutine(subTime);
+        subTime = null;
+    }
+
+    private IEnumerator SubTime(long count)
+    {
+        for (long i = 0; i < count && subTime != null; i++)
+        {
+            yield return new WaitForSeconds(ExpiryCheckSeconds);
+            var task = NetworkTime();
+            while (!task.IsCompleted) yield return null;
+            var t = task.IsCompletedSuccessfully ? task.Result : 0;
+            if (CheckExpiry(t)) yield break;
+        }
+        subTime = null;
+    }
+
+    /// <summary>
+    /// One expiry check at network time <paramref name="t"/> (seconds). Without a network time the time
+    /// left is kept as it is. True when the membership ended.
+    /// </summary>
+    public bool CheckExpiry(long t)
+    {
+        if (t <= 0)
+        {
+            Debug.LogWarning("#订阅# no network time; the membership time is kept");
+            return false;
+        }
+        var player = OwnPlayer;
+        BuyMonthTime = player.buyMonthTime - t * 1000;
+        if (player.remainingTime > EndAtOrBelow) return false;
+        Global.Inst.isAutomatic = false;
+        player.objAutoADLocalData.selectGunNum = 0;
+        MainUI.instance?.OrderAndFetchUnlimited(true);
+        StopSubTime();
+        Debug.Log("#订阅# 停止订阅时间");
+        return true;
+    }
+}

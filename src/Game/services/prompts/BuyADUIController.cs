@@ -1,0 +1,27 @@
+using OwnFramework.UI;
+
+namespace Game.Services;
+
+/// <summary>The ad package window "BuyADUI": diamonds and money for one store purchase.</summary>
+public class BuyADUIController : BaseUIController
+{
+    public const string UIName = "BuyADUI";
+    public const string DelayTimer = "buyADDelayTime";
+
+    public readonly BuyADUIModel model;
+
+    public BuyADUIController() : base(UIName)
+    {
+        model = SetModel<BuyADUIModel>();
+    }
+
+    public BuyADUIView? View => UIView as BuyADUIView;
+
+    public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<BuyADUIController>();
+
+    public bool HavBuyADTime() => TimeManager.Instance.JudgeIsHavingTimeAction(DelayTimer);
+
+    public void OpenDelayTime() { }
+
+    public void SetBuyADActive() { }
+}

@@ -1,0 +1,42 @@
+using K = OwnFramework.UI.UITemplateKit;
+
+namespace Game.Services;
+
+/// <summary>The windows of the two special customers' offers.</summary>
+public static class PromptTemplates
+{
+    public const string AdGetPath = "Prefab/UI/AdGetUI/AdGetView";
+    public const string DoublePath = "Prefab/UI/DoublleToReward/DoublleToRewardView";
+
+    private static Text Money(RectTransform panel)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var glow = K.Place(K.Node("Glow", panel), top, new Vector2(420, 420), new Vector2(0, -100));
+        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ServiceArt.Icon(panel, "Coins", "ShopPayUI", "money3", top, new Vector2(240, 240), new Vector2(0, -190));
+        return ServiceArt.Text(panel, "Amount", top, new Vector2(700, 100), new Vector2(0, -450), 72, ScreenArt.Gold);
+    }
+
+    public static GameObject BuildAdGet()
+    {
+        var root = K.Stretch(K.Node(AdGetController.UIName, null));
+        var view = root.gameObject.AddComponent<AdGetView>();
+        var panel = ServiceArt.Window(root, new Vector2(860, 900), "Text_AdGetTitle", out _);
+        ServiceArt.Caption(panel, "Desc", "Text_AdGetDesc", new Vector2(0.5f, 1f), new Vector2(760, 90), new Vector2(0, -100), 38, ScreenArt.Ink);
+        view.txt_Gold = Money(panel);
+        view.btnNo = ServiceArt.Button(panel, "btnNo", "Com_Btn_Red", "Text_No", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(-180, 60), 46, Color.white);
+        view.btnYes = ServiceArt.Button(panel, "btnYes", "Com_Btn_Green", "Text_WatchAdPlay", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(180, 60), 40);
+        return root.gameObject;
+    }
+
+    public static GameObject BuildDouble()
+    {
+        var root = K.Stretch(K.Node(DoublleToRewardController.UIName, null));
+        var view = root.gameObject.AddComponent<DoublleToRewardView>();
+        var panel = ServiceArt.Window(root, new Vector2(860, 900), "Text_MorcantTitle", out _);
+        view.numTxT = Money(panel);
+        view.closeBtn = ServiceArt.Button(panel, "closeBtn", "Com_Btn_Yellow", "Text_TakeIt", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(-180, 60), 40);
+        view.adBtn = ServiceArt.Button(panel, "adBtn", "Com_Btn_Green", "Text_MorcantDouble", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(180, 60), 36);
+        return root.gameObject;
+    }
+}

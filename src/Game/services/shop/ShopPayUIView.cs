@@ -1,0 +1,292 @@
+using System.Collections;
+using System.Globalization;
+using OwnFramework.UI;
+
+namespace Game.Services;
+
+/// <summary>
+/// The shop window: the free ad gifts and the month card, then the diamond, money, gift and hemp
+/// sections (hemp only once the garden is open), with a tab for each.
+/// </summary>
+public class ShopPayUIView : BaseUIView
+{
+    public const string MonthOutline = "A5480A";
+    public const float TabOffset = 150f;
+
+    public Button? btnEveryGet_1;
+    public Button? btnEveryGet_2;
+    public Button? btnClose;
+    public Button? btnMonth;
+    public Text? txtMonthDes;
+    public Text? txtDay;
+    public Text? txtEveryReward;
+    public Text? adTimes_1;
+    public Text? adTimes_2;
+    public RectTransform? retraBtnbuyDiamondParent;
+    public RectTransform? retraBtnbuyGlodParent;
+    public RectTransform? retraBtnbuyHempParent;
+    public RectTransform? retraBtnbuyGiftParent;
+    public RectTransform? allPosTf;
+    public RectTransform? goHempTitle;
+    public GameObject? goEveryReceiced_1;
+    public GameObject? goEveryReceiced_2;
+    public Transform? diam_1;
+    public Transform? diam_2;
+    public Transform? money_2;
+    public Toggle? AD;
+    public Toggle? Diamonds;
+    public Toggle? Money;
+    public Toggle? Gold;
+    public Toggle? Cigar;
+    public Image? monthOutline;
+    public ShopPayUIController? ctl;
+    private bool bound;
+    private bool movedMainBar;
+
+    private static Player OwnPlayer => Player.Instance;
+
+    private RectTransform? Content => retraBtnbuyDiamondParent != null ? retraBtnbuyDiamondParent.parent as RectTransform : null;
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ctl ??= ShopPayUIController.Current;
+        if (!bound)
+        {
+            bound = true;
+            btnClose?.onClick.AddListener(Close);
+            btnEveryGet_1?.onClick.AddListener(OnEveryGet1);
+            btnEveryGet_2?.onClick.AddListener(OnEveryGet2);
+            btnMonth?.onClick.AddListener(OnMonthCard);
+            BindTab(AD, null);
+            BindTab(Diamonds, () => retraBtnbuyDiamondParent);
+            BindTab(Money, () => retraBtnbuyGlodParent);
+            BindTab(Gold, () => retraBtnbuyGiftParent);
+            BindTab(Cigar, () => retraBtnbuyHempParent);
+        }
+        movedMainBar = MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy;
+        if (movedMainBar) MainUI.instance!.ResetUp(1);
+        Refresh();
+    }
+
+    public override void OnClose(object? userData)
+    {
+        if (movedMainBar && MainUI.instance != null) MainUI.instance.ResetUp(0);
+        movedMainBar = false;
+        Game.UI.UIManager.Instance.PopHideStack();
+        base.OnClose(userData);
+    }
+
+    /// <summary>Fills the sections from the table and redraws the gifts and the month card.</summary>
+    public void Refresh()
+    {
+        var garden = OwnPlayer.HasOpenGarden;
+        var content = Content;
+        var end = garden ? allPosTf : goHempTitle;
+        if (content != null && end != null) content.sizeDelta = new Vector2(content.sizeDelta.x, Math.Abs(end.anchoredPosition.y));
+        goHempTitle?.gameObject.SetActive(garden);
+        retraBtnbuyHempParent?.gameObject.SetActive(garden);
+        Cigar?.gameObject.SetActive(garden);
+
+        var config = ctl?.Model.config ?? ConfigManager.GetConfig<ShopPayConfig>();
+        var g = (int)Math.Truncate(OwnPlayer.GiveRewards);
+        if (config != null)
+        {
+            Fill(retraBtnbuyGlodParent, config.glodInfos, g, EPayType.金币);
+            Fill(retraBtnbuyHempParent, config.hempInfos, g, EPayType.大麻);
+            Fill(retraBtnbuyGiftParent, config.giftInfos, 1, EPayType.礼物);
+            Fill(retraBtnbuyDiamondParent, config.diamondInfos, 1, EPayType.钻石);
+        }
+        ResetMonthCard();
+        CheckOpenEvery_1();
+        CheckOpenEvery_2();
+        if (txtEveryReward != null) txtEveryReward.text = CommonFunction.num2string(ShopPayUIModel.EveryADFreeGet);
+    }
+
+    private static void Fill(RectTransform? parent, List<ShopPayData> rows, int factor, EPayType kind)
+    {
+        if (parent == null) return;
+        var items = parent.GetComponentsInChildren<PayItem>(true);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (i >= rows.Count)
+            {
+                Debug.LogError("the shop table has fewer " + kind + " packs than the shop shows");
+                items[i].gameObject.SetActive(false);
+                continue;
+            }
+            var row = rows[i];
+            items[i].Init(row.id, row.money, kind, row.rate * factor, row.presentedRate * factor, row.buyId);
+        }
+    }
+
+    public void InitToggle(EPayType page)
+    {
+        var toggle = page switch
+        {
+            EPayType.金币 => Money,
+            EPayType.大麻 => Cigar,
+            EPayType.礼物 => Gold,
+            EPayType.钻石 => Diamonds,
+            EPayType.广告 => AD,
+            _ => null,
+        };
+        if (toggle == null) return;
+        if (toggle.isOn) MoveTo(page == EPayType.广告 ? null : SectionOf(page));
+        toggle.isOn = true;
+    }
+
+    private RectTransform? SectionOf(EPayType page) => page switch
+    {
+        EPayType.金币 => retraBtnbuyGlodParent,
+        EPayType.大麻 => retraBtnbuyHempParent,
+        EPayType.礼物 => retraBtnbuyGiftParent,
+        _ => retraBtnbuyDiamondParent,
+    };
+
+    private void BindTab(Toggle? toggle, Func<RectTransform?>? section)
+    {
+        if (toggle == null) return;
+        toggle.onValueChanged.AddListener(on =>
+        {
+            if (toggle.transform.childCount > 1) toggle.transform.GetChild(1).gameObject.SetActive(on);
+            if (on) MoveTo(section?.Invoke());
+        });
+    }
+
+    private void MoveTo(RectTransform? section)
+    {
+        var content = Content;
+        if (content == null) return;
+        var y = section == null ? 0 : Math.Abs(section.anchoredPosition.y) - TabOffset;
+        content.anchoredPosition = new Vector2(content.anchoredPosition.x, Math.Max(0, y));
+    }
+
+    public void CheckOpenEvery_1()
+    {
+        var n = OwnPlayer.AdTimes_1;
+        if (adTimes_1 != null) adTimes_1.text = string.Format(CultureInfo.InvariantCulture, "({0}/{1})", n, ShopPayUIModel.Supply1Limit);
+        btnEveryGet_1?.gameObject.SetActive(n < ShopPayUIModel.Supply1Limit);
+        goEveryReceiced_1?.SetActive(n >= ShopPayUIModel.Supply1Limit);
+    }
+
+    public void CheckOpenEvery_2()
+    {
+        var n = OwnPlayer.AdTimes_2;
+        if (adTimes_2 != null) adTimes_2.text = string.Format(CultureInfo.InvariantCulture, "({0}/{1})", n, ShopPayUIModel.Supply2Limit);
+        btnEveryGet_2?.gameObject.SetActive(n < ShopPayUIModel.Supply2Limit);
+        goEveryReceiced_2?.SetActive(n >= ShopPayUIModel.Supply2Limit);
+    }
+
+    public void OnEveryGet1()
+    {
+        UmManager.Instance.Event("Event_DailyRewardSeeAd");
+        UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.点击);
+        SDKManager.Instance?.ShowRewardAd("ShopSupply1", EveryGet1Paid, null, true, true, 1);
+    }
+
+    public void EveryGet1Paid()
+    {
+        var player = OwnPlayer;
+        if (player.AdTimes_1 >= ShopPayUIModel.Supply1Limit) return;
+        player.AdTimes_1 += 1;
+        CheckOpenEvery_1();
+        UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
+        UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.成功);
+        UmManager.Instance.EventDic("Event_ShopAdv1Success", 1);
+        DataManager.Instance.AddGoods(EGoodsType.Diamond, 50, diam_1 != null ? diam_1.position : null, 6, true);
+        GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
+        ResetMonthCard();
+        ServiceSave.Milestone();
+    }
+
+    public void OnEveryGet2()
+    {
+        UmManager.Instance.Event("Event_DailyRewardSeeAd");
+        UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.点击);
+        SDKManager.Instance?.ShowRewardAd("ShopSupply2", EveryGet2Paid, null, true, true, ShopPayUIModel.Supply2Limit - OwnPlayer.AdTimes_2);
+    }
+
+    public void EveryGet2Paid()
+    {
+        var player = OwnPlayer;
+        if (player.AdTimes_2 >= ShopPayUIModel.Supply2Limit) return;
+        player.AdTimes_2 += 1;
+        CheckOpenEvery_2();
+        UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
+        UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.成功);
+        UmManager.Instance.EventDic("Event_ShopAdv2Success", 1);
+        DataManager.Instance.AddGoods(EGoodsType.Diamond, 30, diam_2 != null ? diam_2.position : null, 5, true);
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, ShopPayUIModel.EveryADFreeGet, money_2 != null ? money_2.position : null, 6, true);
+        GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
+        ResetMonthCard();
+        ServiceSave.Milestone();
+    }
+
+    /// <summary>Redraws the month card: the watched ads, and the membership's state and days left.</summary>
+    public void ResetMonthCard()
+    {
+        if (btnMonth == null) return;
+        var player = OwnPlayer;
+        var label = btnMonth.transform.childCount > 1 && btnMonth.transform.GetChild(1).childCount > 0
+            ? btnMonth.transform.GetChild(1).GetChild(0).GetComponent<Text>() : null;
+        if (label != null) label.text = player.totalAdNum.ToString(CultureInfo.InvariantCulture) + "/" + ShopPayUIModel.MonthCardAds.ToString(CultureInfo.InvariantCulture);
+        var state = ShopMonthUIController.GetCurrentState();
+        if (state == EMonthCardState.unpurchased)
+        {
+            SetText(txtMonthDes, Localization.Get("Text_Becomeamember"));
+            SetText(txtDay, Localization.Get("Text_30daysInARow"));
+            btnMonth.interactable = player.totalAdNum > ShopPayUIModel.MonthCardAds - 1;
+        }
+        else
+        {
+            SetText(txtMonthDes, Localization.Get("Text_JoinedTheAlliance"));
+            SetText(txtDay, Localization.Format("Text_daysLeft", player.remainingTime / ShopMonthUIModel.DayMilliseconds));
+            btnMonth.interactable = false;
+        }
+        if (state != EMonthCardState.ReceivedToday)
+        {
+            if (btnMonth.targetGraphic != null) btnMonth.targetGraphic.color = Color.white;
+            if (monthOutline != null) monthOutline.color = RankUIView.Hex(MonthOutline);
+        }
+    }
+
+    private static void SetText(Text? label, string text)
+    {
+        if (label != null) label.text = text;
+    }
+
+    /// <summary>
+    /// The month card turns 50 watched ads into a week of membership. It needs the network time; without
+    /// it the card does not start and the ads stay counted.
+    /// </summary>
+    public void OnMonthCard()
+    {
+        if (OwnPlayer.totalAdNum < ShopPayUIModel.MonthCardAds) return;
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        TimeManager.Instance.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
+    }
+
+    private IEnumerator MonthCardRoutine(Vector3 from)
+    {
+        var task = ShopMonthUIModel.NetworkTime();
+        while (!task.IsCompleted) yield return null;
+        StartMonthCard(task.IsCompletedSuccessfully ? task.Result : 0, from);
+    }
+
+    /// <summary>Starts the month card at network time <paramref name="t"/> (seconds); false without one.</summary>
+    public bool StartMonthCard(long t, Vector3 from)
+    {
+        if (t <= 0)
+        {
+            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));
+            return false;
+        }
+        var month = ShopMonthUIController.Current;
+        if (month == null) return false;
+        OwnPlayer.totalAdNum = 0;
+        month.StartMembership(ShopPayUIModel.MonthCardMilliseconds, t, from);
+        Close();
+        return true;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Game.Tests.services;
+
+/// <summary>Analytics: lines in "analytics.log" while the switch is on; once-only names and counters kept whatever the switch, across a restart.</summary>
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly ServicesGame f = new();
+
+    public void Dispose() => f.Dispose();
+
+    private static string[] Lines() => File.Exists(UmManager.LogPath) ? File.ReadAllLines(UmManager.LogPath) : Array.Empty<string>();
+
+    [Fact]
+    public void EventsAreWrittenOneLineEachWhileTheSwitchIsOn()
+    {
+        var before = Lines().Length;
+        UmManager.Instance.Event("Event_FBJump");
+        UmManager.Instance.Event("Event_DoPayMoney", new Dictionary<string, string> { ["price"] = "iap_5\nforged" });
+        var lines = Lines().Skip(before).ToArray();
+        Assert.Equal(new[] { "Event_FBJump", "Event_DoPayMoney price=iap_5 forged" }, lines);
+    }
+
+    [Fact]
+    public void WithTheSwitchOffNothingIsWrittenButOnceOnlyNamesAndCountersAreKept()
+    {
+        GameManager.Instance.isUM = false;
+        var before = Lines().Length;
+        UmManager.Instance.EventFrist("Event_NewGuideStart");
+        UmManager.Instance.EventFrist("Event_NewGuideStart");
+        UmManager.Instance.EventDic("Event_StoreLevel", 3);
+        UmManager.Instance.EventDic("Event_StoreLevel", 2);
+        Assert.Equal(before, Lines().Length);
+        Assert.Single(f.Player.umFristEventList, n => n == "Event_NewGuideStart");
+        Assert.Equal(5, f.Player.umEventList.Single(e => e.eventId == "Event_StoreLevel").num);
+    }
+
+    [Fact]
+    public void TheTutorialsFreeAdSilencesOnlyTheAdForms()
+    {
+        GuideModel.isFreeAd = true;
+        UmManager.Instance.EventAdvDic("Event_ShopAdv1Success", 1);
+        UmManager.Instance.EventAdvFrist("Event_FleetADSucceedFrist");
+        UmManager.Instance.EventDic("Event_DojoLevel", 1);
+        Assert.DoesNotContain(f.Player.umEventList, e => e.eventId == "Event_ShopAdv1Success");
+        Assert.DoesNotContain("Event_FleetADSucceedFrist", f.Player.umFristEventList);
+        Assert.Contains(f.Player.umEventList, e => e.eventId == "Event_DojoLevel");
+    }
+}
+
+/// <summary>Once-only names and counters live in the player record, so they hold across runs.</summary>
+public sealed class AnalyticsRestartTests : IDisposable
+{
+    private readonly Game.Tests.core.RestartableGame g = new();
+
+    public void Dispose() => g.Dispose();
+
+    [Fact]
+    public void OnceOnlyNamesAndCountersSurviveARestart()
+    {
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(3);
+        UmManager.Instance.EventFrist("Event_GuideGarden");
+        UmManager.Instance.EventDic("Event_FleetPlay", 4);
+
+        g.Restart(60);
+        g.Host.Boot(GameScene.Build);
+        g.Host.RunFrames(3);
+        var before = File.ReadAllLines(UmManager.LogPath).Length;
+        UmManager.Instance.EventFrist("Event_GuideGarden");
+        UmManager.Instance.EventDic("Event_FleetPlay", 1);
+        Assert.Equal(5, Player.Instance.umEventList.Single(e => e.eventId == "Event_FleetPlay").num);
+        Assert.DoesNotContain("Event_GuideGarden", File.ReadAllLines(UmManager.LogPath).Skip(before));
+    }
+}
