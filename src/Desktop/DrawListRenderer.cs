@@ -64,6 +64,9 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
         End();
+        // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
+        _device.RasterizerState = _unclipped;
+        _device.ScissorRectangle = Viewport();
     }
 
     /// <summary>Draws one line of text at a window position, outside any draw list (overlays).</summary>

@@ -1,7 +1,7 @@
 namespace SpriteGen;
 
 /// <summary>
-/// The art the tables name outside the interface kit: the 24 guns of the goods menu ("MenuGun"), the
+/// The art the tables name outside the interface kit: the 24 guns of the goods menu and their fallback ("MenuGun"), the
 /// souvenirs and their fragments ("Memorial"), the gifts beside the fit-out list's furniture pictures
 /// ("icon") and the gun parts of the treasure hunt ("TreasureHunt").
 /// </summary>
@@ -20,7 +20,7 @@ public static class ExtraAtlasArt
     /// <summary>Every atlas of this file with its sprites, in sheet order.</summary>
     public static List<(string name, List<SpriteArt> sprites)> Atlases() => new()
     {
-        ("MenuGun", Guns().ToList()),
+        ("MenuGun", WithFallback(Guns().ToList())),
         ("Memorial", Souvenirs().ToList()),
         ("icon", Gifts().Concat(WorldArt.FitOutIcons()).ToList()),
         ("TreasureHunt", GunParts().ToList()),
@@ -78,6 +78,13 @@ public static class ExtraAtlasArt
     }
 
     // ---- the guns ----
+
+    /// <summary>The guns and, under "Gun_05", the picture shown for a gun without one of its own.</summary>
+    private static List<SpriteArt> WithFallback(List<SpriteArt> guns)
+    {
+        guns.Add(guns.First(g => g.Name == "gun_5") with { Name = "Gun_05" });
+        return guns;
+    }
 
     /// <summary>The goods menu's guns "gun_1" to "gun_24", each a side view pointing right.</summary>
     public static IEnumerable<SpriteArt> Guns()

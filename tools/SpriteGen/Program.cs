@@ -41,6 +41,8 @@ public static class Program
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
         PeopleArt.Write(content, contact, tile);
         PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
+        for (var level = 1; level <= 4; level++)
+            PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
 
         if (contact != null)
         {
@@ -85,8 +87,11 @@ public static class Program
         common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
         common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
         shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));
+        common.AddRange(FitOutArt.Common());
+        shopPay.AddRange(FitOutArt.TaskRows());
         var other = new List<SpriteArt>
         {
+            FitOutArt.FitYes(),
             Alias(shopPay, "diamond_2", "img_baoshi"),
             OpeningArt.Storefront(),
             OpeningArt.PrizeTile("goodsBg1", Palette.Blue, Palette.BlueDeep),

@@ -30,6 +30,8 @@ public static class ConfigTableRegistry
         typeof(StoreLevelConfig),
         typeof(DecorationDataConfig),
         typeof(DecorationSkillConfig),
+        typeof(DisseminateConfig),
+        typeof(NewStoreTaskConfig),
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),

@@ -23,8 +23,14 @@ public enum AchieveType
     地毯升级 = 15,
     餐桌升级 = 16,
     展示柜升级 = 17,
+    /// <summary>累积升级建筑: furniture levels raised in total.</summary>
+    累积升级建筑 = 21,
+    /// <summary>解锁枪械: one gun unlocked.</summary>
+    解锁枪械 = 22,
     /// <summary>累积解锁枪械: guns unlocked in total.</summary>
     累积解锁枪械 = 23,
+    /// <summary>累积升级枪械: gun levels raised in total.</summary>
+    累积升级枪械 = 24,
     /// <summary>累计解锁家具: furniture unlocked in total.</summary>
     累计解锁家具 = 30,
     /// <summary>分发传单: flyers handed out.</summary>

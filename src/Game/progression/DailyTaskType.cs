@@ -6,6 +6,10 @@ public enum DailyTaskType
     None = 0,
     /// <summary>招待客人: a guest of a kind received (the amount is the customer id).</summary>
     招待客人 = 1,
+    /// <summary>解锁或升级设施: furniture unlocked or upgraded.</summary>
+    解锁或升级设施 = 2,
+    /// <summary>解锁或升级枪械: guns unlocked or upgraded.</summary>
+    解锁或升级枪械 = 3,
     /// <summary>服务客人数量: guests served.</summary>
     服务客人数量 = 5,
     /// <summary>观看广告: rewarded ads watched to the end.</summary>
@@ -16,4 +20,6 @@ public enum DailyTaskType
     清理垃圾 = 8,
     /// <summary>发放传单: flyers handed out.</summary>
     发放传单 = 4,
+    /// <summary>每日枪械进度: progress on the day's guns.</summary>
+    每日枪械进度 = 9,
 }

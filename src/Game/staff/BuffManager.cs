@@ -10,7 +10,9 @@ public class BuffManager : SingleModeComponent<BuffManager>
     public void InitData()
     {
         buffSums.Clear();
-        foreach (var effect in Player.Instance.skillEffects)
+        var player = Player.Instance;
+        if (player?.skillEffects == null) return;
+        foreach (var effect in player.skillEffects)
             if (effect != null) buffSums[effect.skillType] = GetBuffNum(effect.skillType) + effect.num;
     }
 

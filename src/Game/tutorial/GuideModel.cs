@@ -1,6 +1,9 @@
 namespace Game.Tutorial;
 
-/// <summary>The guide's model: the scene target each guide event highlights, and the tutorial's state that other features read.</summary>
+/// <summary>
+/// The tutorial's state that screens read and write: the running step, the scene target each guide
+/// event highlights, and what other features read.
+/// </summary>
 public class GuideModel
 {
     private static GuideModel? s_instance;
@@ -15,6 +18,9 @@ public class GuideModel
     }
 
     public static GuideModel Instance => s_instance ??= new GuideModel();
+
+    /// <summary>The running guide step.</summary>
+    public int curGuideId;
 
     /// <summary>While set, the next rewarded ad pays at once without an ad and the ad analytics stay silent.</summary>
     public static bool isFreeAd;

@@ -268,6 +268,9 @@ public class UIManager : MonoBehaviour
         BaseTipUI.CreateTip<DynamicFullOpenTip>(3);
     }
 
+    /// <summary>Opens the tip of today's hot guns.</summary>
+    public void ShowEveryGunTips() => (OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(EveryGunTip.AssetName, null) as EveryGunTip)?.ShowTip();
+
     /// <summary>Shows the next pending tip one frame after the tip on screen closed.</summary>
     internal void ShowNextTipLater()
     {

@@ -139,6 +139,7 @@ public class GoodsNameAndIconTests
     [InlineData("En", EGoodsType.Submissve, 3, "Old K")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
     [InlineData("En", EGoodsType.BookGood, 8, "Army Canteen")]
+    [InlineData("En", EGoodsType.GunPaper, 1203, "Semi-Auto Rifle_Lv.3")]
     public void NamesOfRowsAreTheRowsOwnInSimplifiedChineseElseTheirKeysText(string language, EGoodsType kind, int id, string expected)
     {
         using var h = WithGoodsTables(language);

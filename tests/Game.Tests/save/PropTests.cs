@@ -112,7 +112,7 @@ public sealed class PropTests : IDisposable
 
     [Theory]
     [InlineData(0, false, "0/5", false, "daojvming_bottom_notOpen")]
-    [InlineData(5, false, "Claim!", true, "daojvming_bottom")]
+    [InlineData(5, false, "Unlock", true, "daojvming_bottom")]
     [InlineData(5, true, null, false, "daojvming_bottom")]
     public void AnItemShowsCollectingCompleteOrClaimed(int num, bool claimed, string? count, bool badge, string plate)
     {

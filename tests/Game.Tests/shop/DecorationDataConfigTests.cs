@@ -74,7 +74,9 @@ public class DecorationDataConfigTests
             for (var i = 0; i < rows.Count; i++)
             {
                 Assert.Equal(chain.Key + i, rows[i].id);
-                Assert.Equal(i == 0 ? -1 : rows[i].id - 1, rows[i].preconditions);
+                // A first level may need another chain's first level; every later level needs the level before it.
+                if (i > 0) Assert.Equal(rows[i].id - 1, rows[i].preconditions);
+                else Assert.True(rows[0].preconditions == -1 || table.GetDecorationData(rows[0].preconditions)?.initialId == rows[0].preconditions, "chain " + chain.Key);
                 if (i > 0) Assert.True(rows[i].cost > rows[i - 1].cost && rows[i].Lv >= rows[i - 1].Lv, "level " + rows[i].id);
             }
             Assert.Equal(rows[0].initialId, rows[0].id);

@@ -116,6 +116,7 @@ public partial class LogHelper
             return;
         }
         player.SetMenuLvByID(id);
+        MenuModel.Instance?.RefreshAllMenuData(id, player.GetMenuLvByID(id));
     }
 
     /// <summary>Adds the furniture of that id to the map record, or every row of the furniture table with −1 (then opens the garden).</summary>
@@ -164,7 +165,7 @@ public partial class LogHelper
 
     // ---- screens ----
 
-    private static void EveryGunTips() => NotInGameYet("every", "the every-gun tips");
+    private static void EveryGunTips() => Game.UI.UIManager.Instance.ShowEveryGunTips();
 
     private static void OpenCheckScreen() => NotInGameYet("开", "the identity check screen");
 

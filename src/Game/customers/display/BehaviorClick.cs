@@ -69,7 +69,7 @@ public class BehaviorClick : MonoBehaviour
             if (built < MaxShootingStands)
             {
                 UIManager.Instance.ShowTips(Localization.Get("Text_" + "shejitairenman"));
-                MainUILinks.OpenFit();
+                Game.Shop.FitController.Instance?.OpenWindow();
             }
             else UIManager.Instance.ShowTips(Localization.Get("Text_ShootFull"));
             return;

@@ -340,7 +340,7 @@ public partial class MainUI
     public void OpenFit()
     {
         MainUILinks.ReportEvent("Event_ShowRenovationTimes");
-        MainUILinks.OpenFit();
+        Screens.GetController<FitController>()?.OpenWindow();
     }
 
     public void OpenCustomers()
@@ -430,7 +430,7 @@ public partial class MainUI
 
     public void OpenNewStore()
     {
-        Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow();
+        Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow()?.OpenDes();
         MainUILinks.ReportEvent("Event_ShowSevenSchedule");
     }
 
@@ -445,7 +445,7 @@ public partial class MainUI
     public void OpenMenuFunc()
     {
         MainUILinks.ReportEvent("Event_ShowArmsTimes");
-        MainUILinks.OpenMenu();
+        Global.Inst?.GetController<MenuController>()?.OpenWindow();
     }
 
     /// <summary>Opens the flyer screen and clears its hand badge.</summary>

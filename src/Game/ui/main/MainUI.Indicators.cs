@@ -108,7 +108,7 @@ public partial class MainUI
     {
         var player = OwnPlayer;
         var level = player.shopLevel;
-        if (MainUILinks.DisseminateRow(Math.Clamp(level + 1, 0, MaxShopLevel)) is not { } row) return;
+        if (ConfigManager.GetConfig<DisseminateConfig>()?.GetDisseminateData(Math.Clamp(level + 1, 0, MaxShopLevel)) is not { } row) return;
         var on = player.totalMoney >= row.needMoney && level + 1 <= MaxShopLevel && player.storeLv >= row.needLv;
         RedPointSystems.Current?.SetInvoke(ERedPoint.DissBtn, on ? 1 : 0);
     }
@@ -117,7 +117,7 @@ public partial class MainUI
     public void NewStoreRedPoint()
     {
         if (mRedPoint == null && btnNewStore != null) mRedPoint = btnNewStore.transform.Find("RedPoint")?.gameObject;
-        var finished = MainUILinks.NextNewStoreTaskFinished();
+        var finished = NewStoreTaskCtrl.CurrentTask() is { } task && NewStoreTaskCtrl.JudgeFinish(task);
         var node = NewStoreNodeCount();
         if (node != (finished ? 1 : 0)) RedPointSystems.Current?.SetInvoke(ERedPoint.NewStore, finished ? 1 : 0);
     }

@@ -183,7 +183,7 @@ public partial class MainUI : BaseUIView
         if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(player.IsRank);
         SetTaskIcon(player.isGodTask || IsTestMode ? TaskIconGod : TaskIconGuide);
         CommonFunction.Instance.MakeSafeAreaFitter(rectTransform);
-        Listen(nameof(EGuideEvent.ClickDecoration), _ => MainUILinks.OpenFit());
+        Listen(nameof(EGuideEvent.ClickDecoration), _ => Screens.GetController<FitController>()?.OpenWindow());
         SetBottomBtn();
         if (btnCompen != null) btnCompen.gameObject.SetActive(player.isCompen && MapManager.Instance.HasFurniture(FirstFurniture));
         if (player.guideFinish)

@@ -21,20 +21,14 @@ internal static class MainUILinks
     /// <summary>The number of guns the automatic gun selection holds.</summary>
     internal static Func<int> AutoSelectedGunCount = () => 0;
 
-    /// <summary>Whether the next new-store task is finished.</summary>
-    internal static Func<bool> NextNewStoreTaskFinished = () => false;
-
-    /// <summary>The number of new-store tasks.</summary>
-    internal static Func<int> NewStoreTaskCount = () => 0;
-
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
 
-    /// <summary>The money and store level the next storefront level needs (by level id), or null for a missing row.</summary>
-    internal static Func<int, (double needMoney, int needLv)?> DisseminateRow = _ => null;
-
-    /// <summary>Whether the schedule's reservation 1013 has been carried out and paid.</summary>
-    internal static Func<bool> NewStoreReservationDone = () => false;
+    /// <summary>
+    /// Whether the schedule's reservation 1013, which opens the new-store tasks, has been carried out and
+    /// paid. While the shop has no schedule there is no reservation to wait for, so the tasks are open.
+    /// </summary>
+    internal static Func<bool> NewStoreReservationDone = () => true;
 
     // ---- reports and tips ----
 
@@ -52,12 +46,6 @@ internal static class MainUILinks
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
 
     // ---- feature screens without a screen-manager controller ----
-
-    /// <summary>Opens the fit-out window through the older view manager.</summary>
-    internal static Action OpenFit = () => { };
-
-    /// <summary>Opens the goods menu window.</summary>
-    internal static Action OpenMenu = () => { };
 
     /// <summary>Opens the flyer (publicity) screen.</summary>
     internal static Action OpenShopPublicity = () => { };

@@ -211,6 +211,7 @@ public partial class MapManager
         clerk.transform.localEulerAngles = bar ? new Vector3(46, 185, 5) : new Vector3(22, 135, -30);
         var figure = Resources.Load<GameObject>(bar ? "Model/Role/Npc/waiter" : "Model/Role/Npc/seller");
         if (figure != null) Instantiate(figure, clerk.transform).transform.localEulerAngles = Vector3.zero;
+        clerk.GetComponent<GuiTaiClerkController>()?.SetData(bar ? GuiTaiClerkController.Bartender : GuiTaiClerkController.Receptionist);
     }
 
     /// <summary>The fixed targets: one over the lane of each of the first six stands bought, each with its bullet-hole effect.</summary>

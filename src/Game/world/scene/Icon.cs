@@ -50,15 +50,15 @@ public class Icon : MonoBehaviour
     protected override void Start()
     {
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
-        bus?.AddEvent(EGameEvent.TOFit.ToString(), OpenWight);
-        bus?.AddEvent(EGameEvent.UpdateMoney.ToString(), SetRed);
+        bus?.AddEvent(EGameEvent.TOFit, OpenWight);
+        bus?.AddEvent(EGameEvent.UpdateMoney, SetRed);
     }
 
     protected override void OnDestroy()
     {
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
-        bus?.RemoveEvent(EGameEvent.TOFit.ToString(), OpenWight);
-        bus?.RemoveEvent(EGameEvent.UpdateMoney.ToString(), SetRed);
+        bus?.RemoveEvent(EGameEvent.TOFit, OpenWight);
+        bus?.RemoveEvent(EGameEvent.UpdateMoney, SetRed);
     }
 
     /// <summary>The state of a furniture row for the map record as it is now.</summary>

@@ -217,7 +217,6 @@ public class LogHelperTests
     }
 
     [Theory]
-    [InlineData("every")]
     [InlineData("证件")]
     [InlineData("道场")]
     [InlineData("重来道场")]

@@ -1,0 +1,46 @@
+using K = OwnFramework.UI.UITemplateKit;
+
+namespace Game.Shop;
+
+/// <summary>The goods list's template: a panel with a grid of gun cells, three to a row.</summary>
+public static class MenuTemplates
+{
+    public static void Register()
+    {
+        if (!Prefabs.IsRegistered(MenuController.ViewPath)) Prefabs.Register(MenuController.ViewPath, Build);
+        FitTemplates.Register();
+    }
+
+    public static GameObject Build()
+    {
+        var root = K.Stretch(K.Node("MenuView", null));
+        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        var view = root.gameObject.AddComponent<MenuView>();
+        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(1040, 1700), Vector2.zero);
+        ScreenArt.Panel(panel);
+        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_MenuTitle", 64, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
+        var list = K.Place(K.Node("List", panel), new Vector2(0.5f, 1f), new Vector2(980, 1520), new Vector2(0, -150));
+        K.Panel(list, new Color(0, 0, 0, 0.18f));
+        list.gameObject.AddComponent<RectMask2D>();
+        var scroll = list.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var content = K.Node("Content", list);
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0, 1);
+        content.sizeDelta = Vector2.zero;
+        scroll.content = content;
+        scroll.viewport = list;
+        var grid = list.gameObject.AddComponent<LoopScrollView>();
+        grid.cellTemplate = FitTemplates.BuildGunCell(content);
+        grid.cellsPerLine = 3;
+        grid.cellSize = new Vector2(300, 340);
+        grid.spacing = new Vector2(20, 20);
+        grid.padding = new RectOffset(20, 20, 20, 20);
+        view.itemNode = content;
+        view.VerticalScroll_1 = grid;
+        return root.gameObject;
+    }
+}

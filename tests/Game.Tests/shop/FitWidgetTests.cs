@@ -1,0 +1,159 @@
+namespace Game.Tests.Shop;
+
+/// <summary>The furniture dialog: its offers (ad, diamonds), the purchase and what follows it.</summary>
+public class FitWidgetTests
+{
+    [Theory]
+    [InlineData(10000, 9000, true, 1000)]
+    [InlineData(20000, 12000, false, 8000)]
+    [InlineData(20000, 15000, true, 5000)]
+    [InlineData(100000, 72000, true, 28000)]
+    [InlineData(1000, 1000, false, 0)]
+    public void TheAdCoversAShortfallOfAtMost5000OrThirtyPercent(int price, double balance, bool offered, int shortfall)
+    {
+        Assert.Equal(offered, FitWidget.AdOffer(price, balance, out var gap));
+        Assert.Equal(shortfall, gap);
+    }
+
+    private static (FitFixture f, FitWidget w, Icon icon) Dialog(int id, Action<FitFixture>? setUp = null)
+    {
+        var f = new FitFixture();
+        setUp?.Invoke(f);
+        var go = new GameObject("icon");
+        var icon = go.AddComponent<Icon>();
+        icon.SetData(f.Table.GetDecorationData(id)!);
+        var w = (FitWidget)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(FitWidget.AssetName, new object[] { icon, null! })!;
+        return (f, w, icon);
+    }
+
+    [Fact]
+    public void AnAdBuysTheLevelWithTheWholeBalanceAndShowsOnlyFromAPriceOf1001()
+    {
+        var (f, w, _) = Dialog(2, f =>
+        {
+            f.Own(1);
+            f.Table.GetDecorationData(2)!.cost = 10000;
+            f.Player.totalMoney = 9000;
+            f.Player.storeLv = 5;
+        });
+        using (f)
+        {
+            Assert.True(w.btn_Ad!.gameObject.activeSelf);
+            Assert.Equal(1000, w.adShortfall);
+            w.ADVBuy();
+            Assert.Equal(0, f.Player.totalMoney);
+            Assert.Contains(2, f.Map.MapData!.FurnitureIdList);
+        }
+        var (g, cheap, _) = Dialog(1, g =>
+        {
+            g.Table.GetDecorationData(1)!.cost = 1000;
+            g.Player.totalMoney = 900;
+        });
+        using (g) Assert.False(cheap.btn_Ad!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    // diamonds, earlier diamond purchases, offer made, diamond price
+    [InlineData(100, 5, true, 70)]
+    [InlineData(100, 0, true, 20)]
+    [InlineData(20, 0, false, 0)]
+    [InlineData(9, 0, false, 0)]
+    public void DiamondsMakeUpMissingMoneyAtOnePer546AboveAFloor(int diamonds, int times, bool offered, int price)
+    {
+        var (f, w, _) = Dialog(1, f =>
+        {
+            f.Table.GetDecorationData(1)!.cost = 5460;
+            f.Player.totalMoney = 0;
+            f.Player.diamondNum = diamonds;
+            f.Player.DiamondTimes = times;
+        });
+        using (f)
+        {
+            w.BtnUP(false);
+            Assert.Equal(offered, w.build!.activeSelf);
+            if (!offered)
+            {
+                Assert.NotNull(OwnFramework.UI.UIManager.Instance.GetInfoForm(FitWidget.AssetName));
+                Assert.DoesNotContain(1, f.Map.MapData!.FurnitureIdList);
+                return;
+            }
+            Assert.Equal(price, w.diamondPrice);
+            f.Player.totalMoney = 300;
+            w.moneyToSpend = 300;
+            w.BtnYes();
+            Assert.Equal(diamonds - price, f.Player.diamondNum);
+            Assert.Equal(times + 1, f.Player.DiamondTimes);
+            Assert.Equal(0, f.Player.totalMoney);
+            Assert.Contains(1, f.Map.MapData!.FurnitureIdList);
+        }
+    }
+
+    [Fact]
+    public void DiamondsNeverBuyALevelTheStoreLevelDoesNotAllowYet()
+    {
+        var (f, w, _) = Dialog(1, f =>
+        {
+            f.Table.GetDecorationData(1)!.cost = 5460;
+            f.Table.GetDecorationData(1)!.Lv = 9;
+            f.Player.storeLv = 2;
+            f.Player.totalMoney = 0;
+            f.Player.diamondNum = 500;
+        });
+        using (f)
+        {
+            f.Game.Log.Clear();
+            w.BtnUP(false);
+            Assert.False(w.build!.activeSelf);
+            Assert.Equal(500, f.Player.diamondNum);
+            Assert.DoesNotContain(1, f.Map.MapData!.FurnitureIdList);
+        }
+    }
+
+    [Fact]
+    public void APurchaseTakesThePricePlacesTheLevelReportsItAndGivesItsEffects()
+    {
+        var (f, w, _) = Dialog(1, f =>
+        {
+            var row = f.Table.GetDecorationData(1)!;
+            row.Exp = 5;
+            row.skillList.Add(new DecorationSkillData { id = 1, value = 40 });
+            row.skillList.Add(new DecorationSkillData { id = 9, value = 3 });
+            f.Player.totalMoney = 150;
+        });
+        using (f)
+        {
+            var events = new List<string>();
+            foreach (var e in new[] { EGameEvent.BuyFurniture, EGameEvent.UnlockFurniture, EGameEvent.GuideAd, EGameEvent.FunctionalCreat })
+                Global.Inst.GameEvent.AddEvent(e, _ => events.Add(e.ToString()));
+            var income = f.Player.GiveRewards;
+            var reputation = f.Player.PopularityNum;
+
+            w.BtnUP(false);
+
+            Assert.Equal(50, f.Player.totalMoney);
+            Assert.Contains(1, f.Map.MapData!.FurnitureIdList);
+            Assert.Equal(new[] { "BuyFurniture", "UnlockFurniture", "GuideAd", "FunctionalCreat" }, events);
+            Assert.Equal(income + 40, f.Player.GiveRewards);
+            Assert.Equal(0.03f, BuffManager.Instance.GetBuffNum(EClerkSouvenirsType.缩短进店时间), 5);
+            Assert.Equal(reputation + 5, f.Player.PopularityNum);
+            f.Player.totalMoney = 1000;
+            f.Player.storeLv = 5;
+            Assert.Equal(new[] { "1:2" }, f.CanBuy().Where(s => s.StartsWith("1:")));
+            f.World.Seconds(2);
+            Assert.True(File.Exists(Path.Combine(f.Game.DataDir, "Mapssss.json")));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "微量", "microscale")]
+    [InlineData(4, "巨量", "huge amount")]
+    [InlineData(5, "", "")]
+    public void LevelWordsStopAfterTheFifthLevel(int level, string zh, string en)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage("Ch-zh");
+        Assert.Equal(zh, FitWidget.GetString(level));
+        Localization.SwitchLanguage("En");
+        Assert.Equal(en, FitWidget.GetString(level));
+    }
+}
