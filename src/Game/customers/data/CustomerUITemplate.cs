@@ -41,17 +41,7 @@ public static class CustomerUITemplate
         var area = K.Stretch(K.Node("Customers", panel), 40, 40, 40, 250);
         ScreenArt.Panel(area, "Com_Panel_S", false);
         view.arrToggleContent = new[] { fetters.gameObject, area.gameObject };
-        area.gameObject.AddComponent<RectMask2D>();
-        var scroll = area.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("CustomersContainer", area);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = Vector2.zero;
-        scroll.content = content;
-        scroll.viewport = area;
+        var (scroll, content) = K.ScrollList(area, contentName: "CustomersContainer");
         view.CustomersContainer = content;
         var list = area.gameObject.AddComponent<LoopScrollView>();
         list.cellsPerLine = 3;

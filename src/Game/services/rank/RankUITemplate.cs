@@ -28,17 +28,7 @@ public static class RankUITemplate
 
         var scrollRt = K.Place(K.Node("curSV", panel), top, new Vector2(860, 640), new Vector2(0, -540));
         K.Panel(scrollRt, new Color(0.05f, 0.06f, 0.09f, 0.35f));
-        scrollRt.gameObject.AddComponent<RectMask2D>();
-        var scroll = scrollRt.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", scrollRt);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = Vector2.zero;
-        scroll.content = content;
-        scroll.viewport = scrollRt;
+        var (scroll, content) = K.ScrollList(scrollRt);
         var cell = Line(content, "Line", new Vector2(0f, 1f), Vector2.zero, ServiceArt.Dark, true, 820);
         cell.gameObject.SetActive(false);
         var list = scrollRt.gameObject.AddComponent<LoopScrollView>();

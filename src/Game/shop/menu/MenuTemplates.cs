@@ -22,17 +22,7 @@ public static class MenuTemplates
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
         var list = K.Place(K.Node("List", panel), new Vector2(0.5f, 1f), new Vector2(980, 1520), new Vector2(0, -150));
         K.Panel(list, new Color(0, 0, 0, 0.18f));
-        list.gameObject.AddComponent<RectMask2D>();
-        var scroll = list.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", list);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0, 1);
-        content.sizeDelta = Vector2.zero;
-        scroll.content = content;
-        scroll.viewport = list;
+        var (scroll, content) = K.ScrollList(list);
         var grid = list.gameObject.AddComponent<LoopScrollView>();
         grid.cellTemplate = FitTemplates.BuildGunCell(content);
         grid.cellsPerLine = 3;

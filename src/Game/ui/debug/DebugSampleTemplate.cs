@@ -55,17 +55,7 @@ public static class DebugSampleTemplate
     {
         var scrollRt = K.Place(K.Node("List", panel), new Vector2(0.5f, 1f), new Vector2(840, 740), new Vector2(0, -300));
         K.Panel(scrollRt, ListBack);
-        scrollRt.gameObject.AddComponent<RectMask2D>();
-        var scroll = scrollRt.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", scrollRt);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = Vector2.zero;
-        scroll.content = content;
-        scroll.viewport = scrollRt;
+        var (scroll, content) = K.ScrollList(scrollRt);
 
         var cell = K.Place(K.Node("Row", content), new Vector2(0f, 1f), new Vector2(800, 92), Vector2.zero);
         K.Panel(cell, RowOdd, false);

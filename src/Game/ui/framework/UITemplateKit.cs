@@ -36,6 +36,28 @@ public static class UITemplateKit
         return rt;
     }
 
+    /// <summary>
+    /// Makes <paramref name="viewport"/> a clipped, clamped scroll view and adds its content node: a
+    /// vertical list's content spans the width and grows down from the top, a horizontal one's spans the
+    /// height and grows right from the left edge (the content's size is left to the list that fills it).
+    /// </summary>
+    public static (ScrollRect scroll, RectTransform content) ScrollList(RectTransform viewport, bool vertical = true, string contentName = "Content")
+    {
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = !vertical;
+        scroll.vertical = vertical;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var content = Node(contentName, viewport);
+        content.anchorMin = vertical ? new Vector2(0, 1) : new Vector2(0, 0);
+        content.anchorMax = vertical ? new Vector2(1, 1) : new Vector2(0, 1);
+        content.pivot = vertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
+        content.sizeDelta = Vector2.zero;
+        scroll.content = content;
+        scroll.viewport = viewport;
+        return (scroll, content);
+    }
+
     public static Image Panel(RectTransform rt, Color color, bool raycastTarget = true)
     {
         var image = rt.gameObject.AddComponent<Image>();
