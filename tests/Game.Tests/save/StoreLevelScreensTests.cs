@@ -197,6 +197,22 @@ public sealed class StoreLevelScreensTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelHandsItsButtonsToTheGuideAndAGuideTapActsLikeATap()
+    {
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        var targets = Game.Tutorial.GuideModel.Instance.targets;
+
+        Assert.Same(panel.m_ExpBtn!.transform, targets[StoreGuideEvents.StoreExpDes]);
+        Assert.Same(panel.m_CurPrize!.transform.parent, targets[StoreGuideEvents.StorePrizeDes]);
+        Assert.Same(panel.m_CloseBtn!.transform, targets[StoreGuideEvents.StoreQuit]);
+
+        Global.Inst.GameEvent.DispatchEvent(StoreGuideEvents.StoreExpDes);
+        Assert.True(UIManager.Instance.HasUIForm(StoreLevelUI.ExpDesName));
+        Global.Inst.GameEvent.DispatchEvent(StoreGuideEvents.StoreQuit);
+        Assert.False(UIManager.Instance.HasUIForm(StoreLevelUI.AssetName));
+    }
+
+    [Fact]
     public void AFeatureEntryDoesNotJump()
     {
         var item = new GameObject("Item").AddComponent<StoreLevelItem>();
