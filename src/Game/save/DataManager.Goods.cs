@@ -195,7 +195,7 @@ public partial class DataManager
         {
             if (total < milestone || ReachedMilestone(player, milestone)) continue;
             SetMilestone(player, milestone);
-            GoodsLinks.ReportEvent(eventName);
+            UmManager.Instance.Event(eventName);
             return;
         }
     }
@@ -334,7 +334,7 @@ public partial class DataManager
             model.isFromCashBox = false;
             RevenueController.OpenWindow();
             if (RevenueUI.instance != null) RevenueUI.instance.whichOneOpen = source;
-            GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.展示);
+            UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.展示);
             return;
         }
         AddGoods(EGoodsType.NumMoney, TruncateToInt(amount), start, 6, true);

@@ -92,7 +92,7 @@ public partial class DataManager
         {
             StoreLevelTemplates.OpenLevelUp(grantedClerks);
             if (oldLevel != NewPlayerPackageLevel || TimeManager.Instance.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
-            GoodsLinks.ReportUnlockModule("新手礼包解锁");
+            UmManager.Instance.EventUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();
         });
     }

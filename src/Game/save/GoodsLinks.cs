@@ -2,9 +2,9 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the goods service, the cash box and the store level reach features not in the game yet: the
-/// garden, the new-player package, subordinates and their work, the ad boosts, the city, the clerks'
-/// powers, and the ad host's and analytics' reports. A link does nothing and answers what the game holds without the
-/// feature; each goes when its feature is built.
+/// garden, the new-player package, subordinates and their work, the ad boosts, the city and the clerks'
+/// powers. A link does nothing and answers what the game holds without the feature; each goes when its
+/// feature is built.
 /// </summary>
 internal static class GoodsLinks
 {
@@ -42,25 +42,4 @@ internal static class GoodsLinks
 
     /// <summary>The clerks' summed power of the kind extra money tips.</summary>
     internal static Func<float> ClerkMoneyTipEffect = () => 0f;
-
-    // ---- ads and analytics ----
-
-    /// <summary>A rewarded ad (placement, on watched, on failed).</summary>
-    internal static Action<string, Action, Action?> ShowRewardAd = (label, onWatched, onFailed) =>
-    {
-        if (SDKManager.Instance != null) SDKManager.Instance.ShowRewardAd(label, onWatched, onFailed, false, false, 1);
-        else Debug.LogError("no ad host: the rewarded ad " + label + " is not shown and pays nothing");
-    };
-
-    /// <summary>The analytics name under which the ad host reports the next rewarded ad.</summary>
-    internal static Action<string> SetAdEventName = _ => { };
-
-    /// <summary>A named analytics event.</summary>
-    internal static Action<string> ReportEvent = name => UmManager.Instance.Event(name);
-
-    /// <summary>An ad analytics event at a stage.</summary>
-    internal static Action<string, EAdvEvent> ReportAdEvent = (name, stage) => UmManager.Instance.EventAdv(name, stage);
-
-    /// <summary>A module became available.</summary>
-    internal static Action<string> ReportUnlockModule = module => UmManager.Instance.EventUnlockModule(module);
 }

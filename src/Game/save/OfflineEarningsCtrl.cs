@@ -54,8 +54,8 @@ public class OfflineEarningsCtrl : BaseUIController
     public string TakeOffer()
     {
         m_Settled = false;
-        SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线弹出次数" });
-        GoodsLinks.ReportAdEvent("Event_OffLineAdv", EAdvEvent.展示);
+        UmManager.Instance.Event("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线弹出次数" });
+        UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.展示);
         offlineAmount = RevenueModel.Instance.CollectAmount();
         var text = "x " + CommonFunction.num2string(offlineAmount);
         Debug.Log("离线" + text);
@@ -75,13 +75,13 @@ public class OfflineEarningsCtrl : BaseUIController
         if (m_Settled) return;
         m_Settled = true;
         SetButtons(false);
-        GoodsLinks.ReportAdEvent("Event_OffLineAdv", EAdvEvent.点击);
-        GoodsLinks.ShowRewardAd(AdPlacement, () =>
+        UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.点击);
+        SDKManager.Instance?.ShowRewardAd(AdPlacement, () =>
         {
             m_Settled = false;
             Pay(offlineAmount * AdMultiple);
-            GoodsLinks.ReportAdEvent("Event_OffLineAdv", EAdvEvent.成功);
-            GoodsLinks.ReportEvent("Event_OffLineAdvSuccess");
+            UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.成功);
+            UmManager.Instance.Event("Event_OffLineAdvSuccess");
         }, () =>
         {
             m_Settled = false;

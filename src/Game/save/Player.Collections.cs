@@ -180,7 +180,7 @@ public partial class Player
         if (amount > 0)
         {
             var row = ConfigManager.GetConfig<FavorDegreeConfig>()?.infos.FirstOrDefault(r => r.ID == id);
-            if (row != null) SaveLinks.AnalyticsEvent(getGiftEvent, new Dictionary<string, string> { [getGiftEvent] = row.Name });
+            if (row != null) UmManager.Instance.Event(getGiftEvent, new Dictionary<string, string> { [getGiftEvent] = row.Name });
         }
 
         if (entry != null)

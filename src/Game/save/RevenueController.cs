@@ -198,8 +198,8 @@ public class RevenueController
             model.OnClickCashBoxRewards();
             return;
         }
-        SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["Tobacco"] = "小费柜离线广告领取次数" });
-        GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.展示);
+        UmManager.Instance.Event("Event_TippingCounter", new Dictionary<string, string> { ["Tobacco"] = "小费柜离线广告领取次数" });
+        UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.展示);
         TipCabinetWidget.Open();
     }
 

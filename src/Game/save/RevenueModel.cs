@@ -115,7 +115,7 @@ public class RevenueModel
     {
         var player = OwnPlayer;
         if (player.cashBoxTemp <= 0) return;
-        SaveLinks.AnalyticsEvent("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线普通领取次数" });
+        UmManager.Instance.Event("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线普通领取次数" });
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, player.cashBoxTemp, MapManager.Instance.worldController?.CounterCoinsStart(), CollectIconCount, true);
         player.cashBoxTemp = 0;
         controller?.UpdateGold(0, 0);

@@ -63,7 +63,7 @@ public class RevenueUI : MonoBehaviour
         else line = Localization.Get("Text_WatchADS*5");
         if (text != null) text.text = line;
 
-        GoodsLinks.ReportEvent("Event_TipCounterShowAdNum");
+        UmManager.Instance.Event("Event_TipCounterShowAdNum");
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         if (GoldText != null) GoldText.text = CommonFunction.num2string(model.rewardAmount * model.rewardMultiple);
         if (ADText != null) ADText.text = CommonFunction.num2string(model.rewardAmount) + " * " + model.rewardMultiple.ToString(CultureInfo.InvariantCulture);
@@ -108,20 +108,20 @@ public class RevenueUI : MonoBehaviour
     private void Ad()
     {
         var model = Model;
-        GoodsLinks.SetAdEventName(model.isFromCashBox ? "Event_TipCounterShowAdSeeDoubleSuccessNum" : "Event_AchievementTaskSeeAd");
+        if (SDKManager.Instance != null) SDKManager.Instance.UmEventName = model.isFromCashBox ? "Event_TipCounterShowAdSeeDoubleSuccessNum" : "Event_AchievementTaskSeeAd";
         if (whichOneOpen == "GodFather")
         {
-            SaveLinks.AnalyticsEvent("Event_GodFatherAd", new Dictionary<string, string> { ["GodFatherAd"] = "教父的话广告点击次数" });
-            GoodsLinks.ReportAdEvent("Event_GodFatherMoreMoney", EAdvEvent.点击);
+            UmManager.Instance.Event("Event_GodFatherAd", new Dictionary<string, string> { ["GodFatherAd"] = "教父的话广告点击次数" });
+            UmManager.Instance.EventAdv("Event_GodFatherMoreMoney", EAdvEvent.点击);
         }
         else if (whichOneOpen == "Goal Reward*2")
         {
-            GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.点击);
+            UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.点击);
         }
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        GoodsLinks.ReportEvent("Event_NewCustomerShowDouble");
-        GoodsLinks.ReportEvent("Event_TipCounterShowAdSeeDoubleNum");
-        GoodsLinks.ShowRewardAd(whichOneOpen, OnAdWatched, null);
+        UmManager.Instance.Event("Event_NewCustomerShowDouble");
+        UmManager.Instance.Event("Event_TipCounterShowAdSeeDoubleNum");
+        SDKManager.Instance?.ShowRewardAd(whichOneOpen, OnAdWatched, null);
     }
 
     private void OnAdWatched()
@@ -135,23 +135,23 @@ public class RevenueUI : MonoBehaviour
         SetInteractable(btn_advertise, false);
         if (whichOneOpen == "GodFather")
         {
-            SaveLinks.AnalyticsEvent("Event_GodFatherAd", new Dictionary<string, string> { ["GodFatherAd"] = "教父的话广告观看成功次数" });
-            GoodsLinks.ReportAdEvent("Event_GodFatherMoreMoney", EAdvEvent.成功);
+            UmManager.Instance.Event("Event_GodFatherAd", new Dictionary<string, string> { ["GodFatherAd"] = "教父的话广告观看成功次数" });
+            UmManager.Instance.EventAdv("Event_GodFatherMoreMoney", EAdvEvent.成功);
         }
         else if (whichOneOpen == "Goal Reward*2")
         {
-            GoodsLinks.ReportEvent("Event_AchievementTaskSeeAdSuccess");
-            GoodsLinks.ReportAdEvent("Event_AchievementMoreMoney", EAdvEvent.成功);
+            UmManager.Instance.Event("Event_AchievementTaskSeeAdSuccess");
+            UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.成功);
         }
     }
 
     /// <summary>Minutes mode: the ad pays the amount times the multiple, then the screen closes.</summary>
     private void AdMinutesMode()
     {
-        GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.点击);
-        GoodsLinks.ShowRewardAd(whichOneOpen, () =>
+        UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.点击);
+        SDKManager.Instance?.ShowRewardAd(whichOneOpen, () =>
         {
-            GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.成功);
+            UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.成功);
             var model = Model;
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, model.rewardAmount * model.rewardMultiple, TextPosition(GoldText), minutesCreditIcons, true);
             DataManager.SaveMilestone();

@@ -2,13 +2,13 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the player record, the shop counters and the battle template pool reach features not in the
-/// game yet (tasks, analytics reports, customers, the card screens, the ad boosts, the battle scene).
+/// game yet (tasks, customers, the card screens, the ad boosts, the battle scene).
 /// A link to a missing feature does nothing and answers what the game holds without it; each goes
 /// when its feature is built.
 /// </summary>
 internal static class SaveLinks
 {
-    // ---- customers, clerks, tasks and analytics ----
+    // ---- customers, clerks and tasks ----
 
     /// <summary>
     /// The daily quota of a timed special customer (10 or 15) as the player record reads it when it loads:
@@ -22,9 +22,6 @@ internal static class SaveLinks
 
     /// <summary>Daily task progress (`TaskUIModel.SendEvent` with a `DailyTaskType` kind and an amount).</summary>
     internal static Action<int, int> DailyTaskProgress = (_, _) => { };
-
-    /// <summary>An analytics event with parameters.</summary>
-    internal static Action<string, IReadOnlyDictionary<string, string>> AnalyticsEvent = (_, _) => { };
 
     // ---- badges and screens ----
 

@@ -51,11 +51,11 @@ public class StoreLevelItem : MonoBehaviour
         if (targetId == 0) return;
         if (targetId is >= 41 and <= 44)
         {
-            StoreLevelLinks.OpenStorefront();
+            DisseminateUIController.Instance?.OpenWindow();
             return;
         }
         var id = targetId;
-        StoreLevelLinks.OpenFitAt(id);
+        FitController.Instance?.OpenWindow()?.SetY(id);
         TimeManager.Instance.StartDelay(FitEventDelay, () => Global.Inst.GameEvent.DispatchEvent(EGameEvent.TOFit, id));
     }
 }

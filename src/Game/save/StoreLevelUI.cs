@@ -78,11 +78,11 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
         m_CloseBtn?.onClick.AddListener(Close);
         m_ExpBtn?.onClick.AddListener(OpenExpDes);
         var bus = Global.Inst.GameEvent;
-        StoreLevelLinks.RegisterGuideTarget(StoreGuideEvents.StoreExpDes, m_ExpBtn != null ? m_ExpBtn.transform : null);
+        GuideModel.Instance.ResetTf(StoreGuideEvents.StoreExpDes, m_ExpBtn != null ? m_ExpBtn.transform : null);
         bus.AddEvent(StoreGuideEvents.StoreExpDes, _ => OpenExpDes());
-        StoreLevelLinks.RegisterGuideTarget(StoreGuideEvents.StorePrizeDes, m_CurPrize != null ? m_CurPrize.transform.parent : null);
+        GuideModel.Instance.ResetTf(StoreGuideEvents.StorePrizeDes, m_CurPrize != null ? m_CurPrize.transform.parent : null);
         bus.AddEvent(StoreGuideEvents.StorePrizeDes, _ => { });
-        StoreLevelLinks.RegisterGuideTarget(StoreGuideEvents.StoreQuit, m_CloseBtn != null ? m_CloseBtn.transform : null);
+        GuideModel.Instance.ResetTf(StoreGuideEvents.StoreQuit, m_CloseBtn != null ? m_CloseBtn.transform : null);
         bus.AddEvent(StoreGuideEvents.StoreQuit, _ => Close());
     }
 

@@ -122,8 +122,8 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
     {
         base.OnResume();
         EffectManager.Instance.PlayLiHuaEEffect();
-        if (StoreLevelLinks.CurrentGuideId() != DetailsGuideId || m_Details == null) return;
-        StoreLevelLinks.RegisterGuideTarget(StoreGuideEvents.ClickStoreDetails, goBtn != null ? goBtn.transform : null);
+        if (GuideModel.Instance.curGuideId != DetailsGuideId || m_Details == null) return;
+        GuideModel.Instance.ResetTf(StoreGuideEvents.ClickStoreDetails, goBtn != null ? goBtn.transform : null);
         Global.Inst.GameEvent.RemoveEvent(StoreGuideEvents.ClickStoreDetails, m_Details);
         Global.Inst.GameEvent.AddEvent(StoreGuideEvents.ClickStoreDetails, m_Details);
     }

@@ -14,7 +14,7 @@ public class StoreLvDesWidget : OwnFramework.UI.BaseUIWidget
         if (m_Bound) return;
         m_Bound = true;
         m_CloseBtn?.onClick.AddListener(Close);
-        StoreLevelLinks.RegisterGuideTarget(StoreGuideEvents.ClickCloseReputation, m_CloseTf);
+        GuideModel.Instance.ResetTf(StoreGuideEvents.ClickCloseReputation, m_CloseTf);
         Global.Inst.GameEvent.AddEvent(StoreGuideEvents.ClickCloseReputation, _ => CloseIfOpen());
     }
 

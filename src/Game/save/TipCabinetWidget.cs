@@ -93,10 +93,10 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         if (m_Settled) return;
         m_Settled = true;
         SetButtons(false);
-        GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.点击);
-        GoodsLinks.ShowRewardAd(AdPlacement, () =>
+        UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.点击);
+        SDKManager.Instance?.ShowRewardAd(AdPlacement, () =>
         {
-            GoodsLinks.ReportAdEvent("Event_MoneyBoxAdv", EAdvEvent.成功);
+            UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.成功);
             UmManager.Instance.EventDic("Event_MoneyBoxAdvSuccess", 1);
             m_Settled = false;
             Pay(adMultiple, adText);

@@ -8,6 +8,7 @@ namespace Game.Services;
 /// <see cref="GameManager.isUM"/> is on, plain and parameter events are written one line each to
 /// "analytics.log" in the data folder (plain ones also to the game's log). What decides what is sent —
 /// once-only names, counters — is kept in the player record whether or not anything is written.
+/// Every event is also raised on <see cref="Reported"/>, switch or not, for whoever watches the reports.
 /// </summary>
 public class UmManager : SingleMode<UmManager>
 {
@@ -22,8 +23,24 @@ public class UmManager : SingleMode<UmManager>
 
     public static string LogPath => Path.Combine(Application.persistentDataPath, LogFileName);
 
+    private static readonly IReadOnlyDictionary<string, string> noParameters = new Dictionary<string, string>();
+
+    /// <summary>
+    /// Raised with each event's name and parameters (none for a plain event) as it is reported, whether
+    /// or not the analytics switch writes it to the log.
+    /// </summary>
+    public static event Action<string, IReadOnlyDictionary<string, string>>? Reported;
+
+    /// <summary>The parameter key that carries the stage of an ad event.</summary>
+    public static string AdStageKey(EAdvEvent stage)
+    {
+        var index = (int)stage;
+        return index >= 0 && index < advKeys.Length ? advKeys[index] : "";
+    }
+
     public void Event(string name)
     {
+        Raise(name, noParameters);
         if (!Enabled) return;
         Debug.Log("埋点事件:" + name);
         Write(name);
@@ -32,6 +49,7 @@ public class UmManager : SingleMode<UmManager>
     /// <summary>An event with its parameter table.</summary>
     public void Event(string name, Dictionary<string, string> parameters)
     {
+        Raise(name, parameters ?? new Dictionary<string, string>());
         if (!Enabled) return;
         var line = new StringBuilder(name);
         foreach (var (key, value) in parameters ?? new Dictionary<string, string>())
@@ -43,8 +61,8 @@ public class UmManager : SingleMode<UmManager>
     {
         if (FreeAd) return;
         var table = advKeys.ToDictionary(k => k, _ => "");
-        var index = (int)stage;
-        if (index >= 0 && index < advKeys.Length) table[advKeys[index]] = CurrentTaskDescription();
+        var key = AdStageKey(stage);
+        if (key != "") table[key] = CurrentTaskDescription();
         Event(name, table);
     }
 
@@ -118,6 +136,14 @@ public class UmManager : SingleMode<UmManager>
         if (!player.isGodTask)
             return ConfigManager.GetConfig<TaskGuidanceConfig>()?.GetTaskGuidanceByID(player.taskGuideStep)?.Desc ?? "";
         return "";
+    }
+
+    private static void Raise(string name, IReadOnlyDictionary<string, string> parameters)
+    {
+        var watchers = Reported;
+        if (watchers == null) return;
+        try { watchers(name, parameters); }
+        catch (Exception e) { Debug.LogException(e); }
     }
 
     private static string Clean(string? text) => (text ?? "").Replace('\n', ' ').Replace('\r', ' ');

@@ -29,10 +29,10 @@ public class GuideModel
     public readonly Dictionary<string, Transform> targets = new(StringComparer.Ordinal);
 
     /// <summary>Records (or replaces) the target that the guide highlights for a guide event.</summary>
-    public void ResetTf(string guideEvent, Transform target)
+    public void ResetTf(string guideEvent, Transform? target)
     {
         if (target != null) targets[guideEvent] = target;
     }
 
-    public void ResetTf(EGuideEvent guideEvent, Transform target) => ResetTf(guideEvent.ToString(), target);
+    public void ResetTf(EGuideEvent guideEvent, Transform? target) => ResetTf(guideEvent.ToString(), target);
 }

@@ -41,7 +41,7 @@ public sealed class GoodsFixture : IDisposable
         // The clerk roster takes only clerks of the clerk table, which it asks the table store for.
         ConfigManager.GetConfig<ClerkConfig>();
         Calls.Clear();
-        Reports.Clear();
+        Analytics.Clear();
         Badges.Clear();
     }
 
@@ -78,7 +78,10 @@ public sealed class GoodsFixture : IDisposable
     }
     /// <summary>The short tips shown or waiting behind the one on screen.</summary>
     public int Tips => OwnFramework.UI.UIManager.Instance.PendingTipCount;
-    public List<string> Reports { get; } = new();
+    /// <summary>Every analytics event reported since the fixture started, with its parameters.</summary>
+    public Game.Tests.services.AnalyticsRecord Analytics { get; } = new();
+    /// <summary>The names of the analytics events reported, in order.</summary>
+    public List<string> Reports => Analytics.Names.ToList();
     public List<(int kind, int amount)> Achievements { get; } = new();
     /// <summary>The player record's analytics counters (name, total).</summary>
     public List<(string name, int amount)> Counted => Player.umEventList.Select(c => (c.eventId, c.num)).ToList();
@@ -161,7 +164,39 @@ public sealed class GoodsFixture : IDisposable
         map.rolesController.facilityDataConfig = table;
         return w;
     }
-    public bool AdWatched = true;
+    /// <summary>
+    /// Gets the real rewarded-ad path ready: the ad SDK switched on for the run, the host bridge made and the
+    /// desktop ad host's first video loaded, so a rewarded ad shows the host's overlay until the test watches
+    /// it (<see cref="WatchAd"/>) or closes it (<see cref="CloseAd"/>).
+    /// </summary>
+    public void ReadyAds()
+    {
+        // The game manager only carries the ad switch here: it is never woken, so it boots nothing.
+        var holder = new GameObject("GameManager");
+        holder.SetActive(false);
+        GameManager.Instance = holder.AddComponent<GameManager>();
+        GameManager.Instance.isUseSDK = true;
+        SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
+        Game.Tests.services.AdHost.Ready(Host);
+    }
+
+    /// <summary>The rewarded ad showing now, or null.</summary>
+    public Game.Services.RewardAdOverlay? AdShowing => Game.Services.RewardAdOverlay.Current;
+
+    /// <summary>Watches the showing ad to its end and closes it.</summary>
+    public void WatchAd()
+    {
+        Assert.NotNull(AdShowing);
+        Game.Tests.services.AdHost.WatchToTheEnd(Host);
+        if (AdShowing != null) Game.Tests.services.AdHost.Close(Host);
+    }
+
+    /// <summary>Closes the showing ad before its end.</summary>
+    public void CloseAd()
+    {
+        Assert.NotNull(AdShowing);
+        Game.Tests.services.AdHost.Close(Host);
+    }
     /// <summary>The store level table in the configuration store in place of the game's own.</summary>
     public StoreLevelConfig? StoreLevels
     {
@@ -297,7 +332,6 @@ public sealed class GoodsFixture : IDisposable
     private void Link()
     {
         SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
-        SaveLinks.AnalyticsEvent = (name, _) => Reports.Add(name);
 
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
@@ -308,16 +342,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
         GoodsLinks.ClerkMoneyTipEffect = () => 0f;
-        GoodsLinks.ShowRewardAd = (label, onWatched, onFailed) =>
-        {
-            Calls.Add("Ad:" + label);
-            if (AdWatched) onWatched();
-            else onFailed?.Invoke();
-        };
-        GoodsLinks.SetAdEventName = name => Calls.Add("AdEventName:" + name);
-        GoodsLinks.ReportEvent = name => Reports.Add(name);
-        GoodsLinks.ReportAdEvent = (name, stage) => Reports.Add(name + ":" + stage);
-        GoodsLinks.ReportUnlockModule = module => Reports.Add("Unlock:" + module);
     }
 
     public void Dispose()
@@ -325,6 +349,7 @@ public sealed class GoodsFixture : IDisposable
         DataManager.RandomRange = savedRandom;
         Debug.logEnabled = savedLogEnabled;
         foreach (var (field, value) in savedGoodsLinks) field.SetValue(null, value);
+        Analytics.Dispose();
         Inner.Dispose();
     }
 }

@@ -432,7 +432,7 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Equal(6000, RevenueModel.Instance.rewardAmount);
         Assert.False(RevenueModel.Instance.isFromCashBox);
         Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(RevenueController.UIName));
-        Assert.Contains("Event_AchievementMoreMoney:" + EAdvEvent.展示, g.Reports);
+        Assert.True(g.Analytics.AdStage("Event_AchievementMoreMoney", EAdvEvent.展示));
     }
 
     [Fact]

@@ -59,14 +59,18 @@ public sealed class MoneyRewardScreenTests : IDisposable
     [Fact]
     public void TheAdPaysTheMultipleAndTheMultipleIsTwoAgain()
     {
+        g.ReadyAds();
         Offer(220, 5, "GodFather");
         screen.OnClickAd();
+        Assert.NotNull(g.AdShowing);
+        Assert.True(g.Logged("Android==>GodFather"));
+        Assert.Equal(0, g.Player.totalMoney);
+        g.WatchAd();
         Assert.Equal(1100, g.Player.totalMoney);
         Assert.Equal(2, Model.rewardMultiple);
         Assert.True(screen.adWatched);
-        Assert.Contains("Ad:GodFather", g.Calls);
         Assert.Contains("Event_GodFather", string.Join(",", g.Reports));
-        Assert.Contains("Event_GodFatherMoreMoney:" + EAdvEvent.成功, g.Reports);
+        Assert.True(g.Analytics.AdStage("Event_GodFatherMoreMoney", EAdvEvent.成功));
     }
 
     [Fact]
@@ -84,6 +88,7 @@ public sealed class MoneyRewardScreenTests : IDisposable
     [Fact]
     public void InMinutesModeOnlyTheAdPays()
     {
+        g.ReadyAds();
         Offer(20, 60, "MoneyBox");
         Assert.Equal("Watch an ad for 60 minutes of income", screen.text!.text);
         screen.OnClickClose();
@@ -92,8 +97,9 @@ public sealed class MoneyRewardScreenTests : IDisposable
 
         Offer(20, 60, "MoneyBox");
         screen.OnClickAd();
+        g.WatchAd();
         Assert.Equal(1200, g.Player.totalMoney);
         Assert.Equal(2, Model.rewardMultiple);
-        Assert.Contains("Event_MoneyBoxAdv:" + EAdvEvent.成功, g.Reports);
+        Assert.True(g.Analytics.AdStage("Event_MoneyBoxAdv", EAdvEvent.成功));
     }
 }

@@ -142,14 +142,14 @@ public class PlayerCollectionsTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var events = new List<(string, string)>();
-        SaveLinks.AnalyticsEvent = (name, values) => events.Add((name, values["Event_GetGift"]));
+        using var analytics = new Game.Tests.services.AnalyticsRecord();
 
         player.SetFavorDegreeDatas(100, 2);
         player.SetFavorDegreeDatas(100, -1);
         player.SetFavorDegreeDatas(999, 1);
 
-        Assert.Equal(new[] { ("Event_GetGift", "玫瑰花") }, events);
+        var gifts = analytics.Events.Where(e => e.parameters.ContainsKey("Event_GetGift")).Select(e => (e.name, e.parameters["Event_GetGift"]));
+        Assert.Equal(new[] { ("Event_GetGift", "玫瑰花") }, gifts);
         Assert.Equal(1, player.GetFavorDegreeData(999)!.num);
     }
 

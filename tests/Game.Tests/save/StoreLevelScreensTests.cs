@@ -10,23 +10,17 @@ public sealed class StoreLevelScreensTests : IDisposable
 {
     private readonly StartScreensGame g = new();
     private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
-    private readonly Action _storefront = StoreLevelLinks.OpenStorefront;
-    private readonly Action<int> _fit = StoreLevelLinks.OpenFitAt;
     private readonly List<string> calls = new();
 
     public StoreLevelScreensTests()
     {
         g.Start();
         StoreLevelLinks.ShowClerkCard = id => calls.Add("card:" + id);
-        StoreLevelLinks.OpenStorefront = () => calls.Add("storefront");
-        StoreLevelLinks.OpenFitAt = id => calls.Add("fit:" + id);
     }
 
     public void Dispose()
     {
         StoreLevelLinks.ShowClerkCard = _card;
-        StoreLevelLinks.OpenStorefront = _storefront;
-        StoreLevelLinks.OpenFitAt = _fit;
         g.Dispose();
     }
 
@@ -174,11 +168,16 @@ public sealed class StoreLevelScreensTests : IDisposable
         Assert.True(hand.activeSelf);
     }
 
+    /// <summary>Which of the two windows a jump opened (none, "storefront" or "fit").</summary>
+    private static string[] WindowsOpen() =>
+        new[] { (Game.Shop.DisseminateUIController.ViewName, "storefront"), (Game.Shop.FitController.ViewName, "fit") }
+            .Where(w => UIManager.Instance.HasUIForm(w.Item1)).Select(w => w.Item2).ToArray();
+
     [Theory]
     [InlineData(42, "storefront", false)]
     [InlineData(44, "storefront", false)]
-    [InlineData(12, "fit:12", true)]
-    public void AFurnitureEntryJumpsToTheStorefrontOrTheFitOutWindow(int id, string call, bool fitEvent)
+    [InlineData(12, "fit", true)]
+    public void AFurnitureEntryJumpsToTheStorefrontOrTheFitOutWindow(int id, string window, bool fitEvent)
     {
         var events = new List<object[]>();
         Global.Inst.GameEvent.AddEvent(EGameEvent.TOFit, args => events.Add(args));
@@ -187,9 +186,30 @@ public sealed class StoreLevelScreensTests : IDisposable
         item.JumpFit();
         g.Run(0.3);
 
-        Assert.Equal(new[] { call }, calls);
+        Assert.Equal(new[] { window }, WindowsOpen());
         Assert.Equal(fitEvent ? 1 : 0, events.Count);
-        if (fitEvent) Assert.Equal(id, events[0][0]);
+        if (!fitEvent) return;
+        Assert.Equal(id, events[0][0]);
+        // The list is scrolled to the furniture's chain: its row is the first one shown.
+        var table = ConfigManager.GetConfig<Game.Shop.DecorationDataConfig>()!;
+        var chainRow = Game.Shop.FitUIView.RowIndexOf(table.GetDecorationData(table.GetDecorationData(id)!.initialId)!) + 1;
+        Assert.Equal(chainRow, Game.Shop.FitUIView.Instance!.scrollRect!.VisibleCells.Keys.Min());
+    }
+
+    [Fact]
+    public void ThePanelHandsItsButtonsToTheGuideAndAGuideTapActsLikeATap()
+    {
+        var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+        var targets = Game.Tutorial.GuideModel.Instance.targets;
+
+        Assert.Same(panel.m_ExpBtn!.transform, targets[StoreGuideEvents.StoreExpDes]);
+        Assert.Same(panel.m_CurPrize!.transform.parent, targets[StoreGuideEvents.StorePrizeDes]);
+        Assert.Same(panel.m_CloseBtn!.transform, targets[StoreGuideEvents.StoreQuit]);
+
+        Global.Inst.GameEvent.DispatchEvent(StoreGuideEvents.StoreExpDes);
+        Assert.True(UIManager.Instance.HasUIForm(StoreLevelUI.ExpDesName));
+        Global.Inst.GameEvent.DispatchEvent(StoreGuideEvents.StoreQuit);
+        Assert.False(UIManager.Instance.HasUIForm(StoreLevelUI.AssetName));
     }
 
     [Fact]
@@ -199,7 +219,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         item.Init(StoreLevelUI.GetFunctionData("Fit-out", "MainUI|btn_fit", 0));
         item.JumpFit();
         g.Run(0.3);
-        Assert.Empty(calls);
+        Assert.Empty(WindowsOpen());
     }
 
     [Fact]

@@ -170,7 +170,7 @@ public sealed class StoreLevelTests : IDisposable
 
         Assert.NotNull(g.LevelUpPopup);
         Assert.Equal(offered, g.Calls.Contains("OpenNewPlayerPackage"));
-        Assert.Equal(offered, g.Reports.Contains("Unlock:新手礼包解锁"));
+        Assert.Equal(offered, g.Analytics.Unlocked.Contains("新手礼包解锁"));
     }
 
     [Theory]

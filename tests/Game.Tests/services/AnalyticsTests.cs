@@ -33,6 +33,27 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(5, f.Player.umEventList.Single(e => e.eventId == "Event_StoreLevel").num);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryEventIsRaisedWithItsParametersWhateverTheSwitch(bool analytics)
+    {
+        GameManager.Instance.isUM = analytics;
+        using var record = new AnalyticsRecord();
+        var before = Lines().Length;
+        UmManager.Instance.Event("Event_FBJump");
+        UmManager.Instance.EventUnlockModule("收益解锁");
+        UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.点击);
+
+        Assert.Equal(new[] { "Event_FBJump", "Event_UnlockModule", "Event_MoneyBoxAdv" }, record.Names);
+        Assert.Empty(record.Events[0].parameters);
+        Assert.Equal(new[] { "收益解锁" }, record.Unlocked);
+        var stages = record.Events[2].parameters;
+        Assert.Equal(new[] { "appear", "show", "onclick", "succeed" }, stages.Keys);
+        Assert.Equal(UmManager.CurrentTaskDescription(), stages[UmManager.AdStageKey(EAdvEvent.点击)]);
+        Assert.Equal(analytics ? 3 : 0, Lines().Length - before);
+    }
+
     [Fact]
     public void TheTutorialsFreeAdSilencesOnlyTheAdForms()
     {

@@ -234,14 +234,14 @@ public partial class MainUI
         switch (id)
         {
             case MainUIModel.ReportFurniture:
-                MainUILinks.ReportUnlockModule("收益解锁");
+                UmManager.Instance.EventUnlockModule("收益解锁");
                 PaintWhite(btnReport, 1, 2);
                 break;
             case MainUIModel.SignInFurniture:
                 PaintWhite(btnSignIn, 1);
                 break;
             case MainUIModel.RankFurniture:
-                MainUILinks.ReportUnlockModule("排行榜解锁");
+                UmManager.Instance.EventUnlockModule("排行榜解锁");
                 PaintWhite(btnRank, 1, 2);
                 if (GameManager.Instance != null) GameManager.Instance.isGuitaiLv3 = true;
                 break;
@@ -305,12 +305,12 @@ public partial class MainUI
         Bind(btnAutoOrder, () =>
         {
             Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_Select_Gun, false);
-            MainUILinks.ReportEventValue("Event_AutoSelectGun", "stage", "show");
+            UmManager.Instance.Event("Event_AutoSelectGun", new Dictionary<string, string> { ["stage"] = "show" });
         });
         Bind(btnAutoFetch, () =>
         {
             Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_PICK_UP, false);
-            MainUILinks.ReportEventValue("Event_AutoPickUpMoney", "stage", "show");
+            UmManager.Instance.Event("Event_AutoPickUpMoney", new Dictionary<string, string> { ["stage"] = "show" });
         });
         Bind(btnNewPlayerPackage, () => Screens.GetController<NewPlayerPackageController>()?.OpenWindow());
         Bind(btnNewStore, OpenNewStore);
@@ -334,12 +334,12 @@ public partial class MainUI
     public void OpenSlot()
     {
         Screens.OpenUIForm<SlotMachineController>();
-        MainUILinks.ReportEventValue("Event_SlotShow", "Event_SlotShow", "MainUIOpen");
+        UmManager.Instance.Event("Event_SlotShow", new Dictionary<string, string> { ["Event_SlotShow"] = "MainUIOpen" });
     }
 
     public void OpenFit()
     {
-        MainUILinks.ReportEvent("Event_ShowRenovationTimes");
+        UmManager.Instance.Event("Event_ShowRenovationTimes");
         Screens.GetController<FitController>()?.OpenWindow();
     }
 
@@ -402,7 +402,7 @@ public partial class MainUI
         Screens.GetController<OphelimityController>()?.OpenWindow();
     }
 
-    public void TestFunc() => GoodsLinks.ShowRewardAd("打开内置广告", () => Debug.Log("播放内置广告"), null);
+    public void TestFunc() => SDKManager.Instance?.ShowRewardAd("打开内置广告", () => Debug.Log("播放内置广告"), null);
 
     public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(0, 1);
 
@@ -431,7 +431,7 @@ public partial class MainUI
     public void OpenNewStore()
     {
         Screens.GetController<NewStoreTaskCtrl>()?.OpenWindow()?.OpenDes();
-        MainUILinks.ReportEvent("Event_ShowSevenSchedule");
+        UmManager.Instance.Event("Event_ShowSevenSchedule");
     }
 
     public void BtnCheakGame() { }
@@ -444,14 +444,14 @@ public partial class MainUI
     /// <summary>Opens the goods menu window (the forced guide's gun step).</summary>
     public void OpenMenuFunc()
     {
-        MainUILinks.ReportEvent("Event_ShowArmsTimes");
+        UmManager.Instance.Event("Event_ShowArmsTimes");
         Global.Inst?.GetController<MenuController>()?.OpenWindow();
     }
 
     /// <summary>Opens the flyer screen and clears its hand badge.</summary>
     public void OpenShopPublicity()
     {
-        MainUILinks.ReportEvent("Event_ShowPromotionTimes");
+        UmManager.Instance.Event("Event_ShowPromotionTimes");
         MainUILinks.OpenShopPublicity();
         RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }

@@ -214,7 +214,7 @@ public partial class MainUI
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, row.Reward, new Vector3(from.x, from.y, 0), TaskRewardIcons);
         player.godResetNum = 0;
         DataManager.SaveMilestone();
-        if (row.Step > 1) MainUILinks.ReportEventValue("Event_SecretaryGuide", "SecretaryGuide", row.Desc);
+        if (row.Step > 1) UmManager.Instance.Event("Event_SecretaryGuide", new Dictionary<string, string> { ["SecretaryGuide"] = row.Desc });
         TimeManager.Instance.StartDelay(NextStepDelay, () =>
         {
             m_Collecting = false;
@@ -231,13 +231,13 @@ public partial class MainUI
     {
         var player = OwnPlayer;
         var count = GuidanceTable?.Count ?? 0;
-        MainUILinks.ReportEventValue("Event_TaskFinish", "Event_TaskFinish", collected.Desc);
+        UmManager.Instance.Event("Event_TaskFinish", new Dictionary<string, string> { ["Event_TaskFinish"] = collected.Desc });
         if (collected.Step < count)
         {
             player.taskGuideStep = collected.Step + 1;
             var next = GuidanceTable!.GetTaskGuidanceByID(player.taskGuideStep);
-            if (next != null) MainUILinks.ReportEventValue("Event_TaskStart", "Event_TaskStart", next.Desc);
-            if (collected.Step == 1) MainUILinks.ReportEvent("Event_FinshGuidePartOne");
+            if (next != null) UmManager.Instance.Event("Event_TaskStart", new Dictionary<string, string> { ["Event_TaskStart"] = next.Desc });
+            if (collected.Step == 1) UmManager.Instance.Event("Event_FinshGuidePartOne");
             return;
         }
         player.taskGuideStep = count;
@@ -246,7 +246,7 @@ public partial class MainUI
         SetTaskIcon(TaskIconGod);
         SetBtnColorGray(btnTask, true);
         if (btnPass != null) btnPass.gameObject.SetActive(player.mIsOpenPass);
-        MainUILinks.ReportEvent("Event_FinshSecretarytask");
+        UmManager.Instance.Event("Event_FinshSecretarytask");
     }
 
     /// <summary>The collect button: the godfather flow while that chain runs, else the guidance collect.</summary>

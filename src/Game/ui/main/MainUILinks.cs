@@ -2,7 +2,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Where the main screen reaches features not in the game yet: the shop world, the achievements and
-/// tasks, the analytics reports, the locked-feature tips and the feature windows that
+/// tasks, the locked-feature tips and the feature windows that
 /// are not built. A link answers what the game holds without the feature (nothing placed, no progress)
 /// or does nothing; each goes when its feature is built.
 /// </summary>
@@ -30,17 +30,7 @@ internal static class MainUILinks
     /// </summary>
     internal static Func<bool> NewStoreReservationDone = () => true;
 
-    // ---- reports and tips ----
-
-    /// <summary>A named analytics event.</summary>
-    internal static Action<string> ReportEvent = name => UmManager.Instance.Event(name);
-
-    /// <summary>An analytics event with one key and value.</summary>
-    internal static Action<string, string, string> ReportEventValue = (name, key, value) =>
-        UmManager.Instance.Event(name, new Dictionary<string, string> { [key] = value });
-
-    /// <summary>A module became available.</summary>
-    internal static Action<string> ReportUnlockModule = module => UmManager.Instance.EventUnlockModule(module);
+    // ---- tips ----
 
     /// <summary>The tip of a locked feature (text and the kind of lock).</summary>
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
