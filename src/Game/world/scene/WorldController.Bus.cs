@@ -164,6 +164,7 @@ public partial class WorldController
         if (template == null) return;
         var figure = Instantiate(template, roleParent);
         figure.transform.localEulerAngles = Vector3.zero;
+        BaseTools.setLayerLoop(figure, UnderManLayer);
         foreach (var r in figure.GetComponentsInChildren<SpriteRenderer>(true)) r.color = new Color(0.706f, 0.706f, 0.706f, 1f);
         figure.GetComponentInChildren<Animator>(true)?.Play("kaoqiang");
     }
