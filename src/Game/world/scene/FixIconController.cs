@@ -64,7 +64,13 @@ public class FixIconController : MonoBehaviour
     }
 
     /// <summary>Opens the shooting-stand window on this stand.</summary>
-    public void OpenUI() => Debug.Log("FixIcon: the shooting-stand window is not in the game yet (" + efacility + ")");
+    public void OpenUI()
+    {
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.ShootingStandController>();
+        if (controller == null) return;
+        controller.model.curStand = efacility;
+        controller.OpenWindow();
+    }
 
     protected override void OnDestroy()
     {
