@@ -52,7 +52,7 @@ public static class CheckGunTemplates
         ScreenArt.Caption(checkLabel, "Text_CheckIDPaper", 40, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
 
         var tips = K.Place(K.Node("imgTips", panel), A.Bottom, new Vector2(880, 120), new Vector2(0, 230));
-        view.imgTips = ScreenArt.Picture(tips, Work("tips_bg"));
+        view.imgTips = ScreenArt.Picture(tips, MarketTemplates.Sprite("Check_TipsBg"));
         view.imgTips.type = Image.Type.Sliced;
         ScreenArt.Picture(K.Place(K.Node("Mark", tips), A.Left, new Vector2(80, 80), new Vector2(20, 0)), Work("img_error"));
         view.txtTips = A.Text(tips, "txtTips", A.Left, new Vector2(740, 110), new Vector2(115, 0), 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
@@ -96,7 +96,7 @@ public static class CheckGunTemplates
         view.imgGender = marks[1];
         view.imgTimer = marks[2];
         marks[0].gameObject.name = "NameMark";
-        view.imgZhang = ScreenArt.Picture(K.Place(K.Node("imgZhang", paper), new Vector2(1f, 0f), new Vector2(170, 170), new Vector2(-40, 20)), Work("zhang_1"));
+        view.imgZhang = ScreenArt.Picture(K.Place(K.Node("imgZhang", paper), new Vector2(1f, 0f), new Vector2(150, 150), new Vector2(-30, 4)), Work("zhang_1"));
         view.btnClosePaper = ScreenArt.CloseButton(holder, new Vector2(30, 30));
         ScreenArt.Caption(K.Place(K.Node("PaperHint", go), A.Centre, new Vector2(900, 70), new Vector2(0, -240)), "Text_ComparePaper", 36, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         go.gameObject.SetActive(false);
@@ -107,7 +107,7 @@ public static class CheckGunTemplates
     {
         var root = K.Node("DataItem", null);
         root.sizeDelta = new Vector2(840, 150);
-        ScreenArt.Picture(root, Work("record_bg")).type = Image.Type.Sliced;
+        ScreenArt.Picture(root, MarketTemplates.Sprite("Check_RecordBg")).type = Image.Type.Sliced;
         var item = root.gameObject.AddComponent<BehaviorDataItem>();
         item.image = ScreenArt.Picture(K.Place(K.Node("image", root), A.Left, new Vector2(100, 100), new Vector2(20, 0)), null, false, true);
         item.txtDes = A.Text(root, "txtDes", A.Left, new Vector2(690, 140), new Vector2(140, 0), 36, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
