@@ -54,7 +54,8 @@ public class CheckGunView : BaseUIView
     public bool tapToClose;
     public string resultText = "";
 
-    [NotCloned] private readonly List<GameObject> records = new();
+    [NotCloned] private List<GameObject>? m_Records;
+    private List<GameObject> records => m_Records ??= new List<GameObject>();
     [NotCloned] private Sequence? blink;
 
     private static CheckUIModel? Check => CheckUIModel.Instance;

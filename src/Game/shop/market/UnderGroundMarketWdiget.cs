@@ -34,9 +34,12 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     public Text? cannabisText;
     public Transform? content;
     [NotCloned] public UnderShopConfig? underShopConfig;
-    [NotCloned] public List<UnderGroundMarketItem> mItems = new();
+    [NotCloned] private List<UnderGroundMarketItem>? m_Items;
+    [NotCloned] private List<int>? m_Ticked;
+    /// <summary>The slot entries under <see cref="content"/>, in their order.</summary>
+    public List<UnderGroundMarketItem> mItems => m_Items ??= new List<UnderGroundMarketItem>();
     /// <summary>Ticked slot numbers, in ticking order.</summary>
-    [NotCloned] public List<int> curDataIdList = new();
+    public List<int> curDataIdList => m_Ticked ??= new List<int>();
     /// <summary>The goods that is free in this opening; −1 when none.</summary>
     public int freeGoodsId = -1;
 
@@ -49,7 +52,7 @@ public class UnderGroundMarketWdiget : BaseUIWidget
         RefreshBtn?.onClick.AddListener(AdRefresh);
         model = UnderBusinessmanModel.Current;
         underShopConfig = ConfigManager.GetConfig<UnderShopConfig>();
-        mItems = new List<UnderGroundMarketItem>();
+        mItems.Clear();
         if (content != null)
             for (var i = 0; i < content.childCount; i++)
                 if (content.GetChild(i).GetComponent<UnderGroundMarketItem>() is { } item)
