@@ -90,8 +90,10 @@ public class ShootingStandUIModel : BaseUIModel
     {
         var map = Map;
         if (map == null) return false;
-        var roll = RandomSource.Generator.Next(1, 101);
-        if (roll > BreakChance(mar.num)) return false;
+        // A chance of 0 or 100 decides without a roll.
+        var chance = BreakChance(mar.num);
+        if (chance <= 0) return false;
+        if (chance < 100 && RandomSource.Generator.Next(1, 101) > chance) return false;
         if (map.badShoots.Count >= map.shootingStandList.Count / 2 || map.badShoots.Contains(mar.name)) return false;
         map.badShoots.Add(mar.name);
         MapManager.Instance.SaveMapDataNow();
