@@ -76,7 +76,10 @@ public static class MarketTemplates
         ScreenArt.Caption(K.Place(K.Node("TickHint", panel), A.Bottom, new Vector2(900, 60), new Vector2(0, 230)), "Text_UnderTickHint", 34, new Color(0.85f, 0.8f, 0.7f, 1f));
         var refresh = K.Place(K.Node("RefreshBtn", panel), A.Bottom, new Vector2(400, 150), new Vector2(-220, 60));
         widget.RefreshBtn = ScreenArt.SpriteButton(refresh, "Com_Btn_Blue", "Text_UnderRefresh", 40);
-        ScreenArt.Picture(K.Place(K.Node("AdIcon", refresh), A.Left, new Vector2(70, 70), new Vector2(18, 6)), ScreenArt.AtlasSprite("ShopPayUI", "Img_33"), false, true);
+        // The caption makes room for the ad mark at its left.
+        foreach (var caption in refresh.GetComponentsInChildren<Text>(true))
+            if (caption.transform is RectTransform rt && rt != refresh) rt.offsetMin = new Vector2(rt.offsetMin.x + 70, rt.offsetMin.y);
+        ScreenArt.Picture(K.Place(K.Node("AdIcon", refresh), A.Left, new Vector2(70, 70), new Vector2(22, 6)), ScreenArt.AtlasSprite("ShopPayUI", "Img_33"), false, true);
         widget.BuyBtn = ScreenArt.SpriteButton(K.Place(K.Node("BuyBtn", panel), A.Bottom, new Vector2(400, 150), new Vector2(220, 60)), "Com_Btn_Green", "Text_UnderBuy", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         return root.gameObject;
     }
@@ -113,7 +116,7 @@ public static class MarketTemplates
         item.freeText = free.gameObject;
         free.gameObject.SetActive(false);
 
-        var tick = K.Place(K.Node("Tick", slot), new Vector2(1f, 1f), new Vector2(78, 78), new Vector2(8, 8));
+        var tick = K.Place(K.Node("Tick", slot), new Vector2(1f, 1f), new Vector2(78, 78), new Vector2(-4, -60));
         var tickImage = ScreenArt.Picture(tick, Sprite("Under_Tick"));
         toggle.graphic = tickImage;
 
