@@ -283,12 +283,14 @@ public static class MarketArt
         return new SpriteArt("icon_-1", b);
     }
 
+    /// <summary>The error mark: a white ring with a cross, so the red the paper screen tints it with shows as it is.</summary>
     private static SpriteArt ErrorMark()
     {
         const int s = 76;
         var b = new Bitmap(s, s);
-        b.Styled(Sdf.Circle(38, 38, 32), Palette.Red, Palette.RedDeep, 6, 70, Palette.RedDeep.Darker(0.5f), shadow: 0.8f, outlineWidth: 3);
-        b.Fill(Sdf.Union(Sdf.Capsule(25, 25, 51, 51, 5), Sdf.Capsule(51, 25, 25, 51, 5)), Palette.White);
+        var mark = Sdf.Union(Sdf.Subtract(Sdf.Circle(38, 38, 33), Sdf.Circle(38, 38, 26)), Sdf.Capsule(26, 26, 50, 50, 5), Sdf.Capsule(50, 26, 26, 50, 5));
+        b.Fill(Sdf.Grow(mark, 2), Palette.Night.WithAlpha(0.35f));
+        b.Fill(mark, Palette.White);
         return new SpriteArt("img_error", b);
     }
 

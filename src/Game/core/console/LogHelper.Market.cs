@@ -12,7 +12,7 @@ public partial class LogHelper
         console.AddCommand("undershop", "打开地下商人", () => Screens.GetController<UnderBusinessmanCtrl>()?.Open());
         console.AddCommand("undermarket", "打开地下商店", OpenUnderMarket);
         console.AddCommand<int>("hemp", "大麻 + num", n => DataManager.Instance.AddGoods(EGoodsType.Tobacco, n));
-        console.AddCommand<int, int>("paper", "证件 问题(0-6) + 卖出(1)或拒绝(0)，-1只看", Paper);
+        console.AddCommand<int, int>("paper", "证件 问题(0-6) + 卖出(1)或拒绝(0)，-1只看（清空剧本证件）", Paper);
         console.AddCommand<int, int>("standshots", "射击台 编号 + 射击次数", StandShots);
         console.AddCommand<int>("repair", "打开射击台修理 编号", Repair);
     }
@@ -22,13 +22,15 @@ public partial class LogHelper
         Screens.GetController<UnderBusinessmanCtrl>()?.Open()?.OpenShop();
     }
 
-    /// <summary>Opens the buyer's papers with a fault and, unless the choice is −1, decides them; an open paper stays shown.</summary>
+    /// <summary>Opens the buyer's papers with a fault and records and, unless the choice is −1, decides them; an open paper stays shown.</summary>
     private static void Paper(int fault, int choice)
     {
         var check = CheckUIModel.Instance;
         if (check == null || fault is < 0 or > 6) return;
         check.ePaper = (EPaper)fault;
         check.rewardMoney = NpcController.CheckRewardMoney;
+        // Without scripted papers left the check draws its behaviour records.
+        Player.Instance.ePapers.Clear();
         Screens.GetController<CheckGunController>()?.OpenWindow();
         var view = CheckGunView.Instance;
         if (view == null) return;

@@ -77,6 +77,8 @@ public static class CheckGunTemplates
         view.paperGo = go.gameObject;
         var holder = K.Place(K.Node("PaperHolder", go), A.Centre, PaperSize, new Vector2(0, 120));
         var paper = K.Stretch(K.Node("Paper", holder));
+        // The fake paper lies on a copy of itself, so it stays a paper while its blinking fades it.
+        ScreenArt.Picture(K.Stretch(K.Node("PaperBase", paper)), Work("paper_jia"));
         view.imgPaperBG_jia = ScreenArt.Picture(K.Stretch(K.Node("imgPaperBG_jia", paper)), Work("paper_jia"));
         view.imgPaperBG_zhen = ScreenArt.Picture(K.Stretch(K.Node("imgPaperBG_zhen", paper)), Work("paper_zhen"));
         ScreenArt.Caption(K.Place(K.Node("HeadText", paper), A.Top, new Vector2(800, 56), new Vector2(0, -6)), "Text_IDPaperHead", 34, ScreenArt.Ink, TextAnchor.MiddleCenter, true);

@@ -43,7 +43,11 @@ public class FixIconController : MonoBehaviour
         if (!repairing && (int)t != WaitingSeconds)
         {
             Fixing();
-            if (countdown != null && countdown.transform.parent != null) countdown.transform.parent.gameObject.SetActive(true);
+            if (countdown != null)
+            {
+                countdown.gameObject.SetActive(true);
+                if (countdown.transform.parent != null) countdown.transform.parent.gameObject.SetActive(true);
+            }
             if (btn != null)
             {
                 if (btn.image != null) btn.image.color = new Color(1, 1, 1, 0);
