@@ -40,6 +40,7 @@ public static class Program
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
         PeopleArt.Write(content, contact, tile);
+        MarketArt.Write(content);
         PngWriter.Write(Path.Combine(content, "Textures", "login_Christmas.png"), OpeningArt.CityNight(true));
         for (var level = 1; level <= 4; level++)
             PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
@@ -98,7 +99,7 @@ public static class Program
             OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
         };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
-        return CustomerArt.AddTo(AroundArt.AddTo(new()
+        return MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),
             ("ShopPayUI", shopPay),
@@ -108,7 +109,7 @@ public static class Program
             ("HeadLabel", headLabel),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
-        }));
+        })));
     }
 
     /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>

@@ -270,6 +270,7 @@ public partial class DataManager
         var before = player.diamondNum;
         player.diamondNum = (int)Math.Min(int.MaxValue, (long)player.diamondNum + change);
         AnimateCounter(EGoodsType.Diamond, before, player.diamondNum);
+        Game.Shop.ShootingStandUIView.Instance?.UpdateDiamond(player.diamondNum);
     }
 
     /// <summary>Changes the gold bars, which the player holds as favour goods item 103.</summary>
@@ -393,6 +394,7 @@ public partial class DataManager
         {
             shown = value;
             MainUI.instance?.ShowCounter(counter, value);
+            if (counter == EGoodsType.Tobacco) Game.Shop.UnderGroundMarketWdiget.Instance?.UpdateCannabis(value);
         }, to, CounterSeconds);
         if (onComplete != null) tween.OnComplete(onComplete);
     }

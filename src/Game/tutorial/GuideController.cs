@@ -6,7 +6,22 @@ public class GuideController : OwnFramework.UI.BaseUIController
     /// <summary>The free first shooting stand the opening steps have the player build.</summary>
     public const int FirstStandId = 1;
 
+    /// <summary>The guide step of the stand-repair guide; the repair screen points at its ad button during it.</summary>
+    public const int FixShootStandStep = 1400;
+    /// <summary>The shots the stand-repair guide adds to the first stand, enough to break it.</summary>
+    public const int FixShootStandShots = 300;
+
     public GuideController() : base("GuideView") { }
+
+    /// <summary>Whether a guide step is the stand-repair guide's.</summary>
+    public static bool IsStandRepairGuide(int step) => step == FixShootStandStep;
+
+    /// <summary>The stand-repair guide: the first stand takes 300 shots and, when they were counted, the guide waits on its repair.</summary>
+    public static void GuideFixShootStand()
+    {
+        if (Game.Shop.ShootingStandUIModel.Instance?.AddShootingMar(Efacility.shejitai1, FixShootStandShots) == true)
+            GuideModel.Instance.curGuideId = FixShootStandStep;
+    }
 
     public void Open() { }
     public void InitEvent() { }

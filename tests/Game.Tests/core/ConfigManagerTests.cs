@@ -10,11 +10,11 @@ public class ConfigManagerTests
     public void ATableWithoutAFileIsNothingBeforeInitAndOnAnEmptyStoreWithoutALogLine()
     {
         using var h = new CoreHeadless();
-        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
-        Assert.False(ConfigManager.isExistConfig<SubmissiveConfig>());
+        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
+        Assert.False(ConfigManager.isExistConfig<Game.Battle.CloseInWeaponConfig>());
 
         ConfigManager.init(new List<ScriptableObject>());
-        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
+        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
         Assert.Empty(h.Logs);
     }
 
@@ -24,8 +24,8 @@ public class ConfigManagerTests
         using var h = new CoreHeadless();
         ConfigManager.init(new ScriptableObject[] { new GameInfoConfig() });
 
-        Assert.Null(ConfigManager.GetConfig<SubmissiveConfig>());
-        Assert.Contains("没有这个配置表SubmissiveConfig", h.Errors);
+        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
+        Assert.Contains("没有这个配置表CloseInWeaponConfig", h.Errors);
     }
 
     [Fact]

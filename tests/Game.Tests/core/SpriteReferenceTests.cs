@@ -58,7 +58,17 @@ public class SpriteReferenceTests
 
     [Theory]
     [MemberData(nameof(TableReferences))]
-    public void SpritesNamedByTablesExist(string atlas, string sprite, string file) => NamedAtlasSpritesExist(atlas, sprite, file);
+    public void SpritesNamedByTablesExist(string atlas, string sprite, string file)
+    {
+        if (atlas != "Roles")
+        {
+            NamedAtlasSpritesExist(atlas, sprite, file);
+            return;
+        }
+        // "Roles" is the portraits' folder, read by path.
+        using var g = new HeadlessGame();
+        Assert.True(Resources.Load<Sprite>("Textures/Roles/" + sprite) != null, $"{file} names the portrait {sprite}, which the art does not have");
+    }
 
     [Theory]
     [MemberData(nameof(References))]

@@ -21,7 +21,13 @@ public partial class LogHelper
         for (var i = 0; i < count; i++) bus.DispatchEvent(EGameEvent.AddRole, id);
     }
 
-    private static void IdCheckGame() => NotInGameYet("证件", "the ID-check game");
+    /// <summary>Opens the counter check for a customer of a kind the player has unlocked.</summary>
+    private static void IdCheckGame()
+    {
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        var ids = saver.UnlockedCustomers.Select(c => c.id).Where(id => id > 0).ToList();
+        CheckScreen(ids.Count > 0 ? ids[RandomSource.Generator.Next(0, ids.Count)] : 1);
+    }
 
     private static void Reservation(int id) => NotInGameYet("预约", "customer reservations");
 
@@ -167,7 +173,7 @@ public partial class LogHelper
 
     private static void EveryGunTips() => Game.UI.UIManager.Instance.ShowEveryGunTips();
 
-    private static void OpenCheckScreen() => NotInGameYet("开", "the identity check screen");
+    private static void OpenCheckScreen() => Screens.GetController<Game.Shop.CheckGunController>()?.OpenWindow();
 
     private static void AddSchedule(int id) => NotInGameYet("日程", "the schedule");
 

@@ -6,13 +6,11 @@ namespace Game.UI;
 
 /// <summary>
 /// The check screens' templates: the counter scene (the wall and counter, the customer's live picture,
-/// the talk bubble, the identity paper and the finger), the identity paper with the sell and refuse
-/// buttons, and the model stage that films the customer away from the shop.
+/// the talk bubble, the identity paper and the finger), and the model stage that films the customer away from the shop.
 /// </summary>
 public static class CheckUITemplate
 {
     public const string Path = "Prefab/UI/CheckGunUI/CheckUI";
-    public const string PaperPath = "Prefab/UI/CheckGunUI/CheckGunUI";
     public static readonly Vector2 StageSize = new(720, 960);
 
     public static Sprite? Sprite(string name) => ScreenArt.AtlasSprite(CheckUI.Atlas, name);
@@ -20,7 +18,7 @@ public static class CheckUITemplate
     public static void Register()
     {
         Prefabs.Register(Path, Build);
-        Prefabs.Register(PaperPath, BuildPaper);
+        CheckGunTemplates.Register();
         Prefabs.Register(CheckUI.StageTemplatePath, BuildStage);
     }
 
@@ -65,35 +63,6 @@ public static class CheckUITemplate
 
         var close = ScreenArt.CloseButton(root, new Vector2(-30, -40));
         close.onClick.AddListener(() => view.Close());
-        return root.gameObject;
-    }
-
-    public static GameObject BuildPaper()
-    {
-        var (root, panel, close) = A.Popup("CheckGunUI", new Vector2(980, 1000), "Text_IDPaper", -80);
-        var view = root.gameObject.AddComponent<CheckGunUI>();
-        close.gameObject.SetActive(false);
-        // The paper keeps its drawn proportions (360 × 236), so its photo well and ruled lines scale with it.
-        var paper = K.Place(K.Node("Paper", panel), A.Top, new Vector2(880, 577), new Vector2(0, -130));
-        ScreenArt.Picture(paper, Sprite("Check_Paper"));
-        view.paper = paper;
-        ScreenArt.Caption(K.Place(K.Node("HeadText", paper), A.Top, new Vector2(800, 44), new Vector2(0, -2)), "Text_IDPaperHead", 30, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
-        view.imgPhoto = ScreenArt.Picture(K.Place(K.Node("imgPhoto", paper), new Vector2(0f, 1f), new Vector2(220, 290), new Vector2(71, -175)), null, false, true);
-        var labels = new[] { "Text_IDName", "Text_IDGender", "Text_IDValid", "Text_IDNumber" };
-        var values = new Text[4];
-        for (var i = 0; i < labels.Length; i++)
-        {
-            // Each line of the paper sits on one of its four ruled lines.
-            var y = -78 - i * 114;
-            ScreenArt.Caption(K.Place(K.Node("Label" + i, paper), new Vector2(0f, 1f), new Vector2(170, 66), new Vector2(352, y)), labels[i], 32, new Color(0.35f, 0.27f, 0.2f, 1f), TextAnchor.LowerLeft);
-            values[i] = A.Text(paper, "Value" + i, new Vector2(0f, 1f), new Vector2(300, 66), new Vector2(525, y), 38, ScreenArt.DarkInk, TextAnchor.LowerLeft);
-        }
-        (view.txtName, view.txtGender, view.txtValid, view.txtNumber) = (values[0], values[1], values[2], values[3]);
-        view.imgChapter = ScreenArt.Picture(K.Place(K.Node("imgChapter", paper), new Vector2(0f, 1f), new Vector2(140, 140), new Vector2(200, -390)), Sprite("Check_Stamp"));
-
-        var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 60));
-        view.btnRefuse = ScreenArt.SpriteButton(K.Place(K.Node("btnRefuse", buttons), A.Left, new Vector2(400, 150), Vector2.zero), "Com_Btn_Red", "Text_RefuseSell", 48, ScreenArt.Ink);
-        view.btnSell = ScreenArt.SpriteButton(K.Place(K.Node("btnSell", buttons), A.Right, new Vector2(400, 150), Vector2.zero), "Com_Btn_Green", "Text_SellGun", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         return root.gameObject;
     }
 

@@ -135,6 +135,7 @@ public partial class MapManager : MonoBehaviour
         revenue.GetTime();
         revenue.SelectedUpdate();
         OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoInit();
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.ShootingStandController>()?.model.Init();
 
         if (MapData != null && MapData.curSkin != ESkin.Default) UpdateSkin(MapData.curSkin);
     }

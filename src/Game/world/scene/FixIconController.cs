@@ -43,7 +43,11 @@ public class FixIconController : MonoBehaviour
         if (!repairing && (int)t != WaitingSeconds)
         {
             Fixing();
-            if (countdown != null && countdown.transform.parent != null) countdown.transform.parent.gameObject.SetActive(true);
+            if (countdown != null)
+            {
+                countdown.gameObject.SetActive(true);
+                if (countdown.transform.parent != null) countdown.transform.parent.gameObject.SetActive(true);
+            }
             if (btn != null)
             {
                 if (btn.image != null) btn.image.color = new Color(1, 1, 1, 0);
@@ -64,7 +68,13 @@ public class FixIconController : MonoBehaviour
     }
 
     /// <summary>Opens the shooting-stand window on this stand.</summary>
-    public void OpenUI() => Debug.Log("FixIcon: the shooting-stand window is not in the game yet (" + efacility + ")");
+    public void OpenUI()
+    {
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.ShootingStandController>();
+        if (controller == null) return;
+        controller.model.curStand = efacility;
+        controller.OpenWindow();
+    }
 
     protected override void OnDestroy()
     {

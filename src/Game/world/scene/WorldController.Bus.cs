@@ -159,13 +159,18 @@ public partial class WorldController
         if (roleParent == null) return;
         roleParent.parent?.gameObject.SetActive(true);
         foreach (var child in roleParent.GetChildren().ToList()) Destroy(child.gameObject);
-        var model = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(customerId)?.model3D ?? 1;
-        var template = Resources.Load<GameObject>("Model/Role/Npc/" + model.ToString(CultureInfo.InvariantCulture));
+        var model = (ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(customerId)?.model3D ?? 1).ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(model)) return;
+        var template = Resources.Load<GameObject>(NpcView.ModelFolder + model);
         if (template == null) return;
         var figure = Instantiate(template, roleParent);
         figure.transform.localEulerAngles = Vector3.zero;
+        BaseTools.setLayerLoop(figure, UnderManLayer);
         foreach (var r in figure.GetComponentsInChildren<SpriteRenderer>(true)) r.color = new Color(0.706f, 0.706f, 0.706f, 1f);
-        figure.GetComponentInChildren<Animator>(true)?.Play("kaoqiang");
+        var animator = figure.GetComponentInChildren<Animator>(true);
+        if (animator == null) return;
+        animator.facing = "down";
+        animator.Play("kaoqiang");
     }
 
     public void CloseUnderMan() => roleParent?.parent?.gameObject.SetActive(false);

@@ -93,6 +93,10 @@ public partial class WorldController : MonoBehaviour
     public Transform? skinEffect;
     /// <summary>The underground merchant's stand and the gun display slots.</summary>
     public Transform? roleParent;
+    /// <summary>The camera that films the underground trader into his screen's picture; it draws only <see cref="UnderManLayer"/>.</summary>
+    public Camera? underManCamera;
+    /// <summary>The object layer of the underground trader's figure.</summary>
+    public const int UnderManLayer = 22;
     public Transform? m_GunDesk;
     public FacilityClickController? facilityClickController;
     /// <summary>Pan dead zone in screen pixels.</summary>

@@ -217,12 +217,10 @@ public class LogHelperTests
     }
 
     [Theory]
-    [InlineData("证件")]
     [InlineData("道场")]
     [InlineData("重来道场")]
     [InlineData("暴")]
     [InlineData("bao")]
-    [InlineData("开")]
     [InlineData("日程 5")]
     [InlineData("预约 5")]
     [InlineData("新手礼包")]
@@ -234,6 +232,19 @@ public class LogHelperTests
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
         Assert.Null(LogHelper.Instance!.parkourRoot);
+    }
+
+    [Theory]
+    [InlineData("证件", "CheckUI")]
+    [InlineData("开", "CheckGunView")]
+    [InlineData("undershop", "UnderBusinessmanView")]
+    [InlineData("repair 1", "ShootingStandUIView")]
+    public void TheCheckMarketAndRepairCommandsOpenTheirScreens(string line, string screen)
+    {
+        using var g = Boot();
+        Assert.True(Console.Execute(line));
+        g.Host.RunFrames(2);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(screen));
     }
 
     [Fact]

@@ -109,6 +109,8 @@ public class FacilityStateTests
         using var f = new CustomerShop(arrivals: false);
         var npc = f.Bring();
         npc.customerData = new CustomerData { id = 1, feature = new CustFeature { type = shots > 0 ? FeatureType.UpSpeed : FeatureType.None, para1 = shots, para2 = 0 } };
+        // Stands count their shots only in a shop of three stands with furniture 76.
+        foreach (var id in new[] { 6, 11, 76 }) f.Map.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!, true);
         Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.射击1, 40));
         if (!working) f.Map.MapData!.badShoots.Add(Efacility.shejitai1);
         Assert.True(f.RunUntil(() => npc.curDoEvent != ENpcDoEvent.射击1, 60));

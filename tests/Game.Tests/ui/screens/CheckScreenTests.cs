@@ -74,13 +74,6 @@ public sealed class CheckScreenTests : IDisposable
         Assert.Equal("", CheckUI.TalkLine(info, 9, new Random(3)));
     }
 
-    [Theory]
-    [InlineData(true, EPaper.None, 3)]
-    [InlineData(false, EPaper.Gender, 4)]
-    [InlineData(true, EPaper.NoChapter, 5)]
-    [InlineData(false, EPaper.None, 6)]
-    public void TheCustomerAnswersTheDecision(bool sell, EPaper flaw, int moment) => Assert.Equal(moment, CheckGunUI.TalkAfter(sell, flaw));
-
     [Fact]
     public void ADealRunsFromTapToCloseAndTheCustomerLeaves()
     {
@@ -88,8 +81,9 @@ public sealed class CheckScreenTests : IDisposable
         var npc = new NpcController();
         controller.Model.npcController = npc;
         controller.Model.rewardMoney = 2000;
+        // A second scripted paper stays queued, so this check draws no records and a sale is simply right.
         Player.Instance.ePapers.Clear();
-        Player.Instance.ePapers.Add(EPaper.None);
+        Player.Instance.ePapers.AddRange(new[] { EPaper.None, EPaper.None });
         controller.OpenWindow();
         g.Run(0.3);
         var view = CheckUI.Instance!;
@@ -106,13 +100,13 @@ public sealed class CheckScreenTests : IDisposable
         view.Check();
         Assert.True(view.PaperOpened);
         Assert.Equal(EPaper.None, controller.Model.ePaper);
-        Assert.Empty(Player.Instance.ePapers);
+        Assert.Single(Player.Instance.ePapers);
         g.Run(0.2);
-        var paper = UIManager.Instance.GetController<CheckGunController>()!.UIView as CheckGunUI;
+        var paper = UIManager.Instance.GetController<CheckGunController>()!.UIView as CheckGunView;
         Assert.NotNull(paper);
         var money = Player.Instance.totalMoney;
 
-        paper!.Decide(true);
+        paper!.BtnYesFun();
         Assert.Equal(money + 2000, Player.Instance.totalMoney);
         g.Run(3);
 

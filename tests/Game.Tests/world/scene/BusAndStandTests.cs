@@ -60,6 +60,7 @@ public sealed class BusAndStandTests : IDisposable
         Global.Inst.GameEvent.DispatchEvent("FixShoot" + Efacility.shejitai1, 599f);
         Assert.True(icon.IsRepairing);
         Assert.Equal("09:59", icon.CountdownText!.text);
+        Assert.True(icon.CountdownText.gameObject.activeInHierarchy);
         Global.Inst.GameEvent.DispatchEvent("FixShoot" + Efacility.shejitai1, 600f);
         Assert.True(icon.IsRepairing);
 
