@@ -431,6 +431,22 @@ public class RolesController
         UmManager.Instance.Event("Event_FirstHireXClerkNum", new Dictionary<string, string> { ["FirstTime"] = id.ToString(CultureInfo.InvariantCulture) });
     }
 
+    /// <summary>Sets a hired clerk's level (only a clerk with a roster record at level 1 or more) and saves.</summary>
+    public void UpdateClerkLevel(int id, int level)
+    {
+        if (customerSaver.GetClerkLevel(id) <= 0) return;
+        customerSaver.UpdateClerkLevel(id, level);
+        SaveCustomerData();
+    }
+
+    /// <summary>Sets a hired clerk's charges left (only a clerk with a roster record) and saves.</summary>
+    public void UpdateClerkPowerCount(int id, int count)
+    {
+        if (customerSaver.GetClerkLevel(id) <= 0) return;
+        customerSaver.UpdateClerkPowerCount(id, count);
+        SaveCustomerData();
+    }
+
     /// <summary>Dismisses a customer hired as a clerk and saves the record.</summary>
     public void RemoveClerkAsCustrom(int id)
     {
