@@ -526,6 +526,7 @@ public partial class ClerkControl
         {
             EClerkSouvenirsType.自动收拾垃圾 => ("zidongshoushi", "zidongsghoushilaji"),
             EClerkSouvenirsType.获得1知名度 => ("huodeyingxiangli", "dedaoyingxiangli"),
+            EClerkSouvenirsType.自动拾取火力币 => ("zidongshiqu", "zidongshiquhuolibi"),
             EClerkSouvenirsType.延长客人生气时间 => ("yanchangkerendengdai", "yanchangdengdai"),
             EClerkSouvenirsType.射击时间缩短 => ("suoduansheji", "shejishijian"),
             EClerkSouvenirsType.射击价格 => ("shejiage", "shejizengjia"),
@@ -545,7 +546,7 @@ public partial class ClerkControl
             case 3:
                 return row.effectType switch
                 {
-                    EClerkSouvenirsType.自动收拾垃圾 => string.Format(f, "{0}", E(1)),
+                    EClerkSouvenirsType.自动收拾垃圾 or EClerkSouvenirsType.自动拾取火力币 => string.Format(f, "{0}", E(1)),
                     EClerkSouvenirsType.驱逐捣乱的客人 => string.Format(f, "{0}", E(0)),
                     _ => string.Format(f, "{0:F1}% ", percent),
                 };
@@ -553,7 +554,7 @@ public partial class ClerkControl
                 var text = Localization.Get("Text_" + keys.Value.text);
                 return row.effectType switch
                 {
-                    EClerkSouvenirsType.自动收拾垃圾 => string.Format(f, text, E(2), E(1)),
+                    EClerkSouvenirsType.自动收拾垃圾 or EClerkSouvenirsType.自动拾取火力币 => string.Format(f, text, E(2), E(1)),
                     EClerkSouvenirsType.驱逐捣乱的客人 => string.Format(f, text, E(2), E(0)),
                     _ => string.Format(f, text, percent),
                 };
