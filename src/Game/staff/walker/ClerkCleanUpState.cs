@@ -18,8 +18,8 @@ public class ClerkCleanUpState : ClerkNpcState
         base.Enter(npc);
         npc.UpdateBehaviorSprite(false);
         map = MapManager.Instance;
-        FindRubbish(npc);
         npc.ShowBroom(false);
+        FindRubbish(npc);
     }
 
     public override void Execute(ClerkNpcController npc)

@@ -32,9 +32,10 @@ public class ClerkDriveAwayState : ClerkNpcState
         npc.UpdateBehaviorSprite(false);
         if (npc.walker != null) npc.walker.m_speedDenominator = ChaseSpeed;
         map = MapManager.Instance;
-        DriveAwayNpc(npc);
+        // The door and exit lines come first, so the first search already leaves a troublemaker at the door alone.
         doorColumn = NpcController.MarkerCell("门口")?.x ?? 0;
         exitRow = NpcController.MarkerCell("离开1")?.y ?? 0;
+        DriveAwayNpc(npc);
     }
 
     public override void Execute(ClerkNpcController npc)
