@@ -56,7 +56,9 @@ public partial class LogHelper
     {
         var world = MapManager.Instance.worldController;
         if (world == null) return;
+        var before = world.GetEffects(WorldController.RubbishGroup)?.Count ?? 0;
         for (var i = 0; i < n; i++) world.CreatRubbish(1 + i % 4, (ERubbish)(i % 6), 20);
+        Debug.Log($"rubbish: {((world.GetEffects(WorldController.RubbishGroup)?.Count ?? 0) - before).ToString(CultureInfo.InvariantCulture)} pieces dropped.");
     }
 
     private static void DropFeverCoins(int n)
