@@ -41,6 +41,8 @@ public static class ConfigTableRegistry
         typeof(Game.Progression.SubscribeConfig),
         typeof(Game.Progression.ScheduleConfig),
         typeof(UnderShopConfig),
+        typeof(Game.Staff.ShopClerkConfig),
+        typeof(Game.Staff.SkillConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -9,18 +9,15 @@ namespace Game.Tests.Save;
 public sealed class StoreLevelScreensTests : IDisposable
 {
     private readonly StartScreensGame g = new();
-    private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
     private readonly List<string> calls = new();
 
     public StoreLevelScreensTests()
     {
         g.Start();
-        StoreLevelLinks.ShowClerkCard = id => calls.Add("card:" + id);
     }
 
     public void Dispose()
     {
-        StoreLevelLinks.ShowClerkCard = _card;
         g.Dispose();
     }
 
@@ -132,7 +129,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
         var card = panel.m_CurPrize!;
 
-        Assert.Equal(1, card.clerkId);
+        Assert.Equal(501, card.clerkId);
         Assert.Equal("Level 3 reward", card.m_TitleText!.text);
         Assert.Equal("At level 6", panel.m_NextPrize!.m_TitleText!.text);
         Assert.True(card.m_LightGo!.activeSelf);
@@ -141,8 +138,10 @@ public sealed class StoreLevelScreensTests : IDisposable
 
         card.m_GetBtn!.Press();
 
-        Assert.Contains(Roster, c => c.id == 1);
-        Assert.Equal(new[] { "card:1" }, calls);
+        Assert.Contains(Roster, c => c.id == 501);
+        Assert.Empty(calls);
+        Assert.Equal(501, Game.Minigames.ShowCardWidget.instance!.clerkId);
+        Assert.Equal("Ah Fei", Game.Minigames.ShowCardWidget.instance.mName!.text);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
         Assert.False(card.m_Hand!.activeSelf);
@@ -299,10 +298,11 @@ public sealed class StoreLevelScreensTests : IDisposable
     {
         P.storeLv = 9;
         var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
-        popup.Set(new List<int> { 2, 3 });
+        popup.Set(new List<int> { 502, 503 });
         popup.closeBtn!.Press();
 
-        Assert.Equal(new[] { "card:2" }, calls);
+        Assert.Equal(502, Game.Minigames.ShowCardWidget.instance!.clerkId);
+        Assert.Single(UIManager.Instance.GetUIWidgetsDic(Game.Minigames.ShowCardWidget.StoreClerkCardWidget)!);
     }
 
     [Fact]
