@@ -29,4 +29,10 @@ public enum EGuideEvent
     ClickADToTime = 157,
     ClickGarden = 158,
     ClickSelectGun = 159,
+    ClickClerkSign = 104,
+    ClickAddition = 160,
+    ClickPayIncrement = 161,
+    ClickReward = 162,
+    ClickStudyADFinish = 163,
+    ClickCloseStudyTip = 164,
 }
