@@ -225,7 +225,7 @@ public class ClerkItem : MonoBehaviour
     /// <summary>The liking bar: the like percent of an unlocked customer, else empty; untouched for special people.</summary>
     public void SetFaborability()
     {
-        if (ConfigManager.GetConfig<GameInfoConfig>()?.GetSpecialPeopelByID(id)?.type == 1) return;
+        if (ConfigManager.GetConfig<GameInfoConfig>()?.GetSpecialPeopelByID(id) is { } special && (int)special.type == 1) return;
         if (imgFavorability != null) imgFavorability.fillAmount = CustomerUIModel.GetLikePercent(id);
     }
 
