@@ -17,6 +17,7 @@ public class ShopClerkUIController : Game.UI.BaseController
 
     public ShopClerkUIController() : base(ScreenName, TemplatePath)
     {
+        ShopClerkUITemplates.Register();
         SetModel<ShopClerkUIModel>();
         clerkControl = new ClerkControl(this);
     }

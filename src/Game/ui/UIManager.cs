@@ -261,9 +261,14 @@ public class UIManager : MonoBehaviour
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 
-    /// <summary>A clerk reached a new level: the tip names the clerk and the level.</summary>
-    public GameObject? ShowClerkUpgradeTips(int id, int level, string name, Game.Staff.EUpgradeTipType kind) =>
-        ShowTips(string.Format(PlainNumberFormatter.Instance, Localization.Get("Text_ClerkLevelUpTip"), name, level));
+    /// <summary>A clerk reached a new level or ended a training: the level-up tip with its portrait, name and level or fight value.</summary>
+    public GameObject? ShowClerkUpgradeTips(int id, int level, string name, Game.Staff.EUpgradeTipType kind)
+    {
+        Game.Staff.ShopClerkUITemplates.Register();
+        var tip = BaseTipUI.CreateTip<Game.Staff.ClerkUpgradeTip>(null);
+        tip?.ShowTip(id, level, name, kind);
+        return tip != null ? tip.gameObject : null;
+    }
 
     /// <summary>The full fever gauge's notice (closes by itself after 3 s); showing it starts the fever.</summary>
     public void ShowDynamicFullTips()

@@ -61,7 +61,7 @@ public class ClerkItem : MonoBehaviour
         m_OnReputation = UpdateUnlock;
         var bus = Global.Inst?.GameEvent;
         bus?.AddEvent(EGameEvent.UpdateMoney, m_OnMoney);
-        bus?.AddEvent(nameof(EGameEvent.AddReputation), m_OnReputation);
+        bus?.AddEvent(EGameEvent.AddReputation, m_OnReputation);
     }
 
     protected override void OnDestroy()
@@ -69,7 +69,7 @@ public class ClerkItem : MonoBehaviour
         var bus = Global.Inst?.GameEvent;
         if (bus == null) return;
         if (m_OnMoney != null) bus.RemoveEvent(EGameEvent.UpdateMoney, m_OnMoney);
-        if (m_OnReputation != null) bus.RemoveEvent(nameof(EGameEvent.AddReputation), m_OnReputation);
+        if (m_OnReputation != null) bus.RemoveEvent(EGameEvent.AddReputation, m_OnReputation);
     }
 
     private static ClerkControl? Clerks => ShopClerkUIController.Clerks;

@@ -1,0 +1,87 @@
+using Game.Staff;
+using Game.UI;
+
+namespace Game.Core;
+
+// Developer commands that open the clerk screens and set up clerks to look at them.
+public partial class LogHelper
+{
+    private void AddClerkScreenCommands(DebugConsole console)
+    {
+        console.AddCommand("clerks", "打开店员界面", () => OpenClerkScreen());
+        console.AddCommand("clerkdemo", "店员演示：雇佣几名店员，知名度7500，两个上场、一个位置整理中，打开店员界面", ClerkDemo);
+        console.AddCommand("clerkbuff", "打开店员加成页", () => OpenClerkScreen()?.OnClickBuffs());
+        console.AddCommand<int>("clerkbuffinfo", "店员加成详情 类型", ClerkBuffInfo);
+        console.AddCommand<int>("clerkup", "店员升级面板 店员id", id => OpenClerkScreen()?.OpenClerkUpgradeWidget(id, null));
+        console.AddCommand<int, int>("clerklevel", "设置店员等级 店员id + 等级", SetClerkLevel);
+        console.AddCommand("clerkstage", "打开上场列表", ClerkStageList);
+        console.AddCommand<int, int>("clerktip", "店员升级提示 店员id + 等级", (id, level) => UIManager.Instance.ShowClerkUpgradeTips(id, level, ClerkItem.ClerkName(id), EUpgradeTipType.ShopClerk));
+    }
+
+    /// <summary>Closes the developer sample and opens the clerk screen; the open view, or null.</summary>
+    private static ShopClerkUIView? OpenClerkScreen()
+    {
+        foreach (var w in Screens.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new List<OwnFramework.UI.BaseUIWidget>()) w.Close();
+        var ctl = ShopClerkUIController.Current;
+        ctl?.OpenWindow();
+        return ctl?.ClerkView;
+    }
+
+    private static void ClerkDemo()
+    {
+        var ctl = ShopClerkUIController.Current;
+        var clerks = ctl?.clerkControl;
+        if (ctl == null || clerks == null) return;
+        var player = Player.Instance;
+        if (player.PopularityNum < 7500) player.PopularityNum = 7500;
+        foreach (var id in new[] { 1, 2, 3, 4, 5, 9, 12, 13 }) clerks.ClerkUnlock(id, UnlockType.Guest);
+        var model = ctl.Model;
+        model.GetOnStageClerk(out var slots);
+        if (slots.All(v => v == 0))
+        {
+            ctl.EnterStage(0, 1);
+            ctl.EnterStage(1, 2);
+            ctl.EnterStage(2, 3);
+            clerks.CloseClerkPower(3);
+            clerks.ClerkPosLock(2, 3);
+            Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.ClerkOutTheStag, 3, clerks.GetClerkByID(3)?.effectType ?? EClerkSouvenirsType.空);
+        }
+        if (player.totalMoney < 5000) player.totalMoney = 5000;
+        OpenClerkScreen();
+    }
+
+    private static void ClerkBuffInfo(int type)
+    {
+        var view = OpenClerkScreen();
+        var ctl = ShopClerkUIController.Current;
+        if (view == null || ctl == null) return;
+        view.OnClickBuffs();
+        var percent = type is not (0 or 10);
+        view.scrClerkBuffDetailsWidget?.Show(ctl, (EClerkSouvenirsType)type, percent);
+    }
+
+    private static void SetClerkLevel(int id, int level)
+    {
+        var roles = MapManager.Instance.rolesController;
+        if (roles.customerSaver.GetClerkLevel(id) < 1)
+        {
+            Debug.LogWarning($"clerklevel: clerk {id} is not hired; nothing was changed.");
+            return;
+        }
+        roles.UpdateClerkLevel(id, Math.Max(1, level));
+    }
+
+    private static void ClerkStageList()
+    {
+        var view = OpenClerkScreen();
+        var ctl = ShopClerkUIController.Current;
+        if (view == null || ctl == null) return;
+        var free = view.slotItems.FindIndex(t => t.situation == ClerkItem.EClerkSituation.HotelUnlockNothing);
+        if (free < 0)
+        {
+            Debug.LogWarning("clerkstage: no free stage slot.");
+            return;
+        }
+        view.slotItems[free].BtnChoose();
+    }
+}
