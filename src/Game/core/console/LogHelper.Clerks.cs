@@ -10,9 +10,9 @@ public partial class LogHelper
     {
         console.AddCommand("clerks", "打开店员界面", () => OpenClerkScreen());
         console.AddCommand("clerkdemo", "店员演示：雇佣几名店员，知名度7500，两个上场、一个位置整理中，打开店员界面", ClerkDemo);
-        console.AddCommand("clerkbuff", "打开店员加成页", () => OpenClerkScreen()?.OnClickBuffs());
+        console.AddCommand("clerkbuff", "打开店员加成页", () => WithClerkScreen(v => v.OnClickBuffs()));
         console.AddCommand<int>("clerkbuffinfo", "店员加成详情 类型", ClerkBuffInfo);
-        console.AddCommand<int>("clerkup", "店员升级面板 店员id", id => OpenClerkScreen()?.OpenClerkUpgradeWidget(id, null));
+        console.AddCommand<int>("clerkup", "店员升级面板 店员id", id => WithClerkScreen(v => v.OpenClerkUpgradeWidget(id, v.GetClerkItemByID(id))));
         console.AddCommand<int, int>("clerklevel", "设置店员等级 店员id + 等级", SetClerkLevel);
         console.AddCommand("clerkstage", "打开上场列表", ClerkStageList);
         console.AddCommand<int, int>("clerktip", "店员升级提示 店员id + 等级", (id, level) => UIManager.Instance.ShowClerkUpgradeTips(id, level, ClerkItem.ClerkName(id), EUpgradeTipType.ShopClerk));
@@ -25,6 +25,17 @@ public partial class LogHelper
         var ctl = ShopClerkUIController.Current;
         ctl?.OpenWindow();
         return ctl?.ClerkView;
+    }
+
+    /// <summary>Opens the clerk screen and acts on it once it has drawn its stage.</summary>
+    private static void WithClerkScreen(Action<ShopClerkUIView> act)
+    {
+        OpenClerkScreen();
+        TimeManager.Instance.StartDelay(0.3f, () =>
+        {
+            var view = ShopClerkUIController.Current?.ClerkView;
+            if (view != null) act(view);
+        });
     }
 
     private static void ClerkDemo()
@@ -50,15 +61,12 @@ public partial class LogHelper
         OpenClerkScreen();
     }
 
-    private static void ClerkBuffInfo(int type)
+    private static void ClerkBuffInfo(int type) => WithClerkScreen(view =>
     {
-        var view = OpenClerkScreen();
-        var ctl = ShopClerkUIController.Current;
-        if (view == null || ctl == null) return;
         view.OnClickBuffs();
         var percent = type is not (0 or 10);
-        view.scrClerkBuffDetailsWidget?.Show(ctl, (EClerkSouvenirsType)type, percent);
-    }
+        view.scrClerkBuffDetailsWidget?.Show(ShopClerkUIController.Current!, (EClerkSouvenirsType)type, percent);
+    });
 
     private static void SetClerkLevel(int id, int level)
     {
@@ -71,11 +79,8 @@ public partial class LogHelper
         roles.UpdateClerkLevel(id, Math.Max(1, level));
     }
 
-    private static void ClerkStageList()
+    private static void ClerkStageList() => WithClerkScreen(view =>
     {
-        var view = OpenClerkScreen();
-        var ctl = ShopClerkUIController.Current;
-        if (view == null || ctl == null) return;
         var free = view.slotItems.FindIndex(t => t.situation == ClerkItem.EClerkSituation.HotelUnlockNothing);
         if (free < 0)
         {
@@ -83,5 +88,5 @@ public partial class LogHelper
             return;
         }
         view.slotItems[free].BtnChoose();
-    }
+    });
 }
