@@ -219,7 +219,16 @@ public class UIManager : MonoBehaviour
     }
 
     /// <summary>The debt collector's tip: mode 0 "you still owe", mode 1 "he took his instalment".</summary>
-    public GameObject? ShowDunPeopleTips(int mode) => ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
+    public GameObject? ShowDunPeopleTips(int mode) => ShowDunPeopleTips(mode, null, 0);
+
+    /// <summary>The debt collector's speech bubble of a kind (2 carries a number); the action runs when it closes.</summary>
+    public GameObject? ShowDunPeopleTips(int mode, Action? onClose, int number)
+    {
+        var tip = BaseTipUI.CreateTip<Game.Staff.DunPeopleShowTip>(null);
+        if (tip == null) return ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
+        tip.ShowTip(mode, onClose, number);
+        return tip.gameObject;
+    }
 
     /// <summary>The widget name of the tip after the harasser is driven off.</summary>
     public const string SubTipsWidgetName = "SubTipsWidget";

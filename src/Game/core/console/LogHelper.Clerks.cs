@@ -15,13 +15,45 @@ public partial class LogHelper
         console.AddCommand<int>("clerkup", "店员升级面板 店员id", id => WithClerkScreen(v => v.OpenClerkUpgradeWidget(id, v.GetClerkItemByID(id))));
         console.AddCommand<int, int>("clerklevel", "设置店员等级 店员id + 等级", SetClerkLevel);
         console.AddCommand("clerkstage", "打开上场列表", ClerkStageList);
+        console.AddCommand<int>("newguest", "新客人公告 顾客id", id => Screens.GetController<UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, false));
+        console.AddCommand<int>("hire", "雇佣面板 顾客id", HirePanel);
+        console.AddCommand<int>("study", "训练面板 店员id", id => DebugWidget<StudyWidget>(StaffTemplates.StudyPath)?.ShowStudyWidget(id));
+        console.AddCommand<int>("rolestudy", "训练中面板 店员id", id => DebugWidget<RoleStudyWidget>(StaffTemplates.RoleStudyPath)?.Show(id));
+        console.AddCommand<int, int>("dun", "讨债气泡 类型(0到达 1离开 2还款) + 数字", (kind, n) => UIManager.Instance.ShowDunPeopleTips(kind, null, n));
         console.AddCommand<int, int>("clerktip", "店员升级提示 店员id + 等级", (id, level) => UIManager.Instance.ShowClerkUpgradeTips(id, level, ClerkItem.ClerkName(id), EUpgradeTipType.ShopClerk));
+    }
+
+    /// <summary>A panel that lives inside another feature's screen, opened alone over the shop.</summary>
+    private static T? DebugWidget<T>(string path) where T : Component
+    {
+        CloseSample();
+        var template = Resources.Load<GameObject>(path);
+        var parent = Global.Inst != null ? Global.Inst.TopUIRoot : null;
+        if (template == null || parent == null) return null;
+        var go = EngineObject.Instantiate(template, parent);
+        go.SetActive(true);
+        return go.GetComponent<T>();
+    }
+
+    /// <summary>Opens the customer detail of a met customer (meeting it first) with its hire panel.</summary>
+    private static void HirePanel(int id)
+    {
+        CloseSample();
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        if (saver.GetUnlockedCustomer(id) == null) saver.AddUnlockedList(id, Game.Customers.CustomerState.None);
+        var detail = Screens.GetController<Game.Customers.CustomerUIController>()?.ShowCustomer(id);
+        if (detail != null) TimeManager.Instance.StartDelay(0.3f, () => detail.OnHire());
+    }
+
+    private static void CloseSample()
+    {
+        foreach (var w in Screens.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new List<OwnFramework.UI.BaseUIWidget>()) w.Close();
     }
 
     /// <summary>Closes the developer sample and opens the clerk screen; the open view, or null.</summary>
     private static ShopClerkUIView? OpenClerkScreen()
     {
-        foreach (var w in Screens.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new List<OwnFramework.UI.BaseUIWidget>()) w.Close();
+        CloseSample();
         var ctl = ShopClerkUIController.Current;
         ctl?.OpenWindow();
         return ctl?.ClerkView;
