@@ -11,6 +11,9 @@ public class WarClerkShowController : OwnFramework.UI.BaseUIController
     /// <summary>Resumes the rest timers of resting war clerks; start-up calls it once.</summary>
     public void WarClerkShowInit() { }
 
+    private static Game.Staff.SubmissiveConfig? Subordinates =>
+        ConfigManager.isExistConfig<Game.Staff.SubmissiveConfig>() ? ConfigManager.GetConfig<Game.Staff.SubmissiveConfig>() : null;
+
     private static Game.Customers.CustomerSaver? Saver => MapManager.Instance?.rolesController.customerSaver;
 
     /// <summary>The saved fight level of a clerk in the fight roster, 0 when none.</summary>
@@ -22,7 +25,7 @@ public class WarClerkShowController : OwnFramework.UI.BaseUIController
     /// <summary>A subordinate's fight value at a fight level: base, growth per level above 1, and the star-up part.</summary>
     public float GetClerkFightValue(int id, int level)
     {
-        var row = ConfigManager.GetConfig<Game.Staff.SubmissiveConfig>()?.GetInfoByID(id);
+        var row = Subordinates?.GetInfoByID(id);
         if (row == null) return 0f;
         return row.fight + row.fightGrowUp * (level - 1) + row.starUpFight * (StarLevel(id) - 1);
     }
@@ -33,7 +36,7 @@ public class WarClerkShowController : OwnFramework.UI.BaseUIController
     /// </summary>
     public float GetCurrentClerkFightValue(int id, bool next, int levelOverride = 0)
     {
-        var row = ConfigManager.GetConfig<Game.Staff.SubmissiveConfig>()?.GetInfoByID(id);
+        var row = Subordinates?.GetInfoByID(id);
         if (row == null) return 0f;
         var saved = Saver?.GetClerkFightLevel(id) ?? -1;
         if (saved < 0) return row.fight;

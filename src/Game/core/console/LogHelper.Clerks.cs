@@ -17,8 +17,8 @@ public partial class LogHelper
         console.AddCommand("clerkstage", "打开上场列表", ClerkStageList);
         console.AddCommand<int>("newguest", "新客人公告 顾客id", id => Screens.GetController<UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, false));
         console.AddCommand<int>("hire", "雇佣面板 顾客id", HirePanel);
-        console.AddCommand<int>("study", "训练面板 店员id", id => DebugWidget<StudyWidget>(StaffTemplates.StudyPath)?.ShowStudyWidget(id));
-        console.AddCommand<int>("rolestudy", "训练中面板 店员id", id => DebugWidget<RoleStudyWidget>(StaffTemplates.RoleStudyPath)?.Show(id));
+        console.AddCommand<int>("study", "训练面板 店员id（不在战斗名单的店员以3级加入）", id => DebugWidget<StudyWidget>(StaffTemplates.StudyPath)?.ShowStudyWidget(FightReady(id)));
+        console.AddCommand<int>("rolestudy", "训练中面板 店员id（不在战斗名单的店员以3级加入）", id => DebugWidget<RoleStudyWidget>(StaffTemplates.RoleStudyPath)?.Show(FightReady(id)));
         console.AddCommand<int, int>("dun", "讨债气泡 类型(0到达 1离开 2还款) + 数字", (kind, n) => UIManager.Instance.ShowDunPeopleTips(kind, null, n));
         console.AddCommand<int, int>("clerktip", "店员升级提示 店员id + 等级", (id, level) => UIManager.Instance.ShowClerkUpgradeTips(id, level, ClerkItem.ClerkName(id), EUpgradeTipType.ShopClerk));
     }
@@ -33,6 +33,17 @@ public partial class LogHelper
         var go = EngineObject.Instantiate(template, parent);
         go.SetActive(true);
         return go.GetComponent<T>();
+    }
+
+    /// <summary>Puts a clerk without a fight record into the fight roster at fight level 3, so the training panels have figures.</summary>
+    private static int FightReady(int id)
+    {
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        if (saver.GetClerkFightLevel(id) >= 1) return id;
+        saver.listClerkFightData.Add(new ClerkSavaData { id = id, level = 3 });
+        MapManager.Instance.rolesController.SaveCustomerData();
+        Debug.Log($"study: clerk {id} joined the fight roster at fight level 3.");
+        return id;
     }
 
     /// <summary>Opens the customer detail of a met customer (meeting it first) with its hire panel.</summary>

@@ -21,7 +21,7 @@ public class ClerkUpgradeTip : Game.UI.BaseTipUI
     public void ShowTip(int id, int level, string name, EUpgradeTipType kind)
     {
         AudioBridge.PlayClip(Game.UI.UIManager.Instance.GetCurrentScene(), EAudioClipName.Btn_ClerkLevel);
-        var row = ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id);
+        var row = ConfigManager.isExistConfig<SubmissiveConfig>() ? ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id) : null;
         var sprite = row != null ? Assets.loadSprite(ClerkItem.RolesSet, ClerkItem.PortraitPrefix + row.spritePath.ToString(CultureInfo.InvariantCulture)) : null;
         if (imgClerkIcon != null) imgClerkIcon.overrideSprite = sprite ?? ClerkItem.Portrait(id);
         if (txtClerkName != null) txtClerkName.text = name;

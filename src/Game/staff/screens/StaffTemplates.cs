@@ -158,8 +158,8 @@ public static class StaffTemplates
         for (var i = 0; i < 3; i++)
         {
             var bubble = K.Stretch(K.Node("Talk" + i, bg));
-            ScreenArt.Picture(bubble, ScreenArt.AtlasSprite("mainUI", "img_duihuakuang"));
-            ScreenArt.Picture(K.Place(K.Node("Portrait", bubble), T.Left, new Vector2(180, 180), new Vector2(24, 10)), ScreenArt.AtlasSprite("mainUI", "xiaoxiang_142"), false, true);
+            ScreenArt.Panel(bubble, "Com_Panel_Light");
+            ScreenArt.Picture(K.Place(K.Node("Portrait", bubble), T.Left, new Vector2(180, 180), new Vector2(24, 10)), Resources.Load<Sprite>("Textures/Roles/xiaoxiang_142"), false, true);
             ScreenArt.Caption(K.Stretch(K.Node("Text", bubble), 220, 30, 40, 30), "Text_DunTalk" + i, 38, ScreenArt.DarkInk);
             bubble.gameObject.SetActive(false);
             tip.arrDunPeopleTalk[i] = bubble.gameObject;
