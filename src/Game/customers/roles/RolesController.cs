@@ -233,7 +233,8 @@ public class RolesController
 
     /// <summary>
     /// Creates the walker of a clerk at a world position: nothing for an id without a clerk identity row.
-    /// The figure is scaled to 0.6 and named "clerk" followed by the number of clerk walkers.
+    /// The figure keeps the people's size (clerks stand as tall as the customers they serve) and is named
+    /// "clerk" followed by the number of clerk walkers.
     /// </summary>
     public ClerkNpcController? CreatClerkRole(Vector3 position, Transform? parent, int id)
     {
@@ -243,7 +244,6 @@ public class RolesController
         if (item == null) return null;
         var go = EngineObject.Instantiate(item, parent);
         go.transform.position = position;
-        go.transform.localScale = Vector3.one * 0.6f;
         go.name = "clerk" + clerkNpcControllers.Count.ToString(CultureInfo.InvariantCulture);
         var clerk = new ClerkNpcController();
         clerk.ClerkInit(go.GetOrAddComponent<SearchPath>(), go.GetOrAddComponent<NpcView>(), row);
