@@ -33,6 +33,8 @@ public class ShopClerkUIView : BaseView
     [NotCloned] public List<SBuff> listBuffs = new();
 
     private bool m_Started;
+    /// <summary>The clerk being dismissed: its tile was given up and it takes no new one.</summary>
+    private int m_Leaving;
 
     /// <summary>The height of the waiting grid's rows, its spacing and its columns (set by the template).</summary>
     public float waitCellHeight = 300, waitSpacing = 20;
@@ -161,7 +163,7 @@ public class ShopClerkUIView : BaseView
         }
         foreach (var id in owned)
         {
-            if (waitItems.ContainsKey(id)) continue;
+            if (id == m_Leaving || waitItems.ContainsKey(id)) continue;
             var free = waitItems.Keys.Where(k => k < 1).OrderByDescending(k => k).Cast<int?>().FirstOrDefault();
             if (free == null) break;
             var tile = waitItems[free.Value];
@@ -170,7 +172,7 @@ public class ShopClerkUIView : BaseView
         }
         foreach (var (key, tile) in waitItems.OrderBy(p => p.Key < 1 ? int.MaxValue : p.Key).ToList())
         {
-            if (key < 1 || !clerks.IsHaveClerkCurrent(key))
+            if (key < 1 || key == m_Leaving || !clerks.IsHaveClerkCurrent(key))
             {
                 tile.Init(key, ClerkItem.EClerkSituation.ClubShowNotClerk);
                 tile.gameObject.SetActive(false);
@@ -256,7 +258,9 @@ public class ShopClerkUIView : BaseView
             var m = waitItems.Keys.Where(k => k <= -1).DefaultIfEmpty(-1).Min();
             waitItems[m - 1] = tile;
         }
+        m_Leaving = id;
         UpdateWait();
+        m_Leaving = 0;
     }
 
     /// <summary>
