@@ -11,14 +11,7 @@ public static class ClerkArt
     /// <summary>Adds this file's sprites to the atlases.</summary>
     public static List<(string name, List<SpriteArt> sprites)> AddTo(List<(string name, List<SpriteArt> sprites)> atlases)
     {
-        List<SpriteArt> Atlas(string name)
-        {
-            var found = atlases.FirstOrDefault(a => a.name == name);
-            if (found.sprites != null) return found.sprites;
-            var list = new List<SpriteArt>();
-            atlases.Add((name, list));
-            return list;
-        }
+        List<SpriteArt> Atlas(string name) => AtlasList.Of(atlases, name);
         var common = Atlas("CommonResource");
         for (var kind = 0; kind <= 16; kind++) common.Add(BuffIcon(kind));
         common.Add(Plate("btn_dalan", Palette.Blue, Palette.BlueDeep));

@@ -86,6 +86,17 @@ public static class ShopClerkUITemplates
         return root.gameObject;
     }
 
+    /// <summary>A fixed-column grid of cells, filled from the top centre.</summary>
+    private static void Grid(RectTransform rt, Vector2 cell, Vector2 spacing, int columns)
+    {
+        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cell;
+        grid.spacing = spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        grid.childAlignment = TextAnchor.UpperCenter;
+    }
+
     private static (ScrollRect scroll, RectTransform content) Scroll(RectTransform area)
     {
         area.gameObject.AddComponent<RectMask2D>();
@@ -118,23 +129,13 @@ public static class ShopClerkUITemplates
 
         ScreenArt.Caption(K.Place(K.Node("StageHeader", content), Top, new Vector2(940, 80), Vector2.zero), "Text_ClerkStage", 44, Header, TextAnchor.MiddleLeft, true);
         var slots = K.Place(K.Node("reTraParentClerkUp", content), Top, new Vector2(960, 700), Vector2.zero);
-        var grid = slots.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(290, 330);
-        grid.spacing = new Vector2(30, 24);
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 3;
-        grid.childAlignment = TextAnchor.UpperCenter;
+        Grid(slots, new Vector2(290, 330), new Vector2(30, 24), 3);
         for (var i = 0; i < 6; i++) BuildTile(slots, "Slot" + i, new Vector2(290, 330), 27);
         view.reTraParentClerkUp = slots;
 
         ScreenArt.Caption(K.Place(K.Node("WaitHeader", content), Top, new Vector2(940, 80), Vector2.zero), "Text_ClerkWaiting", 44, Header, TextAnchor.MiddleLeft, true);
         var wait = K.Place(K.Node("reTraParentClerkWait", content), Top, new Vector2(960, 300), Vector2.zero);
-        var waitGrid = wait.gameObject.AddComponent<GridLayoutGroup>();
-        waitGrid.cellSize = new Vector2(220, 290);
-        waitGrid.spacing = new Vector2(20, 20);
-        waitGrid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        waitGrid.constraintCount = 4;
-        waitGrid.childAlignment = TextAnchor.UpperCenter;
+        Grid(wait, new Vector2(220, 290), new Vector2(20, 20), 4);
         view.reTraParentClerkWait = wait;
         view.waitCellHeight = 290;
         view.waitSpacing = 20;
@@ -317,12 +318,7 @@ public static class ShopClerkUITemplates
         var area = K.Place(K.Node("List", panel), Top, new Vector2(900, 1160), new Vector2(0, -110));
         var (_, content) = Scroll(area);
         var grid = K.Place(K.Node("retraParent", content), Top, new Vector2(900, 300), new Vector2(0, -10));
-        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
-        layout.cellSize = new Vector2(200, 270);
-        layout.spacing = new Vector2(20, 20);
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 4;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        Grid(grid, new Vector2(200, 270), new Vector2(20, 20), 4);
         w.retraParent = grid;
         w.v2ClerkSize = new Vector2(200, 270);
         return w;
@@ -336,12 +332,7 @@ public static class ShopClerkUITemplates
         w.txtBuffDes = S.Text(panel, "txtBuffDes", Top, new Vector2(860, 150), new Vector2(0, -110), 36, ScreenArt.Ink);
         ScreenArt.Caption(K.Place(K.Node("Givers", panel), Top, new Vector2(860, 60), new Vector2(0, -270)), "Text_BuffGivers", 36, Header, TextAnchor.MiddleLeft);
         var cards = K.Place(K.Node("reTraParent", panel), Top, new Vector2(860, 640), new Vector2(0, -340));
-        var grid = cards.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(260, 300);
-        grid.spacing = new Vector2(40, 30);
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 3;
-        grid.childAlignment = TextAnchor.UpperCenter;
+        Grid(cards, new Vector2(260, 300), new Vector2(40, 30), 3);
         for (var i = 0; i < 6; i++)
         {
             var card = K.Place(K.Node("BuffDetail" + i, cards), Top, new Vector2(260, 300), Vector2.zero);
