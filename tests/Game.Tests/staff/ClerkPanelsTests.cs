@@ -54,6 +54,10 @@ public sealed class ClerkPanelsTests : IDisposable
         g.Run(1);
         Assert.Equal(before + gift, Player.Instance.totalMoney);
         Assert.False(GuideModel.isFreeAd);
+
+        var next = Announce(9);
+        Assert.True(next.adv!.activeSelf);
+        Assert.False(GuideModel.isFreeAd);
     }
 
     [Fact]

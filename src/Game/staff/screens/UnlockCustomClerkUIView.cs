@@ -55,7 +55,7 @@ public class UnlockCustomClerkUIView : BaseUIView
         m_Paid = false;
         txtGold?.transform.parent?.parent?.gameObject.SetActive(true);
         btnWatchAd?.gameObject.SetActive(true);
-        if (Player.Instance.nonMandatorys.Contains(700))
+        if (Player.Instance.nonMandatorys.Contains(GuideModel.NewCustomerGuide))
         {
             adv?.SetActive(true);
             free?.SetActive(false);
@@ -67,6 +67,8 @@ public class UnlockCustomClerkUIView : BaseUIView
             adv?.SetActive(false);
             GuideModel.isFreeAd = true;
             m_FreeAdSet = true;
+            // The new-customer guide belongs to this first announcement: later ones ask for a real ad.
+            GuideModel.ReachOptionalGuide(GuideModel.NewCustomerGuide);
         }
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
         if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
