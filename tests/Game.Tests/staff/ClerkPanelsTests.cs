@@ -280,4 +280,20 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.True(dojo.IsStudying(ClerkShop.Cleaner));
         Assert.Equal(4, Roles.customerSaver.GetClerkFightLevel(ClerkShop.Cleaner));
     }
+
+    [Theory]
+    [InlineData(3, "num_3")]
+    [InlineData(9, "num_9")]
+    [InlineData(10, null)]
+    public void TheLevelUpTipShowsTheLevelsDigitOrTheCrownAtTen(int level, string? digit)
+    {
+        g.StartToMainScreen();
+        var go = Game.UI.UIManager.Instance.ShowClerkUpgradeTips(ClerkShop.Tipper, level, "Old Wang", EUpgradeTipType.ShopClerk)!;
+        var tip = go.GetComponent<ClerkUpgradeTip>()!;
+        Assert.Equal("Old Wang", tip.txtClerkName!.text);
+        Assert.Equal(digit == null, tip.goClerkLevelTen!.activeSelf);
+        Assert.Equal(digit != null, tip.imgClerkLevel!.gameObject.activeSelf);
+        if (digit != null) Assert.Same(ScreenArt.AtlasSprite("ShopPayUI", digit), tip.imgClerkLevel.sprite);
+        Assert.False(tip.txtFightValue!.gameObject.activeSelf);
+    }
 }
