@@ -10,14 +10,7 @@ public static class AroundArt
     /// <summary>Adds this file's sprites to the atlases (new atlases are appended).</summary>
     public static List<(string name, List<SpriteArt> sprites)> AddTo(List<(string name, List<SpriteArt> sprites)> atlases)
     {
-        List<SpriteArt> Atlas(string name)
-        {
-            var found = atlases.FirstOrDefault(a => a.name == name);
-            if (found.sprites != null) return found.sprites;
-            var list = new List<SpriteArt>();
-            atlases.Add((name, list));
-            return list;
-        }
+        List<SpriteArt> Atlas(string name) => AtlasList.Of(atlases, name);
         var other = Atlas("OtherCommonUI");
         other.Add(Flag("SetUIimg_19", Palette.RedDeep, Palette.Red, FlagMark.Star));
         other.Add(Flag("SetUIimg_13", Palette.BlueDeep, Palette.Blue, FlagMark.Cross));

@@ -10,14 +10,7 @@ public static class CustomerArt
     /// <summary>Adds this file's sprites to the atlases (new atlases are appended).</summary>
     public static List<(string name, List<SpriteArt> sprites)> AddTo(List<(string name, List<SpriteArt> sprites)> atlases)
     {
-        List<SpriteArt> Atlas(string name)
-        {
-            var found = atlases.FirstOrDefault(a => a.name == name);
-            if (found.sprites != null) return found.sprites;
-            var list = new List<SpriteArt>();
-            atlases.Add((name, list));
-            return list;
-        }
+        List<SpriteArt> Atlas(string name) => AtlasList.Of(atlases, name);
         var war = Atlas("WarUI");
         war.Add(Card("img_texing0", Palette.GreyDeep, Palette.Slate));
         war.Add(Card("img_texing1", Palette.Blue, Palette.BlueDeep));

@@ -313,7 +313,7 @@ public static class OpeningArt
     }
 
     /// <summary>A digit of seven rounded segments in a box of half-width w and half-height h around (cx, cy).</summary>
-    private static Sdf.Shape Digit(int digit, float cx, float cy, float w, float h, float r)
+    internal static Sdf.Shape Digit(int digit, float cx, float cy, float w, float h, float r)
     {
         if (digit == 1) return Sdf.Union(Sdf.Capsule(cx + 4, cy - h, cx + 4, cy + h, r), Sdf.Capsule(cx + 4, cy - h, cx - 12, cy - h + 14, r));
         // Segments a (top), b (top right), c (bottom right), d (bottom), e (bottom left), f (top left), g (middle).

@@ -99,7 +99,7 @@ public static class Program
             OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
         };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
-        return MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
+        return ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),
             ("ShopPayUI", shopPay),
@@ -109,7 +109,7 @@ public static class Program
             ("HeadLabel", headLabel),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
-        })));
+        }))));
     }
 
     /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>

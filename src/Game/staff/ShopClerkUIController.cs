@@ -17,6 +17,7 @@ public class ShopClerkUIController : Game.UI.BaseController
 
     public ShopClerkUIController() : base(ScreenName, TemplatePath)
     {
+        ShopClerkUITemplates.Register();
         SetModel<ShopClerkUIModel>();
         clerkControl = new ClerkControl(this);
     }
@@ -125,7 +126,17 @@ public class ShopClerkUIController : Game.UI.BaseController
     public bool IsUIOpen => View != null;
 
     /// <summary>Whether the open screen's upgrade panel shows that clerk (so timers may write to it).</summary>
-    public virtual bool IsCanShowCDUI(int id) => false;
+    public virtual bool IsCanShowCDUI(int id)
+    {
+        var panel = ClerkView?.scrClerkUpgradeWidget;
+        return panel != null && panel.gameObject.activeSelf && panel.IsCommonID(id);
+    }
+
+    /// <summary>The open clerk screen, or null.</summary>
+    public ShopClerkUIView? ClerkView => View as ShopClerkUIView;
+
+    /// <summary>The clerk screen tells its controller that it is the open view.</summary>
+    public void BindView(ShopClerkUIView open) => view = open;
 
     /// <summary>Sets the clerk badge of the main screen to whether some clerk could be upgraded now.</summary>
     public void SetShopClerkRed(object[] args) => Player.Instance.SetRedDotData(RedDot.RedDotType.UnShop, clerkControl.IsSomeOneClerkCanUpgrade());
@@ -136,23 +147,30 @@ public class ShopClerkUIController : Game.UI.BaseController
     // ---- what the timers show on the open screen ----
 
     /// <summary>An upgrade's countdown reached a whole second.</summary>
-    public virtual void ShowUpgradeTime(int id, int seconds) { }
+    public virtual void ShowUpgradeTime(int id, int seconds) => ClerkView?.scrClerkUpgradeWidget?.UpdateUpgradeCD(seconds);
 
-    /// <summary>An upgrade ended: the clerk's tile is rebuilt with its badge on, the panel shows it finished.</summary>
-    public virtual void ShowUpgradeFinished(int id) { }
+    /// <summary>An upgrade ended: the clerk's tile is drawn again with its badge, the panel shows the new level.</summary>
+    public virtual void ShowUpgradeFinished(int id)
+    {
+        var screen = ClerkView;
+        if (screen == null) return;
+        var tile = screen.GetClerkItemByID(id);
+        tile?.Init();
+        if (IsCanShowCDUI(id)) screen.scrClerkUpgradeWidget!.UpdateUpgradeFinsh();
+    }
 
-    /// <summary>An upgrade started: the clerk's upgrade badge goes off.</summary>
-    public virtual void ShowUpgradeStarted(int id) { }
+    /// <summary>An upgrade started: the clerk's tile shows the ad badge.</summary>
+    public virtual void ShowUpgradeStarted(int id) => ClerkView?.GetClerkItemByID(id)?.SetTip(false);
 
     /// <summary>A slot's lock countdown reached a whole second.</summary>
-    public virtual void ShowSlotLockTime(int slot, int seconds) { }
+    public virtual void ShowSlotLockTime(int slot, int seconds) => ClerkView?.GetClerkPosByIndex(slot)?.UpdatePosTime(seconds);
 
     /// <summary>A slot was locked after its clerk left.</summary>
-    public virtual void ShowSlotLocked(int slot) { }
+    public virtual void ShowSlotLocked(int slot) => ClerkView?.GetClerkPosByIndex(slot)?.Init(~slot, ClerkItem.EClerkSituation.HotelLockPos);
 
     /// <summary>A slot became free.</summary>
-    public virtual void ShowSlotFree(int slot) { }
+    public virtual void ShowSlotFree(int slot) => ClerkView?.GetClerkPosByIndex(slot)?.Init(0, ClerkItem.EClerkSituation.HotelUnlockNothing);
 
     /// <summary>The panel's power timer: working (seconds -1: no time shown) or resting with the seconds left.</summary>
-    public virtual void ShowPowerPhase(int id, bool working, int seconds) { }
+    public virtual void ShowPowerPhase(int id, bool working, int seconds) => ClerkView?.scrClerkUpgradeWidget?.UpdatePowerCDAddWorkState(working, seconds);
 }

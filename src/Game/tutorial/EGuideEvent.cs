@@ -30,4 +30,9 @@ public enum EGuideEvent
     ClickADToTime = 157,
     ClickGarden = 158,
     ClickSelectGun = 159,
+    ClickAddition = 160,
+    ClickPayIncrement = 161,
+    ClickReward = 162,
+    ClickStudyADFinish = 163,
+    ClickCloseStudyTip = 164,
 }

@@ -35,4 +35,16 @@ public class GuideModel
     }
 
     public void ResetTf(EGuideEvent guideEvent, Transform? target) => ResetTf(guideEvent.ToString(), target);
+
+    /// <summary>The optional guide of the first customer announcement.</summary>
+    public const int NewCustomerGuide = 700;
+
+    /// <summary>An optional guide starts: its id joins the player's reached guides (once) and the record is saved.</summary>
+    public static void ReachOptionalGuide(int id)
+    {
+        var player = Player.Instance;
+        if (player.nonMandatorys.Contains(id)) return;
+        player.nonMandatorys.Add(id);
+        player.SavePlayerData();
+    }
 }

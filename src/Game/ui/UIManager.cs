@@ -219,7 +219,16 @@ public class UIManager : MonoBehaviour
     }
 
     /// <summary>The debt collector's tip: mode 0 "you still owe", mode 1 "he took his instalment".</summary>
-    public GameObject? ShowDunPeopleTips(int mode) => ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
+    public GameObject? ShowDunPeopleTips(int mode) => ShowDunPeopleTips(mode, null, 0);
+
+    /// <summary>The debt collector's speech bubble of a kind (2 carries a number); the action runs when it closes.</summary>
+    public GameObject? ShowDunPeopleTips(int mode, Action? onClose, int number)
+    {
+        var tip = BaseTipUI.CreateTip<Game.Staff.DunPeopleShowTip>(null);
+        if (tip == null) return ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
+        tip.ShowTip(mode, onClose, number);
+        return tip.gameObject;
+    }
 
     /// <summary>The widget name of the tip after the harasser is driven off.</summary>
     public const string SubTipsWidgetName = "SubTipsWidget";
@@ -261,9 +270,14 @@ public class UIManager : MonoBehaviour
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 
-    /// <summary>A clerk reached a new level: the tip names the clerk and the level.</summary>
-    public GameObject? ShowClerkUpgradeTips(int id, int level, string name, Game.Staff.EUpgradeTipType kind) =>
-        ShowTips(string.Format(PlainNumberFormatter.Instance, Localization.Get("Text_ClerkLevelUpTip"), name, level));
+    /// <summary>A clerk reached a new level or ended a training: the level-up tip with its portrait, name and level or fight value.</summary>
+    public GameObject? ShowClerkUpgradeTips(int id, int level, string name, Game.Staff.EUpgradeTipType kind)
+    {
+        Game.Staff.ShopClerkUITemplates.Register();
+        var tip = BaseTipUI.CreateTip<Game.Staff.ClerkUpgradeTip>(null);
+        tip?.ShowTip(id, level, name, kind);
+        return tip != null ? tip.gameObject : null;
+    }
 
     /// <summary>The full fever gauge's notice (closes by itself after 3 s); showing it starts the fever.</summary>
     public void ShowDynamicFullTips()

@@ -80,6 +80,7 @@ public partial class LogHelper : MonoBehaviour
         AddAroundCommands(console);
         AddMarketCommands(console);
         AddClerkCommands(console);
+        AddClerkScreenCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }

@@ -229,8 +229,15 @@ public class CustomerDetail : BaseUIWidget
         }
     }
 
-    /// <summary>Nothing to show: the gift and hire buttons are always there.</summary>
-    public void SetGiftAndHire() { }
+    /// <summary>
+    /// The hire button shows for a met customer who can work as a shop clerk; the hire itself is the hire
+    /// panel's.
+    /// </summary>
+    public void SetGiftAndHire()
+    {
+        var clerk = innerData != null && ShopClerkUIController.Clerks?.GetClerkByID(innerData.id) != null;
+        btnHire?.gameObject.SetActive(isUnlock && clerk);
+    }
 
     public void OnGiveGifts()
     {
@@ -247,7 +254,7 @@ public class CustomerDetail : BaseUIWidget
     public void OnHire()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        scrHireCustomerWidget?.gameObject.SetActive(true);
+        scrHireCustomerWidget?.Show(this);
     }
 
     /// <summary>Developer button: fills the liking, saves, refreshes and hands the customer to the clerks.</summary>

@@ -155,13 +155,15 @@ public static class CustomerUITemplate
         view.txtFight = A.Text(panel, "txtFight", A.Top, new Vector2(890, 60), new Vector2(0, -1360), 36, ScreenArt.Gold);
 
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 50));
-        view.btnGiveGifts = ScreenArt.SpriteButton(K.Place(K.Node("btnGiveGifts", buttons), A.Centre, new Vector2(420, 150), Vector2.zero), "Com_Btn_Yellow", "Text_GiveGifts", 48);
+        view.btnGiveGifts = ScreenArt.SpriteButton(K.Place(K.Node("btnGiveGifts", buttons), A.Centre, new Vector2(340, 150), new Vector2(-190, 0)), "Com_Btn_Yellow", "Text_GiveGifts", 48);
+        view.btnHire = ScreenArt.SpriteButton(K.Place(K.Node("btnHire", buttons), A.Centre, new Vector2(340, 150), new Vector2(190, 0)), "Com_Btn_Green", "Text_Hire", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         var test = K.Place(K.Node("btnTest", buttons), A.Right, new Vector2(200, 110), Vector2.zero);
         var testButton = ScreenArt.SpriteButton(test, "Com_Btn_Grey", "Text_Confirm", 34, ScreenArt.Ink);
         testButton.GetComponentInChildren<Text>()!.text = "MAX";
         testButton.onClick.AddListener(view.Test);
         test.gameObject.SetActive(false);
         view.scrChangeGiftsWidget = BuildGifts(root);
+        view.scrHireCustomerWidget = Game.Staff.StaffTemplates.BuildHire(root);
         return root.gameObject;
     }
 

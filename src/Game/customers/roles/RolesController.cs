@@ -426,14 +426,22 @@ public class RolesController
         UnlockNpcQueue.Enqueue(id);
         if (UnlockNpcQueue.Count != 1) return;
         Debug.Log("展示解锁客人");
-        isP = true;
+        if (MainUI.instance != null) ShowUnlock(id);
+        else isP = true;
     }
+
+    /// <summary>Opens the announcement of a customer over the main screen.</summary>
+    private static void ShowUnlock(int id) =>
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true);
 
     /// <summary>The shown notice closed: the next one is shown after 0.2 s.</summary>
     public void UnlockNpcQueueDequeue()
     {
         if (!isP && UnlockNpcQueue.Count > 0) UnlockNpcQueue.Dequeue();
         isP = false;
+        if (UnlockNpcQueue.Count == 0) return;
+        var next = UnlockNpcQueue.Peek();
+        TimeManager.Instance.StartDelay(0.2f, () => ShowUnlock(next));
     }
 
     public void UnlockClerkNpcDequeue()

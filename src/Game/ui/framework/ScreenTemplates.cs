@@ -18,5 +18,6 @@ public static class ScreenTemplates
         Game.Core.FirstScreenTemplates.Register();
         Game.UI.AroundTemplates.Register();
         Game.Services.ServicesTemplates.Register();
+        Game.Staff.StaffTemplates.Register();
     }
 }

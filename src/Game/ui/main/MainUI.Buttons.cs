@@ -77,6 +77,8 @@ public partial class MainUI
     public Button? btnRank;
     public Button? btnMemories;
     public Button? btnSatisfac;
+    /// <summary>The side menu's clerk button: the clerk screen with its stage.</summary>
+    public Button? btnShopClerk;
     public Button? btnPass;
     public Button? btnCheakGame;
     public Button? btnCompen;
@@ -285,6 +287,7 @@ public partial class MainUI
         Bind(btnRank, OpenRank);
         Bind(btnReport, OpenReport);
         Bind(btnSatisfac, OpenSatisfac);
+        Bind(btnShopClerk, OpenClerkStage);
         Bind(btnUpStorefront, UpStorefront);
         Bind(btnSettings, OpenSetView);
         Bind(btnOphelimity, OpenOphelimity);
@@ -403,6 +406,13 @@ public partial class MainUI
     }
 
     public void TestFunc() => SDKManager.Instance?.ShowRewardAd("打开内置广告", () => Debug.Log("播放内置广告"), null);
+
+    /// <summary>Opens the clerk screen (stage, waiting clerks and bonuses).</summary>
+    public void OpenClerkStage()
+    {
+        Global.Inst?.GameEvent?.DispatchEvent(nameof(EGuideEvent.ClickClerkSign));
+        ShopClerkUIController.Current?.OpenWindow();
+    }
 
     public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(0, 1);
 

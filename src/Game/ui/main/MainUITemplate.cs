@@ -320,11 +320,11 @@ public static class MainUITemplate
         Badge(view.MenuBtn, ERedPoint.LeftMain);
         view.MenuListPoint = K.Place(K.Node("MenuListPoint", root), TopLeft, new Vector2(112, 112), new Vector2(424, -310));
 
-        var panel = K.Place(K.Node("LeftTop_OBJ", root), TopLeft, new Vector2(388, 700), new Vector2(-420, -290));
+        var panel = K.Place(K.Node("LeftTop_OBJ", root), TopLeft, new Vector2(388, 870), new Vector2(-420, -290));
         Picture(panel, "Main_MenuPanel", null, true);
         panel.GetComponent<Image>()!.raycastTarget = true;
         view.LeftTop_OBJ = panel;
-        view.MenuPoint = K.Place(K.Node("MenuPoint", root), TopLeft, new Vector2(388, 700), new Vector2(14, -290));
+        view.MenuPoint = K.Place(K.Node("MenuPoint", root), TopLeft, new Vector2(388, 870), new Vector2(14, -290));
 
         Vector2 Cell(int i) => new(50 + (i % 2) * 180, -26 - (i / 2) * 168);
         view.btnSettings = FeatureButton(panel, "btnSettings", TopLeft, Cell(0), 116, "Purple", "Icon_Settings", "Text_MainSettings", captionWidth: 172, captionSize: 24);
@@ -342,6 +342,7 @@ public static class MainUITemplate
         Badge(view.btnCommunity, ERedPoint.Club);
         view.btnSatisfac = FeatureButton(panel, "btnSatisfac", TopLeft, Cell(7), 116, "Orange", "Icon_Customer", "Text_MainSatisfaction", captionWidth: 172, captionSize: 24);
         view.satisfacImg = view.btnSatisfac.transform.GetChild(0).GetComponent<Image>();
+        view.btnShopClerk = FeatureButton(panel, "btnShopClerk", TopLeft, Cell(8), 116, "Blue", "Icon_Clerk", "Text_ClerkTitle", captionWidth: 172, captionSize: 24);
     }
 
     // ---- the right columns ----

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Game.Tutorial;
+using OwnFramework.UI;
+
+namespace Game.Staff;
+
+/// <summary>
+/// The newcomer's announcement: portrait, name, description and a money gift; closing pays the gift,
+/// an ad pays five times (free during the new-customer guide). The gift is paid once.
+/// </summary>
+public class UnlockCustomClerkUIView : BaseUIView
+{
+    public Image? imgRole;
+    public Text? txtTitle, txtBigTitle, txtName, txtDescribe, txtGold;
+    public GameObject? free, adv;
+    public Button? btnWatchAd, btnClose;
+    public RectTransform? CreateGoldPos;
+
+    public UnlockCustomClerkUIController? uiController;
+    public int roleId;
+    private bool m_Bound;
+    private bool m_Paid;
+    private bool m_FreeAdSet;
+    [NotCloned] private GameEventHandler? m_OnGuide;
+
+    /// <summary>Whether the screen announces a customer (only then is there an ad button).</summary>
+    public bool IsCustom => btnWatchAd != null && btnWatchAd.gameObject.activeSelf;
+
+    private UnlockCustomClerkModel? Model => (controller as UnlockCustomClerkUIController)?.model;
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        uiController = controller as UnlockCustomClerkUIController;
+        if (m_Bound) return;
+        m_Bound = true;
+        btnWatchAd?.onClick.AddListener(OnWatchAD);
+        btnClose?.onClick.AddListener(OnClose);
+        Global.Inst?.GameEvent?.DispatchEvent(nameof(EGameEvent.GuideUnLickCustomer));
+        m_OnGuide = _ => OnWatchAD();
+        Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickReward), m_OnGuide);
+        if (btnWatchAd != null) GuideModel.Instance.ResetTf(nameof(EGuideEvent.ClickReward), btnWatchAd.transform);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_OnGuide != null) Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickReward), m_OnGuide);
+        base.OnDestroy();
+    }
+
+    /// <summary>Fills the announcement of a customer.</summary>
+    public void ShowUnlockCustom(int id)
+    {
+        roleId = id;
+        m_Paid = false;
+        txtGold?.transform.parent?.parent?.gameObject.SetActive(true);
+        btnWatchAd?.gameObject.SetActive(true);
+        if (Player.Instance.nonMandatorys.Contains(GuideModel.NewCustomerGuide))
+        {
+            adv?.SetActive(true);
+            free?.SetActive(false);
+            m_FreeAdSet = false;
+        }
+        else
+        {
+            free?.SetActive(true);
+            adv?.SetActive(false);
+            GuideModel.isFreeAd = true;
+            m_FreeAdSet = true;
+            // The new-customer guide belongs to this first announcement: later ones ask for a real ad.
+            GuideModel.ReachOptionalGuide(GuideModel.NewCustomerGuide);
+        }
+        if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
+        if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
+        var gift = CommonFunction.num2string(Model?.NewCustormReward ?? 0);
+        if (txtGold != null) txtGold.text = gift;
+        var adText = btnWatchAd != null && btnWatchAd.transform.childCount > 0 ? btnWatchAd.transform.GetChild(0).GetComponent<Text>() : null;
+        if (adText != null) adText.text = gift + " * 5";
+        InitRoleInfo();
+    }
+
+    public void InitRoleInfo()
+    {
+        if (txtName != null) txtName.text = ClerkItem.ClerkName(roleId);
+        var row = Model?.customerConfig?.GetInfoByID(roleId);
+        if (txtDescribe != null) txtDescribe.text = row == null ? "" : Localization.Get(row.desc, "Customer_" + roleId.ToString(CultureInfo.InvariantCulture), 1);
+        if (imgRole != null) imgRole.overrideSprite = ClerkItem.Portrait(roleId);
+    }
+
+    /// <summary>The ad button: five times the gift once the ad has paid.</summary>
+    public void OnWatchAD()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        if (m_Paid) return;
+        const string name = "Event_NewCustomerSeeAd";
+        if (SDKManager.Instance != null) SDKManager.Instance.UmEventName = name;
+        UmManager.Instance.EventAdv("Event_NewCustomerAdv", EAdvEvent.点击);
+        UmManager.Instance.Event(name);
+        UmManager.Instance.Event("Event_NewCustomerShowFive");
+        var amount = (Model?.NewCustormReward ?? 0) * 5;
+        SDKManager.Instance?.ShowRewardAd("New Customers Reward*5", () =>
+        {
+            if (m_Paid) return;
+            m_Paid = true;
+            m_FreeAdSet = false;
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, CreateGoldPos != null ? CreateGoldPos.position : null, 18, true);
+            Close();
+            UmManager.Instance.Event("Event_NewCustomerSeeAdSuccess");
+            UmManager.Instance.EventAdv("Event_NewCustomerAdv", EAdvEvent.成功);
+        }, null, true, true, 1);
+    }
+
+    /// <summary>The close button: the single gift, then close.</summary>
+    public void OnClose()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        if (IsCustom && !m_Paid)
+        {
+            m_Paid = true;
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, Model?.NewCustormReward ?? 0, CreateGoldPos != null ? CreateGoldPos.position : null, 6, true);
+        }
+        Close();
+    }
+
+    /// <summary>
+    /// Closes and asks for the next queued announcement. A free ad granted for this announcement and not
+    /// used is taken back, so it can't pay some other ad later.
+    /// </summary>
+    public override void Close()
+    {
+        var custom = IsCustom;
+        if (m_FreeAdSet)
+        {
+            GuideModel.isFreeAd = false;
+            m_FreeAdSet = false;
+        }
+        base.Close();
+        var roles = MapManager.Instance?.rolesController;
+        if (custom) roles?.UnlockNpcQueueDequeue();
+        else roles?.UnlockClerkNpcDequeue();
+    }
+}

@@ -1,0 +1,299 @@
+using Engine.UI;
+using Game.Tests.core;
+
+namespace Game.Tests.Staff;
+
+/// <summary>
+/// The panels around the clerks: the newcomer's gift (paid once, free ad taken back when unused), the
+/// hire panel's refusals and its hire, the bonus texts, the training panels and the collector's bubble.
+/// </summary>
+public sealed class ClerkPanelsTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+
+    public void Dispose() => g.Dispose();
+
+    private static ClerkControl Roster => ShopClerkUIController.Current!.clerkControl;
+    private static RolesController Roles => MapManager.Instance.rolesController;
+
+    private static bool Shown(string text) =>
+        EngineObject.FindObjectsOfType<Text>().Any(t => t.gameObject.activeInHierarchy && t.text.Contains(text, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(0.5f, 1001.9, 500)]
+    [InlineData(40f, 360.0, 14400)]
+    [InlineData(0.1f, 9.99, 0)]
+    [InlineData(1.5f, 3.0, 4)]
+    public void TheGiftTruncatesTheIncomeRateBeforeTheSinglePrecisionProduct(float rate, double giveRewards, int gift) =>
+        Assert.Equal(gift, UnlockCustomClerkModel.Gift(rate, giveRewards));
+
+    private UnlockCustomClerkUIView Announce(int id)
+    {
+        var ctl = OwnFramework.UI.UIManager.Instance.GetController<UnlockCustomClerkUIController>()!;
+        ctl.ShowUnlockCustom(id, false);
+        g.Host.RunFrames(3);
+        return ctl.View ?? throw new InvalidOperationException("no announcement");
+    }
+
+    [Fact]
+    public void ClosingTheAnnouncementPaysTheGiftOnceAndTakesBackTheUnusedFreeAd()
+    {
+        g.StartToMainScreen();
+        Player.Instance.nonMandatorys.Remove(700);
+        var view = Announce(7);
+        Assert.True(view.free!.activeSelf);
+        Assert.False(view.adv!.activeSelf);
+        Assert.True(GuideModel.isFreeAd);
+        var gift = ((UnlockCustomClerkUIController)view.Controller!).model.NewCustormReward;
+        Assert.True(gift > 0);
+        Assert.Equal(CommonFunction.num2string(gift), view.txtGold!.text);
+        var before = Player.Instance.totalMoney;
+
+        view.btnClose!.Press();
+        view.btnClose.Press();
+        g.Run(1);
+        Assert.Equal(before + gift, Player.Instance.totalMoney);
+        Assert.False(GuideModel.isFreeAd);
+
+        var next = Announce(9);
+        Assert.True(next.adv!.activeSelf);
+        Assert.False(GuideModel.isFreeAd);
+    }
+
+    [Fact]
+    public void TheAdPaysFiveTimesOnceAndTheCloseAfterItPaysNothing()
+    {
+        g.StartToMainScreen();
+        Player.Instance.nonMandatorys.Remove(700);
+        var view = Announce(9);
+        var gift = ((UnlockCustomClerkUIController)view.Controller!).model.NewCustormReward;
+        var before = Player.Instance.totalMoney;
+        view.btnWatchAd!.Press();
+        g.Run(1);
+        Assert.Equal(before + 5 * gift, Player.Instance.totalMoney);
+        view.OnClose();
+        g.Run(1);
+        Assert.Equal(before + 5 * gift, Player.Instance.totalMoney);
+    }
+
+    [Fact]
+    public void AfterTheNewCustomerGuideTheAdButtonAsksForARealAd()
+    {
+        g.StartToMainScreen();
+        if (!Player.Instance.nonMandatorys.Contains(700)) Player.Instance.nonMandatorys.Add(700);
+        var view = Announce(7);
+        Assert.True(view.adv!.activeSelf);
+        Assert.False(view.free!.activeSelf);
+        Assert.False(GuideModel.isFreeAd);
+    }
+
+    [Fact]
+    public void UnlockedCustomersAreAnnouncedOneAfterTheOther()
+    {
+        g.StartToMainScreen();
+        var ctl = OwnFramework.UI.UIManager.Instance.GetController<UnlockCustomClerkUIController>()!;
+        // The announcements wait for the main screen alone: the developer sample goes first.
+        foreach (var w in OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new()) w.Close();
+        g.Run(0.5);
+        Roles.UnlockNpcQueueEnqueue(7, true);
+        Roles.UnlockNpcQueueEnqueue(9, true);
+        g.Run(0.5);
+        Assert.Equal(7, ctl.View!.roleId);
+        Assert.True(ctl.View.gameObject.activeInHierarchy);
+        ctl.View.OnClose();
+        g.Run(1);
+        Assert.Equal(9, ctl.View!.roleId);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(UnlockCustomClerkUIController.UIName));
+        Assert.True(ctl.View.gameObject.activeInHierarchy, "the second announcement is shown");
+    }
+
+    private HireCustomerWidget HirePanel(int id)
+    {
+        var saver = Roles.customerSaver;
+        if (saver.GetUnlockedCustomer(id) == null) saver.AddUnlockedList(id);
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<CustomerUIController>()!.ShowCustomer(id)!;
+        g.Host.RunFrames(3);
+        Assert.True(detail.btnHire!.gameObject.activeSelf);
+        detail.btnHire.Press();
+        return detail.scrHireCustomerWidget!;
+    }
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "onStaff", "Text_AlreadyClerk" },
+        { "full", "Text_AttendantFull" },
+        { "money", "Text_NotEnoughEmploy" },
+        { "hemp", "Text_NotEnoughTobacco" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusedHireShowsItsTipAndSpendsNothing(string refusal, string tip)
+    {
+        g.StartToMainScreen();
+        const int id = 5; // 6,000 money and 20 hemp
+        Player.Instance.totalMoney = refusal == "money" ? 5999 : 100000;
+        Player.Instance.TotalCannabiisNum = refusal == "hemp" ? 19 : 100;
+        if (refusal == "onStaff") Roster.ClerkUnlock(id, UnlockType.Guest);
+        if (refusal == "full")
+            for (var i = 1000; Roster.IsClerkCanHire(); i++) Roster.AddNewClerk(i);
+        var panel = HirePanel(id);
+        var money = Player.Instance.totalMoney;
+        var hemp = Player.Instance.TotalCannabiisNum;
+
+        panel.btnYes!.Press();
+        Assert.True(Shown(Localization.Get(tip)));
+        Assert.Equal(money, Player.Instance.totalMoney);
+        Assert.Equal(hemp, Player.Instance.TotalCannabiisNum);
+        Assert.False(panel.imgHire!.gameObject.activeSelf);
+        if (refusal != "onStaff") Assert.Equal(-1, Roster.GetClerkLevel(id));
+    }
+
+    [Fact]
+    public void HiringWithExactlyThePricePaysBothHiresTheClerkAndStampsTheSeal()
+    {
+        g.StartToMainScreen();
+        const int id = 5;
+        Player.Instance.totalMoney = 6000;
+        Player.Instance.TotalCannabiisNum = 20;
+        var panel = HirePanel(id);
+        Assert.True(panel.txtCostHire2!.transform.parent!.gameObject.activeSelf);
+
+        panel.btnYes!.Press();
+        Assert.Equal(0, Player.Instance.totalMoney);
+        Assert.Equal(0, Player.Instance.TotalCannabiisNum);
+        Assert.True(Roster.IsHaveClerkCurrent(id));
+        Assert.Equal(1, Roster.GetClerkLevel(id));
+        Assert.True(panel.imgHire!.gameObject.activeSelf);
+        Assert.False(panel.canClose);
+        panel.btnNo!.onClick.Invoke();
+        Assert.True(panel.gameObject.activeSelf);
+        g.Run(1.5);
+        Assert.True(panel.canClose);
+        Assert.False(panel.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ACustomerWithoutAHempPriceShowsNoHempBlock()
+    {
+        g.StartToMainScreen();
+        var panel = HirePanel(3);
+        Assert.False(panel.txtCostHire2!.transform.parent!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(7, 0.15f, "\n+15.0%")]
+    [InlineData(5, 0.2f, "\n20.0%")]
+    [InlineData(11, 0.125f, "\n12.5%")]
+    [InlineData(1, 0.5f, "")]
+    [InlineData(10, 3f, "")]
+    [InlineData(13, 0.3f, "")]
+    public void BonusValueLines(int type, float value, string line) =>
+        Assert.Equal(line, BuffItem.GetClerkValueDes((EClerkSouvenirsType)type, value));
+
+    [Fact]
+    public void BonusNamesSayWhetherTheirTotalIsAPercentage()
+    {
+        g.StartToMainScreen();
+        var item = new GameObject("b").AddComponent<BuffItem>();
+        Assert.Equal(Localization.Get("Text_GarbageCollection"), item.GetClerkDescribe(EClerkSouvenirsType.自动收拾垃圾));
+        Assert.False(item.showsPercent);
+        Assert.Equal(Localization.Get("Text_ExtraIncome"), item.GetClerkDescribe(EClerkSouvenirsType.获得额外金钱打赏));
+        Assert.True(item.showsPercent);
+        Assert.Equal("", item.GetClerkDescribe(EClerkSouvenirsType.减少传单读秒时间));
+        Assert.True(item.showsPercent);
+    }
+
+    [Fact]
+    public void AMarqueeCopyThatPassesItsWidthStartsAgainAtTheRight()
+    {
+        var item = new GameObject("b").AddComponent<BuffItem>();
+        var a = new GameObject("a", typeof(RectTransform)).AddComponent<Text>();
+        var b = new GameObject("c", typeof(RectTransform)).AddComponent<Text>();
+        item.arrTex = new[] { a, b };
+        item.scrolling = true;
+        item.scrollWidth = 100;
+        b.rectTransform.anchoredPosition = new Vector2(100, 0);
+        item.Step(5);
+        Assert.Equal(-50, a.rectTransform.anchoredPosition.x, 3);
+        Assert.Equal(50, b.rectTransform.anchoredPosition.x, 3);
+        item.Step(5);
+        Assert.Equal(100, a.rectTransform.anchoredPosition.x, 3);
+        Assert.Equal(0, b.rectTransform.anchoredPosition.x, 3);
+    }
+
+    [Theory]
+    [InlineData("Got xxx. Pleasure!", 500, "Got 500. Pleasure!")]
+    [InlineData("xxxxxx and xx", 7, "77 and xx")]
+    [InlineData("no mark", 1, "no mark")]
+    public void TheRepaymentBubbleReplacesEveryRunOfThreeX(string text, int number, string shown) =>
+        Assert.Equal(shown, DunPeopleShowTip.FillNumber(text, number));
+
+    [Fact]
+    public void TrainingCostsTheLevelsHempAndTimeAndIsRefusedWithTooLittle()
+    {
+        g.StartToMainScreen();
+        Roster.ClerkUnlock(ClerkShop.Cleaner, UnlockType.Guest);
+        Roles.customerSaver.listClerkFightData.Add(new ClerkSavaData { id = ClerkShop.Cleaner, level = 3 });
+        var panel = Resources.Load<GameObject>(StaffTemplates.StudyPath)!;
+        var study = EngineObject.Instantiate(panel, Global.Inst.TopUIRoot).GetComponent<StudyWidget>()!;
+        Player.Instance.TotalCannabiisNum = 29999;
+        study.ShowStudyWidget(ClerkShop.Cleaner);
+        Assert.Equal("03:00:00", study.durationText!.text);
+        Assert.Equal(CommonFunction.num2string(30000), study.tobaccoText!.text);
+        Assert.Equal(StudyWidget.ShortColor, study.tobaccoText.color);
+
+        study.okBtn!.Press();
+        Assert.Equal(29999, Player.Instance.TotalCannabiisNum);
+        Assert.True(Shown(Localization.Get("Text_yancaobuzu")));
+        var dojo = OwnFramework.UI.UIManager.Instance.GetController<DCFitnessController>()!;
+        Assert.False(dojo.IsStudying(ClerkShop.Cleaner));
+
+        Player.Instance.TotalCannabiisNum = 30000;
+        study.okBtn.Press();
+        Assert.Equal(0, Player.Instance.TotalCannabiisNum);
+        Assert.True(dojo.IsStudying(ClerkShop.Cleaner));
+        Assert.InRange(TimeManager.Instance.LastTime(DCFitnessController.TimerKey(ClerkShop.Cleaner)), 10799, 10800);
+    }
+
+    [Fact]
+    public void TheFreeFastFinishIsUsedOnceThenTheAdIsAsked()
+    {
+        g.StartToMainScreen();
+        Roster.ClerkUnlock(ClerkShop.Cleaner, UnlockType.Guest);
+        Roles.customerSaver.listClerkFightData.Add(new ClerkSavaData { id = ClerkShop.Cleaner, level = 3 });
+        var dojo = OwnFramework.UI.UIManager.Instance.GetController<DCFitnessController>()!;
+        var auto = OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()!.model;
+        var role = EngineObject.Instantiate(Resources.Load<GameObject>(StaffTemplates.RoleStudyPath)!, Global.Inst.TopUIRoot).GetComponent<RoleStudyWidget>()!;
+        auto.freeFastStudy = true;
+        dojo.AddClerkStudy(ClerkShop.Cleaner);
+        role.Show(ClerkShop.Cleaner);
+        role.SeeAdFunc();
+        Assert.False(auto.freeFastStudy);
+        Assert.False(dojo.IsStudying(ClerkShop.Cleaner));
+        Assert.Equal(4, Roles.customerSaver.GetClerkFightLevel(ClerkShop.Cleaner));
+
+        // The second finish waits for the rewarded ad: nothing is finished before it pays.
+        dojo.AddClerkStudy(ClerkShop.Cleaner);
+        role.Show(ClerkShop.Cleaner);
+        role.SeeAdFunc();
+        Assert.True(dojo.IsStudying(ClerkShop.Cleaner));
+        Assert.Equal(4, Roles.customerSaver.GetClerkFightLevel(ClerkShop.Cleaner));
+    }
+
+    [Theory]
+    [InlineData(3, "num_3")]
+    [InlineData(9, "num_9")]
+    [InlineData(10, null)]
+    public void TheLevelUpTipShowsTheLevelsDigitOrTheCrownAtTen(int level, string? digit)
+    {
+        g.StartToMainScreen();
+        var go = Game.UI.UIManager.Instance.ShowClerkUpgradeTips(ClerkShop.Tipper, level, "Old Wang", EUpgradeTipType.ShopClerk)!;
+        var tip = go.GetComponent<ClerkUpgradeTip>()!;
+        Assert.Equal("Old Wang", tip.txtClerkName!.text);
+        Assert.Equal(digit == null, tip.goClerkLevelTen!.activeSelf);
+        Assert.Equal(digit != null, tip.imgClerkLevel!.gameObject.activeSelf);
+        if (digit != null) Assert.Same(ScreenArt.AtlasSprite("ShopPayUI", digit), tip.imgClerkLevel.sprite);
+        Assert.False(tip.txtFightValue!.gameObject.activeSelf);
+    }
+}
