@@ -7,7 +7,7 @@ namespace Engine;
 /// <see cref="direction"/>, spread by <see cref="spread"/> degrees either way) at <see cref="startSpeed"/>,
 /// falls with <see cref="gravity"/>, shrinks or grows to <see cref="endSize"/>, fades to
 /// <see cref="endColor"/> and dies after <see cref="startLifetime"/> seconds. Particles are points, not
-/// objects: emitting never creates scene objects. A system that does not loop stops emitting after
+/// objects: emitting never creates scene objects. A mirrored emitter (negative x scale) emits mirrored. A system that does not loop stops emitting after
 /// <see cref="duration"/> seconds and stops playing when its last particle dies.
 /// </summary>
 public sealed class ParticleSystem : WorldRenderer
@@ -103,6 +103,8 @@ public sealed class ParticleSystem : WorldRenderer
         var list = Particles;
         var origin = transform.position;
         var baseAngle = transform.eulerAngles.z + direction;
+        // A mirrored emitter sends its particles the mirrored way.
+        if (transform.lossyScale.x < 0) baseAngle = 180f - baseAngle;
         for (var i = 0; i < count && list.Count < maxParticles; i++)
         {
             var a = (baseAngle + ((float)Rng.NextDouble() * 2 - 1) * spread) * Mathf.Deg2Rad;

@@ -452,7 +452,7 @@ public partial class MainUI
     public void OpenShopPublicity()
     {
         MainUILinks.ReportEvent("Event_ShowPromotionTimes");
-        MainUILinks.OpenShopPublicity();
+        Game.Shop.ShopPublicityUIController.Instance?.OpenWindow();
         RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 

@@ -47,9 +47,6 @@ internal static class MainUILinks
 
     // ---- feature screens without a screen-manager controller ----
 
-    /// <summary>Opens the flyer (publicity) screen.</summary>
-    internal static Action OpenShopPublicity = () => { };
-
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };
 
