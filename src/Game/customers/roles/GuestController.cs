@@ -86,8 +86,8 @@ public class GuestController : MonoBehaviour
         if (isUnlock) Debug.Log("生成：" + id.ToString(CultureInfo.InvariantCulture));
         hand = model?.showHandHint ?? false;
         imgResult = accepts ? "happy" : "";
-        var light = owner.traLight != null ? owner.traLight.localPosition.y : -2.2f;
-        var front = owner.traDoorForwardPos != null ? owner.traDoorForwardPos.localPosition.y : -0.2f;
+        var light = owner.traLight != null ? owner.traLight.position.y - owner.transform.position.y : -2.3f;
+        var front = owner.traDoorForwardPos != null ? owner.traDoorForwardPos.position.y - owner.transform.position.y : -0.8f;
         moveLimitVertical = new Vector2(Math.Min(light, front), Math.Max(light, front) - 0.3f);
         LoadModel(Roles?.customerConfig?.GetInfoByID(id)?.model3D ?? 1);
         lineY = Range(moveLimitVertical);
@@ -118,6 +118,7 @@ public class GuestController : MonoBehaviour
         model.name = "model";
         model.transform.localPosition = Vector3.zero;
         animator = model.GetComponent<Animator>();
+        if (animator != null) animator.facing = "down";
         modelId = modelNumber;
     }
 

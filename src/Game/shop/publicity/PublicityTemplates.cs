@@ -17,7 +17,7 @@ public static class PublicityTemplates
     public const int StreetLayer = 22;
     /// <summary>The road image's height in the reference screen.</summary>
     public const float RoadHeight = 1180f;
-    public const float CameraSize = 2.9f;
+    public const float CameraSize = 2.6f;
 
     public static void Register()
     {
@@ -36,19 +36,19 @@ public static class PublicityTemplates
         K.Panel(K.Stretch(K.Node("Back", root)), new Color(0.08f, 0.09f, 0.14f, 1f), true);
         var view = root.gameObject.AddComponent<ShopPublicityUIView>();
 
-        var road = K.Place(K.Node("rectRoad", root), new Vector2(0.5f, 1f), new Vector2(1080, RoadHeight), new Vector2(0, -150));
+        var road = K.Place(K.Node("rectRoad", root), new Vector2(0.5f, 1f), new Vector2(1080, RoadHeight), new Vector2(0, -160));
         view.rectRoad = road;
         view.imgRoad = road.gameObject.AddComponent<RawImage>();
         view.imgRoad.raycastTarget = true;
 
         // the title bar over the top of the road
-        var top = K.Place(K.Node("Top", root), new Vector2(0.5f, 1f), new Vector2(1080, 150), Vector2.zero);
-        K.Panel(K.Stretch(K.Node("Bar", top)), new Color(0.12f, 0.1f, 0.16f, 0.96f), true);
+        var top = K.Place(K.Node("Top", root), new Vector2(0.5f, 1f), new Vector2(1080, 160), Vector2.zero);
+        ScreenArt.Panel(K.Stretch(K.Node("Bar", top), -20, 0, -20, -30));
         ScreenArt.Caption(K.Stretch(K.Node("Title", top), 150, 10, 150, 10), "Text_PublicityTitle", 58, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
         view.btnClose = ScreenArt.CloseButton(top, new Vector2(-20, -20));
 
         // the hint over the bottom of the road
-        var hint = K.Place(K.Node("Hint", root), new Vector2(0.5f, 1f), new Vector2(900, 76), new Vector2(0, -150 - RoadHeight + 96));
+        var hint = K.Place(K.Node("Hint", root), new Vector2(0.5f, 1f), new Vector2(900, 76), new Vector2(0, -160 - RoadHeight + 100));
         K.Panel(K.Stretch(K.Node("Back", hint)), new Color(0.05f, 0.05f, 0.08f, 0.6f), false);
         ScreenArt.Caption(K.Stretch(K.Node("Text", hint), 20, 4, 20, 4), "Text_PublicityHint", 36, ScreenArt.Ink);
 
@@ -110,8 +110,8 @@ public static class PublicityTemplates
         var root = new GameObject("ShopPublicityUI3D") { layer = StreetLayer };
         var street = root.AddComponent<ShopPublicityUI3D>();
 
-        var cam = Child(root, "Camera", 0, 0.35f);
-        cam.transform.localPosition = new Vector3(0, 0.35f, 10);
+        var cam = Child(root, "Camera", 0, 0);
+        cam.transform.localPosition = new Vector3(0, 0, 10);
         var camera = cam.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = CameraSize;
@@ -121,17 +121,17 @@ public static class PublicityTemplates
         camera.depth = -40;
         street.newCamera = camera;
 
-        Picture(root, "Street", "publicity_street", 0, 0.35f, "Background", 0);
+        Picture(root, "Street", "publicity_street", 0, 0, "Background", 0);
 
         // the storefront: its picture is the street light's parent
-        var front = Picture(root, "Storefront", "dianmian_0", 0, 0.2f, "Floor", 0);
-        var light = Child(front.gameObject, "traLight", 0, -2.4f);
+        var front = Picture(root, "Storefront", "dianmian_0", 0, 1.05f, "Floor", 0);
+        var light = Child(front.gameObject, "traLight", 0, -3.35f);
         street.traLight = light.transform;
         for (var level = 0; level <= DisseminateUIController.TopLevel; level++)
         {
             var doors = Child(root, "door" + level, 0, 0);
-            Child(doors, "door", 0, 0.75f);
-            Child(doors, "doorForwardPos", 0, -0.25f);
+            Child(doors, "door", 0, -0.25f);
+            Child(doors, "doorForwardPos", 0, -0.8f);
         }
 
         var roles = Child(root, "traRole", 0, 0);

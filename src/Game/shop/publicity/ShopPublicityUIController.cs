@@ -79,9 +79,21 @@ public class ShopPublicityUIController : BaseUIController
             if (UIView is not { } view || !view.gameObject.activeInHierarchy) return null;
             var go = Assets.LoadPrefabClone(StreetPath, null, false, true, true);
             m_View3D = go != null ? go.GetComponent<ShopPublicityUI3D>() : null;
-            m_View3D?.Init(this);
+            if (m_View3D == null) return null;
+            FilmStreet(m_View3D);
+            m_View3D.Init(this);
             return m_View3D;
         }
+    }
+
+    /// <summary>The street camera draws into the road picture, keeping its width to height.</summary>
+    private void FilmStreet(ShopPublicityUI3D street)
+    {
+        if (street.newCamera == null) return;
+        m_View?.CreateSetRenderTexture();
+        if (roadTexture == null) return;
+        street.newCamera.targetTexture = roadTexture;
+        street.newCamera.aspect = roadTexture.width / (float)Math.Max(1, roadTexture.height);
     }
 
     /// <summary>The street that exists now, without making one.</summary>
