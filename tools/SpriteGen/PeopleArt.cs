@@ -277,10 +277,22 @@ public static class PeopleArt
             return mirror ? new[] { FrameW - fx, fy, ord, -turn, 1f } : new[] { fx, fy, ord, turn };
         }
         var headX = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0) + p.Shake;
+        var left = (x: p.HandL.x, y: p.HandL.y + p.Bob * 0.5f);
+        var right = (x: p.HandR.x, y: p.HandR.y + p.Bob * 0.5f);
+        float leftAngle = angle, rightAngle = angle;
+        if (clip == "shoot" && view is View.Back or View.BackQuarter)
+        {
+            // Seen from behind, the gun is held up at the shoulder so it shows past the figure.
+            order = 1;
+            right = (Cx + torsoHalf - 2, 104 + p.Bob);
+            left = (Cx - torsoHalf + 2, 104 + p.Bob);
+            rightAngle = view == View.Back ? 80 : 55;
+            leftAngle = view == View.Back ? 100 : 70;
+        }
         return new[]
         {
-            (LeftHand, At(p.HandL.x, p.HandL.y + p.Bob * 0.5f, order, angle)),
-            (RightHand, At(p.HandR.x, p.HandR.y + p.Bob * 0.5f, order, angle)),
+            (LeftHand, At(left.x, left.y, order, leftAngle)),
+            (RightHand, At(right.x, right.y, order, rightAngle)),
             (HeadPoint, At(headX, 60 + p.Bob, 1, 0)),
         };
     }

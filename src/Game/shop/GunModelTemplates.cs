@@ -34,7 +34,7 @@ public static class GunModelTemplates
     public const string WorldName = "World";
     public const string MuzzleName = "muzzle";
     /// <summary>The world size of a held gun picture: about half a person wide.</summary>
-    public const float WorldScale = 0.45f;
+    public const float WorldScale = 0.6f;
 
     /// <summary>The model's size in the units of its holder.</summary>
     public static readonly Vector2 ModelSize = new(128, 128);

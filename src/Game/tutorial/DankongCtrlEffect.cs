@@ -41,9 +41,35 @@ public class DankongCtrlEffect : MonoBehaviour
     /// <summary>The number of decals showing now.</summary>
     public int Showing => Fades.Count(f => f >= 0);
 
+    [NotCloned] private bool placed;
+
+    /// <summary>The holes go on the face of the target the effect hangs on (the middle of its picture).</summary>
+    private void PlaceOnTarget()
+    {
+        if (placed) return;
+        placed = true;
+        var face = transform.parent != null ? transform.parent.GetComponent<SpriteRenderer>() : null;
+        if (face?.sprite == null) return;
+        var centre = face.bounds.center;
+        var p = transform.position;
+        transform.position = new Vector3(centre.x, centre.y - faceHeight, p.z);
+        // Drawn on the face, whatever stands in front of the target's foot.
+        foreach (var decal in dankongs)
+        {
+            if (decal == null) continue;
+            decal.sortingAnchor = face.transform;
+            decal.sortingLayerName = face.sortingLayerName;
+            decal.sortingOrder = face.sortingOrder + 1;
+        }
+    }
+
+    /// <summary>Where the decals' ring sits above the effect's own origin in the template.</summary>
+    private const float faceHeight = 0.62f;
+
     /// <summary>A shot hit the target.</summary>
     public void OnShotting()
     {
+        PlaceOnTarget();
         var slots = Fades;
         if (slots.Length == 0) return;
         freeIndices.Clear();

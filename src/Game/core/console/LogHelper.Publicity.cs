@@ -60,6 +60,7 @@ public partial class LogHelper
             var gunId = map.MapData!.pickGunDatas.Find(p => p != null && p.shootId == i + 1)?.gunId ?? 1;
             var gun = menu.GetInfoByID(gunId) ?? menu.infos[0];
             var view = npc.NpcView!;
+            npc.walker?.SetDirType(EDirType.up);
             if (view.animator != null) view.animator.facing = "up";
             view.UpdateAnimator(ERoleAnimator.Attack, gun.gunAction, 0);
             view.gunContorller?.CreatGun(((int)gun.gun).ToString(System.Globalization.CultureInfo.InvariantCulture), (ENpcDoEvent)(int)stands[i], gun.Time, gun.gunEffectPath, null);
