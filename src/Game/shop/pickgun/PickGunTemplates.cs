@@ -16,7 +16,8 @@ public static class PickGunTemplates
         if (!Prefabs.IsRegistered(WidgetPath)) Prefabs.Register(WidgetPath, BuildWidget);
     }
 
-    private static readonly Color Brown = new(0.27f, 0.13f, 0.02f, 1f);
+    /// <summary>The gun's name on a card: a deep red-brown that reads on the lit glass and on the card frame.</summary>
+    private static readonly Color NameInk = new(0.45f, 0.12f, 0.05f, 1f);
 
     public static GameObject BuildView()
     {
@@ -92,13 +93,13 @@ public static class PickGunTemplates
     {
         var card = rt.gameObject.AddComponent<GunItem>();
         card.m_Icon = ScreenArt.Picture(K.Place(K.Node("m_Icon", rt), new Vector2(0.5f, 1f), new Vector2(200, 150), new Vector2(0, -4)), null, false, true);
-        card.m_NameText = K.Label(K.Place(K.Node("m_NameText", rt), new Vector2(0.5f, 1f), new Vector2(250, 44), new Vector2(0, -156)), "", 32, ScreenArt.Gold);
-        card.m_LvText = K.Label(K.Place(K.Node("m_LvText", rt), new Vector2(1f, 1f), new Vector2(90, 36), new Vector2(-4, -4)), "", 26, ScreenArt.Ink, TextAnchor.MiddleRight);
+        card.m_NameText = K.Label(K.Place(K.Node("m_NameText", rt), new Vector2(0.5f, 1f), new Vector2(250, 44), new Vector2(0, -156)), "", 32, NameInk);
+        card.m_LvText = K.Label(K.Place(K.Node("m_LvText", rt), new Vector2(1f, 1f), new Vector2(120, 36), new Vector2(-10, -6)), "", 26, ScreenArt.DarkInk, TextAnchor.MiddleRight);
         var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 1f), new Vector2(250, 40), new Vector2(0, -202));
         ScreenArt.Picture(K.Place(K.Node("Coin", money), new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(30, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
-        card.m_Money = K.Label(K.Stretch(K.Node("m_Money", money), 60, 0, 110, 0), "", 28, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        ScreenArt.Picture(K.Place(K.Node("Clock", money), new Vector2(1f, 0.5f), new Vector2(34, 34), new Vector2(-84, 0)), Assets.loadSprite(PublicityTemplates.ArtFolder + "publicity_clock"), false, true);
-        card.m_Time = K.Label(K.Place(K.Node("m_Time", money), new Vector2(1f, 0.5f), new Vector2(70, 40), new Vector2(-30, 0)), "", 28, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        card.m_Money = K.Label(K.Stretch(K.Node("m_Money", money), 60, 0, 120, 0), "", 28, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
+        ScreenArt.Picture(K.Place(K.Node("Clock", money), new Vector2(1f, 0.5f), new Vector2(34, 34), new Vector2(-96, 0)), Assets.loadSprite(PublicityTemplates.ArtFolder + "publicity_clock"), false, true);
+        card.m_Time = K.Label(K.Place(K.Node("m_Time", money), new Vector2(1f, 0.5f), new Vector2(80, 40), new Vector2(-10, 0)), "", 28, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
         var likes = K.Place(K.Node("m_LikeCusTf", rt), new Vector2(0.5f, 1f), new Vector2(250, 50), new Vector2(0, -248));
         var row = likes.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 4;
@@ -131,8 +132,23 @@ public static class PickGunTemplates
         ScreenArt.Panel(panel);
         ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(760, 100), new Vector2(0, -30)), "Text_PickGunTitle", 56, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
         widget.m_CloseBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
-        var grid = K.Place(K.Node("m_GunTra", panel), new Vector2(0.5f, 1f), new Vector2(920, 1120), new Vector2(0, -150));
+        var scrollRt = K.Place(K.Node("Scroll", panel), new Vector2(0.5f, 1f), new Vector2(940, 1110), new Vector2(0, -150));
+        scrollRt.gameObject.AddComponent<RectMask2D>();
+        K.Panel(scrollRt, new Color(0, 0, 0, 0.12f));
+        var scroll = scrollRt.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var grid = K.Node("m_GunTra", scrollRt);
+        grid.anchorMin = new Vector2(0.5f, 1);
+        grid.anchorMax = new Vector2(0.5f, 1);
+        grid.pivot = new Vector2(0.5f, 1);
+        grid.sizeDelta = new Vector2(920, 100);
+        scroll.content = grid;
+        scroll.viewport = scrollRt;
+        var fitter = grid.gameObject.AddComponent<ContentSizeFitter>();
+        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
+        layout.padding = new RectOffset(0, 0, 16, 16);
         layout.cellSize = CardSize;
         layout.spacing = new Vector2(24, 24);
         layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
@@ -141,7 +157,7 @@ public static class PickGunTemplates
         widget.m_GunTra = grid;
         var card = K.Node("GunItem", root);
         card.sizeDelta = CardSize;
-        ScreenArt.Panel(K.Stretch(K.Node("Back", card)), "Com_Frame", false);
+        ScreenArt.Panel(K.Stretch(K.Node("Back", card)), "Com_Panel_Light", false);
         Card(card, true);
         widget.m_Item = card.gameObject;
         card.gameObject.SetActive(false);

@@ -12,7 +12,7 @@ public class PickGunView : BaseUIView
     public Button? m_CloseBtn;
     public GameObject? m_Item;
     public Transform? m_ItemParent;
-    [NotCloned] public List<PickGunItem> m_PickGunItems = new();
+    public List<PickGunItem> m_PickGunItems = new();
     public Text? m_GunNumText;
     public Text? m_CustomerText;
     public Text? m_GunIncomeText;

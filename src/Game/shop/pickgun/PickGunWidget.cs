@@ -12,7 +12,7 @@ public class PickGunWidget : BaseUIWidget
     public GameObject? m_Item;
     public Transform? m_GunTra;
     public Button? m_CloseBtn;
-    [NotCloned] public List<GunItem> gunItems = new();
+    public List<GunItem> gunItems = new();
     private bool m_Bound;
 
     public override void OnInit(object? userData)

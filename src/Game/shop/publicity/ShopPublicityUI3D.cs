@@ -34,7 +34,7 @@ public class ShopPublicityUI3D : MonoBehaviour
     public bool spawnStopped;
     public int initialCount = 5;
     public bool paused;
-    [NotCloned] public GuestController[] guestCtrs = Array.Empty<GuestController>();
+    public GuestController[] guestCtrs = Array.Empty<GuestController>();
     public float waveTimer;
     public float waveInterval;
     public float waveIntervalMin = 1f;
