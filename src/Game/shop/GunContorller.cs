@@ -164,7 +164,15 @@ public class GunContorller : MonoBehaviour
             ec.endCallObj = gone => { if (shotEffect == gone) shotEffect = null; };
             ec.To3DEffectRoot();
         }
-        effect.transform.localScale = Vector3.one;
+        var lossy = effect.transform.lossyScale;
+        effect.transform.localScale = new Vector3(lossy.x < 0 ? -1 : 1, 1, 1);
+        // The shot is drawn with the shooter, in front of the stand it stands at.
+        var figure = GetComponent<SpriteRenderer>();
+        foreach (var system in effect.GetComponentsInChildren<ParticleSystem>(true))
+        {
+            system.sortingAnchor = transform;
+            system.sortingOrder = (figure != null ? figure.sortingOrder : 0) + 2;
+        }
         if (effect.transform.childCount > 0 && effect.transform.GetChild(0).GetComponent<ParticleSystem>() is { } ps) ps.Play(true);
     }
 

@@ -16,7 +16,8 @@ public partial class LogHelper
             if (!c.model.IsEnough()) c.AddFlyerRecoverTimer2();
         });
         console.AddCommand("pickgun", "打开枪械展示柜", () => Screens.GetController<PickGunUIController>()?.Open());
-        console.AddCommand<int>("tryguns", "客人试枪 人数(每个射击台一位)", TryGuns);
+        console.AddCommand<int>("tryguns", "客人试枪 人数(每个射击台一位)", n => TryGuns(n, 0));
+        console.AddCommand<int, int>("tryguns", "客人试枪 人数 + 枪id", TryGuns);
     }
 
     private sealed class StandingShooter : NpcController
@@ -28,9 +29,9 @@ public partial class LogHelper
 
     /// <summary>
     /// Puts a customer at each of the first <paramref name="count"/> shooting stands, trying the stand's
-    /// gun for as long as it stands there (entered again, they go).
+    /// gun (or the gun of <paramref name="gunId"/>) for as long as it stands there (entered again, they go).
     /// </summary>
-    private static void TryGuns(int count)
+    private static void TryGuns(int count, int gunId)
     {
         foreach (var npc in s_shooters) { npc.NpcView?.gunContorller?.GunHide(); npc.Des(); }
         var again = s_shooters.Count > 0;
@@ -57,8 +58,8 @@ public partial class LogHelper
             go.transform.position = world.CellToWorld(cells[0]);
             var npc = new StandingShooter();
             npc.Init(go.GetOrAddComponent<SearchPath>(), go.GetOrAddComponent<NpcView>(), looks[i % looks.Count]);
-            var gunId = map.MapData!.pickGunDatas.Find(p => p != null && p.shootId == i + 1)?.gunId ?? 1;
-            var gun = menu.GetInfoByID(gunId) ?? menu.infos[0];
+            var id = gunId > 0 ? gunId : map.MapData!.pickGunDatas.Find(p => p != null && p.shootId == i + 1)?.gunId ?? 1;
+            var gun = menu.GetInfoByID(id) ?? menu.infos[0];
             var view = npc.NpcView!;
             npc.walker?.SetDirType(EDirType.up);
             if (view.animator != null) view.animator.facing = "up";
