@@ -161,4 +161,21 @@ public sealed class GunInHandTests : IDisposable
         _gun.MoneyGunHide();
         Assert.False(_gun.hasMoneyGun);
     }
+
+    [Fact]
+    public void TheNotAHotGunBubbleShowsTheWantedGunAndACryingFaceInTurns()
+    {
+        var bubble = EngineObject.Instantiate(Resources.Load<GameObject>(BubbleTemplates.Folder + BubbleTemplates.NotHotGun)!);
+        var blink = bubble.GetComponent<NotHotGunController>()!;
+        blink.SetImage(7);
+        Assert.Same(Assets.loadSprite("MenuGun", "gun_7"), blink.gun!.transform.GetChild(0).GetComponent<Engine.UI.Image>()!.sprite);
+        _shop.Shop.Frames(1);
+        Assert.True(blink.gun.activeSelf);
+        Assert.False(blink.cry!.activeSelf);
+        _shop.Seconds(1.05);
+        Assert.False(blink.gun.activeSelf);
+        Assert.True(blink.cry.activeSelf);
+        _shop.Seconds(1);
+        Assert.True(blink.gun.activeSelf);
+    }
 }
