@@ -173,4 +173,25 @@ public class FlyerStreetTests
         street.CheckClick(view.x, view.y, 0);
         Assert.False(g.notYetTapped);
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheAKeyStopsTheStreetOnlyForADeveloper(bool debug, bool stops)
+    {
+        using var f = new PublicityFixture();
+        f.Open();
+        var was = GameManager.Instance.isDebug;
+        GameManager.Instance.isDebug = debug;
+        try
+        {
+            Input.SetKey(KeyCode.A, true);
+            f.Shop.Shop.Frames(1);
+            Input.SetKey(KeyCode.A, false);
+            f.Seconds(2.5);
+            Assert.Equal(stops, f.Street!.spawnStopped);
+            Assert.Equal(stops, f.Guests.All(g => g.frozen));
+        }
+        finally { GameManager.Instance.isDebug = was; }
+    }
 }
