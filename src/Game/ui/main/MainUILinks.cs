@@ -18,9 +18,6 @@ internal static class MainUILinks
     /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>
     internal static Func<AchieveType, int?> AchieveCurNum = _ => null;
 
-    /// <summary>The number of guns the automatic gun selection holds.</summary>
-    internal static Func<int> AutoSelectedGunCount = () => 0;
-
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
 
