@@ -138,6 +138,12 @@ public class ShopPublicityUIView : BaseUIView
     /// <summary>A touch that starts on the road goes into the street (not while the storefront screen is over it).</summary>
     protected override void Update()
     {
+        // The next touch after the idle hint takes the pointing hands away.
+        if (Input.GetMouseButtonDown(0) && Model is { showHandHint: true } hinted)
+        {
+            hinted.showHandHint = false;
+            HandID(false);
+        }
         if (!Input.GetMouseButtonDown(0) || imgRoad == null || DisseminateUIView.Instance is { } store && store.gameObject.activeInHierarchy) return;
         var street = Ctl?.Street;
         if (street == null) return;
