@@ -48,9 +48,9 @@ public static class PublicityTemplates
         view.btnClose = ScreenArt.CloseButton(top, new Vector2(-20, -20));
 
         // the hint over the bottom of the road
-        var hint = K.Place(K.Node("Hint", root), new Vector2(0.5f, 1f), new Vector2(900, 76), new Vector2(0, -160 - RoadHeight + 100));
+        var hint = K.Place(K.Node("Hint", root), new Vector2(0.5f, 1f), new Vector2(1040, 76), new Vector2(0, -160 - RoadHeight + 100));
         K.Panel(K.Stretch(K.Node("Back", hint)), new Color(0.05f, 0.05f, 0.08f, 0.6f), false);
-        ScreenArt.Caption(K.Stretch(K.Node("Text", hint), 20, 4, 20, 4), "Text_PublicityHint", 36, ScreenArt.Ink);
+        ScreenArt.Caption(K.Stretch(K.Node("Text", hint), 16, 4, 16, 4), "Text_PublicityHint", 32, ScreenArt.Ink);
 
         // the bottom panel: stock, countdown, ad offer, storefront
         var bottom = K.Place(K.Node("Bottom", root), new Vector2(0.5f, 0f), new Vector2(1040, 560), new Vector2(0, 30));
