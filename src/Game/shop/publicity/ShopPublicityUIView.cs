@@ -62,6 +62,8 @@ public class ShopPublicityUIView : BaseUIView
             DisseminateUIController.Instance?.OpenWindow();
         });
         if (btnShopUpgrade != null) GuideModel.Instance.ResetTf("ClickUpDoor", btnShopUpgrade.transform);
+        // The publicity guide closes the screen with its own close step.
+        Global.Inst?.GameEvent?.AddEvent("ClickClosePropaganda", _ => { if (gameObject.activeInHierarchy) OnClose(); });
         if (m_RoadSize == Vector2.zero && rectRoad != null) m_RoadSize = rectRoad.sizeDelta;
     }
 
