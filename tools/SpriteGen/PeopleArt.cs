@@ -182,7 +182,7 @@ public static class PeopleArt
     /// <summary>Frames per second of the clips.</summary>
     private static readonly Dictionary<string, int> s_fps = new()
     {
-        ["idle"] = 3, ["walk"] = 8, ["shoot"] = 10, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
+        ["idle"] = 3, ["walk"] = 8, ["shoot"] = 6, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
         ["sweep"] = 6, ["kick"] = 6, ["pickup"] = 5,
     };
 
@@ -195,10 +195,10 @@ public static class PeopleArt
     /// </summary>
     private static string AnimatorController()
     {
-        var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk" };
+        var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk", "isFire" };
         var triggers = new[] { "isAttack", "isFrighten", "isGetMoney", "isSweep", "isDamage", "isTiren", "isDance", "isGetCoin" };
         // state, pictures, frames, looping
-        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten" or "sweep" or "kick" or "pickup"), fps: s_fps[c.clip])).ToList();
+        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("frighten" or "sweep" or "kick" or "pickup"), fps: s_fps[c.clip])).ToList();
         clips.Add(("money", "shoot", 2, true, 6));
         clips.Add(("fall", "frighten", 2, false, 4));
         clips.Add(("damage", "frighten", 2, false, 8));
@@ -208,14 +208,14 @@ public static class PeopleArt
         var entries = new (string parameter, string mode, string state)[]
         {
             ("isTaoPao", "If", "run"), ("isRun", "If", "run"), ("isDance1", "If", "dance"),
-            ("isMoney", "If", "money"), ("isFall", "If", "fall"), ("isAttack", "If", "shoot"), ("isFrighten", "If", "frighten"),
+            ("isMoney", "If", "money"), ("isFall", "If", "fall"), ("isAttack", "If", "shoot"), ("isFire", "If", "shoot"), ("isFrighten", "If", "frighten"),
             ("isDamage", "If", "damage"), ("isTiren", "If", "kick"), ("isSweep", "If", "sweep"), ("isGetMoney", "If", "getMoney"),
             ("isGetCoin", "If", "getCoin"),
         };
         var held = new Dictionary<string, string[]>
         {
             ["run"] = new[] { "isTaoPao", "isRun" }, ["dance"] = new[] { "isDance1" }, ["money"] = new[] { "isMoney" },
-            ["talk"] = new[] { "isTalk" }, ["fall"] = new[] { "isFall" },
+            ["talk"] = new[] { "isTalk" }, ["fall"] = new[] { "isFall" }, ["shoot"] = new[] { "isFire" },
         };
         var inv = CultureInfo.InvariantCulture;
         var json = new StringBuilder();
@@ -224,7 +224,7 @@ public static class PeopleArt
         json.Append(string.Join(",\n", parameters.Select(p => $"    {{ \"name\": \"{p.Item1}\", \"type\": \"{p.Item2}\" }}")));
         json.Append("\n  ],\n  \"clips\": [\n");
         json.Append(string.Join(",\n", clips.Select(c =>
-            string.Create(inv, $"    {{ \"name\": \"{c.state}\", \"sprite\": \"{c.sprite}\", \"fps\": {c.fps}, \"frames\": {c.frames}, \"loop\": {(c.loop ? "true" : "false")} }}"))));
+            string.Create(inv, $"    {{ \"name\": \"{c.state}\", \"sprite\": \"{c.sprite}\", \"fps\": {c.fps}, \"frames\": {c.frames}, \"loop\": {(c.loop ? "true" : "false")}{ClipEvents(c.state)} }}"))));
         json.Append("\n  ],\n  \"layers\": [ { \"name\": \"Base Layer\", \"defaultState\": \"idle\", \"states\": [\n");
         string Transition(string to, params (string parameter, string mode)[] conditions) =>
             $"{{ \"to\": \"{to}\", \"conditions\": [{string.Join(", ", conditions.Select(c => $"{{ \"parameter\": \"{c.parameter}\", \"mode\": \"{c.mode}\" }}"))}] }}";
@@ -247,6 +247,10 @@ public static class PeopleArt
         return json.ToString();
     }
 
+    /// <summary>The shooting loop sends a shot event at the start of every round it plays.</summary>
+    private static string ClipEvents(string state) =>
+        state == "shoot" ? ", \"events\": [ { \"time\": 0, \"functionName\": \"ShouQiangEffect\" } ]" : "";
+
     /// <summary>Every frame of one look, named "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;".</summary>
     public static List<SpriteArt> Frames(Look look)
     {
@@ -262,9 +266,53 @@ public static class PeopleArt
                         drawn[(view, clip, n)] = big;
                     }
                     var small = big.Downsample(K);
-                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small));
+                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small, Points: Points(look, view, clip, n, mirror)));
                 }
         return frames;
+    }
+
+    /// <summary>The names of the points every figure frame carries: both hands and the head.</summary>
+    public const string LeftHand = "Bip001 L Hand", RightHand = "Bip001 R Hand", HeadPoint = "Bip001 Head";
+
+    /// <summary>
+    /// Where a frame's hands and head are, in final pixels: what a person holds hangs there, in front of
+    /// the figure unless its arms are behind it, pointing where it aims while shooting (right otherwise);
+    /// a mirrored frame mirrors its points.
+    /// </summary>
+    private static IReadOnlyList<(string, float[])> Points(Look look, View view, string clip, int n, bool mirror)
+    {
+        var side = view == View.Side;
+        var torsoHalf = (side ? 17f : view is View.FrontQuarter or View.BackQuarter ? 21f : 24f) * look.Build;
+        var p = PoseOf(view, clip, n, torsoHalf);
+        var order = p.ArmsBehind ? -1f : 1f;
+        var angle = 0f;
+        if (clip == "shoot")
+            angle = MathF.Round(MathF.Atan2(-(p.GunTo.y - p.GunFrom.y), p.GunTo.x - p.GunFrom.x) * 180f / MathF.PI);
+        float[] At(float x, float y, float ord, float turn)
+        {
+            var fx = x / K;
+            var fy = y / K;
+            return mirror ? new[] { FrameW - fx, fy, ord, -turn, 1f } : new[] { fx, fy, ord, turn };
+        }
+        var headX = Cx + (side ? 3 : view == View.FrontQuarter ? 2 : view == View.BackQuarter ? 1 : 0) + p.Shake;
+        var left = (x: p.HandL.x, y: p.HandL.y + p.Bob * 0.5f);
+        var right = (x: p.HandR.x, y: p.HandR.y + p.Bob * 0.5f);
+        float leftAngle = angle, rightAngle = angle;
+        if (clip == "shoot" && view is View.Back or View.BackQuarter)
+        {
+            // Seen from behind, the gun is held up at the shoulder so it shows past the figure.
+            order = 1;
+            right = (Cx + torsoHalf - 2, 104 + p.Bob);
+            left = (Cx - torsoHalf + 2, 104 + p.Bob);
+            rightAngle = view == View.Back ? 80 : 55;
+            leftAngle = view == View.Back ? 100 : 70;
+        }
+        return new[]
+        {
+            (LeftHand, At(left.x, left.y, order, leftAngle)),
+            (RightHand, At(right.x, right.y, order, rightAngle)),
+            (HeadPoint, At(headX, 60 + p.Bob, 1, 0)),
+        };
     }
 
     private static Bitmap Mirror(Bitmap b)
@@ -533,20 +581,6 @@ public static class PeopleArt
         if (!back) FaceOver(b, look, view, hx, hy);
         Hat(b, look, view, hx, hy, hr);
 
-        if (p.Gun && p.Flash)
-        {
-            var (fx, fy) = p.GunTo;
-            var dx = p.GunTo.x - p.GunFrom.x;
-            var dy = p.GunTo.y - p.GunFrom.y;
-            var len = MathF.Max(1, MathF.Sqrt(dx * dx + dy * dy));
-            fx += dx / len * 8;
-            fy += dy / len * 8;
-            if (!p.ArmsBehind || view == View.BackQuarter)
-            {
-                Fill(b, Sdf.Star(fx, fy, 11, 0.42f, 6), Palette.Amber.WithAlpha(0.95f));
-                Fill(b, Sdf.Circle(fx, fy, 3.5f), Palette.Cream);
-            }
-        }
         return b;
     }
 
@@ -563,20 +597,11 @@ public static class PeopleArt
         // In side view the far arm goes first, then the gun, then the near arm.
         for (var i = 0; i < 2; i++)
         {
-            if (p.Gun && i == 1) Gun(b, p);
             var (sx, sy) = shoulders[i];
             var (hx, hy) = hands[i];
             Part(b, Sdf.Capsule(sx, sy, hx, hy + p.Bob * 0.5f, 7f), sleeve);
             Part(b, Sdf.Circle(hx, hy + p.Bob * 0.5f, 6.5f), look.Skin);
         }
-    }
-
-    private static void Gun(Bitmap b, Pose p)
-    {
-        var (ax, ay) = p.GunFrom;
-        var (bx, by) = p.GunTo;
-        Part(b, Sdf.Capsule(ax, ay, bx, by, 5), Charcoal);
-        Fill(b, Sdf.Capsule(ax, ay - 2, bx, by - 2, 1.5f), Palette.GreyDeep.WithAlpha(0.8f));
     }
 
     private static void TorsoDetails(Bitmap b, Look look, View view, Sdf.Shape torso, float half, float top, float bottom)

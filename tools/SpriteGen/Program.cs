@@ -45,6 +45,9 @@ public static class Program
         for (var level = 1; level <= 4; level++)
             PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
 
+        ShopFloorArt.Write(content);
+        PublicityArt.Write(content);
+
         if (contact != null)
         {
             var all = atlases.SelectMany(a => a.sprites).Append(new SpriteArt("xiaoxiang_0", GoodsArt.FallbackPortrait())).ToList();
@@ -60,6 +63,7 @@ public static class Program
         var shopPay = GoodsArt.ShopPay().ToList();
         var mainUI = GoodsArt.MainUI().ToList();
         var slot = GoodsArt.SlotUI().ToList();
+        slot.AddRange(PublicityArt.SlotSprites());
         var common = InterfaceArt.CommonKit().Concat(GoodsArt.CommonGoods()).Concat(WorldArt.PickUps()).ToList();
         // The same pictures under the names the screens ask other atlases for.
         mainUI.Add(Alias(shopPay, "money1", "money"));

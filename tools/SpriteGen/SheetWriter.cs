@@ -49,6 +49,9 @@ public static class SheetWriter
             if (art.Pivot != null) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {art.Pivot[0]}, \"pivotY\": {art.Pivot[1]}");
             else if (pivot is { } p) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {p.x}, \"pivotY\": {p.y}");
             if (art.Border != null) json.Append(CultureInfo.InvariantCulture, $", \"border\": [{art.Border[0]}, {art.Border[1]}, {art.Border[2]}, {art.Border[3]}]");
+            if (art.Points is { Count: > 0 } points)
+                json.Append(", \"points\": { ").Append(string.Join(", ", points.Select(p =>
+                    $"\"{p.name}\": [{string.Join(", ", p.values.Select(v => (v == 0 ? 0f : v).ToString("0.##", CultureInfo.InvariantCulture)))}]"))).Append(" }");
             json.Append(i + 1 < places.Count ? " },\n" : " }\n");
         }
         json.Append("  ]\n}\n");

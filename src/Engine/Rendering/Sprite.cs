@@ -24,6 +24,24 @@ public sealed class Sprite : EngineObject
     /// <summary>A labelled stand-in drawn where a sprite is missing.</summary>
     public bool IsPlaceholder { get; init; }
 
+    private static readonly IReadOnlyDictionary<string, SpritePoint> s_noPoints = new Dictionary<string, SpritePoint>();
+
+    /// <summary>Named points of the picture (a hand, the head), as the sheet lists them for this frame.</summary>
+    public IReadOnlyDictionary<string, SpritePoint> points { get; init; } = s_noPoints;
+
+    /// <summary>
+    /// The offset of a named point from the pivot in world units (y up, before the object's scale),
+    /// or false when this picture has no such point.
+    /// </summary>
+    public bool TryGetPointOffset(string name, out Vector2 offset)
+    {
+        offset = default;
+        if (!points.TryGetValue(name ?? "", out var p)) return false;
+        var ppu = pixelsPerUnit > 0 ? pixelsPerUnit : 100f;
+        offset = new Vector2((p.position.x - pivot.x * rect.width) / ppu, (rect.height - p.position.y - pivot.y * rect.height) / ppu);
+        return true;
+    }
+
     /// <summary>Size in pixels of the stand-in drawn for a missing sprite.</summary>
     public const int PlaceholderSize = 64;
 

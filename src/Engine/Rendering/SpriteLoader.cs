@@ -150,7 +150,7 @@ internal static class SpriteLoader
                     Debug.LogError($"sprite sheet {path}.json: entry '{name}' has no name or lies outside the {tex.width}×{tex.height} image");
                     continue;
                 }
-                result.Add(new Sprite(tex, r, Pivot(e), Border(e), Number(e, "pixelsPerUnit", ppu)) { name = name });
+                result.Add(new Sprite(tex, r, Pivot(e), Border(e), Number(e, "pixelsPerUnit", ppu)) { name = name, points = Points(e) });
             }
             return result.ToArray();
         }
@@ -202,6 +202,23 @@ internal static class SpriteLoader
         e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetSingle() : fallback;
 
     private static Vector2 Pivot(JsonElement e) => new(Number(e, "pivotX", 0.5f), Number(e, "pivotY", 0.5f));
+
+    /// <summary>
+    /// A sprite's named points: <c>"points": { "hand": [x, y, order, angle, mirror] }</c>, pixels from the
+    /// sprite's top-left; the last three may be left out (in front, no turn, not mirrored).
+    /// </summary>
+    private static IReadOnlyDictionary<string, SpritePoint> Points(JsonElement e)
+    {
+        var result = new Dictionary<string, SpritePoint>(StringComparer.Ordinal);
+        if (!e.TryGetProperty("points", out var list) || list.ValueKind != JsonValueKind.Object) return result;
+        foreach (var p in list.EnumerateObject())
+        {
+            if (p.Value.ValueKind != JsonValueKind.Array || p.Value.GetArrayLength() < 2) continue;
+            var v = p.Value.EnumerateArray().Select(x => x.ValueKind == JsonValueKind.Number ? x.GetSingle() : 0f).ToArray();
+            result[p.Name] = new SpritePoint(new Vector2(v[0], v[1]), v.Length > 2 && v[2] < 0 ? -1 : 1, v.Length > 3 ? v[3] : 0f, v.Length > 4 && v[4] != 0);
+        }
+        return result;
+    }
 
     private static Vector4 Border(JsonElement e)
     {

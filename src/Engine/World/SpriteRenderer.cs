@@ -44,6 +44,6 @@ public sealed class SpriteRenderer : WorldRenderer
         var t = transform;
         var pos = t.position;
         var scale = t.lossyScale;
-        batch.AddSprite(this, camera, s, pos, size.x * scale.x, size.y * scale.y, t.eulerAngles.z, flipX, flipY, color, pos.y, 0);
+        batch.AddSprite(this, camera, s, pos, size.x * scale.x, size.y * scale.y, t.eulerAngles.z, flipX, flipY, color, SortHeight(pos), 0);
     }
 }

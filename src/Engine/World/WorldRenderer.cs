@@ -23,6 +23,19 @@ public abstract class WorldRenderer : MonoBehaviour
     /// <summary>Order among renderers at the same depth in the same layer: higher draws later (on top).</summary>
     public int sortingOrder { get; set; }
 
+    /// <summary>
+    /// When set, the renderer sorts at this object's world height instead of its own, so what a person
+    /// holds is drawn with the person (in front or behind by <see cref="sortingOrder"/>) wherever it reaches.
+    /// </summary>
+    public Transform? sortingAnchor { get; set; }
+
+    /// <summary>The world height the renderer sorts at.</summary>
+    internal float SortHeight(Vector3 ownPosition)
+    {
+        var anchor = sortingAnchor;
+        return anchor != null && !anchor.gameObject.IsDestroyed ? anchor.position.y : ownPosition.y;
+    }
+
     /// <summary>Whether a camera drew it in the last frame that was drawn.</summary>
     public bool isVisible { get; internal set; }
 

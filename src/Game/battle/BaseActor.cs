@@ -18,6 +18,9 @@ public class BaseActor : MonoBehaviour
         timer.doStart();
     }
 
+    /// <summary>A named event of the actor's model animation; actors that act on one override this.</summary>
+    public virtual void TriggerAnimationEvent(string name) { }
+
     /// <summary>Advances every kept timer by the step and drops those that report finished.</summary>
     public virtual void actorUpdate(float step)
     {

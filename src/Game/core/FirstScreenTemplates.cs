@@ -18,5 +18,6 @@ public static class FirstScreenTemplates
         Game.World.WorldTemplate.Register();
         Game.Customers.CustomerDisplayTemplates.Register();
         GunModelTemplates.Register();
+        ShotEffectTemplates.Register();
     }
 }

@@ -22,7 +22,10 @@ public class GameInfoConfig : ScriptableObject
     public float rubbishProbability = 100;
     public List<RubbishData> rubbishDatas = new();
     public List<Reward> rewards = new();
+    /// <summary>The flyer recovery period, seconds.</summary>
     public int publicityTime;
+    /// <summary>The flyer stock the recovery clock fills up to (a new game's stock).</summary>
+    public int flyerCap = 10;
     /// <summary>Seconds.</summary>
     public float advBtnLoopSecond2 = 30;
     /// <summary>Seconds.</summary>

@@ -38,7 +38,11 @@ public class LongTimeNoOperation : MonoBehaviour
     /// <summary>Opens the widget "SmallGuideWidget" through the screen manager.</summary>
     internal static Action<string> OpenWidgetLink = name => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(name, null);
     /// <summary>Shows the hand on the publicity screen's 3D view (`HandID` with 1) and sets the publicity model's hand-shown flag.</summary>
-    internal static Action ShowPublicityHandLink = () => { };
+    internal static Action ShowPublicityHandLink = () =>
+    {
+        if (Game.Shop.ShopPublicityUIModel.Current is { } model) model.showHandHint = true;
+        Game.Shop.ShopPublicityUIView.Instance?.HandID(true);
+    };
 
     static LongTimeNoOperation()
     {

@@ -145,4 +145,25 @@ public class SpriteLoadingTests : IDisposable
         Assert.Equal(new[] { "Roles", "WarUI", "mainUI" }, Resources.LoadAll<SpriteAtlas>("Atlas").Select(a => a.name));
         Assert.Null(Resources.Load<SpriteAtlas>("Atlas/none"));
     }
+
+    [Fact]
+    public void SheetEntriesCarryTheirNamedPointsWithOrderTurnAndMirror()
+    {
+        Png("Model/fig", 64, 104);
+        Json("Model/fig", """
+            { "pixelsPerUnit": 64, "sprites": [
+              { "name": "shoot_up_0", "x": 0, "y": 0, "width": 64, "height": 104, "pivotX": 0.5, "pivotY": 0,
+                "points": { "Bip001 R Hand": [40, 52, -1, 90], "Bip001 Head": [32, 20], "Bip001 L Hand": [20, 52, 1, 0, 1], "bad": [3] } }
+            ] }
+            """);
+        var s = Resources.Load<Sprite>("Model/fig@shoot_up_0")!;
+        Assert.Equal(new SpritePoint(new Vector2(40, 52), -1, 90f), s.points["Bip001 R Hand"]);
+        Assert.Equal(new SpritePoint(new Vector2(32, 20)), s.points["Bip001 Head"]);
+        Assert.True(s.points["Bip001 L Hand"].mirror);
+        Assert.False(s.points.ContainsKey("bad"));
+        Assert.True(s.TryGetPointOffset("Bip001 Head", out var head));
+        Assert.Equal(0f, head.x, 4);
+        Assert.Equal(84f / 64f, head.y, 4);
+        Assert.False(s.TryGetPointOffset("Bip001 Pelvis", out _));
+    }
 }

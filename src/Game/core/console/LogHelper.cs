@@ -81,6 +81,7 @@ public partial class LogHelper : MonoBehaviour
         AddMarketCommands(console);
         AddClerkCommands(console);
         AddClerkScreenCommands(console);
+        AddPublicityCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }

@@ -59,6 +59,11 @@ public class NpcTestGun : State<NpcController>
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
         isShooting = true;
         var thisVisit = visit;
+        TimeManager.Instance.StartDelay(GunInHandDelay, () =>
+        {
+            if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
+            npc.NpcView.gunContorller?.CreatGun(((int)gun.gun).ToString(CultureInfo.InvariantCulture), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
+        });
         TimeManager.Instance.StartDelay(seconds, () =>
         {
             if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
@@ -66,8 +71,20 @@ public class NpcTestGun : State<NpcController>
         });
     }
 
+    /// <summary>Seconds after the customer starts shooting until the gun is in its hand.</summary>
+    public const float GunInHandDelay = 0.2f;
+
+    /// <summary>The stand's own point where shots start ("auto"), when its scene object has one.</summary>
+    private static Transform? StandMuzzle(ENpcDoEvent stand)
+    {
+        var world = MapManager.Instance.worldController;
+        if (world == null || !world.facilityDic.TryGetValue(((Efacility)(int)stand).ToString(), out var go) || go == null) return null;
+        return go.transform.Find("auto");
+    }
+
     private void Pay(NpcController npc)
     {
+        npc.NpcView?.gunContorller?.GunHide();
         var price = Price(npc.testGun, npc.testGunRecord, priceTimes);
         var p6 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击价格);
         var pay = (1 + p6) * price;
@@ -85,6 +102,7 @@ public class NpcTestGun : State<NpcController>
     public override void Exit(NpcController npc)
     {
         visit++;
+        npc.NpcView?.gunContorller?.GunHide();
         npc.rolesController.RemoveFacility((Efacility)(int)stand, npc);
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
         npc.FullRelease();

@@ -37,6 +37,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     public bool tappedByClerk;
     /// <summary>Set when the person flees: the animator takes no further changes.</summary>
     public bool animatorLocked;
+    /// <summary>What the model holds (on the model, where its animation events arrive).</summary>
+    public GunContorller? gunContorller;
     /// <summary>The complaint text shown over the head, if any.</summary>
     public string? complaintText;
 
@@ -76,6 +78,7 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         model.transform.localEulerAngles = Vector3.zero;
         animator = GetComponentInChildren<Animator>(true);
         if (animator != null) animator.facing = "down";
+        gunContorller = animator != null ? animator.gameObject.GetOrAddComponent<GunContorller>() : null;
         head = CachedTransform;
     }
 
@@ -87,18 +90,21 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         switch (kind)
         {
             case ERoleAnimator.Idle:
+                animator.SetBool("isFire", false);
                 animator.SetBool("IsWalk", false);
                 animator.SetBool("isTaoPao", false);
                 animator.SetBool("isMoney", false);
                 animator.SetFloat("Attack1", action);
                 break;
             case ERoleAnimator.Walk:
+                animator.SetBool("isFire", false);
                 animator.SetBool("isMoney", false);
                 animator.SetBool("isTaoPao", false);
                 animator.SetBool("IsWalk", true);
                 break;
             case ERoleAnimator.Attack:
                 animator.SetTrigger("isAttack");
+                animator.SetBool("isFire", true);
                 animator.SetFloat("Attack1", action);
                 if (action == 8) animator.SetBool("isTaoPao", true);
                 break;

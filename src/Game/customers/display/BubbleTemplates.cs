@@ -183,12 +183,21 @@ public static class BubbleTemplates
     private static GameObject NoHotGun()
     {
         var root = Root(NotHotGun, BubbleSize);
-        Picture(root, "img", "img_notHotGun", BubbleSize, Vector2.zero);
+        Picture(root, "img", "img_qipao", BubbleSize, Vector2.zero);
         var gun = Picture(root, "icon", "img_gunBehavior", new Vector2(48, 40), new Vector2(0, 26));
         gun.gameObject.SetActive(false);
         var click = root.gameObject.AddComponent<BehaviorClick>();
         click.spriteRenderer = root.GetChild(0).GetComponent<Image>();
         click.icon = gun;
+        // the wanted gun and a crying face, taking turns
+        var wanted = K.Place(K.Node("gun", root), new Vector2(0.5f, 0f), new Vector2(60, 48), new Vector2(0, 24));
+        var wantedImage = K.Stretch(K.Node("img", wanted)).gameObject.AddComponent<Image>();
+        wantedImage.preserveAspect = true;
+        wantedImage.raycastTarget = false;
+        var cry = Picture(root, "cry", "satisfac_angry", new Vector2(44, 44), new Vector2(0, 26));
+        var blink = root.gameObject.AddComponent<NotHotGunController>();
+        blink.gun = wanted.gameObject;
+        blink.cry = cry.gameObject;
         return root.gameObject;
     }
 

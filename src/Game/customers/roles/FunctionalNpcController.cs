@@ -68,7 +68,7 @@ public class FunctionalNpcController : NpcController
         functionalGuestData = ConfigManager.GetConfig<GameInfoConfig>()?.functionalGuest.GetDataById(row.id);
         expressionController = new ExpressionController(this);
         view.state = Kind.ToString();
-        gun = view.gameObject.GetOrAddComponent<GunContorller>();
+        gun = view.gunContorller ?? view.gameObject.GetOrAddComponent<GunContorller>();
         InitState();
         Listen();
         npcBehavior = new NpcBehavior(this);

@@ -1,97 +1,128 @@
+using System.Globalization;
+using Game.Shop;
+
 namespace Game.Customers;
 
 /// <summary>
-/// A passer-by on the flyer street. A tap hands it a flyer: a happy guest walks to the shop door and
-/// becomes a walk-in customer (sent in once), an angry one hurries off. A guest of a locked customer
-/// carries the unlock mark; its flyer unlocks the customer.
+/// A passer-by on the flyer street. It walks across the street on a line of its own; a tap hands it a
+/// flyer (one from the stock): it stops, holds the flyer up, smiles and walks to the shop door, where
+/// it becomes a walk-in customer (sent in once). A guest of a still-locked customer kind carries the
+/// unlock mark, and its flyer unlocks that kind. Guests come from and go back to the object pool.
 /// </summary>
 public class GuestController : MonoBehaviour
 {
     public enum EInitPos { Left = 0, Right = 1, None = 2 }
 
-    /// <summary>The tutorial step that introduces flyers.</summary>
-    public const int FlyerGuideStep = 30;
     public const string UnlockTimer = "UnlockCD";
     public const int UnlockCooldownSeconds = 300;
+    /// <summary>Where guests enter and leave, either side of the street.</summary>
     public const float EdgeX = 4.93f;
+    /// <summary>The name of the tap collider's object.</summary>
+    public const string TapName = "role";
 
-    /// <summary>The face sign shown after the flyer: "happy" or "angry" of the atlas "HeadLabel".</summary>
+    /// <summary>The face sign shown after the flyer ("happy").</summary>
     public string imgResult = "";
     public bool faceShown;
     public bool flyerShown;
+    /// <summary>A customer the tutorial has just introduced (the "new" mark).</summary>
     public bool goNew;
+    /// <summary>The unlock mark shows.</summary>
     public bool unlock;
     public bool hand;
+    /// <summary>The guest is of a still-locked kind that its flyer unlocks.</summary>
     public bool isUnlock;
     public bool notYetTapped = true;
     public int _id;
+    /// <summary>The guest takes a flyer and goes in.</summary>
     public bool willEnter;
     public float lineY;
-    public float walkSpeed = 1.5f;
-    public float flyerRise = 0.2f;
-    public ShopPublicityUI3D? scene;
+    public float walkSpeed = 1.1f;
+    [NotCloned] public ShopPublicityUI3D? scene;
     public float z;
     public EInitPos startSide = EInitPos.None;
-    public float reactionDelay = 1f;
+    public float reactionDelay = 0.8f;
     public Vector2 moveLimitHorizontal = new(-EdgeX, EdgeX);
     public Vector2 moveLimitVertical;
     public bool sentIn;
     public Vector3 walkTarget;
     /// <summary>The guest is walking towards <see cref="walkTarget"/> at this speed (0: standing).</summary>
     public float walking;
-    private Action? onArrive;
-    private Coroutine? wait;
+    /// <summary>Walking and its animation are stopped (the developer's stop).</summary>
+    public bool frozen;
+    [NotCloned] public Animator? animator;
+    [NotCloned] public GameObject? model;
+    public SpriteRenderer? unlockMark;
+    public SpriteRenderer? newMark;
+    public SpriteRenderer? handMark;
+    public SpriteRenderer? flyerMark;
+    public SpriteRenderer? faceMark;
+    [NotCloned] private Action? onArrive;
+    [NotCloned] private Coroutine? wait;
     private bool removed;
+    private int modelId = -1;
 
     public int Id => _id;
 
-    private RolesController Roles => MapManager.Instance.rolesController;
+    private static RolesController Roles => MapManager.Instance.rolesController;
 
-    public void Init(ShopPublicityUI3D owner, EInitPos side, bool willEnter, int id, bool spreadOut)
+    /// <summary>Sets a guest up for a street: who it is, where it starts and which way it walks.</summary>
+    public void Init(ShopPublicityUI3D owner, EInitPos side, bool accepts, int id, bool first)
     {
         scene = owner;
         _id = id;
-        this.willEnter = willEnter;
+        willEnter = accepts;
         startSide = side;
+        removed = false;
+        sentIn = false;
+        notYetTapped = true;
+        frozen = false;
+        faceShown = flyerShown = false;
+        onArrive = null;
+        wait = null;
         var player = Player.Instance;
         goNew = player.HasNewID(id);
-        unlock = false;
-        hand = owner.showHand;
-        if (owner.lockIds.Contains(id))
-        {
-            Debug.Log("生成：" + id);
-            unlock = isUnlock = true;
-        }
-        var light = owner.traLight != null ? owner.traLight.localPosition.y : -2.5f;
-        var front = owner.traDoorForwardPos != null ? owner.traDoorForwardPos.localPosition.y : 0f;
-        moveLimitVertical = new Vector2(Math.Min(light, front), Math.Max(light, front));
-        gameObject.name = (Roles.customerConfig?.GetInfoByID(id)?.model3D ?? 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var view = gameObject.GetOrAddComponent<NpcView>();
-        view.LoadRoleModel(Roles.customerConfig?.GetInfoByID(id)?.model3D ?? 1);
-        imgResult = willEnter ? "happy" : "angry";
-        faceShown = flyerShown = false;
-        var startY = Range(moveLimitVertical);
+        var model = ShopPublicityUIModel.Current;
+        isUnlock = unlock = model != null && model.LockListExist(id);
+        if (isUnlock) Debug.Log("生成：" + id.ToString(CultureInfo.InvariantCulture));
+        hand = model?.showHandHint ?? false;
+        imgResult = accepts ? "happy" : "";
+        var light = owner.traLight != null ? owner.traLight.position.y - owner.transform.position.y : -2.3f;
+        var front = owner.traDoorForwardPos != null ? owner.traDoorForwardPos.position.y - owner.transform.position.y : -0.8f;
+        moveLimitVertical = new Vector2(Math.Min(light, front), Math.Max(light, front) - 0.3f);
+        LoadModel(Roles?.customerConfig?.GetInfoByID(id)?.model3D ?? 1);
         lineY = Range(moveLimitVertical);
-        var x = Range(moveLimitHorizontal);
-        var spread = spreadOut && (player.HasNewID(id) || !player.nonMandatorys.Contains(FlyerGuideStep));
-        switch (side)
-        {
-            case EInitPos.Right:
-                transform.localPosition = spread ? new Vector3(RandomSource.Range(0f, 1f), RandomSource.Range(-2.5f, -1f), z)
-                    : new Vector3(spreadOut ? x : EdgeX, startY, z);
-                TowardLeft();
-                break;
-            case EInitPos.Left:
-                transform.localPosition = spread ? new Vector3(RandomSource.Range(-1f, 0f), RandomSource.Range(-2.5f, -1f), z)
-                    : new Vector3(spreadOut ? x : -EdgeX, startY, z);
-                TowardRight();
-                break;
-        }
+        // An opening guest is somewhere along its line already; the others come in at the edge.
+        var x = first ? Range(new Vector2(moveLimitHorizontal.x * 0.7f, moveLimitHorizontal.y * 0.7f)) : side == EInitPos.Right ? EdgeX : -EdgeX;
+        transform.localPosition = new Vector3(x, lineY, z);
+        if (side == EInitPos.Right) TowardLeft();
+        else TowardRight();
+        ShowMarks();
     }
 
     private static float Range(Vector2 r) => RandomSource.Range(r.x, r.y);
 
-    /// <summary>The guest's y, whole, by which the street orders drawing.</summary>
+    /// <summary>The customer's model under the guest (kept when the pooled guest is the same customer again).</summary>
+    private void LoadModel(int modelNumber)
+    {
+        if (model != null && modelId == modelNumber) return;
+        if (model != null) DestroyImmediate(model);
+        var key = modelNumber.ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(key))
+        {
+            RoleTemplates.EnsureModel("1");
+            key = "1";
+        }
+        var template = Resources.Load<GameObject>(NpcView.ModelFolder + key);
+        if (template == null) return;
+        model = Instantiate(template, transform);
+        model.name = "model";
+        model.transform.localPosition = Vector3.zero;
+        animator = model.GetComponent<Animator>();
+        if (animator != null) animator.facing = "down";
+        modelId = modelNumber;
+    }
+
+    /// <summary>The guest's height on the street, whole, by which the street orders drawing.</summary>
     public int Sorting => (int)transform.position.y;
 
     public void TowardLeft() => WalkTo(new Vector3(moveLimitHorizontal.x, lineY, z), walkSpeed, () => Recover(false));
@@ -103,15 +134,18 @@ public class GuestController : MonoBehaviour
         walkTarget = local;
         walking = speed;
         onArrive = arrive;
+        SetRoleMove(true);
     }
 
     protected override void Update()
     {
-        if (walking <= 0) return;
+        ShowMarks();
+        if (walking <= 0 || frozen) return;
         var p = transform.localPosition;
         var d = walkTarget - p;
         var dist = MathF.Sqrt(d.x * d.x + d.y * d.y);
         var step = walking * Time.deltaTime;
+        if (animator != null && dist > 0.001f) animator.facing = Facing(d.x, d.y);
         if (step >= dist)
         {
             transform.localPosition = walkTarget;
@@ -122,6 +156,29 @@ public class GuestController : MonoBehaviour
             return;
         }
         transform.localPosition = p + new Vector3(d.x / dist * step, d.y / dist * step, 0);
+    }
+
+    /// <summary>The picture facing of a walk direction: sideways, or up and down when it goes mostly that way.</summary>
+    private static string Facing(float dx, float dy)
+    {
+        if (MathF.Abs(dy) > MathF.Abs(dx) * 2) return dy > 0 ? "up" : "down";
+        if (MathF.Abs(dy) > MathF.Abs(dx) * 0.5f) return (dx > 0 ? "right" : "left") + (dy > 0 ? "Up" : "Down");
+        return dx > 0 ? "right" : "left";
+    }
+
+    /// <summary>The marks over the guest follow its flags.</summary>
+    private void ShowMarks()
+    {
+        Show(unlockMark, unlock && notYetTapped);
+        Show(newMark, goNew && !unlock && notYetTapped);
+        Show(handMark, hand && notYetTapped);
+        Show(flyerMark, flyerShown);
+        Show(faceMark, faceShown);
+    }
+
+    private static void Show(SpriteRenderer? mark, bool on)
+    {
+        if (mark != null && mark.gameObject.activeSelf != on) mark.gameObject.SetActive(on);
     }
 
     /// <summary>
@@ -142,35 +199,38 @@ public class GuestController : MonoBehaviour
         return roles.PopNum + roles.CreatIDQueue.Count > limit + room;
     }
 
-    /// <summary>A tap: the flyer, when the shop has room (or the guest will enter anyway) and the screen has one.</summary>
+    /// <summary>A tap: with room in the shop, a flyer is spent and the guest goes in (unlocking its kind when locked).</summary>
     public void OnClick()
     {
-        AudioManager.Instance?.Play("Btn_OpenUI");
-        if (IsShopFull(Roles) && !willEnter)
+        if (removed || !notYetTapped) return;
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        if (IsShopFull(Roles))
         {
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_CustomerFull"), "Text_CustomerFull");
             return;
         }
-        if (!notYetTapped || scene?.view == null || !scene.view.OnClickFlyers()) return;
-        if (scene.lockIds.Contains(_id))
+        if (!willEnter) return;
+        var view = ShopPublicityUIView.Instance;
+        if (view == null || !view.OnClickFlyers()) return;
+        var model = ShopPublicityUIModel.Current;
+        if (model != null && model.LockListExist(_id))
         {
             Global.Inst?.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, _id, false);
             TimeManager.Instance.AddTimeEventLoop(UnlockTimer, 1, null, UnlockCooldownSeconds);
-            scene.RemoveShowLockID(_id);
-            scene.lockIds.Remove(_id);
-            Debug.Log("移除：" + _id);
+            model.RemoveLockIDList(_id);
+            scene?.RemoveShowLockID(_id);
+            Debug.Log("移除：" + _id.ToString(CultureInfo.InvariantCulture));
         }
-        goNew = false;
         var player = Player.Instance;
         if (player.HasNewID(_id))
         {
             player.listGuideShowNewID.Remove(_id);
-            scene.RemoveShowNewID(_id);
+            scene?.RemoveShowNewID(_id);
         }
+        goNew = false;
         notYetTapped = false;
         PlayFlyer();
-        if (willEnter) EnterRoom();
-        else GoaheadOut();
+        EnterRoom();
         TaskUIModel.SendEvent(AchieveType.分发传单, 1);
         TaskUIModel.SendEvent(DailyTaskType.发放传单, 1);
     }
@@ -178,8 +238,10 @@ public class GuestController : MonoBehaviour
     private void PlayFlyer()
     {
         walking = 0;
+        SetRoleMove(false);
+        if (animator != null) animator.facing = "down";
         flyerShown = true;
-        TimeManager.Instance.StartDelay(0.8f, () =>
+        TimeManager.Instance.StartDelay(reactionDelay, () =>
         {
             if (removed) return;
             flyerShown = false;
@@ -188,36 +250,21 @@ public class GuestController : MonoBehaviour
         });
     }
 
-    /// <summary>Happy: after the reaction delay it walks to the point in front of the door, is sent in there once, then walks to the door.</summary>
+    /// <summary>After the reaction it walks to the point in front of the door, is sent in there once, then walks through the door.</summary>
     public void EnterRoom()
     {
-        walking = 0;
         Roles.PopNum += 1;
         wait = TimeManager.Instance.StartDelay(reactionDelay, () =>
         {
+            wait = null;
             if (removed || scene == null) return;
-            flyerShown = false;
             var front = scene.traDoorForwardPos != null ? scene.traDoorForwardPos.localPosition : transform.localPosition;
-            WalkTo(new Vector3(front.x, front.y, z), walkSpeed, () =>
+            WalkTo(new Vector3(front.x, front.y, z), walkSpeed * 1.3f, () =>
             {
                 SendIn();
                 var door = scene.traDoor != null ? scene.traDoor.localPosition : transform.localPosition;
                 WalkTo(new Vector3(door.x, door.y, z), walkSpeed, () => Recover(false));
             });
-        });
-    }
-
-    /// <summary>Angry: after the reaction delay it hurries to the end of its line.</summary>
-    public void GoaheadOut()
-    {
-        walking = 0;
-        flyerShown = true;
-        wait = TimeManager.Instance.StartDelay(reactionDelay, () =>
-        {
-            if (removed) return;
-            flyerShown = false;
-            var end = startSide == EInitPos.Right ? moveLimitHorizontal.x : moveLimitHorizontal.y;
-            WalkTo(new Vector3(end, lineY, z), walkSpeed * 2, () => Recover(false));
         });
     }
 
@@ -230,17 +277,17 @@ public class GuestController : MonoBehaviour
         Roles.PopNum -= 1;
     }
 
-    /// <summary>Ends the guest; a tapped happy guest not yet sent in is sent in first when asked.</summary>
-    public void Recover(bool sendIn)
+    /// <summary>The guest leaves the street; as the street closes, one that took a flyer and has not gone in yet is sent in first.</summary>
+    public void Recover(bool closing)
     {
         if (removed) return;
-        if (sendIn && willEnter && !notYetTapped && !sentIn) SendIn();
+        if (closing && willEnter && !notYetTapped && !sentIn) SendIn();
         Remove();
-        scene?.guests.Remove(this);
-        if (gameObject != null) Destroy(gameObject);
+        if (PoolManager.Instance.poolByInstance.ContainsKey(gameObject.GetInstanceID())) PoolManager.Instance.Release(gameObject);
+        else Destroy(gameObject);
     }
 
-    public void Remove()
+    private void Remove()
     {
         if (removed) return;
         removed = true;
@@ -251,6 +298,20 @@ public class GuestController : MonoBehaviour
     }
 
     public void SetHand(bool show) => hand = show;
+
+    /// <summary>The walk animation on or off.</summary>
+    public void SetRoleMove(bool move)
+    {
+        if (animator != null) animator.SetBool("IsWalk", move);
+    }
+
+    /// <summary>Walking and its animation on or off.</summary>
+    public void SetMoveAndAnim(bool move)
+    {
+        frozen = !move;
+        SetRoleMove(move && walking > 0);
+        if (animator != null) animator.speed = move ? 1 : 0;
+    }
 
     public void UnlockRemove() => unlock = isUnlock = false;
 

@@ -62,6 +62,10 @@ public static class RoleTemplates
         var animator = go.AddComponent<Animator>();
         animator.spriteSheet = sheet;
         animator.runtimeAnimatorController = Resources.Load<RuntimeAnimatorController>(AnimatorPath) ?? Controller(sheet);
+        // The hands and the head, where held things hang, follow the pictures in every facing.
+        foreach (var bone in new[] { GunContorller.LeftHandBone, GunContorller.RightHandBone, GunContorller.HeadBone })
+            AttachPoint.Ensure(go, bone);
+        go.AddComponent<GunContorller>();
         return go;
     }
 

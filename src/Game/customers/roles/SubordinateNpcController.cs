@@ -32,7 +32,7 @@ public class SubordinateNpcController : FunctionalNpcController
         customerData = row;
         functionalGuestData = ConfigManager.GetConfig<GameInfoConfig>()?.functionalGuest.GetDataById(FollowerId);
         expressionController = new ExpressionController(this);
-        gun = view.gameObject.GetOrAddComponent<GunContorller>();
+        gun = view.gunContorller ?? view.gameObject.GetOrAddComponent<GunContorller>();
         InitState();
         Listen();
         npcBehavior = new NpcBehavior(this);

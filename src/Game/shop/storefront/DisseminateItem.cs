@@ -35,6 +35,7 @@ public class DisseminateItem : MonoBehaviour
         {
             HideMainButton();
             ctl?.view?.Close();
+            if (ShopPublicityUIView.Instance is { } publicity && publicity.gameObject.activeInHierarchy) publicity.OnClose();
             ctl?.ShopUpgrade();
         });
     }

@@ -42,7 +42,7 @@ public class GraphUIController : BaseUIController
     /// <summary>The forecast money of one window; 0 without stands, guns or an average shooting time.</summary>
     public long GetForecastGain() =>
         Forecast(MapManager.Instance.MapData?.shootingStandList?.Count ?? 0, DataManager.Instance.tools.Count,
-            PickGunUIController.ForeCastEarnings, PickGunUIController.GunAverageTime, getDate(EGain.all));
+            PickGunUIController.ForeCastEarnings(), PickGunUIController.GunAverageTime(), getDate(EGain.all));
 
     /// <summary>(180 / t) × (bonus + 1) × (p × n), in single precision, cut toward zero.</summary>
     public static long Forecast(int stands, int tools, int price, float averageTime, float bonus)

@@ -462,7 +462,7 @@ public partial class MainUI
     public void OpenShopPublicity()
     {
         UmManager.Instance.Event("Event_ShowPromotionTimes");
-        MainUILinks.OpenShopPublicity();
+        Game.Shop.ShopPublicityUIController.Instance?.OpenWindow();
         RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 

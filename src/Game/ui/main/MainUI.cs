@@ -220,7 +220,7 @@ public partial class MainUI : BaseUIView
         BindButtons();
         m_MoneyChange = UpdateMoney;
         player.OnMoneyChange += m_MoneyChange;
-        if (MainUILinks.AutoSelectedGunCount() > 0 && player.remainingTime <= SubscriptionThreshold - 1) DataManager.Instance.UpdateAutoBuy(0);
+        if ((OwnFramework.UI.UIManager.Instance.GetController<Game.Services.AutoADUIController>()?.model.SelectGunNum ?? 0) > 0 && player.remainingTime <= SubscriptionThreshold - 1) DataManager.Instance.UpdateAutoBuy(0);
         Listen(EGameEvent.ConfirmSubscribe.ToString(), ConfirmSubscribe);
         if (player.CanOpenGarden)
             player.SetRedDotData(RedDotType.Garden, !player.HasOpenGarden, "OtherCommonUI|SignInUIimg_finish");

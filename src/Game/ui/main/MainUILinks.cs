@@ -18,9 +18,6 @@ internal static class MainUILinks
     /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>
     internal static Func<AchieveType, int?> AchieveCurNum = _ => null;
 
-    /// <summary>The number of guns the automatic gun selection holds.</summary>
-    internal static Func<int> AutoSelectedGunCount = () => 0;
-
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
 
@@ -36,9 +33,6 @@ internal static class MainUILinks
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
 
     // ---- feature screens without a screen-manager controller ----
-
-    /// <summary>Opens the flyer (publicity) screen.</summary>
-    internal static Action OpenShopPublicity = () => { };
 
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };

@@ -250,7 +250,8 @@ public partial class WorldController
     public void OnClickDaoChangBtn() => GardenInvoke(EGardenBuildType.DaoChang);
 
     /// <summary>Opens the gun picking for the stands (the pick-gun screen comes with the goods feature).</summary>
-    public void PickGunHint() => Debug.Log("PickGunHint: the pick-gun screen is not in the game yet");
+    /// <summary>Opens the gun showcases.</summary>
+    public void PickGunHint() => OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.PickGunUIController>()?.Open();
 
     private static void SetShown(Component? c, bool show)
     {

@@ -25,7 +25,7 @@ public static class WorldEffectTemplates
         Once(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
         Once(Folder + "ShowHemp", () => Display("ShowHemp", "img_FeverItem"));
         Once(Folder + "Fix", FixIcon);
-        Once(Folder + "dankongEffect", () => WorldSprite("dankongEffect", "img_bullethole", 1f, 0.6f));
+        Once(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
         Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
         Once(MapManager.LvUpEffectPath, LvUp);
         Once(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));

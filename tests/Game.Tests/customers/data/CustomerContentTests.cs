@@ -227,10 +227,15 @@ public sealed class CustomerContentTests : IDisposable
         animator.SetBool("IsWalk", true);
         Run(10);
         Assert.StartsWith(walkFrame, picture.sprite!.name);
+        // shooting loops while the customer fires, then it walks on
         animator.SetTrigger("isAttack");
+        animator.SetBool("isFire", true);
         Run(2);
         Assert.Equal("shoot", animator.currentStateName);
         Run(60);
+        Assert.Equal("shoot", animator.currentStateName);
+        animator.SetBool("isFire", false);
+        Run(3);
         Assert.Equal("walk", animator.currentStateName);
         animator.SetBool("IsWalk", false);
         animator.SetTrigger("isDance");

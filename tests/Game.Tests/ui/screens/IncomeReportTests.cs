@@ -104,6 +104,8 @@ public sealed class IncomeReportTests : IDisposable
         map.pickGunDatas.Add(new PickGunData { shootId = 1, gunId = 1 });
         map.pickGunDatas.Add(new PickGunData { shootId = 2, gunId = 2 });
         map.shootingStandList = MapSaveData.ShootingStands.Take(2).ToList();
+        // the showcases read the stand records as a save load does
+        Game.Shop.PickGunUIModel.Current!.SetDic();
         DataManager.Instance.tools.Clear();
         DataManager.Instance.tools.Add(new ToolsData(1, 100));
         DataManager.Instance.tools.Add(new ToolsData(2, 50));

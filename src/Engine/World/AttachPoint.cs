@@ -1,0 +1,75 @@
+namespace Engine;
+
+/// <summary>
+/// An object that stays on a named point of a picture (a hand, the head) as the picture changes:
+/// after the animations of each frame it moves to the point of the sprite its source shows now (in
+/// every facing and frame that lists it), turns and mirrors as the point says, and makes the world
+/// renderers under it sort with the source, one step in front of it or behind it. A picture without
+/// the point leaves it where it was. A flipped source mirrors the point with it.
+/// </summary>
+public sealed class AttachPoint : MonoBehaviour
+{
+    /// <summary>The name of the point on the source's pictures.</summary>
+    public string pointName = "";
+
+    /// <summary>The renderer whose pictures carry the point; the parent's renderer when not set.</summary>
+    public SpriteRenderer? source;
+
+    /// <summary>Whether the current picture of the source has the point.</summary>
+    public bool onPoint { get; private set; }
+
+    private SpriteRenderer? Source => source != null ? source : transform.parent != null ? transform.parent.GetComponent<SpriteRenderer>() : null;
+
+    protected internal override void LateUpdate() => Follow();
+
+    /// <summary>Moves to the point of the source's current picture now.</summary>
+    public void Follow()
+    {
+        var src = Source;
+        var sprite = src != null ? src.sprite : null;
+        if (src == null || sprite == null || !sprite.points.TryGetValue(pointName, out var point) || !sprite.TryGetPointOffset(pointName, out var offset))
+        {
+            onPoint = false;
+            return;
+        }
+        onPoint = true;
+        var mirror = point.mirror;
+        var angle = point.angle;
+        if (src.flipX)
+        {
+            offset = new Vector2(-offset.x, offset.y);
+            mirror = !mirror;
+            angle = -angle;
+        }
+        var t = transform;
+        if (t.parent == src.transform)
+            t.localPosition = new Vector3(offset.x, offset.y, t.localPosition.z);
+        else
+        {
+            var s = src.transform.lossyScale;
+            t.position = src.transform.position + new Vector3(offset.x * s.x, offset.y * s.y, 0);
+        }
+        t.localEulerAngles = new Vector3(0, 0, angle);
+        var scale = t.localScale;
+        t.localScale = new Vector3(mirror ? -MathF.Abs(scale.x) : MathF.Abs(scale.x), scale.y, scale.z);
+        foreach (var r in GetComponentsInChildren<WorldRenderer>(true))
+        {
+            r.sortingAnchor = src.transform;
+            r.sortingLayerName = src.sortingLayerName;
+            r.sortingOrder = src.sortingOrder + point.order;
+        }
+    }
+
+    /// <summary>The attach point of that name directly under an object, made when missing.</summary>
+    public static AttachPoint Ensure(GameObject figure, string name)
+    {
+        var found = figure.transform.Find(name);
+        if (found != null && found.GetComponent<AttachPoint>() is { } existing) return existing;
+        var go = found != null ? found.gameObject : new GameObject(name);
+        if (found == null) go.transform.SetParent(figure.transform, false);
+        var a = go.AddComponent<AttachPoint>();
+        a.pointName = name;
+        a.Follow();
+        return a;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Game.Shop;
+
+/// <summary>
+/// The six gun showcases as the shop uses them: the gun shown for each shooting stand (a cache of the
+/// map save's stand records) and the guns on show, from which customers pick the gun they want.
+/// </summary>
+public class PickGunUIModel : OwnFramework.UI.BaseUIModel
+{
+    /// <summary>The default gun every new stand gets; never offered in the picker.</summary>
+    public const int DefaultGun = 1;
+
+    private static PickGunUIModel? s_current;
+
+    static PickGunUIModel() => EngineHost.ResetHooks += () => s_current = null;
+
+    /// <summary>The model of the showcase controller (the map save and customers reach it here).</summary>
+    public static PickGunUIModel? Current => s_current;
+
+    /// <summary>The showcases laid out.</summary>
+    public int showcaseCount = 6;
+    /// <summary>Stand number → the gun shown there.</summary>
+    public readonly Dictionary<int, MenuData> gunByStand = new();
+    /// <summary>The guns on show, without duplicates, in order of first placement.</summary>
+    public readonly List<MenuData> gunsOnShow = new();
+
+    public override void SetController(OwnFramework.UI.BaseUIController uiController)
+    {
+        s_current = this;
+        base.SetController(uiController);
+        SetDic();
+    }
+
+    /// <summary>Rebuilds the cache from the map save's stand records, in saved order.</summary>
+    public void SetDic()
+    {
+        gunByStand.Clear();
+        gunsOnShow.Clear();
+        var records = MapManager.Instance.MapData?.pickGunDatas;
+        if (records == null) return;
+        foreach (var r in records)
+            if (r != null) RePickGunDatas(r.shootId, r.gunId);
+    }
+
+    /// <summary>Records the gun of a goods id on a stand (an id not in the goods table is logged and ignored).</summary>
+    public void RePickGunDatas(int shootId, int gunId)
+    {
+        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
+        if (row == null)
+        {
+            Debug.LogError("枪械不存在: " + gunId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+        RePickGunDatas(shootId, row);
+    }
+
+    /// <summary>
+    /// Records a gun on a stand. A stand's old gun leaves the show list when the new gun is not shown on
+    /// any stand yet (even if another stand still shows the old one), and stays when the new gun is
+    /// already shown elsewhere.
+    /// </summary>
+    public void RePickGunDatas(int shootId, MenuData row)
+    {
+        if (gunByStand.TryGetValue(shootId, out var old))
+        {
+            if (!gunByStand.Values.Contains(row)) gunsOnShow.Remove(old);
+            if (!gunsOnShow.Contains(row)) gunsOnShow.Add(row);
+            gunByStand[shootId] = row;
+            return;
+        }
+        gunByStand[shootId] = row;
+        if (!gunsOnShow.Contains(row)) gunsOnShow.Add(row);
+    }
+
+    /// <summary>The owned guns, in the player's order, less those on show.</summary>
+    public List<MenuData> HaveGun()
+    {
+        var table = ConfigManager.GetConfig<MenuConfig>();
+        var result = new List<MenuData>();
+        if (table == null) return result;
+        foreach (var owned in Player.Instance.menuDatas)
+        {
+            var row = owned != null ? table.GetInfoByID(owned.id) : null;
+            if (row != null && !gunsOnShow.Contains(row) && !result.Contains(row)) result.Add(row);
+        }
+        return result;
+    }
+}
