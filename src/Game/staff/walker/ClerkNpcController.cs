@@ -56,7 +56,7 @@ public class ClerkNpcController : NpcController
         view.clerkNpcController = this;
         view.clerkNpcId = row.id;
         view.LoadRoleModel(row.imgPath);
-        gunController = view.gameObject.GetOrAddComponent<GunContorller>();
+        gunController = view.gunContorller;
         view.state = "clerk";
         var world = MapManager.Instance.worldController;
         if (world != null)
@@ -83,7 +83,7 @@ public class ClerkNpcController : NpcController
     /// <summary>The state machine starts idle; then the first state, work or rest as the work record says.</summary>
     public override void InitState()
     {
-        gunController ??= NpcView?.gameObject.GetOrAddComponent<GunContorller>();
+        gunController ??= NpcView?.gunContorller;
         machine = new StateMachine<ClerkNpcController>(this);
         machine.SetCurrentState(idleState);
         npcBehavior = new NpcBehavior(this);
