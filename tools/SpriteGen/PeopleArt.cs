@@ -78,7 +78,7 @@ public static class PeopleArt
         new("33", SkinLight, HairGrey, HairStyle.Short, Palette.Gold, Palette.GoldDeep, Ink, HatStyle.TopHat, Ink, Extra.Mustache | Extra.Chain | Extra.Tie, 1.3f, Palette.RedDeep),
         new("43", SkinMid, HairBlack, HairStyle.Short, Palette.Grey, Ink, Ink, HatStyle.Beanie, Ink, Extra.Mask | Extra.Stripes, 0.95f),
         new("49", SkinLight, Palette.Pink, HairStyle.Mohawk, Ink, Palette.RedDeep, Ink, Extras: Extra.Studs, Trim: Palette.Grey),
-        new("142", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
+        new("15", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
         new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
     };

@@ -78,6 +78,7 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand<bool>("新手引导", "新手引导", GuideFinished);
         console.AddCommand<int, int>("收藏品", "收藏品", Souvenir);
         AddAroundCommands(console);
+        AddStaffCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }
