@@ -79,6 +79,24 @@ public static class PeopleArt
         new("43", SkinMid, HairBlack, HairStyle.Short, Palette.Grey, Ink, Ink, HatStyle.Beanie, Ink, Extra.Mask | Extra.Stripes, 0.95f),
         new("49", SkinLight, Palette.Pink, HairStyle.Mohawk, Ink, Palette.RedDeep, Ink, Extras: Extra.Studs, Trim: Palette.Grey),
         new("15", SkinTan, HairBlack, HairStyle.Bald, Ink, Ink, Ink, Extras: Extra.Shades | Extra.Tie, Build: 1.3f, Trim: Palette.White),
+        new("26", SkinTan, HairBlack, HairStyle.Bun, Palette.Leaf, Charcoal, Ink, HatStyle.Bandana, Palette.Amber, Extra.Apron, 0.95f, Palette.White),
+        new("16", SkinMid, HairBrown, HairStyle.Short, Palette.Amber, Navy, Palette.Red, HatStyle.Helmet, Palette.Red, Extra.Vest, Trim: Palette.AmberDeep),
+        new("17", SkinLight, HairBlack, HairStyle.SidePart, Palette.White, Ink, Ink, Extras: Extra.Vest | Extra.Tie | Extra.Mustache, Build: 1.05f, Trim: Palette.RedDeep),
+        new("18", SkinLight, HairBlack, HairStyle.Short, Palette.Purple, Ink, Ink, HatStyle.TopHat, Ink, Extra.Coat | Extra.Mustache, Trim: Palette.Gold),
+        new("19", SkinLight, HairBrown, HairStyle.Ponytail, Palette.Blue, Palette.Cream, Palette.BrownDeep, Extras: Extra.Glasses | Extra.Skirt, Build: 0.9f, Trim: Palette.White),
+        new("20", SkinDeep, HairBlack, HairStyle.Bald, Palette.Red, Palette.RedDeep, Palette.White, Extras: Extra.Chain, Build: 1.35f, Trim: Palette.Gold),
+        new("22", SkinTan, HairBlond, HairStyle.Ponytail, Olive, Khaki, Palette.BrownDeep, HatStyle.Cap, Palette.GreenDeep, Extra.Vest | Extra.Shades, 0.95f),
+        new("23", SkinLight, HairGrey, HairStyle.Bun, Palette.Pink, Palette.Purple, Palette.BrownDeep, Extras: Extra.Glasses | Extra.Skirt, Build: 0.9f, Trim: Palette.Cream),
+        new("24", SkinMid, HairOrange, HairStyle.Spiky, Ink, Denim, Palette.White, Extras: Extra.Studs | Extra.Chain, Trim: Palette.Red),
+        new("25", SkinLight, HairBlack, HairStyle.Long, Palette.RedDeep, Ink, Ink, Extras: Extra.Vest | Extra.Tie | Extra.Skirt, Build: 0.9f, Trim: Palette.Gold),
+        new("501", SkinMid, HairBlack, HairStyle.Spiky, Palette.Grey, Denim, Ink, Extras: Extra.Chain, Trim: Palette.Red),
+        new("502", SkinLight, HairBrown, HairStyle.Long, Palette.Pink, Denim, Palette.White, Extras: Extra.Skirt, Build: 0.9f),
+        new("503", SkinTan, HairBlack, HairStyle.Short, Charcoal, Charcoal, Ink, HatStyle.Cowboy, Ink, Extra.Shades | Extra.Coat, 1.1f),
+        new("504", SkinMid, HairBlack, HairStyle.Mohawk, Palette.Green, Olive, Ink, Extras: Extra.Stripes, Trim: Palette.White),
+        new("505", SkinLight, HairOrange, HairStyle.Long, Palette.RedDeep, Ink, Ink, Extras: Extra.Coat | Extra.Skirt, Build: 0.9f, Trim: Palette.Gold),
+        new("506", SkinDeep, HairBlack, HairStyle.Bald, Olive, Olive, Ink, HatStyle.Helmet, Olive, Extra.Vest, 1.3f),
+        new("507", SkinLight, HairBlack, HairStyle.Ponytail, Ink, Ink, Ink, HatStyle.Beanie, Ink, Extra.Mask, 0.95f),
+        new("508", SkinLight, HairGrey, HairStyle.SidePart, Palette.White, Charcoal, Ink, Extras: Extra.Glasses | Extra.Coat | Extra.Tie, Trim: Palette.Blue),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
         new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
     };
@@ -100,6 +118,7 @@ public static class PeopleArt
     public static readonly (string clip, int frames)[] Clips =
     {
         ("idle", 2), ("walk", 4), ("shoot", 2), ("run", 4), ("talk", 2), ("frighten", 2), ("dance", 4),
+        ("sweep", 2), ("kick", 2), ("pickup", 2),
     };
 
     /// <summary>
@@ -164,6 +183,7 @@ public static class PeopleArt
     private static readonly Dictionary<string, int> s_fps = new()
     {
         ["idle"] = 3, ["walk"] = 8, ["shoot"] = 10, ["run"] = 12, ["talk"] = 4, ["frighten"] = 8, ["dance"] = 6,
+        ["sweep"] = 6, ["kick"] = 6, ["pickup"] = 5,
     };
 
     /// <summary>
@@ -178,14 +198,12 @@ public static class PeopleArt
         var bools = new[] { "IsWalk", "isTaoPao", "isMoney", "isDance1", "isFall", "isRun", "isTalk" };
         var triggers = new[] { "isAttack", "isFrighten", "isGetMoney", "isSweep", "isDamage", "isTiren", "isDance", "isGetCoin" };
         // state, pictures, frames, looping
-        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten"), fps: s_fps[c.clip])).ToList();
+        var clips = Clips.Select(c => (state: c.clip, sprite: c.clip, c.frames, loop: c.clip is not ("shoot" or "frighten" or "sweep" or "kick" or "pickup"), fps: s_fps[c.clip])).ToList();
         clips.Add(("money", "shoot", 2, true, 6));
         clips.Add(("fall", "frighten", 2, false, 4));
         clips.Add(("damage", "frighten", 2, false, 8));
-        clips.Add(("kick", "shoot", 2, false, 8));
-        clips.Add(("sweep", "walk", 4, false, 8));
         clips.Add(("getMoney", "frighten", 2, false, 6));
-        clips.Add(("getCoin", "talk", 2, false, 6));
+        clips.Add(("getCoin", "pickup", 2, false, 5));
         // (parameter, mode, state) entered from any state; held states leave when their flag clears
         var entries = new (string parameter, string mode, string state)[]
         {
@@ -352,6 +370,47 @@ public static class PeopleArt
                 p.FootL = (p.FootL.x - 4, footY - (n == 0 ? 6 : 0));
                 p.FootR = (p.FootR.x + 4, footY - (n == 2 ? 6 : 0));
                 p.MouthOpen = n is 1;
+                break;
+            }
+            case "sweep":
+            {
+                // Bent over the broom, both hands low in front, swinging from side to side.
+                var sway = n == 0 ? -8f : 8f;
+                p.Bob = 4;
+                if (side)
+                {
+                    p.HandL = (Cx + torsoHalf + 2 + sway, 164);
+                    p.HandR = (Cx + torsoHalf + 10 + sway, 172);
+                }
+                else
+                {
+                    p.HandL = (Cx - 6 + sway, 166);
+                    p.HandR = (Cx + 8 + sway, 174);
+                }
+                break;
+            }
+            case "kick":
+            {
+                // A wind-up, then the right leg out in front; the arms spread for balance.
+                p.HandL = (Cx - torsoHalf - 14, 126);
+                p.HandR = (Cx + torsoHalf + 14, 126);
+                if (n == 0) p.FootR = (side ? Cx - 14 : p.FootR.x + 2, footY - 12);
+                else
+                {
+                    p.FootR = side ? (Cx + 14, footY - 22) : (p.FootR.x + (view == View.Back ? 0 : 6), footY - 26);
+                    p.Bob = -2;
+                    p.MouthOpen = true;
+                }
+                break;
+            }
+            case "pickup":
+            {
+                // Crouched, one hand reaching to the floor, then bringing the coin up.
+                p.Bob = n == 0 ? 12 : 6;
+                p.FootL = (p.FootL.x - 4, footY);
+                p.FootR = (p.FootR.x + 4, footY);
+                p.HandR = n == 0 ? (Cx + torsoHalf + 6, 186f) : (Cx + torsoHalf + 4, 148f);
+                p.MouthOpen = n == 1;
                 break;
             }
             case "shoot":
@@ -824,6 +883,7 @@ public static class PeopleArt
         list.Add(new SpriteArt("img_notHotGun", IconBubble(b => { IconGun(b); NoSign(b); })));
         list.Add(new SpriteArt("img_clerkWork", IconBubble(IconBroom)));
         list.Add(new SpriteArt("img_clerkRest", IconBubble(IconSleep)));
+        list.Add(new SpriteArt("img_broom", Broom()));
         list.Add(new SpriteArt("bar_bg", Bar(120, 24, Palette.Slate, false), new[] { 12, 12, 12, 12 }));
         list.Add(new SpriteArt("bar_fill", Bar(120, 24, Palette.Green, true), new[] { 12, 12, 12, 12 }));
         list.Add(new SpriteArt("bar_fill_red", Bar(120, 24, Palette.Red, true), new[] { 12, 12, 12, 12 }));
@@ -1150,6 +1210,17 @@ public static class PeopleArt
         Icon(b, Sdf.Polygon((30, 72), (66, 84), (56, 118), (10, 108)), Palette.Amber);
         Fill(b, Sdf.Circle(96, 96, 6), Palette.Grey);
         Fill(b, Sdf.Circle(110, 108, 4), Palette.Grey);
+    }
+
+    /// <summary>The broom a cleaning clerk holds: a long handle and a straw head, 64 × 100.</summary>
+    private static Bitmap Broom()
+    {
+        var b = new Bitmap(64, 100);
+        Icon(b, Sdf.Capsule(48, 6, 26, 70, 3.5f), Palette.BrownDeep);
+        Icon(b, Sdf.Polygon((12, 66), (40, 72), (36, 97), (2, 90)), Palette.Amber);
+        Fill(b, Sdf.Capsule(14, 70, 38, 76, 2.5f), Palette.RedDeep);
+        for (var i = 0; i < 4; i++) Fill(b, Sdf.Capsule(10 + 7 * i, 80, 6 + 7 * i, 92, 1f), Palette.AmberDeep);
+        return b;
     }
 
     private static void IconSleep(Bitmap b)

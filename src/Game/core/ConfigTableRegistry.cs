@@ -40,6 +40,8 @@ public static class ConfigTableRegistry
         typeof(Game.Services.ShopPayConfig),
         typeof(Game.Progression.SubscribeConfig),
         typeof(Game.Progression.ScheduleConfig),
+        typeof(Game.Staff.ShopClerkConfig),
+        typeof(Game.Staff.SkillConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -76,7 +76,7 @@ public partial class DataManager
             case EGoodsType.NumMoney: UpdateMoney(amount); break;
             case EGoodsType.Reputation: UpdateReputation(amount); break;
             case EGoodsType.Goldbar: UpdateGoldBar(n); break;
-            case EGoodsType.Submissve: GoodsLinks.AddSubmissve(n); break;
+            case EGoodsType.Submissve: MapManager.Instance.rolesController.customerSaver.AddSubmissve(n); break;
             case EGoodsType.Customer: Debug.LogError("EGoodsType.Customer"); break;
             case EGoodsType.NDebris: UpdateDebris(1, n); break;
             case EGoodsType.RDebris: UpdateDebris(2, n); break;

@@ -63,7 +63,7 @@ public partial class DataManager
         player.storeLv = Math.Max(oldLevel, table.GetCurLv(exp));
         var newLevel = player.storeLv;
 
-        GoodsLinks.HaveSubWork();
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork();
         UmManager.Instance.EventDic("Event_StoreLevel", newLevel);
         Dispatch(EGameEvent.StoreLvUp);
 

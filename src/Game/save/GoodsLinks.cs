@@ -21,12 +21,6 @@ internal static class GoodsLinks
 
     // ---- goods owned by other features ----
 
-    /// <summary>Adds a subordinate to the roster (`CustomerSaver.AddSubmissve`).</summary>
-    internal static Action<int> AddSubmissve = id => MapManager.Instance.rolesController.customerSaver.AddSubmissve(id);
-
-    /// <summary>Recomputes the subordinate work badge (`SubmissiveUIController.HaveSubWork`).</summary>
-    internal static Action HaveSubWork = () => { };
-
     /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
     internal static Action<float> AutoIncome2Time = seconds => DynamicADUIController.Current?.AutoIncome2Time(seconds);
 
@@ -37,11 +31,6 @@ internal static class GoodsLinks
 
     /// <summary>Cost and charm needed of a city building row, or null when the row does not exist.</summary>
     internal static Func<int, (int cost, int charmNeed)?> CityBuildRow = _ => null;
-
-    // ---- the shop world ----
-
-    /// <summary>The clerks' summed power of the kind extra money tips.</summary>
-    internal static Func<float> ClerkMoneyTipEffect = () => 0f;
 
     // ---- ads and analytics ----
 

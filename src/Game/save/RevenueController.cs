@@ -136,7 +136,7 @@ public class RevenueController
     /// <summary>The income of one income period: twice the base income, raised by the clerks' extra-tips power.</summary>
     public double Reward_online_outline()
     {
-        var effect = GoodsLinks.ClerkMoneyTipEffect();
+        var effect = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.获得额外金钱打赏);
         var income = Income(OwnPlayer, effect);
         Debug.Log("调用外部接口 打赏增加=====>>>>>>>>>" + CommonFunction.NumberText(effect)
             + "num=======>>>>>>>" + CommonFunction.NumberText(income));

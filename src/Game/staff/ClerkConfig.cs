@@ -1,8 +1,9 @@
 namespace Game.Staff;
 
-/// <summary>The clerk table.</summary>
+/// <summary>The clerk identity table: name and figure of every person who can work in the shop.</summary>
 public class ClerkConfig : ScriptableObject
 {
+    public ClerkDataRule dataRule = new();
     /// <summary>The rows, in table order.</summary>
     public List<ClerkData> infos = new();
 

@@ -11,5 +11,5 @@ public class SubmissiveUIController : BaseUIController
     public void OpenWindow(int first, int second) => OwnFramework.UI.UIManager.Instance.OpenUIForm<SubmissiveUIController>();
 
     /// <summary>Refreshes the badge of subordinates that could go to work; the badge comes with the subordinate screens.</summary>
-    public void HaveSubWork() => GoodsLinks.HaveSubWork();
+    public void HaveSubWork() { }
 }

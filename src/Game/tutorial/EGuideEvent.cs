@@ -17,6 +17,7 @@ public enum EGuideEvent
     ClickPropaganda = 8,
     ClickInfluence = 9,
     ClickCloseReputation = 103,
+    ClickClerkSign = 104,
     ClickChangeSkin = 127,
     SlotCloseFinishUI = 143,
     ClickCoseFitUI = 150,

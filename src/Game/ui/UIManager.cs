@@ -269,6 +269,10 @@ public class UIManager : MonoBehaviour
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 
+    /// <summary>A clerk reached a new level: the tip names the clerk and the level.</summary>
+    public GameObject? ShowClerkUpgradeTips(int id, int level, string name, Game.Staff.EUpgradeTipType kind) =>
+        ShowTips(string.Format(PlainNumberFormatter.Instance, Localization.Get("Text_ClerkLevelUpTip"), name, level));
+
     /// <summary>The full fever gauge's notice (closes by itself after 3 s); showing it starts the fever.</summary>
     public void ShowDynamicFullTips()
     {

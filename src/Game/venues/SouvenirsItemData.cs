@@ -1,10 +1,15 @@
+using Game.Staff;
+
 namespace Game.Venues;
 
-/// <summary>A souvenir group: its id, name and the clerks of its bond.</summary>
+/// <summary>A clerk group: its members and the bonus the group gives.</summary>
 [Serializable]
 public class SouvenirsItemData
 {
     public int id;
     public string groupName = "";
     public List<int> arrClerkId = new();
+    public string groupEffectDescribe = "";
+    public float groupEffectValue;
+    public EClerkSouvenirsType effectType;
 }

@@ -23,8 +23,12 @@ public sealed class StartScreensGame : IDisposable
         Debug.AddSink(_sink);
         LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language };
         RandomSource.Generator = new Random(RunSeed);
-        Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0)), DataDir);
+        Clock = new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0));
+        Host = new EngineHost(Clock, DataDir);
     }
+
+    /// <summary>The wall clock of the current run.</summary>
+    public FakeClock Clock { get; private set; }
 
     /// <summary>The seed of every whole-game run's random draws.</summary>
     public const int RunSeed = 20260502;
@@ -52,11 +56,12 @@ public sealed class StartScreensGame : IDisposable
     /// <paramref name="quit"/> the run just stops, as a killed process would, and only what was already
     /// written survives.
     /// </summary>
-    public StartScreensGame Restart(bool quit = true)
+    public StartScreensGame Restart(bool quit = true, double? closedSeconds = null)
     {
         if (quit) Host.Quit();
         Host.Dispose();
-        Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 3, 18, 0, 0)), DataDir);
+        Clock = new FakeClock(closedSeconds is { } away ? Clock.LocalNow.AddSeconds(away) : new DateTime(2026, 5, 3, 18, 0, 0));
+        Host = new EngineHost(Clock, DataDir);
         return Start();
     }
 
@@ -74,9 +79,9 @@ public sealed class StartScreensGame : IDisposable
     }
 
     /// <summary>Starts again on the same folder (<see cref="Restart"/>) and goes through the loading screen to the main screen.</summary>
-    public StartScreensGame RestartToMainScreen(bool quit = true)
+    public StartScreensGame RestartToMainScreen(bool quit = true, double? closedSeconds = null)
     {
-        Restart(quit);
+        Restart(quit, closedSeconds);
         OnScreen<LoadView>()!.btnStart!.Press();
         Run(6);
         Assert.NotNull(MainUI.instance);

@@ -77,7 +77,7 @@ public sealed class CashBoxTests : IDisposable
     public void TheClerksExtraTipsRaiseTheIncome()
     {
         P.GiveRewards = 10;
-        GoodsLinks.ClerkMoneyTipEffect = () => 0.5f;
+        BuffManager.Instance.AddBuffNum(EClerkSouvenirsType.获得额外金钱打赏, 0.5f);
         Fire(new RevenueController(), 60);
         Assert.Equal(30, P.cashBoxTemp);
     }

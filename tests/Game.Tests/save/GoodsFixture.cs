@@ -302,12 +302,9 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
-        GoodsLinks.AddSubmissve = id => Calls.Add("AddSubmissve:" + id);
-        GoodsLinks.HaveSubWork = () => Calls.Add("HaveSubWork");
         GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
-        GoodsLinks.ClerkMoneyTipEffect = () => 0f;
         GoodsLinks.ShowRewardAd = (label, onWatched, onFailed) =>
         {
             Calls.Add("Ad:" + label);

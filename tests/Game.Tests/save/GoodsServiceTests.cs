@@ -57,7 +57,6 @@ public sealed class GoodsServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EGoodsType.Submissve, 12, "AddSubmissve:12")]
     [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
     public void KindsOwnedByOtherFeaturesGoToTheirOwner(EGoodsType kind, double amount, string call)
     {

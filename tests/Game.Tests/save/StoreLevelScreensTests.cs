@@ -138,7 +138,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
         var card = panel.m_CurPrize!;
 
-        Assert.Equal(1, card.clerkId);
+        Assert.Equal(501, card.clerkId);
         Assert.Equal("Level 3 reward", card.m_TitleText!.text);
         Assert.Equal("At level 6", panel.m_NextPrize!.m_TitleText!.text);
         Assert.True(card.m_LightGo!.activeSelf);
@@ -147,8 +147,8 @@ public sealed class StoreLevelScreensTests : IDisposable
 
         card.m_GetBtn!.Press();
 
-        Assert.Contains(Roster, c => c.id == 1);
-        Assert.Equal(new[] { "card:1" }, calls);
+        Assert.Contains(Roster, c => c.id == 501);
+        Assert.Equal(new[] { "card:501" }, calls);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
         Assert.False(card.m_Hand!.activeSelf);

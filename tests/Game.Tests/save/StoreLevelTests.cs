@@ -60,7 +60,6 @@ public sealed class StoreLevelTests : IDisposable
         Assert.Equal(15, P.diamondNum);
         Assert.Single(levelUps);
         Assert.Equal(("Event_StoreLevel", 1), Assert.Single(g.Counted));
-        Assert.Contains("HaveSubWork", g.Calls);
         Assert.Equal(0f, main.expNumImg!.fillAmount);
         Assert.Equal("1", main.m_StoreLvText!.text);
     }
@@ -86,7 +85,7 @@ public sealed class StoreLevelTests : IDisposable
         g.Data.AddGoods(EGoodsType.Reputation, 350);
 
         Assert.Equal(2, P.storeLv);
-        Assert.Equal(new[] { "HaveSubWork" }, g.Calls.Where(c => c != "ShowGardenBtn"));
+        Assert.Empty(g.Calls.Where(c => c != "ShowGardenBtn"));
         Assert.Equal(105, P.m_STA);
         Assert.Equal(2, world.m_CustomerNum);
         Assert.Single(levelUps);

@@ -442,7 +442,7 @@ public class NpcController
             if (saveData.curLikeAbility >= customerData.likeAbility)
             {
                 saveData.curLikeAbility = customerData.likeAbility;
-                ClerkControl.Instance.ClerkUnlock(customerData.id, UnlockType.Guest);
+                ShopClerkUIController.Clerks?.ClerkUnlock(customerData.id, UnlockType.Guest);
             }
             return;
         }

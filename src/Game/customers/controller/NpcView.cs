@@ -32,6 +32,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     public Animator? animator;
     public Transform? head;
     public int clerkNpcId;
+    /// <summary>The clerk walker this figure shows, when it is a clerk.</summary>
+    public Game.Staff.ClerkNpcController? clerkNpcController;
     public bool tappedByClerk;
     /// <summary>Set when the person flees: the animator takes no further changes.</summary>
     public bool animatorLocked;

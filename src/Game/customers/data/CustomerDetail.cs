@@ -261,7 +261,7 @@ public class CustomerDetail : BaseUIWidget
         roles.SaveCustomerData();
         ShowCustomerDetail();
         CustomerUI.Instance?.UpdateOneLike(curPos);
-        ClerkControl.Instance.ClerkUnlock(innerData.id, UnlockType.Guest);
+        ShopClerkUIController.Clerks?.ClerkUnlock(innerData.id, UnlockType.Guest);
     }
 
     public override void Close()

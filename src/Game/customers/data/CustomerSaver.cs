@@ -370,7 +370,7 @@ public class CustomerSaver
             return;
         }
         submissSaveDatas.Add(new SubmissSaveData(id) { starLv = row.initStar });
-        ClerkControl.Instance.ClerkUnlock(id, UnlockType.Clerk);
+        ShopClerkUIController.Clerks?.ClerkUnlock(id, UnlockType.Clerk);
         Save();
     }
 

@@ -226,6 +226,37 @@ public class RolesController
         return npc;
     }
 
+    // ---- clerks on the floor ----
+
+    /// <summary>The seated clerks walking the shop floor.</summary>
+    public readonly List<ClerkNpcController> clerkNpcControllers = new();
+
+    /// <summary>
+    /// Creates the walker of a clerk at a world position: nothing for an id without a clerk identity row.
+    /// The figure keeps the people's size (clerks stand as tall as the customers they serve) and is named
+    /// "clerk" followed by the number of clerk walkers.
+    /// </summary>
+    public ClerkNpcController? CreatClerkRole(Vector3 position, Transform? parent, int id)
+    {
+        var row = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(id);
+        if (row == null) return null;
+        item ??= LoadPerson();
+        if (item == null) return null;
+        var go = EngineObject.Instantiate(item, parent);
+        go.transform.position = position;
+        go.name = "clerk" + clerkNpcControllers.Count.ToString(CultureInfo.InvariantCulture);
+        var clerk = new ClerkNpcController();
+        clerk.ClerkInit(go.GetOrAddComponent<SearchPath>(), go.GetOrAddComponent<NpcView>(), row);
+        clerkNpcControllers.Add(clerk);
+        return clerk;
+    }
+
+    /// <summary>The walker of a clerk on the floor, or null.</summary>
+    public ClerkNpcController? GetClerkWalker(int id) => clerkNpcControllers.Find(c => c.clerkId == id && !c.isDestroyed);
+
+    /// <summary>Drops a clerk walker that left the floor.</summary>
+    public void RemoveClerkController(ClerkNpcController clerk) => clerkNpcControllers.Remove(clerk);
+
     /// <summary>The walkers of the city.</summary>
     public readonly List<Game.Venues.CommunityNpcController> communityNpcControllers = new();
 
@@ -429,6 +460,22 @@ public class RolesController
         customerSaver.UpdateClerkPowerCount(id, power);
         SaveCustomerData();
         UmManager.Instance.Event("Event_FirstHireXClerkNum", new Dictionary<string, string> { ["FirstTime"] = id.ToString(CultureInfo.InvariantCulture) });
+    }
+
+    /// <summary>Sets a hired clerk's level (only a clerk with a roster record at level 1 or more) and saves.</summary>
+    public void UpdateClerkLevel(int id, int level)
+    {
+        if (customerSaver.GetClerkLevel(id) <= 0) return;
+        customerSaver.UpdateClerkLevel(id, level);
+        SaveCustomerData();
+    }
+
+    /// <summary>Sets a hired clerk's charges left (only a clerk with a roster record) and saves.</summary>
+    public void UpdateClerkPowerCount(int id, int count)
+    {
+        if (customerSaver.GetClerkLevel(id) <= 0) return;
+        customerSaver.UpdateClerkPowerCount(id, count);
+        SaveCustomerData();
     }
 
     /// <summary>Dismisses a customer hired as a clerk and saves the record.</summary>

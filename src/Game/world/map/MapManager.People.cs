@@ -30,6 +30,26 @@ public partial class MapManager
         bus.AddEvent(EGameEvent.UnlockSubmissive, UnLockSubmissive);
         bus.AddEvent(EGameEvent.FacilityPeopleFullState, PeopleFull);
         bus.AddEvent(EGameEvent.FacilityPeopleEmptyState, PeopleEmpty);
+        bus.AddEvent(EGameEvent.ClerkInTheStage, CreatClerkRole);
+    }
+
+    /// <summary>
+    /// A clerk takes its stage slot: its walker appears on a wander cell, once per clerk. A seated clerk's
+    /// walker starts in the state its power is in now (the power's own events at start-up come before
+    /// the walker exists).
+    /// </summary>
+    public void CreatClerkRole(object[] args)
+    {
+        if (!TryInt(args, out var id) || rolesController.GetClerkWalker(id) != null) return;
+        if (worldController == null) return;
+        var cell = HuangOut();
+        var clerk = rolesController.CreatClerkRole(worldController.CellToWorld(cell), worldController.roles, id);
+        if (clerk == null) return;
+        var roster = ShopClerkUIController.Clerks;
+        var row = roster?.GetClerkByID(id);
+        if (roster == null || row == null || !ShopClerkUIController.Current!.Model.JudgeClerkOnStage(id)) return;
+        if (roster.IsClerkWorkState(id)) clerk.Work(row.effectType);
+        else clerk.machine?.ChangeState(clerk.restState);
     }
 
     private static bool TryInt(object[] args, out int value)

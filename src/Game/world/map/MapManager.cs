@@ -125,6 +125,7 @@ public partial class MapManager : MonoBehaviour
         rolesController.FunctionalRolesInit();
         var showcase = rolesController.GetFacilityNpcData(Efacility.zhangui);
         if (showcase != null) showcase.peopleNum = 11;
+        Game.Staff.ShopClerkUIController.Current?.Init();
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();

@@ -1,0 +1,78 @@
+namespace Game.Staff;
+
+/// <summary>
+/// The pick-up chore: the clerk walks to the fever coins lying on the walk map and picks up those in the
+/// 5 × 5 block around it; coins lying off the walk map are left for the player.
+/// </summary>
+public class ClerkAutoPickState : ClerkNpcState
+{
+    /// <summary>Half the side of the searched block.</summary>
+    public const int Radius = 2;
+
+    public MapManager? map;
+    public Vector3Int lastCell = NoCell;
+    public List<Vector3Int> searchArea = new();
+
+    public override void Enter(ClerkNpcController npc)
+    {
+        base.Enter(npc);
+        map = MapManager.Instance;
+        npc.UpdateBehaviorSprite(false);
+        FindFeverItem(npc);
+        Debug.LogError("自动拾取活力币");
+    }
+
+    public override void Execute(ClerkNpcController npc)
+    {
+        IdleWander(npc);
+        if (Arrived(npc)) FindFeverItem(npc);
+    }
+
+    public void Area(ClerkNpcController npc)
+    {
+        var cell = npc.curCell;
+        if (cell == lastCell) return;
+        lastCell = cell;
+        searchArea = CommonFunction.GetV3ints(cell, Radius);
+    }
+
+    public void FindFeverItem(ClerkNpcController npc)
+    {
+        var gun = npc.gunController;
+        if (gun != null && !gun.animationOver) return;
+        var world = map?.worldController;
+        var items = world?.GetEffects(WorldController.FeverGroup);
+        if (world == null || items == null || items.Count == 0)
+        {
+            Wander(npc);
+            return;
+        }
+        Area(npc);
+        foreach (var go in items.ToList())
+        {
+            if (go == null || world.IsCollecting(go)) continue;
+            var cell = world.WorldToCell(go.transform.position);
+            cell.z = 0;
+            if (searchArea.Contains(cell))
+            {
+                phase = EClerkState.Work;
+                npc.StopWalking();
+                npc.NpcView?.UpdateAnimator(ERoleAnimator.GetCoin, -1, 0);
+                var at = cell;
+                npc.PlayAct(() =>
+                {
+                    npc.NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
+                    npc.NpcView?.UpdateAnimator(ERoleAnimator.Walk, 0, 0);
+                    world.ItemRelease(WorldController.FeverGroup, at);
+                });
+                return;
+            }
+            if (map!.WalkMap.Contains(cell))
+            {
+                npc.Move(cell);
+                return;
+            }
+        }
+        Wander(npc);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Game.Staff;
+
+/// <summary>
+/// The clean-up chore: the clerk walks to the first rubbish on the floor and sweeps every piece lying in
+/// the 5 × 5 block around it, turning it into gold.
+/// </summary>
+public class ClerkCleanUpState : ClerkNpcState
+{
+    /// <summary>Half the side of the swept block.</summary>
+    public const int Radius = 2;
+
+    public MapManager? map;
+    public Vector3Int lastCell = NoCell;
+    public List<Vector3Int> searchArea = new();
+
+    public override void Enter(ClerkNpcController npc)
+    {
+        base.Enter(npc);
+        npc.UpdateBehaviorSprite(false);
+        map = MapManager.Instance;
+        npc.ShowBroom(false);
+        FindRubbish(npc);
+    }
+
+    public override void Execute(ClerkNpcController npc)
+    {
+        IdleWander(npc);
+        if (Arrived(npc)) FindRubbish(npc);
+    }
+
+    /// <summary>Rebuilds the block around the clerk when it stands on another cell.</summary>
+    public void Area(ClerkNpcController npc)
+    {
+        var cell = npc.curCell;
+        if (cell == lastCell) return;
+        lastCell = cell;
+        searchArea = CommonFunction.GetV3ints(cell, Radius);
+    }
+
+    public void FindRubbish(ClerkNpcController npc)
+    {
+        var gun = npc.gunController;
+        if (gun != null && !gun.animationOver) return;
+        var world = map?.worldController;
+        var rubbish = world?.GetEffects(WorldController.RubbishGroup);
+        if (world == null || rubbish == null || rubbish.Count == 0)
+        {
+            Wander(npc);
+            return;
+        }
+        Area(npc);
+        var first = world.WorldToCell(rubbish[0].transform.position);
+        first.z = 0;
+        if (!map!.WalkMap.Contains(first))
+        {
+            Wander(npc);
+            return;
+        }
+        npc.Move(first);
+        var bonus = SubmissiveUIModel.GetCleanSubQuantity() > 0;
+        var swept = false;
+        foreach (var go in rubbish.ToList())
+        {
+            if (go == null) continue;
+            var cell = world.WorldToCell(go.transform.position);
+            cell.z = 0;
+            if (!searchArea.Contains(cell)) continue;
+            phase = EClerkState.Work;
+            npc.StopWalking();
+            if (!swept)
+            {
+                swept = true;
+                npc.NpcView?.UpdateAnimator(ERoleAnimator.ClearUp, -1, 0);
+                npc.ShowBroom(true);
+                npc.PlayAct(() =>
+                {
+                    npc.ShowBroom(false);
+                    npc.NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
+                    npc.NpcView?.UpdateAnimator(ERoleAnimator.Walk, 0, 0);
+                    Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.ClerkePowerCountChange.ToString() + EClerkSouvenirsType.自动收拾垃圾);
+                });
+            }
+            world.RubbishRelease(cell, bonus);
+        }
+    }
+}
