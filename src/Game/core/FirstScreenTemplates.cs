@@ -14,6 +14,7 @@ public static class FirstScreenTemplates
         Prefabs.Register(StartUI.TemplatePath, StartUITemplate.Build);
         OpeningScreenTemplates.Register();
         StoreLevelTemplates.Register();
+        Game.Minigames.CardWidgetTemplates.Register();
         Game.World.WorldTemplate.Register();
         Game.Customers.CustomerDisplayTemplates.Register();
         GunModelTemplates.Register();

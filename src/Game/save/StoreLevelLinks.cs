@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the store-level panel and the level-up popup reach features not in the game yet: the
-/// furniture of a level, the fit-out and storefront windows, the clerk card, the world's city entry and
+/// furniture of a level, the fit-out and storefront windows, the world's city entry and
 /// the guide. A link does nothing (no furniture, no guide running) until its feature is built.
 /// </summary>
 internal static class StoreLevelLinks
@@ -13,9 +13,6 @@ internal static class StoreLevelLinks
 
     /// <summary>Opens the fit-out window scrolled to a furniture row.</summary>
     internal static Action<int> OpenFitAt = _ => { };
-
-    /// <summary>Opens the clerk card widget "StoreClerkCardWidget" with a clerk's card.</summary>
-    internal static Action<int> ShowClerkCard = _ => { };
 
     /// <summary>Shows or hides the world's city entry.</summary>
     internal static Action<bool> ShowCityEntry = _ => { };

@@ -144,7 +144,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         if (m_Details != null) Global.Inst.GameEvent.RemoveEvent(StoreGuideEvents.ClickStoreDetails, m_Details);
         foreach (var item in m_Items) PoolManager.Instance.Release(item);
         m_Items.Clear();
-        if (clerkId != 0) StoreLevelLinks.ShowClerkCard(clerkId);
+        if (clerkId != 0) Game.Minigames.ShowCardWidget.ShowClerk(clerkId);
         clerkId = 0;
         StoreLevelLinks.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
         if (level > 6 && !openedPanel) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");

@@ -89,7 +89,7 @@ public class StorePrizeItem : MonoBehaviour
         RedPointSystems.Current?.SetInvoke(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
         MainUI.instance?.EnableEmployeeButton();
-        StoreLevelLinks.ShowClerkCard(clerkId);
+        Game.Minigames.ShowCardWidget.ShowClerk(clerkId);
         if (m_MaskGo != null) m_MaskGo.SetActive(true);
         if (m_LightGo != null) m_LightGo.SetActive(false);
         if (m_Hand != null) m_Hand.SetActive(false);

@@ -18,9 +18,9 @@ public class GoodsNameAndIconTests
         var h = new CoreHeadless();
         var fixtures = new ScriptableObject[]
         {
-            new SubmissiveConfig { infos = { new SubmissiveData { id = 3, name = "阿飞", spritePath = 12 } } },
+            new SubmissiveConfig { infos = { new SubmissiveData { id = 503, name = "阿飞", spritePath = 12 } } },
             new CustomerConfig { customers = { new CustomerData { id = 5, name = "老王", model3D = 21 } } },
-            new ClerkConfig { infos = { new ClerkData { id = 3, name = "阿飞", imgPath = 31 } } },
+            new ClerkConfig { infos = { new ClerkData { id = 503, name = "阿飞", imgPath = 31 } } },
             new PropConfig { infos = { new PropData { PropID = 8, Name = "旧怀表", IconPath = "PropUI|prop_8" } } },
             new MenuConfig
             {
@@ -84,9 +84,9 @@ public class GoodsNameAndIconTests
     {
         using var h = WithGoodsTables("En");
 
-        Assert.Equal("Roles/xiaoxiang_12", Icon(EGoodsType.Submissve, 3));
+        Assert.Equal("Roles/xiaoxiang_12", Icon(EGoodsType.Submissve, 503));
         Assert.Equal("Roles/xiaoxiang_21", Icon(EGoodsType.Customer, 5));
-        Assert.Equal("Roles/xiaoxiang_31", Icon(EGoodsType.Clerk, 3));
+        Assert.Equal("Roles/xiaoxiang_31", Icon(EGoodsType.Clerk, 503));
         Assert.Equal("HotelSelectionUI/jiangbei_1", Icon(EGoodsType.Cup, 0));
         Assert.Equal("/PropUI|prop_8", Icon(EGoodsType.BookGood, 8));
         Assert.Empty(h.Errors);
@@ -128,15 +128,15 @@ public class GoodsNameAndIconTests
     }
 
     [Theory]
-    [InlineData("Ch-zh", EGoodsType.Submissve, 3, "阿飞")]
-    [InlineData("Ch-zh", EGoodsType.Clerk, 3, "阿飞")]
+    [InlineData("Ch-zh", EGoodsType.Submissve, 503, "阿飞")]
+    [InlineData("Ch-zh", EGoodsType.Clerk, 503, "阿飞")]
     [InlineData("Ch-zh", EGoodsType.Customer, 5, "老王")]
     [InlineData("Ch-zh", EGoodsType.BookGood, 8, "旧怀表")]
     [InlineData("Ch-zh", EGoodsType.GunPaper, 1203, "沙漠之鹰_Lv.3")]
     [InlineData("Ch-zh", EGoodsType.Cup, 0, "县级荣誉勋章")]
     [InlineData("En", EGoodsType.Cup, 0, "County Medal of Honor")]
     [InlineData("Ch-Td", EGoodsType.Cup, 0, "縣級榮譽勳章")]
-    [InlineData("En", EGoodsType.Submissve, 3, "Old K")]
+    [InlineData("En", EGoodsType.Submissve, 503, "Old K")]
     [InlineData("En", EGoodsType.Customer, 5, "Hunter Zhao")]
     [InlineData("En", EGoodsType.BookGood, 8, "Army Canteen")]
     [InlineData("En", EGoodsType.GunPaper, 1203, "Semi-Auto Rifle_Lv.3")]

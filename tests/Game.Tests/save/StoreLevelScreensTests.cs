@@ -9,7 +9,6 @@ namespace Game.Tests.Save;
 public sealed class StoreLevelScreensTests : IDisposable
 {
     private readonly StartScreensGame g = new();
-    private readonly Action<int> _card = StoreLevelLinks.ShowClerkCard;
     private readonly Action _storefront = StoreLevelLinks.OpenStorefront;
     private readonly Action<int> _fit = StoreLevelLinks.OpenFitAt;
     private readonly List<string> calls = new();
@@ -17,14 +16,12 @@ public sealed class StoreLevelScreensTests : IDisposable
     public StoreLevelScreensTests()
     {
         g.Start();
-        StoreLevelLinks.ShowClerkCard = id => calls.Add("card:" + id);
         StoreLevelLinks.OpenStorefront = () => calls.Add("storefront");
         StoreLevelLinks.OpenFitAt = id => calls.Add("fit:" + id);
     }
 
     public void Dispose()
     {
-        StoreLevelLinks.ShowClerkCard = _card;
         StoreLevelLinks.OpenStorefront = _storefront;
         StoreLevelLinks.OpenFitAt = _fit;
         g.Dispose();
@@ -148,7 +145,9 @@ public sealed class StoreLevelScreensTests : IDisposable
         card.m_GetBtn!.Press();
 
         Assert.Contains(Roster, c => c.id == 501);
-        Assert.Equal(new[] { "card:501" }, calls);
+        Assert.Empty(calls);
+        Assert.Equal(501, Game.Minigames.ShowCardWidget.instance!.clerkId);
+        Assert.Equal("Ah Fei", Game.Minigames.ShowCardWidget.instance.mName!.text);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
         Assert.False(card.m_Hand!.activeSelf);
@@ -279,10 +278,11 @@ public sealed class StoreLevelScreensTests : IDisposable
     {
         P.storeLv = 9;
         var popup = Open<StoreLevelUpView>(StoreLevelUpView.AssetName);
-        popup.Set(new List<int> { 2, 3 });
+        popup.Set(new List<int> { 502, 503 });
         popup.closeBtn!.Press();
 
-        Assert.Equal(new[] { "card:2" }, calls);
+        Assert.Equal(502, Game.Minigames.ShowCardWidget.instance!.clerkId);
+        Assert.Single(UIManager.Instance.GetUIWidgetsDic(Game.Minigames.ShowCardWidget.StoreClerkCardWidget)!);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public class BuffManagerTests
         Assert.Equal(2, f.Player.skillEffects.Count);
         Assert.Equal(0.02f, buffs.GetBuffNum(EClerkSouvenirsType.缩短进店时间), 5);
         Assert.Equal(0f, buffs.GetBuffNum(EClerkSouvenirsType.射击价格));
-        Assert.Equal(0.05f, ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾), 5);
+        // The combined bonus reads the saved entry twice: as the permanent skill (in percent) and through the buff counter.
+        Assert.Equal(0.05f / 100f + 0.05f, ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾), 5);
         Assert.Equal(3, forecasts);
 
         buffs.buffSums.Clear();

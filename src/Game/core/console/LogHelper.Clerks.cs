@@ -12,6 +12,7 @@ public partial class LogHelper
         console.AddCommand<int>("上场店员", "上场店员 id：雇用（如未雇用）并放上第一个空位", SeatClerk);
         console.AddCommand<int>("rubbish", "在店里丢 num 件垃圾", DropRubbish);
         console.AddCommand<int>("fevercoins", "在店里掉 num 枚火力币", DropFeverCoins);
+        console.AddCommand<int>("clerkcard", "店员卡片 id", id => Game.Minigames.ShowCardWidget.ShowClerk(id));
     }
 
     /// <summary>
@@ -56,7 +57,9 @@ public partial class LogHelper
     {
         var world = MapManager.Instance.worldController;
         if (world == null) return;
+        var before = world.GetEffects(WorldController.RubbishGroup)?.Count ?? 0;
         for (var i = 0; i < n; i++) world.CreatRubbish(1 + i % 4, (ERubbish)(i % 6), 20);
+        Debug.Log($"rubbish: {((world.GetEffects(WorldController.RubbishGroup)?.Count ?? 0) - before).ToString(CultureInfo.InvariantCulture)} pieces dropped.");
     }
 
     private static void DropFeverCoins(int n)
