@@ -13,16 +13,11 @@ public static class ThugTemplates
 
     public static void Register()
     {
-        Once(ViewPath, BuildView);
-        Once(ThugUIView.ItemPath, BuildItem);
-        Once(DetailPath, BuildDetail);
-        Once(ThugDetailsUI.StarItemPath, BuildStar);
-        Once(ThugDetailsUI.WeaponItemPath, BuildWeapon);
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        StaffCardKit.Once(ViewPath, BuildView);
+        StaffCardKit.Once(ThugUIView.ItemPath, BuildItem);
+        StaffCardKit.Once(DetailPath, BuildDetail);
+        StaffCardKit.Once(ThugDetailsUI.StarItemPath, BuildStar);
+        StaffCardKit.Once(ThugDetailsUI.WeaponItemPath, BuildWeapon);
     }
 
     private static Sprite? Common(string name) => ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, name);
@@ -32,35 +27,15 @@ public static class ThugTemplates
         var (root, panel, close) = A.Popup(ThugController.ViewName, new Vector2(1000, 1620), "Text_ThugTitle", -20);
         var view = root.gameObject.AddComponent<ThugUIView>();
         view.m_CloseBtn = close;
-        var area = K.Stretch(K.Node("Scroll", panel), 30, 40, 30, 130);
-        ScreenArt.Panel(area, "Com_Panel_S", false);
-        area.gameObject.AddComponent<RectMask2D>();
-        var scroll = area.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", area);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 1200);
-        scroll.content = content;
-        scroll.viewport = area;
+        var (_, _, content) = StaffCardKit.Scroll(panel, "Scroll", 40, 130);
         view.m_Content = content;
-        view.m_GetImg = Header(content, "m_GetImg", "Text_ThugOwned").gameObject;
+        view.m_GetImg = StaffCardKit.Header(content, "m_GetImg", "Text_ThugOwned").gameObject;
         view.m_GetContentTfm = Grid(content, "m_GetContentTfm");
         view.m_GetList = view.m_GetContentTfm.gameObject;
-        var noHeader = Header(content, "NoGetHeader", "Text_ThugNotOwned");
+        var noHeader = StaffCardKit.Header(content, "NoGetHeader", "Text_ThugNotOwned");
         view.m_NoGetTxt = noHeader.GetComponentsInChildren<Text>(true).LastOrDefault();
         view.m_NoGetContentTfm = Grid(content, "m_NoGetContentTfm");
         return root.gameObject;
-    }
-
-    private static RectTransform Header(RectTransform content, string name, string key)
-    {
-        var rt = K.Place(K.Node(name, content), A.Top, new Vector2(900, ThugUIView.HeaderHeight), Vector2.zero);
-        K.Panel(rt, new Color(0.15f, 0.12f, 0.1f, 0.75f), false);
-        ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 30, 0, 30, 0), key, 40, ScreenArt.Gold, TextAnchor.MiddleLeft, true);
-        return rt;
     }
 
     private static RectTransform Grid(RectTransform content, string name) =>
@@ -68,19 +43,14 @@ public static class ThugTemplates
 
     public static GameObject BuildItem()
     {
-        var cell = K.Place(K.Node("ThugItem", null), A.Top, ThugUIView.CellSize, Vector2.zero);
+        var card = StaffCardKit.CardCell("ThugItem", ThugUIView.CellSize, 170, 14, 52);
+        var cell = card.cell;
         var item = cell.gameObject.AddComponent<ThugItem>();
-        item.m_QuatityImg = ScreenArt.Picture(cell, ScreenArt.AtlasSprite("WarUI", "img_texing1"), true);
-        item.m_Btn = cell.gameObject.AddComponent<Button>();
-        item.m_Btn.targetGraphic = item.m_QuatityImg;
-        item.m_IconImg = ScreenArt.Picture(K.Place(K.Node("m_IconImg", cell), A.Top, new Vector2(170, 170), new Vector2(0, -14)), null, false, true);
-        var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(196, 52), new Vector2(0, 52));
-        K.Panel(plate, new Color(0f, 0f, 0f, 0.45f), false);
-        item.m_NameTxt = K.Label(K.Stretch(K.Node("m_NameTxt", plate), 6, 2, 6, 2), "", 28, ScreenArt.Ink);
-        item.m_NameTxt.resizeTextForBestFit = true;
-        item.m_NameTxt.resizeTextMinSize = 18;
-        item.m_NameTxt.resizeTextMaxSize = 28;
-        item.m_LvTxt = K.Label(K.Place(K.Node("m_LvTxt", cell), new Vector2(0f, 1f), new Vector2(90, 40), new Vector2(10, -8)), "", 26, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        item.m_QuatityImg = card.frame;
+        item.m_Btn = card.button;
+        item.m_IconImg = card.portrait;
+        item.m_NameTxt = card.name;
+        item.m_LvTxt = card.level;
         var disc = K.Place(K.Node("m_weaponDiImg", cell), new Vector2(1f, 1f), new Vector2(54, 54), new Vector2(-8, -8));
         item.m_weaponDiImg = ScreenArt.Picture(disc, null);
         item.m_weaponImg = ScreenArt.Picture(K.Stretch(K.Node("m_weaponImg", disc), 8, 8, 8, 8), null, false, true);

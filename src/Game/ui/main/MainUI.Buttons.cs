@@ -404,7 +404,7 @@ public partial class MainUI
 
     public void TestFunc() => GoodsLinks.ShowRewardAd("打开内置广告", () => Debug.Log("播放内置广告"), null);
 
-    public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(0, 1);
+    public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(new CardDetailData(1, false));
 
     public void OpenHotelSelection()
     {
