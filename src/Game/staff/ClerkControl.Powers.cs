@@ -68,13 +68,7 @@ public partial class ClerkControl
     }
 
     /// <summary>The charges at the level plus the extra levels (a float; the full count truncates it).</summary>
-    public float GetClerkPowerCount(int id, int extraLevels)
-    {
-        var row = GetClerkByID(id);
-        if (row == null) return 0f;
-        var level = GetClerkLevel(id) + extraLevels;
-        return At(row.arrPowerParamater, 1) + At(row.arrPowerOtherParamater, 1) + At(row.arrPowerParamaterRate, 1) * (level - 1);
-    }
+    public float GetClerkPowerCount(int id, int extraLevels) => ChargesAtLevel(id, GetClerkLevel(id) + extraLevels);
 
     /// <summary>The charges of a clerk at a given level, whatever its saved level.</summary>
     private float ChargesAtLevel(int id, int level)

@@ -156,10 +156,18 @@ public partial class ClerkControl
         DataManager.Instance.AddGoods(EGoodsType.Reputation, 0, null);
     }
 
-    /// <summary>Dismisses a clerk: its power leaves the stage sums, it leaves the roster and its record is deleted.</summary>
+    /// <summary>
+    /// Dismisses a clerk: its power leaves the stage sums and its walker leaves the floor (also when the
+    /// screen has already emptied its slot), it leaves the roster and its record is deleted.
+    /// </summary>
     public void ClerkRemove(int id)
     {
-        if (shopClerkModel.JudgeClerkOnStage(id)) CloseClerkPower(id);
+        if (shopClerkModel.JudgeClerkOnStage(id) || roles.GetClerkWalker(id) != null)
+        {
+            CloseClerkPower(id);
+            var row = GetClerkByID(id);
+            if (row != null) Bus?.DispatchEvent(EGameEvent.ClerkOutTheStag, id, row.effectType);
+        }
         if (!ownedClerks.Contains(id)) return;
         RemoveClerk(id);
         if (GetClerkLevel(id) > 0) roles.RemoveClerkAsCustrom(id);

@@ -143,6 +143,19 @@ public sealed class ClerkRosterTests : IDisposable
     }
 
     [Fact]
+    public void ADismissedSeatedClerkLeavesTheFloorAndTheStageSumsEvenAfterItsSlotWasLocked()
+    {
+        s.Seat(ClerkShop.Tipper, 0);
+        Assert.NotEqual(Vector3.zero, s.Roster.GetStagePowerSum(EClerkSouvenirsType.获得额外金钱打赏));
+        s.Roster.ClerkPosLock(0, ClerkShop.Tipper);
+        s.Roster.ClerkRemove(ClerkShop.Tipper);
+
+        Assert.Null(s.Roles.GetClerkWalker(ClerkShop.Tipper));
+        Assert.Equal(Vector3.zero, s.Roster.GetStagePowerSum(EClerkSouvenirsType.获得额外金钱打赏));
+        Assert.Equal(-1, s.Player.arrOnStageClerk[0]);
+    }
+
+    [Fact]
     public void ASubordinateWithoutAShopClerkRowIsOwnedButCannotBeSeated()
     {
         s.OpenAllSlots();

@@ -4,14 +4,12 @@ namespace Game.Staff;
 /// The pick-up chore: the clerk walks to the fever coins lying on the walk map and picks up those in the
 /// 5 × 5 block around it; coins lying off the walk map are left for the player.
 /// </summary>
-public class ClerkAutoPickState : ClerkNpcState
+public class ClerkAutoPickState : ClerkChoreState
 {
     /// <summary>Half the side of the searched block.</summary>
     public const int Radius = 2;
 
-    public MapManager? map;
-    public Vector3Int lastCell = NoCell;
-    public List<Vector3Int> searchArea = new();
+    protected override int SearchRadius => Radius;
 
     public override void Enter(ClerkNpcController npc)
     {
@@ -28,18 +26,9 @@ public class ClerkAutoPickState : ClerkNpcState
         if (Arrived(npc)) FindFeverItem(npc);
     }
 
-    public void Area(ClerkNpcController npc)
-    {
-        var cell = npc.curCell;
-        if (cell == lastCell) return;
-        lastCell = cell;
-        searchArea = CommonFunction.GetV3ints(cell, Radius);
-    }
-
     public void FindFeverItem(ClerkNpcController npc)
     {
-        var gun = npc.gunController;
-        if (gun != null && !gun.animationOver) return;
+        if (!Free(npc)) return;
         var world = map?.worldController;
         var items = world?.GetEffects(WorldController.FeverGroup);
         if (world == null || items == null || items.Count == 0)
@@ -51,8 +40,7 @@ public class ClerkAutoPickState : ClerkNpcState
         foreach (var go in items.ToList())
         {
             if (go == null || world.IsCollecting(go)) continue;
-            var cell = world.WorldToCell(go.transform.position);
-            cell.z = 0;
+            var cell = CellOf(go.transform.position);
             if (searchArea.Contains(cell))
             {
                 phase = EClerkState.Work;

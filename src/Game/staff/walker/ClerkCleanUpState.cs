@@ -4,14 +4,12 @@ namespace Game.Staff;
 /// The clean-up chore: the clerk walks to the first rubbish on the floor and sweeps every piece lying in
 /// the 5 × 5 block around it, turning it into gold.
 /// </summary>
-public class ClerkCleanUpState : ClerkNpcState
+public class ClerkCleanUpState : ClerkChoreState
 {
     /// <summary>Half the side of the swept block.</summary>
     public const int Radius = 2;
 
-    public MapManager? map;
-    public Vector3Int lastCell = NoCell;
-    public List<Vector3Int> searchArea = new();
+    protected override int SearchRadius => Radius;
 
     public override void Enter(ClerkNpcController npc)
     {
@@ -28,19 +26,9 @@ public class ClerkCleanUpState : ClerkNpcState
         if (Arrived(npc)) FindRubbish(npc);
     }
 
-    /// <summary>Rebuilds the block around the clerk when it stands on another cell.</summary>
-    public void Area(ClerkNpcController npc)
-    {
-        var cell = npc.curCell;
-        if (cell == lastCell) return;
-        lastCell = cell;
-        searchArea = CommonFunction.GetV3ints(cell, Radius);
-    }
-
     public void FindRubbish(ClerkNpcController npc)
     {
-        var gun = npc.gunController;
-        if (gun != null && !gun.animationOver) return;
+        if (!Free(npc)) return;
         var world = map?.worldController;
         var rubbish = world?.GetEffects(WorldController.RubbishGroup);
         if (world == null || rubbish == null || rubbish.Count == 0)
@@ -49,8 +37,7 @@ public class ClerkCleanUpState : ClerkNpcState
             return;
         }
         Area(npc);
-        var first = world.WorldToCell(rubbish[0].transform.position);
-        first.z = 0;
+        var first = CellOf(rubbish[0].transform.position);
         if (!map!.WalkMap.Contains(first))
         {
             Wander(npc);
@@ -62,8 +49,7 @@ public class ClerkCleanUpState : ClerkNpcState
         foreach (var go in rubbish.ToList())
         {
             if (go == null) continue;
-            var cell = world.WorldToCell(go.transform.position);
-            cell.z = 0;
+            var cell = CellOf(go.transform.position);
             if (!searchArea.Contains(cell)) continue;
             phase = EClerkState.Work;
             npc.StopWalking();

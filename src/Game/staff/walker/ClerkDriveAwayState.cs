@@ -5,7 +5,7 @@ namespace Game.Staff;
 /// follows it at 1.4 times its speed; standing within one unit of it for two seconds it kicks it once,
 /// which sends the troublemaker running.
 /// </summary>
-public class ClerkDriveAwayState : ClerkNpcState
+public class ClerkDriveAwayState : ClerkChoreState
 {
     /// <summary>Half the side of the searched block.</summary>
     public const int Radius = 3;
@@ -16,9 +16,8 @@ public class ClerkDriveAwayState : ClerkNpcState
     /// <summary>World units within which a kick lands.</summary>
     public const float KickReach = 1f;
 
-    public MapManager? map;
-    public Vector3Int lastCell = NoCell;
-    public List<Vector3Int> searchArea = new();
+    protected override int SearchRadius => Radius;
+
     public FunctionalNpcController? target;
     public float doorColumn;
     public float exitRow;
@@ -49,14 +48,6 @@ public class ClerkDriveAwayState : ClerkNpcState
         if (npc.walker != null) npc.walker.m_speedDenominator = 1f;
     }
 
-    public void Area(ClerkNpcController npc)
-    {
-        var cell = npc.curCell;
-        if (cell == lastCell) return;
-        lastCell = cell;
-        searchArea = CommonFunction.GetV3ints(cell, Radius);
-    }
-
     public void DriveAway(ClerkNpcController npc)
     {
         Area(npc);
@@ -68,8 +59,7 @@ public class ClerkDriveAwayState : ClerkNpcState
 
     public void DriveAwayNpc(ClerkNpcController npc)
     {
-        var gun = npc.gunController;
-        if (gun != null && !gun.animationOver) return;
+        if (!Free(npc)) return;
         target = null;
         foreach (var f in npc.rolesController.functionalNpcControllers)
         {
@@ -88,10 +78,8 @@ public class ClerkDriveAwayState : ClerkNpcState
         }
         phase = EClerkState.Work;
         var v = target.NpcView;
-        var world = map?.worldController;
-        if (v == null || world == null) return;
-        var cell = world.WorldToCell(v.CachedTransform.position);
-        cell.z = 0;
+        if (v == null) return;
+        var cell = CellOf(v.CachedTransform.position);
         if (cell.x < doorColumn + 2 || cell.y < exitRow + 1) return;
         npc.Move(cell);
     }
@@ -103,8 +91,7 @@ public class ClerkDriveAwayState : ClerkNpcState
             contactTimer = 0;
             return;
         }
-        var gun = npc.gunController;
-        var free = gun == null || gun.animationOver;
+        var free = Free(npc);
         if (free) contactTimer += Time.deltaTime;
         if (contactTimer <= ContactSeconds) return;
         contactTimer = 0;
