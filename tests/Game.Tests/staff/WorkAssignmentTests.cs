@@ -278,4 +278,19 @@ public class WorkAssignmentTests
         Assert.False(items.Single(i => i.clerkData.id == 501).txtExtar!.gameObject.activeSelf);
         Assert.True(items.Single(i => i.clerkData.id == 503).txtExtar!.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void APickerLeavesOutAClerkOnAStageSlotSoNobodyWalksTwice()
+    {
+        using var s = new Staff();
+        s.Own(5, 6);
+        var shop = ShopClerkUIController.Current!;
+        shop.clerkControl.ClerkUnlock(5, UnlockType.Guest);
+        s.Player.PopularityNum = Math.Max(s.Player.PopularityNum, shop.Model.GetPublityNeed(0));
+        Assert.True(shop.EnterStage(0, 5));
+        var view = s.Open();
+        view.selectIndex = 1;
+        var picker = s.Controller.ShowSelectWorkDetail()!;
+        Assert.Equal(new[] { 6 }, picker.Items().Select(i => i.clerkData.id));
+    }
 }
