@@ -36,6 +36,7 @@ public static class Program
         }
         WriteWorld(content);
         PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_0.png"), GoodsArt.FallbackPortrait());
+        PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_-1.png"), StaffArt.EmptyPortrait());
         var tile = InterfaceArt.TiledBackground();
         PngWriter.Write(Path.Combine(content, "Textures", "BackGround", "Com_TileBg.png"), tile);
         PngWriter.Write(Path.Combine(content, "Textures", "LoadUI", "LoadBg.png"), OpeningArt.CityNight(false));
@@ -103,7 +104,7 @@ public static class Program
             OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
         };
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
-        return ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
+        return StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),
             ("ShopPayUI", shopPay),
@@ -113,7 +114,7 @@ public static class Program
             ("HeadLabel", headLabel),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
-        }))));
+        })))));
     }
 
     /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>

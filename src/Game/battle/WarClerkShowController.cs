@@ -23,10 +23,10 @@ public class WarClerkShowController : OwnFramework.UI.BaseUIController
     private static int StarLevel(int id) => Saver?.submissSaveDatas.Find(s => s != null && s.id == id)?.starLv ?? 1;
 
     /// <summary>A subordinate's fight value at a fight level: base, growth per level above 1, and the star-up part.</summary>
-    public float GetClerkFightValue(int id, int level)
+    public int GetClerkFightValue(int id, int level)
     {
         var row = Subordinates?.GetInfoByID(id);
-        if (row == null) return 0f;
+        if (row == null) return 0;
         return row.fight + row.fightGrowUp * (level - 1) + row.starUpFight * (StarLevel(id) - 1);
     }
 
@@ -34,10 +34,10 @@ public class WarClerkShowController : OwnFramework.UI.BaseUIController
     /// A subordinate's fight value now (or one level up with <paramref name="next"/>): its row's base value
     /// when it has no fight record; a level override other than 0 stands for the saved level.
     /// </summary>
-    public float GetCurrentClerkFightValue(int id, bool next, int levelOverride = 0)
+    public int GetCurrentClerkFightValue(int id, bool next, int levelOverride = 0)
     {
         var row = Subordinates?.GetInfoByID(id);
-        if (row == null) return 0f;
+        if (row == null) return 0;
         var saved = Saver?.GetClerkFightLevel(id) ?? -1;
         if (saved < 0) return row.fight;
         var level = levelOverride != 0 ? levelOverride : saved;

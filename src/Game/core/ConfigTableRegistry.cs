@@ -14,6 +14,7 @@ public static class ConfigTableRegistry
         typeof(GameParamConfig),
         typeof(GameFunctionConfig),
         typeof(SubmissiveConfig),
+        typeof(Game.Battle.CloseInWeaponConfig),
         typeof(Game.Staff.ClerkConfig),
         typeof(MenuConfig),
         typeof(PropConfig),

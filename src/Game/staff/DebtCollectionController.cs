@@ -1,44 +1,51 @@
+using OwnFramework.UI;
+
 namespace Game.Staff;
 
 /// <summary>
-/// The debt a collector comes for: the current debt (its <see cref="Nums"/>, "principal,instalment"),
-/// the unpaid mark set when a collector left unpaid, and the repayment that sends the collector off.
+/// The debt screen ("DebtCollectionView"): the current debt (money to pay, reputation gained), the next
+/// debt and the six paid marks, with the repay button. The first tap on a waiting collector shows his
+/// speech tip instead (<see cref="showIntroFirst"/>); closing that tip opens the screen.
 /// </summary>
-public static class DebtCollectionController
+public class DebtCollectionController : BaseUIController
 {
-    static DebtCollectionController()
+    public const string ViewName = "DebtCollectionView";
+
+    /// <summary>The debt collector's special-customer id; a repayment sends him away with it.</summary>
+    public const int CollectorId = 15;
+
+    public readonly DebtCollectionModel model;
+
+    /// <summary>The next tap on the collector shows the intro tip instead of the screen.</summary>
+    public bool showIntroFirst = true;
+
+    public DebtCollectionController() : base(ViewName)
     {
-        EngineHost.ResetHooks += () => { Nums = "5000,1000"; isNotPay = false; };
+        DebtCollectionTemplates.Register();
+        model = SetModel<DebtCollectionModel>();
     }
 
-    /// <summary>The debt collector's customer id.</summary>
-    public const int CollectorId = 142;
+    public static DebtCollectionController? Instance => OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>();
 
-    /// <summary>The current debt, "principal,instalment".</summary>
-    public static string Nums = "5000,1000";
-    /// <summary>A collector left without being paid.</summary>
-    public static bool isNotPay;
+    public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DebtCollectionController>();
 
-    /// <summary>The instalment a collector takes (the second number of <see cref="Nums"/>; 0 when unreadable).</summary>
-    public static int Instalment()
+    /// <summary>A tap on the waiting collector: the intro tip the first time, the screen after.</summary>
+    public void OnCollectorTap()
     {
-        var parts = Nums.Split(',');
-        return parts.Length > 1 && int.TryParse(parts[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? Math.Max(0, v) : 0;
+        if (showIntroFirst)
+        {
+            showIntroFirst = false;
+            Game.UI.UIManager.Instance.ShowDunPeopleTips(DunPeopleShowTip.KindIntro, null, 0);
+            return;
+        }
+        OpenWindow();
     }
 
-    /// <summary>Takes up to <paramref name="wanted"/> from the player, never more than the player has; answers what was taken.</summary>
-    public static int TakeMoney(double wanted)
+    /// <summary>The collector's own stay ran out: his tip, the intro again next time, and his take unless the countdown took it.</summary>
+    public void OnCollectorTimedOut()
     {
-        var have = Math.Max(0, Player.Instance.totalMoney);
-        var take = (int)Math.Min(Math.Max(0, wanted), have);
-        if (take > 0) DataManager.Instance.AddGoods(EGoodsType.NumMoney, -take);
-        return take;
-    }
-
-    /// <summary>The debt screen: until it is built, opening it repays the instalment at once (as much as the player has).</summary>
-    public static void Open()
-    {
-        TakeMoney(Instalment());
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, CollectorId);
+        Game.UI.UIManager.Instance.ShowDunPeopleTips(DunPeopleShowTip.KindGone, null, 0);
+        showIntroFirst = true;
+        model.TakeOnLeave();
     }
 }

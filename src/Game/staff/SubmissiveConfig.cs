@@ -3,6 +3,7 @@ namespace Game.Staff;
 /// <summary>The subordinate table.</summary>
 public class SubmissiveConfig : ScriptableObject
 {
+    public SubmissiveDataRule dataRule = new();
     /// <summary>The rows, in table order.</summary>
     public List<SubmissiveData> infos = new();
 

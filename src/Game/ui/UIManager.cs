@@ -218,16 +218,15 @@ public class UIManager : MonoBehaviour
         return OpenTipWidget(icon, text ?? "", seconds);
     }
 
-    /// <summary>The debt collector's tip: mode 0 "you still owe", mode 1 "he took his instalment".</summary>
-    public GameObject? ShowDunPeopleTips(int mode) => ShowDunPeopleTips(mode, null, 0);
-
-    /// <summary>The debt collector's speech bubble of a kind (2 carries a number); the action runs when it closes.</summary>
-    public GameObject? ShowDunPeopleTips(int mode, Action? onClose, int number)
+    /// <summary>
+    /// The debt collector's speech tip: kind 0 the intro (closing it opens the debt screen), 1 the
+    /// collector gone, 2 the next debt announced with its figure; <paramref name="onClose"/> runs when it closes.
+    /// </summary>
+    public DunPeopleShowTip? ShowDunPeopleTips(int kind, CallBack? onClose, long number)
     {
-        var tip = BaseTipUI.CreateTip<Game.Staff.DunPeopleShowTip>(null);
-        if (tip == null) return ShowTips(Localization.Get(mode == 0 ? "Text_DunPeopleTips0" : "Text_DunPeopleTips1"));
-        tip.ShowTip(mode, onClose, number);
-        return tip.gameObject;
+        var tip = BaseTipUI.CreateTip<DunPeopleShowTip>(1);
+        tip?.ShowTip(kind, onClose, number);
+        return tip;
     }
 
     /// <summary>The widget name of the tip after the harasser is driven off.</summary>

@@ -6,15 +6,18 @@ namespace Game.Tests.Core;
 
 public class ConfigManagerTests
 {
+    /// <summary>A table class that no shipped file backs.</summary>
+    private sealed class NoFileConfig : ScriptableObject { }
+
     [Fact]
     public void ATableWithoutAFileIsNothingBeforeInitAndOnAnEmptyStoreWithoutALogLine()
     {
         using var h = new CoreHeadless();
-        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
-        Assert.False(ConfigManager.isExistConfig<Game.Battle.CloseInWeaponConfig>());
+        Assert.Null(ConfigManager.GetConfig<NoFileConfig>());
+        Assert.False(ConfigManager.isExistConfig<NoFileConfig>());
 
         ConfigManager.init(new List<ScriptableObject>());
-        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
+        Assert.Null(ConfigManager.GetConfig<NoFileConfig>());
         Assert.Empty(h.Logs);
     }
 
@@ -24,8 +27,8 @@ public class ConfigManagerTests
         using var h = new CoreHeadless();
         ConfigManager.init(new ScriptableObject[] { new GameInfoConfig() });
 
-        Assert.Null(ConfigManager.GetConfig<Game.Battle.CloseInWeaponConfig>());
-        Assert.Contains("没有这个配置表CloseInWeaponConfig", h.Errors);
+        Assert.Null(ConfigManager.GetConfig<NoFileConfig>());
+        Assert.Contains("没有这个配置表NoFileConfig", h.Errors);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The debt collector's countdown bubble, touchable like a sigh.</summary>
+/// <summary>The debt collector's countdown bubble, touchable like a sigh; taking control starts the debt countdown.</summary>
 public class DeptTimeBehavior : BaseBehavior
 {
     public override NpcBehaviorControl.E_Behavior Kind => NpcBehaviorControl.E_Behavior.DeptTime;
@@ -11,6 +11,7 @@ public class DeptTimeBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
+        DebtCollectionModel.Instance?.StartCountdown(owner.controller as FunctionalNpcController);
         var sigh = owner.behaviorControl.ControlSighController(behaviorObj);
         if (sigh != null) sigh.npcView = owner.controller.NpcView;
     }

@@ -1,6 +1,6 @@
 namespace Game.Customers;
 
-/// <summary>The debt collector: waits under his clock bubble; a tap opens the debt, and unpaid he takes his instalment when he goes.</summary>
+/// <summary>The debt collector: waits under his clock bubble; the first tap shows his speech tip, later taps open the debt screen.</summary>
 public class NpcDebtState : FunctionalTapState
 {
     public override void Enter(FunctionalNpcController npc)
@@ -15,13 +15,7 @@ public class NpcDebtState : FunctionalTapState
     {
         if (byClerk) return;
         TapSound();
-        if (DebtCollectionController.isNotPay)
-        {
-            Game.UI.UIManager.Instance.ShowDunPeopleTips(0);
-            DebtCollectionController.isNotPay = false;
-            return;
-        }
-        DebtCollectionController.Open();
+        DebtCollectionController.Instance?.OnCollectorTap();
     }
 
     public override void Exit(FunctionalNpcController npc) => npc.UnblockAround();

@@ -10,9 +10,7 @@ public class NpcMoveLeaveState : FunctionalTapState
         npc.curDoEvent = ENpcDoEvent.离开;
         if (npc.Kind == EFunctionalGuest.DebtCollection && !npc.leavePending)
         {
-            Game.UI.UIManager.Instance.ShowDunPeopleTips(1);
-            DebtCollectionController.isNotPay = true;
-            DebtCollectionController.TakeMoney(DebtCollectionController.Instalment());
+            DebtCollectionController.Instance?.OnCollectorTimedOut();
         }
         if (npc.Id != 43 && npc.Id != 49)
         {

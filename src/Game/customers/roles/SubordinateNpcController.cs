@@ -93,11 +93,19 @@ public class SubordinateNpcController : FunctionalNpcController
     {
         LeaveState();
         var player = Player.Instance;
-        fineTaken = DebtCollectionController.TakeMoney(Fine(player.GiveRewards));
+        fineTaken = TakeMoney(Fine(player.GiveRewards));
         // A player with nothing to take is told nothing.
         if (fineTaken <= 0) return;
         var format = Localization.Get("Text_" + "kouchujinbi");
         Game.UI.UIManager.Instance.ShowTips(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, CommonFunction.num2string(fineTaken)));
+    }
+
+    /// <summary>Takes up to <paramref name="wanted"/> from the player, never more than the player has; answers what was taken.</summary>
+    private static int TakeMoney(double wanted)
+    {
+        var take = (int)Math.Min(Math.Max(0, wanted), Math.Max(0, Player.Instance.totalMoney));
+        if (take > 0) DataManager.Instance.AddGoods(EGoodsType.NumMoney, -take);
+        return take;
     }
 
     public override void LeaveState() => ChangeSubordinateState(new NpcFpsLeaveState());

@@ -11,7 +11,6 @@ namespace Game.Staff;
 public static class StaffTemplates
 {
     public const string UnlockPath = "Prefab/UI/UnlockCustomClerkUI/UnlockCustomClerkUI";
-    public const string DunTipPath = "Prefab/UI/Tips/DunPeopleShowTip";
     public const string StudyPath = "Prefab/UI/WarClerkShow/StudyWidget";
     public const string RoleStudyPath = "Prefab/UI/WarClerkShow/RoleStudyWidget";
 
@@ -20,7 +19,6 @@ public static class StaffTemplates
     public static void Register()
     {
         Prefabs.Register(UnlockPath, BuildUnlock);
-        Prefabs.Register(DunTipPath, BuildDunTip);
         Prefabs.Register(StudyPath, BuildStudy);
         Prefabs.Register(RoleStudyPath, BuildRoleStudy);
         T.Register();
@@ -142,28 +140,6 @@ public static class StaffTemplates
         ScreenArt.Caption(K.Place(K.Node("Label", (RectTransform)ad.transform), T.Left, new Vector2(240, 120), new Vector2(90, 4)), "Text_StudyFinishAd", 38, GreenInk);
         w.btnSeeAd = ad;
         root.gameObject.AddComponent<PlayBtnClip>();
-        return root.gameObject;
-    }
-
-    // ---- the debt collector's bubbles ----
-
-    public static GameObject BuildDunTip()
-    {
-        var root = K.Stretch(K.Node(DunPeopleShowTip.AssetName, null));
-        var tip = root.gameObject.AddComponent<DunPeopleShowTip>();
-        tip.closeType = Game.UI.TipCloseType.CLICK;
-        var bg = K.Place(K.Node(Game.UI.BaseTipUI.BackgroundName, root), T.Centre, new Vector2(800, 330), new Vector2(0, 300));
-        K.Panel(bg, new Color(1, 1, 1, 0.001f), true);
-        tip.arrDunPeopleTalk = new GameObject[3];
-        for (var i = 0; i < 3; i++)
-        {
-            var bubble = K.Stretch(K.Node("Talk" + i, bg));
-            ScreenArt.Panel(bubble, "Com_Panel_Light");
-            ScreenArt.Picture(K.Place(K.Node("Portrait", bubble), T.Left, new Vector2(180, 180), new Vector2(24, 10)), Resources.Load<Sprite>("Textures/Roles/xiaoxiang_142"), false, true);
-            ScreenArt.Caption(K.Stretch(K.Node("Text", bubble), 220, 30, 40, 30), "Text_DunTalk" + i, 38, ScreenArt.DarkInk);
-            bubble.gameObject.SetActive(false);
-            tip.arrDunPeopleTalk[i] = bubble.gameObject;
-        }
         return root.gameObject;
     }
 }

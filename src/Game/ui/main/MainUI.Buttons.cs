@@ -414,7 +414,7 @@ public partial class MainUI
         ShopClerkUIController.Current?.OpenWindow();
     }
 
-    public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(0, 1);
+    public void OpenShopClerk() => Screens.GetController<SubmissiveUIController>()?.OpenWindow(new CardDetailData(1, false));
 
     public void OpenHotelSelection()
     {

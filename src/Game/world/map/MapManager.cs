@@ -126,6 +126,7 @@ public partial class MapManager : MonoBehaviour
         var showcase = rolesController.GetFacilityNpcData(Efacility.zhangui);
         if (showcase != null) showcase.peopleNum = 11;
         Game.Staff.ShopClerkUIController.Current?.Init();
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.SubmissiveUIController>()?.AllClerkSave();
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();

@@ -7,7 +7,7 @@ namespace Game.Tests.Customers;
 public sealed class CustomerContentTests : IDisposable
 {
     private static readonly string[] s_languages = { "Ch-zh", "Ch-Td", "En" };
-    private static readonly int[] s_specialIds = { 8, 10, 21, 27, 33, 43, 49, 142 };
+    private static readonly int[] s_specialIds = { 8, 10, 21, 27, 33, 43, 49, 15 };
     private static readonly string[] s_clips = { "idle", "walk", "shoot", "run", "talk", "frighten", "dance" };
     private static readonly string[] s_directions = { "left", "right", "up", "down", "rightUp", "rightDown", "leftUp", "leftDown" };
 

@@ -137,9 +137,9 @@ public class FunctionalRolesControllerTests
     {
         using var s = new SpecialShop();
         var spawner = s.Spawner;
-        foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 142, 999 }) spawner.AddFunctionalRole(id);
+        foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 15, 999 }) spawner.AddFunctionalRole(id);
         Assert.Equal(new[] { 10, 8, 21, 27, 33, 43, 49 }, spawner.functionalNpcBirthDic.Keys.ToArray());
-        Assert.Contains(142, spawner.FunctionalRoleIdList);
+        Assert.Contains(15, spawner.FunctionalRoleIdList);
         Assert.Contains(999, spawner.FunctionalRoleIdList);
         Assert.All(spawner.FoundationNpcs, e => Assert.Equal(ENpcType.Basis, e.data!.npcType));
         Assert.NotEqual(-1, spawner.coroutineId);

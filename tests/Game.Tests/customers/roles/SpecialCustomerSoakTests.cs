@@ -10,7 +10,7 @@ public class SpecialCustomerSoakTests
         s.Shop.FurnishEverything();
         s.Player.totalMoney = 3000;
         var spawner = s.Spawner;
-        foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 142 }) spawner.AddFunctionalRole(id);
+        foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 15 }) spawner.AddFunctionalRole(id);
         spawner.foundationTime = 20;
         s.Player.functionalNpcTime = 0;
         var door = s.Map.WalkMap.GetMapSizeV3ByIndex(0);

@@ -7,7 +7,7 @@ public class SpecialCustomerTests
     [InlineData(8, "AddPeople")]
     [InlineData(21, "AdGet")]
     [InlineData(27, "GameGet")]
-    [InlineData(142, "DebtCollection")]
+    [InlineData(15, "DebtCollection")]
     public void AStandingKindBlocksTheCellsAroundItsPointAndGivesThemBackWhenItLeaves(int id, string point)
     {
         using var s = new SpecialShop();
@@ -187,35 +187,6 @@ public class SpecialCustomerTests
         Assert.Equal(ENpcDoEvent.离开, near.curDoEvent);
         Assert.Equal(ENpcDoEvent.射击1, atStand.curDoEvent);
         Assert.Equal(1, harass.scared);
-    }
-
-    [Theory]
-    [InlineData(5000, 4000)]
-    [InlineData(400, 0)]
-    public void ADebtCollectorTimedOutTakesHisInstalmentButNeverMoreThanThePlayerHas(double money, double left)
-    {
-        using var s = new SpecialShop();
-        DebtCollectionController.Nums = "5000,1000";
-        s.Player.totalMoney = money;
-        var npc = s.BringToAct(142);
-        s.Seconds(FunctionalNpcController.LeaveSeconds + 2);
-        Assert.IsType<NpcMoveLeaveState>(s.State(npc));
-        Assert.Equal(left, s.Player.totalMoney);
-        Assert.True(DebtCollectionController.isNotPay);
-    }
-
-    [Fact]
-    public void ADebtCollectorPaidThroughHisScreenLeavesWithoutTakingMore()
-    {
-        using var s = new SpecialShop();
-        DebtCollectionController.Nums = "5000,1000";
-        s.Player.totalMoney = 3000;
-        var npc = s.BringToAct(142);
-        npc.NpcView!.Click(false);
-        Assert.Equal(2000, s.Player.totalMoney);
-        Assert.True(s.RunUntil(() => npc.isDestroyed, 60));
-        Assert.Equal(2000, s.Player.totalMoney);
-        Assert.False(DebtCollectionController.isNotPay);
     }
 
     [Fact]

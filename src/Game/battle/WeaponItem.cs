@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Game.Battle;
+
+/// <summary>
+/// A weapon entry of the fight screens: its picture and name, shown unlocked when the fight level reaches
+/// its unlock level and the weapon is a close-in weapon or a gun the player owns; otherwise locked, with
+/// the level it needs when the level is what is short.
+/// </summary>
+public class WeaponItem : MonoBehaviour
+{
+    public Image? m_IconImg;
+    public Text? m_NameTxt;
+    public GameObject? m_LockGo;
+    public Text? m_LockTxt;
+
+    [NotCloned] public WeaponData? data;
+    [NotCloned] public bool isUnlocked;
+
+    public void SetData(WeaponData? weapon) => data = weapon;
+
+    /// <summary>Shows the weapon against a fight level: the override, else the subordinate's saved level (0 when none).</summary>
+    public void Init(int unlockLevel, bool useGivenId, int subordinateId, int levelOverride)
+    {
+        var level = levelOverride != 0 ? levelOverride : Math.Max(0, MapManager.Instance.rolesController.customerSaver.GetClerkFightLevel(subordinateId));
+        var id = data?.weaponId ?? 0;
+        var owned = id < 1 || Player.Instance.GetMenuLvByID(id) > 0;
+        var levelReached = level >= unlockLevel;
+        isUnlocked = levelReached && owned;
+        if (m_IconImg != null)
+        {
+            m_IconImg.sprite = data?.weaponIcon;
+            m_IconImg.color = isUnlocked ? Color.white : new Color(0.35f, 0.35f, 0.4f, 1f);
+        }
+        if (m_NameTxt != null)
+            m_NameTxt.text = data == null ? "" : id < 1
+                ? Localization.Get(data.weaponName, LanguageConfigData.Text + "CloseInWeapon" + id.ToString(CultureInfo.InvariantCulture), 0)
+                : Localization.Get(data.weaponName, LanguageConfigData.Menu + id.ToString(CultureInfo.InvariantCulture), 0);
+        m_LockGo?.SetActive(!isUnlocked);
+        if (m_LockTxt != null)
+            m_LockTxt.text = levelReached ? Localization.Get("Text_WeaponNotOwned") : CommonFunction.FormatText(Localization.Get("Text_WeaponLock1"), unlockLevel);
+    }
+}

@@ -1,0 +1,43 @@
+using OwnFramework.UI;
+
+namespace Game.Staff;
+
+/// <summary>
+/// The subordinate roster ("ThugUIView"): every subordinate of the table, the owned ones with their
+/// fight level and stars and the others with the fragments gathered toward them; its detail widget
+/// ("ThugDetailsUI") recruits with fragments and raises stars.
+/// </summary>
+public class ThugController : BaseUIController
+{
+    public const string ViewName = "ThugUIView";
+    public const string DetailName = "ThugDetailsUI";
+
+    public readonly ThugModel model;
+
+    public ThugController() : base(ViewName)
+    {
+        ThugTemplates.Register();
+        model = SetModel<ThugModel>();
+    }
+
+    public static ThugController? Instance => OwnFramework.UI.UIManager.Instance.GetController<ThugController>();
+
+    public ThugUIView? View => UIView as ThugUIView;
+
+    /// <summary>Opens the roster with the tab and preview choice.</summary>
+    public void OpenWindow(CardDetailData data)
+    {
+        model.isPreview = data.isPreview;
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<ThugController>(data);
+    }
+
+    /// <summary>Opens the detail of one subordinate inside the roster's form; <paramref name="owned"/> says which side it shows.</summary>
+    public ThugDetailsUI? OpenThugDetailsUI(int id, bool owned)
+    {
+        model.selectedThugId = id;
+        var form = UIView != null ? UIView.UIForm : null;
+        var screens = OwnFramework.UI.UIManager.Instance;
+        var widget = form != null ? screens.OpenUIFormWidgetToW(DetailName, form, owned) : screens.OpenUIFormWidgetToW(DetailName, owned);
+        return widget as ThugDetailsUI;
+    }
+}

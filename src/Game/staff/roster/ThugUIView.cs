@@ -1,0 +1,124 @@
+using OwnFramework.UI;
+
+namespace Game.Staff;
+
+/// <summary>The subordinate roster: the owned subordinates first, then the ones still to recruit, in two grids of one scroll.</summary>
+public class ThugUIView : BaseUIView
+{
+    public const string ItemPath = "Prefab/UI/ThugUIView/ThugItem";
+    /// <summary>Entries per row of each grid.</summary>
+    public const int Columns = 4;
+    public static readonly Vector2 CellSize = new(210, 290);
+    public const float Gap = 14, HeaderHeight = 80;
+
+    public static ThugUIView? Instance { get; private set; }
+
+    public Button? m_CloseBtn;
+    public RectTransform? m_GetContentTfm;
+    public RectTransform? m_NoGetContentTfm;
+    public GameObject? m_GetImg;
+    public GameObject? m_GetList;
+    public Text? m_NoGetTxt;
+    /// <summary>The scroll's content that holds both grids.</summary>
+    public RectTransform? m_Content;
+    [NotCloned] public CustomerSaver? customerSaver;
+
+    private bool m_Bound;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Instance = this;
+        if (m_Bound) return;
+        m_Bound = true;
+        m_CloseBtn?.onClick.AddListener(() =>
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+            Close();
+        });
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Instance = this;
+        customerSaver = MapManager.Instance.rolesController.customerSaver;
+        var preview = userData is CardDetailData d && d.isPreview;
+        InitItem(preview);
+        if (ThugModel.Instance != null) ThugModel.Instance.isPreview = preview;
+    }
+
+    public override void OnClose(object? userData)
+    {
+        m_GetImg?.SetActive(true);
+        m_GetList?.SetActive(true);
+        base.OnClose(userData);
+    }
+
+    /// <summary>The entries of both lists, owned in saved order, then the rest in table order.</summary>
+    public IEnumerable<ThugItem> Items(bool owned)
+    {
+        var parent = owned ? m_GetContentTfm : m_NoGetContentTfm;
+        if (parent == null) yield break;
+        foreach (Transform child in parent)
+            if (child.GetComponent<ThugItem>() is { } item && !item.IsDestroyedOrPending) yield return item;
+    }
+
+    public void InitItem(bool preview)
+    {
+        ClearList();
+        var saver = customerSaver ?? MapManager.Instance.rolesController.customerSaver;
+        var table = ConfigManager.GetConfig<SubmissiveConfig>();
+        if (table == null) return;
+        foreach (var saved in saver.submissSaveDatas.ToList())
+        {
+            var row = saved != null ? table.GetInfoByID(saved.id) : null;
+            if (row == null) continue;
+            Create(m_GetContentTfm, row, true, false, saved!);
+        }
+        foreach (var row in saver.GetNoHaveSubmissive())
+            Create(m_NoGetContentTfm, row, false, preview, new SubmissSaveData());
+        SetContenSize();
+    }
+
+    private void Create(RectTransform? parent, SubmissiveData row, bool owned, bool draw, SubmissSaveData saved)
+    {
+        if (parent == null) return;
+        var go = Instantiate(Resources.Load<GameObject>(ItemPath)!, parent);
+        go.SetActive(true);
+        var item = go.GetComponent<ThugItem>()!;
+        item.subData = row;
+        item.isHave = owned;
+        item.isDraw = draw;
+        item.saveData = saved;
+        item.customerSaver = customerSaver;
+        item.SetItem();
+    }
+
+    public void ClearList()
+    {
+        foreach (var parent in new[] { m_GetContentTfm, m_NoGetContentTfm })
+        {
+            if (parent == null) continue;
+            foreach (Transform child in ThugArt.Children(parent))
+            {
+                child.gameObject.SetActive(false);
+                Destroy(child.gameObject);
+            }
+        }
+    }
+
+    /// <summary>Lays the two grids out one under the other and sizes the scroll's content to them.</summary>
+    public void SetContenSize()
+    {
+        var y = 0f;
+        y = ThugArt.PlaceRow(m_GetImg?.transform as RectTransform, y, HeaderHeight);
+        y = ThugArt.LayGrid(m_GetContentTfm, y, Columns, CellSize);
+        y = ThugArt.PlaceRow(m_NoGetTxt != null ? m_NoGetTxt.transform.parent as RectTransform : null, y, HeaderHeight);
+        y = ThugArt.LayGrid(m_NoGetContentTfm, y, Columns, CellSize);
+        if (m_Content != null) m_Content.sizeDelta = new Vector2(m_Content.sizeDelta.x, y + Gap);
+    }
+
+    /// <summary>Kept for callers that refresh the roster after a change elsewhere; the roster rebuilds itself on open.</summary>
+    public void RefreshItemUI() { }
+}
