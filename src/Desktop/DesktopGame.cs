@@ -26,6 +26,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFeed _input = new();
     private readonly FrameRateCounter _frameRate = new();
+    private readonly TextureDecoder _textures;
     private DrawListRenderer? _renderer;
     private int _frameRateInUse;
     private bool _paused;
@@ -33,8 +34,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _screenshotTaken;
     private string? _captureFile;
 
-    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts)
+    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts, TextureDecoder textures)
     {
+        _textures = textures;
         _host = host;
         _options = options;
         _fonts = fonts;
@@ -68,7 +70,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         DesktopAudio.Probe();
         if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
         TextMetrics.Measurer = _fonts;
-        _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
+        _renderer = new DrawListRenderer(GraphicsDevice, _fonts, _textures);
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
         Application.screenshotRequested += path => _captureFile = path;
@@ -91,7 +93,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        _renderer!.Draw(Renderer.BuildFrame());
+        _renderer!.UploadDecodedTextures();
+        _renderer.Draw(Renderer.BuildFrame());
         _frameRate.Tick();
         if (_options.Debug)
         {

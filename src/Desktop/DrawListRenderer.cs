@@ -23,6 +23,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly SpriteBatch _batch;
     private readonly XnaTexture _white;
     private readonly FontBook _fonts;
+    private readonly TextureDecoder _textures;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly RasterizerState _unclipped = new() { CullMode = CullMode.None, ScissorTestEnable = false };
     private readonly Stack<Rectangle?> _clips = new();
@@ -30,14 +31,18 @@ public sealed class DrawListRenderer : IDisposable
     private Rectangle? _clip;
     private bool _begun;
 
-    public DrawListRenderer(GraphicsDevice device, FontBook fonts)
+    public DrawListRenderer(GraphicsDevice device, FontBook fonts, TextureDecoder? textures = null)
     {
         _device = device;
         _fonts = fonts;
+        _textures = textures ?? new TextureDecoder();
         _batch = new SpriteBatch(device);
         _white = new XnaTexture(device, 1, 1);
         _white.SetData([XnaColor.White]);
     }
+
+    /// <summary>Makes the GPU copies of the textures whose pixels were read since the last frame (call between frames).</summary>
+    public int UploadDecodedTextures() => _textures.UploadFinished(_device);
 
     /// <summary>Clears the back buffer with the list's clear colour and draws every command.</summary>
     public void Draw(DrawList list)
@@ -173,10 +178,7 @@ public sealed class DrawListRenderer : IDisposable
             made.SetData(pixels);
             return made;
         }
-        if (texture.SourceFile is not { } file) throw new InvalidDataException("no pixels and no file");
-        var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
-        using var stream = File.OpenRead(path);
-        return XnaTexture.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        return TextureDecoder.Upload(_device, _textures.Take(texture));
     }
 
     private void SetClip(Rectangle? clip)
