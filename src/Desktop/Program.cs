@@ -80,6 +80,7 @@ public static class Program
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            StartUpPrefetch.Begin();
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             using var fonts = FontBook.Load(contentPath);
