@@ -27,6 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly InputFeed _input = new();
     private readonly FrameRateCounter _frameRate = new();
     private readonly TextureDecoder _textures;
+    private readonly SlowFrameLog? _slowFrames;
     private DrawListRenderer? _renderer;
     private int _frameRateInUse;
     private bool _paused;
@@ -37,6 +38,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts, TextureDecoder textures)
     {
         _textures = textures;
+        if (options.Debug) _slowFrames = new SlowFrameLog();
         _host = host;
         _options = options;
         _fonts = fonts;
@@ -83,18 +85,22 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         // A screenshot run holds at its frame until that frame has been drawn.
         if (ScreenshotDue) return;
+        _slowFrames?.UpdateStarts();
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _host.RunFrame();
+        _slowFrames?.UpdateEnds();
         if (Application.quitRequested) Exit();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
+        _slowFrames?.DrawStarts();
         _renderer!.UploadDecodedTextures();
         _renderer.Draw(Renderer.BuildFrame());
+        _slowFrames?.DrawEnds(Time.frameCount);
         _frameRate.Tick();
         if (_options.Debug)
         {

@@ -46,12 +46,17 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _white.SetData([XnaColor.White]);
     }
 
-    /// <summary>Makes the GPU copies of the textures whose pixels were read since the last frame (call between frames).</summary>
-    public int UploadDecodedTextures() => _textures.UploadFinished(_device);
+    /// <summary>The time a frame boundary may spend making GPU copies of textures read in the background.</summary>
+    public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/> (call between frames).</summary>
+    public int UploadDecodedTextures() => _textures.UploadFinished(_device, UploadBudget);
 
     /// <summary>Texture switches (draw calls) and quads of the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
     public int Quads { get; private set; }
+    /// <summary>The draw calls of the last <see cref="Draw"/> had every quad gone out strictly in order.</summary>
+    public int DrawCallsInOrder { get; private set; }
 
     GraphicsDevice FontStashSharp.Interfaces.IFontStashRenderer.GraphicsDevice => _device;
 
@@ -61,7 +66,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _device.Clear(Premultiplied(list.ClearColor));
         _clips.Clear();
         _clip = null;
-        DrawCalls = Quads = 0;
+        DrawCalls = Quads = DrawCallsInOrder = 0;
         Begin();
         foreach (ref readonly var command in list.AsSpan())
         {
@@ -196,7 +201,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
             made.SetData(pixels);
             return made;
         }
-        return TextureDecoder.Upload(_device, _textures.Take(texture));
+        return TextureDecoder.Upload(_device, _textures.Take(texture), texture.SourceFile);
     }
 
     private void SetClip(Rectangle? clip)
@@ -215,10 +220,19 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _begun = true;
     }
 
+    /// <summary>When set, each stretch's texture groups are told here in drawing order, and null at the end of each stretch (looking into draw calls).</summary>
+    public Action<XnaTexture?>? GroupWatcher { get; set; }
+
     private void End()
     {
         if (!_begun) return;
+        if (GroupWatcher != null)
+        {
+            foreach (var t in _quads.GroupTextures()) GroupWatcher(t);
+            GroupWatcher(null);
+        }
         DrawCalls += _quads.Submit(_batch);
+        DrawCallsInOrder += _quads.RunsInOrder;
         Quads += _quads.Count;
         _quads.Clear();
         _batch.End();

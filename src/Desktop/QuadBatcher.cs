@@ -45,10 +45,16 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
     /// <summary>Groups (texture switches) the gathered quads make.</summary>
     public int GroupCount => _groupCount;
 
+    /// <summary>Texture switches the gathered quads would make drawn strictly in the order they came.</summary>
+    public int RunsInOrder { get; private set; }
+    private TTexture? _lastAdded;
+
     /// <summary>Adds a quad with the arguments of <see cref="SpriteBatch.Draw(Texture2D, Vector2, Rectangle?, Color, float, Vector2, Vector2, SpriteEffects, float)"/>.</summary>
     public void Add(TTexture texture, Vector2 position, Rectangle source, Color color, float rotation, Vector2 origin, Vector2 scale, SpriteEffects effects)
     {
         if (Count == _quads.Length) Array.Resize(ref _quads, Count * 2);
+        if (!ReferenceEquals(texture, _lastAdded)) RunsInOrder++;
+        _lastAdded = texture;
         ref var q = ref _quads[Count];
         q.Texture = texture;
         q.Position = position;
@@ -76,6 +82,12 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
         return _groupCount;
     }
 
+    /// <summary>The texture of each group, in drawing order.</summary>
+    public IEnumerable<TTexture> GroupTextures()
+    {
+        for (var g = 0; g < _groupCount; g++) yield return _groups[g].Texture;
+    }
+
     /// <summary>The gathered quads' indices (in the order they were added) in the order they go out.</summary>
     public IEnumerable<int> DrawOrder()
     {
@@ -91,6 +103,8 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
         Array.Clear(_groups, 0, _groupCount);
         Count = 0;
         _groupCount = 0;
+        RunsInOrder = 0;
+        _lastAdded = null;
     }
 
     private void Place(int index)

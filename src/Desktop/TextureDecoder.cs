@@ -46,19 +46,22 @@ public sealed class TextureDecoder
         _pending.TryRemove(texture, out var task) ? task.GetAwaiter().GetResult() : Decode(texture);
 
     /// <summary>
-    /// On the game thread, between frames: makes the GPU copy of every texture whose pixels are ready
-    /// and stores it in the texture's native handle. A texture that could not be read stays for
-    /// <see cref="Take"/>, where the renderer reports it. Returns how many copies were made.
+    /// On the game thread, between frames: makes the GPU copies of textures whose pixels are ready
+    /// and stores them in the textures' native handles, until <paramref name="budget"/> is spent (at
+    /// least one a call, so everything gets there); the rest wait for the next frame, unless drawn
+    /// first. A texture that could not be read stays for <see cref="Take"/>, where the renderer
+    /// reports it. Returns how many copies were made.
     /// </summary>
-    public int UploadFinished(GraphicsDevice device)
+    public int UploadFinished(GraphicsDevice device, TimeSpan budget)
     {
         var made = 0;
-        while (_finished.TryDequeue(out var texture))
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _finished.TryDequeue(out var texture))
         {
             if (!_pending.TryGetValue(texture, out var task) || task.Result.Pixels == null) continue;
             _pending.TryRemove(texture, out _);
             if (texture.NativeHandle != null) continue;
-            texture.NativeHandle = Upload(device, task.Result);
+            texture.NativeHandle = Upload(device, task.Result, texture.SourceFile);
             made++;
         }
         return made;
@@ -83,10 +86,10 @@ public sealed class TextureDecoder
     }
 
     /// <summary>The GPU copy of decoded pixels; throws <see cref="InvalidDataException"/> for a texture that could not be read.</summary>
-    public static XnaTexture Upload(GraphicsDevice device, Decoded decoded)
+    public static XnaTexture Upload(GraphicsDevice device, Decoded decoded, string? name = null)
     {
         if (decoded.Pixels == null) throw new InvalidDataException(decoded.Error ?? "unreadable image");
-        var made = new XnaTexture(device, decoded.Width, decoded.Height);
+        var made = new XnaTexture(device, decoded.Width, decoded.Height) { Name = name };
         made.SetData(decoded.Pixels);
         return made;
     }
