@@ -10,26 +10,29 @@ using Game.World;
 namespace Bench;
 
 /// <summary>
-/// The whole game started headless on a fake clock, taken through the privacy screen and the
-/// cut-scene to the main screen, optionally with the shop filled as in <see cref="CustomerFrameBench"/>:
-/// every facility built and about sixty customers walking, queueing, paying (floating numbers) and
-/// waiting (bubbles). Texts are measured with whatever <see cref="TextMetrics.Measurer"/> is installed
-/// first, so a backend's fonts give its real layout.
+/// The whole game started headless on a fake clock, taken (unless asked not to) through the privacy
+/// screen and the cut-scene to the main screen, optionally with the shop filled: every facility built
+/// and about sixty customers walking, queueing, paying (floating numbers) and waiting (bubbles).
+/// Texts are measured with whatever <see cref="TextMetrics.Measurer"/> is installed first, so a
+/// backend's fonts give its real layout.
 /// </summary>
 public sealed class ShopScene : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
     private RolesController? _roles;
     private int _people;
+    private Action? _alsoOnTopUp;
 
-    public ShopScene()
+    public ShopScene(bool toMainScreen = true)
     {
         Debug.consoleEnabled = false;
         Debug.logEnabled = false;
         RandomSource.Generator = new Random(5);
-        Host = new EngineHost(new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0)), _dir);
+        Host = new EngineHost(new FakeClock(), _dir);
         Host.Boot(GameScene.Build);
-        Host.RunFrames(5);
+        Host.RunFrames(3);
+        if (!toMainScreen) return;
+        Host.RunFrames(2);
         var privacy = Global.Inst!.mUIRoot.GetComponentsInChildren<PrivacyView>(true).FirstOrDefault()
             ?? throw new InvalidOperationException("no privacy screen at the first start");
         privacy.btn_Yes!.Press();
@@ -41,10 +44,14 @@ public sealed class ShopScene : IDisposable
 
     public EngineHost Host { get; }
 
-    /// <summary>Builds every facility and keeps about <paramref name="people"/> customers in the shop for a minute of play.</summary>
-    public ShopScene Fill(int people = 60)
+    /// <summary>
+    /// Builds every facility and keeps about <paramref name="people"/> customers in the shop for a
+    /// minute of play; <paramref name="alsoOnTopUp"/> runs with every top-up.
+    /// </summary>
+    public ShopScene Fill(int people = 60, Action? alsoOnTopUp = null)
     {
         _people = people;
+        _alsoOnTopUp = alsoOnTopUp;
         Global.Inst!.isNotCreatNpc = true;
         var player = Player.Instance;
         player.guideFinish = true;
@@ -67,6 +74,8 @@ public sealed class ShopScene : IDisposable
     /// <summary>People in and around the shop.</summary>
     public int People => _roles?.npcControllerList.Count ?? 0;
 
+    public RolesController? Roles => _roles;
+
     /// <summary>Keeps about the filled number of customers coming.</summary>
     public void TopUp()
     {
@@ -74,6 +83,7 @@ public sealed class ShopScene : IDisposable
         var missing = _people - _roles.npcControllerList.Count - _roles.CreatIDQueue.Count;
         for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + i % 4);
         MapManager.Instance.worldController?.AutomaticCharged();
+        _alsoOnTopUp?.Invoke();
     }
 
     /// <summary>A copy of the frame's draw list as it stands now.</summary>
