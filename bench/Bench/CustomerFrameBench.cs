@@ -1,9 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Engine;
-using Game.Core;
 using Game.Customers;
-using Game.Save;
-using Game.Shop;
 using Game.World;
 
 namespace Bench;
@@ -17,8 +13,7 @@ namespace Bench;
 [MemoryDiagnoser]
 public class CustomerFrameBench
 {
-    private EngineHost _host = null!;
-    private string _dir = "";
+    private ShopScene _scene = null!;
     private RolesController _roles = null!;
 
     [Params(60)]
@@ -30,47 +25,18 @@ public class CustomerFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        Debug.consoleEnabled = false;
-        Debug.logEnabled = false;
-        RandomSource.Generator = new Random(5);
-        _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
-        _host = new EngineHost(new FakeClock(), _dir);
-        _host.Boot(GameScene.Build);
-        _host.RunFrames(3);
-        Global.Inst!.isNotCreatNpc = true;
-        var player = Player.Instance;
-        player.guideFinish = true;
-        player.ArrEveryGunID = Array.Empty<int>();
-        var map = MapManager.Instance;
-        foreach (var first in ConfigManager.GetConfig<DecorationDataConfig>()!.m_FirstData.ToList()) map.BuyGoodsToSetTile(first, false);
-        _roles = map.rolesController;
-        _roles.GetFacilityNpcData(Efacility.zhangui)!.peopleNum = WorldController.BusShowcasePeople;
-        _roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = WorldController.BusShowcasePeople;
-        TopUp();
-        for (var i = 0; i < 60 * 60; i++)
-        {
-            _host.Step(1.0 / 60);
-            if (i % 30 == 0) TopUp();
-        }
-        if (_roles.npcControllerList.Count < People / 2) throw new InvalidOperationException("the shop did not fill: " + _roles.npcControllerList.Count);
-    }
-
-    /// <summary>Keeps about <see cref="People"/> customers in and around the shop.</summary>
-    private void TopUp()
-    {
-        var missing = People - _roles.npcControllerList.Count - _roles.CreatIDQueue.Count;
-        for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + i % 4);
-        MapManager.Instance.worldController?.AutomaticCharged();
-        if (Specials) KeepSpecials();
+        _scene = new ShopScene(toMainScreen: false).Fill(People, Specials ? KeepSpecials : null);
+        _roles = _scene.Roles!;
     }
 
     /// <summary>Keeps a thief, a harasser and a dancing solicitor on the map.</summary>
-    private void KeepSpecials()
+    private static void KeepSpecials()
     {
         var map = MapManager.Instance;
+        var roles = map.rolesController;
         foreach (var id in new[] { 8, 43, 49 })
-            if (!_roles.HasFunctionalOnMap(id)) map.CreatFunRole(id);
-        foreach (var f in _roles.functionalNpcControllers)
+            if (!roles.HasFunctionalOnMap(id)) map.CreatFunRole(id);
+        foreach (var f in roles.functionalNpcControllers)
             if (f.Id == 8 && f.clickable && f.GetFunctionalFSM()?.CurrentState() is FunctionalNpcSolicitState { dancing: false })
             {
                 f.NpcView?.Click(false);
@@ -83,15 +49,11 @@ public class CustomerFrameBench
     [Benchmark]
     public int Frame()
     {
-        if (++_frame % 30 == 0) TopUp();
-        _host.Step(1.0 / 60);
+        if (++_frame % 30 == 0) _scene.TopUp();
+        _scene.Host.Step(1.0 / 60);
         return _roles.npcControllerList.Count;
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _scene.Dispose();
 }

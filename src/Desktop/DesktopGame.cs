@@ -10,7 +10,9 @@ namespace Desktop;
 /// <summary>
 /// The game's window. Each update feeds the engine's input and runs one engine frame; each draw
 /// paints the frame's draw list. Focus loss pauses the game, closing the window quits it once, and
-/// a screenshot run writes its frame and ends.
+/// a screenshot run writes its frame and ends. The engine boots and runs its first frame on a worker
+/// thread while the window and its graphics device are being made (neither needs the other); the
+/// window waits for that frame before it draws, and every later frame runs on the game thread.
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -26,15 +28,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFeed _input = new();
     private readonly FrameRateCounter _frameRate = new();
+    private readonly TextureDecoder _textures;
+    private readonly SlowFrameLog? _slowFrames;
     private DrawListRenderer? _renderer;
     private int _frameRateInUse;
     private bool _paused;
     private bool _resizing;
     private bool _screenshotTaken;
     private string? _captureFile;
+    private Task? _firstFrame;
+    private bool _firstFrameRan;
 
-    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts)
+    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts, TextureDecoder textures)
     {
+        _textures = textures;
+        if (options.Debug) _slowFrames = new SlowFrameLog();
         _host = host;
         _options = options;
         _fonts = fonts;
@@ -49,6 +57,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsFixedTimeStep = true;
         UseFrameRate(Application.targetFrameRate);
         Exiting += (_, _) => _host.Quit();
+        Renderer.SetScreenSize(width, height);
+        _firstFrame = Task.Factory.StartNew(BootAndRunFirstFrame, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>What needs no window: the sound device, the engine's boot and its first frame.</summary>
+    private void BootAndRunFirstFrame()
+    {
+        DesktopAudio.Probe();
+        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
+        TextMetrics.Measurer = _fonts;
+        Application.urlOpenRequested += ShellOpener.OpenUrl;
+        Application.folderOpenRequested += ShellOpener.OpenFolder;
+        Application.screenshotRequested += path => _captureFile = path;
+        _host.Boot(Game.Core.GameScene.Build);
+        _host.RunFrame();
     }
 
     /// <summary>The program's exit code: 0, or 1 when a screenshot run could not write its picture.</summary>
@@ -65,33 +88,41 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
 
-        DesktopAudio.Probe();
-        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
-        TextMetrics.Measurer = _fonts;
-        _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
-        Application.urlOpenRequested += ShellOpener.OpenUrl;
-        Application.folderOpenRequested += ShellOpener.OpenFolder;
-        Application.screenshotRequested += path => _captureFile = path;
-
+        _renderer = new DrawListRenderer(GraphicsDevice, _fonts, _textures);
+        // The first frame's failure is the start's failure, on this thread as before.
+        _firstFrame!.GetAwaiter().GetResult();
+        _firstFrame = null;
+        _firstFrameRan = true;
+        if (Application.quitRequested) Exit();
         ReportScreenSize();
-        _host.Boot(Game.Core.GameScene.Build);
     }
 
     protected override void Update(GameTime gameTime)
     {
         // A screenshot run holds at its frame until that frame has been drawn.
         if (ScreenshotDue) return;
+        // The first engine frame ran while the window was made: it is drawn before the next one runs.
+        if (_firstFrameRan)
+        {
+            _firstFrameRan = false;
+            return;
+        }
+        _slowFrames?.UpdateStarts();
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _host.RunFrame();
+        _slowFrames?.UpdateEnds();
         if (Application.quitRequested) Exit();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        _renderer!.Draw(Renderer.BuildFrame());
+        _slowFrames?.DrawStarts();
+        _renderer!.UploadDecodedTextures();
+        _renderer.Draw(Renderer.BuildFrame());
+        _slowFrames?.DrawEnds(Time.frameCount);
         _frameRate.Tick();
         if (_options.Debug)
         {
@@ -113,6 +144,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.OnDeactivated(sender, args);
         SetPaused(true);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        // A window that failed to open still lets the engine's first frame finish before the engine is let go.
+        try
+        {
+            _firstFrame?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported by the start that failed; nothing more to say here.
+        }
+        _firstFrame = null;
+        base.Dispose(disposing);
     }
 
     protected override void UnloadContent()

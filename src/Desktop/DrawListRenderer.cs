@@ -11,11 +11,14 @@ using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
 namespace Desktop;
 
 /// <summary>
-/// Draws the engine's frame draw list with one sprite batch: commands go out in order and are
-/// batched; the batch restarts only when the clip rectangle changes. Clips nest as intersections.
+/// Draws the engine's frame draw list with one sprite batch. Clips nest as intersections; the batch
+/// restarts only when the clip rectangle changes. Between clip changes the quads (art and glyphs) are
+/// gathered and grouped by texture: a quad joins the last group of its texture when nothing drawn
+/// after that group covers any of its pixels, so the picture is the same as drawing in order, with
+/// fewer texture switches. Text layouts are kept per text, font size and colour while they are drawn.
 /// Engine colours have straight alpha and are premultiplied here, as the batch's blending expects.
 /// </summary>
-public sealed class DrawListRenderer : IDisposable
+public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IFontStashRenderer
 {
     private static readonly object s_unloadable = new();
 
@@ -23,21 +26,39 @@ public sealed class DrawListRenderer : IDisposable
     private readonly SpriteBatch _batch;
     private readonly XnaTexture _white;
     private readonly FontBook _fonts;
+    private readonly TextureDecoder _textures;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly RasterizerState _unclipped = new() { CullMode = CullMode.None, ScissorTestEnable = false };
     private readonly Stack<Rectangle?> _clips = new();
-    private readonly List<PlacedRun> _runs = new();
+    private readonly QuadBatcher<XnaTexture> _quads = new();
+    private readonly TextLayoutCache _layouts;
     private Rectangle? _clip;
     private bool _begun;
 
-    public DrawListRenderer(GraphicsDevice device, FontBook fonts)
+    public DrawListRenderer(GraphicsDevice device, FontBook fonts, TextureDecoder? textures = null)
     {
         _device = device;
         _fonts = fonts;
+        _textures = textures ?? new TextureDecoder();
+        _layouts = new TextLayoutCache(fonts);
         _batch = new SpriteBatch(device);
         _white = new XnaTexture(device, 1, 1);
         _white.SetData([XnaColor.White]);
     }
+
+    /// <summary>The time a frame boundary may spend making GPU copies of textures read in the background.</summary>
+    public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/> (call between frames).</summary>
+    public int UploadDecodedTextures() => _textures.UploadFinished(_device, UploadBudget);
+
+    /// <summary>Texture switches (draw calls) and quads of the last <see cref="Draw"/>.</summary>
+    public int DrawCalls { get; private set; }
+    public int Quads { get; private set; }
+    /// <summary>The draw calls of the last <see cref="Draw"/> had every quad gone out strictly in order.</summary>
+    public int DrawCallsInOrder { get; private set; }
+
+    GraphicsDevice FontStashSharp.Interfaces.IFontStashRenderer.GraphicsDevice => _device;
 
     /// <summary>Clears the back buffer with the list's clear colour and draws every command.</summary>
     public void Draw(DrawList list)
@@ -45,8 +66,9 @@ public sealed class DrawListRenderer : IDisposable
         _device.Clear(Premultiplied(list.ClearColor));
         _clips.Clear();
         _clip = null;
+        DrawCalls = Quads = DrawCallsInOrder = 0;
         Begin();
-        foreach (var command in list.Commands)
+        foreach (ref readonly var command in list.AsSpan())
         {
             switch (command.Kind)
             {
@@ -64,6 +86,7 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
         End();
+        _layouts.EndFrame();
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
@@ -78,7 +101,8 @@ public sealed class DrawListRenderer : IDisposable
         Begin();
         var size = _fonts.Measure(text, fontSize);
         const float pad = 4;
-        _batch.Draw(_white, new Rectangle((int)(position.x - pad), (int)(position.y - pad), (int)(size.x + 2 * pad), (int)(size.y + 2 * pad)), Premultiplied(backing));
+        var box = new Rectangle((int)(position.x - pad), (int)(position.y - pad), (int)(size.x + 2 * pad), (int)(size.y + 2 * pad));
+        _quads.Add(_white, new Vector2(box.X, box.Y), new Rectangle(0, 0, 1, 1), Premultiplied(backing), 0, Vector2.Zero, new Vector2(box.Width, box.Height), SpriteEffects.None);
         DrawText(new DrawCommand { Kind = DrawKind.Text, Text = text, Dest = new EngineRect(position.x, position.y, 0, 0), FontSize = fontSize, Color = color });
         End();
     }
@@ -110,7 +134,7 @@ public sealed class DrawListRenderer : IDisposable
         var scale = new Vector2(dest.width / source.Width, dest.height / source.Height);
         var effects = (command.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None)
                       | (command.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
-        _batch.Draw(texture, pivot, source, Premultiplied(command.Color), MathHelper.ToRadians(command.Rotation), origin, scale, effects, 0f);
+        _quads.Add(texture, pivot, source, Premultiplied(command.Color), MathHelper.ToRadians(command.Rotation), origin, scale, effects);
     }
 
     /// <summary>Text in runs of one colour, line by line from the destination's top-left, turned about its origin.</summary>
@@ -119,19 +143,23 @@ public sealed class DrawListRenderer : IDisposable
         if (string.IsNullOrEmpty(command.Text)) return;
         var font = _fonts.FontFor(command.FontSize);
         if (font == null) return;
-        _fonts.LayOut(command.Text, font, command.Color, _runs);
+        var runs = _layouts.Get(command.Text, font, command.Color);
         var dest = command.Dest;
         var local = new Vector2(command.Origin.x * dest.width, command.Origin.y * dest.height);
         var pivot = new Vector2(dest.x, dest.y) + local;
         var lineStep = font.LineHeight + command.LineSpacing * command.FontSize;
         var rotation = MathHelper.ToRadians(command.Rotation);
-        foreach (var run in _runs)
+        foreach (var run in runs)
         {
             if (run.Text.Length == 0) continue;
             var origin = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
-            font.DrawText(_batch, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
+            font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
         }
     }
+
+    /// <summary>A glyph from the font system, placed as its sprite-batch drawing would place it.</summary>
+    void FontStashSharp.Interfaces.IFontStashRenderer.Draw(XnaTexture texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth) =>
+        _quads.Add(texture, pos, src ?? texture.Bounds, color, rotation, Vector2.Zero, scale, SpriteEffects.None);
 
     private static Rectangle SourceOf(in DrawCommand command, XnaTexture texture)
     {
@@ -173,10 +201,7 @@ public sealed class DrawListRenderer : IDisposable
             made.SetData(pixels);
             return made;
         }
-        if (texture.SourceFile is not { } file) throw new InvalidDataException("no pixels and no file");
-        var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
-        using var stream = File.OpenRead(path);
-        return XnaTexture.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        return TextureDecoder.Upload(_device, _textures.Take(texture), texture.SourceFile);
     }
 
     private void SetClip(Rectangle? clip)
@@ -195,9 +220,21 @@ public sealed class DrawListRenderer : IDisposable
         _begun = true;
     }
 
+    /// <summary>When set, each stretch's texture groups are told here in drawing order, and null at the end of each stretch (looking into draw calls).</summary>
+    public Action<XnaTexture?>? GroupWatcher { get; set; }
+
     private void End()
     {
         if (!_begun) return;
+        if (GroupWatcher != null)
+        {
+            foreach (var t in _quads.GroupTextures()) GroupWatcher(t);
+            GroupWatcher(null);
+        }
+        DrawCalls += _quads.Submit(_batch);
+        DrawCallsInOrder += _quads.RunsInOrder;
+        Quads += _quads.Count;
+        _quads.Clear();
         _batch.End();
         _begun = false;
     }

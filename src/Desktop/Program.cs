@@ -74,13 +74,17 @@ public static class Program
         if (sink != null) Debug.AddSink(sink);
 
         EngineHost? host = null;
+        // Textures start decoding on worker threads as the asset store makes them.
+        var textures = new TextureDecoder();
+        Engine.Texture2D.FileTextureMade += textures.Start;
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            StartUpPrefetch.Begin();
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             using var fonts = FontBook.Load(contentPath);
-            using var game = new DesktopGame(host, options, fonts);
+            using var game = new DesktopGame(host, options, fonts, textures);
             game.Run();
             host.Quit();
             if (signals.Received is { } signal)
@@ -95,6 +99,7 @@ public static class Program
         }
         finally
         {
+            Engine.Texture2D.FileTextureMade -= textures.Start;
             if (sink != null) Debug.RemoveSink(sink);
             host?.Dispose();
         }

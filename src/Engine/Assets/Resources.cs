@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Engine;
@@ -13,9 +14,13 @@ public static class Resources
     private static readonly Dictionary<(string, Type), object?> s_cache = new();
     private static readonly Dictionary<Type, Func<string, object?>> s_loaders = new();
     private static readonly Dictionary<Type, Func<string, IEnumerable<(string path, object asset)>>> s_folderLoaders = new();
+    private static readonly ConcurrentDictionary<(string, Type), Task<object?>> s_prefetched = new();
 
     /// <summary>Registers how assets of a kind load (the backend does this for sprites and sounds).</summary>
-    public static void RegisterLoader<T>(Func<string, T?> load) where T : class => s_loaders[typeof(T)] = p => load(p);
+    public static void RegisterLoader<T>(Func<string, T?> load) where T : class
+    {
+        lock (s_loaders) s_loaders[typeof(T)] = p => load(p);
+    }
 
     /// <summary>Registers how every asset of a kind under a folder loads.</summary>
     public static void RegisterFolderLoader<T>(Func<string, IEnumerable<(string path, T asset)>> loadAll) where T : class =>
@@ -39,6 +44,43 @@ public static class Resources
         var req = new ResourceRequest();
         EngineLoop.RunOnMainThread(() => { req.asset = Load<T>(path); req.Complete(); });
         return req;
+    }
+
+    /// <summary>
+    /// Starts reading a JSON data asset on a worker thread, so that the first <see cref="Load(string, Type)"/>
+    /// of it only takes the finished object. Nothing else changes: a file that fails to read is read
+    /// again by that load, which reports it as usual. Kinds that don't come from JSON are ignored.
+    /// Safe to call from any thread; an asset already loaded is read again and the copy never used.
+    /// </summary>
+    public static void Prefetch(string path, Type type)
+    {
+        if (string.IsNullOrWhiteSpace(path) || !IsDataAsset(type)) return;
+        var key = (path.Replace('\\', '/'), type);
+        if (s_prefetched.ContainsKey(key)) return;
+        var file = ContentPaths.FindFile(key.Item1, ".json");
+        if (file == null) return;
+        s_prefetched.TryAdd(key, Task.Run(() => ReadQuietly(file, type)));
+    }
+
+    private static bool IsDataAsset(Type type) =>
+        type != typeof(GameObject) && type != typeof(TextAsset) && !LoaderRegisteredFor(type) && !Rendering.SpriteLoader.Handles(type)
+        && !type.IsPrimitive && type != typeof(string) && !type.IsAbstract && !type.IsInterface;
+
+    private static bool LoaderRegisteredFor(Type type)
+    {
+        lock (s_loaders) return s_loaders.ContainsKey(type);
+    }
+
+    private static object? ReadQuietly(string file, Type type)
+    {
+        try
+        {
+            return JsonUtility.FromJson(File.ReadAllText(file), type);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -79,11 +121,16 @@ public static class Resources
     public static readonly string[] TextExtensions = { ".json", ".txt", ".csv", ".bytes", ".xml" };
 
     /// <summary>Drops the cache (tests and a new run).</summary>
-    public static void UnloadUnusedAssets() => s_cache.Clear();
+    public static void UnloadUnusedAssets()
+    {
+        s_cache.Clear();
+        s_prefetched.Clear();
+    }
 
     internal static void Reset()
     {
         s_cache.Clear();
+        s_prefetched.Clear();
         Prefabs.ClearBuilt();
         ContentPaths.Reset();
     }
@@ -91,7 +138,9 @@ public static class Resources
     private static object? LoadUncached(string path, Type type)
     {
         if (type == typeof(GameObject)) return Prefabs.Load(path);
-        if (s_loaders.TryGetValue(type, out var loader)) return loader(path);
+        Func<string, object?>? loader;
+        lock (s_loaders) s_loaders.TryGetValue(type, out loader);
+        if (loader != null) return loader(path);
         if (Rendering.SpriteLoader.Handles(type)) return Rendering.SpriteLoader.Load(path, type);
         if (type == typeof(TextAsset)) return LoadText(path);
         if (type.IsPrimitive || type == typeof(string)) return null;
@@ -127,6 +176,11 @@ public static class Resources
     {
         var file = ContentPaths.FindFile(path, ".json");
         if (file == null) return null;
+        if (s_prefetched.TryRemove((path, type), out var early) && early.GetAwaiter().GetResult() is { } ready)
+        {
+            if (ready is EngineObject named) named.name = Path.GetFileNameWithoutExtension(file);
+            return ready;
+        }
         try
         {
             var obj = JsonUtility.FromJson(File.ReadAllText(file), type);

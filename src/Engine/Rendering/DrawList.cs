@@ -6,6 +6,8 @@ public sealed class DrawList
     private readonly List<DrawCommand> _commands = new();
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
+    /// <summary>The commands in order, read in place (no copy, nothing allocated).</summary>
+    public ReadOnlySpan<DrawCommand> AsSpan() => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands);
     public int Count => _commands.Count;
     /// <summary>The colour the frame is cleared to.</summary>
     public Color ClearColor { get; set; } = new(0.12f, 0.1f, 0.16f, 1f);

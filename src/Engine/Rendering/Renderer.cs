@@ -7,6 +7,9 @@ namespace Engine.Rendering;
 public static class Renderer
 {
     private static readonly List<(int order, Action<DrawList, int, int> produce)> s_producers = new();
+    // The producers as a frame walks them: a producer may add or remove producers while it draws,
+    // so the frame walks a copy, made again only when the list changes.
+    private static (int order, Action<DrawList, int, int> produce)[] s_walk = Array.Empty<(int, Action<DrawList, int, int>)>();
 
     public static DrawList Current { get; } = new();
 
@@ -25,17 +28,25 @@ public static class Renderer
     {
         s_producers.Add((order, produce));
         s_producers.Sort((a, b) => a.order.CompareTo(b.order));
+        s_walk = s_producers.ToArray();
     }
 
-    public static void RemoveProducer(Action<DrawList, int, int> produce) => s_producers.RemoveAll(p => p.produce == produce);
+    public static void RemoveProducer(Action<DrawList, int, int> produce)
+    {
+        if (s_producers.RemoveAll(p => p.produce == produce) > 0) s_walk = s_producers.ToArray();
+    }
 
     /// <summary>Builds the frame's draw list.</summary>
     public static DrawList BuildFrame()
     {
         Current.Clear();
-        foreach (var (_, produce) in s_producers.ToArray()) produce(Current, ScreenWidth, ScreenHeight);
+        foreach (var (_, produce) in s_walk) produce(Current, ScreenWidth, ScreenHeight);
         return Current;
     }
 
-    internal static void Reset() => s_producers.Clear();
+    internal static void Reset()
+    {
+        s_producers.Clear();
+        s_walk = Array.Empty<(int, Action<DrawList, int, int>)>();
+    }
 }

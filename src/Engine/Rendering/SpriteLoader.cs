@@ -112,6 +112,7 @@ internal static class SpriteLoader
         var tex = file != null && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? Texture2D.FromPngFile(file) : null;
         if (tex != null) tex.name = LastPart(path);
         lock (s_sheets) s_textures[path] = tex;
+        if (tex != null) Texture2D.ReportFileTexture(tex);
         return tex;
     }
 

@@ -25,6 +25,14 @@ public sealed class Texture2D : EngineObject
     /// <summary>The backend's object for this texture.</summary>
     public object? NativeHandle { get; set; }
 
+    /// <summary>
+    /// Told of every texture the asset store makes from a file, as it is made, before anything draws
+    /// it: the backend starts reading its pixels then, off the draw path.
+    /// </summary>
+    public static event Action<Texture2D>? FileTextureMade;
+
+    internal static void ReportFileTexture(Texture2D texture) => FileTextureMade?.Invoke(texture);
+
     /// <summary>Reads width and height from a PNG file's header without decoding it.</summary>
     public static Texture2D? FromPngFile(string file)
     {

@@ -29,6 +29,32 @@ public static class JsonUtility
         return JsonSerializer.Serialize(obj, obj.GetType(), prettyPrint ? s_pretty : s_compact);
     }
 
+    /// <summary>
+    /// Works out on a worker thread how records of these kinds are read and written, so that the first
+    /// real read or write of each doesn't pay for it on the game thread. Returns at once.
+    /// </summary>
+    public static Task Prepare(IEnumerable<Type> types)
+    {
+        var list = types.ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var type in list)
+            {
+                foreach (var options in new[] { s_compact, s_pretty })
+                {
+                    try
+                    {
+                        options.GetTypeInfo(type);
+                    }
+                    catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+                    {
+                        // A kind this form can't handle fails again, and is reported, where it is used.
+                    }
+                }
+            }
+        });
+    }
+
     public static T? FromJson<T>(string json) => (T?)FromJson(json, typeof(T));
 
     /// <summary>

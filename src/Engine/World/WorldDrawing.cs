@@ -49,7 +49,10 @@ internal static class WorldDrawing
         foreach (var r in s_renderers) r.isVisible = false;
         var cameras = Camera.Drawing();
         if (cameras.Count == 0) return;
-        foreach (var camera in cameras.ToArray())
+        // A camera's pre-render may add or remove cameras: the frame walks a copy (kept, so nothing is allocated).
+        s_cameras.Clear();
+        s_cameras.AddRange(cameras);
+        foreach (var camera in s_cameras)
         {
             if (camera.targetTexture is { } target && target)
             {
@@ -60,7 +63,10 @@ internal static class WorldDrawing
             else DrawCamera(camera, list, height);
         }
         Camera.current = null;
+        s_cameras.Clear();
     }
+
+    private static readonly List<Camera> s_cameras = new();
 
     /// <summary>What one camera draws, added to the list.</summary>
     internal static void DrawCamera(Camera camera, DrawList list, int screenHeight, int? screenWidth = null)

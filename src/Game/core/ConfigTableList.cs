@@ -19,6 +19,27 @@ public class ConfigTableList : ScriptableObject
     /// </summary>
     public static List<ScriptableObject> LoadBuiltIn() => Load(BuiltInPath);
 
+    /// <summary>
+    /// Starts reading every table of the built-in list on worker threads, so that <see cref="LoadBuiltIn"/>
+    /// later only collects them; returns at once. Whatever goes wrong is left to <see cref="LoadBuiltIn"/>
+    /// to report.
+    /// </summary>
+    public static Task PrefetchBuiltIn() => Task.Run(() =>
+    {
+        try
+        {
+            var file = ContentPaths.FindFile(BuiltInPath, ".json");
+            if (file == null || JsonUtility.FromJson<ConfigTableList>(File.ReadAllText(file)) is not { tables: { } tables }) return;
+            foreach (var entry in tables)
+                if (entry != null && ConfigTableRegistry.TryGetType(entry.type, out var type))
+                    Resources.Prefetch(entry.path, type);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or NotSupportedException)
+        {
+            // The list is read again, and reported, when the tables load.
+        }
+    });
+
     /// <summary>As <see cref="LoadBuiltIn"/> for a list at another asset path.</summary>
     public static List<ScriptableObject> Load(string listPath)
     {

@@ -129,3 +129,39 @@ public class ResourcesTests
         Assert.Null(GameObject.FindIncludingInactive("a"));
     }
 }
+
+public class ResourcesPrefetchTests
+{
+    [Fact]
+    public void APrefetchedAssetLoadsAsItWouldHaveLoadedAndOnlyOnce()
+    {
+        using var f = new ContentFixture();
+        var file = f.Write("Config/ShopTable.json", "{ \"version\": 3, \"names\": [\"a\"] }");
+
+        Resources.Prefetch("Config/ShopTable", typeof(ResourcesTests.ShopTable));
+        Resources.Prefetch("Config/ShopTable", typeof(ResourcesTests.ShopTable));
+        var loaded = Resources.Load<ResourcesTests.ShopTable>("Config/ShopTable");
+        File.WriteAllText(file, "{ \"version\": 4 }");
+
+        Assert.Equal((3, "ShopTable"), (loaded!.version, loaded.name));
+        Assert.Equal(new[] { "a" }, loaded.names);
+        Assert.Same(loaded, Resources.Load<ResourcesTests.ShopTable>("Config/ShopTable"));
+        Resources.UnloadUnusedAssets();
+        Assert.Equal(4, Resources.Load<ResourcesTests.ShopTable>("Config/ShopTable")!.version);
+    }
+
+    [Fact]
+    public void APrefetchThatFailsLeavesTheLoadToReportIt()
+    {
+        using var f = new ContentFixture();
+        f.Write("Config/ShopTable.json", "{\n  \"version\": [1, }\n");
+
+        Resources.Prefetch("Config/ShopTable", typeof(ResourcesTests.ShopTable));
+        Resources.Prefetch("Config/Missing", typeof(ResourcesTests.ShopTable));
+        Resources.Prefetch("../outside", typeof(ResourcesTests.ShopTable));
+
+        Assert.Null(Resources.Load<ResourcesTests.ShopTable>("Config/ShopTable"));
+        Assert.Null(Resources.Load<ResourcesTests.ShopTable>("Config/Missing"));
+        Assert.Contains(f.Errors, e => e.Contains("Config/ShopTable.json") && e.Contains("line 2"));
+    }
+}

@@ -1,0 +1,52 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace BareWindow;
+
+/// <summary>
+/// A bare 540×960 window: one sprite from a texture made in code, the first frame written to the PNG
+/// named on the command line, then quit. Usage: <c>BareWindow OUT.png</c>.
+/// </summary>
+public sealed class BareGame : Game
+{
+    private readonly string _file;
+    private SpriteBatch? _batch;
+    private Texture2D? _texture;
+
+    public BareGame(string file)
+    {
+        _file = file;
+        _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 540, PreferredBackBufferHeight = 960, SynchronizeWithVerticalRetrace = false };
+    }
+
+    protected override void LoadContent()
+    {
+        _batch = new SpriteBatch(GraphicsDevice);
+        _texture = new Texture2D(GraphicsDevice, 64, 64);
+        var pixels = new Color[64 * 64];
+        Array.Fill(pixels, Color.Orange);
+        _texture.SetData(pixels);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Color.CornflowerBlue);
+        _batch!.Begin();
+        _batch.Draw(_texture!, new Vector2(238, 448), Color.White);
+        _batch.End();
+        var width = GraphicsDevice.PresentationParameters.BackBufferWidth;
+        var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        var frame = new Color[width * height];
+        GraphicsDevice.GetBackBufferData(frame);
+        using var picture = new Texture2D(GraphicsDevice, width, height);
+        picture.SetData(frame);
+        using (var stream = File.Create(_file)) picture.SaveAsPng(stream, width, height);
+        Exit();
+    }
+
+    public static void Main(string[] args)
+    {
+        using var game = new BareGame(args.Length > 0 ? args[0] : "bare.png");
+        game.Run();
+    }
+}
