@@ -26,6 +26,7 @@ public static class MainUITemplate
     private static readonly Vector2 TopRight = new(1, 1);
     private static readonly Vector2 BottomLeft = new(0, 0);
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
+    private static readonly Vector2 BottomRight = new(1, 0);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     private static Sprite? Sprite(string name) => AtlasSprite(Atlas, name);
@@ -50,6 +51,7 @@ public static class MainUITemplate
         BuildRightColumns(root, view);
         BuildAutomation(root, view);
         BuildHidden(root, view);
+        BuildFlyers(root, view);
         return root.gameObject;
     }
 
@@ -517,6 +519,14 @@ public static class MainUITemplate
         Badge(view.btnTask, ERedPoint.TaskMain);
         view.btnDisseminate = FeatureButton(bar, "btnDisseminate", BottomCentre, At(4), size, "Red", "Icon_Publicity", "Text_MainPublicity");
         Badge(view.btnDisseminate, ERedPoint.DissBtn);
+    }
+
+    // ---- the flyer street, reached from the pavement in front of the shop ----
+
+    private static void BuildFlyers(RectTransform root, MainUI view)
+    {
+        var flyers = FeatureButton(root, "btnFlyers", BottomRight, new Vector2(-24, 318), 104, "Red", "Icon_Publicity", "Text_MainFlyers");
+        flyers.onClick.AddListener(view.OpenShopPublicity);
     }
 
     // ---- parts that only show in their own moments ----
