@@ -23,7 +23,7 @@ public class DebtCollectionTests
     }
 
     /// <summary>Closes the speech tip by a tap on its background and lets its fade run out.</summary>
-    private static void TapTip(SpecialShop s)
+    private static void TapTip(FunctionalGuestShop s)
     {
         var tip = OpenTip();
         Assert.NotNull(tip);
@@ -37,7 +37,7 @@ public class DebtCollectionTests
     [InlineData(0, 0)]
     public void TheCountdownTakesHalfTheMoneyUpToTheDebtOnceAndTheLeavingTakesNothingMore(double money, double left)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Player.totalMoney = money;
         // The first step runs as the bubble takes control.
         var npc = s.BringToAct(Collector);
@@ -66,7 +66,7 @@ public class DebtCollectionTests
     [Fact]
     public void TheFirstTapShowsTheIntroWhoseClosingOpensTheScreenWithTheCurrentDebt()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(Collector);
         npc.NpcView!.Click(false);
         Assert.Equal(DunPeopleShowTip.KindIntro, OpenTip()?.talkIndex);
@@ -91,7 +91,7 @@ public class DebtCollectionTests
     [Fact]
     public void RepayingExactlyLeavesNothingAnnouncesTheNextDebtAndSendsTheCollectorAway()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(Collector);
         var reputation = s.Player.PopularityNum;
         s.Player.totalMoney = 5000;
@@ -123,7 +123,7 @@ public class DebtCollectionTests
     [Fact]
     public void WithoutEnoughMoneyNothingChangesAndTheCountdownGoesOn()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.BringToAct(Collector);
         s.Player.totalMoney = 4999;
         s.Seconds(3);
@@ -140,7 +140,7 @@ public class DebtCollectionTests
     [Fact]
     public void TheSixthRepaymentCompletesTheChainAndTheCollectorLeavesAtOnce()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(Collector);
         for (var id = 1; id <= 5; id++) s.Player.SetDebtIDs(id, true);
         s.Player.debtIdx = 5;
@@ -164,7 +164,7 @@ public class DebtCollectionTests
     [Fact]
     public void ADebtRowWithoutItsThreeNumbersIsLoggedAndCannotBeRepaid()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var row = ConfigManager.GetConfig<GameParamConfig>()!.GetDebtDataByID(1)!;
         var nums = row.Nums;
         try
@@ -186,7 +186,7 @@ public class DebtCollectionTests
     [Fact]
     public void EveryDebtRowHoldsItsFigureMoneyAndReputation()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var rows = ConfigManager.GetConfig<GameParamConfig>()!.DebtCollectionData;
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6 }, rows.Select(r => r.ID));
         Assert.All(rows, r =>

@@ -7,7 +7,7 @@ public class CityWalkerTests
 {
     private sealed class City : IDisposable
     {
-        public readonly SpecialShop Shop = new();
+        public readonly FunctionalGuestShop Shop = new();
         public readonly CommunityController Controller;
         public readonly CityUI Ui;
 

@@ -15,7 +15,7 @@ public class FunctionalRolesControllerTests
     [InlineData(Where.Idle, false)]
     public void TheClockCountsOnlyInTheShopOutsideBattlesWithTheSolicitorUnlockedAndWhileThePlayerTouches(Where where, bool counts)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         if (where != Where.Kind8Locked) spawner.AddFunctionalRole(8);
         var ui = Game.UI.UIManager.Instance;
@@ -36,7 +36,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void WithoutATouchTheClockStopsAfter179SecondsAndATouchRestartsIt()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         spawner.AddFunctionalRole(8);
         spawner.foundationTime = 100000;
@@ -54,7 +54,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void TheTimingRoutineDrawsEveryIntervalOfCountedSecondsAndPausesInTheOtherScene()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         spawner.AddFunctionalRole(8);
         spawner.foundationTime = 1000;
@@ -98,7 +98,7 @@ public class FunctionalRolesControllerTests
     [InlineData("舞王戴文", 30, -1)]
     public void TheDrawWalksTheWeightsInOrderAndSkipsTheKindThatSpawnedLast(string last, int r, int chosen)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         var list = new List<FunctionalNpcBirth> { new Fixed(8, 30), new Fixed(21, 20), new Fixed(33, 10) };
         spawner.id = last;
@@ -114,7 +114,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void AKindAlreadyOnTheMapSpawnsNothingAndTheOnlyKindAfterItselfDrawsNobodyThenMayRepeat()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         var only = new Fixed(21, 20);
         var list = new List<FunctionalNpcBirth> { only };
@@ -135,7 +135,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void EntriesComeFromTheFixedTableOfClassesAndOnlyBasisRowsAreDrawn()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 15, 999 }) spawner.AddFunctionalRole(id);
         Assert.Equal(new[] { 10, 8, 21, 27, 33, 43, 49 }, spawner.functionalNpcBirthDic.Keys.ToArray());
@@ -148,7 +148,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void TheEntriesWeighAsTheGameStandsNow()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var row = (int id) => ConfigManager.GetConfig<GameInfoConfig>()!.functionalGuest.GetDataById(id)!.weights;
 
         var solicitor = new Npc8();
@@ -192,7 +192,7 @@ public class FunctionalRolesControllerTests
     [InlineData(5000000, true)]
     public void TheRewardBracketHoldsThePopularityOrIsTheLastAboveThemAll(double popularity, bool stored)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         var row = spawner.functionalGuestAllData!.GetDataById(21)!;
         row.reputationDatas = new List<ReputationData>
@@ -216,7 +216,7 @@ public class FunctionalRolesControllerTests
     [Fact]
     public void TheSolicitorsEntryCreatesNobodyWhileAGuessingGiverStandsAndTheRefusalStillSetsTheMemory()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         s.Shop.FurnishEverything();
         var entry = new Npc8();

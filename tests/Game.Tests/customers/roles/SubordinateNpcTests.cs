@@ -10,7 +10,7 @@ public class SubordinateNpcTests
     [InlineData(10, 0, 0, 0)]
     public void UnansweredForSixtySecondsHeLeavesAndThePlayerPaysTheFineButNoMoreThanHeHas(double unit, double money, int fine, double left)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Player.GiveRewards = unit;
         s.Player.totalMoney = money;
         var f = s.BringFollower();
@@ -30,7 +30,7 @@ public class SubordinateNpcTests
     [Fact]
     public void TheFineTipShowsTheMoneyActuallyTaken()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Player.totalMoney = 400;
         var f = s.BringFollower();
         s.Seconds(60.5);
@@ -44,7 +44,7 @@ public class SubordinateNpcTests
     [Fact]
     public void ATapOpensTheBattleWhichSendsHimOffWithoutAFine()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Player.totalMoney = 5000;
         var f = s.BringFollower();
         s.Seconds(59);
@@ -64,7 +64,7 @@ public class SubordinateNpcTests
     [Fact]
     public void ANewFollowerReplacesTheRegistrysReference()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var first = s.Bring(10);
         var second = s.Bring(10);
         Assert.Same(second, s.Roles.tenSubordinateNpcController);

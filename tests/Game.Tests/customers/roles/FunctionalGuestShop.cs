@@ -6,9 +6,9 @@ namespace Game.Tests.Customers.Roles;
 /// A shop standing on the fake clock for special-customer tests: no regular arrivals, the tutorial
 /// done, helpers to bring a special customer in and to wait for its act.
 /// </summary>
-public sealed class SpecialShop : IDisposable
+public sealed class FunctionalGuestShop : IDisposable
 {
-    public SpecialShop(bool arrivals = false)
+    public FunctionalGuestShop(bool arrivals = false)
     {
         Shop = new CustomerShop(arrivals, tutorialDone: true);
     }

@@ -1,7 +1,7 @@
 namespace Game.Tests.Customers.Roles;
 
 /// <summary>Each special customer's act on the fake clock, from the door to the exit.</summary>
-public class SpecialCustomerTests
+public class FunctionalGuestTests
 {
     [Theory]
     [InlineData(8, "AddPeople")]
@@ -10,7 +10,7 @@ public class SpecialCustomerTests
     [InlineData(15, "DebtCollection")]
     public void AStandingKindBlocksTheCellsAroundItsPointAndGivesThemBackWhenItLeaves(int id, string point)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var walkBefore = s.Map.WalkMap.walkCells.Keys.ToHashSet();
         var door = s.Map.WalkMap.GetMapSizeV3ByIndex(0);
         var npc = s.BringToAct(id);
@@ -30,7 +30,7 @@ public class SpecialCustomerTests
     [Fact]
     public void FunctionalNpcLeaveWithAnotherIdOrAfterLeavingDoesNothing()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(21);
         Global.Inst!.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, 27);
         Global.Inst!.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, "x");
@@ -44,7 +44,7 @@ public class SpecialCustomerTests
     [Fact]
     public void TheSolicitorDancesAfterTwoTapsBringsTwelveCustomersAndLeavesAMinuteLaterWithTheMusicBack()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Player.nonMandatorys.Add(FunctionalNpcSolicitState.GuideStepId);
         Global.Inst!.isNotCreatNpc = false;
         s.Map.isPause = true;
@@ -75,7 +75,7 @@ public class SpecialCustomerTests
     [Fact]
     public void BeforeItsTutorialStepTheSolicitorHasNoTimeOut()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(8);
         Assert.Equal(-1, npc.leaveRoutine);
         s.Seconds(400);
@@ -87,7 +87,7 @@ public class SpecialCustomerTests
     [InlineData(200, true)]
     public void TheRichManSpraysGoldFifteenSecondsFromHisFirstTapAndOffersTheDoubleAbove199(int perTap, bool offered)
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         s.Spawner.ReputationDataDic[33] = new ReputationData { reputation = new Vector2Int(0, 10), gold = new Vector2Int(perTap, perTap + 1) };
         var npc = s.BringToAct(33);
         Assert.True(npc.isMoneyGun);
@@ -106,7 +106,7 @@ public class SpecialCustomerTests
     [Fact]
     public void TheRichManLeavesAfterSixtySecondsUntappedAndABracketlessGiverPaysNothing()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(33);
         s.Spawner.ReputationDataDic.Remove(33);
         Assert.Equal(0, s.Spawner.DrawGold(33));
@@ -120,7 +120,7 @@ public class SpecialCustomerTests
     [Fact]
     public void TheThiefTakesACoinLyingNearItButNotOneBeingCollected()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(43);
         Assert.NotNull(npc.NpcView!.CachedTransform.Find(FunctionalNpcController.RedRingName));
         var thief = (NpcStealGoldState)s.State(npc)!;
@@ -135,7 +135,7 @@ public class SpecialCustomerTests
     [Fact]
     public void TroublemakersNeedEightClerkHitsOrSixteenTapsAndThePlayersTapsCountDoubleOnceAClerkHit()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var byClerk = s.BringToAct(49);
         var byPlayer = s.BringToAct(43);
         var mixed = s.Bring(43);
@@ -161,7 +161,7 @@ public class SpecialCustomerTests
     [Fact]
     public void TheHarasserScaresACustomerNearItButNeverOneAtAStand()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(49);
         var near = s.Shop.Bring(1);
         near.fsm = null;
@@ -192,7 +192,7 @@ public class SpecialCustomerTests
     [Fact]
     public void AnotherSceneHoldsTheLeaveTimeOutWhichGoesOnFromWhereItStood()
     {
-        using var s = new SpecialShop();
+        using var s = new FunctionalGuestShop();
         var npc = s.BringToAct(21);
         s.Seconds(100);
         s.Map.ChangeScene(EScene.OtherSence);

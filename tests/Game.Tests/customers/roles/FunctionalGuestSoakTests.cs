@@ -1,12 +1,12 @@
 namespace Game.Tests.Customers.Roles;
 
 /// <summary>Half an hour of active play with every special customer unlocked, on a fast clock.</summary>
-public class SpecialCustomerSoakTests
+public class FunctionalGuestSoakTests
 {
     [Fact]
     public void HalfAnHourOfPlayBringsSpecialCustomersByTheDrawAndEachLeavesByItsOwnRule()
     {
-        using var s = new SpecialShop(arrivals: true);
+        using var s = new FunctionalGuestShop(arrivals: true);
         s.Shop.FurnishEverything();
         s.Player.totalMoney = 3000;
         var spawner = s.Spawner;
