@@ -115,7 +115,7 @@ public static class SubmissiveTemplates
         ScreenArt.Picture(K.Place(K.Node("Lock", mask), A.Top, new Vector2(80, 80), new Vector2(0, -115)), Common("img_suo"), false, true);
         mask.gameObject.SetActive(false);
         slot.roleName = K.Label(K.Place(K.Node("roleName", rt), A.Top, new Vector2(270, 40), new Vector2(0, -232)), "", 28, ScreenArt.Ink);
-        slot.desTxt = K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(270, 34), new Vector2(0, -268)), "", 22, new Color(0.75f, 0.9f, 1f, 1f));
+        slot.desTxt = K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(270, 34), new Vector2(0, -258)), "", 22, new Color(0.75f, 0.9f, 1f, 1f));
         slot.desTxt.resizeTextForBestFit = true;
         slot.desTxt.resizeTextMinSize = 14;
         slot.desTxt.resizeTextMaxSize = 22;
@@ -124,11 +124,11 @@ public static class SubmissiveTemplates
         slot.addTxt.resizeTextMinSize = 14;
         slot.addTxt.resizeTextMaxSize = 22;
         slot.addTxt.gameObject.SetActive(false);
-        slot.stateTxt = K.Label(K.Place(K.Node("stateTxt", rt), A.Bottom, new Vector2(270, 36), new Vector2(0, 6)), "", 26, WorkItem.OrangeText);
-        var time = K.Place(K.Node("timeTxt", rt), A.Bottom, new Vector2(250, 32), new Vector2(0, 8));
+        slot.stateTxt = K.Label(K.Place(K.Node("stateTxt", rt), A.Bottom, new Vector2(270, 32), new Vector2(0, 14)), "", 26, WorkItem.OrangeText);
+        var time = K.Place(K.Node("timeTxt", rt), A.Bottom, new Vector2(250, 32), new Vector2(0, 14));
         slot.timeSlider = ScreenArt.Bar(time);
         slot.sliderTxt = K.Label(K.Stretch(K.Node("sliderTxt", time)), "", 22, ScreenArt.Ink);
-        slot.timeTxt = K.Label(K.Place(K.Node("timeLabel", rt), A.Bottom, new Vector2(270, 30), new Vector2(0, 40)), "", 22, WorkItem.OrangeText);
+        slot.timeTxt = K.Label(K.Place(K.Node("timeLabel", rt), A.Bottom, new Vector2(270, 30), new Vector2(0, 48)), "", 22, WorkItem.OrangeText);
         slot.timeTxt.gameObject.SetActive(false);
         time.gameObject.SetActive(false);
         var offBtn = K.Place(K.Node("offWorkBtn", rt), new Vector2(0f, 1f), new Vector2(60, 60), new Vector2(-6, -80));
