@@ -94,7 +94,7 @@ public partial class DataManager
             case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
             case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
-            case EGoodsType.IncomeBuff: GoodsLinks.AutoIncome2Time((float)amount); break;
+            case EGoodsType.IncomeBuff: DynamicADUIController.Current?.AutoIncome2Time((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }
     }

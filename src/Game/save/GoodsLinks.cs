@@ -19,11 +19,6 @@ internal static class GoodsLinks
     /// <summary>Opens the new-player package window.</summary>
     internal static Action OpenNewPlayerPackage = () => { };
 
-    // ---- goods owned by other features ----
-
-    /// <summary>Adds seconds to the automatic income boost (`DynamicADUIController.AutoIncome2Time`).</summary>
-    internal static Action<float> AutoIncome2Time = seconds => DynamicADUIController.Current?.AutoIncome2Time(seconds);
-
     // ---- the city ----
 
     /// <summary>The id of the building the player has for a city venue, or null when there is none.</summary>

@@ -336,7 +336,6 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
-        GoodsLinks.AutoIncome2Time = s => Calls.Add("AutoIncome2Time:" + s);
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
     }

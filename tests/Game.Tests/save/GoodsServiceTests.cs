@@ -56,14 +56,6 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Empty(g.Errors);
     }
 
-    [Theory]
-    [InlineData(EGoodsType.IncomeBuff, 90, "AutoIncome2Time:90")]
-    public void KindsOwnedByOtherFeaturesGoToTheirOwner(EGoodsType kind, double amount, string call)
-    {
-        g.Data.AddGoods(kind, amount);
-        Assert.Equal(new[] { call }, g.Calls);
-    }
-
     [Fact]
     public void ACustomerBoostBringsItsCustomersByBus()
     {

@@ -32,6 +32,24 @@ public sealed class DynamicBoostTests : IDisposable
         Assert.Equal(0, f.Player.objDynamicADLocalData.income2Seconds);
     }
 
+    [Fact]
+    public void GrantedIncomeBoostGoodsAddTheirSecondsToTheRunningBoost()
+    {
+        var dyn = Dyn;
+        dyn.Init();
+        dyn.model.income2Second = 120;
+        dyn.model.income2Times = 2;
+        dyn.curType = ESuspensionType.Income2;
+        dyn.Income2Rewarded();
+        f.Host.RunSeconds(30.5);
+        Assert.Equal(90, f.Player.objDynamicADLocalData.income2Seconds);
+
+        DataManager.Instance.AddGoods(EGoodsType.IncomeBuff, 120);
+        f.Host.RunSeconds(1);
+
+        Assert.Equal(209, f.Player.objDynamicADLocalData.income2Seconds);
+    }
+
     [Theory]
     [InlineData(ESuspensionType.Prestige)]
     [InlineData(ESuspensionType.NONE)]
