@@ -38,9 +38,11 @@ public sealed class BareGame : Game
         var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
         var frame = new Color[width * height];
         GraphicsDevice.GetBackBufferData(frame);
-        using var picture = new Texture2D(GraphicsDevice, width, height);
-        picture.SetData(frame);
-        using (var stream = File.Create(_file)) picture.SaveAsPng(stream, width, height);
+        for (var i = 0; i < frame.Length; i++) frame[i].A = 255;
+        // Written under another name and moved into place, as the game does, so the file appears whole.
+        var temporary = _file + ".tmp";
+        using (var stream = File.Create(temporary)) Desktop.PngWriter.Write(stream, System.Runtime.InteropServices.MemoryMarshal.AsBytes(frame.AsSpan()), width, height);
+        File.Move(temporary, _file, overwrite: true);
         Exit();
     }
 

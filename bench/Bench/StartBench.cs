@@ -8,8 +8,9 @@ namespace Bench;
 /// --frames 1</c>, a new player's data folder each run) against the bare MonoGame window of
 /// bench/BareWindow, which opens a window of the same size, draws one sprite and writes its first
 /// frame the same way. Each program runs as a child process (one MonoGame game per process), in
-/// turns, so both see the same machine; medians of wall time and of peak resident memory are printed
-/// with the game's ratio to the bare window. Needs a display (run under <c>xvfb-run -a</c>).
+/// turns, so both see the same machine. Two times are taken: until the picture file appears (what a
+/// player waits for: the first frame) and until the program has ended; medians of both and of peak
+/// resident memory are printed with the game's ratio to the bare window. Needs a display (run under <c>xvfb-run -a</c>).
 /// Usage: <c>start [--runs N] [--game GunShop.dll]...</c>; without --game it publishes the shipped
 /// program (ReadyToRun) and also times the plain Release build.
 /// </summary>
@@ -43,26 +44,29 @@ public static class StartBench
                 games.Add(("shipped (ReadyToRun)", Path.Combine(shipped, "GunShop.dll")));
                 games.Add(("Release build (JIT)", Path.Combine(root, "src/Desktop/bin/Release/net10.0/GunShop.dll")));
             }
-            var bareTimes = new List<(double seconds, long peak)>();
-            var gameTimes = games.Select(_ => new List<(double seconds, long peak)>()).ToArray();
+            var bareTimes = new List<ChildRun>();
+            var gameTimes = games.Select(_ => new List<ChildRun>()).ToArray();
             var shot = Path.Combine(work, "first.png");
             for (var r = 0; r < runs; r++)
             {
-                bareTimes.Add(Time(bare, shot));
+                bareTimes.Add(Time(shot, bare, shot));
                 for (var g = 0; g < games.Count; g++)
                 {
                     var data = Path.Combine(work, $"data-{g}-{r}");
-                    gameTimes[g].Add(Time(games[g].dll, "--data-dir", data, "--screenshot", shot, "--frames", "1"));
+                    gameTimes[g].Add(Time(shot, games[g].dll, "--data-dir", data, "--screenshot", shot, "--frames", "1"));
                 }
             }
-            var bareMedian = Median(bareTimes.Select(t => t.seconds));
-            Console.WriteLine(FormattableString.Invariant($"start to first frame, median of {runs} runs in turn:"));
-            Console.WriteLine(FormattableString.Invariant($"  bare MonoGame window      {bareMedian:F3} s   peak {Median(bareTimes.Select(t => (double)t.peak)) / 1048576:F0} MiB"));
+            var bareWritten = Median(bareTimes.Select(t => t.Written));
+            var bareEnded = Median(bareTimes.Select(t => t.Ended));
+            Console.WriteLine(FormattableString.Invariant($"start to first frame written, and to the program's end, median of {runs} runs in turn:"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"  bare MonoGame window      written {bareWritten:F3} s           ended {bareEnded:F3} s           peak {Median(bareTimes.Select(t => (double)t.Peak)) / 1048576:F0} MiB"));
             for (var g = 0; g < games.Count; g++)
             {
-                var median = Median(gameTimes[g].Select(t => t.seconds));
+                var written = Median(gameTimes[g].Select(t => t.Written));
+                var ended = Median(gameTimes[g].Select(t => t.Ended));
                 Console.WriteLine(FormattableString.Invariant(
-                    $"  {games[g].label,-25} {median:F3} s   peak {Median(gameTimes[g].Select(t => (double)t.peak)) / 1048576:F0} MiB   {median / bareMedian:F2}× the bare window"));
+                    $"  {games[g].label,-25} written {written:F3} s ({written / bareWritten:F2}×)   ended {ended:F3} s ({ended / bareEnded:F2}×)   peak {Median(gameTimes[g].Select(t => (double)t.Peak)) / 1048576:F0} MiB"));
             }
             return 0;
         }
@@ -72,9 +76,13 @@ public static class StartBench
         }
     }
 
-    /// <summary>Wall time from start to exit of one child run, and its peak resident memory.</summary>
-    private static (double seconds, long peak) Time(string dll, params string[] args)
+    /// <summary>One child run: seconds from its start until its picture file appeared and until it ended, and its peak resident memory.</summary>
+    private readonly record struct ChildRun(double Written, double Ended, long Peak);
+
+    /// <summary>Runs one child, watching for <paramref name="picture"/> to appear (both programs write it under another name and then move it there).</summary>
+    private static ChildRun Time(string picture, string dll, params string[] args)
     {
+        File.Delete(picture);
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
@@ -86,10 +94,18 @@ public static class StartBench
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         long peak = 0;
-        while (!process.WaitForExit(5)) peak = Math.Max(peak, ResidentBytes(process.Id));
-        var seconds = watch.Elapsed.TotalSeconds;
+        double written = 0;
+        while (!process.WaitForExit(1))
+        {
+            if (written == 0 && File.Exists(picture)) written = watch.Elapsed.TotalSeconds;
+            peak = Math.Max(peak, ResidentBytes(process.Id));
+        }
+        var ended = watch.Elapsed.TotalSeconds;
+        process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} exited with {process.ExitCode}");
-        return (seconds, peak);
+        if (written == 0 && File.Exists(picture)) written = ended;
+        if (written == 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} wrote no picture");
+        return new ChildRun(written, ended, peak);
     }
 
     /// <summary>The highest resident set the kernel has seen for the process so far (0 when it is gone).</summary>

@@ -11,8 +11,10 @@ namespace Desktop;
 /// The game's window. Each update feeds the engine's input and runs one engine frame; each draw
 /// paints the frame's draw list. Focus loss pauses the game, closing the window quits it once, and
 /// a screenshot run writes its frame and ends. The engine boots and runs its first frame on a worker
-/// thread while the window and its graphics device are being made (neither needs the other); the
-/// window waits for that frame before it draws, and every later frame runs on the game thread.
+/// thread while the window and its graphics device are being made (neither needs the other). When
+/// the game offers an early picture during that frame (its first screen exists, the rest of its
+/// start-up is still to run), the window draws that picture at once and keeps showing it until the
+/// frame ends; otherwise it waits for the frame. Every later frame runs on the game thread.
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -38,6 +40,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private string? _captureFile;
     private Task? _firstFrame;
     private bool _firstFrameRan;
+    // The scene as the game offered it in the middle of the first frame, drawn until that frame ends.
+    private readonly DrawList _earlyPicture = new();
+    private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private bool? _pauseWaiting;
 
     public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts, TextureDecoder textures)
     {
@@ -46,6 +52,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _host = host;
         _options = options;
         _fonts = fonts;
+        _firstFrame = Task.Factory.StartNew(BootAndRunFirstFrame, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var (width, height) = StartSize();
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -56,22 +63,70 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         UseFrameRate(Application.targetFrameRate);
-        Exiting += (_, _) => _host.Quit();
-        Renderer.SetScreenSize(width, height);
-        _firstFrame = Task.Factory.StartNew(BootAndRunFirstFrame, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Exiting += (_, _) => QuitEngine();
     }
 
     /// <summary>What needs no window: the sound device, the engine's boot and its first frame.</summary>
     private void BootAndRunFirstFrame()
     {
-        DesktopAudio.Probe();
-        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
+        // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
+        var audio = Task.Run(DesktopAudio.Probe);
         TextMetrics.Measurer = _fonts;
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
         Application.screenshotRequested += path => _captureFile = path;
         _host.Boot(Game.Core.GameScene.Build);
-        _host.RunFrame();
+        audio.GetAwaiter().GetResult();
+        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
+        Renderer.EarlyPictureOffered += TakeEarlyPicture;
+        try
+        {
+            _host.RunFrame();
+        }
+        finally
+        {
+            Renderer.EarlyPictureOffered -= TakeEarlyPicture;
+        }
+    }
+
+    /// <summary>On the worker, in the middle of the first frame: the scene as it stands, once.</summary>
+    private void TakeEarlyPicture()
+    {
+        if (_earlyPictureReady.Task.IsCompleted) return;
+        _earlyPicture.CopyFrom(Renderer.BuildFrame());
+        _earlyPictureReady.TrySetResult();
+    }
+
+    /// <summary>True while the first frame still runs on its worker (the window shows the early picture meanwhile).</summary>
+    private bool FirstFrameRunning => _firstFrame is { IsCompleted: false };
+
+    /// <summary>Waits for the first frame when it still runs, and passes on its failure.</summary>
+    private void FinishFirstFrame()
+    {
+        if (_firstFrame == null) return;
+        var frame = _firstFrame;
+        _firstFrame = null;
+        frame.GetAwaiter().GetResult();
+        _firstFrameRan = true;
+        if (_pauseWaiting is { } paused)
+        {
+            _pauseWaiting = null;
+            SetPaused(paused);
+        }
+    }
+
+    /// <summary>The engine's quit, once the first frame is over (the engine is not shared between threads).</summary>
+    private void QuitEngine()
+    {
+        try
+        {
+            _firstFrame?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The start failed; that is reported where it is waited for.
+        }
+        _host.Quit();
     }
 
     /// <summary>The program's exit code: 0, or 1 when a screenshot run could not write its picture.</summary>
@@ -89,18 +144,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
 
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts, _textures);
-        // The first frame's failure is the start's failure, on this thread as before.
-        _firstFrame!.GetAwaiter().GetResult();
-        _firstFrame = null;
-        _firstFrameRan = true;
-        if (Application.quitRequested) Exit();
         ReportScreenSize();
+        // The window draws as soon as there is something to show: the early picture or the whole first frame.
+        Task.WaitAny(_firstFrame!, _earlyPictureReady.Task);
+        // The first frame's failure is the start's failure, on this thread as before.
+        if (!FirstFrameRunning) FinishFirstFrame();
+        if (Application.quitRequested) Exit();
     }
 
     protected override void Update(GameTime gameTime)
     {
         // A screenshot run holds at its frame until that frame has been drawn.
         if (ScreenshotDue) return;
+        // The window shows the early picture until the first frame is over.
+        if (FirstFrameRunning) return;
+        FinishFirstFrame();
         // The first engine frame ran while the window was made: it is drawn before the next one runs.
         if (_firstFrameRan)
         {
@@ -121,7 +179,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _slowFrames?.DrawStarts();
         _renderer!.UploadDecodedTextures();
-        _renderer.Draw(Renderer.BuildFrame());
+        // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
+        _renderer.Draw(FirstFrameRunning ? _earlyPicture : Renderer.BuildFrame());
         _slowFrames?.DrawEnds(Time.frameCount);
         _frameRate.Tick();
         if (_options.Debug)
@@ -172,6 +231,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void SetPaused(bool paused)
     {
+        if (FirstFrameRunning)
+        {
+            // Told to the engine once its first frame is over.
+            _pauseWaiting = paused;
+            return;
+        }
         if (paused == _paused) return;
         _paused = paused;
         _host.SetPaused(paused);
@@ -209,7 +274,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             // The run fails on this, so it is said on the console even when the log is off.
             if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
         }
-        _host.Quit();
+        QuitEngine();
         Exit();
     }
 

@@ -143,17 +143,19 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         if (string.IsNullOrEmpty(command.Text)) return;
         var font = _fonts.FontFor(command.FontSize);
         if (font == null) return;
-        var runs = _layouts.Get(command.Text, font, command.Color);
         var dest = command.Dest;
         var local = new Vector2(command.Origin.x * dest.width, command.Origin.y * dest.height);
         var pivot = new Vector2(dest.x, dest.y) + local;
         var lineStep = font.LineHeight + command.LineSpacing * command.FontSize;
         var rotation = MathHelper.ToRadians(command.Rotation);
-        foreach (var run in runs)
+        lock (_fonts.Sync)
         {
-            if (run.Text.Length == 0) continue;
-            var origin = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
-            font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
+            foreach (var run in _layouts.Get(command.Text, font, command.Color))
+            {
+                if (run.Text.Length == 0) continue;
+                var origin = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
+                font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
+            }
         }
     }
 

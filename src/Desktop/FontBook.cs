@@ -7,7 +7,9 @@ namespace Desktop;
 /// The game's fonts: a Latin font first and a CJK font as its fallback in one font system, so a
 /// glyph missing from the first is taken from the second. Sizes are em sizes in pixels, rounded to
 /// whole pixels so that tweened sizes don't fill the glyph atlas with near-duplicates. The same
-/// fonts measure text for the engine's layout (colour tags excluded) and draw it.
+/// fonts measure text for the engine's layout (colour tags excluded) and draw it. While the engine
+/// finishes starting on a worker thread the window already draws, so measuring and drawing take
+/// turns on <see cref="Sync"/>.
 /// </summary>
 public sealed class FontBook : ITextMeasurer, IDisposable
 {
@@ -20,6 +22,9 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     private readonly FontSystem _fonts;
     private readonly float _lineHeightPerEm;
     private readonly Dictionary<int, SpriteFontBase> _bySize = new();
+
+    /// <summary>Held while the fonts are used: their glyph caches are not safe to use from two threads at once.</summary>
+    public object Sync { get; } = new();
 
     private FontBook(FontSystem fonts, float lineHeightPerEm)
     {
@@ -44,12 +49,15 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     {
         if (!(emSize > 0)) return null;
         var em = (int)Math.Clamp(MathF.Round(emSize), MinEmSize, MaxEmSize);
-        if (!_bySize.TryGetValue(em, out var font))
+        lock (Sync)
         {
-            font = _fonts.GetFont(em * _lineHeightPerEm);
-            _bySize[em] = font;
+            if (!_bySize.TryGetValue(em, out var font))
+            {
+                font = _fonts.GetFont(em * _lineHeightPerEm);
+                _bySize[em] = font;
+            }
+            return font;
         }
-        return font;
     }
 
     /// <summary>
@@ -57,6 +65,11 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     /// its line. Returns the width of the widest line.
     /// </summary>
     public float LayOut(string text, SpriteFontBase font, Engine.Color color, List<PlacedRun> placed)
+    {
+        lock (Sync) return LayOutHeld(text, font, color, placed);
+    }
+
+    private static float LayOutHeld(string text, SpriteFontBase font, Engine.Color color, List<PlacedRun> placed)
     {
         placed.Clear();
         float widest = 0, x = 0;
@@ -82,9 +95,12 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     {
         var font = FontFor(fontSize);
         if (font == null || string.IsNullOrEmpty(text)) return new Engine.Vector2(0, font?.LineHeight ?? 0);
-        var width = LayOut(text, font, Engine.Color.white, _measureRuns);
-        var lines = _measureRuns[^1].Line + 1;
-        return new Engine.Vector2(width, lines * font.LineHeight);
+        lock (Sync)
+        {
+            var width = LayOutHeld(text, font, Engine.Color.white, _measureRuns);
+            var lines = _measureRuns[^1].Line + 1;
+            return new Engine.Vector2(width, lines * font.LineHeight);
+        }
     }
 
     public void Dispose() => _fonts.Dispose();

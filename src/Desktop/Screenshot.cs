@@ -21,10 +21,8 @@ public static class Screenshot
         var full = Path.GetFullPath(file);
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        using var picture = new Texture2D(device, width, height);
-        picture.SetData(pixels);
         var temporary = full + ".tmp";
-        using (var stream = File.Create(temporary)) picture.SaveAsPng(stream, width, height);
+        using (var stream = File.Create(temporary)) PngWriter.Write(stream, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()), width, height);
         File.Move(temporary, full, overwrite: true);
     }
 }

@@ -59,4 +59,21 @@ public sealed class FontBookTests : IDisposable
     [Fact]
     public void HugeSizesAreHeldAtTheLargestSize() =>
         Assert.Equal(_fonts.Measure("W", FontBook.MaxEmSize).x, _fonts.Measure("W", 5000).x);
+
+    [Fact]
+    public void MeasuringFromSeveralThreadsAtOnceGivesWhatOneThreadGives()
+    {
+        // While the engine finishes starting on a worker, the window already measures and draws.
+        var texts = Enumerable.Range(0, 400).Select(i => $"<color=#ff0000>{i}</color> 商店 {(char)('A' + i % 26)}{i * 7919}\nline {i}").ToArray();
+        using var reference = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+        var expected = texts.Select((t, i) => reference.Measure(t, 10 + i % 30)).ToArray();
+
+        var measured = new Engine.Vector2[texts.Length];
+        Parallel.For(0, 4, worker =>
+        {
+            for (var i = worker; i < texts.Length; i += 4) measured[i] = _fonts.Measure(texts[i], 10 + i % 30);
+        });
+
+        Assert.Equal(expected, measured);
+    }
 }

@@ -13,6 +13,15 @@ public sealed class DrawList
     public Color ClearColor { get; set; } = new(0.12f, 0.1f, 0.16f, 1f);
 
     public void Clear() => _commands.Clear();
+
+    /// <summary>Makes this list a copy of <paramref name="other"/>: its commands and clear colour.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        _commands.Clear();
+        _commands.AddRange(other._commands);
+        ClearColor = other.ClearColor;
+    }
+
     public void Add(in DrawCommand command) => _commands.Add(command);
 
     public void Fill(Rect dest, Color color) => _commands.Add(new DrawCommand { Kind = DrawKind.Fill, Dest = dest, Color = color });

@@ -44,8 +44,22 @@ public static class Renderer
         return Current;
     }
 
+    /// <summary>
+    /// Raised by <see cref="OfferEarlyPicture"/>, on the thread running the frame. A host that runs a
+    /// long frame on one thread and draws on another may build a draw list here and show it before
+    /// the frame ends; anything else ignores it.
+    /// </summary>
+    public static event Action? EarlyPictureOffered;
+
+    /// <summary>
+    /// Says, in the middle of a long frame, that the scene as it stands is worth showing: a game
+    /// calls it once its first screen exists and before the rest of its start-up work runs.
+    /// </summary>
+    public static void OfferEarlyPicture() => EarlyPictureOffered?.Invoke();
+
     internal static void Reset()
     {
+        EarlyPictureOffered = null;
         s_producers.Clear();
         s_walk = Array.Empty<(int, Action<DrawList, int, int>)>();
     }

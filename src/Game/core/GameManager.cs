@@ -240,10 +240,16 @@ public class GameManager : MonoBehaviour
         audio.Init(GamePlayer.IsOn_Audio);
         Game.UI.UIManager.Instance.Init();
 
+        // The first screen opens in the player's language.
+        Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
+            Application.systemLanguage, LaunchOptions.Current.Language));
+
         var firstScreen = GamePlayer.IsFirstEnter ? "Prefab/UI/CG/PrivacyView" : "Prefab/UI/LoadUI/loading";
         var template = Resources.Load<GameObject>(firstScreen);
         if (template != null) Instantiate(template, Global.Inst.mUIRoot);
         else Debug.LogError("first screen template missing: " + firstScreen);
+        // The window may show the first screen while the services below are set up.
+        Engine.Rendering.Renderer.OfferEarlyPicture();
     }
 
     // ---- step 7: feature services ----
@@ -282,9 +288,6 @@ public class GameManager : MonoBehaviour
         MapManager.Instance.Init();
         // The offline catch-up has read the last play time; from here every write of the player stores it anew.
         GamePlayer.StampsPlayTime = true;
-
-        Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
-            Application.systemLanguage, LaunchOptions.Current.Language));
 
         Game.UI.UIManager.Instance.InitController();
 

@@ -111,6 +111,29 @@ public class StartUpTests
     public void LanguageComesFromTheOptionThenTheStoredChoiceThenTheSystem(string? stored, SystemLanguage system, string? forced, string expected) =>
         Assert.Equal(expected, GameManager.ChooseLanguage(stored, system, forced));
 
+    [Theory]
+    [InlineData("Ch-Td", "Ch-Td")]
+    [InlineData("En", "En")]
+    public void TheEarlyPictureIsOfferedOnceTheFirstScreenExistsInItsLanguageBeforeTheServices(string forced, string expected)
+    {
+        var offers = new List<(bool privacyScreen, string language, bool initialised)>();
+        using var g = Boot(_ =>
+        {
+            LaunchOptions.Current = new LaunchOptions { Debug = true, Language = forced };
+            Engine.Rendering.Renderer.EarlyPictureOffered += () => offers.Add((
+                EngineObject.FindObjectOfType<Game.UI.PrivacyView>() != null,
+                Localization.GetDefaultlanguage(),
+                GameManager.Instance.IsInitialised));
+        });
+
+        var offer = Assert.Single(offers);
+        Assert.True(offer.privacyScreen);
+        Assert.Equal(expected, offer.language);
+        Assert.False(offer.initialised);
+        Assert.True(GameManager.Instance.IsInitialised);
+        Assert.Equal(expected, Localization.GetDefaultlanguage());
+    }
+
     [Fact]
     public void WithSavingSwitchedOffPauseAndQuitWriteNothing()
     {
