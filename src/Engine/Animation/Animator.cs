@@ -569,6 +569,12 @@ public sealed class Animator : MonoBehaviour
         s_sheets[sheet ?? ""] = map;
     }
 
+    /// <summary>
+    /// Loads a sprite sheet's pictures ahead of the first animator that plays them, so that their
+    /// texture is read in the background meanwhile instead of when they are first drawn.
+    /// </summary>
+    public static void PreloadSheet(string sheet) => SheetSprites(sheet);
+
     private static Dictionary<string, Sprite> SheetSprites(string sheet)
     {
         if (s_sheets.TryGetValue(sheet, out var known)) return known;

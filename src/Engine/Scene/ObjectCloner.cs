@@ -99,20 +99,44 @@ internal static class ObjectCloner
     private static void RemapFields(object copy, CopyContext ctx, int depth = 0)
     {
         var isEngineObject = copy is EngineObject;
-        foreach (var f in FieldsOf(copy.GetType()))
+        foreach (var field in PlanOf(copy.GetType()))
         {
-            if (f.IsDefined(typeof(NotClonedAttribute)))
+            var f = field.Info;
+            if (field.NotCloned)
             {
-                f.SetValue(copy, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null);
+                f.SetValue(copy, field.Default);
                 continue;
             }
             var v = f.GetValue(copy);
             if (v == null || IsImmutable(v.GetType())) continue;
-            var byValue = !isEngineObject || f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute));
+            var byValue = !isEngineObject || field.Serialized;
             var nv = CopyValue(v, ctx, depth, byValue);
             if (!ReferenceEquals(nv, v)) f.SetValue(copy, nv);
         }
     }
+
+    /// <summary>
+    /// A field a copy has to look at: one that starts at its default, or one whose value may hold
+    /// something to copy or remap. Fields of plain values (numbers, strings, structs of such) are
+    /// already right in the shallow copy and are left out.
+    /// </summary>
+    private readonly record struct FieldPlan(FieldInfo Info, bool NotCloned, object? Default, bool Serialized);
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldPlan[]> s_plans = new();
+
+    private static FieldPlan[] PlanOf(Type type) => s_plans.GetOrAdd(type, static t =>
+    {
+        var plan = new List<FieldPlan>();
+        foreach (var f in FieldsOf(t))
+        {
+            var notCloned = f.IsDefined(typeof(NotClonedAttribute));
+            var declared = f.FieldType;
+            if (!notCloned && (IsImmutable(declared) || (declared.IsValueType && !HoldsReferences(declared)))) continue;
+            plan.Add(new FieldPlan(f, notCloned, notCloned && declared.IsValueType ? Activator.CreateInstance(declared) : null,
+                f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute))));
+        }
+        return plan.ToArray();
+    });
 
     private static bool IsImmutable(Type t) =>
         t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal) || t == typeof(DateTime)
@@ -194,8 +218,12 @@ internal static class ObjectCloner
         return result;
     }
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_plainData = new();
+
     /// <summary>Data classes of the game: marked [Serializable] and not the framework's own.</summary>
-    private static bool IsPlainData(Type type)
+    private static bool IsPlainData(Type type) => s_plainData.GetOrAdd(type, IsPlainDataType);
+
+    private static bool IsPlainDataType(Type type)
     {
         if (typeof(Delegate).IsAssignableFrom(type) || type.Assembly == typeof(object).Assembly) return false;
         if (type.Assembly.GetName().Name!.StartsWith("System", StringComparison.Ordinal)) return false;

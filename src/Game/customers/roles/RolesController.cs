@@ -309,7 +309,23 @@ public class RolesController
     /// <summary>Queues an id to walk in while the door has room or the queue is short enough; otherwise drops it.</summary>
     public void AddCreatId(int id)
     {
-        if (IsFacilityNpcNumEnough(Efacility.门口) || IsCanGoToStore()) CreatIDQueue.Enqueue(id);
+        if (!IsFacilityNpcNumEnough(Efacility.门口) && !IsCanGoToStore()) return;
+        CreatIDQueue.Enqueue(id);
+        PreloadLook(id);
+    }
+
+    /// <summary>
+    /// A queued customer's look is made while it waits for the door: its model is built and its
+    /// pictures are read in the background, instead of in the frame it walks in and is first drawn.
+    /// </summary>
+    private void PreloadLook(int id)
+    {
+        var row = (customerConfig ??= ConfigManager.GetConfig<CustomerConfig>())?.GetInfoByID(id);
+        if (row == null || row.attribute == Attribute.Special) return;
+        var key = row.model3D.ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(key)) return;
+        Resources.Load<GameObject>(NpcView.ModelFolder + key);
+        Animator.PreloadSheet(NpcView.ModelFolder + key);
     }
 
     public bool IsCanGoToStore() => (infoConfig ??= ConfigManager.GetConfig<GameInfoConfig>())?.GoToStoreNum >= CreatIDQueue.Count;

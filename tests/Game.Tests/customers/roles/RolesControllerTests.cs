@@ -32,6 +32,37 @@ public sealed class RolesControllerTests : IDisposable
     }
 
     [Fact]
+    public void AQueuedCustomersLookIsReadBeforeItWalksInAndADroppedIdReadsNothing()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var row = ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(3)!;
+        var look = $"{NpcView.ModelFolder}{row.model3D}.png";
+        var made = new List<string>();
+        void Made(Engine.Texture2D t) => made.Add(t.SourceFile ?? "");
+        Engine.Texture2D.FileTextureMade += Made;
+        try
+        {
+            roles.GetFacilityNpcData(Efacility.门口)!.peopleNum = 0;
+            var limit = roles.infoConfig!.GoToStoreNum;
+            for (var i = 0; i <= limit; i++) roles.AddCreatId(2);
+            made.Clear();
+            // The queue is full: this id is dropped, and nothing of its look is read.
+            roles.AddCreatId(3);
+            Assert.DoesNotContain(made, f => f.EndsWith(look, StringComparison.Ordinal));
+
+            roles.CreatIDQueue.Clear();
+            roles.AddCreatId(3);
+            Assert.Contains(made, f => f.EndsWith(look, StringComparison.Ordinal));
+            Assert.True(Prefabs.IsRegistered(NpcView.ModelFolder + row.model3D));
+        }
+        finally
+        {
+            Engine.Texture2D.FileTextureMade -= Made;
+        }
+    }
+
+    [Fact]
     public void UserListsRaiseFullAndEmptyOnTheirTransitionsAndAFacilityWithoutARowTakesNobody()
     {
         var (g, roles) = Start();
