@@ -1,0 +1,16 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Strings; only a JSON string reads as one.</summary>
+internal sealed class JsonStringCodec : JsonCodec
+{
+    public JsonStringCodec() : base(typeof(string))
+    {
+    }
+
+    public override object? Read(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.String ? reader.GetString() : throw CannotConvert(ref reader);
+
+    public override void Write(Utf8JsonWriter writer, object value) => writer.WriteStringValue((string)value);
+}
