@@ -37,7 +37,7 @@ internal sealed class JsonFailure : JsonException
 
     public static string ItemPlace(int index) => "[" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]";
 
-    private string Path()
+    private string FullPath()
     {
         var path = new StringBuilder("$");
         for (var i = _innermostFirst.Count - 1; i >= 0; i--) path.Append(_innermostFirst[i]);
@@ -47,7 +47,7 @@ internal sealed class JsonFailure : JsonException
     /// <summary>The error for the caller of a read, with the path and, from the text, the line and position of the bad value.</summary>
     public JsonException ToReadError(ReadOnlySpan<byte> utf8)
     {
-        var path = Path();
+        var path = FullPath();
         if (_cause != null)
         {
             // The reader's own error already says where; the path goes before its position.
@@ -65,7 +65,7 @@ internal sealed class JsonFailure : JsonException
     /// <summary>The error for the caller of a write, with the path of the member that could not be written.</summary>
     public JsonException ToWriteError()
     {
-        var path = Path();
+        var path = FullPath();
         return new JsonException($"{Message} Path: {path}.", path, null, null, _cause);
     }
 }

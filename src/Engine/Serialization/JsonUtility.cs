@@ -35,6 +35,9 @@ public static class JsonUtility
         MaxDepth = JsonCodec.MaxDepth,
     };
 
+    /// <summary>Text to read is turned into UTF-8 with no silent replacement of broken characters.</summary>
+    private static readonly UTF8Encoding s_strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     [ThreadStatic] private static TextOutput? t_output;
 
     /// <summary>The object as JSON text; "" for null. <paramref name="prettyPrint"/> writes one member a line, indented.</summary>
@@ -76,7 +79,7 @@ public static class JsonUtility
                 {
                     JsonCodecs.For(type).Warm(done);
                 }
-                catch (NotSupportedException)
+                catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
                 {
                     // A kind this form can't handle fails again, and is reported, where it is used.
                 }
@@ -138,8 +141,17 @@ public static class JsonUtility
     /// <summary>Reads one JSON value from the whole text: nothing but blanks and comments may follow it.</summary>
     private static object? ReadText(string json, ReadRoot read)
     {
-        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
-        var utf8 = rented.AsSpan(0, Encoding.UTF8.GetBytes(json, rented));
+        int length;
+        try
+        {
+            length = s_strictUtf8.GetByteCount(json);
+        }
+        catch (EncoderFallbackException e)
+        {
+            throw new JsonException("The text holds a broken character (half of a surrogate pair), so it is not JSON text.", null, null, null, e);
+        }
+        var rented = ArrayPool<byte>.Shared.Rent(length);
+        var utf8 = rented.AsSpan(0, s_strictUtf8.GetBytes(json, rented));
         try
         {
             var reader = new Utf8JsonReader(utf8, s_readerOptions);
