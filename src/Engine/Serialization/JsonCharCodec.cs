@@ -15,10 +15,19 @@ internal sealed class JsonCharCodec : JsonCodec
     public override object? Read(ref Utf8JsonReader reader)
     {
         if (reader.TokenType != JsonTokenType.String) throw CannotConvert(ref reader);
-        var length = reader.HasValueSequence ? reader.ValueSequence.Length : reader.ValueSpan.Length;
-        if (length is < 1 or > LongestEscape) throw CannotConvert(ref reader);
+        var raw = reader.HasValueSequence ? reader.ValueSequence.Length : reader.ValueSpan.Length;
+        if (raw is < 1 or > LongestEscape) throw CannotConvert(ref reader);
         Span<char> text = stackalloc char[LongestEscape];
-        if (reader.CopyString(text) != 1) throw CannotConvert(ref reader);
+        int length;
+        try
+        {
+            length = reader.CopyString(text);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw JsonFailure.UnreadableText(e, ref reader);
+        }
+        if (length != 1) throw CannotConvert(ref reader);
         return text[0];
     }
 

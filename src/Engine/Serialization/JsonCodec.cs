@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Engine;
@@ -54,6 +55,33 @@ internal abstract class JsonCodec
     {
         if (writer.CurrentDepth >= MaxDepth)
             throw new JsonException($"A possible object cycle was detected: the value is nested more than {MaxDepth} deep.");
+    }
+
+    /// <summary>
+    /// The text of the string or property name at the reader as UTF-8, escapes undone. When undoing them needs
+    /// room, <paramref name="rented"/> is a borrowed buffer to give back with <see cref="GiveBack"/>.
+    /// </summary>
+    public static ReadOnlySpan<byte> UnescapedText(ref Utf8JsonReader reader, out byte[]? rented)
+    {
+        rented = null;
+        if (!reader.ValueIsEscaped && !reader.HasValueSequence) return reader.ValueSpan;
+        var length = reader.HasValueSequence ? checked((int)reader.ValueSequence.Length) : reader.ValueSpan.Length;
+        rented = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            return rented.AsSpan(0, reader.CopyString(rented));
+        }
+        catch (InvalidOperationException e)
+        {
+            GiveBack(rented);
+            rented = null;
+            throw JsonFailure.UnreadableText(e, ref reader);
+        }
+    }
+
+    public static void GiveBack(byte[]? rented)
+    {
+        if (rented != null) ArrayPool<byte>.Shared.Return(rented);
     }
 
     /// <summary>The failure for a token that this codec's type can't take.</summary>

@@ -23,6 +23,10 @@ internal sealed class JsonFailure : JsonException
     public static JsonFailure CannotConvert(Type type, ref Utf8JsonReader reader) =>
         new($"The JSON value could not be converted to {type}.", null, reader.BytesConsumed);
 
+    /// <summary>A string whose escapes don't make text (half of a surrogate pair, "\\ud800"), as the reader reports it.</summary>
+    public static JsonFailure UnreadableText(InvalidOperationException e, ref Utf8JsonReader reader) =>
+        new(e.Message, null, reader.BytesConsumed);
+
     /// <summary>Adds the member or item being read or written to the path of a failure from further in.</summary>
     public static JsonFailure Within(JsonException e, string place)
     {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Text;
 using System.Text.Json;
 
@@ -51,22 +50,14 @@ internal sealed class JsonNumberCodec : JsonCodec
     /// <summary>A number given as a string: the whole string must be the number.</summary>
     private object ReadQuoted(ref Utf8JsonReader reader)
     {
-        byte[]? rented = null;
+        var text = UnescapedText(ref reader, out var rented);
         try
         {
-            ReadOnlySpan<byte> text;
-            if (!reader.ValueIsEscaped && !reader.HasValueSequence) text = reader.ValueSpan;
-            else
-            {
-                var length = reader.HasValueSequence ? checked((int)reader.ValueSequence.Length) : reader.ValueSpan.Length;
-                rented = ArrayPool<byte>.Shared.Rent(length);
-                text = rented.AsSpan(0, reader.CopyString(rented));
-            }
             return ParseQuoted(text) ?? throw CannotConvert(ref reader);
         }
         finally
         {
-            if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+            GiveBack(rented);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -76,8 +75,7 @@ internal sealed class JsonObjectCodec : JsonCodec
         {
             if (!reader.Read()) throw CannotConvert(ref reader);
             if (reader.TokenType == JsonTokenType.EndObject) return;
-            var member = Find(ref reader, members, ref next);
-            var unknownName = member == null ? reader.GetString() : null;
+            var member = Find(ref reader, members, ref next, out var unknownName);
             try
             {
                 reader.Read();
@@ -96,20 +94,16 @@ internal sealed class JsonObjectCodec : JsonCodec
         }
     }
 
-    /// <summary>The member the property name at the reader names; members mostly come in field order, so the next one is tried first.</summary>
-    private static Member? Find(ref Utf8JsonReader reader, Member[] members, ref int next)
+    /// <summary>
+    /// The member the property name at the reader names, or null with the name when the record has none of that
+    /// name; members mostly come in field order, so the next one is tried first.
+    /// </summary>
+    private static Member? Find(ref Utf8JsonReader reader, Member[] members, ref int next, out string? unknownName)
     {
-        byte[]? rented = null;
+        unknownName = null;
+        var name = UnescapedText(ref reader, out var rented);
         try
         {
-            ReadOnlySpan<byte> name;
-            if (!reader.ValueIsEscaped && !reader.HasValueSequence) name = reader.ValueSpan;
-            else
-            {
-                var length = reader.HasValueSequence ? checked((int)reader.ValueSequence.Length) : reader.ValueSpan.Length;
-                rented = ArrayPool<byte>.Shared.Rent(length);
-                name = rented.AsSpan(0, reader.CopyString(rented));
-            }
             if (next < members.Length && name.SequenceEqual(members[next].Utf8Name)) return members[next++];
             for (var i = 0; i < members.Length; i++)
             {
@@ -117,11 +111,12 @@ internal sealed class JsonObjectCodec : JsonCodec
                 next = i + 1;
                 return members[i];
             }
+            unknownName = Encoding.UTF8.GetString(name);
             return null;
         }
         finally
         {
-            if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+            GiveBack(rented);
         }
     }
 

@@ -9,8 +9,18 @@ internal sealed class JsonStringCodec : JsonCodec
     {
     }
 
-    public override object? Read(ref Utf8JsonReader reader) =>
-        reader.TokenType == JsonTokenType.String ? reader.GetString() : throw CannotConvert(ref reader);
+    public override object? Read(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.String) throw CannotConvert(ref reader);
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException e)
+        {
+            throw JsonFailure.UnreadableText(e, ref reader);
+        }
+    }
 
     public override void Write(Utf8JsonWriter writer, object value) => writer.WriteStringValue((string)value);
 }

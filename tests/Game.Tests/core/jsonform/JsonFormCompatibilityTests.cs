@@ -265,6 +265,11 @@ public class JsonFormCompatibilityTests
             { "nul", k },
             { "/* only a comment */", k },
             { "{\"a\":1,,}", k },
+            { "{\"text\": \"\\ud800\"}", k },
+            { "{\"\\ud800x\": 1}", k },
+            { "{\"number\": \"\\ud800\"}", k },
+            { "{\"letter\": \"\\udc00\"}", k },
+            { "{\"anything\": \"\\ud800\", \"other\": \"\\ud800\"}", k },
             { "\n\n  {\"number\": \"x\"}", k },
             { "{\n  \"parts\": [\n    {\"id\": 1},\n    {\"id\": \"two\"}\n  ]\n}", k },
             // null and top-level kinds
