@@ -1,8 +1,9 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Engine;
 
@@ -13,20 +14,53 @@ namespace Engine;
 /// empty object and read back as the zero date. On reading, members missing from the text, and members
 /// the text gives as null, keep the value a newly made object has; members the object lacks are ignored.
 /// Top-level arrays are accepted, but records hand arrays over inside a wrapper object.
+/// The text may hold comments and trailing commas, numbers may come as strings, and floating-point
+/// values that aren't finite are the strings "NaN", "Infinity" and "-Infinity". Nesting is limited to
+/// 64 levels both ways, so a record that holds itself fails with a <see cref="JsonException"/>.
 /// </summary>
+/// <remarks>
+/// Each type is read and written by a small codec of its kind (<see cref="JsonCodecs"/>) through its
+/// fields' reflection data, with no code made for the type itself: the first use of a record type costs
+/// next to nothing, which keeps start-up short.
+/// </remarks>
 public static class JsonUtility
 {
-    private static readonly JsonSerializerOptions s_compact = MakeOptions(false);
-    private static readonly JsonSerializerOptions s_pretty = MakeOptions(true);
+    /// <summary>How strings and names are escaped: only what JSON requires, so Chinese text stays readable.</summary>
+    internal static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
 
-    /// <summary>The options behind this form, for code that needs to read or write with them directly.</summary>
-    public static JsonSerializerOptions Options => s_compact;
+    private static readonly JsonReaderOptions s_readerOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+        MaxDepth = JsonCodec.MaxDepth,
+    };
+
+    /// <summary>Text to read is turned into UTF-8 with no silent replacement of broken characters.</summary>
+    private static readonly UTF8Encoding s_strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    [ThreadStatic] private static TextOutput? t_output;
 
     /// <summary>The object as JSON text; "" for null. <paramref name="prettyPrint"/> writes one member a line, indented.</summary>
     public static string ToJson(object? obj, bool prettyPrint = false)
     {
         if (obj == null) return "";
-        return JsonSerializer.Serialize(obj, obj.GetType(), prettyPrint ? s_pretty : s_compact);
+        var codec = JsonCodecs.For(obj.GetType());
+        var output = t_output is { InUse: false } idle ? idle : t_output = new TextOutput();
+        var writer = output.Begin(prettyPrint);
+        try
+        {
+            JsonCodec.WriteValue(codec, writer, obj);
+            writer.Flush();
+            return Encoding.UTF8.GetString(output.Written);
+        }
+        catch (JsonException e)
+        {
+            throw (e as JsonFailure ?? JsonFailure.Within(e, "")).ToWriteError();
+        }
+        finally
+        {
+            output.End();
+        }
     }
 
     /// <summary>
@@ -38,18 +72,16 @@ public static class JsonUtility
         var list = types.ToArray();
         return Task.Run(() =>
         {
+            var done = new HashSet<JsonCodec>();
             foreach (var type in list)
             {
-                foreach (var options in new[] { s_compact, s_pretty })
+                try
                 {
-                    try
-                    {
-                        options.GetTypeInfo(type);
-                    }
-                    catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
-                    {
-                        // A kind this form can't handle fails again, and is reported, where it is used.
-                    }
+                    JsonCodecs.For(type).Warm(done);
+                }
+                catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    // A kind this form can't handle fails again, and is reported, where it is used.
                 }
             }
         });
@@ -64,21 +96,22 @@ public static class JsonUtility
     public static object? FromJson(string json, Type type)
     {
         if (string.IsNullOrWhiteSpace(json)) return null;
-        return JsonSerializer.Deserialize(json, type, s_compact);
+        var codec = JsonCodecs.For(type);
+        return ReadText(json, (ref Utf8JsonReader reader) => JsonCodec.ReadValue(codec, ref reader));
     }
 
     /// <summary>Reads the text's members into an existing object; members the text lacks or gives as null are left as they are.</summary>
     public static void FromJsonOverwrite(string json, object target)
     {
         if (string.IsNullOrWhiteSpace(json)) return;
-        var fresh = FromJson(json, target.GetType());
-        if (fresh == null) return;
-        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-        var present = doc.RootElement.ValueKind == JsonValueKind.Object
-            ? doc.RootElement.EnumerateObject().Where(p => p.Value.ValueKind != JsonValueKind.Null).Select(p => p.Name).ToHashSet()
-            : new HashSet<string>();
-        foreach (var f in SerializedFields(target.GetType()))
-            if (present.Contains(f.Name)) f.SetValue(target, f.GetValue(fresh));
+        var codec = JsonCodecs.For(target.GetType());
+        ReadText(json, (ref Utf8JsonReader reader) =>
+        {
+            if (reader.TokenType == JsonTokenType.Null && !codec.Type.IsValueType) return null;
+            if (codec is JsonObjectCodec record && reader.TokenType == JsonTokenType.StartObject) record.ReadMembers(ref reader, target);
+            else codec.Read(ref reader);
+            return null;
+        });
     }
 
     /// <summary>The fields this form writes, in the order it writes them.</summary>
@@ -99,71 +132,85 @@ public static class JsonUtility
         !f.IsInitOnly && !f.IsLiteral && !f.IsDefined(typeof(NonSerializedAttribute), false)
         && !IsMap(f.FieldType) && !typeof(Delegate).IsAssignableFrom(f.FieldType);
 
-    private static bool IsMap(Type t) => typeof(IDictionary).IsAssignableFrom(t) ||
+    internal static bool IsMap(Type t) => typeof(IDictionary).IsAssignableFrom(t) ||
         t.GetInterfaces().Append(t).Any(i => i.IsGenericType &&
             (i.GetGenericTypeDefinition() == typeof(IDictionary<,>) || i.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>)));
 
-    private static JsonSerializerOptions MakeOptions(bool pretty)
+    private delegate object? ReadRoot(ref Utf8JsonReader reader);
+
+    /// <summary>Reads one JSON value from the whole text: nothing but blanks and comments may follow it.</summary>
+    private static object? ReadText(string json, ReadRoot read)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(FieldsOnly);
-        var options = new JsonSerializerOptions
+        int length;
+        try
         {
-            IncludeFields = true,
-            WriteIndented = pretty,
+            length = s_strictUtf8.GetByteCount(json);
+        }
+        catch (EncoderFallbackException e)
+        {
+            throw new JsonException("The text holds a broken character (half of a surrogate pair), so it is not JSON text.", null, null, null, e);
+        }
+        var rented = ArrayPool<byte>.Shared.Rent(length);
+        var utf8 = rented.AsSpan(0, s_strictUtf8.GetBytes(json, rented));
+        try
+        {
+            var reader = new Utf8JsonReader(utf8, s_readerOptions);
+            try
+            {
+                reader.Read();
+                var value = read(ref reader);
+                reader.Read();
+                return value;
+            }
+            catch (JsonException e)
+            {
+                throw (e as JsonFailure ?? JsonFailure.Within(e, "")).ToReadError(utf8);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    /// <summary>A thread's buffer and writers for <see cref="ToJson"/>, used again call after call.</summary>
+    private sealed class TextOutput
+    {
+        private readonly ArrayBufferWriter<byte> _buffer = new(4096);
+        private readonly Utf8JsonWriter _compact;
+        private readonly Utf8JsonWriter _pretty;
+
+        public TextOutput()
+        {
+            _compact = new Utf8JsonWriter(_buffer, Options(false));
+            _pretty = new Utf8JsonWriter(_buffer, Options(true));
+        }
+
+        public bool InUse { get; private set; }
+
+        public ReadOnlySpan<byte> Written => _buffer.WrittenSpan;
+
+        public Utf8JsonWriter Begin(bool pretty)
+        {
+            InUse = true;
+            _buffer.ResetWrittenCount();
+            var writer = pretty ? _pretty : _compact;
+            writer.Reset(_buffer);
+            return writer;
+        }
+
+        public void End()
+        {
+            InUse = false;
+        }
+
+        private static JsonWriterOptions Options(bool pretty) => new()
+        {
+            Encoder = Encoder,
+            Indented = pretty,
             NewLine = "\n",
-            AllowTrailingCommas = true,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
-            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            TypeInfoResolver = resolver,
+            MaxDepth = JsonCodec.MaxDepth,
+            SkipValidation = true,
         };
-        options.Converters.Add(new EmptyDateConverter());
-        return options;
-    }
-
-    /// <summary>Keeps each record's saved fields, base class first, and lets a null in the text leave the default alone.</summary>
-    private static void FieldsOnly(JsonTypeInfo info)
-    {
-        if (info.Kind != JsonTypeInfoKind.Object) return;
-        var fields = SerializedFields(info.Type);
-        var order = new Dictionary<FieldInfo, int>();
-        for (var i = 0; i < fields.Count; i++) order[fields[i]] = i;
-        for (var i = info.Properties.Count - 1; i >= 0; i--)
-        {
-            var p = info.Properties[i];
-            if (p.AttributeProvider is not FieldInfo f || !order.ContainsKey(Normalise(f, info.Type)))
-                info.Properties.RemoveAt(i);
-        }
-        foreach (var p in info.Properties)
-        {
-            p.Order = order[Normalise((FieldInfo)p.AttributeProvider!, info.Type)];
-            var set = p.Set;
-            var nullable = !p.PropertyType.IsValueType || Nullable.GetUnderlyingType(p.PropertyType) != null;
-            if (set != null && nullable) p.Set = (obj, value) => { if (value != null) set(obj, value); };
-        }
-    }
-
-    /// <summary>The field as its declaring type reports it, so inherited fields compare equal to the ones <see cref="SerializedFields"/> lists.</summary>
-    private static FieldInfo Normalise(FieldInfo f, Type owner)
-    {
-        var declaring = f.DeclaringType ?? owner;
-        return declaring.GetField(f.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly) ?? f;
-    }
-
-    /// <summary>Dates are not part of the text: written as an empty object, read back (whatever the text holds) as the zero date.</summary>
-    private sealed class EmptyDateConverter : JsonConverter<DateTime>
-    {
-        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            reader.Skip();
-            return default;
-        }
-
-        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
-        {
-            writer.WriteStartObject();
-            writer.WriteEndObject();
-        }
     }
 }

@@ -157,11 +157,18 @@ public class JsonUtilityTests
         Assert.Equal(new[] { 1, 2 }, target.counts);
     }
 
+    /// <summary>Bad text; the last holds half of a surrogate pair, which no JSON text can carry (kept out of discovery, which would mend it).</summary>
+    public static TheoryData<string> BadTexts() => new()
+    {
+        "{\"level\": ",
+        "{\"level\": \"many\"}",
+        "[1, 2",
+        "not json",
+        "{\"name\": \"a\ud800b\"}",
+    };
+
     [Theory]
-    [InlineData("{\"level\": ")]
-    [InlineData("{\"level\": \"many\"}")]
-    [InlineData("[1, 2")]
-    [InlineData("not json")]
+    [MemberData(nameof(BadTexts), DisableDiscoveryEnumeration = true)]
     public void BadTextThrowsAJsonError(string text)
     {
         Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Record>(text));

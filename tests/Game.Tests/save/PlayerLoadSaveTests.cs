@@ -357,5 +357,5 @@ public class PlayerLoadSaveTests
     /// <summary>A save-only working field starts every run with the record's default, the gem total with 10000.</summary>
     private static object? RunStartValue(FieldInfo record) => record.Name == "totalGem" ? 10000 : record.GetValue(new PlayerSaveData());
 
-    private static string Json(object? value) => JsonSerializer.Serialize(value, JsonUtility.Options);
+    private static string Json(object? value) => value == null ? "null" : JsonUtility.ToJson(value);
 }
