@@ -11,10 +11,10 @@ namespace Desktop;
 /// The game's window. Each update feeds the engine's input and runs one engine frame; each draw
 /// paints the frame's draw list. Focus loss pauses the game, closing the window quits it once, and
 /// a screenshot run writes its frame and ends. The engine boots and runs its first frame on a worker
-/// thread while the window and its graphics device are being made (neither needs the other). When
-/// the game offers an early picture during that frame (its first screen exists, the rest of its
-/// start-up is still to run), the window draws that picture at once and keeps showing it until the
-/// frame ends; otherwise it waits for the frame. Every later frame runs on the game thread.
+/// thread (<see cref="EngineStart"/>) while the window and its graphics device are being made
+/// (neither needs the other). When the game offers an early picture during that frame, the window
+/// draws that picture at once and keeps showing it until the frame ends; otherwise it waits for the
+/// frame. Every later frame runs on the game thread.
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -26,7 +26,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly EngineHost _host;
     private readonly DesktopOptions _options;
-    private readonly FontBook _fonts;
+    private readonly EngineStart _start;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFeed _input = new();
     private readonly FrameRateCounter _frameRate = new();
@@ -40,19 +40,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private string? _captureFile;
     private Task? _firstFrame;
     private bool _firstFrameRan;
-    // The scene as the game offered it in the middle of the first frame, drawn until that frame ends.
-    private readonly DrawList _earlyPicture = new();
-    private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool? _pauseWaiting;
 
-    public DesktopGame(EngineHost host, DesktopOptions options, FontBook fonts, TextureDecoder textures)
+    /// <summary>How often the window, waiting for its first picture, looks for textures to copy to the GPU.</summary>
+    private static readonly TimeSpan WaitStep = TimeSpan.FromMilliseconds(2);
+
+    public DesktopGame(EngineHost host, DesktopOptions options, EngineStart start, TextureDecoder textures)
     {
         _textures = textures;
         if (options.Debug) _slowFrames = new SlowFrameLog();
         _host = host;
         _options = options;
-        _fonts = fonts;
-        _firstFrame = Task.Factory.StartNew(BootAndRunFirstFrame, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _start = start;
+        _firstFrame = start.FirstFrame;
+        Application.screenshotRequested += path => _captureFile = path;
         var (width, height) = StartSize();
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -61,40 +62,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = false,
         };
         IsMouseVisible = true;
-        IsFixedTimeStep = true;
+        // The first frame is drawn as soon as it is ready; from then on frames keep to the frame rate.
+        IsFixedTimeStep = false;
         UseFrameRate(Application.targetFrameRate);
         Exiting += (_, _) => QuitEngine();
-    }
-
-    /// <summary>What needs no window: the sound device, the engine's boot and its first frame.</summary>
-    private void BootAndRunFirstFrame()
-    {
-        // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
-        var audio = Task.Run(DesktopAudio.Probe);
-        TextMetrics.Measurer = _fonts;
-        Application.urlOpenRequested += ShellOpener.OpenUrl;
-        Application.folderOpenRequested += ShellOpener.OpenFolder;
-        Application.screenshotRequested += path => _captureFile = path;
-        _host.Boot(Game.Core.GameScene.Build);
-        audio.GetAwaiter().GetResult();
-        if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
-        Renderer.EarlyPictureOffered += TakeEarlyPicture;
-        try
-        {
-            _host.RunFrame();
-        }
-        finally
-        {
-            Renderer.EarlyPictureOffered -= TakeEarlyPicture;
-        }
-    }
-
-    /// <summary>On the worker, in the middle of the first frame: the scene as it stands, once.</summary>
-    private void TakeEarlyPicture()
-    {
-        if (_earlyPictureReady.Task.IsCompleted) return;
-        _earlyPicture.CopyFrom(Renderer.BuildFrame());
-        _earlyPictureReady.TrySetResult();
     }
 
     /// <summary>True while the first frame still runs on its worker (the window shows the early picture meanwhile).</summary>
@@ -143,10 +114,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
 
-        _renderer = new DrawListRenderer(GraphicsDevice, _fonts, _textures);
+        _renderer = new DrawListRenderer(GraphicsDevice, _start.Fonts, _textures);
         ReportScreenSize();
-        // The window draws as soon as there is something to show: the early picture or the whole first frame.
-        Task.WaitAny(_firstFrame!, _earlyPictureReady.Task);
+        // The window draws as soon as there is something to show: the early picture or the whole first
+        // frame. Until then it gets its drawing ready and copies the textures read so far to the GPU.
+        _renderer.WarmUp();
+        while (Task.WaitAny([_firstFrame!, _start.EarlyPictureReady], WaitStep) < 0) _renderer.UploadDecodedTextures();
         // The first frame's failure is the start's failure, on this thread as before.
         if (!FirstFrameRunning) FinishFirstFrame();
         if (Application.quitRequested) Exit();
@@ -180,8 +153,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _slowFrames?.DrawStarts();
         _renderer!.UploadDecodedTextures();
         // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
-        _renderer.Draw(FirstFrameRunning ? _earlyPicture : Renderer.BuildFrame());
+        _renderer.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
         _slowFrames?.DrawEnds(Time.frameCount);
+        IsFixedTimeStep = true;
         _frameRate.Tick();
         if (_options.Debug)
         {

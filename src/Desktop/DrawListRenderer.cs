@@ -52,6 +52,27 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/> (call between frames).</summary>
     public int UploadDecodedTextures() => _textures.UploadFinished(_device, UploadBudget);
 
+    /// <summary>
+    /// Draws one quad in each of the renderer's states and clears it again, so that the graphics driver
+    /// has made what it needs for them before the first real frame (call it while the window has
+    /// nothing else to do).
+    /// </summary>
+    public void WarmUp()
+    {
+        _clip = null;
+        foreach (var clip in new Rectangle?[] { null, new Rectangle(0, 0, 1, 1) })
+        {
+            if (clip is { } c) _device.ScissorRectangle = c;
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None,
+                clip == null ? _unclipped : _clipped);
+            _batch.Draw(_white, new Rectangle(0, 0, 1, 1), XnaColor.Transparent);
+            _batch.End();
+        }
+        _device.RasterizerState = _unclipped;
+        _device.ScissorRectangle = Viewport();
+        _device.Clear(XnaColor.Black);
+    }
+
     /// <summary>Texture switches (draw calls) and quads of the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
     public int Quads { get; private set; }

@@ -74,6 +74,7 @@ public static class Program
         if (sink != null) Debug.AddSink(sink);
 
         EngineHost? host = null;
+        Task<FontBook>? fonts = null;
         // Textures start decoding on worker threads as the asset store makes them.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
@@ -83,8 +84,10 @@ public static class Program
             StartUpPrefetch.Begin();
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
-            using var fonts = FontBook.Load(contentPath);
-            using var game = new DesktopGame(host, options, fonts, textures);
+            // The fonts are read, and the engine starts, while the window is made.
+            fonts = Task.Run(() => FontBook.Load(contentPath));
+            var start = EngineStart.Begin(host, fonts);
+            using var game = new DesktopGame(host, options, start, textures);
             game.Run();
             host.Quit();
             if (signals.Received is { } signal)
@@ -99,6 +102,7 @@ public static class Program
         }
         finally
         {
+            if (fonts is { IsCompletedSuccessfully: true }) fonts.Result.Dispose();
             Engine.Texture2D.FileTextureMade -= textures.Start;
             if (sink != null) Debug.RemoveSink(sink);
             host?.Dispose();

@@ -55,7 +55,7 @@ public static class WorldTemplate
         }
         try
         {
-            return JsonSerializer.Deserialize<ShopLayoutData>(File.ReadAllText(path), new JsonSerializerOptions { IncludeFields = true });
+            return JsonUtility.FromJson<ShopLayoutData>(File.ReadAllText(path));
         }
         catch (JsonException e)
         {
