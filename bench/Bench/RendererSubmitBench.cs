@@ -8,7 +8,8 @@ namespace Bench;
 /// <summary>
 /// The desktop renderer drawing a recorded frame into a real window (run under a display, e.g.
 /// <c>xvfb-run</c>, with software GL as players without a GPU have it): the main screen as it first
-/// settles, and the full shop. <see cref="Submit"/> draws the recorded list; <see cref="BuildAndSubmit"/>
+/// settles, the full shop, and an empty frame (only the clear: what the graphics driver costs a frame
+/// whatever is drawn). <see cref="Submit"/> draws the recorded list; <see cref="BuildAndSubmit"/>
 /// also builds the list from the live scene, as a frame does. The draw calls and quads of the frame
 /// are printed when the benchmark starts. BenchmarkDotNet runs each case in its own process, so one
 /// window per process holds.
@@ -32,7 +33,7 @@ public class RendererSubmitBench
     private DrawListRenderer _renderer = null!;
     private DrawList _list = null!;
 
-    [Params("main", "shop")]
+    [Params("main", "shop", "empty")]
     public string Screen = "main";
 
     [GlobalSetup]
@@ -45,7 +46,7 @@ public class RendererSubmitBench
         _window = new Window();
         _window.RunOneFrame();
         Renderer.SetScreenSize(DesktopGame.WindowWidth, DesktopGame.WindowHeight);
-        _list = _scene.Record();
+        _list = Screen == "empty" ? new DrawList() : _scene.Record();
         _renderer = new DrawListRenderer(_window.GraphicsDevice, _fonts);
         for (var i = 0; i < 3; i++) _renderer.Draw(_list);
         var inOrder = _renderer.DrawCallsInOrder;
@@ -63,7 +64,7 @@ public class RendererSubmitBench
     [Benchmark]
     public int BuildAndSubmit()
     {
-        _renderer.Draw(Renderer.BuildFrame());
+        _renderer.Draw(Screen == "empty" ? _list : Renderer.BuildFrame());
         return _renderer.DrawCalls;
     }
 
