@@ -4,9 +4,10 @@ using System.IO.Compression;
 namespace Desktop;
 
 /// <summary>
-/// Writes 8-bit RGBA pixels as a PNG file: one image-data chunk, each row filtered by its left
-/// neighbour ("Sub") and deflated at the fastest level, which keeps a screenshot of a busy screen
-/// to a few milliseconds.
+/// Writes 8-bit RGBA pixels as a PNG file in one image-data chunk. By default each row is filtered by
+/// its left neighbour ("Sub") and deflated at the fastest level, which keeps a screenshot of a busy
+/// screen to a few milliseconds; generated art asks for unfiltered rows at the smallest size instead.
+/// The same pixels and choices always give the same bytes.
 /// </summary>
 public static class PngWriter
 {
@@ -14,7 +15,8 @@ public static class PngWriter
     private static readonly uint[] CrcTable = MakeCrcTable();
 
     /// <summary>Writes <paramref name="rgba"/> (rows top to bottom, four bytes a pixel) to <paramref name="output"/>.</summary>
-    public static void Write(Stream output, ReadOnlySpan<byte> rgba, int width, int height)
+    public static void Write(Stream output, ReadOnlySpan<byte> rgba, int width, int height,
+        CompressionLevel level = CompressionLevel.Fastest, bool filterRows = true)
     {
         if (width <= 0 || height <= 0) throw new ArgumentException($"no picture of {width}×{height}");
         var stride = width * 4;
@@ -30,15 +32,20 @@ public static class PngWriter
         header[12] = 0; // not interlaced
 
         using var compressed = new MemoryStream(stride * height / 4 + 1024);
-        using (var deflate = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
+        using (var deflate = new ZLibStream(compressed, level, leaveOpen: true))
         {
             var row = new byte[stride + 1];
-            row[0] = 1; // Sub: each byte less the same channel of the pixel to its left
+            // Sub: each byte less the same channel of the pixel to its left; none: the bytes as they are.
+            row[0] = filterRows ? (byte)1 : (byte)0;
             for (var y = 0; y < height; y++)
             {
                 var source = rgba.Slice(y * stride, stride);
-                source[..4].CopyTo(row.AsSpan(1));
-                for (var i = 4; i < stride; i++) row[i + 1] = (byte)(source[i] - source[i - 4]);
+                if (filterRows)
+                {
+                    source[..4].CopyTo(row.AsSpan(1));
+                    for (var i = 4; i < stride; i++) row[i + 1] = (byte)(source[i] - source[i - 4]);
+                }
+                else source.CopyTo(row.AsSpan(1));
                 deflate.Write(row);
             }
         }

@@ -6,11 +6,13 @@ namespace Desktop.Tests;
 public class PngWriterTests
 {
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(3, 2)]
-    [InlineData(540, 960)]
-    [InlineData(257, 5)]
-    public void PixelsComeBackExactlyAsWritten(int width, int height)
+    [InlineData(1, 1, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(540, 960, true)]
+    [InlineData(257, 5, true)]
+    [InlineData(257, 5, false)]
+    [InlineData(1, 1, false)]
+    public void PixelsComeBackExactlyAsWritten(int width, int height, bool screenshot)
     {
         var pixels = new byte[width * height * 4];
         // Noise with runs in it: the left-neighbour filter must wrap and undo exactly.
@@ -18,7 +20,9 @@ public class PngWriterTests
         for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i % 37 < 20 ? random.Next(256) : i / 97);
 
         using var file = new MemoryStream();
-        PngWriter.Write(file, pixels, width, height);
+        // A screenshot's filtered, fast rows, or generated art's plain rows at the smallest size.
+        if (screenshot) PngWriter.Write(file, pixels, width, height);
+        else PngWriter.Write(file, pixels, width, height, System.IO.Compression.CompressionLevel.SmallestSize, filterRows: false);
         var read = ImageResult.FromMemory(file.ToArray(), ColorComponents.RedGreenBlueAlpha);
 
         Assert.Equal(width, read.Width);
