@@ -50,7 +50,7 @@ public class RendererSubmitBench
         _renderer = new DrawListRenderer(_window.GraphicsDevice, _fonts);
         for (var i = 0; i < 3; i++) _renderer.Draw(_list);
         var inOrder = _renderer.DrawCallsInOrder;
-        Console.WriteLine($"// {Screen}: {_list.Count} commands, {_scene.People} people, {_renderer.Quads} quads, " +
+        Console.WriteLine($"// {Screen}: {_list.Count} commands, {_scene.People} people, {_renderer.Quads} quads ({_renderer.CulledQuads} off screen left out), " +
                           $"{_renderer.DrawCalls} draw calls ({inOrder} if drawn strictly in order)");
     }
 

@@ -76,6 +76,8 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>Texture switches (draw calls) and quads of the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
     public int Quads { get; private set; }
+    /// <summary>Quads of the last <see cref="Draw"/> left out because they lay wholly outside the window or their clip.</summary>
+    public int CulledQuads { get; private set; }
     /// <summary>The draw calls of the last <see cref="Draw"/> had every quad gone out strictly in order.</summary>
     public int DrawCallsInOrder { get; private set; }
 
@@ -87,7 +89,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _device.Clear(Premultiplied(list.ClearColor));
         _clips.Clear();
         _clip = null;
-        DrawCalls = Quads = DrawCallsInOrder = 0;
+        DrawCalls = Quads = DrawCallsInOrder = CulledQuads = 0;
         Begin();
         foreach (ref readonly var command in list.AsSpan())
         {
@@ -237,6 +239,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
 
     private void Begin()
     {
+        _quads.Visible = _clip ?? Viewport();
         if (_clip is { } clip && !clip.IsEmpty) _device.ScissorRectangle = clip;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None,
             _clip == null ? _unclipped : _clipped);
@@ -257,6 +260,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         DrawCalls += _quads.Submit(_batch);
         DrawCallsInOrder += _quads.RunsInOrder;
         Quads += _quads.Count;
+        CulledQuads += _quads.Culled;
         _quads.Clear();
         _batch.End();
         _begun = false;

@@ -8,8 +8,9 @@ namespace Desktop;
 /// grouped by texture without changing the picture. A quad is drawn with the last group of its
 /// texture when no quad of a later group overlaps it (then moving it earlier changes no pixel);
 /// otherwise it starts a new group. Groups keep their quads in order, and groups go out in order,
-/// so every pair of overlapping quads is drawn in its original order. Nothing is allocated once the
-/// buffers have grown to a frame's size.
+/// so every pair of overlapping quads is drawn in its original order. A quad that lies wholly outside
+/// the visible area (the window or the clip) touches no pixel and is left out, so it neither costs a
+/// vertex nor keeps quads apart. Nothing is allocated once the buffers have grown to a frame's size.
 /// </summary>
 public sealed class QuadBatcher<TTexture> where TTexture : class
 {
@@ -49,12 +50,19 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
     public int RunsInOrder { get; private set; }
     private TTexture? _lastAdded;
 
+    /// <summary>Quads left out since the last <see cref="Clear"/> because they lie wholly outside <see cref="Visible"/>.</summary>
+    public int Culled { get; private set; }
+
+    /// <summary>
+    /// The pixels quads can reach (the window, or the clip's rectangle); a quad whose box misses it is left
+    /// out. Everything is visible until this is set.
+    /// </summary>
+    public Rectangle? Visible { get; set; }
+
     /// <summary>Adds a quad with the arguments of <see cref="SpriteBatch.Draw(Texture2D, Vector2, Rectangle?, Color, float, Vector2, Vector2, SpriteEffects, float)"/>.</summary>
     public void Add(TTexture texture, Vector2 position, Rectangle source, Color color, float rotation, Vector2 origin, Vector2 scale, SpriteEffects effects)
     {
         if (Count == _quads.Length) Array.Resize(ref _quads, Count * 2);
-        if (!ReferenceEquals(texture, _lastAdded)) RunsInOrder++;
-        _lastAdded = texture;
         ref var q = ref _quads[Count];
         q.Texture = texture;
         q.Position = position;
@@ -66,6 +74,14 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
         q.Effects = effects;
         q.Next = -1;
         Bounds(ref q);
+        if (Visible is { } v && !Overlaps(v.Left, v.Top, v.Right, v.Bottom, q))
+        {
+            q = default;
+            Culled++;
+            return;
+        }
+        if (!ReferenceEquals(texture, _lastAdded)) RunsInOrder++;
+        _lastAdded = texture;
         Place(Count);
         Count++;
     }
@@ -104,6 +120,7 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
         Count = 0;
         _groupCount = 0;
         RunsInOrder = 0;
+        Culled = 0;
         _lastAdded = null;
     }
 

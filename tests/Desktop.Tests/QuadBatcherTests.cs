@@ -53,4 +53,22 @@ public class QuadBatcherTests
         Assert.Equal(0, b.Count);
         Assert.Empty(b.DrawOrder());
     }
+
+    [Fact]
+    public void QuadsWhollyOutsideTheVisibleAreaAreLeftOutAndKeepNothingApart()
+    {
+        var b = new QuadBatcher<string> { Visible = new Rectangle(0, 0, 100, 100) };
+        Add(b, Art, 0, 0);           // 0: on screen
+        Add(b, Glyphs, -40, 0);      // off the left edge: left out
+        Add(b, Other, 95, 95);       // 1: half on screen: kept
+        Add(b, Glyphs, -40, 2, 5);   // off screen again, overlapping the first glyph quad
+        Add(b, Art, -10, 50);        // 2: ends at the edge, but filtering may reach across it: kept
+        Add(b, Art, 50, 150);        // below the area: left out
+
+        Assert.Equal(3, b.Count);
+        Assert.Equal(3, b.Culled);
+        Assert.Equal(new[] { 0, 2, 1 }, b.DrawOrder());
+        b.Clear();
+        Assert.Equal(0, b.Culled);
+    }
 }

@@ -146,12 +146,20 @@ public static class PeopleArt
     public static List<SpriteArt> Write(string content)
     {
         var shown = new List<SpriteArt>();
-        foreach (var look in Looks)
+        var models = Path.Combine(content, "Model", "Role", "Npc");
+        var page = new List<(IReadOnlyList<string> basePaths, IReadOnlyList<SpriteArt> sprites)>();
+        for (var i = 0; i < Looks.Count; i++)
         {
+            var look = Looks[i];
             var frames = Frames(look);
             var names = s_named.Where(n => n.look == look.Model).Select(n => n.name).Prepend(look.Model);
-            foreach (var name in names)
-                SheetWriter.Write(Path.Combine(content, "Model", "Role", "Npc", name), frames, ModelPixelsPerUnit, (0.5f, 0f));
+            page.Add((names.Select(name => Path.Combine(models, name)).ToList(), frames));
+            if (page.Count == LooksPerPage || i == Looks.Count - 1)
+            {
+                var number = (i / LooksPerPage + 1).ToString(CultureInfo.InvariantCulture);
+                SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ModelPixelsPerUnit, (0.5f, 0f));
+                page.Clear();
+            }
             var portrait = Portrait(look);
             PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_" + look.Model + ".png"), portrait);
             shown.Add(new SpriteArt("xiaoxiang_" + look.Model, portrait));
@@ -183,6 +191,12 @@ public static class PeopleArt
     }
 
     // ---- the walking models ----
+
+    /// <summary>
+    /// Looks that share one page ("Model/Role/Npc/Pages/looks-N"), in the order of <see cref="Looks"/>, which
+    /// is about the order customers come to a growing shop: the people on the floor then draw from few textures.
+    /// </summary>
+    private const int LooksPerPage = 4;
 
     /// <summary>The animator controller every look shares ("Model/Role/" + this); the animator names the look's sheet.</summary>
     public const string ControllerName = "NpcAnimator";

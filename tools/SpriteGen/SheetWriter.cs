@@ -6,7 +6,7 @@ namespace SpriteGen;
 /// <summary>
 /// Packs sprites into one sheet (rows, in the given order, with clear space between them) and writes
 /// the PNG with its JSON sidecar: each sprite's name, rectangle (pixels, origin top-left) and
-/// nine-slice border (left, bottom, right, top).
+/// nine-slice border (left, bottom, right, top). Sheets drawn together can share one page instead.
 /// </summary>
 public static class SheetWriter
 {
@@ -20,6 +20,41 @@ public static class SheetWriter
     /// </summary>
     public static void Write(string basePath, IReadOnlyList<SpriteArt> sprites, int pixelsPerUnit = 100, (float x, float y)? pivot = null,
         int maxWidth = MaxWidth)
+    {
+        var (places, width, height) = Layout(sprites, maxWidth);
+        var sheet = new Bitmap(width, height);
+        foreach (var (art, px, py) in places) sheet.Draw(art.Image, px, py);
+        PngWriter.Write(basePath + ".png", sheet);
+        File.WriteAllText(basePath + ".json", Sidecar(places, 0, pixelsPerUnit, pivot, page: null));
+    }
+
+    /// <summary>
+    /// Writes sheets that are drawn together onto one shared page, side by side, each laid out as
+    /// <see cref="Write"/> would lay it out alone: the page's PNG at <paramref name="pagePath"/>, and for each
+    /// sheet a sidecar at each of its paths that names the page (a path beside the sidecars) and its
+    /// sprites' places on it. Every sheet of a page is then one texture to the game.
+    /// </summary>
+    public static void WritePage(string pagePath, IReadOnlyList<(IReadOnlyList<string> basePaths, IReadOnlyList<SpriteArt> sprites)> sheets,
+        int pixelsPerUnit = 100, (float x, float y)? pivot = null, int maxWidth = MaxWidth)
+    {
+        var laid = sheets.Select(s => (s.basePaths, layout: Layout(s.sprites, maxWidth))).ToList();
+        var page = new Bitmap(laid.Sum(l => l.layout.width), laid.Max(l => l.layout.height));
+        var left = 0;
+        foreach (var (basePaths, (places, width, _)) in laid)
+        {
+            foreach (var (art, px, py) in places) page.Draw(art.Image, left + px, py);
+            foreach (var basePath in basePaths)
+            {
+                var relative = Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(basePath))!, Path.GetFullPath(pagePath)).Replace('\\', '/');
+                File.WriteAllText(basePath + ".json", Sidecar(places, left, pixelsPerUnit, pivot, relative));
+            }
+            left += width;
+        }
+        PngWriter.Write(pagePath + ".png", page);
+    }
+
+    /// <summary>Places sprites in rows, in the given order, with clear space between them; answers the places and the sheet's size.</summary>
+    private static (List<(SpriteArt art, int x, int y)> places, int width, int height) Layout(IReadOnlyList<SpriteArt> sprites, int maxWidth)
     {
         var places = new List<(SpriteArt art, int x, int y)>();
         int x = Gap, y = Gap, rowHeight = 0, width = 0;
@@ -36,16 +71,19 @@ public static class SheetWriter
             width = Math.Max(width, x);
             rowHeight = Math.Max(rowHeight, art.Image.Height);
         }
-        var sheet = new Bitmap(width, y + rowHeight + Gap);
-        foreach (var (art, px, py) in places) sheet.Draw(art.Image, px, py);
-        PngWriter.Write(basePath + ".png", sheet);
+        return (places, width, y + rowHeight + Gap);
+    }
 
+    private static string Sidecar(List<(SpriteArt art, int x, int y)> places, int left, int pixelsPerUnit, (float x, float y)? pivot, string? page)
+    {
         var json = new StringBuilder();
-        json.Append(CultureInfo.InvariantCulture, $"{{\n  \"pixelsPerUnit\": {pixelsPerUnit},\n  \"sprites\": [\n");
+        json.Append(CultureInfo.InvariantCulture, $"{{\n  \"pixelsPerUnit\": {pixelsPerUnit},\n");
+        if (page != null) json.Append(CultureInfo.InvariantCulture, $"  \"page\": \"{page}\",\n");
+        json.Append("  \"sprites\": [\n");
         for (var i = 0; i < places.Count; i++)
         {
             var (art, px, py) = places[i];
-            json.Append(CultureInfo.InvariantCulture, $"    {{ \"name\": \"{art.Name}\", \"x\": {px}, \"y\": {py}, \"width\": {art.Image.Width}, \"height\": {art.Image.Height}");
+            json.Append(CultureInfo.InvariantCulture, $"    {{ \"name\": \"{art.Name}\", \"x\": {left + px}, \"y\": {py}, \"width\": {art.Image.Width}, \"height\": {art.Image.Height}");
             if (art.Pivot != null) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {art.Pivot[0]}, \"pivotY\": {art.Pivot[1]}");
             else if (pivot is { } p) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {p.x}, \"pivotY\": {p.y}");
             if (art.Border != null) json.Append(CultureInfo.InvariantCulture, $", \"border\": [{art.Border[0]}, {art.Border[1]}, {art.Border[2]}, {art.Border[3]}]");
@@ -55,6 +93,6 @@ public static class SheetWriter
             json.Append(i + 1 < places.Count ? " },\n" : " }\n");
         }
         json.Append("  ]\n}\n");
-        File.WriteAllText(basePath + ".json", json.ToString());
+        return json.ToString();
     }
 }

@@ -11,8 +11,10 @@ namespace Engine.Rendering;
 ///   "pivotX": 0.5, "pivotY": 0.5, "border": [8, 8, 8, 8] } ] }</code>
 /// A sidecar without "sprites" may set "border" and the pivot of the single sprite. An atlas
 /// "Atlas/&lt;name&gt;" is the sheet Atlas/&lt;name&gt;.png, the PNGs of the folder Atlas/&lt;name&gt;/, and the
-/// sprites of every path listed under "include" in Atlas/&lt;name&gt;.json. Only the PNG header is read
-/// here; the backend decodes pixels when it first draws a texture.
+/// sprites of every path listed under "include" in Atlas/&lt;name&gt;.json. Sheets drawn together may share
+/// one image: a sidecar with "page": "&lt;file beside it, without .png&gt;" cuts its sprites from that
+/// page instead of a PNG of its own, and every sheet of a page draws from the same texture. Only the
+/// PNG header is read here; the backend decodes pixels when it first draws a texture.
 /// </summary>
 internal static class SpriteLoader
 {
@@ -84,8 +86,7 @@ internal static class SpriteLoader
 
     private static object[] LoadAllSprites(string path)
     {
-        if (ContentPaths.FindFile(path, ".png") is { } file && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-            return Sheet(path).Cast<object>().ToArray();
+        if (IsSheet(path)) return Sheet(path).Cast<object>().ToArray();
         return PngFilesUnder(path).SelectMany(Sheet).Cast<object>().ToArray();
     }
 
@@ -128,16 +129,25 @@ internal static class SpriteLoader
 
     private static Sprite[] ReadSheet(string path)
     {
-        var tex = LoadTexture(path);
-        if (tex == null) return Array.Empty<Sprite>();
         var sidecar = ContentPaths.FindFile(path, ".json");
-        var whole = new Rect(0, 0, tex.width, tex.height);
         if (sidecar == null || !sidecar.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
-            return new[] { new Sprite(tex, whole, new Vector2(0.5f, 0.5f)) { name = LastPart(path) } };
+            return LoadTexture(path) is { } alone ? new[] { new Sprite(alone, new Rect(0, 0, alone.width, alone.height), new Vector2(0.5f, 0.5f)) { name = LastPart(path) } } : Array.Empty<Sprite>();
+        JsonDocument doc;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(sidecar));
+            doc = JsonDocument.Parse(File.ReadAllText(sidecar));
+        }
+        catch (JsonException ex)
+        {
+            Debug.LogError($"sprite sheet does not parse: {path}.json: {ex.Message}");
+            return LoadTexture(path) is { } alone ? new[] { new Sprite(alone, new Rect(0, 0, alone.width, alone.height), new Vector2(0.5f, 0.5f)) { name = LastPart(path) } } : Array.Empty<Sprite>();
+        }
+        using (doc)
+        {
             var root = doc.RootElement;
+            var tex = PageOf(path, root) is { } page ? LoadTexture(page) : LoadTexture(path);
+            if (tex == null) return Array.Empty<Sprite>();
+            var whole = new Rect(0, 0, tex.width, tex.height);
             var ppu = Number(root, "pixelsPerUnit", 100);
             if (!root.TryGetProperty("sprites", out var list) || list.ValueKind != JsonValueKind.Array)
                 return new[] { new Sprite(tex, whole, Pivot(root), Border(root), ppu) { name = LastPart(path) } };
@@ -155,10 +165,37 @@ internal static class SpriteLoader
             }
             return result.ToArray();
         }
-        catch (JsonException ex)
+    }
+
+    /// <summary>
+    /// The image a sidecar's sprites are cut from when it is not the sheet's own PNG: its "page", a path
+    /// beside the sidecar without the extension (sheets that are drawn together share one page, and so
+    /// one texture). Null for a sheet with its own image; a page that leaves the content folder is refused.
+    /// </summary>
+    private static string? PageOf(string path, JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("page", out var p) || p.ValueKind != JsonValueKind.String) return null;
+        var slash = path.LastIndexOf('/');
+        var page = Normalize((slash >= 0 ? path[..(slash + 1)] : "") + p.GetString());
+        if (page.Length > 0 && !page.Split('/').Any(part => part is "" or "." or "..")) return page;
+        Debug.LogError($"sprite sheet {path}.json: the page \"{p.GetString()}\" is not a file beside it");
+        return null;
+    }
+
+    /// <summary>Whether a path names a sheet: a PNG, or a sidecar whose sprites lie on a shared page.</summary>
+    private static bool IsSheet(string path)
+    {
+        if (ContentPaths.FindFile(path, ".png") is { } file && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return true;
+        var sidecar = ContentPaths.FindFile(path, ".json");
+        if (sidecar == null || !sidecar.EndsWith(".json", StringComparison.OrdinalIgnoreCase)) return false;
+        try
         {
-            Debug.LogError($"sprite sheet does not parse: {path}.json: {ex.Message}");
-            return new[] { new Sprite(tex, whole, new Vector2(0.5f, 0.5f)) { name = LastPart(path) } };
+            using var doc = JsonDocument.Parse(File.ReadAllText(sidecar));
+            return PageOf(path, doc.RootElement) != null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

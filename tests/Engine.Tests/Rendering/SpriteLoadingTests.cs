@@ -166,4 +166,25 @@ public class SpriteLoadingTests : IDisposable
         Assert.Equal(84f / 64f, head.y, 4);
         Assert.False(s.TryGetPointOffset("Bip001 Pelvis", out _));
     }
+
+    [Fact]
+    public void SheetsOnASharedPageDrawFromOneTextureAndABadPageIsRefused()
+    {
+        Png("Model/Pages/looks-1", 136, 104);
+        Json("Model/a", """{ "pixelsPerUnit": 64, "page": "Pages/looks-1", "sprites": [ { "name": "idle_0", "x": 0, "y": 0, "width": 64, "height": 104 } ] }""");
+        Json("Model/b", """{ "pixelsPerUnit": 64, "page": "Pages/looks-1", "sprites": [ { "name": "idle_0", "x": 68, "y": 0, "width": 64, "height": 104 }, { "name": "off_the_page", "x": 100, "y": 0, "width": 64, "height": 104 } ] }""");
+        Json("Model/c", """{ "page": "../../outside", "sprites": [ { "name": "idle_0", "x": 0, "y": 0, "width": 8, "height": 8 } ] }""");
+
+        var a = Resources.LoadAll<Sprite>("Model/a");
+        var b = Resources.LoadAll<Sprite>("Model/b");
+        Assert.Equal("idle_0", Assert.Single(a).name);
+        Assert.Equal(new Rect(68, 0, 64, 104), Assert.Single(b).rect);
+        Assert.Same(a[0].texture, b[0].texture);
+        Assert.EndsWith("looks-1.png", a[0].texture!.SourceFile, StringComparison.Ordinal);
+        Assert.Same(b[0], Resources.Load<Sprite>("Model/b@idle_0"));
+
+        Assert.Empty(Resources.LoadAll<Sprite>("Model/c"));
+        Assert.Contains(_log, l => l.type == LogType.Error && l.text.Contains("off_the_page"));
+        Assert.Contains(_log, l => l.type == LogType.Error && l.text.Contains("not a file beside it"));
+    }
 }

@@ -36,8 +36,10 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        var row = ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(3)!;
-        var look = $"{NpcView.ModelFolder}{row.model3D}.png";
+        // A customer whose look lies on another page than the first customer's: the file read for it is its page.
+        var row = ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(12)!;
+        var sidecar = Path.Combine(Application.contentPath, NpcView.ModelFolder + row.model3D + ".json");
+        var look = System.Text.Json.JsonDocument.Parse(File.ReadAllText(sidecar)).RootElement.GetProperty("page").GetString()!.Split('/')[^1] + ".png";
         var made = new List<string>();
         void Made(Engine.Texture2D t) => made.Add(t.SourceFile ?? "");
         Engine.Texture2D.FileTextureMade += Made;
@@ -48,11 +50,12 @@ public sealed class RolesControllerTests : IDisposable
             for (var i = 0; i <= limit; i++) roles.AddCreatId(2);
             made.Clear();
             // The queue is full: this id is dropped, and nothing of its look is read.
-            roles.AddCreatId(3);
+            roles.AddCreatId(row.id);
             Assert.DoesNotContain(made, f => f.EndsWith(look, StringComparison.Ordinal));
+            Assert.False(Prefabs.IsRegistered(NpcView.ModelFolder + row.model3D));
 
             roles.CreatIDQueue.Clear();
-            roles.AddCreatId(3);
+            roles.AddCreatId(row.id);
             Assert.Contains(made, f => f.EndsWith(look, StringComparison.Ordinal));
             Assert.True(Prefabs.IsRegistered(NpcView.ModelFolder + row.model3D));
         }
