@@ -33,6 +33,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly TextureDecoder _textures;
     private readonly SlowFrameLog? _slowFrames;
     private DrawListRenderer? _renderer;
+    /// <summary>How long this frame's update and the last drawing took, for pacing texture copies.</summary>
+    private TimeSpan _updateTime, _drawTime;
     private int _frameRateInUse;
     private bool _paused;
     private bool _resizing;
@@ -139,10 +141,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
         _slowFrames?.UpdateStarts();
+        var updateStart = System.Diagnostics.Stopwatch.GetTimestamp();
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _host.RunFrame();
+        _updateTime = System.Diagnostics.Stopwatch.GetElapsedTime(updateStart);
         _slowFrames?.UpdateEnds();
         if (Application.quitRequested) Exit();
         base.Update(gameTime);
@@ -151,9 +155,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         _slowFrames?.DrawStarts();
-        _renderer!.UploadDecodedTextures();
+        // Big texture copies wait for a frame with room for them beside its update and its drawing.
+        _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        _updateTime = TimeSpan.Zero;
+        var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
         _renderer.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
+        _drawTime = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart);
         _slowFrames?.DrawEnds(Time.frameCount);
         IsFixedTimeStep = true;
         _frameRate.Tick();

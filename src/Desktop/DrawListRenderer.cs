@@ -49,8 +49,15 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>The time a frame boundary may spend making GPU copies of textures read in the background.</summary>
     public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
-    /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/> (call between frames).</summary>
-    public int UploadDecodedTextures() => _textures.UploadFinished(_device, UploadBudget);
+    /// <summary>
+    /// Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/> (call
+    /// between frames); a copy that would not fit in <paramref name="room"/>, what is left of the frame,
+    /// waits for a lighter one.
+    /// </summary>
+    public int UploadDecodedTextures(TimeSpan room) => _textures.UploadFinished(_device, UploadBudget, room);
+
+    /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/>, whatever their size.</summary>
+    public int UploadDecodedTextures() => UploadDecodedTextures(TimeSpan.MaxValue);
 
     /// <summary>
     /// Draws one quad in each of the renderer's states and clears it again, so that the graphics driver

@@ -10,7 +10,8 @@ namespace Desktop;
 /// Reads the pixels of the game's PNG textures on worker threads, starting the moment the engine
 /// makes a texture from a file, so that drawing never waits on a PNG decode. The GPU copies are made
 /// on the game thread: all finished decodes at a frame boundary (<see cref="UploadFinished"/>), and a
-/// texture still being read when it is first drawn is waited for then. Pixels are RGBA with
+/// texture still being read when it is first drawn is waited for then. A big copy waits for a frame
+/// with room for it. Pixels are RGBA with
 /// premultiplied alpha, exactly as <c>Texture2D.FromStream</c> with <see cref="DefaultColorProcessors.PremultiplyAlpha"/> gives them.
 /// </summary>
 public sealed class TextureDecoder
@@ -47,25 +48,74 @@ public sealed class TextureDecoder
 
     /// <summary>
     /// On the game thread, between frames: makes the GPU copies of textures whose pixels are ready
-    /// and stores them in the textures' native handles, until <paramref name="budget"/> is spent (at
-    /// least one a call, so everything gets there); the rest wait for the next frame, unless drawn
-    /// first. A texture that could not be read stays for <see cref="Take"/>, where the renderer
-    /// reports it. Returns how many copies were made.
+    /// and stores them in the textures' native handles, until <paramref name="budget"/> is spent; the
+    /// rest wait for the next frame, unless drawn first. A copy whose expected cost (its pixels at the
+    /// rate copies have taken so far) does not fit in <paramref name="room"/>, what is left of this frame,
+    /// waits for a lighter frame, at most <see cref="MaxWaits"/> calls, so a big texture is not copied in
+    /// a frame that is already busy. A texture that could not be read stays for <see cref="Take"/>, where
+    /// the renderer reports it. Returns how many copies were made.
     /// </summary>
-    public int UploadFinished(GraphicsDevice device, TimeSpan budget)
+    public int UploadFinished(GraphicsDevice device, TimeSpan budget, TimeSpan room) =>
+        UploadFinished((decoded, name) => Upload(device, decoded, name), budget, room);
+
+    /// <summary>Calls a waiting copy may be put off for lack of room before it is made anyway.</summary>
+    public const int MaxWaits = 120;
+
+    /// <summary>What a copy is expected to cost per pixel before any has been timed (software GL).</summary>
+    public const double StartNanosecondsPerPixel = 3;
+
+    private const double FloorNanosecondsPerPixel = 0.5;
+    private const int TimedPixels = 64 * 1024;
+
+    /// <summary>Textures read and waiting for a frame with room for their copy, oldest first, with the calls they have waited.</summary>
+    private readonly List<(EngineTexture texture, int waited)> _waiting = new();
+
+    /// <summary>The cost per pixel of the copies timed so far.</summary>
+    public double NanosecondsPerPixel { get; private set; } = StartNanosecondsPerPixel;
+
+    /// <summary>Waits until every texture started so far has been read (tests).</summary>
+    internal void WaitForReads() => Task.WaitAll(_pending.Values.ToArray());
+
+    /// <summary>How many read textures are waiting for room in a frame.</summary>
+    public int WaitingCount => _waiting.Count;
+
+    internal int UploadFinished(Func<Decoded, string?, object> upload, TimeSpan budget, TimeSpan room)
     {
+        while (_finished.TryDequeue(out var texture)) _waiting.Add((texture, 0));
         var made = 0;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _finished.TryDequeue(out var texture))
+        for (var i = 0; i < _waiting.Count;)
         {
-            if (!_pending.TryGetValue(texture, out var task) || task.Result.Pixels == null) continue;
+            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            if (elapsed >= budget) break;
+            var (texture, waited) = _waiting[i];
+            if (!_pending.TryGetValue(texture, out var task) || task.Result.Pixels == null || texture.NativeHandle != null)
+            {
+                // Taken by a draw already, or unreadable: the renderer deals with it there.
+                _waiting.RemoveAt(i);
+                continue;
+            }
+            var decoded = task.Result;
+            var pixels = (long)decoded.Width * decoded.Height;
+            if (elapsed + TimeSpan.FromMilliseconds(pixels * NanosecondsPerPixel / 1e6) > room && waited < MaxWaits)
+            {
+                _waiting[i] = (texture, waited + 1);
+                i++;
+                continue;
+            }
+            _waiting.RemoveAt(i);
             _pending.TryRemove(texture, out _);
-            if (texture.NativeHandle != null) continue;
-            texture.NativeHandle = Upload(device, task.Result, texture.SourceFile);
+            var copyStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            texture.NativeHandle = upload(decoded, texture.SourceFile);
+            if (pixels >= TimedPixels) Timed(pixels, System.Diagnostics.Stopwatch.GetElapsedTime(copyStart));
             made++;
         }
         return made;
     }
+
+    /// <summary>Learns the cost of copies from one that was timed: half the old rate, half the new.</summary>
+    private void Timed(long pixels, TimeSpan took) =>
+        NanosecondsPerPixel = Math.Max(FloorNanosecondsPerPixel, (NanosecondsPerPixel + took.TotalMilliseconds * 1e6 / pixels) / 2);
 
     /// <summary>Reads a texture's PNG file into premultiplied RGBA pixels; a failure comes back as its message.</summary>
     public static Decoded Decode(EngineTexture texture)

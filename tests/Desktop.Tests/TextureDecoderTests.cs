@@ -70,4 +70,62 @@ public sealed class TextureDecoderTests : IDisposable
 
         Assert.Equal(0, decoder.PendingCount);
     }
+
+    /// <summary>A texture of the given size read from a PNG file of its own.</summary>
+    private EngineTexture Picture(string name, int width, int height)
+    {
+        var file = Path.Combine(_dir, name + ".png");
+        using (var stream = File.Create(file)) PngWriter.Write(stream, new byte[width * height * 4], width, height);
+        return EngineTexture.FromPngFile(file)!;
+    }
+
+    [Fact]
+    public void ABigCopyWaitsForAFrameWithRoomButNotForever()
+    {
+        var decoder = new TextureDecoder();
+        var big = Picture("big", 1024, 1024);     // about 3 ms at the starting rate
+        var small = Picture("small", 8, 8);
+        decoder.Start(big);
+        decoder.Start(small);
+        decoder.WaitForReads();
+        var copied = new List<string>();
+        object Copy(TextureDecoder.Decoded d, string? name) { copied.Add(Path.GetFileNameWithoutExtension(name!)); return new object(); }
+        var room = TimeSpan.FromMilliseconds(1);
+
+        // A busy frame: the small copy goes, the big one waits.
+        Assert.Equal(1, decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), room));
+        Assert.Equal(new[] { "small" }, copied);
+        Assert.Null(big.NativeHandle);
+        for (var i = 1; i < TextureDecoder.MaxWaits; i++) decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), room);
+        Assert.Equal(1, decoder.WaitingCount);
+
+        // It has waited long enough: it is copied even in a busy frame.
+        decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), room);
+        Assert.Equal(new[] { "small", "big" }, copied);
+        Assert.NotNull(big.NativeHandle);
+        Assert.Equal(0, decoder.WaitingCount);
+    }
+
+    [Fact]
+    public void AWaitingTextureTakenByADrawIsNotCopiedAgainAndARoomyFrameCopiesAll()
+    {
+        var decoder = new TextureDecoder();
+        var first = Picture("first", 1024, 1024);
+        var second = Picture("second", 1024, 1024);
+        var third = Picture("third", 16, 16);
+        foreach (var t in new[] { first, second, third }) decoder.Start(t);
+        decoder.WaitForReads();
+        var copied = new List<string>();
+        object Copy(TextureDecoder.Decoded d, string? name) { copied.Add(Path.GetFileNameWithoutExtension(name!)); return new object(); }
+
+        decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(1));
+        Assert.Equal(new[] { "third" }, copied);
+        // The first is drawn before a frame has room: the draw takes its pixels itself.
+        Assert.NotNull(decoder.Take(first).Pixels);
+
+        decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), TimeSpan.MaxValue);
+        Assert.Equal(new[] { "third", "second" }, copied);
+        Assert.Equal(0, decoder.WaitingCount);
+        Assert.Equal(0, decoder.PendingCount);
+    }
 }

@@ -318,7 +318,7 @@ public class RolesController
     /// A queued customer's look is made while it waits for the door: its model is built and its
     /// pictures are read in the background, instead of in the frame it walks in and is first drawn.
     /// </summary>
-    private void PreloadLook(int id)
+    public void PreloadLook(int id)
     {
         var row = (customerConfig ??= ConfigManager.GetConfig<CustomerConfig>())?.GetInfoByID(id);
         if (row == null || row.attribute == Attribute.Special) return;

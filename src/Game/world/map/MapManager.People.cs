@@ -12,6 +12,7 @@ public partial class MapManager
 
     private Coroutine? arrivalRoutine;
     private Coroutine? doorRoutine;
+    private Coroutine? lookRoutine;
     private bool peopleEventsAdded;
 
     private static GameEvent? PeopleBus => Global.Inst != null ? Global.Inst.GameEvent : null;
@@ -65,7 +66,22 @@ public partial class MapManager
     {
         arrivalRoutine ??= StartCoroutine(ArrivalRoutine());
         doorRoutine ??= StartCoroutine(DoorRelease());
+        lookRoutine ??= StartCoroutine(PreloadLooks());
         OfflineList();
+    }
+
+    /// <summary>
+    /// Gets the looks of the customers who can come ready while the shop opens, one a frame: each model is
+    /// built and its pictures are read in the background, so the first arrivals do not wait for them.
+    /// </summary>
+    private IEnumerator PreloadLooks()
+    {
+        var ids = Player.Instance.guideFinish ? rolesController.customerSaver.UnlockedCustomers.Where(c => c != null).Select(c => c.id).ToList() : new List<int> { 1 };
+        foreach (var id in ids)
+        {
+            rolesController.PreloadLook(id);
+            yield return null;
+        }
     }
 
     /// <summary>The arrival waves: one regular arrival at each offset of the wave, then the next wave.</summary>
