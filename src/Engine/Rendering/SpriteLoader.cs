@@ -131,7 +131,7 @@ internal static class SpriteLoader
     {
         var sidecar = ContentPaths.FindFile(path, ".json");
         if (sidecar == null || !sidecar.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
-            return LoadTexture(path) is { } alone ? new[] { new Sprite(alone, new Rect(0, 0, alone.width, alone.height), new Vector2(0.5f, 0.5f)) { name = LastPart(path) } } : Array.Empty<Sprite>();
+            return WholeImage(path);
         JsonDocument doc;
         try
         {
@@ -140,7 +140,7 @@ internal static class SpriteLoader
         catch (JsonException ex)
         {
             Debug.LogError($"sprite sheet does not parse: {path}.json: {ex.Message}");
-            return LoadTexture(path) is { } alone ? new[] { new Sprite(alone, new Rect(0, 0, alone.width, alone.height), new Vector2(0.5f, 0.5f)) { name = LastPart(path) } } : Array.Empty<Sprite>();
+            return WholeImage(path);
         }
         using (doc)
         {
@@ -166,6 +166,10 @@ internal static class SpriteLoader
             return result.ToArray();
         }
     }
+
+    /// <summary>A sheet's own PNG as one sprite named after it; none when there is no such image.</summary>
+    private static Sprite[] WholeImage(string path) =>
+        LoadTexture(path) is { } tex ? new[] { new Sprite(tex, new Rect(0, 0, tex.width, tex.height), new Vector2(0.5f, 0.5f)) { name = LastPart(path) } } : Array.Empty<Sprite>();
 
     /// <summary>
     /// The image a sidecar's sprites are cut from when it is not the sheet's own PNG: its "page", a path
