@@ -28,16 +28,7 @@ public class MilestoneSaveBench
         Debug.consoleEnabled = false;
         Debug.logEnabled = false;
         _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
-        // The first start of a folder is a first run; the measured run is a returning player's.
-        var first = new EngineHost(new FakeClock(), _dir);
-        first.Boot(GameScene.Build);
-        first.RunFrames(3);
-        first.Quit();
-        first.Dispose();
-        _host = new EngineHost(new FakeClock(), _dir);
-        DataManager.WritesInBackground = WritesInBackground;
-        _host.Boot(GameScene.Build);
-        _host.RunFrames(3);
+        _host = SaveLoadBench.StartReturningPlayer(_dir, () => DataManager.WritesInBackground = WritesInBackground);
     }
 
     /// <summary>A purchase: the player's money, the map and the timer table changed.</summary>

@@ -50,15 +50,6 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
         }
     }
 
-    /// <summary>Whether nothing is queued or being written.</summary>
-    public bool IsIdle
-    {
-        get
-        {
-            lock (_lock) return _queue.Count == 0 && !_writing;
-        }
-    }
-
     /// <summary>Waits until every write handed over so far has run.</summary>
     public void Flush()
     {

@@ -67,7 +67,6 @@ public sealed class BackgroundFileWriterTests : IDisposable
         Assert.Equal(("A", "B"), (File.ReadAllText(PathOf("a.json")), File.ReadAllText(PathOf("b.json"))));
         Assert.False(File.Exists(PathOf("refused.json")));
         Assert.Empty(_writer.TakeOutcomes());
-        Assert.True(_writer.IsIdle);
     }
 
     [Fact]

@@ -18,16 +18,6 @@ public sealed class BackgroundWriteTests : IDisposable
 
     public void Dispose() => _fx.Dispose();
 
-    private static ShopRecord Sample() => new()
-    {
-        level = 7,
-        owner = "Ada \"枪\"",
-        guns = new() { 201, 305 },
-        slot = new ShopSlot { money = 9_000_000_000, shelves = new[] { 4 } },
-        counters = new() { ["visits"] = 3 },
-        lastVisit = new DateTime(2025, 1, 1),
-    };
-
     private int LevelIn(string fileName)
     {
         ShopRecord record = null!;
@@ -45,7 +35,7 @@ public sealed class BackgroundWriteTests : IDisposable
     {
         _fx.UseStoredVersion(stored);
         var first = new ShopRecord { level = 2 };
-        var record = Sample();
+        var record = ShopRecord.Sample();
         foreach (var fileName in new[] { "/direct.json", "/queued.json" }) _fx.Data.SaveData(first, fileName, isEncrypt);
         _fx.Data.SaveData(record, "/direct.json", isEncrypt);
 
@@ -60,7 +50,7 @@ public sealed class BackgroundWriteTests : IDisposable
         Assert.Equal(_fx.Bytes("/direct.json.bak"), _fx.Bytes("/queued.json.bak"));
         Assert.Equal(new[] { "direct.json", "direct.json.bak", "queued.json", "queued.json.bak" }, _fx.FilesInDataDir());
         Assert.True(_fx.Data.HasChanged(record, "/queued.json"));
-        Assert.False(_fx.Data.HasChanged(Sample(), "/queued.json"));
+        Assert.False(_fx.Data.HasChanged(ShopRecord.Sample(), "/queued.json"));
     }
 
     [Fact]
@@ -95,7 +85,7 @@ public sealed class BackgroundWriteTests : IDisposable
     public void AFailedWriteIsLoggedOnceForgottenAndTriedAgainAsOnTheGameThread(bool background)
     {
         _fx.UseStoredVersion(open);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         var before = _fx.Bytes("/shop.json");
         var disk = new FaultyDisk { FailWrites = true };
         FileSystem.Current = disk;
@@ -134,7 +124,7 @@ public sealed class BackgroundWriteTests : IDisposable
         Assert.Equal(1, LevelIn("/shop.json"));
         DataManager.WritesInBackground = true;
 
-        Assert.False(_fx.Data.SaveData(Sample(), "/shop.json", true));
+        Assert.False(_fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true));
 
         Assert.Contains("/shop.json not written: the unreadable file there is kept as it is. Progress is kept in the game and the write is tried again in 5 s.", _fx.Errors);
         Assert.True(DataManager.IsDue("/shop.json"));
@@ -146,7 +136,7 @@ public sealed class BackgroundWriteTests : IDisposable
     public void ALoadAfterASaveReadsTheNewRecord()
     {
         _fx.UseStoredVersion(open);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         DataManager.WritesInBackground = true;
 
         for (var level = 10; level < 15; level++)
