@@ -6,9 +6,9 @@ namespace Game.Save;
 // When records reach the disk. A change waits at most the write delay (a setting, 5 s) and is written at the
 // end of a frame, together with every other change of that time: one write per record, however often it
 // changed (the record is encoded on the game thread; the file work runs there too, or on the writer thread
-// when writes go in the background). Milestones (an agreement, a purchase, a prize, a level-up) are written at the end
-// of the frame they happen in; a pause and the quit write everything at once. A write that fails stays due
-// and is tried again after the delay; the player is told once per run that progress can't be saved.
+// when writes go in the background). Milestones (an agreement, a purchase, a prize, a level-up) are written
+// at the end of the frame they happen in; a pause and the quit write everything at once. A write that fails
+// stays due and is tried again after the delay; the player is told once per run that progress can't be saved.
 public partial class DataManager
 {
     /// <summary>The text key of the tip that tells the player their progress can't be saved.</summary>
