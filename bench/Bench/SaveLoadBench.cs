@@ -20,15 +20,26 @@ public class SaveLoadBench
     {
         Debug.consoleEnabled = false;
         _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
-        // The first start of a folder is a first run, which reads no old file; the measured run is the second.
-        var first = new EngineHost(new FakeClock(), _dir);
+        _host = StartReturningPlayer(_dir);
+    }
+
+    /// <summary>
+    /// A started game on a folder that a first run has already played and quit: the first start of a folder
+    /// is a first run, which reads no old file, so the measured run is the second. <paramref name="beforeBoot"/>
+    /// runs on the second run's engine before the game boots.
+    /// </summary>
+    internal static EngineHost StartReturningPlayer(string dir, Action? beforeBoot = null)
+    {
+        var first = new EngineHost(new FakeClock(), dir);
         first.Boot(GameScene.Build);
         first.RunFrames(3);
         first.Quit();
         first.Dispose();
-        _host = new EngineHost(new FakeClock(), _dir);
-        _host.Boot(GameScene.Build);
-        _host.RunFrames(3);
+        var host = new EngineHost(new FakeClock(), dir);
+        beforeBoot?.Invoke();
+        host.Boot(GameScene.Build);
+        host.RunFrames(3);
+        return host;
     }
 
     [Benchmark]

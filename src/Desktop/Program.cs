@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core;
+using Game.Save;
 
 namespace Desktop;
 
@@ -75,18 +76,22 @@ public static class Program
 
         EngineHost? host = null;
         Task<FontBook>? fonts = null;
+        EngineStart? start = null;
         // Textures start decoding on worker threads as the asset store makes them.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            // Save files are written on a thread of their own, so no frame waits for the disk; the quit
+            // waits for them.
+            DataManager.WritesInBackground = true;
             StartUpPrefetch.Begin();
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             // The fonts are read, and the engine starts, while the window is made.
             fonts = Task.Run(() => FontBook.Load(contentPath));
-            var start = EngineStart.Begin(host, fonts);
+            start = EngineStart.Begin(host, fonts);
             using var game = new DesktopGame(host, options, start, textures);
             game.Run();
             host.Quit();
@@ -102,6 +107,9 @@ public static class Program
         }
         finally
         {
+            // What is still queued (a start that failed never quit) reaches the disk before the program ends;
+            // a first frame that still runs on its worker owns the save service until it ends.
+            if (start == null || start.FirstFrame.IsCompleted) DataManager.WritesInBackground = false;
             if (fonts is { IsCompletedSuccessfully: true }) fonts.Result.Dispose();
             Engine.Texture2D.FileTextureMade -= textures.Start;
             if (sink != null) Debug.RemoveSink(sink);

@@ -14,7 +14,7 @@ public static class SafeFile
     /// <summary>UTF-8 with a byte-order mark, the encoding of every save file.</summary>
     public static readonly Encoding Utf8Bom = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
 
-    /// <summary>The suffix of the copy of the previous write that <see cref="WriteAllBytes"/> keeps on request.</summary>
+    /// <summary>The suffix of the copy of the previous write that <see cref="WriteAllBytes(string, byte[], bool)"/> keeps on request.</summary>
     public const string BackupSuffix = ".bak";
 
     /// <summary>The ending of every temporary file of a write.</summary>
@@ -22,13 +22,17 @@ public static class SafeFile
 
     private static long s_writes;
 
-    public static void WriteAllText(string path, string text, Encoding encoding, bool keepBackup = false)
+    public static void WriteAllText(string path, string text, Encoding encoding, bool keepBackup = false) =>
+        WriteAllBytes(path, Encode(text, encoding), keepBackup);
+
+    /// <summary>The bytes of a file holding <paramref name="text"/>: the encoding's preamble (a byte-order mark), then the text.</summary>
+    public static byte[] Encode(string text, Encoding encoding)
     {
         var preamble = encoding.GetPreamble();
         var bytes = new byte[preamble.Length + encoding.GetByteCount(text)];
         preamble.CopyTo(bytes, 0);
         encoding.GetBytes(text, 0, text.Length, bytes, preamble.Length);
-        WriteAllBytes(path, bytes, keepBackup);
+        return bytes;
     }
 
     /// <summary>
@@ -37,9 +41,16 @@ public static class SafeFile
     /// its place. A failure is thrown and leaves the old file (or, failing between the two renames, its
     /// ".bak") and no temporary file behind.
     /// </summary>
-    public static void WriteAllBytes(string path, byte[] bytes, bool keepBackup = false)
+    public static void WriteAllBytes(string path, byte[] bytes, bool keepBackup = false) =>
+        WriteAllBytes(FileSystem.Current, path, bytes, keepBackup);
+
+    /// <summary>
+    /// <see cref="WriteAllBytes(string, byte[], bool)"/> on a given file system, for a write that runs away from
+    /// the thread whose run chose the file system.
+    /// </summary>
+    public static void WriteAllBytes(IFileSystem fs, string path, byte[] bytes, bool keepBackup = false)
     {
-        var fs = FileSystem.Current;
+        ArgumentNullException.ThrowIfNull(fs);
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) fs.CreateDirectory(dir);

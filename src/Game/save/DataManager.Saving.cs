@@ -4,10 +4,11 @@ using Game.Core;
 namespace Game.Save;
 
 // When records reach the disk. A change waits at most the write delay (a setting, 5 s) and is written at the
-// end of a frame on the game thread, together with every other change of that time: one write per record,
-// however often it changed. Milestones (an agreement, a purchase, a prize, a level-up) are written at the end
-// of the frame they happen in; a pause and the quit write everything at once. A write that fails stays due
-// and is tried again after the delay; the player is told once per run that progress can't be saved.
+// end of a frame, together with every other change of that time: one write per record, however often it
+// changed (the record is encoded on the game thread; the file work runs there too, or on the writer thread
+// when writes go in the background). Milestones (an agreement, a purchase, a prize, a level-up) are written
+// at the end of the frame they happen in; a pause and the quit write everything at once. A write that fails
+// stays due and is tried again after the delay; the player is told once per run that progress can't be saved.
 public partial class DataManager
 {
     /// <summary>The text key of the tip that tells the player their progress can't be saved.</summary>
@@ -89,9 +90,10 @@ public partial class DataManager
 
     private static double WriteDelay => Math.Clamp(SaveSettings.Current.WriteDelaySeconds, 0, 10);
 
-    /// <summary>The end-of-frame pass: milestones, records kept saved, due writes, and the failure tip.</summary>
+    /// <summary>The end-of-frame pass: outcomes of background writes, milestones, records kept saved, due writes, and the failure tip.</summary>
     private static void OnFrameEnd()
     {
+        HandleWriteOutcomes();
         if (s_milestone) SaveAllNow();
         else
         {
@@ -124,7 +126,7 @@ public partial class DataManager
         }
     }
 
-    /// <summary>Runs the save pass at the end of every frame of the current run, and a last write on quit.</summary>
+    /// <summary>Runs the save pass at the end of every frame of the current run, and a last write on quit that reaches the disk before the program ends.</summary>
     private static void HookIntoFrames()
     {
         var generation = EngineLoop.Generation;
@@ -133,6 +135,7 @@ public partial class DataManager
         s_nextCheck = Now + WriteDelay;
         EngineLoop.AddSystem(FramePhase.EndOfFrame, saveSystemOrder, OnFrameEnd);
         EngineLoop.AddQuitStep(saveSystemOrder, SaveAllNow);
+        EngineLoop.AddQuitStep(saveSystemOrder + 1, FlushWrites);
     }
 
     /// <summary>A failed write is tried again after the write delay, unless a newer write of the file comes first.</summary>
@@ -153,7 +156,6 @@ public partial class DataManager
 
     private static void WrittenAgain(string fileName)
     {
-        s_due.Remove(fileName);
         if (s_failing.Remove(fileName)) SaveLog(LogType.Warning, $"{fileName} written again.");
     }
 

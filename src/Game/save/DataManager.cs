@@ -77,6 +77,11 @@ public partial class DataManager : MonoBehaviour
     /// only once it is completely written, and the old one is kept as "name.bak". A write that fails (a full
     /// disk, no permission, a folder in the way) is logged with the file and the reason, leaves the old file
     /// intact and is tried again a few seconds later; the game goes on. Answers whether the file was written.
+    /// <para>
+    /// With <see cref="WritesInBackground"/> on, the record is encoded now, as it is at this call, and the file
+    /// work is queued for the writer thread: the answer is then true once the write is queued (false at once
+    /// only for a file that is held), and a failure is handled at a later frame end as above.
+    /// </para>
     /// </summary>
     public bool SaveData<T>(T data, string fileName, bool isEncrypt)
     {
@@ -84,9 +89,16 @@ public partial class DataManager : MonoBehaviour
         var path = PathOf(fileName);
         var json = JsonUtility.ToJson(data, prettyPrint: true);
         var text = VersionCompare() && isEncrypt ? EncryptionTool.EncryptString(json, SaveSettings.Current.PassPhrase) : json;
-        if (!WriteFile(fileName, path, text, keepBackup: fileName != VersionFile))
+        var keepBackup = fileName != VersionFile;
+        void Retry() => SaveData(data, fileName, isEncrypt);
+        if (s_writer != null && !s_held.Contains(fileName))
         {
-            RetryLater(fileName, () => SaveData(data, fileName, isEncrypt));
+            QueueWrite(fileName, path, json, SafeFile.Encode(text, SafeFile.Utf8Bom), keepBackup, Retry);
+            return true;
+        }
+        if (!WriteFile(fileName, path, text, keepBackup))
+        {
+            RetryLater(fileName, Retry);
             return false;
         }
         s_lastWritten[fileName] = json;
@@ -113,6 +125,7 @@ public partial class DataManager : MonoBehaviour
     public void LoadData<T>(ref T data, string fileName, Action? callBack = null) where T : new()
     {
         var path = PathOf(fileName);
+        FlushWrites();
         if (IsFirstRun() && fileName != DojoTasksFile)
         {
             data = new T();
@@ -133,6 +146,7 @@ public partial class DataManager : MonoBehaviour
     public void LoadVersion(ref Version_Save version, string fileName)
     {
         var path = PathOf(fileName);
+        FlushWrites();
         var fs = FileSystem.Current;
         if (fs.DirectoryExists(path)) SetAside(fileName, path, "a folder is in its place");
         if (!fs.FileExists(path))
@@ -198,6 +212,9 @@ public partial class DataManager : MonoBehaviour
     /// <summary>Deletes the save folder with everything in it; the next save makes it again.</summary>
     public static void Delete()
     {
+        // Queued writes would bring deleted records back; the one being written finishes first.
+        s_writer?.DropQueued();
+        FlushWrites();
         SetDirectoryPath();
         if (directorypath.Length == 0 || !Directory.Exists(directorypath)) return;
         var full = Path.GetFullPath(directorypath);
@@ -212,6 +229,7 @@ public partial class DataManager : MonoBehaviour
         s_lastWritten.Clear();
         s_held.Clear();
         s_due.Clear();
+        s_newestWrite.Clear();
     }
 
     /// <summary>Developer convenience: shows the save folder in the file manager (debug runs only).</summary>
@@ -360,6 +378,7 @@ public partial class DataManager : MonoBehaviour
     /// </summary>
     private static bool SetAsideForFirstRun(string fileName, string path)
     {
+        FlushWrites();
         var fs = FileSystem.Current;
         var isFolder = fs.DirectoryExists(path);
         if (!isFolder && !fs.FileExists(path)) return false;
@@ -387,6 +406,7 @@ public partial class DataManager : MonoBehaviour
     /// </summary>
     private static string? SetAside(string fileName, string path, string why)
     {
+        FlushWrites();
         var fs = FileSystem.Current;
         var seconds = (long)Math.Floor((Time.LocalNow - DateTime.UnixEpoch).TotalSeconds);
         var stem = path + AsideSuffix + seconds.ToString(CultureInfo.InvariantCulture);
@@ -455,6 +475,8 @@ public partial class DataManager : MonoBehaviour
             NotWritten(fileName, path, ReasonOf(e));
             return false;
         }
+        // The whole record is on the disk: a write still waiting for it has nothing left to do.
+        s_due.Remove(fileName);
         WrittenAgain(fileName);
         return true;
     }
@@ -517,6 +539,7 @@ public partial class DataManager : MonoBehaviour
 
     private static void ResetForRun()
     {
+        FinishWritesOfLastRun();
         directorypath = "";
         instance = null;
         s_lastWritten.Clear();

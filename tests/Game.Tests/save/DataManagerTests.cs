@@ -13,17 +13,6 @@ public sealed class DataManagerTests : IDisposable
 
     public void Dispose() => _fx.Dispose();
 
-    private static ShopRecord Sample() => new()
-    {
-        level = 7,
-        owner = "Ada \"枪\"",
-        guns = new() { 201, 305 },
-        slot = new ShopSlot { money = 9_000_000_000, shelves = new[] { 4 } },
-        counters = new() { ["visits"] = 3 },
-        lastVisit = new DateTime(2025, 1, 1),
-        isOpen = false,
-    };
-
     private ShopRecord Load(string fileName, out int calls)
     {
         ShopRecord record = null!;
@@ -38,7 +27,7 @@ public sealed class DataManagerTests : IDisposable
     {
         _fx.UseStoredVersion(closed);
 
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
 
         Assert.Equal(
             "{\n" +
@@ -59,9 +48,9 @@ public sealed class DataManagerTests : IDisposable
     public void FileIsEncipheredOnlyWhenTheGateIsOpenAndTheWriterAsks(string stored, bool isEncrypt, bool enciphered)
     {
         _fx.UseStoredVersion(stored);
-        var json = JsonUtility.ToJson(Sample(), prettyPrint: true);
+        var json = JsonUtility.ToJson(ShopRecord.Sample(), prettyPrint: true);
 
-        _fx.Data.SaveData(Sample(), "/shop.json", isEncrypt);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", isEncrypt);
 
         var text = _fx.TextAfterBom("/shop.json");
         Assert.Equal(enciphered ? EncryptionTool.EncryptString(json, "qopralum") : json, text);
@@ -74,7 +63,7 @@ public sealed class DataManagerTests : IDisposable
     public void SavedRecordLoadsBackWithEveryWrittenValue(string stored, bool isEncrypt)
     {
         _fx.UseStoredVersion(stored);
-        _fx.Data.SaveData(Sample(), "/shop.json", isEncrypt);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", isEncrypt);
 
         var back = Load("/shop.json", out var calls);
 
@@ -94,9 +83,9 @@ public sealed class DataManagerTests : IDisposable
         _fx.UseStoredVersion(open);
         SaveSettings.Current = new SaveSettings { PassPhrase = "zzzzzzzz" };
 
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
 
-        var json = JsonUtility.ToJson(Sample(), prettyPrint: true);
+        var json = JsonUtility.ToJson(ShopRecord.Sample(), prettyPrint: true);
         Assert.Equal(EncryptionTool.EncryptString(json, "zzzzzzzz"), _fx.TextAfterBom("/shop.json"));
         Assert.Equal(7, Load("/shop.json", out _).level);
     }
@@ -232,7 +221,7 @@ public sealed class DataManagerTests : IDisposable
     public void FailedWriteIsLoggedLeavesTheOldFileIntactAndIsTriedAgain()
     {
         _fx.UseStoredVersion(open);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         var before = _fx.Bytes("/shop.json");
         var disk = new FaultyDisk { FailWrites = true };
         FileSystem.Current = disk;
@@ -257,7 +246,7 @@ public sealed class DataManagerTests : IDisposable
     public void TemporaryFilesOfAWriteThatNeverFinishedGoAtTheNextLoad()
     {
         _fx.UseStoredVersion(closed);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         _fx.Write("/shop.json.4242-7.tmp", "half a reco");
         _fx.Write("/other.json.4242-8.tmp", "not this file's");
 
@@ -272,7 +261,7 @@ public sealed class DataManagerTests : IDisposable
         _fx.UseStoredVersion(closed);
         Directory.CreateDirectory(_fx.PathOf("/shop.json") + ".tmp");
 
-        Assert.True(_fx.Data.SaveData(Sample(), "/shop.json", true));
+        Assert.True(_fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true));
         Assert.Equal(7, Load("/shop.json", out _).level);
     }
 
@@ -280,7 +269,7 @@ public sealed class DataManagerTests : IDisposable
     public void RecordThatCannotBeWrittenLeavesTheOldFileIntact()
     {
         _fx.UseStoredVersion(closed);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         var before = _fx.Bytes("/shop.json");
         var loop = new LoopRecord();
         loop.next = loop;
@@ -322,7 +311,7 @@ public sealed class DataManagerTests : IDisposable
     public void DeleteRemovesTheFolderAndTheNextSaveMakesItAgain()
     {
         _fx.UseStoredVersion(open);
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         Directory.CreateDirectory(Path.Combine(_fx.DataDir, "sub"));
 
         DataManager.Delete();
@@ -330,7 +319,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.False(Directory.Exists(_fx.DataDir));
         Assert.Equal(1, Load("/shop.json", out _).level);
 
-        _fx.Data.SaveData(Sample(), "/shop.json", true);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
         Assert.Equal(7, Load("/shop.json", out _).level);
     }
 

@@ -2,12 +2,20 @@ using Engine;
 
 namespace Game.Tests.Save;
 
-/// <summary>The real disk, except that writes can be made to fail as on a full disk or in a read-only folder; it counts the files written.</summary>
+/// <summary>
+/// The real disk, except that writes can be made to fail as on a full disk or in a read-only folder, or be held
+/// back until the test lets them go (as a slow disk holds the save writer); it counts the files written.
+/// </summary>
 public sealed class FaultyDisk : IFileSystem
 {
     public const string Reason = "No space left on device";
 
+    /// <summary>How long a test waits for a write, or a write for the test, before it gives up (a fault, never a pass).</summary>
+    private static readonly TimeSpan s_giveUp = TimeSpan.FromSeconds(30);
+
     private readonly IFileSystem _disk = FileSystem.Disk;
+    private readonly ManualResetEventSlim _open = new(true);
+    private readonly ManualResetEventSlim _aWriteWaits = new(false);
 
     /// <summary>Every new file fails as on a full disk.</summary>
     public bool FailWrites { get; set; }
@@ -24,7 +32,28 @@ public sealed class FaultyDisk : IFileSystem
     public List<string> Written { get; } = new();
 
     /// <summary>How many writes reached a file whose name ends so.</summary>
-    public int WritesOf(string fileName) => Written.Count(p => p.EndsWith(fileName, StringComparison.Ordinal));
+    public int WritesOf(string fileName)
+    {
+        lock (Written) return Written.Count(p => p.EndsWith(fileName, StringComparison.Ordinal));
+    }
+
+    /// <summary>The names of the files written, in the order they were written.</summary>
+    public string[] WrittenNames()
+    {
+        lock (Written) return Written.Select(p => Path.GetFileName(p)!).ToArray();
+    }
+
+    /// <summary>From now on a write waits before its first byte until <see cref="LetWritesGo"/>.</summary>
+    public void HoldWrites()
+    {
+        _aWriteWaits.Reset();
+        _open.Reset();
+    }
+
+    /// <summary>Waits until a write is held.</summary>
+    public void WaitForAHeldWrite() => Assert.True(_aWriteWaits.Wait(s_giveUp), "no write reached the disk");
+
+    public void LetWritesGo() => _open.Set();
 
     public bool FileExists(string path) => _disk.FileExists(path);
     public bool DirectoryExists(string path) => _disk.DirectoryExists(path);
@@ -37,6 +66,11 @@ public sealed class FaultyDisk : IFileSystem
 
     public void WriteNewFile(string path, ReadOnlySpan<byte> bytes)
     {
+        if (!_open.IsSet)
+        {
+            _aWriteWaits.Set();
+            if (!_open.Wait(s_giveUp)) throw new IOException("the test never let the write go");
+        }
         RefuseChange(path);
         if (FailWrites) throw new IOException($"{Reason} : '{path}'");
         _disk.WriteNewFile(path, bytes);
@@ -46,7 +80,8 @@ public sealed class FaultyDisk : IFileSystem
     {
         RefuseChange(from);
         _disk.MoveFile(from, to, overwrite);
-        if (from.EndsWith(SafeFile.TempSuffix, StringComparison.Ordinal)) Written.Add(to);
+        if (from.EndsWith(SafeFile.TempSuffix, StringComparison.Ordinal))
+            lock (Written) Written.Add(to);
     }
 
     public void MoveDirectory(string from, string to)

@@ -105,20 +105,27 @@ public sealed class SaveDamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "No space left on device")]
-    [InlineData(true, "Access to the path is denied.")]
-    public void WhenNothingCanBeWrittenTheGameGoesOnAndThePlayerIsToldOnce(bool readOnly, string reason)
+    [InlineData(false, "No space left on device", false)]
+    [InlineData(true, "Access to the path is denied.", false)]
+    [InlineData(false, "No space left on device", true)]
+    [InlineData(true, "Access to the path is denied.", true)]
+    public void WhenNothingCanBeWrittenTheGameGoesOnAndThePlayerIsToldOnce(bool readOnly, string reason, bool background)
     {
         PlayAndQuit();
         var before = File.ReadAllBytes(_game.PathOf("/player.json"));
         var disk = new FaultyDisk { FailWrites = !readOnly, ReadOnly = readOnly };
+        DataManager.WritesInBackground = background;
 
         // The first start of a new day saves the player while it loads: that failing must not stop start-up.
         _game.Start(SavedGame.FirstStart.AddDays(1), () => FileSystem.Current = disk);
+        // A write on the writer thread is told of at the frame end after it failed.
+        DataManager.FlushWrites();
+        _game.Host!.RunFrame();
         var tip = Assert.Single(GameObject.FindObjectsOfType<Tips>());
         Assert.Equal($"Progress can't be saved: the game can't write to {_game.DataDir}", tip.tip!.text);
         _game.P.totalMoney += 5;
         _game.Run(12);
+        DataManager.FlushWrites();
 
         Assert.True(GameManager.Instance.IsInitialised);
         Assert.Equal(money + 5, _game.P.totalMoney);
@@ -133,6 +140,7 @@ public sealed class SaveDamageTests : IDisposable
         disk.FailWrites = false;
         disk.ReadOnly = false;
         _game.Run(6);
+        DataManager.FlushWrites();
         Assert.Contains("\"totalMoney\": 12350", _game.SavedJson("/player.json"));
         Assert.Contains(_game.Log, l => l.text == "/player.json written again.");
     }

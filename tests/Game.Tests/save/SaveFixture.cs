@@ -72,6 +72,8 @@ public sealed class SaveFixture : IDisposable
 
     public void Dispose()
     {
+        // Back to writes on the game thread, every queued write on the disk before the folder goes.
+        DataManager.WritesInBackground = false;
         Debug.RemoveSink(Capture);
         DataManager.ResetLinks();
         Application.version = _appVersion;

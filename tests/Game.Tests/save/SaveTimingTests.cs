@@ -168,4 +168,44 @@ public sealed class SaveTimingTests : IDisposable
         source.Raise(signal);
         Assert.Equal(new[] { forcedCode }, exits);
     }
+
+    [Theory]
+    [InlineData("window close", 3807)]
+    [InlineData("SIGTERM", 3807)]
+    [InlineData("killed, then a new run", 3800)]
+    public void WithWritesInTheBackgroundTheEndOfARunLeavesItsProgressOnTheDisk(string end, double saved)
+    {
+        DataManager.WritesInBackground = true;
+        _game.Start();
+        _game.P.totalMoney = 5000;
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, -1200);
+        _game.Host!.RunFrame();
+        _game.P.totalMoney += 7;
+
+        switch (end)
+        {
+            case "window close":
+                _game.Quit();
+                break;
+            case "SIGTERM":
+                var source = new TestSignals();
+                using (new SignalQuit(source, _ => { }, graceSeconds: 0))
+                {
+                    source.Raise(StopSignal.Terminate);
+                    _game.Host.RunFrame();
+                }
+                Assert.True(_game.Host.Quitting);
+                break;
+            case "killed, then a new run":
+                _game.Kill();
+                // The new run's engine starts once the killed run's writes are on the disk.
+                _game.Start(beforeBoot: () => Assert.Equal(saved, SavedMoney()));
+                // The new run writes too: its file is read once those writes are done.
+                DataManager.FlushWrites();
+                break;
+        }
+
+        Assert.Equal(saved, SavedMoney());
+        Assert.Empty(_game.Errors);
+    }
 }

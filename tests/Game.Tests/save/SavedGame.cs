@@ -83,6 +83,8 @@ public sealed class SavedGame : IDisposable
 
     public void Dispose()
     {
+        // Back to writes on the game thread, every queued write on the disk before the folder goes.
+        DataManager.WritesInBackground = false;
         Debug.RemoveSink(_sink);
         LaunchOptions.Current = _options;
         Host?.Dispose();

@@ -10,4 +10,16 @@ public class ShopRecord
     public Dictionary<string, int> counters = new();
     public DateTime lastVisit;
     public bool isOpen = true;
+
+    /// <summary>A record with a value in every member unlike a new record's, quotes and Chinese included.</summary>
+    public static ShopRecord Sample() => new()
+    {
+        level = 7,
+        owner = "Ada \"枪\"",
+        guns = new() { 201, 305 },
+        slot = new ShopSlot { money = 9_000_000_000, shelves = new[] { 4 } },
+        counters = new() { ["visits"] = 3 },
+        lastVisit = new DateTime(2025, 1, 1),
+        isOpen = false,
+    };
 }
