@@ -52,6 +52,13 @@ public class RendererSubmitBench
         var inOrder = _renderer.DrawCallsInOrder;
         Console.WriteLine($"// {Screen}: {_list.Count} commands, {_scene.People} people, {_renderer.Quads} quads ({_renderer.CulledQuads} off screen left out), " +
                           $"{_renderer.DrawCalls} draw calls ({inOrder} if drawn strictly in order)");
+        // The time is what the driver's own threads add while they rasterize; this is the drawing thread's share.
+        if (ThreadCpu.Now() is { } before)
+        {
+            const int draws = 300;
+            for (var i = 0; i < draws; i++) _renderer.Draw(_list);
+            Console.WriteLine($"// {Screen}: {(ThreadCpu.Now()!.Value - before).TotalMilliseconds / draws:0.000} ms of the drawing thread's CPU per frame ({draws} frames)");
+        }
     }
 
     [Benchmark]
@@ -66,6 +73,25 @@ public class RendererSubmitBench
     {
         _renderer.Draw(Screen == "empty" ? _list : Renderer.BuildFrame());
         return _renderer.DrawCalls;
+    }
+
+    /// <summary>The CPU time the calling thread has used (Linux), or null where it can't be read.</summary>
+    private static class ThreadCpu
+    {
+        private const int ThreadCpuClock = 3;
+
+        private struct Timespec
+        {
+            public long Seconds, Nanoseconds;
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+        private static extern int ClockGetTime(int clock, out Timespec time);
+
+        public static TimeSpan? Now() =>
+            OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out var t) == 0
+                ? TimeSpan.FromTicks(t.Seconds * TimeSpan.TicksPerSecond + t.Nanoseconds / 100)
+                : null;
     }
 
     [GlobalCleanup]
