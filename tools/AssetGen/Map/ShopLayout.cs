@@ -127,11 +127,13 @@ public static class ShopLayout
             list.Add(new Marker("shejitai" + k, 14 + 2 * (k - 1), 10, "up", kind, people: 1));
         }
         list.Add(new Marker("guitai", 8, 6, "right", 31, people: 1));
-        // The showcase is browsed from both sides: three places on its left facing right, five on its right facing left.
+        // The showcase is browsed from both sides: three places on its left facing right, five on its right
+        // facing left. Each side's places step in and out a cell by turns, so neighbours never stand in one
+        // column and the bubbles over their heads stay apart.
         var showcase = new (int x, int y, string dir)[]
         {
-            (8, 14, "right"), (8, 13, "right"), (8, 12, "right"),
-            (11, 14, "left"), (11, 13, "left"), (11, 12, "left"), (11, 11, "left"), (11, 10, "leftUp"),
+            (8, 14, "right"), (7, 13, "right"), (8, 12, "right"),
+            (11, 14, "left"), (12, 13, "left"), (11, 12, "left"), (12, 11, "left"), (11, 10, "leftUp"),
         };
         for (var s = 0; s < showcase.Length; s++)
             list.Add(new Marker("zhangui" + (s + 1), showcase[s].x, showcase[s].y, showcase[s].dir, 36, people: 8));

@@ -89,12 +89,13 @@ public class NpcController
         if (saveData != null) view.curSaveData = saveData;
         else
         {
-            Debug.LogError("没有解锁的人物===>" + row.id);
+            // The complaining customer is a locked one by design; any other customer without a record is a fault.
             if (rolesController.makeComplaintsNpc != null && rolesController.makeComplaintsNpc.Id == row.id)
             {
                 Debug.Log("吐槽人物===>" + row.id);
                 customerState = CustomerState.MakeComplaints;
             }
+            else Debug.LogError("没有解锁的人物===>" + row.id);
         }
         if (rolesController.mOfflineNpcNum > 0)
         {
@@ -132,7 +133,9 @@ public class NpcController
         stateDic[ENpcDoEvent.主线] = new NpcMainLineState();
         stateDic[ENpcDoEvent.买枪] = new NpcBuyGunGame();
         curDoEvent = ENpcDoEvent.进店;
-        var first = customerData != null && customerData.id == rolesController.mainLineNpc ? ENpcDoEvent.主线 : ENpcDoEvent.进店;
+        // The main-line visitor starts at its marker only while the schedule holds the task it waits for.
+        var mainLine = customerData != null && customerData.id == rolesController.mainLineNpc && NpcMainLineState.FindSchedule(customerData) != null;
+        var first = mainLine ? ENpcDoEvent.主线 : ENpcDoEvent.进店;
         fsm.SetCurrentState(stateDic[first]);
         if (view) view!.OnUpdate = Update;
     }
@@ -342,12 +345,18 @@ public class NpcController
     {
         if (testGunRecord != null) return;
         var menu = ConfigManager.GetConfig<MenuConfig>();
-        var placed = MapManager.Instance.MapData?.pickGunDatas;
-        if (placed != null && placed.Count > 0) testGun = menu?.GetInfoByID(placed[RandomSource.Range(0, placed.Count)].gunId);
-        testGun ??= menu?.GetInfoByID(1);
+        var onShow = GunsOnShow();
+        if (onShow.Count > 0) testGun = onShow[RandomSource.Range(0, onShow.Count)];
+        testGun ??= menu?.GetInfoByID(PickGunUIModel.DefaultGun);
         if (testGun != null) testGunRecord = player.menuDatas.Find(m => m != null && m.id == testGun.MenuID);
         npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.GunBehavior);
     }
+
+    /// <summary>
+    /// The guns on show in the showcases, each once: what a customer picks from and what its liked
+    /// guns are looked for in. Empty while the showcases are not set up.
+    /// </summary>
+    public static List<MenuData> GunsOnShow() => PickGunUIModel.Current?.gunsOnShow ?? new List<MenuData>();
 
     /// <summary>The value of one coin: the amount × multiplier scaled by the shop's satisfaction (50 to 150), rounded half to even.</summary>
     public static int CoinValue(int amount, float multiplier, float satisfaction) =>
@@ -431,10 +440,10 @@ public class NpcController
             return;
         }
         var v = RandomSource.Unit();
-        var placed = MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>();
+        var onShow = GunsOnShow();
         foreach (var gun in customerData.likeGuns)
         {
-            if (!placed.Exists(p => p != null && p.gunId == gun)) continue;
+            if (!onShow.Exists(p => p != null && p.MenuID == gun)) continue;
             saveData.curLikeAbility += 1;
             var v3 = NpcView;
             if (v3 != null) MapManager.Instance.worldController?.CreateAddCurLikeEffect(v3.CachedTransform.position + Vector3.up * 0.7f, 1);
@@ -452,6 +461,8 @@ public class NpcController
     /// <summary>Favour consequences when the customer turns to the exit: a character dialogue, a reservation; then the record is saved.</summary>
     public void CheckLikeAbility()
     {
+        // The complaining customer is still locked: it has no liking to check.
+        if (saveData == null && customerState == CustomerState.MakeComplaints) return;
         if (saveData == null || customerData == null)
         {
             Debug.LogError(string.Format("没有顾客数据==>{0}", Id));
@@ -646,9 +657,11 @@ public class NpcController
     {
         var walk = MapManager.Instance.WalkMap;
         var kept = new List<Vector3Int>();
+        var points = OtherPointCells(centre);
         foreach (var c in CommonFunction.GetV3ints(centre, radius))
         {
-            if (!walk.Contains(c) || IsStandingCell(c)) continue;
+            // The places other people walk to stay open: a standing customer never swallows another's point.
+            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c)) continue;
             walk.RemoveMapSize(c);
             kept.Add(c);
         }
@@ -661,6 +674,22 @@ public class NpcController
         if (cells.Count == 0) return;
         MapManager.Instance.WalkMap.MapSizeAddList(cells);
         cells.Clear();
+    }
+
+    /// <summary>The cells of the shop's named points (a special customer's place, the sign point, the exit) other than the centre.</summary>
+    private static HashSet<Vector3Int> OtherPointCells(Vector3Int centre)
+    {
+        var cells = new HashSet<Vector3Int>();
+        var world = MapManager.Instance.worldController;
+        if (world == null) return cells;
+        foreach (var marker in world.towardsDic.Values)
+        {
+            if (marker == null) continue;
+            var cell = world.WorldToCell(marker.transform.position);
+            cell.z = 0;
+            if (cell != centre) cells.Add(cell);
+        }
+        return cells;
     }
 
     private static bool IsStandingCell(Vector3Int c)

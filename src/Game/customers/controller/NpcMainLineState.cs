@@ -2,7 +2,8 @@ namespace Game.Customers;
 
 /// <summary>
 /// The main-line customer of the schedule: it waits at the "MainLine" marker until the player has
-/// taken the schedule task's coin. Without a schedule record to wait for it leaves at once.
+/// taken the schedule task's coin, then leaves. A customer only starts here while the schedule holds
+/// the task it waits for (<see cref="FindSchedule"/>); otherwise it comes in as any other customer.
 /// </summary>
 public class NpcMainLineState : State<NpcController>
 {
@@ -10,8 +11,19 @@ public class NpcMainLineState : State<NpcController>
     public bool isFacing;
     public List<Vector3Int> blockedCells = new();
     public Vector3Int targetCell;
-    /// <summary>Whether the schedule task's coin has been taken; set by the schedule when it pays.</summary>
-    public Func<bool>? isGotCoin;
+    /// <summary>The schedule task the customer waits for; its coin taken sends the customer away.</summary>
+    public ScheduleSaveData? schedule;
+
+    /// <summary>
+    /// The schedule task a main-line customer of this row waits for: the record of the schedule whose
+    /// dialogue was opened last, when the row has schedule dialogues; null when there is none.
+    /// </summary>
+    public static ScheduleSaveData? FindSchedule(CustomerData? row)
+    {
+        if (row == null || row.scheduleTrigger == null || row.scheduleTrigger.ids.Count == 0) return null;
+        var scheduleId = DialogModel.Instance?.curScheduleId ?? 0;
+        return ScheduleUIModel.Instance.schedules.Find(s => s != null && s.id == scheduleId);
+    }
 
     public override void Enter(NpcController npc)
     {
@@ -19,8 +31,8 @@ public class NpcMainLineState : State<NpcController>
         npc.rolesController.mainLineNpc = -1;
         targetCell = NpcController.MarkerCell("MainLine") ?? MapManager.Instance.HuangOut();
         npc.Move(targetCell);
-        if (isGotCoin != null) return;
-        // The schedule records are not kept in this game yet, so there is no task to wait for.
+        schedule = FindSchedule(npc.customerData);
+        if (schedule != null) return;
         Debug.LogError(string.Format("主线人物存在问题==>{0}", npc.Id));
         npc.ChooseDoState(ENpcDoEvent.离开);
     }
@@ -35,7 +47,7 @@ public class NpcMainLineState : State<NpcController>
             npc.walker?.SetDirType(EDirType.down);
             blockedCells = NpcController.BlockCells(targetCell, 2);
         }
-        if (isGotCoin?.Invoke() == true) npc.ChooseDoState(ENpcDoEvent.离开);
+        if (schedule?.isGotCoin == true) npc.ChooseDoState(ENpcDoEvent.离开);
     }
 
     public override void Exit(NpcController npc)

@@ -178,9 +178,70 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         if (!roles.DoEventNpcId.TryGetValue(curSaveData.id, out var name) || name != gameObject.name) return;
         var pending = roles.customerSaver.GetCustomerStateDatas();
         if (pending == null) return;
-        controller.ChangeToNoneState();
-        // The dialogue screens are not in the game yet: the event counts as seen at once.
-        roles.DoEventNpcId.Remove(curSaveData.id);
+        var id = curSaveData.id;
+        switch (pending.custState)
+        {
+            case CustomerState.NewSubsribe:
+                Dialog(id, EDialogue.预约, null);
+                controller.ChangeToNoneState();
+                TaskUIModel.SendEvent(DailyTaskType.接受或完成预约, 1);
+                Debug.Log("预约");
+                break;
+            case CustomerState.Unlock:
+                Dialog(id, EDialogue.人物, null);
+                controller.ChangeToNoneState();
+                break;
+            default:
+                // News without a conversation of its own counts as seen at once.
+                controller.ChangeToNoneState();
+                roles.DoEventNpcId.Remove(id);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Plays a conversation of this customer on the dialogue screen. When it ends (or is skipped) the end
+    /// callback runs, the customer's pending event is over (its exclamation customer may leave), the
+    /// conversation is reported and the screen closes. Without a dialogue screen the event is over at once.
+    /// </summary>
+    public void Dialog(int id, EDialogue kind, CallBack? endCallback)
+    {
+        var roles = MapManager.Instance.rolesController;
+        var screens = Game.UI.UIManager.Instance;
+        var dialog = screens?.dialogController as DialogController ?? OwnFramework.UI.UIManager.Instance.GetController<DialogController>();
+        dialog?.OpenWindow();
+        var view = dialog?.dialogView;
+        if (dialog == null || view == null)
+        {
+            endCallback?.Invoke();
+            EndEvent(roles, id);
+            return;
+        }
+        dialog.npcController = controller;
+        view.isClose = false;
+        dialog.StartDialogView(id, kind, () =>
+        {
+            view.isClose = true;
+            endCallback?.Invoke();
+            var text = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var properties = new Dictionary<string, string>
+            {
+                ["schedule"] = kind == EDialogue.日程 ? text : "-1",
+                ["appointment"] = kind == EDialogue.预约 ? text : "-1",
+                ["figure"] = kind == EDialogue.人物 ? text : "-1",
+            };
+            if (kind == EDialogue.日程) Global.Inst?.GameEvent.DispatchEvent(EGameEvent.ScheduleAdd, id);
+            EndEvent(roles, id);
+            UmManager.Instance.Event("Event_CharaterDialoguecompleteNum", properties);
+            dialog.Close();
+            dialog.npcController = null;
+        });
+    }
+
+    /// <summary>This customer's pending event is over: the event table forgets it when it names this view.</summary>
+    private void EndEvent(RolesController roles, int id)
+    {
+        if (roles.DoEventNpcId.TryGetValue(id, out var name) && name == gameObject.name) roles.DoEventNpcId.Remove(id);
     }
 
     /// <summary>The tap effect under the person.</summary>

@@ -220,6 +220,49 @@ public class CustomerSaver
         return entry;
     }
 
+    /// <summary>
+    /// Gives every customer whose row carries unlock conditions a locked entry with those conditions,
+    /// unless the customer is met already (unlocked, hired as a clerk or a special customer met) or
+    /// locked already. A new game thus starts with its locked customers, and a record written before
+    /// locked entries existed gets the missing ones without losing a met customer. Answers how many
+    /// entries were added. Does not save.
+    /// </summary>
+    public int AddMissingLockData(CustomerConfig? table)
+    {
+        if (table == null) return 0;
+        var added = 0;
+        foreach (var row in table.customers)
+        {
+            if (row?.otherUnlock == null || row.otherUnlock.Count == 0) continue;
+            if (row.attribute is not (Attribute.Normal or Attribute.Special)) continue;
+            if (IsMet(row.id) || GetLockedCustomer(row.id) != null) continue;
+            var entry = AddLockData(row.id);
+            foreach (var condition in row.otherUnlock)
+                if (condition != null) entry.AddLoker((LockType)condition.id, condition.value);
+            LockednpcProperty.TryAdd(row.id, entry);
+            added++;
+        }
+        return added;
+    }
+
+    /// <summary>Whether the player has met the customer: unlocked, hired as a clerk, or a special customer unlocked.</summary>
+    public bool IsMet(int id) =>
+        GetUnlockedCustomer(id) != null || dicClerkData.ContainsKey(id) || FunctionalGuestList.Contains(id);
+
+    /// <summary>
+    /// Drops the locked entry of a customer that was met some other way (a flyer, a liking chain), so
+    /// a met customer never complains or wears the padlock again. Answers whether one was dropped. Does not save.
+    /// </summary>
+    public bool DropLockData(int id)
+    {
+        var entry = GetLockedCustomer(id);
+        if (entry == null) return false;
+        LockedCustomers.RemoveAll(c => c != null && c.Id == id);
+        LockednpcProperty.Remove(id);
+        entry.owner = null;
+        return true;
+    }
+
     /// <summary>Whether the customer is not locked, or has no open condition of that kind.</summary>
     public bool IsUnlockedCustomerConditionFinish(int id, LockType type)
     {

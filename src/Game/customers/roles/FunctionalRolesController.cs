@@ -22,6 +22,7 @@ public class FunctionalRolesController
     {
         [8] = () => new Npc8(),
         [10] = () => new Npc10(),
+        [15] = () => new Npc15(),
         [21] = () => new Npc21(),
         [27] = () => new Npc27(),
         [33] = () => new Npc33(),
@@ -53,6 +54,13 @@ public class FunctionalRolesController
     public int AllStopTime = 180;
     /// <summary>Name of the kind that spawned last, or <see cref="NoSpawn"/>.</summary>
     public string id = "";
+    /// <summary>
+    /// Counted seconds towards the next draw among the <see cref="ENpcType.Features"/> kinds (the debt
+    /// collector), every <see cref="functionalTime"/> of them; kept in memory only.
+    /// </summary>
+    public int functionalCount;
+    /// <summary>Name of the <see cref="ENpcType.Features"/> kind that spawned last, or <see cref="NoSpawn"/>.</summary>
+    public string featuresId = "";
     /// <summary>A whole number from 0 up to but not including the argument (the draw's random value).</summary>
     public Func<int, int> RandomBelow = n => RandomSource.Range(0, n);
 
@@ -183,20 +191,30 @@ public class FunctionalRolesController
             player.functionalNpcTime = 0;
             Draw(FoundationNpcs, functionalGuestAllData?.foundationTime ?? 0);
         }
+        functionalCount++;
+        if (functionalTime > 0 && functionalCount >= functionalTime && FunctionalNpcs.Count > 0)
+        {
+            functionalCount = 0;
+            DrawFrom(FunctionalNpcs, functionalGuestAllData?.functionalTime ?? 0, ref featuresId);
+        }
     }
 
     /// <summary>
     /// Draws one entry by weight with a no-spawn share: the kind that spawned last takes no part; a kind
     /// already on the map spawns nothing. Answers the entry chosen, or null.
     /// </summary>
-    public FunctionalNpcBirth? Draw(List<FunctionalNpcBirth> list, int noSpawnWeight)
+    public FunctionalNpcBirth? Draw(List<FunctionalNpcBirth> list, int noSpawnWeight) => DrawFrom(list, noSpawnWeight, ref id);
+
+    /// <summary>The draw, with the no-repeat memory it reads and writes.</summary>
+    private FunctionalNpcBirth? DrawFrom(List<FunctionalNpcBirth> list, int noSpawnWeight, ref string memory)
     {
-        var eligible = list.Where(e => (e.data?.name ?? "") != id).ToList();
+        var last = memory;
+        var eligible = list.Where(e => (e.data?.name ?? "") != last).ToList();
         var sum = eligible.Sum(e => Math.Max(0, e.GetWeight()));
         var total = noSpawnWeight + sum;
         if (total <= 0)
         {
-            id = NoSpawn;
+            memory = NoSpawn;
             return null;
         }
         var r = RandomBelow(total);
@@ -208,18 +226,18 @@ public class FunctionalRolesController
             {
                 if (MapManager.Instance.rolesController.HasFunctionalOnMap(entry.Id))
                 {
-                    id = NoSpawn;
+                    memory = NoSpawn;
                     return null;
                 }
                 Debug.Log("出场" + entry.data?.name);
                 entry.Create();
-                id = entry.data?.name ?? "";
+                memory = entry.data?.name ?? "";
                 GetEndTimeArea(entry.Id, Player.Instance.PopularityNum);
                 return entry;
             }
             t += w;
         }
-        id = NoSpawn;
+        memory = NoSpawn;
         return null;
     }
 }

@@ -8,7 +8,7 @@ namespace Game.Customers;
 /// template, keeps the walk-in customers, the queue of ids waiting to walk in, the user lists and
 /// waiting lines of every facility, the unlock notices and the customer record with its file.
 /// </summary>
-public class RolesController
+public partial class RolesController
 {
     /// <summary>The customer save file, relative to the save folder.</summary>
     public static string custFilePath = "/Customer.json";

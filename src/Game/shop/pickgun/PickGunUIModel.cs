@@ -60,9 +60,15 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
     /// </summary>
     public void RePickGunDatas(int shootId, MenuData row)
     {
+        // A stand past the showcases has no showcase: its gun counts in the forecast but is not on show.
+        if (shootId > showcaseCount)
+        {
+            gunByStand[shootId] = row;
+            return;
+        }
         if (gunByStand.TryGetValue(shootId, out var old))
         {
-            if (!gunByStand.Values.Contains(row)) gunsOnShow.Remove(old);
+            if (!ShownOnAShowcase(row)) gunsOnShow.Remove(old);
             if (!gunsOnShow.Contains(row)) gunsOnShow.Add(row);
             gunByStand[shootId] = row;
             return;
@@ -70,6 +76,9 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
         gunByStand[shootId] = row;
         if (!gunsOnShow.Contains(row)) gunsOnShow.Add(row);
     }
+
+    /// <summary>Whether a showcase (a stand up to <see cref="showcaseCount"/>) shows the gun.</summary>
+    private bool ShownOnAShowcase(MenuData row) => gunByStand.Any(p => p.Key <= showcaseCount && p.Value == row);
 
     /// <summary>The owned guns, in the player's order, less those on show.</summary>
     public List<MenuData> HaveGun()

@@ -132,6 +132,7 @@ public partial class MapManager : MonoBehaviour
         Game.Tutorial.GuideController.InitialShop();
         // The tutorial has no steps to show yet, so it is over before the first customer arrives.
         Game.Tutorial.GuideController.InitialGuide();
+        rolesController.CheckLockedCustomers();
         StartPeople();
         var revenue = RevenueController.Instance;
         revenue.GetTime();

@@ -318,6 +318,9 @@ public class LogHelperTests
     {
         using var g = Boot();
         var record = MapManager.Instance.rolesController.customerSaver;
+        // Three locked customers of the test's own instead of the new game's.
+        record.LockedCustomers.Clear();
+        record.LockednpcProperty.Clear();
         record.AddLockData(9).AddLoker(LockType.枪械, 15);
         record.AddLockData(11).AddLoker(LockType.知名度, 3000);
         record.AddLockData(12).AddLoker(LockType.家具, 106);

@@ -59,8 +59,8 @@ public sealed class CustomerCollectionTests : IDisposable
     public void ALockedCustomerShowsQuestionMarksADarkPortraitAndRedConditions()
     {
         var saver = MapManager.Instance.rolesController.customerSaver;
-        Assert.Null(saver.GetUnlockedCustomer(11));
-        var detail = Controller.ShowCustomer(11)!;
+        Assert.Null(saver.GetUnlockedCustomer(24));
+        var detail = Controller.ShowCustomer(24)!;
         g.Run(0.2);
 
         Assert.Equal("???", detail.custName!.text);
@@ -68,9 +68,9 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.Equal("???", detail.m_LikeGunText!.text);
         Assert.Equal(Color.black, detail.custIcon!.color);
         Assert.True(detail.titleBgDefault!.activeSelf);
-        Assert.Equal(new[] { "Reach 3000 reputation", "Storefront at level 3" }, detail.detailItems.Select(i => i.infodDesc!.text));
+        Assert.Equal(new[] { "Storefront at level 1", "Reach 1560 reputation" }, detail.detailItems.Select(i => i.infodDesc!.text));
         Assert.All(detail.detailItems, i => Assert.Equal(CustomerDetailItem.LockedInk, i.infodDesc!.color));
-        Assert.Equal("0/120(0.00%)", detail.txtLike!.text);
+        Assert.Equal($"0/{detail.innerData!.likeAbility}(0.00%)", detail.txtLike!.text);
     }
 
     [Fact]

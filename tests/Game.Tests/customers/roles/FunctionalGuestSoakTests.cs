@@ -17,10 +17,14 @@ public class FunctionalGuestSoakTests
         var spawned = new List<int>();
         var since = new Dictionary<FunctionalNpcController, double>();
         var longest = 0.0;
+        var longestWho = "";
         var draws = new List<string>();
 
         void Play(double t)
         {
+            // The player answers every exclamation mark and skips the conversation it opens.
+            foreach (var npc in s.Roles.npcControllerList.Where(n => n.NpcView is { isClick: true }).ToList()) npc.NpcView!.Click(false);
+            if (DialogView._Instance is { } dialog && dialog.gameObject.activeInHierarchy && !dialog.isClose) dialog.BtnSkip();
             foreach (var f in s.Roles.AllFunctional())
             {
                 if (!since.ContainsKey(f))
@@ -29,6 +33,7 @@ public class FunctionalGuestSoakTests
                     spawned.Add(f.Id);
                 }
                 var stay = t - since[f];
+                if (stay > longest) longestWho = $"{f.Id} in {f.GetFunctionalFSM()?.CurrentState()?.GetType().Name}";
                 longest = Math.Max(longest, stay);
                 // The player runs troublemakers off once they have been about for a while, and dances the solicitor.
                 if (stay > 30 && f.clickable && f.Kind is EFunctionalGuest.StealGold or EFunctionalGuest.ScareAway) f.NpcView?.Click(false);
@@ -50,7 +55,7 @@ public class FunctionalGuestSoakTests
         Assert.True(draws.Count >= 60, $"{draws.Count} draws");
         for (var i = 1; i < draws.Count; i++)
             if (draws[i] != FunctionalRolesController.NoSpawn) Assert.NotEqual(draws[i - 1], draws[i]);
-        Assert.True(longest < 400, $"a special customer stayed {longest} s");
+        Assert.True(longest < 400, $"a special customer stayed {longest} s: {longestWho}");
         Assert.Equal(door, s.Map.WalkMap.GetMapSizeV3ByIndex(0));
 
         // The clock stops drawing; everyone still about leaves by their own rule.

@@ -133,15 +133,15 @@ public class FunctionalRolesControllerTests
     }
 
     [Fact]
-    public void EntriesComeFromTheFixedTableOfClassesAndOnlyBasisRowsAreDrawn()
+    public void EntriesComeFromTheFixedTableOfClassesAndEachListHoldsItsKind()
     {
         using var s = new FunctionalGuestShop();
         var spawner = s.Spawner;
         foreach (var id in new[] { 8, 21, 27, 33, 43, 49, 15, 999 }) spawner.AddFunctionalRole(id);
-        Assert.Equal(new[] { 10, 8, 21, 27, 33, 43, 49 }, spawner.functionalNpcBirthDic.Keys.ToArray());
-        Assert.Contains(15, spawner.FunctionalRoleIdList);
+        Assert.Equal(new[] { 10, 8, 21, 27, 33, 43, 49, 15 }, spawner.functionalNpcBirthDic.Keys.ToArray());
         Assert.Contains(999, spawner.FunctionalRoleIdList);
         Assert.All(spawner.FoundationNpcs, e => Assert.Equal(ENpcType.Basis, e.data!.npcType));
+        Assert.Equal(new[] { 15 }, spawner.FunctionalNpcs.Select(e => e.Id));
         Assert.NotEqual(-1, spawner.coroutineId);
     }
 
