@@ -5,6 +5,9 @@ public sealed class SocialSettings
 {
     public string FacebookPage { get; init; } = "";
 
+    /// <summary>Whether a community page is set (an https address).</summary>
+    public bool HasPage => ServicesSettings.IsHttps(FacebookPage);
+
     /// <summary>The file a shared screenshot is written to, in the data folder.</summary>
     public const string ScreenshotFile = "screenshot.png";
 

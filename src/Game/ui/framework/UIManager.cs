@@ -152,6 +152,13 @@ public class UIManager : SingleModeComponent<UIManager>
 
     public UIInfoForm? GetInfoForm(string assetName) => UIConfig.GetData(assetName);
 
+    /// <summary>Whether T's screen can open: its controller is registered and the screen table has its row.</summary>
+    public bool HasScreen<T>() where T : BaseUIController =>
+        uiControllerDic.TryGetValue(typeof(T).Name, out var controller) && (controller.UIInfoForm ?? GetInfoForm(controller.AssetName)) != null;
+
+    /// <summary>Whether the screen table has a screen or widget of that name.</summary>
+    public bool HasScreen(string assetName) => GetInfoForm(assetName) != null;
+
     // ---- opening by controller class ----
 
     /// <summary>Opens T's screen with its row's pause flag and no only-main hold; the serial id, or 0 when T is not registered.</summary>

@@ -85,6 +85,16 @@ public partial class MainUI
     public Button? btnNewPlayerPackage;
     public Button? btnUpStorefront;
 
+    // ---- the counters across the top: each tells where its goods come from or go ----
+    public Button? btnMoneyCounter;
+    public Button? btnAddMoney;
+    public Button? btnDiamondCounter;
+    public Button? btnReputationCounter;
+    public Button? btnTobaccoCounter;
+    public Button? btnCharmCounter;
+    /// <summary>The expected income per minute: it opens the income report.</summary>
+    public Button? btnGain;
+
     [NotCloned] private Tween? m_GardenPulse;
 
     private static ScreenManager Screens => ScreenManager.Instance;
@@ -282,6 +292,7 @@ public partial class MainUI
         Bind(btnSignIn, OpenSignIn);
         Bind(btnSchedule, OpenSchedule);
         Bind(btnMemories, OpenSchedule);
+        Bind(btnCommunity, OpenCommunity);
         Bind(btnTask, OpenTask);
         Bind(btnCollect, OpenCollect);
         Bind(btnRank, OpenRank);
@@ -292,7 +303,7 @@ public partial class MainUI
         Bind(btnSettings, OpenSetView);
         Bind(btnOphelimity, OpenOphelimity);
         Bind(btnGiveBack, () => Screens.GetController<ADVGiveBackController>()?.Open());
-        Bind(MenuBtn, MenuView_rightMove);
+        Bind(MenuBtn, ToggleMenu);
         if (IsTestMode) Bind(btnTest, TestFunc);
         Bind(btnEmployee, OpenShopClerk);
         Bind(btnHotelSelection, OpenHotelSelection);
@@ -319,6 +330,62 @@ public partial class MainUI
         Bind(btnNewStore, OpenNewStore);
         Bind(btnCompen, OpenCompen);
         Bind(btnPass, OpenPass);
+        Bind(btnMoneyCounter, OpenGetMoney);
+        Bind(btnAddMoney, OpenGetMoney);
+        Bind(btnDiamondCounter, OpenShopPay);
+        Bind(btnReputationCounter, () => OpenWidget(Game.Save.GetReputationView.AssetName, null));
+        Bind(btnTobaccoCounter, OpenUnderShop);
+        Bind(btnCharmCounter, () => OpenWidget(Game.Save.GetCharmWidget.AssetName, null));
+        Bind(btnGain, OpenReport);
+        BindLocked(btnSlot, () => Tip(ComingSlotKey));
+        BindLocked(btnEmployee, () => Tip(player_HasNoClerkKey));
+        BindLocked(btnTask, () => Tip(ComingTaskKey));
+        BindLocked(btnFit, () => Tip(GuideFirstKey));
+        BindLocked(btnCustomer, () => Tip(GuideFirstKey));
+        BindLocked(btnSchedule, OpenSchedule);
+        BindLocked(btnMemories, OpenSchedule);
+        LockUnbuilt();
+    }
+
+    /// <summary>The tip of a tap on a button's locked face (its child 3), which takes taps while the button itself takes none.</summary>
+    private static void BindLocked(Button? button, Action onTap)
+    {
+        if (button == null || button.transform.childCount < 4) return;
+        var face = button.transform.GetChild(3).GetComponent<Button>();
+        if (face != null) face.onClick.AddListener(() => onTap());
+    }
+
+    /// <summary>
+    /// The schedule has no unlock rule of its own: while the shop has no schedule its buttons show their
+    /// locked face, and a tap says it is coming. (The slot machine and the tasks keep their unlock rules;
+    /// a tap on them says the same until they come.)
+    /// </summary>
+    private void LockUnbuilt()
+    {
+        if (Screens.HasScreen<ScheduleUIController>()) return;
+        SetBtnColorGray(btnSchedule, false);
+        SetBtnColorGray(btnMemories, false);
+    }
+
+    // ---- tips of locked and coming features ----
+
+    /// <summary>The tip of a feature that the shop does not have yet.</summary>
+    public const string ComingKey = "Text_Expect";
+    public const string ComingSlotKey = "Text_ComingSlot";
+    public const string ComingTaskKey = "Text_ComingTask";
+    public const string ComingScheduleKey = "Text_ComingSchedule";
+    public const string ComingCommunityKey = "Text_ComingCommunity";
+    public const string ComingStaminaKey = "Text_ComingStamina";
+    /// <summary>The staff button before the first clerk is hired.</summary>
+    public const string player_HasNoClerkKey = "Text_LockStaff";
+    /// <summary>Buttons the forced guide keeps closed until it ends.</summary>
+    public const string GuideFirstKey = "Text_wanchengyindao";
+
+    /// <summary>Opens a feature's screen when the shop has it, else tells that it is coming.</summary>
+    private static void OpenOrComing<T>(string comingKey, Action open) where T : BaseUIController
+    {
+        if (Screens.HasScreen<T>()) open();
+        else Tip(comingKey);
     }
 
     private static void Bind(Button? button, Action onTap)
@@ -332,10 +399,39 @@ public partial class MainUI
 
     public void OpenStoreLevelWidget() => OpenWidget(StoreLevelWidget, null);
 
-    public void OpenBuySTAUI() => OpenWidget("GetSTAWidget", true);
+    public void OpenBuySTAUI()
+    {
+        if (Screens.HasScreen("GetSTAWidget")) OpenWidget("GetSTAWidget", true);
+        else Tip(ComingStaminaKey);
+    }
+
+    /// <summary>The money counter: the daily supplies and the other ways to money.</summary>
+    public void OpenGetMoney() => OpenWidget(GetMoneyWidget.AssetName, null);
+
+    /// <summary>The tobacco counter: the underground trader, who sells for tobacco.</summary>
+    public void OpenUnderShop() => Screens.GetController<Game.Shop.UnderBusinessmanCtrl>()?.Open();
+
+    /// <summary>
+    /// The community (its badge waits for the first join): the game's community page when one is set,
+    /// else a tip that it is not open yet.
+    /// </summary>
+    public void OpenCommunity()
+    {
+        if (!Game.Services.SocialSettings.Current.HasPage)
+        {
+            Tip(ComingCommunityKey);
+            return;
+        }
+        SDKManager.Instance?.ToFacebook();
+    }
 
     public void OpenSlot()
     {
+        if (!Screens.HasScreen<SlotMachineController>())
+        {
+            Tip(ComingSlotKey);
+            return;
+        }
         Screens.OpenUIForm<SlotMachineController>();
         UmManager.Instance.Event("Event_SlotShow", new Dictionary<string, string> { ["Event_SlotShow"] = "MainUIOpen" });
     }
@@ -358,9 +454,9 @@ public partial class MainUI
         else UnlockTip("Text_unlockSignIn", "SignIn");
     }
 
-    public void OpenSchedule() => Screens.OpenUIForm<ScheduleUIController>();
+    public void OpenSchedule() => OpenOrComing<ScheduleUIController>(ComingScheduleKey, () => Screens.OpenUIForm<ScheduleUIController>());
 
-    public void OpenTask() => Screens.OpenUIForm<TaskUIController>("Achieve");
+    public void OpenTask() => OpenOrComing<TaskUIController>(ComingTaskKey, () => Screens.OpenUIForm<TaskUIController>("Achieve"));
 
     public void OpenCollect()
     {
@@ -449,7 +545,7 @@ public partial class MainUI
     /// <summary>The compensation widget: row 1 for English players, row 2 for the others.</summary>
     public void OpenCompen() => OpenWidget("CompensateWidget", (int)Localization.GetCurrentLangageType() == 2 ? 1 : 2);
 
-    public void OpenPass() => Screens.OpenUIForm<PassController>();
+    public void OpenPass() => OpenOrComing<PassController>(ComingTaskKey, () => Screens.OpenUIForm<PassController>());
 
     /// <summary>Opens the goods menu window (the forced guide's gun step).</summary>
     public void OpenMenuFunc()

@@ -135,6 +135,13 @@ public partial class MainUI : BaseUIView
         if (btnNewStore != null) btnNewStore.gameObject.SetActive(MainUILinks.NewStoreReservationDone() && OwnPlayer.newStoreTaskNum < NewStoreTaskLimit);
         Listen("TaskArrow", TaskArrow);
         Listen(EGameEvent.ForecastGain.ToString(), ExpectGain);
+        Listen(FacilityClickController.WorldTipEvent, OnWorldTip);
+    }
+
+    /// <summary>A tip the shop world asks for (argument 0 is the text's key).</summary>
+    private static void OnWorldTip(object[] args)
+    {
+        if (args.Length > 0 && args[0] is string key && key.Length > 0) Tip(key);
     }
 
     protected override void OnDestroy()
@@ -313,9 +320,7 @@ public partial class MainUI : BaseUIView
         anim();
         if (menuOpen && (Input.anyKeyDown || Input.GetMouseButtonDown(0)) && !(EventSystem.current != null && EventSystem.current.IsPointerOverGameObject()))
         {
-            menuOpen = false;
-            m_MenuBtnSlide?.PlayBackwards();
-            m_LeftTopSlide?.PlayBackwards();
+            MenuView_leftMove();
         }
         if (inputField != null && !string.IsNullOrEmpty(inputField.text)
             && float.TryParse(inputField.text, NumberStyles.Float, CultureInfo.InvariantCulture, out var tuning))
@@ -461,5 +466,20 @@ public partial class MainUI : BaseUIView
         m_MenuBtnSlide?.PlayForward();
         m_LeftTopSlide?.PlayForward();
         menuOpen = true;
+    }
+
+    /// <summary>Slides the side menu back in.</summary>
+    public void MenuView_leftMove()
+    {
+        m_MenuBtnSlide?.PlayBackwards();
+        m_LeftTopSlide?.PlayBackwards();
+        menuOpen = false;
+    }
+
+    /// <summary>The menu button: it opens the side menu, and closes the menu it opened.</summary>
+    public void ToggleMenu()
+    {
+        if (menuOpen) MenuView_leftMove();
+        else MenuView_rightMove();
     }
 }

@@ -148,7 +148,10 @@ public static class MainUITemplate
         unlock.gameObject.SetActive(false);
         K.Node("Mark", rt).gameObject.SetActive(false);
         var locked = K.Stretch(K.Node("Lock", rt));
-        Picture(locked, "Main_Face_Grey");
+        var lockedFace = Picture(locked, "Main_Face_Grey");
+        // While the button is locked its grey face takes the tap, so a locked feature can say why.
+        lockedFace.raycastTarget = true;
+        locked.gameObject.AddComponent<Button>().targetGraphic = lockedFace;
         Picture(K.Stretch(K.Node("Icon", locked), inset, inset * 1.15f, inset, inset * 0.85f), icon + "_grey");
         Picture(K.Place(K.Node("Padlock", locked), new Vector2(1, 0), new Vector2(size * 0.4f, size * 0.4f), new Vector2(4, 2)), "Main_Lock");
         locked.gameObject.SetActive(false);
@@ -192,6 +195,16 @@ public static class MainUITemplate
         iconImage.preserveAspect = true;
         iconImage.raycastTarget = false;
         return Label(K.Stretch(K.Node("Value", pill), 74, 0, 22, 0), "0", 38, Ink, TextAnchor.MiddleLeft);
+    }
+
+    /// <summary>Makes a pill or mark a button: its picture takes the tap.</summary>
+    private static Button Tappable(RectTransform rt)
+    {
+        var image = rt.GetComponent<Image>()!;
+        image.raycastTarget = true;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        return button;
     }
 
     // ---- the top left: store level, stamina, fever ----
@@ -262,15 +275,22 @@ public static class MainUITemplate
         block.offsetMax = new Vector2(-18, -26);
 
         view.MoneyTxT = CounterPill(block, "Money", new Vector2(30, -4), 330, "mainUI", "money", out var money);
+        view.btnMoneyCounter = Tappable(money);
         var add = K.Place(K.Node("Add", money), new Vector2(1, 0.5f), new Vector2(54, 54), new Vector2(-6, 0));
         Picture(add, "Main_Plus");
-        view.DiamondTxT = CounterPill(block, "Diamond", new Vector2(400, -4), 262, "mainUI", "Icon_Diamond", out _);
-        view.PopTxT = CounterPill(block, "Reputation", new Vector2(30, -92), 196, "mainUI", "prestige", out _);
-        view.CannabisTxT = CounterPill(block, "Tobacco", new Vector2(260, -92), 176, "mainUI", "Cannabis", out _);
-        view.charmTxt = CounterPill(block, "Charm", new Vector2(470, -92), 192, "mainUI", "Charm_1", out _);
+        view.btnAddMoney = Tappable(add);
+        view.DiamondTxT = CounterPill(block, "Diamond", new Vector2(400, -4), 262, "mainUI", "Icon_Diamond", out var diamond);
+        view.btnDiamondCounter = Tappable(diamond);
+        view.PopTxT = CounterPill(block, "Reputation", new Vector2(30, -92), 196, "mainUI", "prestige", out var reputation);
+        view.btnReputationCounter = Tappable(reputation);
+        view.CannabisTxT = CounterPill(block, "Tobacco", new Vector2(260, -92), 176, "mainUI", "Cannabis", out var tobacco);
+        view.btnTobaccoCounter = Tappable(tobacco);
+        view.charmTxt = CounterPill(block, "Charm", new Vector2(470, -92), 192, "mainUI", "Charm_1", out var charm);
+        view.btnCharmCounter = Tappable(charm);
 
         var gain = K.Place(K.Node("Gain", root), TopRight, new Vector2(300, 56), new Vector2(-18, -210));
         Picture(gain, "Main_PillLight", new Color(1, 1, 1, 0.92f), true);
+        view.btnGain = Tappable(gain);
         Picture(K.Place(K.Node("Icon", gain), new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(-14, 0)), "chart3");
         view.m_GainText = Label(K.Stretch(K.Node("m_GainText", gain), 64, 0, 100, 0), "0", 32, InkGold, TextAnchor.MiddleLeft);
         Caption(K.Place(K.Node("PerMinute", gain), new Vector2(1, 0.5f), new Vector2(96, 50), new Vector2(-12, 0)), "Text_MainPerMinute", 24, Ink, TextAnchor.MiddleRight);

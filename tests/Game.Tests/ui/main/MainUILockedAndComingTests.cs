@@ -1,0 +1,149 @@
+using System.Reflection;
+using Game.Tests.UI.Main;
+
+namespace Game.Tests.UI.Main;
+
+/// <summary>Buttons of locked or coming features answer a tap; the side menu's button toggles; trips to unbuilt scenes stay in the shop.</summary>
+public class MainUILockedAndComingTests
+{
+    /// <summary>The text of the short tip on screen, or null.</summary>
+    private static string? TipOnScreen() =>
+        EngineObject.FindObjectsOfType<Tips>().FirstOrDefault(t => t.gameObject.activeInHierarchy)?.tip?.text;
+
+    /// <summary>The screens open, tips aside.</summary>
+    private static string[] Forms(MainScreenFixture f) =>
+        f.Screens.GetAllLoadedUIForms().Select(x => x.UIFormAssetName).Where(n => n != Game.UI.UIManager.TipsWidgetName).OrderBy(n => n).ToArray();
+
+    private static Engine.UI.Button LockFace(Engine.UI.Button button) => button.transform.GetChild(3).GetComponent<Engine.UI.Button>()!;
+
+    [Theory]
+    [InlineData("btnSlot", MainUI.ComingSlotKey)]
+    [InlineData("btnTask", MainUI.ComingTaskKey)]
+    [InlineData("btnMemories", MainUI.ComingScheduleKey)]
+    [InlineData("btnEmployee", MainUI.player_HasNoClerkKey)]
+    public void ALockedButtonTellsWhyOnATapAndOpensNothing(string name, string key)
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        var button = name switch
+        {
+            "btnSlot" => v.btnSlot!,
+            "btnTask" => v.btnTask!,
+            "btnMemories" => v.btnMemories!,
+            _ => v.btnEmployee!,
+        };
+        // A new shop has no clerk, no slot guide, no tasks and no schedule: each shows its locked face.
+        Assert.False(button.interactable);
+        Assert.True(button.transform.GetChild(3).gameObject.activeSelf);
+        var forms = Forms(f);
+
+        button.Press();
+        f.Frames(2);
+        Assert.Null(TipOnScreen());
+
+        LockFace(button).Press();
+        f.Frames(2);
+
+        Assert.Equal(Localization.Get(key), TipOnScreen());
+        Assert.Equal(forms, Forms(f));
+        Assert.Empty(f.Game.Errors);
+    }
+
+    [Fact]
+    public void AnUnlockedButtonsLockedFaceIsHiddenSoItsOwnTapOpensItsScreen()
+    {
+        using var f = new MainScreenFixture();
+        MapManager.Instance.rolesController.customerSaver.listClerkData.Add(new ClerkSavaData { id = 1 });
+        var v = f.Open();
+        Assert.True(v.btnEmployee!.interactable);
+        Assert.False(v.btnEmployee.transform.GetChild(3).gameObject.activeInHierarchy);
+
+        v.btnEmployee.Press();
+        f.Frames(3);
+
+        Assert.True(f.Screens.HasUIForm("SubmissiveUI"));
+        Assert.Null(TipOnScreen());
+    }
+
+    [Fact]
+    public void TheMenuButtonOpensTheSideMenuAndClosesTheMenuItOpened()
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        f.Seconds(MainUI.MenuSlideBuildDelay + 0.1);
+        var closedAt = v.LeftTop_OBJ!.position;
+
+        v.MenuBtn!.Press();
+        f.Seconds(MainUI.MenuSlideSeconds + 0.1);
+        Assert.True(v.menuOpen);
+        Assert.Equal(v.MenuPoint!.position, v.LeftTop_OBJ.position);
+
+        v.MenuBtn.Press();
+        f.Seconds(MainUI.MenuSlideSeconds + 0.1);
+        Assert.False(v.menuOpen);
+        Assert.Equal(closedAt, v.LeftTop_OBJ.position);
+
+        // The guide's step only ever opens it.
+        v.MenuView_rightMove();
+        v.MenuView_rightMove();
+        f.Seconds(MainUI.MenuSlideSeconds + 0.1);
+        Assert.True(v.menuOpen);
+    }
+
+    public static IEnumerable<object[]> Trips() => new[]
+    {
+        new object[] { "dojo door", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
+        new object[] { "dojo", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
+        new object[] { "city", FacilityClickController.CityStoreLevel, FacilityClickController.ComingCityKey },
+        new object[] { "dojo door", FacilityClickController.DojoStoreLevel - 1, "Text_LockDojo" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Trips))]
+    public void ATripToASceneTheShopHasNotGotSaysSoAndLeavesTheShopRunning(string trip, int storeLevel, string key)
+    {
+        // A played start, so that nothing but the main screen lies over the shop.
+        using var game = new Game.Tests.core.StartScreensGame();
+        game.StartToMainScreen();
+        Game.Tests.Play.ButtonWalk.CloseAllOver(game.Host);
+        Player.Instance.storeLv = storeLevel;
+        game.Run(2);
+        var world = MapManager.Instance.worldController!;
+        var left = 0;
+        GameEventHandler toOther = _ => left++;
+        Global.Inst.GameEvent.AddEvent("ToOther", toOther);
+
+        var moves = world.facilityClickController!;
+        switch (trip)
+        {
+            case "dojo door":
+                Touch(world.facilityDic["daoChang"].GetComponent<FacilityClickController>()!);
+                break;
+            case "dojo":
+                moves.ToDaoChang();
+                break;
+            default:
+                moves.ToCity(false);
+                break;
+        }
+        game.Host.RunFrames(3);
+
+        Assert.Equal(Localization.Get(key), TipOnScreen());
+        Assert.Equal(0, left);
+        Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
+        game.Run(1);
+        Assert.Equal(0, left);
+        Assert.True(world.m_Camera!.gameObject.activeSelf);
+        Assert.Empty(game.Errors);
+        Global.Inst.GameEvent.RemoveEvent("ToOther", toOther);
+    }
+
+    /// <summary>A tap on a facility at the middle of the screen, where the shop floor shows.</summary>
+    private static void Touch(FacilityClickController facility)
+    {
+        Engine.Input.SetMousePosition(new Vector3(540, 900, 0));
+        var finger = new Finger();
+        typeof(Finger).GetProperty(nameof(Finger.ScreenPosition))!.SetValue(finger, new Vector2(540, 900));
+        facility.OnSelect(finger);
+    }
+}
