@@ -18,6 +18,8 @@ public static class PublicityArt
             PngWriter.Write(Path.Combine(content, Folder + "dianmian_" + level + ".png"), Front(level));
         foreach (var (name, image) in Marks())
             PngWriter.Write(Path.Combine(content, Folder + name + ".png"), image);
+        PngWriter.Write(Path.Combine(content, Folder + "publicity_angry.png"), AngryFace());
+        PngWriter.Write(Path.Combine(content, HammerFile), Hammer());
         Console.WriteLine("street: storefronts 0-4, marks");
     }
 
@@ -167,6 +169,41 @@ public static class PublicityArt
         clock.Fill(Sdf.Capsule(32, 32, 44, 38, 3), Ink);
         clock.Fill(Sdf.Circle(32, 32, 4), Palette.Red);
         yield return ("publicity_clock", clock);
+    }
+
+    /// <summary>Where the hammer over a troublemaker the player hits is written.</summary>
+    public const string HammerFile = "Textures/Effect/img_chuizi.png";
+
+    /// <summary>A guest refusing a flyer: a red, frowning face in the same bubble as the happy one.</summary>
+    private static Bitmap AngryFace()
+    {
+        var b = new Bitmap(56, 56);
+        var bubble = Sdf.Union(Sdf.Circle(28, 26, 22), Sdf.Polygon((20, 44), (30, 44), (22, 54)));
+        b.Fill(Sdf.Grow(bubble, 2), Ink);
+        b.Fill(bubble, Palette.White);
+        b.Styled(Sdf.Circle(28, 26, 15), Palette.Red.Lighter(0.25f), Palette.RedDeep, 11, 41, Ink, shadow: 0, outlineWidth: 1.5f);
+        // brows slanting down to the middle, eyes under them, a turned-down mouth
+        b.Fill(Sdf.Capsule(18, 17, 25, 21, 1.4f), Ink);
+        b.Fill(Sdf.Capsule(38, 17, 31, 21, 1.4f), Ink);
+        b.Fill(Sdf.Circle(23, 25, 2.2f), Ink);
+        b.Fill(Sdf.Circle(33, 25, 2.2f), Ink);
+        b.Fill(Sdf.Subtract(Sdf.Circle(28, 38, 7), Sdf.Union(Sdf.Circle(28, 38, 4.5f), Sdf.RoundRect(18, 37, 38, 48, 0))), Ink);
+        return b;
+    }
+
+    /// <summary>A toy hammer, head up-left, handle down-right, for the player's hit on a troublemaker.</summary>
+    private static Bitmap Hammer()
+    {
+        var b = new Bitmap(96, 96);
+        var handle = Sdf.Capsule(40, 40, 84, 84, 6);
+        b.Fill(Sdf.Grow(handle, 3), Ink);
+        b.Fill(handle, Palette.Brown);
+        b.Fill(Sdf.Capsule(44, 46, 80, 82, 1.5f), Palette.Brown.Lighter(0.25f));
+        var head = Sdf.Polygon((6, 38), (38, 6), (58, 26), (26, 58));
+        b.Fill(Sdf.Grow(head, 3), Ink);
+        b.Styled(head, Palette.Red.Lighter(0.2f), Palette.RedDeep, 6, 58, Ink, shadow: 0, outlineWidth: 1.5f);
+        b.Fill(Sdf.Polygon((12, 38), (38, 12), (42, 16), (16, 42)), Palette.White.WithAlpha(0.45f));
+        return b;
     }
 
     /// <summary>A showcase: a framed glass case on a lit shelf, or the same dark and empty.</summary>

@@ -55,6 +55,7 @@ public class EffectManager : MonoBehaviour
         EffectTemplates.Register();
         Game.World.WorldEffectTemplates.Register();
         Game.Customers.BubbleTemplates.Register();
+        Game.Customers.TapEffectTemplates.Register();
         Game.Staff.CounterClerkTemplates.Register();
         foreach (var template in Assets.LoadFileAll(effectFolder))
         {

@@ -131,7 +131,7 @@ public sealed class ClerkChoreTests : IDisposable
 
         Assert.Same(thief, clerk.driveAwayState.target);
         Assert.NotEqual(CellOf(thief), clerk.walker!.end);
-        Assert.Equal(ClerkDriveAwayState.ChaseSpeed, clerk.walker.m_speedDenominator);
+        Assert.Equal(1.4f, clerk.walker.m_speedDenominator);
 
         Assert.True(s.RunUntil(Inside, 30), "the thief never came in");
         s.Seconds(1.1);

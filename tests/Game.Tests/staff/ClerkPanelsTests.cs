@@ -24,6 +24,12 @@ public sealed class ClerkPanelsTests : IDisposable
     [InlineData(40f, 360.0, 14400)]
     [InlineData(0.1f, 9.99, 0)]
     [InlineData(1.5f, 3.0, 4)]
+    // The income rate loses its fraction first: 2 × 1 = 2, not 2 × 1.5 = 3.
+    [InlineData(2f, 1.5, 2)]
+    // The product is cut, not rounded: 0.75 × 9 = 6.75 gives 6.
+    [InlineData(0.75f, 9.0, 6)]
+    // The product is taken in single precision: 0.7f × 10 is 7 there, 6.9999999 in double precision.
+    [InlineData(0.7f, 10.0, 7)]
     public void TheGiftTruncatesTheIncomeRateBeforeTheSinglePrecisionProduct(float rate, double giveRewards, int gift) =>
         Assert.Equal(gift, UnlockCustomClerkModel.Gift(rate, giveRewards));
 

@@ -7,7 +7,8 @@ namespace Game.Customers;
 /// The gun display cabinet: every customer who comes in waits here for a free shooting stand. The
 /// first eight of the cabinet's user list stand at its places; the others hang out until their place
 /// in the list is 5 or better. After 4 s the customer takes the first free stand; with none, it
-/// leaves angry when its patience runs out.
+/// leaves angry when its patience runs out. A customer who arrives while the shop dances dances too;
+/// the wait stands still while the customer's own dialogue is open or another scene is shown.
 /// </summary>
 public class NpcGoToBooth : State<NpcController>
 {
@@ -28,6 +29,13 @@ public class NpcGoToBooth : State<NpcController>
     public float patienceFactor = 1;
     public bool isFacing;
     public NpcController? waitingCustomer;
+    /// <summary>The running scale tween of the main screen's check-game button.</summary>
+    public Tween? buttonTween;
+    /// <summary>Seconds before the check-game button answers the hint, and the length of each of its moves.</summary>
+    public const float CheckHintDelay = 0.6f, CheckHintSeconds = 0.5f;
+    public const float CheckButtonScale = 1.2f;
+    /// <summary>How far the check-game button's mark rises (screen units).</summary>
+    public const float CheckMarkRise = 30f;
     private GameEventHandler? danceHandler;
 
     public override void Enter(NpcController npc)
@@ -82,6 +90,8 @@ public class NpcGoToBooth : State<NpcController>
             blockedCells = NpcController.BlockCells(targetCell, 1);
             danceHandler ??= args => Dance(args.Length > 0 && args[0] is true);
             Global.Inst?.GameEvent.AddEvent(EGameEvent.RoleDance, danceHandler);
+            // A shop already dancing makes the newcomer dance too.
+            Dance(npc.rolesController.functionalRolesController.isDance);
             if (npc.NpcView != null) MapManager.Instance.AddPoints(npc.NpcView.CachedTransform, facility);
             MapManager.Instance.CreatWalk();
             npc.CreatFull(waitBeforeStand);
@@ -97,6 +107,7 @@ public class NpcGoToBooth : State<NpcController>
             if (waitTime >= (1 + p4) * patienceFactor + waitBeforeStand) Leave(npc);
             return;
         }
+        CheakEffect(npc);
         NpcController.UnblockCells(blockedCells);
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.ServeP);
         npc.ReportServed();
@@ -105,11 +116,14 @@ public class NpcGoToBooth : State<NpcController>
         npc.BuyGunGame();
     }
 
-    /// <summary>The wait clock: stands still while another scene is shown; answers whether it counted.</summary>
+    /// <summary>
+    /// The wait clock: stands still (and the progress bar with it) while this customer's dialogue is
+    /// open or another scene is shown; answers whether it counted.
+    /// </summary>
     public bool TimeOutToLeave(NpcController npc)
     {
         var ui = Game.UI.UIManager.Instance;
-        if (ui != null && ui.GetCurrentScene() != EScene.Main)
+        if (InOpenDialogue(npc) || (ui != null && ui.GetCurrentScene() != EScene.Main))
         {
             npc.FullPause(true);
             return false;
@@ -117,6 +131,43 @@ public class NpcGoToBooth : State<NpcController>
         npc.FullPause(false);
         waitTime += Time.deltaTime;
         return true;
+    }
+
+    /// <summary>Whether the open dialogue screen is this customer's conversation.</summary>
+    public static bool InOpenDialogue(NpcController npc)
+    {
+        var dialog = Game.UI.UIManager.Instance?.dialogController as Game.UI.DialogController;
+        if (dialog == null || !ReferenceEquals(dialog.npcController, npc)) return false;
+        return OwnFramework.UI.UIManager.Instance.IsExistingUIForms(dialog.AssetName);
+    }
+
+    /// <summary>
+    /// The check-game hint, for a player who owns the check game while the shop is in view: a mark flies
+    /// from the customer's bubble to the main screen's check-game button, which then swells and settles
+    /// while its counter mark rises.
+    /// </summary>
+    public void CheakEffect(NpcController npc)
+    {
+        if (!npc.player.menuDatas.Exists(m => m != null && m.id == BehaviorClick.CheckGunItem)) return;
+        if (Game.UI.UIManager.Instance?.GetCurrentScene() != EScene.Main) return;
+        var main = MainUI.instance;
+        var button = main != null ? main.btnCheakGame : null;
+        if (main == null || button == null || npc.NpcView == null) return;
+        var from = npc.NpcView.HeadPoint;
+        var start = CommonFunction.Instance.MainCameraToCamera3D(from);
+        CommonFunction.Instance.FlyEffect(start, button.transform.position, main, CheckHintSeconds);
+        var t = button.transform;
+        buttonTween?.Kill();
+        t.localScale = Vector3.one;
+        buttonTween = DOTween.Sequence()
+            .AppendInterval(CheckHintDelay)
+            .Append(t.DOScale(Vector3.one * CheckButtonScale, CheckHintSeconds).SetEase(Ease.Linear))
+            .Append(t.DOScale(Vector3.one, CheckHintSeconds).SetEase(Ease.Linear));
+        if (t.childCount <= 3) return;
+        var mark = t.GetChild(3);
+        mark.DOKill(true);
+        var home = mark.localPosition;
+        mark.DOLocalMoveY(home.y + CheckMarkRise, CheckHintSeconds).SetDelay(CheckHintDelay).OnComplete(() => mark.localPosition = home);
     }
 
     /// <summary>Moves this customer's cabinet cell to the end of the list, so the first cells stay those of the customers placed.</summary>

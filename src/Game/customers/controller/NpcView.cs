@@ -14,6 +14,10 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     public const int RoleLayer = 10;
     /// <summary>How far above the feet a person's head is, where the head anchor is the view itself.</summary>
     public const float HeadHeight = 1.55f;
+    /// <summary>The ring where a tap landed on a person.</summary>
+    public const string ClickEffectPath = "effect/dianjitexiao/effect_dianji";
+    /// <summary>The hammer over a troublemaker the player hits.</summary>
+    public const string HammerEffectPath = "effect/xiaochuizi/chuizi";
 
     /// <summary>Run every frame (the person's state machine).</summary>
     public CallBack? OnUpdate;
@@ -35,6 +39,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     /// <summary>The clerk walker this figure shows, when it is a clerk.</summary>
     public Game.Staff.ClerkNpcController? clerkNpcController;
     public bool tappedByClerk;
+    /// <summary>The hammer over the person while one swings, or nothing.</summary>
+    public GameObject? hammerEffect;
     /// <summary>Set when the person flees: the animator takes no further changes.</summary>
     public bool animatorLocked;
     /// <summary>What the model holds (on the model, where its animation events arrive).</summary>
@@ -63,7 +69,11 @@ public class NpcView : MonoBehaviour, ITouchSelectable
             animator.facing = walker.dirType.ToString();
     }
 
-    protected override void FixedUpdate() => OnFixedUpdate?.Invoke();
+    protected override void FixedUpdate()
+    {
+        OnFixedUpdate?.Invoke();
+        SetChuiZiPosition();
+    }
 
     /// <summary>Loads the model of that number under the view (model 1 when there is no such model).</summary>
     public void LoadRoleModel(int id)
@@ -244,8 +254,43 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         if (roles.DoEventNpcId.TryGetValue(id, out var name) && name == gameObject.name) roles.DoEventNpcId.Remove(id);
     }
 
-    /// <summary>The tap effect under the person.</summary>
-    public void GetClickEffect() { }
+    /// <summary>The tap ring under the person, at its feet, turned half round about x.</summary>
+    public void GetClickEffect()
+    {
+        var template = Resources.Load<GameObject>(ClickEffectPath);
+        if (template == null) return;
+        var ring = PoolManager.Instance.Get(template, CachedTransform);
+        ring.transform.localPosition = Vector3.zero;
+        ring.transform.localEulerAngles = new Vector3(180, 0, 0);
+    }
+
+    /// <summary>The hammer on the world canvas one unit above the person, unless one swings already; forgotten when it ends.</summary>
+    public void GetClickChuiZi()
+    {
+        if (hammerEffect != null && hammerEffect.activeInHierarchy) return;
+        var template = Resources.Load<GameObject>(HammerEffectPath);
+        var canvas = MapManager.Instance.worldController?.canvas;
+        if (template == null) return;
+        var hammer = PoolManager.Instance.Get(template, canvas);
+        hammer.transform.localScale = Vector3.one;
+        hammerEffect = hammer;
+        SetChuiZiPosition();
+        if (hammer.GetComponent<EffectController>() is { } end)
+            end.endCall = () =>
+            {
+                if (hammerEffect == hammer) hammerEffect = null;
+            };
+    }
+
+    /// <summary>Keeps the hammer one unit above the person (local z 0).</summary>
+    public void SetChuiZiPosition()
+    {
+        if (hammerEffect == null) return;
+        var t = hammerEffect.transform;
+        t.position = CachedTransform.position + Vector3.up;
+        var local = t.localPosition;
+        t.localPosition = new Vector3(local.x, local.y, 0);
+    }
 
     /// <summary>Shows a complaint text over the head.</summary>
     public void MakeComplaintsEffect(string text, CallBack? unused)

@@ -6,6 +6,8 @@ namespace Game.Customers;
 public class ComNpcState : State<CommunityNpcController>
 {
     public const string TapEffect = "effect/dianjitexiao/effect_dianji 1";
+    /// <summary>Seconds the tap effect stays on the building.</summary>
+    public const float TapEffectSeconds = 5f;
 
     public ECity place;
     public int stayTime = 5;
@@ -28,11 +30,8 @@ public class ComNpcState : State<CommunityNpcController>
     public override void Execute(CommunityNpcController npc)
     {
         var map = MapManager.Instance;
-        if (!map.citys.Exists(c => c.typeId == (int)place))
-        {
-            Leave(npc);
-            return;
-        }
+        // A walker whose building has gone turns to leave; the rest of this frame still runs.
+        if (!map.citys.Exists(c => c.typeId == (int)place)) Leave(npc);
         if (arrived) return;
         if (!npc.Arrived)
         {
@@ -40,11 +39,14 @@ public class ComNpcState : State<CommunityNpcController>
             return;
         }
         arrived = true;
+        var building = map.citys.Find(c => c.typeId == (int)place);
+        // Arriving as its building goes: the walker is already on its way out and pays nothing.
+        if (building == null) return;
         npc.view.GetComponentInChildren<Animator>()?.SetBool("IsWalk", false);
         npc.Show(false);
-        var building = map.citys.Find(c => c.typeId == (int)place)!;
         var money = CityBuildCtrl.GetMoney(building.id);
         CityUI.instance?.ConsumeAnim(place, (int)money);
+        TapEffectOn(npc.City?.Place(place));
         npc.ReleaseBehavior();
         TimeManager.Instance.StartDelay(stayTime, () =>
         {
@@ -56,6 +58,17 @@ public class ComNpcState : State<CommunityNpcController>
     }
 
     public override void Exit(CommunityNpcController npc) { }
+
+    /// <summary>The pooled tap effect under the building's fourth child, given back after five seconds.</summary>
+    public static GameObject? TapEffectOn(GameObject? building)
+    {
+        if (building == null || building.transform.childCount < 4) return null;
+        var template = Resources.Load<GameObject>(TapEffect);
+        if (template == null) return null;
+        var effect = PoolManager.Instance.Get(template, building.transform.GetChild(3));
+        TimeManager.Instance.StartDelay(TapEffectSeconds, () => PoolManager.Instance.Release(effect));
+        return effect;
+    }
 
     public void Leave(CommunityNpcController npc) => npc.ChangeState(ECity.likai.ToString());
 }

@@ -5,9 +5,10 @@ namespace Game.Customers;
 
 /// <summary>
 /// A passer-by on the flyer street. It walks across the street on a line of its own; a tap hands it a
-/// flyer (one from the stock): it stops, holds the flyer up, smiles and walks to the shop door, where
-/// it becomes a walk-in customer (sent in once). A guest of a still-locked customer kind carries the
-/// unlock mark, and its flyer unlocks that kind. Guests come from and go back to the object pool.
+/// flyer (one from the stock): it stops and holds the flyer up; a guest who takes it smiles, turns and
+/// walks to the shop door, where it becomes a walk-in customer (sent in once); one who refuses it
+/// frowns and hurries off along its line. A guest of a still-locked customer kind carries the unlock
+/// mark, and its flyer unlocks that kind. Guests come from and go back to the object pool.
 /// </summary>
 public class GuestController : MonoBehaviour
 {
@@ -19,8 +20,16 @@ public class GuestController : MonoBehaviour
     public const float EdgeX = 4.93f;
     /// <summary>The name of the tap collider's object.</summary>
     public const string TapName = "role";
+    /// <summary>The role holder leans back this far about x, so the figure faces the street's camera.</summary>
+    public const float Tilt = -47f;
+    /// <summary>The tap effect shown on a guest handed a flyer.</summary>
+    public const string ClickEffectPath = NpcView.ClickEffectPath;
+    /// <summary>The face signs over the guest, by the flyer's outcome.</summary>
+    public const string FaceFolder = "Textures/BigTextures/UncombineTexture/publicity_";
+    /// <summary>Seconds the face sign shows after the flyer.</summary>
+    public const float FaceSeconds = 1.5f;
 
-    /// <summary>The face sign shown after the flyer ("happy").</summary>
+    /// <summary>The face sign shown after the flyer: "happy" when the guest goes in, "angry" when it refuses.</summary>
     public string imgResult = "";
     public bool faceShown;
     public bool flyerShown;
@@ -36,11 +45,13 @@ public class GuestController : MonoBehaviour
     /// <summary>The guest takes a flyer and goes in.</summary>
     public bool willEnter;
     public float lineY;
-    public float walkSpeed = 1.1f;
+    /// <summary>World units per second.</summary>
+    public float walkSpeed = 1.5f;
     [NotCloned] public ShopPublicityUI3D? scene;
     public float z;
     public EInitPos startSide = EInitPos.None;
-    public float reactionDelay = 0.8f;
+    /// <summary>Seconds between the tap and walking on.</summary>
+    public float reactionDelay = 1.0f;
     public Vector2 moveLimitHorizontal = new(-EdgeX, EdgeX);
     public Vector2 moveLimitVertical;
     public bool sentIn;
@@ -49,6 +60,10 @@ public class GuestController : MonoBehaviour
     public float walking;
     /// <summary>Walking and its animation are stopped (the developer's stop).</summary>
     public bool frozen;
+    /// <summary>The holder of the role model; turning the guest turns it about its up axis.</summary>
+    public Transform? traRoleParent;
+    /// <summary>The holder's turn about its up axis, in degrees.</summary>
+    public float heading;
     [NotCloned] public Animator? animator;
     [NotCloned] public GameObject? model;
     public SpriteRenderer? unlockMark;
@@ -85,7 +100,11 @@ public class GuestController : MonoBehaviour
         isUnlock = unlock = model != null && model.LockListExist(id);
         if (isUnlock) Debug.Log("生成：" + id.ToString(CultureInfo.InvariantCulture));
         hand = model?.showHandHint ?? false;
-        imgResult = accepts ? "happy" : "";
+        imgResult = accepts ? "happy" : "angry";
+        if (faceMark != null) faceMark.sprite = Assets.loadSprite(FaceFolder + imgResult) ?? faceMark.sprite;
+        RoleParent();
+        heading = 0;
+        TiltHolder();
         var light = owner.traLight != null ? owner.traLight.position.y - owner.transform.position.y : -2.3f;
         var front = owner.traDoorForwardPos != null ? owner.traDoorForwardPos.position.y - owner.transform.position.y : -0.8f;
         moveLimitVertical = new Vector2(Math.Min(light, front), Math.Max(light, front) - 0.3f);
@@ -114,7 +133,7 @@ public class GuestController : MonoBehaviour
         }
         var template = Resources.Load<GameObject>(NpcView.ModelFolder + key);
         if (template == null) return;
-        model = Instantiate(template, transform);
+        model = Instantiate(template, RoleParent());
         model.name = "model";
         model.transform.localPosition = Vector3.zero;
         animator = model.GetComponent<Animator>();
@@ -125,9 +144,60 @@ public class GuestController : MonoBehaviour
     /// <summary>The guest's height on the street, whole, by which the street orders drawing.</summary>
     public int Sorting => (int)transform.position.y;
 
-    public void TowardLeft() => WalkTo(new Vector3(moveLimitHorizontal.x, lineY, z), walkSpeed, () => Recover(false));
+    public void TowardLeft()
+    {
+        TurnTo(false);
+        WalkTo(new Vector3(moveLimitHorizontal.x, lineY, z), walkSpeed, () => Recover(false));
+    }
 
-    public void TowardRight() => WalkTo(new Vector3(moveLimitHorizontal.y, lineY, z), walkSpeed, () => Recover(false));
+    public void TowardRight()
+    {
+        TurnTo(true);
+        WalkTo(new Vector3(moveLimitHorizontal.y, lineY, z), walkSpeed, () => Recover(false));
+    }
+
+    /// <summary>The holder of the role model, made when the template has none.</summary>
+    private Transform RoleParent()
+    {
+        if (traRoleParent != null) return traRoleParent;
+        var holder = new GameObject("traRoleParent") { layer = gameObject.layer };
+        holder.transform.SetParent(transform, false);
+        traRoleParent = holder.transform;
+        return traRoleParent;
+    }
+
+    private void TiltHolder() => RoleParent().localEulerAngles = new Vector3(Tilt, heading, 0);
+
+    /// <summary>A quarter turn about the up axis: to the right (+90°) or to the left (-90°).</summary>
+    public void TurnTo(bool right)
+    {
+        heading += right ? 90f : -90f;
+        TiltHolder();
+    }
+
+    /// <summary>
+    /// Turns about the up axis by the angle between the holder's forward direction and the direction to
+    /// the position (in x and y), the other way round when the forward direction points right.
+    /// </summary>
+    public void TurnTo(Vector3 position)
+    {
+        var holder = RoleParent();
+        var forward = holder.forward;
+        var to = position - holder.position;
+        var angle = Angle(new Vector2(forward.x, forward.y), new Vector2(to.x, to.y));
+        heading += forward.x > 0 ? -angle : angle;
+        TiltHolder();
+    }
+
+    /// <summary>The unsigned angle between two directions in degrees (0 when either is nothing).</summary>
+    private static float Angle(Vector2 a, Vector2 b)
+    {
+        var la = MathF.Sqrt(a.x * a.x + a.y * a.y);
+        var lb = MathF.Sqrt(b.x * b.x + b.y * b.y);
+        if (la < 1e-6f || lb < 1e-6f) return 0;
+        var cos = Math.Clamp((a.x * b.x + a.y * b.y) / (la * lb), -1f, 1f);
+        return MathF.Acos(cos) * 180f / MathF.PI;
+    }
 
     private void WalkTo(Vector3 local, float speed, Action? arrive)
     {
@@ -199,7 +269,11 @@ public class GuestController : MonoBehaviour
         return roles.PopNum + roles.CreatIDQueue.Count > limit + room;
     }
 
-    /// <summary>A tap: with room in the shop, a flyer is spent and the guest goes in (unlocking its kind when locked).</summary>
+    /// <summary>
+    /// A tap: with room in the shop, a flyer is spent (unlocking the guest's kind when locked) and the
+    /// guest goes in or refuses. A full shop stops every tap with its tip, so no flyer is spent on a
+    /// guest the door would turn away.
+    /// </summary>
     public void OnClick()
     {
         if (removed || !notYetTapped) return;
@@ -209,7 +283,6 @@ public class GuestController : MonoBehaviour
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_CustomerFull"), "Text_CustomerFull");
             return;
         }
-        if (!willEnter) return;
         var view = ShopPublicityUIView.Instance;
         if (view == null || !view.OnClickFlyers()) return;
         var model = ShopPublicityUIModel.Current;
@@ -230,13 +303,16 @@ public class GuestController : MonoBehaviour
         goNew = false;
         notYetTapped = false;
         PlayFlyer();
-        EnterRoom();
+        if (willEnter) EnterRoom();
+        else GoaheadOut();
         TaskUIModel.SendEvent(AchieveType.分发传单, 1);
         TaskUIModel.SendEvent(DailyTaskType.发放传单, 1);
     }
 
+    /// <summary>The flyer: the tap effect, the guest stops and holds the flyer up, then its face sign shows.</summary>
     private void PlayFlyer()
     {
+        GetClickEffect();
         walking = 0;
         SetRoleMove(false);
         if (animator != null) animator.facing = "down";
@@ -246,7 +322,35 @@ public class GuestController : MonoBehaviour
             if (removed) return;
             flyerShown = false;
             faceShown = true;
-            TimeManager.Instance.StartDelay(1.5f, () => faceShown = false);
+            TimeManager.Instance.StartDelay(FaceSeconds, () => faceShown = false);
+        });
+    }
+
+    /// <summary>The pooled tap effect under the role holder, at its origin, turned half round about z.</summary>
+    public GameObject? GetClickEffect()
+    {
+        var template = Resources.Load<GameObject>(ClickEffectPath);
+        if (template == null) return null;
+        var effect = PoolManager.Instance.Get(template, RoleParent());
+        effect.layer = gameObject.layer;
+        effect.transform.localPosition = Vector3.zero;
+        effect.transform.localEulerAngles = new Vector3(0, 0, 180);
+        return effect;
+    }
+
+    /// <summary>The refusal: the flyer shows; after the reaction the guest hurries to the end of its line at twice its speed and goes.</summary>
+    public void GoaheadOut()
+    {
+        walking = 0;
+        onArrive = null;
+        flyerShown = true;
+        wait = TimeManager.Instance.StartDelay(reactionDelay, () =>
+        {
+            wait = null;
+            if (removed) return;
+            flyerShown = false;
+            var end = startSide == EInitPos.Left ? moveLimitHorizontal.y : moveLimitHorizontal.x;
+            WalkTo(new Vector3(end, lineY, z), walkSpeed * 2, () => Recover(false));
         });
     }
 
@@ -258,11 +362,14 @@ public class GuestController : MonoBehaviour
         {
             wait = null;
             if (removed || scene == null) return;
+            flyerShown = false;
             var front = scene.traDoorForwardPos != null ? scene.traDoorForwardPos.localPosition : transform.localPosition;
-            WalkTo(new Vector3(front.x, front.y, z), walkSpeed * 1.3f, () =>
+            if (scene.traDoorForwardPos != null) TurnTo(scene.traDoorForwardPos.position);
+            WalkTo(new Vector3(front.x, front.y, z), walkSpeed, () =>
             {
                 SendIn();
                 var door = scene.traDoor != null ? scene.traDoor.localPosition : transform.localPosition;
+                if (scene.traDoor != null) TurnTo(scene.traDoor.position);
                 WalkTo(new Vector3(door.x, door.y, z), walkSpeed, () => Recover(false));
             });
         });

@@ -2,7 +2,8 @@ namespace Game.Customers;
 
 /// <summary>
 /// What the thief and the harasser share: taps and clerks' hits fill a drive-away bar (a clerk's hit
-/// 0.125; a player's tap 0.0625 until a clerk has hit, 0.125 after), a full bar sends them running;
+/// 0.125; a player's tap 0.0625 with a swing of the hammer until a clerk has hit, 0.125 after), a full
+/// bar sends them running;
 /// and the rule that a troublemaker stuck in one place for 10 s wanders off.
 /// </summary>
 public abstract class Troublemaker : FunctionalTapState
@@ -27,7 +28,12 @@ public abstract class Troublemaker : FunctionalTapState
             npc.clerkHit = true;
             step = FunctionalNpcController.ClerkHitStep;
         }
-        else step = npc.clerkHit ? FunctionalNpcController.ClerkHitStep : FunctionalNpcController.PlayerTapStep;
+        else if (npc.clerkHit) step = FunctionalNpcController.ClerkHitStep;
+        else
+        {
+            npc.NpcView?.GetClickChuiZi();
+            step = FunctionalNpcController.PlayerTapStep;
+        }
         npc.AddFill(step, () => DriveAway(npc));
     }
 

@@ -159,4 +159,52 @@ public class DoorAndCabinetTests
         Assert.True(f.RunUntil(() => npc.isDestroyed, 40));
         Assert.Empty(f.Roles.npcControllerList);
     }
+    /// <summary>A customer standing at its cabinet place with no stand free.</summary>
+    private static (NpcController npc, NpcGoToBooth booth) AtTheCabinet(CustomerShop f)
+    {
+        foreach (var kind in new[] { Efacility.shejitai1, Efacility.shejitai2, Efacility.shejitai3 })
+            if (f.Roles.GetFacilityNpcData(kind) is { } row) row.peopleNum = 0;
+        var npc = f.Bring();
+        var booth = (NpcGoToBooth)npc.stateDic[ENpcDoEvent.枪械展柜];
+        Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.枪械展柜 && booth.isFacing, 40), "it never reached the cabinet");
+        return (npc, booth);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACustomerWhoReachesTheCabinetDuringADanceDancesToo(bool dancing)
+    {
+        using var f = new CustomerShop(arrivals: false);
+        f.Roles.functionalRolesController.isDance = dancing;
+        var (npc, booth) = AtTheCabinet(f);
+        booth.waitTime = -1000;
+        Assert.Equal(dancing, npc.NpcView!.animator!.GetBool("isDance1"));
+
+        Global.Inst!.GameEvent.DispatchEvent(EGameEvent.RoleDance, !dancing);
+        Assert.Equal(!dancing, npc.NpcView.animator.GetBool("isDance1"));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheWaitStandsStillWhileTheCustomersOwnDialogueIsOpen(bool own, bool counts)
+    {
+        using var f = new CustomerShop(arrivals: false);
+        var (npc, booth) = AtTheCabinet(f);
+        var other = f.Bring();
+        var dialog = OwnFramework.UI.UIManager.Instance.GetController<DialogController>()!;
+        dialog.OpenWindow();
+        dialog.npcController = own ? npc : other;
+        var before = booth.waitTime;
+        f.Seconds(0.5);
+        Assert.Equal(counts, booth.waitTime > before + 0.4f);
+
+        dialog.npcController = null;
+        dialog.Close();
+        f.Seconds(0.1);
+        var after = booth.waitTime;
+        f.Seconds(0.5);
+        Assert.True(booth.waitTime > after + 0.4f, "the wait did not go on after the dialogue closed");
+    }
 }

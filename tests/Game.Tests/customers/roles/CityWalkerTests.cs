@@ -68,6 +68,44 @@ public class CityWalkerTests
     }
 
     [Fact]
+    public void ThePaidBuildingShowsTheTapEffectOnItsFourthChildForFiveSeconds()
+    {
+        using var c = new City();
+        var building = c.Controller.placeDic[ECity.qiangdian.ToString()];
+        for (var i = 0; i < 4; i++) new GameObject("part" + i).transform.SetParent(building.transform, false);
+        var holder = building.transform.GetChild(3);
+        c.Map.citys.Add(new CityBuildData { id = 501, typeId = (int)ECity.qiangdian, weight = 10, money = 30 });
+        var w = c.Walker();
+        Assert.True(c.Shop.RunUntil(() => !w.view.activeSelf, 10), "it never arrived");
+        var effect = Assert.Single(Enumerable.Range(0, holder.childCount).Select(holder.GetChild).Where(t => t.gameObject.activeSelf));
+        Assert.StartsWith("effect_dianji 1", effect.name);
+        c.Shop.Seconds(4.8);
+        Assert.True(effect.gameObject.activeInHierarchy);
+        c.Shop.Seconds(0.4);
+        Assert.False(effect.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void AWalkerArrivingAsItsBuildingGoesLeavesThatFrameWithoutHidingOrPaying()
+    {
+        using var c = new City();
+        c.Map.citys.Add(new CityBuildData { id = 601, typeId = (int)ECity.kafeidian, weight = 5, money = 40 });
+        var w = c.Walker();
+        c.Shop.Seconds(0.2);
+        Assert.IsType<ComNpcState>(w.fsm.CurrentState());
+        // On the frame it arrives, the building is gone.
+        Assert.True(c.Shop.RunUntil(() => w.agent.remainingDistance < 0.2f, 10));
+        w.view.transform.position = w.agent.destinationPoint;
+        c.Map.citys.Clear();
+        c.Shop.Game.Host.RunFrames(1);
+        Assert.IsType<ComNpcLeaveState>(w.fsm.CurrentState());
+        Assert.True(w.view.activeSelf);
+        Assert.Empty(c.Ui.consumed);
+        Assert.True(c.Shop.RunUntil(() => w.isDestroyed, 15), "it never walked off");
+        Assert.Equal(0, c.Booked(601));
+    }
+
+    [Fact]
     public void WithNoBuildingsAWalkerLeavesAtOnceAndOneWhoseBuildingGoesTurnsBackWithoutPaying()
     {
         using var c = new City();

@@ -158,6 +158,31 @@ public class FunctionalGuestTests
         Assert.Equal(1, drives);
     }
 
+    [Theory]
+    [InlineData(43, false, true)]
+    [InlineData(49, false, true)]
+    [InlineData(43, true, false)]
+    public void ThePlayersTapSwingsTheHammerOverATroublemakerNoClerkHasHit(int id, bool clerkHitFirst, bool hammer)
+    {
+        using var s = new FunctionalGuestShop();
+        var npc = s.BringToAct(id);
+        var view = npc.NpcView!;
+        if (clerkHitFirst) view.Click(true);
+        Assert.Null(view.hammerEffect);
+
+        view.Click(false);
+        Assert.Equal(hammer, view.hammerEffect != null && view.hammerEffect.activeInHierarchy);
+        if (!hammer) return;
+        var first = view.hammerEffect;
+        view.Click(false);
+        Assert.Same(first, view.hammerEffect);
+        s.Seconds(0.1);
+        var above = view.hammerEffect!.transform.position - view.CachedTransform.position;
+        Assert.InRange(above.y, 0.9f, 1.1f);
+        s.Seconds(TapEffectTemplates.HammerSeconds);
+        Assert.Null(view.hammerEffect);
+    }
+
     [Fact]
     public void TheHarasserScaresACustomerNearItButNeverOneAtAStand()
     {

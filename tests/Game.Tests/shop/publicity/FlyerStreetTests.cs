@@ -50,6 +50,63 @@ public class FlyerStreetTests
         Assert.Equal(0, f.Roles.PopNum);
     }
 
+    [Theory]
+    [InlineData(GuestController.EInitPos.Right, -GuestController.EdgeX)]
+    [InlineData(GuestController.EInitPos.Left, GuestController.EdgeX)]
+    public void AGuestWhoRefusesTheFlyerFrownsAndHurriesOnAtTwiceTheWalkNeverGoingIn(GuestController.EInitPos side, float end)
+    {
+        using var f = new PublicityFixture();
+        f.Open();
+        Roomy(f);
+        var g = f.Street!.CreateRoleGO(false, false)!;
+        g.Init(f.Street, side, false, g.Id, false);
+        Assert.Equal("angry", g.imgResult);
+        Assert.Equal(side == GuestController.EInitPos.Right ? -90f : 90f, g.heading);
+        Assert.Equal(GuestController.Tilt, Signed(g.traRoleParent!.localEulerAngles.x), 2);
+        // Walking across at 1.5 units a second.
+        var x0 = g.transform.localPosition.x;
+        f.Seconds(1);
+        Assert.Equal(1.5f, MathF.Abs(g.transform.localPosition.x - x0), 1);
+
+        g.OnClick();
+        Assert.Equal(9, f.Model.FlyersCurrentNum);
+        Assert.False(g.notYetTapped);
+        Assert.True(g.flyerShown);
+        var stood = g.transform.localPosition.x;
+        // It stands one second, then goes on at 3 units a second.
+        f.Seconds(0.9);
+        Assert.Equal(stood, g.transform.localPosition.x, 3);
+        f.Seconds(0.1 + 1.0 / 60);
+        Assert.True(g.faceShown);
+        var x1 = g.transform.localPosition.x;
+        f.Seconds(0.5);
+        var moved = MathF.Abs(g.transform.localPosition.x - x1);
+        Assert.True(moved >= 1.4f || MathF.Abs(g.transform.localPosition.x - end) < 0.01f || !g.gameObject.activeInHierarchy, $"it moved {moved}");
+        Assert.True(f.RunUntil(() => !g.gameObject.activeInHierarchy, 10), "it never left the street");
+        f.Seconds(2);
+        Assert.Empty(f.Added);
+        Assert.Equal(0, f.Roles.PopNum);
+    }
+
+    private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
+    [Fact]
+    public void AGuestWhoTakesTheFlyerTurnsTowardTheDoorAndWalksThereAtTheWalk()
+    {
+        using var f = new PublicityFixture();
+        f.Open();
+        Roomy(f);
+        var g = f.Street!.CreateRoleGO(false, false)!;
+        var heading = g.heading;
+        g.OnClick();
+        Assert.Equal("happy", g.imgResult);
+        f.Seconds(1.0 + 1.0 / 30);
+        Assert.NotEqual(heading, g.heading);
+        Assert.Equal(g.walkSpeed, g.walking);
+        Assert.Equal(1.5f, g.walkSpeed);
+        Assert.True(f.RunUntil(() => f.Added.Count == 1, 20), "it never went in");
+    }
+
     [Fact]
     public void ATappedGuestTakesOneFlyerOnlyOnce()
     {

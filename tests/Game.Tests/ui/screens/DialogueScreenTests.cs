@@ -49,10 +49,13 @@ public sealed class DialogueScreenTests : IDisposable
 
     private static bool OnRight(DialogView v) => v.txt_NpcnameRight!.gameObject.activeSelf;
 
+    /// <summary>Typing takes a hundredth of a second per character of the line.</summary>
+    private const double TypingSecondsPerCharacter = 0.01;
+
     /// <summary>A tap with the line fully typed, then the two waits.</summary>
     private void Next(DialogView v)
     {
-        g.Host.RunSeconds(v.CurrentText.Length * DialogView.SecondsPerCharacter + 0.05);
+        g.Host.RunSeconds(v.CurrentText.Length * TypingSecondsPerCharacter + 0.05);
         v.closeBtn!.Press();
         g.Host.RunSeconds(DialogView.HideDelay + DialogView.NextDelay + 0.05);
     }
@@ -91,6 +94,20 @@ public sealed class DialogueScreenTests : IDisposable
         }
         Assert.Equal(shown, seen);
         Assert.Equal(thirdOnRight, OnRight(v));
+    }
+
+    [Theory]
+    [InlineData(0.1, 10)]
+    [InlineData(0.25, 25)]
+    [InlineData(0.45, 45)]
+    [InlineData(0.55, 50)]
+    public void ALineIsTypedAtAHundredthOfASecondPerCharacter(double seconds, int typed)
+    {
+        var line = new string('x', 50);
+        var v = Play(1, EDialogue.日程, new List<string> { "999|" + line, "1|after" });
+        g.Host.RunSeconds(seconds);
+        // A frame is a sixtieth of a second, under two characters.
+        Assert.InRange(v.txt_dialog!.text.Length, typed - 2, typed);
     }
 
     [Fact]
