@@ -48,6 +48,7 @@ public static class Program
 
         ShopFloorArt.Write(content);
         PublicityArt.Write(content);
+        ShowcaseArt.Write(content);
 
         if (contact != null)
         {

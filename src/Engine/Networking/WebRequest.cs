@@ -62,6 +62,15 @@ public sealed class WebRequest : IDisposable
     /// <summary>Seconds of real time (the engine's clock) after which an unanswered request fails; 0 for no limit of its own.</summary>
     public int timeout { get; set; }
 
+    /// <summary>
+    /// The most bytes of the answer's body this request takes; 0 for the transport's own limit. The transport
+    /// stops reading once an answer passes it, and the request fails as a connection error.
+    /// </summary>
+    public long maxResponseBytes { get; set; }
+
+    /// <summary>The error of an answer that passed <see cref="maxResponseBytes"/>.</summary>
+    public const string TooLargeError = "Response too large";
+
     public bool isDone { get; private set; }
     public WebRequestResult result { get; private set; } = WebRequestResult.InProgress;
     public bool isNetworkError => result == WebRequestResult.ConnectionError;
@@ -107,7 +116,7 @@ public sealed class WebRequest : IDisposable
         }
 
         _cancel = new CancellationTokenSource();
-        var message = new WebTransportRequest(method, uri, _body, _contentType, _requestHeaders.ToArray());
+        var message = new WebTransportRequest(method, uri, _body, _contentType, _requestHeaders.ToArray(), maxResponseBytes);
         Task<WebTransportResponse> task;
         try
         {
@@ -157,10 +166,16 @@ public sealed class WebRequest : IDisposable
         if (t.IsFaulted)
         {
             var e = t.Exception!.GetBaseException();
-            FinishWithError(e is TaskCanceledException or OperationCanceledException ? "Request timeout" : e.Message);
+            FinishWithError(e is TaskCanceledException or OperationCanceledException ? "Request timeout"
+                : e is WebResponseTooLargeException ? TooLargeError : e.Message);
             return;
         }
         var r = t.Result;
+        if (maxResponseBytes > 0 && r.Body.Length > maxResponseBytes)
+        {
+            FinishWithError(TooLargeError);
+            return;
+        }
         responseCode = r.StatusCode;
         _responseHeaders = r.Headers;
         downloadHandler.SetData(r.Body);

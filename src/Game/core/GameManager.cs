@@ -303,6 +303,7 @@ public class GameManager : MonoBehaviour
         g.GameEvent.AddEvent("ToMain", _toMain);
         g.GameEvent.AddEvent("ToOther", _toOther);
 
+        DataManager.Instance.GrantPendingTipRewards();
         GamePlayer.SavePlayerData();
         IsInitialised = true;
         if (isDebug) screens.OpenUIFormWidgetToW(DebugSampleView.AssetName, null);

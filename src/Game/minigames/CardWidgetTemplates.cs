@@ -7,10 +7,28 @@ namespace Game.Minigames;
 public static class CardWidgetTemplates
 {
     public const string StoreClerkCardPath = "Prefab/UI/DrawCardUI/StoreClerkCardWidget";
+    public const string CardPath = "Prefab/UI/DrawCardUI/ShowCardWidget";
 
     public static void Register()
     {
         if (!Prefabs.IsRegistered(StoreClerkCardPath)) Prefabs.Register(StoreClerkCardPath, BuildStoreClerkCard);
+        if (!Prefabs.IsRegistered(CardPath)) Prefabs.Register(CardPath, BuildCard);
+    }
+
+    /// <summary>The subordinate card: the clerk card's layout with the fight and the fragments under the stars.</summary>
+    private static GameObject BuildCard()
+    {
+        var (root, panel, close) = A.Popup(ShowCardWidget.AssetName, new Vector2(760, 1000), "Text_NewSubordinateCard");
+        var w = root.gameObject.AddComponent<ShowCardWidget>();
+        w.closeBtn = close;
+        var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(420, 420), new Vector2(0, -150));
+        ScreenArt.Panel(frame, "Com_Panel_S", false);
+        w.mPortrait = ScreenArt.Picture(K.Stretch(K.Node("Portrait", frame), 20, 20, 20, 20), null, false, true);
+        w.mName = K.Label(K.Place(K.Node("Name", panel), A.Top, new Vector2(680, 90), new Vector2(0, -600)), "", 56, ScreenArt.Ink);
+        w.mQuality = K.Label(K.Place(K.Node("Quality", panel), A.Top, new Vector2(680, 70), new Vector2(0, -690)), "", 48, ScreenArt.Gold);
+        w.mFight = K.Label(K.Place(K.Node("Fight", panel), A.Top, new Vector2(680, 60), new Vector2(0, -770)), "", 40, ScreenArt.Ink);
+        w.mFragments = K.Label(K.Place(K.Node("Fragments", panel), A.Top, new Vector2(680, 60), new Vector2(0, -850)), "", 36, ScreenArt.Gold);
+        return root.gameObject;
     }
 
     private static GameObject BuildStoreClerkCard()

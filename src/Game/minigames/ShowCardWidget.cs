@@ -4,17 +4,23 @@ using OwnFramework.UI;
 namespace Game.Minigames;
 
 /// <summary>
-/// The card widget that presents a clerk a feature grants: the clerk's portrait, name and quality. Other
-/// features open it under their own widget name ("StoreClerkCardWidget").
+/// The card widget that presents a clerk or a subordinate a feature grants: the portrait, name and
+/// quality, for a subordinate its fight and, when the player had it already, the fragments it became.
+/// It opens as "ShowCardWidget" for subordinate cards and as "StoreClerkCardWidget" for the store level's clerk.
 /// </summary>
 public class ShowCardWidget : BaseUIWidget
 {
     /// <summary>The store-level panel's clerk card.</summary>
     public const string StoreClerkCardWidget = "StoreClerkCardWidget";
 
+    /// <summary>The subordinate card of a prize.</summary>
+    public const string AssetName = "ShowCardWidget";
+
     public static ShowCardWidget? instance;
 
     public Text? mName, mQuality;
+    /// <summary>The subordinate's fight and, for one already owned, its fragments (subordinate cards only).</summary>
+    public Text? mFight, mFragments;
     public Image? mPortrait;
     public Button? closeBtn;
     /// <summary>It shows a clerk.</summary>
@@ -45,6 +51,38 @@ public class ShowCardWidget : BaseUIWidget
         if (mPortrait != null)
             mPortrait.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + (row?.imgPath ?? 0).ToString(CultureInfo.InvariantCulture))
                                ?? Assets.loadSprite("Roles", "xiaoxiang_0");
+    }
+
+    /// <summary>
+    /// Shows a subordinate's card: portrait, localized name, quality and fight; when the player had the
+    /// subordinate already, the fragments it was turned into.
+    /// </summary>
+    public void Init(CardData card)
+    {
+        isClerk = false;
+        var row = card.submissiveData;
+        clerkId = row?.id ?? 0;
+        if (mName != null) mName.text = row != null ? Localization.Get(row.name, LanguageConfigData.SubmissiveConfig + row.id.ToString(CultureInfo.InvariantCulture)) : "";
+        if (mQuality != null) mQuality.text = new string('★', Math.Clamp(row?.quality ?? 1, 1, 4));
+        if (mFight != null) mFight.text = Localization.Format("Text_CardFight", CommonFunction.num2string(row?.fight ?? 0));
+        if (mFragments != null)
+        {
+            var (_, fragments) = DataManager.CardFragments(card);
+            mFragments.gameObject.SetActive(fragments > 0);
+            mFragments.text = Localization.Format("Text_CardToFragments", fragments);
+        }
+        if (mPortrait != null)
+            mPortrait.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + (row?.spritePath ?? 0).ToString(CultureInfo.InvariantCulture))
+                               ?? Assets.loadSprite("Roles", "xiaoxiang_0");
+    }
+
+    /// <summary>Opens the subordinate card of a prize.</summary>
+    public static ShowCardWidget? ShowCard(CardData card)
+    {
+        CardWidgetTemplates.Register();
+        var widget = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(AssetName, null) as ShowCardWidget;
+        widget?.Init(card);
+        return widget;
     }
 
     /// <summary>Opens the store-level clerk card on a clerk.</summary>

@@ -63,21 +63,21 @@ public partial class DataManager
     {
         var row = ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.SubmissiveConfig + IdText(id));
-        return new STipReward(name, Portrait(row?.spritePath), id, EGoodsType.Submissve, id);
+        return new STipReward(name, Portrait(row?.spritePath), id, EGoodsType.Submissve, id) { hideCount = 1 };
     }
 
     public STipReward SetClerk(int id)
     {
         var row = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.SubmissiveConfig + IdText(id));
-        return new STipReward(name, Portrait(row?.imgPath), id, EGoodsType.Clerk, id);
+        return new STipReward(name, Portrait(row?.imgPath), id, EGoodsType.Clerk, id) { hideCount = 1 };
     }
 
     public STipReward SetCustomer(int id)
     {
         var row = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         var name = RowName(row?.name, LanguageConfigData.Customer + IdText(id));
-        return new STipReward(name, Portrait(row?.model3D), id, EGoodsType.Customer, id);
+        return new STipReward(name, Portrait(row?.model3D), id, EGoodsType.Customer, id) { hideCount = 1 };
     }
 
     public STipReward SetND(int amount) => Entry("ND", "CommonResource", "suipian_1", amount, EGoodsType.NDebris);
@@ -106,7 +106,7 @@ public partial class DataManager
         var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
         var gunName = RowName(row?.Name, LanguageConfigData.Menu + IdText(gunId));
         var name = CommonFunction.FormatText("{0}_Lv.{1}", gunName, level);
-        return new STipReward(name, Assets.loadSprite("CommonResource", "Com_GunPaper64"), code, EGoodsType.GunPaper, level);
+        return new STipReward(name, Assets.loadSprite("CommonResource", "Com_GunPaper64"), code, EGoodsType.GunPaper, level) { hideCount = 1 };
     }
 
     public STipReward SetSTA(int amount) => Entry("sta", "SlotUI", "Slot_STA64", amount, EGoodsType.STA);

@@ -310,4 +310,6 @@ public partial class Player
     public int advGoldAndJadeRestSecond;
     public int advMoneyLuckyRestSecond;
     public int advManyPeopleRestSecond;
+    /// <summary>Prizes of an open rewards tip, credited when it closes (or at the next start).</summary>
+    public List<PendingTipReward> pendingTipRewards = new();
 }

@@ -339,6 +339,7 @@ public class PlayerSaveData
     public int advGoldAndJadeRestSecond;
     public int advMoneyLuckyRestSecond;
     public int advManyPeopleRestSecond;
+    public List<PendingTipReward> pendingTipRewards = new();
 
     /// <summary>Seven sign-in days, ids 0 to 6, none taken.</summary>
     private static List<DynamicMuseumData> SevenSignInDays() => Enumerable.Range(0, 7).Select(i => new DynamicMuseumData(i, false)).ToList();

@@ -16,6 +16,8 @@ public struct STipReward
     public EGoodsType goodsType;
     /// <summary>The item's id or level for kinds that have one, else 0.</summary>
     public int itemId;
+    /// <summary>Non-zero: the prize screens show no number for the entry (its amount is an id, not a count).</summary>
+    public int hideCount;
 
     public STipReward(string name, Sprite? icon, int amount, EGoodsType goodsType, int itemId)
     {

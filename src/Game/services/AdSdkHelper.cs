@@ -13,9 +13,6 @@ public class AdSdkHelper
     /// <summary>The success action of the current request, set by the bridge just before each show.</summary>
     public Action? rewardAction;
 
-    /// <summary>What the current request runs when its video is skipped, fails or cannot be shown, set with <see cref="rewardAction"/>.</summary>
-    public Action? skipAction;
-
     /// <summary>The video of the last load, or none.</summary>
     public DesktopRewardVideoAd? heldAd;
 
@@ -61,13 +58,10 @@ public class AdSdkHelper
 
     public void ShowPlatformRewardAd()
     {
-        var skipped = skipAction;
-        skipAction = null;
         if (!DesktopAdSdk.IsInitialised)
         {
             Debug.LogError("广告SDK未初始化，请先初始化");
             rewardAction = null;
-            skipped?.Invoke();
             return;
         }
         if (heldAd == null)
@@ -75,12 +69,11 @@ public class AdSdkHelper
             LoadRewardVideoAd();
             Debug.LogError("没有加载视频，无法播放");
             rewardAction = null;
-            skipped?.Invoke();
             return;
         }
         var action = rewardAction;
         rewardAction = null;
-        heldAd.Show(new RewardVideoInteractionListener(this, action, skipped));
+        heldAd.Show(new RewardVideoInteractionListener(this, action));
     }
 
     /// <summary>Runs the current success action once and drops it.</summary>
@@ -113,30 +106,22 @@ public class AdSdkHelper
 
     /// <summary>
     /// Reports of a shown video. The request's success action runs on the first verified reward and is
-    /// then dropped, so a second verification pays nothing.
+    /// then dropped, so a second verification pays nothing; a skipped or failed video drops it unpaid and
+    /// tells the caller nothing.
     /// </summary>
     public class RewardVideoInteractionListener : IRewardAdInteractionListener
     {
         private readonly AdSdkHelper helper;
         private Action? pending;
-        private Action? pendingSkip;
 
-        public RewardVideoInteractionListener(AdSdkHelper helper, Action? action, Action? skipped = null)
+        public RewardVideoInteractionListener(AdSdkHelper helper, Action? action)
         {
             this.helper = helper;
             pending = action;
-            pendingSkip = skipped;
         }
 
-        /// <summary>The request ends without its reward: its skip action runs once, and a later verification pays nothing.</summary>
-        private void EndUnpaid()
-        {
-            var skipped = pendingSkip;
-            pendingSkip = null;
-            if (pending == null) return;
-            pending = null;
-            skipped?.Invoke();
-        }
+        /// <summary>The request ends without its reward; a later verification pays nothing.</summary>
+        private void EndUnpaid() => pending = null;
 
         public void OnRewardVerify(bool verified)
         {
@@ -144,7 +129,6 @@ public class AdSdkHelper
             if (!verified) return;
             var action = pending;
             pending = null;
-            pendingSkip = null;
             if (action == null)
             {
                 Debug.Log("视频播放完毕，奖励确认可以发放===>没有奖励事件");

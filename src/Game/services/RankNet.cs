@@ -15,23 +15,30 @@ public class RankNet
 
     static RankNet()
     {
-        EngineHost.ResetHooks += () => s_instance = null;
+        EngineHost.ResetHooks += () =>
+        {
+            s_instance = null;
+            rankType = RankType.声望;
+            rankMode = RankMode.正式;
+        };
     }
 
     public static RankNet Instance => s_instance ??= new RankNet();
 
-    /// <summary>The board of the next request.</summary>
-    public RankType curType = RankType.声望;
-    public RankMode curMode = RankMode.正式;
+    /// <summary>The board of the next request (for the whole run).</summary>
+    public static RankType rankType = RankType.声望;
 
-    public void UpdateType(RankType type) => curType = type;
+    /// <summary>The mode of the next request (for the whole run).</summary>
+    public static RankMode rankMode = RankMode.正式;
 
-    public void UpdateMode(RankMode mode) => curMode = mode;
+    public void UpdateType(RankType type) => rankType = type;
 
-    public void UpdateMode(int mode) => curMode = (RankMode)mode;
+    public void UpdateMode(RankMode mode) => rankMode = mode;
 
-    /// <summary>The board's mark: "Quorin" and the board number, with the mode number before it on the test boards.</summary>
-    public string BoardMark => curMode == RankMode.正式 ? "Quorin" + (int)curType : "Quorin" + (int)curMode + (int)curType;
+    public void UpdateMode(int mode) => rankMode = (RankMode)mode;
+
+    /// <summary>The game mark of the current board: "Quorin" and the board number, with the mode number before it in any mode but production.</summary>
+    public static string gameMark => rankMode == RankMode.正式 ? "Quorin" + (int)rankType : "Quorin" + (int)rankMode + (int)rankType;
 
     /// <summary>The address of a path of the current board, or null when no https server is set.</summary>
     public string? Address(string path)
@@ -39,7 +46,7 @@ public class RankNet
         var baseAddress = RankSettings.Current.BaseAddress ?? "";
         if (!Uri.TryCreate(baseAddress, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps) return null;
         if (!baseAddress.EndsWith('/')) baseAddress += "/";
-        return baseAddress + path + BoardMark + "/?random" + GetHashCode();
+        return baseAddress + path + gameMark + "/?random" + GetHashCode();
     }
 
     /// <summary>The most recent posts the client was asked for (board and a copy of the entry), newest last.</summary>
@@ -49,7 +56,7 @@ public class RankNet
     /// <summary>Posts an entry to the current board: an empty step of one frame that calls neither callback.</summary>
     public IEnumerator SendData(RankJsonData request, Action? success = null, Action? failure = null)
     {
-        posted.Add((curType, new RankJsonData { uid = request.uid, name = request.name, score = request.score, iconId = request.iconId, show = request.show }));
+        posted.Add((rankType, new RankJsonData { uid = request.uid, name = request.name, score = request.score, iconId = request.iconId, show = request.show }));
         if (posted.Count > postedKept) posted.RemoveAt(0);
         return OneFrame();
     }
@@ -91,17 +98,14 @@ public class RankNet
         form.AddField("count", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         using var request = WebRequest.Post(url, form);
         request.timeout = RequestTimeoutSeconds;
+        // A reply is read only up to the limit: a bigger one stops the reading and fails the query.
+        request.maxResponseBytes = MaxReplyBytes;
         yield return request.SendWebRequest();
         if (request.isNetworkError || request.isHttpError || request.result != WebRequestResult.Success)
         {
-            Debug.LogError(request.error ?? "leaderboard request failed");
-            ShowNetworkTip();
-            yield break;
-        }
-        var size = request.downloadHandler.data?.Length ?? 0;
-        if (size > MaxReplyBytes)
-        {
-            Debug.LogError("leaderboard reply refused: " + size + " bytes is more than " + MaxReplyBytes);
+            Debug.LogError(request.error == WebRequest.TooLargeError
+                ? "leaderboard reply refused: it is more than " + MaxReplyBytes + " bytes"
+                : request.error ?? "leaderboard request failed");
             ShowNetworkTip();
             yield break;
         }
@@ -132,7 +136,7 @@ public class RankNet
     /// <summary>The longest a leaderboard request may take.</summary>
     public const int RequestTimeoutSeconds = 10;
 
-    /// <summary>The largest reply read (256 KB).</summary>
+    /// <summary>The largest reply read (256 KB); reading stops once a reply passes it.</summary>
     public const int MaxReplyBytes = 256 * 1024;
 
     /// <summary>

@@ -268,8 +268,10 @@ public class SDKManager : MonoBehaviour
     /// <summary>
     /// Asks for a rewarded ad. <paramref name="onSuccess"/> runs only when the reward is to be paid: at
     /// once for the tutorial's free ad, from the skip-ticket prompt, from the test window, at once without
-    /// the ad SDK, or when the ad network verifies the reward. <paramref name="onFail"/> runs when the network's
-    /// video is skipped, fails or cannot be shown, so a caller waiting on the ad can offer its choices again.
+    /// the ad SDK, or when the ad network verifies the reward. <paramref name="onFail"/> goes only to the
+    /// skip-ticket prompt and the test window: a network video that is skipped, fails or cannot be shown
+    /// runs nothing, so a caller keeps its screen as it was and grants only inside the success action.
+    /// An ad paid without a ticket counts as watched for the flips and the give-backs.
     /// </summary>
     public void ShowRewardAd(string placement, Action? onSuccess, Action? onFail = null, bool useSkipTicket = false,
         bool playFireworks = false, int ticketTimes = 1)
@@ -309,11 +311,7 @@ public class SDKManager : MonoBehaviour
         }
         if (!useSdk)
         {
-            ADVGiveBackController.AddAdNum();
-            player.flipADNum += 1;
-            DrawADUIController.SetRedPoint();
-            Global.Inst.GameEvent.DispatchEvent(EGameEvent.ViewAD);
-            TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
+            CountWatchedAd();
             onSuccess?.Invoke();
             if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
             return;
@@ -328,15 +326,18 @@ public class SDKManager : MonoBehaviour
             if (helper == null)
             {
                 Debug.LogError("the ad wrapper is not set up yet");
-                onFail?.Invoke();
                 return;
             }
-            helper.skipAction = onFail;
             var paid = rewardAction;
             helper.rewardAction = () =>
             {
-                paid?.Invoke();
+                // The video was watched to its end: it counts before the reward is paid, so a screen that the
+                // reward redraws (the month card's watched ads) shows the ad, and it moves the flips and the
+                // give-backs as any watched ad does.
                 Player.Instance.totalAdNum += 1;
+                CountWatchedAd();
+                paid?.Invoke();
+                if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
                 DataManager.SaveMilestone();
             };
             helper.ShowRewardAd();
@@ -345,6 +346,19 @@ public class SDKManager : MonoBehaviour
         {
             Debug.LogError("rewarded ad failed: " + e.Message);
         }
+    }
+
+    /// <summary>
+    /// One ad counted as watched: the give-back count, the flip count and its red dot, the "ViewAD" event and
+    /// the daily task of watching ads.
+    /// </summary>
+    public static void CountWatchedAd()
+    {
+        ADVGiveBackController.AddAdNum();
+        Player.Instance.flipADNum += 1;
+        DrawADUIController.SetRedPoint();
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.ViewAD);
+        TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
     }
 
     // ---- purchases ----

@@ -3,7 +3,12 @@ using A = Game.UI.AroundKit;
 
 namespace Game.Services;
 
-/// <summary>The rewards tip's template: a title, a row of prize items and the collect button.</summary>
+/// <summary>
+/// The rewards tip's template: the background that closes it (its first child the "collect" plate the
+/// tutorial points at), the common style (a ribbon title over a row of prizes), the main style (a large
+/// panel with a grid of prizes) and its empty panel, and the prize item: its icon with the number on it,
+/// then its name.
+/// </summary>
 public static class ShopRewardsTipTemplate
 {
     public const string Path = "Prefab/UI/Tips/ShopRewardsTip";
@@ -11,30 +16,95 @@ public static class ShopRewardsTipTemplate
     public static GameObject Build()
     {
         var root = K.Stretch(K.Node(ShopRewardsTip.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
         var tip = root.gameObject.AddComponent<ShopRewardsTip>();
-        var glow = K.Place(K.Node("Glow", root), A.Centre, new Vector2(900, 900), new Vector2(0, 160));
+
+        var bg = K.Stretch(K.Node("BG", root));
+        var shade = K.Panel(bg, ScreenArt.Shade, true);
+        var close = bg.gameObject.AddComponent<Button>();
+        close.targetGraphic = shade;
+        tip.closeButton = close;
+        var collect = K.Place(K.Node("Collect", bg), A.Centre, new Vector2(380, 130), new Vector2(0, -330));
+        ScreenArt.Picture(collect, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"));
+        ScreenArt.Caption(K.Stretch(K.Node("Text", collect), 10, 8, 10, 8), "Text_Collect", 50, ScreenArt.ButtonInk);
+        ScreenArt.Caption(K.Place(K.Node("Hint", bg), A.Centre, new Vector2(800, 60), new Vector2(0, -440)), "Text_TapToClose", 34, ScreenArt.Ink);
+
+        BuildCommon(root, tip);
+        BuildMain(root, tip);
+        BuildEmpty(root, tip);
+        BuildItem(root, tip);
+        return root.gameObject;
+    }
+
+    private static void BuildCommon(RectTransform root, ShopRewardsTip tip)
+    {
+        var common = K.Stretch(K.Node("commonTip", root));
+        var glow = K.Place(K.Node("Glow", common), A.Centre, new Vector2(900, 900), new Vector2(0, 160));
         ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.5f);
-        var ribbon = K.Place(K.Node("Ribbon", root), A.Centre, new Vector2(760, 190), new Vector2(0, 420));
+        var ribbon = K.Place(K.Node("Ribbon", common), A.Centre, new Vector2(760, 190), new Vector2(0, 420));
         ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        tip.m_TitleText = ScreenArt.Caption(K.Stretch(K.Node("m_TitleText", ribbon), 120, 60, 120, 20), "Text_GetReward", 56, ScreenArt.Ink);
-        var content = K.Place(K.Node("m_Content", root), A.Centre, new Vector2(1000, 300), new Vector2(0, 120));
-        var layout = content.gameObject.AddComponent<HorizontalLayoutGroup>();
+        tip.title = ScreenArt.Caption(K.Stretch(K.Node("title", ribbon), 120, 60, 120, 20), "Text_GetReward", 56, ScreenArt.Ink);
+        // The viewport's origin is its left edge: a row wider than it is moved to start there.
+        var viewport = K.Place(K.Node("Viewport", common), A.Centre, new Vector2(1000, 320), new Vector2(0, 110));
+        viewport.pivot = new Vector2(0f, 0.5f);
+        viewport.anchoredPosition = new Vector2(-500, 110);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var row = K.Place(K.Node("traRewardParent", viewport), A.Centre, new Vector2(1000, 320), Vector2.zero);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 30;
         layout.childAlignment = TextAnchor.MiddleCenter;
         layout.childControlWidth = false;
         layout.childControlHeight = false;
         layout.childForceExpandWidth = false;
         layout.childForceExpandHeight = false;
-        tip.m_Content = content;
-        var item = K.Place(K.Node("Item", content), A.Centre, new Vector2(220, 300), Vector2.zero);
-        ScreenArt.Picture(K.Place(K.Node("Frame", item), A.Top, new Vector2(200, 200), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));
-        ScreenArt.Picture(K.Place(K.Node("Icon", item), A.Top, new Vector2(140, 140), new Vector2(0, -30)), null, false, true);
-        K.Label(K.Place(K.Node("Num", item), A.Top, new Vector2(200, 50), new Vector2(0, -150)), "", 36, ScreenArt.Ink, TextAnchor.MiddleRight);
-        K.Label(K.Place(K.Node("Name", item), A.Bottom, new Vector2(220, 90), Vector2.zero), "", 32, ScreenArt.Ink);
+        var fit = row.gameObject.AddComponent<ContentSizeFitter>();
+        fit.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        tip.traRewardParent = row;
+        tip.commonTip = common.gameObject;
+    }
+
+    private static void BuildMain(RectTransform root, ShopRewardsTip tip)
+    {
+        var main = K.Stretch(K.Node("mainTip", root));
+        var glow = K.Place(K.Node("Glow", main), A.Centre, new Vector2(1080, 1080), new Vector2(0, 200));
+        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.6f);
+        var panel = K.Place(K.Node("Panel", main), A.Centre, new Vector2(920, 760), new Vector2(0, 120));
+        ScreenArt.Panel(panel, "Com_Panel", false);
+        var ribbon = K.Place(K.Node("Ribbon", panel), A.Top, new Vector2(820, 200), new Vector2(0, 90));
+        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
+        tip.mainTxt = ScreenArt.Caption(K.Stretch(K.Node("mainTxt", ribbon), 120, 60, 120, 20), "Text_GetReward", 60, ScreenArt.Ink);
+        var grid = K.Stretch(K.Node("mainRwardParent", panel), 40, 40, 40, 150);
+        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
+        layout.cellSize = new Vector2(240, 300);
+        layout.spacing = new Vector2(30, 20);
+        layout.childAlignment = TextAnchor.UpperCenter;
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = 3;
+        tip.mainRwardParent = grid;
+        main.gameObject.SetActive(false);
+        tip.mainTip = main.gameObject;
+    }
+
+    private static void BuildEmpty(RectTransform root, ShopRewardsTip tip)
+    {
+        var empty = K.Stretch(K.Node("noGetMain", root));
+        var panel = K.Place(K.Node("Panel", empty), A.Centre, new Vector2(860, 420), new Vector2(0, 120));
+        ScreenArt.Panel(panel, "Com_Panel", false);
+        tip.noGetMainTxt = ScreenArt.Caption(K.Stretch(K.Node("noGetMainTxt", panel), 60, 60, 60, 60), "Text_NothingThisTime", 52, ScreenArt.Ink);
+        empty.gameObject.SetActive(false);
+        tip.noGetMain = empty.gameObject;
+    }
+
+    private static void BuildItem(RectTransform root, ShopRewardsTip tip)
+    {
+        // The item itself is the prize's frame; the name hangs under it.
+        var item = K.Place(K.Node("Item", root), A.Centre, new Vector2(220, 220), Vector2.zero);
+        ScreenArt.Picture(item, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));
+        var icon = ScreenArt.Picture(K.Stretch(K.Node("Icon", item), 34, 34, 34, 34), null, false, true);
+        icon.raycastTarget = false;
+        var number = K.Label(K.Place(K.Node("Num", icon.rectTransform), A.Bottom, new Vector2(220, 56), new Vector2(10, -30)), "", 40, ScreenArt.Ink, TextAnchor.MiddleRight);
+        number.raycastTarget = false;
+        K.Label(K.Place(K.Node("Name", item), A.Bottom, new Vector2(240, 90), new Vector2(0, -95)), "", 32, ScreenArt.Ink);
         item.gameObject.SetActive(false);
-        tip.m_ItemTemplate = item.gameObject;
-        tip.m_CloseBtn = ScreenArt.SpriteButton(K.Place(K.Node("m_CloseBtn", root), A.Centre, new Vector2(380, 140), new Vector2(0, -170)), "Com_Btn_Yellow", "Text_Collect", 50);
-        return root.gameObject;
+        tip.itemTemplate = item.gameObject;
     }
 }

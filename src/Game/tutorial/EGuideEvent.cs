@@ -20,6 +20,7 @@ public enum EGuideEvent
     ClickClerkSign = 104,
     ClickChangeSkin = 127,
     SlotCloseFinishUI = 143,
+    CloseShopRewardsTipDelay = 149,
     ClickCoseFitUI = 150,
     OpenPutUp = 151,
     ClickCloseMenu = 152,

@@ -252,13 +252,14 @@ public class UIManager : MonoBehaviour
     }
 
     /// <summary>
-    /// Opens the common rewards tip with the entries; <paramref name="flag"/> 1 grants them when the tip
-    /// closes, after which <paramref name="callBack"/> runs. The tip, or nothing when it could not open.
+    /// Opens the common rewards tip with the entries (<paramref name="layout"/> 1 the main style, else the
+    /// common one); <paramref name="flag"/> 1 grants them when the tip closes, after <paramref name="callBack"/>
+    /// has run. The tip, or nothing when it could not open.
     /// </summary>
     public Game.Services.ShopRewardsTip? ShowShopRewardsTips(STipReward[] rewards, int flag, CallBack? callBack, string? title, int layout, Vector3? position)
     {
         var tip = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(Game.Services.ShopRewardsTip.AssetName, null) as Game.Services.ShopRewardsTip;
-        tip?.ShowTip(rewards, flag, title, layout == 1, callBack, position);
+        tip?.ShowTip(rewards, flag == 1, title, layout == 1, callBack, position);
         return tip;
     }
 

@@ -293,7 +293,9 @@ public class PlayerSaveDataTests
         ("advMoneyEnterRestSecond", "0", PlayerFieldDirection.Both),
         ("advGoldAndJadeRestSecond", "0", PlayerFieldDirection.Both),
         ("advMoneyLuckyRestSecond", "0", PlayerFieldDirection.Both),
-        ("advManyPeopleRestSecond", "0", PlayerFieldDirection.Both),    };
+        ("advManyPeopleRestSecond", "0", PlayerFieldDirection.Both),
+        ("pendingTipRewards", "[]", PlayerFieldDirection.Both),
+    };
 
     public static IEnumerable<object?[]> WrittenFields() =>
         Fields.Where(f => f.Default != null).Select(f => new object?[] { f.Name, f.Default });
@@ -305,7 +307,7 @@ public class PlayerSaveDataTests
         var keys = json.EnumerateObject().Select(p => p.Name).ToArray();
         var expected = Fields.Where(f => f.Name != "workSubmissives").Select(f => f.Name).ToArray();
         Assert.Equal(expected, keys);
-        Assert.Equal(284, Fields.Length);
+        Assert.Equal(285, Fields.Length);
     }
 
     [Theory]

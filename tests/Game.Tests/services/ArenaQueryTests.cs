@@ -43,7 +43,9 @@ public sealed class ArenaQueryTests : IDisposable
         { "malformed", "{\"array\":[]}", 0, false },
         { "not json", "<html>busy</html>", 0, false },
         { "out of range", "[{\"uid\":\"1\",\"name\":\"A\",\"score\":99999999999,\"show\":\"" + Rival("Big", 1) + "\"},{\"uid\":\"2\",\"name\":\"B\",\"score\":3,\"show\":\"" + Rival("Ok", 7) + "\"}]", 1, true },
-        { "oversized", "[" + new string(' ', RankNet.MaxReplyBytes) + "]", 0, false },
+        // 256 KB to the byte is read; one byte more is refused.
+        { "256 KB", "[" + new string(' ', 256 * 1024 - 2) + "]", 0, true },
+        { "256 KB and a byte", "[" + new string(' ', 256 * 1024 - 1) + "]", 0, false },
     };
 
     [Theory]
@@ -91,7 +93,7 @@ public sealed class ArenaQueryTests : IDisposable
     {
         RankNet.Instance.UpdateMode(mode);
         RankNet.Instance.UpdateType(board);
-        Assert.Equal(mark, RankNet.Instance.BoardMark);
+        Assert.Equal(mark, RankNet.gameMark);
     }
 
     [Fact]
@@ -101,6 +103,6 @@ public sealed class ArenaQueryTests : IDisposable
         RankNet.Instance.UpdateMode(RankMode.测试);
         DataManager.Instance.GetArena(1, 2, 3);
         f.Host.RunSeconds(1);
-        Assert.Equal(RankMode.正式, RankNet.Instance.curMode);
+        Assert.Equal(RankMode.正式, RankNet.rankMode);
     }
 }

@@ -32,7 +32,7 @@ public sealed class RewardAdEntryTests : IDisposable
     [InlineData(Case.FreeAd, 1, 0, 0, 0, 0, false)]
     [InlineData(Case.SkipTicket, 0, 0, 0, 0, 0, true)]
     [InlineData(Case.NoSdk, 1, 1, 0, 1, 1, false)]
-    [InlineData(Case.Network, 1, 0, 1, 0, 0, false)]
+    [InlineData(Case.Network, 1, 1, 1, 1, 1, false)]
     [InlineData(Case.NotAndroid, 0, 0, 0, 0, 0, false)]
     public void EachCasePaysAndCountsAsItShould(Case c, int paid, int views, int total, int flips, int watched, bool prompt)
     {

@@ -108,13 +108,16 @@ public class RankUIView : BaseUIView
         item.InitLine(i + 3, entry.User?.nickname ?? "", entry.Value, true);
     }
 
-    /// <summary>A board tab: its lines from the current mode's lists, asked for when the list is empty.</summary>
+    /// <summary>
+    /// A board tab: its lines from the current mode's lists. The popularity and revenue boards ask for an
+    /// empty list, and ask again after every answer that leaves it empty while the window stays on the tab.
+    /// </summary>
     public void ShowBoard(RankType board)
     {
         currentTab = board;
         SeletWhichOne(board);
         UpdateItemSlef123();
-        var lists = ctl?.getRankDic(RankNet.Instance.curMode);
+        var lists = ctl?.getRankDic(RankNet.rankMode);
         var list = lists != null && (int)board < lists.Count ? lists[(int)board] : null;
         if (list != null && list.Count > 0)
         {
@@ -134,6 +137,8 @@ public class RankUIView : BaseUIView
         {
             popRevenueLoading = false;
             mLoading?.SetActive(false);
+            // The tab runs again: an answer that left the board empty asks once more, until the window closes.
+            if (Available && currentTab == board) ShowBoard(board);
         }, board, Global.Inst.isRankTest);
     }
 
@@ -141,7 +146,7 @@ public class RankUIView : BaseUIView
     public void UpdateItemSlef123()
     {
         if (ctl == null) return;
-        var lists = ctl.getRankDic(RankNet.Instance.curMode);
+        var lists = ctl.getRankDic(RankNet.rankMode);
         var list = lists != null && (int)currentTab < lists.Count ? lists[(int)currentTab] : new List<RankJsonData>();
         for (var i = 1; i <= 3 && i < arrRankItem.Count; i++)
         {
@@ -172,7 +177,7 @@ public class RankUIView : BaseUIView
     {
         DataManager.Instance.StopGetRanksDataCoroutine();
         Global.Inst.isRankTest = false;
-        var lists = ctl?.getRankDic(RankNet.Instance.curMode);
+        var lists = ctl?.getRankDic(RankNet.rankMode);
         if (lists != null) foreach (var l in lists) l.Clear();
         popRevenueLoading = false;
         base.OnClose(userData);

@@ -21,6 +21,7 @@ public static class FitTemplates
         RegisterOnce(WidgetPath, BuildWidget);
         RegisterOnce(DetailPath, BuildDetail);
         RegisterOnce(EveryGunPath, BuildEveryGun);
+        ShowGoodsTemplates.Register();
     }
 
     public const string EveryGunPath = "Prefab/UI/MenuUI/EveryGunTip";

@@ -279,8 +279,7 @@ public class MenuDetailView : BaseUIWidget
         }
         Close();
         FitUIView.Instance?.Close();
-        var screens = OwnFramework.UI.UIManager.Instance;
-        if (screens.GetInfoForm("ShopPayUI") != null) screens.OpenUIForm<ShopPayUIController>(0);
+        ShopPayUIController.Current?.ShowWindow(EPayType.金币);
     }
 
     /// <summary>The diamond top-up confirmed: the diamonds go, the level rises without its cost, the money held then goes.</summary>

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Game.Save;
+
+// Prizes that the common rewards tip credits when it closes. While the tip is open they wait in the player
+// record; closing the tip takes them out and credits them in the same frame, so the write that follows holds
+// both changes. A prize still waiting at start-up belongs to a tip that was open when the game ended: it is
+// credited then, once.
+public partial class DataManager
+{
+    /// <summary>Keeps a tip's prize in the player record until the tip closes; the record goes to disk at once.</summary>
+    public PendingTipReward HoldTipReward(EGoodsType kind, int amount)
+    {
+        var pending = new PendingTipReward(kind, amount);
+        OwnPlayer.pendingTipRewards.Add(pending);
+        SaveMilestone();
+        return pending;
+    }
+
+    /// <summary>
+    /// The tip closed: the prize leaves the waiting list and is credited (<paramref name="apply"/> false plays
+    /// only the icons). A prize no longer waiting was credited already and is not credited again.
+    /// </summary>
+    public void CreditTipReward(PendingTipReward pending, Vector3? start, int iconCount, bool apply)
+    {
+        if (!OwnPlayer.pendingTipRewards.Remove(pending)) return;
+        AddGoods(pending.goodsType, pending.amount, start, iconCount, apply);
+        SaveMilestone();
+    }
+
+    /// <summary>
+    /// The goods a subordinate card is worth to a player who has the subordinate already: its card value in
+    /// fragments of its quality. Nothing for a new subordinate or one without a quality.
+    /// </summary>
+    public static (EGoodsType kind, int amount) CardFragments(Game.Core.CardData card)
+    {
+        if (card.notOwned || card.submissiveData == null || card.cardValue <= 0) return (EGoodsType.None, 0);
+        return card.submissiveData.quality switch
+        {
+            1 => (EGoodsType.NDebris, card.cardValue),
+            2 => (EGoodsType.RDebris, card.cardValue),
+            3 => (EGoodsType.SRDebris, card.cardValue),
+            4 => (EGoodsType.SSRDebris, card.cardValue),
+            _ => (EGoodsType.None, 0),
+        };
+    }
+
+    /// <summary>At start-up: credits the prizes of a rewards tip that was open when the game last ended.</summary>
+    public void GrantPendingTipRewards()
+    {
+        var player = OwnPlayer;
+        if (player.pendingTipRewards.Count == 0) return;
+        var waiting = player.pendingTipRewards.ToArray();
+        player.pendingTipRewards.Clear();
+        foreach (var pending in waiting)
+        {
+            if (pending == null) continue;
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "rewards tip closed by the end of the last run: {0} x{1} credited now", pending.goodsType, pending.amount));
+            AddGoods(pending.goodsType, pending.amount, null, 0, true);
+        }
+        SaveMilestone();
+    }
+}
