@@ -347,6 +347,7 @@ public class GameManager : MonoBehaviour
 
     protected override void Update()
     {
+        if (IsInitialised) DamagedContent.TellPlayer();
         if (Input.GetKeyDown(KeyCode.Menu))
         {
             SaveAllData();
