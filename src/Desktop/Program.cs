@@ -48,7 +48,8 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({e.Message})");
+            var why = e is IOException ? SafeFile.FolderProblem(FileSystem.Current, Path.Combine(options.DataDir, PlayerPrefs.FileName), "data folder") : null;
+            Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({why ?? e.Message})");
             return Failed;
         }
         // One copy of the game per data folder: a second one would write over the first one's saves. The

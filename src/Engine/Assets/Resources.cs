@@ -16,6 +16,12 @@ public static class Resources
     private static readonly Dictionary<Type, Func<string, IEnumerable<(string path, object asset)>>> s_folderLoaders = new();
     private static readonly ConcurrentDictionary<(string, Type), Task<object?>> s_prefetched = new();
 
+    /// <summary>
+    /// Data assets that did not read, with their file's write time then: asked for again, they are not read
+    /// (nor reported) again until the file changes.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(string, Type), DateTime> s_failed = new();
+
     /// <summary>Registers how assets of a kind load (the backend does this for sprites and sounds).</summary>
     public static void RegisterLoader<T>(Func<string, T?> load) where T : class
     {
@@ -125,12 +131,14 @@ public static class Resources
     {
         s_cache.Clear();
         s_prefetched.Clear();
+        s_failed.Clear();
     }
 
     internal static void Reset()
     {
         s_cache.Clear();
         s_prefetched.Clear();
+        s_failed.Clear();
         Prefabs.ClearBuilt();
         ContentPaths.Reset();
     }
@@ -170,12 +178,33 @@ public static class Resources
 
     /// <summary>
     /// Reads a JSON data asset. A file that does not parse is reported with its path and position,
-    /// and the caller gets nothing.
+    /// once until it changes, and the caller gets nothing.
     /// </summary>
     public static object? LoadDataAsset(string path, Type type)
     {
         var file = ContentPaths.FindFile(path, ".json");
         if (file == null) return null;
+        if (s_failed.TryGetValue((path, type), out var failedAt) && failedAt == WriteTime(file)) return null;
+        var result = ReadDataAsset(path, type, file, out var failed);
+        if (failed) s_failed[(path, type)] = WriteTime(file);
+        return result;
+    }
+
+    private static DateTime WriteTime(string file)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return DateTime.MinValue;
+        }
+    }
+
+    private static object? ReadDataAsset(string path, Type type, string file, out bool failed)
+    {
+        failed = true;
         if (s_prefetched.TryRemove((path, type), out var early) && early.GetAwaiter().GetResult() is { } ready)
         {
             if (ready is EngineObject named) named.name = Path.GetFileNameWithoutExtension(file);
@@ -186,6 +215,7 @@ public static class Resources
             var obj = JsonUtility.FromJson(File.ReadAllText(file), type);
             if (obj == null) Debug.LogError($"data asset is empty: {path}.json");
             if (obj is EngineObject eo) eo.name = Path.GetFileNameWithoutExtension(file);
+            failed = obj == null;
             return obj;
         }
         catch (JsonException e)

@@ -5,12 +5,18 @@ namespace Engine;
 
 /// <summary>
 /// Stored preferences: a small JSON object of text values in the data folder, written whenever a value
-/// changes. A file that cannot be read as such is moved aside (kept, never overwritten) and the
-/// preferences start empty; numbers and booleans written by hand are read as their text.
+/// changes, as the save files are: whole, through a temporary file, keeping the previous write as
+/// "prefs.json.bak". A file that cannot be read as such is moved aside as "prefs.json.bad-(local seconds)"
+/// (kept, never overwritten) and its last good write is used when that reads, else the preferences start
+/// empty; the log says which. Numbers and booleans written by hand are read as their text.
 /// </summary>
 public static class PlayerPrefs
 {
     public const string FileName = "prefs.json";
+
+    /// <summary>The ending of a kept unreadable file, followed by the local seconds when it was found.</summary>
+    public const string AsideSuffix = ".bad-";
+
     private static Dictionary<string, string> s_values = new();
     private static string? s_path;
 
@@ -22,26 +28,62 @@ public static class PlayerPrefs
     {
         s_path = Path.Combine(dataFolder, FileName);
         s_values = new Dictionary<string, string>();
-        if (!File.Exists(s_path)) return;
+        var backup = s_path + SafeFile.BackupSuffix;
+        var fs = FileSystem.Current;
+        var read = TryRead(s_path, out var problem);
+        if (read != null)
+        {
+            s_values = read;
+            return;
+        }
+        if (problem == null && !fs.FileExists(backup)) return;
+
+        var fromBackup = fs.FileExists(backup) ? TryRead(backup, out var backupProblem) : null;
+        var used = fromBackup != null ? $"its last good write, {FileName}{SafeFile.BackupSuffix}, is used instead" : "the preferences start empty";
+        if (problem == null) Debug.LogAlways(LogType.Warning, $"stored preferences missing: {s_path}; {used}");
+        else
+        {
+            var aside = MoveAside(s_path);
+            Debug.LogAlways(LogType.Warning, aside != null
+                ? $"stored preferences unreadable ({problem}); the file was kept as {aside} and {used}"
+                : $"stored preferences unreadable ({problem}) and could not be moved aside: {s_path}; {used}");
+        }
+        if (fromBackup != null)
+        {
+            s_values = fromBackup;
+            return;
+        }
+        if (fs.FileExists(backup))
+        {
+            var aside = MoveAside(backup);
+            Debug.LogAlways(LogType.Warning, $"{FileName}{SafeFile.BackupSuffix} could not be read either" + (aside != null ? $"; it was kept as {aside}" : ""));
+        }
+    }
+
+    /// <summary>The values in a file, or null: with <paramref name="problem"/> null when there is no file, else what is wrong with it.</summary>
+    private static Dictionary<string, string>? TryRead(string path, out string? problem)
+    {
+        problem = null;
+        var fs = FileSystem.Current;
+        if (fs.DirectoryExists(path))
+        {
+            problem = "a folder is in its place";
+            return null;
+        }
+        if (!fs.FileExists(path)) return null;
         string text;
         try
         {
-            text = File.ReadAllText(s_path);
+            text = new System.Text.UTF8Encoding(false).GetString(fs.ReadAllBytes(path)).TrimStart('\uFEFF');
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogAlways(LogType.Warning, $"stored preferences could not be read, starting empty: {s_path} ({e.Message})");
-            return;
+            problem = "it cannot be read: " + e.Message;
+            return null;
         }
-        if (TryParse(text, out var values, out var problem))
-        {
-            s_values = values;
-            return;
-        }
-        var aside = MoveAside(s_path);
-        Debug.LogAlways(LogType.Warning, aside != null
-            ? $"stored preferences unreadable ({problem}); the file was kept as {aside} and the preferences start empty"
-            : $"stored preferences unreadable ({problem}) and could not be moved aside: {s_path}; the preferences start empty");
+        if (TryParse(text, out var values, out var why)) return values;
+        problem = why;
+        return null;
     }
 
     private static bool TryParse(string text, out Dictionary<string, string> values, out string problem)
@@ -76,15 +118,18 @@ public static class PlayerPrefs
         }
     }
 
-    /// <summary>Renames a broken file beside itself with the time it was found; null when that fails.</summary>
+    /// <summary>Renames a broken file beside itself with the local seconds when it was found, never over anything else; null when that fails.</summary>
     private static string? MoveAside(string path)
     {
-        var stamp = Time.Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (var i = 2; File.Exists(target); i++) target = $"{path}.corrupt-{stamp}-{i}";
+        var fs = FileSystem.Current;
+        var seconds = (long)Math.Floor((Time.Clock.LocalNow - DateTime.UnixEpoch).TotalSeconds);
+        var stem = path + AsideSuffix + seconds.ToString(CultureInfo.InvariantCulture);
+        var target = stem;
+        for (var i = 2; fs.FileExists(target) || fs.DirectoryExists(target); i++) target = $"{stem}-{i.ToString(CultureInfo.InvariantCulture)}";
         try
         {
-            File.Move(path, target);
+            if (fs.DirectoryExists(path)) fs.MoveDirectory(path, target);
+            else fs.MoveFile(path, target, overwrite: false);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -112,11 +157,11 @@ public static class PlayerPrefs
         if (s_path == null) return;
         try
         {
-            SafeFile.WriteAllText(s_path, JsonSerializer.Serialize(s_values, new JsonSerializerOptions { WriteIndented = true }), new System.Text.UTF8Encoding(false));
+            SafeFile.WriteAllText(s_path, JsonSerializer.Serialize(s_values, new JsonSerializerOptions { WriteIndented = true }), new System.Text.UTF8Encoding(false), keepBackup: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"stored preferences not written: {e.Message}");
+            Debug.LogError($"stored preferences not written: {SafeFile.FolderProblem(FileSystem.Current, s_path, "data folder") ?? e.Message}");
         }
     }
 }

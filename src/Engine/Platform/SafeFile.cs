@@ -69,6 +69,36 @@ public static class SafeFile
         if (!string.IsNullOrEmpty(dir)) fs.FlushDirectory(dir);
     }
 
+    /// <summary>
+    /// The file that stands where a folder on the way to <paramref name="path"/> should be (the file's own
+    /// folder or one above it), or null when there is none: a write there fails with a message that only says
+    /// that "the file already exists", which is not what is wrong.
+    /// </summary>
+    public static string? FileInPlaceOfFolder(IFileSystem fs, string path)
+    {
+        ArgumentNullException.ThrowIfNull(fs);
+        for (var dir = Path.GetDirectoryName(Path.GetFullPath(path)); !string.IsNullOrEmpty(dir); dir = Path.GetDirectoryName(dir))
+        {
+            if (fs.DirectoryExists(dir)) return null;
+            if (fs.FileExists(dir)) return dir;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// What a failed write to <paramref name="path"/> means to the player: a file in place of its folder named as
+    /// such (<paramref name="folderName"/> is how the folder is called, "save folder"), else null.
+    /// </summary>
+    public static string? FolderProblem(IFileSystem fs, string path, string folderName)
+    {
+        var blocker = FileInPlaceOfFolder(fs, path);
+        if (blocker == null) return null;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        return blocker == folder
+            ? $"a file stands where the {folderName} {folder} should be"
+            : $"a file stands where the folder {blocker} should be, on the way to the {folderName} {folder}";
+    }
+
     /// <summary>A temporary path beside <paramref name="path"/> that no other write uses: the process id and a count.</summary>
     public static string TempPathFor(string path)
     {

@@ -114,6 +114,45 @@ public static class JsonUtility
         });
     }
 
+    /// <summary>
+    /// Whether the text is one JSON object that names, at its top level, at least one field that
+    /// <paramref name="type"/> saves (names match exactly, as on reading). A record written by an older or a
+    /// newer build still names most of its fields; an object that names none of them is something else.
+    /// Throws <see cref="JsonException"/> on bad text.
+    /// </summary>
+    public static bool NamesAMemberOf(string json, Type type)
+    {
+        if (string.IsNullOrWhiteSpace(json)) return false;
+        var names = SerializedFields(type).Select(f => Encoding.UTF8.GetBytes(f.Name)).ToArray();
+        var found = ReadText(json, (ref Utf8JsonReader reader) =>
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                reader.Skip();
+                return false;
+            }
+            var any = false;
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
+            {
+                if (!any)
+                {
+                    var name = JsonCodec.UnescapedText(ref reader, out var rented);
+                    foreach (var known in names)
+                    {
+                        if (!name.SequenceEqual(known)) continue;
+                        any = true;
+                        break;
+                    }
+                    JsonCodec.GiveBack(rented);
+                }
+                reader.Read();
+                reader.Skip();
+            }
+            return any;
+        });
+        return found is true;
+    }
+
     /// <summary>The fields this form writes, in the order it writes them.</summary>
     public static IReadOnlyList<FieldInfo> SerializedFields(Type type)
     {

@@ -21,6 +21,9 @@ public sealed class ConfigManager
     /// <summary>Whether start-up (or anyone) has given the store its tables.</summary>
     private static bool s_filled;
 
+    /// <summary>The classes asked for and not found, each logged once per run.</summary>
+    private static readonly HashSet<Type> s_missingLogged = new();
+
     static ConfigManager()
     {
         EngineHost.ResetHooks += () =>
@@ -28,6 +31,7 @@ public sealed class ConfigManager
             configDic = null;
             s_readOnFirstUse.Clear();
             s_filled = false;
+            s_missingLogged.Clear();
         };
     }
 
@@ -61,7 +65,7 @@ public sealed class ConfigManager
 
     /// <summary>
     /// The table of class <typeparamref name="T"/>: the one held, else its table file read now and kept;
-    /// null when there is neither (with an error line once the store has been filled).
+    /// null when there is neither (with one error line per class once the store has been filled).
     /// </summary>
     public static T? GetConfig<T>() where T : ScriptableObject
     {
@@ -75,8 +79,21 @@ public sealed class ConfigManager
             s_readOnFirstUse.Add(type);
             return read;
         }
-        if (s_filled && configDic!.Count > 0) Debug.LogError("没有这个配置表" + type.Name);
+        if (s_filled && configDic!.Count > 0) NoteMissing(type);
         return null;
+    }
+
+    /// <summary>
+    /// A table asked for that is not there: logged once per run, however often features ask, and noted as a
+    /// damaged file of the game unless loading the table list already noted it.
+    /// </summary>
+    private static void NoteMissing(Type type)
+    {
+        if (!s_missingLogged.Add(type)) return;
+        Debug.LogError("没有这个配置表" + type.Name);
+        var file = type.Name + ".json";
+        if (!DamagedContent.Files.Any(f => f == TableFolder + file || f.EndsWith("/" + file, StringComparison.Ordinal)))
+            DamagedContent.Report(TableFolder + file);
     }
 
     /// <summary>Whether the store holds a table of class <typeparamref name="T"/>.</summary>

@@ -47,10 +47,15 @@ public class ConfigTableList : ScriptableObject
         if (ContentPaths.FindFile(listPath, ".json") == null)
         {
             Debug.LogError($"config table list missing: {listPath}.json");
+            DamagedContent.Report(listPath + ".json");
             return loaded;
         }
         var list = Resources.LoadDataAsset(listPath, typeof(ConfigTableList)) as ConfigTableList;
-        if (list?.tables == null) return loaded;
+        if (list?.tables == null)
+        {
+            DamagedContent.Report(listPath + ".json");
+            return loaded;
+        }
 
         var seen = new HashSet<Type>();
         foreach (var entry in list.tables)
@@ -59,6 +64,7 @@ public class ConfigTableList : ScriptableObject
             if (!ConfigTableRegistry.TryGetType(entry.type, out var type))
             {
                 Debug.LogError($"config table list {listPath}: unknown table type \"{entry.type}\" ({entry.path}), skipped");
+                DamagedContent.Report(listPath + ".json");
                 continue;
             }
             if (!seen.Add(type))
@@ -69,11 +75,16 @@ public class ConfigTableList : ScriptableObject
             if (ContentPaths.FindFile(entry.path, ".json") == null)
             {
                 Debug.LogError($"config table missing: {entry.path}.json ({entry.type})");
+                DamagedContent.Report(entry.path + ".json");
                 continue;
             }
             // A file that does not parse has already been reported with its position by the asset loader.
             if (Resources.Load(entry.path, type) is ScriptableObject table) loaded.Add(table);
-            else Debug.LogError($"config table not loaded: {entry.path}.json ({entry.type}), the game goes on without it");
+            else
+            {
+                Debug.LogError($"config table not loaded: {entry.path}.json ({entry.type}), the game goes on without it");
+                DamagedContent.Report(entry.path + ".json");
+            }
         }
         return loaded;
     }

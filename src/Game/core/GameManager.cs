@@ -348,6 +348,7 @@ public class GameManager : MonoBehaviour
 
     protected override void Update()
     {
+        if (IsInitialised) DamagedContent.TellPlayer();
         if (Input.GetKeyDown(KeyCode.Menu))
         {
             SaveAllData();

@@ -63,6 +63,21 @@ public partial class DataManager
         if (start is { } from && IconsFly(kind, amount, n)) EffectManager.Instance.GetFlutterEffect(from, iconCount, kind);
     }
 
+    /// <summary>
+    /// Grants prizes that must never be granted twice nor lost (a gift code, say): every entry is credited now,
+    /// <paramref name="recordGrant"/> then notes the grant (the code as used), and every changed record is
+    /// written at once, so the prizes and the note of them reach the disk in the same step. A screen that shows
+    /// the prizes afterwards only shows them; a quit or a kill while it is open loses nothing.
+    /// </summary>
+    public void GrantPrizesOnce(IReadOnlyList<STipReward> prizes, Action recordGrant)
+    {
+        ArgumentNullException.ThrowIfNull(prizes);
+        ArgumentNullException.ThrowIfNull(recordGrant);
+        foreach (var prize in prizes) AddGoods(prize.goodsType, prize.amount);
+        recordGrant();
+        SaveAllNow();
+    }
+
     private void Credit(EGoodsType kind, double amount, int n)
     {
         if ((amount > 0 || !Enum.IsDefined(kind)) && PrizeProblem(kind, n) is { } problem)

@@ -73,7 +73,7 @@ public partial class DataManager
                 WrittenAgain(write.FileName);
                 continue;
             }
-            NotWritten(write.FileName, write.Path, ReasonOf(error));
+            NotWritten(write.FileName, write.Path, ReasonOf(error, write.Path));
             s_lastWritten.Remove(write.FileName);
             // A newer write of the file, queued or waiting for its frame, holds a newer record than this one:
             // it is the one that reaches the disk.

@@ -140,24 +140,60 @@ public partial class DataManager : MonoBehaviour
 
     /// <summary>
     /// Reads the version record, or on the first start of an installation makes it from the running app's
-    /// version, writes it plain and marks the run as a first run. An existing version file is never
-    /// rewritten; one that holds no version record leaves <paramref name="version"/> as it was.
+    /// version, writes it plain and marks the run as a first run. A version file that is there and holds a
+    /// version record is never rewritten.
+    /// <para>
+    /// When the file is gone, empty, unreadable or holds no version record while the folder holds save files,
+    /// the player's file decides: when it (or its last good write) reads as a record of the running version,
+    /// the saves are kept and played, the version file is written again from the running version and the log
+    /// says so; only saves of another version (a real change of version) make a first run, which keeps every
+    /// old file aside. A damaged version file is itself kept aside first.
+    /// </para>
     /// </summary>
     public void LoadVersion(ref Version_Save version, string fileName)
     {
         var path = PathOf(fileName);
         FlushWrites();
         var fs = FileSystem.Current;
-        if (fs.DirectoryExists(path)) SetAside(fileName, path, "a folder is in its place");
-        if (!fs.FileExists(path))
+        string? problem = null;
+        if (fs.DirectoryExists(path))
         {
-            version = new Version_Save { version = Application.version };
-            MarkFirstRun();
-            if (AnySaveFileIn(directorypath))
-                SaveLog(LogType.Warning, $"{fileName} is missing: this start counts as a first run, so every old save file is kept aside and new records are used.");
-            SaveData(version, fileName, false);
-            return;
+            problem = "a folder is in its place";
+            SetAside(fileName, path, problem);
         }
+        else if (fs.FileExists(path))
+        {
+            var stored = ReadVersionFile(path, out problem);
+            if (stored != null)
+            {
+                version = stored;
+                return;
+            }
+            if (!s_held.Contains(fileName)) SetAside(fileName, path, problem!);
+        }
+
+        version = new Version_Save { version = Application.version };
+        var what = problem == null ? $"{fileName} is missing" : $"{fileName} {problem}";
+        if (!AnySaveFileIn(directorypath))
+        {
+            MarkFirstRun();
+            if (problem != null) SaveLog(LogType.Warning, $"{what}; there are no save files, so this start counts as a first run and {fileName} is written again.");
+        }
+        else if (PlayerFileIsOfThisVersion(version))
+        {
+            SaveLog(LogType.Warning, $"{what}, but the save files read as records of this version ({version.version}): they are kept and played, and {fileName} is written again.");
+        }
+        else
+        {
+            MarkFirstRun();
+            SaveLog(LogType.Warning, $"{what} and the save files are not records of this version ({version.version}): this start counts as a first run, so every old save file is kept aside and new records are used.");
+        }
+        SaveData(version, fileName, false);
+    }
+
+    /// <summary>The version record in the version file, or null with what is wrong with it.</summary>
+    private static Version_Save? ReadVersionFile(string path, out string? problem)
+    {
         string text;
         try
         {
@@ -165,17 +201,50 @@ public partial class DataManager : MonoBehaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SaveLog(LogType.Error, $"{fileName} could not be read ({e.Message}); the running app's version decides whether save files are enciphered.");
-            return;
+            problem = $"could not be read ({e.Message})";
+            return null;
         }
-        if (string.IsNullOrWhiteSpace(text)) return;
-        var stored = TryParse<Version_Save>(text, out var error);
-        if (stored == null)
+        if (string.IsNullOrWhiteSpace(text))
         {
-            SaveLog(LogType.Warning, $"{fileName} holds no version record ({error}); the running app's version decides whether save files are enciphered.");
-            return;
+            problem = "is empty";
+            return null;
         }
-        version = stored;
+        var stored = TryParse<Version_Save>(text, out var error);
+        problem = stored == null ? $"holds no version record ({error})" : null;
+        return stored;
+    }
+
+    /// <summary>
+    /// Whether the player's file, or its last good write, reads as a player record under the gate of
+    /// <paramref name="running"/>: it deciphers when that version enciphers, and it is an object that names
+    /// the player record's fields and holds a player.
+    /// </summary>
+    private static bool PlayerFileIsOfThisVersion(Version_Save running)
+    {
+        var path = PathOf(Player._savePath);
+        return IsPlayerRecordUnder(running, path) || IsPlayerRecordUnder(running, path + SafeFile.BackupSuffix);
+    }
+
+    private static bool IsPlayerRecordUnder(Version_Save running, string path)
+    {
+        var fs = FileSystem.Current;
+        if (!fs.FileExists(path)) return false;
+        try
+        {
+            var text = ReadText(path);
+            if (string.IsNullOrWhiteSpace(text)) return false;
+            var json = GateOpensFor(running.version)
+                ? (EncryptionTool.TryDecryptString(text, SaveSettings.Current.PassPhrase, out var plain, out _) ? plain : "")
+                : text;
+            if (json.Length == 0 || !JsonUtility.NamesAMemberOf(json, typeof(TotalSaveData))) return false;
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return doc.RootElement.TryGetProperty(nameof(TotalSaveData.PlayerSaveDatas), out var slots)
+                && slots.ValueKind == JsonValueKind.Array && slots.GetArrayLength() > 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The version gate: whether save files of this installation are enciphered.</summary>
@@ -365,7 +434,12 @@ public partial class DataManager : MonoBehaviour
         try
         {
             var record = JsonUtility.FromJson(json, typeof(T));
-            if (record is T typed) return typed;
+            if (record is T typed)
+            {
+                if (JsonUtility.NamesAMemberOf(json, typeof(T))) return typed;
+                error = "it is not a record of its kind (it names none of its fields)";
+                return default;
+            }
             error = "it holds no record";
         }
         catch (JsonException e) { error = "it does not parse: " + e.Message; }
@@ -445,12 +519,13 @@ public partial class DataManager : MonoBehaviour
         }
     }
 
-    /// <summary>Whether a folder holds any save file (version file and logs aside).</summary>
+    /// <summary>Whether a folder holds any save file (the version file, the stored preferences and logs aside).</summary>
     private static bool AnySaveFileIn(string folder)
     {
         try
         {
-            return Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.json").Any();
+            return Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.json")
+                .Any(f => !string.Equals(Path.GetFileName(f), PlayerPrefs.FileName, StringComparison.Ordinal));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -472,7 +547,7 @@ public partial class DataManager : MonoBehaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            NotWritten(fileName, path, ReasonOf(e));
+            NotWritten(fileName, path, ReasonOf(e, path));
             return false;
         }
         // The whole record is on the disk: a write still waiting for it has nothing left to do.
@@ -483,9 +558,10 @@ public partial class DataManager : MonoBehaviour
 
     /// <summary>
     /// The reason of a failure without the paths in it: a write's temporary name changes every time, and the
-    /// same reason is logged only once.
+    /// same reason is logged only once. A file where the save folder should be is named as such.
     /// </summary>
-    private static string ReasonOf(Exception e) => QuotedPath.Replace(e.Message, "").Trim();
+    private static string ReasonOf(Exception e, string path) =>
+        SafeFile.FolderProblem(FileSystem.Current, path, "save folder") ?? QuotedPath.Replace(e.Message, "").Trim();
 
     private static readonly Regex QuotedPath = new(@"\s*:?\s*'[^']*'", RegexOptions.CultureInvariant);
 

@@ -19,15 +19,26 @@ public static class EncryptionTool
     /// <summary>The text behind Base64 cipher text; "" (after an error line in the log) when it does not decipher.</summary>
     public static string DecryptString(string text, string passPhrase)
     {
+        if (TryDecryptString(text, passPhrase, out var plain, out var error)) return plain;
+        Debug.LogError("DecryptString failed. return empty string." + error);
+        return "";
+    }
+
+    /// <summary>Deciphers without a log line: false, with the reason, when the text does not decipher.</summary>
+    public static bool TryDecryptString(string text, string passPhrase, out string plain, out string error)
+    {
         try
         {
             using var cipher = CreateCipher(passPhrase);
-            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+            plain = Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+            error = "";
+            return true;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
         {
-            Debug.LogError("DecryptString failed. return empty string." + e.Message);
-            return "";
+            plain = "";
+            error = e.Message;
+            return false;
         }
     }
 

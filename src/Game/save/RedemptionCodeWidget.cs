@@ -5,7 +5,8 @@ namespace Game.Save;
 
 /// <summary>
 /// The gift-code entry of the settings screen. A code from the table that this player has not used and
-/// whose deadline has not passed grants its prizes through the common rewards tip, once per player;
+/// whose deadline has not passed grants its prizes at once, saved together with the code as used, and
+/// shows them in the common rewards tip; every code works once per player;
 /// every refusal shows one tip and the widget stays open.
 /// </summary>
 public class RedemptionCodeWidget : BaseUIWidget
@@ -48,9 +49,10 @@ public class RedemptionCodeWidget : BaseUIWidget
             var rewards = row.prizesList.Where(p => p != null)
                 .Select(p => DataManager.Instance.SetReward(p.type, new[] { p.tag }))
                 .ToArray();
-            Game.UI.UIManager.Instance.ShowShopRewardsTips(rewards, 1, null, null, 0, null);
-            player.mRedemptionCode.Add(code);
-            GameManager.Instance?.SaveAllData();
+            // The code counts as used exactly when its prizes are in the save: both go to the disk here,
+            // before the tip opens, and the tip only shows them.
+            DataManager.Instance.GrantPrizesOnce(rewards, () => player.mRedemptionCode.Add(code));
+            Game.UI.UIManager.Instance.ShowShopRewardsTips(rewards, 0, null, null, 0, null);
             return;
         }
         Tip("Text_InvalidRedemptionCode");

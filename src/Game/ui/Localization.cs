@@ -39,6 +39,7 @@ public static class Localization
     private static bool s_tablesAssigned;
     private static readonly List<string> s_knownLanguages = new();
     private static readonly HashSet<string> s_badPatternsLogged = new();
+    private static readonly HashSet<string> s_missingTables = new();
 
     static Localization()
     {
@@ -219,14 +220,21 @@ public static class Localization
         return texts;
     }
 
-    /// <summary>The table of a prefix, loaded on first use and kept; a missing table is looked for again next time.</summary>
+    /// <summary>
+    /// The table of a prefix, loaded on first use and kept; a missing table is looked for again next time,
+    /// logged and noted as a damaged file of the game only the first time.
+    /// </summary>
     private static BaseLanguageConfig? FindTable(string prefix)
     {
         if (s_tables.TryGetValue(prefix, out var table)) return table;
         table = Resources.Load<BaseLanguageConfig>(TableFolder + prefix);
         if (table == null)
         {
-            Debug.LogError("Localization: no text table " + TableFolder + prefix + " (language " + s_language + ")");
+            if (s_missingTables.Add(prefix))
+            {
+                Debug.LogError("Localization: no text table " + TableFolder + prefix + " (language " + s_language + ")");
+                DamagedContent.Report(TableFolder + prefix + ".json");
+            }
             return null;
         }
         s_tables[prefix] = table;
@@ -248,5 +256,6 @@ public static class Localization
         s_texts = new Dictionary<string, string>();
         s_tablesAssigned = false;
         s_badPatternsLogged.Clear();
+        s_missingTables.Clear();
     }
 }

@@ -77,28 +77,52 @@ public class PlayerPrefsTests
         }
     }
 
+    /// <summary>The name a damaged file is kept under: its own name, ".bad-" and the local seconds of the host's clock.</summary>
+    private static string AsideName(string name) =>
+        name + ".bad-" + ((long)(new FakeClock().LocalNow - DateTime.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture);
+
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("\"just text\"")]
-    public void ACorruptFileIsKeptAsideAndThePreferencesStartEmpty(string content)
+    [InlineData("{ not json", null)]
+    [InlineData("[1, 2, 3]", null)]
+    [InlineData("\"just text\"", null)]
+    [InlineData("{ not json", "{ \"Language\": \"Ch-Td\" }")]
+    [InlineData("", "{ \"Language\": \"Ch-Td\" }")]
+    [InlineData(null, "{ \"Language\": \"Ch-Td\" }")]
+    [InlineData("{ not json", "{ broken too")]
+    public void ADamagedFileIsKeptAsideAndItsLastGoodWriteIsUsed(string? content, string? backup)
     {
         var dir = Path.Combine(Path.GetTempPath(), "gunshop-prefs-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         var file = Path.Combine(dir, PlayerPrefs.FileName);
-        File.WriteAllText(file, content);
+        if (content != null) File.WriteAllText(file, content);
+        if (backup != null) File.WriteAllText(file + ".bak", backup);
+        var backupReads = backup != null && backup.Contains("Ch-Td");
         var warnings = Capture(LogType.Warning, out var sink);
         try
         {
             using (new EngineHost(new FakeClock(), dir))
             {
-                Assert.False(PlayerPrefs.HasKey("Language"));
+                Assert.Equal(backupReads ? "Ch-Td" : "", PlayerPrefs.GetString("Language"));
                 PlayerPrefs.SetString("Language", "En");
             }
-            var aside = Directory.GetFiles(dir, PlayerPrefs.FileName + ".corrupt-*");
-            Assert.Single(aside);
-            Assert.Equal(content, File.ReadAllText(aside[0]));
-            Assert.Contains(warnings, w => w.Contains(aside[0]));
+            var kept = Directory.GetFiles(dir).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
+            var expected = new List<string> { PlayerPrefs.FileName };
+            if (content != null)
+            {
+                Assert.Equal(content, File.ReadAllText(Path.Combine(dir, AsideName(PlayerPrefs.FileName))));
+                Assert.Contains(warnings, w => w.Contains("kept as " + Path.Combine(dir, AsideName(PlayerPrefs.FileName)))
+                    && w.Contains(backupReads ? "its last good write, prefs.json.bak, is used instead" : "the preferences start empty"));
+                expected.Add(AsideName(PlayerPrefs.FileName));
+            }
+            else Assert.Contains(warnings, w => w.StartsWith("stored preferences missing: ") && w.Contains("prefs.json.bak, is used instead"));
+            if (backup != null && !backupReads)
+            {
+                Assert.Equal(backup, File.ReadAllText(Path.Combine(dir, AsideName(PlayerPrefs.FileName + ".bak"))));
+                expected.Add(AsideName(PlayerPrefs.FileName + ".bak"));
+            }
+            // The write after the damage keeps the file it replaced (if any) as the new last good write.
+            if (backupReads) expected.Add(PlayerPrefs.FileName + ".bak");
+            Assert.Equal(expected.Order(StringComparer.Ordinal), kept);
             using (new EngineHost(new FakeClock(), dir))
                 Assert.Equal("En", PlayerPrefs.GetString("Language"));
         }
@@ -107,6 +131,18 @@ public class PlayerPrefsTests
             Debug.RemoveSink(sink);
             Directory.Delete(dir, true);
         }
+    }
+
+    [Fact]
+    public void EveryWriteKeepsThePreviousOneAsTheBackup()
+    {
+        using var f = new HeadlessFixture();
+        PlayerPrefs.SetString("Language", "Ch-zh");
+        Assert.False(File.Exists(Path.Combine(f.DataDir, "prefs.json.bak")));
+        PlayerPrefs.SetString("Language", "En");
+
+        Assert.Contains("\"Ch-zh\"", File.ReadAllText(Path.Combine(f.DataDir, "prefs.json.bak")));
+        Assert.Contains("\"En\"", File.ReadAllText(Path.Combine(f.DataDir, "prefs.json")));
     }
 
     [Fact]
@@ -140,7 +176,7 @@ public class PlayerPrefsTests
         {
             PlayerPrefs.Load(Path.Combine(blocker, "inside"));
             PlayerPrefs.SetString("Language", "En");
-            Assert.Single(errors);
+            Assert.Equal($"stored preferences not written: a file stands where the folder {blocker} should be, on the way to the data folder {Path.Combine(blocker, "inside")}", Assert.Single(errors));
             Assert.Equal("En", PlayerPrefs.GetString("Language"));
         }
         finally

@@ -242,6 +242,27 @@ public sealed class DataManagerTests : IDisposable
         Assert.Contains(_fx.Log, l => l.Text == "/shop.json written again.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileWhereTheSaveFolderShouldBeIsNamedAsTheReason(bool background)
+    {
+        _fx.UseStoredVersion(closed);
+        _fx.Data.SaveData(ShopRecord.Sample(), "/shop.json", true);
+        DataManager.WritesInBackground = background;
+        // The save folder goes while the game runs, and a file takes its name.
+        Directory.Delete(_fx.DataDir, true);
+        File.WriteAllText(_fx.DataDir, "in the way");
+
+        _fx.Data.SaveData(new ShopRecord { level = 99 }, "/shop.json", true);
+        DataManager.FlushWrites();
+
+        Assert.Equal($"/shop.json not written: a file stands where the save folder {_fx.DataDir} should be. Progress is kept in the game and the write is tried again in 5 s.", Assert.Single(_fx.Errors));
+        Assert.Equal("in the way", File.ReadAllText(_fx.DataDir));
+        DataManager.WritesInBackground = false;
+        File.Delete(_fx.DataDir);
+    }
+
     [Fact]
     public void TemporaryFilesOfAWriteThatNeverFinishedGoAtTheNextLoad()
     {

@@ -57,7 +57,11 @@ public sealed class FaultyDisk : IFileSystem
 
     public bool FileExists(string path) => _disk.FileExists(path);
     public bool DirectoryExists(string path) => _disk.DirectoryExists(path);
-    public byte[] ReadAllBytes(string path) => _disk.ReadAllBytes(path);
+    /// <summary>A file whose name ends so can't be read, as on a failing disk.</summary>
+    public string? Unreadable { get; set; }
+
+    public byte[] ReadAllBytes(string path) =>
+        Unreadable != null && path.EndsWith(Unreadable, StringComparison.Ordinal) ? throw new IOException("Input/output error") : _disk.ReadAllBytes(path);
     public void CreateDirectory(string path)
     {
         if (!_disk.DirectoryExists(path)) RefuseChange(path);

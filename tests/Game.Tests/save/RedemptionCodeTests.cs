@@ -84,6 +84,40 @@ public sealed class RedemptionCodeTests : IDisposable
         Assert.Equal(new[] { "WELCOME" }, Player.Instance.mRedemptionCode);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACodeIsUsedExactlyWhenItsPrizesAreSavedEvenIfTheGameEndsWhileTheTipIsOpen(bool quit)
+    {
+        Table(("Welcome", "2030-01-01 00:00:00", 50));
+        var before = Player.Instance.diamondNum;
+        var widget = (RedemptionCodeWidget)UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null)!;
+        widget.inputField!.text = "welcome";
+        g.Run(1.2);
+        widget.ExchangeGoods();
+        Assert.Contains(UIManager.Instance.GetUIWidgetsDic(Game.Services.ShopRewardsTip.AssetName)!.OfType<Game.Services.ShopRewardsTip>(), t => t.Available);
+
+        // Killed (or closed) with the rewards tip still open: nothing more runs before the next start.
+        g.Restart(quit);
+
+        Assert.Equal(before + 50, Player.Instance.diamondNum);
+        Assert.Equal(new[] { "WELCOME" }, Player.Instance.mRedemptionCode);
+        Table(("Welcome", "2030-01-01 00:00:00", 50));
+        var (again, tip) = Redeem("WELCOME");
+        Assert.Equal(0, again);
+        Assert.Equal(Invalid, tip);
+    }
+
+    [Fact]
+    public void ClosingTheTipGrantsNothingMore()
+    {
+        Table(("Welcome", "2030-01-01 00:00:00", 50));
+        var before = Player.Instance.diamondNum;
+        Redeem("welcome");
+        g.Run(2);
+        Assert.Equal(before + 50, Player.Instance.diamondNum);
+    }
+
     [Fact]
     public void TheFirstRowOfACodeAnswersForEveryCaseOfIt()
     {

@@ -86,22 +86,148 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Contains("\"totalMoney\": 12345", _game.SavedJson("/player.json"));
     }
 
-    [Fact]
-    public void WithTheVersionFileGoneTheOldFilesAreKeptAsideBeforeTheFirstRunResetsThem()
+    /// <summary>The record files of a shop that has been played.</summary>
+    public static readonly string[] RecordFiles = { "/player.json", "/time.json", "/Mapssss.json", "/Customer.json" };
+
+    /// <summary>Texts that are JSON but no record of any file's kind.</summary>
+    public static readonly string[] NotRecords =
+    {
+        "{\"unknown\": 1}",
+        "{}",
+        "{\"wrapper\": {\"timers\": [], \"totalMoney\": 5, \"FurnitureIdList\": []}}",
+        "[]",
+        "\"text\"",
+        "7",
+    };
+
+    public static TheoryData<string, string> RecordFileAndNotARecord()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var file in RecordFiles)
+            foreach (var text in NotRecords) data.Add(file, text);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RecordFileAndNotARecord))]
+    public void JsonThatIsNotARecordOfItsKindIsKeptAsideAndTheLastGoodWriteIsPlayed(string fileName, string text)
     {
         PlayAndQuit();
-        var oldPlayer = File.ReadAllBytes(_game.PathOf("/player.json"));
+        var path = _game.PathOf(fileName);
+        File.Copy(path, path + ".bak", overwrite: true);
+        var good = File.ReadAllBytes(path);
+        var damaged = SavedGame.Enciphered(text);
+        File.WriteAllBytes(path, damaged);
+
+        _game.Start(SavedGame.FirstStart.AddHours(1));
+
+        Assert.True(GameManager.Instance.IsInitialised);
+        Assert.Equal(money, _game.P.totalMoney);
+        var name = fileName[1..];
+        var aside = Assert.Single(_game.Entries(name + ".bad-"));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_game.DataDir, aside)));
+        Assert.Contains(_game.Errors, e => e.StartsWith(fileName + " could not be read: ", StringComparison.Ordinal)
+            && e.Contains($"kept as {aside}") && e.Contains($"its last good write, {name}.bak, is used instead"));
+        // The good write is still there to fall back on.
+        Assert.Equal(good, File.ReadAllBytes(path + ".bak"));
+    }
+
+    /// <summary>
+    /// A record as an older build wrote it: its last member missing (when it has more than one) and the last
+    /// field of the first element of each list of records missing too; and a member a newer build added.
+    /// </summary>
+    private static string AsAnOlderBuildWroteIt(string json)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(json)!.AsObject();
+        foreach (var (_, value) in record.ToArray())
+            if (value is System.Text.Json.Nodes.JsonArray { Count: > 0 } list && list[0] is System.Text.Json.Nodes.JsonObject { Count: > 1 } first)
+                first.Remove(first.Last().Key);
+        if (record.Count > 1 && record.Last().Key != nameof(TotalSaveData.PlayerSaveDatas)) record.Remove(record.Last().Key);
+        record["addedByANewerBuild"] = 1;
+        return record.ToJsonString();
+    }
+
+    [Theory]
+    [InlineData("/player.json")]
+    [InlineData("/time.json")]
+    [InlineData("/Mapssss.json")]
+    [InlineData("/Customer.json")]
+    public void ARecordWithFieldsMissingOrAddedStillLoads(string fileName)
+    {
+        PlayAndQuit();
+        var older = AsAnOlderBuildWroteIt(_game.SavedJson(fileName));
+        File.WriteAllBytes(_game.PathOf(fileName), SavedGame.Enciphered(older));
+
+        _game.Start(SavedGame.FirstStart.AddHours(1));
+
+        Assert.True(GameManager.Instance.IsInitialised);
+        Assert.Equal(money, _game.P.totalMoney);
+        Assert.Empty(_game.Entries(fileName[1..] + ".bad-"));
+        Assert.DoesNotContain(_game.Errors, e => e.Contains(fileName, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("deleted", "/version.txt is missing")]
+    [InlineData("empty", "/version.txt is empty")]
+    [InlineData("not a record", "/version.txt holds no version record")]
+    [InlineData("no version in it", "/version.txt holds no version record")]
+    [InlineData("a folder", "/version.txt a folder is in its place")]
+    [InlineData("unreadable", "/version.txt could not be read (Input/output error)")]
+    public void WithTheVersionFileLostSavesOfThisVersionAreKeptAndTheFileIsWrittenAgain(string how, string what)
+    {
+        PlayAndQuit();
+        var version = _game.PathOf("/version.txt");
+        var disk = new FaultyDisk();
+        switch (how)
+        {
+            case "deleted": File.Delete(version); break;
+            case "empty": File.WriteAllText(version, ""); break;
+            case "not a record": File.WriteAllText(version, "3.2.1"); break;
+            case "no version in it": File.WriteAllText(version, "{\"unknown\": 1}"); break;
+            case "a folder":
+                File.Delete(version);
+                Directory.CreateDirectory(version);
+                break;
+            case "unreadable": disk.Unreadable = "/version.txt"; break;
+        }
+
+        _game.Start(SavedGame.FirstStart.AddHours(1), () => FileSystem.Current = disk);
+
+        Assert.True(GameManager.Instance.IsInitialised);
+        Assert.False(GameManager.Instance.isFirst);
+        Assert.Equal(money, _game.P.totalMoney);
+        Assert.False(_game.P.isCompen);
+        Assert.Empty(_game.Entries("player.json.bad-"));
+        Assert.Empty(_game.Entries("time.json.bad-"));
+        Assert.Contains(_game.Log, l => l.type == LogType.Warning && l.text.StartsWith(what, StringComparison.Ordinal)
+            && l.text.EndsWith("but the save files read as records of this version (3.2.1): they are kept and played, and /version.txt is written again.", StringComparison.Ordinal));
+        // Whatever stood there is kept beside the new file.
+        Assert.Equal(how == "deleted" ? 0 : 1, _game.Entries("version.txt.bad-").Length);
+        disk.Unreadable = null;
+        Assert.Equal("{\n  \"version\": \"3.2.1\"\n}", File.ReadAllText(version).TrimStart('\uFEFF'));
+    }
+
+    [Fact]
+    public void WithTheVersionFileGoneSavesOfAnotherVersionAreKeptAsideAndTheFirstRunResetsThem()
+    {
+        PlayAndQuit();
+        // Files of an installation that kept plain saves: this version enciphers them.
+        var plainPlayer = System.Text.Encoding.UTF8.GetBytes(_game.SavedJson("/player.json"));
+        File.WriteAllBytes(_game.PathOf("/player.json"), plainPlayer);
+        File.WriteAllText(_game.PathOf("/player.json.bak"), _game.SavedJson("/player.json.bak"));
         File.Delete(_game.PathOf("/version.txt"));
 
         _game.Start(SavedGame.FirstStart.AddHours(1));
 
         Assert.True(GameManager.Instance.IsInitialised);
+        Assert.True(GameManager.Instance.isFirst);
         Assert.Equal(0, _game.P.totalMoney);
         var aside = Assert.Single(_game.Entries("player.json.bad-"));
-        Assert.Equal(oldPlayer, File.ReadAllBytes(Path.Combine(_game.DataDir, aside)));
+        Assert.Equal(plainPlayer, File.ReadAllBytes(Path.Combine(_game.DataDir, aside)));
         Assert.Single(_game.Entries("time.json.bad-"));
-        Assert.Contains(_game.Log, l => l.text.StartsWith("/version.txt is missing: this start counts as a first run", StringComparison.Ordinal));
+        Assert.Contains(_game.Log, l => l.text == "/version.txt is missing and the save files are not records of this version (3.2.1): this start counts as a first run, so every old save file is kept aside and new records are used.");
         Assert.Contains(_game.Log, l => l.text == $"first run: /player.json was kept as {aside} and a new record is used.");
+        Assert.Contains("\"version\": \"3.2.1\"", File.ReadAllText(_game.PathOf("/version.txt")));
     }
 
     [Theory]

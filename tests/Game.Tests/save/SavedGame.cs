@@ -30,6 +30,9 @@ public sealed class SavedGame : IDisposable
     public EngineHost? Host { get; private set; }
     public List<(LogType type, string text)> Log { get; } = new();
 
+    /// <summary>The game's content folder for the runs (the built one when null).</summary>
+    public string? ContentDir { get; set; }
+
     public Player P => GameManager.Instance.GamePlayer;
 
     public IEnumerable<string> Errors => Log.Where(l => l.type is LogType.Error or LogType.Exception).Select(l => l.text);
@@ -38,7 +41,7 @@ public sealed class SavedGame : IDisposable
     public SavedGame Start(DateTime? at = null, Action? beforeBoot = null)
     {
         Clock = new FakeClock(at ?? FirstStart);
-        Host = new EngineHost(Clock, DataDir);
+        Host = new EngineHost(Clock, DataDir, ContentDir);
         beforeBoot?.Invoke();
         Host.Boot(GameScene.Build);
         Host.RunFrames(3);

@@ -86,21 +86,24 @@ public sealed class VersionRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("not a record")]
-    [InlineData("[\"3.1.0\"]")]
-    public void AVersionFileWithoutARecordLeavesTheVariableAndTheFileAlone(string content)
+    [InlineData("", "is empty")]
+    [InlineData("not a record", "holds no version record")]
+    [InlineData("[\"3.1.0\"]", "holds no version record")]
+    [InlineData("{\"unknown\": 1}", "holds no version record")]
+    public void ADamagedVersionFileWithNoSavesBesideItIsKeptAsideAndAFirstRunBegins(string content, string what)
     {
         _fx.Write("/version.txt", content);
-        var before = _fx.Bytes("/version.txt");
-        var kept = new Version_Save { version = "kept" };
-        var version = kept;
+        Application.version = "3.1.0";
+        Version_Save version = null!;
 
         _fx.Data.LoadVersion(ref version, "/version.txt");
 
-        Assert.Same(kept, version);
-        Assert.False(_fx.IsFirst);
-        Assert.Equal(before, _fx.Bytes("/version.txt"));
-        Assert.Equal(new[] { "version.txt" }, _fx.FilesInDataDir());
+        Assert.Equal("3.1.0", version.version);
+        Assert.True(_fx.IsFirst);
+        Assert.Equal("{\n  \"version\": \"3.1.0\"\n}", _fx.TextAfterBom("/version.txt"));
+        var aside = Assert.Single(_fx.FilesInDataDir(), n => n.StartsWith("version.txt.bad-", StringComparison.Ordinal));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(_fx.DataDir, aside)));
+        Assert.Contains(_fx.Log, l => l.Text.StartsWith($"/version.txt {what}", StringComparison.Ordinal)
+            && l.Text.EndsWith("; there are no save files, so this start counts as a first run and /version.txt is written again.", StringComparison.Ordinal));
     }
 }
