@@ -131,24 +131,23 @@ public static class JsonUtility
                 reader.Skip();
                 return false;
             }
-            var any = false;
             while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
             {
-                if (!any)
+                var name = JsonCodec.UnescapedText(ref reader, out var rented);
+                var known = false;
+                foreach (var field in names)
                 {
-                    var name = JsonCodec.UnescapedText(ref reader, out var rented);
-                    foreach (var known in names)
-                    {
-                        if (!name.SequenceEqual(known)) continue;
-                        any = true;
-                        break;
-                    }
-                    JsonCodec.GiveBack(rented);
+                    if (!name.SequenceEqual(field)) continue;
+                    known = true;
+                    break;
                 }
+                JsonCodec.GiveBack(rented);
+                // The first field found answers; the rest of the text is not looked at.
+                if (known) return true;
                 reader.Read();
                 reader.Skip();
             }
-            return any;
+            return false;
         });
         return found is true;
     }

@@ -37,6 +37,24 @@ public class JsonUtilityTests
         public static int shared = 6;
     }
 
+    [Theory]
+    [InlineData("{\"level\": 1}", true)]
+    [InlineData("{\"unknown\": {\"level\": 1}, \"money\": 2}", true)]
+    [InlineData("{\"lev\\u0065l\": 1}", true)]
+    [InlineData("{\"unknown\": 1, /* a comment */ \"open\": false,}", true)]
+    [InlineData("{\"unknown\": 1}", false)]
+    [InlineData("{\"unknown\": {\"level\": 1}}", false)]
+    [InlineData("{\"Level\": 1}", false)]
+    [InlineData("{\"byName\": {}, \"fixedValue\": 1, \"Property\": 2, \"shared\": 3}", false)]
+    [InlineData("{}", false)]
+    [InlineData("[{\"level\": 1}]", false)]
+    [InlineData("\"level\"", false)]
+    [InlineData("", false)]
+    public void ATextNamesAMemberOfARecordOnlyByAFieldItSavesAtItsTopLevel(string json, bool names)
+    {
+        Assert.Equal(names, JsonUtility.NamesAMemberOf(json, typeof(Record)));
+    }
+
     [Fact]
     public void PrettyTextHoldsSavedFieldsBaseFirstInDeclarationOrder()
     {
