@@ -97,7 +97,7 @@ public sealed class CashBoxStartTests : IDisposable
     public void ReputationCreditedDuringStartUpRaisesTheStoreLevelWithoutTheMainScreen()
     {
         Start(new DateTime(2026, 3, 4, 10, 0, 0));
-        DataManager.Instance.AddGoods(EGoodsType.Reputation, 250);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, 150);
         Assert.Equal(3, P.storeLv);
         Assert.True(P.totalMoney > 0);
         host!.RunFrames(60);

@@ -48,23 +48,23 @@ public sealed class StoreLevelScreensTests : IDisposable
     [Fact]
     public void ThePanelShowsTheLevelOfTheExperienceAndTheExperienceInsideIt()
     {
-        Experience(300);
+        Experience(140);
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
 
         Assert.Equal(3, P.storeLv);
         Assert.Equal("Lv.3", panel.m_LvText!.text);
-        Assert.Equal("60", panel.m_CurExpText!.text);
-        Assert.Equal("180", panel.m_CurMaxExpText!.text);
-        Assert.Equal(60f / 180f, panel.m_ExpSlider!.value, 4);
+        Assert.Equal("20", panel.m_CurExpText!.text);
+        Assert.Equal("50", panel.m_CurMaxExpText!.text);
+        Assert.Equal(20f / 50f, panel.m_ExpSlider!.value, 4);
 
-        P.PopularityNum = 330;
+        P.PopularityNum = 150;
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.RefreshStoreUI);
-        Assert.Equal("90", panel.m_CurExpText.text);
+        Assert.Equal("30", panel.m_CurExpText.text);
 
         panel.Close();
-        P.PopularityNum = 360;
+        P.PopularityNum = 160;
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.RefreshStoreUI);
-        Assert.Equal("90", panel.m_CurExpText.text);
+        Assert.Equal("30", panel.m_CurExpText.text);
     }
 
     /// <summary>A furniture table with no rows, so the unlock lists hold the level table's features only.</summary>
@@ -89,7 +89,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void TheUnlockListsShowThisLevelsFeaturesAndTheNoteWhenTheNextLevelHasNone()
     {
         NoFurniture();
-        Experience(300);
+        Experience(140);
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
         g.Host.RunFrames(2);
 
@@ -112,7 +112,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
 
         Assert.Equal(40, P.storeLv);
-        Assert.Equal(34790, P.PopularityNum);
+        Assert.Equal(ConfigManager.GetConfig<StoreLevelConfig>()!.datas[^1].needExp, P.PopularityNum);
         Assert.Empty(panel.nextUnlocks);
         Assert.True(panel.m_NextUnlockScroll!.transform.GetChild(1).gameObject.activeSelf);
         Assert.Equal("Coming soon", panel.m_NextPrize!.m_TitleText!.text);
@@ -225,7 +225,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void ALevelUpOpensThePopupOnceAfterAMomentWithTheNewLevel()
     {
         Experience(0);
-        DataManager.Instance.AddGoods(EGoodsType.Reputation, 300);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, 140);
         g.Run(0.5);
         Assert.Empty(UIManager.Instance.GetUIWidgetsDic(StoreLevelUpView.AssetName) ?? new List<BaseUIWidget>());
         g.Run(0.5);

@@ -226,7 +226,7 @@ public sealed class StoreLevelTests : IDisposable
     [Fact]
     public void TheShippedTableTakesANewPlayerUpAsReputationComesIn()
     {
-        g.Data.AddGoods(EGoodsType.Reputation, 120);
+        g.Data.AddGoods(EGoodsType.Reputation, 100);
         Assert.Equal(2, P.storeLv);
         Assert.True(P.totalMoney > 0);
     }

@@ -362,7 +362,10 @@ public class NpcController
     public static int CoinValue(int amount, float multiplier, float satisfaction) =>
         Mathf.RoundToInt(satisfaction * 0.01f * amount * multiplier);
 
-    /// <summary>One payment: one coin (more with the gold feature) at the walk's target cell and perhaps a fever item.</summary>
+    /// <summary>
+    /// One payment: one coin (more with the gold feature) at the walk's target cell, a reputation token
+    /// when the reputation feature's chance comes up, and perhaps a fever item.
+    /// </summary>
     public void GetGold(int amount, float multiplier)
     {
         var world = MapManager.Instance.worldController;
@@ -375,6 +378,8 @@ public class NpcController
             world?.CreatGold(this, cell, value, false, WorldController.PlainCoinKind);
             if (k >= 100) break;
         }
+        var reputation = BuffCharacter1AddReputation();
+        if (reputation > 0) world?.CreatReputation(cell, reputation);
         var chance = !player.guideFinish || isOfflineNpc
             ? 100
             : (int)(50 * (1 + ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.提高火力币掉率)));
@@ -389,6 +394,15 @@ public class NpcController
         var result = (int)((1 + p9) * v) / 10;
         Debug.Log(string.Format("其他地方收益增加{0}==>增加收益{1}%", result, p9));
         return result;
+    }
+
+    /// <summary>The reputation the reputation feature adds to this payment: its amount when its chance comes up, else 0.</summary>
+    public int BuffCharacter1AddReputation()
+    {
+        var f = customerData?.feature;
+        if (f == null || f.type != FeatureType.UpLikeability || f.para2 <= 0) return 0;
+        var r = RandomSource.Range(0, 100);
+        return f.para1 >= r ? f.para2 : 0;
     }
 
     /// <summary>How many coins the gold feature allows this time (1 without it).</summary>

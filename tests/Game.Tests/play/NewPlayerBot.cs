@@ -1,0 +1,355 @@
+using Engine.UI;
+using OwnFramework.UI;
+using OwnFramework.Runtime;
+using System.Globalization;
+using Engine.Rendering;
+using Game.Tests.core;
+using Game.UI;
+
+namespace Game.Tests.play;
+
+/// <summary>
+/// A new player who only does what a player can do with the mouse: taps on the shop floor where pick-ups
+/// lie (dragging the shop along to bring them into view), taps on the tip cabinet, presses the buttons of
+/// the screens that are open (the fit-out icons and their buy button, the new-store task claims, the
+/// close buttons of pop-ups). It keeps a timeline of what it has seen. Nothing is set on the game's state.
+/// </summary>
+public sealed class NewPlayerBot
+{
+    /// <summary>Seconds of one frame while the bot plays: coarse enough to be fast, fine enough for walks and drops.</summary>
+    public const double FrameSeconds = 0.1;
+
+    private readonly StartScreensGame _game;
+    private double _played;
+
+    public NewPlayerBot(StartScreensGame game) => _game = game;
+
+    /// <summary>Seconds played since the main screen opened.</summary>
+    public double Played => _played;
+    public Player Player => Player.Instance;
+    public WorldController World => MapManager.Instance.worldController ?? throw new InvalidOperationException("no shop scene");
+    public List<string> Log { get; } = new();
+    public HashSet<int> CustomerKindsMet { get; } = new();
+    public List<string> Purchases { get; } = new();
+    /// <summary>Play time (seconds) at which each store level was first seen.</summary>
+    public Dictionary<int, double> LevelReachedAt { get; } = new() { [0] = 0 };
+    public double FirstCashBoxCollectAt { get; private set; } = -1;
+
+    /// <summary>Lets the game run, noting what it shows.</summary>
+    public void Wait(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / FrameSeconds - 1e-9);
+        for (var i = 0; i < frames; i++)
+        {
+            _game.Host.Step(FrameSeconds);
+            _played += FrameSeconds;
+        }
+        Observe();
+    }
+
+    private void Observe()
+    {
+        if (!LevelReachedAt.ContainsKey(Player.storeLv)) LevelReachedAt[Player.storeLv] = _played;
+        var roles = MapManager.Instance.rolesController;
+        if (roles == null) return;
+        foreach (var npc in roles.npcControllerList) if (npc.customerData != null) CustomerKindsMet.Add(npc.customerData.id);
+    }
+
+    // ---- pointer ----
+
+    private static Vector2 Screen => new(Renderer.ScreenWidth, Renderer.ScreenHeight);
+
+    private Vector2 ScreenOf(Vector3 world)
+    {
+        var p = World.m_Camera!.WorldToScreenPoint(world);
+        return new Vector2(p.x, p.y);
+    }
+
+    private static string HitNames(Vector2 at)
+    {
+        var system = EventSystem.current;
+        if (system == null) return "";
+        var hits = new List<RaycastResult>();
+        system.RaycastAll(new PointerEventData(system) { position = at }, hits);
+        return string.Join("/", hits.Select(h => h.gameObject.name + "<" + h.gameObject.transform.parent?.name));
+    }
+
+    /// <summary>A press and release of the mouse at a screen point, a frame each.</summary>
+    public void Tap(Vector2 at)
+    {
+        Input.SetMousePosition(new Vector3(at.x, at.y, 0));
+        Input.SetMouseButton(0, true);
+        Wait(FrameSeconds);
+        Input.SetMouseButton(0, false);
+        Wait(FrameSeconds);
+    }
+
+    /// <summary>Drags the shop sideways until a world point stands near the middle of the screen (as far as the shop goes).</summary>
+    public void BringIntoView(Vector3 world)
+    {
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            var at = ScreenOf(world);
+            var dx = at.x - Screen.x / 2;
+            if (Math.Abs(dx) < Screen.x * 0.3f) return;
+            var step = Math.Clamp(dx, -Screen.x * 0.4f, Screen.x * 0.4f);
+            var y = Screen.y * 0.45f;
+            var from = new Vector2(Screen.x / 2 + step / 2, y);
+            Input.SetMousePosition(new Vector3(from.x, from.y, 0));
+            Input.SetMouseButton(0, true);
+            Wait(FrameSeconds);
+            for (var i = 1; i <= 6; i++)
+            {
+                Input.SetMousePosition(new Vector3(from.x - step * i / 6, y, 0));
+                Wait(FrameSeconds);
+            }
+            Input.SetMouseButton(0, false);
+            Wait(0.6);
+        }
+    }
+
+    /// <summary>
+    /// A screen point to tap for a pick-up: the pick-up itself, or a floor point a few cells from it (a
+    /// touch collects up to five cells around), where no part of the interface covers the shop.
+    /// </summary>
+    private Vector2? TapPointFor(Vector3 world)
+    {
+        foreach (var dy in new[] { 0f, -1.5f, -3f, -4f, 1.5f, 3f })
+            foreach (var dx in new[] { 0f, -2f, 2f, -4f, 4f })
+            {
+                var at = ScreenOf(world + new Vector3(dx, dy, 0));
+                if (at.x < 10 || at.y < 10 || at.x > Screen.x - 10 || at.y > Screen.y - 10) continue;
+                if (!World.IsPointerOverUI(at)) return at;
+            }
+        return null;
+    }
+
+    /// <summary>Taps the floor near every coin, reputation token, fever coin and piece of rubbish lying in the shop.</summary>
+    public int TapFloorPickUps()
+    {
+        var taps = 0;
+        foreach (var group in new[] { "Gold", "Reputation", "FeverItem", "Rubbish" })
+        {
+            var missed = new HashSet<GameObject>();
+            for (var guard = 0; guard < 20; guard++)
+            {
+                DismissPopups();
+                var items = World.GetEffects(group);
+                var first = items?.FirstOrDefault(i => i != null && i.activeInHierarchy && !missed.Contains(i));
+                if (first == null) break;
+                var before = items!.Count;
+                BringIntoView(first.transform.position);
+                var at = TapPointFor(first.transform.position);
+                if (at is { } point) Tap(point);
+                Wait(0.6);
+                taps++;
+                if ((World.GetEffects(group)?.Count ?? 0) >= before)
+                {
+                    missed.Add(first);
+                    if (at is { } p) Log.Add($"{_played / 60:0.0} missed {group} at {p} hits {HitNames(p)} pan={World.IsPan} {World.isCanCamAnim} main={MainUI.instance != null}");
+                    else Log.Add($"{_played / 60:0.0} no tap point for {group} at {first.transform.position}");
+                }
+            }
+        }
+        return taps;
+    }
+
+    /// <summary>Taps the tip cabinet while the cash box marker shows; answers whether money came in.</summary>
+    public bool CollectCashBox()
+    {
+        var marker = RevenueController.Instance.goldMarker;
+        if (marker == null || !marker.activeInHierarchy || Player.cashBoxTemp <= 0) return false;
+        if (!World.facilityDic.TryGetValue("xiaofeigui", out var cabinet)) return false;
+        var money = Player.totalMoney;
+        BringIntoView(cabinet.transform.position);
+        Tap(ScreenOf(cabinet.transform.position));
+        Wait(0.3);
+        DismissPopups();
+        Wait(1);
+        var collected = Player.totalMoney > money;
+        if (collected && FirstCashBoxCollectAt < 0) FirstCashBoxCollectAt = _played;
+        return collected;
+    }
+
+    // ---- screens ----
+
+    private static IEnumerable<T> Open<T>() where T : Component =>
+        EngineObject.FindObjectsOfType<T>().Where(c => c.gameObject.activeInHierarchy);
+
+    private static bool Press(Button? button)
+    {
+        if (button == null || !button.gameObject.activeInHierarchy || !button.interactable) return false;
+        button.Press();
+        return true;
+    }
+
+    /// <summary>Presses the close button of every pop-up over the main screen (level-up, cards, gifts, tips).</summary>
+    public int DismissPopups()
+    {
+        var pressed = 0;
+        for (var round = 0; round < 6; round++)
+        {
+            var close = Open<UIFormLogic>()
+                .Where(f => f is not MainUI)
+                .SelectMany(f => f.GetComponentsInChildren<Button>(false))
+                .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.interactable
+                    && b.name.Contains("close", StringComparison.OrdinalIgnoreCase));
+            if (close == null) break;
+            close.Press();
+            pressed++;
+            Wait(0.5);
+        }
+        return pressed;
+    }
+
+    /// <summary>
+    /// Opens the fit-out screen and buys the cheapest level on offer that the store level and the money
+    /// allow, going on to the next one when a piece asks for something the shop lacks (guns, a piece
+    /// before it). Answers the furniture bought, or null.
+    /// </summary>
+    public DecorationData? BuyCheapestUpgrade()
+    {
+        var main = MainUI.instance;
+        if (main == null || !Press(main.btnFit)) return null;
+        Wait(0.5);
+        var offers = Open<Icon>()
+            .Where(i => i.data != null && i.eBuy == EBuy.CanBuy && i.data.costType != 2
+                && i.data.Lv <= Player.storeLv && i.data.cost <= Player.totalMoney)
+            .OrderBy(i => i.data!.cost)
+            .Select(i => i.data!.id)
+            .ToList();
+        DecorationData? bought = null;
+        foreach (var id in offers)
+        {
+            if (Open<FitUIView>().FirstOrDefault() == null && !Press(main.btnFit)) break;
+            Wait(0.3);
+            var offer = Open<Icon>().FirstOrDefault(i => i.data?.id == id);
+            if (offer == null || !Press(offer.GetComponent<Button>())) continue;
+            Wait(0.3);
+            var widget = Open<FitWidget>().FirstOrDefault();
+            var owned = MapManager.Instance.MapData!.FurnitureIdList.Count;
+            if (widget == null || !Press(widget.btn_Up)) continue;
+            Wait(1.2);
+            if (MapManager.Instance.MapData!.FurnitureIdList.Count <= owned) { DismissPopups(); continue; }
+            bought = offer.data;
+            Purchases.Add(string.Format(CultureInfo.InvariantCulture, "{0:0.0} min: furniture {1} {2} for {3}", _played / 60, bought!.id, bought.name, bought.cost));
+            break;
+        }
+        DismissPopups();
+        return bought;
+    }
+
+    /// <summary>
+    /// Opens the arms tab of the fit-out screen and unlocks or raises the cheapest gun whose reputation
+    /// and price the player has. Answers whether a gun was bought.
+    /// </summary>
+    public bool BuyCheapestGun()
+    {
+        var main = MainUI.instance;
+        if (main == null || !Press(main.btnFit)) return false;
+        Wait(0.5);
+        var view = Open<FitUIView>().FirstOrDefault();
+        if (view?.Armstoggle == null) { DismissPopups(); return false; }
+        view.Armstoggle.isOn = true;
+        Wait(0.5);
+        var bought = false;
+        var guns = Open<MenuItems>().Where(m => m.rowData != null).Select(m => m.MenuID).Distinct().ToList();
+        var best = guns
+            .Select(id => (id, next: NextGunStep(id)))
+            .Where(g => g.next is { } n && n.reputation <= Player.PopularityNum && n.cost <= Player.totalMoney)
+            .OrderBy(g => g.next!.Value.cost)
+            .FirstOrDefault();
+        if (best.next != null)
+        {
+            var cell = Open<MenuItems>().FirstOrDefault(m => m.MenuID == best.id);
+            if (cell != null && Press(cell.DetailBtn))
+            {
+                Wait(0.3);
+                var detail = Open<MenuDetailView>().FirstOrDefault();
+                var level = GunLevel(best.id);
+                if (detail != null && Press(detail.LvUpBtn))
+                {
+                    Wait(0.5);
+                    if (GunLevel(best.id) > level)
+                    {
+                        bought = true;
+                        Purchases.Add(string.Format(CultureInfo.InvariantCulture, "{0:0.0} min: gun {1} to level {2} for {3}", _played / 60, best.id, level + 1, best.next.Value.cost));
+                    }
+                }
+            }
+        }
+        DismissPopups();
+        return bought;
+    }
+
+    private int GunLevel(int id) => Player.menuDatas.Find(m => m != null && m.id == id)?.num ?? 0;
+
+    /// <summary>The reputation and price of a gun's next level as its detail shows them, or null at the top.</summary>
+    private (int reputation, int cost)? NextGunStep(int id)
+    {
+        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(id);
+        var level = GunLevel(id);
+        if (row == null || level >= 3) return null;
+        var fields = CommonFunction.AnalysisString('|', row.LvParams[Math.Min(3, level + 1)]);
+        int F(int i) => i < fields.Count && double.TryParse(fields[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? (int)v : 0;
+        return (F(1), F(2));
+    }
+
+    /// <summary>Opens the new-store tasks and claims every task that is done, in order.</summary>
+    public int ClaimTasks()
+    {
+        var task = NewStoreTaskCtrl.CurrentTask();
+        if (task == null || !NewStoreTaskCtrl.JudgeFinish(task)) return 0;
+        var main = MainUI.instance;
+        if (main == null || !Press(main.btnNewStore)) return 0;
+        Wait(0.5);
+        var claimed = 0;
+        var view = Open<NewStoreTaskView>().FirstOrDefault();
+        if (view != null)
+        {
+            if (Press(view.mainNextBtn)) Wait(0.3);
+            for (var guard = 0; guard < 10 && Press(view.finishBtn); guard++)
+            {
+                claimed++;
+                Wait(0.5);
+                DismissRewardTips();
+                if (!Press(view.nextBtn)) break;
+                Wait(0.3);
+            }
+        }
+        DismissPopups();
+        return claimed;
+    }
+
+    /// <summary>Closes the common rewards tip so its prizes are credited.</summary>
+    private void DismissRewardTips()
+    {
+        foreach (var tip in Open<UIFormLogic>().Where(f => f.GetType().Name.Contains("Reward", StringComparison.Ordinal)).ToList())
+            foreach (var b in tip.GetComponentsInChildren<Button>(false))
+                if (Press(b)) { Wait(0.5); break; }
+    }
+
+    /// <summary>What the screen shows now: the open screens, the people and the pick-ups on the floor.</summary>
+    public string Describe()
+    {
+        var forms = string.Join(",", Open<UIFormLogic>().Where(f => f is not MainUI).Select(f => f.name));
+        var floor = string.Join(",", new[] { "Gold", "Reputation", "FeverItem", "Rubbish" }.Select(g => g + "=" + World.GetEffectNum(g)));
+        var people = MapManager.Instance.rolesController?.npcControllerList.Count ?? 0;
+        return $"forms[{forms}] people={people} {floor} cash={Player.cashBoxTemp:0}";
+    }
+
+    /// <summary>One minute of a new player's play: collect what lies about, claim, buy.</summary>
+    public void PlayOneMinute()
+    {
+        var start = _played;
+        while (_played - start < 60)
+        {
+            DismissPopups();
+            TapFloorPickUps();
+            CollectCashBox();
+            ClaimTasks();
+            while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
+            Wait(8);
+        }
+    }
+}
