@@ -25,6 +25,8 @@ public class LockedCustomersInPlayTests
             Assert.Equal(row.otherUnlock.Select(c => ((LockType)c.id, c.value)), Saver.GetLockedCustomer(row.id)!.LockDatas.Select(l => (l.type, l.value)));
         Assert.Equal(CustomerSaver.DefaultCustomerIds, Saver.UnlockedCustomers.Select(c => c.id));
         Assert.Same(Saver.GetLockedCustomer(9), Saver.LockednpcProperty[9]);
+        // The flyer street offers the locked kind that flyers reach from the first storefront on.
+        Assert.Contains(14, ShopPublicityUIController.Instance!.Model.GetLockIDList());
     }
 
     [Fact]
