@@ -19,7 +19,11 @@ public sealed class CustomerVisitsTests : IDisposable
         Assert.True(f.RunUntil(() => npc.NpcView is { isClick: true }, 60), $"no exclamation ({npc.curDoEvent})");
         Assert.Equal(ENpcDoEvent.感叹, npc.curDoEvent);
 
-        f.Shop.Tap(f.Shop.ScreenOf(npc.NpcView!.CachedTransform.position + Vector3.up * 0.6f));
+        // The new player's terms screen is out of the way; the tap lands on the customer's body.
+        GameObject.Find("PrivacyView(Clone)")?.SetActive(false);
+        var body = f.Shop.ScreenOf(npc.NpcView!.CachedTransform.position + Vector3.up * 0.3f);
+        Assert.InRange(body.x, 0, 540);
+        f.Shop.Tap(body);
         f.Seconds(1);
 
         var dialog = DialogView._Instance;
