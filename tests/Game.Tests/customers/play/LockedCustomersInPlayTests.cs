@@ -129,21 +129,14 @@ public class LockedCustomersInPlayTests
         Assert.NotNull(complainer);
         Assert.True(g.Logged("生成未解锁吐槽客人==>" + complainer!.Id));
         Assert.NotNull(Saver.GetLockedCustomer(complainer.Id));
-        Assert.True(MapManager.Instance.rolesController.RunUntilGone(g, complainer, 300), "the complaining customer never left");
+        Assert.True(RunUntilGone(g, complainer, 300), "the complaining customer never left");
         Assert.DoesNotContain(g.Errors, e => e.Contains("没有解锁的人物", StringComparison.Ordinal) || e.Contains("没有顾客数据", StringComparison.Ordinal));
     }
-}
 
-internal static class PlayExtensions
-{
     /// <summary>Runs the game until the customer has left the shop, at most the given seconds.</summary>
-    public static bool RunUntilGone(this RolesController roles, StartScreensGame g, NpcController npc, double seconds)
+    private static bool RunUntilGone(StartScreensGame g, NpcController npc, double seconds)
     {
-        for (var t = 0.0; t < seconds; t += 1)
-        {
-            if (npc.isDestroyed) return true;
-            g.Run(1);
-        }
+        for (var t = 0.0; t < seconds && !npc.isDestroyed; t += 1) g.Run(1);
         return npc.isDestroyed;
     }
 }
