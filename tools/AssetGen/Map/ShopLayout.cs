@@ -163,7 +163,9 @@ public static class ShopLayout
         list.Add(new Marker("ScareAway", 24, 9, "down"));
         list.Add(new Marker("DebtCollection", 9, 5, "up"));
         list.Add(new Marker("Rush", 27, 9, "down"));
-        list.Add(new Marker("SignPop", 19, 7, "right"));
+        // A customer with news waits here, in view of a new shop, two cells from every other point so the
+        // cells it keeps free around itself never shut another person's place in.
+        list.Add(new Marker("SignPop", 13, 6, "right"));
         list.Add(new Marker("MainLine", 29, 9, "down"));
         list.Add(new Marker("Rubbish1", 16, 7, "none", rubbishRow: 2));
         list.Add(new Marker("Rubbish2", 21, 7, "none", rubbishRow: 2));

@@ -214,6 +214,8 @@ public partial class MapManager
     public void CreatUnLockRole(long now)
     {
         if (complaintDueTimes == null || !Player.Instance.guideFinish || rolesController.customerSaver.LockedCustomers.Count == 0) return;
+        // The switch that stops customers coming stops the complaining one too.
+        if (Global.Inst != null && Global.Inst.isNotCreatNpc) return;
         if (complaintDueTimes.Count == 0) complaintDueTimes.Add(now + RandomSource.Range(10, 20));
         if (now < complaintDueTimes[0] || rolesController.CreatIDQueue.Count > 3) return;
         var locked = rolesController.customerSaver.MakeComplaints();

@@ -36,10 +36,18 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        // A customer whose look lies on another page than the first customer's: the file read for it is its page.
-        var row = ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(12)!;
-        var sidecar = Path.Combine(Application.contentPath, NpcView.ModelFolder + row.model3D + ".json");
-        var look = System.Text.Json.JsonDocument.Parse(File.ReadAllText(sidecar)).RootElement.GetProperty("page").GetString()!.Split('/')[^1] + ".png";
+        // A customer whose look lies on another page than the first customer's and that nothing has built
+        // yet in this run of the tests (a model once built stays registered): the file read for it is its page.
+        static string Page(CustomerData r)
+        {
+            var sidecar = Path.Combine(Application.contentPath, NpcView.ModelFolder + r.model3D + ".json");
+            return System.Text.Json.JsonDocument.Parse(File.ReadAllText(sidecar)).RootElement.GetProperty("page").GetString()!.Split('/')[^1] + ".png";
+        }
+        var table = ConfigManager.GetConfig<CustomerConfig>()!;
+        var first = Page(table.GetInfoByID(1)!);
+        var row = table.customers.Last(r => r.attribute == Game.Customers.Attribute.Normal
+            && !Prefabs.IsRegistered(NpcView.ModelFolder + r.model3D) && Page(r) != first);
+        var look = Page(row);
         var made = new List<string>();
         void Made(Engine.Texture2D t) => made.Add(t.SourceFile ?? "");
         Engine.Texture2D.FileTextureMade += Made;

@@ -52,6 +52,10 @@ public sealed class ShowcaseTests : IDisposable
     [InlineData(new[] { 1, 5, 2, 7, 2, 5 }, new[] { 5, 7 })]
     [InlineData(new[] { 1, 5, 2, 7, 1, 7 }, new[] { 5, 7 })]
     [InlineData(new[] { 1, 5, 2, 7, 3, 9 }, new[] { 5, 7, 9 })]
+    // a stand past the six showcases has no showcase: its gun is not on show
+    [InlineData(new[] { 1, 5, 7, 1 }, new[] { 5 })]
+    [InlineData(new[] { 1, 5, 7, 9, 8, 9 }, new[] { 5 })]
+    [InlineData(new[] { 1, 5, 7, 5, 1, 9 }, new[] { 9 })]
     public void APickReplacesTheStandsGunAndTheOldGunLeavesTheShowWhenTheNewOneWasNotShownYet(int[] records, int[] onShow)
     {
         Model.gunByStand.Clear();
