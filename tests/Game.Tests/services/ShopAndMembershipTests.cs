@@ -78,6 +78,8 @@ public sealed class ShopAndMembershipTests : IDisposable
         f.Frames(3);
 
         Assert.Equal(!starts, OwnFramework.UI.UIManager.Instance.HasUIForm(ShopMonthUIController.UIName));
+        // The page shows rather than waiting behind the shop.
+        if (!starts) Assert.True(ShopMonthUIController.Current!.View!.gameObject.activeInHierarchy);
         if (!starts)
         {
             Assert.Equal(0, f.Player.remainingTime);

@@ -265,6 +265,8 @@ public class ShopPayUIView : BaseUIView
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         if (OwnPlayer.totalAdNum < ShopPayUIModel.MonthCardAds || ShopMonthUIController.GetCurrentState() != EMonthCardState.unpurchased)
         {
+            // The membership page would wait behind the shop: the shop makes way for it.
+            Close();
             ShopMonthUIController.Current?.OpenWindow();
             return;
         }

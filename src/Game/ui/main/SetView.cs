@@ -232,7 +232,8 @@ public class SetView : BaseUIView
     {
         Close();
         if (SDKManager.Instance != null)
-            TimeManager.Instance.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path => Tip(Localization.Format("Text_ShareSaved", path))));
+            TimeManager.Instance.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path =>
+                Tip(Localization.Format("Text_ShareSaved", Path.GetDirectoryName(path) ?? "", Path.GetFileName(path)))));
     }
 
     private static void Tip(string text) => Game.UI.UIManager.Instance.ShowTips(text, text);

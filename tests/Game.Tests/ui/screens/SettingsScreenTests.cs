@@ -165,8 +165,7 @@ public sealed class SettingsScreenTests : IDisposable
             var view = Open();
             view.btnFacebook!.Press();
             g.Run(0.3);
-            var file = Path.Combine(Application.persistentDataPath, "screenshot.png");
-            Assert.Equal(Localization.Format("Text_ShareSaved", file), TipOnScreen());
+            Assert.Equal(Localization.Format("Text_ShareSaved", Application.persistentDataPath, "screenshot.png"), TipOnScreen());
         }
         finally
         {
