@@ -241,6 +241,8 @@ public class SubmissiveUIView : BaseUIView
     public void OpenRoster()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        // The roster would wait behind this screen: this screen makes way for it.
+        Close();
         ThugController.Instance?.OpenWindow(new CardDetailData(0, false));
     }
 

@@ -18,6 +18,9 @@ public class RosterAndTrainingOpenersTests
         f.Seconds(0.5);
 
         Assert.True(f.Screens.HasUIForm(ThugController.ViewName));
+        // It shows rather than waiting behind the staff screen.
+        Assert.True(ThugController.Instance!.UIView!.gameObject.activeInHierarchy);
+        Assert.False(f.Screens.HasUIForm(SubmissiveUIController.ViewName));
         Assert.False(ThugModel.Instance!.isPreview);
         Assert.Empty(f.Game.Errors);
     }
