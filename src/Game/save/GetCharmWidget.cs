@@ -33,16 +33,27 @@ public class GetCharmWidget : BaseUIWidget
         mDCImg?.onClick.AddListener(() => CommonFunc(DojoUnlocked(), EScene.DaoChang,
             () => UIManagerScreens.GetController<DaoChangMapController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.DaoChang)));
         mCarTask?.onClick.AddListener(() => CommonFunc(furniture.Contains(ParkingFurniture), EScene.Main,
-            () => UIManagerScreens.GetController<DispatcherController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.Fleet)));
+            OrComing<DispatcherController>(() => UIManagerScreens.GetController<DispatcherController>()?.OpenWindow()), () => WorldController.instance?.GardenInvoke(EGardenBuildType.Fleet)));
         mGodFatherTask?.onClick.AddListener(() => CommonFunc(true, EScene.Main,
-            () => UIManagerScreens.GetController<GodfatherController>()?.OpenWindow(), null));
+            OrComing<GodfatherController>(() => UIManagerScreens.GetController<GodfatherController>()?.OpenWindow()), null));
         mCityInvest?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
             () => UIManagerScreens.GetController<BlindBoxController>()?.OpenWindow(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
-        mUnderShop?.onClick.AddListener(() => CommonFunc(!Player.Instance.isFristFPS, EScene.City,
-            () => UIManagerScreens.GetController<UnderBusinessmanCtrl>()?.Open(), () => WorldController.instance?.GardenInvoke(EGardenBuildType.City)));
+        // The trader keeps a sign in the shop too, so his market opens in the shop, whatever the city holds.
+        mUnderShop?.onClick.AddListener(() => CommonFunc(true, EScene.Main,
+            () => UIManagerScreens.GetController<UnderBusinessmanCtrl>()?.Open(), null));
     }
 
     private static OwnFramework.UI.UIManager UIManagerScreens => OwnFramework.UI.UIManager.Instance;
+
+    /// <summary>The tip of a source whose feature the shop does not have yet.</summary>
+    public const string ComingKey = "Text_ComingFeature";
+
+    /// <summary>Opens a source's screen when the shop has it, else says the source is coming.</summary>
+    private static Action OrComing<T>(Action open) where T : BaseUIController => () =>
+    {
+        if (UIManagerScreens.HasScreen<T>()) open();
+        else Game.UI.UIManager.Instance.ShowTips(Localization.Get(ComingKey), ComingKey);
+    };
 
     protected override void Start()
     {

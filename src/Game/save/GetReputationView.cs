@@ -32,6 +32,11 @@ public class GetReputationView : BaseUIWidget
         mDailyTaskBtn?.onClick.AddListener(DailyTask);
         mScheduleTaskBtn?.onClick.AddListener(() =>
         {
+            if (!Screens.HasScreen<ScheduleUIController>())
+            {
+                Tip(Game.UI.MainUI.ComingScheduleKey);
+                return;
+            }
             Game.UI.UIManager.Instance.ClearView();
             Screens.GetController<ScheduleUIController>()?.OpenWindow();
         });
@@ -79,6 +84,12 @@ public class GetReputationView : BaseUIWidget
 
     public void DailyTask()
     {
+        // Until the shop has its tasks, the source says they are coming rather than asking for a guide that cannot end.
+        if (!Screens.HasScreen<TaskUIController>())
+        {
+            Tip(Game.UI.MainUI.ComingTaskKey);
+            return;
+        }
         if (!TasksOpen)
         {
             Tip("Text_wanchengyindao");
@@ -98,6 +109,11 @@ public class GetReputationView : BaseUIWidget
         if (!furniture.Contains(StatueFurniture))
         {
             Tip("Text_diaoxiangLock");
+            return;
+        }
+        if (!Screens.HasScreen<PrayController>())
+        {
+            Tip("Text_ComingFeature");
             return;
         }
         CloseGroup();
@@ -120,5 +136,5 @@ public class GetReputationView : BaseUIWidget
         Screens.GetController<DaoChangMapController>()?.OpenWindow();
     }
 
-    private static void Tip(string key) => Game.UI.UIManager.Instance.ShowTips(Localization.Get(key));
+    private static void Tip(string key) => Game.UI.UIManager.Instance.ShowTips(Localization.Get(key), key);
 }

@@ -417,8 +417,11 @@ public class SDKManager : MonoBehaviour
         DataManager.SaveMilestone();
     }
 
-    /// <summary>Captures the screen into "screenshot.png" of the data folder and hands its path to the host.</summary>
-    public IEnumerator _ShareOnFacebook()
+    /// <summary>
+    /// Captures the screen into "screenshot.png" of the data folder and hands its path to the host;
+    /// <paramref name="saved"/> hears the path once the picture is written.
+    /// </summary>
+    public IEnumerator _ShareOnFacebook(Action<string>? saved = null)
     {
         UmManager.Instance.Event("Event_FBJump");
         var path = Path.Combine(Application.persistentDataPath, ScreenshotFileName);
@@ -434,6 +437,7 @@ public class SDKManager : MonoBehaviour
             }
             yield return null;
         }
+        saved?.Invoke(path);
         try { Host.Call("ShareOnFacebook", path); }
         catch (Exception e) { Debug.LogError("ShareOnFacebook failed: " + e.Message); }
     }

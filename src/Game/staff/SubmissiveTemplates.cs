@@ -29,6 +29,9 @@ public static class SubmissiveTemplates
 
     private static Sprite? Common(string name) => ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, name);
 
+    /// <summary>The height kept under the two pages for the roster button.</summary>
+    public const float RosterRow = 160;
+
     public static GameObject BuildView()
     {
         var (root, panel, close) = A.Popup(SubmissiveUIController.ViewName, new Vector2(1000, 1620), "Text_StaffTitle", -20);
@@ -38,7 +41,7 @@ public static class SubmissiveTemplates
         view.arrToggleBtn = new[] { Tab(tabs, "CardTab", A.Left, "Text_StaffCards", "Com_Clerk"), Tab(tabs, "WorkTab", A.Right, "Text_StaffWork", "Com_Customer") };
 
         // The card roster page.
-        var (area, scroll, content) = StaffCardKit.Scroll(panel, "Cards", 40, 230);
+        var (area, scroll, content) = StaffCardKit.Scroll(panel, "Cards", RosterRow, 230);
         view.m_Scroll = scroll;
         view.m_Content = content;
         view.getImg = StaffCardKit.Header(content, "getImg", "Text_StaffOwned").gameObject;
@@ -47,7 +50,10 @@ public static class SubmissiveTemplates
         view.reTraNoSubmissive = K.Place(K.Node("reTraNoSubmissive", content), A.Top, new Vector2(900, 300), Vector2.zero);
 
         // The work page.
-        var work = K.Stretch(K.Node("Work", panel), 30, 40, 30, 230);
+        var work = K.Stretch(K.Node("Work", panel), 30, RosterRow, 30, 230);
+
+        // Under both pages: the subordinate roster, with recruiting and star-up.
+        view.btnRoster = ScreenArt.SpriteButton(K.Place(K.Node("btnRoster", panel), A.Bottom, new Vector2(420, 110), new Vector2(0, 30)), "Com_Btn_Blue", "Text_ThugTitle", 40, ScreenArt.Ink);
         ScreenArt.Panel(work, "Com_Panel_S", false);
         view.workNumTxt = K.Label(K.Place(K.Node("workNumTxt", work), A.Top, new Vector2(860, 60), new Vector2(0, -16)), "", 38, ScreenArt.Gold);
         var grid = K.Place(K.Node("Slots", work), A.Top, new Vector2(900, 1100), new Vector2(0, -90));

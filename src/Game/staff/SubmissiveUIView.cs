@@ -18,6 +18,8 @@ public class SubmissiveUIView : BaseUIView
     public static SubmissiveUIView? Instance { get; private set; }
 
     public Button? btnClose;
+    /// <summary>Opens the subordinate roster (recruiting and star-up).</summary>
+    public Button? btnRoster;
     public Button[] arrToggleBtn = Array.Empty<Button>();
     public GameObject[] arrToggleContent = Array.Empty<GameObject>();
     public RectTransform? reTraGetSubmissive, reTraNoSubmissive, m_Content;
@@ -51,6 +53,7 @@ public class SubmissiveUIView : BaseUIView
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
             Close();
         });
+        btnRoster?.onClick.AddListener(OpenRoster);
         if (arrToggleBtn.Length > 0) arrToggleBtn[0].onClick.AddListener(OnClickSubmissiveBtn);
         if (arrToggleBtn.Length > 1) arrToggleBtn[1].onClick.AddListener(OnClickWrokBtn);
         yesOffBtn?.onClick.AddListener(() => OffWork(true));
@@ -232,6 +235,15 @@ public class SubmissiveUIView : BaseUIView
             mark?.gameObject.SetActive(j == tab);
         }
         for (var j = 0; j < arrToggleContent.Length; j++) arrToggleContent[j].SetActive(j == tab);
+    }
+
+    /// <summary>The subordinate roster over the staff screen: owned subordinates and those still to recruit.</summary>
+    public void OpenRoster()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        // The roster would wait behind this screen: this screen makes way for it.
+        Close();
+        ThugController.Instance?.OpenWindow(new CardDetailData(0, false));
     }
 
     public void OnClickSubmissiveBtn()

@@ -149,4 +149,25 @@ public sealed class ChangeGiftsWidgetTests : IDisposable
         Assert.Equal(CustomerUIModel.GetLikePercent(3), cell.heart.fillAmount, 3);
         Assert.True(cell.heart.fillAmount > 0);
     }
+
+    [Fact]
+    public void TheFirstNewStoreTaskPaysGoldBarsThatThePanelGivesAsGifts()
+    {
+        Stock(Player.GoldBarId, 0);
+        var task = ConfigManager.GetConfig<NewStoreTaskConfig>()!.GetDataByID(1)!;
+        var bars = task.prizes.Where(p => p.type == EGoodsType.Goldbar).Sum(p => p.tag);
+        Assert.True(bars > 0);
+        UIManager.Instance.GetController<NewStoreTaskCtrl>()!.GetAward(task.prizes);
+        Assert.Equal(bars, Player.Instance.GetFavorDegreeData(Player.GoldBarId)!.num);
+
+        var saved = Unlocked(1, 0f);
+        var panel = OpenPanel(1);
+        var slot = panel.reTraGiftParent!.GetChild(Player.GoldBarId - ChangeGiftsWidget.FirstGiftId);
+        Assert.Equal("X" + bars, slot.Find("bg/txtNum")!.GetComponent<Engine.UI.Text>()!.text);
+        panel.Select(Player.GoldBarId);
+        panel.OnAffirmGifts();
+
+        Assert.Equal(bars - 1, Player.Instance.GetFavorDegreeData(Player.GoldBarId)?.num ?? 0);
+        Assert.True(saved.curLikeAbility > 0f);
+    }
 }

@@ -68,6 +68,27 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Text_ComingTask")]
+    [InlineData(true, "Text_ComingTask")]
+    public void TheDailyTaskSourceSaysTheTasksAreComingWhileTheShopHasNone(bool guideGod, string key)
+    {
+        Player.Instance.guideGod = guideGod;
+        var view = (GetReputationView)UIManager.Instance.OpenUIFormWidgetToW(GetReputationView.AssetName, null)!;
+        g.Host.RunSeconds(0.5);
+        view.mDailyTaskBtn!.Press();
+        Assert.Equal(Localization.Get(key), UIManager.Instance.NextTipText);
+    }
+
+    [Fact]
+    public void TheScheduleSourceSaysTheScheduleIsComingWhileTheShopHasNone()
+    {
+        var view = (GetReputationView)UIManager.Instance.OpenUIFormWidgetToW(GetReputationView.AssetName, null)!;
+        g.Host.RunSeconds(0.5);
+        view.mScheduleTaskBtn!.Press();
+        Assert.Equal(Localization.Get("Text_ComingSchedule"), UIManager.Instance.NextTipText);
+    }
+
+    [Theory]
     [InlineData(99.4f, false)]
     [InlineData(99.5f, true)]
     [InlineData(99.6f, true)]

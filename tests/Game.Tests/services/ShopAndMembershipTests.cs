@@ -68,11 +68,23 @@ public sealed class ShopAndMembershipTests : IDisposable
     [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]
-    public void TheMonthCardTakesFiftyAds(int ads, bool tappable)
+    public void TheMonthCardTakesFiftyAdsAndBeforeThatShowsTheMembershipPage(int ads, bool starts)
     {
         f.Player.totalAdNum = ads;
         var view = OpenShop();
-        Assert.Equal(tappable, view.btnMonth!.interactable);
+        Assert.True(view.btnMonth!.interactable);
+
+        view.btnMonth.Press();
+        f.Frames(3);
+
+        Assert.Equal(!starts, OwnFramework.UI.UIManager.Instance.HasUIForm(ShopMonthUIController.UIName));
+        // The page shows rather than waiting behind the shop.
+        if (!starts) Assert.True(ShopMonthUIController.Current!.View!.gameObject.activeInHierarchy);
+        if (!starts)
+        {
+            Assert.Equal(0, f.Player.remainingTime);
+            Assert.Equal(ads, f.Player.totalAdNum);
+        }
     }
 
     [Fact]

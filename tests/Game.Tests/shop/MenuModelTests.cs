@@ -112,6 +112,27 @@ public class MenuModelTests
     }
 
     [Fact]
+    public void AnUpgradeShortOfReputationSaysHowMuchIsNeededAndChangesNothing()
+    {
+        using var f = new FitFixture(ownTable: false);
+        f.Player.menuDatas.RemoveAll(m => m.id == 1);
+        f.Player.menuDatas.Add(new ToolsData(1, 1));
+        f.Player.PopularityNum = 0;
+        f.Player.totalMoney = 100000;
+        var view = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 1)!;
+        Assert.True(view.levelUpReputation > 0);
+        Assert.Equal(MenuDetailView.ShortTint, view.LvUpBtn!.GetComponent<Engine.UI.Image>()!.color);
+
+        view.LvUpBtn.Press();
+        f.Game.Host.RunFrames(2);
+
+        var tip = EngineObject.FindObjectsOfType<Tips>().First(t => t.gameObject.activeInHierarchy);
+        Assert.Equal(Localization.Format(MenuDetailView.NeedReputationKey, CommonFunction.num2string(view.levelUpReputation)), tip.tip!.text);
+        Assert.Equal(1, f.Player.GetMenuLvByID(1));
+        Assert.Equal(100000, f.Player.totalMoney);
+    }
+
+    [Fact]
     public void UpgradingToLevelThreeLeavesTheButtonAtMax()
     {
         using var f = new FitFixture(ownTable: false);

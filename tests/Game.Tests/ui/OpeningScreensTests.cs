@@ -158,4 +158,27 @@ public sealed class OpeningScreensTests : IDisposable
 
         Assert.Equal(new[] { "https://shop.example/privacy" }, opened);
     }
+
+    [Fact]
+    public void ThePrivacyLinkAlsoShowsTheAddressForAMachineWithoutABrowser()
+    {
+        var saved = PrivacySettings.Current;
+        PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy" };
+        try
+        {
+            var privacy = FirstRun();
+            privacy.btn_Privacy!.Press();
+            g.Host.RunFrames(3);
+            var tip = EngineObject.FindObjectsOfType<Tips>().First(t => t.gameObject.activeInHierarchy);
+            Assert.Equal(Localization.Format(PrivacyView.PrivacyAtKey, "https://shop.example/privacy"), tip.tip!.text);
+            Assert.Contains("https://shop.example/privacy", tip.tip.text);
+            // It stays long enough to read.
+            g.Run(3);
+            Assert.True(tip.gameObject.activeInHierarchy);
+        }
+        finally
+        {
+            PrivacySettings.Current = saved;
+        }
+    }
 }

@@ -236,14 +236,14 @@ public class ShopPayUIView : BaseUIView
         {
             SetText(txtMonthDes, Localization.Get("Text_Becomeamember"));
             SetText(txtDay, Localization.Get("Text_30daysInARow"));
-            btnMonth.interactable = player.totalAdNum > ShopPayUIModel.MonthCardAds - 1;
         }
         else
         {
             SetText(txtMonthDes, Localization.Get("Text_JoinedTheAlliance"));
             SetText(txtDay, Localization.Format("Text_daysLeft", player.remainingTime / ShopMonthUIModel.DayMilliseconds));
-            btnMonth.interactable = false;
         }
+        // The card always takes a tap: with the ads watched it starts the membership, else it shows the membership page.
+        btnMonth.interactable = true;
         if (state != EMonthCardState.ReceivedToday)
         {
             if (btnMonth.targetGraphic != null) btnMonth.targetGraphic.color = Color.white;
@@ -262,8 +262,14 @@ public class ShopPayUIView : BaseUIView
     /// </summary>
     public void OnMonthCard()
     {
-        if (OwnPlayer.totalAdNum < ShopPayUIModel.MonthCardAds) return;
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        if (OwnPlayer.totalAdNum < ShopPayUIModel.MonthCardAds || ShopMonthUIController.GetCurrentState() != EMonthCardState.unpurchased)
+        {
+            // The membership page would wait behind the shop: the shop makes way for it.
+            Close();
+            ShopMonthUIController.Current?.OpenWindow();
+            return;
+        }
         TimeManager.Instance.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
     }
 

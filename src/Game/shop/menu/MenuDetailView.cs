@@ -172,7 +172,24 @@ public class MenuDetailView : BaseUIWidget
         LvUpBtn?.onClick.RemoveAllListeners();
         if (MenuLv == 3) return;
         if (player.PopularityNum >= levelUpReputation) BindBuy();
-        else SetButton(false, new Color(0.27f, 0.27f, 0.27f));
+        else
+        {
+            // Greyed while the reputation is short, yet a tap says how much is needed.
+            SetButton(true, ShortTint);
+            LvUpBtn?.onClick.AddListener(NotEnoughReputation);
+        }
+    }
+
+    /// <summary>The level button's tint while the reputation for the next level is short.</summary>
+    public static readonly Color ShortTint = new(0.27f, 0.27f, 0.27f);
+
+    public const string NeedReputationKey = "Text_NeedReputation";
+
+    /// <summary>A tap on the level button while the reputation is short: the tip of the reputation the level needs.</summary>
+    public void NotEnoughReputation()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        Game.UI.UIManager.Instance.ShowTips(Localization.Format(NeedReputationKey, CommonFunction.num2string(levelUpReputation)), NeedReputationKey);
     }
 
     private void BindBuy()

@@ -34,6 +34,8 @@ public class ThugDetailsUI : BaseUIWidget
     public Image? m_UpSuipImg;
     public Text? m_UpSuipTxt;
     public Button? m_UpBtn, m_UpCloseBtn, m_CloseBtn;
+    /// <summary>Training of an owned subordinate with a fight level: the panel that starts it, or the one of a training under way.</summary>
+    public Button? m_StudyBtn;
     public GameObject? m_UpGo, m_MaxGo, m_UpStars, m_ArrowImg;
     /// <summary>The glow played on the portrait and on the new star after a star-up.</summary>
     public GameObject? m_PortraitEffect, m_StarEffect;
@@ -63,7 +65,43 @@ public class ThugDetailsUI : BaseUIWidget
         m_UpCloseBtn?.onClick.AddListener(() => m_UpLvGo?.SetActive(false));
         m_UpBtn?.onClick.AddListener(UpLv);
         m_CloseBtn?.onClick.AddListener(OnCloseButton);
+        m_StudyBtn?.onClick.AddListener(OpenStudy);
     }
+
+    /// <summary>
+    /// The training of the shown subordinate: while one runs, the panel that finishes it for an ad or
+    /// cancels it; otherwise the panel with its time and tobacco price that starts it.
+    /// </summary>
+    public void OpenStudy()
+    {
+        if (innerData == null) return;
+        var id = innerData.id;
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        if (OwnFramework.UI.UIManager.Instance.GetController<DCFitnessController>()?.IsStudying(id) == true)
+            StudyPanel<RoleStudyWidget>(StaffTemplates.RoleStudyPath)?.Show(id);
+        else StudyPanel<StudyWidget>(StaffTemplates.StudyPath)?.ShowStudyWidget(id);
+    }
+
+    /// <summary>The one training panel of a kind over every screen, made on first use.</summary>
+    private static T? StudyPanel<T>(string path) where T : Component
+    {
+        var top = Global.Inst != null ? Global.Inst.TopUIRoot : null;
+        if (top == null) return null;
+        var panel = top.GetComponentInChildren<T>(true);
+        if (panel == null)
+        {
+            var template = Resources.Load<GameObject>(path);
+            if (template == null) return null;
+            panel = EngineObject.Instantiate(template, top).GetComponent<T>();
+        }
+        if (panel == null) return null;
+        panel.gameObject.SetActive(true);
+        panel.transform.SetAsLastSibling();
+        return panel;
+    }
+
+    /// <summary>Whether the shown subordinate can train: owned, not a preview, with a fight level.</summary>
+    private bool CanStudy(SubmissiveData row) => !IsPreview && m_Owned && saveData != null && (customerSaver?.GetClerkFightLevel(row.id) ?? -1) >= 1;
 
     public override void OnOpen(object? userData)
     {
@@ -152,6 +190,7 @@ public class ThugDetailsUI : BaseUIWidget
             if (m_RecruitSuipianTxt != null) m_RecruitSuipianTxt.text = ThugArt.Counter(ThugArt.FragmentsHeld(row.quality), row.debrisNum);
         }
         ShowWeaponList(IsPreview);
+        m_StudyBtn?.gameObject.SetActive(CanStudy(row));
     }
 
     /// <summary>The fragments toward the next star show only for an owned subordinate below the top star.</summary>

@@ -121,6 +121,9 @@ public static class ThugTemplates
         ScreenArt.Caption(K.Place(K.Node("Label", weapons), new Vector2(0f, 1f), new Vector2(400, 56), new Vector2(24, -6)), "Text_ThugWeapons", 34, ScreenArt.Gold, TextAnchor.MiddleLeft);
         w.m_weaponTfm = K.Place(K.Node("m_weaponTfm", weapons), new Vector2(0f, 1f), new Vector2(840, 220), new Vector2(24, -66));
 
+        w.m_StudyBtn = ScreenArt.SpriteButton(K.Place(K.Node("m_StudyBtn", panel), A.Bottom, new Vector2(420, 130), new Vector2(0, 70)), "Com_Btn_Green", "Text_ThugTrain", 44, ScreenArt.Ink);
+        w.m_StudyBtn.gameObject.SetActive(false);
+
         BuildStarPanel(panel, w);
         return root.gameObject;
     }

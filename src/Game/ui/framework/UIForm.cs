@@ -49,7 +49,8 @@ public sealed class UIForm : MonoBehaviour, IUIForm
         OnCloseCallBack = null;
         if (!isNewInstance) return;
         m_UIFormLogic = GetComponent<UIFormLogic>();
-        if (m_UIFormLogic == null) return;
+        // A widget is set up as it is made; its buttons must not get their listeners twice.
+        if (m_UIFormLogic == null || m_UIFormLogic.Initialised) return;
         try
         {
             m_UIFormLogic.OnInit(userData);

@@ -59,9 +59,13 @@ public abstract class UIFormLogic : MonoBehaviour
     public RectTransform rectTransform => m_RectTransform != null ? m_RectTransform
         : m_RectTransform = transform as RectTransform ?? (RectTransform)gameObject.AddComponent(typeof(RectTransform));
 
+    /// <summary>Whether the set-up has run: it runs once per instance, however often a pooled instance is taken again.</summary>
+    public bool Initialised { get; private set; }
+
     /// <summary>Set-up once the form knows its serial id and group: drawn above its siblings, state <see cref="EUIState.None"/>.</summary>
     public virtual void OnInit(object? userData)
     {
+        Initialised = true;
         m_CachedTransform ??= transform;
         m_GraphicRaycaster = gameObject.GetComponent<GraphicRaycaster>() ?? gameObject.AddComponent<GraphicRaycaster>();
         m_UIForm = GetComponent<UIForm>();

@@ -444,7 +444,7 @@ public class UIManager : SingleModeComponent<UIManager>
             return null;
         }
         if (go.GetComponent<UIForm>() == null) go.AddComponent<UIForm>();
-        widget.OnInit(null);
+        if (!widget.Initialised) widget.OnInit(null);
         widget.UIInfoForm = info;
         AddUIWidgetDic(uiFormAssetName, widget);
         return widget;

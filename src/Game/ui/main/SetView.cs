@@ -35,6 +35,8 @@ public class SetView : BaseUIView
     /// <summary>The option buttons, in the order of <see cref="arrSprite"/>.</summary>
     public Button[] languageOptions = Array.Empty<Button>();
     public Button? btnLanguage, btnRedemption, btnFacebook, btnToFacebook;
+    /// <summary>The owner's row: a tap tells the whole name.</summary>
+    public Button? btnOwner;
     public Dropdown? dropdownSkin;
     /// <summary>While set, a tap away from the open language list closes it.</summary>
     public bool isCanUseAnyKeyDown;
@@ -83,6 +85,7 @@ public class SetView : BaseUIView
         btnRedemption?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null));
         btnFacebook?.onClick.AddListener(ShareFaceBook);
         btnToFacebook?.onClick.AddListener(ToFaceBook);
+        btnOwner?.onClick.AddListener(() => Tip(Localization.Format("Text_OwnerName", OwnerName())));
         if (dropdownSkin != null) Game.Tutorial.GuideModel.Instance.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickChangeSkin), dropdownSkin.transform);
     }
 
@@ -99,7 +102,7 @@ public class SetView : BaseUIView
             }
         }
         OnSeletLanguage(GlobalLanguageConfig.Instance.GetLanguageType);
-        if (mPlayerName != null) mPlayerName.text = GameManager.Instance != null ? GameManager.Instance.mName : "";
+        if (mPlayerName != null) mPlayerName.text = OwnerName();
         if (dropdownSkin != null)
         {
             dropdownSkin.SetValueWithoutNotify(map.skins.LastIndexOf(map.curSkin));
@@ -200,17 +203,40 @@ public class SetView : BaseUIView
         Close();
     }
 
+    /// <summary>
+    /// The owner's name: the game manager's display name, else the name given for the rankings, else the
+    /// player's id, so the row is never blank.
+    /// </summary>
+    public static string OwnerName()
+    {
+        var name = GameManager.Instance != null ? GameManager.Instance.mName : "";
+        if (string.IsNullOrEmpty(name)) name = Player.Instance.rankName ?? "";
+        if (string.IsNullOrEmpty(name)) name = Player.Instance.uid ?? "";
+        return name;
+    }
+
+    /// <summary>Joins the community page; while no page is set the screen stays and a tip says it is not open yet.</summary>
     public void ToFaceBook()
     {
+        if (!SocialSettings.Current.HasPage)
+        {
+            Tip(Localization.Get(MainUI.ComingCommunityKey));
+            return;
+        }
         Close();
         SDKManager.Instance?.ToFacebook();
     }
 
+    /// <summary>Writes a screenshot to share and tells where it was saved.</summary>
     public void ShareFaceBook()
     {
         Close();
-        if (SDKManager.Instance != null) TimeManager.Instance.StartCoroutine(SDKManager.Instance._ShareOnFacebook());
+        if (SDKManager.Instance != null)
+            TimeManager.Instance.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path =>
+                Tip(Localization.Format("Text_ShareSaved", Path.GetDirectoryName(path) ?? "", Path.GetFileName(path)))));
     }
+
+    private static void Tip(string text) => Game.UI.UIManager.Instance.ShowTips(text, text);
 
     private static void PlaySound(EAudioClipName sound) => AudioBridge.PlayClip(EScene.Main, sound);
 }

@@ -18,6 +18,15 @@ public static class SetViewTemplate
 
         var name = A.Row(panel, "NameRow", -120, "Around_Boss", "Text_PlayerName");
         view.mPlayerName = A.Text(name, "mPlayerName", A.Right, new Vector2(360, 120), new Vector2(-30, 0), 42, ScreenArt.Gold, TextAnchor.MiddleRight);
+        // A long name or player id shrinks to one line rather than wrapping out of the row.
+        view.mPlayerName.horizontalOverflow = HorizontalWrapMode.Overflow;
+        view.mPlayerName.resizeTextForBestFit = true;
+        view.mPlayerName.resizeTextMinSize = 20;
+        view.mPlayerName.resizeTextMaxSize = 42;
+        var nameFace = name.GetComponent<Image>()!;
+        nameFace.raycastTarget = true;
+        view.btnOwner = name.gameObject.AddComponent<Button>();
+        view.btnOwner.targetGraphic = nameFace;
 
         var sound = A.Row(panel, "SoundRow", -280, "Around_Sound", "Text_Sound");
         (view.toggle_audio, view.goAudioToggle) = A.Switch(sound, "toggle_audio");

@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>
 /// The consent screen of the first run: refusing quits the app (nothing is stored, so the next start
 /// asks again); agreeing starts the opening cut-scene and clears the first-entry mark. Its two links
-/// open the privacy policy and the terms in the browser.
+/// open the privacy policy and the terms in the browser and show their addresses.
 /// </summary>
 public class PrivacyView : MonoBehaviour
 {
@@ -18,8 +18,26 @@ public class PrivacyView : MonoBehaviour
     {
         btn_Not?.onClick.AddListener(Application.Quit);
         btn_Yes?.onClick.AddListener(LoadCG);
-        btn_Privacy?.onClick.AddListener(() => Application.OpenURL(PrivacySettings.Current.PrivacyAddress));
-        btn_Terms?.onClick.AddListener(() => Application.OpenURL(PrivacySettings.Current.TermsAddress));
+        btn_Privacy?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.PrivacyAddress, PrivacyAtKey));
+        btn_Terms?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.TermsAddress, TermsAtKey));
+    }
+
+    public const string PrivacyAtKey = "Text_PrivacyAt";
+    public const string TermsAtKey = "Text_TermsAt";
+
+    /// <summary>Seconds the address stays on screen, long enough to read or copy it down.</summary>
+    public const float AddressTipSeconds = 5f;
+
+    /// <summary>
+    /// Opens a page in the browser and shows its address too, so that a machine without a browser
+    /// still tells the player where the page is.
+    /// </summary>
+    public static void OpenLink(string address, string key)
+    {
+        Application.OpenURL(address);
+        // Only a web address is worth showing; another is refused (and logged) by the opener.
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)) return;
+        UIManager.Instance.ShowTips(Localization.Format(key, address), key, null, AddressTipSeconds);
     }
 
     /// <summary>Creates the cut-scene under the UI root, clears the first-entry mark and removes this screen.</summary>

@@ -27,6 +27,7 @@ public partial class WorldController
         rightBound = transform.Find("right");
         OpenGarden();
         m_PickGunHintBtn?.onClick.AddListener(PickGunHint);
+        m_UnderGroundBtn?.onClick.AddListener(OpenUnderGround);
         Speed = 0.6f;
         if (facility != null)
         {
@@ -268,6 +269,9 @@ public partial class WorldController
     }
 
     public void OnClickDaoChangBtn() => GardenInvoke(EGardenBuildType.DaoChang);
+
+    /// <summary>The underground market's sign: the trader and his shop.</summary>
+    public void OpenUnderGround() => OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.UnderBusinessmanCtrl>()?.Open();
 
     /// <summary>Opens the gun picking for the stands (the pick-gun screen comes with the goods feature).</summary>
     /// <summary>Opens the gun showcases.</summary>

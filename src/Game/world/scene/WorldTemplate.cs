@@ -294,6 +294,37 @@ public static class WorldTemplate
         world.canvas = go.transform;
         world.mainCanvas = canvas;
         world.raycaster = go.AddComponent<GraphicRaycaster>();
+        BuildUnderGroundButton(go.transform, world);
+    }
+
+    /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
+    public static readonly Vector3 UnderGroundButtonAt = new(-3f, 7.3f, 0);
+
+    /// <summary>The underground market's sign on the shop's back wall: a round button with a caption under it.</summary>
+    private static void BuildUnderGroundButton(Transform canvas, WorldController world)
+    {
+        var local = (UnderGroundButtonAt - canvas.position) / CanvasScale;
+        var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("m_UnderGroundBtn", canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
+        var face = rt.gameObject.AddComponent<Image>();
+        face.sprite = Assets.loadSprite("Atlas/mainUI@Main_Face_Purple");
+        face.preserveAspect = true;
+        var icon = OwnFramework.UI.UITemplateKit.Stretch(OwnFramework.UI.UITemplateKit.Node("Icon", rt), 26, 30, 26, 22).gameObject.AddComponent<Image>();
+        icon.sprite = Assets.loadSprite("Atlas/mainUI@Icon_Shop");
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(300, 44), new Vector2(0, -30));
+        var pillImage = pill.gameObject.AddComponent<Image>();
+        pillImage.sprite = Assets.loadSprite("Atlas/mainUI@Main_Pill");
+        pillImage.type = Image.Type.Sliced;
+        pillImage.raycastTarget = false;
+        var caption = OwnFramework.UI.UITemplateKit.Label(OwnFramework.UI.UITemplateKit.Stretch(OwnFramework.UI.UITemplateKit.Node("Text", pill), 8, 1, 8, 1), "", 26, new Color(1f, 0.98f, 0.93f, 1f));
+        caption.horizontalOverflow = HorizontalWrapMode.Overflow;
+        caption.resizeTextForBestFit = true;
+        caption.resizeTextMinSize = 16;
+        caption.resizeTextMaxSize = 26;
+        caption.gameObject.AddComponent<Game.UI.LocalizationText>().KeyString = "Text_SourceUnderShop";
+        world.m_UnderGroundBtn = rt.gameObject.AddComponent<Button>();
+        world.m_UnderGroundBtn.targetGraphic = face;
     }
 
     private static void BuildBus(Transform root, WorldController world, ShopLayoutData layout)

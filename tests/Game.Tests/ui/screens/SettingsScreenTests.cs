@@ -151,4 +151,62 @@ public sealed class SettingsScreenTests : IDisposable
             Application.screenshotRequested -= capture;
         }
     }
+
+    private static string? TipOnScreen() =>
+        EngineObject.FindObjectsOfType<Tips>().FirstOrDefault(t => t.gameObject.activeInHierarchy)?.tip?.text;
+
+    [Fact]
+    public void ASharedScreenshotTellsWhereItWasSaved()
+    {
+        Action<string> capture = path => File.WriteAllBytes(path, new byte[] { 1 });
+        Application.screenshotRequested += capture;
+        try
+        {
+            var view = Open();
+            view.btnFacebook!.Press();
+            g.Run(0.3);
+            Assert.Equal(Localization.Format("Text_ShareSaved", Application.persistentDataPath, "screenshot.png"), TipOnScreen());
+        }
+        finally
+        {
+            Application.screenshotRequested -= capture;
+        }
+    }
+
+    [Fact]
+    public void FollowUsWithoutAPageKeepsTheScreenAndSaysThePageIsNotOpen()
+    {
+        var settings = Game.Services.SocialSettings.Current;
+        Game.Services.SocialSettings.Current = new Game.Services.SocialSettings();
+        try
+        {
+            var view = Open();
+            view.btnToFacebook!.Press();
+            g.Run(0.2);
+            Assert.True(OwnFramework.UI.UIManager.Instance.IsExistingUIForms("SetView"));
+            Assert.Equal(Localization.Get(MainUI.ComingCommunityKey), TipOnScreen());
+            Assert.False(Player.Instance.firstClubFaceBook);
+        }
+        finally
+        {
+            Game.Services.SocialSettings.Current = settings;
+        }
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Big Tony", "")]
+    [InlineData("", "uid-77")]
+    public void TheOwnersRowShowsANameAndATapTellsIt(string rankName, string uid)
+    {
+        Player.Instance.rankName = rankName;
+        Player.Instance.uid = uid;
+        var view = Open();
+        var expected = rankName != "" ? rankName : uid;
+        Assert.Equal(expected, view.mPlayerName!.text);
+
+        view.btnOwner!.Press();
+        g.Run(0.2);
+        Assert.Equal(Localization.Format("Text_OwnerName", expected), TipOnScreen());
+    }
 }
