@@ -51,7 +51,20 @@ public static class ShopRewardsTipTemplate
         viewport.pivot = new Vector2(0f, 0.5f);
         viewport.anchoredPosition = new Vector2(-500, 60);
         viewport.gameObject.AddComponent<RectMask2D>();
+        // A tap on the row closes the tip as the background does; a row too wide for it can be dragged.
+        var catcher = K.Panel(viewport, new Color(0, 0, 0, 0), true);
+        var tap = viewport.gameObject.AddComponent<Button>();
+        tap.targetGraphic = catcher;
+        tap.transition = Selectable.Transition.None;
+        tip.rowButton = tap;
+        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = true;
+        scroll.vertical = false;
+        scroll.viewport = viewport;
+        scroll.enabled = false;
+        tip.rowScroll = scroll;
         var row = K.Place(K.Node("traRewardParent", viewport), A.Centre, new Vector2(1000, 220), new Vector2(0, 60));
+        scroll.content = row;
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 30;
         layout.childAlignment = TextAnchor.MiddleCenter;

@@ -80,13 +80,13 @@ public sealed class CashBoxScreensTests : IDisposable
         var view = OpenPopup();
 
         view.mAdvBtn!.Press();
-        Assert.False(view.mBtn!.interactable);
+        Assert.NotNull(Game.Services.RewardAdOverlay.Current);
         EndAd(watched: false);
 
         Assert.Equal(0, P.totalMoney);
         Assert.Equal(500, P.cashBoxTemp);
         Assert.True(PopupOpen);
-        Assert.True(view.mBtn.interactable);
+        Assert.True(view.mBtn!.interactable);
         view.mBtn.Press();
         Assert.Equal(500, P.totalMoney);
     }

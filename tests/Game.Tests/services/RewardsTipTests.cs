@@ -69,6 +69,38 @@ public sealed class RewardsTipTests : IDisposable
         Assert.True(tip.closeButton.interactable);
     }
 
+    [Theory]
+    // prizes in the common row: four fit and stay centred; six start at the row's left edge and can be dragged
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void ARowWiderThanItsPlaceStartsAtItsLeftEdgeAFifthOfASecondLater(int prizes, bool wide)
+    {
+        var tip = Show(Enumerable.Range(1, prizes).Select(i => DataManager.Instance.SetDiamond(i + 1)).ToArray());
+        var row = tip.traRewardParent!;
+        var before = row.localPosition.x;
+        f.Host.RunSeconds(0.25);
+        Assert.Equal(wide, tip.rowScroll!.enabled);
+        if (!wide)
+        {
+            Assert.Equal(before, row.localPosition.x);
+            return;
+        }
+        Assert.Equal(row.rect.width * 0.5f, row.localPosition.x, 1);
+        Assert.True(row.rect.width > ((RectTransform)row.parent).rect.width);
+    }
+
+    [Fact]
+    public void ATapOnTheRowClosesTheTipOnceTheLockIsOver()
+    {
+        var tip = Show(new[] { DataManager.Instance.SetDiamond(5) });
+        tip.rowButton!.onClick.Invoke();
+        Assert.True(tip.Available);
+        f.Host.RunSeconds(0.6);
+        tip.rowButton.onClick.Invoke();
+        f.Frames();
+        Assert.False(tip.Available);
+    }
+
     [Fact]
     public void TheGuideHighlightsTheCollectPlateAndItsEventClosesTheTip()
     {

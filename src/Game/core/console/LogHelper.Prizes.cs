@@ -10,7 +10,7 @@ public partial class LogHelper
 {
     private void AddPrizeCommands(DebugConsole console)
     {
-        console.AddCommand<int>("rewardstip", "奖励弹窗 0单个 1多个 2小弟 3大弹窗 4大弹窗无奖励", RewardsTip);
+        console.AddCommand<int>("rewardstip", "奖励弹窗 0单个 1多个 2小弟 3大弹窗 4大弹窗无奖励 5一排放不下", RewardsTip);
         console.AddCommand<int>("showgoods", "物品展示 0收藏宝箱 1射击收益", ShowGoodsShowcase);
         console.AddCommand("bookbox", "宝箱展示", BookBox);
         console.AddCommand<int>("gunshort", "枪械详情 钱不够且钻石不够 枪id", GunShort);
@@ -26,9 +26,10 @@ public partial class LogHelper
             1 => new[] { goods.SetMoney(25000), goods.SetDiamond(50), goods.SetTobacco(30), goods.SetSTA(10) },
             2 => new[] { goods.SetSubmissive(FirstSubordinate()), goods.SetDiamond(20) },
             3 => new[] { goods.SetMoney(120000), goods.SetReputation(300), goods.SetCharm(5), goods.SetND(8) },
+            5 => new[] { goods.SetMoney(800), goods.SetDiamond(5), goods.SetTobacco(3), goods.SetSTA(2), goods.SetCharm(4), goods.SetND(6) },
             _ => Array.Empty<STipReward>(),
         };
-        UIManager.Instance.ShowShopRewardsTips(rewards, 1, null, null, style >= 3 ? 1 : 0, null);
+        UIManager.Instance.ShowShopRewardsTips(rewards, 1, null, null, style is 3 or 4 ? 1 : 0, null);
     }
 
     private static int FirstSubordinate() =>
