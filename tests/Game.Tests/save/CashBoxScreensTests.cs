@@ -158,6 +158,21 @@ public sealed class CashBoxScreensTests : IDisposable
     }
 
     [Fact]
+    public void ASkippedAdLeavesTheCabinetsOfferOpen()
+    {
+        P.cashBoxTemp = 2500;
+        var widget = TipCabinetWidget.Open()!;
+        widget.adBtn!.Press();
+        EndAd(watched: false);
+
+        Assert.Equal(0, P.totalMoney);
+        Assert.True(UIManager.Instance.HasUIForm(TipCabinetWidget.AssetName));
+        widget.m_NomalBtn!.Press();
+        g.Run(1);
+        Assert.Equal(2500, P.totalMoney);
+    }
+
+    [Fact]
     public void AFullBoxPulsesTheFullBadge()
     {
         P.cashBoxTemp = 10000;
