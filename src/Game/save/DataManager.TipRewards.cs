@@ -55,8 +55,13 @@ public partial class DataManager
         foreach (var pending in waiting)
         {
             if (pending == null) continue;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "rewards tip closed by the end of the last run: {0} x{1} credited now", pending.goodsType, pending.amount));
-            AddGoods(pending.goodsType, pending.amount, null, 0, true);
+            var (kind, amount) = (pending.goodsType, pending.amount);
+            // A subordinate the player has meanwhile is worth its fragments, as the closed tip would have credited it.
+            if (kind == EGoodsType.Submissve && GameSetting.Instance?.GetCardData(amount) is { } card
+                && CardFragments(card) is { kind: not EGoodsType.None } fragments)
+                (kind, amount) = fragments;
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "rewards tip closed by the end of the last run: {0} x{1} credited now", kind, amount));
+            AddGoods(kind, amount, null, 0, true);
         }
         SaveMilestone();
     }

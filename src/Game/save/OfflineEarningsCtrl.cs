@@ -65,27 +65,25 @@ public class OfflineEarningsCtrl : BaseUIController
     /// <summary>Collects the offer as it is.</summary>
     public void OnCollect()
     {
-        if (m_Settled) return;
+        if (m_Settled || SDKManager.AdShowing) return;
         Pay(offlineAmount);
     }
 
-    /// <summary>Shows a rewarded ad; once watched, collects twice the offer. An ad that fails leaves the offer open.</summary>
+    /// <summary>
+    /// Shows a rewarded ad; once watched, collects twice the offer. The buttons wait while the video is on
+    /// screen; an ad that is skipped or fails tells nobody, so the offer then stays open as it was and either
+    /// button works again. The offer is paid once.
+    /// </summary>
     public void OnAdv()
     {
-        if (m_Settled) return;
-        m_Settled = true;
-        SetButtons(false);
+        if (m_Settled || SDKManager.AdShowing) return;
         UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.点击);
         SDKManager.Instance?.ShowRewardAd(AdPlacement, () =>
         {
-            m_Settled = false;
+            if (m_Settled) return;
             Pay(offlineAmount * AdMultiple);
             UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.成功);
             UmManager.Instance.Event("Event_OffLineAdvSuccess");
-        }, () =>
-        {
-            m_Settled = false;
-            SetButtons(true);
         });
     }
 

@@ -83,27 +83,24 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     /// <summary>The plain collect: the box as it is (at most the cap).</summary>
     public void OnNomal()
     {
-        if (m_Settled) return;
+        if (m_Settled || SDKManager.AdShowing) return;
         Pay(1, m_NomalNumText);
     }
 
-    /// <summary>The ad collect: once the ad is watched, the box times the minutes; a failed ad leaves the offer open.</summary>
+    /// <summary>
+    /// The ad collect: once the ad is watched, the box times the minutes. The buttons wait while the video
+    /// is on screen; a skipped or failed ad tells nobody, so the offer then stays open as it was.
+    /// </summary>
     public void OnAd()
     {
-        if (m_Settled) return;
-        m_Settled = true;
-        SetButtons(false);
+        if (m_Settled || SDKManager.AdShowing) return;
         UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.点击);
         SDKManager.Instance?.ShowRewardAd(AdPlacement, () =>
         {
+            if (m_Settled) return;
             UmManager.Instance.EventAdv("Event_MoneyBoxAdv", EAdvEvent.成功);
             UmManager.Instance.EventDic("Event_MoneyBoxAdvSuccess", 1);
-            m_Settled = false;
             Pay(adMultiple, adText);
-        }, () =>
-        {
-            m_Settled = false;
-            SetButtons(true);
         });
     }
 

@@ -62,6 +62,9 @@ public class SDKManager : MonoBehaviour
 
     public static bool HasInstance => s_instance != null;
 
+    /// <summary>Whether a rewarded video is on screen now; a screen that offered it waits for it to end.</summary>
+    public static bool AdShowing => RewardAdOverlay.Current != null;
+
     /// <summary>Recorded by <see cref="CreateInstance"/>; the ad network path acts only on Android.</summary>
     public static SDKPlatformEnum platform = SDKPlatformEnum.Android;
 

@@ -41,6 +41,9 @@ public class ShopRewardsTip : BaseUIWidget
     public RectTransform? traRewardParent;
     public RectTransform? mainRwardParent;
     public Button? closeButton;
+    /// <summary>The common row's tap target (it closes the tip as the background does) and its drag for a row too wide to show whole.</summary>
+    public Button? rowButton;
+    public ScrollRect? rowScroll;
 
     /// <summary>The prizes shown.</summary>
     public STipReward[] arrReward = Array.Empty<STipReward>();
@@ -53,6 +56,7 @@ public class ShopRewardsTip : BaseUIWidget
     public RectTransform? itemParent;
 
     private readonly List<PendingTipReward?> pending = new();
+    private Vector2? rowHome;
     private GameEventHandler? guideClose;
 
     /// <summary>The prizes shown.</summary>
@@ -62,6 +66,10 @@ public class ShopRewardsTip : BaseUIWidget
     {
         base.OnInit(userData);
         closeButton?.onClick.AddListener(Close);
+        rowButton?.onClick.AddListener(() =>
+        {
+            if (closeButton == null || closeButton.interactable) Close();
+        });
         if (closeButton != null && closeButton.transform.childCount > 0)
             GuideModel.Instance.ResetTf(EGuideEvent.CloseShopRewardsTipDelay, closeButton.transform.GetChild(0));
     }
@@ -114,6 +122,8 @@ public class ShopRewardsTip : BaseUIWidget
         }
 
         itemParent = isMain ? mainRwardParent : traRewardParent;
+        if (rowScroll != null) rowScroll.enabled = false;
+        if (traRewardParent != null) traRewardParent.anchoredPosition = rowHome ??= traRewardParent.anchoredPosition;
         if (grant)
             foreach (var reward in arrReward)
                 pending.Add(DataManager.Instance.HoldTipReward(reward.goodsType, reward.amount));
@@ -180,6 +190,7 @@ public class ShopRewardsTip : BaseUIWidget
         {
             var p = row.localPosition;
             row.localPosition = new Vector3(width * 0.5f, p.y, p.z);
+            if (rowScroll != null) rowScroll.enabled = true;
         }
     }
 

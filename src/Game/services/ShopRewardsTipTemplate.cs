@@ -22,6 +22,8 @@ public static class ShopRewardsTipTemplate
         var shade = K.Panel(bg, ScreenArt.Shade, true);
         var close = bg.gameObject.AddComponent<Button>();
         close.targetGraphic = shade;
+        // The shade keeps its colour while the button is locked.
+        close.transition = Selectable.Transition.None;
         tip.closeButton = close;
         var collect = K.Place(K.Node("Collect", bg), A.Centre, new Vector2(380, 130), new Vector2(0, -330));
         ScreenArt.Picture(collect, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"));
@@ -44,11 +46,25 @@ public static class ShopRewardsTipTemplate
         ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
         tip.title = ScreenArt.Caption(K.Stretch(K.Node("title", ribbon), 120, 60, 120, 20), "Text_GetReward", 56, ScreenArt.Ink);
         // The viewport's origin is its left edge: a row wider than it is moved to start there.
-        var viewport = K.Place(K.Node("Viewport", common), A.Centre, new Vector2(1000, 320), new Vector2(0, 110));
+        // The row's items hang their names under them: the viewport leaves room for both.
+        var viewport = K.Place(K.Node("Viewport", common), A.Centre, new Vector2(1000, 540), new Vector2(0, 60));
         viewport.pivot = new Vector2(0f, 0.5f);
-        viewport.anchoredPosition = new Vector2(-500, 110);
+        viewport.anchoredPosition = new Vector2(-500, 60);
         viewport.gameObject.AddComponent<RectMask2D>();
-        var row = K.Place(K.Node("traRewardParent", viewport), A.Centre, new Vector2(1000, 320), Vector2.zero);
+        // A tap on the row closes the tip as the background does; a row too wide for it can be dragged.
+        var catcher = K.Panel(viewport, new Color(0, 0, 0, 0), true);
+        var tap = viewport.gameObject.AddComponent<Button>();
+        tap.targetGraphic = catcher;
+        tap.transition = Selectable.Transition.None;
+        tip.rowButton = tap;
+        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = true;
+        scroll.vertical = false;
+        scroll.viewport = viewport;
+        scroll.enabled = false;
+        tip.rowScroll = scroll;
+        var row = K.Place(K.Node("traRewardParent", viewport), A.Centre, new Vector2(1000, 220), new Vector2(0, 60));
+        scroll.content = row;
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 30;
         layout.childAlignment = TextAnchor.MiddleCenter;
@@ -67,15 +83,16 @@ public static class ShopRewardsTipTemplate
         var main = K.Stretch(K.Node("mainTip", root));
         var glow = K.Place(K.Node("Glow", main), A.Centre, new Vector2(1080, 1080), new Vector2(0, 200));
         ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.6f);
-        var panel = K.Place(K.Node("Panel", main), A.Centre, new Vector2(920, 760), new Vector2(0, 120));
+        var panel = K.Place(K.Node("Panel", main), A.Centre, new Vector2(920, 860), new Vector2(0, 200));
         ScreenArt.Panel(panel, "Com_Panel", false);
         var ribbon = K.Place(K.Node("Ribbon", panel), A.Top, new Vector2(820, 200), new Vector2(0, 90));
         ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
         tip.mainTxt = ScreenArt.Caption(K.Stretch(K.Node("mainTxt", ribbon), 120, 60, 120, 20), "Text_GetReward", 60, ScreenArt.Ink);
         var grid = K.Stretch(K.Node("mainRwardParent", panel), 40, 40, 40, 150);
         var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
-        layout.cellSize = new Vector2(240, 300);
-        layout.spacing = new Vector2(30, 20);
+        // The grid sizes each item to its cell; the names hang into the room between the rows.
+        layout.cellSize = new Vector2(220, 220);
+        layout.spacing = new Vector2(50, 120);
         layout.childAlignment = TextAnchor.UpperCenter;
         layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
         layout.constraintCount = 3;

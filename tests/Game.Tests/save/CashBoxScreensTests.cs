@@ -80,13 +80,13 @@ public sealed class CashBoxScreensTests : IDisposable
         var view = OpenPopup();
 
         view.mAdvBtn!.Press();
-        Assert.False(view.mBtn!.interactable);
+        Assert.NotNull(Game.Services.RewardAdOverlay.Current);
         EndAd(watched: false);
 
         Assert.Equal(0, P.totalMoney);
         Assert.Equal(500, P.cashBoxTemp);
         Assert.True(PopupOpen);
-        Assert.True(view.mBtn.interactable);
+        Assert.True(view.mBtn!.interactable);
         view.mBtn.Press();
         Assert.Equal(500, P.totalMoney);
     }
@@ -155,6 +155,21 @@ public sealed class CashBoxScreensTests : IDisposable
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(UIManager.Instance.HasUIForm(TipCabinetWidget.AssetName));
         Assert.Null(Game.Services.RewardAdOverlay.Current);
+    }
+
+    [Fact]
+    public void ASkippedAdLeavesTheCabinetsOfferOpen()
+    {
+        P.cashBoxTemp = 2500;
+        var widget = TipCabinetWidget.Open()!;
+        widget.adBtn!.Press();
+        EndAd(watched: false);
+
+        Assert.Equal(0, P.totalMoney);
+        Assert.True(UIManager.Instance.HasUIForm(TipCabinetWidget.AssetName));
+        widget.m_NomalBtn!.Press();
+        g.Run(1);
+        Assert.Equal(2500, P.totalMoney);
     }
 
     [Fact]

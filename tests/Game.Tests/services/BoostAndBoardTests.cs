@@ -101,6 +101,53 @@ public sealed class BoostAndBoardTests : IDisposable
         Assert.Equal("P3", first.txtName!.text);
     }
 
+    [Theory]
+    // the platform's 0-based rank shows as the 1-based place on the own line
+    [InlineData(0, "1")]
+    [InlineData(6, "7")]
+    public void TheOwnLineShowsThePlatformRankPlusOne(int rank, string shown)
+    {
+        var rank0 = f.Controller<RankUIController>();
+        rank0.ownEntries[RankUIController.statisticName] = new() { Rank = rank, Value = 12.9, User = new() { nickname = "Me" } };
+        var view = OpenBoard();
+        Assert.Equal(shown, view.arrRankItem[0].txtRanking!.text);
+        Assert.Equal("12", view.arrRankItem[0].txtValue!.text);
+    }
+
+    [Theory]
+    // the own record's place on a board is its 1-based position in the list, found by its id
+    [InlineData(0, "1")]
+    [InlineData(3, "4")]
+    public void TheOwnRecordOnABoardShowsItsPlace(int at, string shown)
+    {
+        var rank = f.Controller<RankUIController>();
+        var list = rank.formalLists[(int)RankType.声望];
+        list.AddRange(Enumerable.Range(0, 5).Select(i => new RankJsonData { uid = i == at ? "me" : "p" + i, name = "P" + i, score = 100 - i }));
+        rank.ownRecords[(int)RankType.声望] = new RankJsonData { uid = "me", name = "Me", score = 1 };
+        var view = OpenBoard();
+        view.ShowBoard(RankType.声望);
+        Assert.Equal(shown, view.arrRankItem[0].txtRanking!.text);
+    }
+
+    [Fact]
+    public void AnEmptyBoardAsksAgainAfterEachAnswerUntilTheWindowCloses()
+    {
+        var view = OpenBoard();
+        view.ShowBoard(RankType.声望);
+        var first = DataManager.Instance.getRanksDataCoroutine;
+        Assert.NotNull(first);
+        f.Host.RunSeconds(1);
+        var again = DataManager.Instance.getRanksDataCoroutine;
+        Assert.NotNull(again);
+        Assert.NotSame(first, again);
+        Assert.True(view.popRevenueLoading);
+
+        view.Close();
+        f.Frames();
+        f.Host.RunSeconds(1);
+        Assert.Null(DataManager.Instance.getRanksDataCoroutine);
+    }
+
     [Fact]
     public void TheOwnRecordMissingFromTheBoardIsUnranked()
     {

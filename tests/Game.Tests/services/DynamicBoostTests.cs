@@ -51,6 +51,23 @@ public sealed class DynamicBoostTests : IDisposable
     }
 
     [Theory]
+    // the ad car doubles whatever the income factor is, and only while its countdown runs
+    [InlineData(true, 3, 2)]
+    [InlineData(false, 3, 1)]
+    public void TheAdCarDoublesOnlyWhileItsCountdownRuns(bool running, int incomeTimes, int factor)
+    {
+        var dyn = Dyn;
+        dyn.Init();
+        dyn.model.income2Times = incomeTimes;
+        dyn.AutoIncome2Time(60);
+        if (running) dyn.CreatAdCarTimer(30);
+        Assert.Equal(factor, dyn.GetBuffRewardByType(ESuspensionType.ADCar));
+        if (!running) return;
+        f.Host.RunSeconds(31);
+        Assert.Equal(1, dyn.GetBuffRewardByType(ESuspensionType.ADCar));
+    }
+
+    [Theory]
     [InlineData(ESuspensionType.Prestige)]
     [InlineData(ESuspensionType.NONE)]
     public void OffersWithoutAFactorAlwaysAnswerOne(ESuspensionType type) => Assert.Equal(1, Dyn.GetBuffRewardByType(type));

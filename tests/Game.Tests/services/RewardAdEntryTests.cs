@@ -65,6 +65,60 @@ public sealed class RewardAdEntryTests : IDisposable
         Assert.Equal(1, f.Player.totalAdNum);
     }
 
+    public enum Unpaid { ClosedEarly, NoAdLoaded, NoWrapper }
+
+    [Theory]
+    [InlineData(Unpaid.ClosedEarly)]
+    [InlineData(Unpaid.NoAdLoaded)]
+    [InlineData(Unpaid.NoWrapper)]
+    public void ANetworkAdThatDoesNotPayNeverRunsTheFailureAction(Unpaid how)
+    {
+        var (paid, failed) = (0, 0);
+        if (how == Unpaid.NoAdLoaded) SDKManager.adSdkHelper!.heldAd = null;
+        if (how == Unpaid.NoWrapper) SDKManager.adSdkHelper = null;
+        f.Sdk.ShowRewardAd("unpaid", () => paid++, () => failed++);
+        if (RewardAdOverlay.Current != null) AdHost.Close(f.Host);
+        f.Host.RunSeconds(10);
+        Assert.Equal((0, 0), (paid, failed));
+        Assert.Equal((0, 0, 0), (f.Player.totalAdNum, f.Player.flipADNum, f.Player.WatchADNum));
+    }
+
+    [Fact]
+    public void AWatchedNetworkAdOpensTheNextFlipAndTheFirstGiveBackRow()
+    {
+        // The free flip is taken: the second card needs 15 counted ads, as does the first give-back row.
+        f.Player.flipedNum = 1;
+        f.Player.flipADNum = 0;
+        f.Player.WatchADNum = 0;
+        for (var i = 0; i < 15; i++)
+        {
+            f.Sdk.ShowRewardAd("count", () => { });
+            AdHost.WatchToTheEnd(f.Host);
+            AdHost.Close(f.Host);
+        }
+        Assert.Equal(15, f.Player.flipADNum);
+        Assert.True(f.Player.ADVPrize[0]);
+        var flips = f.Controller<DrawADUIController>();
+        flips.OpenWindow();
+        f.Frames();
+        Assert.True(f.Player.adFlip);
+    }
+
+    [Fact]
+    public void TheMonthCardCountsTheAdWhoseGiftRedrawsIt()
+    {
+        var shop = f.Controller<ShopPayUIController>();
+        shop.OpenWindow();
+        var view = shop.View!;
+        f.Player.ADFreeJumpCout = 0;
+        view.btnEveryGet_1!.onClick.Invoke();
+        AdHost.WatchToTheEnd(f.Host);
+        AdHost.Close(f.Host);
+        var label = view.btnMonth!.transform.GetChild(1).GetChild(0).GetComponent<Engine.UI.Text>()!;
+        Assert.Equal((1, 1), (f.Player.AdTimes_1, f.Player.totalAdNum));
+        Assert.StartsWith("1/", label.text);
+    }
+
     [Fact]
     public void ASecondVerificationPaysNothing()
     {

@@ -42,6 +42,30 @@ public class DecorationDataConfigTests
         Assert.Empty(table.decorationsToInitialIdCanRedPointDic[1]);
     }
 
+    [Theory]
+    // skill asked, value found: the first entry of a skill listed twice, 0 for a skill not listed
+    [InlineData(9, 5)]
+    [InlineData(1, 40)]
+    [InlineData(4, 0)]
+    public void ASkillListedTwiceAnswersItsFirstEntry(int skill, int value)
+    {
+        var row = Row(1, 1);
+        row.skillList.AddRange(new[]
+        {
+            new DecorationSkillData { id = 9, value = 5 }, new DecorationSkillData { id = 1, value = 40 }, new DecorationSkillData { id = 9, value = 7 },
+        });
+        Assert.Equal(value, row.GetSkillDataValue(skill));
+    }
+
+    [Fact]
+    public void EachChainIsListedByTheFirstOfItsRecordsInTableOrder()
+    {
+        // Chain 6's records come in table order 7 then 6: the one met first stands for the chain.
+        var table = Table(Row(7, 6, 1), Row(6, 6, 9), Row(1, 1, 2), Row(2, 1));
+        Assert.Equal(new[] { 7, 1 }, table.m_FirstData.Select(r => r.id));
+        Assert.Equal(new[] { 7, 6 }, table.decorationsToInitialIdDic[6].Select(r => r.id));
+    }
+
     [Fact]
     public void AMissingIdOrSkillAnswersNothing()
     {

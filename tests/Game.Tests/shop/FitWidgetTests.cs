@@ -9,6 +9,15 @@ public class FitWidgetTests
     [InlineData(20000, 15000, true, 5000)]
     [InlineData(100000, 72000, true, 28000)]
     [InlineData(1000, 1000, false, 0)]
+    // 5000 short on a price whose 30 % is less: the 5000 rule alone offers it, one more does not
+    [InlineData(10000, 5000, true, 5000)]
+    [InlineData(10000, 4999, false, 5001)]
+    // between 5000 and 6000 short and above 30 % of the price
+    [InlineData(15000, 9500, false, 5500)]
+    [InlineData(19000, 13001, false, 5999)]
+    // exactly 30 % offers it, a coin more does not
+    [InlineData(100000, 70000, true, 30000)]
+    [InlineData(100000, 69999, false, 30001)]
     public void TheAdCoversAShortfallOfAtMost5000OrThirtyPercent(int price, double balance, bool offered, int shortfall)
     {
         Assert.Equal(offered, FitWidget.AdOffer(price, balance, out var gap));

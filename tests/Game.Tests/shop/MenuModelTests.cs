@@ -111,6 +111,31 @@ public class MenuModelTests
         Assert.Equal(1, MenuModel.Instance!.GetMenuLvByID(2));
     }
 
+    [Theory]
+    // diamonds held: the floor (20) is enough for this gun; one fewer is not
+    [InlineData(20, false)]
+    [InlineData(19, true)]
+    public void MoneyShortWithoutDiamondsForTheFloorOpensTheShopOnItsMoneyTab(int diamonds, bool shop)
+    {
+        using var f = new FitFixture(ownTable: false);
+        using var analytics = new Game.Tests.services.AnalyticsRecord();
+        f.Player.menuDatas.RemoveAll(m => m.id == 2);
+        f.Player.PopularityNum = 1000;
+        f.Player.totalMoney = 0;
+        f.Player.diamondNum = diamonds;
+        var view = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 2)!;
+        view.LvUpBtn!.onClick.Invoke();
+
+        var pay = OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>()!.View;
+        Assert.Equal(shop, pay != null && pay.Available);
+        Assert.Equal(shop, analytics.Names.Contains("Event_GetShowShopUI"));
+        Assert.Equal(!shop, view.Available && view.Diamond!.activeSelf);
+        if (!shop) return;
+        Assert.True(pay!.Money!.isOn);
+        Assert.False(pay.AD!.isOn);
+        Assert.False(view.Available);
+    }
+
     [Fact]
     public void AnUpgradeShortOfReputationSaysHowMuchIsNeededAndChangesNothing()
     {

@@ -79,6 +79,7 @@ public partial class LogHelper : MonoBehaviour
         console.AddCommand<int, int>("收藏品", "收藏品", Souvenir);
         AddAroundCommands(console);
         AddMarketCommands(console);
+        AddPrizeCommands(console);
         AddStaffCommands(console);
         AddClerkCommands(console);
         AddClerkScreenCommands(console);
