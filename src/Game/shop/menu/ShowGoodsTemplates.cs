@@ -34,7 +34,9 @@ public static class ShowGoodsTemplates
         w.m_RTImage = K.Place(K.Node("m_RTImage", root), A.Centre, new Vector2(620, 620), new Vector2(0, 80));
         var ribbon = K.Place(K.Node("Ribbon", root), A.Centre, new Vector2(820, 200), new Vector2(0, 520));
         ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        w.m_NameText = K.Label(K.Stretch(K.Node("m_NameText", ribbon), 110, 60, 110, 20), "", 52, ScreenArt.Ink);
+        // A prize's name may take two lines (a boost and its seconds).
+        w.m_NameText = K.Label(K.Stretch(K.Node("m_NameText", ribbon), 110, 44, 110, 6), "", 42, ScreenArt.Ink);
+        w.m_NameText.lineSpacing = 0.85f;
         ScreenArt.Caption(K.Place(K.Node("Hint", root), A.Centre, new Vector2(800, 60), new Vector2(0, -330)), "Text_TapToClose", 34, ScreenArt.Ink);
         return root.gameObject;
     }
