@@ -20,6 +20,17 @@ public partial class LogHelper
             CloseSample();
             DisseminateUIController.Instance?.OpenWindow();
         });
+        console.AddCommand("buyad", "打开广告礼包", () =>
+        {
+            CloseSample();
+            Screens.GetController<BuyADUIController>()?.OpenWindow();
+        });
+        console.AddCommand<int>("gundetail", "打开枪械详情 + 枪id", id =>
+        {
+            CloseSample();
+            Screens.OpenUIFormWidgetToW(MenuItems.DetailWidget, id);
+        });
+        console.AddCommand<int>("fitdetail", "打开家具详情 + 家具id", ShowFurniture);
     }
 
     /// <summary>Adds that many opinions, good and bad in turn, and opens the opinion screen.</summary>
@@ -34,5 +45,20 @@ public partial class LogHelper
         }
         for (var i = 0; i < count; i++) model.AddCustomerAdvice(new object[] { i % 3 == 2 ? -1 : 1 });
         Screens.GetController<CustomerSatisfacController>()?.OpenWindow();
+    }
+
+    /// <summary>Opens the fit-out dialog of a furniture record, as tapping its icon would.</summary>
+    private static void ShowFurniture(int id)
+    {
+        CloseSample();
+        var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(id);
+        if (row == null)
+        {
+            Debug.LogWarning($"fitdetail: no furniture {id}.");
+            return;
+        }
+        var icon = new GameObject("icon").AddComponent<Game.World.Icon>();
+        icon.SetData(row);
+        Screens.OpenUIFormWidgetToW(Game.World.Icon.FitWidgetName, new object[] { icon, null! });
     }
 }
