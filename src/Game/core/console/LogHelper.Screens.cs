@@ -1,6 +1,7 @@
 using Game.Customers;
 using Game.Services;
 using Game.Shop;
+using Game.UI;
 
 namespace Game.Core;
 
@@ -31,6 +32,11 @@ public partial class LogHelper
             Screens.OpenUIFormWidgetToW(MenuItems.DetailWidget, id);
         });
         console.AddCommand<int>("fitdetail", "打开家具详情 + 家具id", ShowFurniture);
+        console.AddCommand("mainui", "隐藏或显示主界面（看店里被按钮挡住的地方）", () =>
+        {
+            CloseSample();
+            if (MainUI.instance != null) MainUI.instance.gameObject.SetActive(!MainUI.instance.gameObject.activeSelf);
+        });
     }
 
     /// <summary>Adds that many opinions, good and bad in turn, and opens the opinion screen.</summary>
