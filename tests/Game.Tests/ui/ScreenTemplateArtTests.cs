@@ -44,14 +44,19 @@ public class ScreenTemplateArtTests
     }
 
     [Fact]
-    public void EveryRegisteredTemplateNamesOnlyArtAndTextsThatExist()
+    public void EveryTemplateOfTheGameNamesOnlyArtAndTextsThatExist()
     {
         using var g = new StartScreensGame().StartToMainScreen();
         var screens = OwnFramework.UI.UIManager.Instance.UIConfig.uIInfoForms;
         var problems = new List<string>();
         foreach (var row in screens)
             if (!Prefabs.IsRegistered(row.TemplatePath)) problems.Add($"{row.AssetName}: no template at {row.TemplatePath}");
-        foreach (var path in Prefabs.RegisteredPaths.OrderBy(p => p, StringComparer.Ordinal).ToList())
+        // The inline faces of emoji texts are registered with the first such text.
+        EmojiText.EmojiPrefabs.Register();
+        // The game's own templates, not those other tests register for themselves.
+        var game = typeof(ScreenArt).Assembly;
+        var paths = Prefabs.RegisteredPaths.Where(p => Prefabs.BuilderOf(p)?.Method.Module.Assembly == game);
+        foreach (var path in paths.OrderBy(p => p, StringComparer.Ordinal).ToList())
         {
             var template = Prefabs.Load(path);
             if (template == null) problems.Add($"{path}: the builder made nothing");
