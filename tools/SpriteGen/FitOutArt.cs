@@ -17,10 +17,10 @@ public static class FitOutArt
     {
         yield return Icon("img_Gold", b => { b.Styled(Sdf.Circle(64, 64, 44), Palette.Gold.Lighter(0.3f), Palette.GoldDeep, 20, 108, Palette.BrownDeep); b.Fill(Sdf.RoundRect(58, 40, 70, 88, 3), Palette.BrownDeep.WithAlpha(0.7f)); }, 96);
         yield return Icon("img_des1", b => { b.Styled(Sdf.Circle(48, 40, 20), Palette.Blue.Lighter(0.3f), Palette.BlueDeep, 20, 60, Palette.Night); b.Styled(Sdf.RoundRect(20, 62, 76, 88, 12), Palette.Blue.Lighter(0.3f), Palette.BlueDeep, 62, 88, Palette.Night); }, 96);
-        yield return Icon("img_des3", b => b.Styled(Sdf.Star(48, 50, 40, 17), Palette.Amber.Lighter(0.3f), Palette.AmberDeep, 10, 90, Palette.BrownDeep), 96);
+        yield return Icon("img_des3", b => b.Styled(Sdf.Star(48, 50, 40, 0.42f), Palette.Amber.Lighter(0.3f), Palette.AmberDeep, 10, 90, Palette.BrownDeep), 96);
         yield return Icon("img_haodugandi", b => b.Styled(Sdf.Heart(48, 50, 36), Palette.Pink.Lighter(0.2f), Palette.PinkDeep, 14, 86, Palette.Night), 96);
         yield return Icon("img_Mar", b => { b.Styled(Sdf.Ellipse(48, 58, 34, 24), Palette.Leaf.Lighter(0.3f), Palette.LeafDeep, 34, 82, Palette.Night); b.Fill(Sdf.Capsule(48, 14, 48, 40, 5), Palette.LeafDeep); }, 96);
-        yield return Icon("img_Pop", b => b.Styled(Sdf.Star(48, 50, 40, 20, 6), Palette.Purple.Lighter(0.3f), Palette.PurpleDeep, 10, 90, Palette.Night), 96);
+        yield return Icon("img_Pop", b => b.Styled(Sdf.Star(48, 50, 40, 0.5f, 6), Palette.Purple.Lighter(0.3f), Palette.PurpleDeep, 10, 90, Palette.Night), 96);
         yield return Icon("img_jinggao", b =>
         {
             b.Styled(Sdf.Polygon((48, 8), (90, 84), (6, 84)), Palette.Amber.Lighter(0.2f), Palette.AmberDeep, 8, 84, Palette.BrownDeep);
@@ -73,7 +73,7 @@ public static class FitOutArt
             b.Fill(Sdf.RoundRect(x + 14, 176, x + span - 14, 294, 4), Bitmap.Vertical(Palette.Gold.Lighter(0.5f), Palette.Amber, 176, 294));
         }
         b.Fill(Sdf.RoundRect(w / 2f - 46, 300, w / 2f + 46, 380, 6), Palette.BrownDeep);
-        for (var i = 0; i < level; i++) b.Styled(Sdf.Star(w / 2f - (level - 1) * 30 + i * 60, 46, 24, 10), Palette.Gold.Lighter(0.3f), Palette.GoldDeep, 22, 70, Palette.BrownDeep);
+        for (var i = 0; i < level; i++) b.Styled(Sdf.Star(w / 2f - (level - 1) * 30 + i * 60, 46, 24, 0.42f), Palette.Gold.Lighter(0.3f), Palette.GoldDeep, 22, 70, Palette.BrownDeep);
         return b;
     }
 }

@@ -118,6 +118,8 @@ public static class GoodsArt
             Coin(b, 90, 86, 26);
             Coin(b, 64, 80, 28);
         });
+        // The small gold bar beside a gold-bar pack's amount and bonus.
+        yield return Icon("gift0", b => GoldBar(b, 6, 34, 116, 60));
         yield return Icon("gift1", b => GoldBar(b, 12, 36, 104, 56));
         yield return Icon("gift2", b =>
         {

@@ -92,7 +92,7 @@ public static class PublicityArt
         b.Styled(Sdf.RoundRect(w / 2f - 120, 8, w / 2f + 120, 74, 12), Palette.Night.Lighter(0.2f), Palette.Night, 8, 74, Palette.Gold, shadow: 0.8f, gloss: true);
         b.Fill(Sdf.Union(Sdf.RoundRect(w / 2f - 44, 30, w / 2f + 40, 44, 4), Sdf.RoundRect(w / 2f - 40, 40, w / 2f - 22, 62, 4)), Palette.Gold);
         for (var i = 0; i < level; i++)
-            b.Styled(Sdf.Star(w / 2f - 100 + i * 14, 41, 9, 4), Palette.Gold.Lighter(0.3f), Palette.GoldDeep, 32, 50, Palette.BrownDeep, shadow: 0);
+            b.Styled(Sdf.Star(w / 2f - 100 + i * 14, 41, 9, 0.45f), Palette.Gold.Lighter(0.3f), Palette.GoldDeep, 32, 50, Palette.BrownDeep, shadow: 0);
         // windows either side of the door
         var windows = 1 + (level + 1) / 2;
         var span = (w / 2f - 60 - margin - 20) / windows;

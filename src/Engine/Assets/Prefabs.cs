@@ -25,6 +25,9 @@ public static class Prefabs
 
     public static IEnumerable<string> RegisteredPaths => s_builders.Keys;
 
+    /// <summary>The builder registered at a path, or null (to tell whose template it is).</summary>
+    public static Func<GameObject>? BuilderOf(string path) => s_builders.TryGetValue(Normalize(path), out var build) ? build : null;
+
     /// <summary>
     /// Copies a template once under an inactive holder and destroys the copy at once: none of its
     /// behaviours wakes and nothing stays, but the first real copy then finds the copying work done

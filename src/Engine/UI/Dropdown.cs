@@ -122,10 +122,36 @@ public class Dropdown : Selectable, IPointerClickHandler
             }
             _rows.Add(row);
         }
-        if (content is RectTransform contentRt && contentRt != template) contentRt.sizeDelta = new Vector2(contentRt.sizeDelta.x, options.Count * itemHeight);
-        // The list is as tall as its rows (and the frame around them).
-        template.sizeDelta = new Vector2(template.sizeDelta.x, options.Count * itemHeight + listMargin);
+        // The list is as tall as its rows and the frame around them. Content stretched over the list
+        // keeps its insets (the list grows to hold the rows); content of a fixed height is given theirs.
+        var rows = options.Count * itemHeight;
+        var listHeight = rows + listMargin;
+        if (content is RectTransform contentRt && contentRt != template)
+        {
+            var stretch = contentRt.anchorMax.y - contentRt.anchorMin.y;
+            if (stretch > 0) listHeight = (rows - contentRt.sizeDelta.y) / stretch;
+            else contentRt.sizeDelta = new Vector2(contentRt.sizeDelta.x, rows);
+        }
+        template.sizeDelta = new Vector2(template.sizeDelta.x, listHeight);
+        SortAboveItsScreen();
         template.gameObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The open list draws (and takes taps) above everything else of the screen it belongs to, so the
+    /// rows after the drop-down can't cover it; it stays under the screens sorted above that one.
+    /// </summary>
+    private void SortAboveItsScreen()
+    {
+        if (template == null) return;
+        // Outside any canvas there is nothing to sort above (and a canvas of its own would cover the screen).
+        var parent = GetComponentInParent<Canvas>();
+        if (parent == null) return;
+        var own = template.GetComponent<Canvas>() ?? template.gameObject.AddComponent<Canvas>();
+        own.overrideSorting = true;
+        own.sortingOrder = parent.renderOrder + 1;
+        if (parent.GetComponent<GraphicRaycaster>() != null && template.GetComponent<GraphicRaycaster>() == null)
+            template.gameObject.AddComponent<GraphicRaycaster>();
     }
 
     public void Hide()

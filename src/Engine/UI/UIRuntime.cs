@@ -23,6 +23,7 @@ internal static class UIRuntime
     private static readonly List<(UIBehaviour c, int depth, int self, long seq)> s_layoutPass = new();
     private static readonly Dictionary<UIBehaviour, long> s_layoutSeq = new(ReferenceEqualityComparer.Instance);
     private static readonly UIDrawContext s_ctx = new();
+    private static readonly List<Transform> s_viewports = new();
     private static readonly Comparison<Canvas> s_unitOrder = CompareUnits;
     private static readonly Comparison<(UIBehaviour c, int depth, int self, long seq)> s_layoutOrder =
         (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.self != b.self ? a.self.CompareTo(b.self) : a.seq.CompareTo(b.seq);
@@ -193,7 +194,8 @@ internal static class UIRuntime
             scale = new Vector2(lossy.x, lossy.y);
         }
         InheritedGroups(t.parent, out var alpha, out var blocks);
-        var state = new WalkState { List = list, ScreenHeight = screenHeight, SortingOrder = unit.renderOrder };
+        s_viewports.Clear();
+        var state = new WalkState { List = list, ScreenHeight = screenHeight, SortingOrder = unit.renderOrder, Viewports = s_viewports };
         Visit(t, pos, scale, rot, t.rect, alpha, blocks, false, default, default, HasRaycaster(unit), true, ref state);
     }
 
@@ -202,6 +204,8 @@ internal static class UIRuntime
         public DrawList? List;
         public float ScreenHeight;
         public int SortingOrder;
+        /// <summary>Viewports of the scroll views above the element that lie further down the tree.</summary>
+        public List<Transform> Viewports;
     }
 
     /// <summary>
@@ -249,10 +253,12 @@ internal static class UIRuntime
         CanvasGroup? group = null;
         Mask? mask = null;
         RectMask2D? rectMask = null;
+        ScrollRect? scroll = null;
         for (var i = 0; i < comps.Count; i++)
         {
             switch (comps[i])
             {
+                case ScrollRect sr when scroll == null && !sr.IsDestroyed && sr.enabled: scroll = sr; break;
                 case Canvas c when !isUnitRoot && !c.IsDestroyed:
                     if (!c.enabled) return;
                     if (c.overrideSorting) return;
@@ -297,8 +303,13 @@ internal static class UIRuntime
             }
         }
 
+        // A scroll view shows its content only inside its viewport (its own rectangle when it names
+        // none), with or without a mask: what scrolls out of view is neither drawn nor hit.
+        var viewport = scroll?.viewport;
+        var isViewport = (scroll != null && (viewport == null || viewport == t)) || state.Viewports.Count > 0 && state.Viewports.Contains(t);
+        var pendingViewport = scroll != null && viewport != null && viewport != t;
         var pushed = false;
-        if ((mask != null && mask.graphic != null) || rectMask != null)
+        if ((mask != null && mask.graphic != null) || rectMask != null || isViewport)
         {
             var clipRect = rect;
             if (rectMask != null && mask == null)
@@ -318,6 +329,7 @@ internal static class UIRuntime
             }
         }
 
+        if (pendingViewport) state.Viewports.Add(viewport!);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -352,6 +364,7 @@ internal static class UIRuntime
             Visit(child, cpos, new Vector2(scale.x * ls.x, scale.y * ls.y), rot + child.localEulerAngles.z, childRect,
                 alpha, blocks, hasClip, clip, hole, raycastable, false, ref state);
         }
+        if (pendingViewport) state.Viewports.RemoveAt(state.Viewports.Count - 1);
         if (pushed) state.List!.PopClip();
     }
 

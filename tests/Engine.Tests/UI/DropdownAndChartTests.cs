@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -60,6 +61,42 @@ public class DropdownAndChartTests
         Assert.False(dd.IsExpanded);
         Assert.Equal(2, dd.value);
         Assert.Equal("C", dd.captionText!.text);
+    }
+
+    [Fact]
+    public void TheOpenListOnACanvasStartsUnderItsButtonAndDrawsOverTheRowsAfterIt()
+    {
+        using var f = new UiFixture();
+        var dd = Dropdown();
+        var button = (RectTransform)dd.transform;
+        button.SetParent(f.Root, false);
+        button.sizeDelta = new Vector2(360, 110);
+        button.gameObject.AddComponent<Image>().color = Color.blue;
+        // The list hangs under the button; its rows go in a "Content" child inset by 10 on every side.
+        var template = dd.template!;
+        template.anchorMin = template.anchorMax = template.pivot = new Vector2(0.5f, 1);
+        template.sizeDelta = new Vector2(360, 300);
+        template.anchoredPosition = new Vector2(0, -110);
+        var content = UiFixture.Node(template, "Content", Vector2.zero, Vector2.zero);
+        content.anchorMin = Vector2.zero;
+        content.anchorMax = Vector2.one;
+        content.offsetMin = new Vector2(10, 10);
+        content.offsetMax = new Vector2(-10, -10);
+        dd.itemTemplate!.transform.SetParent(content, false);
+        dd.itemTemplate.AddComponent<Image>().color = Color.red;
+        // A row of the screen built after the drop-down, just under it.
+        UiFixture.Add<Image>(f.Root, "Next row", new Vector2(0, -140), new Vector2(600, 100)).color = Color.green;
+        dd.AddOptions(new List<string> { "Classic", "Christmas" });
+
+        dd.Show();
+        Assert.Equal(2 * dd.itemHeight + 20, template.sizeDelta.y);
+        var fills = UiFixture.Draw().Where(c => c.Kind is DrawKind.Fill or DrawKind.Sprite).ToList();
+        var rows = fills.Where(c => c.Color == Color.red).ToList();
+        Assert.Equal(2, rows.Count);
+        var buttonBottom = fills.Single(c => c.Color == Color.blue).Dest.yMax;
+        Assert.All(rows, r => Assert.True(r.Dest.y >= buttonBottom - 0.01f, $"a row at {r.Dest} reaches over the button (bottom {buttonBottom})"));
+        var next = fills.FindIndex(c => c.Color == Color.green);
+        Assert.True(fills.FindIndex(c => c.Color == Color.red) > next, "the open list draws under a later row");
     }
 
     [Theory]

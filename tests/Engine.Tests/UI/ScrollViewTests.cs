@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -139,5 +140,83 @@ public class ScrollViewTests
         Assert.Equal(4 * 100 + 3 * 20, scroll.content!.rect.height);
         var fifth = (RectTransform)list.VisibleCells[5].transform;
         Assert.Equal(new Vector2(130 + 60, -(120 + 50)), fifth.anchoredPosition);
+    }
+
+    /// <summary>
+    /// A 400×600 scroll view centred on the screen with no mask of its own, its content three rows of
+    /// 400×600 from the top (red, green, blue); the viewport is the view itself or a child of it.
+    /// </summary>
+    private static (ScrollRect scroll, RectTransform content, Image[] rows) UnmaskedScroll(UiFixture f, bool childViewport)
+    {
+        var view = UiFixture.Node(f.Root, "Scroll View", Vector2.zero, new Vector2(400, 600));
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        var viewport = view;
+        if (childViewport)
+        {
+            viewport = UiFixture.Node(view, "Viewport", Vector2.zero, new Vector2(400, 600));
+            scroll.viewport = viewport;
+        }
+        var content = UiFixture.Node(viewport, "Content", Vector2.zero, new Vector2(0, 1800));
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        scroll.content = content;
+        var colours = new[] { Color.red, Color.green, Color.blue };
+        var rows = new Image[3];
+        for (var i = 0; i < 3; i++)
+        {
+            rows[i] = UiFixture.Add<Image>(content, "Row" + i, new Vector2(0, -i * 600), new Vector2(400, 600));
+            rows[i].rectTransform.anchorMin = rows[i].rectTransform.anchorMax = new Vector2(0.5f, 1);
+            rows[i].rectTransform.pivot = new Vector2(0.5f, 1);
+            rows[i].color = colours[i];
+        }
+        return (scroll, content, rows);
+    }
+
+    private static List<Color> FillsInside(IReadOnlyList<DrawCommand> cmds, Rect clip)
+    {
+        var push = cmds.Select((c, i) => (c, i)).Single(p => p.c.Kind == DrawKind.PushClip);
+        UiFixture.Near(clip, push.c.Clip);
+        var pop = cmds.Select((c, i) => (c, i)).Single(p => p.c.Kind == DrawKind.PopClip);
+        Assert.All(cmds.Select((c, i) => (c, i)).Where(p => p.c.Kind == DrawKind.Fill), p => Assert.InRange(p.i, push.i, pop.i));
+        return cmds.Where(c => c.Kind == DrawKind.Fill).Select(c => c.Color).ToList();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScrollViewShowsItsContentOnlyInsideItsViewportEvenWithoutAMask(bool childViewport)
+    {
+        using var f = new UiFixture();
+        var (_, content, rows) = UnmaskedScroll(f, childViewport);
+        var viewport = new Rect(340, 660, 400, 600);
+
+        // At the top only the first row is in view: the rows below the viewport are not drawn at all.
+        Assert.Equal(new[] { Color.red }, FillsInside(UiFixture.Draw(), viewport));
+
+        // Scrolled by half a row, two rows are drawn, and both inside the viewport's clip.
+        content.anchoredPosition = new Vector2(0, 300);
+        Assert.Equal(new[] { Color.red, Color.green }, FillsInside(UiFixture.Draw(), viewport));
+
+        // A row that runs past the viewport can't be tapped where it is clipped away.
+        f.Frame();
+        var hits = new List<RaycastResult>();
+        EventSystem.current.RaycastAll(new PointerEventData(EventSystem.current) { position = new Vector2(540, 500) }, hits);
+        Assert.DoesNotContain(hits, h => h.gameObject == rows[1].gameObject);
+        hits.Clear();
+        EventSystem.current.RaycastAll(new PointerEventData(EventSystem.current) { position = new Vector2(540, 700) }, hits);
+        Assert.Contains(hits, h => h.gameObject == rows[1].gameObject);
+    }
+
+    [Fact]
+    public void ADisabledScrollViewNoLongerClips()
+    {
+        using var f = new UiFixture();
+        var (scroll, _, _) = UnmaskedScroll(f, childViewport: true);
+        scroll.enabled = false;
+        var cmds = UiFixture.Draw();
+        Assert.DoesNotContain(cmds, c => c.Kind == DrawKind.PushClip);
+        Assert.Equal(3, cmds.Count(c => c.Kind == DrawKind.Fill));
     }
 }

@@ -154,8 +154,8 @@ public class FitWidgetTests
     }
 
     [Theory]
-    [InlineData(0, "微量", "microscale")]
-    [InlineData(4, "巨量", "huge amount")]
+    [InlineData(0, "微量", "tiny")]
+    [InlineData(4, "巨量", "huge")]
     [InlineData(5, "", "")]
     public void LevelWordsStopAfterTheFifthLevel(int level, string zh, string en)
     {
@@ -164,5 +164,34 @@ public class FitWidgetTests
         Assert.Equal(zh, FitWidget.GetString(level));
         Localization.SwitchLanguage("En");
         Assert.Equal(en, FitWidget.GetString(level));
+    }
+
+    [Theory]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    [InlineData("En")]
+    public void EveryShippedEffectRowFillsItsFormatWithAWordThatFits(string language)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(language);
+        var table = ConfigManager.GetConfig<DecorationDataConfig>()!;
+        var icon = new GameObject("icon").AddComponent<Icon>();
+        icon.SetData(table.infos[0]);
+        var w = (FitWidget)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(FitWidget.AssetName, new object[] { icon, null! })!;
+        var checkedRows = 0;
+        foreach (var row in table.infos.Where(r => r.skillList.Any(s => s != null && s.id != 2)))
+        {
+            icon.SetData(row);
+            w.SetData(icon, null);
+            foreach (var text in w.rows.Where(r => r != w.reputationRow).Select(r => r.txt_Desc!.text))
+            {
+                checkedRows++;
+                Assert.DoesNotContain("{", text);
+                // A level word is not a number: "+small%" or "微量%" is not something to show.
+                Assert.False(System.Text.RegularExpressions.Regex.IsMatch(text, @"\p{L}%"), $"furniture {row.id}: \"{text}\"");
+                Assert.DoesNotContain("microscale", text);
+            }
+        }
+        Assert.True(checkedRows > 0);
     }
 }

@@ -157,6 +157,24 @@ public class MenuModelTests
         Assert.Equal(100000, f.Player.totalMoney);
     }
 
+    [Theory]
+    [InlineData("En", "Unlock", "Upgrade")]
+    [InlineData("Ch-zh", "解锁", "升级")]
+    public void TheButtonSaysUnlockOrUpgradeAndTheLineUnderItIsThePrice(string language, string unlock, string upgrade)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(language);
+        f.Player.menuDatas.RemoveAll(m => m.id == 2);
+        var locked = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 2)!;
+        Assert.Equal(unlock, locked.LvUpTxT!.text);
+        Assert.Equal(CommonFunction.num2string(locked.levelUpCost), locked.LvUpPriceTxT!.text);
+        locked.Close();
+
+        var owned = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 1)!;
+        Assert.Equal(upgrade, owned.LvUpTxT!.text);
+        Assert.Equal(CommonFunction.num2string(owned.levelUpCost), owned.LvUpPriceTxT!.text);
+    }
+
     [Fact]
     public void UpgradingToLevelThreeLeavesTheButtonAtMax()
     {

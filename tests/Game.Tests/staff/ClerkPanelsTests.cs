@@ -206,8 +206,31 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.False(item.showsPercent);
         Assert.Equal(Localization.Get("Text_ExtraIncome"), item.GetClerkDescribe(EClerkSouvenirsType.获得额外金钱打赏));
         Assert.True(item.showsPercent);
-        Assert.Equal("", item.GetClerkDescribe(EClerkSouvenirsType.减少传单读秒时间));
+        Assert.Equal(Localization.Get("Text_FlyerCountdown"), item.GetClerkDescribe(EClerkSouvenirsType.减少传单读秒时间));
         Assert.True(item.showsPercent);
+        Assert.Equal("", item.GetClerkDescribe(EClerkSouvenirsType.Count));
+        Assert.True(item.showsPercent);
+    }
+
+    [Theory]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    [InlineData("En")]
+    public void EveryListedBonusKindHasANameThatFitsItsTile(string language)
+    {
+        g.StartToMainScreen();
+        Localization.SwitchLanguage(language);
+        var text = new GameObject("t", typeof(RectTransform)).AddComponent<Text>();
+        text.fontSize = ShopClerkUITemplates.BuffFontSize;
+        text.rectTransform.sizeDelta = new Vector2(ShopClerkUITemplates.BuffTextWidth, 130);
+        var item = new GameObject("b").AddComponent<BuffItem>();
+        foreach (var kind in ShopClerkUIView.BuildBuffList(null).Select(b => b.type))
+        {
+            var name = item.GetClerkDescribe(kind);
+            Assert.False(string.IsNullOrEmpty(name), $"kind {(int)kind} has no name in {language}");
+            Assert.NotEqual("Text_", name[..Math.Min(5, name.Length)]);
+            Assert.False(BuffItem.IsWrap(text, name), $"\"{name}\" is wider than its tile in {language}");
+        }
     }
 
     [Fact]

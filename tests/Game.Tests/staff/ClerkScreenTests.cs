@@ -227,7 +227,7 @@ public sealed class ClerkScreenTests : IDisposable
         Assert.Equal(Localization.Get("Text_ExtraIncome") + "\n+15.0%", first.scrolling ? Localization.Get("Text_ExtraIncome") + first.txtBuffDescribe!.text : first.txtBuffDescribe!.text);
         Assert.Equal(Color.white, first.imgBuff!.color);
         var idle = view.reTraParentBuffs.GetComponentsInChildren<BuffItem>().First(b => b.buff.type == EClerkSouvenirsType.减少传单读秒时间);
-        Assert.Equal(Color.black, idle.imgBuff!.color);
+        Assert.Equal(BuffItem.InactiveTint, idle.imgBuff!.color);
         idle.OnOpenInfo();
         Assert.False(view.scrClerkBuffDetailsWidget!.gameObject.activeSelf);
     }

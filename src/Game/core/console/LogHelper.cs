@@ -84,6 +84,7 @@ public partial class LogHelper : MonoBehaviour
         AddClerkCommands(console);
         AddClerkScreenCommands(console);
         AddPublicityCommands(console);
+        AddScreenCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }

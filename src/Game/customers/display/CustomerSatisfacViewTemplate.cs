@@ -29,13 +29,19 @@ public static class CustomerSatisfacViewTemplate
         view.imgHappy = happy;
         ScreenArt.Picture(K.Place(K.Node("Angry", bar), new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(-60, 0)), BubbleTemplates.Bubble("satisfac_angry"));
         ScreenArt.Picture(K.Place(K.Node("Happy", bar), new Vector2(1f, 0.5f), new Vector2(96, 96), new Vector2(60, 0)), BubbleTemplates.Bubble("satisfac_happy"));
-        view.txtShouyi = K.Label(K.Place(K.Node("txtShouyi", panel), new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -290)), "", 40, ScreenArt.Ink);
+        view.txtShouyi = K.Label(K.Place(K.Node("txtShouyi", panel), new Vector2(0.5f, 1f), new Vector2(820, 64), new Vector2(0, -280)), "", 40, ScreenArt.Ink);
 
-        var list = K.Stretch(K.Node("content", panel), 40, 60, 40, 360);
+        // Up to twenty opinions: they scroll inside the panel, under the income line.
+        var viewport = K.Stretch(K.Node("Scroll", panel), 40, 60, 40, 350);
+        K.Panel(viewport, new Color(0, 0, 0, 0.001f));
+        var (_, list) = K.ScrollList(viewport, contentName: "content");
         var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 14;
+        layout.padding = new RectOffset(0, 0, 10, 10);
+        layout.childAlignment = TextAnchor.UpperCenter;
         layout.childControlHeight = false;
         layout.childForceExpandHeight = false;
+        list.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.content = list;
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(20, 20));
         return root.gameObject;

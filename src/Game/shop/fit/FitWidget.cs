@@ -237,14 +237,14 @@ public class FitWidget : BaseUIWidget
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideSlot);
     }
 
-    /// <summary>The level word of a level index; empty past the fifth level.</summary>
+    /// <summary>The level word of a level index (how much an effect gives, read after a colon in English); empty past the fifth level.</summary>
     public static string GetString(int level) => level switch
     {
-        0 => GetLanString("微量", "microscale", "微量"),
-        1 => GetLanString("少量", "little", "少量"),
-        2 => GetLanString("中量", "Medium", "中量"),
-        3 => GetLanString("大量", "numerous", "大量"),
-        4 => GetLanString("巨量", "huge amount", "巨量"),
+        0 => GetLanString("微量", "tiny", "微量"),
+        1 => GetLanString("少量", "small", "少量"),
+        2 => GetLanString("中量", "medium", "中量"),
+        3 => GetLanString("大量", "large", "大量"),
+        4 => GetLanString("巨量", "huge", "巨量"),
         _ => "",
     };
 

@@ -147,7 +147,8 @@ public class MenuDetailView : BaseUIWidget
         if (SellPriceTxT != null) SellPriceTxT.text = CommonFunction.num2string(times * Field(now, 0));
         if (NextLvSellPriceTxT != null) NextLvSellPriceTxT.text = CommonFunction.num2string(times * Field(next, 0));
         if (popularityTxT != null) popularityTxT.text = CommonFunction.num2string(levelUpReputation);
-        if (LvUpPriceTxT != null) LvUpPriceTxT.text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", CommonFunction.num2string(levelUpCost), Localization.Get("Text_Study"));
+        // The button's title says what it does (unlock or upgrade); the line under it is only the price.
+        if (LvUpPriceTxT != null) LvUpPriceTxT.text = CommonFunction.num2string(levelUpCost);
         if (LvTxT != null) LvTxT.text = string.Format(CultureInfo.InvariantCulture, "LV.{0}", MenuLv);
         if (RoleDesTxt != null)
         {

@@ -5,7 +5,7 @@ using Game.Tutorial;
 namespace Game.Staff;
 
 /// <summary>
-/// A tile of the bonus list: the kind's icon (black while the kind gives nothing), its name and value. A
+/// A tile of the bonus list: the kind's icon (dark while the kind gives nothing), its name and value. A
 /// name too wide for the tile scrolls sideways as a marquee of two copies chasing each other.
 /// </summary>
 public class BuffItem : MonoBehaviour
@@ -14,6 +14,12 @@ public class BuffItem : MonoBehaviour
     public Text? txtBuffDescribe;
     public Text[] arrTex = Array.Empty<Text>();
     public float speed = 10f;
+
+    /// <summary>
+    /// The tint of a kind that gives nothing yet: dark, yet light enough that the icon's mark still
+    /// reads (pure black would leave a plain black disc).
+    /// </summary>
+    public static readonly Color InactiveTint = new(0.32f, 0.32f, 0.36f, 1f);
 
     public SBuff buff;
     public bool showsPercent;
@@ -38,7 +44,7 @@ public class BuffItem : MonoBehaviour
         if (imgBuff != null)
         {
             imgBuff.sprite = Game.UI.UIManager.Instance.LoadAtlasSprite("CommonResource", "ClerkBuff_" + ((int)pair.type).ToString(CultureInfo.InvariantCulture));
-            imgBuff.color = pair.value == 0 ? Color.black : Color.white;
+            imgBuff.color = pair.value == 0 ? InactiveTint : Color.white;
         }
         var name = GetClerkDescribe(pair.type);
         var valueLine = GetClerkValueDes(pair.type, pair.value);
@@ -82,6 +88,14 @@ public class BuffItem : MonoBehaviour
             10 => "OutTroublemakers",
             11 => "VisitorTime",
             12 => "AddExplore",
+            // Every kind on the list has a name, so no tile stands empty.
+            1 => "FlyerCountdown",
+            2 => "TobaccoIncome",
+            8 => "AutoFeverCoins",
+            13 => "FewerTroublemakers",
+            14 => "FeverCoinDrops",
+            15 => "ClerkWorkTime",
+            16 => "MorePowersSoon",
             _ => null,
         };
         if (suffix == null) return "";

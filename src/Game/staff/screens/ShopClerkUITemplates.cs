@@ -18,6 +18,8 @@ public static class ShopClerkUITemplates
     public static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Centre = new(0.5f, 0.5f);
     public static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
     public static readonly Color Header = new(1f, 0.84f, 0.37f, 1f);
+    /// <summary>The height of a tab page, from under the tabs to a margin above the panel's bottom edge.</summary>
+    public const float PageHeight = 1370;
     public static readonly Color Soft = new(0.82f, 0.84f, 0.9f, 1f);
 
     public static void Register()
@@ -66,9 +68,10 @@ public static class ShopClerkUITemplates
         view.btnStage = view.arrToggleBtn[0];
         view.btnBuff = view.arrToggleBtn[2];
 
-        var stagePage = K.Place(K.Node("StagePage", panel), Top, new Vector2(980, 1390), new Vector2(0, -240));
-        var groupPage = K.Place(K.Node("GroupPage", panel), Top, new Vector2(980, 1390), new Vector2(0, -240));
-        var buffPage = K.Place(K.Node("BuffPage", panel), Top, new Vector2(980, 1390), new Vector2(0, -240));
+        // The pages end inside the panel's frame: what scrolls past their bottom is clipped there.
+        var stagePage = K.Place(K.Node("StagePage", panel), Top, new Vector2(980, PageHeight), new Vector2(0, -240));
+        var groupPage = K.Place(K.Node("GroupPage", panel), Top, new Vector2(980, PageHeight), new Vector2(0, -240));
+        var buffPage = K.Place(K.Node("BuffPage", panel), Top, new Vector2(980, PageHeight), new Vector2(0, -240));
         view.arrToggleContent = new[] { stagePage.gameObject, groupPage.gameObject, buffPage.gameObject };
         BuildStagePage(stagePage, view);
         ScreenArt.Caption(K.Place(K.Node("Soon", groupPage), Top, new Vector2(900, 200), new Vector2(0, -200)), "Text_ClerkGroupEmpty", 42, Soft);
@@ -205,6 +208,10 @@ public static class ShopClerkUITemplates
         view.buffTemplate = cell;
     }
 
+    /// <summary>The width and font size of a bonus tile's name and value.</summary>
+    public const float BuffTextWidth = 332;
+    public const int BuffFontSize = 30;
+
     private static GameObject BuildBuffCell(RectTransform parent)
     {
         var rt = K.Place(K.Node("BuffItem", parent), TopLeft, new Vector2(470, 170), Vector2.zero);
@@ -212,12 +219,13 @@ public static class ShopClerkUITemplates
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = bg;
         var item = rt.gameObject.AddComponent<BuffItem>();
-        item.imgBuff = ScreenArt.Picture(K.Place(K.Node("imgBuff", rt), Left, new Vector2(120, 120), new Vector2(20, 0)), null, false, true);
-        item.txtBuffDescribe = K.Label(K.Place(K.Node("txtBuffDescribe", rt), Left, new Vector2(300, 130), new Vector2(155, 0)), "", 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        var marquee = K.Place(K.Node("Marquee", rt), Left, new Vector2(300, 48), new Vector2(155, 22));
+        item.imgBuff = ScreenArt.Picture(K.Place(K.Node("imgBuff", rt), Left, new Vector2(100, 100), new Vector2(16, 0)), null, false, true);
+        // The name column is as wide as the tile allows, so the kinds' names fit on one line in every language.
+        item.txtBuffDescribe = K.Label(K.Place(K.Node("txtBuffDescribe", rt), Left, new Vector2(BuffTextWidth, 130), new Vector2(128, 0)), "", BuffFontSize, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        var marquee = K.Place(K.Node("Marquee", rt), Left, new Vector2(BuffTextWidth, 48), new Vector2(128, 20));
         marquee.gameObject.AddComponent<RectMask2D>();
-        var a = K.Label(K.Place(K.Node("A", marquee), Left, new Vector2(300, 48), Vector2.zero), "", 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        var b = K.Label(K.Place(K.Node("B", marquee), Left, new Vector2(300, 48), Vector2.zero), "", 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        var a = K.Label(K.Place(K.Node("A", marquee), Left, new Vector2(BuffTextWidth, 48), Vector2.zero), "", BuffFontSize, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        var b = K.Label(K.Place(K.Node("B", marquee), Left, new Vector2(BuffTextWidth, 48), Vector2.zero), "", BuffFontSize, ScreenArt.Ink, TextAnchor.MiddleLeft);
         a.horizontalOverflow = HorizontalWrapMode.Overflow;
         b.horizontalOverflow = HorizontalWrapMode.Overflow;
         item.arrTex = new[] { a, b };

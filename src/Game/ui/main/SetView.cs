@@ -93,14 +93,7 @@ public class SetView : BaseUIView
     {
         base.OnOpen(userData);
         var map = MapManager.Instance.MapData ?? new MapSaveData();
-        if (dropdownSkin != null)
-        {
-            if (map.skins.Count != dropdownSkin.options.Count)
-            {
-                dropdownSkin.ClearOptions();
-                dropdownSkin.AddOptions(map.skins.Select(s => Localization.Get("Text_" + s)).ToList());
-            }
-        }
+        RefreshSkinOptions(map);
         OnSeletLanguage(GlobalLanguageConfig.Instance.GetLanguageType);
         if (mPlayerName != null) mPlayerName.text = OwnerName();
         if (dropdownSkin != null)
@@ -146,6 +139,25 @@ public class SetView : BaseUIView
             SetLanguage(arrSprite[lang.option]);
         }
         Localization.SwitchLanguage(lang.code);
+        RefreshSkinOptions(MapManager.Instance.MapData ?? new MapSaveData());
+    }
+
+    /// <summary>
+    /// The skin list: rebuilt when the number of owned skins changed; otherwise its labels are put in
+    /// the current language, so a list filled in another language never stays in it.
+    /// </summary>
+    public void RefreshSkinOptions(MapSaveData map)
+    {
+        if (dropdownSkin == null) return;
+        var labels = map.skins.Select(s => Localization.Get("Text_" + s)).ToList();
+        if (labels.Count != dropdownSkin.options.Count)
+        {
+            dropdownSkin.ClearOptions();
+            dropdownSkin.AddOptions(labels);
+            return;
+        }
+        for (var i = 0; i < labels.Count; i++) dropdownSkin.options[i].text = labels[i];
+        dropdownSkin.RefreshShownValue();
     }
 
     /// <summary>The options' choosers of the template: 0 English, 1 simplified Chinese, 2 traditional Chinese.</summary>

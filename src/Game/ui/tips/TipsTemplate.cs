@@ -3,15 +3,20 @@ using OwnFramework.UI;
 
 namespace Game.UI;
 
-/// <summary>The template of the short tip: a dark rounded-off strip across the middle of the screen with a line of text and an optional icon.</summary>
+/// <summary>
+/// The template of the short tip: a dark strip with a line of text and an optional icon, below the
+/// middle of the screen, where it stays clear of a centred dialog's title and ribbon.
+/// </summary>
 public static class TipsTemplate
 {
     public const string Path = "Prefab/UI/Tips/Tips";
+    /// <summary>Where the strip's centre sits, in canvas units below the screen's centre (a strip that grows grows about it).</summary>
+    public const float CentreOffset = -440;
 
     public static GameObject Build()
     {
         var root = UITemplateKit.Node("Tips", null);
-        UITemplateKit.Place(root, new Vector2(0.5f, 0.5f), new Vector2(880, 132), new Vector2(0, 260));
+        UITemplateKit.Place(root, new Vector2(0.5f, 0.5f), new Vector2(880, 132), new Vector2(0, CentreOffset));
         root.gameObject.AddComponent<CanvasGroup>();
         UITemplateKit.Panel(UITemplateKit.Stretch(UITemplateKit.Node("BG", root)), new Color(0.08f, 0.09f, 0.12f, 0.88f), false);
         var icon = UITemplateKit.Node("image", root);

@@ -320,8 +320,16 @@ public partial class WorldController
         return go.GetComponentInChildren<SliderSelf>();
     }
 
-    /// <summary>The cash box display over the counter.</summary>
-    public GameObject? CreatShowGold() => CanvasEffect("ShowGold", new Vector3(-320, 300, 0));
+    /// <summary>
+    /// The cash box display over the counter. It goes first among the world canvas's children, so the
+    /// head bubbles of the people around the counter (the clerk's chatter among them) draw over it.
+    /// </summary>
+    public GameObject? CreatShowGold()
+    {
+        var go = CanvasEffect("ShowGold", new Vector3(-320, 300, 0));
+        go?.transform.SetAsFirstSibling();
+        return go;
+    }
 
     /// <summary>The hot spring's tobacco display.</summary>
     public GameObject? CreatShowHemp() => CanvasEffect("ShowHemp", new Vector3(5921, 574, 0));

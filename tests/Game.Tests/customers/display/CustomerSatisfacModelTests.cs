@@ -54,4 +54,27 @@ public class CustomerSatisfacModelTests
         Assert.Empty(model.opinionTexts);
         Assert.Empty(model.opinionIcons);
     }
+
+    [Fact]
+    public void TwentyOpinionsScrollInsideThePanelUnderTheIncomeLine()
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        for (var i = 0; i < 20; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 1);
+        OwnFramework.UI.UIManager.Instance.GetController<CustomerSatisfacController>()!.OpenWindow();
+        f.Frames(3);
+        var view = EngineObject.FindObjectsOfType<CustomerSatisfacView>().Single();
+        var content = (Engine.UI.RectTransform)view.content!;
+        Assert.Equal(20, content.GetComponentsInChildren<OpinionItem>().Length);
+
+        // The list is the content of a scroll view whose viewport lies inside the panel, under the income line.
+        var scroll = content.GetComponentInParent<Engine.UI.ScrollRect>()!;
+        Assert.Same(content, scroll.content);
+        var viewport = scroll.viewport!;
+        var panel = (Engine.UI.RectTransform)viewport.parent!;
+        Assert.True(viewport.rect.height < panel.rect.height);
+        Assert.True(content.rect.height > viewport.rect.height, "the twenty rows must be taller than the viewport, so they scroll");
+        Assert.True(-viewport.offsetMax.y > -view.txtShouyi!.rectTransform.anchoredPosition.y + view.txtShouyi.rectTransform.rect.height / 2,
+            "the list starts under the income line");
+    }
 }

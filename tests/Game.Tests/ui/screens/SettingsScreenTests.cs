@@ -104,6 +104,29 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "经典", "圣诞节")]
+    [InlineData(2, "經典", "聖誕節")]
+    public void TheSkinListFollowsALanguageChosenOnTheScreenAndOnTheNextOpening(int option, string classic, string christmas)
+    {
+        MapManager.Instance.MapData!.skins.Add(ESkin.MerryChristmas);
+        var view = Open();
+        Assert.Equal("Classic", view.dropdownSkin!.captionText!.text);
+
+        view.btnLanguage!.Press();
+        g.Run(0.1);
+        view.languageOptions[option].Press();
+        Assert.Equal(new[] { classic, christmas }, view.dropdownSkin.options.Select(o => o.text));
+        Assert.Equal(classic, view.dropdownSkin.captionText.text);
+
+        // The same number of skins: the list is not rebuilt, yet it reads in the language of this opening.
+        view.Close();
+        g.Run(0.5);
+        GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.EN;
+        view = Open();
+        Assert.Equal(new[] { "Classic", "Christmas" }, view.dropdownSkin!.options.Select(o => o.text));
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData("http://example.com/page", false)]
     [InlineData("https://example.com/page", true)]

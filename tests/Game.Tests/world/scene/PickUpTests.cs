@@ -135,4 +135,21 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(new[] { 50, 100 }, coins.Select(c => c.GetComponent<GoldData>()!.Gold).OrderBy(v => v));
         Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(touched)), 0, 1));
     }
+
+    [Fact]
+    public void TheCashBoxMarkerDrawsUnderTheCounterClerksChatterBubble()
+    {
+        var clerk = new GameObject("clerk").AddComponent<Game.Staff.GuiTaiClerkController>();
+        clerk.SetData(Game.Staff.GuiTaiClerkController.Receptionist);
+        for (var second = 0; second < 40 && !clerk.bubbleShown; second++) clerk.Tick();
+        var bubble = clerk.speechBubble!.transform;
+        Assert.True(clerk.bubbleShown);
+
+        // The marker comes later (the first income), yet the bubble over the counter stays on top of it.
+        var marker = W.CreatShowGold()!.transform;
+        f.Frames(1);
+        Assert.Same(W.canvas, marker.parent);
+        Assert.Same(W.canvas, bubble.parent);
+        Assert.True(marker.GetSiblingIndex() < bubble.GetSiblingIndex(), "the cash box marker is drawn over the chatter bubble");
+    }
 }
