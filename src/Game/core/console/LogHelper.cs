@@ -83,6 +83,7 @@ public partial class LogHelper : MonoBehaviour
         AddClerkCommands(console);
         AddClerkScreenCommands(console);
         AddPublicityCommands(console);
+        AddTapCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }
