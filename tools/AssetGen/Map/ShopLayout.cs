@@ -162,9 +162,11 @@ public static class ShopLayout
         list.Add(new Marker("ClickGet", 22, 9, "down"));
         list.Add(new Marker("StealGold", 11, 9, "left"));
         list.Add(new Marker("ScareAway", 24, 9, "down"));
-        list.Add(new Marker("DebtCollection", 9, 5, "up"));
+        // Beside the counter and clear of the door: the cells around a special customer's point are closed while it stands there.
+        list.Add(new Marker("DebtCollection", 6, 7, "right"));
         list.Add(new Marker("Rush", 27, 9, "down"));
-        list.Add(new Marker("SignPop", 19, 7, "right"));
+        // Away from the special customers' points: a customer waiting here closes the cells around it until its bubble is tapped.
+        list.Add(new Marker("SignPop", 5, 12, "right"));
         list.Add(new Marker("MainLine", 29, 9, "down"));
         list.Add(new Marker("Rubbish1", 16, 7, "none", rubbishRow: 2));
         list.Add(new Marker("Rubbish2", 21, 7, "none", rubbishRow: 2));
