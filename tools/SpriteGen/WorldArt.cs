@@ -814,14 +814,17 @@ public static class WorldArt
         for (var id = 141; id <= 145; id++) yield return (id.ToString(System.Globalization.CultureInfo.InvariantCulture), Dojo(id - 140));
     }
 
-    /// <summary>The shop's front: a low wall with windows along the street, 31 cells wide, with the door gap two cells from the left.</summary>
+    /// <summary>The door's column counted from the front wall's left end (the shop's door is in grid column 11, the wall starts at 3).</summary>
+    public const int FrontDoorColumn = 8;
+
+    /// <summary>The shop's front: a low wall with windows along the street, 31 cells wide, with the door gap eight cells from the left.</summary>
     private static Bitmap FrontWall(Rgba main, Rgba trim, string suffix)
     {
         var w = 31 * U;
         var b = new Bitmap(w, 80);
         var bottom = b.Height - 2f;
-        var doorX0 = 2 * U;
-        var doorX1 = 3 * U;
+        var doorX0 = FrontDoorColumn * U;
+        var doorX1 = (FrontDoorColumn + 1) * U;
         foreach (var (x0, x1) in new[] { (0f, (float)doorX0 - 6), ((float)doorX1 + 6, (float)w) })
         {
             Box(b, x0, x1, bottom, 40, 24, main, 4);

@@ -8,7 +8,8 @@ namespace AssetGen.Map;
 ///
 /// The grid's origin is at world (-16, -10); a cell is 1×1 and its centre is origin + (x + 0.5, y + 0.5).
 /// The street runs along the front (rows 0–3), the shop floor is columns 4–33 × rows 4–15 with the
-/// door in the front wall at the left, the shooting range along the back of the middle and right,
+/// door in the front wall, seven columns from the left wall: the front row between them is kept clear
+/// for the line of customers waiting at the door, which stands every second cell to its left, the shooting range along the back of the middle and right,
 /// and the back street (the garden) lies behind the right-hand wall, columns 35–44.
 /// </summary>
 public static class ShopLayout
@@ -29,7 +30,9 @@ public static class ShopLayout
     /// <summary>The shooting lanes behind the stands: part of the floor, never walkable.</summary>
     public static readonly Area ShootingLanes = new(14, 13, 33, 15);
     /// <summary>The door: the gap in the front wall, and the cell inside it where people appear.</summary>
-    public static readonly Cell Door = new(5, 4);
+    public static readonly Cell Door = new(11, 4);
+    /// <summary>Where leaving customers walk out, just right of the door (clear of the door line).</summary>
+    public static readonly Cell Leave = new(12, 4);
 
     /// <summary>World x of the camera's bound objects; the back street moves "right" to 29.5 when it opens.</summary>
     public const float LeftBoundX = -15.16f;
@@ -39,7 +42,7 @@ public static class ShopLayout
     /// <summary>World points of the customer bus on the road.</summary>
     public const float BusY = -8f;
     public const float BusStartX = -26f;
-    public const float BusStopX = -9f;
+    public const float BusStopX = -3f;
     public const float BusLeaveX = 36f;
 
     /// <summary>Every walkable cell of the shop, the door first, then by x and y ascending.</summary>
@@ -78,7 +81,7 @@ public static class ShopLayout
         for (var k = 0; k < 6; k++) targets.Add(new Child("target" + (k + 1), 15 + 2 * k, 14));
         list.Add(new Facility("gudingba", 46, new Area(14, 14, 25, 14), children: targets));
         list.Add(new Facility("penzai", 51, new Area(13, 15, 13, 15)));
-        list.Add(new Facility("yingbindeng", 56, new Area(4, 4, 4, 4)));
+        list.Add(new Facility("yingbindeng", 56, new Area(17, 4, 17, 4)));
         list.Add(new Facility("guashi", 61, new Area(6, 15, 6, 15)));
         list.Add(new Facility("shujia", 66, new Area(4, 8, 4, 9)));
         list.Add(new Facility("yidongba", 71, new Area(26, 14, 33, 14)));
@@ -92,7 +95,7 @@ public static class ShopLayout
         list.Add(new Facility("ditan", 101, new Area(24, 5, 30, 8), hasFootprint: false, flat: true));
         list.Add(new Facility("canzhuo", 106, new Area(25, 6, 26, 7)));
         list.Add(new Facility("jiujia", 111, new Area(33, 7, 33, 8)));
-        list.Add(new Facility("xuanchuangui", 116, new Area(12, 4, 13, 4)));
+        list.Add(new Facility("xuanchuangui", 116, new Area(23, 4, 24, 4)));
         list.Add(new Facility("shafa", 121, new Area(28, 4, 30, 4)));
         // The back street.
         list.Add(new Facility("diaoxiang", 126, new Area(39, 12, 40, 13)));
@@ -104,7 +107,7 @@ public static class ShopLayout
         list.Add(new Facility("miaopu", 136, new Area(36, 9, 43, 10), children: beds));
         list.Add(new Facility("daoChang", 141, new Area(41, 13, 44, 15)));
         list.Add(new Facility("BackStreetGate", 0, new Area(34, 7, 34, 8), hasFootprint: false));
-        list.Add(new Facility("menmian", 0, new Area(4, 3, 13, 3), hasFootprint: false));
+        list.Add(new Facility("menmian", 0, new Area(7, 3, 16, 3), hasFootprint: false));
         return list;
     }
 
@@ -118,8 +121,8 @@ public static class ShopLayout
         var list = new List<Marker>
         {
             new("门口", Door.x, Door.y, "up", kind: 1002, people: 11),
-            new("离开", 6, 4, "down", kind: 1001, people: 99),
-            new("离开1", 6, 4, "down"),
+            new("离开", Leave.x, Leave.y, "down", kind: 1001, people: 99),
+            new("离开1", Leave.x, Leave.y, "down"),
         };
         for (var k = 1; k <= 10; k++)
         {
@@ -139,7 +142,7 @@ public static class ShopLayout
             list.Add(new Marker("zhangui" + (s + 1), showcase[s].x, showcase[s].y, showcase[s].dir, 36, people: 8));
         list.Add(new Marker("xiaofeigui", 11, 7, "leftUp", 41, people: 1));
         list.Add(new Marker("penzai", 12, 15, "right", 51, people: 1));
-        list.Add(new Marker("yingbindeng", 4, 5, "down", 56, people: 1));
+        list.Add(new Marker("yingbindeng", 17, 5, "down", 56, people: 1));
         list.Add(new Marker("guashi", 6, 14, "up", 61, people: 1));
         list.Add(new Marker("shujia", 5, 9, "left", 66, people: 1));
         list.Add(new Marker("yidongba", 27, 10, "up", 71, people: 1));
@@ -151,7 +154,7 @@ public static class ShopLayout
         list.Add(new Marker("ditan", 28, 7, "down", 101, people: 2));
         list.Add(new Marker("canzhuo", 24, 6, "right", 106, people: 2));
         list.Add(new Marker("jiujia", 32, 8, "right", 111, people: 1));
-        list.Add(new Marker("xuanchuangui", 12, 5, "down", 116, people: 1));
+        list.Add(new Marker("xuanchuangui", 23, 5, "down", 116, people: 1));
         list.Add(new Marker("shafa", 29, 5, "down", 121, people: 2));
         list.Add(new Marker("buyGun", 13, 8, "left", 1003, people: 1));
         // Special customers' points and the scripted customers' points.
@@ -161,11 +164,11 @@ public static class ShopLayout
         list.Add(new Marker("ClickGet", 22, 9, "down"));
         list.Add(new Marker("StealGold", 11, 9, "left"));
         list.Add(new Marker("ScareAway", 24, 9, "down"));
-        list.Add(new Marker("DebtCollection", 9, 5, "up"));
+        // Beside the counter and clear of the door: the cells around a special customer's point are closed while it stands there.
+        list.Add(new Marker("DebtCollection", 6, 7, "right"));
         list.Add(new Marker("Rush", 27, 9, "down"));
-        // A customer with news waits here, in view of a new shop, two cells from every other point so the
-        // cells it keeps free around itself never shut another person's place in.
-        list.Add(new Marker("SignPop", 13, 6, "right"));
+        // Away from the special customers' points: a customer waiting here closes the cells around it until its bubble is tapped.
+        list.Add(new Marker("SignPop", 5, 12, "right"));
         list.Add(new Marker("MainLine", 29, 9, "down"));
         list.Add(new Marker("Rubbish1", 16, 7, "none", rubbishRow: 2));
         list.Add(new Marker("Rubbish2", 21, 7, "none", rubbishRow: 2));

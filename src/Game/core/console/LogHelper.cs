@@ -85,6 +85,7 @@ public partial class LogHelper : MonoBehaviour
         AddClerkScreenCommands(console);
         AddPublicityCommands(console);
         AddScreenCommands(console);
+        AddTapCommands(console);
         Instance = this;
         Debug.Log(gameObject.name);
     }

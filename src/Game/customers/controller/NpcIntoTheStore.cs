@@ -47,8 +47,9 @@ public class NpcIntoTheStore : State<NpcController>
     }
 
     /// <summary>
-    /// The cell of a place in the door line: every second cell to the left of the door; where the walk
-    /// map ends the line turns (up, right or down) along the walkable cells, so every place can be reached.
+    /// The cell of a place in the door line: every second cell to the left of the door, along the front
+    /// row the shop keeps clear for it. A line longer than that row turns (up, right or down) along the
+    /// walkable cells where the row ends, so every place can still be reached.
     /// </summary>
     public static Vector3Int QueueCell(Vector3Int door, int pos)
     {

@@ -260,6 +260,7 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         var template = Resources.Load<GameObject>(ClickEffectPath);
         if (template == null) return;
         var ring = PoolManager.Instance.Get(template, CachedTransform);
+        TapEffectTemplates.SetLayer(ring, gameObject.layer);
         ring.transform.localPosition = Vector3.zero;
         ring.transform.localEulerAngles = new Vector3(180, 0, 0);
     }

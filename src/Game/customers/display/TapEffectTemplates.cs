@@ -21,6 +21,13 @@ public static class TapEffectTemplates
         Once(NpcView.HammerEffectPath, Hammer);
     }
 
+    /// <summary>Puts an effect and everything under it on a layer, so the camera that draws its holder draws it too.</summary>
+    public static void SetLayer(GameObject effect, int layer)
+    {
+        effect.layer = layer;
+        foreach (var t in effect.GetComponentsInChildren<Transform>(true)) t.gameObject.layer = layer;
+    }
+
     private static void Once(string path, Func<GameObject> build)
     {
         if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);

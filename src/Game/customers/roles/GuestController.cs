@@ -332,7 +332,7 @@ public class GuestController : MonoBehaviour
         var template = Resources.Load<GameObject>(ClickEffectPath);
         if (template == null) return null;
         var effect = PoolManager.Instance.Get(template, RoleParent());
-        effect.layer = gameObject.layer;
+        TapEffectTemplates.SetLayer(effect, gameObject.layer);
         effect.transform.localPosition = Vector3.zero;
         effect.transform.localEulerAngles = new Vector3(0, 0, 180);
         return effect;

@@ -31,11 +31,14 @@ public class DoorAndCabinetTests
     }
 
     [Fact]
-    public void TheDoorLineRunsLeftEveryOtherCellAndTurnsIntoTheShopWhereTheStreetEnds()
+    public void TheDoorLineRunsLeftEveryOtherCellAndTurnsIntoTheShopWhereTheFrontRowEnds()
     {
         using var f = new CustomerShop(arrivals: false);
+        f.FurnishEverything();
         var walk = f.Map.WalkMap;
         var door = Door(f);
+        // The front row left of the door is kept clear: the first places stand straight to its left.
+        for (var pos = 1; pos <= 3; pos++) Assert.Equal(door + new Vector3Int(-2 * pos, 0, 0), NpcIntoTheStore.QueueCell(door, pos));
         var previous = door;
         for (var pos = 1; pos <= 11; pos++)
         {
