@@ -312,7 +312,7 @@ public static class WorldTemplate
         icon.sprite = Assets.loadSprite("Atlas/mainUI@Icon_Shop");
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(300, 44), new Vector2(0, -30));
+        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(350, 44), new Vector2(0, -30));
         var pillImage = pill.gameObject.AddComponent<Image>();
         pillImage.sprite = Assets.loadSprite("Atlas/mainUI@Main_Pill");
         pillImage.type = Image.Type.Sliced;
