@@ -10,9 +10,16 @@ public static class Program
     /// <summary>Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another copy.</summary>
     public const int Ok = 0, Failed = 1, BadCommandLine = 2, DataFolderInUse = 3;
 
+    /// <summary>The product's name: the window title and the name of its data folder.</summary>
+    public const string ProductName = "GunShop";
+
+    /// <summary>The environment variable that names the data folder when no <c>--data-dir</c> is given.</summary>
+    public const string DataDirVariable = "GUNSHOP_DATA_DIR";
+
     public static int Main(string[] args)
     {
-        var defaultDataDir = Application.DefaultDataPath();
+        Application.productName = ProductName;
+        var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
         try
         {

@@ -7,10 +7,14 @@ public static class Application
 {
     /// <summary>The game's version, compared by the save format's version gate.</summary>
     public static string version { get; set; } = "3.2.1";
-    public static string productName { get; set; } = "GunShop";
+    /// <summary>The product's name, given by the host program (the window title, the temporary folder's name).</summary>
+    public static string productName { get; set; } = "Game";
 
-    /// <summary>The per-app data folder where saves and preferences live.</summary>
-    public static string persistentDataPath { get; set; } = DefaultDataPath();
+    /// <summary>
+    /// The per-app data folder where saves and preferences live. The host program sets it; until then it is a
+    /// folder named after the product in the user's data folder.
+    /// </summary>
+    public static string persistentDataPath { get; set; } = DefaultDataPath(productName, dataDirVariable: null);
 
     /// <summary>The folder that holds the shipped data assets (content/).</summary>
     public static string contentPath { get; set; } = DefaultContentPath();
@@ -105,13 +109,16 @@ public static class Application
         };
     }
 
-    /// <summary>The data folder: the environment variable GUNSHOP_DATA_DIR, else the user's data folder for this game.</summary>
-    public static string DefaultDataPath()
+    /// <summary>
+    /// A product's data folder: the folder in the environment variable <paramref name="dataDirVariable"/> when it
+    /// is set, else the folder <paramref name="folderName"/> in the user's data folder.
+    /// </summary>
+    public static string DefaultDataPath(string folderName, string? dataDirVariable)
     {
-        var env = Environment.GetEnvironmentVariable("GUNSHOP_DATA_DIR");
+        var env = string.IsNullOrEmpty(dataDirVariable) ? null : Environment.GetEnvironmentVariable(dataDirVariable);
         if (!string.IsNullOrWhiteSpace(env)) return Path.GetFullPath(env);
         var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(baseDir)) baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(baseDir, "GunShop");
+        return Path.Combine(baseDir, folderName);
     }
 }

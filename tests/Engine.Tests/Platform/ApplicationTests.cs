@@ -50,4 +50,23 @@ public class ApplicationTests
         Assert.Equal(Path.GetFullPath(f.DataDir), Application.persistentDataPath);
         Assert.True(Directory.Exists(Application.persistentDataPath));
     }
+
+    [Fact]
+    public void TheDefaultDataFolderIsTheHostsVariableElseTheProductsFolder()
+    {
+        var variable = "ENGINE_TEST_DATA_DIR_" + Guid.NewGuid().ToString("N");
+        var named = Path.Combine(Path.GetTempPath(), "named-data");
+        Assert.Equal("SomeProduct", Path.GetFileName(Application.DefaultDataPath("SomeProduct", variable)));
+        Environment.SetEnvironmentVariable(variable, named);
+        try
+        {
+            Assert.Equal(Path.GetFullPath(named), Application.DefaultDataPath("SomeProduct", variable));
+            // Another host's variable names no folder of this one.
+            Assert.Equal("SomeProduct", Path.GetFileName(Application.DefaultDataPath("SomeProduct", variable + "_OTHER")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
 }
