@@ -18,14 +18,7 @@ public static class CardWidgetTemplates
     /// <summary>The subordinate card: the clerk card's layout with the fight and the fragments under the stars.</summary>
     private static GameObject BuildCard()
     {
-        var (root, panel, close) = A.Popup(ShowCardWidget.AssetName, new Vector2(760, 1000), "Text_NewSubordinateCard");
-        var w = root.gameObject.AddComponent<ShowCardWidget>();
-        w.closeBtn = close;
-        var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(420, 420), new Vector2(0, -150));
-        ScreenArt.Panel(frame, "Com_Panel_S", false);
-        w.mPortrait = ScreenArt.Picture(K.Stretch(K.Node("Portrait", frame), 20, 20, 20, 20), null, false, true);
-        w.mName = K.Label(K.Place(K.Node("Name", panel), A.Top, new Vector2(680, 90), new Vector2(0, -600)), "", 56, ScreenArt.Ink);
-        w.mQuality = K.Label(K.Place(K.Node("Quality", panel), A.Top, new Vector2(680, 70), new Vector2(0, -690)), "", 48, ScreenArt.Gold);
+        var (root, w, panel) = BuildCardFrame(ShowCardWidget.AssetName, new Vector2(760, 1000), "Text_NewSubordinateCard");
         w.mFight = K.Label(K.Place(K.Node("Fight", panel), A.Top, new Vector2(680, 60), new Vector2(0, -770)), "", 40, ScreenArt.Ink);
         w.mFragments = K.Label(K.Place(K.Node("Fragments", panel), A.Top, new Vector2(680, 60), new Vector2(0, -850)), "", 36, ScreenArt.Gold);
         return root.gameObject;
@@ -33,7 +26,15 @@ public static class CardWidgetTemplates
 
     private static GameObject BuildStoreClerkCard()
     {
-        var (root, panel, close) = A.Popup(ShowCardWidget.StoreClerkCardWidget, new Vector2(760, 900), "Text_NewClerkCard");
+        var (root, _, panel) = BuildCardFrame(ShowCardWidget.StoreClerkCardWidget, new Vector2(760, 900), "Text_NewClerkCard");
+        ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(680, 70), new Vector2(0, -770)), "Text_NewClerkCardHint", 34, ScreenArt.Ink);
+        return root.gameObject;
+    }
+
+    /// <summary>What both cards share: the popup, the framed portrait, the name and the quality line.</summary>
+    private static (RectTransform root, ShowCardWidget widget, RectTransform panel) BuildCardFrame(string name, Vector2 size, string titleKey)
+    {
+        var (root, panel, close) = A.Popup(name, size, titleKey);
         var w = root.gameObject.AddComponent<ShowCardWidget>();
         w.closeBtn = close;
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(420, 420), new Vector2(0, -150));
@@ -41,7 +42,6 @@ public static class CardWidgetTemplates
         w.mPortrait = ScreenArt.Picture(K.Stretch(K.Node("Portrait", frame), 20, 20, 20, 20), null, false, true);
         w.mName = K.Label(K.Place(K.Node("Name", panel), A.Top, new Vector2(680, 90), new Vector2(0, -600)), "", 56, ScreenArt.Ink);
         w.mQuality = K.Label(K.Place(K.Node("Quality", panel), A.Top, new Vector2(680, 70), new Vector2(0, -690)), "", 48, ScreenArt.Gold);
-        ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(680, 70), new Vector2(0, -770)), "Text_NewClerkCardHint", 34, ScreenArt.Ink);
-        return root.gameObject;
+        return (root, w, panel);
     }
 }
