@@ -346,11 +346,15 @@ public partial class WorldController
     /// <summary>A pooled pick-up of a group's effect, under the pick-up parent.</summary>
     private GameObject? TakePickUp(string name) => EffectManager.Instance.GetEffect(name, effect);
 
-    /// <summary>Puts a dropped item at a point moved by (r, r, r), r uniform in [min, max].</summary>
+    /// <summary>
+    /// Puts a dropped item at a point moved by r along x and y, r uniform in [min, max]. The height stays
+    /// the point's: a touch collects only what lies at the floor's height, and a fever item lifted half a
+    /// unit would round into the cell above it and never be picked up.
+    /// </summary>
     private static void PlaceAround(GameObject go, Vector3 point, float min, float max)
     {
         var r = RandomSource.Range(min, max);
-        go.transform.position = point + new Vector3(r, r, r);
+        go.transform.position = point + new Vector3(r, r, 0);
     }
 
     /// <summary>Where a group's items fly to: its counter on the main screen, seen by the shop camera.</summary>

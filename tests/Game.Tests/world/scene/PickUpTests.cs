@@ -135,4 +135,19 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(new[] { 50, 100 }, coins.Select(c => c.GetComponent<GoldData>()!.Gold).OrderBy(v => v));
         Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(touched)), 0, 1));
     }
+    [Fact]
+    public void ATouchOnTheFloorCollectsTheFeverItemsUnderIt()
+    {
+        var cell = W.WorldToCell(new Vector3(W.m_Camera!.transform.position.x, W.m_Camera.transform.position.y, 0));
+        for (var i = 0; i < 4; i++) W.CreatFever(cell + new Vector3Int(2, i - 1, 0), 100);
+        f.Seconds(1);
+        Assert.Equal(4, W.GetEffectNum(WorldController.FeverGroup));
+        var before = f.Player.feverprogress;
+
+        f.Tap(f.ScreenOf(W.CellToWorld(cell)));
+        f.Seconds(1);
+
+        Assert.Equal(0, W.GetEffectNum(WorldController.FeverGroup));
+        Assert.Equal(4 * 3, f.Player.feverprogress - before);
+    }
 }
