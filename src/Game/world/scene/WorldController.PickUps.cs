@@ -320,7 +320,7 @@ public partial class WorldController
         return go.GetComponentInChildren<SliderSelf>();
     }
 
-    /// <summary>The cash box display over the counter.</summary>
+    /// <summary>The cash box display over the tip cabinet.</summary>
     public GameObject? CreatShowGold() => CanvasEffect("ShowGold", new Vector3(-320, 300, 0));
 
     /// <summary>The hot spring's tobacco display.</summary>
@@ -389,9 +389,12 @@ public partial class WorldController
         return new Vector3(screen.x, screen.y, 0);
     }
 
-    /// <summary>Where the coins of a cash box collect start: the counter "guitai" seen on the interface.</summary>
+    /// <summary>Where the coins of a cash box collect start: the tip cabinet "xiaofeigui", which holds the box, seen on the interface.</summary>
     public Vector3? CounterCoinsStart() =>
-        facilityDic.TryGetValue("guitai", out var counter) && counter != null ? WorldToInterface(counter.transform.position + new Vector3(0, 1.5f, 0)) : null;
+        facilityDic.TryGetValue(TipCabinetName, out var cabinet) && cabinet != null ? WorldToInterface(cabinet.transform.position + new Vector3(0, 1.5f, 0)) : null;
+
+    /// <summary>The tip cabinet's object, which holds the cash box and carries its display.</summary>
+    public const string TipCabinetName = "xiaofeigui";
 
     private sealed class PickUpFlight
     {
