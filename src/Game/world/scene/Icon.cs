@@ -153,20 +153,22 @@ public class Icon : MonoBehaviour
 
     /// <summary>
     /// Opens the furniture widget for this entry (with an id given, only when it is this entry's, closing
-    /// any open one first). While the fit-out screen is open the widget opens inside its form, so it closes
-    /// with the screen (after a purchase, or when the screen sends the player elsewhere).
+    /// any open one first). While the fit-out screen is open the widget belongs to its form (drawn in its
+    /// own layer, over the screen), so it closes with the screen: after a purchase, or when the screen
+    /// sends the player elsewhere.
     /// </summary>
     public void OpenWight(object[] args)
     {
         var screens = OwnFramework.UI.UIManager.Instance;
-        if (args.Length > 0 && (data == null || Convert.ToInt32(args[0], CultureInfo.InvariantCulture) != data.id)) return;
+        if (args.Length > 0)
+        {
+            if (data == null || Convert.ToInt32(args[0], CultureInfo.InvariantCulture) != data.id) return;
+            foreach (var open in screens.GetUIForms(FitWidgetName)) screens.CloseUIForm(open);
+        }
+        var widget = screens.OpenUIFormWidgetToW(FitWidgetName, new object[] { this, img_Icon?.sprite! });
         var fit = screens.GetController<FitController>()?.view;
-        var parent = fit != null && fit.gameObject.activeInHierarchy ? fit.UIForm : null;
-        if (args.Length > 0 || parent != null)
-            foreach (var open in screens.GetUIForms(FitWidgetName).ToList()) screens.CloseUIForm(open);
-        var userData = new object[] { this, img_Icon?.sprite! };
-        if (parent != null) screens.OpenUIFormWidgetToW(FitWidgetName, parent, userData);
-        else screens.OpenUIFormWidgetToW(FitWidgetName, userData);
+        if (widget?.UIForm != null && fit?.UIForm != null && fit.gameObject.activeInHierarchy && widget.UIForm.ParentForm == null)
+            widget.UIForm.SecondaryInit(true, fit.UIForm);
     }
 
     /// <summary>A guide click carrying this entry's id presses it.</summary>

@@ -30,7 +30,7 @@ public static class WorldTemplate
     /// <summary>World units per world-canvas unit.</summary>
     public const float CanvasScale = 0.01f;
     /// <summary>How far above the tip cabinet's feet the cash box display floats.</summary>
-    public const float TipCabinetDisplayHeight = 3f;
+    public const float TipCabinetDisplayHeight = 2.6f;
 
     /// <summary>Facility keys whose touch does something (the object's name, or its key when it differs).</summary>
     private static readonly Dictionary<string, string> TouchKeys = new(StringComparer.Ordinal)
