@@ -13,12 +13,15 @@ public static class WorldArt
     /// <summary>Pixels per world unit.</summary>
     public const int U = 64;
 
+    /// <summary>The furniture record of shop level 0; shop level n is this + n.</summary>
+    public const int StorefrontRecordBase = 166;
+
     /// <summary>The furniture chains and their level counts (first id, object name, levels).</summary>
     public static readonly (int id, string name, int levels)[] Chains =
     {
         (1, "shejitai1", 5), (6, "shejitai2", 5), (11, "shejitai3", 5), (16, "shejitai4", 5), (21, "shejitai5", 5),
         (26, "shejitai6", 5), (146, "shejitai7", 5), (151, "shejitai8", 5), (156, "shejitai9", 5), (161, "shejitai10", 5),
-        (31, "guitai", 5), (36, "zhangui", 5), (46, "gudingba", 5), (51, "penzai", 3), (56, "yingbindeng", 3),
+        (31, "guitai", 5), (36, "zhangui", 5), (41, "xiaofeigui", 5), (46, "gudingba", 5), (51, "penzai", 3), (56, "yingbindeng", 3),
         (61, "guashi", 3), (66, "shujia", 3), (71, "yidongba", 5), (76, "chuwugui", 3), (81, "kongtiao", 3),
         (86, "yuletai", 3), (91, "zhanshijia", 3), (96, "yinliaogui", 3), (101, "ditan", 3), (106, "canzhuo", 3),
         (111, "jiujia", 3), (116, "xuanchuangui", 3), (121, "shafa", 3), (126, "diaoxiang", 3), (131, "tingchewei", 3),
@@ -48,11 +51,12 @@ public static class WorldArt
                 foreach (var art in Furniture(name, id + l - 1, l))
                     yield return art;
         yield return Feet1("shejitai_empty", EmptyStand());
-        yield return Feet1("xiaofeigui", TipCabinet());
+        yield return Feet1("xiaofeigui", TipCabinet(1));
         yield return Feet1("BackStreetGate", Gate());
         yield return Feet1("ShopSign", ShopSign());
         yield return Feet1("menmian", Storefront(1));
-        for (var l = 1; l <= 5; l++) yield return Feet1("menmian_" + (40 + l), Storefront(l));
+        // The storefront of shop level n is record 166 + n; level 0 wears the first look.
+        for (var l = 0; l <= 4; l++) yield return Feet1("menmian_" + (StorefrontRecordBase + l), Storefront(l + 1));
         yield return Feet1("daoChang", Dojo(1));
         yield return Feet1("bus", Bus());
         foreach (var skin in new[] { "ThanksgivingDay", "MerryChristmas" })
@@ -86,6 +90,7 @@ public static class WorldArt
             _ when name.StartsWith("shejitai", StringComparison.Ordinal) => Stand(level, int.Parse(name[8..])),
             "guitai" => Counter(level),
             "zhangui" => Showcase(level),
+            "xiaofeigui" => TipCabinet(level),
             "gudingba" => Target(level),
             "penzai" => Plant(level),
             "yingbindeng" => Lamp(level),
@@ -259,15 +264,19 @@ public static class WorldArt
     }
 
     /// <summary>The tip cabinet (1 cell): a small cabinet with a coin slot and a coin on top.</summary>
-    private static Bitmap TipCabinet()
+    private static Bitmap TipCabinet(int level)
     {
+        var (body, trim) = Tier(level);
         var b = Canvas(1, 1, 1.2f);
         var bottom = b.Height - 2f;
         FloorShadow(b, 32, bottom - 4, 28, 7);
-        Box(b, 6, 58, bottom, 62, 44, Palette.BrownDeep.Lighter(0.2f), 6);
+        Box(b, 6, 58, bottom, 62, 44, level == 1 ? Palette.BrownDeep.Lighter(0.2f) : body, 6);
+        Rect(b, 10, bottom - 60, 54, bottom - 56, trim, 2);
+        // The coin slot and the coin over it.
         Rect(b, 20, bottom - 52, 44, bottom - 46, Palette.Night, 2);
         Disc(b, 32, bottom - 84, 10, Palette.Gold);
         Disc(b, 32, bottom - 84, 6, Palette.GoldDeep);
+        Sparkles(b, level, 8, 56, bottom - 100);
         return b;
     }
 

@@ -19,8 +19,8 @@ public class RevenueController
     /// <summary>Income of one income period, as a multiple of the base income (before the clerks' bonus).</summary>
     public const int OnlineIncomePerPeriod = 2;
 
-    /// <summary>The counter furniture that carries the cash box marker.</summary>
-    public const int MarkerFurnitureId = 31;
+    /// <summary>The tip cabinet: the furniture that holds the cash box and carries its marker.</summary>
+    public const int MarkerFurnitureId = 41;
 
     /// <summary>The name of the floor pick-ups counted against the rubbish limit.</summary>
     public const string RubbishName = "Rubbish";
@@ -36,7 +36,7 @@ public class RevenueController
         EngineHost.ResetHooks += () => s_instance = null;
     }
 
-    /// <summary>The cash box marker over the counter: child 0 shows the amount, child 1 the ad prompt.</summary>
+    /// <summary>The cash box marker over the tip cabinet: child 0 shows the amount, child 1 the ad prompt.</summary>
     public GameObject? goldMarker;
 
     /// <summary>Income ticks since the ad prompt was last shown or reset.</summary>
@@ -146,7 +146,7 @@ public class RevenueController
     internal static double Income(Player player, float clerkEffect = 0f) => player.GiveRewards * OnlineIncomePerPeriod * (1 + clerkEffect);
 
     /// <summary>
-    /// The marker over the counter (only while the counter furniture is placed): mode 1 shows the ad prompt,
+    /// The marker over the tip cabinet (only once the tip cabinet is placed): mode 1 shows the ad prompt,
     /// mode 2 the amount, mode 0 keeps what it shows; it hides while the amount is exactly 0.
     /// </summary>
     public void UpdateGold(double amount, int mode)

@@ -108,7 +108,7 @@ public class RevenueModel
     }
 
     /// <summary>
-    /// A direct collect at the counter: the whole box as money with coins flying from the counter; the box
+    /// A direct collect at the tip cabinet: the whole box as money with coins flying from the cabinet; the box
     /// empties and the marker hides.
     /// </summary>
     public void OnClickCashBoxRewards()

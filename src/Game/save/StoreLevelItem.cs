@@ -49,7 +49,7 @@ public class StoreLevelItem : MonoBehaviour
     public void JumpFit()
     {
         if (targetId == 0) return;
-        if (targetId is >= 41 and <= 44)
+        if (ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(targetId)?.initialId == DecorationDataConfig.StorefrontChainId)
         {
             DisseminateUIController.Instance?.OpenWindow();
             return;

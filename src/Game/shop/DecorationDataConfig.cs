@@ -6,8 +6,11 @@ namespace Game.Shop;
 /// </summary>
 public class DecorationDataConfig : ScriptableObject
 {
-    /// <summary>The storefront chain: found by id, kept out of every list.</summary>
-    public const int StorefrontChainId = 41;
+    /// <summary>
+    /// The storefront chain: found by id, kept out of every list. Its records follow the last shooting
+    /// stand's, so that id 41 and its chain stay the tip cabinet's.
+    /// </summary>
+    public const int StorefrontChainId = 166;
 
     public DecorationDataRule dataRule = new();
     /// <summary>Every record, in table order.</summary>

@@ -46,11 +46,12 @@ public static class ButtonWalk
         if (!main.menuOpen) main.ToggleMenu();
         host.RunSeconds(MainUI.MenuSlideSeconds + 0.2);
         var results = new List<PressResult>();
+        var atStart = OpenParts();
         foreach (var button in VisibleButtons(main))
         {
             if (button == null || !button.gameObject.activeInHierarchy) continue;
             if (button == main.MenuBtn) continue;
-            results.Add(Press(host, main, button));
+            results.Add(Press(host, main, button, atStart));
             // A press may close the menu (a screen opening over it); the next button is pressed with it out.
             if (MainUI.instance is { menuOpen: false } again)
             {
@@ -107,9 +108,17 @@ public static class ButtonWalk
         return face.gameObject.activeInHierarchy ? face.GetComponent<Button>() : null;
     }
 
-    private static PressResult Press(EngineHost host, MainUI main, Button button)
+    private static PressResult Press(EngineHost host, MainUI main, Button button, HashSet<Component> atStart)
     {
         var name = PathOf(button.transform, main.transform);
+        // What the game opened by itself meanwhile (a customer's dialogue, a prize) covers the main screen
+        // as it would a player's finger: it is closed first, so each press starts on the bare main screen.
+        var stray = OpenParts().Where(p => !IsTip(p) && !atStart.Contains(p)).ToList();
+        if (stray.Count > 0)
+        {
+            foreach (var part in stray) Close(part);
+            Settle(host);
+        }
         var target = button.IsInteractable() ? button : LockFace(button);
         if (target == null || !target.IsInteractable()) return new PressResult(name, PressOutcome.Dead, "takes no taps");
         var before = OpenParts();
@@ -121,7 +130,7 @@ public static class ButtonWalk
         var screen = opened.FirstOrDefault(o => !IsTip(o));
         if (screen != null) result = new PressResult(name, PressOutcome.Screen, screen.name);
         else if (tip != null) result = new PressResult(name, PressOutcome.Tip, TipText(tip));
-        else result = new PressResult(name, PressOutcome.Dead, "");
+        else result = new PressResult(name, PressOutcome.Dead, before.Count == 0 ? "" : "over " + string.Join(",", before.Select(b => b.name).OrderBy(n => n)));
         foreach (var part in opened) Close(part);
         Settle(host);
         return result;

@@ -30,6 +30,10 @@ public sealed class NewPlayerBot
     public WorldController World => MapManager.Instance.worldController ?? throw new InvalidOperationException("no shop scene");
     public List<string> Log { get; } = new();
     public HashSet<int> CustomerKindsMet { get; } = new();
+    /// <summary>The special customers seen on the shop floor, the follower included.</summary>
+    public HashSet<int> SpecialKindsMet { get; } = new();
+    /// <summary>What the shop had at the end of each minute played, in order.</summary>
+    public List<ShopProgress> Progress { get; } = new();
     public List<string> Purchases { get; } = new();
     /// <summary>Play time (seconds) at which each store level was first seen.</summary>
     public Dictionary<int, double> LevelReachedAt { get; } = new() { [0] = 0 };
@@ -53,6 +57,16 @@ public sealed class NewPlayerBot
         var roles = MapManager.Instance.rolesController;
         if (roles == null) return;
         foreach (var npc in roles.npcControllerList) if (npc.customerData != null) CustomerKindsMet.Add(npc.customerData.id);
+        foreach (var special in roles.AllFunctional()) if (!special.isDestroyed) SpecialKindsMet.Add(special.Id);
+    }
+
+    /// <summary>Notes what the shop has now: reputation, furniture, guns, storefront level and whether a debt is owed.</summary>
+    private void NoteProgress()
+    {
+        var furniture = MapManager.Instance.MapData?.FurnitureIdList.ToHashSet() ?? new HashSet<int>();
+        var guns = Player.menuDatas.Where(m => m != null && m.num >= 1).Select(m => m.id).ToHashSet();
+        var owing = !Player.IsCompleteDebt && Player.GetDebtIDToFirstFalse() != null;
+        Progress.Add(new ShopProgress(_played, Player.PopularityNum, furniture, guns, Player.shopLevel, owing));
     }
 
     // ---- pointer ----
@@ -171,6 +185,43 @@ public sealed class NewPlayerBot
         return collected;
     }
 
+    private readonly Dictionary<NpcController, int> _specialTaps = new();
+
+    /// <summary>Seconds between two taps on the same special customer.</summary>
+    private const double SpecialTapEverySeconds = 20;
+    private readonly Dictionary<NpcController, double> _lastSpecialTap = new();
+
+    /// <summary>
+    /// Taps each special customer on the floor (the advertiser's offer, the guessing game, the thief, the
+    /// debt collector's bubble), a few times over its stay, and closes what the tap opened.
+    /// </summary>
+    public int TapSpecialCustomers()
+    {
+        var roles = MapManager.Instance.rolesController;
+        if (roles == null) return 0;
+        var taps = 0;
+        foreach (var special in roles.AllFunctional().ToList())
+        {
+            if (special.isDestroyed || special.NpcView == null) continue;
+            _specialTaps.TryGetValue(special, out var count);
+            if (count >= 3) continue;
+            if (_lastSpecialTap.TryGetValue(special, out var last) && _played - last < SpecialTapEverySeconds) continue;
+            var body = special.NpcView.CachedTransform.position + new Vector3(0, 0.5f, 0);
+            BringIntoView(body);
+            if (special.isDestroyed || special.NpcView == null) continue;
+            body = special.NpcView.CachedTransform.position + new Vector3(0, 0.5f, 0);
+            var at = ScreenOf(body);
+            _specialTaps[special] = count + 1;
+            _lastSpecialTap[special] = _played;
+            if (at.x < 10 || at.y < 10 || at.x > Screen.x - 10 || at.y > Screen.y - 10 || World.IsPointerOverUI(at)) continue;
+            Tap(at);
+            taps++;
+            Wait(0.5);
+            DismissPopups();
+        }
+        return taps;
+    }
+
     // ---- screens ----
 
     private static IEnumerable<T> Open<T>() where T : Component =>
@@ -183,7 +234,10 @@ public sealed class NewPlayerBot
         return true;
     }
 
-    /// <summary>Presses the close button of every pop-up over the main screen (level-up, cards, gifts, tips).</summary>
+    /// <summary>The buttons that turn an offer down, pressed like a close button (the advertiser's "no").</summary>
+    private static readonly HashSet<string> DeclineNames = new(StringComparer.Ordinal) { "btnNo", "btnCancel" };
+
+    /// <summary>Presses the close (or decline) button of every pop-up over the main screen (level-up, cards, gifts, tips, offers).</summary>
     public int DismissPopups()
     {
         var pressed = 0;
@@ -193,7 +247,7 @@ public sealed class NewPlayerBot
                 .Where(f => f is not MainUI)
                 .SelectMany(f => f.GetComponentsInChildren<Button>(false))
                 .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.interactable
-                    && b.name.Contains("close", StringComparison.OrdinalIgnoreCase));
+                    && (b.name.Contains("close", StringComparison.OrdinalIgnoreCase) || DeclineNames.Contains(b.name)));
             if (close == null) break;
             close.Press();
             pressed++;
@@ -346,10 +400,25 @@ public sealed class NewPlayerBot
         {
             DismissPopups();
             TapFloorPickUps();
+            TapSpecialCustomers();
             CollectCashBox();
             ClaimTasks();
             while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
             Wait(8);
         }
+        NoteProgress();
+    }
+
+    /// <summary>Runs something outside the bot's own play (a walk over the buttons), counting the game time it takes.</summary>
+    public T Aside<T>(Func<T> run)
+    {
+        var before = _game.Clock.LocalNow;
+        var result = run();
+        _played += (_game.Clock.LocalNow - before).TotalSeconds;
+        Observe();
+        return result;
     }
 }
+
+/// <summary>What the shop had at one moment of play.</summary>
+public sealed record ShopProgress(double At, double Reputation, IReadOnlySet<int> Furniture, IReadOnlySet<int> Guns, int ShopLevel, bool OwesDebt);

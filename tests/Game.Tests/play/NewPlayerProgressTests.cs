@@ -1,12 +1,16 @@
 using System.Globalization;
+using Game.Customers;
 using Game.Tests.core;
+using Game.Tests.Play;
 using Xunit.Abstractions;
 
 namespace Game.Tests.play;
 
 /// <summary>
 /// A new player plays the first two hours with the mouse only and the shop grows: money buys furniture,
-/// furniture and tasks bring reputation, reputation raises the store level, which opens more furniture.
+/// furniture and tasks bring reputation, reputation raises the store level, which opens more furniture
+/// and more customers. On the way every main-screen button answers, and every customer the shop opens
+/// comes by.
 /// </summary>
 public sealed class NewPlayerProgressTests
 {
@@ -17,9 +21,41 @@ public sealed class NewPlayerProgressTests
     private const double TenMinutes = 600;
     private const double TwoHours = 7200;
 
+    /// <summary>Minutes a customer is given to come by once the shop has opened it.</summary>
+    private const double VisitMinutes = 30;
+
+    /// <summary>Store levels at which the main screen's buttons are all pressed.</summary>
+    private static readonly int[] WalkLevels = { 1, 5, 10 };
+
     private static string TimelineLine(NewPlayerBot bot) =>
-        string.Format(CultureInfo.InvariantCulture, "{0,6:0}  {1,5}  {2,5:0}  {3,10:0}  {4}", bot.Played / 60, bot.Player.storeLv,
-            bot.Player.totalMoney, bot.Player.PopularityNum, string.Join(",", bot.CustomerKindsMet.OrderBy(i => i)));
+        string.Format(CultureInfo.InvariantCulture, "{0,6:0}  {1,5}  {2,6:0}  {3,10:0}  {4}  | {5}", bot.Played / 60, bot.Player.storeLv,
+            bot.Player.totalMoney, bot.Player.PopularityNum, string.Join(",", bot.CustomerKindsMet.OrderBy(i => i)),
+            string.Join(",", bot.SpecialKindsMet.OrderBy(i => i)));
+
+    /// <summary>
+    /// Whether the shop's state opens a customer by its table row: every unlock condition is met. Kinds of
+    /// condition a new player's first hours do not touch (handing out flyers, the dojo, the community)
+    /// count as not met, so those customers are not expected.
+    /// </summary>
+    private static bool Opens(CustomerData row, ShopProgress shop) => row.otherUnlock.All(c => (LockType)c.id switch
+    {
+        LockType.知名度 => shop.Reputation >= c.value,
+        LockType.家具 => shop.Furniture.Contains(c.value),
+        LockType.枪械 => shop.Guns.Contains(c.value),
+        LockType.门面升级 => shop.ShopLevel >= c.value,
+        _ => false,
+    });
+
+    /// <summary>
+    /// The special customers' own rules on top of their rows: the solicitor comes once the third
+    /// shooting stand stands, the debt collector only while a debt is owed.
+    /// </summary>
+    private static bool SpecialComes(CustomerData row, ShopProgress shop) => row.id switch
+    {
+        8 => shop.Furniture.Contains(11),
+        15 => shop.OwesDebt,
+        _ => true,
+    };
 
     [Fact]
     public void ANewPlayerReachesStoreLevelsOneFiveAndTenInTime()
@@ -27,14 +63,29 @@ public sealed class NewPlayerProgressTests
         using var game = new StartScreensGame();
         game.StartToMainScreen();
         var bot = new NewPlayerBot(game);
-        _output.WriteLine("minute  level  money  reputation  customer kinds met");
+        _output.WriteLine("minute  level   money  reputation  customer kinds met  | special customers met");
         var nextLine = 0.0;
-        while (bot.Played < TwoHours && bot.Player.storeLv < 10)
+        var walked = new HashSet<int>();
+        var dead = new List<string>();
+        // Two hours at most; once at store level 10, long enough for the customers it opened to come by.
+        while (bot.Played < TwoHours && !(bot.LevelReachedAt.TryGetValue(10, out var atTen) && bot.Played >= atTen + VisitMinutes * 60))
         {
             if (bot.Played >= nextLine)
             {
                 _output.WriteLine(TimelineLine(bot));
                 nextLine += TenMinutes;
+            }
+            foreach (var level in WalkLevels.Where(l => bot.Player.storeLv >= l && walked.Add(l)))
+            {
+                var results = bot.Aside(() =>
+                {
+                    ButtonWalk.CloseAllOver(game.Host);
+                    var r = ButtonWalk.WalkMainScreen(game.Host);
+                    ButtonWalk.CloseAllOver(game.Host);
+                    return r;
+                });
+                Assert.Contains(results, r => r.Button == "BottomBar/btnFit" && r.Outcome == PressOutcome.Screen);
+                dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
             }
             bot.PlayOneMinute();
         }
@@ -46,5 +97,19 @@ public sealed class NewPlayerProgressTests
         Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(10, out var ten) && ten <= 120 * 60, "store level 10 within two hours");
+        Assert.Equal(WalkLevels.Length, walked.Count);
+        Assert.Empty(dead);
+
+        // Every customer the shop had opened a while before the end has come by.
+        var shop = bot.Progress.Last(p => p.At <= bot.Played - VisitMinutes * 60);
+        var rows = ConfigManager.GetConfig<CustomerConfig>()!.customers;
+        var expectedNormal = rows.Where(r => r.attribute == Game.Customers.Attribute.Normal && Opens(r, shop)).Select(r => r.id).ToHashSet();
+        var expectedSpecial = rows.Where(r => r.attribute == Game.Customers.Attribute.Special && Opens(r, shop) && SpecialComes(r, shop)).Select(r => r.id).ToHashSet();
+        _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "opened by minute {0:0}: customers {1}; special customers {2}", shop.At / 60,
+            string.Join(",", expectedNormal.OrderBy(i => i)), string.Join(",", expectedSpecial.OrderBy(i => i))));
+        foreach (var row in rows.Where(r => r.attribute is Game.Customers.Attribute.Normal or Game.Customers.Attribute.Special && !Opens(r, shop)))
+            _output.WriteLine($"not yet opened: customer {row.id}, waiting on " + string.Join(", ", row.otherUnlock.Where(c => !Opens(new CustomerData { otherUnlock = { c } }, shop)).Select(c => $"{c.name} {c.value}")));
+        Assert.Empty(expectedNormal.Except(bot.CustomerKindsMet).OrderBy(i => i));
+        Assert.Empty(expectedSpecial.Except(bot.SpecialKindsMet).OrderBy(i => i));
     }
 }

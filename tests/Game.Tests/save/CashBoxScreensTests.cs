@@ -120,6 +120,25 @@ public sealed class CashBoxScreensTests : IDisposable
         Assert.Equal(offered, PopupOpen);
     }
 
+    [Fact]
+    public void AReturningPlayerWithTheTipCabinetIsOfferedTheBoxOnceTheGodfatherChainHasBegun()
+    {
+        var cabinet = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData((int)Efacility.xiaofeigui)!;
+        MapManager.Instance.BuyGoodsToSetTile(cabinet, false);
+        P.cashBoxTemp = 4000;
+        P.godIndex = 0;
+
+        g.RestartToMainScreen(closedSeconds: 60);
+        Assert.True(MapManager.Instance.HasFurniture(cabinet.id));
+        Assert.True(OfflineEarningsCtrl.WorthOffering(P));
+        Assert.False(PopupOpen);
+
+        P.godIndex = 1;
+        g.RestartToMainScreen(closedSeconds: 60);
+        Assert.True(PopupOpen);
+        Assert.Equal(P.cashBoxTemp, UIManager.Instance.GetController<OfflineEarningsCtrl>()!.offlineAmount);
+    }
+
     [Theory]
     [InlineData(2500, false, 2500)]
     [InlineData(12000, false, 10000)]

@@ -99,7 +99,7 @@ public sealed class CashBoxTests : IDisposable
     public void TheMarkerShowsTheAmountAndTheAdPromptOnEveryFifthIncome()
     {
         P.GiveRewards = 10;
-        g.Place(31);
+        g.Place(RevenueController.MarkerFurnitureId);
         var marker = g.MakeMarker();
         var amount = marker.transform.GetChild(0).gameObject;
         var prompt = marker.transform.GetChild(1).gameObject;
@@ -125,9 +125,10 @@ public sealed class CashBoxTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheCounterTheMarkerNeverShowsButIncomeStillAccumulates()
+    public void WithoutTheTipCabinetTheMarkerNeverShowsButIncomeStillAccumulates()
     {
         P.GiveRewards = 10;
+        g.Place((int)Efacility.guitai);
         _ = g.World;
         var box = new RevenueController();
         Fire(box, 60);
@@ -250,9 +251,9 @@ public sealed class CashBoxTests : IDisposable
     // ---- collects ----
 
     [Fact]
-    public void ADirectCollectPaysTheBoxWithCoinsFromTheCounterAndHidesTheMarker()
+    public void ADirectCollectPaysTheBoxWithCoinsFromTheTipCabinetAndHidesTheMarker()
     {
-        g.Place(31);
+        g.Place(RevenueController.MarkerFurnitureId);
         _ = g.World;
         g.OpenMainScreen();
         var marker = g.MakeMarker();
@@ -272,7 +273,7 @@ public sealed class CashBoxTests : IDisposable
     [Fact]
     public void WithTheAdPromptShownATouchOpensTheWidget()
     {
-        g.Place(31);
+        g.Place(RevenueController.MarkerFurnitureId);
         var box = new RevenueController { goldMarker = g.MakeMarker() };
         P.cashBoxTemp = 100;
         box.UpdateGold(P.cashBoxTemp, 1);

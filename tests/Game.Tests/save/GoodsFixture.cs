@@ -144,6 +144,9 @@ public sealed class GoodsFixture : IDisposable
         var counter = new GameObject("guitai");
         counter.transform.SetParent(w.facility);
         counter.transform.position = new Vector3(-2, -3, 0);
+        var cabinet = new GameObject(WorldController.TipCabinetName);
+        cabinet.transform.SetParent(w.facility);
+        cabinet.transform.position = new Vector3(0, -2, 0);
         w.towards = new GameObject("towards").transform;
         w.towards.SetParent(go.transform);
         for (var n = 1; n <= 4; n++)

@@ -173,8 +173,9 @@ public sealed class StoreLevelScreensTests : IDisposable
             .Where(w => UIManager.Instance.HasUIForm(w.Item1)).Select(w => w.Item2).ToArray();
 
     [Theory]
-    [InlineData(42, "storefront", false)]
-    [InlineData(44, "storefront", false)]
+    [InlineData(168, "storefront", false)]
+    [InlineData(170, "storefront", false)]
+    [InlineData(42, "fit", true)]
     [InlineData(12, "fit", true)]
     public void AFurnitureEntryJumpsToTheStorefrontOrTheFitOutWindow(int id, string window, bool fitEvent)
     {

@@ -18,12 +18,13 @@ public class DecorationDataConfigTests
     [Fact]
     public void TheStorefrontChainIsFoundByIdButListedNowhere()
     {
-        var table = Table(Row(41, 41), Row(42, 41), Row(1, 1, 2), Row(2, 1), Row(31, 31, 1));
+        var front = DecorationDataConfig.StorefrontChainId;
+        var table = Table(Row(front, front), Row(front + 1, front), Row(1, 1, 2), Row(2, 1), Row(31, 31, 1), Row(41, 41, 3));
 
-        Assert.Equal(42, table.GetDecorationData(42)!.id);
-        Assert.DoesNotContain(41, table.decorationsToInitialIdDic.Keys);
-        Assert.DoesNotContain(41, table.decorationsToInitialIdRedPointDic.Keys);
-        Assert.Equal(new[] { 31, 1 }, table.m_FirstData.Select(r => r.id));
+        Assert.Equal(front + 1, table.GetDecorationData(front + 1)!.id);
+        Assert.DoesNotContain(front, table.decorationsToInitialIdDic.Keys);
+        Assert.DoesNotContain(front, table.decorationsToInitialIdRedPointDic.Keys);
+        Assert.Equal(new[] { 31, 1, 41 }, table.m_FirstData.Select(r => r.id));
         Assert.Equal(new[] { 1, 2 }, table.decorationsToInitialIdDic[1].Select(r => r.id));
     }
 
@@ -35,7 +36,7 @@ public class DecorationDataConfigTests
         table.AddCanBuy(1, second);
 
         table.RemoveRedPoint(1, second);
-        table.RemoveRedPoint(41, table.GetDecorationData(1)!);
+        table.RemoveRedPoint(DecorationDataConfig.StorefrontChainId, table.GetDecorationData(1)!);
 
         Assert.Equal(new[] { 1 }, table.decorationsToInitialIdRedPointDic[1].Select(r => r.id));
         Assert.Equal(new[] { 1, 2 }, table.decorationsToInitialIdDic[1].Select(r => r.id));

@@ -16,7 +16,7 @@ public class DisseminateTests
         {
             ctl.Upgrade();
             Assert.Equal(level, f.Player.shopLevel);
-            Assert.Contains(40 + level, f.Map.MapData!.FurnitureIdList);
+            Assert.Contains(DisseminateUIController.RecordBase + level, f.Map.MapData!.FurnitureIdList);
         }
         ctl.Upgrade();
         Assert.Equal(4, f.Player.shopLevel);

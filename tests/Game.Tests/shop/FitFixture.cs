@@ -5,7 +5,7 @@ namespace Game.Tests.Shop;
 /// <summary>
 /// A whole start in the shop with the main screen open and a small furniture table of our own in the
 /// store: chain 1 (ids 1–3, money), chain 6 (ids 6–7, needs record 1, two guns), the storefront
-/// chain 41 (ids 41–44) and garden chain 126 (ids 126–127, hemp).
+/// chain 166 (ids 166–170) and garden chain 126 (ids 126–127, hemp).
 /// </summary>
 public sealed class FitFixture : IDisposable
 {
@@ -18,8 +18,8 @@ public sealed class FitFixture : IDisposable
         {
             Row(1, 1, 100, 0, order: 1), Row(2, 1, 200, 1), Row(3, 1, 400, 2),
             Row(6, 6, 300, 0, order: 2, needs: 1, guns: 1), Row(7, 6, 600, 0),
-            Row(41, 41, 500, 1, order: 3), Row(42, 41, 1000, 2), Row(43, 41, 2000, 3), Row(44, 41, 4000, 4),
             Row(126, 126, 50, 0, order: 4, hemp: true), Row(127, 126, 90, 0, hemp: true),
+            Row(166, 166, 0, 0, order: 5), Row(167, 166, 500, 1), Row(168, 166, 1000, 2), Row(169, 166, 2000, 3), Row(170, 166, 4000, 4),
         });
         Table.Init();
         ConfigManager.configDic![typeof(DecorationDataConfig)] = Table;
@@ -32,7 +32,7 @@ public sealed class FitFixture : IDisposable
     public static DecorationData Row(int id, int chain, int cost, int lv, int order = 0, int needs = -1, int guns = 0, bool hemp = false) => new()
     {
         id = id, initialId = chain, cost = cost, Lv = lv, order = order, preconditions = needs, weaponNum = guns,
-        costType = hemp ? 2 : 0, spritPath = (chain switch { 1 => "shejitai1_", 6 => "shejitai2_", 41 => "menmian_", _ => "diaoxiang_" }) + id, name = "row" + id,
+        costType = hemp ? 2 : 0, spritPath = (chain switch { 1 => "shejitai1_", 6 => "shejitai2_", 166 => "menmian_", _ => "diaoxiang_" }) + id, name = "row" + id,
     };
 
     public WorldFixture World { get; }

@@ -85,11 +85,14 @@ public class FitModelTests
 
     [Theory]
     [InlineData(1, 0)]
-    [InlineData(6, 1)]
-    [InlineData(45, 44)]
-    [InlineData(46, 43)]
-    public void ARecordsRowSkipsTheStorefrontChainFromRecord46On(int id, int row) =>
-        Assert.Equal(row, FitUIView.RowIndexOf(new DecorationData { id = id, order = id == 1 ? 1 : id == 6 ? 2 : 45 }));
+    [InlineData(3, 0)]
+    [InlineData(7, 1)]
+    [InlineData(127, 2)]
+    public void ARecordsRowIsItsChainsPlaceInTheListWhichHasNoStorefrontRow(int id, int row)
+    {
+        using var f = new FitFixture();
+        Assert.Equal(row, FitUIView.RowIndexOf(f.Table.GetDecorationData(id)!));
+    }
 
     [Fact]
     public void AJumpToALaterLevelOfAChainNotOwnedOpensTheFirstLevel()

@@ -153,6 +153,29 @@ public class FitWidgetTests
         }
     }
 
+    [Fact]
+    public void BuyingInTheFitOutScreenClosesTheDialogWithTheScreen()
+    {
+        using var f = new FitFixture();
+        f.Player.totalMoney = 1000;
+        var fit = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!;
+        var view = fit.OpenWindow()!;
+        f.World.Frames(2);
+        var icon = view.GetComponentsInChildren<Icon>(false).First(i => i.data?.id == 1);
+        icon.BtnBg();
+        f.World.Frames(2);
+        var dialog = OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(FitWidget.AssetName)!.OfType<FitWidget>().Single();
+        Assert.True(dialog.gameObject.activeInHierarchy);
+
+        dialog.btn_Up!.Press();
+        f.World.Frames(2);
+
+        Assert.Contains(1, f.Map.MapData!.FurnitureIdList);
+        Assert.False(view.gameObject.activeInHierarchy);
+        Assert.False(dialog.gameObject.activeInHierarchy);
+        Assert.Empty(OwnFramework.UI.UIManager.Instance.GetUIForms(FitWidget.AssetName));
+    }
+
     [Theory]
     [InlineData(0, "微量", "tiny")]
     [InlineData(4, "巨量", "huge")]

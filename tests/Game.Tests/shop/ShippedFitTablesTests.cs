@@ -23,10 +23,17 @@ public class ShippedFitTablesTests : IDisposable
             Assert.Equal(Enumerable.Range(chain.Key, ids.Count), ids);
             Assert.InRange(ids.Count, 1, 5);
         }
-        foreach (var id in new[] { 1, 6, 11, 16, 21, 26, 31, 33, 36, 37, 41, 42, 43, 44, 46, 81, 76, 91, 106, 108, 111, 126, 131, 136 })
+        foreach (var id in new[] { 1, 6, 11, 16, 21, 26, 31, 33, 36, 37, 41, 46, 81, 76, 91, 106, 108, 111, 126, 131, 136 })
             Assert.NotNull(table.GetDecorationData(id));
-        Assert.Equal(new[] { 41, 42, 43, 44 }, table.infos.Where(r => r.initialId == 41).Select(r => r.id));
-        Assert.All(table.infos.Where(r => r.initialId == 41), r => Assert.True(r.HasSkill(1) && r.HasSkill(9)));
+        // The storefront: shop level n is record 166 + n, and every level above 0 gives both its effects.
+        var front = DecorationDataConfig.StorefrontChainId;
+        Assert.Equal(Enumerable.Range(front, 5), table.infos.Where(r => r.initialId == front).Select(r => r.id));
+        Assert.All(table.infos.Where(r => r.initialId == front && r.id > front), r => Assert.True(r.HasSkill(1) && r.HasSkill(9)));
+        // The tip cabinet holds the cash box: a chain of the fit-out list, cheap and open from the first store level.
+        var cabinet = table.GetDecorationData((int)Efacility.xiaofeigui)!;
+        Assert.Equal("小费柜", cabinet.sort);
+        Assert.Contains((int)Efacility.xiaofeigui, table.decorationsToInitialIdDic.Keys);
+        Assert.True(cabinet.Lv <= 1 && cabinet.cost <= table.GetDecorationData((int)Efacility.guitai)!.cost, "a cheap tip cabinet from the start");
         Assert.All(new[] { 126, 131, 136 }, c => Assert.True(table.GetDecorationData(c)!.HasSkill(8)));
         Assert.True(table.GetDecorationData(31)!.HasSkill(5));
     }
@@ -50,7 +57,7 @@ public class ShippedFitTablesTests : IDisposable
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, rows.Select(r => r.id));
         foreach (var row in rows.Skip(1))
         {
-            var record = table.GetDecorationData(40 + row.id)!;
+            var record = table.GetDecorationData(DisseminateUIController.RecordBase + row.id)!;
             Assert.Equal((record.cost, record.Lv), (row.needMoney, row.needLv));
         }
     }

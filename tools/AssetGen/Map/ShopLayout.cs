@@ -74,8 +74,8 @@ public static class ShopLayout
         }
         list.Add(new Facility("guitai", 31, new Area(7, 7, 9, 8)));
         list.Add(new Facility("zhangui", 36, new Area(9, 11, 10, 14), isExist: true));
-        // The tip cabinet stands from the start: the cash box is collected at it.
-        list.Add(new Facility("xiaofeigui", 41, new Area(10, 8, 10, 8), isExist: true));
+        // The tip cabinet holds the cash box; it stands once it is bought, and the box is collected at it.
+        list.Add(new Facility("xiaofeigui", 41, new Area(10, 8, 10, 8)));
         // The fixed targets: one target over the lane of each of the first six stands.
         var targets = new List<Child>();
         for (var k = 0; k < 6; k++) targets.Add(new Child("target" + (k + 1), 15 + 2 * k, 14));

@@ -11,8 +11,6 @@ public class FitUIView : BaseUIView
 {
     public const int FurnitureJumpChain = 1;
     public const int GardenJumpChain = 126;
-    /// <summary>Records from this id on sit one row higher (the storefront chain before them has no row).</summary>
-    public const int AfterStorefrontId = 46;
 
     public static FitUIView? Instance { get; private set; }
 
@@ -130,16 +128,23 @@ public class FitUIView : BaseUIView
     /// <summary>Scrolls the list to a record's chain row.</summary>
     public void SetY(DecorationData row) => SetContentY(RowIndexOf(row));
 
-    /// <summary>The list row of a record: its chain's <c>order</c> − 1 before the storefront chain, − 2 after it.</summary>
-    public static int RowIndexOf(DecorationData row) => row.id < AfterStorefrontId ? row.order - 1 : row.order - 2;
+    /// <summary>
+    /// The list row of a record: its chain's place among the listed chains (the storefront has no row);
+    /// a chain the list lacks falls back to its <c>order</c> − 1.
+    /// </summary>
+    public static int RowIndexOf(DecorationData row)
+    {
+        var listed = ConfigManager.GetConfig<DecorationDataConfig>()?.m_FirstData;
+        var index = listed?.FindIndex(r => r != null && r.initialId == row.initialId) ?? -1;
+        return index >= 0 ? index : Math.Max(0, row.order - 1);
+    }
 
     /// <summary>Scrolls the list to a record id's chain row.</summary>
     public void SetY(int id)
     {
         var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(id);
         if (row == null) return;
-        var first = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(row.initialId) ?? row;
-        SetContentY(row.id < AfterStorefrontId ? first.order - 1 : first.order - 2);
+        SetContentY(RowIndexOf(row));
     }
 
     /// <summary>Jumps the list to a row.</summary>

@@ -437,6 +437,7 @@ public class FitWidget : BaseUIWidget
         if (row.id == 16) bus?.DispatchEvent(EGameEvent.GuideAutoPickUp);
         if (row.id == 1 && MainUI.instance?.m_GainText != null) MainUI.instance.m_GainText.gameObject.SetActive(true);
         if (row.id == 26) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.shejitai6, 1);
+        if (row.id == (int)Efacility.xiaofeigui) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.baoxiangui, 1);
         if (row.id == 108) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.dianzicanzuo, 1);
         if (row.id == 136) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.miaopu, 1);
         if (row.initialId == 36 && row.id > 37 && world?.m_Boli != null) world.m_Boli.SetActive(true);

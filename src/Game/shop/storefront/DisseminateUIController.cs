@@ -3,14 +3,15 @@ using OwnFramework.UI;
 namespace Game.Shop;
 
 /// <summary>
-/// The storefront ("DisseminateUI"): shop level n is furniture record 40 + n, whose price, store level
+/// The storefront ("DisseminateUI"): shop level n is furniture record <see cref="RecordBase"/> + n, whose price, store level
 /// and effects (extra income, faster customers) the upgrade takes and gives.
 /// </summary>
 public class DisseminateUIController : BaseUIController
 {
     public const string ViewName = "DisseminateUI";
     public const string TimerKey = "DisseminateShopCD";
-    public const int RecordBase = 40;
+    /// <summary>The record of shop level 0; level n is this + n.</summary>
+    public const int RecordBase = DecorationDataConfig.StorefrontChainId;
     public const int TopLevel = 4;
 
     public readonly DisseminateUIModel model;
@@ -45,7 +46,7 @@ public class DisseminateUIController : BaseUIController
 
     public int GetShopLevel() => model.ShopLevel;
 
-    /// <summary>The furniture record of a shop level (40 + level) for levels 0 to 4, else null.</summary>
+    /// <summary>The furniture record of a shop level (<see cref="RecordBase"/> + level) for levels 0 to 4, else null.</summary>
     public DecorationData? GetShopValueByLevel(int level) =>
         level is < 0 or > TopLevel ? null : ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(RecordBase + level);
 

@@ -376,6 +376,7 @@ public partial class MainUI
     public const string ComingScheduleKey = "Text_ComingSchedule";
     public const string ComingCommunityKey = "Text_ComingCommunity";
     public const string ComingStaminaKey = "Text_ComingStamina";
+    public const string ComingSignInKey = "Text_ComingSignIn";
     /// <summary>The staff button before the first clerk is hired.</summary>
     public const string player_HasNoClerkKey = "Text_LockStaff";
     /// <summary>Buttons the forced guide keeps closed until it ends.</summary>
@@ -450,7 +451,8 @@ public partial class MainUI
 
     public void OpenSignIn()
     {
-        if (MainUIModel.Instance?.OpenSignIn() == true) Screens.OpenUIForm<SignInUIController>();
+        // Unlocked by its furniture; until the sign-in screen is in the game the tap says it is coming.
+        if (MainUIModel.Instance?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
         else UnlockTip("Text_unlockSignIn", "SignIn");
     }
 

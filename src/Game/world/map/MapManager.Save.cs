@@ -17,6 +17,7 @@ public partial class MapManager
         DataManager.Instance.LoadData(ref MapData, MapFile, DataInit);
         MapData ??= new MapSaveData();
         if (!MapData.IsInited) DataInit();
+        if (MapData.WasMigrated) SaveMapDataNow();
         Game.Shop.PickGunUIModel.Current?.SetDic();
         // Features change the record's lists in place (skins, community buildings, stand shots):
         // every change reaches the disk within the write delay.

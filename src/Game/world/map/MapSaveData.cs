@@ -37,13 +37,50 @@ public class MapSaveData
     private DecorationDataConfig? furnitureTable;
     /// <summary>The gun shown on each stand.</summary>
     public List<PickGunData> pickGunDatas = new();
+    /// <summary>
+    /// The numbering of <see cref="FurnitureIdList"/>: 0 for records written while the storefront levels
+    /// were ids 41 to 44, <see cref="CurrentFurnitureIdsVersion"/> once they are the storefront chain's own.
+    /// </summary>
+    public int furnitureIdsVersion;
+
+    /// <summary>The numbering this build writes.</summary>
+    public const int CurrentFurnitureIdsVersion = 1;
+    /// <summary>The ids the storefront levels 1 to 4 had in the first numbering (level n was 40 + n).</summary>
+    public const int OldStorefrontFirstId = 41, OldStorefrontLastId = 44, OldStorefrontBase = 40;
 
     /// <summary>Whether <see cref="Init"/> has rebuilt the run-time state since the record was made.</summary>
     public bool IsInited { get; private set; }
 
+    /// <summary>Whether the last <see cref="Init"/> renumbered stored ids (the record then wants writing).</summary>
+    public bool WasMigrated { get; private set; }
+
+    /// <summary>
+    /// Brings a record of the first numbering to the current one, once: the storefront levels it holds
+    /// under 41 to 44 take the storefront chain's ids of the same level, in place, so the shop keeps its
+    /// storefront and 41 is free for the tip cabinet. Answers whether an id changed.
+    /// </summary>
+    public bool MigrateFurnitureIds()
+    {
+        if (furnitureIdsVersion >= CurrentFurnitureIdsVersion) return false;
+        furnitureIdsVersion = CurrentFurnitureIdsVersion;
+        var moved = new List<string>();
+        for (var i = 0; i < FurnitureIdList.Count; i++)
+        {
+            var id = FurnitureIdList[i];
+            if (id < OldStorefrontFirstId || id > OldStorefrontLastId) continue;
+            var now = Game.Shop.DisseminateUIController.RecordBase + (id - OldStorefrontBase);
+            FurnitureIdList[i] = now;
+            moved.Add(id + "→" + now);
+        }
+        if (moved.Count == 0) return false;
+        Debug.Log("地图存档的门面家具编号已迁移：" + string.Join(", ", moved));
+        return true;
+    }
+
     /// <summary>Rebuilds the run-time state from the stored lists; ids the furniture table lacks are skipped.</summary>
     public void Init()
     {
+        WasMigrated = MigrateFurnitureIds();
         furnitureTable = ConfigManager.GetConfig<DecorationDataConfig>();
         furnitureTable?.Init();
         shootingStandList = new List<Efacility>();

@@ -151,7 +151,12 @@ public class Icon : MonoBehaviour
         OpenWight(Array.Empty<object>());
     }
 
-    /// <summary>Opens the furniture widget for this entry (with an id given, only when it is this entry's, closing any open one first).</summary>
+    /// <summary>
+    /// Opens the furniture widget for this entry (with an id given, only when it is this entry's, closing
+    /// any open one first). While the fit-out screen is open the widget belongs to its form (drawn in its
+    /// own layer, over the screen), so it closes with the screen: after a purchase, or when the screen
+    /// sends the player elsewhere.
+    /// </summary>
     public void OpenWight(object[] args)
     {
         var screens = OwnFramework.UI.UIManager.Instance;
@@ -160,7 +165,10 @@ public class Icon : MonoBehaviour
             if (data == null || Convert.ToInt32(args[0], CultureInfo.InvariantCulture) != data.id) return;
             foreach (var open in screens.GetUIForms(FitWidgetName)) screens.CloseUIForm(open);
         }
-        screens.OpenUIFormWidgetToW(FitWidgetName, new object[] { this, img_Icon?.sprite! });
+        var widget = screens.OpenUIFormWidgetToW(FitWidgetName, new object[] { this, img_Icon?.sprite! });
+        var fit = screens.GetController<FitController>()?.view;
+        if (widget?.UIForm != null && fit?.UIForm != null && fit.gameObject.activeInHierarchy && widget.UIForm.ParentForm == null)
+            widget.UIForm.SecondaryInit(true, fit.UIForm);
     }
 
     /// <summary>A guide click carrying this entry's id presses it.</summary>

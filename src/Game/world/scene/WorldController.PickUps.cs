@@ -321,8 +321,8 @@ public partial class WorldController
     }
 
     /// <summary>
-    /// The cash box display over the counter. It goes first among the world canvas's children, so the
-    /// head bubbles of the people around the counter (the clerk's chatter among them) draw over it.
+    /// The cash box display over the tip cabinet. It goes first among the world canvas's children, so the
+    /// head bubbles of the people around it (the clerk's chatter among them) draw over it.
     /// </summary>
     public GameObject? CreatShowGold()
     {
@@ -354,11 +354,15 @@ public partial class WorldController
     /// <summary>A pooled pick-up of a group's effect, under the pick-up parent.</summary>
     private GameObject? TakePickUp(string name) => EffectManager.Instance.GetEffect(name, effect);
 
-    /// <summary>Puts a dropped item at a point moved by (r, r, r), r uniform in [min, max].</summary>
+    /// <summary>
+    /// Puts a dropped item at a point moved by r along x and y, r uniform in [min, max]. The height stays
+    /// the point's: a touch collects only what lies at the floor's height, and a fever item lifted half a
+    /// unit would round into the cell above it and never be picked up.
+    /// </summary>
     private static void PlaceAround(GameObject go, Vector3 point, float min, float max)
     {
         var r = RandomSource.Range(min, max);
-        go.transform.position = point + new Vector3(r, r, r);
+        go.transform.position = point + new Vector3(r, r, 0);
     }
 
     /// <summary>Where a group's items fly to: its counter on the main screen, seen by the shop camera.</summary>
@@ -393,9 +397,12 @@ public partial class WorldController
         return new Vector3(screen.x, screen.y, 0);
     }
 
-    /// <summary>Where the coins of a cash box collect start: the counter "guitai" seen on the interface.</summary>
+    /// <summary>Where the coins of a cash box collect start: the tip cabinet "xiaofeigui", which holds the box, seen on the interface.</summary>
     public Vector3? CounterCoinsStart() =>
-        facilityDic.TryGetValue("guitai", out var counter) && counter != null ? WorldToInterface(counter.transform.position + new Vector3(0, 1.5f, 0)) : null;
+        facilityDic.TryGetValue(TipCabinetName, out var cabinet) && cabinet != null ? WorldToInterface(cabinet.transform.position + new Vector3(0, 1.5f, 0)) : null;
+
+    /// <summary>The tip cabinet's object, which holds the cash box and carries its display.</summary>
+    public const string TipCabinetName = "xiaofeigui";
 
     private sealed class PickUpFlight
     {

@@ -29,6 +29,8 @@ public static class WorldTemplate
     public const float CameraZ = 10f;
     /// <summary>World units per world-canvas unit.</summary>
     public const float CanvasScale = 0.01f;
+    /// <summary>How far above the tip cabinet's feet the cash box display floats.</summary>
+    public const float TipCabinetDisplayHeight = 2.6f;
 
     /// <summary>Facility keys whose touch does something (the object's name, or its key when it differs).</summary>
     private static readonly Dictionary<string, string> TouchKeys = new(StringComparer.Ordinal)
@@ -283,9 +285,9 @@ public static class WorldTemplate
     {
         var go = new GameObject("canvas", typeof(RectTransform));
         go.transform.SetParent(root, false);
-        var counter = layout.facility.FirstOrDefault(f => f.name == "guitai");
-        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the counter.
-        var over = counter != null ? counter.position.V + new Vector3(0, 3.2f, 0) : Vector3.zero;
+        var cabinet = layout.facility.FirstOrDefault(f => f.name == WorldController.TipCabinetName);
+        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the tip cabinet.
+        var over = cabinet != null ? cabinet.position.V + new Vector3(0, TipCabinetDisplayHeight, 0) : Vector3.zero;
         go.transform.position = over - new Vector3(-320, 300, 0) * CanvasScale;
         go.transform.localScale = new Vector3(CanvasScale, CanvasScale, 1);
         var canvas = go.AddComponent<Canvas>();

@@ -68,7 +68,8 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.Equal("???", detail.m_LikeGunText!.text);
         Assert.Equal(Color.black, detail.custIcon!.color);
         Assert.True(detail.titleBgDefault!.activeSelf);
-        Assert.Equal(new[] { "Storefront at level 1", "Reach 1560 reputation" }, detail.detailItems.Select(i => i.infodDesc!.text));
+        var reputation = ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(24)!.otherUnlock.Single(c => c.id == (int)LockType.知名度).value;
+        Assert.Equal(new[] { "Storefront at level 1", $"Reach {reputation} reputation" }, detail.detailItems.Select(i => i.infodDesc!.text));
         Assert.All(detail.detailItems, i => Assert.Equal(CustomerDetailItem.LockedInk, i.infodDesc!.color));
         Assert.Equal($"0/{detail.innerData!.likeAbility}(0.00%)", detail.txtLike!.text);
     }

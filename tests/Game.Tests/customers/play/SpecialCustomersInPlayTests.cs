@@ -22,6 +22,10 @@ public class SpecialCustomersInPlayTests
         return seen;
     }
 
+    /// <summary>The reputation at which the table opens all of these customers.</summary>
+    private static int ReputationOpening(params int[] ids) =>
+        ids.Max(id => ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(id)!.otherUnlock.Where(c => c.id == (int)LockType.知名度).Select(c => c.value).DefaultIfEmpty(0).Max());
+
     [Fact]
     public void TheClockWaitsForTheSolicitorAndThenBringsSpecialCustomersAndTheDebtCollector()
     {
@@ -33,7 +37,7 @@ public class SpecialCustomersInPlayTests
         Assert.Equal(0, Player.Instance.functionalNpcTime);
         Assert.False(spawner.ClockRuns());
 
-        DataManager.Instance.AddGoods(EGoodsType.Reputation, 420);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, ReputationOpening(27, 15));
         Assert.Subset(Roles.customerSaver.FunctionalGuestList.ToHashSet(), new HashSet<int> { 8, 21, 27, 15 });
         Assert.True(spawner.ClockRuns());
         Assert.Contains(spawner.FunctionalNpcs, e => e.Id == 15);
@@ -50,7 +54,7 @@ public class SpecialCustomersInPlayTests
     {
         using var g = new StartScreensGame();
         g.StartToMainScreen();
-        DataManager.Instance.AddGoods(EGoodsType.Reputation, 420);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, ReputationOpening(27, 15));
         while (Player.Instance.GetDebtIDToFirstFalse() is { } debt) Player.Instance.SetDebtIDs(debt.id, true);
         Player.Instance.IsCompleteDebt = true;
 

@@ -50,6 +50,24 @@ public class MainUILockedAndComingTests
     }
 
     [Fact]
+    public void TheSignInButtonUnlockedByItsFurnitureSaysItIsComingWhileItsScreenIsNotInTheGame()
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        f.Furniture.Add(MainUIModel.SignInFurniture);
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.BuyFurniture, MainUIModel.SignInFurniture);
+        var forms = Forms(f);
+
+        v.btnSignIn!.Press();
+        f.Frames(2);
+
+        Assert.Equal(Localization.Get(MainUI.ComingSignInKey), TipOnScreen());
+        Assert.Equal(forms, Forms(f));
+        Assert.Empty(f.UnlockTips);
+        Assert.Empty(f.Game.Errors);
+    }
+
+    [Fact]
     public void AnUnlockedButtonsLockedFaceIsHiddenSoItsOwnTapOpensItsScreen()
     {
         using var f = new MainScreenFixture();

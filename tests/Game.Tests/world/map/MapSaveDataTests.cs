@@ -38,6 +38,8 @@ public sealed class MapSaveDataTests : IDisposable
             Row(1, 1, "shejitai1"), Row(2, 1, "shejitai1"), Row(6, 6, "shejitai2"),
             Row(31, 31, "guitai", (5, 20000)), Row(32, 31, "guitai", (5, 40000)),
             Row(101, 101, "ditan"),
+            Row(41, 41, "xiaofeigui"), Row(42, 41, "xiaofeigui"),
+            Row(166, 166, "menmian"), Row(167, 166, "menmian"), Row(168, 166, "menmian"),
         },
     };
 
@@ -63,7 +65,7 @@ public sealed class MapSaveDataTests : IDisposable
         Frame();
         Assert.True(File.Exists(MapFile));
         var keys = ReadFile().EnumerateObject().Select(p => p.Name);
-        Assert.Equal(new[] { "FurnitureIdList", "shootingMars", "badShoots", "communityIds", "skins", "curSkin", "shootingStandList", "pickGunDatas" }, keys);
+        Assert.Equal(new[] { "FurnitureIdList", "shootingMars", "badShoots", "communityIds", "skins", "curSkin", "shootingStandList", "pickGunDatas", "furnitureIdsVersion" }, keys);
         var file = ReadFile();
         Assert.Equal(1, file.GetProperty("shootingStandList")[0].GetInt32());
         Assert.Equal(0, file.GetProperty("skins")[0].GetInt32());
@@ -173,6 +175,47 @@ public sealed class MapSaveDataTests : IDisposable
         record.AddSkin(ESkin.ThanksgivingDay);
         for (var i = 0; i < 8 * 60 && !File.Exists(MapFile); i++) Frame();
         Assert.Equal(new[] { 0, 1 }, ReadFile().GetProperty("skins").EnumerateArray().Select(e => e.GetInt32()));
+    }
+
+    [Fact]
+    public void ARecordFromBeforeTheTipCabinetKeepsItsStorefrontLevelAndIsRenumberedOnce()
+    {
+        // Written while the storefront levels 1 and 2 were furniture 41 and 42.
+        File.WriteAllText(MapFile, "{\"FurnitureIdList\":[1,41,31,42,2],\"shootingMars\":[],\"badShoots\":[6],\"communityIds\":[{\"id\":3,\"money\":70}],"
+            + "\"skins\":[0,2],\"curSkin\":2,\"shootingStandList\":[1],\"pickGunDatas\":[{\"shootId\":1,\"gunId\":7}]}");
+        var lines = new List<string>();
+        void Capture(LogType type, string text) => lines.Add(text);
+        Debug.AddSink(Capture);
+        MapSaveData record;
+        try
+        {
+            record = Load();
+            Frame();
+        }
+        finally
+        {
+            Debug.RemoveSink(Capture);
+        }
+
+        Assert.Equal(new[] { 1, 167, 31, 168, 2 }, record.FurnitureIdList);
+        Assert.Equal(168, record.GetFurnitureData(DecorationDataConfig.StorefrontChainId)!.id);
+        Assert.Null(record.GetFurnitureData((int)Efacility.xiaofeigui));
+        Assert.False(MapManager.Instance.HasFurniture((int)Efacility.xiaofeigui));
+        Assert.Equal(new[] { Efacility.shejitai2 }, record.badShoots);
+        Assert.Equal(70, Assert.Single(record.communityIds).money);
+        Assert.Equal(ESkin.MerryChristmas, record.curSkin);
+        Assert.Equal(7, Assert.Single(record.pickGunDatas).gunId);
+        Assert.Single(lines, l => l.Contains("41→167, 42→168", StringComparison.Ordinal));
+        var file = ReadFile();
+        Assert.Equal(new[] { 1, 167, 31, 168, 2 }, file.GetProperty("FurnitureIdList").EnumerateArray().Select(e => e.GetInt32()));
+
+        // Written since: 41 is the tip cabinet and stays.
+        record.AddFurnitureId(Get(41));
+        Frame();
+        var again = Load();
+        Assert.Equal(new[] { 1, 167, 31, 168, 2, 41 }, again.FurnitureIdList);
+        Assert.False(again.WasMigrated);
+        Assert.Equal(41, again.GetFurnitureData((int)Efacility.xiaofeigui)!.id);
     }
 
     [Theory]

@@ -152,4 +152,20 @@ public sealed class PickUpTests : IDisposable
         Assert.Same(W.canvas, bubble.parent);
         Assert.True(marker.GetSiblingIndex() < bubble.GetSiblingIndex(), "the cash box marker is drawn over the chatter bubble");
     }
+
+    [Fact]
+    public void ATouchOnTheFloorCollectsTheFeverItemsUnderIt()
+    {
+        var cell = W.WorldToCell(new Vector3(W.m_Camera!.transform.position.x, W.m_Camera.transform.position.y, 0));
+        for (var i = 0; i < 4; i++) W.CreatFever(cell + new Vector3Int(2, i - 1, 0), 100);
+        f.Seconds(1);
+        Assert.Equal(4, W.GetEffectNum(WorldController.FeverGroup));
+        var before = f.Player.feverprogress;
+
+        f.Tap(f.ScreenOf(W.CellToWorld(cell)));
+        f.Seconds(1);
+
+        Assert.Equal(0, W.GetEffectNum(WorldController.FeverGroup));
+        Assert.Equal(4 * 3, f.Player.feverprogress - before);
+    }
 }
