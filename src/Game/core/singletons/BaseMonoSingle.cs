@@ -1,26 +1,24 @@
 namespace Game.Core;
 
 /// <summary>
-/// A scene component with one instance: the last one created. Reading <see cref="Instance"/> when
-/// there is none makes an object named after the class and adds the component.
+/// A scene component with one instance a run, the last one created, kept by the run's
+/// <see cref="SessionScope"/>. Reading <see cref="Instance"/> when there is none makes an object
+/// named after the class and adds the component.
 /// </summary>
 public abstract class BaseMonoSingle<T> : MonoBehaviour where T : BaseMonoSingle<T>, new()
 {
-    protected static T? s_instance;
-
     public static T Instance
     {
         get
         {
-            if (s_instance == null)
-                new GameObject(typeof(T).Name).AddComponent<T>();
-            return s_instance!;
+            var found = SessionScope.Current.Find<T>();
+            return found != null ? found : new GameObject(typeof(T).Name).AddComponent<T>();
         }
     }
 
     protected override void Awake()
     {
-        s_instance = (T)this;
+        SessionScope.Current.Set((T)this);
         BaseAwake();
     }
 

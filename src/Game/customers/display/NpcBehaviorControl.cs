@@ -30,10 +30,6 @@ public class NpcBehaviorControl : BaseSingle<NpcBehaviorControl>
     /// <summary>The scale most bubbles are made at.</summary>
     public const float BubbleScale = 1.5f;
 
-    static NpcBehaviorControl()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
 
     /// <summary>Makes the widget of a kind; <c>NoBehavior</c> makes nothing.</summary>
     public void CreateBehavior(E_Behavior kind, out GameObject? widget)

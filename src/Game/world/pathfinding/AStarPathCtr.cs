@@ -16,10 +16,6 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
         new(1, 1, 0), new(-1, 1, 0), new(1, -1, 0), new(-1, -1, 0),
     };
 
-    static AStarPathCtr()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
 
     /// <summary>The shop's walk map; the map manager fills it.</summary>
     public InStoreModel walkMap = new();

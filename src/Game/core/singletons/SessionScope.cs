@@ -1,0 +1,118 @@
+using System.Threading;
+
+namespace Game.Core;
+
+/// <summary>
+/// The objects one run of the game holds one of. A run's start-up builds its scope; everything the
+/// game keeps a single one of lives here and nowhere else, so a new engine run, which drops the
+/// scope, starts from nothing: no instance of an earlier run can outlive it.
+/// <para>
+/// Look-ups are an array index: each type that is asked for gets a small number once, for the life
+/// of the process, and each scope keeps its objects in an array by that number.
+/// </para>
+/// </summary>
+public class SessionScope
+{
+    private static SessionScope? s_current;
+    private static int s_nextSlot;
+    private static readonly object s_lock = new();
+
+    /// <summary>Builds the scope used when something is asked for before the start-up has made one.</summary>
+    public static Func<SessionScope> Factory { get; set; } = () => new SessionScope();
+
+    private object?[] _slots = new object?[64];
+
+    static SessionScope() => EngineHost.ResetHooks += End;
+
+    /// <summary>The scope of this run; made by <see cref="Factory"/> on first use.</summary>
+    public static SessionScope Current
+    {
+        get
+        {
+            var current = s_current;
+            if (current != null) return current;
+            lock (s_lock) return s_current ??= Factory();
+        }
+    }
+
+    /// <summary>Whether a scope exists for this run.</summary>
+    public static bool HasCurrent => s_current != null;
+
+    /// <summary>Makes <paramref name="scope"/> the scope of this run, dropping any earlier one.</summary>
+    public static T Begin<T>(T scope) where T : SessionScope
+    {
+        lock (s_lock) s_current = scope;
+        return scope;
+    }
+
+    /// <summary>Drops this run's scope, and with it everything it held.</summary>
+    public static void End()
+    {
+        lock (s_lock) s_current = null;
+    }
+
+    /// <summary>The object of type <typeparamref name="T"/>, or null when none has been made.</summary>
+    public T? Find<T>() where T : class
+    {
+        var slot = Slot<T>.Index;
+        var slots = _slots;
+        return slot < slots.Length ? slots[slot] as T : null;
+    }
+
+    /// <summary>The object of type <typeparamref name="T"/>; made with its parameterless constructor on first use.</summary>
+    public T Get<T>() where T : class, new()
+    {
+        var found = Find<T>();
+        if (found != null) return found;
+        lock (s_lock)
+        {
+            found = Find<T>();
+            if (found != null) return found;
+            var made = new T();
+            // The constructor may have stored itself already (a component does so as it wakes).
+            found = Find<T>();
+            if (found != null) return found;
+            Set(made);
+            return made;
+        }
+    }
+
+    /// <summary>The object of type <typeparamref name="T"/>; made by <paramref name="make"/> on first use.</summary>
+    public T Get<T>(Func<T> make) where T : class
+    {
+        var found = Find<T>();
+        if (found != null) return found;
+        var made = make();
+        found = Find<T>();
+        if (found != null) return found;
+        Set(made);
+        return made;
+    }
+
+    /// <summary>Stores <paramref name="value"/> as this scope's <typeparamref name="T"/> (null clears it).</summary>
+    public void Set<T>(T? value) where T : class
+    {
+        var slot = Slot<T>.Index;
+        lock (s_lock)
+        {
+            if (slot >= _slots.Length)
+            {
+                var grown = new object?[Math.Max(slot + 1, _slots.Length * 2)];
+                Array.Copy(_slots, grown, _slots.Length);
+                _slots = grown;
+            }
+            _slots[slot] = value;
+        }
+    }
+
+    /// <summary>Clears this scope's <typeparamref name="T"/> when it is <paramref name="value"/>.</summary>
+    public void Clear<T>(T value) where T : class
+    {
+        if (ReferenceEquals(Find<T>(), value)) Set<T>(null);
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref s_nextSlot) - 1;
+    }
+}
