@@ -63,9 +63,7 @@ public static class GuideWidgetTemplates
         // The panel is the widget's first child: it grows by the completed area.
         root.gameObject.AddComponent<GetGunPartWidget>();
         var w = root.GetComponent<GetGunPartWidget>()!;
-        var ribbon = K.Place(K.Node("Ribbon", panel), A.Top, new Vector2(640, 170), new Vector2(0, 78));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), "Text_GunComplete", 52, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.NarrowRibbonTitle(panel, "Text_GunComplete");
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(240, 240), new Vector2(0, -100));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));
         w.m_GunImage = ScreenArt.Picture(K.Place(K.Node("m_GunImage", frame), A.Centre, new Vector2(190, 190), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_GunPaper64"), false, true);

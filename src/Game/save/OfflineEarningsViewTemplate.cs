@@ -12,15 +12,9 @@ public static class OfflineEarningsViewTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(OfflineEarningsCtrl.UIName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<OfflineEarningsView>();
+        var (root, view, panel) = ScreenArt.Popup<OfflineEarningsView>(OfflineEarningsCtrl.UIName, new Vector2(900, 1040));
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 1040), Vector2.zero);
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(720, 190), new Vector2(0, 86));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_OfflineEarningsTitle", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.RibbonTitle(panel, "Text_OfflineEarningsTitle", new Vector2(720, 190), 86);
         ScreenArt.Caption(K.Place(K.Node("Welcome", panel), new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -130)), "Text_OfflineEarningsDesc", 40, ScreenArt.Ink);
 
         ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(500, 500), new Vector2(0, -170)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));

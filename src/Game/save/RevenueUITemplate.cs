@@ -13,15 +13,12 @@ public static class RevenueUITemplate
     public static GameObject Build()
     {
         var root = K.Stretch(K.Node(RevenueController.UIName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        ScreenArt.ShadeOver(root);
         var ui = root.gameObject.AddComponent<RevenueUI>();
         root.gameObject.AddComponent<RevenueUIWidget>();
+        var panel = ScreenArt.CentredPanel(root, new Vector2(900, 1000));
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 1000), Vector2.zero);
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(720, 190), new Vector2(0, 86));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_RevenueTitle", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.RibbonTitle(panel, "Text_RevenueTitle", new Vector2(720, 190), 86);
 
         ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(520, 520), new Vector2(0, -80)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
         ScreenArt.Picture(K.Place(K.Node("Coins", panel), new Vector2(0.5f, 1f), new Vector2(280, 280), new Vector2(0, -200)), ScreenArt.AtlasSprite("ShopPayUI", "money3"));

@@ -16,15 +16,9 @@ public static class StoreLevelUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(StoreLevelUI.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var ui = root.gameObject.AddComponent<StoreLevelUI>();
+        var (root, ui, panel) = ScreenArt.Popup<StoreLevelUI>(StoreLevelUI.AssetName, new Vector2(980, 1640), -40);
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(980, 1640), new Vector2(0, -40));
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(720, 190), new Vector2(0, 86));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_StoreLevel", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.RibbonTitle(panel, "Text_StoreLevel", new Vector2(720, 190), 86);
         ui.m_CloseBtn = ScreenArt.CloseButton(panel, new Vector2(24, 24));
 
         var head = K.Place(K.Node("Head", panel), new Vector2(0.5f, 1f), new Vector2(900, 220), new Vector2(0, -130));

@@ -14,7 +14,7 @@ public static class StoreLevelUpViewTemplate
     public static GameObject Build()
     {
         var root = K.Stretch(K.Node(StoreLevelUpView.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        ScreenArt.ShadeOver(root);
         var view = root.gameObject.AddComponent<StoreLevelUpView>();
 
         var block = K.Place(K.Node("Block", root), new Vector2(0.5f, 0.5f), new Vector2(960, 1400), new Vector2(0, 40));
@@ -24,8 +24,7 @@ public static class StoreLevelUpViewTemplate
         ScreenArt.Picture(star, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Star"));
         view.LvNum = K.Label(K.Place(K.Node("LvNum", star), new Vector2(0.5f, 0.5f), new Vector2(200, 140), new Vector2(0, -12)), "", 96, ScreenArt.Ink);
 
-        var ribbon = K.Place(K.Node("Ribbon", block), new Vector2(0.5f, 1f), new Vector2(760, 200), new Vector2(0, -390));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
+        var ribbon = ScreenArt.Ribbon(block, new Vector2(0.5f, 1f), new Vector2(760, 200), new Vector2(0, -390));
         ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 62, 130, 22), "Text_LevelUp", 60, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
 
         var panel = K.Place(K.Node("Panel", block), new Vector2(0.5f, 0f), new Vector2(900, 720), new Vector2(0, 0));

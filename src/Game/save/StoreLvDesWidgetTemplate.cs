@@ -9,11 +9,7 @@ public static class StoreLvDesWidgetTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(StoreLevelUI.ExpDesName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var widget = root.gameObject.AddComponent<StoreLvDesWidget>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(860, 700), Vector2.zero);
-        ScreenArt.Panel(panel);
+        var (root, widget, panel) = ScreenArt.Popup<StoreLvDesWidget>(StoreLevelUI.ExpDesName, new Vector2(860, 700));
         ScreenArt.Picture(K.Place(K.Node("Icon", panel), new Vector2(0.5f, 1f), new Vector2(130, 130), new Vector2(0, 60)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_ExpIcon"));
         ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(760, 90), new Vector2(0, -80)), "Text_StoreExp", 54, ScreenArt.Gold);
         var text = ScreenArt.Caption(K.Place(K.Node("Des", panel), new Vector2(0.5f, 1f), new Vector2(760, 300), new Vector2(0, -180)), "Text_StoreExpDes", 38, ScreenArt.Ink, TextAnchor.UpperLeft);

@@ -15,15 +15,9 @@ public static class TipCabinetWidgetTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(TipCabinetWidget.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var widget = root.gameObject.AddComponent<TipCabinetWidget>();
+        var (root, widget, panel) = ScreenArt.Popup<TipCabinetWidget>(TipCabinetWidget.AssetName, new Vector2(900, 1040));
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 1040), Vector2.zero);
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(660, 180), new Vector2(0, 82));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_TipCabinetTitle", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.RibbonTitle(panel, "Text_TipCabinetTitle", new Vector2(660, 180), 82);
         ScreenArt.Caption(K.Place(K.Node("Desc", panel), new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -130)), "Text_TipCabinetDesc", 40, ScreenArt.Ink);
 
         ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(440, 440), new Vector2(0, -180)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));

@@ -10,11 +10,8 @@ public static class ServiceArt
     /// <summary>A full-screen root with the shade and a centred panel with a ribbon title; returns the panel.</summary>
     public static RectTransform Window(RectTransform root, Vector2 size, string titleKey, out Text title, float y = 0)
     {
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), size, new Vector2(0, y));
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(Math.Min(720, size.x - 80), 170), new Vector2(0, 76));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
+        var panel = ScreenArt.ShadedPanel(root, size, y);
+        var ribbon = ScreenArt.Ribbon(panel, new Vector2(0.5f, 1f), new Vector2(Math.Min(720, size.x - 80), 170), new Vector2(0, 76));
         var titleRt = K.Stretch(K.Node("Title", ribbon), 110, 50, 110, 16);
         title = string.IsNullOrEmpty(titleKey) ? K.Label(titleRt, "", 52, ScreenArt.Ink) : ScreenArt.Caption(titleRt, titleKey, 52, ScreenArt.Ink);
         return panel;

@@ -19,12 +19,8 @@ public static class DebtCollectionTemplates
 
     public static GameObject BuildView()
     {
-        var root = K.Stretch(K.Node("DebtCollectionView", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<DebtCollectionView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(940, 1240), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_DebtTitle", 60, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<DebtCollectionView>("DebtCollectionView", new Vector2(940, 1240));
+        ScreenArt.PanelTitle(panel, "Text_DebtTitle", 700, 60);
         view.CloseBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
 
         // The collector and his countdown.

@@ -9,15 +9,9 @@ public static class NpcDramaticUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(NpcDramaticControl.ScreenName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var ui = root.gameObject.AddComponent<NpcDramaticUI>();
+        var (root, ui, panel) = ScreenArt.Popup<NpcDramaticUI>(NpcDramaticControl.ScreenName, new Vector2(900, 760));
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 760), Vector2.zero);
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(720, 190), new Vector2(0, 86));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 130, 60, 130, 20), "Text_NpcDramaticTitle", 56, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        ScreenArt.RibbonTitle(panel, "Text_NpcDramaticTitle", new Vector2(720, 190), 86);
 
         ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(460, 460), new Vector2(0, -60)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
         ui.ImgNpcHead = ScreenArt.Picture(K.Place(K.Node("ImgNpcHead", panel), new Vector2(0.5f, 1f), new Vector2(300, 300), new Vector2(0, -140)), null, false, true);

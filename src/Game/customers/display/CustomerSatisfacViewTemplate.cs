@@ -10,12 +10,8 @@ public static class CustomerSatisfacViewTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(CustomerSatisfacController.ScreenName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<CustomerSatisfacView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(940, 1400), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(800, 100), new Vector2(0, -80)), "Text_CustomerSatisfacTitle", 60, ScreenArt.Gold);
+        var (root, view, panel) = ScreenArt.Popup<CustomerSatisfacView>(CustomerSatisfacController.ScreenName, new Vector2(940, 1400));
+        ScreenArt.PanelTitle(panel, "Text_CustomerSatisfacTitle", 800, 60, -80, false);
 
         var bar = K.Place(K.Node("Mood", panel), new Vector2(0.5f, 1f), new Vector2(600, 60), new Vector2(0, -200));
         var angry = ScreenArt.Picture(K.Stretch(K.Node("imgAngry", bar)), BubbleTemplates.Bubble("satisfac_fill_angry"));

@@ -9,12 +9,8 @@ public static class OphelimityUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(OphelimityController.ScreenName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var ui = root.gameObject.AddComponent<OphelimityUI>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(900, 820), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(800, 100), new Vector2(0, -80)), "Text_OphelimityTitle", 60, ScreenArt.Gold);
+        var (root, ui, panel) = ScreenArt.Popup<OphelimityUI>(OphelimityController.ScreenName, new Vector2(900, 820));
+        ScreenArt.PanelTitle(panel, "Text_OphelimityTitle", 800, 60, -80, false);
         ScreenArt.Caption(K.Place(K.Node("Des", panel), new Vector2(0.5f, 1f), new Vector2(800, 200), new Vector2(0, -220)), "Text_OphelimityDes", 34, ScreenArt.Ink, TextAnchor.UpperCenter);
 
         // satisfaction: the meter from angry to happy with a pointer at the value

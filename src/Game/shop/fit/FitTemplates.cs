@@ -29,12 +29,8 @@ public static class FitTemplates
     /// <summary>The hot-gun tip: three gun pictures with their names.</summary>
     public static GameObject BuildEveryGun()
     {
-        var root = K.Stretch(K.Node(EveryGunTip.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var tip = root.gameObject.AddComponent<EveryGunTip>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(960, 620), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(800, 100), new Vector2(0, -30)), "Text_EveryGunTitle", 52, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, tip, panel) = ScreenArt.Popup<EveryGunTip>(EveryGunTip.AssetName, new Vector2(960, 620));
+        ScreenArt.PanelTitle(panel, "Text_EveryGunTitle", 800, 52);
         tip.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
         var images = new List<Image>();
         for (var i = 0; i < 3; i++)
@@ -94,12 +90,8 @@ public static class FitTemplates
     /// <summary>The fit-out screen.</summary>
     public static GameObject BuildView()
     {
-        var root = K.Stretch(K.Node("FitUIView", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<FitUIView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(1040, 1760), new Vector2(0, -20));
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_FitTitle", 64, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<FitUIView>("FitUIView", new Vector2(1040, 1760), -20);
+        ScreenArt.PanelTitle(panel, "Text_FitTitle", 700, 64);
         view.close = ScreenArt.CloseButton(panel, new Vector2(10, 10));
 
         var forecast = K.Place(K.Node("Forecast", panel), new Vector2(0.5f, 1f), new Vector2(960, 90), new Vector2(0, -140));
@@ -250,14 +242,8 @@ public static class FitTemplates
     /// <summary>The furniture upgrade dialog with its diamond confirmation panel.</summary>
     public static GameObject BuildWidget()
     {
-        var root = K.Stretch(K.Node(FitWidget.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var w = root.gameObject.AddComponent<FitWidget>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(940, 1320), Vector2.zero);
-        ScreenArt.Panel(panel, "Com_Panel_Light");
-        w.tfClose = ScreenArt.CloseButton(panel, new Vector2(10, 10));
-        w.txt_Name = Plain(K.Place(K.Node("txt_Name", panel), new Vector2(0.5f, 1f), new Vector2(700, 90), new Vector2(0, -30)), 56, ScreenArt.DarkInk);
-        w.txt_Lv = Plain(K.Place(K.Node("txt_Lv", panel), new Vector2(0f, 1f), new Vector2(200, 70), new Vector2(40, -40)), 40, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
+        var (root, w, panel, close, title, level) = ScreenArt.DetailDialog<FitWidget>(FitWidget.AssetName, new Vector2(940, 1320), "txt_Name", "txt_Lv");
+        (w.tfClose, w.txt_Name, w.txt_Lv) = (close, title, level);
         var frame = K.Place(K.Node("Frame", panel), new Vector2(0.5f, 1f), new Vector2(300, 300), new Vector2(0, -130));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
         w.img_Icon = ScreenArt.Picture(K.Stretch(K.Node("img_Icon", frame), 30, 30, 30, 30), null, false, true);
@@ -288,18 +274,25 @@ public static class FitTemplates
         w.img_ADMoney = ScreenArt.Picture(K.Place(K.Node("img_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(46, 46), new Vector2(-40, 26)), ScreenArt.AtlasSprite("mainUI", "money"));
         w.txt_ADMoney = Plain(K.Place(K.Node("txt_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(200, 56), new Vector2(70, 20)), 34, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
 
-        var build = K.Stretch(K.Node("build", root));
-        K.Panel(K.Stretch(K.Node("Shade", build)), ScreenArt.Shade, true);
-        var confirm = K.Place(K.Node("Panel", build), new Vector2(0.5f, 0.5f), new Vector2(820, 560), Vector2.zero);
-        ScreenArt.Panel(confirm);
+        (w.build, w.costNum, w.btnYes, w.btnNo) = DiamondConfirm(root, "build");
+        return root.gameObject;
+    }
+
+    /// <summary>
+    /// The hidden panel that offers diamonds for the gold a purchase lacks: the diamond cost and the yes
+    /// and no buttons, over its own shade.
+    /// </summary>
+    private static (GameObject confirm, Text cost, Button yes, Button no) DiamondConfirm(RectTransform root, string name)
+    {
+        var node = K.Stretch(K.Node(name, root));
+        var confirm = ScreenArt.ShadedPanel(node, new Vector2(820, 560));
         ScreenArt.Caption(K.Place(K.Node("Title", confirm), new Vector2(0.5f, 1f), new Vector2(740, 180), new Vector2(0, -40)), "Text_DiamondToGold", 40, ScreenArt.Ink);
         ScreenArt.Picture(K.Place(K.Node("Gem", confirm), new Vector2(0.5f, 0.5f), new Vector2(90, 90), new Vector2(-90, 20)), ScreenArt.AtlasSprite("ShopPayUI", "diamond_1"));
-        w.costNum = Plain(K.Place(K.Node("costNum", confirm), new Vector2(0.5f, 0.5f), new Vector2(200, 90), new Vector2(40, 20)), 56, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        w.btnYes = ScreenArt.SpriteButton(K.Place(K.Node("btnYes", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(170, 40)), "Com_Btn_Yellow", "Text_Yes", 46);
-        w.btnNo = ScreenArt.SpriteButton(K.Place(K.Node("btnNo", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(-170, 40)), "Com_Btn_Grey", "Text_No", 46);
-        w.build = build.gameObject;
-        build.gameObject.SetActive(false);
-        return root.gameObject;
+        var cost = Plain(K.Place(K.Node("costNum", confirm), new Vector2(0.5f, 0.5f), new Vector2(200, 90), new Vector2(40, 20)), 56, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        var yes = ScreenArt.SpriteButton(K.Place(K.Node("btnYes", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(170, 40)), "Com_Btn_Yellow", "Text_Yes", 46);
+        var no = ScreenArt.SpriteButton(K.Place(K.Node("btnNo", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(-170, 40)), "Com_Btn_Grey", "Text_No", 46);
+        node.gameObject.SetActive(false);
+        return (node.gameObject, cost, yes, no);
     }
 
     private static Text InfoLine(RectTransform parent, string name, string key, float y, out RectTransform line)
@@ -312,14 +305,8 @@ public static class FitTemplates
     /// <summary>The gun detail view with its diamond top-up panel.</summary>
     public static GameObject BuildDetail()
     {
-        var root = K.Stretch(K.Node(MenuItems.DetailWidget, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var v = root.gameObject.AddComponent<MenuDetailView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(940, 1400), Vector2.zero);
-        ScreenArt.Panel(panel, "Com_Panel_Light");
-        v.CloseBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
-        v.NameTxT = Plain(K.Place(K.Node("NameTxT", panel), new Vector2(0.5f, 1f), new Vector2(700, 90), new Vector2(0, -30)), 56, ScreenArt.DarkInk);
-        v.LvTxT = Plain(K.Place(K.Node("LvTxT", panel), new Vector2(0f, 1f), new Vector2(200, 70), new Vector2(40, -40)), 40, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
+        var (root, v, panel, close, title, level) = ScreenArt.DetailDialog<MenuDetailView>(MenuItems.DetailWidget, new Vector2(940, 1400), "NameTxT", "LvTxT");
+        (v.CloseBtn, v.NameTxT, v.LvTxT) = (close, title, level);
         var frame = K.Place(K.Node("Frame", panel), new Vector2(0.5f, 1f), new Vector2(420, 320), new Vector2(0, -130));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang"));
         foreach (var (name, set) in new (string, Action<GameObject, Image>)[]
@@ -351,17 +338,7 @@ public static class FitTemplates
         v.LvUpTxT = Plain(K.Place(K.Node("Text", up), new Vector2(0.5f, 1f), new Vector2(440, 70), new Vector2(0, -10)), 46, ScreenArt.ButtonInk);
         v.LvUpPriceTxT = Plain(K.Place(K.Node("Price", up), new Vector2(0.5f, 0f), new Vector2(360, 60), new Vector2(40, 16)), 34, ScreenArt.ButtonInk);
 
-        var diamond = K.Stretch(K.Node("Diamond", root));
-        K.Panel(K.Stretch(K.Node("Shade", diamond)), ScreenArt.Shade, true);
-        var confirm = K.Place(K.Node("Panel", diamond), new Vector2(0.5f, 0.5f), new Vector2(820, 560), Vector2.zero);
-        ScreenArt.Panel(confirm);
-        ScreenArt.Caption(K.Place(K.Node("Title", confirm), new Vector2(0.5f, 1f), new Vector2(740, 180), new Vector2(0, -40)), "Text_DiamondToGold", 40, ScreenArt.Ink);
-        ScreenArt.Picture(K.Place(K.Node("Gem", confirm), new Vector2(0.5f, 0.5f), new Vector2(90, 90), new Vector2(-90, 20)), ScreenArt.AtlasSprite("ShopPayUI", "diamond_1"));
-        v.diamondCost = Plain(K.Place(K.Node("costNum", confirm), new Vector2(0.5f, 0.5f), new Vector2(200, 90), new Vector2(40, 20)), 56, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        v.diamondYes = ScreenArt.SpriteButton(K.Place(K.Node("btnYes", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(170, 40)), "Com_Btn_Yellow", "Text_Yes", 46);
-        v.diamondNo = ScreenArt.SpriteButton(K.Place(K.Node("btnNo", confirm), new Vector2(0.5f, 0f), new Vector2(300, 130), new Vector2(-170, 40)), "Com_Btn_Grey", "Text_No", 46);
-        v.Diamond = diamond.gameObject;
-        diamond.gameObject.SetActive(false);
+        (v.Diamond, v.diamondCost, v.diamondYes, v.diamondNo) = DiamondConfirm(root, "Diamond");
         return root.gameObject;
     }
 }

@@ -13,12 +13,8 @@ public static class MenuTemplates
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node("MenuView", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<MenuView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(1040, 1700), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_MenuTitle", 64, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<MenuView>("MenuView", new Vector2(1040, 1700));
+        ScreenArt.PanelTitle(panel, "Text_MenuTitle", 700, 64);
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
         var list = K.Place(K.Node("List", panel), new Vector2(0.5f, 1f), new Vector2(980, 1520), new Vector2(0, -150));
         K.Panel(list, new Color(0, 0, 0, 0.18f));

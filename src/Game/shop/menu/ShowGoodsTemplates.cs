@@ -24,7 +24,7 @@ public static class ShowGoodsTemplates
     {
         var root = K.Stretch(K.Node(ShowGoodsWidget.AssetName, null));
         var w = root.gameObject.AddComponent<ShowGoodsWidget>();
-        var shade = K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        var shade = ScreenArt.ShadeOver(root);
         w.m_CloseBtn = shade.gameObject.AddComponent<Button>();
         w.m_CloseBtn.targetGraphic = shade;
         var bg = K.Place(K.Node("m_BG", root), A.Centre, new Vector2(1000, 1000), new Vector2(0, 80));
@@ -32,8 +32,7 @@ public static class ShowGoodsTemplates
         w.m_BG = bg.gameObject;
         w.m_Icon = ScreenArt.Picture(K.Place(K.Node("m_Icon", root), A.Centre, new Vector2(560, 560), new Vector2(0, 80)), null, false, true);
         w.m_RTImage = K.Place(K.Node("m_RTImage", root), A.Centre, new Vector2(620, 620), new Vector2(0, 80));
-        var ribbon = K.Place(K.Node("Ribbon", root), A.Centre, new Vector2(820, 200), new Vector2(0, 520));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
+        var ribbon = ScreenArt.Ribbon(root, A.Centre, new Vector2(820, 200), new Vector2(0, 520));
         // A prize's name may take two lines (a boost and its seconds).
         w.m_NameText = K.Label(K.Stretch(K.Node("m_NameText", ribbon), 110, 44, 110, 6), "", 42, ScreenArt.Ink);
         w.m_NameText.lineSpacing = 0.85f;

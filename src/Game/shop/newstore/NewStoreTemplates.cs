@@ -16,12 +16,8 @@ public static class NewStoreTemplates
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node("NewStoreTaskView", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<NewStoreTaskView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(980, 1560), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_NewStoreTitle", 60, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<NewStoreTaskView>("NewStoreTaskView", new Vector2(980, 1560));
+        ScreenArt.PanelTitle(panel, "Text_NewStoreTitle", 700, 60);
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
 
         var list = K.Stretch(K.Node("mainTaskUI", panel), 40, 40, 40, 150);

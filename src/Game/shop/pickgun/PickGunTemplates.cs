@@ -21,12 +21,8 @@ public static class PickGunTemplates
 
     public static GameObject BuildView()
     {
-        var root = K.Stretch(K.Node("PickGunView", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<PickGunView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(1020, 1500), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(760, 100), new Vector2(0, -30)), "Text_ShowcaseTitle", 60, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<PickGunView>("PickGunView", new Vector2(1020, 1500));
+        ScreenArt.PanelTitle(panel, "Text_ShowcaseTitle", 760, 60);
         view.m_CloseBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
 
         var info = K.Place(K.Node("Info", panel), new Vector2(0.5f, 1f), new Vector2(940, 90), new Vector2(0, -140));
@@ -125,12 +121,8 @@ public static class PickGunTemplates
 
     public static GameObject BuildWidget()
     {
-        var root = K.Stretch(K.Node(PickGunWidget.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var widget = root.gameObject.AddComponent<PickGunWidget>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(1000, 1300), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(760, 100), new Vector2(0, -30)), "Text_PickGunTitle", 56, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, widget, panel) = ScreenArt.Popup<PickGunWidget>(PickGunWidget.AssetName, new Vector2(1000, 1300));
+        ScreenArt.PanelTitle(panel, "Text_PickGunTitle", 760, 56);
         widget.m_CloseBtn = ScreenArt.CloseButton(panel, new Vector2(10, 10));
         var scrollRt = K.Place(K.Node("Scroll", panel), new Vector2(0.5f, 1f), new Vector2(940, 1110), new Vector2(0, -150));
         scrollRt.gameObject.AddComponent<RectMask2D>();

@@ -87,9 +87,7 @@ public static class PublicityTemplates
 
         // the members' free-ad window
         var window = K.Stretch(K.Node("windowAdFree", root));
-        K.Panel(K.Stretch(K.Node("Shade", window)), ScreenArt.Shade, true);
-        var box = K.Place(K.Node("Box", window), new Vector2(0.5f, 0.5f), new Vector2(860, 560), Vector2.zero);
-        ScreenArt.Panel(box);
+        var box = ScreenArt.ShadedPanel(window, new Vector2(860, 560), 0, "Com_Panel", "Box");
         ScreenArt.Caption(K.Place(K.Node("Title", box), new Vector2(0.5f, 1f), new Vector2(760, 90), new Vector2(0, -40)), "Text_PublicityFreeAdTitle", 52, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
         ScreenArt.Caption(K.Place(K.Node("Desc", box), new Vector2(0.5f, 1f), new Vector2(740, 200), new Vector2(0, -150)), "Text_PublicityFreeAd", 40, ScreenArt.Ink);
         view.btnwindowAdFreeClose = ScreenArt.CloseButton(box, new Vector2(10, 10));

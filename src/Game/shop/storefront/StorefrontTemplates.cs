@@ -14,12 +14,8 @@ public static class StorefrontTemplates
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node("DisseminateUI", null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var view = root.gameObject.AddComponent<DisseminateUIView>();
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(960, 1360), Vector2.zero);
-        ScreenArt.Panel(panel);
-        ScreenArt.Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(700, 100), new Vector2(0, -30)), "Text_DissTitle", 60, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
+        var (root, view, panel) = ScreenArt.Popup<DisseminateUIView>("DisseminateUI", new Vector2(960, 1360));
+        ScreenArt.PanelTitle(panel, "Text_DissTitle", 700, 60);
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(10, 10));
         var item = K.Stretch(K.Node("item", panel));
         var it = item.gameObject.AddComponent<DisseminateItem>();

@@ -41,13 +41,10 @@ public static class ShopClerkUITemplates
         canvas.overrideSorting = true;
         canvas.sortingOrder = ScreenSortingOrder;
         root.gameObject.AddComponent<GraphicRaycaster>();
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
+        ScreenArt.ShadeOver(root);
         var view = root.gameObject.AddComponent<ShopClerkUIView>();
-        var panel = K.Place(K.Node("Panel", root), Centre, new Vector2(1040, 1660), new Vector2(0, -70));
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), Top, new Vector2(640, 170), new Vector2(0, 78));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), "Text_ClerkTitle", 52, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        var panel = ScreenArt.CentredPanel(root, new Vector2(1040, 1660), -70);
+        ScreenArt.NarrowRibbonTitle(panel, "Text_ClerkTitle");
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(24, 24));
 
         var tabs = K.Place(K.Node("Tabs", panel), Top, new Vector2(960, 110), new Vector2(0, -110));

@@ -18,12 +18,9 @@ public static class AroundKit
     public static (RectTransform root, RectTransform panel, Button close) Popup(string name, Vector2 size, string titleKey, float y = 0, bool shade = true)
     {
         var root = K.Stretch(K.Node(name, null));
-        if (shade) K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var panel = K.Place(K.Node("Panel", root), Centre, size, new Vector2(0, y));
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), Top, new Vector2(640, 170), new Vector2(0, 78));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
-        ScreenArt.Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), titleKey, 52, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
+        if (shade) ScreenArt.ShadeOver(root);
+        var panel = ScreenArt.CentredPanel(root, size, y);
+        ScreenArt.NarrowRibbonTitle(panel, titleKey);
         var close = ScreenArt.CloseButton(panel, new Vector2(24, 24));
         return (root, panel, close);
     }

@@ -9,14 +9,9 @@ public static class CompensateWidgetTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(CompensateWidget.AssetName, null));
-        K.Panel(K.Stretch(K.Node("Shade", root)), ScreenArt.Shade, true);
-        var widget = root.gameObject.AddComponent<CompensateWidget>();
+        var (root, widget, panel) = ScreenArt.Popup<CompensateWidget>(CompensateWidget.AssetName, new Vector2(940, 1000));
 
-        var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(940, 1000), Vector2.zero);
-        ScreenArt.Panel(panel);
-        var ribbon = K.Place(K.Node("Ribbon", panel), new Vector2(0.5f, 1f), new Vector2(760, 190), new Vector2(0, 80));
-        ScreenArt.Picture(ribbon, ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Title_Ribbon"));
+        var ribbon = ScreenArt.Ribbon(panel, new Vector2(0.5f, 1f), new Vector2(760, 190), new Vector2(0, 80));
         widget.title = K.Label(K.Stretch(K.Node("title", ribbon), 130, 60, 130, 20), "", 56, ScreenArt.Ink);
 
         widget.desText = K.Label(K.Place(K.Node("desText", panel), new Vector2(0.5f, 1f), new Vector2(820, 300), new Vector2(0, -150)),

@@ -114,6 +114,81 @@ public static class ScreenArt
         return button;
     }
 
+    /// <summary>
+    /// A popup's opening: a free-standing full-screen root named for its screen, the shade over what is
+    /// behind, the screen's component on the root, and the panel centred on it (<paramref name="y"/> up
+    /// from the middle).
+    /// </summary>
+    public static (RectTransform root, T screen, RectTransform panel) Popup<T>(string name, Vector2 size, float y = 0, string panelSprite = "Com_Panel")
+        where T : Component, new()
+    {
+        var root = K.Stretch(K.Node(name, null));
+        ShadeOver(root);
+        var screen = root.gameObject.AddComponent<T>();
+        return (root, screen, CentredPanel(root, size, y, panelSprite));
+    }
+
+    /// <summary>The shade over what is behind, stretched over <paramref name="root"/>, and a panel centred on it; returns the panel.</summary>
+    public static RectTransform ShadedPanel(RectTransform root, Vector2 size, float y = 0, string sprite = "Com_Panel", string name = "Panel")
+    {
+        ShadeOver(root);
+        return CentredPanel(root, size, y, sprite, name);
+    }
+
+    /// <summary>The translucent dark layer that hides, and catches taps on, what is behind a popup.</summary>
+    public static Image ShadeOver(RectTransform root) => K.Panel(K.Stretch(K.Node("Shade", root)), Shade, true);
+
+    /// <summary>A sliced panel of the kit centred on its parent, <paramref name="y"/> up from the middle.</summary>
+    public static RectTransform CentredPanel(RectTransform parent, Vector2 size, float y = 0, string sprite = "Com_Panel", string name = "Panel")
+    {
+        var panel = K.Place(K.Node(name, parent), new Vector2(0.5f, 0.5f), size, new Vector2(0, y));
+        Panel(panel, sprite);
+        return panel;
+    }
+
+    /// <summary>
+    /// A detail dialog: the popup on the light panel with its close button, the name centred at the top
+    /// and the level at the top left (both texts are filled when the dialog shows a thing).
+    /// </summary>
+    public static (RectTransform root, T screen, RectTransform panel, Button close, Text name, Text level) DetailDialog<T>(string name, Vector2 size, string nameNode, string levelNode)
+        where T : Component, new()
+    {
+        var (root, screen, panel) = Popup<T>(name, size, 0, "Com_Panel_Light");
+        var close = CloseButton(panel, new Vector2(10, 10));
+        var title = K.Label(K.Place(K.Node(nameNode, panel), new Vector2(0.5f, 1f), new Vector2(700, 90), new Vector2(0, -30)), "", 56, DarkInk);
+        var level = K.Label(K.Place(K.Node(levelNode, panel), new Vector2(0f, 1f), new Vector2(200, 70), new Vector2(40, -40)), "", 40, ButtonInk, TextAnchor.MiddleLeft);
+        return (root, screen, panel, close, title, level);
+    }
+
+    /// <summary>A panel's gold title with a shadow, in a strip of 100 across the top (<paramref name="y"/> down from the edge).</summary>
+    public static Text PanelTitle(RectTransform panel, string key, float width, int fontSize, float y = -30, bool shadow = true) =>
+        Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(width, 100), new Vector2(0, y)), key, fontSize, Gold, TextAnchor.MiddleCenter, shadow);
+
+    /// <summary>The red title ribbon, placed at a point of its parent (anchor and pivot alike).</summary>
+    public static RectTransform Ribbon(RectTransform parent, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var ribbon = K.Place(K.Node("Ribbon", parent), anchor, size, position);
+        Picture(ribbon, AtlasSprite(StartAtlas, "Title_Ribbon"));
+        return ribbon;
+    }
+
+    /// <summary>
+    /// The ribbon over a panel's top edge (<paramref name="y"/> up from it) with its localized, shadowed
+    /// title; <paramref name="node"/> names the title's node.
+    /// </summary>
+    public static Text RibbonTitle(RectTransform panel, string key, Vector2 size, float y, string node = "Title")
+    {
+        var ribbon = Ribbon(panel, new Vector2(0.5f, 1f), size, new Vector2(0, y));
+        return Caption(K.Stretch(K.Node(node, ribbon), 130, 60, 130, 20), key, 56, Ink, TextAnchor.MiddleCenter, true);
+    }
+
+    /// <summary>The narrower ribbon of the screens around the main screen, with its localized, shadowed title.</summary>
+    public static Text NarrowRibbonTitle(RectTransform panel, string key)
+    {
+        var ribbon = Ribbon(panel, new Vector2(0.5f, 1f), new Vector2(640, 170), new Vector2(0, 78));
+        return Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), key, 52, Ink, TextAnchor.MiddleCenter, true);
+    }
+
     /// <summary>A sliced panel of the generated kit.</summary>
     public static Image Panel(RectTransform rt, string sprite = "Com_Panel", bool raycastTarget = true) =>
         Picture(rt, AtlasSprite(CommonAtlas, sprite), raycastTarget);
