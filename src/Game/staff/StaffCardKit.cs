@@ -46,17 +46,7 @@ public static class StaffCardKit
     {
         var area = K.Stretch(K.Node(name, panel), 30, bottom, 30, top);
         ScreenArt.Panel(area, "Com_Panel_S", false);
-        area.gameObject.AddComponent<RectMask2D>();
-        var scroll = area.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", area);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 1200);
-        scroll.content = content;
-        scroll.viewport = area;
+        var (scroll, content) = K.ScrollList(area, contentSize: new Vector2(0, 1200));
         return (area, scroll, content);
     }
 }

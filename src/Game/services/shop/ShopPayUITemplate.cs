@@ -38,18 +38,7 @@ public static class ShopPayUITemplate
         view.Cigar = Tab(tabs, group, "Cigar", "Text_ShopTabHemp", 4);
 
         var scrollRt = K.Place(K.Node("Scroll", panel), top, new Vector2(Width + 20, 1480), new Vector2(0, -230));
-        scrollRt.gameObject.AddComponent<RectMask2D>();
-        K.Panel(scrollRt, new Color(0, 0, 0, 0.12f));
-        var scroll = scrollRt.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", scrollRt);
-        content.anchorMin = new Vector2(0.5f, 1);
-        content.anchorMax = new Vector2(0.5f, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(Width, 100);
-        scroll.content = content;
-        scroll.viewport = scrollRt;
+        var (scroll, content) = K.ScrollList(scrollRt, tint: new Color(0, 0, 0, 0.12f), contentSize: new Vector2(Width, 100));
 
         var y = 0f;
         y = FreeSection(view, content, y);

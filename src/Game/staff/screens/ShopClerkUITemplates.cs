@@ -97,23 +97,8 @@ public static class ShopClerkUITemplates
         grid.childAlignment = TextAnchor.UpperCenter;
     }
 
-    private static (ScrollRect scroll, RectTransform content) Scroll(RectTransform area)
-    {
-        area.gameObject.AddComponent<RectMask2D>();
-        K.Panel(area, new Color(0, 0, 0, 0.001f));
-        var scroll = area.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var content = K.Node("Content", area);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 1500);
-        content.anchoredPosition = Vector2.zero;
-        scroll.content = content;
-        scroll.viewport = area;
-        return (scroll, content);
-    }
+    private static (ScrollRect scroll, RectTransform content) Scroll(RectTransform area) =>
+        K.ScrollList(area, tint: new Color(0, 0, 0, 0.001f), contentSize: new Vector2(0, 1500));
 
     private static void BuildStagePage(RectTransform page, ShopClerkUIView view)
     {

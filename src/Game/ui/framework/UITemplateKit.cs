@@ -38,21 +38,26 @@ public static class UITemplateKit
 
     /// <summary>
     /// Makes <paramref name="viewport"/> a clipped, clamped scroll view and adds its content node: a
-    /// vertical list's content spans the width and grows down from the top, a horizontal one's spans the
-    /// height and grows right from the left edge (the content's size is left to the list that fills it).
+    /// vertical list's content grows down from the top, a horizontal one's grows right from the left edge.
+    /// The content spans the viewport's width (a vertical list) or height (a horizontal one) when
+    /// <paramref name="contentSize"/> gives 0 across; a vertical list's content of a width is centred.
+    /// A <paramref name="tint"/> fills the viewport behind the content and takes the drags between rows.
     /// </summary>
-    public static (ScrollRect scroll, RectTransform content) ScrollList(RectTransform viewport, bool vertical = true, string contentName = "Content")
+    public static (ScrollRect scroll, RectTransform content) ScrollList(RectTransform viewport, bool vertical = true, string contentName = "Content",
+        Color? tint = null, Vector2 contentSize = default)
     {
         viewport.gameObject.AddComponent<RectMask2D>();
+        if (tint is { } color) Panel(viewport, color);
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = !vertical;
         scroll.vertical = vertical;
         scroll.movementType = ScrollRect.MovementType.Clamped;
         var content = Node(contentName, viewport);
-        content.anchorMin = vertical ? new Vector2(0, 1) : new Vector2(0, 0);
-        content.anchorMax = vertical ? new Vector2(1, 1) : new Vector2(0, 1);
+        var centred = vertical && contentSize.x > 0;
+        content.anchorMin = centred ? new Vector2(0.5f, 1) : vertical ? new Vector2(0, 1) : new Vector2(0, 0);
+        content.anchorMax = centred ? new Vector2(0.5f, 1) : vertical ? new Vector2(1, 1) : new Vector2(0, 1);
         content.pivot = vertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
-        content.sizeDelta = Vector2.zero;
+        content.sizeDelta = contentSize;
         scroll.content = content;
         scroll.viewport = viewport;
         return (scroll, content);
