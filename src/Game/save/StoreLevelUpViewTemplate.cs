@@ -32,13 +32,7 @@ public static class StoreLevelUpViewTemplate
         view.m_UnlockFunText = K.Label(K.Place(K.Node("m_UnlockFunText", panel), new Vector2(0.5f, 1f), new Vector2(800, 90), new Vector2(0, -40)), "", 46, ScreenArt.Gold);
 
         var content = K.Place(K.Node("m_Content", panel), new Vector2(0.5f, 1f), new Vector2(840, 280), new Vector2(0, -150));
-        var row = content.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 30;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        K.Line<HorizontalLayoutGroup>(content, 30, TextAnchor.MiddleCenter);
         view.m_Content = content;
 
         var item = K.Place(K.Node("m_ShowItem", block), new Vector2(0.5f, 0.5f), new Vector2(220, 270), Vector2.zero);

@@ -64,13 +64,7 @@ public static class ShopRewardsTipTemplate
         tip.rowScroll = scroll;
         var row = K.Place(K.Node("traRewardParent", viewport), A.Centre, new Vector2(1000, 220), new Vector2(0, 60));
         scroll.content = row;
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 30;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
+        K.Line<HorizontalLayoutGroup>(row, 30, TextAnchor.MiddleCenter);
         var fit = row.gameObject.AddComponent<ContentSizeFitter>();
         fit.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         tip.traRewardParent = row;

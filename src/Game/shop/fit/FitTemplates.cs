@@ -230,12 +230,7 @@ public static class FitTemplates
     private static RectTransform Column(RectTransform parent, string name, Vector2 size, Vector2 position)
     {
         var rt = K.Place(K.Node(name, parent), new Vector2(0.5f, 1f), size, position);
-        var layout = rt.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 6;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
+        K.Line<VerticalLayoutGroup>(rt, 6, TextAnchor.UpperLeft);
         return rt;
     }
 

@@ -49,13 +49,7 @@ public static class NewStoreTemplates
         view.taskIcon = ScreenArt.Picture(K.Stretch(K.Node("taskIcon", frame), 30, 30, 30, 30), null, false, true);
         view.taskDes = K.Label(K.Place(K.Node("taskDes", des), new Vector2(0.5f, 1f), new Vector2(840, 200), new Vector2(0, -600)), "", 38, ScreenArt.Ink);
         var prizes = K.Place(K.Node("Prizes", des), new Vector2(0.5f, 0f), new Vector2(840, 200), new Vector2(0, 220));
-        var row = prizes.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 24;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        K.Line<HorizontalLayoutGroup>(prizes, 24, TextAnchor.MiddleCenter);
         var cell = K.Place(K.Node("Prize", prizes), new Vector2(0.5f, 0.5f), new Vector2(170, 170), Vector2.zero);
         ScreenArt.Picture(cell, ScreenArt.AtlasSprite("OtherCommonUI", "goodsBg1"));
         ScreenArt.Picture(K.Stretch(K.Node("Icon", cell), 24, 40, 24, 16), null, false, true);

@@ -103,13 +103,7 @@ public static class ShopClerkUITemplates
     private static void BuildStagePage(RectTransform page, ShopClerkUIView view)
     {
         var (_, content) = Scroll(page);
-        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.childControlHeight = false;
-        layout.childControlWidth = false;
-        layout.childForceExpandHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.spacing = 0;
+        K.Line<VerticalLayoutGroup>(content, 0, TextAnchor.UpperCenter);
         view.reTraClerkPageContent = content;
 
         ScreenArt.Caption(K.Place(K.Node("StageHeader", content), Top, new Vector2(940, 80), Vector2.zero), "Text_ClerkStage", 44, Header, TextAnchor.MiddleLeft, true);

@@ -63,6 +63,22 @@ public static class UITemplateKit
         return (scroll, content);
     }
 
+    /// <summary>
+    /// Lines up the children of <paramref name="rt"/> in a row or a column (<typeparamref name="T"/>),
+    /// spaced and aligned, each keeping the size it has.
+    /// </summary>
+    public static T Line<T>(RectTransform rt, float spacing, TextAnchor alignment) where T : HorizontalOrVerticalLayoutGroup, new()
+    {
+        var layout = rt.gameObject.AddComponent<T>();
+        layout.spacing = spacing;
+        layout.childAlignment = alignment;
+        layout.childControlWidth = false;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childForceExpandHeight = false;
+        return layout;
+    }
+
     public static Image Panel(RectTransform rt, Color color, bool raycastTarget = true)
     {
         var image = rt.gameObject.AddComponent<Image>();

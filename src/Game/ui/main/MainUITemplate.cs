@@ -455,13 +455,7 @@ public static class MainUITemplate
     private static RectTransform Column(RectTransform root, string name, Vector2 position, float width)
     {
         var column = K.Place(K.Node(name, root), TopRight, new Vector2(width, 1100), position);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 62;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
+        K.Line<VerticalLayoutGroup>(column, 62, TextAnchor.UpperCenter);
         return column;
     }
 
@@ -482,14 +476,8 @@ public static class MainUITemplate
         var holder = K.Place(K.Node("goAdvparent", root), BottomLeft, new Vector2(700, 150), new Vector2(20, 300));
         view.goAdvparent = holder;
         const float size = 104;
-        var row = holder.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 52;
+        var row = K.Line<HorizontalLayoutGroup>(holder, 52, TextAnchor.LowerLeft);
         row.padding = new RectOffset(18, 0, 0, 30);
-        row.childAlignment = TextAnchor.LowerLeft;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
         Vector2 At(int i) => Vector2.zero;
         view.btnAutoOrder = FeatureButton(holder, "btnAutoOrder", BottomLeft, At(0), size, "Green", "Icon_AutoOrder", "Text_MainAutoOrder");
         view.mTxtAutoBuyFoodCount = CountTag(view.btnAutoOrder);

@@ -19,13 +19,7 @@ public static class CompensateWidgetTemplate
         widget.desText.lineSpacing = 1.2f;
 
         var prizes = K.Place(K.Node("prizeParent", panel), new Vector2(0.5f, 0.5f), new Vector2(840, 240), new Vector2(0, -50));
-        var row = prizes.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 30;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        K.Line<HorizontalLayoutGroup>(prizes, 30, TextAnchor.MiddleCenter);
         widget.prizeParent = prizes;
 
         widget.getBtn = ScreenArt.SpriteButton(K.Place(K.Node("getBtn", panel), new Vector2(0.5f, 0f), new Vector2(440, 160), new Vector2(0, 70)),
