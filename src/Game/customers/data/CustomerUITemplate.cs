@@ -129,14 +129,7 @@ public static class CustomerUITemplate
 
         var likeArea = K.Place(K.Node("likeArea", panel), A.Top, new Vector2(890, 110), new Vector2(0, -570));
         view.likeArea = likeArea.gameObject;
-        var heartBack = K.Place(K.Node("HeartBack", likeArea), A.Left, new Vector2(100, 100), Vector2.zero);
-        ScreenArt.Picture(heartBack, Sprite("Cust_Heart"));
-        view.heart = ScreenArt.Picture(K.Stretch(K.Node("heart", heartBack)), Sprite("Cust_HeartFill"));
-        view.heart.type = Image.Type.Filled;
-        view.heart.fillMethod = Image.FillMethod.Vertical;
-        view.heart.fillOrigin = 0;
-        view.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(760, 56), new Vector2(120, 0)), "Com_BarFill_Yellow");
-        view.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(760, 56), new Vector2(120, 0), 34, ScreenArt.Ink);
+        (view.heart, view.like, view.txtLike) = LikeMeter(likeArea, 100, new Vector2(760, 56), 120, 34);
 
         var gun = K.Place(K.Node("likeGunArea", panel), A.Top, new Vector2(890, 130), new Vector2(0, -700));
         ScreenArt.Panel(gun, "Com_Panel_S", false);
@@ -197,14 +190,7 @@ public static class CustomerUITemplate
         }
         var likeArea = K.Place(K.Node("likeArea", panel), A.Bottom, new Vector2(860, 90), new Vector2(0, 220));
         widget.likeArea = likeArea.gameObject;
-        var heartBack = K.Place(K.Node("HeartBack", likeArea), A.Left, new Vector2(90, 90), Vector2.zero);
-        ScreenArt.Picture(heartBack, Sprite("Cust_Heart"));
-        widget.heart = ScreenArt.Picture(K.Stretch(K.Node("heart", heartBack)), Sprite("Cust_HeartFill"));
-        widget.heart.type = Image.Type.Filled;
-        widget.heart.fillMethod = Image.FillMethod.Vertical;
-        widget.heart.fillOrigin = 0;
-        widget.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(740, 52), new Vector2(110, 0)), "Com_BarFill_Yellow");
-        widget.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(740, 52), new Vector2(110, 0), 32, ScreenArt.Ink);
+        (widget.heart, widget.like, widget.txtLike) = LikeMeter(likeArea, 90, new Vector2(740, 52), 110, 32);
         widget.btnAffirmbtnAffirm = ScreenArt.SpriteButton(K.Place(K.Node("btnAffirm", panel), A.Bottom, new Vector2(400, 140), new Vector2(0, 50)), "Com_Btn_Green", "Text_SendGift", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         widget.reTraGiftParent = slots;
         giftsRoot.gameObject.SetActive(false);
@@ -226,5 +212,22 @@ public static class CustomerUITemplate
         var second = K.Label(K.Stretch(K.Node("More", item.infodDesc.rectTransform)), "", 30, CustomerDetailItem.UnlockedInk, TextAnchor.LowerLeft);
         second.gameObject.SetActive(false);
         return row.gameObject;
+    }
+
+    /// <summary>
+    /// The liking meter along a strip: the heart at the left that fills from the bottom, and the bar
+    /// with its amount written over it.
+    /// </summary>
+    private static (Image heart, SliderSelf bar, Text amount) LikeMeter(RectTransform likeArea, float heartSize, Vector2 barSize, float barX, int fontSize)
+    {
+        var heartBack = K.Place(K.Node("HeartBack", likeArea), A.Left, new Vector2(heartSize, heartSize), Vector2.zero);
+        ScreenArt.Picture(heartBack, Sprite("Cust_Heart"));
+        var heart = ScreenArt.Picture(K.Stretch(K.Node("heart", heartBack)), Sprite("Cust_HeartFill"));
+        heart.type = Image.Type.Filled;
+        heart.fillMethod = Image.FillMethod.Vertical;
+        heart.fillOrigin = 0;
+        var bar = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, barSize, new Vector2(barX, 0)), "Com_BarFill_Yellow");
+        var amount = A.Text(likeArea, "txtLike", A.Left, barSize, new Vector2(barX, 0), fontSize, ScreenArt.Ink);
+        return (heart, bar, amount);
     }
 }
