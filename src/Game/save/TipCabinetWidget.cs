@@ -50,11 +50,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         m_Bound = true;
         m_NomalBtn?.onClick.AddListener(OnNomal);
         adBtn?.onClick.AddListener(OnAd);
-        closeBtn?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        closeBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

@@ -48,11 +48,7 @@ public class SubmissiveUIView : BaseUIView
         Instance = this;
         if (m_Bound) return;
         m_Bound = true;
-        btnClose?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        btnClose.ClosesWithBack(Close);
         btnRoster?.onClick.AddListener(OpenRoster);
         if (arrToggleBtn.Length > 0) arrToggleBtn[0].onClick.AddListener(OnClickSubmissiveBtn);
         if (arrToggleBtn.Length > 1) arrToggleBtn[1].onClick.AddListener(OnClickWrokBtn);

@@ -21,7 +21,7 @@ public class NpcDramaticUI : BaseUIView
         if (!bound && btnClose != null)
         {
             bound = true;
-            btnClose.onClick.AddListener(OnClickClose);
+            btnClose.ClosesWithBack(Close);
         }
         var id = NpcDramaticModel.Instance?.npcId ?? NpcDramaticModel.DefaultNpcId;
         var special = ConfigManager.GetConfig<GameInfoConfig>()?.functionalGuest.GetDataById(id);
@@ -37,12 +37,6 @@ public class NpcDramaticUI : BaseUIView
     {
         base.OnClose(userData);
         (controller as NpcDramaticControl)?.RemoveView();
-    }
-
-    private void OnClickClose()
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
     }
 
     /// <summary>The portrait of a model number, or the fallback portrait when the model has none.</summary>

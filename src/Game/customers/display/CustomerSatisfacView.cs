@@ -25,11 +25,7 @@ public class CustomerSatisfacView : BaseUIView
         if (!bound)
         {
             bound = true;
-            btnClose?.onClick.AddListener(() =>
-            {
-                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-                Close();
-            });
+            btnClose.ClosesWithBack(Close);
         }
         InitOpinionList();
         InitShouyi();

@@ -23,7 +23,7 @@ public class OphelimityUI : BaseUIView
         if (!bound)
         {
             bound = true;
-            btnClose?.onClick.AddListener(OnClickClose);
+            btnClose.ClosesWithBack(Close);
             Global.Inst.GameEvent.AddEvent(CloseGuideEvent, CloseByGuide);
         }
         Refresh();
@@ -49,12 +49,6 @@ public class OphelimityUI : BaseUIView
     private void CloseByGuide(object[] args)
     {
         if (this != null && gameObject.activeInHierarchy) Close();
-    }
-
-    private void OnClickClose()
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
     }
 
     protected override void OnDestroy()

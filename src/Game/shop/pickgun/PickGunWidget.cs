@@ -20,11 +20,7 @@ public class PickGunWidget : BaseUIWidget
         base.OnInit(userData);
         if (m_Bound) return;
         m_Bound = true;
-        m_CloseBtn?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        m_CloseBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

@@ -19,11 +19,7 @@ public class DisseminateUIView : BaseUIView
         Instance = this;
         if (m_Bound) return;
         m_Bound = true;
-        btnClose?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        btnClose.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

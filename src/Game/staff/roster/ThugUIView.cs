@@ -31,11 +31,7 @@ public class ThugUIView : BaseUIView
         Instance = this;
         if (m_Bound) return;
         m_Bound = true;
-        m_CloseBtn?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        m_CloseBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)
