@@ -81,13 +81,8 @@ public static class ShopRewardsTipTemplate
         var ribbon = ScreenArt.Ribbon(panel, A.Top, new Vector2(820, 200), new Vector2(0, 90));
         tip.mainTxt = ScreenArt.Caption(K.Stretch(K.Node("mainTxt", ribbon), 120, 60, 120, 20), "Text_GetReward", 60, ScreenArt.Ink);
         var grid = K.Stretch(K.Node("mainRwardParent", panel), 40, 40, 40, 150);
-        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
         // The grid sizes each item to its cell; the names hang into the room between the rows.
-        layout.cellSize = new Vector2(220, 220);
-        layout.spacing = new Vector2(50, 120);
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 3;
+        K.Grid(grid, new Vector2(220, 220), new Vector2(50, 120), 3);
         tip.mainRwardParent = grid;
         main.gameObject.SetActive(false);
         tip.mainTip = main.gameObject;

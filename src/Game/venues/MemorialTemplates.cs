@@ -29,12 +29,8 @@ public static class MemorialTemplates
         content.sizeDelta = new Vector2(0, 1520);
         scroll.content = content;
         scroll.viewport = area;
-        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = Cell;
-        grid.spacing = new Vector2(20, 26);
+        var grid = K.Grid(content, Cell, new Vector2(20, 26), 3, TextAnchor.UpperLeft);
         grid.padding = new RectOffset(30, 30, 30, 30);
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 3;
         view.m_Content = content;
         view.m_ItemTemplate = BuildItem(content);
         return root.gameObject;

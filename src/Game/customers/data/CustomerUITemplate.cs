@@ -168,11 +168,7 @@ public static class CustomerUITemplate
         var widget = giftsRoot.gameObject.AddComponent<ChangeGiftsWidget>();
         widget.btnClose = close;
         var slots = K.Place(K.Node("reTraGiftParent", panel), A.Top, new Vector2(860, 760), new Vector2(0, -110));
-        var grid = slots.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(270, 360);
-        grid.spacing = new Vector2(25, 30);
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 3;
+        K.Grid(slots, new Vector2(270, 360), new Vector2(25, 30), 3, TextAnchor.UpperLeft);
         for (var i = 0; i < 6; i++)
         {
             var slot = K.Place(K.Node("Gift" + i, slots), A.Top, new Vector2(270, 360), Vector2.zero);

@@ -31,12 +31,7 @@ public static class PickGunTemplates
         view.m_CustomerText = K.Label(K.Stretch(K.Node("m_CustomerText", info), 470, 0, 30, 0), "", 38, ScreenArt.Ink, TextAnchor.MiddleRight);
 
         var grid = K.Place(K.Node("m_ItemParent", panel), new Vector2(0.5f, 1f), new Vector2(960, 900), new Vector2(0, -250));
-        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
-        layout.cellSize = ShowcaseSize;
-        layout.spacing = new Vector2(24, 30);
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 3;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        K.Grid(grid, ShowcaseSize, new Vector2(24, 30), 3);
         view.m_ItemParent = grid;
         var item = Showcase(root);
         view.m_Item = item.gameObject;
@@ -128,13 +123,8 @@ public static class PickGunTemplates
         var (_, grid) = K.ScrollList(scrollRt, contentName: "m_GunTra", tint: new Color(0, 0, 0, 0.12f), contentSize: new Vector2(920, 100));
         var fitter = grid.gameObject.AddComponent<ContentSizeFitter>();
         fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
+        var layout = K.Grid(grid, CardSize, new Vector2(24, 24), 3);
         layout.padding = new RectOffset(0, 0, 16, 16);
-        layout.cellSize = CardSize;
-        layout.spacing = new Vector2(24, 24);
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 3;
-        layout.childAlignment = TextAnchor.UpperCenter;
         widget.m_GunTra = grid;
         var card = K.Node("GunItem", root);
         card.sizeDelta = CardSize;

@@ -86,17 +86,6 @@ public static class ShopClerkUITemplates
         return root.gameObject;
     }
 
-    /// <summary>A fixed-column grid of cells, filled from the top centre.</summary>
-    private static void Grid(RectTransform rt, Vector2 cell, Vector2 spacing, int columns)
-    {
-        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = cell;
-        grid.spacing = spacing;
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = columns;
-        grid.childAlignment = TextAnchor.UpperCenter;
-    }
-
     private static (ScrollRect scroll, RectTransform content) Scroll(RectTransform area) =>
         K.ScrollList(area, tint: new Color(0, 0, 0, 0.001f), contentSize: new Vector2(0, 1500));
 
@@ -108,13 +97,13 @@ public static class ShopClerkUITemplates
 
         ScreenArt.Caption(K.Place(K.Node("StageHeader", content), Top, new Vector2(940, 80), Vector2.zero), "Text_ClerkStage", 44, Header, TextAnchor.MiddleLeft, true);
         var slots = K.Place(K.Node("reTraParentClerkUp", content), Top, new Vector2(960, 700), Vector2.zero);
-        Grid(slots, new Vector2(290, 330), new Vector2(30, 24), 3);
+        K.Grid(slots, new Vector2(290, 330), new Vector2(30, 24), 3);
         for (var i = 0; i < 6; i++) BuildTile(slots, "Slot" + i, new Vector2(290, 330), 27);
         view.reTraParentClerkUp = slots;
 
         ScreenArt.Caption(K.Place(K.Node("WaitHeader", content), Top, new Vector2(940, 80), Vector2.zero), "Text_ClerkWaiting", 44, Header, TextAnchor.MiddleLeft, true);
         var wait = K.Place(K.Node("reTraParentClerkWait", content), Top, new Vector2(960, 300), Vector2.zero);
-        Grid(wait, new Vector2(220, 290), new Vector2(20, 20), 4);
+        K.Grid(wait, new Vector2(220, 290), new Vector2(20, 20), 4);
         view.reTraParentClerkWait = wait;
         view.waitCellHeight = 290;
         view.waitSpacing = 20;
@@ -302,7 +291,7 @@ public static class ShopClerkUITemplates
         var area = K.Place(K.Node("List", panel), Top, new Vector2(900, 1160), new Vector2(0, -110));
         var (_, content) = Scroll(area);
         var grid = K.Place(K.Node("retraParent", content), Top, new Vector2(900, 300), new Vector2(0, -10));
-        Grid(grid, new Vector2(200, 270), new Vector2(20, 20), 4);
+        K.Grid(grid, new Vector2(200, 270), new Vector2(20, 20), 4);
         w.retraParent = grid;
         w.v2ClerkSize = new Vector2(200, 270);
         return w;
@@ -316,7 +305,7 @@ public static class ShopClerkUITemplates
         w.txtBuffDes = S.Text(panel, "txtBuffDes", Top, new Vector2(860, 150), new Vector2(0, -110), 36, ScreenArt.Ink);
         ScreenArt.Caption(K.Place(K.Node("Givers", panel), Top, new Vector2(860, 60), new Vector2(0, -270)), "Text_BuffGivers", 36, Header, TextAnchor.MiddleLeft);
         var cards = K.Place(K.Node("reTraParent", panel), Top, new Vector2(860, 640), new Vector2(0, -340));
-        Grid(cards, new Vector2(260, 300), new Vector2(40, 30), 3);
+        K.Grid(cards, new Vector2(260, 300), new Vector2(40, 30), 3);
         for (var i = 0; i < 6; i++)
         {
             var card = K.Place(K.Node("BuffDetail" + i, cards), Top, new Vector2(260, 300), Vector2.zero);

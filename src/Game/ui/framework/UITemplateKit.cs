@@ -79,6 +79,18 @@ public static class UITemplateKit
         return layout;
     }
 
+    /// <summary>Lays out the children of <paramref name="rt"/> as cells in rows of <paramref name="columns"/>, filled from the top.</summary>
+    public static GridLayoutGroup Grid(RectTransform rt, Vector2 cell, Vector2 spacing, int columns, TextAnchor alignment = TextAnchor.UpperCenter)
+    {
+        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cell;
+        grid.spacing = spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        grid.childAlignment = alignment;
+        return grid;
+    }
+
     public static Image Panel(RectTransform rt, Color color, bool raycastTarget = true)
     {
         var image = rt.gameObject.AddComponent<Image>();
