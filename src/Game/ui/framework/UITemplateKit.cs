@@ -72,10 +72,8 @@ public static class UITemplateKit
         var layout = rt.gameObject.AddComponent<T>();
         layout.spacing = spacing;
         layout.childAlignment = alignment;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
         return layout;
     }
 
