@@ -14,8 +14,7 @@ public static class GuideWidgetTemplates
     {
         var row = K.Place(K.Node(name, panel), A.Top, new Vector2(800, 150), new Vector2(0, -120 - index * 170));
         var face = ScreenArt.Panel(row, "Com_Panel_S");
-        var button = row.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
+        var button = K.ButtonOn(face);
         ScreenArt.Picture(K.Place(K.Node("Icon", row), A.Left, new Vector2(110, 110), new Vector2(20, 0)), ScreenArt.AtlasSprite(atlas, icon));
         ScreenArt.Caption(K.Place(K.Node("Label", row), A.Left, new Vector2(480, 150), new Vector2(150, 0)), key, 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
         ScreenArt.Caption(K.Place(K.Node("Go", row), A.Right, new Vector2(160, 90), new Vector2(-20, 0)), "Text_Go", 38, ScreenArt.Gold);

@@ -27,8 +27,7 @@ public static class RevenueUITemplate
 
         var ad = K.Place(K.Node("btn_advertise", panel), new Vector2(0.5f, 0f), new Vector2(680, 170), new Vector2(0, 80));
         var face = ScreenArt.Picture(ad, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Green"), true);
-        ui.btn_advertise = ad.gameObject.AddComponent<Button>();
-        ui.btn_advertise.targetGraphic = face;
+        ui.btn_advertise = K.ButtonOn(face);
         ui.text = K.Label(K.Stretch(K.Node("text", ad), 20, 14, 20, 6), "", 46, new Color(0.05f, 0.22f, 0.09f, 1f));
         ui.closeBtn = ScreenArt.CloseButton(panel, new Vector2(20, 20));
         return root.gameObject;

@@ -31,8 +31,7 @@ public static class StoreLevelUITemplate
         ui.m_CurMaxExpText = K.Label(K.Place(K.Node("m_CurMaxExpText", bar), new Vector2(0.5f, 0.5f), new Vector2(250, 60), new Vector2(140, 0)), "", 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
         var expRt = K.Place(K.Node("m_ExpBtn", head), new Vector2(1f, 0f), new Vector2(100, 100), new Vector2(0, 10));
         var expImage = ScreenArt.Picture(expRt, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_ExpIcon"), true);
-        ui.m_ExpBtn = expRt.gameObject.AddComponent<Button>();
-        ui.m_ExpBtn.targetGraphic = expImage;
+        ui.m_ExpBtn = K.ButtonOn(expImage);
 
         ui.m_CurUnlockScroll = BuildList(panel, "Cur", "Text_CurUnlock", -370);
         ui.m_NextUnlockScroll = BuildList(panel, "Next", "Text_NextUnlock", -720);

@@ -46,8 +46,7 @@ public static class TipCabinetWidgetTemplate
     {
         var rt = K.Place(K.Node(name, panel), new Vector2(0.5f, 0f), new Vector2(380, 190), position);
         var image = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, face), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
+        var button = K.ButtonOn(image);
         ScreenArt.Caption(K.Stretch(K.Node("Caption", rt), 16, 92, 16, 14), key, 40, ink);
         var line = K.Stretch(K.Node("Amount", rt), 16, 20, 16, 100);
         var iconSprite = icon != null ? ScreenArt.AtlasSprite("mainUI", icon) : ScreenArt.AtlasSprite("mainUI", "money");

@@ -20,8 +20,7 @@ public static class ShopRewardsTipTemplate
 
         var bg = K.Stretch(K.Node("BG", root));
         var shade = K.Panel(bg, ScreenArt.Shade, true);
-        var close = bg.gameObject.AddComponent<Button>();
-        close.targetGraphic = shade;
+        var close = K.ButtonOn(shade);
         // The shade keeps its colour while the button is locked.
         close.transition = Selectable.Transition.None;
         tip.closeButton = close;
@@ -52,8 +51,7 @@ public static class ShopRewardsTipTemplate
         viewport.gameObject.AddComponent<RectMask2D>();
         // A tap on the row closes the tip as the background does; a row too wide for it can be dragged.
         var catcher = K.Panel(viewport, new Color(0, 0, 0, 0), true);
-        var tap = viewport.gameObject.AddComponent<Button>();
-        tap.targetGraphic = catcher;
+        var tap = K.ButtonOn(catcher);
         tap.transition = Selectable.Transition.None;
         tip.rowButton = tap;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();

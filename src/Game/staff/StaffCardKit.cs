@@ -19,8 +19,7 @@ public static class StaffCardKit
     {
         var cell = K.Place(K.Node(name, null), A.Top, size, Vector2.zero);
         var frame = ScreenArt.Picture(cell, ScreenArt.AtlasSprite("WarUI", "img_texing1"), true);
-        var button = cell.gameObject.AddComponent<Button>();
-        button.targetGraphic = frame;
+        var button = K.ButtonOn(frame);
         var face = ScreenArt.Picture(K.Place(K.Node("Portrait", cell), A.Top, new Vector2(portrait, portrait), new Vector2(0, -portraitTop)), null, false, true);
         var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(196, 50), new Vector2(0, plateBottom));
         K.Panel(plate, new Color(0f, 0f, 0f, 0.45f), false);

@@ -82,8 +82,7 @@ public static class SubmissiveTemplates
         var on = K.Stretch(K.Node("On", rt));
         ScreenArt.Picture(on, Common("Com_Tab_On"));
         var face = ScreenArt.Picture(rt, Common("Com_Tab_Off"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
+        var button = K.ButtonOn(face);
         ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(80, 80), new Vector2(30, 4)), Common(icon));
         ScreenArt.Caption(K.Stretch(K.Node("Label", rt), 120, 0, 20, 0), key, 40, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
         return button;
@@ -110,8 +109,7 @@ public static class SubmissiveTemplates
         // The add button sits on the portrait; its parent is the frame.
         var add = K.Stretch(K.Node("addBtn", frame));
         var hit = K.Panel(add, new Color(1, 1, 1, 0), true);
-        slot.addBtn = add.gameObject.AddComponent<Button>();
-        slot.addBtn.targetGraphic = hit;
+        slot.addBtn = K.ButtonOn(hit);
         var red = K.Place(K.Node("redImg", frame), new Vector2(1f, 1f), new Vector2(40, 40), new Vector2(6, 6));
         ScreenArt.Picture(red, Common("Com_RedDot"));
         red.gameObject.SetActive(false);

@@ -42,8 +42,7 @@ public static class MemorialTemplates
         var item = cell.gameObject.AddComponent<PropItem>();
         var frameRt = K.Place(K.Node("DetailBtn", cell), A.Top, new Vector2(230, 230), Vector2.zero);
         var frame = ScreenArt.Picture(frameRt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang_notOpen"), true);
-        item.DetailBtn = frameRt.gameObject.AddComponent<Button>();
-        item.DetailBtn.targetGraphic = frame;
+        item.DetailBtn = K.ButtonOn(frame);
         item.Icon = ScreenArt.Picture(K.Place(K.Node("Icon", frameRt), A.Centre, new Vector2(160, 160), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_GunPaper64"), false, true);
         var red = K.Place(K.Node("RedDotIma", frameRt), new Vector2(1f, 1f), new Vector2(48, 48), new Vector2(6, 6));
         item.RedDotIma = ScreenArt.Picture(red, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));

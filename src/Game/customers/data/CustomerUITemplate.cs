@@ -61,8 +61,7 @@ public static class CustomerUITemplate
     {
         var rt = K.Place(K.Node(name, tabs), anchor, new Vector2(440, 120), Vector2.zero);
         var face = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
+        var button = K.ButtonOn(face);
         var on = K.Stretch(K.Node("On", rt));
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);

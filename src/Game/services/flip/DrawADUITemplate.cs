@@ -28,8 +28,7 @@ public static class DrawADUITemplate
             var backImage = ScreenArt.Picture(back, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Blue"), true);
             ScreenArt.Picture(K.Place(K.Node("Mark", back), new Vector2(0.5f, 0.5f), new Vector2(180, 180), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Icon_AD"), false, true);
             K.Label(K.Place(K.Node("Q", back), new Vector2(0.5f, 0f), new Vector2(300, 80), new Vector2(0, 30)), "?", 64, Color.white);
-            item.maskButton = back.gameObject.AddComponent<Button>();
-            item.maskButton.targetGraphic = backImage;
+            item.maskButton = K.ButtonOn(backImage);
             item.mask = back.gameObject;
             view.items.Add(item);
         }

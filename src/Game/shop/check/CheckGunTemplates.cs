@@ -46,8 +46,7 @@ public static class CheckGunTemplates
 
         var check = K.Place(K.Node("btnCheck", panel), A.Top, new Vector2(520, 340), new Vector2(0, -800));
         var checkImage = ScreenArt.Picture(check, CheckUITemplate.Sprite("Check_Paper"), true);
-        view.btnCheck = check.gameObject.AddComponent<Button>();
-        view.btnCheck.targetGraphic = checkImage;
+        view.btnCheck = K.ButtonOn(checkImage);
         var checkLabel = K.Place(K.Node("Label", check), A.Bottom, new Vector2(480, 80), new Vector2(0, -70));
         ScreenArt.Caption(checkLabel, "Text_CheckIDPaper", 40, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
 

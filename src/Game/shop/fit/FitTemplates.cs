@@ -159,8 +159,7 @@ public static class FitTemplates
     {
         var rt = K.Place(K.Node("Icon", parent), new Vector2(0f, 0.5f), new Vector2(180, 320), Vector2.zero);
         var back = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = back;
+        var button = K.ButtonOn(back);
         var icon = rt.gameObject.AddComponent<Icon>();
         icon.bright = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame");
         icon.dark = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang_notOpen");
@@ -189,8 +188,7 @@ public static class FitTemplates
     {
         var rt = K.Place(K.Node("MenuItems", parent), new Vector2(0f, 1f), new Vector2(300, 340), Vector2.zero);
         var tile = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = tile;
+        var button = K.ButtonOn(tile);
         var cell = rt.gameObject.AddComponent<MenuItems>();
         cell.DetailBtn = button;
         cell.IconIma = ScreenArt.Picture(K.Place(K.Node("IconIma", rt), new Vector2(0.5f, 1f), new Vector2(220, 220), new Vector2(0, -16)), null, false, true);
@@ -250,8 +248,7 @@ public static class FitTemplates
         var store = K.Place(K.Node("StoreLv", panel), new Vector2(0.5f, 0f), new Vector2(820, 70), new Vector2(0, 300));
         var badge = K.Place(K.Node("m_NeedStoreLvBtn", store), new Vector2(0f, 0.5f), new Vector2(56, 56), Vector2.zero);
         var badgeImage = ScreenArt.Picture(badge, ScreenArt.AtlasSprite("OtherCommonUI", "img_Fit_Yes"), true);
-        w.m_NeedStoreLvBtn = badge.gameObject.AddComponent<Button>();
-        w.m_NeedStoreLvBtn.targetGraphic = badgeImage;
+        w.m_NeedStoreLvBtn = K.ButtonOn(badgeImage);
         w.txt_Up = Plain(K.Stretch(K.Node("txt_Up", store), 70, 0, 0, 0), 34, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
 
         var price = K.Place(K.Node("Price", panel), new Vector2(0.5f, 0f), new Vector2(420, 80), new Vector2(0, 210));
@@ -262,8 +259,7 @@ public static class FitTemplates
         w.btn_Up = ScreenArt.SpriteButton(K.Place(K.Node("btn_Up", panel), new Vector2(0.5f, 0f), new Vector2(380, 150), new Vector2(-200, 40)), "Com_Btn_Yellow", "Text_FitBuy", 50);
         var ad = K.Place(K.Node("btn_Ad", panel), new Vector2(0.5f, 0f), new Vector2(380, 150), new Vector2(200, 40));
         var adImage = ScreenArt.Picture(ad, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Green"), true);
-        w.btn_Ad = ad.gameObject.AddComponent<Button>();
-        w.btn_Ad.targetGraphic = adImage;
+        w.btn_Ad = K.ButtonOn(adImage);
         ScreenArt.Picture(K.Place(K.Node("AdIcon", ad), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(20, 8)), ScreenArt.AtlasSprite("ShopPayUI", "Img_33"));
         ScreenArt.Caption(K.Place(K.Node("Label", ad), new Vector2(0.5f, 1f), new Vector2(260, 60), new Vector2(30, -14)), "Text_FitAdBuy", 36, ScreenArt.ButtonInk);
         w.img_ADMoney = ScreenArt.Picture(K.Place(K.Node("img_ADMoney", ad), new Vector2(0.5f, 0f), new Vector2(46, 46), new Vector2(-40, 26)), ScreenArt.AtlasSprite("mainUI", "money"));
@@ -327,8 +323,7 @@ public static class FitTemplates
         v.btnGetR = ScreenArt.SpriteButton(K.Place(K.Node("btnGetR", panel), new Vector2(0.5f, 0f), new Vector2(360, 120), new Vector2(-220, 210)), "Com_Btn_Blue", "Text_GetPopularity", 36, ScreenArt.Ink);
         var up = K.Place(K.Node("LvUpBtn", panel), new Vector2(0.5f, 0f), new Vector2(480, 160), new Vector2(0, 40));
         var upImage = ScreenArt.Picture(up, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
-        v.LvUpBtn = up.gameObject.AddComponent<Button>();
-        v.LvUpBtn.targetGraphic = upImage;
+        v.LvUpBtn = K.ButtonOn(upImage);
         ScreenArt.Picture(K.Place(K.Node("Icon", up), new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(30, -20)), ScreenArt.AtlasSprite("mainUI", "money"));
         v.LvUpTxT = Plain(K.Place(K.Node("Text", up), new Vector2(0.5f, 1f), new Vector2(440, 70), new Vector2(0, -10)), 46, ScreenArt.ButtonInk);
         v.LvUpPriceTxT = Plain(K.Place(K.Node("Price", up), new Vector2(0.5f, 0f), new Vector2(360, 60), new Vector2(40, 16)), 34, ScreenArt.ButtonInk);

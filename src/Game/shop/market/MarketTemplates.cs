@@ -42,8 +42,7 @@ public static class MarketTemplates
 
         var frame = K.Place(K.Node("boderObj", root), A.Bottom, new Vector2(860, 330), new Vector2(0, 150));
         var frameImage = ScreenArt.Picture(frame, Sprite("Under_Frame"), true);
-        view.openShopBtn = frame.gameObject.AddComponent<Button>();
-        view.openShopBtn.targetGraphic = frameImage;
+        view.openShopBtn = K.ButtonOn(frameImage);
         ScreenArt.Caption(K.Place(K.Node("Title", frame), A.Top, new Vector2(760, 90), new Vector2(0, -50)), "Text_UnderShopTitle", 54, ScreenArt.Gold, TextAnchor.MiddleCenter, true);
         ScreenArt.Caption(K.Place(K.Node("Hint", frame), A.Bottom, new Vector2(760, 80), new Vector2(0, 70)), "Text_UnderOpenShop", 40, ScreenArt.Ink);
         view.boderObj = frame.gameObject;

@@ -28,8 +28,7 @@ public static class NewStoreTemplates
         {
             var rt = K.Place(K.Node("Task" + (i + 1), parent), new Vector2(0.5f, 1f), new Vector2(880, 150), new Vector2(0, -i * 166));
             var back = ScreenArt.Picture(rt, ScreenArt.AtlasSprite("ShopPayUI", "BG_N"), true);
-            var button = rt.gameObject.AddComponent<Button>();
-            button.targetGraphic = back;
+            var button = K.ButtonOn(back);
             K.Label(K.Stretch(K.Node("Name", rt), 170, 0, 120, 0), "", 40, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
             ScreenArt.Picture(K.Place(K.Node("Icon", rt), new Vector2(0f, 0.5f), new Vector2(110, 110), new Vector2(30, 0)), null, false, true);
             ScreenArt.Picture(K.Place(K.Node("Lock", rt), new Vector2(0f, 0.5f), new Vector2(90, 90), new Vector2(40, 0)), ScreenArt.AtlasSprite("mainUI", "Main_Lock"));

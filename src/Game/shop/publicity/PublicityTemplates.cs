@@ -66,8 +66,7 @@ public static class PublicityTemplates
 
         var ad = K.Place(K.Node("btnAdAddPublicity", bottom), new Vector2(0f, 0f), new Vector2(460, 170), new Vector2(270, 60));
         var adImage = ScreenArt.Picture(ad, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Green"), true);
-        view.btnAdAddPublicity = ad.gameObject.AddComponent<Button>();
-        view.btnAdAddPublicity.targetGraphic = adImage;
+        view.btnAdAddPublicity = K.ButtonOn(adImage);
         var offer = K.Stretch(K.Node("reTraFlyerAd", ad));
         ScreenArt.Picture(K.Place(K.Node("AdIcon", offer), new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(62, 8)), ScreenArt.AtlasSprite("mainUI", "Icon_AD"), false, true);
         view.txtFlyerAd = K.Label(K.Stretch(K.Node("txtFlyerAd", offer), 110, 14, 16, 6), "", 40, new Color(0.05f, 0.22f, 0.09f, 1f));
@@ -76,8 +75,7 @@ public static class PublicityTemplates
 
         var upgrade = K.Place(K.Node("btnShopUpgrade", bottom), new Vector2(1f, 0f), new Vector2(420, 170), new Vector2(-240, 60));
         var upImage = ScreenArt.Picture(upgrade, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
-        view.btnShopUpgrade = upgrade.gameObject.AddComponent<Button>();
-        view.btnShopUpgrade.targetGraphic = upImage;
+        view.btnShopUpgrade = K.ButtonOn(upImage);
         ScreenArt.Picture(K.Place(K.Node("Icon", upgrade), new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(58, 8)), ScreenArt.AtlasSprite("mainUI", "Icon_UpStore"), false, true);
         ScreenArt.Caption(K.Stretch(K.Node("Text", upgrade), 104, 14, 12, 6), "Text_PublicityStorefront", 40, ScreenArt.ButtonInk);
         var red = K.Place(K.Node("goRedShopUpgrade", upgrade), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-8, -8));

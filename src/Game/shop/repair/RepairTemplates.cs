@@ -43,24 +43,21 @@ public static class RepairTemplates
         // The free button: its first child is the caption, its second the ten minutes it takes.
         var free = K.Place(K.Node("fix", panel), A.Top, new Vector2(600, 150), new Vector2(0, -815));
         var freeImage = ScreenArt.Picture(free, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
-        view.fix = free.gameObject.AddComponent<Button>();
-        view.fix.targetGraphic = freeImage;
+        view.fix = K.ButtonOn(freeImage);
         ScreenArt.Caption(K.Place(K.Node("Caption", free), A.Left, new Vector2(330, 130), new Vector2(30, 6)), "Text_RepairFree", 44, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
         A.Text(free, "Minutes", A.Right, new Vector2(220, 130), new Vector2(-30, 6), 44, ScreenArt.ButtonInk, TextAnchor.MiddleRight).text = "10:00";
 
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(860, 170), new Vector2(0, 60));
         var diamond = K.Place(K.Node("moneyFix", buttons), A.Left, new Vector2(400, 170), Vector2.zero);
         var diamondImage = ScreenArt.Picture(diamond, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Blue"), true);
-        view.moneyFix = diamond.gameObject.AddComponent<Button>();
-        view.moneyFix.targetGraphic = diamondImage;
+        view.moneyFix = K.ButtonOn(diamondImage);
         ScreenArt.Caption(K.Place(K.Node("Caption", diamond), A.Top, new Vector2(380, 70), new Vector2(0, -14)), "Text_RepairNow", 38, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         ScreenArt.Picture(K.Place(K.Node("Icon", diamond), A.Bottom, new Vector2(64, 64), new Vector2(-50, 22)), ScreenArt.AtlasSprite("ShopPayUI", "diamond_1"), false, true);
         view.cost = A.Text(diamond, "cost", A.Bottom, new Vector2(120, 70), new Vector2(40, 20), 44, ScreenArt.Gold, TextAnchor.MiddleLeft);
 
         var ad = K.Place(K.Node("adFix", buttons), A.Right, new Vector2(400, 170), Vector2.zero);
         var adImage = ScreenArt.Picture(ad, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Green"), true);
-        view.adFix = ad.gameObject.AddComponent<Button>();
-        view.adFix.targetGraphic = adImage;
+        view.adFix = K.ButtonOn(adImage);
         ScreenArt.Picture(K.Place(K.Node("AdIcon", ad), A.Left, new Vector2(80, 80), new Vector2(24, 4)), ScreenArt.AtlasSprite("ShopPayUI", "Img_33"), false, true);
         ScreenArt.Caption(K.Place(K.Node("Caption", ad), A.Left, new Vector2(280, 150), new Vector2(110, 4)), "Text_RepairAd", 38, new Color(0.05f, 0.22f, 0.09f, 1f), TextAnchor.MiddleCenter);
         return root.gameObject;

@@ -38,8 +38,7 @@ public static class StorefrontTemplates
         it.GoUpgradeConditions = need.gameObject;
         var buy = K.Place(K.Node("btnUpgradeNeed", item), new Vector2(0.5f, 0f), new Vector2(440, 150), new Vector2(0, 40));
         var buyImage = ScreenArt.Picture(buy, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
-        it.btnUpgradeNeed = buy.gameObject.AddComponent<Button>();
-        it.btnUpgradeNeed.targetGraphic = buyImage;
+        it.btnUpgradeNeed = K.ButtonOn(buyImage);
         ScreenArt.Picture(K.Place(K.Node("Coin", buy), new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(40, 6)), ScreenArt.AtlasSprite("mainUI", "money"));
         it.txtGold = K.Label(K.Stretch(K.Node("txtGold", buy), 110, 14, 20, 6), "", 46, ScreenArt.ButtonInk);
         it.btnFinish = ScreenArt.SpriteButton(K.Place(K.Node("btnFinish", item), new Vector2(0.5f, 0f), new Vector2(440, 150), new Vector2(0, 40)), "Com_Btn_Green", "Text_DissFinish", 46);

@@ -105,8 +105,7 @@ public static class ThugTemplates
         // The recruit button with its fragments.
         var recruit = K.Place(K.Node("m_RecruitBtn", info), A.Top, new Vector2(520, 100), new Vector2(0, -300));
         var face = ScreenArt.Picture(recruit, Common("Com_Btn_Yellow"), true);
-        w.m_RecruitBtn = recruit.gameObject.AddComponent<Button>();
-        w.m_RecruitBtn.targetGraphic = face;
+        w.m_RecruitBtn = K.ButtonOn(face);
         w.m_RecruitImg = ScreenArt.Picture(K.Place(K.Node("m_RecruitImg", recruit), A.Left, new Vector2(64, 64), new Vector2(24, 4)), Common("suipian_1"), false, true);
         w.m_RecruitSuipianTxt = K.Label(K.Place(K.Node("m_RecruitSuipianTxt", recruit), A.Left, new Vector2(150, 64), new Vector2(94, 4)), "", 34, ScreenArt.ButtonInk, TextAnchor.MiddleLeft);
         ScreenArt.Caption(K.Place(K.Node("Caption", recruit), A.Right, new Vector2(260, 80), new Vector2(-20, 4)), "Text_ThugRecruit", 40, ScreenArt.ButtonInk);

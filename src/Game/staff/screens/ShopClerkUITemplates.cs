@@ -58,8 +58,7 @@ public static class ShopClerkUITemplates
             ScreenArt.Picture(on, Common("Com_Tab_On"));
             on.gameObject.SetActive(i == 0);
             ScreenArt.Caption(K.Stretch(K.Node("Label", tab), 10, 8, 10, 8), keys[i], 40, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
-            var button = tab.gameObject.AddComponent<Button>();
-            button.targetGraphic = off;
+            var button = K.ButtonOn(off);
             view.arrToggleBtn[i] = button;
         }
         view.btnStage = view.arrToggleBtn[0];
@@ -120,8 +119,7 @@ public static class ShopClerkUITemplates
         var f = size.x / 290f;
         var rt = K.Place(K.Node(name, parent), Top, size, Vector2.zero);
         var bg = ScreenArt.Picture(rt, Common("Clerk_SlotFree"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = bg;
+        var button = K.ButtonOn(bg);
         var item = rt.gameObject.AddComponent<ClerkItem>();
         item.imgBg = bg;
         item.btnSelf = button;
@@ -181,8 +179,7 @@ public static class ShopClerkUITemplates
     {
         var rt = K.Place(K.Node("BuffItem", parent), TopLeft, new Vector2(470, 170), Vector2.zero);
         var bg = ScreenArt.Panel(rt, "Com_Panel_S");
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = bg;
+        var button = K.ButtonOn(bg);
         var item = rt.gameObject.AddComponent<BuffItem>();
         item.imgBuff = ScreenArt.Picture(K.Place(K.Node("imgBuff", rt), Left, new Vector2(100, 100), new Vector2(16, 0)), null, false, true);
         // The name column is as wide as the tile allows, so the kinds' names fit on one line in every language.

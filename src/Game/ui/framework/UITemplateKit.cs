@@ -108,12 +108,19 @@ public static class UITemplateKit
         return label;
     }
 
+    /// <summary>A button on the object of <paramref name="face"/>, which shows its presses.</summary>
+    public static Button ButtonOn(Graphic face)
+    {
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
+    }
+
     /// <summary>A button: a tinted panel with a centred caption child named "Text".</summary>
     public static Button Button(RectTransform rt, string caption, int fontSize, Color color, Color captionColor)
     {
         var image = Panel(rt, color);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
+        var button = ButtonOn(image);
         Label(Stretch(Node("Text", rt), 8, 4, 8, 4), caption, fontSize, captionColor);
         return button;
     }

@@ -242,8 +242,7 @@ public static class MainUITemplate
         var plus = K.Place(K.Node("m_STABtn", sta), new Vector2(1, 0.5f), new Vector2(56, 56), new Vector2(12, 0));
         var plusImage = Picture(plus, "Main_Plus");
         plusImage.raycastTarget = true;
-        view.m_STABtn = plus.gameObject.AddComponent<Button>();
-        view.m_STABtn.targetGraphic = plusImage;
+        view.m_STABtn = K.ButtonOn(plusImage);
 
         // Fever: a flame and a bar with its percent.
         var fever = K.Place(K.Node("Ophelimity", root), TopLeft, new Vector2(300, 56), new Vector2(40, -232));

@@ -36,8 +36,7 @@ public static class SetViewTemplate
         var language = A.Row(panel, "LanguageRow", -600, "Around_Globe", "Text_Language");
         var langBtn = K.Place(K.Node("btnLanguage", language), A.Right, new Vector2(300, 110), new Vector2(-30, 0));
         var face = ScreenArt.Picture(langBtn, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Blue"), true);
-        view.btnLanguage = langBtn.gameObject.AddComponent<Button>();
-        view.btnLanguage.targetGraphic = face;
+        view.btnLanguage = K.ButtonOn(face);
         view.imgCurrentLanguage = ScreenArt.Picture(K.Place(K.Node("imgCurrentLanguage", langBtn), A.Left, new Vector2(120, 84), new Vector2(40, 4)), null, false, true);
         ScreenArt.Picture(K.Place(K.Node("Arrow", langBtn), A.Right, new Vector2(56, 56), new Vector2(-34, 4)), A.Sprite("Around_Down"));
 
@@ -61,8 +60,7 @@ public static class SetViewTemplate
         {
             var option = K.Place(K.Node("Option" + i, list), A.Top, new Vector2(380, 120), new Vector2(0, -20 - i * 130));
             var hit = ScreenArt.Panel(option, "Com_Panel_S");
-            var button = option.gameObject.AddComponent<Button>();
-            button.targetGraphic = hit;
+            var button = K.ButtonOn(hit);
             images.Add(ScreenArt.Picture(K.Place(K.Node("Mark", option), A.Left, new Vector2(72, 72), new Vector2(18, 0)), null));
             K.Label(K.Place(K.Node("Label", option), A.Left, new Vector2(270, 110), new Vector2(104, 0)), LanguageNames[i], 42, ScreenArt.Ink, TextAnchor.MiddleLeft);
             buttons.Add(button);

@@ -55,8 +55,7 @@ public static class AroundKit
         var rt = K.Place(K.Node(name, parent), anchor, new Vector2(size + 60, size + 70), position);
         var hit = K.Panel(rt, new Color(1, 1, 1, 0));
         var image = ScreenArt.Picture(K.Place(K.Node("Icon", rt), Top, new Vector2(size, size), Vector2.zero), ScreenArt.AtlasSprite(atlas, icon));
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = hit;
+        var button = K.ButtonOn(hit);
         ScreenArt.Caption(K.Place(K.Node("Label", rt), Bottom, new Vector2(size + 60, 64), Vector2.zero), labelKey, 34, ScreenArt.Ink);
         return button;
     }

@@ -51,8 +51,7 @@ public static class CheckUITemplate
 
         var paper = K.Place(K.Node("btnCheck", root), A.Centre, new Vector2(520, 340), new Vector2(0, CheckUI.PaperRestY));
         var paperImage = ScreenArt.Picture(paper, Sprite("Check_Paper"), true);
-        view.btnCheck = paper.gameObject.AddComponent<Button>();
-        view.btnCheck.targetGraphic = paperImage;
+        view.btnCheck = K.ButtonOn(paperImage);
         ScreenArt.Picture(K.Place(K.Node("Photo", paper), A.Left, new Vector2(140, 180), new Vector2(37, -19)), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_0"), false, true);
         ScreenArt.Picture(K.Place(K.Node("Seal", paper), new Vector2(1f, 0f), new Vector2(120, 120), new Vector2(-30, 20)), Sprite("Check_Stamp")).color = new Color(1, 1, 1, 0.7f);
 

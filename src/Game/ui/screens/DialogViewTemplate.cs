@@ -16,8 +16,7 @@ public static class DialogViewTemplate
         K.Panel(mask, new Color(0.02f, 0.02f, 0.05f, 0.45f), false);
         var tap = K.Stretch(K.Node("closeBtn", root));
         var hit = K.Panel(tap, new Color(1, 1, 1, 0));
-        view.closeBtn = tap.gameObject.AddComponent<Button>();
-        view.closeBtn.targetGraphic = hit;
+        view.closeBtn = K.ButtonOn(hit);
 
         view.img_HeadLeft = Portrait(root, "img_HeadLeft", new Vector2(0f, 0f), new Vector2(40, 470));
         view.img_HeadRight = Portrait(root, "img_HeadRight", new Vector2(1f, 0f), new Vector2(-40, 470));

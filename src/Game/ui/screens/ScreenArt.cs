@@ -64,8 +64,7 @@ public static class ScreenArt
     public static Button SpriteButton(RectTransform rt, string sprite, string key, int fontSize, Color? ink = null)
     {
         var image = Picture(rt, AtlasSprite(CommonAtlas, sprite), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
+        var button = K.ButtonOn(image);
         var caption = K.Label(K.Stretch(K.Node("Text", rt), 16, 14, 16, 6), "", fontSize, ink ?? ButtonInk);
         Localize(caption, key);
         return button;
@@ -75,8 +74,7 @@ public static class ScreenArt
     public static Button TextButton(RectTransform rt, string key, int fontSize, Color ink)
     {
         var hit = K.Panel(rt, new Color(1, 1, 1, 0));
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = hit;
+        var button = K.ButtonOn(hit);
         var caption = K.Label(K.Stretch(K.Node("Text", rt)), "", fontSize, ink);
         Localize(caption, key);
         var line = K.Place(K.Node("Underline", rt), new Vector2(0.5f, 0f), new Vector2(rt.sizeDelta.x * 0.8f, 3), new Vector2(0, 10));
@@ -109,8 +107,7 @@ public static class ScreenArt
     {
         var rt = K.Place(K.Node("CloseBtn", panel), new Vector2(1f, 1f), new Vector2(110, 110), offset);
         var image = Picture(rt, AtlasSprite(CommonAtlas, "Com_Close"), true);
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
+        var button = K.ButtonOn(image);
         return button;
     }
 
