@@ -147,11 +147,7 @@ public static class SubmissiveTemplates
         var card = StaffCardKit.CardCell("SubmissiveItem", SubmissiveUIView.CellSize, 150, 10, 8);
         var cell = card.cell;
         var item = cell.gameObject.AddComponent<SubmissiveItem>();
-        item.quantityImg = card.frame;
-        item.imgBtn = card.button;
-        item.iconImg = card.portrait;
-        item.nameTxt = card.name;
-        item.LvTxt = card.level;
+        (item.quantityImg, item.imgBtn, item.iconImg, item.nameTxt, item.LvTxt) = (card.frame, card.button, card.portrait, card.name, card.level);
         var working = K.Place(K.Node("workGo", cell), new Vector2(1f, 1f), new Vector2(110, 40), new Vector2(-6, -6));
         K.Panel(working, new Color(0.15f, 0.55f, 0.2f, 0.9f), false);
         ScreenArt.Caption(K.Stretch(K.Node("Text", working)), "Text_StaffAtWork", 22, ScreenArt.Ink);

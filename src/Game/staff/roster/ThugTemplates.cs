@@ -46,11 +46,7 @@ public static class ThugTemplates
         var card = StaffCardKit.CardCell("ThugItem", ThugUIView.CellSize, 170, 14, 52);
         var cell = card.cell;
         var item = cell.gameObject.AddComponent<ThugItem>();
-        item.m_QuatityImg = card.frame;
-        item.m_Btn = card.button;
-        item.m_IconImg = card.portrait;
-        item.m_NameTxt = card.name;
-        item.m_LvTxt = card.level;
+        (item.m_QuatityImg, item.m_Btn, item.m_IconImg, item.m_NameTxt, item.m_LvTxt) = (card.frame, card.button, card.portrait, card.name, card.level);
         var disc = K.Place(K.Node("m_weaponDiImg", cell), new Vector2(1f, 1f), new Vector2(54, 54), new Vector2(-8, -8));
         item.m_weaponDiImg = ScreenArt.Picture(disc, null);
         item.m_weaponImg = ScreenArt.Picture(K.Stretch(K.Node("m_weaponImg", disc), 8, 8, 8, 8), null, false, true);
