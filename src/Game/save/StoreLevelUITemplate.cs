@@ -55,12 +55,9 @@ public static class StoreLevelUITemplate
         note.gameObject.SetActive(false);
 
         var cell = BuildCell(content);
-        var list = rt.gameObject.AddComponent<LoopScrollView>();
+        var list = K.LoopList(rt, CellSize, new Vector2(16, 0), new RectOffset(20, 20, 15, 15));
         list.direction = LoopScrollView.Direction.Horizontal;
         list.cellTemplate = cell;
-        list.cellSize = CellSize;
-        list.spacing = new Vector2(16, 0);
-        list.padding = new RectOffset(20, 20, 15, 15);
         return list;
     }
 

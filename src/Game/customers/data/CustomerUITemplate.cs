@@ -43,11 +43,7 @@ public static class CustomerUITemplate
         view.arrToggleContent = new[] { fetters.gameObject, area.gameObject };
         var (scroll, content) = K.ScrollList(area, contentName: "CustomersContainer");
         view.CustomersContainer = content;
-        var list = area.gameObject.AddComponent<LoopScrollView>();
-        list.cellsPerLine = 3;
-        list.cellSize = Cell;
-        list.spacing = new Vector2(15, 20);
-        list.padding = new RectOffset(15, 15, 20, 20);
+        var list = K.LoopList(area, Cell, new Vector2(15, 20), new RectOffset(15, 15, 20, 20), 3);
         view.scrollRect = list;
         view.custObject = BuildItem(content);
         list.cellTemplate = view.custObject;

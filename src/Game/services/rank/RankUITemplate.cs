@@ -31,11 +31,8 @@ public static class RankUITemplate
         var (scroll, content) = K.ScrollList(scrollRt);
         var cell = Line(content, "Line", new Vector2(0f, 1f), Vector2.zero, ServiceArt.Dark, true, 820);
         cell.gameObject.SetActive(false);
-        var list = scrollRt.gameObject.AddComponent<LoopScrollView>();
+        var list = K.LoopList(scrollRt, new Vector2(820, 120), new Vector2(0, 12), new RectOffset(20, 20, 12, 12));
         list.cellTemplate = cell.gameObject;
-        list.cellSize = new Vector2(820, 120);
-        list.spacing = new Vector2(0, 12);
-        list.padding = new RectOffset(20, 20, 12, 12);
         view.curSV = list;
         var empty = ServiceArt.Caption(scrollRt, "Empty", "Text_RankOnlyYou", new Vector2(0.5f, 0.5f), new Vector2(800, 100), Vector2.zero, 38, new Color(0.75f, 0.77f, 0.84f, 1f));
         empty.transform.SetAsFirstSibling();

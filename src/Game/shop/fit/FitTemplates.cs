@@ -111,22 +111,15 @@ public static class FitTemplates
 
         var (list, listContent) = Scroll(panel, "scrollRect", new Vector2(980, 1260), new Vector2(0, -460), true);
         var row = BuildRow(listContent);
-        var loop = list.gameObject.AddComponent<LoopScrollView>();
+        var loop = K.LoopList((RectTransform)list.transform, new Vector2(960, 420), new Vector2(0, 16), new RectOffset(10, 10, 10, 10));
         loop.cellTemplate = row;
-        loop.cellSize = new Vector2(960, 420);
-        loop.spacing = new Vector2(0, 16);
-        loop.padding = new RectOffset(10, 10, 10, 10);
         view.item = row;
         view.scrollRect = loop;
 
         var (arms, armsContent) = Scroll(panel, "armsScrollRect", new Vector2(980, 1260), new Vector2(0, -460), true);
         var cell = BuildGunCell(armsContent);
-        var grid = arms.gameObject.AddComponent<LoopScrollView>();
+        var grid = K.LoopList((RectTransform)arms.transform, new Vector2(300, 340), new Vector2(20, 20), new RectOffset(20, 20, 20, 20), 3);
         grid.cellTemplate = cell;
-        grid.cellsPerLine = 3;
-        grid.cellSize = new Vector2(300, 340);
-        grid.spacing = new Vector2(20, 20);
-        grid.padding = new RectOffset(20, 20, 20, 20);
         view.armsScrollRect = arms.gameObject;
         view.itemNode = armsContent;
         view.VerticalScroll_1 = grid;

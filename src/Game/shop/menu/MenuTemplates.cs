@@ -19,12 +19,8 @@ public static class MenuTemplates
         var list = K.Place(K.Node("List", panel), new Vector2(0.5f, 1f), new Vector2(980, 1520), new Vector2(0, -150));
         K.Panel(list, new Color(0, 0, 0, 0.18f));
         var (scroll, content) = K.ScrollList(list);
-        var grid = list.gameObject.AddComponent<LoopScrollView>();
+        var grid = K.LoopList(list, new Vector2(300, 340), new Vector2(20, 20), new RectOffset(20, 20, 20, 20), 3);
         grid.cellTemplate = FitTemplates.BuildGunCell(content);
-        grid.cellsPerLine = 3;
-        grid.cellSize = new Vector2(300, 340);
-        grid.spacing = new Vector2(20, 20);
-        grid.padding = new RectOffset(20, 20, 20, 20);
         view.itemNode = content;
         view.VerticalScroll_1 = grid;
         return root.gameObject;

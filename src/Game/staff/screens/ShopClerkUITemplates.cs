@@ -159,13 +159,9 @@ public static class ShopClerkUITemplates
     private static void BuildBuffPage(RectTransform page, ShopClerkUIView view)
     {
         var (_, content) = Scroll(page);
-        var list = page.gameObject.AddComponent<LoopScrollView>();
+        var list = K.LoopList(page, new Vector2(470, 170), new Vector2(20, 18), new RectOffset(10, 10, 10, 10), 2);
         var cell = BuildBuffCell(content);
         list.cellTemplate = cell;
-        list.cellsPerLine = 2;
-        list.cellSize = new Vector2(470, 170);
-        list.spacing = new Vector2(20, 18);
-        list.padding = new RectOffset(10, 10, 10, 10);
         view.scrBuffScrollVeiw = list;
         view.reTraParentBuffs = content;
         view.buffTemplate = cell;

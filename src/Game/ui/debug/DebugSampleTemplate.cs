@@ -62,11 +62,8 @@ public static class DebugSampleTemplate
         K.Label(K.Stretch(K.Node("Label", cell), 32, 0, 32, 0), "Row", 36, Ink, TextAnchor.MiddleLeft);
         cell.gameObject.SetActive(false);
 
-        var list = scrollRt.gameObject.AddComponent<LoopScrollView>();
+        var list = K.LoopList(scrollRt, new Vector2(800, 92), new Vector2(0, 10), new RectOffset(20, 20, 20, 20));
         list.cellTemplate = cell.gameObject;
-        list.cellSize = new Vector2(800, 92);
-        list.spacing = new Vector2(0, 10);
-        list.padding = new RectOffset(20, 20, 20, 20);
         return list;
     }
 

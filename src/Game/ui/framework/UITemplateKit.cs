@@ -77,6 +77,20 @@ public static class UITemplateKit
         return layout;
     }
 
+    /// <summary>
+    /// A recycling list over <paramref name="viewport"/> (its scroll view already made): cells of a size in
+    /// lines of <paramref name="cellsPerLine"/>, spaced and padded; the cell template is the caller's.
+    /// </summary>
+    public static LoopScrollView LoopList(RectTransform viewport, Vector2 cellSize, Vector2 spacing, RectOffset padding, int cellsPerLine = 1)
+    {
+        var list = viewport.gameObject.AddComponent<LoopScrollView>();
+        list.cellsPerLine = cellsPerLine;
+        list.cellSize = cellSize;
+        list.spacing = spacing;
+        list.padding = padding;
+        return list;
+    }
+
     /// <summary>Lays out the children of <paramref name="rt"/> as cells in rows of <paramref name="columns"/>, filled from the top.</summary>
     public static GridLayoutGroup Grid(RectTransform rt, Vector2 cell, Vector2 spacing, int columns, TextAnchor alignment = TextAnchor.UpperCenter)
     {
