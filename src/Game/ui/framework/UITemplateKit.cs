@@ -84,10 +84,7 @@ public static class UITemplateKit
     public static LoopScrollView LoopList(RectTransform viewport, Vector2 cellSize, Vector2 spacing, RectOffset padding, int cellsPerLine = 1)
     {
         var list = viewport.gameObject.AddComponent<LoopScrollView>();
-        list.cellsPerLine = cellsPerLine;
-        list.cellSize = cellSize;
-        list.spacing = spacing;
-        list.padding = padding;
+        (list.cellsPerLine, list.cellSize, list.spacing, list.padding) = (cellsPerLine, cellSize, spacing, padding);
         return list;
     }
 
