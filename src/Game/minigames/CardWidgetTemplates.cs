@@ -34,8 +34,7 @@ public static class CardWidgetTemplates
     /// <summary>What both cards share: the popup, the framed portrait, the name and the quality line.</summary>
     private static (RectTransform root, ShowCardWidget widget, RectTransform panel) BuildCardFrame(string name, Vector2 size, string titleKey)
     {
-        var (root, panel, close) = A.Popup(name, size, titleKey);
-        var w = root.gameObject.AddComponent<ShowCardWidget>();
+        var (root, w, panel, close) = A.Popup<ShowCardWidget>(name, size, titleKey);
         w.closeBtn = close;
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(420, 420), new Vector2(0, -150));
         ScreenArt.Panel(frame, "Com_Panel_S", false);

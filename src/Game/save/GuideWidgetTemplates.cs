@@ -23,8 +23,7 @@ public static class GuideWidgetTemplates
 
     public static GameObject BuildCharm()
     {
-        var (root, panel, close) = A.Popup(GetCharmWidget.AssetName, new Vector2(900, 1080), "Text_GetCharm");
-        var w = root.gameObject.AddComponent<GetCharmWidget>();
+        var (root, w, panel, close) = A.Popup<GetCharmWidget>(GetCharmWidget.AssetName, new Vector2(900, 1080), "Text_GetCharm");
         w.closeBtn = close;
         w.mDCImg = Source(panel, "mDCImg", 0, "Icon_Task", "mainUI", "Text_SourceDojo");
         w.mCarTask = Source(panel, "mCarTask", 1, "Icon_Schedule", "mainUI", "Text_SourceDispatch");
@@ -36,8 +35,7 @@ public static class GuideWidgetTemplates
 
     public static GameObject BuildReputation()
     {
-        var (root, panel, close) = A.Popup(GetReputationView.AssetName, new Vector2(900, 1260), "Text_GetReputation");
-        var w = root.gameObject.AddComponent<GetReputationView>();
+        var (root, w, panel, close) = A.Popup<GetReputationView>(GetReputationView.AssetName, new Vector2(900, 1260), "Text_GetReputation");
         w.closeBtn = close;
         var shade = root.Find("Shade")!.gameObject;
         w.background = shade.AddComponent<Button>();

@@ -10,8 +10,7 @@ public static class RedemptionCodeWidgetTemplate
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup(RedemptionCodeWidget.AssetName, new Vector2(900, 700), "Text_RedemptionCode");
-        var widget = root.gameObject.AddComponent<RedemptionCodeWidget>();
+        var (root, widget, panel, close) = A.Popup<RedemptionCodeWidget>(RedemptionCodeWidget.AssetName, new Vector2(900, 700), "Text_RedemptionCode");
         widget.closeBtn = close;
         ScreenArt.Picture(K.Place(K.Node("Ticket", panel), A.Top, new Vector2(150, 150), new Vector2(0, -110)), A.Sprite("Around_Ticket"));
         var field = K.Place(K.Node("inputField", panel), A.Top, new Vector2(760, 120), new Vector2(0, -290));

@@ -34,8 +34,7 @@ public static class SubmissiveTemplates
 
     public static GameObject BuildView()
     {
-        var (root, panel, close) = A.Popup(SubmissiveUIController.ViewName, new Vector2(1000, 1620), "Text_StaffTitle", -20);
-        var view = root.gameObject.AddComponent<SubmissiveUIView>();
+        var (root, view, panel, close) = A.Popup<SubmissiveUIView>(SubmissiveUIController.ViewName, new Vector2(1000, 1620), "Text_StaffTitle", -20);
         view.btnClose = close;
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 110), new Vector2(0, -105));
         view.arrToggleBtn = new[] { Tab(tabs, "CardTab", A.Left, "Text_StaffCards", "Com_Clerk"), Tab(tabs, "WorkTab", A.Right, "Text_StaffWork", "Com_Customer") };
@@ -170,8 +169,7 @@ public static class SubmissiveTemplates
 
     public static GameObject BuildPicker()
     {
-        var (root, panel, close) = A.Popup(SubmissiveUIController.PickerWidget, new Vector2(960, 1200), "Text_StaffPick", -20);
-        var picker = root.gameObject.AddComponent<SelectWorkDetailView>();
+        var (root, picker, panel, close) = A.Popup<SelectWorkDetailView>(SubmissiveUIController.PickerWidget, new Vector2(960, 1200), "Text_StaffPick", -20);
         picker.closeBtn = close;
         picker.txtTitle = K.Label(K.Place(K.Node("txtTitle", panel), A.Top, new Vector2(880, 60), new Vector2(0, -110)), "", 38, ScreenArt.Gold);
         var area = K.Stretch(K.Node("Area", panel), 30, 40, 30, 190);
@@ -186,8 +184,7 @@ public static class SubmissiveTemplates
 
     public static GameObject BuildDetail()
     {
-        var (root, panel, close) = A.Popup(SubmissiveUIController.DetailWidget, new Vector2(900, 1000), "Text_StaffDetail", -20);
-        var w = root.gameObject.AddComponent<SubmissiveUIDetailView>();
+        var (root, w, panel, close) = A.Popup<SubmissiveUIDetailView>(SubmissiveUIController.DetailWidget, new Vector2(900, 1000), "Text_StaffDetail", -20);
         w.closeBtn = close;
         var frame = K.Place(K.Node("mainImg", panel), A.Top, new Vector2(330, 400), new Vector2(0, -110));
         w.mainImg = ScreenArt.Picture(frame, ScreenArt.AtlasSprite("WarUI", "img_texing1"));

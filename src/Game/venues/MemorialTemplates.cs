@@ -12,8 +12,7 @@ public static class MemorialTemplates
 
     public static GameObject BuildView()
     {
-        var (root, panel, close) = A.Popup("MemorialView", new Vector2(1000, 1560), "Text_CollectBook", -20);
-        var view = root.gameObject.AddComponent<MemorialView>();
+        var (root, view, panel, close) = A.Popup<MemorialView>("MemorialView", new Vector2(1000, 1560), "Text_CollectBook", -20);
         view.m_CloseBtn = close;
         ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(900, 80), new Vector2(0, -108)), "Text_CollectHint", 32, ScreenArt.Ink);
         var area = K.Stretch(K.Node("Scroll", panel), 40, 40, 40, 200);
@@ -60,8 +59,7 @@ public static class MemorialTemplates
 
     public static GameObject BuildDetail()
     {
-        var (root, panel, close) = A.Popup(MemorialDetailView.AssetName, new Vector2(900, 1160), "Text_PropDetail");
-        var view = root.gameObject.AddComponent<MemorialDetailView>();
+        var (root, view, panel, close) = A.Popup<MemorialDetailView>(MemorialDetailView.AssetName, new Vector2(900, 1160), "Text_PropDetail");
         view.m_CloseBtn = close;
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(300, 300), new Vector2(0, -110));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));

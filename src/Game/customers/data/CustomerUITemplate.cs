@@ -28,8 +28,7 @@ public static class CustomerUITemplate
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup("CustomerUI", new Vector2(1000, 1620), "Text_Customer", -20);
-        var view = root.gameObject.AddComponent<CustomerUI>();
+        var (root, view, panel, close) = A.Popup<CustomerUI>("CustomerUI", new Vector2(1000, 1620), "Text_Customer", -20);
         view.btnClose = close;
         view.title = TitleOf(panel);
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 120), new Vector2(0, -110));
@@ -100,8 +99,7 @@ public static class CustomerUITemplate
 
     public static GameObject BuildDetail()
     {
-        var (root, panel, close) = A.Popup(CustomerDetail.AssetName, new Vector2(980, 1640), "Text_Character", -10);
-        var view = root.gameObject.AddComponent<CustomerDetail>();
+        var (root, view, panel, close) = A.Popup<CustomerDetail>(CustomerDetail.AssetName, new Vector2(980, 1640), "Text_Character", -10);
         view.btnClose = close;
         view.custTitle = TitleOf(panel);
 

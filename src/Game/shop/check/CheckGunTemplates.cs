@@ -25,8 +25,7 @@ public static class CheckGunTemplates
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup("CheckGunView", new Vector2(980, 1460), "Text_CheckGunTitle", -40);
-        var view = root.gameObject.AddComponent<CheckGunView>();
+        var (root, view, panel, close) = A.Popup<CheckGunView>("CheckGunView", new Vector2(980, 1460), "Text_CheckGunTitle", -40);
         view.btnView = root.gameObject.AddComponent<Button>();
         view.btnView.targetGraphic = root.Find("Shade")?.GetComponent<Image>();
         view.btnClose = close;

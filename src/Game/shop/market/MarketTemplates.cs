@@ -53,8 +53,7 @@ public static class MarketTemplates
 
     public static GameObject BuildShop()
     {
-        var (root, panel, close) = A.Popup("UnderGroundMarketWidget", new Vector2(1000, 1500), "Text_UnderShopTitle", -40);
-        var widget = root.gameObject.AddComponent<UnderGroundMarketWdiget>();
+        var (root, widget, panel, close) = A.Popup<UnderGroundMarketWdiget>("UnderGroundMarketWidget", new Vector2(1000, 1500), "Text_UnderShopTitle", -40);
         widget.CloseBtn = close;
         ScreenArt.Picture(K.Stretch(K.Node("Inlay", panel), 24, 24, 24, 24), Sprite("Under_Inlay"));
 

@@ -52,8 +52,7 @@ public static class ShowGoodsTemplates
     /// <summary>A panel of prize slots in two rows of three and a close button.</summary>
     public static GameObject BuildBookBox()
     {
-        var (root, panel, close) = A.Popup(ShowBookBoxWidget.AssetName, new Vector2(900, 820), "Text_debrisBox");
-        var w = root.gameObject.AddComponent<ShowBookBoxWidget>();
+        var (root, w, panel, close) = A.Popup<ShowBookBoxWidget>(ShowBookBoxWidget.AssetName, new Vector2(900, 820), "Text_debrisBox");
         w.m_CloseBtn = close;
         var slots = new Image[BookBoxSlots];
         for (var i = 0; i < BookBoxSlots; i++)

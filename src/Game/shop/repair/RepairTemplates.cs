@@ -21,8 +21,7 @@ public static class RepairTemplates
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup("ShootingStandUIView", new Vector2(960, 1240), "Text_RepairTitle", 0);
-        var view = root.gameObject.AddComponent<ShootingStandUIView>();
+        var (root, view, panel, close) = A.Popup<ShootingStandUIView>("ShootingStandUIView", new Vector2(960, 1240), "Text_RepairTitle", 0);
         close.onClick.AddListener(() => view.Close());
 
         var wallet = K.Place(K.Node("Diamonds", panel), new Vector2(1f, 1f), new Vector2(300, 90), new Vector2(-60, -120));

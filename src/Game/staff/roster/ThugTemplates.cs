@@ -24,8 +24,7 @@ public static class ThugTemplates
 
     public static GameObject BuildView()
     {
-        var (root, panel, close) = A.Popup(ThugController.ViewName, new Vector2(1000, 1620), "Text_ThugTitle", -20);
-        var view = root.gameObject.AddComponent<ThugUIView>();
+        var (root, view, panel, close) = A.Popup<ThugUIView>(ThugController.ViewName, new Vector2(1000, 1620), "Text_ThugTitle", -20);
         view.m_CloseBtn = close;
         var (_, _, content) = StaffCardKit.Scroll(panel, "Scroll", 40, 130);
         view.m_Content = content;
@@ -65,8 +64,7 @@ public static class ThugTemplates
 
     public static GameObject BuildDetail()
     {
-        var (root, panel, close) = A.Popup(ThugController.DetailName, new Vector2(960, 1500), "Text_ThugDetail", -20);
-        var w = root.gameObject.AddComponent<ThugDetailsUI>();
+        var (root, w, panel, close) = A.Popup<ThugDetailsUI>(ThugController.DetailName, new Vector2(960, 1500), "Text_ThugDetail", -20);
         w.m_CloseBtn = close;
         var frame = K.Place(K.Node("m_IconQuantityImg", panel), A.Top, new Vector2(330, 400), new Vector2(-250, -120));
         w.m_IconQuantityImg = ScreenArt.Picture(frame, ScreenArt.AtlasSprite("WarUI", "img_texing1"));

@@ -103,8 +103,7 @@ public static class StaffTemplates
 
     public static GameObject BuildStudy()
     {
-        var (root, panel, close) = Game.UI.AroundKit.Popup("StudyWidget", new Vector2(860, 760), "Text_StudyTitle");
-        var w = root.gameObject.AddComponent<StudyWidget>();
+        var (root, w, panel, close) = Game.UI.AroundKit.Popup<StudyWidget>("StudyWidget", new Vector2(860, 760), "Text_StudyTitle");
         w.closeBtn = close;
         var time = S.Box(panel, "Time", T.Top, new Vector2(760, 120), new Vector2(0, -120));
         ScreenArt.Picture(K.Place(K.Node("Icon", time), T.Left, new Vector2(80, 80), new Vector2(20, 0)), Common("img_Clock"), false, true);
@@ -120,8 +119,7 @@ public static class StaffTemplates
 
     public static GameObject BuildRoleStudy()
     {
-        var (root, panel, close) = Game.UI.AroundKit.Popup("RoleStudyWidget", new Vector2(860, 1000), "Text_RoleStudyTitle");
-        var w = root.gameObject.AddComponent<RoleStudyWidget>();
+        var (root, w, panel, close) = Game.UI.AroundKit.Popup<RoleStudyWidget>("RoleStudyWidget", new Vector2(860, 1000), "Text_RoleStudyTitle");
         w.btnClose = close;
         var card = K.Place(K.Node("scrWarClerkItem", panel), T.Top, new Vector2(280, 330), new Vector2(0, -110));
         ScreenArt.Picture(card, ScreenArt.AtlasSprite("WarUI", "img_texing2"));

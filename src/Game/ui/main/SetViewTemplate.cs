@@ -12,8 +12,7 @@ public static class SetViewTemplate
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup("SetView", new Vector2(960, 1480), "Text_Setting", -20);
-        var view = root.gameObject.AddComponent<SetView>();
+        var (root, view, panel, close) = A.Popup<SetView>("SetView", new Vector2(960, 1480), "Text_Setting", -20);
         view.btn_close = close;
 
         var name = A.Row(panel, "NameRow", -120, "Around_Boss", "Text_PlayerName");

@@ -25,6 +25,14 @@ public static class AroundKit
         return (root, panel, close);
     }
 
+    /// <summary>The popup of <see cref="Popup(string, Vector2, string, float, bool)"/> with its screen's component added to the root.</summary>
+    public static (RectTransform root, T screen, RectTransform panel, Button close) Popup<T>(string name, Vector2 size, string titleKey, float y = 0)
+        where T : Component, new()
+    {
+        var (root, panel, close) = Popup(name, size, titleKey, y);
+        return (root, root.gameObject.AddComponent<T>(), panel, close);
+    }
+
     /// <summary>A labelled row of a panel: a sunken strip with an icon at the left and a localized label.</summary>
     public static RectTransform Row(RectTransform panel, string name, float top, string icon, string labelKey, float height = 140)
     {

@@ -10,8 +10,7 @@ public static class GetMoneyWidgetTemplate
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup(GetMoneyWidget.AssetName, new Vector2(960, 1320), "Text_GetMoney");
-        var widget = root.gameObject.AddComponent<GetMoneyWidget>();
+        var (root, widget, panel, close) = A.Popup<GetMoneyWidget>(GetMoneyWidget.AssetName, new Vector2(960, 1320), "Text_GetMoney");
         widget.m_CloseBtn = close;
         ScreenArt.Caption(K.Place(K.Node("Hint", panel), A.Top, new Vector2(860, 80), new Vector2(0, -110)), "Text_GetMoneyHint", 38, ScreenArt.Ink);
 

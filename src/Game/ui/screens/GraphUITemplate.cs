@@ -12,8 +12,7 @@ public static class GraphUITemplate
 
     public static GameObject Build()
     {
-        var (root, panel, close) = A.Popup("GraphUI", new Vector2(1000, 1500), "Text_IncomeReport", -30);
-        var view = root.gameObject.AddComponent<GraphUI>();
+        var (root, view, panel, close) = A.Popup<GraphUI>("GraphUI", new Vector2(1000, 1500), "Text_IncomeReport", -30);
         view.closeBtn = close;
 
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 120), new Vector2(0, -110));
