@@ -17,7 +17,7 @@ public static class OfflineEarningsViewTemplate
         ScreenArt.RibbonTitle(panel, "Text_OfflineEarningsTitle", new Vector2(720, 190), 86);
         ScreenArt.Caption(K.Place(K.Node("Welcome", panel), new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -130)), "Text_OfflineEarningsDesc", 40, ScreenArt.Ink);
 
-        ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(500, 500), new Vector2(0, -170)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(500, 500), new Vector2(0, -170)));
         view.mMoneyIcon = ScreenArt.Picture(K.Place(K.Node("mMoneyIcon", panel), new Vector2(0.5f, 1f), new Vector2(260, 260), new Vector2(0, -290)), ScreenArt.AtlasSprite("ShopPayUI", "money3"), false, true);
         view.mMoneyText = K.Label(K.Place(K.Node("mMoneyText", panel), new Vector2(0.5f, 1f), new Vector2(800, 110), new Vector2(0, -580)), "", 84, ScreenArt.Gold);
         view.mCapText = K.Label(K.Place(K.Node("mCapText", panel), new Vector2(0.5f, 1f), new Vector2(800, 60), new Vector2(0, -690)), "", 36, ScreenArt.Ink);

@@ -20,7 +20,7 @@ public static class RevenueUITemplate
 
         ScreenArt.RibbonTitle(panel, "Text_RevenueTitle", new Vector2(720, 190), 86);
 
-        ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(520, 520), new Vector2(0, -80)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(520, 520), new Vector2(0, -80)));
         ScreenArt.Picture(K.Place(K.Node("Coins", panel), new Vector2(0.5f, 1f), new Vector2(280, 280), new Vector2(0, -200)), ScreenArt.AtlasSprite("ShopPayUI", "money3"));
         ui.GoldText = K.Label(K.Place(K.Node("GoldText", panel), new Vector2(0.5f, 1f), new Vector2(800, 110), new Vector2(0, -500)), "", 84, ScreenArt.Gold);
         ui.ADText = K.Label(K.Place(K.Node("ADText", panel), new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -610)), "", 42, ScreenArt.Ink);

@@ -91,7 +91,7 @@ public static class StoreLevelUITemplate
         if (current)
         {
             var light = K.Place(K.Node("m_LightGo", body), new Vector2(0.5f, 1f), new Vector2(400, 400), new Vector2(0, 80));
-            ScreenArt.Picture(light, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+            ScreenArt.Glow(light);
             card.m_LightGo = light.gameObject;
         }
         card.m_ClerkImg = ScreenArt.Picture(K.Place(K.Node("m_ClerkImg", body), new Vector2(0.5f, 1f), new Vector2(200, 200), new Vector2(0, 0)),

@@ -19,7 +19,7 @@ public static class StoreLevelUpViewTemplate
 
         var block = K.Place(K.Node("Block", root), new Vector2(0.5f, 0.5f), new Vector2(960, 1400), new Vector2(0, 40));
         var rays = K.Place(K.Node("Rays", block), new Vector2(0.5f, 1f), new Vector2(1000, 1000), new Vector2(0, 230));
-        ScreenArt.Picture(rays, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(rays);
         var star = K.Place(K.Node("Star", block), new Vector2(0.5f, 1f), new Vector2(380, 380), new Vector2(0, -30));
         ScreenArt.Picture(star, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Star"));
         view.LvNum = K.Label(K.Place(K.Node("LvNum", star), new Vector2(0.5f, 0.5f), new Vector2(200, 140), new Vector2(0, -12)), "", 96, ScreenArt.Ink);

@@ -20,7 +20,7 @@ public static class TipCabinetWidgetTemplate
         ScreenArt.RibbonTitle(panel, "Text_TipCabinetTitle", new Vector2(660, 180), 82);
         ScreenArt.Caption(K.Place(K.Node("Desc", panel), new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -130)), "Text_TipCabinetDesc", 40, ScreenArt.Ink);
 
-        ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(440, 440), new Vector2(0, -180)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(440, 440), new Vector2(0, -180)));
         ScreenArt.Picture(K.Place(K.Node("Coins", panel), new Vector2(0.5f, 1f), new Vector2(230, 230), new Vector2(0, -285)), ScreenArt.AtlasSprite("ShopPayUI", "money2"), false, true);
 
         // The amount over the cap above the fill bar of the box, and the "full" badge at the bar's right end.

@@ -40,7 +40,7 @@ public static class ShopRewardsTipTemplate
     {
         var common = K.Stretch(K.Node("commonTip", root));
         var glow = K.Place(K.Node("Glow", common), A.Centre, new Vector2(900, 900), new Vector2(0, 160));
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.5f);
+        ScreenArt.Glow(glow).color = new Color(1, 1, 1, 0.5f);
         var ribbon = ScreenArt.Ribbon(common, A.Centre, new Vector2(760, 190), new Vector2(0, 420));
         tip.title = ScreenArt.Caption(K.Stretch(K.Node("title", ribbon), 120, 60, 120, 20), "Text_GetReward", 56, ScreenArt.Ink);
         // The viewport's origin is its left edge: a row wider than it is moved to start there.
@@ -73,7 +73,7 @@ public static class ShopRewardsTipTemplate
     {
         var main = K.Stretch(K.Node("mainTip", root));
         var glow = K.Place(K.Node("Glow", main), A.Centre, new Vector2(1080, 1080), new Vector2(0, 200));
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.6f);
+        ScreenArt.Glow(glow).color = new Color(1, 1, 1, 0.6f);
         var panel = K.Place(K.Node("Panel", main), A.Centre, new Vector2(920, 860), new Vector2(0, 200));
         ScreenArt.Panel(panel, "Com_Panel", false);
         var ribbon = ScreenArt.Ribbon(panel, A.Top, new Vector2(820, 200), new Vector2(0, 90));

@@ -13,7 +13,7 @@ public static class NpcDramaticUITemplate
 
         ScreenArt.RibbonTitle(panel, "Text_NpcDramaticTitle", new Vector2(720, 190), 86);
 
-        ScreenArt.Picture(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(460, 460), new Vector2(0, -60)), ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(K.Place(K.Node("Glow", panel), new Vector2(0.5f, 1f), new Vector2(460, 460), new Vector2(0, -60)));
         ui.ImgNpcHead = ScreenArt.Picture(K.Place(K.Node("ImgNpcHead", panel), new Vector2(0.5f, 1f), new Vector2(300, 300), new Vector2(0, -140)), null, false, true);
         ui.txtNpcName = K.Label(K.Place(K.Node("txtNpcName", panel), new Vector2(0.5f, 1f), new Vector2(800, 90), new Vector2(0, -460)), "", 60, ScreenArt.Gold);
         ui.TxtNpcSay = K.Label(K.Place(K.Node("TxtNpcSay", panel), new Vector2(0.5f, 1f), new Vector2(780, 240), new Vector2(0, -570)), "", 42, ScreenArt.Ink, TextAnchor.UpperCenter);

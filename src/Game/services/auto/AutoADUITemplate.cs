@@ -15,7 +15,7 @@ public static class AutoADUITemplate
         var panel = ServiceArt.Window(root, new Vector2(900, 1180), "", out var title);
         view.TxtTitle = title;
         var glow = K.Place(K.Node("Glow", panel), top, new Vector2(460, 460), new Vector2(0, -60));
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(glow);
         view.ImgIcon = ScreenArt.Picture(K.Place(K.Node("ImgIcon", panel), top, new Vector2(260, 260), new Vector2(0, -160)), null, false, true);
         view.TxtTypeDescribe = ServiceArt.Text(panel, "TxtTypeDescribe", top, new Vector2(780, 130), new Vector2(0, -440), 40, ScreenArt.Ink);
         var box = ServiceArt.Box(panel, "Figures", top, new Vector2(780, 170), new Vector2(0, -590));

@@ -19,7 +19,7 @@ public static class DynamicTemplates
         {
             var rt = K.Stretch(K.Node(name, panel));
             var glow = K.Place(K.Node("Glow", rt), top, new Vector2(440, 440), new Vector2(0, -60));
-            ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+            ScreenArt.Glow(glow);
             ServiceArt.Icon(rt, "Picture", "mainUI", sprite, top, new Vector2(260, 260), new Vector2(0, -150));
             var text = ServiceArt.Text(rt, "TxtTypeDescribe", top, new Vector2(780, 140), new Vector2(0, -450), 42, ScreenArt.Ink);
             return (rt.gameObject, text);

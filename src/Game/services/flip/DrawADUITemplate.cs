@@ -33,7 +33,7 @@ public static class DrawADUITemplate
             view.items.Add(item);
         }
         var sparkle = K.Place(K.Node("xipaiAnim", panel), top, new Vector2(700, 700), new Vector2(0, -300));
-        ScreenArt.Picture(sparkle, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(sparkle);
         sparkle.gameObject.SetActive(false);
         view.xipaiAnim = sparkle.gameObject;
         view.slider = ScreenArt.Bar(K.Place(K.Node("slider", panel), new Vector2(0.5f, 0f), new Vector2(760, 56), new Vector2(0, 170)));

@@ -15,7 +15,7 @@ public static class BuyADUITemplate
         var top = new Vector2(0.5f, 1f);
         ServiceArt.Caption(panel, "Desc", "Text_BuyADDesc", top, new Vector2(780, 110), new Vector2(0, -100), 36, ScreenArt.Ink);
         var glow = K.Place(K.Node("Glow", panel), top, new Vector2(440, 440), new Vector2(0, -170));
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(glow);
         var left = ServiceArt.Box(panel, "Diamonds", top, new Vector2(340, 300), new Vector2(-190, -230));
         ServiceArt.Icon(left, "Icon", "ShopPayUI", "diamond_5", top, new Vector2(200, 200), new Vector2(0, -10));
         view.txtDiamonds = ServiceArt.Text(left, "txtDiamonds", new Vector2(0.5f, 0f), new Vector2(320, 80), new Vector2(0, 10), 48, ScreenArt.Gold);

@@ -28,7 +28,7 @@ public static class ShowGoodsTemplates
         w.m_CloseBtn = shade.gameObject.AddComponent<Button>();
         w.m_CloseBtn.targetGraphic = shade;
         var bg = K.Place(K.Node("m_BG", root), A.Centre, new Vector2(1000, 1000), new Vector2(0, 80));
-        ScreenArt.Picture(bg, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.7f);
+        ScreenArt.Glow(bg).color = new Color(1, 1, 1, 0.7f);
         w.m_BG = bg.gameObject;
         w.m_Icon = ScreenArt.Picture(K.Place(K.Node("m_Icon", root), A.Centre, new Vector2(560, 560), new Vector2(0, 80)), null, false, true);
         w.m_RTImage = K.Place(K.Node("m_RTImage", root), A.Centre, new Vector2(620, 620), new Vector2(0, 80));

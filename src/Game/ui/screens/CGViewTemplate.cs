@@ -37,7 +37,7 @@ public static class CGViewTemplate
         var frame = K.Place(K.Node("Frame", page), new Vector2(0.5f, 1f), new Vector2(800, 720), new Vector2(0, -60));
         ScreenArt.Panel(frame, "Com_Panel", false);
         var glow = K.Place(K.Node("Glow", frame), new Vector2(0.5f, 0.5f), new Vector2(700, 700), Vector2.zero);
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
+        ScreenArt.Glow(glow);
 
         var picture = K.Place(K.Node("aniCG", frame), new Vector2(0.5f, 0.5f), new Vector2(480, 480), Vector2.zero);
         var image = ScreenArt.Picture(picture, null, false, true);

@@ -33,6 +33,9 @@ public static class ScreenArt
         return image;
     }
 
+    /// <summary>The soft light that glows behind a prize, a title or a portrait.</summary>
+    public static Image Glow(RectTransform rt) => Picture(rt, AtlasSprite(StoreAtlas, "Store_Light"));
+
     /// <summary>A full-screen picture under a parent.</summary>
     public static Image Backdrop(RectTransform parent, string name, Sprite? sprite, Color tint)
     {
@@ -202,7 +205,7 @@ public static class ScreenArt
         var title = K.Place(K.Node(name, parent), new Vector2(0.5f, 1f), new Vector2(800, 620), new Vector2(0, position));
         title.localScale = new Vector3(scale, scale, 1);
         var glow = K.Place(K.Node("Glow", title), new Vector2(0.5f, 1f), new Vector2(640, 640), new Vector2(0, 60));
-        Picture(glow, AtlasSprite(StoreAtlas, "Store_Light")).color = new Color(1, 1, 1, 0.55f);
+        Glow(glow).color = new Color(1, 1, 1, 0.55f);
         Picture(K.Place(K.Node("Logo", title), new Vector2(0.5f, 1f), new Vector2(440, 440), Vector2.zero), AtlasSprite(StartAtlas, "Logo"));
         var ribbon = K.Place(K.Node("Ribbon", title), new Vector2(0.5f, 0f), new Vector2(780, 200), new Vector2(0, 0));
         Picture(ribbon, AtlasSprite(StartAtlas, "Title_Ribbon"));
