@@ -160,7 +160,7 @@ public static class ScreenArt
         return (root, screen, panel, close, title, level);
     }
 
-    /// <summary>A panel's gold title with a shadow, in a strip of 100 across the top (<paramref name="y"/> down from the edge).</summary>
+    /// <summary>A panel's localized gold title (shadowed unless asked not to), in a strip 100 high at <paramref name="y"/> from the top edge.</summary>
     public static Text PanelTitle(RectTransform panel, string key, float width, int fontSize, float y = -30, bool shadow = true) =>
         Caption(K.Place(K.Node("Title", panel), new Vector2(0.5f, 1f), new Vector2(width, 100), new Vector2(0, y)), key, fontSize, Gold, TextAnchor.MiddleCenter, shadow);
 
