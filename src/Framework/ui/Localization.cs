@@ -5,7 +5,7 @@ namespace Game.UI;
 /// "_" ("Text_Money"); the prefix names the language table "Config/MulLanguageConfig/" + prefix, which
 /// holds every language, and the row of a key in a language is prefix, code and name joined by "_"
 /// ("Text_En_Money"). Tables load on first use of their prefix and stay loaded for the run. Every text
-/// handed out passes through the colour markup (<see cref="CommonFunction.TextColor"/>).
+/// handed out passes through the colour markup (<see cref="ILocalizationHost.Markup"/>).
 /// </summary>
 public static class Localization
 {
@@ -111,7 +111,7 @@ public static class Localization
             Debug.Log($"Localization: {key} has no text {index}");
             return key;
         }
-        return CommonFunction.TextColor(texts[index]);
+        return Markup(texts[index]);
     }
 
     /// <summary>
@@ -120,9 +120,12 @@ public static class Localization
     /// </summary>
     public static string Get(string? inlineText, string? key, int index = 0)
     {
-        if (language == InlineLanguage) return CommonFunction.TextColor(inlineText);
+        if (language == InlineLanguage) return Markup(inlineText);
         return Get(key, index);
     }
+
+    private static string Markup(string? text) =>
+        SessionScope.Current.Find<ILocalizationHost>() is { } host ? host.Markup(text) : text ?? "";
 
     /// <summary>
     /// The texts of a key's row: in simplified Chinese the given list itself; otherwise the row's whole
@@ -154,7 +157,7 @@ public static class Localization
         if (string.IsNullOrEmpty(pattern)) return pattern ?? "";
         try
         {
-            return CommonFunction.FormatText(pattern, args ?? Array.Empty<object?>());
+            return string.Format(PlainNumberFormatter.Instance, pattern, args ?? Array.Empty<object?>());
         }
         catch (FormatException)
         {
@@ -233,7 +236,7 @@ public static class Localization
             if (s_missingTables.Add(prefix))
             {
                 Debug.LogError("Localization: no text table " + TableFolder + prefix + " (language " + s_language + ")");
-                DamagedContent.Report(TableFolder + prefix + ".json");
+                SessionScope.Current.Find<ILocalizationHost>()?.TableMissing(TableFolder + prefix + ".json");
             }
             return null;
         }

@@ -54,7 +54,7 @@ public class TimeManager : MonoBehaviour
     // ---- the clock ----
 
     /// <summary>Local seconds now, with millisecond resolution.</summary>
-    internal static double NowSeconds() => CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(Time.LocalNow);
+    internal static double NowSeconds() => LocalClock.NowSeconds();
 
     /// <summary>Local seconds now in whole seconds.</summary>
     internal static long NowWholeSeconds() => CommonFunction.LocalSecondsNow;

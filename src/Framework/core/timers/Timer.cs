@@ -56,7 +56,7 @@ public class Timer
     /// <summary>Attaches both handlers (either may be absent) and starts counting intervals from now.</summary>
     public void AddEvent(GameEventHandler? tick, GameEventHandler? end)
     {
-        currentTime = TimeManager.NowSeconds();
+        currentTime = LocalClock.NowSeconds();
         lastTime = currentTime;
         isFirst = false;
         isEnd = false;
@@ -78,7 +78,7 @@ public class Timer
     /// <summary>One run of the per-frame pass.</summary>
     public void Run()
     {
-        var now = TimeManager.NowSeconds();
+        var now = LocalClock.NowSeconds();
         currentTime = now;
         if (now <= delayTime)
         {

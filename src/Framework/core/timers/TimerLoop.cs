@@ -48,7 +48,7 @@ public class TimerLoop
     /// <summary>One run of the per-frame pass. Missed intervals are not made up.</summary>
     public void Run()
     {
-        nowTime = TimeManager.NowSeconds();
+        nowTime = LocalClock.NowSeconds();
         if (count == 0)
         {
             ended = true;

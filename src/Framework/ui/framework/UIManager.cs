@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using Engine.UI;
 using OwnFramework.Runtime;
 
@@ -24,24 +23,6 @@ public class UIManager : SingleModeComponent<UIManager>
 
     /// <summary>How long <see cref="CloseUIFormDelay"/> waits, in game seconds.</summary>
     public const float DelayCloseSeconds = 0.05f;
-
-    /// <summary>The screen controllers in the order start-up makes them (those whose classes exist are registered).</summary>
-    public static readonly string[] ControllerOrder =
-    {
-        "GraphUIController", "SetController", "OphelimityController", "FitController", "DialogController",
-        "UnlockCustomClerkUIController", "GuideController", "MainUIController", "NewStoreTaskCtrl", "TaskUIController",
-        "DrawCardCtrl", "AutoADUIController", "CustomerUIController", "SubmissiveUIController", "ShopPublicityUIController",
-        "CustomerSatisfacController", "BoxingCtrl", "DaoChangMapController", "GodfatherController", "ADVGiveBackController",
-        "ShopPayUIController", "SignInUIController", "ShopMonthUIController", "ScheduleUIController", "DCFitnessController",
-        "MemorialController", "NewPlayerPackageController", "RankUIController", "NpcDramaticControl", "ShootingStandController",
-        "PopSubscribeAlarmController", "WarClerkShowController", "WishController", "RevenueController", "HotSpringController",
-        "GardenController", "DebtCollectionController", "StatueController", "DoublleToRewardController", "FPSGameUIController",
-        "FpsResultController", "AdGetController", "GuessShareUIController", "BattleCtrl", "WarCtrl",
-        "WarInfoUIController", "DynamicADUIController", "OfflineEarningsCtrl", "CityBuildCtrl", "CityCtrl",
-        "DisseminateUIController", "CheckGunController", "CheckUIController", "DispatcherController", "UnderBusinessmanCtrl",
-        "WarZoneController", "BlindBoxController", "PrayController", "JJCController", "PassController",
-        "ThugController", "PickGunUIController", "SlotMachineController", "BuyADUIController", "DrawADUIController",
-    };
 
     private readonly Dictionary<string, BaseUIController> uiControllerDic = new(StringComparer.Ordinal);
     private readonly Dictionary<string, BaseUIController> uiNameControllerDic = new(StringComparer.Ordinal);
@@ -82,10 +63,14 @@ public class UIManager : SingleModeComponent<UIManager>
 
     // ---- registry and table ----
 
-    /// <summary>Registers the framework's templates, loads the screen table, makes the UI event tables and registers the screen controllers in their fixed order.</summary>
+    /// <summary>
+    /// Registers the framework's templates and the game's (through the session's <see cref="IScreenHost"/>),
+    /// loads the screen table, makes the UI event tables and registers the game's screen controllers in their fixed order.
+    /// </summary>
     public void Init()
     {
         ScreenTemplates.Register();
+        SessionScope.Current.Find<IScreenHost>()?.RegisterTemplates();
         m_UIConfig = LoadConfig();
         uiEventDic = new Dictionary<string, List<GameEventHandler>>(StringComparer.Ordinal);
         uiEventQueue = new Queue<string>();
@@ -100,26 +85,9 @@ public class UIManager : SingleModeComponent<UIManager>
         return ScriptableObject.CreateInstance<UIConfig>();
     }
 
-    /// <summary>The controller classes of <see cref="ControllerOrder"/> that exist, in that order.</summary>
-    internal static IEnumerable<Type> ControllerTypesInOrder()
-    {
-        var byName = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var t in ControllerTypes())
-            if (!byName.TryAdd(t.Name, t))
-                Debug.LogError("two screen controllers are named " + t.Name + ": " + byName[t.Name].FullName + ", " + t.FullName);
-        foreach (var name in ControllerOrder)
-            if (byName.TryGetValue(name, out var type)) yield return type;
-    }
-
-    private static IEnumerable<Type> ControllerTypes()
-    {
-        Type?[] types;
-        try { types = typeof(UIManager).Assembly.GetTypes(); }
-        catch (ReflectionTypeLoadException e) { types = e.Types; }
-        foreach (var t in types)
-            if (t != null && !t.IsAbstract && typeof(BaseUIController).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
-                yield return t;
-    }
+    /// <summary>The game's screen controller classes, in the order start-up makes them; none without a screen host.</summary>
+    internal static IEnumerable<Type> ControllerTypesInOrder() =>
+        SessionScope.Current.Find<IScreenHost>()?.ControllerTypesInOrder() ?? Array.Empty<Type>();
 
     /// <summary>Makes a T and keeps it under T's simple class name; a second one of that name is dropped.</summary>
     public void RegisterController<T>() where T : BaseUIController, new()
@@ -285,7 +253,7 @@ public class UIManager : SingleModeComponent<UIManager>
     private static void MatchUIRootScaler(GameObject group)
     {
         var scaler = group.GetComponent<CanvasScaler>();
-        var root = Global.Inst != null && Global.Inst.mUIRoot != null ? Global.Inst.mUIRoot.GetComponent<CanvasScaler>() : null;
+        var root = SessionScope.Current.Find<IScreenHost>()?.RootScaler;
         if (scaler != null && root != null) scaler.matchWidthOrHeight = root.matchWidthOrHeight;
     }
 
@@ -540,14 +508,14 @@ public class UIManager : SingleModeComponent<UIManager>
     public void CloseUIFormDelay(IUIForm uiForm, object? userData)
     {
         if (uiForm == null) return;
-        Debug.Log("fitUIDelayClose: " + uiForm.UIFormAssetName + CommonFunction.NumberText(Time.realtimeSinceStartup));
+        Debug.Log("fitUIDelayClose: " + uiForm.UIFormAssetName + PlainNumberFormatter.Text(Time.realtimeSinceStartup));
         StartCoroutine(DelayClose(uiForm, uiForm.SerialId, userData));
     }
 
     private IEnumerator DelayClose(IUIForm uiForm, int openSerialId, object? userData)
     {
         yield return new WaitForSeconds(DelayCloseSeconds);
-        Debug.Log("Close: " + uiForm.UIFormAssetName + CommonFunction.NumberText(Time.realtimeSinceStartup));
+        Debug.Log("Close: " + uiForm.UIFormAssetName + PlainNumberFormatter.Text(Time.realtimeSinceStartup));
         if (uiForm.Handle != null && uiForm.SerialId == openSerialId && IsValidUIForm(uiForm)) CloseUIForm(uiForm, userData);
     }
 
