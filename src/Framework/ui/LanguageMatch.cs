@@ -118,7 +118,7 @@ public class LanguageMatch : MonoBehaviour
     {
         var path = Entry();
         if (path == null || m_TargetImage == null) return;
-        m_TargetImage.sprite = Assets.loadSpriteAuto(path);
+        m_TargetImage.sprite = SessionScope.Current.Find<ISpriteSource>()?.LoadAuto(path);
     }
 
     /// <summary>Takes the own text as target, shows the text of that id and registers.</summary>

@@ -44,7 +44,7 @@ public class LocalizationImage : MonoBehaviour
     {
         if (m_Image == null) m_Image = GetComponent<Image>();
         if (m_Image == null) return;
-        var sprite = string.IsNullOrEmpty(PathName) ? null : Assets.loadSprite(Localization.language, PathName);
+        var sprite = string.IsNullOrEmpty(PathName) ? null : SessionScope.Current.Find<ISpriteSource>()?.Load(Localization.language, PathName);
         if (sprite == null || sprite.IsPlaceholder) Debug.LogError("sprite为空！");
         m_Image.sprite = sprite;
         if (isSetNativeSize && sprite != null) m_Image.SetNativeSize();

@@ -16,7 +16,7 @@ public class RedDotItem : MonoBehaviour
     internal static Action<GameObject, string> PictureLink = (badge, path) =>
     {
         var image = badge.GetComponent<Engine.UI.Image>();
-        if (image != null) image.sprite = Assets.loadSpriteAuto(path);
+        if (image != null) image.sprite = SessionScope.Current.Find<ISpriteSource>()?.LoadAuto(path);
     };
 
     /// <summary>Whether the badge shows now.</summary>

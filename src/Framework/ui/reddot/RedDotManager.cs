@@ -18,28 +18,13 @@ public class RedDotManager
     private readonly Dictionary<RedDotType, RedDotBase> redDotSystems = new();
     private readonly Dictionary<RedDotType, List<RedDotItem>> redDotItems = new();
 
-    /// <summary>Registers the checks of every kind anew (the clerk and schedule kinds have none).</summary>
+    /// <summary>Registers the checks of every kind anew, as the session's badge host makes them (the clerk and schedule kinds have none).</summary>
     public void Initilize()
     {
         redDotSystems.Clear();
-        redDotSystems[RedDotType.MenuSystem] = new RedDot_MenuSystem();
-        redDotSystems[RedDotType.UnShop] = new RedDot_Customer();
-        redDotSystems[RedDotType.Guest] = new RedDot_GuestSystem();
-        redDotSystems[RedDotType.SignIn] = new RedDot_SignInSystem();
-        redDotSystems[RedDotType.Fit] = new RedDot_FitRedSystem();
-        redDotSystems[RedDotType.Task] = new RedDot_TaskSystem();
-        redDotSystems[RedDotType.ShopPublicity] = new RedDot_ShopPublicitySystem();
-        redDotSystems[RedDotType.ShopPublicity2] = new RedDot_ShopPublicity2System();
-        redDotSystems[RedDotType.godfather] = new RedDot_GodFatherSystem();
-        redDotSystems[RedDotType.hotel] = new RedDot_HotelSystem();
-        redDotSystems[RedDotType.hemp] = new RedDot_HempSystem();
-        redDotSystems[RedDotType.AchApt] = new RedDot_AchAptSystem();
-        redDotSystems[RedDotType.Garden] = new RedDot_GardenSystem();
-        redDotSystems[RedDotType.Collection] = new RedDot_CollectSystem();
-        redDotSystems[RedDotType.ShopAD] = new RedDot_ShopADSystem();
-        redDotSystems[RedDotType.Event] = new RedDot_Event();
-        redDotSystems[RedDotType.DrawCard] = new RedDot_DrawCard();
-        redDotSystems[RedDotType.GiveBack] = new RedDot_GiveBack();
+        var host = Game.Core.SessionScope.Current.Find<Game.UI.IBadgeHost>();
+        if (host == null) return;
+        foreach (var (type, system) in host.MakeChecks()) redDotSystems[type] = system;
     }
 
     public void RegisterRedDot(List<RedDotType> types, RedDotItem item)

@@ -16,8 +16,8 @@ public class RedPointItem : MonoBehaviour
     /// <summary>Writes the count into the badge's text; null when the badge has no text.</summary>
     private Action<string>? countText;
 
-    /// <summary>The game's badge tree (the game manager's).</summary>
-    internal static Func<RedPointSystems?> TreeLink = () => GameManager.Instance != null ? GameManager.Instance.rps : null;
+    /// <summary>The game's badge tree: the one built last.</summary>
+    internal static Func<RedPointSystems?> TreeLink = () => RedPointSystems.Current;
 
     /// <summary>Finds the first text in a badge object or its children and gives a way to set it; null when there is none.</summary>
     internal static Func<GameObject, Action<string>?> CountTextLink = badge =>

@@ -19,7 +19,7 @@ public class RedPointSystems
     /// The player record's saved leaf counts ("structRedPointSave"), which the tree reads when built
     /// and updates on every change. Until the player record is linked the counts live for the run only.
     /// </summary>
-    internal static Func<List<RedPointSaveData>> SaveListLink = () => Player.HasInstance ? Player.Instance.structRedPointSave : s_unsavedCounts;
+    internal static Func<List<RedPointSaveData>> SaveListLink = () => SessionScope.Current.Find<IBadgeHost>()?.SavedCounts ?? s_unsavedCounts;
 
     static RedPointSystems()
     {
