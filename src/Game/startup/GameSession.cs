@@ -18,13 +18,14 @@ public sealed class GameSession : SessionScope
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
 
-    /// <summary>A session with the game's side of the framework: its screens, badges, texts and pictures.</summary>
+    /// <summary>A session with the game's side of the framework: its screens, windows, badges, texts and pictures.</summary>
     public GameSession()
     {
         Set<IScreenHost>(new GameScreens());
         Set<IBadgeHost>(new GameBadges());
         Set<ILocalizationHost>(new GameTexts());
         Set<ISpriteSource>(new GameSprites());
+        Set<IWindowHost>(new GameWindows());
     }
 
     [ModuleInitializer]

@@ -34,11 +34,11 @@ public abstract class BaseController : IDisposable
         return m;
     }
 
-    public virtual BaseView? OpenWindow() => doOpenWindow(Global.Inst != null ? Global.Inst.mUIRoot : null, true);
+    public virtual BaseView? OpenWindow() => doOpenWindow(SessionScope.Current.Find<IWindowHost>()?.UIRoot, true);
 
-    public virtual BaseView? OpenWindowBattle() => doOpenWindow(Global.Inst != null ? Global.Inst.mBattleUIRoot : null, true);
+    public virtual BaseView? OpenWindowBattle() => doOpenWindow(SessionScope.Current.Find<IWindowHost>()?.BattleUIRoot, true);
 
-    public virtual BaseView? OpenWindowTop() => doOpenWindow(Global.Inst != null ? Global.Inst.TopUIRoot : null, true);
+    public virtual BaseView? OpenWindowTop() => doOpenWindow(SessionScope.Current.Find<IWindowHost>()?.TopUIRoot, true);
 
     /// <summary>
     /// Opens the window under a parent: nothing while the view manager refuses new windows; a live view
@@ -47,12 +47,12 @@ public abstract class BaseController : IDisposable
     /// </summary>
     protected BaseView? doOpenWindow(Transform? parent, bool keepViews)
     {
-        var manager = UIManager.Instance;
-        if (!manager.IsCanCreatUI) return null;
+        var windows = SessionScope.Current.Find<IWindowHost>();
+        if (windows == null || !windows.CanOpenWindows) return null;
         if (view != null)
         {
             view.gameObject.SetActive(true);
-            manager.BaseViewQueueEnqueue(view.gameObject, view.eViews);
+            windows.Enqueue(view.gameObject, view.eViews);
             view.windowStatus = WindowStatus.Open;
             return view;
         }
@@ -86,7 +86,7 @@ public abstract class BaseController : IDisposable
         view.AddView(viewName);
         if (!keepViews) view.eViews.Clear();
         view.eViews.Sort((x, y) => y.CompareTo(x));
-        manager.BaseViewQueueEnqueue(go, view.eViews);
+        windows.Enqueue(go, view.eViews);
         return view;
     }
 

@@ -30,7 +30,6 @@ public class BaseView : MonoBehaviour
     public EViewAnimation viewAniType = EViewAnimation.TYPE_1;
     [NotCloned] private Sequence? m_Sequence;
     private CanvasGroup? m_CanvasGroup;
-    [NotCloned] protected UIManager? uiManager;
     public WindowStatus windowStatus = WindowStatus.Create;
     public float AniTime = 0.2f;
     [NotCloned] private Stack<EventListenerRecord>? m_ListenerRecords;
@@ -50,7 +49,7 @@ public class BaseView : MonoBehaviour
     {
         m_ListenerRecords = new Stack<EventListenerRecord>();
         m_Event = new GameEvent();
-        uiManager = UIManager.Instance;
+        SessionScope.Current.Find<IWindowHost>()?.Ready();
         PlayAnimation(true);
         AniTime = 0.2f;
     }
@@ -311,8 +310,7 @@ public class BaseView : MonoBehaviour
 
     private static bool GuideFinished()
     {
-        var gm = GameManager.Instance;
-        return gm != null && gm.GamePlayer != null && gm.GamePlayer.guideFinish;
+        return SessionScope.Current.Find<IWindowHost>()?.GuideFinished ?? false;
     }
 
     /// <summary>Plays the close animation, then stops the window's routines and disposes it.</summary>
@@ -343,8 +341,7 @@ public class BaseView : MonoBehaviour
     {
         if (!ContainsView(name))
         {
-            uiManager ??= UIManager.Instance;
-            uiManager.BaseViewQueueDequeueActive(gameObject, eViews);
+            SessionScope.Current.Find<IWindowHost>()?.Dequeue(gameObject, eViews);
             Destroy(this);
         }
         windowStatus = WindowStatus.Close;

@@ -33,7 +33,7 @@ public class BaseViewWidget : MonoBehaviour
     /// <summary>As <see cref="Close{T}"/>, making sure the older view manager exists.</summary>
     public virtual void CloseAudio<T>() where T : BaseViewWidget
     {
-        _ = UIManager.Instance;
+        SessionScope.Current.Find<IWindowHost>()?.Ready();
         Close<T>();
     }
 
