@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using OwnFramework.UI;
 
 namespace Game;
 
@@ -16,6 +17,16 @@ public sealed class GameSession : SessionScope
 {
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
+
+    /// <summary>A session with the game's side of the framework: its screens, windows, badges, texts and pictures.</summary>
+    public GameSession()
+    {
+        Set<IScreenHost>(new GameScreens());
+        Set<IBadgeHost>(new GameBadges());
+        Set<ILocalizationHost>(new GameTexts());
+        Set<ISpriteSource>(new GameSprites());
+        Set<IWindowHost>(new GameWindows());
+    }
 
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The game's sessions must be the ones any first look-up makes.")]

@@ -11,18 +11,23 @@ public class SpriteReferenceTests
         new(@"Entry\(""[^""]*"",\s*""(?<atlas>[A-Za-z0-9_]+)"",\s*""(?<sprite>[A-Za-z0-9_]+)"""),
     };
 
-    private static string SourceRoot()
+    private static string SolutionRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "GunShop.sln"))) return Path.Combine(dir.FullName, "src", "Game");
+            if (File.Exists(Path.Combine(dir.FullName, "GunShop.sln"))) return dir.FullName;
         throw new DirectoryNotFoundException("solution folder not found");
     }
+
+    /// <summary>The game's sources and those of the framework it builds its screens with.</summary>
+    private static IEnumerable<string> SourceFiles() =>
+        new[] { "Game", "Framework" }.SelectMany(project =>
+            Directory.GetFiles(Path.Combine(SolutionRoot(), "src", project), "*.cs", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal));
 
     public static TheoryData<string, string, string> References()
     {
         var data = new TheoryData<string, string, string>();
         var seen = new HashSet<(string, string)>();
-        foreach (var file in Directory.GetFiles(SourceRoot(), "*.cs", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+        foreach (var file in SourceFiles())
         {
             if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")) continue;
             var text = File.ReadAllText(file);
@@ -37,7 +42,7 @@ public class SpriteReferenceTests
         return data;
     }
 
-    private static string ContentRoot() => Path.Combine(Path.GetDirectoryName(SourceRoot())!, "..", "content");
+    private static string ContentRoot() => Path.Combine(SolutionRoot(), "content");
 
     /// <summary>Every "atlas|sprite" text in the shipped tables (an atlas name begins with a letter; "1|2" is a size).</summary>
     public static TheoryData<string, string, string> TableReferences()

@@ -22,7 +22,7 @@ public class ScreenStartUpTests
         Assert.NotNull(screens.GetController<PassController>());
         Assert.NotNull(screens.GetController<GuideController>());
         Assert.Equal("GodfatherView", screens.GetController<GodfatherController>()!.AssetName);
-        var order = ScreenManager.ControllerTypesInOrder().Select(t => Array.IndexOf(ScreenManager.ControllerOrder, t.Name)).ToList();
+        var order = ScreenManager.ControllerTypesInOrder().Select(t => Array.IndexOf(GameScreens.ControllerOrder, t.Name)).ToList();
         Assert.Equal(order.OrderBy(i => i), order);
         Assert.True(order.Count >= 8);
     }

@@ -54,8 +54,8 @@ public class ScreenTemplateArtTests
         // The inline faces of emoji texts are registered with the first such text.
         EmojiText.EmojiPrefabs.Register();
         // The game's own templates, not those other tests register for themselves.
-        var game = typeof(ScreenArt).Assembly;
-        var paths = Prefabs.RegisteredPaths.Where(p => Prefabs.BuilderOf(p)?.Method.Module.Assembly == game);
+        var game = new[] { typeof(GameScreens).Assembly, typeof(ScreenArt).Assembly };
+        var paths = Prefabs.RegisteredPaths.Where(p => Prefabs.BuilderOf(p) is { } builder && game.Contains(builder.Method.Module.Assembly));
         foreach (var path in paths.OrderBy(p => p, StringComparer.Ordinal).ToList())
         {
             var template = Prefabs.Load(path);

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Game.UI;
+
+/// <summary>
+/// A badge of the badge tree on a screen: shows <see cref="redPoint"/> while its node's count is above
+/// 0 and writes the count into the badge's text, if it has one. It binds when it first starts; once
+/// its objects are gone (the screen closed) its callback does nothing.
+/// </summary>
+public class RedPointItem : MonoBehaviour
+{
+    /// <summary>The badge object to show and hide; this component's own object when empty.</summary>
+    public GameObject? redPoint;
+    public ERedPoint type;
+
+    /// <summary>Writes the count into the badge's text; null when the badge has no text.</summary>
+    private Action<string>? countText;
+
+    /// <summary>The game's badge tree: the one built last.</summary>
+    internal static Func<RedPointSystems?> TreeLink = () => RedPointSystems.Current;
+
+    /// <summary>Finds the first text in a badge object or its children and gives a way to set it; null when there is none.</summary>
+    internal static Func<GameObject, Action<string>?> CountTextLink = badge =>
+        badge.GetComponentInChildren<Engine.UI.Text>(true) is { } label ? text => label.text = text : null;
+
+    protected override void Start()
+    {
+        if (redPoint == null) redPoint = gameObject;
+        countText = CountTextLink(redPoint);
+        TreeLink()?.SetRedPointNodeCallBack(type, MailTeamFourCallBack);
+    }
+
+    /// <summary>Shows the node's count.</summary>
+    public void MailTeamFourCallBack(RedPointNode node)
+    {
+        if (this == null) return;
+        countText?.Invoke(node.pointNum.ToString(CultureInfo.InvariantCulture));
+        if (redPoint != null) redPoint.SetActive(node.pointNum > 0);
+    }
+}

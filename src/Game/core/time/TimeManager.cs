@@ -1,0 +1,325 @@
+using System.Collections;
+
+namespace Game.Core;
+
+/// <summary>
+/// The game's named timed events: cooldowns, count-downs, daily resets and deadlines that outlive a
+/// restart. Every frame it runs each timer; an ended timer is removed and the table written to
+/// "/time.json". It also runs in-memory loop timers and offers the common scaled-time delay.
+/// Deadlines are local seconds: seconds from 1970-01-01 00:00:00 to the device's wall-clock time,
+/// without time-zone conversion, so moving the device clock moves every deadline with it.
+/// </summary>
+public class TimeManager : MonoBehaviour
+{
+    /// <summary>The name of the holder object, kept across scene loads.</summary>
+    public const string ObjectName = "TimeManager";
+
+    /// <summary>The save file of the timer table.</summary>
+    public const string filepath = "/time.json";
+
+
+    private static TimeManager? s_instance;
+
+    static TimeManager()
+    {
+        EngineHost.ResetHooks += () => s_instance = null;
+    }
+
+    /// <summary>The saved table; null until it is loaded. Features may test its <c>timerDic</c> for a name.</summary>
+    public TimerAllData? timerAllData;
+
+    /// <summary>The loop timers by key; never saved.</summary>
+    public Dictionary<string, TimerLoop> loopTimers = new();
+
+    /// <summary>
+    /// The one manager: the component on the scene object named "TimeManager", which is made (and kept
+    /// across scene loads) when there is none.
+    /// </summary>
+    public static TimeManager Instance
+    {
+        get
+        {
+            if (s_instance != null) return s_instance;
+            var holder = GameObject.Find(ObjectName);
+            if (holder == null)
+            {
+                holder = new GameObject(ObjectName);
+                DontDestroyOnLoad(holder);
+            }
+            s_instance = holder.GetOrAddComponent<TimeManager>();
+            return s_instance;
+        }
+    }
+
+    // ---- the clock ----
+
+    /// <summary>Local seconds now, with millisecond resolution.</summary>
+    internal static double NowSeconds() => LocalClock.NowSeconds();
+
+    /// <summary>Local seconds now in whole seconds.</summary>
+    internal static long NowWholeSeconds() => CommonFunction.LocalSecondsNow;
+
+    // ---- loading and saving ----
+
+    /// <summary>Loads the saved timers; start-up calls it once, before any feature registers a timer.</summary>
+    public void Init()
+    {
+        LoadTime();
+    }
+
+    /// <summary>Reads "/time.json" into the table and rebuilds the name map; a missing or unreadable file gives an empty table.</summary>
+    public void LoadTime()
+    {
+        var data = new TimerAllData();
+        DataManager.Instance.LoadData(ref data, filepath, () => data.Init());
+        timerAllData = data;
+    }
+
+    /// <summary>Writes the whole table to "/time.json", enciphered when the installation enciphers its saves.</summary>
+    public void SaveData()
+    {
+        if (timerAllData == null) return;
+        DataManager.Instance.SaveData(timerAllData, filepath, true);
+    }
+
+    /// <summary>The table; a feature that comes before start-up's <see cref="Init"/> gets the stored one.</summary>
+    private TimerAllData Table
+    {
+        get
+        {
+            if (timerAllData == null) LoadTime();
+            return timerAllData!;
+        }
+    }
+
+    // ---- timed events ----
+
+    /// <summary>
+    /// Creates a timer that ends <paramref name="duration"/> seconds after its start delay, or, when a
+    /// timer of that name exists, only attaches the handlers to it: its deadline, delay, mode, interval
+    /// and extra value stay as they were. A new timer is saved at once.
+    /// </summary>
+    public void AddTimeEvent(string name, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
+        float delay = 0f, float interval = 1f, object[]? objs = null)
+    {
+        var now = NowSeconds();
+        var table = Table;
+        if (table.timerDic.TryGetValue(name, out var existing))
+        {
+            existing.AddEvent(tick, end);
+            return;
+        }
+        var timer = new Timer
+        {
+            name = name,
+            currentTime = now,
+            intervalTime = interval,
+            eTime = mode,
+            endtime = now + duration + delay,
+            delayTime = now + delay,
+            objs = objs ?? Array.Empty<object>(),
+        };
+        timer.AddEvent(tick, end);
+        if (table.timers.Exists(t => t.name == name)) return;
+        table.Add(timer);
+        SaveData();
+    }
+
+    public void AddTimeEvent(ETimeAction kind, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
+        float delay = 0f, float interval = 1f, object[]? objs = null) =>
+        AddTimeEvent(kind.ToString(), duration, mode, tick, end, delay, interval, objs);
+
+    /// <summary>Removes the timer from the table, detaches its handlers and saves the table.</summary>
+    public void RemoveTimer(Timer timer)
+    {
+        Table.Remove(timer);
+        timer.Remove();
+        SaveData();
+    }
+
+    /// <summary>Removes the timer of that name, if there is one, and saves the table.</summary>
+    public void RemoveTimer(string name)
+    {
+        var timer = GetTimer(name);
+        if (timer != null) RemoveTimer(timer);
+    }
+
+    public void RemoveTimer(ETimeAction kind) => RemoveTimer(kind.ToString());
+
+    /// <summary>Detaches both handlers; the timer stays in the table and nothing is saved.</summary>
+    public void RemoveTimeEvent(Timer timer) => timer.Remove();
+
+    public void RemoveTimeEvent(string name) => GetTimer(name)?.Remove();
+
+    public void RemoveTimeEvent(ETimeAction kind) => RemoveTimeEvent(kind.ToString());
+
+    /// <summary>Whether the table holds a timer of that name.</summary>
+    public bool JudgeIsHavingTimeAction(string name) => Table.timerDic.ContainsKey(name);
+
+    public bool JudgeIsHavingTimeAction(ETimeAction kind) => JudgeIsHavingTimeAction(kind.ToString());
+
+    /// <summary>The timer of that name, or null.</summary>
+    public Timer? GetTimer(string name) => Table.timerDic.TryGetValue(name, out var timer) ? timer : null;
+
+    public Timer? GetTimer(ETimeAction kind) => GetTimer(kind.ToString());
+
+    /// <summary>Whether now is at or past the timer's deadline; false for a missing timer.</summary>
+    public bool IsTimeOut(string name)
+    {
+        var timer = GetTimer(name);
+        return timer != null && NowSeconds() >= timer.endtime;
+    }
+
+    /// <summary>Whether now is at or past the timer's deadline; a missing timer is logged and gives false.</summary>
+    public bool IsTimeOut(ETimeAction kind)
+    {
+        var timer = GetTimer(kind);
+        if (timer == null)
+        {
+            Debug.LogErrorFormat("不存在当前的Timer==>{0}", kind.ToString());
+            return false;
+        }
+        return NowSeconds() >= timer.endtime;
+    }
+
+    /// <summary>Whole seconds left until the deadline (negative once it has passed); no value, and a log line, for a missing timer.</summary>
+    public long? RemainingTime(string name)
+    {
+        if (GetTimer(name) != null) return LastTime(name);
+        Debug.LogError("不存在当前的Timer==>" + name);
+        return null;
+    }
+
+    /// <summary>The deadline minus now, both truncated to whole seconds. The timer must exist.</summary>
+    public long LastTime(string name)
+    {
+        var timer = GetTimer(name) ?? throw new ArgumentException("no timer named " + name, nameof(name));
+        return (long)Math.Truncate(timer.endtime) - (long)Math.Truncate(NowSeconds());
+    }
+
+    /// <summary>Sets the timer's deadline, if it exists; the table is saved in either case.</summary>
+    public void UpdateTimerTime(string name, double end)
+    {
+        var timer = GetTimer(name);
+        if (timer != null) timer.endtime = end;
+        SaveData();
+    }
+
+    public void UpdateTimerTime(ETimeAction kind, double end) => UpdateTimerTime(kind.ToString(), end);
+
+    /// <summary>Moves an existing timer's deadline by <paramref name="delta"/> seconds; nothing for a missing timer.</summary>
+    public void UpdateTimerEndTime(string name, double delta)
+    {
+        var timer = GetTimer(name);
+        if (timer != null) UpdateTimerTime(name, timer.endtime + delta);
+    }
+
+    public void UpdateTimerEndTime(ETimeAction kind, double delta) => UpdateTimerEndTime(kind.ToString(), delta);
+
+    /// <summary>Sets the deadline to now (whole seconds) plus <paramref name="seconds"/>; the table is saved in either case.</summary>
+    public void UpdateTimerNowTime(string name, double seconds) => UpdateTimerTime(name, NowWholeSeconds() + seconds);
+
+    public void UpdateTimerNowTime(ETimeAction kind, double seconds) => UpdateTimerNowTime(kind.ToString(), seconds);
+
+    // ---- loop timers ----
+
+    /// <summary>
+    /// Creates a loop timer, or replaces the count and interval of the existing one of that key and
+    /// attaches the handler to it. An interval of -1 fires every frame.
+    /// </summary>
+    public void AddTimeEventLoop(string key, int count, GameEventHandler? handler, float interval = 1f)
+    {
+        if (loopTimers.TryGetValue(key, out var loop))
+        {
+            loop.interval = interval;
+            loop.count = count;
+            loop.AddEvent(handler);
+            return;
+        }
+        loop = new TimerLoop { key = key, nowTime = NowSeconds(), count = count, interval = interval };
+        loop.AddEvent(handler);
+        loopTimers[key] = loop;
+    }
+
+    public void AddTimeEventLoop(ETimeAction kind, int count, GameEventHandler? handler, float interval = 1f) =>
+        AddTimeEventLoop(kind.ToString(), count, handler, interval);
+
+    public bool IsExistLoop(string key) => loopTimers.ContainsKey(key);
+
+    public bool IsExistLoop(ETimeAction kind) => IsExistLoop(kind.ToString());
+
+    public bool IsExistLoop(TimerLoop loop) => IsExistLoop(loop.key);
+
+    /// <summary>Removes the loop timer of that key without calling its handler.</summary>
+    public void RemoveLoopTime(string key) => loopTimers.Remove(key);
+
+    public void RemoveLoopTime(ETimeAction kind) => RemoveLoopTime(kind.ToString());
+
+    // ---- delays ----
+
+    /// <summary>
+    /// Calls back after <paramref name="seconds"/> of scaled game time (a time scale of 0 holds it).
+    /// The returned routine may be stopped before it fires. Nothing of a delay is saved.
+    /// </summary>
+    public Coroutine StartDelay(float seconds, CallBack? callback) => StartCoroutine(DelaySeconds(seconds, callback));
+
+    /// <summary>Calls back on the next frame.</summary>
+    public Coroutine StartDelay(CallBack? callback) => StartCoroutine(DelayFrame(callback));
+
+    internal static IEnumerator DelaySeconds(float seconds, CallBack? callback)
+    {
+        yield return new WaitForSeconds(seconds);
+        callback?.Invoke();
+    }
+
+    internal static IEnumerator DelayFrame(CallBack? callback)
+    {
+        yield return null;
+        callback?.Invoke();
+    }
+
+    // ---- the per-frame pass ----
+
+    protected override void Update()
+    {
+        RunTimers();
+        RunLoops();
+    }
+
+    private void RunTimers()
+    {
+        var table = timerAllData;
+        if (table == null) return;
+        var timers = table.timers;
+        for (var i = 0; i < timers.Count; i++)
+        {
+            var timer = timers[i];
+            timer.Run();
+            // Handlers may add, remove or re-attach timers: find this one again before going on, so that
+            // no timer is run twice in a pass.
+            var at = timers.IndexOf(timer);
+            if (at < 0)
+            {
+                i--;
+                continue;
+            }
+            i = at;
+            if (!timer.isEnd) continue;
+            timer.Remove();
+            table.Remove(timer);
+            SaveData();
+            i--;
+        }
+    }
+
+    private void RunLoops()
+    {
+        if (loopTimers.Count == 0) return;
+        foreach (var (key, loop) in loopTimers.ToArray())
+        {
+            loop.Run();
+            if (loop.ended && loopTimers.TryGetValue(key, out var current) && ReferenceEquals(current, loop))
+                loopTimers.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Reflection;
+using OwnFramework.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The game's screens as the screen manager sees them: the templates it registers, the screen
+/// controllers in the order start-up makes them, and the UI root's scaler. The session holds it.
+/// </summary>
+public sealed class GameScreens : IScreenHost
+{
+    /// <summary>The screen controllers in the order start-up makes them (those whose classes exist are registered).</summary>
+    public static readonly string[] ControllerOrder =
+    {
+        "GraphUIController", "SetController", "OphelimityController", "FitController", "DialogController",
+        "UnlockCustomClerkUIController", "GuideController", "MainUIController", "NewStoreTaskCtrl", "TaskUIController",
+        "DrawCardCtrl", "AutoADUIController", "CustomerUIController", "SubmissiveUIController", "ShopPublicityUIController",
+        "CustomerSatisfacController", "BoxingCtrl", "DaoChangMapController", "GodfatherController", "ADVGiveBackController",
+        "ShopPayUIController", "SignInUIController", "ShopMonthUIController", "ScheduleUIController", "DCFitnessController",
+        "MemorialController", "NewPlayerPackageController", "RankUIController", "NpcDramaticControl", "ShootingStandController",
+        "PopSubscribeAlarmController", "WarClerkShowController", "WishController", "RevenueController", "HotSpringController",
+        "GardenController", "DebtCollectionController", "StatueController", "DoublleToRewardController", "FPSGameUIController",
+        "FpsResultController", "AdGetController", "GuessShareUIController", "BattleCtrl", "WarCtrl",
+        "WarInfoUIController", "DynamicADUIController", "OfflineEarningsCtrl", "CityBuildCtrl", "CityCtrl",
+        "DisseminateUIController", "CheckGunController", "CheckUIController", "DispatcherController", "UnderBusinessmanCtrl",
+        "WarZoneController", "BlindBoxController", "PrayController", "JJCController", "PassController",
+        "ThugController", "PickGunUIController", "SlotMachineController", "BuyADUIController", "DrawADUIController",
+    };
+
+    /// <summary>Registers the tips, the developer sample, the notices and the screens around start-up.</summary>
+    public void RegisterTemplates()
+    {
+        Prefabs.Register(TipsTemplate.Path, TipsTemplate.Build);
+        Prefabs.Register(DebugSampleTemplate.ViewPath, DebugSampleTemplate.BuildView);
+        Prefabs.Register(DebugSampleTemplate.TipPath, DebugSampleTemplate.BuildTip);
+        Prefabs.Register(SubTipsWidgetTemplate.Path, SubTipsWidgetTemplate.Build);
+        Prefabs.Register(UnLockNewFunctionTipTemplate.Path, UnLockNewFunctionTipTemplate.Build);
+        Game.Core.FirstScreenTemplates.Register();
+        AroundTemplates.Register();
+        Game.Services.ServicesTemplates.Register();
+        Game.Staff.StaffTemplates.Register();
+    }
+
+    public CanvasScaler? RootScaler =>
+        Global.Inst != null && Global.Inst.mUIRoot != null ? Global.Inst.mUIRoot.GetComponent<CanvasScaler>() : null;
+
+    /// <summary>The controller classes of <see cref="ControllerOrder"/> that exist, in that order.</summary>
+    public IEnumerable<Type> ControllerTypesInOrder()
+    {
+        var byName = new Dictionary<string, Type>(StringComparer.Ordinal);
+        foreach (var t in ControllerTypes())
+            if (!byName.TryAdd(t.Name, t))
+                Debug.LogError("two screen controllers are named " + t.Name + ": " + byName[t.Name].FullName + ", " + t.FullName);
+        foreach (var name in ControllerOrder)
+            if (byName.TryGetValue(name, out var type)) yield return type;
+    }
+
+    private static IEnumerable<Type> ControllerTypes()
+    {
+        Type?[] types;
+        try { types = typeof(GameScreens).Assembly.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { types = e.Types; }
+        foreach (var t in types)
+            if (t != null && !t.IsAbstract && typeof(BaseUIController).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
+                yield return t;
+    }
+}
