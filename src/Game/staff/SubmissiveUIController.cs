@@ -27,6 +27,8 @@ public class SubmissiveUIController : BaseUIController
     {
         SubmissiveTemplates.Register();
         model = SetModel<SubmissiveUIModel>();
+        // A new store level may open a work slot, so the badge follows it.
+        GoodsEvents.Current.StoreLevelRaised += _ => HaveSubWork();
     }
 
     public static SubmissiveUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>();
