@@ -20,7 +20,7 @@ public class SlotMachineController : OwnFramework.UI.BaseUIController
         var timers = TimeManager.Instance;
         if (count != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
             timers.UpdateTimerEndTime(ETimeAction.STA, -(double)count * StaminaInterval);
-        MainUI.instance?.RefreshSTA();
+        GoodsEvents.Current.RaiseTotalChanged(EGoodsType.STA, player.m_STA);
     }
 
     /// <summary>Seconds for one point of stamina to come back.</summary>

@@ -26,6 +26,9 @@ public sealed class GoodsEvents
     /// <summary>A clerk came by itself with a store level passed (the clerk's id).</summary>
     public event Action<int>? ClerkGranted;
 
+    /// <summary>A clerk joined the roster (the clerk's id).</summary>
+    public event Action<int>? ClerkAdded;
+
     /// <summary>The buy-gun game's service count or its check role changed.</summary>
     public event Action? ServiceCountChanged;
 
@@ -49,6 +52,7 @@ public sealed class GoodsEvents
     internal void RaiseStoreLevelShown(double exp, double span, int level) => StoreLevelShown?.Invoke(exp, span, level);
     internal void RaiseStoreLevelRaised(int level) => StoreLevelRaised?.Invoke(level);
     internal void RaiseClerkGranted(int clerk) => ClerkGranted?.Invoke(clerk);
+    internal void RaiseClerkAdded(int clerk) => ClerkAdded?.Invoke(clerk);
     internal void RaiseServiceCountChanged() => ServiceCountChanged?.Invoke();
     internal void RaiseFlyerUsesChanged(int uses) => FlyerUsesChanged?.Invoke(uses);
     internal void RaiseAutoPickUpTick(int seconds) => AutoPickUpTick?.Invoke(seconds);

@@ -1,11 +1,13 @@
 namespace Game.UI;
 
-// What the main screen shows of the goods service's announcements: the counters as they count, the
-// store level bar, the garden button once reputation reaches its level, the staff button when a clerk
-// comes, the mystery buyer's count and the boost timers. Listened to for the life of the view.
+// What the main screen shows of the goods service's and the shop world's announcements: the counters as
+// they count, the store level bar, the stamina bar, the garden button once reputation reaches its level, the staff button
+// when a clerk comes, the mystery buyer's count, the boost timers and the bonus customers still to come.
+// Listened to for the life of the view.
 public partial class MainUI
 {
     [NotCloned] private GoodsEvents? m_GoodsNotices;
+    [NotCloned] private WorldEvents? m_WorldNotices;
 
     private void ListenToGoods()
     {
@@ -18,10 +20,14 @@ public partial class MainUI
         notices.FlyerUsesChanged += ShowFlyerCounter;
         notices.AutoPickUpTick += ShowAutoPickUp;
         notices.AutoBuyTick += ShowAutoBuy;
+        m_WorldNotices = WorldEvents.Current;
+        m_WorldNotices.BonusCustomerCame += CustomerBuffText;
     }
 
     private void StopListeningToGoods()
     {
+        if (m_WorldNotices != null) m_WorldNotices.BonusCustomerCame -= CustomerBuffText;
+        m_WorldNotices = null;
         if (m_GoodsNotices is not { } notices) return;
         m_GoodsNotices = null;
         notices.CounterStep -= ShowCounter;
@@ -37,6 +43,7 @@ public partial class MainUI
     private void OnTotalChanged(EGoodsType kind, double total)
     {
         if (kind == EGoodsType.Reputation && gameObject.activeInHierarchy) ShowGardenBtn();
+        else if (kind == EGoodsType.STA) RefreshSTA();
     }
 
     private void OnClerkGranted(int clerk) => EnableEmployeeButton();

@@ -47,7 +47,7 @@ public class GraphUIModel : BaseUIModel
     {
         base.SetController(uiController);
         Instance = this;
-        var floor = FloorEvents.Current;
+        var floor = WorldEvents.Current;
         floor.MoneyCollected -= OnFloorMoney;
         floor.MoneyCollected += OnFloorMoney;
         StartUpdateData();

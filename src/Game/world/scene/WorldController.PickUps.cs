@@ -159,7 +159,7 @@ public partial class WorldController
         {
             case GoldGroup:
                 DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null);
-                FloorEvents.Current.RaiseMoneyCollected((int)amount);
+                WorldEvents.Current.RaiseMoneyCollected((int)amount);
                 break;
             case ReputationGroup:
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
@@ -209,7 +209,7 @@ public partial class WorldController
         if (sum != 0)
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, sum, null);
-            FloorEvents.Current.RaiseMoneyCollected((int)sum);
+            WorldEvents.Current.RaiseMoneyCollected((int)sum);
         }
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)
