@@ -1,9 +1,9 @@
 namespace Game.UI;
 
-// What the main screen shows of the goods service's and the shop world's announcements: the counters as
-// they count, the store level bar, the stamina bar, the garden button once reputation reaches its level, the staff button
-// when a clerk comes, the mystery buyer's count, the boost timers and the bonus customers still to come.
-// Listened to for the life of the view.
+// What the main screen shows of the goods service's and the shop world's announcements: the counters
+// as they count, the store level and stamina bars, the garden button once reputation reaches its
+// level, the staff button when a clerk comes, the mystery buyer's count, the boost timers and the
+// bonus customers still to come. Listened to for the life of the view.
 public partial class MainUI
 {
     [NotCloned] private GoodsEvents? m_GoodsNotices;

@@ -165,7 +165,7 @@ public partial class WorldController
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
                 break;
             case FeverGroup:
-                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
+                WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
                 break;
         }
     }
@@ -218,7 +218,7 @@ public partial class WorldController
             foreach (var go in fever.ToList())
             {
                 TakeAtOnce(FeverGroup, go);
-                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
+                WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
             }
         }
         var reputation = GetEffects(ReputationGroup);

@@ -1,9 +1,9 @@
 namespace Game.World;
 
 /// <summary>
-/// What the shop world announces to whoever follows it: money collected from the floor, the bonus
-/// customers still to come, the map record loaded and a gun put on a stand. Raised whether or not
-/// anything listens; one per run, kept in the session.
+/// What the shop world announces to whoever follows it: money and fever items collected from the
+/// floor, the bonus customers still to come, the map record loaded and a gun put on a stand. Raised
+/// whether or not anything listens; one per run, kept in the session.
 /// </summary>
 public sealed class WorldEvents
 {
@@ -12,6 +12,9 @@ public sealed class WorldEvents
 
     /// <summary>Money was collected from the floor (a touch, a clerk or the automatic sweep) and credited: the whole amount.</summary>
     public event Action<int>? MoneyCollected;
+
+    /// <summary>A fever item was collected from the floor: the fever progress it brings.</summary>
+    public event Action<int>? FeverCollected;
 
     /// <summary>A bonus customer of the bus came in; fewer wait.</summary>
     public event Action? BonusCustomerCame;
@@ -23,6 +26,7 @@ public sealed class WorldEvents
     public event Action<int, int>? StandGunChanged;
 
     internal void RaiseMoneyCollected(int amount) => MoneyCollected?.Invoke(amount);
+    internal void RaiseFeverCollected(int progress) => FeverCollected?.Invoke(progress);
     internal void RaiseBonusCustomerCame() => BonusCustomerCame?.Invoke();
     internal void RaiseMapLoaded() => MapLoaded?.Invoke();
     internal void RaiseStandGunChanged(int stand, int gun) => StandGunChanged?.Invoke(stand, gun);
