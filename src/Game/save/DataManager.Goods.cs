@@ -106,10 +106,10 @@ public partial class DataManager
             case EGoodsType.GunPaper: player.SetMenuPartByID(n); break;
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
             case EGoodsType.Clerk: MapManager.Instance.rolesController.customerSaver.AddClerk(n); break;
-            case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
+            case EGoodsType.STA: UpdateSTA(n); break;
             case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
-            case EGoodsType.IncomeBuff: DynamicADUIController.Current?.AutoIncome2Time((float)amount); break;
+            case EGoodsType.IncomeBuff: Notices.RaiseIncomeBoostGranted((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }
     }
@@ -290,6 +290,24 @@ public partial class DataManager
         AnimateCounter(EGoodsType.Diamond, before, player.diamondNum);
         Notices.RaiseTotalChanged(EGoodsType.Diamond, player.diamondNum);
     }
+
+    /// <summary>
+    /// Changes the stamina (negative spends it): the slot badge shows the new stamina, a running stamina
+    /// timer ends that many intervals earlier, and the new total is announced (the main screen's bar).
+    /// </summary>
+    public void UpdateSTA(int change)
+    {
+        var player = OwnPlayer;
+        player.m_STA += change;
+        RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+        var timers = TimeManager.Instance;
+        if (change != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
+            timers.UpdateTimerEndTime(ETimeAction.STA, -(double)change * StaminaInterval);
+        Notices.RaiseTotalChanged(EGoodsType.STA, player.m_STA);
+    }
+
+    /// <summary>Seconds for one point of stamina to come back.</summary>
+    private static int StaminaInterval => GameSetting.Instance != null ? GameSetting.Instance.m_STATimer : 60;
 
     /// <summary>Changes the gold bars, which the player holds as favour goods item 103.</summary>
     public void UpdateGoldBar(int change) => OwnPlayer.SetFavorDegreeDatas(Player.GoldBarId, change);

@@ -159,7 +159,7 @@ public partial class DataManager
     }
 
     /// <summary>Adds seconds to the automatic pick-up boost.</summary>
-    public void UpdateAutoPickUp(int seconds) => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoPickUpAddTime(seconds);
+    public void UpdateAutoPickUp(int seconds) => GoodsEvents.Current.RaiseAutoPickUpGranted(seconds);
 
     /// <summary>The pick-up boost's per-second display on the main screen.</summary>
     public void UpdateAutoPickUpMainUI(int seconds)

@@ -1,10 +1,11 @@
 namespace Game.Save;
 
 /// <summary>
-/// What the goods and save service announces to whoever shows its data: the counters counting to a new
-/// total, the store level, the boosts' timers, the daily resets. The service changes the player record
-/// and raises these whether or not anything listens; a screen subscribes while it shows the data and
-/// unsubscribes when it goes. One per run, kept in the session.
+/// What the goods and save service announces to whoever shows or follows its data: the counters
+/// counting to a new total, the store level, the boosts granted and their timers, the daily resets.
+/// The service changes the player record and raises these whether or not anything listens; a screen
+/// subscribes while it shows the data and unsubscribes when it goes, a screen controller (which lives
+/// as long as the run) once when it is made. One per run, kept in the session.
 /// </summary>
 public sealed class GoodsEvents
 {
@@ -35,6 +36,12 @@ public sealed class GoodsEvents
     /// <summary>The automatic flyer uses left.</summary>
     public event Action<int>? FlyerUsesChanged;
 
+    /// <summary>Seconds of the doubled income boost were granted (a prize of that kind).</summary>
+    public event Action<float>? IncomeBoostGranted;
+
+    /// <summary>Seconds of the automatic pick-up boost were granted.</summary>
+    public event Action<int>? AutoPickUpGranted;
+
     /// <summary>The automatic pick-up boost's seconds left, each second it is shown.</summary>
     public event Action<int>? AutoPickUpTick;
 
@@ -55,6 +62,8 @@ public sealed class GoodsEvents
     internal void RaiseClerkAdded(int clerk) => ClerkAdded?.Invoke(clerk);
     internal void RaiseServiceCountChanged() => ServiceCountChanged?.Invoke();
     internal void RaiseFlyerUsesChanged(int uses) => FlyerUsesChanged?.Invoke(uses);
+    internal void RaiseIncomeBoostGranted(float seconds) => IncomeBoostGranted?.Invoke(seconds);
+    internal void RaiseAutoPickUpGranted(int seconds) => AutoPickUpGranted?.Invoke(seconds);
     internal void RaiseAutoPickUpTick(int seconds) => AutoPickUpTick?.Invoke(seconds);
     internal void RaiseAutoBuyTick(int seconds) => AutoBuyTick?.Invoke(seconds);
     internal void RaiseDailyTick(int seconds) => DailyTick?.Invoke(seconds);
