@@ -8,21 +8,6 @@ public class SlotMachineController : OwnFramework.UI.BaseUIController
     /// <summary>The open view, or nothing.</summary>
     public SlotMachineView? view;
 
-    /// <summary>
-    /// Adds stamina to the player (negative spends it): the slot badge shows the new stamina, a running
-    /// stamina timer ends that many intervals earlier, and the main screen's stamina bar follows.
-    /// </summary>
-    public static void AddSTA(int count)
-    {
-        var player = Player.Instance;
-        player.m_STA += count;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
-        var timers = TimeManager.Instance;
-        if (count != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
-            timers.UpdateTimerEndTime(ETimeAction.STA, -(double)count * StaminaInterval);
-        MainUI.instance?.RefreshSTA();
-    }
-
-    /// <summary>Seconds for one point of stamina to come back.</summary>
-    private static int StaminaInterval => GameSetting.Instance != null ? GameSetting.Instance.m_STATimer : 60;
+    /// <summary>Adds stamina to the player (negative spends it); see <see cref="DataManager.UpdateSTA"/>.</summary>
+    public static void AddSTA(int count) => DataManager.Instance.UpdateSTA(count);
 }

@@ -27,6 +27,10 @@ public class SubmissiveUIController : BaseUIController
     {
         SubmissiveTemplates.Register();
         model = SetModel<SubmissiveUIModel>();
+        // A new store level may open a work slot and a new clerk may take one, so the badge follows both.
+        var notices = GoodsEvents.Current;
+        notices.StoreLevelRaised += _ => HaveSubWork();
+        notices.ClerkAdded += _ => HaveSubWork();
     }
 
     public static SubmissiveUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>();

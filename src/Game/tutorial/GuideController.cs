@@ -62,7 +62,7 @@ public class GuideController : OwnFramework.UI.BaseUIController
         }
         var saver = map.rolesController.customerSaver;
         if (saver.UnlockedCustomers.Count != 0) return;
-        CustomerUIModel.InitDefaultData(saver);
+        saver.UnlockDefaultCustomers();
         map.rolesController.SaveCustomerData();
     }
 }

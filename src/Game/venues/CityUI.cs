@@ -21,13 +21,22 @@ public class CityUI : MonoBehaviour
     /// <summary>The last visit's money shown, by place.</summary>
     public readonly List<(ECity place, int money)> consumed = new();
 
-    protected override void Awake() => instance = this;
+    [NotCloned] private CityEvents? m_Notices;
+
+    protected override void Awake()
+    {
+        instance = this;
+        m_Notices = CityEvents.Current;
+        m_Notices.WalkerPaid += ConsumeAnim;
+    }
 
     /// <summary>The money a walker paid at a building rises over it.</summary>
     public void ConsumeAnim(ECity place, int money) => consumed.Add((place, money));
 
     protected override void OnDestroy()
     {
+        if (m_Notices != null) m_Notices.WalkerPaid -= ConsumeAnim;
+        m_Notices = null;
         if (ReferenceEquals(instance, this)) instance = null;
     }
 }

@@ -102,6 +102,19 @@ public sealed class DailyResetTests : IDisposable
         Assert.True(Player.Instance.isFreeDraw);
     }
 
+    [Fact]
+    public void TheCardDrawViewAndTheWarZoneFollowTheDailyTimers()
+    {
+        Start(new DateTime(2026, 5, 4, 23, 59, 58));
+        var draw = new GameObject("DrawCardView").AddComponent<Game.Minigames.DrawCardView>();
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+
+        Assert.True(draw.freeDrawShown);
+        // Five o'clock is a little under five hours away.
+        var warZone = OwnFramework.UI.UIManager.Instance.GetController<WarZoneController>()!;
+        Assert.InRange(warZone.reTime, 5 * 3600 - 10, 5 * 3600);
+    }
+
     public void Dispose()
     {
         _host?.Dispose();

@@ -263,6 +263,55 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.Equal(6, P.diamondNum);
     }
 
+    [Theory]
+    [InlineData(EGoodsType.NumMoney, 250, 250)]
+    [InlineData(EGoodsType.MultipleMoney, 3, 30)]
+    [InlineData(EGoodsType.Reputation, 40, 40)]
+    [InlineData(EGoodsType.Charm, 5, 5)]
+    [InlineData(EGoodsType.Tobacco, 7, 17)]
+    [InlineData(EGoodsType.Diamond, 6, 6)]
+    public void WithNoScreenOpenTheCountAndTheNewTotalAreStillAnnounced(EGoodsType kind, double amount, double total)
+    {
+        g.UseStoreLevels(GoodsFixture.Level(100000));
+        var counted = kind == EGoodsType.MultipleMoney ? EGoodsType.NumMoney : kind;
+        var steps = new List<(EGoodsType kind, double value)>();
+        var totals = new List<(EGoodsType kind, double total)>();
+        var notices = GoodsEvents.Current;
+        notices.CounterStep += (k, v) => steps.Add((k, v));
+        notices.TotalChanged += (k, v) => totals.Add((k, v));
+
+        g.Data.AddGoods(kind, amount);
+        g.Run(1.6);
+
+        Assert.Null(MainUI.instance);
+        Assert.Equal((counted, total), Assert.Single(totals));
+        Assert.NotEmpty(steps);
+        Assert.All(steps, s => Assert.Equal(counted, s.kind));
+        Assert.Equal(total, steps[^1].value, 6);
+    }
+
+    [Fact]
+    public void AClosedMainScreenIsNoLongerWrittenAndTheNextOneCounts()
+    {
+        var first = g.OpenMainScreen();
+        var oldCounter = first.MoneyTxT!;
+        g.Data.AddGoods(EGoodsType.NumMoney, 100);
+        g.Run(1.6);
+        Assert.Equal(CommonFunction.num2string(100), oldCounter.text);
+
+        EngineObject.Destroy(first.gameObject);
+        g.Run(0.1);
+        g.Data.AddGoods(EGoodsType.NumMoney, 50);
+        g.Run(1.6);
+        Assert.Equal(150, P.totalMoney);
+        Assert.Equal(CommonFunction.num2string(100), oldCounter.text);
+
+        var second = g.OpenMainScreen();
+        g.Data.AddGoods(EGoodsType.NumMoney, 25);
+        g.Run(1.6);
+        Assert.Equal(CommonFunction.num2string(175), second.MoneyTxT!.text);
+    }
+
     [Fact]
     public void MultipleMoneyIsTheBaseIncomeTimesTheFactor()
     {

@@ -29,6 +29,24 @@ public sealed class CheckGunTests : IDisposable
         return CheckGunView.Instance!;
     }
 
+    [Fact]
+    public void TheFiftiethServiceBringsACheckCustomerWhomTheCheckScreenDealsWith()
+    {
+        var check = CheckUIModel.Instance!;
+        check.curCustomerId = 0;
+        check.rewardMoney = 0;
+        check.npcController = null;
+
+        var served = 0;
+        while (DataManager.Instance.UpdateBuyGunGame(1)) served++;
+
+        Assert.Equal(DataManager.ServicesPerCheck - 1, served);
+        Assert.NotNull(check.npcController);
+        Assert.Equal(check.npcController!.customerData!.id, check.curCustomerId);
+        Assert.NotEqual(0, check.curCustomerId);
+        Assert.Equal(NpcController.CheckRewardMoney, check.rewardMoney);
+    }
+
     /// <summary>A table whose records are the given kinds, weighted alike.</summary>
     private static void Records(params EBehavior[] kinds)
     {

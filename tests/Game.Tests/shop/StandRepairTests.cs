@@ -130,6 +130,27 @@ public sealed class StandRepairTests : IDisposable
     }
 
     [Fact]
+    public void TheRepairViewShowsTheDiamondTotalWhileOpenAndNotOnceClosed()
+    {
+        WearingShop();
+        Break(One);
+        f.Player.diamondNum = 5;
+        var view = OpenFor(One);
+        var shown = view.diamondText!;
+        Assert.Equal(CommonFunction.num2string(5), shown.text);
+
+        DataManager.Instance.AddGoods(EGoodsType.Diamond, 7);
+        Assert.Equal(CommonFunction.num2string(12), shown.text);
+
+        view.Close();
+        f.Frames(2);
+        DataManager.Instance.AddGoods(EGoodsType.Diamond, 30);
+        Assert.Equal(42, f.Player.diamondNum);
+        Assert.Equal(CommonFunction.num2string(12), shown.text);
+        Assert.Equal(CommonFunction.num2string(42), OpenFor(One).diamondText!.text);
+    }
+
+    [Fact]
     public void ADiamondRepairFinishesAtOnceEvenWhileTheFreeRepairRunsAndTooFewDiamondsChangeNothing()
     {
         WearingShop();

@@ -123,6 +123,30 @@ public sealed class UnderMarketTests : IDisposable
     }
 
     [Fact]
+    public void TheHempCounterCountsAlongWhileTheShopIsOpenAndNotOnceItCloses()
+    {
+        f.Player.TotalCannabiisNum = 100;
+        var shop = OpenShop();
+        var shown = shop.cannabisText!;
+        Assert.Equal(CommonFunction.num2string(100), shown.text);
+
+        DataManager.Instance.AddGoods(EGoodsType.Tobacco, 300);
+        f.Seconds(0.75);
+        var halfway = shown.text;
+        f.Seconds(0.8);
+        Assert.NotEqual(CommonFunction.num2string(100), halfway);
+        Assert.NotEqual(CommonFunction.num2string(400), halfway);
+        Assert.Equal(CommonFunction.num2string(400), shown.text);
+
+        shop.CloseView();
+        f.Frames(2);
+        DataManager.Instance.AddGoods(EGoodsType.Tobacco, 50);
+        f.Seconds(1.6);
+        Assert.Equal(450, f.Player.TotalCannabiisNum);
+        Assert.Equal(CommonFunction.num2string(400), shown.text);
+    }
+
+    [Fact]
     public void AReopenedShopShowsTheSavedSetAndAnAdDrawsANewPaidOne()
     {
         var shop = OpenShop();

@@ -558,13 +558,7 @@ public class NpcController
         view.LoadRoleModel(row.model3D);
         this.view = view;
         customerData = row;
-        var check = Game.UI.CheckUIModel.Instance;
-        if (check != null)
-        {
-            check.curCustomerId = row.id;
-            check.npcController = this;
-            check.rewardMoney = CheckRewardMoney;
-        }
+        CustomerEvents.Current.RaiseCheckCustomerCame(this, row);
         expressionController = new ExpressionController(this);
         npcBehavior = new NpcBehavior(this);
         isChecking = false;

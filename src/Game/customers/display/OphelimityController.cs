@@ -38,6 +38,7 @@ public class OphelimityController : BaseUIController
         feverMax = FeverCap;
         CustomerDisplayTemplates.Register();
         SetModel<OphelimityModel>();
+        WorldEvents.Current.FeverCollected += AddFeverProgress;
     }
 
     private static Player? OwnPlayer => GameManager.Instance != null ? GameManager.Instance.GamePlayer : null;

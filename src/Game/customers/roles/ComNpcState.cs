@@ -45,7 +45,7 @@ public class ComNpcState : State<CommunityNpcController>
         npc.view.GetComponentInChildren<Animator>()?.SetBool("IsWalk", false);
         npc.Show(false);
         var money = CityBuildCtrl.GetMoney(building.id);
-        CityUI.instance?.ConsumeAnim(place, (int)money);
+        CityEvents.Current.RaiseWalkerPaid(place, (int)money);
         TapEffectOn(npc.City?.Place(place));
         npc.ReleaseBehavior();
         TimeManager.Instance.StartDelay(stayTime, () =>

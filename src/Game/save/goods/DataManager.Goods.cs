@@ -106,10 +106,10 @@ public partial class DataManager
             case EGoodsType.GunPaper: player.SetMenuPartByID(n); break;
             case EGoodsType.StoreLvMoney: UpdateMoney(player.storeLv * amount); break;
             case EGoodsType.Clerk: MapManager.Instance.rolesController.customerSaver.AddClerk(n); break;
-            case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
+            case EGoodsType.STA: UpdateSTA(n); break;
             case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
-            case EGoodsType.IncomeBuff: DynamicADUIController.Current?.AutoIncome2Time((float)amount); break;
+            case EGoodsType.IncomeBuff: Notices.RaiseIncomeBoostGranted((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }
     }
@@ -154,6 +154,7 @@ public partial class DataManager
 
         RefreshCityBadges();
         AnimateCounter(EGoodsType.NumMoney, before, player.totalMoney);
+        Notices.RaiseTotalChanged(EGoodsType.NumMoney, player.totalMoney);
 
         Dispatch(EGameEvent.UpdateMoney, player.totalMoney);
         if (change > 0) Dispatch(EGameEvent.AddMoney, TruncateToInt(change));
@@ -172,6 +173,7 @@ public partial class DataManager
         player.totalMoney += credit;
         if (player.totalMoney <= 0) player.totalMoney = 0;
         AnimateCounter(EGoodsType.NumMoney, before, player.totalMoney);
+        Notices.RaiseTotalChanged(EGoodsType.NumMoney, player.totalMoney);
 
         Dispatch(EGameEvent.UpdateMoney, player.totalMoney);
         if (credit > 0) Dispatch(EGameEvent.AddMoney, TruncateToInt(credit));
@@ -191,8 +193,7 @@ public partial class DataManager
 
         RefreshStoreLv();
         Dispatch(EGameEvent.RefreshStoreUI);
-        var mainScreen = MainUI.instance;
-        if (mainScreen != null && mainScreen.gameObject.activeInHierarchy) mainScreen.ShowGardenBtn();
+        Notices.RaiseTotalChanged(EGoodsType.Reputation, player.PopularityNum);
 
         ReportReputationMilestone(player);
 
@@ -245,6 +246,7 @@ public partial class DataManager
         player.charmNum += change;
         RefreshCityBadges();
         AnimateCounter(EGoodsType.Charm, before, player.charmNum);
+        Notices.RaiseTotalChanged(EGoodsType.Charm, player.charmNum);
     }
 
     /// <summary>
@@ -267,6 +269,7 @@ public partial class DataManager
         var before = player.TotalCannabiisNum;
         player.TotalCannabiisNum += change;
         AnimateCounter(EGoodsType.Tobacco, before, player.TotalCannabiisNum);
+        Notices.RaiseTotalChanged(EGoodsType.Tobacco, player.TotalCannabiisNum);
         Dispatch(EGameEvent.UpdateCannabis, player.TotalCannabiisNum);
         Dispatch(EGameEvent.DCRedPoint);
         Debug.Log("  ========>>>>>>UpdateCannabis");
@@ -285,8 +288,26 @@ public partial class DataManager
         var before = player.diamondNum;
         player.diamondNum = (int)Math.Min(int.MaxValue, (long)player.diamondNum + change);
         AnimateCounter(EGoodsType.Diamond, before, player.diamondNum);
-        Game.Shop.ShootingStandUIView.Instance?.UpdateDiamond(player.diamondNum);
+        Notices.RaiseTotalChanged(EGoodsType.Diamond, player.diamondNum);
     }
+
+    /// <summary>
+    /// Changes the stamina (negative spends it): the slot badge shows the new stamina, a running stamina
+    /// timer ends that many intervals earlier, and the new total is announced (the main screen's bar).
+    /// </summary>
+    public void UpdateSTA(int change)
+    {
+        var player = OwnPlayer;
+        player.m_STA += change;
+        RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+        var timers = TimeManager.Instance;
+        if (change != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
+            timers.UpdateTimerEndTime(ETimeAction.STA, -(double)change * StaminaInterval);
+        Notices.RaiseTotalChanged(EGoodsType.STA, player.m_STA);
+    }
+
+    /// <summary>Seconds for one point of stamina to come back.</summary>
+    private static int StaminaInterval => GameSetting.Instance != null ? GameSetting.Instance.m_STATimer : 60;
 
     /// <summary>Changes the gold bars, which the player holds as favour goods item 103.</summary>
     public void UpdateGoldBar(int change) => OwnPlayer.SetFavorDegreeDatas(Player.GoldBarId, change);
@@ -401,20 +422,23 @@ public partial class DataManager
 
     // ---- helpers ----
 
-    /// <summary>Counts the shown total from the old to the new value; every step reaches the main screen's counter.</summary>
+    /// <summary>Counts the shown total from the old to the new value; every step is announced to the screens that show it.</summary>
     private static void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
     {
         var shown = from;
+        var notices = Notices;
         var tween = DOTween.To(() => shown, value =>
         {
             shown = value;
-            MainUI.instance?.ShowCounter(counter, value);
-            if (counter == EGoodsType.Tobacco) Game.Shop.UnderGroundMarketWdiget.Instance?.UpdateCannabis(value);
+            notices.RaiseCounterStep(counter, value);
         }, to, CounterSeconds);
         if (onComplete != null) tween.OnComplete(onComplete);
     }
 
     private static void Dispatch(EGameEvent evt, params object[] args) => Bus?.DispatchEvent(evt, args);
+
+    /// <summary>What the service announces to the screens that show its data.</summary>
+    private static GoodsEvents Notices => GoodsEvents.Current;
 
     /// <summary>The game-wide event bus, or null before the scene holder exists.</summary>
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;

@@ -50,7 +50,7 @@ public partial class DataManager
         }
         else
         {
-            MainUI.instance?.ShowStoreLevel(exp - start, end - start, player.storeLv);
+            GoodsEvents.Current.RaiseStoreLevelShown(exp - start, end - start, player.storeLv);
         }
 
         RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
@@ -63,7 +63,7 @@ public partial class DataManager
         player.storeLv = Math.Max(oldLevel, table.GetCurLv(exp));
         var newLevel = player.storeLv;
 
-        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork();
+        GoodsEvents.Current.RaiseStoreLevelRaised(newLevel);
         UmManager.Instance.EventDic("Event_StoreLevel", newLevel);
         Dispatch(EGameEvent.StoreLvUp);
 
@@ -76,7 +76,7 @@ public partial class DataManager
         {
             if (passed == null || passed.subID == 0 || passed.id >= newLevel || MapManager.Instance.rolesController.customerSaver.HasClerk(passed.subID)) continue;
             AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
-            MainUI.instance?.EnableEmployeeButton();
+            GoodsEvents.Current.RaiseClerkGranted(passed.subID);
             grantedClerks.Add(passed.subID);
         }
 

@@ -43,13 +43,13 @@ public partial class DataManager
         TimeManager.Instance.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
     }
 
-    /// <summary>Tick of the daily timer: shows the seconds left on the war zone screen.</summary>
+    /// <summary>Tick of the daily timer: announces the seconds left (the war zone screen shows them).</summary>
     public void GameTimeEvent(object[] args)
     {
         if (args.Length == 0 || args[0] == null) return;
         var text = Convert.ToString(args[0], CultureInfo.InvariantCulture);
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var left)) return;
-        OwnFramework.UI.UIManager.Instance.GetController<WarZoneController>()?.RefreshReTime((int)Math.Round(left));
+        GoodsEvents.Current.RaiseDailyTick((int)Math.Round(left));
     }
 
     /// <summary>
@@ -93,7 +93,7 @@ public partial class DataManager
         player.AdTimes_1 = 0;
         player.AdTimes_2 = 0;
         RedPointSystems.Current?.SetInvoke(ERedPoint.DrawCard, 1);
-        if (DrawCardView.Instance != null) DrawCardView.Instance.SetFreeDraw(true, false);
+        GoodsEvents.Current.RaiseFreeDrawReset();
         // The ended timer is removed after this handler; the next midnight is scheduled once it is gone.
         TimeManager.Instance.StartDelay(ScheduleNextFreeDraw);
     }

@@ -135,11 +135,11 @@ public partial class DataManager
         if (isCheak) return false;
         var player = OwnPlayer;
         player.serviceNum += count;
-        MainUI.instance?.UpdateCheakNum();
+        GoodsEvents.Current.RaiseServiceCountChanged();
         if (player.serviceNum < ServicesPerCheck) return true;
 
         isCheak = true;
-        MainUI.instance?.UpdateCheakNum();
+        GoodsEvents.Current.RaiseServiceCountChanged();
         MapManager.Instance.rolesController.CreatCheckRole();
         return false;
     }
@@ -149,24 +149,23 @@ public partial class DataManager
     {
         var player = OwnPlayer;
         player.advAutoPropagandaRestNum += change;
-        var mainScreen = MainUI.instance;
-        if (player.advAutoPropagandaRestNum >= 0 && mainScreen != null)
+        var notices = GoodsEvents.Current;
+        if (player.advAutoPropagandaRestNum >= 0 && notices.FlyerUsesShown)
         {
-            mainScreen.ShowFlyerCounter(player.advAutoPropagandaRestNum);
+            notices.RaiseFlyerUsesChanged(player.advAutoPropagandaRestNum);
             return;
         }
         player.advAutoPropagandaRestNum = 0;
     }
 
     /// <summary>Adds seconds to the automatic pick-up boost.</summary>
-    public void UpdateAutoPickUp(int seconds) => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoPickUpAddTime(seconds);
+    public void UpdateAutoPickUp(int seconds) => GoodsEvents.Current.RaiseAutoPickUpGranted(seconds);
 
     /// <summary>The pick-up boost's per-second display on the main screen.</summary>
     public void UpdateAutoPickUpMainUI(int seconds)
     {
-        var mainScreen = MainUI.instance;
-        if (mainScreen == null || OwnPlayer.remainingTime > boostDisplayLimit) return;
-        mainScreen.ShowAutoPickUp(seconds);
+        if (OwnPlayer.remainingTime > boostDisplayLimit) return;
+        GoodsEvents.Current.RaiseAutoPickUpTick(seconds);
     }
 
     /// <summary>The automatic gun selection boost: seconds left, shown on the main screen, and the player saved.</summary>
@@ -174,10 +173,10 @@ public partial class DataManager
     {
         var player = OwnPlayer;
         player.objAutoADLocalData.selectGunNum = seconds;
-        var mainScreen = MainUI.instance;
-        if (seconds >= 0 && mainScreen != null)
+        var notices = GoodsEvents.Current;
+        if (seconds >= 0 && notices.AutoBuyShown)
         {
-            mainScreen.ShowAutoBuy(seconds);
+            notices.RaiseAutoBuyTick(seconds);
             player.SavePlayerData();
             return;
         }

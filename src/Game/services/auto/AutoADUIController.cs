@@ -21,6 +21,7 @@ public class AutoADUIController : BaseUIController
     public AutoADUIController() : base(UIName)
     {
         model = SetModel<AutoADUIModel>();
+        GoodsEvents.Current.AutoPickUpGranted += AutoPickUpAddTime;
     }
 
     public static AutoADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();

@@ -22,6 +22,7 @@ public class DynamicADUIController : BaseUIController
     public DynamicADUIController() : base(UIName)
     {
         model = SetModel<DynamicADUIModel>();
+        GoodsEvents.Current.IncomeBoostGranted += seconds => AutoIncome2Time(seconds);
     }
 
     public static DynamicADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>();

@@ -43,6 +43,8 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     /// <summary>The goods that is free in this opening; −1 when none.</summary>
     public int freeGoodsId = -1;
 
+    [NotCloned] private GoodsEvents? m_Notices;
+
     protected override void Awake()
     {
         base.Awake();
@@ -67,8 +69,34 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     protected override void OnDestroy()
     {
         Global.Inst?.GameEvent?.RemoveEvent(GuideCloseEvent, GuideClose);
+        StopCountingTobacco();
         if (Instance == this) Instance = null;
         base.OnDestroy();
+    }
+
+    public override void OnClose(object? userData)
+    {
+        StopCountingTobacco();
+        base.OnClose(userData);
+    }
+
+    /// <summary>While open, the tobacco total counts along with the main screen's counter.</summary>
+    private void CountTobacco()
+    {
+        StopCountingTobacco();
+        m_Notices = GoodsEvents.Current;
+        m_Notices.CounterStep += OnCounterStep;
+    }
+
+    private void StopCountingTobacco()
+    {
+        if (m_Notices != null) m_Notices.CounterStep -= OnCounterStep;
+        m_Notices = null;
+    }
+
+    private void OnCounterStep(EGoodsType kind, double value)
+    {
+        if (kind == EGoodsType.Tobacco) UpdateCannabis(value);
     }
 
     private void GuideClose(object[] args) => CloseView();
@@ -78,6 +106,7 @@ public class UnderGroundMarketWdiget : BaseUIWidget
         base.OnOpen(userData);
         BuyBtn?.gameObject.SetActive(false);
         UpdateCannabis(Player.Instance.TotalCannabiisNum);
+        CountTobacco();
         if (Player.Instance.underData.Count == 0) RefreshShop();
         else InitItems();
     }

@@ -27,8 +27,16 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
     {
         s_current = this;
         base.SetController(uiController);
+        // The cache follows the map record: rebuilt when it loads, and a stand at a time as guns are put up.
+        var world = WorldEvents.Current;
+        world.MapLoaded -= SetDic;
+        world.MapLoaded += SetDic;
+        world.StandGunChanged -= OnStandGunChanged;
+        world.StandGunChanged += OnStandGunChanged;
         SetDic();
     }
+
+    private void OnStandGunChanged(int stand, int gun) => RePickGunDatas(stand, gun);
 
     /// <summary>Rebuilds the cache from the map save's stand records, in saved order.</summary>
     public void SetDic()

@@ -39,7 +39,13 @@ public class ShootingStandUIModel : BaseUIModel
     {
         base.SetController(uiController);
         Instance = this;
+        var world = WorldEvents.Current;
+        world.StandShot -= OnStandShot;
+        world.StandShot += OnStandShot;
     }
+
+    /// <summary>A customer's test shots wear the stand by one.</summary>
+    private void OnStandShot(Efacility stand) => AddShootingMar(stand, 1);
 
     private static MapSaveData? Map => MapManager.Instance.MapData;
 

@@ -31,6 +31,9 @@ public class ShootingStandUIView : BaseUIView
     /// <summary>The tick event listened to while open (of the stand the screen was opened for).</summary>
     [NotCloned] private string? listening;
 
+    /// <summary>The goods announcements listened to while open (the diamond total).</summary>
+    [NotCloned] private GoodsEvents? m_Notices;
+
     private static ShootingStandUIModel? Model => ShootingStandUIModel.Instance;
 
     /// <summary>The time panel (the parent of <see cref="time"/>).</summary>
@@ -49,6 +52,7 @@ public class ShootingStandUIView : BaseUIView
     protected override void OnDestroy()
     {
         StopListening();
+        StopShowingDiamonds();
         Global.Inst?.GameEvent?.RemoveEvent(GuideAdEvent, GuideAd);
         if (Instance == this) Instance = null;
         base.OnDestroy();
@@ -66,6 +70,9 @@ public class ShootingStandUIView : BaseUIView
         TimePanel?.SetActive(false);
         fix?.gameObject.SetActive(true);
         UpdateDiamond(Player.Instance.diamondNum);
+        StopShowingDiamonds();
+        m_Notices = GoodsEvents.Current;
+        m_Notices.TotalChanged += OnTotalChanged;
         Global.Inst?.GameEvent?.RemoveEvent(GuideAdEvent, GuideAd);
         if (adFix != null && GuideController.IsStandRepairGuide(GuideModel.Instance.curGuideId))
         {
@@ -77,6 +84,7 @@ public class ShootingStandUIView : BaseUIView
     public override void OnClose(object? userData)
     {
         StopListening();
+        StopShowingDiamonds();
         base.OnClose(userData);
     }
 
@@ -84,6 +92,17 @@ public class ShootingStandUIView : BaseUIView
     {
         StopListening();
         base.OnDisable();
+    }
+
+    private void OnTotalChanged(EGoodsType kind, double total)
+    {
+        if (kind == EGoodsType.Diamond) UpdateDiamond(total);
+    }
+
+    private void StopShowingDiamonds()
+    {
+        if (m_Notices != null) m_Notices.TotalChanged -= OnTotalChanged;
+        m_Notices = null;
     }
 
     private void StopListening()

@@ -136,6 +136,7 @@ public partial class MainUI : BaseUIView
         Listen("TaskArrow", TaskArrow);
         Listen(EGameEvent.ForecastGain.ToString(), ExpectGain);
         Listen(FacilityClickController.WorldTipEvent, OnWorldTip);
+        ListenToGoods();
     }
 
     /// <summary>A tip the shop world asks for (argument 0 is the text's key).</summary>
@@ -150,6 +151,7 @@ public partial class MainUI : BaseUIView
         if (m_BusHandlers != null)
             foreach (var (name, handler) in m_BusHandlers) Bus?.RemoveEvent(name, handler);
         m_BusHandlers = null;
+        StopListeningToGoods();
         if (m_MoneyChange != null && Player.HasInstance) OwnPlayer.OnMoneyChange -= m_MoneyChange;
         if (ReferenceEquals(instance, this)) instance = null;
     }

@@ -33,7 +33,18 @@ public class CheckUIModel : BaseUIModel
     {
         base.SetController(uiController);
         Instance = this;
+        var customers = CustomerEvents.Current;
+        customers.CheckCustomerCame -= OnCheckCustomerCame;
+        customers.CheckCustomerCame += OnCheckCustomerCame;
         FillScriptedPapers(Player.Instance, ConfigManager.GetConfig<GameInfoConfig>());
+    }
+
+    /// <summary>The check-game customer came: the screen deals with it, for the check's pay.</summary>
+    private void OnCheckCustomerCame(NpcController customer, CustomerData row)
+    {
+        curCustomerId = row.id;
+        npcController = customer;
+        rewardMoney = NpcController.CheckRewardMoney;
     }
 
     /// <summary>Fills the player's queue of scripted flaws from the table, once per player.</summary>

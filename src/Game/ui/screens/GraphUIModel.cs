@@ -47,8 +47,14 @@ public class GraphUIModel : BaseUIModel
     {
         base.SetController(uiController);
         Instance = this;
+        var floor = WorldEvents.Current;
+        floor.MoneyCollected -= OnFloorMoney;
+        floor.MoneyCollected += OnFloorMoney;
         StartUpdateData();
     }
+
+    /// <summary>Money collected from the floor counts in the running window.</summary>
+    private void OnFloorMoney(int amount) => CurMoney += amount;
 
     public void StartUpdateData() => TimeManager.Instance.StartCoroutine(UpdateData());
 

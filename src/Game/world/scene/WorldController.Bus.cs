@@ -105,7 +105,7 @@ public partial class WorldController
             var player = Player.Instance;
             player.npcNum = m_CustomerNum;
             player.SavePlayerData();
-            MainUI.instance?.CustomerBuffText();
+            WorldEvents.Current.RaiseBonusCustomerCame();
         }
         busNpcRoutine = null;
     }

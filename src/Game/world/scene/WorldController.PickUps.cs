@@ -159,13 +159,13 @@ public partial class WorldController
         {
             case GoldGroup:
                 DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null);
-                if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += (int)amount;
+                WorldEvents.Current.RaiseMoneyCollected((int)amount);
                 break;
             case ReputationGroup:
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
                 break;
             case FeverGroup:
-                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
+                WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
                 break;
         }
     }
@@ -209,7 +209,7 @@ public partial class WorldController
         if (sum != 0)
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, sum, null);
-            if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += (int)sum;
+            WorldEvents.Current.RaiseMoneyCollected((int)sum);
         }
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)
@@ -218,7 +218,7 @@ public partial class WorldController
             foreach (var go in fever.ToList())
             {
                 TakeAtOnce(FeverGroup, go);
-                OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.AddFeverProgress(FeverPerItem);
+                WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
             }
         }
         var reputation = GetEffects(ReputationGroup);

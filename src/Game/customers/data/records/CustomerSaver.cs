@@ -96,13 +96,19 @@ public class CustomerSaver
         }
     }
 
+    /// <summary>Unlocks the customers every new shop starts with (1, 2, 3 and 4, in that order). Does not save.</summary>
+    public void UnlockDefaultCustomers()
+    {
+        foreach (var id in DefaultCustomerIds) AddUnlockedList(id);
+    }
+
     /// <summary>In test mode a record without unlocked customers gets the default customers; a failure is logged and ignored.</summary>
     public void CheckLocalData()
     {
         if (UnlockedCustomers.Count > 0 || Global.Inst == null || !Global.Inst.isTestMode) return;
         try
         {
-            CustomerUIModel.InitDefaultData(this);
+            UnlockDefaultCustomers();
         }
         catch (Exception e)
         {
@@ -394,7 +400,7 @@ public class CustomerSaver
             return;
         }
         clerkSaveDatas.Add(new ClerkSaveData(id));
-        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork();
+        GoodsEvents.Current.RaiseClerkAdded(id);
         Save();
     }
 

@@ -34,14 +34,8 @@ public class CustomerUIModel : BaseUIModel
 
     private static CustomerSaver? Saver => MapManager.Instance?.rolesController?.customerSaver;
 
-    /// <summary>Unlocks the default customers 1, 2, 3 and 4, in that order, in the given record. Does not save.</summary>
-    public static void InitDefaultData(CustomerSaver saver)
-    {
-        foreach (var id in CustomerSaver.DefaultCustomerIds) saver.AddUnlockedList(id);
-    }
-
     /// <summary>Unlocks the default customers in the roles registry's record.</summary>
-    public void InitDefaultData() => InitDefaultData(MapManager.Instance.rolesController.customerSaver);
+    public void InitDefaultData() => MapManager.Instance.rolesController.customerSaver.UnlockDefaultCustomers();
 
     /// <summary>Whether the customer is unlocked in the record, or is a special customer met already.</summary>
     public static bool IsUnlocked(int id)
