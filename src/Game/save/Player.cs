@@ -110,7 +110,6 @@ public partial class Player : MonoBehaviour
             DontDestroyOnLoad(holder);
         }
         s_instance = holder.GetOrAddComponent<Player>();
-        LinkSaveService();
         s_instance.init();
         return s_instance;
     }
@@ -362,20 +361,6 @@ public partial class Player : MonoBehaviour
         if (s_runId == 0) s_runId = Random.Shared.Next(1, int.MaxValue);
         return s_runId.ToString(CultureInfo.InvariantCulture)
             + DateTimeToUnixTimestamp(UniversalNow).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Points the save service's compensation hooks at this player.</summary>
-    private static void LinkSaveService()
-    {
-        DataManager.PlayerCompenLink = () => s_instance != null && s_instance.IsLoaded ? s_instance.isCompen : null;
-        DataManager.SetPlayerCompenLink = () =>
-        {
-            if (s_instance != null) s_instance.isCompen = true;
-        };
-        DataManager.SavePlayerLink = () =>
-        {
-            if (s_instance != null && s_instance.IsLoaded) s_instance.SavePlayerData();
-        };
     }
 
     // ---- copying between the slot and the working fields ----

@@ -12,7 +12,7 @@ namespace Game;
 /// <c>GameSession.Current.Set&lt;INetworkTime&gt;(fake)</c> after making its engine host.
 /// </para>
 /// </summary>
-public sealed class GameSession : SessionScope
+public sealed partial class GameSession : SessionScope
 {
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
