@@ -24,11 +24,6 @@ public partial class DataManager : MonoBehaviour
 
     private static DataManager? instance;
 
-    static DataManager()
-    {
-        EngineHost.ResetHooks += ResetForRun;
-    }
-
     /// <summary>
     /// The service, found by its scene object's name at every call; the object is made (and kept across
     /// scene loads) when missing. Callers that need it often keep the result.
@@ -49,7 +44,7 @@ public partial class DataManager : MonoBehaviour
     }
 
     /// <summary>The save folder: the per-app data folder, fixed at its first use. Save file names are appended to it.</summary>
-    public static string directorypath { get; private set; } = "";
+    public static string directorypath { get => Run.directorypath; private set => Run.directorypath = value; }
 
     /// <summary>Cache of loaded templates by asset path.</summary>
     public Dictionary<string, GameObject> AssetObjDIc = new();
@@ -327,10 +322,10 @@ public partial class DataManager : MonoBehaviour
     public const string AsideSuffix = ".bad-";
 
     /// <summary>The JSON text this run last wrote to each file.</summary>
-    private static readonly Dictionary<string, string> s_lastWritten = new(StringComparer.Ordinal);
+    private static Dictionary<string, string> s_lastWritten => Run.lastWritten;
 
     /// <summary>Files that could not be read nor kept aside: they are left as they are and never written over this run.</summary>
-    private static readonly HashSet<string> s_held = new(StringComparer.Ordinal);
+    private static HashSet<string> s_held => Run.held;
 
     /// <summary>The file's path in the save folder; a file name is "/" and a plain file name.</summary>
     private static string PathOf(string fileName)
@@ -581,13 +576,4 @@ public partial class DataManager : MonoBehaviour
         player.MarkCompenAndSave();
     }
 
-    private static void ResetForRun()
-    {
-        FinishWritesOfLastRun();
-        directorypath = "";
-        instance = null;
-        s_lastWritten.Clear();
-        s_held.Clear();
-        ResetSaving();
-    }
 }
