@@ -6,7 +6,8 @@ namespace Game;
 /// The services through which the game reads what lies outside the part asking: the network, the
 /// dojo's own save, the start-up's version record, the player's compensation mark, the goods draws,
 /// the screens the idle watcher reads. Each is made with the game's own implementation on first use;
-/// a test sets a stand-in after it makes its engine host, and the next run starts from the defaults.
+/// a test puts a stand-in in its place (<c>Set&lt;INetworkTime&gt;(fake)</c>) after it makes its engine
+/// host, and the next run starts from the defaults.
 /// </summary>
 public sealed partial class GameSession
 {
@@ -19,32 +20,16 @@ public sealed partial class GameSession
     }
 
     /// <summary>The membership's network time.</summary>
-    public INetworkTime NetworkTime
-    {
-        get => Get<INetworkTime>(() => new WebNetworkTime());
-        set => Set(value);
-    }
+    public INetworkTime NetworkTime => Get<INetworkTime>(() => new WebNetworkTime());
 
     /// <summary>The dojo's task chain, as the new-store tasks read it.</summary>
-    public IDojoProgress DojoProgress
-    {
-        get => Get<IDojoProgress>(() => new FirstDojoTask());
-        set => Set(value);
-    }
+    public IDojoProgress DojoProgress => Get<IDojoProgress>(() => new FirstDojoTask());
 
     /// <summary>The installation's version record and first-run flag (the game manager's).</summary>
-    public IInstallVersion InstallVersion
-    {
-        get => Get<IInstallVersion>(() => new GameManagerVersion());
-        set => Set(value);
-    }
+    public IInstallVersion InstallVersion => Get<IInstallVersion>(() => new GameManagerVersion());
 
     /// <summary>The player record's compensation mark.</summary>
-    public IPlayerCompensation Compensation
-    {
-        get => Get<IPlayerCompensation>(() => new PlayerCompensation());
-        set => Set(value);
-    }
+    public IPlayerCompensation Compensation => Get<IPlayerCompensation>(() => new PlayerCompensation());
 
     /// <summary>The generator of the goods service's draws; the shared generator unless a test sets one.</summary>
     public Random GoodsRandom
@@ -54,9 +39,5 @@ public sealed partial class GameSession
     }
 
     /// <summary>The screens the idle watcher reads and the hints it shows.</summary>
-    public IIdleScreens IdleScreens
-    {
-        get => Get<IIdleScreens>(() => new GameIdleScreens());
-        set => Set(value);
-    }
+    public IIdleScreens IdleScreens => Get<IIdleScreens>(() => new GameIdleScreens());
 }

@@ -16,7 +16,7 @@ public class LongTimeNoOperationTests
 
         public WatchFixture(bool editor = true)
         {
-            GameSession.Current.IdleScreens = this;
+            GameSession.Current.Set<IIdleScreens>(this);
             var go = new GameObject("LongTimeNoOperation");
             go.SetActive(false);
             Watcher = go.AddComponent<LongTimeNoOperation>();

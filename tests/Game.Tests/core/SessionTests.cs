@@ -47,9 +47,9 @@ public class SessionTests
         using var g = new HeadlessGame();
         var fake = new StandIns();
         var session = GameSession.Current;
-        session.NetworkTime = fake;
-        session.DojoProgress = fake;
-        session.IdleScreens = fake;
+        session.Set<INetworkTime>(fake);
+        session.Set<IDojoProgress>(fake);
+        session.Set<IIdleScreens>(fake);
         session.GoodsRandom = new Random(3);
         session.Set<IBadgeLook>(new BadgeLookStandIn());
 

@@ -18,8 +18,8 @@ public sealed class SaveFixture : IDisposable, IInstallVersion, IPlayerCompensat
         Debug.consoleEnabled = false;
         Host = new EngineHost(Clock, DataDir);
         Debug.AddSink(Capture);
-        GameSession.Current.InstallVersion = this;
-        GameSession.Current.Compensation = this;
+        GameSession.Current.Set<IInstallVersion>(this);
+        GameSession.Current.Set<IPlayerCompensation>(this);
     }
 
     public string DataDir { get; }

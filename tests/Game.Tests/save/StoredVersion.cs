@@ -22,5 +22,5 @@ public sealed class StoredVersion : IInstallVersion
     public void MarkFirstRun() => _game.MarkFirstRun();
 
     /// <summary>Puts this record into the run's session; a new engine run needs it again.</summary>
-    public void Use() => GameSession.Current.InstallVersion = this;
+    public void Use() => GameSession.Current.Set<IInstallVersion>(this);
 }

@@ -150,7 +150,7 @@ public sealed class ShopAndMembershipTests : IDisposable
     [Fact]
     public void ABoughtMembershipRunsTheStoresDaysAndPaysTodaysClaim()
     {
-        GameSession.Current.NetworkTime = new FixedNetworkTime(1_800_000_000L);
+        GameSession.Current.Set<INetworkTime>(new FixedNetworkTime(1_800_000_000L));
         var month = f.Controller<ShopMonthUIController>();
         var diamonds = f.Player.diamondNum;
         month.OpenWindow();
