@@ -23,13 +23,14 @@ public sealed class Animator : MonoBehaviour
     private static readonly Dictionary<(Type, string), (MethodInfo? method, int kind)> s_receivers = new();
     private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
 
-    static Animator() => EngineHost.ResetHooks += () =>
+    /// <summary>A new engine run starts with no animators and no sheets read.</summary>
+    internal static void ResetForRun()
     {
         s_enabled.Clear();
         s_installed = false;
         s_sheets.Clear();
         s_missingLogged.Clear();
-    };
+    }
 
     /// <summary>The running state of one layer.</summary>
     private sealed class LayerRun

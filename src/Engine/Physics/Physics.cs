@@ -16,7 +16,11 @@ public static class Physics
     private static readonly List<Collider> s_colliders = new();
     private static long s_sequence;
 
-    static Physics() => EngineHost.ResetHooks += () => { s_colliders.Clear(); queriesHitTriggers = true; };
+    internal static void ResetForRun()
+    {
+        s_colliders.Clear();
+        queriesHitTriggers = true;
+    }
 
     /// <summary>Whether queries also find trigger colliders (true by default).</summary>
     public static bool queriesHitTriggers { get; set; } = true;

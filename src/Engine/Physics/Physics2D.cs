@@ -20,14 +20,14 @@ public static class Physics2D
     private static long s_sequence;
     private static bool s_installed;
 
-    static Physics2D() => EngineHost.ResetHooks += () =>
+    internal static void ResetForRun()
     {
         s_colliders.Clear();
         s_touching.Clear();
         Array.Clear(s_ignore);
         s_installed = false;
         queriesHitTriggers = true;
-    };
+    }
 
     public static bool queriesHitTriggers { get; set; } = true;
 

@@ -15,7 +15,11 @@ public static partial class Debug
 
     private static readonly List<WorldLine> s_lines = new();
 
-    static Debug() => EngineHost.ResetHooks += () => { lock (s_lines) s_lines.Clear(); drawLinesEnabled = false; };
+    internal static void ResetLinesForRun()
+    {
+        lock (s_lines) s_lines.Clear();
+        drawLinesEnabled = false;
+    }
 
     /// <summary>Whether debug lines are kept and drawn (off by default; developer mode turns it on).</summary>
     public static bool drawLinesEnabled { get; set; }

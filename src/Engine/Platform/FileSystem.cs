@@ -8,10 +8,7 @@ public static class FileSystem
 
     private static IFileSystem s_current = Disk;
 
-    static FileSystem()
-    {
-        EngineHost.ResetHooks += () => s_current = Disk;
-    }
+    internal static void ResetForRun() => s_current = Disk;
 
     /// <summary>The file system of this run; every new engine run starts on the real disk.</summary>
     public static IFileSystem Current

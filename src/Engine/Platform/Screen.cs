@@ -10,7 +10,7 @@ public static class Screen
 {
     private static Rect? s_safeArea;
 
-    static Screen() => EngineHost.ResetHooks += () => s_safeArea = null;
+    internal static void ResetForRun() => s_safeArea = null;
 
     public static int width => Renderer.ScreenWidth;
     public static int height => Renderer.ScreenHeight;

@@ -22,9 +22,7 @@ internal static class SpriteLoader
     private static readonly Dictionary<string, Sprite[]> s_sheets = new(StringComparer.Ordinal);
     private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
 
-    static SpriteLoader() => EngineHost.ResetHooks += Reset;
-
-    private static void Reset()
+    internal static void Reset()
     {
         lock (s_sheets)
         {

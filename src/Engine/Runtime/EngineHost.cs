@@ -31,10 +31,24 @@ public sealed class EngineHost : IDisposable
         Application.contentPath = Path.GetFullPath(contentPath ?? Application.DefaultContentPath());
         Directory.CreateDirectory(Application.persistentDataPath);
         PlayerPrefs.Load(Application.persistentDataPath);
+        // The game's run ends first, while the engine still holds the last run's state (its file system);
+        // then the engine's own parts start empty.
         ResetHooks?.Invoke();
+        FileSystem.ResetForRun();
+        Screen.ResetForRun();
+        Debug.ResetLinesForRun();
+        Camera.ResetForRun();
+        SortingLayer.ResetForRun();
+        WorldDrawing.ResetForRun();
+        Physics.ResetForRun();
+        Physics2D.ResetForRun();
+        Animator.ResetForRun();
+        UI.UIRuntime.Reset();
+        Tweens.TweenManager.Reset();
+        Rendering.SpriteLoader.Reset();
     }
 
-    /// <summary>Other engine parts clear their process-wide state here when a new host starts.</summary>
+    /// <summary>The game clears what it kept for a run here when a new host starts (before the engine's own parts start empty).</summary>
     public static event Action? ResetHooks;
 
     public IClock Clock { get; }

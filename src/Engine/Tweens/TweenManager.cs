@@ -10,11 +10,9 @@ internal static class TweenManager
     private static readonly Predicate<Tween> s_gone = t => !t.active || t.sequenceParent != null;
     private static bool s_installed;
 
-    static TweenManager() => EngineHost.ResetHooks += Reset;
-
     public static IReadOnlyList<Tween> Tweens => s_tweens;
 
-    private static void Reset()
+    internal static void Reset()
     {
         s_tweens.Clear();
         s_installed = false;

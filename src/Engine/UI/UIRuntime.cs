@@ -31,9 +31,7 @@ internal static class UIRuntime
     /// <summary>The hit-testable graphics of the last walk, in draw order (last is top-most).</summary>
     internal static readonly List<UIHitEntry> Entries = new();
 
-    static UIRuntime() => EngineHost.ResetHooks += Reset;
-
-    private static void Reset()
+    internal static void Reset()
     {
         s_installed = false;
         s_canvases.Clear();

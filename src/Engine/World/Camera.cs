@@ -19,7 +19,11 @@ public sealed class Camera : MonoBehaviour, IScreenProjection
     private Matrix4x4? _projection;
     internal long EnableSequence;
 
-    static Camera() => EngineHost.ResetHooks += () => { s_enabled.Clear(); current = null; };
+    internal static void ResetForRun()
+    {
+        s_enabled.Clear();
+        current = null;
+    }
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? main

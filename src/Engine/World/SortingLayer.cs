@@ -10,7 +10,12 @@ public static class SortingLayer
     private static readonly string[] s_defaults = { "Background", "Floor", "Default", "Foreground" };
     private static readonly List<string> s_names = new(s_defaults);
 
-    static SortingLayer() => EngineHost.ResetHooks += () => { s_names.Clear(); s_names.AddRange(s_defaults); version++; };
+    internal static void ResetForRun()
+    {
+        s_names.Clear();
+        s_names.AddRange(s_defaults);
+        version++;
+    }
 
     /// <summary>Changes whenever the layers change, so renderers know their rank is stale.</summary>
     internal static int version { get; private set; }

@@ -17,7 +17,11 @@ internal static class WorldDrawing
     private static readonly List<WorldRenderer> s_renderers = new();
     private static readonly Batch s_batch = new();
 
-    static WorldDrawing() => EngineHost.ResetHooks += () => { s_installed = false; s_renderers.Clear(); };
+    internal static void ResetForRun()
+    {
+        s_installed = false;
+        s_renderers.Clear();
+    }
 
     internal static void EnsureInstalled()
     {

@@ -33,18 +33,15 @@ public static class Localization
     /// <summary>Where the language tables live; the table of a prefix is this folder plus the prefix without "_".</summary>
     public const string TableFolder = "Config/MulLanguageConfig/";
 
-    private static string s_language = "";
-    private static Dictionary<string, BaseLanguageConfig> s_tables = new();
-    private static Dictionary<string, string> s_texts = new();
-    private static bool s_tablesAssigned;
     private static readonly List<string> s_knownLanguages = new();
-    private static readonly HashSet<string> s_badPatternsLogged = new();
-    private static readonly HashSet<string> s_missingTables = new();
 
-    static Localization()
-    {
-        EngineHost.ResetHooks += ResetForRun;
-    }
+    private static RunTables Run => SessionScope.Current.Get<RunTables>();
+    private static string s_language { get => Run.language; set => Run.language = value; }
+    private static Dictionary<string, BaseLanguageConfig> s_tables { get => Run.tables; set => Run.tables = value; }
+    private static Dictionary<string, string> s_texts { get => Run.texts; set => Run.texts = value; }
+    private static bool s_tablesAssigned { get => Run.tablesAssigned; set => Run.tablesAssigned = value; }
+    private static HashSet<string> s_badPatternsLogged => Run.badPatternsLogged;
+    private static HashSet<string> s_missingTables => Run.missingTables;
 
     /// <summary>The current language code ("Ch-zh", "Ch-Td" or "En"); read from the preference when none is set yet (empty when absent).</summary>
     public static string language
@@ -252,13 +249,14 @@ public static class Localization
         if (stored != s_language) s_language = stored;
     }
 
-    private static void ResetForRun()
+    /// <summary>This run's language, its tables and texts, and what it has logged.</summary>
+    private sealed class RunTables
     {
-        s_language = "";
-        s_tables = new Dictionary<string, BaseLanguageConfig>();
-        s_texts = new Dictionary<string, string>();
-        s_tablesAssigned = false;
-        s_badPatternsLogged.Clear();
-        s_missingTables.Clear();
+        public string language = "";
+        public Dictionary<string, BaseLanguageConfig> tables = new();
+        public Dictionary<string, string> texts = new();
+        public bool tablesAssigned;
+        public readonly HashSet<string> badPatternsLogged = new();
+        public readonly HashSet<string> missingTables = new();
     }
 }

@@ -10,11 +10,10 @@ public static class LocalizationManager
     public delegate void GameVoidDelegate();
 
     /// <summary>Raised after the current language has changed and been stored; subscribers run in the order they joined.</summary>
-    public static event GameVoidDelegate? OnLanguageChanged;
-
-    static LocalizationManager()
+    public static event GameVoidDelegate OnLanguageChanged
     {
-        EngineHost.ResetHooks += () => OnLanguageChanged = null;
+        add => SessionScope.Current.Get<Listeners>().changed += value;
+        remove => SessionScope.Current.Get<Listeners>().changed -= value;
     }
 
     /// <summary>
@@ -31,5 +30,11 @@ public static class LocalizationManager
     }
 
     /// <summary>Calls every subscriber once, when there are any.</summary>
-    internal static void RaiseLanguageChanged() => OnLanguageChanged?.Invoke();
+    internal static void RaiseLanguageChanged() => SessionScope.Current.Get<Listeners>().changed?.Invoke();
+
+    /// <summary>This run's listeners of the language change.</summary>
+    private sealed class Listeners
+    {
+        public GameVoidDelegate? changed;
+    }
 }

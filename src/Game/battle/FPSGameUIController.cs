@@ -6,19 +6,19 @@ namespace Game.Battle;
 /// </summary>
 public static class FPSGameUIController
 {
-    static FPSGameUIController()
-    {
-        EngineHost.ResetHooks += () => { OpenCount = 0; };
-    }
-
     public const int FollowerId = 10;
 
     /// <summary>How often the battle was opened.</summary>
-    public static int OpenCount { get; private set; }
+    public static int OpenCount => SessionScope.Current.Get<Opened>().count;
 
     public static void OpenWindow()
     {
-        OpenCount++;
+        SessionScope.Current.Get<Opened>().count++;
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, FollowerId);
+    }
+
+    private sealed class Opened
+    {
+        public int count;
     }
 }

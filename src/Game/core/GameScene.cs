@@ -6,9 +6,6 @@ namespace Game.Core;
 /// </summary>
 public static class GameScene
 {
-    /// <summary>The built-in table list that the game manager's local load uses.</summary>
-    public static Func<List<ScriptableObject>> BuiltInTables { get; set; } = ConfigTableList.LoadBuiltIn;
-
     /// <summary>Creates the scene's objects; the engine then runs their life cycle.</summary>
     public static void Build()
     {
@@ -35,7 +32,7 @@ public static class GameScene
         manager.isDebug = options.Debug;
         manager.isUM = Game.Services.ServicesSettings.Current.Analytics;
         manager.UseTestAd = Game.Services.ServicesSettings.Current.UseTestAd;
-        manager.m_AllDatas = BuiltInTables();
+        manager.m_AllDatas = ConfigTableList.LoadBuiltIn();
         if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);
     }

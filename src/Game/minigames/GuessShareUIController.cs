@@ -7,18 +7,15 @@ namespace Game.Minigames;
 /// </summary>
 public static class GuessShareUIController
 {
-    static GuessShareUIController()
-    {
-        EngineHost.ResetHooks += () => { IsOpen = false; rewardId = rewardType = rewardAmount = 0; };
-    }
-
     /// <summary>The id the guessing screen settles when it closes.</summary>
     public const int SettledId = 27;
 
-    public static int rewardId;
-    public static int rewardType;
-    public static int rewardAmount;
-    public static bool IsOpen { get; private set; }
+    public static int rewardId { get => State.rewardId; set => State.rewardId = value; }
+    public static int rewardType { get => State.rewardType; set => State.rewardType = value; }
+    public static int rewardAmount { get => State.rewardAmount; set => State.rewardAmount = value; }
+    public static bool IsOpen { get => State.isOpen; private set => State.isOpen = value; }
+
+    private static Offer State => SessionScope.Current.Get<Offer>();
 
     public static void SetReward(int id, int type, int amount)
     {
@@ -39,5 +36,14 @@ public static class GuessShareUIController
         if (!IsOpen) return;
         IsOpen = false;
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, SettledId);
+    }
+
+    /// <summary>This run's offer and whether its screen is open.</summary>
+    private sealed class Offer
+    {
+        public int rewardId;
+        public int rewardType;
+        public int rewardAmount;
+        public bool isOpen;
     }
 }

@@ -11,12 +11,7 @@ public class TaskUIModel
     public const string DailyTaskEvent = "DailyTask";
 
     /// <summary>Ids of the daily tasks by kind, filled when the task tables are read; a kind not listed reports under its own number.</summary>
-    public static readonly Dictionary<DailyTaskType, int> dailyTaskIds = new();
-
-    static TaskUIModel()
-    {
-        EngineHost.ResetHooks += () => dailyTaskIds.Clear();
-    }
+    public static Dictionary<DailyTaskType, int> dailyTaskIds => SessionScope.Current.Get<DailyTaskIds>().byKind;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 
@@ -33,5 +28,10 @@ public class TaskUIModel
         if (kind == DailyTaskType.None) return;
         var id = dailyTaskIds.TryGetValue(kind, out var listed) ? listed : (int)kind;
         Bus?.DispatchEvent(DailyTaskEvent, id, amount);
+    }
+
+    private sealed class DailyTaskIds
+    {
+        public readonly Dictionary<DailyTaskType, int> byKind = new();
     }
 }

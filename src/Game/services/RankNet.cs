@@ -15,21 +15,19 @@ public class RankNet
 
     static RankNet()
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_instance = null;
-            rankType = RankType.声望;
-            rankMode = RankMode.正式;
-        };
+        EngineHost.ResetHooks += () => s_instance = null;
     }
 
     public static RankNet Instance => s_instance ??= new RankNet();
 
     /// <summary>The board of the next request (for the whole run).</summary>
-    public static RankType rankType = RankType.声望;
+    public static RankType rankType { get => Instance.m_rankType; set => Instance.m_rankType = value; }
 
     /// <summary>The mode of the next request (for the whole run).</summary>
-    public static RankMode rankMode = RankMode.正式;
+    public static RankMode rankMode { get => Instance.m_rankMode; set => Instance.m_rankMode = value; }
+
+    private RankType m_rankType = RankType.声望;
+    private RankMode m_rankMode = RankMode.正式;
 
     public void UpdateType(RankType type) => rankType = type;
 

@@ -38,14 +38,7 @@ public class SDKManager : MonoBehaviour
 
     static SDKManager()
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_instance = null;
-            adSdkHelper = null;
-            platformLoginService = null;
-            Host = new DesktopHost();
-            platform = SDKPlatformEnum.Android;
-        };
+        EngineHost.ResetHooks += () => s_instance = null;
     }
 
     public static SDKManager? Instance => s_instance;
@@ -66,13 +59,15 @@ public class SDKManager : MonoBehaviour
     public static bool AdShowing => RewardAdOverlay.Current != null;
 
     /// <summary>Recorded by <see cref="CreateInstance"/>; the ad network path acts only on Android.</summary>
-    public static SDKPlatformEnum platform = SDKPlatformEnum.Android;
+    public static SDKPlatformEnum platform { get => Links.platform; set => Links.platform = value; }
 
-    public static AdSdkHelper? adSdkHelper;
-    public static PlatformLoginService? platformLoginService;
+    public static AdSdkHelper? adSdkHelper { get => Links.adSdkHelper; set => Links.adSdkHelper = value; }
+    public static PlatformLoginService? platformLoginService { get => Links.platformLoginService; set => Links.platformLoginService = value; }
 
     /// <summary>The host activity (on the desktop, the stand-in that behaves like the phone's).</summary>
-    public static IHostActivity Host { get; set; } = new DesktopHost();
+    public static IHostActivity Host { get => Links.host; set => Links.host = value; }
+
+    private static PlatformLinks Links => SessionScope.Current.Get<PlatformLinks>();
 
     /// <summary>The last success action given to <see cref="ShowRewardAd"/>.</summary>
     public Action? rewardAction;
@@ -518,5 +513,14 @@ public class SDKManager : MonoBehaviour
         actionKeys.Remove(key);
         firstActions.Remove(key);
         secondActions.Remove(key);
+    }
+
+    /// <summary>This run's platform, its ad and login wrappers and its host activity.</summary>
+    private sealed class PlatformLinks
+    {
+        public SDKPlatformEnum platform = SDKPlatformEnum.Android;
+        public AdSdkHelper? adSdkHelper;
+        public PlatformLoginService? platformLoginService;
+        public IHostActivity host = new DesktopHost();
     }
 }

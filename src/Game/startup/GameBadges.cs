@@ -2,11 +2,9 @@ using RedDot;
 
 namespace Game.UI;
 
-/// <summary>The game's side of the badges: the player record keeps the tree's counts, and each flat badge kind has its feature's check.</summary>
+/// <summary>The game's side of the badges: each flat badge kind has its feature's check.</summary>
 public sealed class GameBadges : IBadgeHost
 {
-    public List<RedPointSaveData>? SavedCounts => Player.HasInstance ? Player.Instance.structRedPointSave : null;
-
     /// <summary>The checks of every kind (the clerk and schedule kinds have none).</summary>
     public IEnumerable<KeyValuePair<RedDotType, RedDotBase>> MakeChecks()
     {

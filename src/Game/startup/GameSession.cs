@@ -13,7 +13,7 @@ namespace Game;
 /// <c>GameSession.Current.Set&lt;INetworkTime&gt;(fake)</c> after making its engine host.
 /// </para>
 /// </summary>
-public sealed class GameSession : SessionScope
+public sealed partial class GameSession : SessionScope
 {
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
@@ -23,6 +23,7 @@ public sealed class GameSession : SessionScope
     {
         Set<IScreenHost>(new GameScreens());
         Set<IBadgeHost>(new GameBadges());
+        Set<IBadgeCountStore>(new PlayerBadgeCounts());
         Set<ILocalizationHost>(new GameTexts());
         Set<ISpriteSource>(new GameSprites());
         Set<IWindowHost>(new GameWindows());

@@ -10,11 +10,7 @@ public class GuideModel
 
     static GuideModel()
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_instance = null;
-            isFreeAd = false;
-        };
+        EngineHost.ResetHooks += () => s_instance = null;
     }
 
     public static GuideModel Instance => s_instance ??= new GuideModel();
@@ -23,7 +19,9 @@ public class GuideModel
     public int curGuideId;
 
     /// <summary>While set, the next rewarded ad pays at once without an ad and the ad analytics stay silent.</summary>
-    public static bool isFreeAd;
+    public static bool isFreeAd { get => Instance.freeAd; set => Instance.freeAd = value; }
+
+    private bool freeAd;
 
     /// <summary>The highlight targets by guide event name.</summary>
     public readonly Dictionary<string, Transform> targets = new(StringComparer.Ordinal);

@@ -10,7 +10,7 @@ public class AudioBridgeTests
     public void ANamedSoundPlaysOnlyInTheSceneShownNow(EScene shown, EScene requested, bool heard)
     {
         using var f = new AudioFixture();
-        AudioBridge.CurrentSceneLink = () => shown;
+        Game.UI.UIManager.Instance.ChangeCurrentScene(shown);
         AudioBridge.PlayClip(requested, EAudioClipName.Btn_OpenUI);
         Assert.Equal(heard, f.Manager.IsAcPlaying("sounds/Btn_OpenUI"));
     }

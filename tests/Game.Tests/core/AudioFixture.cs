@@ -58,8 +58,6 @@ public sealed class AudioFixture : IDisposable
 
     public void Dispose()
     {
-        AudioManager.IsPlayfeverLink = () => false;
-        AudioBridge.CurrentSceneLink = () => EScene.Main;
         Core.Dispose();
         try { Directory.Delete(Content, true); } catch (IOException) { }
     }

@@ -192,7 +192,7 @@ public class AudioManagerTests
     public void InitStartsTheMainMusicOnceAndAppliesTheSoundSwitch(bool fever, string expected)
     {
         using var f = new AudioFixture();
-        AudioManager.IsPlayfeverLink = () => fever;
+        Player.Instance.isPlayfever = fever;
         var m = f.Manager;
         m.Init(false);
         f.Step(2);

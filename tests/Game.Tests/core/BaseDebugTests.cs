@@ -2,10 +2,9 @@ namespace Game.Tests.core;
 
 public class BaseDebugTests
 {
-    /// <summary>App settings whose debug switch the test sets.</summary>
+    /// <summary>The scene's app settings object, whose debug switch the test sets.</summary>
     private sealed class SettingsFixture : IDisposable
     {
-        private readonly Func<BaseAppConfig?> _link = BaseDebug.AppSettingsLink;
         public readonly HeadlessGame Game = new();
         public readonly AppConfig Settings;
 
@@ -13,14 +12,9 @@ public class BaseDebugTests
         {
             Settings = new GameObject("AppConfig").AddComponent<AppConfig>();
             Settings.Debug = debug;
-            BaseDebug.AppSettingsLink = () => Settings;
         }
 
-        public void Dispose()
-        {
-            BaseDebug.AppSettingsLink = _link;
-            Game.Dispose();
-        }
+        public void Dispose() => Game.Dispose();
     }
 
     [Fact]

@@ -3,15 +3,8 @@ namespace Game.Tests.core;
 public class LongTimeNoOperationTests
 {
     /// <summary>A watcher in a bare scene on the fake clock, with the screens it reads played by the test.</summary>
-    private sealed class WatchFixture : IDisposable
+    private sealed class WatchFixture : IDisposable, IIdleScreens
     {
-        private readonly Func<bool> _phone = LongTimeNoOperation.OnPhoneLink;
-        private readonly Func<bool> _guideView = LongTimeNoOperation.GuideViewCurrentLink;
-        private readonly Func<bool> _onlyMain = LongTimeNoOperation.OnlyMainScreenLink;
-        private readonly Func<EScene> _scene = LongTimeNoOperation.SceneKindLink;
-        private readonly Action<string> _open = LongTimeNoOperation.OpenWidgetLink;
-        private readonly Action _hand = LongTimeNoOperation.ShowPublicityHandLink;
-
         public readonly HeadlessGame Game = new();
         public readonly LongTimeNoOperation Watcher;
         public readonly List<string> Opened = new();
@@ -19,15 +12,11 @@ public class LongTimeNoOperationTests
         public bool OnlyMain = true;
         public bool GuideViewCurrent;
         public EScene Scene = EScene.Main;
+        public bool OnPhone { get; set; }
 
         public WatchFixture(bool editor = true)
         {
-            LongTimeNoOperation.OnPhoneLink = () => false;
-            LongTimeNoOperation.GuideViewCurrentLink = () => GuideViewCurrent;
-            LongTimeNoOperation.OnlyMainScreenLink = () => OnlyMain;
-            LongTimeNoOperation.SceneKindLink = () => Scene;
-            LongTimeNoOperation.OpenWidgetLink = Opened.Add;
-            LongTimeNoOperation.ShowPublicityHandLink = () => HandsShown++;
+            GameSession.Current.Set<IIdleScreens>(this);
             var go = new GameObject("LongTimeNoOperation");
             go.SetActive(false);
             Watcher = go.AddComponent<LongTimeNoOperation>();
@@ -45,16 +34,13 @@ public class LongTimeNoOperationTests
             Input.SetMouseButton(0, false);
         }
 
-        public void Dispose()
-        {
-            LongTimeNoOperation.OnPhoneLink = _phone;
-            LongTimeNoOperation.GuideViewCurrentLink = _guideView;
-            LongTimeNoOperation.OnlyMainScreenLink = _onlyMain;
-            LongTimeNoOperation.SceneKindLink = _scene;
-            LongTimeNoOperation.OpenWidgetLink = _open;
-            LongTimeNoOperation.ShowPublicityHandLink = _hand;
-            Game.Dispose();
-        }
+        bool IIdleScreens.GuideViewCurrent => GuideViewCurrent;
+        bool IIdleScreens.OnlyMainScreen => OnlyMain;
+        EScene IIdleScreens.SceneKind => Scene;
+        void IIdleScreens.OpenWidget(string name) => Opened.Add(name);
+        void IIdleScreens.ShowPublicityHand() => HandsShown++;
+
+        public void Dispose() => Game.Dispose();
     }
 
     [Fact]
@@ -156,7 +142,7 @@ public class LongTimeNoOperationTests
     public void OnAPhoneTheWatcherRunsAndAHeldTouchCountsAsOperating()
     {
         using var f = new WatchFixture(editor: false);
-        LongTimeNoOperation.OnPhoneLink = () => true;
+        f.OnPhone = true;
         f.Watcher.OpenCheck();
         Assert.True(f.Watcher.isChecking);
         Input.SetMouseButton(0, true);

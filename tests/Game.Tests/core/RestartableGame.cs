@@ -9,7 +9,7 @@ namespace Game.Tests.core;
 public sealed class RestartableGame : IDisposable
 {
     private readonly Action<LogType, string> _sink;
-    private readonly Func<Version_Save?> _versionLink = DataManager.GameVersionLink;
+    private readonly Game.Tests.Save.StoredVersion? _version;
 
     public RestartableGame(string? storedVersion = null)
     {
@@ -18,9 +18,10 @@ public sealed class RestartableGame : IDisposable
         Debug.logEnabled = true;
         _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
         Debug.AddSink(_sink);
-        if (storedVersion != null) DataManager.GameVersionLink = () => new Version_Save { version = storedVersion };
+        if (storedVersion != null) _version = new Game.Tests.Save.StoredVersion(storedVersion);
         Clock = new FakeClock(new DateTime(2026, 6, 1, 12, 0, 0));
         Host = new EngineHost(Clock, DataDir);
+        _version?.Use();
     }
 
     public string DataDir { get; }
@@ -43,6 +44,7 @@ public sealed class RestartableGame : IDisposable
         Host.Dispose();
         Clock = new FakeClock(Clock.LocalNow.AddSeconds(closedSeconds));
         Host = new EngineHost(Clock, DataDir);
+        _version?.Use();
     }
 
     public void Step(double seconds = 1.0 / 60) => Host.Step(seconds);
@@ -63,7 +65,6 @@ public sealed class RestartableGame : IDisposable
     public void Dispose()
     {
         Debug.RemoveSink(_sink);
-        DataManager.GameVersionLink = _versionLink;
         Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }

@@ -116,6 +116,25 @@ public sealed class BackgroundWriteTests : IDisposable
     }
 
     [Fact]
+    public void AFailedWriteOfARunThatEndedIsLoggedAsTheNextRunStartsAndNeverTriedAgain()
+    {
+        _fx.UseStoredVersion(closed);
+        FileSystem.Current = new FaultyDisk { FailWrites = true };
+        DataManager.WritesInBackground = true;
+        Save("/shop.json", 1);
+
+        using var next = new EngineHost(_fx.Clock, _fx.DataDir);
+
+        Assert.Equal(new[] { failedLine }, _fx.Errors);
+        Assert.False(DataManager.IsFailing("/shop.json"));
+        Assert.False(DataManager.IsDue("/shop.json"));
+        next.RunSeconds(SaveSettings.DefaultWriteDelaySeconds + 0.1, 0.25);
+        DataManager.FlushWrites();
+        Assert.False(File.Exists(_fx.PathOf("/shop.json")));
+        Assert.Single(_fx.Errors);
+    }
+
+    [Fact]
     public void AFileKeptAsItIsIsRefusedAtOnce()
     {
         _fx.UseStoredVersion(closed);

@@ -21,7 +21,6 @@ public sealed class GoodsFixture : IDisposable
         .ToArray();
 
     private readonly Dictionary<FieldInfo, object?> savedGoodsLinks;
-    private readonly Func<int, int, int> savedRandom = DataManager.RandomRange;
     private readonly bool savedLogEnabled = Debug.logEnabled;
 
     public GoodsFixture(DateTime? localNow = null)
@@ -315,7 +314,7 @@ public sealed class GoodsFixture : IDisposable
     public void ScriptRandom(params int[] draws)
     {
         var queue = new Queue<int>(draws);
-        DataManager.RandomRange = (min, max) => queue.Count > 0 ? queue.Dequeue() : savedRandom(min, max);
+        GameSession.Current.GoodsRandom = new GivenDraws((min, max) => queue.Count > 0 ? queue.Dequeue() : RandomSource.Generator.Next(min, max));
     }
 
     /// <summary>Runs frames for that many seconds of game time.</summary>
@@ -345,7 +344,6 @@ public sealed class GoodsFixture : IDisposable
 
     public void Dispose()
     {
-        DataManager.RandomRange = savedRandom;
         Debug.logEnabled = savedLogEnabled;
         foreach (var (field, value) in savedGoodsLinks) field.SetValue(null, value);
         Analytics.Dispose();

@@ -16,12 +16,12 @@ namespace Game.Tests.Save;
 public sealed class PlayerFixture : IDisposable
 {
     private static readonly FieldInfo[] linkFields = typeof(SaveLinks).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
-        .Concat(typeof(DataManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public))
         .Where(f => typeof(Delegate).IsAssignableFrom(f.FieldType))
         .ToArray();
 
     private readonly Dictionary<FieldInfo, object?> savedLinks;
     private readonly SystemLanguage savedLanguage = Application.systemLanguage;
+    private readonly StoredVersion version = new("3.0.8");
 
     public PlayerFixture(DateTime? localNow = null)
     {
@@ -76,10 +76,13 @@ public sealed class PlayerFixture : IDisposable
     public string PlayerFile => DataDir + Player._savePath;
 
     /// <summary>Save files are written as plain JSON (an installation first started with 3.0.8).</summary>
-    public void PlainFiles() => DataManager.GameVersionLink = () => new Version_Save { version = "3.0.8" };
+    public void PlainFiles() => version.Version = new Version_Save { version = "3.0.8" };
 
     /// <summary>Save files are enciphered (an installation first started with 3.1.0).</summary>
-    public void EncipheredFiles() => DataManager.GameVersionLink = () => new Version_Save { version = "3.1.0" };
+    public void EncipheredFiles() => version.Version = new Version_Save { version = "3.1.0" };
+
+    /// <summary>This run counts as the first run of the installation.</summary>
+    public void FirstRun() => version.FirstRun = true;
 
     /// <summary>A new engine run on the same data folder, as when the game is started again.</summary>
     public void Restart()
@@ -119,6 +122,7 @@ public sealed class PlayerFixture : IDisposable
     private void Start()
     {
         Host = new EngineHost(Clock, DataDir);
+        version.Use();
         new GameObject("Global").AddComponent<Global>();
         FillStore();
     }

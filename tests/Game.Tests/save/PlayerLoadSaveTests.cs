@@ -282,7 +282,7 @@ public class PlayerLoadSaveTests
         f.WritePlayerFile(new TotalSaveData { PlayerSaveDatas = new[] { old } });
         File.WriteAllText(f.DataDir + "/Customer.json", "{\"a\":1}");
         File.WriteAllText(f.DataDir + "/Schedule.json", "{\"a\":1}");
-        DataManager.IsFirstRunLink = () => true;
+        f.FirstRun();
 
         var player = f.StartPlayer();
         Assert.Equal(0, player.Money);

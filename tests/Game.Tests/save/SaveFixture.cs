@@ -8,7 +8,7 @@ namespace Game.Tests.Save;
 /// A headless engine on a fake clock with an empty data folder and a captured log, and the save service
 /// linked to a stand-in game manager (version record, first-run flag) and player (compensation mark, saves).
 /// </summary>
-public sealed class SaveFixture : IDisposable
+public sealed class SaveFixture : IDisposable, IInstallVersion, IPlayerCompensation
 {
     private readonly string _appVersion = Application.version;
 
@@ -18,12 +18,8 @@ public sealed class SaveFixture : IDisposable
         Debug.consoleEnabled = false;
         Host = new EngineHost(Clock, DataDir);
         Debug.AddSink(Capture);
-        DataManager.GameVersionLink = () => Version;
-        DataManager.IsFirstRunLink = () => IsFirst;
-        DataManager.MarkFirstRunLink = () => IsFirst = true;
-        DataManager.PlayerCompenLink = () => PlayerLoaded ? IsCompen : null;
-        DataManager.SetPlayerCompenLink = () => IsCompen = true;
-        DataManager.SavePlayerLink = () => PlayerSaves++;
+        GameSession.Current.Set<IInstallVersion>(this);
+        GameSession.Current.Set<IPlayerCompensation>(this);
     }
 
     public string DataDir { get; }
@@ -41,6 +37,20 @@ public sealed class SaveFixture : IDisposable
     public int PlayerSaves;
 
     public DataManager Data => DataManager.Instance;
+
+    Version_Save? IInstallVersion.Version => Version;
+
+    bool IInstallVersion.IsFirstRun => IsFirst;
+
+    void IInstallVersion.MarkFirstRun() => IsFirst = true;
+
+    bool? IPlayerCompensation.IsCompen => PlayerLoaded ? IsCompen : null;
+
+    void IPlayerCompensation.MarkCompenAndSave()
+    {
+        IsCompen = true;
+        PlayerSaves++;
+    }
 
     /// <summary>Lets the stored version of the installation open (3.1.0) or keep closed (3.0.8) the cipher gate.</summary>
     public void UseStoredVersion(string version) => Version = new Version_Save { version = version };
@@ -75,7 +85,6 @@ public sealed class SaveFixture : IDisposable
         // Back to writes on the game thread, every queued write on the disk before the folder goes.
         DataManager.WritesInBackground = false;
         Debug.RemoveSink(Capture);
-        DataManager.ResetLinks();
         Application.version = _appVersion;
         LaunchOptions.Current = new LaunchOptions();
         SaveSettings.Current = new SaveSettings();

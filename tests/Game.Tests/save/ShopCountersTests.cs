@@ -88,7 +88,7 @@ public class ShopCountersTests
         using var f = new PlayerFixture();
         PlayerOwning(f, (1, 1), (2, 1), (3, 1), (4, 1));
         UseGuns(f, Guns((1, new[] { 0, 30, 0, 0 }), (2, new[] { 0, 40, 0, 0 }), (3, new[] { 0, 50, 0, 0 }), (4, new[] { 0, 10, 0, 0 })));
-        DataManager.RandomRange = (min, max) => min == 0 ? draw : min;
+        GameSession.Current.GoodsRandom = new GivenDraws((min, _) => min == 0 ? draw : min);
         DataManager.Instance.SetGunCostSort();
 
         Assert.Equal(expectedGun, DataManager.Instance.GetGunCostId());

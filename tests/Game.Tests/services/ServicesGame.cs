@@ -24,7 +24,6 @@ public sealed class ServicesGame : IDisposable
 
     public void Dispose()
     {
-        ShopMonthUIModel.NetworkTime = ShopMonthUIModel.DefaultNetworkTime;
         g.Dispose();
     }
 }

@@ -150,7 +150,7 @@ public sealed class ShopAndMembershipTests : IDisposable
     [Fact]
     public void ABoughtMembershipRunsTheStoresDaysAndPaysTodaysClaim()
     {
-        ShopMonthUIModel.NetworkTime = () => Task.FromResult(1_800_000_000L);
+        GameSession.Current.Set<INetworkTime>(new FixedNetworkTime(1_800_000_000L));
         var month = f.Controller<ShopMonthUIController>();
         var diamonds = f.Player.diamondNum;
         month.OpenWindow();
@@ -175,4 +175,10 @@ public sealed class ShopAndMembershipTests : IDisposable
         Assert.Equal(600, f.Player.objAutoADLocalData.selectGunNum);
         Assert.True(Global.Inst.isAutomatic);
     }
+}
+
+/// <summary>A network that always answers the same time.</summary>
+internal sealed class FixedNetworkTime(long seconds) : INetworkTime
+{
+    public Task<long> Seconds() => Task.FromResult(seconds);
 }

@@ -6,25 +6,18 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// A headless engine with the badge tree built over a saved-count list that stands in for the
-/// player record, the badges' links to that tree and to their count texts, and the log.
+/// player record, badges that write their counts and pictures down instead of drawing them, and the log.
 /// </summary>
-public sealed class BadgeFixture : IDisposable
+public sealed class BadgeFixture : IDisposable, IBadgeCountStore, IBadgeLook
 {
-    private readonly Func<List<RedPointSaveData>> _saveLink = RedPointSystems.SaveListLink;
-    private readonly Func<RedPointSystems?> _treeLink = RedPointItem.TreeLink;
-    private readonly Func<GameObject, Action<string>?> _textLink = RedPointItem.CountTextLink;
-    private readonly Action<GameObject, string> _pictureLink = RedDot.RedDotItem.PictureLink;
-
     public BadgeFixture(List<RedPointSaveData>? saved = null)
     {
         Core = new CoreHeadless();
         Saved = saved ?? new List<RedPointSaveData>();
-        RedPointSystems.SaveListLink = () => Saved;
+        SessionScope.Current.Set<IBadgeCountStore>(this);
+        SessionScope.Current.Set<IBadgeLook>(this);
         Tree = new RedPointSystems();
         Tree.InitRedPointTreeNode();
-        RedPointItem.TreeLink = () => Tree;
-        RedPointItem.CountTextLink = go => text => Texts[go.name] = text;
-        RedDot.RedDotItem.PictureLink = (go, path) => Pictures.Add((go.name, path));
     }
 
     public CoreHeadless Core { get; }
@@ -49,12 +42,11 @@ public sealed class BadgeFixture : IDisposable
         return node.pointNum;
     }
 
-    public void Dispose()
-    {
-        RedPointSystems.SaveListLink = _saveLink;
-        RedPointItem.TreeLink = _treeLink;
-        RedPointItem.CountTextLink = _textLink;
-        RedDot.RedDotItem.PictureLink = _pictureLink;
-        Core.Dispose();
-    }
+    List<RedPointSaveData> IBadgeCountStore.SavedCounts => Saved;
+
+    Action<string>? IBadgeLook.CountText(GameObject badge) => text => Texts[badge.name] = text;
+
+    void IBadgeLook.PutPicture(GameObject badge, string path) => Pictures.Add((badge.name, path));
+
+    public void Dispose() => Core.Dispose();
 }

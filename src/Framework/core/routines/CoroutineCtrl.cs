@@ -10,8 +10,8 @@ namespace Game.Core;
 /// </summary>
 public class CoroutineCtrl
 {
-    /// <summary>The next id to hand out.</summary>
-    private static int _id;
+    /// <summary>Hands out the ids of this run, from 0.</summary>
+    private static int NextId() => SessionScope.Current.Get<IdCounter>().next++;
 
     private readonly CoroutineItem _item;
     private readonly MonoBehaviour _mono;
@@ -19,14 +19,9 @@ public class CoroutineCtrl
     private Coroutine? _coroutine;
     private bool _stepping;
 
-    static CoroutineCtrl()
-    {
-        EngineHost.ResetHooks += () => _id = 0;
-    }
-
     public CoroutineCtrl(IEnumerator? routine, MonoBehaviour mono)
     {
-        ID = _id++;
+        ID = NextId();
         _routine = routine;
         _mono = mono;
         var holder = new GameObject(routine?.ToString() ?? "null");
@@ -71,7 +66,7 @@ public class CoroutineCtrl
     public CoroutineState GetState() => _item.State;
 
     /// <summary>Takes a new id; the manager's map is not updated.</summary>
-    public void ResetData() => ID = _id++;
+    public void ResetData() => ID = NextId();
 
     private IEnumerator Body()
     {
@@ -111,5 +106,10 @@ public class CoroutineCtrl
         {
             _stepping = false;
         }
+    }
+
+    private sealed class IdCounter
+    {
+        public int next;
     }
 }

@@ -38,17 +38,26 @@ public class SessionScope
     /// <summary>Whether a scope exists for this run.</summary>
     public static bool HasCurrent => s_current != null;
 
-    /// <summary>Makes <paramref name="scope"/> the scope of this run, dropping any earlier one.</summary>
+    /// <summary>Makes <paramref name="scope"/> the scope of this run, ending any earlier one.</summary>
     public static T Begin<T>(T scope) where T : SessionScope
     {
+        End();
         lock (s_lock) s_current = scope;
         return scope;
     }
 
-    /// <summary>Drops this run's scope, and with it everything it held.</summary>
+    /// <summary>
+    /// Ends this run's scope: the objects in it that hold on to something outside the run are told
+    /// (while the scope is still the current one), then the scope is dropped with everything it held.
+    /// </summary>
     public static void End()
     {
-        lock (s_lock) s_current = null;
+        var ended = s_current;
+        if (ended == null) return;
+        foreach (var held in (object?[])ended._slots.Clone())
+            if (held is ISessionEnd member) member.SessionEnds();
+        lock (s_lock)
+            if (ReferenceEquals(s_current, ended)) s_current = null;
     }
 
     /// <summary>The object of type <typeparamref name="T"/>, or null when none has been made.</summary>

@@ -12,13 +12,6 @@ public class RedDotItem : MonoBehaviour
 
     private bool isShow;
 
-    /// <summary>Puts the picture "atlas|name" on the badge object's image.</summary>
-    internal static Action<GameObject, string> PictureLink = (badge, path) =>
-    {
-        var image = badge.GetComponent<Engine.UI.Image>();
-        if (image != null) image.sprite = SessionScope.Current.Find<ISpriteSource>()?.LoadAuto(path);
-    };
-
     /// <summary>Whether the badge shows now.</summary>
     public bool IsShow => isShow;
 
@@ -44,7 +37,7 @@ public class RedDotItem : MonoBehaviour
             return;
         }
         if (isShow != show) Show(show);
-        if (!string.IsNullOrEmpty(path) && Go_RedDot != null) PictureLink(Go_RedDot, path);
+        if (!string.IsNullOrEmpty(path) && Go_RedDot != null) Game.UI.BadgeLook.Current.PutPicture(Go_RedDot, path);
     }
 
     private void Show(bool show)

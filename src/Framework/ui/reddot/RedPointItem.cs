@@ -16,18 +16,11 @@ public class RedPointItem : MonoBehaviour
     /// <summary>Writes the count into the badge's text; null when the badge has no text.</summary>
     private Action<string>? countText;
 
-    /// <summary>The game's badge tree: the one built last.</summary>
-    internal static Func<RedPointSystems?> TreeLink = () => RedPointSystems.Current;
-
-    /// <summary>Finds the first text in a badge object or its children and gives a way to set it; null when there is none.</summary>
-    internal static Func<GameObject, Action<string>?> CountTextLink = badge =>
-        badge.GetComponentInChildren<Engine.UI.Text>(true) is { } label ? text => label.text = text : null;
-
     protected override void Start()
     {
         if (redPoint == null) redPoint = gameObject;
-        countText = CountTextLink(redPoint);
-        TreeLink()?.SetRedPointNodeCallBack(type, MailTeamFourCallBack);
+        countText = BadgeLook.Current.CountText(redPoint);
+        RedPointSystems.Current?.SetRedPointNodeCallBack(type, MailTeamFourCallBack);
     }
 
     /// <summary>Shows the node's count.</summary>

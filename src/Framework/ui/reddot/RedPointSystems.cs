@@ -13,25 +13,18 @@ public class RedPointSystems
 
     public const string RootName = "TreeNode";
 
-    private static List<RedPointSaveData> s_unsavedCounts = new();
+    /// <summary>The run's badge tree: the last one built, null before the game manager builds it.</summary>
+    public static RedPointSystems? Current => SessionScope.Current.Find<RedPointSystems>();
 
     /// <summary>
-    /// The player record's saved leaf counts ("structRedPointSave"), which the tree reads when built
-    /// and updates on every change. Until the player record is linked the counts live for the run only.
+    /// The saved leaf counts, which the tree reads when built and updates on every change: the run's
+    /// store when it has one (the player record's), else a list kept for the run only.
     /// </summary>
-    internal static Func<List<RedPointSaveData>> SaveListLink = () => SessionScope.Current.Find<IBadgeHost>()?.SavedCounts ?? s_unsavedCounts;
-
-    static RedPointSystems()
+    private static List<RedPointSaveData> SavedCounts()
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_unsavedCounts = new List<RedPointSaveData>();
-            Current = null;
-        };
+        var scope = SessionScope.Current;
+        return (scope.Find<IBadgeCountStore>() ?? scope.Get<UnsavedBadgeCounts>()).SavedCounts;
     }
-
-    /// <summary>The run's badge tree: the last one built, null before the game manager builds it.</summary>
-    public static RedPointSystems? Current { get; private set; }
 
     /// <summary>The root node, named "TreeNode".</summary>
     public RedPointNode rootNode = new(RootName);
@@ -43,7 +36,7 @@ public class RedPointSystems
     public void InitRedPointTreeNode()
     {
         rootNode = new RedPointNode(RootName) { tree = this };
-        Current = this;
+        SessionScope.Current.Set(this);
         dicPath.Clear();
         AddDicNode(ERedPoint.TreeNode, RedPointConst.TreeNode);
         AddDicNode(ERedPoint.MainDraw, RedPointConst.MainDraw);
@@ -131,7 +124,7 @@ public class RedPointSystems
     /// <summary>Replays the saved counts in list order, which restores every leaf and, through the sums, every inner node.</summary>
     public void InitSetRedPointNum()
     {
-        var saved = SaveListLink();
+        var saved = SavedCounts();
         if (saved == null || saved.Count == 0) return;
         foreach (var entry in saved.ToArray()) SetInvoke(entry.type, entry.num);
     }
@@ -165,7 +158,7 @@ public class RedPointSystems
     /// <summary>Writes a leaf's count into the player record's list: updates the key's entry or appends one.</summary>
     public void SaveRedPoint(ERedPoint type, int num)
     {
-        var saved = SaveListLink();
+        var saved = SavedCounts();
         if (saved == null) return;
         for (var i = 0; i < saved.Count; i++)
         {

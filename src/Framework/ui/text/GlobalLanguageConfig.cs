@@ -9,12 +9,6 @@ public sealed class GlobalLanguageConfig
 {
     private static readonly object s_lock = new();
     private static GlobalLanguageConfig? s_instance;
-    private static LanguageType s_languageType = LanguageType.NONE;
-
-    static GlobalLanguageConfig()
-    {
-        EngineHost.ResetHooks += () => s_languageType = LanguageType.NONE;
-    }
 
     private GlobalLanguageConfig() { }
 
@@ -37,8 +31,8 @@ public sealed class GlobalLanguageConfig
     /// <summary>The current language kind; <see cref="LanguageType.NONE"/> until set.</summary>
     public LanguageType GetLanguageType
     {
-        get => s_languageType;
-        set => s_languageType = value;
+        get => SessionScope.Current.Get<Chosen>().kind;
+        set => SessionScope.Current.Get<Chosen>().kind = value;
     }
 
     /// <summary>
@@ -74,4 +68,10 @@ public sealed class GlobalLanguageConfig
         Localization.LanguageChTd => LanguageType.TC,
         _ => LanguageType.NONE,
     };
+
+    /// <summary>This run's language kind.</summary>
+    private sealed class Chosen
+    {
+        public LanguageType kind = LanguageType.NONE;
+    }
 }

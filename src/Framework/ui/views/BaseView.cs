@@ -11,20 +11,11 @@ namespace Game.UI;
 /// </summary>
 public class BaseView : MonoBehaviour
 {
-    /// <summary>Open windows by their registered name (shared by every window).</summary>
-    private static readonly Dictionary<string, BaseView> showViewDic = new(StringComparer.Ordinal);
+    /// <summary>Open windows by their registered name (shared by every window of the run).</summary>
+    private static Dictionary<string, BaseView> showViewDic => SessionScope.Current.Get<OpenViews>().windows;
 
-    /// <summary>Sub-panels by their simple class name (shared by every window and sub-panel); one per class.</summary>
-    internal static readonly Dictionary<string, BaseViewWidget> childrenWidgetDic = new(StringComparer.Ordinal);
-
-    static BaseView()
-    {
-        EngineHost.ResetHooks += () =>
-        {
-            showViewDic.Clear();
-            childrenWidgetDic.Clear();
-        };
-    }
+    /// <summary>Sub-panels by their simple class name (shared by every window and sub-panel of the run); one per class.</summary>
+    internal static Dictionary<string, BaseViewWidget> childrenWidgetDic => SessionScope.Current.Get<OpenViews>().widgets;
 
     public List<BaseController> mPreControllerList = new();
     public EViewAnimation viewAniType = EViewAnimation.TYPE_1;
@@ -346,5 +337,11 @@ public class BaseView : MonoBehaviour
         }
         windowStatus = WindowStatus.Close;
         Destroy(gameObject);
+    }
+
+    private sealed class OpenViews
+    {
+        public readonly Dictionary<string, BaseView> windows = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, BaseViewWidget> widgets = new(StringComparer.Ordinal);
     }
 }

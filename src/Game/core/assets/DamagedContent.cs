@@ -19,17 +19,8 @@ public static class DamagedContent
     /// <summary>How many names the message lists before it says how many more there are.</summary>
     public const int NamesShown = 3;
 
-    private static readonly List<string> s_files = new();
-    private static bool s_told;
-
-    static DamagedContent()
-    {
-        EngineHost.ResetHooks += () =>
-        {
-            s_files.Clear();
-            s_told = false;
-        };
-    }
+    private static RunState State => SessionScope.Current.Get<RunState>();
+    private static List<string> s_files => State.files;
 
     /// <summary>The damaged files noted this run, in the order they were found.</summary>
     public static IReadOnlyList<string> Files => s_files;
@@ -48,8 +39,9 @@ public static class DamagedContent
     /// </summary>
     public static void TellPlayer()
     {
-        if (s_told || s_files.Count == 0) return;
-        s_told = true;
+        var state = State;
+        if (state.told || state.files.Count == 0) return;
+        state.told = true;
         var text = Message(Localization.language, Localization.Get(MessageKey), s_files);
         Debug.LogAlways(LogType.Error, "the player was told: " + text);
         Game.UI.UIManager.Instance.ShowTips(text, MessageKey, seconds: MessageSeconds);
@@ -73,4 +65,11 @@ public static class DamagedContent
         Localization.LanguageChTd => "遊戲檔案已損壞：無法讀取 {0}。請重新安裝遊戲。",
         _ => "The game's files are damaged: {0} could not be read. Please reinstall the game.",
     };
+
+    /// <summary>What this run found damaged and whether it said so.</summary>
+    private sealed class RunState
+    {
+        public readonly List<string> files = new();
+        public bool told;
+    }
 }

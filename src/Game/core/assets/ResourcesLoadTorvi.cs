@@ -14,69 +14,33 @@ public static class ResourcesLoadTorvi
     /// <summary>The name and tag of the scene object that carries the queued loader.</summary>
     public const string handlerName = "LoadAsyncHandler";
 
-    /// <summary>The one asset read for each path.</summary>
-    public static readonly Dictionary<string, object> loadCache = new();
-    /// <summary>Every asset read under a path (sprite sheets, folders), empty arrays included.</summary>
-    public static readonly Dictionary<string, object?[]> loadAllCache = new();
+    /// <summary>The one asset read for each path in this run.</summary>
+    public static Dictionary<string, object> loadCache => State.loadCache;
+    /// <summary>Every asset read under a path (sprite sheets, folders) in this run, empty arrays included.</summary>
+    public static Dictionary<string, object?[]> loadAllCache => State.loadAllCache;
 
-    /// <summary>Replaces the default single load when set (path, kind, callback, extra).</summary>
-    private static Action<string, Type, Action<object?, object[]>?, object[]>? s_customLoad;
-    /// <summary>Replaces the default array load when set (path, kind, callback, extra).</summary>
-    private static Action<string, Type, Action<object?[]?, object[]>?, object[]>? s_customLoadAll;
-
-    public static Action<string, Action<object?, object[]>?, object[]>? customLoadPrefab;
-    public static Action<EngineObject?, object[]>? customUnLoadPrefab;
-    public static Action<string, Action<object?, object[]>?, object[]>? customLoadSprite;
-    public static Action<string, Action<object?, object[]>?, object[]>? customLoadTexture;
-
-    /// <summary>The parts of the last sprite path split at "@".</summary>
-    public static string spritePath = "";
-    public static string spriteName = "";
-    public static string[] spritePathParts = Array.Empty<string>();
-
-    private static GameObject? handlerObject;
-    private static LoadAsyncHandler? handler;
-
-    static ResourcesLoadTorvi()
-    {
-        EngineHost.ResetHooks += Reset;
-    }
-
-    /// <summary>Reads and sets the single-load hook.</summary>
-    public static Action<string, Type, Action<object?, object[]>?, object[]>? CustomLoad
-    {
-        get => s_customLoad;
-        set => s_customLoad = value;
-    }
-
-    /// <summary>Reads and sets the array-load hook.</summary>
-    public static Action<string, Type, Action<object?[]?, object[]>?, object[]>? CustomLoadAll
-    {
-        get => s_customLoadAll;
-        set => s_customLoadAll = value;
-    }
+    private static RunState State => SessionScope.Current.Get<RunState>();
 
     // ---- single loads ----
 
     /// <summary>
     /// The core load. Sprites are picked from the array of their sheet ("sheet@name" names one sprite
     /// of it; a sheet that lacks the name delivers nothing and calls nothing back). Other kinds go to
-    /// the load hook or the default load.
+    /// the default load.
     /// </summary>
     public static void Load(string path, Type kind, Action<object?, object[]>? callback, params object[] extra)
     {
         extra ??= Array.Empty<object>();
         if (kind == typeof(Sprite))
         {
-            spritePath = path;
-            spriteName = "";
+            var spritePath = path;
+            var wanted = "";
             if (path != null && path.Contains('@'))
             {
-                spritePathParts = path.Split('@');
+                var spritePathParts = path.Split('@');
                 spritePath = spritePathParts[0];
-                spriteName = spritePathParts[1];
+                wanted = spritePathParts[1];
             }
-            var wanted = spriteName;
             LoadAll(spritePath ?? "", typeof(Sprite), (array, ex) =>
             {
                 if (array == null || array.Length == 0)
@@ -98,25 +62,18 @@ public static class ResourcesLoadTorvi
             }, extra);
             return;
         }
-        if (s_customLoad != null) s_customLoad(path ?? "", kind, callback, extra);
-        else _defaultLoad(path ?? "", kind, callback, extra);
+        _defaultLoad(path ?? "", kind, callback, extra);
     }
 
     /// <summary><see cref="Load(string, Type, Action{object?, object[]}?, object[])"/> of kind T; an asset of another kind arrives as nothing.</summary>
     public static void Load<T>(string path, Action<T?, object[]>? callback, params object[] extra) where T : class =>
         Load(path, typeof(T), callback == null ? null : (asset, ex) => callback(asset as T, ex), extra);
 
-    public static void LoadSprite(string path, Action<object?, object[]>? callback, params object[] extra)
-    {
-        if (customLoadSprite != null) customLoadSprite(path, callback, extra ?? Array.Empty<object>());
-        else Load(path, typeof(Sprite), callback, extra ?? Array.Empty<object>());
-    }
+    public static void LoadSprite(string path, Action<object?, object[]>? callback, params object[] extra) =>
+        Load(path, typeof(Sprite), callback, extra ?? Array.Empty<object>());
 
-    public static void LoadTextrue(string path, Action<object?, object[]>? callback, params object[] extra)
-    {
-        if (customLoadTexture != null) customLoadTexture(path, callback, extra ?? Array.Empty<object>());
-        else Load(path, typeof(Texture2D), callback, extra ?? Array.Empty<object>());
-    }
+    public static void LoadTextrue(string path, Action<object?, object[]>? callback, params object[] extra) =>
+        Load(path, typeof(Texture2D), callback, extra ?? Array.Empty<object>());
 
     public static void LoadScriptableObject(string path, Action<object?, object[]>? callback, params object[] extra) =>
         Load(path, typeof(ScriptableObject), callback, extra ?? Array.Empty<object>());
@@ -128,11 +85,6 @@ public static class ResourcesLoadTorvi
     /// <summary>Delivers a copy of a live template, named like the template.</summary>
     public static void LoadPrefab(string path, Action<object?, object[]>? callback, params object[] extra)
     {
-        if (customLoadPrefab != null)
-        {
-            customLoadPrefab(path, callback, extra ?? Array.Empty<object>());
-            return;
-        }
         Load(path, typeof(GameObject), (asset, ex) =>
         {
             if (asset is GameObject template && template)
@@ -182,16 +134,8 @@ public static class ResourcesLoadTorvi
         return asset is GameObject template && template ? EngineObject.Instantiate(template) : null;
     }
 
-    /// <summary>Removes a loaded object: the unload hook when set, else destroyed at the end of the frame.</summary>
-    public static void UnLoadPrefab(EngineObject? obj, params object[] extra)
-    {
-        if (customUnLoadPrefab != null)
-        {
-            customUnLoadPrefab(obj, extra ?? Array.Empty<object>());
-            return;
-        }
-        EngineObject.Destroy(obj);
-    }
+    /// <summary>Removes a loaded object at the end of the frame.</summary>
+    public static void UnLoadPrefab(EngineObject? obj, params object[] extra) => EngineObject.Destroy(obj);
 
     // ---- array loads ----
 
@@ -207,8 +151,7 @@ public static class ResourcesLoadTorvi
             callback?.Invoke(cached, extra);
             return;
         }
-        if (s_customLoadAll != null) s_customLoadAll(path, kind, callback, extra);
-        else _defaultLoadAll(path, kind, callback, extra);
+        _defaultLoadAll(path, kind, callback, extra);
     }
 
     /// <summary><see cref="LoadAll(string, Type, Action{object?[]?, object[]}?, object[])"/> of kind T; elements of other kinds become nothing.</summary>
@@ -220,22 +163,24 @@ public static class ResourcesLoadTorvi
     /// <summary>The object tagged "LoadAsyncHandler", made (with that name and tag) when there is none.</summary>
     public static GameObject LoadAsyncHandlerGo()
     {
-        if (handlerObject) return handlerObject!;
-        handlerObject = GameObject.FindWithTag(handlerName);
-        if (handlerObject == null)
+        var state = State;
+        if (state.handlerObject) return state.handlerObject!;
+        state.handlerObject = GameObject.FindWithTag(handlerName);
+        if (state.handlerObject == null)
         {
-            handlerObject = new GameObject(handlerName) { tag = handlerName };
-            EngineObject.DontDestroyOnLoad(handlerObject);
+            state.handlerObject = new GameObject(handlerName) { tag = handlerName };
+            EngineObject.DontDestroyOnLoad(state.handlerObject);
         }
-        return handlerObject;
+        return state.handlerObject;
     }
 
     /// <summary>The queued loader on <see cref="LoadAsyncHandlerGo"/>, added when missing.</summary>
     public static LoadAsyncHandler LoadAsyncHandler()
     {
-        if (handler) return handler!;
-        handler = LoadAsyncHandlerGo().GetOrAddComponent<LoadAsyncHandler>();
-        return handler;
+        var state = State;
+        if (state.handler) return state.handler!;
+        state.handler = LoadAsyncHandlerGo().GetOrAddComponent<LoadAsyncHandler>();
+        return state.handler;
     }
 
     // ---- defaults ----
@@ -288,20 +233,12 @@ public static class ResourcesLoadTorvi
         return result;
     }
 
-    private static void Reset()
+    /// <summary>What the loader keeps for one run: the assets it read and its queued loader.</summary>
+    private sealed class RunState
     {
-        loadCache.Clear();
-        loadAllCache.Clear();
-        s_customLoad = null;
-        s_customLoadAll = null;
-        customLoadPrefab = null;
-        customUnLoadPrefab = null;
-        customLoadSprite = null;
-        customLoadTexture = null;
-        spritePath = "";
-        spriteName = "";
-        spritePathParts = Array.Empty<string>();
-        handlerObject = null;
-        handler = null;
+        public readonly Dictionary<string, object> loadCache = new();
+        public readonly Dictionary<string, object?[]> loadAllCache = new();
+        public GameObject? handlerObject;
+        public LoadAsyncHandler? handler;
     }
 }

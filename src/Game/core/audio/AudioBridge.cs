@@ -10,27 +10,10 @@ public static class AudioBridge
     /// <summary>The folder of the sound assets.</summary>
     public const string SoundsFolder = "sounds/";
 
-    /// <summary>Plays an asset path as an effect (the audio manager's Play, set when it is created).</summary>
-    public static Action<string, object[]>? playByPathEntry;
-    /// <summary>Plays a loaded clip as an effect (the audio manager's PlayClip, set when it is created).</summary>
-    public static Action<AudioClip, object[]>? playClipEntry;
-    /// <summary>When each text was last played through the repeat guard, in real seconds since start-up.</summary>
-    public static readonly Dictionary<string, float> lastPlayTimes = new();
+    /// <summary>When each text was last played through the repeat guard in this run, in real seconds since start-up.</summary>
+    public static Dictionary<string, float> lastPlayTimes => SessionScope.Current.Get<RecentPlays>().times;
     /// <summary>The guarded play ignores a text played this long ago or less.</summary>
     public static float minRepeatInterval = 0.08f;
-
-    /// <summary>The scene the game shows now (the older view manager's current scene).</summary>
-    internal static Func<EScene> CurrentSceneLink = () => Game.UI.UIManager.Instance.GetCurrentScene();
-
-    static AudioBridge()
-    {
-        EngineHost.ResetHooks += () =>
-        {
-            playByPathEntry = null;
-            playClipEntry = null;
-            lastPlayTimes.Clear();
-        };
-    }
 
     public static string GetLoadPath(string name) => SoundsFolder + name;
 
@@ -42,7 +25,7 @@ public static class AudioBridge
     /// <summary>Plays the sound of that name if <paramref name="scene"/> is the scene shown now.</summary>
     public static void PlayClip(EScene scene, string name, params object[] args)
     {
-        if (scene != CurrentSceneLink()) return;
+        if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
         Play(GetLoadPath(name), args);
     }
 
@@ -61,8 +44,13 @@ public static class AudioBridge
     }
 
     /// <summary>Plays an already loaded clip as an effect.</summary>
-    public static void PlayClip(AudioClip clip, params object[] args) => playClipEntry?.Invoke(clip, args);
+    public static void PlayClip(AudioClip clip, params object[] args) => AudioManager.Instance?.PlayClip(clip, args);
 
     /// <summary>Plays an asset path as an effect; nothing before the audio manager exists.</summary>
-    public static void Play(string path, params object[] args) => playByPathEntry?.Invoke(path, args);
+    public static void Play(string path, params object[] args) => AudioManager.Instance?.Play(path, args);
+
+    private sealed class RecentPlays
+    {
+        public readonly Dictionary<string, float> times = new();
+    }
 }

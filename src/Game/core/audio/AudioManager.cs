@@ -28,9 +28,6 @@ public partial class AudioManager : MonoBehaviour
     private float lastRealTime;
     private readonly List<AudioClipKeeper> deadKeepers = new();
 
-    /// <summary>Whether the player record's fever mode is on (it picks the main music).</summary>
-    internal static Func<bool> IsPlayfeverLink = () => Player.HasInstance && Player.Instance.isPlayfever;
-
     private static AudioManager? s_instance;
 
     static AudioManager()
@@ -60,22 +57,18 @@ public partial class AudioManager : MonoBehaviour
     protected override void Awake()
     {
         if (s_instance == null) s_instance = this;
-        AudioBridge.playByPathEntry = Play;
-        AudioBridge.playClipEntry = PlayClip;
         lastRealTime = Time.realtimeSinceStartup;
     }
 
     protected override void OnDestroy()
     {
         if (ReferenceEquals(s_instance, this)) s_instance = null;
-        if (ReferenceEquals(AudioBridge.playByPathEntry?.Target, this)) AudioBridge.playByPathEntry = null;
-        if (ReferenceEquals(AudioBridge.playClipEntry?.Target, this)) AudioBridge.playClipEntry = null;
     }
 
     /// <summary>Starts the main music (the fever music while fever runs) unless it is on, then applies the player's sound switch.</summary>
     public void Init(bool isOn)
     {
-        var name = IsPlayfeverLink() ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal;
+        var name = Player.HasInstance && Player.Instance.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal;
         var path = AudioBridge.GetLoadPath(name);
         if (!IsBGMPlaying(path)) PlayBGM(path);
         Mute = !isOn;

@@ -5,7 +5,7 @@ namespace Game.Core;
 /// start-up and asked by class afterwards (<c>ConfigManager.GetConfig&lt;MenuConfig&gt;()</c>).
 /// A table asked for that the store does not hold is read from its table file ("Config/" + class name)
 /// on first use and kept, so the player record can read its tables while it loads, before start-up
-/// fills the store. The store is process-wide; a new engine run starts it empty again.
+/// fills the store. The store belongs to the run's session; a new engine run starts it empty again.
 /// </summary>
 public sealed class ConfigManager
 {
@@ -13,27 +13,18 @@ public sealed class ConfigManager
     public const string TableFolder = "Config/";
 
     /// <summary>Table class to table object; null until the first <see cref="init"/> or table read on first use.</summary>
-    public static Dictionary<Type, ScriptableObject>? configDic;
+    public static Dictionary<Type, ScriptableObject>? configDic { get => Store.tables; set => Store.tables = value; }
 
     /// <summary>The classes read from their file on first use; start-up's own tables take their place.</summary>
-    private static readonly HashSet<Type> s_readOnFirstUse = new();
+    private static HashSet<Type> s_readOnFirstUse => Store.readOnFirstUse;
 
     /// <summary>Whether start-up (or anyone) has given the store its tables.</summary>
-    private static bool s_filled;
+    private static bool s_filled { get => Store.filled; set => Store.filled = value; }
 
     /// <summary>The classes asked for and not found, each logged once per run.</summary>
-    private static readonly HashSet<Type> s_missingLogged = new();
+    private static HashSet<Type> s_missingLogged => Store.missingLogged;
 
-    static ConfigManager()
-    {
-        EngineHost.ResetHooks += () =>
-        {
-            configDic = null;
-            s_readOnFirstUse.Clear();
-            s_filled = false;
-            s_missingLogged.Clear();
-        };
-    }
+    private static RunStore Store => SessionScope.Current.Get<RunStore>();
 
     /// <summary>
     /// Adds every table of the list under its own class, in list order; may be called again to add more.
@@ -98,4 +89,13 @@ public sealed class ConfigManager
 
     /// <summary>Whether the store holds a table of class <typeparamref name="T"/>.</summary>
     public static bool isExistConfig<T>() where T : ScriptableObject => configDic != null && configDic.ContainsKey(typeof(T));
+
+    /// <summary>This run's tables and what the store has logged.</summary>
+    private sealed class RunStore
+    {
+        public Dictionary<Type, ScriptableObject>? tables;
+        public readonly HashSet<Type> readOnFirstUse = new();
+        public bool filled;
+        public readonly HashSet<Type> missingLogged = new();
+    }
 }

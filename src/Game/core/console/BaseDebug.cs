@@ -9,15 +9,15 @@ public static class BaseDebug
     /// <summary>How long the lines of a box or a circle last, in seconds.</summary>
     public const float ShapeLineSeconds = 0.1f;
 
-    /// <summary>The app settings (the battle runner's app manager keeps them); by default the scene's "AppConfig" object.</summary>
-    internal static Func<BaseAppConfig?> AppSettingsLink = SceneAppSettings;
-
-    private static BaseAppConfig? s_sceneSettings;
-
+    /// <summary>The app settings: the scene's "AppConfig" object, kept for the run once found.</summary>
     private static BaseAppConfig? SceneAppSettings()
     {
-        if (s_sceneSettings == null) s_sceneSettings = GameObject.Find("AppConfig")?.GetComponent<BaseAppConfig>();
-        return s_sceneSettings;
+        var scope = SessionScope.Current;
+        var settings = scope.Find<BaseAppConfig>();
+        if (settings != null) return settings;
+        settings = GameObject.Find("AppConfig")?.GetComponent<BaseAppConfig>();
+        if (settings != null) scope.Set(settings);
+        return settings;
     }
 
     /// <summary>Whether debug output is on now.</summary>
@@ -25,7 +25,7 @@ public static class BaseDebug
     {
         get
         {
-            var settings = AppSettingsLink();
+            var settings = SceneAppSettings();
             return settings != null && settings.Debug;
         }
     }

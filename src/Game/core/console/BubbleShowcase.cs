@@ -14,12 +14,7 @@ public static class BubbleShowcase
         public override void InitState() { }
     }
 
-    private static readonly List<NpcController> s_shown = new();
-
-    static BubbleShowcase()
-    {
-        EngineHost.ResetHooks += () => s_shown.Clear();
-    }
+    private static List<NpcController> s_shown => SessionScope.Current.Get<ShownCustomers>().customers;
 
     /// <summary>The bubbles shown, one per customer, with the arguments each is asked with.</summary>
     private static readonly (E kind, object[] args)[] Kinds =
@@ -74,5 +69,10 @@ public static class BubbleShowcase
             npc.npcBehavior.GetTypeBehaviorObj(kind)?.GetComponent<EffectController>()?.StopCoroutine();
             s_shown.Add(npc);
         }
+    }
+
+    private sealed class ShownCustomers
+    {
+        public readonly List<NpcController> customers = new();
     }
 }

@@ -12,12 +12,7 @@ public static class DebugLines
     /// <summary>Most lines kept at once; the oldest go first.</summary>
     public const int Capacity = 4096;
 
-    private static readonly List<Line> s_lines = new();
-
-    static DebugLines()
-    {
-        EngineHost.ResetHooks += s_lines.Clear;
-    }
+    private static List<Line> s_lines => SessionScope.Current.Get<RunLines>().lines;
 
     public static void Add(Vector3 from, Vector3 to, Color color, float seconds)
     {
@@ -41,5 +36,10 @@ public static class DebugLines
     {
         var now = Time.time;
         s_lines.RemoveAll(l => l.Until < now);
+    }
+
+    private sealed class RunLines
+    {
+        public readonly List<Line> lines = new();
     }
 }

@@ -121,7 +121,7 @@ public class EffectManager : MonoBehaviour
     public void GetFlutterEffect(Vector3 start, int count, EGoodsType type, float speed = 15.0f, string? path = null, float scale = 1.0f)
     {
         var icons = count <= 0 ? 0 : random.Next(count, count * 2);
-        PlayFlySound?.Invoke();
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
         var target = GetFlutterEffectPos(type);
         if (target == null) return;
         var delays = DelayActionManager.Instance;
@@ -134,9 +134,6 @@ public class EffectManager : MonoBehaviour
             else StartCoroutine(AfterRealSeconds(Math.Max(delay, DelayBySeconds.MinSeconds), send));
         }
     }
-
-    /// <summary>The sound of a burst of icons; the audio service sets it to play "Eff_FlyGolds" whatever the screen.</summary>
-    public static Action? PlayFlySound = () => AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
 
     private void SendIcon(Vector3 start, Vector3 target, EGoodsType type, float speed, string? path, float scale)
     {

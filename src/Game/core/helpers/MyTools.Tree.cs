@@ -7,15 +7,7 @@ public static partial class MyTools
     public const string battlePrefabFolder = "Prefab/Battle/";
 
     /// <summary>Sleeping objects by name, in the order they went to sleep.</summary>
-    private static readonly Dictionary<string, List<GameObject>> sleepCache = new(StringComparer.Ordinal);
-
-    private static readonly bool sleepCacheResets = HookSleepCacheReset();
-
-    private static bool HookSleepCacheReset()
-    {
-        EngineHost.ResetHooks += sleepCache.Clear;
-        return true;
-    }
+    private static Dictionary<string, List<GameObject>> sleepCache => SessionScope.Current.Get<SleepingObjects>().byName;
 
     /// <summary>
     /// A sleeping object of that name (put under the parent and switched on, placement as it was), or
@@ -90,4 +82,9 @@ public static partial class MyTools
     public static void print(object? value) => Debug.Log("#hk#:" + value);
 
     public static void printError(object? value) => Debug.LogError(value);
+
+    private sealed class SleepingObjects
+    {
+        public readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
+    }
 }

@@ -25,25 +25,6 @@ public class LongTimeNoOperation : MonoBehaviour
     public const string IdleLog = "长时间无操作 offsetTime：";
     public const string SmallGuideWidget = "SmallGuideWidget";
 
-    // ---- where the watcher reads the screens ----
-
-    /// <summary>Running on a phone: a touch is an operation and the watcher always runs.</summary>
-    internal static Func<bool> OnPhoneLink = () => Application.platform == RuntimePlatform.Android;
-    /// <summary>The guide controller's view is the current view.</summary>
-    internal static Func<bool> GuideViewCurrentLink = () => false;
-    /// <summary>Only the main screen is open (the screen manager's `UIFormToMain`).</summary>
-    internal static Func<bool> OnlyMainScreenLink = () => OwnFramework.UI.UIManager.Instance.UIFormToMain;
-    /// <summary>The older view manager's current scene kind.</summary>
-    internal static Func<EScene> SceneKindLink = () => Game.UI.UIManager.Instance.GetCurrentScene();
-    /// <summary>Opens the widget "SmallGuideWidget" through the screen manager.</summary>
-    internal static Action<string> OpenWidgetLink = name => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(name, null);
-    /// <summary>Shows the hand on the publicity screen's 3D view (`HandID` with 1) and sets the publicity model's hand-shown flag.</summary>
-    internal static Action ShowPublicityHandLink = () =>
-    {
-        if (Game.Shop.ShopPublicityUIModel.Current is { } model) model.showHandHint = true;
-        Game.Shop.ShopPublicityUIView.Instance?.HandID(true);
-    };
-
     static LongTimeNoOperation()
     {
         EngineHost.ResetHooks += () => Instance = null;
@@ -64,7 +45,7 @@ public class LongTimeNoOperation : MonoBehaviour
     {
         if (isChecking) return;
         lastOperationTime = Time.time;
-        isChecking = OnPhoneLink() || IsEditorOpen;
+        isChecking = GameSession.Current.IdleScreens.OnPhone || IsEditorOpen;
     }
 
     public void CloseCheck() => isChecking = false;
@@ -72,32 +53,33 @@ public class LongTimeNoOperation : MonoBehaviour
     protected override void Update()
     {
         if (!isChecking) return;
+        var screens = GameSession.Current.IdleScreens;
         var now = Time.time;
-        if (IsOperation()) lastOperationTime = now;
-        if (GuideViewCurrentLink() || (Global.Inst != null && Global.Inst.isAutomatic)) lastOperationTime = now;
+        if (IsOperation(screens)) lastOperationTime = now;
+        if (screens.GuideViewCurrent || (Global.Inst != null && Global.Inst.isAutomatic)) lastOperationTime = now;
         var idle = Math.Abs(now - lastOperationTime);
 
         // The main hint is wanted only while the main screen is the only screen; the check below sets it again.
         if (guideType == EGuideType.Main) guideType = EGuideType.None;
 
-        if (OnlyMainScreenLink() && SceneKindLink() == EScene.Main)
+        if (screens.OnlyMainScreen && screens.SceneKind == EScene.Main)
         {
             guideType = EGuideType.Main;
             if (idle > maxTimeOffset_Main)
             {
                 Debug.Log(IdleLog + PlainNumberFormatter.Text(idle));
-                OpenWidgetLink(SmallGuideWidget);
+                screens.OpenWidget(SmallGuideWidget);
                 isChecking = false;
             }
         }
         else if (guideType == EGuideType.Publicity && idle > maxTimeOffset_Publicity)
         {
             Debug.Log(IdleLog + PlainNumberFormatter.Text(idle));
-            ShowPublicityHandLink();
+            screens.ShowPublicityHand();
             isChecking = false;
         }
     }
 
     /// <summary>On a phone a touch on the screen; elsewhere the primary mouse button going down this frame.</summary>
-    private static bool IsOperation() => OnPhoneLink() ? Input.touchCount > 0 : Input.GetMouseButtonDown(0);
+    private static bool IsOperation(IIdleScreens screens) => screens.OnPhone ? Input.touchCount > 0 : Input.GetMouseButtonDown(0);
 }

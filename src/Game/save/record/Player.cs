@@ -24,15 +24,10 @@ public partial class Player : MonoBehaviour
     public const int GoldBarId = 103;
 
     private static Player? s_instance;
-    private static int s_runId;
 
     static Player()
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_instance = null;
-            s_runId = 0;
-        };
+        EngineHost.ResetHooks += () => s_instance = null;
     }
 
     /// <summary>The file record: exactly the content of "/player.json".</summary>
@@ -110,7 +105,6 @@ public partial class Player : MonoBehaviour
             DontDestroyOnLoad(holder);
         }
         s_instance = holder.GetOrAddComponent<Player>();
-        LinkSaveService();
         s_instance.init();
         return s_instance;
     }
@@ -356,26 +350,19 @@ public partial class Player : MonoBehaviour
         SaveIfChanged();
     }
 
+    /// <summary>The number of this run that starts the ids of new players; 0 until one is drawn.</summary>
+    private sealed class RunNumber
+    {
+        public int value;
+    }
+
     /// <summary>The id of a new player: a number of this run followed by the universal seconds of now.</summary>
     internal static string NewPlayerUid()
     {
-        if (s_runId == 0) s_runId = Random.Shared.Next(1, int.MaxValue);
-        return s_runId.ToString(CultureInfo.InvariantCulture)
+        var run = SessionScope.Current.Get<RunNumber>();
+        if (run.value == 0) run.value = Random.Shared.Next(1, int.MaxValue);
+        return run.value.ToString(CultureInfo.InvariantCulture)
             + DateTimeToUnixTimestamp(UniversalNow).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Points the save service's compensation hooks at this player.</summary>
-    private static void LinkSaveService()
-    {
-        DataManager.PlayerCompenLink = () => s_instance != null && s_instance.IsLoaded ? s_instance.isCompen : null;
-        DataManager.SetPlayerCompenLink = () =>
-        {
-            if (s_instance != null) s_instance.isCompen = true;
-        };
-        DataManager.SavePlayerLink = () =>
-        {
-            if (s_instance != null && s_instance.IsLoaded) s_instance.SavePlayerData();
-        };
     }
 
     // ---- copying between the slot and the working fields ----

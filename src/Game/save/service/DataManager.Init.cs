@@ -23,7 +23,7 @@ public partial class DataManager
     private int minusNpc;
 
     /// <summary>Draws a whole number from the first value up to (not including) the second.</summary>
-    internal static Func<int, int, int> RandomRange = (min, max) => RandomSource.Generator.Next(min, max);
+    internal static int RandomRange(int min, int max) => GameSession.Current.GoodsRandom.Next(min, max);
 
     private Player OwnPlayer => GamePlayer != null ? GamePlayer : Player.Instance;
 

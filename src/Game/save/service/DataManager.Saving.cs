@@ -20,19 +20,19 @@ public partial class DataManager
     private const int saveSystemOrder = 1000;
 
     /// <summary>Records due for a write: their writer and when it is due (real seconds since start).</summary>
-    private static readonly Dictionary<string, (Action write, double due)> s_due = new(StringComparer.Ordinal);
+    private static Dictionary<string, (Action write, double due)> s_due => Run.due;
 
     /// <summary>Records whose fields change without notice: their writer writes only when the record changed.</summary>
-    private static readonly Dictionary<string, Action> s_kept = new(StringComparer.Ordinal);
+    private static Dictionary<string, Action> s_kept => Run.kept;
 
     /// <summary>Files whose last write failed, with the reason logged for them.</summary>
-    private static readonly Dictionary<string, string> s_failing = new(StringComparer.Ordinal);
+    private static Dictionary<string, string> s_failing => Run.failing;
 
-    private static bool s_milestone;
-    private static double s_nextCheck;
-    private static int s_hookedGeneration = -1;
-    private static string? s_untoldFailure;
-    private static bool s_told;
+    private static bool s_milestone { get => Run.milestone; set => Run.milestone = value; }
+    private static double s_nextCheck { get => Run.nextCheck; set => Run.nextCheck = value; }
+    private static int s_hookedGeneration { get => Run.hookedGeneration; set => Run.hookedGeneration = value; }
+    private static string? s_untoldFailure { get => Run.untoldFailure; set => Run.untoldFailure = value; }
+    private static bool s_told { get => Run.told; set => Run.told = value; }
 
     /// <summary>
     /// A record changed: <paramref name="write"/> (which saves the whole record, e.g. a feature's
@@ -168,16 +168,5 @@ public partial class DataManager
         if (text == SaveFailedTipKey) return;
         s_told = true;
         Game.UI.UIManager.Instance.ShowTips(CommonFunction.FormatText(text, s_untoldFailure), SaveFailedTipKey, seconds: SaveFailedTipSeconds);
-    }
-
-    private static void ResetSaving()
-    {
-        s_due.Clear();
-        s_kept.Clear();
-        s_failing.Clear();
-        s_milestone = false;
-        s_hookedGeneration = -1;
-        s_untoldFailure = null;
-        s_told = false;
     }
 }

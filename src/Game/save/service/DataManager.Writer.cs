@@ -13,7 +13,7 @@ public partial class DataManager
     private static BackgroundFileWriter<QueuedWrite>? s_writer;
 
     /// <summary>The number of the newest write queued for each file.</summary>
-    private static readonly Dictionary<string, long> s_newestWrite = new(StringComparer.Ordinal);
+    private static Dictionary<string, long> s_newestWrite => Run.newestWrite;
 
     private static long s_writesQueued;
 
@@ -82,8 +82,8 @@ public partial class DataManager
     }
 
     /// <summary>
-    /// A new engine run: the previous run's writes reach the disk and their failures are logged; none is tried
-    /// again, since the records they would write belong to the run that ended.
+    /// The run ends (a new engine run starts): its writes reach the disk and their failures are logged; none is
+    /// tried again, since the records they would write belong to the run that ended.
     /// </summary>
     private static void FinishWritesOfLastRun()
     {

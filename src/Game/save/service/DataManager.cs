@@ -24,12 +24,6 @@ public partial class DataManager : MonoBehaviour
 
     private static DataManager? instance;
 
-    static DataManager()
-    {
-        ResetLinks();
-        EngineHost.ResetHooks += ResetForRun;
-    }
-
     /// <summary>
     /// The service, found by its scene object's name at every call; the object is made (and kept across
     /// scene loads) when missing. Callers that need it often keep the result.
@@ -50,7 +44,7 @@ public partial class DataManager : MonoBehaviour
     }
 
     /// <summary>The save folder: the per-app data folder, fixed at its first use. Save file names are appended to it.</summary>
-    public static string directorypath { get; private set; } = "";
+    public static string directorypath { get => Run.directorypath; private set => Run.directorypath = value; }
 
     /// <summary>Cache of loaded templates by asset path.</summary>
     public Dictionary<string, GameObject> AssetObjDIc = new();
@@ -248,7 +242,7 @@ public partial class DataManager : MonoBehaviour
     }
 
     /// <summary>The version gate: whether save files of this installation are enciphered.</summary>
-    public bool VersionCompare() => GateOpensFor(GameVersionLink()?.version);
+    public bool VersionCompare() => GateOpensFor(GameSession.Current.InstallVersion.Version?.version);
 
     /// <summary>
     /// Whether a stored version opens the gate: a·100 + b·10 + c of its first three numbers above that of "3.0.8".
@@ -328,10 +322,10 @@ public partial class DataManager : MonoBehaviour
     public const string AsideSuffix = ".bad-";
 
     /// <summary>The JSON text this run last wrote to each file.</summary>
-    private static readonly Dictionary<string, string> s_lastWritten = new(StringComparer.Ordinal);
+    private static Dictionary<string, string> s_lastWritten => Run.lastWritten;
 
     /// <summary>Files that could not be read nor kept aside: they are left as they are and never written over this run.</summary>
-    private static readonly HashSet<string> s_held = new(StringComparer.Ordinal);
+    private static HashSet<string> s_held => Run.held;
 
     /// <summary>The file's path in the save folder; a file name is "/" and a plain file name.</summary>
     private static string PathOf(string fileName)
@@ -569,57 +563,17 @@ public partial class DataManager : MonoBehaviour
     private static void SaveLog(LogType type, string text) => Debug.LogAlways(type, text);
 
     // ---- the game manager and the player ----
-    // Start-up links these to the game manager's `version` and `isFirst` and to the player record.
 
-    /// <summary>The version record read at start-up (the game manager's `version`).</summary>
-    internal static Func<Version_Save?> GameVersionLink = null!;
+    private static bool IsFirstRun() => GameSession.Current.InstallVersion.IsFirstRun;
 
-    /// <summary>Whether this run created the version file (the game manager's `isFirst`).</summary>
-    internal static Func<bool> IsFirstRunLink = null!;
-
-    /// <summary>Marks this run as the one that created the version file.</summary>
-    internal static Action MarkFirstRunLink = null!;
-
-    /// <summary>The player's compensation mark `isCompen`, or null while the player record is still loading.</summary>
-    internal static Func<bool?> PlayerCompenLink = null!;
-
-    /// <summary>Sets the player's compensation mark.</summary>
-    internal static Action SetPlayerCompenLink = null!;
-
-    /// <summary>Saves the player record (`Player.SavePlayerData`).</summary>
-    internal static Action SavePlayerLink = null!;
-
-    /// <summary>Points the links at the game manager and the player record (tests may point them elsewhere).</summary>
-    internal static void ResetLinks()
-    {
-        GameVersionLink = () => GameManager.Instance != null ? GameManager.Instance.version : null;
-        IsFirstRunLink = () => GameManager.Instance != null && GameManager.Instance.isFirst;
-        MarkFirstRunLink = () => { if (GameManager.Instance != null) GameManager.Instance.isFirst = true; };
-        PlayerCompenLink = () => Player.HasInstance && Player.Instance.IsLoaded ? Player.Instance.isCompen : null;
-        SetPlayerCompenLink = () => Player.Instance.isCompen = true;
-        SavePlayerLink = () => Player.Instance.SavePlayerData();
-    }
-
-    private static bool IsFirstRun() => IsFirstRunLink();
-
-    private static void MarkFirstRun() => MarkFirstRunLink();
+    private static void MarkFirstRun() => GameSession.Current.InstallVersion.MarkFirstRun();
 
     /// <summary>Marks the player for compensation once and saves it; nothing while the player is still loading.</summary>
     private static void LeaveCompensation()
     {
-        var isCompen = PlayerCompenLink();
-        if (isCompen is null or true) return;
-        SetPlayerCompenLink();
-        SavePlayerLink();
+        var player = GameSession.Current.Compensation;
+        if (player.IsCompen is null or true) return;
+        player.MarkCompenAndSave();
     }
 
-    private static void ResetForRun()
-    {
-        FinishWritesOfLastRun();
-        directorypath = "";
-        instance = null;
-        s_lastWritten.Clear();
-        s_held.Clear();
-        ResetSaving();
-    }
 }

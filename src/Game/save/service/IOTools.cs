@@ -6,12 +6,7 @@ namespace Game.Save;
 /// </summary>
 public static class IOTools
 {
-    private static readonly Dictionary<string, List<GameObject>> sleepDic = new();
-
-    static IOTools()
-    {
-        EngineHost.ResetHooks += sleepDic.Clear;
-    }
+    private static Dictionary<string, List<GameObject>> sleepDic => SessionScope.Current.Get<SleepingCopies>().byName;
 
     /// <summary>
     /// A sleeping object named like the path's last segment, woken under <paramref name="parent"/>; else a new
@@ -60,4 +55,9 @@ public static class IOTools
 
     /// <summary>Forgets every sleeping object; the parked objects stay where they are.</summary>
     public static void clearAllSleepObj() => sleepDic.Clear();
+
+    private sealed class SleepingCopies
+    {
+        public readonly Dictionary<string, List<GameObject>> byName = new();
+    }
 }

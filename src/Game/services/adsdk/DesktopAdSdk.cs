@@ -8,19 +8,16 @@ namespace Game.Services;
 /// </summary>
 public static class DesktopAdSdk
 {
-    static DesktopAdSdk()
-    {
-        EngineHost.ResetHooks += Reset;
-    }
-
     /// <summary>The SDK finished setting itself up.</summary>
-    public static bool IsInitialised { get; private set; }
+    public static bool IsInitialised { get => Knobs.initialised; private set => Knobs.initialised = value; }
 
     /// <summary>Knob: loads find no ad (the load reports an error).</summary>
-    public static bool NoFill { get; set; }
+    public static bool NoFill { get => Knobs.noFill; set => Knobs.noFill = value; }
 
     /// <summary>Knob: a finished video reports its reward verified twice.</summary>
-    public static bool VerifyTwice { get; set; }
+    public static bool VerifyTwice { get => Knobs.verifyTwice; set => Knobs.verifyTwice = value; }
+
+    private static RunKnobs Knobs => SessionScope.Current.Get<RunKnobs>();
 
     public const int NoFillCode = 20001;
 
@@ -54,5 +51,13 @@ public static class DesktopAdSdk
             return;
         }
         bridge.RunLater(action);
+    }
+
+    /// <summary>This run's SDK state and knobs.</summary>
+    private sealed class RunKnobs
+    {
+        public bool initialised;
+        public bool noFill;
+        public bool verifyTwice;
     }
 }

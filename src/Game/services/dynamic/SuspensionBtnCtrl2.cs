@@ -9,17 +9,8 @@ public class SuspensionBtnCtrl2
     public const string LoopTimerPrefix = "AdvDynamicBtnCtrl";
     public const int MinShootingStands = 3;
 
-    public static readonly FloatAdvBtn?[] btnObjs = new FloatAdvBtn?[3];
-    public static readonly List<FloatAdvBtn> shownBtns = new();
-
-    static SuspensionBtnCtrl2()
-    {
-        EngineHost.ResetHooks += () =>
-        {
-            Array.Clear(btnObjs);
-            shownBtns.Clear();
-        };
-    }
+    public readonly FloatAdvBtn?[] btnObjs = new FloatAdvBtn?[3];
+    public readonly List<FloatAdvBtn> shownBtns = new();
 
     private static GameInfoConfig? Info => ConfigManager.GetConfig<GameInfoConfig>();
 

@@ -16,11 +16,10 @@ public class DrawADUIController : BaseUIController
     }
 
     /// <summary>Whether the flips want the player's attention; the give-back badge shows it too.</summary>
-    public static bool flipBadge;
-
-    static DrawADUIController()
+    public static bool flipBadge
     {
-        EngineHost.ResetHooks += () => flipBadge = false;
+        get => SessionScope.Current.Get<Badge>().on;
+        set => SessionScope.Current.Get<Badge>().on = value;
     }
 
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DrawADUIController>();
@@ -56,4 +55,9 @@ public class DrawADUIController : BaseUIController
         3 => new RewardData { goodsType = EGoodsType.NumMoney, goodsNum = 1000 },
         _ => new RewardData(),
     };
+
+    private sealed class Badge
+    {
+        public bool on;
+    }
 }

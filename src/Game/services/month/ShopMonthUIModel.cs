@@ -20,16 +20,6 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
     public const float ExpiryCheckSeconds = 5f;
     public const long DayMilliseconds = 86400000;
 
-    /// <summary>Where the network time (seconds) comes from; 0 when it cannot be fetched.</summary>
-    public static Func<Task<long>> NetworkTime = DefaultNetworkTime;
-
-    public static Task<long> DefaultNetworkTime() => Tools.Instance.GetWebTime();
-
-    static ShopMonthUIModel()
-    {
-        EngineHost.ResetHooks += () => NetworkTime = DefaultNetworkTime;
-    }
-
     public DateTime today;
     public long todayTicks;
     private Coroutine? subTime;
@@ -105,7 +95,7 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
         for (long i = 0; i < count && subTime != null; i++)
         {
             yield return new WaitForSeconds(ExpiryCheckSeconds);
-            var task = NetworkTime();
+            var task = GameSession.Current.NetworkTime.Seconds();
             while (!task.IsCompleted) yield return null;
             var t = task.IsCompletedSuccessfully ? task.Result : 0;
             if (CheckExpiry(t)) yield break;

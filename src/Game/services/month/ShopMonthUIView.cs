@@ -76,7 +76,7 @@ public class ShopMonthUIView : BaseUIView
 
     private static IEnumerator StartBought(ShopMonthUIController controller, Vector3 from)
     {
-        var task = ShopMonthUIModel.NetworkTime();
+        var task = GameSession.Current.NetworkTime.Seconds();
         while (!task.IsCompleted) yield return null;
         var t = task.IsCompletedSuccessfully ? task.Result : 0;
         // The store's own clock stands in when no network time is to be had: the purchase is already made.

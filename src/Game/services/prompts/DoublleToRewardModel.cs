@@ -3,10 +3,14 @@ namespace Game.Services;
 /// <summary>The money the collecting customer leaves with, set before its window opens.</summary>
 public class DoublleToRewardModel : OwnFramework.UI.BaseUIModel
 {
-    public static int baseAmount;
-
-    static DoublleToRewardModel()
+    public static int baseAmount
     {
-        EngineHost.ResetHooks += () => baseAmount = 0;
+        get => SessionScope.Current.Get<Amount>().value;
+        set => SessionScope.Current.Get<Amount>().value = value;
+    }
+
+    private sealed class Amount
+    {
+        public int value;
     }
 }

@@ -275,7 +275,7 @@ public class ShopPayUIView : BaseUIView
 
     private IEnumerator MonthCardRoutine(Vector3 from)
     {
-        var task = ShopMonthUIModel.NetworkTime();
+        var task = GameSession.Current.NetworkTime.Seconds();
         while (!task.IsCompleted) yield return null;
         StartMonthCard(task.IsCompletedSuccessfully ? task.Result : 0, from);
     }

@@ -47,16 +47,13 @@ public class NewStoreTaskCtrl : BaseUIController
             case "A": return player.thirdFinish;
             case "B": return values.All(id => map != null && map.FurnitureIdList.Contains(id));
             case "C": return (map?.communityIds.Count ?? 0) >= n;
-            case "D": return DojoMainTask() > n;
+            case "D": return GameSession.Current.DojoProgress.MainTask > n;
             case "H": return Player.Instance.shopLevel >= n;
             case "R": return (MapManager.Instance.rolesController?.customerSaver?.listClerkFightData.Count ?? 0) >= n;
             case "S": return player.daySpendMoney >= n;
             default: return true;
         }
     }
-
-    /// <summary>The dojo's current main task id: at least 1 (the dojo keeps it in its own save).</summary>
-    public static Func<int> DojoMainTask = () => 1;
 
     /// <summary>Grants each prize once, in order, and shows them in the common rewards tip, which credits nothing more.</summary>
     public List<STipReward> GetAward(List<CommonPrizes> prizes)

@@ -22,18 +22,18 @@ public class EmojiText : Text
 
     private static readonly Regex _regex = new("<t=(.+?)>", RegexOptions.Singleline);
 
-    // Free elements shared by every emoji text; faces by face id.
-    private static List<CacheImage>? s_ImageFree;
-    private static List<CacheButton>? s_ButtonFree;
-    private static List<CacheDummyImage>? s_DummyFree;
-    private static readonly Dictionary<int, List<CacheEmoji>> s_EmojiFree = new();
-    private static readonly HashSet<string> s_LinksReported = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> s_TemplatesReported = new(StringComparer.Ordinal);
+    // Free elements shared by every emoji text of the run; faces by face id.
+    private static Pools RunPools => SessionScope.Current.Get<Pools>();
+    private static List<CacheImage>? s_ImageFree { get => RunPools.images; set => RunPools.images = value; }
+    private static List<CacheButton>? s_ButtonFree { get => RunPools.buttons; set => RunPools.buttons = value; }
+    private static List<CacheDummyImage>? s_DummyFree { get => RunPools.dummies; set => RunPools.dummies = value; }
+    private static Dictionary<int, List<CacheEmoji>> s_EmojiFree => RunPools.emojis;
+    private static HashSet<string> s_LinksReported => RunPools.linksReported;
+    private static HashSet<string> s_TemplatesReported => RunPools.templatesReported;
 
     static EmojiText()
     {
         EmojiPrefabs.Register();
-        EngineHost.ResetHooks += ResetPools;
     }
 
     // The text as last set and the font size then (-1 until set); copies keep them and parse again on waking.
@@ -380,13 +380,13 @@ public class EmojiText : Text
         item.rectTransform.anchoredPosition = new Vector2(x, y);
     }
 
-    private static void ResetPools()
+    private sealed class Pools
     {
-        s_ImageFree = null;
-        s_ButtonFree = null;
-        s_DummyFree = null;
-        s_EmojiFree.Clear();
-        s_LinksReported.Clear();
-        s_TemplatesReported.Clear();
+        public List<CacheImage>? images;
+        public List<CacheButton>? buttons;
+        public List<CacheDummyImage>? dummies;
+        public readonly Dictionary<int, List<CacheEmoji>> emojis = new();
+        public readonly HashSet<string> linksReported = new(StringComparer.Ordinal);
+        public readonly HashSet<string> templatesReported = new(StringComparer.Ordinal);
     }
 }

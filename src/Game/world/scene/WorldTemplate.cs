@@ -14,15 +14,15 @@ public static class WorldTemplate
 {
     public const string LayoutPath = "Prefab/3D/ShopLayout";
 
-    private static ShopLayoutData? s_layout;
-
-    static WorldTemplate()
-    {
-        EngineHost.ResetHooks += () => s_layout = null;
-    }
-
     /// <summary>The layout, read once.</summary>
-    public static ShopLayoutData Layout => s_layout ??= LoadLayout() ?? new ShopLayoutData();
+    public static ShopLayoutData Layout
+    {
+        get
+        {
+            var read = SessionScope.Current.Get<ReadLayout>();
+            return read.layout ??= LoadLayout() ?? new ShopLayoutData();
+        }
+    }
     /// <summary>The layer of touchable world objects (in the main scene's tap mask).</summary>
     public const int FacilityLayer = 8;
     /// <summary>The camera's height above the floor.</summary>
@@ -362,5 +362,11 @@ public static class WorldTemplate
         go.transform.SetParent(parent, false);
         go.transform.position = position;
         return go.transform;
+    }
+
+    /// <summary>The layout as this run's content gave it.</summary>
+    private sealed class ReadLayout
+    {
+        public ShopLayoutData? layout;
     }
 }

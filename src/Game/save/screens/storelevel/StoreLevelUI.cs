@@ -29,25 +29,20 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     public List<GameFunctionData> curUnlocks = new();
     public List<GameFunctionData> nextUnlocks = new();
 
-    private static List<StoreLevelData>? s_prizeRows;
     [NotCloned] private GameEventHandler? m_Refresh;
     private bool m_Listening;
-
-    static StoreLevelUI()
-    {
-        EngineHost.ResetHooks += () => s_prizeRows = null;
-    }
 
     /// <summary>The level rows that grant a clerk, in table order, kept in the main screen's model once read.</summary>
     public static List<StoreLevelData> PrizeRows()
     {
         var model = MainUIModel.Instance;
-        var rows = model != null ? model.prizeRows : s_prizeRows;
+        var kept = SessionScope.Current.Get<PrizeRowsRead>();
+        var rows = model != null ? model.prizeRows : kept.rows;
         if (rows == null || rows.Count == 0)
         {
             rows = ConfigManager.GetConfig<StoreLevelConfig>()?.datas.Where(r => r != null && r.subID != 0).ToList() ?? new List<StoreLevelData>();
             if (model != null) model.prizeRows = rows;
-            else s_prizeRows = rows;
+            else kept.rows = rows;
         }
         return rows;
     }
@@ -196,4 +191,10 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     }
 
     public static GameFunctionData GetFunctionData(string name, string iconPath, int id) => new() { name = name, iconPath = iconPath, id = id };
+
+    /// <summary>The clerk rows read this run while the main screen's model is not there.</summary>
+    private sealed class PrizeRowsRead
+    {
+        public List<StoreLevelData>? rows;
+    }
 }
