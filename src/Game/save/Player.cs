@@ -209,10 +209,7 @@ public partial class Player : MonoBehaviour
     {
         if (!IsLoaded) return false;
         CopyIntoRecord();
-        var data = DataManager.Instance;
-        if (!data.HasChanged(totalSaveData, _savePath)) return false;
-        StampPlayTime();
-        return data.SaveData(totalSaveData, _savePath, true);
+        return DataManager.Instance.SaveIfChanged(totalSaveData, _savePath, true, StampsPlayTime ? StampPlayTimeInto : null);
     }
 
     /// <summary>
@@ -226,6 +223,17 @@ public partial class Player : MonoBehaviour
         if (!StampsPlayTime) return;
         lastPlayerTime = CommonFunction.LocalSecondsNow;
         curSaveData.lastPlayerTime = lastPlayerTime;
+    }
+
+    /// <summary>
+    /// Stamps the play time of now and puts it into <paramref name="json"/>, the encoded file record as it was
+    /// checked, in place of the current slot's old stamp: the text then reads as the stamped record encodes.
+    /// </summary>
+    private string StampPlayTimeInto(string json)
+    {
+        var old = curSaveData.lastPlayerTime;
+        StampPlayTime();
+        return PlayTimeText.Replace(json, curSaveIndex, old, lastPlayerTime) ?? JsonUtility.ToJson(totalSaveData, prettyPrint: true);
     }
 
     private void CopyIntoRecord()
