@@ -62,6 +62,9 @@ public partial class Player : MonoBehaviour
     public bool isShowGoldTip;
     public bool isPlayFPS = true;
 
+    /// <summary>The registered name; the save writes this one as `playerName`.</summary>
+    public string _RegisterName = "";
+
     private bool musicOn;
     private bool soundOn;
 
@@ -252,29 +255,6 @@ public partial class Player : MonoBehaviour
         saveAdvParams();
     }
 
-    /// <summary>Copies the seventeen ad-boost counters into the slot.</summary>
-    public void saveAdvParams()
-    {
-        var s = curSaveData;
-        s.advAutoBuyFoodRestNum = advAutoBuyFoodRestNum;
-        s.advAutoPickUpRestSeconds = advAutoPickUpRestSeconds;
-        s.advAutoPropagandaRestNum = advAutoPropagandaRestNum;
-        s.advAutoBuyFoodTotalWatchNum = advAutoBuyFoodTotalWatchNum;
-        s.advAutoPickUpTotalWatchNum = advAutoPickUpTotalWatchNum;
-        s.advAutoPropagandaTotalWatchNum = advAutoPropagandaTotalWatchNum;
-        s.advGoldEachDayTotalWatchNum = advGoldEachDayTotalWatchNum;
-        s.advMoreCustomerTotalWatchNum = advMoreCustomerTotalWatchNum;
-        s.advMoneyEnterPlentifulTotalWatchNum = advMoneyEnterPlentifulTotalWatchNum;
-        s.advGoldAndJadeTotalWatchNum = advGoldAndJadeTotalWatchNum;
-        s.advFortuneTotalWatchNum = advFortuneTotalWatchNum;
-        s.advFullOfCustomerTotalWatchNum = advFullOfCustomerTotalWatchNum;
-        s.advBusyWorkRestSecond = advBusyWorkRestSecond;
-        s.advMoneyEnterRestSecond = advMoneyEnterRestSecond;
-        s.advGoldAndJadeRestSecond = advGoldAndJadeRestSecond;
-        s.advMoneyLuckyRestSecond = advMoneyLuckyRestSecond;
-        s.advManyPeopleRestSecond = advManyPeopleRestSecond;
-    }
-
     /// <summary>Every souvenir ad-seen flag back to false.</summary>
     public void SeeAd()
     {
@@ -390,21 +370,13 @@ public partial class Player : MonoBehaviour
 
     private void CopyIn()
     {
-        foreach (var link in PlayerFieldLink.All)
-        {
-            if (link.Direction is PlayerFieldDirection.Load or PlayerFieldDirection.Both)
-                link.Working!.SetValue(this, link.Record.GetValue(curSaveData));
-        }
+        CopyFieldsIn();
         _RegisterName = curSaveData.playerName;
     }
 
     private void CopyOut()
     {
-        foreach (var link in PlayerFieldLink.All)
-        {
-            if (link.Direction is PlayerFieldDirection.Save or PlayerFieldDirection.Both && !link.SavedByAdvParams)
-                link.Record.SetValue(curSaveData, link.Working!.GetValue(this));
-        }
+        CopyFieldsOut();
         curSaveData.playerName = _RegisterName;
     }
 }
