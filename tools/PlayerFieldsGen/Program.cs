@@ -18,7 +18,7 @@ public static class Program
         }
         var output = Path.Combine(root, PlayerFieldsWriter.OutputPath);
         var text = PlayerFieldsWriter.Generate(File.ReadAllText(Path.Combine(root, PlayerFieldsWriter.RecordPath)));
-        var current = File.Exists(output) && File.ReadAllText(output) == text;
+        var current = File.Exists(output) && File.ReadAllText(output).ReplaceLineEndings("\n") == text;
         if (check)
         {
             Console.WriteLine(current ? $"{output} is current" : $"{output} is out of date");

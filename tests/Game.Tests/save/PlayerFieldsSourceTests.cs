@@ -19,7 +19,7 @@ public class PlayerFieldsSourceTests
     public void TheCommittedWorkingFieldsAreThoseTheSlotRecordMakes()
     {
         var record = File.ReadAllText(Path.Combine(Repository, PlayerFieldsWriter.RecordPath));
-        var committed = File.ReadAllText(Path.Combine(Repository, PlayerFieldsWriter.OutputPath));
+        var committed = File.ReadAllText(Path.Combine(Repository, PlayerFieldsWriter.OutputPath)).ReplaceLineEndings("\n");
 
         Assert.True(PlayerFieldsWriter.Generate(record) == committed,
             "Player.Fields.cs is out of date: run dotnet run --project tools/PlayerFieldsGen");
