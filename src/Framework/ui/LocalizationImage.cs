@@ -6,14 +6,12 @@ namespace Game.UI;
 /// the component is enabled and, with <see cref="IsOpenLocalize"/> on, at every language change while
 /// enabled.
 /// </summary>
-public class LocalizationImage : MonoBehaviour
+public class LocalizationImage : LocalizedBehaviour
 {
     public string PathName = "";
     public bool isSetNativeSize;
-    public bool IsOpenLocalize = true;
 
     [NotCloned] private Image? m_Image;
-    [NotCloned] private bool m_Subscribed;
 
     protected override void Awake()
     {
@@ -21,26 +19,11 @@ public class LocalizationImage : MonoBehaviour
         if (m_Image == null) Debug.LogError(gameObject.name);
     }
 
-    protected override void OnEnable()
-    {
-        OnLocalize();
-        if (!IsOpenLocalize) return;
-        LocalizationManager.OnLanguageChanged += OnLocalize;
-        m_Subscribed = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!m_Subscribed) return;
-        LocalizationManager.OnLanguageChanged -= OnLocalize;
-        m_Subscribed = false;
-    }
-
     /// <summary>
     /// Puts the current language's sprite on the image. A missing sprite is reported ("sprite为空！") and
     /// shown as the loader gives it (its labelled stand-in, or none).
     /// </summary>
-    public void OnLocalize()
+    public override void OnLocalize()
     {
         if (m_Image == null) m_Image = GetComponent<Image>();
         if (m_Image == null) return;

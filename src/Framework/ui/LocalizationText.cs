@@ -6,13 +6,10 @@ namespace Game.UI;
 /// up when it is shown again. With <see cref="IsOpenLocalize"/> off the text is left as it is set.
 /// The text may be any kind of text, the inline-element text included (its tags are parsed).
 /// </summary>
-public class LocalizationText : MonoBehaviour
+public class LocalizationText : LocalizedBehaviour
 {
     /// <summary>The key whose first text is shown ("Text_Money").</summary>
     public string KeyString = "Text_";
-
-    /// <summary>Whether the text follows its key and the language.</summary>
-    public bool IsOpenLocalize = true;
 
     /// <summary>A font the text takes when this component is created; optional.</summary>
     public FontHolder? CustomFont;
@@ -20,7 +17,6 @@ public class LocalizationText : MonoBehaviour
     private const string textKeyMark = "Text_";
 
     [NotCloned] private Text? m_Text;
-    [NotCloned] private bool m_Subscribed;
 
     /// <summary>The text this component drives, or null when its object has none.</summary>
     public Text? TextComponent => m_Text != null ? m_Text : FindText();
@@ -63,23 +59,8 @@ public class LocalizationText : MonoBehaviour
 
     protected override void Awake() => FindText();
 
-    protected override void OnEnable()
-    {
-        OnLocalize();
-        if (!IsOpenLocalize) return;
-        LocalizationManager.OnLanguageChanged += OnLocalize;
-        m_Subscribed = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!m_Subscribed) return;
-        LocalizationManager.OnLanguageChanged -= OnLocalize;
-        m_Subscribed = false;
-    }
-
     /// <summary>Shows the key's text in the current language (nothing with <see cref="IsOpenLocalize"/> off).</summary>
-    public void OnLocalize()
+    public override void OnLocalize()
     {
         if (!IsOpenLocalize) return;
         text = Localization.Get(KeyString, 0);

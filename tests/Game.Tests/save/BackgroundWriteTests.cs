@@ -53,6 +53,32 @@ public sealed class BackgroundWriteTests : IDisposable
         Assert.False(_fx.Data.HasChanged(ShopRecord.Sample(), "/queued.json"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckedWriteSavesTheTextItCheckedAsFinishedAndSkipsAnUnchangedRecord(bool background)
+    {
+        _fx.UseStoredVersion(closed);
+        DataManager.WritesInBackground = background;
+        var record = new ShopRecord { level = 2 };
+        // As the player's play time: the finish changes the record and the checked text alike.
+        string Finish(string json)
+        {
+            record.level = 3;
+            return json.Replace("\"level\": 2", "\"level\": 3", StringComparison.Ordinal);
+        }
+
+        Assert.True(_fx.Data.SaveIfChanged(record, "/shop.json", false, Finish));
+        Assert.False(_fx.Data.SaveIfChanged(record, "/shop.json", false));
+        record.guns.Add(5);
+        Assert.True(_fx.Data.SaveIfChanged(record, "/shop.json", false));
+        DataManager.FlushWrites();
+
+        Assert.Equal(JsonUtility.ToJson(record, prettyPrint: true), _fx.TextAfterBom("/shop.json"));
+        Assert.Equal(3, LevelIn("/shop.json"));
+        Assert.False(_fx.Data.SaveIfChanged(record, "/shop.json", false));
+    }
+
     [Fact]
     public void WritesRunInCallOrderAndOfAFileOnlyTheNewestQueuedRecordIsWritten()
     {

@@ -81,6 +81,15 @@ public abstract class BaseBehavior
         SetFollow(owner);
     }
 
+    /// <summary>The widget's touch handler, now carrying the customer's id; null when there is no widget or handler.</summary>
+    protected BehaviorClick? CustomerClick(NpcBehavior owner)
+    {
+        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
+        if (click == null) return null;
+        click.id = owner.controller.customerData?.id ?? 0;
+        return click;
+    }
+
     protected void Place(float gap)
     {
         if (behaviorObj == null || npcBehavior == null) return;

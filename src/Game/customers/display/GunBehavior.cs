@@ -10,9 +10,6 @@ public class GunBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
-        if (click == null) return;
-        click.id = owner.controller.customerData?.id ?? 0;
-        click.ShowIcon(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
+        CustomerClick(owner)?.ShowIcon(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
     }
 }

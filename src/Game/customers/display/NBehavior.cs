@@ -22,11 +22,10 @@ public class NBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
+        var click = CustomerClick(owner);
         if (click == null) return;
         click.isClick = false;
         click.isChangeEnd = true;
-        click.id = owner.controller.customerData?.id ?? 0;
         click.controller = owner.controller;
     }
 }

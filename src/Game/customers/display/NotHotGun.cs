@@ -11,9 +11,7 @@ public class NotHotGun : BaseBehavior
     /// <summary>The customer is kept as the bubble's id; the bubble shows the wanted gun (argument 0) and a crying face in turns.</summary>
     public override void Control(NpcBehavior owner, object[] args)
     {
-        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
-        if (click == null) return;
-        click.id = owner.controller.customerData?.id ?? 0;
+        if (CustomerClick(owner) == null) return;
         if (args is { Length: > 0 } && args[0] is int gunId) behaviorObj!.GetComponent<NotHotGunController>()?.SetImage(gunId);
     }
 }

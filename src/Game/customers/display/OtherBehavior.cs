@@ -9,9 +9,6 @@ public class OtherBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        var click = behaviorObj != null ? behaviorObj.GetComponent<BehaviorClick>() : null;
-        if (click == null) return;
-        click.SetSprit(owner.controller.curDoEvent);
-        click.id = owner.controller.customerData?.id ?? 0;
+        CustomerClick(owner)?.SetSprit(owner.controller.curDoEvent);
     }
 }

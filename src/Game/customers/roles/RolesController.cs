@@ -85,11 +85,7 @@ public partial class RolesController
     public void SaveCustomerData() => SaveCustomerRecord(customerSaver);
 
     /// <summary>Writes the customer record when it differs from what was last written.</summary>
-    public void SaveCustomerDataIfChanged()
-    {
-        if (!DataManager.Instance.HasChanged(customerSaver, custFilePath)) return;
-        SaveCustomerData();
-    }
+    public void SaveCustomerDataIfChanged() => DataManager.Instance.SaveIfChanged(customerSaver, custFilePath, true);
 
     /// <summary>Writes a customer record whole to the customer file, enciphered.</summary>
     internal static void SaveCustomerRecord(CustomerSaver record) => DataManager.Instance.SaveData(record, custFilePath, true);

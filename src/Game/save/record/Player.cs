@@ -57,6 +57,9 @@ public partial class Player : MonoBehaviour
     public bool isShowGoldTip;
     public bool isPlayFPS = true;
 
+    /// <summary>The registered name; the save writes this one as `playerName`.</summary>
+    public string _RegisterName = "";
+
     private bool musicOn;
     private bool soundOn;
 
@@ -203,10 +206,7 @@ public partial class Player : MonoBehaviour
     {
         if (!IsLoaded) return false;
         CopyIntoRecord();
-        var data = DataManager.Instance;
-        if (!data.HasChanged(totalSaveData, _savePath)) return false;
-        StampPlayTime();
-        return data.SaveData(totalSaveData, _savePath, true);
+        return DataManager.Instance.SaveIfChanged(totalSaveData, _savePath, true, StampsPlayTime ? StampPlayTimeInto : null);
     }
 
     /// <summary>
@@ -220,6 +220,17 @@ public partial class Player : MonoBehaviour
         if (!StampsPlayTime) return;
         lastPlayerTime = CommonFunction.LocalSecondsNow;
         curSaveData.lastPlayerTime = lastPlayerTime;
+    }
+
+    /// <summary>
+    /// Stamps the play time of now and puts it into <paramref name="json"/>, the encoded file record as it was
+    /// checked, in place of the current slot's old stamp: the text then reads as the stamped record encodes.
+    /// </summary>
+    private string StampPlayTimeInto(string json)
+    {
+        var old = curSaveData.lastPlayerTime;
+        StampPlayTime();
+        return PlayTimeText.Replace(json, curSaveIndex, old, lastPlayerTime) ?? JsonUtility.ToJson(totalSaveData, prettyPrint: true);
     }
 
     private void CopyIntoRecord()
@@ -236,29 +247,6 @@ public partial class Player : MonoBehaviour
         CopyOut();
         curSaveData.lastQuitDay = UniversalNow.DayOfYear;
         saveAdvParams();
-    }
-
-    /// <summary>Copies the seventeen ad-boost counters into the slot.</summary>
-    public void saveAdvParams()
-    {
-        var s = curSaveData;
-        s.advAutoBuyFoodRestNum = advAutoBuyFoodRestNum;
-        s.advAutoPickUpRestSeconds = advAutoPickUpRestSeconds;
-        s.advAutoPropagandaRestNum = advAutoPropagandaRestNum;
-        s.advAutoBuyFoodTotalWatchNum = advAutoBuyFoodTotalWatchNum;
-        s.advAutoPickUpTotalWatchNum = advAutoPickUpTotalWatchNum;
-        s.advAutoPropagandaTotalWatchNum = advAutoPropagandaTotalWatchNum;
-        s.advGoldEachDayTotalWatchNum = advGoldEachDayTotalWatchNum;
-        s.advMoreCustomerTotalWatchNum = advMoreCustomerTotalWatchNum;
-        s.advMoneyEnterPlentifulTotalWatchNum = advMoneyEnterPlentifulTotalWatchNum;
-        s.advGoldAndJadeTotalWatchNum = advGoldAndJadeTotalWatchNum;
-        s.advFortuneTotalWatchNum = advFortuneTotalWatchNum;
-        s.advFullOfCustomerTotalWatchNum = advFullOfCustomerTotalWatchNum;
-        s.advBusyWorkRestSecond = advBusyWorkRestSecond;
-        s.advMoneyEnterRestSecond = advMoneyEnterRestSecond;
-        s.advGoldAndJadeRestSecond = advGoldAndJadeRestSecond;
-        s.advMoneyLuckyRestSecond = advMoneyLuckyRestSecond;
-        s.advManyPeopleRestSecond = advManyPeopleRestSecond;
     }
 
     /// <summary>Every souvenir ad-seen flag back to false.</summary>
@@ -369,21 +357,13 @@ public partial class Player : MonoBehaviour
 
     private void CopyIn()
     {
-        foreach (var link in PlayerFieldLink.All)
-        {
-            if (link.Direction is PlayerFieldDirection.Load or PlayerFieldDirection.Both)
-                link.Working!.SetValue(this, link.Record.GetValue(curSaveData));
-        }
+        CopyFieldsIn();
         _RegisterName = curSaveData.playerName;
     }
 
     private void CopyOut()
     {
-        foreach (var link in PlayerFieldLink.All)
-        {
-            if (link.Direction is PlayerFieldDirection.Save or PlayerFieldDirection.Both && !link.SavedByAdvParams)
-                link.Record.SetValue(curSaveData, link.Working!.GetValue(this));
-        }
+        CopyFieldsOut();
         curSaveData.playerName = _RegisterName;
     }
 }

@@ -7,7 +7,9 @@ namespace Game.Save;
 /// <summary>
 /// One save slot of "/player.json": every counter, flag and list of every feature, written in this
 /// order. The player object copies the fields into its working fields at load and back at save; the
-/// features work on the player object only.
+/// features work on the player object only. This record is the one list of the player's fields: the working
+/// fields and their copying (Player.Fields.cs) are made from it by tools/PlayerFieldsGen, as its
+/// <see cref="WorkingFieldAttribute"/> marks say.
 /// </summary>
 [Serializable]
 public class PlayerSaveData
@@ -32,6 +34,7 @@ public class PlayerSaveData
     /// <summary>Day stamp of the last every-gun roll.</summary>
     public long EveryGunTime;
     public long DebtLastTime;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public List<int> workItemSort = new();
     /// <summary>Work bonus of each subordinate assignment.</summary>
     public List<float> workAddBuff = new();
@@ -76,6 +79,7 @@ public class PlayerSaveData
     /// <summary>Expeditions sent.</summary>
     public int Assignment;
     public List<int> endGod = new();
+    [WorkingField(Direction = PlayerFieldDirection.Save)]
     public List<int> m_NotGetRewardGod = new();
     public int chapter = 1;
     public int AdTimes_1;
@@ -84,6 +88,7 @@ public class PlayerSaveData
     public int newStoreTaskNum;
     public bool isFristSignIn = true;
     public bool isFinishStoreReward;
+    [WorkingField(Direction = PlayerFieldDirection.Save)]
     public int npcNum;
     public int rankHisHigh;
     public int freeId = -1;
@@ -91,7 +96,9 @@ public class PlayerSaveData
     /// <summary>First entry: the privacy screen comes before the loading screen.</summary>
     public bool IsFirstEnter = true;
     public int dailyNum;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public DateTime GetDailyTime;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public List<int> selectMinerID = new() { 0, 0, 0, 0 };
     public int mCurDaoChangID;
     public int taskGuideStep = 1;
@@ -102,26 +109,36 @@ public class PlayerSaveData
     public bool guideFinish;
     public int guideId = 1;
     public bool firstToDojo = true;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int energyCellPoints = 1;
     public long lastQuitTime;
     /// <summary>Universal seconds when the slot was made.</summary>
     public long starTime;
     /// <summary>Day of the year (universal) of the last save.</summary>
     public int lastQuitDay;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int experience;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public double battleBossMoney;
+    [WorkingField(Private = true)]
     public int gem = 50;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int mapTotalLayer;
+    [WorkingField(Name = "totalFightRanklist")]
     public FightIngcapacityData totalfight = new();
     public ToolsData AdShowRule = new();
     public bool isGetRewardChenckPoint;
     public bool isAchieveLevel;
+    [WorkingField(Name = "isUnderFirstBuy")]
     public bool isFirstBuy;
     public int feverprogress;
+    [WorkingField(Name = "isPlayfever")]
     public bool isplayfever;
     public bool isFristDrive = true;
     public bool isPickGunHint;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int _level;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public double DHB;
     public int debtIdx;
     public bool isGetDebt;
@@ -147,6 +164,7 @@ public class PlayerSaveData
     public int WatchADNum;
     public bool[] ADVPrize = new bool[3];
     public int ADFreeJumpCout;
+    [WorkingField(Name = "listGuideShowNewID")]
     public List<int> guideShowNewID = new();
     public int flyersCurrentNum = 10;
     public int LastFlyersRecoverLimitTime = 40;
@@ -156,9 +174,11 @@ public class PlayerSaveData
     public int diamondNum;
     public int DiamondTimes;
     public string? rankName;
+    [WorkingField(Direction = PlayerFieldDirection.Save)]
     public bool isFistFever;
     public bool isFistFPSNoBattle;
     public bool isFistFPSBattle;
+    [WorkingField(Name = "isFristFPS")]
     public bool isFirstFPS = true;
     public bool isFristSellGun = true;
     public bool isFirstFeve;
@@ -182,9 +202,10 @@ public class PlayerSaveData
     public int[] arrClerkStudy = new[] { -1, -1, -1, -1 };
     public bool[] listSouvenirsOpen = new bool[15];
     public int freeTimes = 2;
-    /// <summary>Local seconds of the last quit; 0 until the first quit.</summary>
+    /// <summary>Local seconds of the last write while the game ran (the quit's, or a later one of a killed run); 0 until the first.</summary>
     public long lastPlayerTime;
     public double daySpendMoney;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public double reputation;
     public double StrengthCD = 600;
     public int OpenNewMapNum = 1;
@@ -208,11 +229,13 @@ public class PlayerSaveData
     public int highestMoney;
     public List<string> umFristEventList = new();
     public List<UmEventData> umEventList = new();
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int layer;
     public bool IsCountdown;
     public double MaxRewardsNum = 10000;
     public int luckyTimeSpace = 600;
     public int luckyNum = 5;
+    [WorkingField(Name = "isNolineFirst")]
     public int isFirst;
     public bool isFirestEnterGame;
     public bool isFirstToCity = true;
@@ -220,6 +243,7 @@ public class PlayerSaveData
     /// <summary>Day of the year (universal) of the last start.</summary>
     public int enterDay;
     public int collectMoneyTime;
+    [WorkingField(Name = "HotelPopRank")]
     public int HotelPopiRank = 1;
     public double DecorationScorePoP;
     public int PoPID = 1001;
@@ -246,14 +270,23 @@ public class PlayerSaveData
     public int TempMoney;
     public int TempIron;
     public int TempGem;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public bool top100;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public bool top500;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public bool top1000;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public bool top2000;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public bool top4000;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public double leftSeconds_0;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public double leftSeconds_1;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public double leftSeconds_2;
+    [WorkingField(Direction = PlayerFieldDirection.Load)]
     public double leftSeconds_3;
     public int playerID = 8;
     public int mMinSRNum;
@@ -273,13 +306,17 @@ public class PlayerSaveData
     public int statueNum;
     public bool IsCompleteDebt;
     public string? DeviceID;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int power;
     public int RefreshTaskTimes = 4;
     public long LastRefreshTime;
+    /// <summary>Written at every save from the player's count, which starts each run at 10000; never loaded.</summary>
+    [WorkingField(Direction = PlayerFieldDirection.Save, Start = "10000")]
     public int totalGem = 1000;
     public int secondTaskNum;
     public long LastDailyTaskRefreshTime;
     /// <summary>Named time counters; the player keeps them as a map while running.</summary>
+    [WorkingField(Private = true)]
     public List<TimeCounter> TimeCounterDatas = new();
     public int m_CurSlotTimes;
     public int m_TargetID = 201;
@@ -290,8 +327,10 @@ public class PlayerSaveData
     public List<RedPointSaveData> structRedPointSave = new();
     public bool isInitWorkItemList;
     public List<PropItemData> hotelDatas = new();
+    [WorkingField(Private = true)]
     public List<DynamicMuseumData> DebtDatas = new();
     /// <summary>Never written: maps are not part of the file.</summary>
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public Dictionary<int, SubmissiveData> workSubmissives = new();
     /// <summary>Expedition slots.</summary>
     public MenuItemData?[] DispatchIds = new MenuItemData?[4];
@@ -303,23 +342,39 @@ public class PlayerSaveData
     public List<ToolsData> FavorDegreeData = new();
     public List<int> isShowNpcDatas = new();
     public List<ClerkAdIndex> clerADList = new();
+    [WorkingField(Start = "new()")]
     public List<DynamicMuseumData> DailySignInDatas = SevenSignInDays();
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int maxCarLevel = 1;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int currentLittleStage = 1;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int currentGreatStage = 1;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int portLevel;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public bool isFirstHelpShipShow = true;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int discountCardLevel;
+    [WorkingField(Name = "_RegisterIcon")]
     public int PlayerIcon = 1;
     public string playerName = "";
+    [WorkingField(Name = "uid")]
     public string playerUid = "";
     public int serviceNum;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int playerRank;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public bool joinRank;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int obtainMemberDailyAwardDay;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public DateTime unlockRankTime;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public bool isMember;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int currPlanID = 1;
+    [WorkingField(Direction = PlayerFieldDirection.None)]
     public int mainTaskIdx;
     public double mainTaskTime;
     public int advAutoBuyFoodRestNum;
@@ -339,6 +394,7 @@ public class PlayerSaveData
     public int advGoldAndJadeRestSecond;
     public int advMoneyLuckyRestSecond;
     public int advManyPeopleRestSecond;
+    /// <summary>Prizes of an open rewards tip, credited when it closes (or at the next start).</summary>
     public List<PendingTipReward> pendingTipRewards = new();
 
     /// <summary>Seven sign-in days, ids 0 to 6, none taken.</summary>

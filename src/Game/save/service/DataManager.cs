@@ -80,8 +80,28 @@ public partial class DataManager : MonoBehaviour
     public bool SaveData<T>(T data, string fileName, bool isEncrypt)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var path = PathOf(fileName);
+        return Write(data, fileName, isEncrypt, JsonUtility.ToJson(data, prettyPrint: true));
+    }
+
+    /// <summary>
+    /// Writes <paramref name="data"/> as <see cref="SaveData{T}"/> does when it differs from what this run last
+    /// wrote to <paramref name="fileName"/> (a file not written yet this run always differs); the record is
+    /// encoded once, for the check and the write. <paramref name="beforeWrite"/>, when given, turns the checked
+    /// text into the text written, so what it alone changes (the player's play time) never counts as a change.
+    /// Answers whether it wrote (or queued the write).
+    /// </summary>
+    public bool SaveIfChanged<T>(T data, string fileName, bool isEncrypt, Func<string, string>? beforeWrite = null)
+    {
+        ArgumentNullException.ThrowIfNull(data);
         var json = JsonUtility.ToJson(data, prettyPrint: true);
+        if (s_lastWritten.TryGetValue(fileName, out var last) && last == json) return false;
+        return Write(data, fileName, isEncrypt, beforeWrite == null ? json : beforeWrite(json));
+    }
+
+    /// <summary>Writes the encoded record <paramref name="json"/> of <paramref name="data"/>; a retry encodes the record again.</summary>
+    private bool Write<T>(T data, string fileName, bool isEncrypt, string json)
+    {
+        var path = PathOf(fileName);
         var text = VersionCompare() && isEncrypt ? EncryptionTool.EncryptString(json, SaveSettings.Current.PassPhrase) : json;
         var keepBackup = fileName != VersionFile;
         void Retry() => SaveData(data, fileName, isEncrypt);
