@@ -3,12 +3,9 @@ namespace Game.Battle;
 /// <summary>The war clerk screen's view.</summary>
 public class WarClerkShowView : OwnFramework.UI.BaseUIView
 {
-    public static WarClerkShowView? Instance { get; private set; }
-
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
     }
 
     /// <summary>Refreshes one clerk's entry.</summary>

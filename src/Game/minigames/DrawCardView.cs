@@ -1,19 +1,13 @@
 namespace Game.Minigames;
 
 /// <summary>The card-draw screen; <see cref="Instance"/> while it exists.</summary>
-public class DrawCardView : MonoBehaviour
+public class DrawCardView : LiveComponent
 {
-    public static DrawCardView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static DrawCardView? Instance => OwnFramework.UI.Screens.Live<DrawCardView>();
 
     /// <summary>Whether the free draw is offered.</summary>
     public bool freeDrawShown;
-
-    protected override void Awake() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
 
     /// <summary>Shows or hides the free draw.</summary>
     public void SetFreeDraw(bool free, bool animate) => freeDrawShown = free;

@@ -109,7 +109,7 @@ public partial class DataManager
             case EGoodsType.STA: SlotMachineController.AddSTA(n); break;
             case EGoodsType.BookGoodBox: GetCollectBox(n, null); break;
             case EGoodsType.CustomerBuff: MapManager.Instance.worldController?.CreateCustomer(n); break;
-            case EGoodsType.IncomeBuff: DynamicADUIController.Current?.AutoIncome2Time((float)amount); break;
+            case EGoodsType.IncomeBuff: OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.AutoIncome2Time((float)amount); break;
             case EGoodsType.Cup: player.SetHotelIDs(n, 1); break;
         }
     }
@@ -349,7 +349,7 @@ public partial class DataManager
             model.rewardAmount = amount;
             model.isFromCashBox = false;
             RevenueController.OpenWindow();
-            if (RevenueUI.instance != null) RevenueUI.instance.whichOneOpen = source;
+            if (OwnFramework.UI.Screens.Live<RevenueUI>() != null) OwnFramework.UI.Screens.Live<RevenueUI>().whichOneOpen = source;
             UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.展示);
             return;
         }

@@ -14,8 +14,6 @@ public class DebtCollectionView : BaseUIView
     /// <summary>The origin code of the reputation a repayment grants.</summary>
     public const int ReputationOrigin = 6;
 
-    public static DebtCollectionView? Instance { get; private set; }
-
     public Button? CloseBtn;
     public Button? RepayBtn;
     public Image? creditorIcon;
@@ -34,15 +32,13 @@ public class DebtCollectionView : BaseUIView
     [NotCloned] public List<long> debtIds = new();
     [NotCloned] public List<long> debtNums = new();
 
-
     private bool m_Bound;
 
-    private static DebtCollectionModel? Model => DebtCollectionModel.Instance;
+    private static DebtCollectionModel? Model => OwnFramework.UI.Screens.Model<DebtCollectionModel>();
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Instance = this;
         if (m_Bound) return;
         m_Bound = true;
         CloseBtn?.onClick.AddListener(() => CloseFunc());
@@ -52,7 +48,6 @@ public class DebtCollectionView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         // Read on every open, so a repayment since the last look shows.
         paidCountShown = Player.Instance.debtIdx;
@@ -72,7 +67,6 @@ public class DebtCollectionView : BaseUIView
     public override void OnClose(object? userData)
     {
         base.OnClose(userData);
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>Whether there is a debt to pay now.</summary>

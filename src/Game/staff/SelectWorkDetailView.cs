@@ -9,8 +9,6 @@ namespace Game.Staff;
 /// </summary>
 public class SelectWorkDetailView : BaseUIWidget
 {
-    public static SelectWorkDetailView? Instance { get; private set; }
-
     public RectTransform? content;
     public Button? closeBtn;
     public GameObject? drawcardGo;
@@ -39,7 +37,6 @@ public class SelectWorkDetailView : BaseUIWidget
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Instance = this;
         if (m_Bound) return;
         m_Bound = true;
         closeBtn?.onClick.AddListener(Close);
@@ -48,7 +45,6 @@ public class SelectWorkDetailView : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         Clear();
         drawcardGo?.SetActive(false);
@@ -59,7 +55,6 @@ public class SelectWorkDetailView : BaseUIWidget
 
     public override void OnClose(object? userData)
     {
-        if (Instance == this) Instance = null;
         base.OnClose(userData);
     }
 
@@ -91,7 +86,7 @@ public class SelectWorkDetailView : BaseUIWidget
         // One walker per person: a clerk on a stage slot is already on the floor.
         var idle = saver.clerkSaveDatas.Where(c => c != null && !c.isWork && !(stage?.JudgeClerkOnStage(c.id) ?? false)).ToList();
         if (idle.Count == 0) drawcardGo?.SetActive(true);
-        var view = SubmissiveUIView.Instance;
+        var view = OwnFramework.UI.Screens.View<SubmissiveUIView>();
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_SelectSub") + JobTitle(view?.selectWorkPos ?? EWorkPos.None);
         var cards = ConfigManager.GetConfig<ClerkConfig>();
         foreach (var record in idle)

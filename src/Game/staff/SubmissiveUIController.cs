@@ -29,8 +29,6 @@ public class SubmissiveUIController : BaseUIController
         model = SetModel<SubmissiveUIModel>();
     }
 
-    public static SubmissiveUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>();
-
     public SubmissiveUIView? View => UIView as SubmissiveUIView;
 
     private static CustomerSaver Saver => MapManager.Instance.rolesController.customerSaver;
@@ -55,7 +53,7 @@ public class SubmissiveUIController : BaseUIController
     public SelectWorkDetailView? ShowSelectWorkDetailNotMain() =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(PickerWidget, null) as SelectWorkDetailView;
 
-    public void CloseSelectWorkDetail() => SelectWorkDetailView.Instance?.Close();
+    public void CloseSelectWorkDetail() => OwnFramework.UI.Screens.Live<SelectWorkDetailView>()?.Close();
 
     private BaseUIWidget? OpenInForm(string name, object? data)
     {
@@ -113,7 +111,7 @@ public class SubmissiveUIController : BaseUIController
         record.souvenType = 0;
         record.workIndex = ClerkSaveData.NotAtWork;
         record.workTime = 0;
-        SubmissiveUIView.Instance?.RefreshWorkUI();
+        OwnFramework.UI.Screens.View<SubmissiveUIView>()?.RefreshWorkUI();
         HaveSubWork();
     }
 
@@ -198,7 +196,7 @@ public class SubmissiveUIController : BaseUIController
             SetWork(record, row);
         }
         Saver.Save();
-        SubmissiveUIView.Instance?.RefreshWorkUI();
+        OwnFramework.UI.Screens.View<SubmissiveUIView>()?.RefreshWorkUI();
         CloseSelectWorkDetail();
         HaveSubWork();
         ToStage(record);

@@ -1,9 +1,10 @@
 namespace Game.Venues;
 
 /// <summary>The city's view: its one live instance.</summary>
-public class CityUI : MonoBehaviour
+public class CityUI : LiveComponent
 {
-    public static CityUI? instance;
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static CityUI? instance => OwnFramework.UI.Screens.Live<CityUI>();
 
     /// <summary>The customer kinds the underground trader may appear as.</summary>
     public static List<int> underMan = new() { 1, 2, 4, 6 };
@@ -21,13 +22,7 @@ public class CityUI : MonoBehaviour
     /// <summary>The last visit's money shown, by place.</summary>
     public readonly List<(ECity place, int money)> consumed = new();
 
-    protected override void Awake() => instance = this;
-
     /// <summary>The money a walker paid at a building rises over it.</summary>
     public void ConsumeAnim(ECity place, int money) => consumed.Add((place, money));
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
 }

@@ -89,7 +89,7 @@ public sealed class GoodsFixture : IDisposable
     public List<(ERedPoint key, int count)> Badges { get; }
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
-        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
+        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? OwnFramework.UI.Screens.Live<StoreLevelUpView>() : null;
     /// <summary>The scores posted to the reputation board.</summary>
     public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
     /// <summary>The ids of the player's clerk roster, in order.</summary>

@@ -25,7 +25,7 @@ public sealed class RevenueScreenTests : IDisposable
         model.rewardMultiple = multiple;
         model.isFromCashBox = false;
         RevenueController.OpenWindow();
-        return RevenueUI.instance!;
+        return OwnFramework.UI.Screens.Live<RevenueUI>()!;
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class ShopAndMembershipTests : IDisposable
 
         Assert.Equal(!starts, OwnFramework.UI.UIManager.Instance.HasUIForm(ShopMonthUIController.UIName));
         // The page shows rather than waiting behind the shop.
-        if (!starts) Assert.True(ShopMonthUIController.Current!.View!.gameObject.activeInHierarchy);
+        if (!starts) Assert.True(OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()!.View!.gameObject.activeInHierarchy);
         if (!starts)
         {
             Assert.Equal(0, f.Player.remainingTime);

@@ -12,8 +12,8 @@ public sealed class CheckGunTests : IDisposable
 
     public CheckGunTests()
     {
-        CheckUIModel.Instance!.rewardMoney = NpcController.CheckRewardMoney;
-        CheckUIModel.Instance.curCustomerId = 2;
+        OwnFramework.UI.Screens.Model<CheckUIModel>()!.rewardMoney = NpcController.CheckRewardMoney;
+        OwnFramework.UI.Screens.Model<CheckUIModel>().curCustomerId = 2;
         f.Player.ePapers.Clear();
     }
 
@@ -23,10 +23,10 @@ public sealed class CheckGunTests : IDisposable
 
     private CheckGunView Open(EPaper fault)
     {
-        CheckUIModel.Instance!.ePaper = fault;
+        OwnFramework.UI.Screens.Model<CheckUIModel>()!.ePaper = fault;
         Controller.OpenWindow();
         f.Frames(2);
-        return CheckGunView.Instance!;
+        return OwnFramework.UI.Screens.View<CheckGunView>()!;
     }
 
     /// <summary>A table whose records are the given kinds, weighted alike.</summary>

@@ -21,7 +21,7 @@ public class NpcMainLineState : State<NpcController>
     public static ScheduleSaveData? FindSchedule(CustomerData? row)
     {
         if (row == null || row.scheduleTrigger == null || row.scheduleTrigger.ids.Count == 0) return null;
-        var scheduleId = DialogModel.Instance?.curScheduleId ?? 0;
+        var scheduleId = OwnFramework.UI.Screens.Model<DialogModel>()?.curScheduleId ?? 0;
         return ScheduleUIModel.Instance.schedules.Find(s => s != null && s.id == scheduleId);
     }
 

@@ -8,13 +8,6 @@ namespace Game.Customers;
 /// </summary>
 public class CustomerUIModel : BaseUIModel
 {
-    public static CustomerUIModel? Instance { get; private set; }
-
-    static CustomerUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>The cells of the list made since the screen opened.</summary>
     public readonly List<CustomerItem> customerItems = new();
     /// <summary>The cell last opened.</summary>
@@ -29,7 +22,6 @@ public class CustomerUIModel : BaseUIModel
     public override void SetController(BaseUIController uiController)
     {
         base.SetController(uiController);
-        Instance = this;
     }
 
     private static CustomerSaver? Saver => MapManager.Instance?.rolesController?.customerSaver;

@@ -23,8 +23,6 @@ public class AutoADUIController : BaseUIController
         model = SetModel<AutoADUIModel>();
     }
 
-    public static AutoADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
-
     public AutoADUIView? View => UIView as AutoADUIView;
 
     private static Player OwnPlayer => Player.Instance;

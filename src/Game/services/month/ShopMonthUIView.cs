@@ -21,7 +21,7 @@ public class ShopMonthUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ctl ??= ShopMonthUIController.Current;
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (!bound)
         {
             bound = true;
@@ -65,7 +65,7 @@ public class ShopMonthUIView : BaseUIView
         UmManager.Instance.EventDic("Event_PaySucceed", "Month" + CPayParamter.monthPrice.ToString(CultureInfo.InvariantCulture));
         UmManager.Instance.Event("Event_GetVip");
         var from = btnBuy != null ? btnBuy.transform.position : Vector3.zero;
-        ctl ??= ShopMonthUIController.Current;
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (ctl == null) return;
         var controller = ctl;
         controller.model.StopSubTime();

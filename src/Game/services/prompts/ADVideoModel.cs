@@ -3,13 +3,6 @@ namespace Game.Services;
 /// <summary>What the test ad window pays when it is watched to the end.</summary>
 public class ADVideoModel : Game.UI.BaseModel
 {
-    public static ADVideoModel? Current { get; private set; }
-
-    static ADVideoModel()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
-
     public Action? onSuccess;
     public Action? onFail;
     public string placement = "";
@@ -20,7 +13,6 @@ public class ADVideoModel : Game.UI.BaseModel
     public override void SetController(Game.UI.BaseController ctrl)
     {
         base.SetController(ctrl);
-        Current = this;
     }
 
     /// <summary>

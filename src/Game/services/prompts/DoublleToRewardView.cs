@@ -7,13 +7,6 @@ public class DoublleToRewardView : BaseUIView
 {
     public const int Multiplier = 5;
 
-    public static DoublleToRewardView? Instance { get; private set; }
-
-    static DoublleToRewardView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Button? adBtn;
     public Button? closeBtn;
     public Text? numTxT;
@@ -23,7 +16,6 @@ public class DoublleToRewardView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         settled = false;
         if (!bound)
         {
@@ -79,7 +71,6 @@ public class DoublleToRewardView : BaseUIView
     public override void OnClose(object? userData)
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        if (ReferenceEquals(Instance, this)) Instance = null;
         base.OnClose(userData);
     }
 }

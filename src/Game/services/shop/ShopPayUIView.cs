@@ -50,7 +50,7 @@ public class ShopPayUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ctl ??= ShopPayUIController.Current;
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
         if (!bound)
         {
             bound = true;
@@ -267,7 +267,7 @@ public class ShopPayUIView : BaseUIView
         {
             // The membership page would wait behind the shop: the shop makes way for it.
             Close();
-            ShopMonthUIController.Current?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.OpenWindow();
             return;
         }
         TimeManager.Instance.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
@@ -288,7 +288,7 @@ public class ShopPayUIView : BaseUIView
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));
             return false;
         }
-        var month = ShopMonthUIController.Current;
+        var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (month == null) return false;
         OwnPlayer.totalAdNum = 0;
         month.StartMembership(ShopPayUIModel.MonthCardMilliseconds, t, from);

@@ -358,7 +358,7 @@ public class FitWidget : BaseUIWidget
     public bool DiamondToGold(int price)
     {
         var player = Player.Instance;
-        var floor = DiamondFloor(FitModel.Instance?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
+        var floor = DiamondFloor(OwnFramework.UI.Screens.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
         if (player.diamondNum <= floor) return false;
         moneyToSpend = player.totalMoney;
         var needed = (int)(price - player.totalMoney) / MoneyPerDiamond;
@@ -421,7 +421,7 @@ public class FitWidget : BaseUIWidget
         if (map.MapData != null && !map.MapData.FurnitureIdList.Contains(row.id)) map.MapData.AddFurnitureId(row);
         map.SaveMapDataNow();
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
-        FitModel.Instance?.RedPoint();
+        OwnFramework.UI.Screens.Model<FitModel>()?.RedPoint();
         Fit?.ReAllItem();
         SendAchieveEvent(row);
         Fit?.CloseWindow();
@@ -469,7 +469,7 @@ public class FitWidget : BaseUIWidget
         bus?.DispatchEvent(EGameEvent.UnlockFurniture, row.id);
         if (row.id == 126) UmManager.Instance.EventFrist("Event_StatueBuildFrist");
         if (row.id == 131) UmManager.Instance.EventFrist("Event_FleetBuildFrist");
-        var main = MainUIModel.Instance;
+        var main = OwnFramework.UI.Screens.Model<MainUIModel>();
         if (row.id == 33 && main != null && main.OpenRank()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ranking");
         if (row.id == 91 && main != null && main.OpenReport()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ReportBtn");
     }

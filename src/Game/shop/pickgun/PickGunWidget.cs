@@ -36,7 +36,7 @@ public class PickGunWidget : BaseUIWidget
     /// <summary>One card per free owned gun (the default gun left out), reusing the cards of earlier openings.</summary>
     public void CreatItemOrRe()
     {
-        var guns = (PickGunUIController.Instance?.model.HaveGun() ?? new List<MenuData>()).Where(g => g.MenuID != PickGunUIModel.DefaultGun).ToList();
+        var guns = (OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()?.model.HaveGun() ?? new List<MenuData>()).Where(g => g.MenuID != PickGunUIModel.DefaultGun).ToList();
         for (var i = 0; i < guns.Count; i++)
         {
             GunItem card;
@@ -67,7 +67,7 @@ public class PickGunWidget : BaseUIWidget
     public void ChageGunCallBack()
     {
         Close();
-        var view = PickGunUIController.Instance?.view;
+        var view = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()?.view;
         if (view == null) return;
         view.RefreshIncomeText();
         if (m_Index < 1 || m_Index > view.m_PickGunItems.Count) return;

@@ -5,7 +5,8 @@ namespace Game.Shop;
 /// <summary>The storefront screen: the picture, name, effects, required store level and price of the next shop level.</summary>
 public class DisseminateUIView : BaseUIView
 {
-    public static DisseminateUIView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static DisseminateUIView? Instance => OwnFramework.UI.Screens.View<DisseminateUIView>();
 
     [NotCloned] public DisseminateUIController? ctl;
     public Button? btnClose;
@@ -16,7 +17,6 @@ public class DisseminateUIView : BaseUIView
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Instance = this;
         if (m_Bound) return;
         m_Bound = true;
         btnClose?.onClick.AddListener(() =>
@@ -29,7 +29,6 @@ public class DisseminateUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         ctl ??= controller as DisseminateUIController;
         SetItemInfo();
         if (ctl != null && ctl.state != EShopStateType.ShopFixing) ctl.state = EShopStateType.None;

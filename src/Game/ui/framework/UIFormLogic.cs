@@ -24,6 +24,7 @@ public abstract class UIFormLogic : MonoBehaviour
     private RectTransform? m_RectTransform;
     private GraphicRaycaster? m_GraphicRaycaster;
     [NotCloned] private Tween? m_OpenTween;
+    [NotCloned] private bool m_Bound;
 
     public EUIState eUIState = EUIState.None;
 
@@ -72,7 +73,16 @@ public abstract class UIFormLogic : MonoBehaviour
         m_OriginalLayer = gameObject.layer;
         CachedTransform.SetAsLastSibling();
         eUIState = EUIState.None;
+        if (m_Bound) return;
+        m_Bound = true;
+        OnBind();
     }
+
+    /// <summary>
+    /// Wires the screen's buttons and listeners. Runs at the end of the first set-up of each instance
+    /// only, so a screen set up again never gets its listeners twice.
+    /// </summary>
+    protected virtual void OnBind() { }
 
     public virtual void OnRecycle() { }
 

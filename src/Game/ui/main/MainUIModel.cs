@@ -15,14 +15,6 @@ public class MainUIModel : BaseUIModel
     /// <summary>The furniture that unlocks the income report.</summary>
     public const int ReportFurniture = 91;
 
-    /// <summary>The one model, set when its controller binds it.</summary>
-    public static MainUIModel? Instance { get; private set; }
-
-    static MainUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>Experience gathered inside the current store level.</summary>
     public double levelExp;
 
@@ -37,7 +29,6 @@ public class MainUIModel : BaseUIModel
 
     public override void SetController(BaseUIController uiController)
     {
-        Instance = this;
         base.SetController(uiController);
     }
 

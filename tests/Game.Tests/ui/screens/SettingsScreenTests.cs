@@ -16,9 +16,9 @@ public sealed class SettingsScreenTests : IDisposable
     private SetView Open()
     {
         OwnFramework.UI.UIManager.Instance.GetController<SetController>()!.OpenWindow();
-        SetView.Instance!.OpenSetViewState();
+        OwnFramework.UI.Screens.View<SetView>()!.OpenSetViewState();
         g.Run(0.5);
-        return SetView.Instance!;
+        return OwnFramework.UI.Screens.View<SetView>()!;
     }
 
     [Fact]
