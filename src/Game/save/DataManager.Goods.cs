@@ -345,7 +345,7 @@ public partial class DataManager
     {
         if (amount > AdOfferMoneyThreshold && ShowRevenViewRule())
         {
-            var model = RevenueModel.Instance;
+            var model = SessionScope.Current.Get<RevenueController>().model;
             model.rewardAmount = amount;
             model.isFromCashBox = false;
             RevenueController.OpenWindow();

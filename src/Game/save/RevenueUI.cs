@@ -27,7 +27,7 @@ public class RevenueUI : LiveComponent
     private const int creditIcons = 3;
     private const int minutesCreditIcons = 6;
 
-    private static RevenueModel Model => RevenueModel.Instance;
+    private static RevenueModel Model => SessionScope.Current.Get<RevenueController>().model;
 
     /// <summary>The multiple equals the settings' minutes: only the ad pays.</summary>
     public bool IsMinutesMode => Model.rewardMultiple == minutesMultiple;

@@ -64,7 +64,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         SetButtons(true);
         var player = Player.Instance;
         adMultiple = ConfigManager.GetConfig<GameInfoConfig>()?.Minutes ?? 1;
-        collectAmount = RevenueModel.Instance.CollectAmount();
+        collectAmount = SessionScope.Current.Get<RevenueController>().model.CollectAmount();
         if (adText != null) adText.text = CommonFunction.num2string(collectAmount * adMultiple);
         if (m_CurNumText != null) m_CurNumText.text = CommonFunction.num2string(collectAmount);
         if (m_NomalNumText != null) m_NomalNumText.text = CommonFunction.num2string(collectAmount);
@@ -107,7 +107,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     private void Pay(int multiple, Text? coinsFrom)
     {
         m_Settled = true;
-        RevenueModel.Instance.PayTipCabinet(multiple, coinsFrom != null ? coinsFrom.transform.position : null);
+        SessionScope.Current.Get<RevenueController>().model.PayTipCabinet(multiple, coinsFrom != null ? coinsFrom.transform.position : null);
         Player.Instance.SavePlayerData();
         Close();
     }

@@ -184,7 +184,7 @@ public sealed class GoodsFixture : IDisposable
     }
 
     /// <summary>The rewarded ad showing now, or null.</summary>
-    public Game.Services.RewardAdOverlay? AdShowing => Game.Services.RewardAdOverlay.Current;
+    public Game.Services.RewardAdOverlay? AdShowing => OwnFramework.UI.Screens.Live<Game.Services.RewardAdOverlay>();
 
     /// <summary>Watches the showing ad to its end and closes it.</summary>
     public void WatchAd()

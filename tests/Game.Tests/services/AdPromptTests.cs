@@ -28,7 +28,7 @@ public sealed class AdPromptTests : IDisposable
         f.Sdk.ShowRewardAd("ticketed", () => runs++, null, true);
         var prompt = (WindowAdUIView)OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(WindowAdUIView.AssetName)![0];
         prompt.OnWatch();
-        Assert.NotNull(RewardAdOverlay.Current);
+        Assert.NotNull(OwnFramework.UI.Screens.Live<Game.Services.RewardAdOverlay>());
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(1, runs);
         Assert.Equal(2, f.Player.ADFreeJumpCout);

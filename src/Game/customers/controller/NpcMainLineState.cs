@@ -22,7 +22,7 @@ public class NpcMainLineState : State<NpcController>
     {
         if (row == null || row.scheduleTrigger == null || row.scheduleTrigger.ids.Count == 0) return null;
         var scheduleId = OwnFramework.UI.Screens.Model<DialogModel>()?.curScheduleId ?? 0;
-        return ScheduleUIModel.Instance.schedules.Find(s => s != null && s.id == scheduleId);
+        return SessionScope.Current.Get<ScheduleUIModel>().schedules.Find(s => s != null && s.id == scheduleId);
     }
 
     public override void Enter(NpcController npc)

@@ -34,7 +34,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         switch (m_name)
         {
             case "xiaofeigui":
-                var revenue = RevenueController.Instance;
+                var revenue = SessionScope.Current.Get<RevenueController>();
                 if (revenue.goldMarker == null) return;
                 revenue.OnTipCabinetTouched();
                 return;
