@@ -3,11 +3,6 @@ namespace Game.Battle;
 /// <summary>The war clerk screen's view.</summary>
 public class WarClerkShowView : OwnFramework.UI.BaseUIView
 {
-    protected override void Awake()
-    {
-        base.Awake();
-    }
-
     /// <summary>Refreshes one clerk's entry.</summary>
     public void UpdateItem(int clerkId) { }
 }

@@ -12,7 +12,7 @@ namespace Game.Save;
 /// Where charm comes from: five sources, each opening its feature (after moving to its scene) or, while
 /// locked, pointing at what unlocks it.
 /// </summary>
-public class GetCharmWidget : BaseUIWidget
+public class GetCharmWidget : ReputationGuideWidget
 {
     public const string AssetName = "GetCharmWidget";
     public const int DojoScheduleId = 1009;
@@ -55,19 +55,7 @@ public class GetCharmWidget : BaseUIWidget
         else Game.UI.UIManager.Instance.ShowTips(Localization.Get(ComingKey), ComingKey);
     };
 
-    protected override void Start()
-    {
-        if (closeBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickCloseReputation, closeBtn.transform);
-        Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-    }
-
-    protected override void OnDestroy()
-    {
-        Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-        base.OnDestroy();
-    }
-
-    private void OnGuideClose(object[] args) => Close();
+    protected override Button? GuideCloseButton => closeBtn;
 
     public override void OnOpen(object? userData)
     {

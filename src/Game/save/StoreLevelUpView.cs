@@ -29,16 +29,12 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
 
     private readonly List<GameObject> m_Items = new();
     [NotCloned] private GameEventHandler? m_Details;
-    private bool m_Bound;
 
     /// <summary>The items shown (prize, building or features).</summary>
     public IReadOnlyList<GameObject> Items => m_Items;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         goBtn?.onClick.AddListener(OpenWidget);
         closeBtn?.onClick.AddListener(Close);
         m_Details = _ => OpenWidget();

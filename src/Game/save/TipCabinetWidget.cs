@@ -35,7 +35,6 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     /// <summary>What the plain collect pays: the box, at most the cap.</summary>
     public double collectAmount;
 
-    private bool m_Bound;
     private bool m_Settled;
     private Tween? m_Pulse;
 
@@ -43,11 +42,8 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     public static TipCabinetWidget? Open() =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(AssetName, null) as TipCabinetWidget;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_NomalBtn?.onClick.AddListener(OnNomal);
         adBtn?.onClick.AddListener(OnAd);
         closeBtn?.onClick.AddListener(() =>

@@ -32,15 +32,10 @@ public class DebtCollectionView : BaseUIView
     [NotCloned] public List<long> debtIds = new();
     [NotCloned] public List<long> debtNums = new();
 
-    private bool m_Bound;
-
     private static DebtCollectionModel? Model => OwnFramework.UI.Screens.Model<DebtCollectionModel>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         CloseBtn?.onClick.AddListener(() => CloseFunc());
         RepayBtn?.onClick.AddListener(RepayFunc);
     }

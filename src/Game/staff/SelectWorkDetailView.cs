@@ -15,8 +15,6 @@ public class SelectWorkDetailView : BaseUIWidget
     public Text? txtTitle;
     [NotCloned] public CustomerSaver? customerSaver;
 
-    private bool m_Bound;
-
     /// <summary>The localized title of a job.</summary>
     public static string JobTitle(EWorkPos pos) => pos switch
     {
@@ -34,11 +32,8 @@ public class SelectWorkDetailView : BaseUIWidget
         _ => "",
     };
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(Close);
     }
 
@@ -86,7 +81,7 @@ public class SelectWorkDetailView : BaseUIWidget
         // One walker per person: a clerk on a stage slot is already on the floor.
         var idle = saver.clerkSaveDatas.Where(c => c != null && !c.isWork && !(stage?.JudgeClerkOnStage(c.id) ?? false)).ToList();
         if (idle.Count == 0) drawcardGo?.SetActive(true);
-        var view = OwnFramework.UI.Screens.View<SubmissiveUIView>();
+        var view = OwnFramework.UI.Screens.OpenView<SubmissiveUIView>();
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_SelectSub") + JobTitle(view?.selectWorkPos ?? EWorkPos.None);
         var cards = ConfigManager.GetConfig<ClerkConfig>();
         foreach (var record in idle)

@@ -14,17 +14,12 @@ public class SubmissiveUIDetailView : BaseUIWidget
     [NotCloned] public ClerkData? innerData;
     [NotCloned] public ClerkSaveData? saveData;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            if (!isShow) OwnFramework.UI.Screens.View<SubmissiveUIView>()?.RefreshItemUI(true);
+            if (!isShow) OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()?.RefreshItemUI(true);
             Close();
         });
     }

@@ -35,16 +35,12 @@ public class SubmissiveUIView : BaseUIView
     [NotCloned] public bool haveRestLoaded, noRestLoaded, listReady, justRefreshed;
 
     [NotCloned] private GameEventHandler? m_LoadHave, m_LoadNo, m_ShowOff;
-    private bool m_Bound;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
     private static ClerkConfig? Cards => ConfigManager.GetConfig<ClerkConfig>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);

@@ -71,7 +71,7 @@ public sealed class AdPromptTests : IDisposable
         DoublleToRewardModel.baseAmount = 300;
         var money = f.Player.totalMoney;
         DoublleToRewardController.OpenWindow();
-        var view = OwnFramework.UI.Screens.View<DoublleToRewardView>()!;
+        var view = OwnFramework.UI.Screens.OpenView<DoublleToRewardView>()!;
         view.OnTake();
         view.OnTake();
         Assert.Equal(money + 300, f.Player.totalMoney);
@@ -79,8 +79,8 @@ public sealed class AdPromptTests : IDisposable
         f.Frames();
         f.Player.ADFreeJumpCout = 0;
         DoublleToRewardController.OpenWindow();
-        OwnFramework.UI.Screens.View<DoublleToRewardView>()!.OnAd();
-        Assert.Null(OwnFramework.UI.Screens.View<DoublleToRewardView>());
+        OwnFramework.UI.Screens.OpenView<DoublleToRewardView>()!.OnAd();
+        Assert.Null(OwnFramework.UI.Screens.OpenView<DoublleToRewardView>());
         Assert.Equal(money + 300, f.Player.totalMoney);
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(money + 300 + 1500, f.Player.totalMoney);

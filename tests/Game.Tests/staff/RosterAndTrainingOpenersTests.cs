@@ -14,7 +14,7 @@ public class RosterAndTrainingOpenersTests
         v.btnEmployee!.Press();
         f.Seconds(0.5);
 
-        OwnFramework.UI.Screens.View<SubmissiveUIView>()!.btnRoster!.Press();
+        OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()!.btnRoster!.Press();
         f.Seconds(0.5);
 
         Assert.True(f.Screens.HasUIForm(ThugController.ViewName));

@@ -35,18 +35,14 @@ public class FitUIView : BaseUIView
     public GameObject? redGarden;
     public GameObject? redFurniture;
 
-    private bool m_Bound;
     private Coroutine? m_Badges;
     private GameEventHandler? m_RefreshAll;
     private GameEventHandler? m_GuideClose;
 
     public FitController? Ctl => controller as FitController;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         Furnituretoggle?.onValueChanged.AddListener(on => { if (on) ShowFurnitureTab(FurnitureJumpChain); });
         Gardentoggle?.onValueChanged.AddListener(on => { if (on) ShowFurnitureTab(GardenJumpChain); });
         Armstoggle?.onValueChanged.AddListener(on => { if (on) ShowArmsTab(); });

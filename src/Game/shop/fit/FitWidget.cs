@@ -61,17 +61,13 @@ public class FitWidget : BaseUIWidget
     /// <summary>The amount the ad offer would make up (0 when it does not apply).</summary>
     public int adShortfall;
 
-    private bool m_Bound;
     private GameEventHandler? m_GuideBuy;
     private GameEventHandler? m_GuideClose;
 
     private static FitController? Fit => OwnFramework.UI.UIManager.Instance.GetController<FitController>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         btn_Up?.onClick.AddListener(() =>
         {
             BtnUP(false);

@@ -54,15 +54,11 @@ public class MenuDetailView : BaseUIWidget
     public int diamondCharge;
     public double diamondMoney;
 
-    private bool m_Bound;
     private GameEventHandler? m_ReBtn;
     private GameEventHandler? m_GuideBuy;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         CloseBtn?.onClick.AddListener(Close);
         btnGetR?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenReputation());
         diamondYes?.onClick.AddListener(ConfirmDiamonds);

@@ -106,7 +106,7 @@ public class MenuItems : MonoBehaviour
     /// <summary>Opens the gun's detail view over the fit-out screen (in the pop-up layer, so it draws above it).</summary>
     public void OpenWindow()
     {
-        if (OwnFramework.UI.Screens.Model<FitModel>() != null) OwnFramework.UI.Screens.Model<FitModel>().lastGunCell = this;
+        if (OwnFramework.UI.Screens.Model<FitModel>() is { } fit) fit.lastGunCell = this;
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(DetailWidget, MenuID);
     }
 }

@@ -27,15 +27,10 @@ public class NewStoreTaskView : BaseUIView
     public int checkTaskID;
     [NotCloned] public NewStoreTaskData? shownTask;
 
-    private bool m_Bound;
-
     private static NewStoreTaskConfig? Table => ConfigManager.GetConfig<NewStoreTaskConfig>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         if (taskParent != null)
         {
             items = taskParent.GetComponentsInChildren<NewStoreTaskItem>(true).ToList();

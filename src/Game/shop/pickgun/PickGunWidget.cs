@@ -13,13 +13,9 @@ public class PickGunWidget : BaseUIWidget
     public Transform? m_GunTra;
     public Button? m_CloseBtn;
     public List<GunItem> gunItems = new();
-    private bool m_Bound;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_CloseBtn?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);

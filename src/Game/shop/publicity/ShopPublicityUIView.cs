@@ -37,7 +37,6 @@ public class ShopPublicityUIView : BaseUIView
     public GameObject? goRedShopUpgrade;
 
     [NotCloned] public ShopPublicityUIController? ctl;
-    private bool m_Bound;
     private Vector2 m_RoadSize;
 
     /// <summary>The controller, taken from the form's controller when first read.</summary>
@@ -45,11 +44,8 @@ public class ShopPublicityUIView : BaseUIView
 
     private ShopPublicityUIModel? Model => Ctl?.model;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose?.onClick.AddListener(OnClose);
         btnAdAddPublicity?.onClick.AddListener(OnClickADFlyers);
         btnwindowAdFreeClose?.onClick.AddListener(() => windowAdFree?.SetActive(false));

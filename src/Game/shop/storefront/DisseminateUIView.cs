@@ -12,13 +12,8 @@ public class DisseminateUIView : BaseUIView
     public Button? btnClose;
     public DisseminateItem? item;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);

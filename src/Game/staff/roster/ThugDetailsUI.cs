@@ -46,17 +46,12 @@ public class ThugDetailsUI : BaseUIWidget
     [NotCloned] public List<int> weaponUnlockList = new();
     [NotCloned] private bool m_Owned;
 
-    private bool m_Bound;
-
     private static ThugModel? Model => OwnFramework.UI.Screens.Model<ThugModel>();
     private bool IsPreview => Model?.isPreview ?? false;
     private WarClerkShowController? War => OwnFramework.UI.UIManager.Instance.GetController<WarClerkShowController>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_RecruitBtn?.onClick.AddListener(RecruitFun);
         m_UpExtBtn?.onClick.AddListener(OpenStarUI);
         m_UpCloseBtn?.onClick.AddListener(() => m_UpLvGo?.SetActive(false));

@@ -24,13 +24,8 @@ public class ThugUIView : BaseUIView
     public RectTransform? m_Content;
     [NotCloned] public CustomerSaver? customerSaver;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_CloseBtn?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
@@ -44,7 +39,7 @@ public class ThugUIView : BaseUIView
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         var preview = userData is CardDetailData d && d.isPreview;
         InitItem(preview);
-        if (OwnFramework.UI.Screens.Model<ThugModel>() != null) OwnFramework.UI.Screens.Model<ThugModel>().isPreview = preview;
+        if (OwnFramework.UI.Screens.Model<ThugModel>() is { } roster) roster.isPreview = preview;
     }
 
     public override void OnClose(object? userData)

@@ -1,13 +1,19 @@
+using OwnFramework.Runtime;
+
 namespace OwnFramework.UI;
 
 /// <summary>
 /// Finds this run's screens: a view or model through the controller that made it, a widget or scene
-/// piece through the session that keeps the live one of each class. Never makes the screen manager.
+/// piece (or a view no controller made) through the session, which keeps the live one of each class.
+/// Never makes the screen manager.
 /// </summary>
 public static class Screens
 {
-    /// <summary>The view of class T while it exists.</summary>
-    public static T? View<T>() where T : BaseUIView => Manager?.GetView<T>();
+    /// <summary>The view of class T while it exists: its controller's, else the live one the session keeps.</summary>
+    public static T? View<T>() where T : BaseUIView => Manager?.GetView<T>() ?? Live<T>();
+
+    /// <summary>The view of class T while it is open (between its open and its close).</summary>
+    public static T? OpenView<T>() where T : BaseUIView => View<T>() is { Available: true } view ? view : null;
 
     /// <summary>The model of class T once its controller exists.</summary>
     public static T? Model<T>() where T : BaseUIModel => Manager?.GetModel<T>();
@@ -21,6 +27,9 @@ public static class Screens
         var found = SessionScope.Current.Find<T>();
         return found is EngineObject o && o == null ? null : found;
     }
+
+    /// <summary>The live widget of class T while it is open (between its open and its close).</summary>
+    public static T? OpenLive<T>() where T : UIFormLogic => Live<T>() is { Available: true } widget ? widget : null;
 
     private static UIManager? Manager
     {

@@ -49,7 +49,7 @@ public sealed class CustomerVisitsTests : IDisposable
         Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.枪械展柜 && npc.GetEWalk() == EWalk.Arrivals, 60));
         npc.NpcView!.Click(false);
         f.Seconds(0.5);
-        Assert.True(OwnFramework.UI.Screens.View<DialogView>() == null || !OwnFramework.UI.Screens.View<DialogView>().gameObject.activeInHierarchy);
+        Assert.True(OwnFramework.UI.Screens.View<DialogView>() is not { } dialogue || !dialogue.gameObject.activeInHierarchy);
     }
 
     [Fact]
