@@ -17,20 +17,19 @@ public class CustomerSatisfacView : BaseUIView
     private readonly List<int> m_Kinds = new();
     private readonly List<int> m_Icons = new();
     private int m_Ophelimity;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnClose?.onClick.AddListener(() =>
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+            Close();
+        });
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (!bound)
-        {
-            bound = true;
-            btnClose?.onClick.AddListener(() =>
-            {
-                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-                Close();
-            });
-        }
         InitOpinionList();
         InitShouyi();
     }

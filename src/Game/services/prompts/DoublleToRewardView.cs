@@ -10,19 +10,18 @@ public class DoublleToRewardView : BaseUIView
     public Button? adBtn;
     public Button? closeBtn;
     public Text? numTxT;
-    private bool bound;
     private bool settled;
+
+    protected override void OnBind()
+    {
+        adBtn?.onClick.AddListener(OnAd);
+        closeBtn?.onClick.AddListener(OnTake);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         settled = false;
-        if (!bound)
-        {
-            bound = true;
-            adBtn?.onClick.AddListener(OnAd);
-            closeBtn?.onClick.AddListener(OnTake);
-        }
         if (numTxT != null) numTxT.text = CommonFunction.num2string(DoublleToRewardModel.baseAmount);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }

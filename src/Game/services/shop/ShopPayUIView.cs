@@ -40,30 +40,29 @@ public class ShopPayUIView : BaseUIView
     public Toggle? Cigar;
     public Image? monthOutline;
     public ShopPayUIController? ctl;
-    private bool bound;
     private bool movedMainBar;
 
     private static Player OwnPlayer => Player.Instance;
 
     private RectTransform? Content => retraBtnbuyDiamondParent != null ? retraBtnbuyDiamondParent.parent as RectTransform : null;
 
+    protected override void OnBind()
+    {
+        btnClose?.onClick.AddListener(Close);
+        btnEveryGet_1?.onClick.AddListener(OnEveryGet1);
+        btnEveryGet_2?.onClick.AddListener(OnEveryGet2);
+        btnMonth?.onClick.AddListener(OnMonthCard);
+        BindTab(AD, null);
+        BindTab(Diamonds, () => retraBtnbuyDiamondParent);
+        BindTab(Money, () => retraBtnbuyGlodParent);
+        BindTab(Gold, () => retraBtnbuyGiftParent);
+        BindTab(Cigar, () => retraBtnbuyHempParent);
+    }
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
-        if (!bound)
-        {
-            bound = true;
-            btnClose?.onClick.AddListener(Close);
-            btnEveryGet_1?.onClick.AddListener(OnEveryGet1);
-            btnEveryGet_2?.onClick.AddListener(OnEveryGet2);
-            btnMonth?.onClick.AddListener(OnMonthCard);
-            BindTab(AD, null);
-            BindTab(Diamonds, () => retraBtnbuyDiamondParent);
-            BindTab(Money, () => retraBtnbuyGlodParent);
-            BindTab(Gold, () => retraBtnbuyGiftParent);
-            BindTab(Cigar, () => retraBtnbuyHempParent);
-        }
         movedMainBar = MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy;
         if (movedMainBar) MainUI.instance!.ResetUp(1);
         Refresh();
