@@ -141,7 +141,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         Assert.Contains(Roster, c => c.id == 501);
         Assert.Empty(calls);
         Assert.Equal(501, OwnFramework.UI.Screens.Live<ShowCardWidget>()!.clerkId);
-        Assert.Equal("Ah Fei", OwnFramework.UI.Screens.Live<ShowCardWidget>().mName!.text);
+        Assert.Equal("Ah Fei", OwnFramework.UI.Screens.Live<ShowCardWidget>()!.mName!.text);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
         Assert.False(card.m_Hand!.activeSelf);

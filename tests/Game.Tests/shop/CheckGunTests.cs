@@ -13,7 +13,7 @@ public sealed class CheckGunTests : IDisposable
     public CheckGunTests()
     {
         OwnFramework.UI.Screens.Model<CheckUIModel>()!.rewardMoney = NpcController.CheckRewardMoney;
-        OwnFramework.UI.Screens.Model<CheckUIModel>().curCustomerId = 2;
+        OwnFramework.UI.Screens.Model<CheckUIModel>()!.curCustomerId = 2;
         f.Player.ePapers.Clear();
     }
 

@@ -37,7 +37,7 @@ public class RosterAndTrainingOpenersTests
         f.Player.TotalCannabiisNum = level * StudyWidget.TobaccoPerLevel;
         OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, false));
         f.Seconds(0.3);
-        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>().OpenThugDetailsUI(id, true)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(id, true)!;
         f.Seconds(0.3);
         Assert.True(detail.m_StudyBtn!.gameObject.activeInHierarchy);
 
@@ -66,7 +66,7 @@ public class RosterAndTrainingOpenersTests
         f.Open();
         OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, false));
         f.Seconds(0.3);
-        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>().OpenThugDetailsUI(507, false)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(507, false)!;
         f.Seconds(0.3);
         Assert.False(detail.m_StudyBtn!.gameObject.activeSelf);
     }

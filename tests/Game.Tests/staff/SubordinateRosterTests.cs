@@ -160,7 +160,7 @@ public class SubordinateRosterTests
         var entries = ThugUIView.Instance!.Items(owned: false).ToList();
         Assert.Equal(ConfigManager.GetConfig<SubmissiveConfig>()!.infos.Count, entries.Count);
         Assert.All(entries, e => Assert.False(e.m_suipianGo!.activeSelf));
-        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>().OpenThugDetailsUI(543, false)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(543, false)!;
         Assert.Equal("lv.1", detail.m_LvTxt!.text);
         Assert.False(detail.m_RecruitBtn!.gameObject.activeSelf);
         Assert.False(detail.m_UpExtBtn!.gameObject.activeSelf);

@@ -35,7 +35,7 @@ public sealed class ShowcaseTests : IDisposable
         Stands(Efacility.shejitai2, Efacility.shejitai1);
         OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        var items = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>().view!.m_PickGunItems;
+        var items = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems;
         Assert.Equal(new[] { true, true, false, false, false, false }, items.Select(i => i.unlocked).ToArray());
         Assert.Equal(new[] { Efacility.shejitai1, Efacility.shejitai2 }, Map.shootingStandList);
         Assert.Equal(string.Format(Localization.Get("Text_lockCaseDes"), 4), items[3].m_LockDesText!.text);
@@ -92,7 +92,7 @@ public sealed class ShowcaseTests : IDisposable
         Own(new[] { PickGunUIModel.DefaultGun }.Concat(extra).ToArray());
         OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        var item = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>().view!.m_PickGunItems[0];
+        var item = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems[0];
         Assert.Equal(opens, item.m_Red!.activeSelf);
         item.AddGun();
         _shop.Seconds(0.3);
@@ -118,6 +118,6 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Equal(7, Model.gunByStand.Count);
         OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        Assert.Equal(6, OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>().view!.m_PickGunItems.Count);
+        Assert.Equal(6, OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems.Count);
     }
 }

@@ -70,7 +70,7 @@ public sealed class DialogueScreenTests : IDisposable
         Assert.Equal(Localization.Get("Customer_1"), v.txt_NpcnameRight!.text);
         Next(v);
         Assert.False(OnRight(v));
-        var boss = OwnFramework.UI.Screens.Model<DialogModel>().GetDialoguNpcData("1")!;
+        var boss = OwnFramework.UI.Screens.Model<DialogModel>()!.GetDialoguNpcData("1")!;
         Assert.Equal(Localization.Get("Text_" + boss.Name), v.txt_NpcnameLeft!.text);
         Next(v);
 

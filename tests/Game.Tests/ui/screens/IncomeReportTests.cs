@@ -83,7 +83,7 @@ public sealed class IncomeReportTests : IDisposable
         controller.OpenWindow();
         g.Run(0.3);
         OwnFramework.UI.Screens.View<GraphUI>()!.ExpectGain(Array.Empty<object>());
-        Assert.Equal("-50%", OwnFramework.UI.Screens.View<GraphUI>().Gains[EGain.playGunTime].text);
+        Assert.Equal("-50%", OwnFramework.UI.Screens.View<GraphUI>()!.Gains[EGain.playGunTime].text);
     }
 
     [Theory]
