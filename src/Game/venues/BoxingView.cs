@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Game.Venues;
 
-/// <summary>The boxing hall's view: its one live instance and its counter texts.</summary>
+/// <summary>The boxing hall's view: its counter texts; the run keeps the live one.</summary>
 public class BoxingView : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>

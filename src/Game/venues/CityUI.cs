@@ -1,6 +1,6 @@
 namespace Game.Venues;
 
-/// <summary>The city's view: its one live instance.</summary>
+/// <summary>The city's view; the run keeps the live one.</summary>
 public class CityUI : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
