@@ -40,7 +40,7 @@ public class LongTimeNoOperation : MonoBehaviour
     /// <summary>Shows the hand on the publicity screen's 3D view (`HandID` with 1) and sets the publicity model's hand-shown flag.</summary>
     internal static Action ShowPublicityHandLink = () =>
     {
-        if (OwnFramework.UI.Screens.Model<ShopPublicityUIModel>() is { } model) model.showHandHint = true;
+        if (OwnFramework.UI.ScreenLookup.Model<ShopPublicityUIModel>() is { } model) model.showHandHint = true;
         Game.Shop.ShopPublicityUIView.Instance?.HandID(true);
     };
 

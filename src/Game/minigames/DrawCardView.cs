@@ -4,7 +4,7 @@ namespace Game.Minigames;
 public class DrawCardView : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static DrawCardView? Instance => OwnFramework.UI.Screens.Live<DrawCardView>();
+    public static DrawCardView? Instance => OwnFramework.UI.ScreenLookup.Live<DrawCardView>();
 
     /// <summary>Whether the free draw is offered.</summary>
     public bool freeDrawShown;

@@ -349,7 +349,7 @@ public partial class DataManager
             model.rewardAmount = amount;
             model.isFromCashBox = false;
             RevenueController.OpenWindow();
-            if (OwnFramework.UI.Screens.Live<RevenueUI>() is { } rewardScreen) rewardScreen.whichOneOpen = source;
+            if (OwnFramework.UI.ScreenLookup.Live<RevenueUI>() is { } rewardScreen) rewardScreen.whichOneOpen = source;
             UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.展示);
             return;
         }

@@ -47,7 +47,7 @@ public class ImmediatelyRecoverWidget : MonoBehaviour
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, -price);
             controller?.RemoveClerkRestTime(clerkId);
-            OwnFramework.UI.Screens.View<WarClerkShowView>()?.UpdateItem(clerkId);
+            OwnFramework.UI.ScreenLookup.View<WarClerkShowView>()?.UpdateItem(clerkId);
             Close();
             GameManager.Instance?.SaveAllData();
             return;

@@ -41,7 +41,7 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     /// <summary>The level rows that grant a clerk, in table order, kept in the main screen's model once read.</summary>
     public static List<StoreLevelData> PrizeRows()
     {
-        var model = OwnFramework.UI.Screens.Model<MainUIModel>();
+        var model = OwnFramework.UI.ScreenLookup.Model<MainUIModel>();
         var rows = model != null ? model.prizeRows : s_prizeRows;
         if (rows == null || rows.Count == 0)
         {

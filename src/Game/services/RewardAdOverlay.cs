@@ -30,7 +30,7 @@ public class RewardAdOverlay : MonoBehaviour
     /// <summary>Shows the video for <paramref name="seconds"/> of real time.</summary>
     public static RewardAdOverlay Show(float seconds, Action? onShown, Action? onCompleted, Action<bool>? onClosed)
     {
-        OwnFramework.UI.Screens.Live<RewardAdOverlay>()?.Close();
+        OwnFramework.UI.ScreenLookup.Live<RewardAdOverlay>()?.Close();
         var root = new GameObject("RewardAdOverlay", typeof(RectTransform));
         DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();

@@ -18,7 +18,7 @@ public class StoreConfirmDialog : MonoBehaviour
 
     public static StoreConfirmDialog Show(string productId, float price, Action<bool> answer)
     {
-        OwnFramework.UI.Screens.Live<StoreConfirmDialog>()?.Answer(false);
+        OwnFramework.UI.ScreenLookup.Live<StoreConfirmDialog>()?.Answer(false);
         var root = new GameObject("StoreConfirmDialog", typeof(RectTransform));
         DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();

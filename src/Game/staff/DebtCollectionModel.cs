@@ -69,7 +69,7 @@ public class DebtCollectionModel : BaseUIModel
         while (collectorCountdown >= 1)
         {
             collectorCountdown--;
-            OwnFramework.UI.Screens.OpenView<DebtCollectionView>()?.InitCDTime();
+            ScreenLookup.OpenView<DebtCollectionView>()?.InitCDTime();
             if (collectorCountdown < 1)
             {
                 TimeUp();
@@ -87,7 +87,7 @@ public class DebtCollectionModel : BaseUIModel
         collectorCountdown = CountdownSeconds;
         collectorBehaviour?.ClearAllBehavior();
         countdownRoutine = null;
-        OwnFramework.UI.Screens.OpenView<DebtCollectionView>()?.CloseFunc(false);
+        ScreenLookup.OpenView<DebtCollectionView>()?.CloseFunc(false);
         var money = Player.Instance.totalMoney;
         InitData();
         if (moneyTakenThisVisit) return;

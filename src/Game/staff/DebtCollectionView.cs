@@ -32,7 +32,7 @@ public class DebtCollectionView : BaseUIView
     [NotCloned] public List<long> debtIds = new();
     [NotCloned] public List<long> debtNums = new();
 
-    private static DebtCollectionModel? Model => OwnFramework.UI.Screens.Model<DebtCollectionModel>();
+    private static DebtCollectionModel? Model => ScreenLookup.Model<DebtCollectionModel>();
 
     protected override void OnBind()
     {

@@ -81,7 +81,7 @@ public class SelectWorkDetailView : BaseUIWidget
         // One walker per person: a clerk on a stage slot is already on the floor.
         var idle = saver.clerkSaveDatas.Where(c => c != null && !c.isWork && !(stage?.JudgeClerkOnStage(c.id) ?? false)).ToList();
         if (idle.Count == 0) drawcardGo?.SetActive(true);
-        var view = OwnFramework.UI.Screens.OpenView<SubmissiveUIView>();
+        var view = ScreenLookup.OpenView<SubmissiveUIView>();
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_SelectSub") + JobTitle(view?.selectWorkPos ?? EWorkPos.None);
         var cards = ConfigManager.GetConfig<ClerkConfig>();
         foreach (var record in idle)

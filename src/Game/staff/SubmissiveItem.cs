@@ -25,7 +25,7 @@ public class SubmissiveItem : MonoBehaviour
 
     private bool m_Bound;
 
-    private static SubmissiveUIView? View => OwnFramework.UI.Screens.OpenView<SubmissiveUIView>();
+    private static SubmissiveUIView? View => OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
 
     public void InitBtn(SubItemSecene scene)
     {

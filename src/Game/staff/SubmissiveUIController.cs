@@ -53,7 +53,7 @@ public class SubmissiveUIController : BaseUIController
     public SelectWorkDetailView? ShowSelectWorkDetailNotMain() =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(PickerWidget, null) as SelectWorkDetailView;
 
-    public void CloseSelectWorkDetail() => OwnFramework.UI.Screens.OpenLive<SelectWorkDetailView>()?.Close();
+    public void CloseSelectWorkDetail() => ScreenLookup.OpenLive<SelectWorkDetailView>()?.Close();
 
     private BaseUIWidget? OpenInForm(string name, object? data)
     {
@@ -111,7 +111,7 @@ public class SubmissiveUIController : BaseUIController
         record.souvenType = 0;
         record.workIndex = ClerkSaveData.NotAtWork;
         record.workTime = 0;
-        OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
+        ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
         HaveSubWork();
     }
 
@@ -196,7 +196,7 @@ public class SubmissiveUIController : BaseUIController
             SetWork(record, row);
         }
         Saver.Save();
-        OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
+        ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
         CloseSelectWorkDetail();
         HaveSubWork();
         ToStage(record);

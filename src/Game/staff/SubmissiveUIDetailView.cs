@@ -19,7 +19,7 @@ public class SubmissiveUIDetailView : BaseUIWidget
         closeBtn?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            if (!isShow) OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()?.RefreshItemUI(true);
+            if (!isShow) ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshItemUI(true);
             Close();
         });
     }
@@ -41,8 +41,8 @@ public class SubmissiveUIDetailView : BaseUIWidget
 
     public ClerkData? GetInnerData()
     {
-        innerData = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(OwnFramework.UI.Screens.Model<SubmissiveUIModel>()?.detailClerkId ?? 0);
-        if (innerData == null) Debug.LogError("店员卡数据不存在: " + (OwnFramework.UI.Screens.Model<SubmissiveUIModel>()?.detailClerkId ?? 0).ToString(CultureInfo.InvariantCulture));
+        innerData = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(ScreenLookup.Model<SubmissiveUIModel>()?.detailClerkId ?? 0);
+        if (innerData == null) Debug.LogError("店员卡数据不存在: " + (ScreenLookup.Model<SubmissiveUIModel>()?.detailClerkId ?? 0).ToString(CultureInfo.InvariantCulture));
         return innerData;
     }
 

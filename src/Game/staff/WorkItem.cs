@@ -54,7 +54,7 @@ public class WorkItem : MonoBehaviour
     /// <summary>Fills the slot: the picker opens for this slot's job and power.</summary>
     public void BtnAdd()
     {
-        var view = OwnFramework.UI.Screens.OpenView<SubmissiveUIView>();
+        var view = OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
         if (view == null || workState != WorkState.Rest) return;
         view.selectIndex = index;
         view.selectWorkPos = workPos;
@@ -66,7 +66,7 @@ public class WorkItem : MonoBehaviour
     public void OffWork()
     {
         if (workState != WorkState.Work) return;
-        var view = OwnFramework.UI.Screens.OpenView<SubmissiveUIView>();
+        var view = OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
         if (view != null) view.selectIndex = index;
         Global.Inst?.GameEvent.DispatchEvent("ShowOffWork");
     }

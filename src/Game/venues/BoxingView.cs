@@ -6,7 +6,7 @@ namespace Game.Venues;
 public class BoxingView : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static BoxingView? instance => OwnFramework.UI.Screens.Live<BoxingView>();
+    public static BoxingView? instance => OwnFramework.UI.ScreenLookup.Live<BoxingView>();
 
     public Text? moneyText;
     public Text? diamondText;

@@ -7,7 +7,7 @@ namespace Game.Venues;
 public class CityBuildView : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static CityBuildView? Instance => OwnFramework.UI.Screens.Live<CityBuildView>();
+    public static CityBuildView? Instance => OwnFramework.UI.ScreenLookup.Live<CityBuildView>();
 
     /// <summary>The city-manager slot of the building shown (0 to 5), or -1 for none.</summary>
     public int managerSlot = -1;

@@ -4,7 +4,7 @@ namespace Game.Venues;
 public class CityUI : LiveComponent
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static CityUI? instance => OwnFramework.UI.Screens.Live<CityUI>();
+    public static CityUI? instance => OwnFramework.UI.ScreenLookup.Live<CityUI>();
 
     /// <summary>The customer kinds the underground trader may appear as.</summary>
     public static List<int> underMan = new() { 1, 2, 4, 6 };

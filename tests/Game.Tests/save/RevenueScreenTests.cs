@@ -25,7 +25,7 @@ public sealed class RevenueScreenTests : IDisposable
         model.rewardMultiple = multiple;
         model.isFromCashBox = false;
         RevenueController.OpenWindow();
-        return OwnFramework.UI.Screens.Live<RevenueUI>()!;
+        return ScreenLookup.Live<RevenueUI>()!;
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public sealed class ShopAndMembershipTests : IDisposable
         var diamonds = f.Player.diamondNum;
         month.OpenWindow();
         month.View!.OnBuy();
-        OwnFramework.UI.Screens.Live<Game.Services.StoreConfirmDialog>()!.Answer(true);
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>()!.Answer(true);
         f.Frames(4);
         Assert.Equal(ServicesSettings.Current.MembershipDays * ShopMonthUIModel.DayMilliseconds, f.Player.remainingTime);
         Assert.True(f.Player.buyMonth);

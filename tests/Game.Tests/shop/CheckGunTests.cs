@@ -12,8 +12,8 @@ public sealed class CheckGunTests : IDisposable
 
     public CheckGunTests()
     {
-        OwnFramework.UI.Screens.Model<CheckUIModel>()!.rewardMoney = NpcController.CheckRewardMoney;
-        OwnFramework.UI.Screens.Model<CheckUIModel>()!.curCustomerId = 2;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.rewardMoney = NpcController.CheckRewardMoney;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.curCustomerId = 2;
         f.Player.ePapers.Clear();
     }
 
@@ -23,10 +23,10 @@ public sealed class CheckGunTests : IDisposable
 
     private CheckGunView Open(EPaper fault)
     {
-        OwnFramework.UI.Screens.Model<CheckUIModel>()!.ePaper = fault;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.ePaper = fault;
         Controller.OpenWindow();
         f.Frames(2);
-        return OwnFramework.UI.Screens.View<CheckGunView>()!;
+        return OwnFramework.UI.ScreenLookup.View<CheckGunView>()!;
     }
 
     /// <summary>A table whose records are the given kinds, weighted alike.</summary>

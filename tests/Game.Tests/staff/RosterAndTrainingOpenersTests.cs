@@ -14,14 +14,14 @@ public class RosterAndTrainingOpenersTests
         v.btnEmployee!.Press();
         f.Seconds(0.5);
 
-        OwnFramework.UI.Screens.OpenView<SubmissiveUIView>()!.btnRoster!.Press();
+        OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>()!.btnRoster!.Press();
         f.Seconds(0.5);
 
         Assert.True(f.Screens.HasUIForm(ThugController.ViewName));
         // It shows rather than waiting behind the staff screen.
         Assert.True(OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.UIView!.gameObject.activeInHierarchy);
         Assert.False(f.Screens.HasUIForm(SubmissiveUIController.ViewName));
-        Assert.False(OwnFramework.UI.Screens.Model<ThugModel>()!.isPreview);
+        Assert.False(OwnFramework.UI.ScreenLookup.Model<ThugModel>()!.isPreview);
         Assert.Empty(f.Game.Errors);
     }
 

@@ -1,5 +1,4 @@
 using OwnFramework.UI;
-using Lookup = OwnFramework.UI.Screens;
 
 namespace Game.Tests.UI;
 
@@ -35,17 +34,17 @@ public class ScreenLookupTests
     {
         using var f = WithLookupScreens();
         var controller = f.Screens.GetController<LookupController>()!;
-        Assert.Same(controller.UIModel, Lookup.Model<LookupModel>());
-        Assert.Null(Lookup.View<CountingView>());
+        Assert.Same(controller.UIModel, ScreenLookup.Model<LookupModel>());
+        Assert.Null(ScreenLookup.View<CountingView>());
 
         var id = f.Screens.OpenUIForm<LookupController>();
-        var view = Lookup.View<CountingView>();
+        var view = ScreenLookup.View<CountingView>();
         Assert.NotNull(view);
         Assert.Same(controller.UIView, view);
-        Assert.Same(view, Lookup.OpenView<CountingView>());
+        Assert.Same(view, ScreenLookup.OpenView<CountingView>());
 
         f.Screens.CloseUIForm(f.Form(id));
-        Assert.Null(Lookup.OpenView<CountingView>());
+        Assert.Null(ScreenLookup.OpenView<CountingView>());
     }
 
     [Fact]
@@ -53,7 +52,7 @@ public class ScreenLookupTests
     {
         using var f = WithLookupScreens();
         var id = f.Screens.OpenUIForm<LookupController>();
-        var view = Lookup.View<CountingView>()!;
+        var view = ScreenLookup.View<CountingView>()!;
         view.OnInit(null);
         f.Screens.CloseUIForm(f.Form(id));
         f.Screens.OpenUIForm<LookupController>();
@@ -65,15 +64,15 @@ public class ScreenLookupTests
     {
         using var f = WithLookupScreens();
         var first = (LookupWidget)f.Screens.OpenUIFormWidgetToW("LookupWidget", null)!;
-        Assert.Same(first, Lookup.Live<LookupWidget>());
-        Assert.Same(first, Lookup.OpenLive<LookupWidget>());
+        Assert.Same(first, ScreenLookup.Live<LookupWidget>());
+        Assert.Same(first, ScreenLookup.OpenLive<LookupWidget>());
 
         var second = new GameObject("Second").AddComponent<LookupWidget>();
-        Assert.Same(second, Lookup.Live<LookupWidget>());
+        Assert.Same(second, ScreenLookup.Live<LookupWidget>());
 
         EngineObject.Destroy(second.gameObject);
         f.Frames();
-        Assert.Null(Lookup.Live<LookupWidget>());
+        Assert.Null(ScreenLookup.Live<LookupWidget>());
     }
 
     [Fact]
@@ -85,8 +84,8 @@ public class ScreenLookupTests
 
         SessionScope.End();
 
-        Assert.Null(Lookup.View<CountingView>());
-        Assert.Null(Lookup.Model<LookupModel>());
-        Assert.Null(Lookup.Live<LookupWidget>());
+        Assert.Null(ScreenLookup.View<CountingView>());
+        Assert.Null(ScreenLookup.Model<LookupModel>());
+        Assert.Null(ScreenLookup.Live<LookupWidget>());
     }
 }

@@ -93,7 +93,7 @@ public class ScreenTemplateArtTests
         g.Run(0.5);
 
         // The opinions, good and bad, with their portraits; the storefront at the shop's level.
-        var opinions = OwnFramework.UI.Screens.Model<CustomerSatisfacModel>()!;
+        var opinions = ScreenLookup.Model<CustomerSatisfacModel>()!;
         opinions.AddCustomerAdvice(new object[] { 1 });
         opinions.AddCustomerAdvice(new object[] { -1 });
         screens.GetController<Game.Customers.CustomerSatisfacController>()!.OpenWindow();

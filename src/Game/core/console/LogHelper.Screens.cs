@@ -43,7 +43,7 @@ public partial class LogHelper
     private static void ShowOpinions(int count)
     {
         CloseSample();
-        var model = OwnFramework.UI.Screens.Model<CustomerSatisfacModel>();
+        var model = OwnFramework.UI.ScreenLookup.Model<CustomerSatisfacModel>();
         if (model == null)
         {
             Debug.LogWarning("opinions: the opinion screen is not set up yet.");

@@ -356,7 +356,7 @@ public class NpcController
     /// The guns on show in the showcases, each once: what a customer picks from and what its liked
     /// guns are looked for in. Empty while the showcases are not set up.
     /// </summary>
-    public static List<MenuData> GunsOnShow() => OwnFramework.UI.Screens.Model<PickGunUIModel>()?.gunsOnShow ?? new List<MenuData>();
+    public static List<MenuData> GunsOnShow() => OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()?.gunsOnShow ?? new List<MenuData>();
 
     /// <summary>The value of one coin: the amount × multiplier scaled by the shop's satisfaction (50 to 150), rounded half to even.</summary>
     public static int CoinValue(int amount, float multiplier, float satisfaction) =>
@@ -558,7 +558,7 @@ public class NpcController
         view.LoadRoleModel(row.model3D);
         this.view = view;
         customerData = row;
-        var check = OwnFramework.UI.Screens.Model<CheckUIModel>();
+        var check = OwnFramework.UI.ScreenLookup.Model<CheckUIModel>();
         if (check != null)
         {
             check.curCustomerId = row.id;

@@ -21,7 +21,7 @@ public class NpcMainLineState : State<NpcController>
     public static ScheduleSaveData? FindSchedule(CustomerData? row)
     {
         if (row == null || row.scheduleTrigger == null || row.scheduleTrigger.ids.Count == 0) return null;
-        var scheduleId = OwnFramework.UI.Screens.Model<DialogModel>()?.curScheduleId ?? 0;
+        var scheduleId = OwnFramework.UI.ScreenLookup.Model<DialogModel>()?.curScheduleId ?? 0;
         return SessionScope.Current.Get<ScheduleUIModel>().schedules.Find(s => s != null && s.id == scheduleId);
     }
 

@@ -90,7 +90,7 @@ public class NpcTestGun : State<NpcController>
         var pay = (1 + p6) * price;
         Debug.Log(string.Format("名字：{0} ID:{1}===> 射击价格{2}", npc.testGun?.Name, npc.testGun?.MenuID, pay));
         npc.GetGold((int)pay, IncomeBoost());
-        OwnFramework.UI.Screens.Model<ShootingStandUIModel>()?.AddShootingMar((Efacility)(int)stand, 1);
+        OwnFramework.UI.ScreenLookup.Model<ShootingStandUIModel>()?.AddShootingMar((Efacility)(int)stand, 1);
         npc.FullRelease();
         TaskUIModel.SendEvent(AchieveType.招待客人获得现金, price);
         npc.DoStateAgein(npc.RandomDoState);

@@ -19,7 +19,7 @@ public class CustomerDetail : BaseUIWidget
     public const string Unknown = "???";
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static CustomerDetail? Instance => OwnFramework.UI.Screens.Live<CustomerDetail>();
+    public static CustomerDetail? Instance => ScreenLookup.Live<CustomerDetail>();
 
     public Transform? CustomerDetailInfo;
     public Image? custIcon, imgBg, heart;
@@ -62,7 +62,7 @@ public class CustomerDetail : BaseUIWidget
         Game.Services.UmManager.Instance.Event("Event_ShowCustomerDetail");
         var test = transform.FindDeep("btnTest");
         test?.gameObject.SetActive(Global.Inst != null && Global.Inst.isTestMode);
-        curPos = OwnFramework.UI.Screens.Model<CustomerUIModel>()?.curPos ?? 0;
+        curPos = ScreenLookup.Model<CustomerUIModel>()?.curPos ?? 0;
         ShowCustomerDetail();
         scrChangeGiftsWidget?.gameObject.SetActive(false);
         scrHireCustomerWidget?.gameObject.SetActive(false);
@@ -71,7 +71,7 @@ public class CustomerDetail : BaseUIWidget
     /// <summary>Fills the panel for the model's shown customer.</summary>
     public void ShowCustomerDetail()
     {
-        var id = OwnFramework.UI.Screens.Model<CustomerUIModel>()?.curCustomerId ?? 0;
+        var id = ScreenLookup.Model<CustomerUIModel>()?.curCustomerId ?? 0;
         isUnlock = CustomerUIModel.IsUnlocked(id);
         innerData = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         if (innerData == null) return;

@@ -14,7 +14,7 @@ public class CustomerUI : BaseUIView
     public const int SpecialTab = 2;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static CustomerUI? Instance => OwnFramework.UI.Screens.View<CustomerUI>();
+    public static CustomerUI? Instance => ScreenLookup.View<CustomerUI>();
 
     public Text? title;
     public Button? btnClose;
@@ -121,7 +121,7 @@ public class CustomerUI : BaseUIView
             var row = rows[index - 1];
             item.customerId = row.id;
             item.IsUnlocked = CustomerUIModel.IsUnlocked(row.id);
-            var model = OwnFramework.UI.Screens.Model<CustomerUIModel>();
+            var model = ScreenLookup.Model<CustomerUIModel>();
             if (model != null && !model.customerItems.Contains(item)) model.customerItems.Add(item);
             item.SetData(row.id);
         }
@@ -156,7 +156,7 @@ public class CustomerUI : BaseUIView
     public override void Close()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        OwnFramework.UI.Screens.Model<CustomerUIModel>()?.ClearData();
+        ScreenLookup.Model<CustomerUIModel>()?.ClearData();
         base.Close();
     }
 }

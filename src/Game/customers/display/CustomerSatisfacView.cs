@@ -49,7 +49,7 @@ public class CustomerSatisfacView : BaseUIView
     public void InitOpinionList()
     {
         ClearContent();
-        var model = OwnFramework.UI.Screens.Model<CustomerSatisfacModel>();
+        var model = ScreenLookup.Model<CustomerSatisfacModel>();
         if (model == null || content == null) return;
         m_Texts.Clear();
         m_Texts.AddRange(Localization.language == "Ch-zh" ? model.opinionTexts : model.opinionLocalized);

@@ -51,7 +51,7 @@ public class CheckGunView : BaseUIView
     private List<GameObject> records => m_Records ??= new List<GameObject>();
     [NotCloned] private Sequence? blink;
 
-    private static CheckUIModel? Check => OwnFramework.UI.Screens.Model<CheckUIModel>();
+    private static CheckUIModel? Check => ScreenLookup.Model<CheckUIModel>();
 
     protected override void Awake()
     {

@@ -72,7 +72,7 @@ public class FitModel : BaseUIModel
                 AddCanBuy(map, row);
             }
         }
-        OwnFramework.UI.Screens.Live<MenuModel>()?.CheckMenuRedDot(Array.Empty<object>());
+        ScreenLookup.Live<MenuModel>()?.CheckMenuRedDot(Array.Empty<object>());
     }
 
     /// <summary>The chain ids in the order the table lists their first levels.</summary>

@@ -13,7 +13,7 @@ public class FitUIView : BaseUIView
     public const int GardenJumpChain = 126;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static FitUIView? Instance => OwnFramework.UI.Screens.View<FitUIView>();
+    public static FitUIView? Instance => ScreenLookup.View<FitUIView>();
 
     public GameObject? item;
     public LoopScrollView? scrollRect;
@@ -64,7 +64,7 @@ public class FitUIView : BaseUIView
             Armstoggle?.SetIsOnWithoutNotify(false);
             ShowFurnitureTab(FurnitureJumpChain);
         }
-        var model = OwnFramework.UI.Screens.Model<FitModel>();
+        var model = ScreenLookup.Model<FitModel>();
         if (model != null)
         {
             model.showForecast = model.ForeCastEarnings();
@@ -172,7 +172,7 @@ public class FitUIView : BaseUIView
     public void RefreshText()
     {
         WriteBuffDes();
-        var model = OwnFramework.UI.Screens.Model<FitModel>();
+        var model = ScreenLookup.Model<FitModel>();
         if (model == null) return;
         var old = model.showForecast;
         var now = model.ForeCastEarnings();
@@ -205,7 +205,7 @@ public class FitUIView : BaseUIView
         initArms = true;
         if (VerticalScroll_1 == null) return;
         VerticalScroll_1.Init(NormalCallBack);
-        VerticalScroll_1.ShowList(OwnFramework.UI.Screens.Live<MenuModel>()?.menuList.Count ?? 0);
+        VerticalScroll_1.ShowList(ScreenLookup.Live<MenuModel>()?.menuList.Count ?? 0);
         var row = MenuModel.StartRow(player);
         if (row is { } r) VerticalScroll_1.JumpTo(r * 3 + 1);
     }
@@ -213,7 +213,7 @@ public class FitUIView : BaseUIView
     /// <summary>Fills a gun cell with entry index − 1 of the menu list.</summary>
     public void NormalCallBack(GameObject cell, int index)
     {
-        var list = OwnFramework.UI.Screens.Live<MenuModel>()?.menuList;
+        var list = ScreenLookup.Live<MenuModel>()?.menuList;
         var gun = cell.GetComponent<MenuItems>();
         if (list == null || gun == null || index - 1 >= list.Count) return;
         gun.MenuID = list[index - 1].id;
@@ -247,6 +247,6 @@ public class FitUIView : BaseUIView
             m_Badges = null;
         }
         MapManager.Instance.SaveMapData();
-        OwnFramework.UI.Screens.Live<MenuModel>()?.InitItmesData();
+        ScreenLookup.Live<MenuModel>()?.InitItmesData();
     }
 }

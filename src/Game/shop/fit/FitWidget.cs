@@ -354,7 +354,7 @@ public class FitWidget : BaseUIWidget
     public bool DiamondToGold(int price)
     {
         var player = Player.Instance;
-        var floor = DiamondFloor(OwnFramework.UI.Screens.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
+        var floor = DiamondFloor(ScreenLookup.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
         if (player.diamondNum <= floor) return false;
         moneyToSpend = player.totalMoney;
         var needed = (int)(price - player.totalMoney) / MoneyPerDiamond;
@@ -417,7 +417,7 @@ public class FitWidget : BaseUIWidget
         if (map.MapData != null && !map.MapData.FurnitureIdList.Contains(row.id)) map.MapData.AddFurnitureId(row);
         map.SaveMapDataNow();
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
-        OwnFramework.UI.Screens.Model<FitModel>()?.RedPoint();
+        ScreenLookup.Model<FitModel>()?.RedPoint();
         Fit?.ReAllItem();
         SendAchieveEvent(row);
         Fit?.CloseWindow();
@@ -465,7 +465,7 @@ public class FitWidget : BaseUIWidget
         bus?.DispatchEvent(EGameEvent.UnlockFurniture, row.id);
         if (row.id == 126) UmManager.Instance.EventFrist("Event_StatueBuildFrist");
         if (row.id == 131) UmManager.Instance.EventFrist("Event_FleetBuildFrist");
-        var main = OwnFramework.UI.Screens.Model<MainUIModel>();
+        var main = ScreenLookup.Model<MainUIModel>();
         if (row.id == 33 && main != null && main.OpenRank()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ranking");
         if (row.id == 91 && main != null && main.OpenReport()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ReportBtn");
     }

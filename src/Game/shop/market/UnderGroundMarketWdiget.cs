@@ -21,7 +21,7 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     public static readonly Color TickedPriceColor = new(201 / 255f, 91 / 255f, 9 / 255f, 1f);
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static UnderGroundMarketWdiget? Instance => OwnFramework.UI.Screens.Live<UnderGroundMarketWdiget>();
+    public static UnderGroundMarketWdiget? Instance => ScreenLookup.Live<UnderGroundMarketWdiget>();
 
     [NotCloned] public UnderBusinessmanModel? model;
     public Button? CloseBtn;
@@ -45,7 +45,7 @@ public class UnderGroundMarketWdiget : BaseUIWidget
         CloseBtn?.onClick.AddListener(CloseView);
         BuyBtn?.onClick.AddListener(Buy);
         RefreshBtn?.onClick.AddListener(AdRefresh);
-        model = OwnFramework.UI.Screens.Model<UnderBusinessmanModel>();
+        model = ScreenLookup.Model<UnderBusinessmanModel>();
         underShopConfig = ConfigManager.GetConfig<UnderShopConfig>();
         mItems.Clear();
         if (content != null)

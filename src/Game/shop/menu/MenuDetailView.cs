@@ -15,7 +15,7 @@ public class MenuDetailView : BaseUIWidget
     public const int DiamondFloorStep = 5;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static MenuDetailView? Instance => OwnFramework.UI.Screens.Live<MenuDetailView>();
+    public static MenuDetailView? Instance => ScreenLookup.Live<MenuDetailView>();
 
     public int MenuID;
     public int MenuLv;
@@ -229,8 +229,8 @@ public class MenuDetailView : BaseUIWidget
         player.SetMenuLvByID(MenuID);
         var level = player.GetMenuLvByID(MenuID);
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
-        OwnFramework.UI.Screens.Model<FitModel>()?.lastGunCell?.InitUI();
-        OwnFramework.UI.Screens.Live<MenuModel>()?.RefreshAllMenuData(MenuID, level);
+        ScreenLookup.Model<FitModel>()?.lastGunCell?.InitUI();
+        ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(MenuID, level);
         _ = DataManager.Instance.MinusNpc;
         if (MenuID == 14) MainUI.instance?.UpdateCheakNum();
         FitUIView.Instance?.RefreshText();
@@ -278,7 +278,7 @@ public class MenuDetailView : BaseUIWidget
     {
         var player = Player.Instance;
         var money = player.totalMoney;
-        var k = OwnFramework.UI.Screens.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap);
+        var k = ScreenLookup.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap);
         var floor = DiamondFloor(k);
         var need = DiamondNeed(levelUpCost, money);
         if (player.diamondNum >= floor && need <= player.diamondNum)

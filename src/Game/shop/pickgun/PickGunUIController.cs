@@ -61,7 +61,7 @@ public class PickGunUIController : BaseUIController
     public static int ForeCastEarnings()
     {
         var prices = DataManager.Instance.tools;
-        var m = OwnFramework.UI.Screens.Model<PickGunUIModel>();
+        var m = ScreenLookup.Model<PickGunUIModel>();
         if (prices.Count == 0 || m == null || m.gunByStand.Count == 0) return 0;
         long sum = 0;
         foreach (var gun in m.gunByStand.Values)
@@ -72,7 +72,7 @@ public class PickGunUIController : BaseUIController
     /// <summary>The average selling time of the guns on the stands (0 without stands).</summary>
     public static float GunAverageTime()
     {
-        var m = OwnFramework.UI.Screens.Model<PickGunUIModel>();
+        var m = ScreenLookup.Model<PickGunUIModel>();
         if (m == null || m.gunByStand.Count == 0) return 0f;
         return m.gunByStand.Values.Sum(g => (float)g.Time) / m.gunByStand.Count;
     }

@@ -17,7 +17,7 @@ public class ShopPublicityUIView : BaseUIView
     public const string AdPlacement = "Add Flyer";
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static ShopPublicityUIView? Instance => OwnFramework.UI.Screens.View<ShopPublicityUIView>();
+    public static ShopPublicityUIView? Instance => ScreenLookup.View<ShopPublicityUIView>();
 
     public Button? btnAdAddPublicity;
     public Button? btnShopUpgrade;

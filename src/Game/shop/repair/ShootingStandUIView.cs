@@ -17,7 +17,7 @@ public class ShootingStandUIView : BaseUIView
     public const int StartDiamondCost = 10;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static ShootingStandUIView? Instance => OwnFramework.UI.Screens.View<ShootingStandUIView>();
+    public static ShootingStandUIView? Instance => ScreenLookup.View<ShootingStandUIView>();
 
     public Button? fix, moneyFix, adFix;
     public Text? time, cost, diamondText;
@@ -27,7 +27,7 @@ public class ShootingStandUIView : BaseUIView
     /// <summary>The tick event listened to while open (of the stand the screen was opened for).</summary>
     [NotCloned] private string? listening;
 
-    private static ShootingStandUIModel? Model => OwnFramework.UI.Screens.Model<ShootingStandUIModel>();
+    private static ShootingStandUIModel? Model => ScreenLookup.Model<ShootingStandUIModel>();
 
     /// <summary>The time panel (the parent of <see cref="time"/>).</summary>
     private GameObject? TimePanel => time != null && time.transform.parent != null ? time.transform.parent.gameObject : null;

@@ -6,7 +6,7 @@ namespace Game.Shop;
 public class DisseminateUIView : BaseUIView
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static DisseminateUIView? Instance => OwnFramework.UI.Screens.View<DisseminateUIView>();
+    public static DisseminateUIView? Instance => ScreenLookup.View<DisseminateUIView>();
 
     [NotCloned] public DisseminateUIController? ctl;
     public Button? btnClose;

@@ -46,7 +46,7 @@ public class ThugDetailsUI : BaseUIWidget
     [NotCloned] public List<int> weaponUnlockList = new();
     [NotCloned] private bool m_Owned;
 
-    private static ThugModel? Model => OwnFramework.UI.Screens.Model<ThugModel>();
+    private static ThugModel? Model => ScreenLookup.Model<ThugModel>();
     private bool IsPreview => Model?.isPreview ?? false;
     private WarClerkShowController? War => OwnFramework.UI.UIManager.Instance.GetController<WarClerkShowController>();
 

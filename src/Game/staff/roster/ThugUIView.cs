@@ -12,7 +12,7 @@ public class ThugUIView : BaseUIView
     public const float Gap = 14, HeaderHeight = 80;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static ThugUIView? Instance => OwnFramework.UI.Screens.View<ThugUIView>();
+    public static ThugUIView? Instance => ScreenLookup.View<ThugUIView>();
 
     public Button? m_CloseBtn;
     public RectTransform? m_GetContentTfm;
@@ -39,7 +39,7 @@ public class ThugUIView : BaseUIView
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         var preview = userData is CardDetailData d && d.isPreview;
         InitItem(preview);
-        if (OwnFramework.UI.Screens.Model<ThugModel>() is { } roster) roster.isPreview = preview;
+        if (ScreenLookup.Model<ThugModel>() is { } roster) roster.isPreview = preview;
     }
 
     public override void OnClose(object? userData)

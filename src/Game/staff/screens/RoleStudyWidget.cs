@@ -12,7 +12,7 @@ namespace Game.Staff;
 public class RoleStudyWidget : BaseViewWidget
 {
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static RoleStudyWidget? Instance => OwnFramework.UI.Screens.Live<RoleStudyWidget>();
+    public static RoleStudyWidget? Instance => OwnFramework.UI.ScreenLookup.Live<RoleStudyWidget>();
 
     public Button? btnSeeAd, btnClose, btnCancel;
     public Text? txtCurrentFight, txtFutureFight, txtName;

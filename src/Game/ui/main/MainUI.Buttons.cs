@@ -452,7 +452,7 @@ public partial class MainUI
     public void OpenSignIn()
     {
         // Unlocked by its furniture; until the sign-in screen is in the game the tap says it is coming.
-        if (OwnFramework.UI.Screens.Model<MainUIModel>()?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
+        if (ScreenLookup.Model<MainUIModel>()?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
         else UnlockTip("Text_unlockSignIn", "SignIn");
     }
 
@@ -462,13 +462,13 @@ public partial class MainUI
 
     public void OpenCollect()
     {
-        if (OwnFramework.UI.Screens.Model<MainUIModel>()?.OpenCollect() == true) Screens.GetController<MemorialController>()?.OpenWindow();
+        if (ScreenLookup.Model<MainUIModel>()?.OpenCollect() == true) Screens.GetController<MemorialController>()?.OpenWindow();
         else Tip("Text_" + "bySlot");
     }
 
     public void OpenRank()
     {
-        if (OwnFramework.UI.Screens.Model<MainUIModel>()?.OpenRank() != true)
+        if (ScreenLookup.Model<MainUIModel>()?.OpenRank() != true)
         {
             UnlockTip("Text_OpenRank", "Rank");
             return;
@@ -478,7 +478,7 @@ public partial class MainUI
 
     public void OpenReport()
     {
-        if (OwnFramework.UI.Screens.Model<MainUIModel>()?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
+        if (ScreenLookup.Model<MainUIModel>()?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
         else UnlockTip("Text_unlockReport", "Report");
     }
 
@@ -494,7 +494,7 @@ public partial class MainUI
     public void OpenSetView()
     {
         Screens.GetController<SetController>()?.OpenWindow();
-        OwnFramework.UI.Screens.View<SetView>()?.OpenSetViewState();
+        ScreenLookup.View<SetView>()?.OpenSetViewState();
     }
 
     public void OpenOphelimity()

@@ -32,7 +32,7 @@ public partial class MainUI : BaseUIView
     public const int FirstFurniture = 1;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static MainUI? instance => OwnFramework.UI.Screens.View<MainUI>();
+    public static MainUI? instance => ScreenLookup.View<MainUI>();
 
     // ---- counters ----
     public Text? MoneyTxT;
@@ -371,7 +371,7 @@ public partial class MainUI : BaseUIView
     /// <summary>The bar shows the experience inside the level, its span and the level number.</summary>
     public void ShowStoreLevel(double exp, double span, int level)
     {
-        if (OwnFramework.UI.Screens.Model<MainUIModel>() is { } model)
+        if (ScreenLookup.Model<MainUIModel>() is { } model)
         {
             model.levelExp = exp;
             model.levelSpan = span;

@@ -26,7 +26,7 @@ public class CheckUI : BaseUIView
     public const float PaperRestY = -500f;
 
     /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static CheckUI? Instance => OwnFramework.UI.Screens.View<CheckUI>();
+    public static CheckUI? Instance => ScreenLookup.View<CheckUI>();
 
     public Button? btnCheck;
     public Transform? imgPos, endPos, starPos;
@@ -56,7 +56,7 @@ public class CheckUI : BaseUIView
     /// <summary>The model stage while the screen is open.</summary>
     public GameObject? Role3D => role3D;
 
-    private static CheckUIModel? Model => OwnFramework.UI.Screens.Model<CheckUIModel>();
+    private static CheckUIModel? Model => ScreenLookup.Model<CheckUIModel>();
 
     protected override void Awake()
     {

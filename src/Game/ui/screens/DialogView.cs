@@ -44,7 +44,7 @@ public class DialogView : BaseUIView
         base.Awake();
         transform.SetAsLastSibling();
         mask = transform.Find("Mask")?.gameObject;
-        model = OwnFramework.UI.Screens.Model<DialogModel>();
+        model = ScreenLookup.Model<DialogModel>();
     }
 
     protected override void Start()
@@ -55,7 +55,7 @@ public class DialogView : BaseUIView
 
     public void Display(int id, EDialogue kind, CallBack? endAction)
     {
-        model ??= OwnFramework.UI.Screens.Model<DialogModel>();
+        model ??= ScreenLookup.Model<DialogModel>();
         if (model == null) return;
         tra_frame?.SetActive(true);
         model.curNpcId = id;

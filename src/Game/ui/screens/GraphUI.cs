@@ -58,7 +58,7 @@ public class GraphUI : BaseUIView
     {
         base.OnEnable();
         forecastLoop = StartCoroutine(ForecastLoop());
-        model = OwnFramework.UI.Screens.Model<GraphUIModel>();
+        model = ScreenLookup.Model<GraphUIModel>();
         if (model != null)
         {
             model.onDataChanged = SetData;

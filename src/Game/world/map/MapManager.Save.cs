@@ -18,7 +18,7 @@ public partial class MapManager
         MapData ??= new MapSaveData();
         if (!MapData.IsInited) DataInit();
         if (MapData.WasMigrated) SaveMapDataNow();
-        OwnFramework.UI.Screens.Model<PickGunUIModel>()?.SetDic();
+        OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()?.SetDic();
         // Features change the record's lists in place (skins, community buildings, stand shots):
         // every change reaches the disk within the write delay.
         DataManager.KeepSaved(MapFile, SaveMapDataIfChanged);

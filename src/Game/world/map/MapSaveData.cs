@@ -199,7 +199,7 @@ public class MapSaveData
             entry.gunId = gun;
         }
         else pickGunDatas.Add(new PickGunData { shootId = stand, gunId = gun });
-        OwnFramework.UI.Screens.Model<PickGunUIModel>()?.RePickGunDatas(stand, gun);
+        OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()?.RePickGunDatas(stand, gun);
         MapManager.Instance.SaveMapData();
     }
 

@@ -159,7 +159,7 @@ public partial class WorldController
         {
             case GoldGroup:
                 DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, null);
-                if (OwnFramework.UI.Screens.Model<GraphUIModel>() is { } graph) graph.CurMoney += (int)amount;
+                if (OwnFramework.UI.ScreenLookup.Model<GraphUIModel>() is { } graph) graph.CurMoney += (int)amount;
                 break;
             case ReputationGroup:
                 DataManager.Instance.AddGoods(EGoodsType.Reputation, amount, null);
@@ -209,7 +209,7 @@ public partial class WorldController
         if (sum != 0)
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, sum, null);
-            if (OwnFramework.UI.Screens.Model<GraphUIModel>() is { } graph) graph.CurMoney += (int)sum;
+            if (OwnFramework.UI.ScreenLookup.Model<GraphUIModel>() is { } graph) graph.CurMoney += (int)sum;
         }
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)

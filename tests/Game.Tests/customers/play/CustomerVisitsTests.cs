@@ -26,7 +26,7 @@ public sealed class CustomerVisitsTests : IDisposable
         f.Shop.Tap(body);
         f.Seconds(1);
 
-        var dialog = OwnFramework.UI.Screens.View<DialogView>();
+        var dialog = OwnFramework.UI.ScreenLookup.View<DialogView>();
         Assert.NotNull(dialog);
         Assert.True(dialog!.gameObject.activeInHierarchy);
         Assert.False(dialog.isClose);
@@ -49,7 +49,7 @@ public sealed class CustomerVisitsTests : IDisposable
         Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.枪械展柜 && npc.GetEWalk() == EWalk.Arrivals, 60));
         npc.NpcView!.Click(false);
         f.Seconds(0.5);
-        Assert.True(OwnFramework.UI.Screens.View<DialogView>() is not { } dialogue || !dialogue.gameObject.activeInHierarchy);
+        Assert.True(OwnFramework.UI.ScreenLookup.View<DialogView>() is not { } dialogue || !dialogue.gameObject.activeInHierarchy);
     }
 
     [Fact]

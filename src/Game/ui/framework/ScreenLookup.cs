@@ -7,7 +7,7 @@ namespace OwnFramework.UI;
 /// piece (or a view no controller made) through the session, which keeps the live one of each class.
 /// Never makes the screen manager.
 /// </summary>
-public static class Screens
+public static class ScreenLookup
 {
     /// <summary>The view of class T while it exists: its controller's, else the live one the session keeps.</summary>
     public static T? View<T>() where T : BaseUIView => Manager?.GetView<T>() ?? Live<T>();
