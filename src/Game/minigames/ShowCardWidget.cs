@@ -32,11 +32,6 @@ public class ShowCardWidget : BaseUIWidget
         closeBtn?.onClick.AddListener(Close);
     }
 
-    public override void OnOpen(object? userData)
-    {
-        base.OnOpen(userData);
-    }
-
     /// <summary>Shows a clerk's card: portrait, localized name and quality; an id without a clerk row shows the id.</summary>
     public void Init(int id)
     {

@@ -30,11 +30,6 @@ public class DebtCollectionModel : BaseUIModel
     /// <summary>Set once this visit's collector has taken money; cleared when a collector takes control.</summary>
     public bool moneyTakenThisVisit;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     private static GameParamConfig? Params => ConfigManager.GetConfig<GameParamConfig>();
 
     /// <summary>Keeps the collector's bubble holder; a new visit may take money again.</summary>

@@ -59,11 +59,6 @@ public class DebtCollectionView : BaseUIView
         InitCDTime();
     }
 
-    public override void OnClose(object? userData)
-    {
-        base.OnClose(userData);
-    }
-
     /// <summary>Whether there is a debt to pay now.</summary>
     private static bool HasCurrentDebt => Player.Instance.GetDebtIDToFirstFalse() != null && Model?.currentDebt != null;
 

@@ -48,11 +48,6 @@ public class SelectWorkDetailView : BaseUIWidget
         ThugArt.LayGrid(content, 0, 4, SubmissiveUIView.CellSize);
     }
 
-    public override void OnClose(object? userData)
-    {
-        base.OnClose(userData);
-    }
-
     /// <summary>The entries listed now.</summary>
     public List<SubmissiveItem> Items() =>
         content == null ? new List<SubmissiveItem>() : ThugArt.Children(content).Where(c => c.gameObject.activeSelf).Select(c => c.GetComponent<SubmissiveItem>()).OfType<SubmissiveItem>().ToList();

@@ -11,11 +11,6 @@ public class SubmissiveUIModel : BaseUIModel
     /// <summary>The clerk card the detail widget shows.</summary>
     public int detailClerkId;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     /// <summary>1 when the first card at the cleaner's post is of a quality above the lowest, else 0.</summary>
     public static int GetCleanSubQuantity()
     {

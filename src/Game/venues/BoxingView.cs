@@ -13,5 +13,4 @@ public class BoxingView : LiveComponent
     public Text? popText;
     public Text? charmText;
     public Text? cannabisText;
-
 }

@@ -24,5 +24,4 @@ public class CityUI : LiveComponent
 
     /// <summary>The money a walker paid at a building rises over it.</summary>
     public void ConsumeAnim(ECity place, int money) => consumed.Add((place, money));
-
 }

@@ -51,11 +51,6 @@ public class CustomerDetail : BaseUIWidget
         btnClose?.onClick.AddListener(Close);
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-    }
-
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);

@@ -47,11 +47,6 @@ public class CustomerUI : BaseUIView
         }
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-    }
-
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);

@@ -19,11 +19,6 @@ public class CustomerUIModel : BaseUIModel
     /// <summary>The list position (from 0) of the cell last opened.</summary>
     public int curPos;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     private static CustomerSaver? Saver => MapManager.Instance?.rolesController?.customerSaver;
 
     /// <summary>Unlocks the default customers 1, 2, 3 and 4, in that order, in the given record. Does not save.</summary>

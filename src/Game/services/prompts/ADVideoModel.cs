@@ -10,11 +10,6 @@ public class ADVideoModel : Game.UI.BaseModel
     public bool playFireworks;
     public bool mutedByWindow;
 
-    public override void SetController(Game.UI.BaseController ctrl)
-    {
-        base.SetController(ctrl);
-    }
-
     /// <summary>
     /// The ad was watched: after the tutorial a held ticket is offered instead, and with the ad SDK on
     /// nothing more happens; otherwise the daily task counts and the reward runs.

@@ -27,11 +27,6 @@ public class FitModel : BaseUIModel
 
     private GameEventHandler? m_RedPoint;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     public override void Init()
     {
         decorationDataConfig = ConfigManager.GetConfig<DecorationDataConfig>();

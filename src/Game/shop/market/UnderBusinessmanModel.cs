@@ -5,8 +5,4 @@ namespace Game.Shop;
 /// <summary>The underground trader's model; the trader keeps no data of his own.</summary>
 public class UnderBusinessmanModel : BaseUIModel
 {
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
 }

@@ -28,11 +28,6 @@ public class ShootingStandUIModel : BaseUIModel
     /// <summary>The stand the repair screen and the repair timer refer to.</summary>
     public Efacility curStand;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     private static MapSaveData? Map => MapManager.Instance.MapData;
 
     /// <summary>Shots since the last repair, one record per stand (the map record's list).</summary>

@@ -11,11 +11,6 @@ public class DisseminateUIModel : BaseUIModel
     public DisseminateConfig? disseminateConfig;
     public DecorationDataConfig? decorationDataConfig;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     public override void Init()
     {
         disseminateConfig = ConfigManager.GetConfig<DisseminateConfig>();

@@ -8,9 +8,4 @@ public class ThugModel : BaseUIModel
     public int selectedThugId;
     /// <summary>A preview lists every subordinate as if owned and buys nothing.</summary>
     public bool isPreview;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
 }

@@ -21,7 +21,6 @@ public class DebugSampleView : BaseUIWidget
     public SliderSelf? progress;
     public Text? valueText;
 
-
     protected override void OnBind()
     {
         closeButton?.onClick.AddListener(Close);

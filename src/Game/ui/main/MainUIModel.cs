@@ -27,11 +27,6 @@ public class MainUIModel : BaseUIModel
     /// <summary>The store-level bar's fill: experience inside the level over the level's span (0 for an empty span).</summary>
     public float StoreExpSliderValue => levelSpan > 0 ? (float)(levelExp / levelSpan) : 0f;
 
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
-
     /// <summary>The share and club badges stay on until the player has visited each page once.</summary>
     public override void Init()
     {

@@ -5,8 +5,4 @@ namespace Game.UI;
 /// <summary>The settings screen's model; it holds no state of its own.</summary>
 public class SetModel : BaseUIModel
 {
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-    }
 }
