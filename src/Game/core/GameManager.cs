@@ -369,7 +369,7 @@ public class GameManager : MonoBehaviour
     /// <summary>While sign-in has started and no day was received yet, reports the play time.</summary>
     private void SendPing()
     {
-        var signIn = SignInUIModel.instance;
+        var signIn = SessionScope.Current.Find<SignInUIModel>();
         if (signIn == null || signIn.HaveToReceiveDay != 0) return;
         UmManager.Instance.Event("Event_GameTime", new Dictionary<string, string>
         {

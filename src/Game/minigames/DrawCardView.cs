@@ -1,9 +1,10 @@
 namespace Game.Minigames;
 
 /// <summary>The card-draw screen; <see cref="Instance"/> while it exists.</summary>
-public class DrawCardView : MonoBehaviour
+public class DrawCardView : LiveComponent
 {
-    public static DrawCardView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static DrawCardView? Instance => OwnFramework.UI.ScreenLookup.Live<DrawCardView>();
 
     /// <summary>Whether the free draw is offered.</summary>
     public bool freeDrawShown;
@@ -13,7 +14,7 @@ public class DrawCardView : MonoBehaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        base.Awake();
         m_Notices = GoodsEvents.Current;
         m_Notices.FreeDrawReset += OnFreeDrawReset;
     }
@@ -22,7 +23,7 @@ public class DrawCardView : MonoBehaviour
     {
         if (m_Notices != null) m_Notices.FreeDrawReset -= OnFreeDrawReset;
         m_Notices = null;
-        if (ReferenceEquals(Instance, this)) Instance = null;
+        base.OnDestroy();
     }
 
     /// <summary>The new day brought the free draw back.</summary>

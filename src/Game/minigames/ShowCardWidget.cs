@@ -16,8 +16,6 @@ public class ShowCardWidget : BaseUIWidget
     /// <summary>The subordinate card of a prize.</summary>
     public const string AssetName = "ShowCardWidget";
 
-    public static ShowCardWidget? instance;
-
     public Text? mName, mQuality;
     /// <summary>The subordinate's fight and, for one already owned, its fragments (subordinate cards only).</summary>
     public Text? mFight, mFragments;
@@ -32,12 +30,6 @@ public class ShowCardWidget : BaseUIWidget
     {
         base.OnInit(userData);
         closeBtn?.onClick.AddListener(Close);
-    }
-
-    public override void OnOpen(object? userData)
-    {
-        base.OnOpen(userData);
-        instance = this;
     }
 
     /// <summary>Shows a clerk's card: portrait, localized name and quality; an id without a clerk row shows the id.</summary>

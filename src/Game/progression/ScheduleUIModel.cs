@@ -6,15 +6,6 @@ public class ScheduleUIModel
     /// <summary>The reservation record's file in the data folder.</summary>
     public const string SubscribeFilePath = "/Subscribe.json";
 
-    private static ScheduleUIModel? s_instance;
-
-    static ScheduleUIModel()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static ScheduleUIModel Instance => s_instance ??= new ScheduleUIModel();
-
     public readonly List<ScheduleSaveData> schedules = new();
 
     private SubscribeSaver? subscribeSaver;

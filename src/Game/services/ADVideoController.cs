@@ -25,7 +25,7 @@ public class ADVideoController : Game.UI.BaseController
     /// <summary>Stores the request in the window's model and opens it.</summary>
     public static void ShowTestAd(string placement, Action? onSuccess, Action? onFail, bool useSkipTicket, bool playFireworks)
     {
-        var model = ADVideoModel.Current;
+        var model = OwnFramework.UI.ScreenLookup.Live<ADVideoModel>();
         if (model == null)
         {
             Debug.LogError("the test ad window is not registered");

@@ -126,7 +126,7 @@ public class RankNet
                 Debug.LogWarning("arena rival skipped, its record is not readable: " + entry.uid);
                 continue;
             }
-            JJCModel.Instance.AddJJCDataDic(rival);
+            SessionScope.Current.Get<JJCModel>().AddJJCDataDic(rival);
         }
         callBack?.Invoke();
     }

@@ -25,20 +25,12 @@ public class RewardAdOverlay : MonoBehaviour
     private bool m_Closed;
     private bool m_MutedByMe;
 
-    /// <summary>The overlay showing now, or nothing.</summary>
-    public static RewardAdOverlay? Current { get; private set; }
-
-    static RewardAdOverlay()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
-
     public bool Completed => m_Completed;
 
     /// <summary>Shows the video for <paramref name="seconds"/> of real time.</summary>
     public static RewardAdOverlay Show(float seconds, Action? onShown, Action? onCompleted, Action<bool>? onClosed)
     {
-        Current?.Close();
+        OwnFramework.UI.ScreenLookup.Live<RewardAdOverlay>()?.Close();
         var root = new GameObject("RewardAdOverlay", typeof(RectTransform));
         DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();
@@ -75,7 +67,7 @@ public class RewardAdOverlay : MonoBehaviour
             audio.Mute = true;
             overlay.m_MutedByMe = true;
         }
-        Current = overlay;
+        SessionScope.Current.Set(overlay);
         overlay.Refresh();
         onShown?.Invoke();
         return overlay;
@@ -108,7 +100,7 @@ public class RewardAdOverlay : MonoBehaviour
     {
         if (m_Closed) return;
         m_Closed = true;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         if (m_MutedByMe && AudioManager.Instance != null) AudioManager.Instance.Mute = false;
         Destroy(gameObject);
         var closed = m_OnClosed;

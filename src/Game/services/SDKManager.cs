@@ -56,7 +56,7 @@ public class SDKManager : MonoBehaviour
     public static bool HasInstance => s_instance != null;
 
     /// <summary>Whether a rewarded video is on screen now; a screen that offered it waits for it to end.</summary>
-    public static bool AdShowing => RewardAdOverlay.Current != null;
+    public static bool AdShowing => OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null;
 
     /// <summary>Recorded by <see cref="CreateInstance"/>; the ad network path acts only on Android.</summary>
     public static SDKPlatformEnum platform { get => Links.platform; set => Links.platform = value; }

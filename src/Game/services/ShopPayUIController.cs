@@ -14,8 +14,6 @@ public class ShopPayUIController : BaseUIController
         Model = SetModel<ShopPayUIModel>();
     }
 
-    public static ShopPayUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
-
     public ShopPayUIView? View => UIView as ShopPayUIView;
 
     /// <summary>At start-up: the table and the shop badge.</summary>

@@ -13,19 +13,12 @@ public class StoreConfirmDialog : MonoBehaviour
 
     private Action<bool>? m_Answer;
 
-    public static StoreConfirmDialog? Current { get; private set; }
-
-    static StoreConfirmDialog()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
-
     public Button? yesButton;
     public Button? noButton;
 
     public static StoreConfirmDialog Show(string productId, float price, Action<bool> answer)
     {
-        Current?.Answer(false);
+        OwnFramework.UI.ScreenLookup.Live<StoreConfirmDialog>()?.Answer(false);
         var root = new GameObject("StoreConfirmDialog", typeof(RectTransform));
         DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();
@@ -49,7 +42,7 @@ public class StoreConfirmDialog : MonoBehaviour
         dialog.noButton = Choice(panel, "No", "Com_Btn_Red", "Text_No", -180, Color.white);
         dialog.yesButton.onClick.AddListener(() => dialog.Answer(true));
         dialog.noButton.onClick.AddListener(() => dialog.Answer(false));
-        Current = dialog;
+        SessionScope.Current.Set(dialog);
         return dialog;
     }
 
@@ -66,7 +59,7 @@ public class StoreConfirmDialog : MonoBehaviour
     public void Cancel()
     {
         m_Answer = null;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         Destroy(gameObject);
     }
 
@@ -76,7 +69,7 @@ public class StoreConfirmDialog : MonoBehaviour
         var answer = m_Answer;
         if (answer == null) return;
         m_Answer = null;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         Destroy(gameObject);
         answer(yes);
     }

@@ -25,8 +25,6 @@ public class DebtCollectionController : BaseUIController
         model = SetModel<DebtCollectionModel>();
     }
 
-    public static DebtCollectionController? Instance => OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>();
-
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DebtCollectionController>();
 
     /// <summary>A tap on the waiting collector: the intro tip the first time, the screen after.</summary>

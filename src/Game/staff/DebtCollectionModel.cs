@@ -22,8 +22,6 @@ public class DebtCollectionModel : BaseUIModel
     /// <summary>The origin code of the debt's money movements.</summary>
     public const int MoneyOrigin = 3;
 
-    public static DebtCollectionModel? Instance { get; private set; }
-
     public int collectorCountdown = CountdownSeconds;
     public Coroutine? countdownRoutine;
     public DebtData? currentDebt;
@@ -31,12 +29,6 @@ public class DebtCollectionModel : BaseUIModel
     public NpcBehavior? collectorBehaviour;
     /// <summary>Set once this visit's collector has taken money; cleared when a collector takes control.</summary>
     public bool moneyTakenThisVisit;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 
     private static GameParamConfig? Params => ConfigManager.GetConfig<GameParamConfig>();
 
@@ -72,7 +64,7 @@ public class DebtCollectionModel : BaseUIModel
         while (collectorCountdown >= 1)
         {
             collectorCountdown--;
-            DebtCollectionView.Instance?.InitCDTime();
+            ScreenLookup.OpenView<DebtCollectionView>()?.InitCDTime();
             if (collectorCountdown < 1)
             {
                 TimeUp();
@@ -90,7 +82,7 @@ public class DebtCollectionModel : BaseUIModel
         collectorCountdown = CountdownSeconds;
         collectorBehaviour?.ClearAllBehavior();
         countdownRoutine = null;
-        DebtCollectionView.Instance?.CloseFunc(false);
+        ScreenLookup.OpenView<DebtCollectionView>()?.CloseFunc(false);
         var money = Player.Instance.totalMoney;
         InitData();
         if (moneyTakenThisVisit) return;

@@ -14,8 +14,6 @@ public class DebtCollectionView : BaseUIView
     /// <summary>The origin code of the reputation a repayment grants.</summary>
     public const int ReputationOrigin = 6;
 
-    public static DebtCollectionView? Instance { get; private set; }
-
     public Button? CloseBtn;
     public Button? RepayBtn;
     public Image? creditorIcon;
@@ -34,17 +32,10 @@ public class DebtCollectionView : BaseUIView
     [NotCloned] public List<long> debtIds = new();
     [NotCloned] public List<long> debtNums = new();
 
+    private static DebtCollectionModel? Model => ScreenLookup.Model<DebtCollectionModel>();
 
-    private bool m_Bound;
-
-    private static DebtCollectionModel? Model => DebtCollectionModel.Instance;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         CloseBtn?.onClick.AddListener(() => CloseFunc());
         RepayBtn?.onClick.AddListener(RepayFunc);
     }
@@ -52,7 +43,6 @@ public class DebtCollectionView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         // Read on every open, so a repayment since the last look shows.
         paidCountShown = Player.Instance.debtIdx;
@@ -67,12 +57,6 @@ public class DebtCollectionView : BaseUIView
         }
         InitUI();
         InitCDTime();
-    }
-
-    public override void OnClose(object? userData)
-    {
-        base.OnClose(userData);
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>Whether there is a debt to pay now.</summary>

@@ -37,7 +37,7 @@ public class DunPeopleShowTip : BaseTipUI
 
     public override void FunClose()
     {
-        if (talkIndex == KindIntro) DebtCollectionController.Instance?.OpenWindow();
+        if (talkIndex == KindIntro) OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>()?.OpenWindow();
         var action = onClose;
         onClose = null;
         action?.Invoke();

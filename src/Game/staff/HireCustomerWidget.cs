@@ -85,7 +85,7 @@ public class HireCustomerWidget : OwnFramework.UI.BaseUIWidget
             tips.ShowTips(Localization.Get("Text_NotEnoughEmploy"));
             detail?.Close();
             CustomerUI.Instance?.Close();
-            ShopPayUIController.Current?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>()?.OpenWindow();
             return;
         }
         if (!DataManager.Instance.IsCanEnoughCannabis(row.hireCost2)) return;

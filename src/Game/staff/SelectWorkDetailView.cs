@@ -9,15 +9,11 @@ namespace Game.Staff;
 /// </summary>
 public class SelectWorkDetailView : BaseUIWidget
 {
-    public static SelectWorkDetailView? Instance { get; private set; }
-
     public RectTransform? content;
     public Button? closeBtn;
     public GameObject? drawcardGo;
     public Text? txtTitle;
     [NotCloned] public CustomerSaver? customerSaver;
-
-    private bool m_Bound;
 
     /// <summary>The localized title of a job.</summary>
     public static string JobTitle(EWorkPos pos) => pos switch
@@ -36,31 +32,20 @@ public class SelectWorkDetailView : BaseUIWidget
         _ => "",
     };
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(Close);
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         Clear();
         drawcardGo?.SetActive(false);
         if (Game.UI.UIManager.Instance.GetCurrentScene() != EScene.Main) ShowSubordinates();
         else ShowIdleCards();
         ThugArt.LayGrid(content, 0, 4, SubmissiveUIView.CellSize);
-    }
-
-    public override void OnClose(object? userData)
-    {
-        if (Instance == this) Instance = null;
-        base.OnClose(userData);
     }
 
     /// <summary>The entries listed now.</summary>
@@ -91,7 +76,7 @@ public class SelectWorkDetailView : BaseUIWidget
         // One walker per person: a clerk on a stage slot is already on the floor.
         var idle = saver.clerkSaveDatas.Where(c => c != null && !c.isWork && !(stage?.JudgeClerkOnStage(c.id) ?? false)).ToList();
         if (idle.Count == 0) drawcardGo?.SetActive(true);
-        var view = SubmissiveUIView.Instance;
+        var view = ScreenLookup.OpenView<SubmissiveUIView>();
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_SelectSub") + JobTitle(view?.selectWorkPos ?? EWorkPos.None);
         var cards = ConfigManager.GetConfig<ClerkConfig>();
         foreach (var record in idle)

@@ -8,9 +8,6 @@ namespace Game.Staff;
 /// </summary>
 public class ShopClerkUIModel : Game.UI.BaseModel
 {
-    /// <summary>The model of the one clerk screen controller.</summary>
-    public static ShopClerkUIModel? current;
-
     /// <summary>Popularity that opens stage slots 0 to 5.</summary>
     public readonly int[] stageUnlockPopularity = { 100, 2000, 4000, 7000, 11000, 16000 };
     /// <summary>Upgrade timer name prefix (followed by the decimal clerk id).</summary>
@@ -49,7 +46,6 @@ public class ShopClerkUIModel : Game.UI.BaseModel
 
     public override void SetController(Game.UI.BaseController ctrl)
     {
-        current = this;
         onStageIndexById = new Dictionary<int, int>();
         base.SetController(ctrl);
     }

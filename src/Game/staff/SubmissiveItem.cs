@@ -25,7 +25,7 @@ public class SubmissiveItem : MonoBehaviour
 
     private bool m_Bound;
 
-    private static SubmissiveUIView? View => SubmissiveUIView.Instance;
+    private static SubmissiveUIView? View => OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
 
     public void InitBtn(SubItemSecene scene)
     {
@@ -105,7 +105,7 @@ public class SubmissiveItem : MonoBehaviour
     public void ShowDetail()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        if (clerkData.id != 0) SubmissiveUIController.Instance?.ShowCustomer(clerkData.id, isDraw);
+        if (clerkData.id != 0) OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.ShowCustomer(clerkData.id, isDraw);
     }
 
     /// <summary>Puts this card to work in the slot being filled; the tutorial's choice is free.</summary>
@@ -113,14 +113,14 @@ public class SubmissiveItem : MonoBehaviour
     {
         var view = View;
         if (view == null) return false;
-        return SubmissiveUIController.Instance?.SelectWork(saveData, clerkData, view.selectIndex, view.Soutype, paid) ?? false;
+        return OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.SelectWork(saveData, clerkData, view.selectIndex, view.Soutype, paid) ?? false;
     }
 
     /// <summary>The city picker: the subordinate runs the building open in the city.</summary>
     public void CityWork()
     {
         Debug.LogWarning("the city building view is not in the game yet; no manager was named");
-        SubmissiveUIController.Instance?.CloseSelectWorkDetail();
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.CloseSelectWorkDetail();
     }
 
     /// <summary>The guide event of the tutorial card's entry.</summary>

@@ -33,8 +33,6 @@ public class SubmissiveUIController : BaseUIController
         notices.ClerkAdded += _ => HaveSubWork();
     }
 
-    public static SubmissiveUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>();
-
     public SubmissiveUIView? View => UIView as SubmissiveUIView;
 
     private static CustomerSaver Saver => MapManager.Instance.rolesController.customerSaver;
@@ -59,7 +57,7 @@ public class SubmissiveUIController : BaseUIController
     public SelectWorkDetailView? ShowSelectWorkDetailNotMain() =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(PickerWidget, null) as SelectWorkDetailView;
 
-    public void CloseSelectWorkDetail() => SelectWorkDetailView.Instance?.Close();
+    public void CloseSelectWorkDetail() => ScreenLookup.OpenLive<SelectWorkDetailView>()?.Close();
 
     private BaseUIWidget? OpenInForm(string name, object? data)
     {
@@ -117,7 +115,7 @@ public class SubmissiveUIController : BaseUIController
         record.souvenType = 0;
         record.workIndex = ClerkSaveData.NotAtWork;
         record.workTime = 0;
-        SubmissiveUIView.Instance?.RefreshWorkUI();
+        ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
         HaveSubWork();
     }
 
@@ -202,7 +200,7 @@ public class SubmissiveUIController : BaseUIController
             SetWork(record, row);
         }
         Saver.Save();
-        SubmissiveUIView.Instance?.RefreshWorkUI();
+        ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshWorkUI();
         CloseSelectWorkDetail();
         HaveSubWork();
         ToStage(record);

@@ -6,8 +6,6 @@ namespace Game.Staff;
 /// <summary>The clerk card's detail ("SubmissiveDetailsWidget"): portrait, name, description, quality and whether it rests or works.</summary>
 public class SubmissiveUIDetailView : BaseUIWidget
 {
-    public static SubmissiveUIDetailView? Instance { get; private set; }
-
     public Image? iconImg, mainImg;
     public Text? nameTxt, iconTxt, desTxt;
     public GameObject? xiuxiImg, workImg;
@@ -16,18 +14,12 @@ public class SubmissiveUIDetailView : BaseUIWidget
     [NotCloned] public ClerkData? innerData;
     [NotCloned] public ClerkSaveData? saveData;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            if (!isShow) SubmissiveUIView.Instance?.RefreshItemUI(true);
+            if (!isShow) ScreenLookup.OpenView<SubmissiveUIView>()?.RefreshItemUI(true);
             Close();
         });
     }
@@ -35,7 +27,6 @@ public class SubmissiveUIDetailView : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         isShow = userData is bool preview && preview;
         ShowUI(isShow);
     }
@@ -45,14 +36,13 @@ public class SubmissiveUIDetailView : BaseUIWidget
         xiuxiImg?.SetActive(false);
         workImg?.SetActive(false);
         if (iconImg != null) iconImg.color = Color.white;
-        if (Instance == this) Instance = null;
         base.OnClose(userData);
     }
 
     public ClerkData? GetInnerData()
     {
-        innerData = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(SubmissiveUIModel.Instance?.detailClerkId ?? 0);
-        if (innerData == null) Debug.LogError("店员卡数据不存在: " + (SubmissiveUIModel.Instance?.detailClerkId ?? 0).ToString(CultureInfo.InvariantCulture));
+        innerData = ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(ScreenLookup.Model<SubmissiveUIModel>()?.detailClerkId ?? 0);
+        if (innerData == null) Debug.LogError("店员卡数据不存在: " + (ScreenLookup.Model<SubmissiveUIModel>()?.detailClerkId ?? 0).ToString(CultureInfo.InvariantCulture));
         return innerData;
     }
 

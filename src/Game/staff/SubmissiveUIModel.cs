@@ -8,16 +8,8 @@ public class SubmissiveUIModel : BaseUIModel
     /// <summary>The cleaner's post.</summary>
     public const int CleanerWorkIndex = 0;
 
-    public static SubmissiveUIModel? Instance { get; private set; }
-
     /// <summary>The clerk card the detail widget shows.</summary>
     public int detailClerkId;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 
     /// <summary>1 when the first card at the cleaner's post is of a quality above the lowest, else 0.</summary>
     public static int GetCleanSubQuantity()

@@ -15,8 +15,6 @@ public class SubmissiveUIView : BaseUIView
     public const int Columns = 4;
     public static readonly Vector2 CellSize = new(210, 300);
 
-    public static SubmissiveUIView? Instance { get; private set; }
-
     public Button? btnClose;
     /// <summary>Opens the subordinate roster (recruiting and star-up).</summary>
     public Button? btnRoster;
@@ -37,17 +35,12 @@ public class SubmissiveUIView : BaseUIView
     [NotCloned] public bool haveRestLoaded, noRestLoaded, listReady, justRefreshed;
 
     [NotCloned] private GameEventHandler? m_LoadHave, m_LoadNo, m_ShowOff;
-    private bool m_Bound;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
     private static ClerkConfig? Cards => ConfigManager.GetConfig<ClerkConfig>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose.ClosesWithBack(Close);
         btnRoster?.onClick.AddListener(OpenRoster);
         if (arrToggleBtn.Length > 0) arrToggleBtn[0].onClick.AddListener(OnClickSubmissiveBtn);
@@ -67,7 +60,6 @@ public class SubmissiveUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         var data = userData as CardDetailData ?? new CardDetailData(1, false);
         haveRestLoaded = false;
         noRestLoaded = false;
@@ -87,7 +79,6 @@ public class SubmissiveUIView : BaseUIView
         StopLoadListening();
         if (m_ShowOff != null) Bus?.RemoveEvent("ShowOffWork", m_ShowOff);
         offWorkGo?.SetActive(false);
-        if (Instance == this) Instance = null;
         base.OnClose(userData);
     }
 
@@ -239,7 +230,7 @@ public class SubmissiveUIView : BaseUIView
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         // The roster would wait behind this screen: this screen makes way for it.
         Close();
-        ThugController.Instance?.OpenWindow(new CardDetailData(0, false));
+        OwnFramework.UI.UIManager.Instance.GetController<ThugController>()?.OpenWindow(new CardDetailData(0, false));
     }
 
     public void OnClickSubmissiveBtn()
@@ -255,7 +246,7 @@ public class SubmissiveUIView : BaseUIView
     /// <summary>The work tab: the count at work, each slot's state and badge, working slots first and locked ones last.</summary>
     public void RefreshWorkUI()
     {
-        var controller = SubmissiveUIController.Instance;
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>();
         if (workNumTxt != null) workNumTxt.text = CommonFunction.FormatText(Localization.Get("Text_workNum"), controller?.GetWorkNum() ?? 0, SubmissiveUIController.MaxWorking);
         foreach (var slot in works)
         {
@@ -293,7 +284,7 @@ public class SubmissiveUIView : BaseUIView
             slot.workState = WorkState.Rest;
             slot.SetReset();
         }
-        SubmissiveUIController.Instance?.EndShiftByHand(record);
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.EndShiftByHand(record);
     }
 
     /// <summary>The card's walker comes onto the floor.</summary>
@@ -301,6 +292,6 @@ public class SubmissiveUIView : BaseUIView
 
     public void ShowDetail(ClerkData? card, bool isDraw)
     {
-        if (card != null) SubmissiveUIController.Instance?.ShowCustomer(card.id, isDraw);
+        if (card != null) OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.ShowCustomer(card.id, isDraw);
     }
 }

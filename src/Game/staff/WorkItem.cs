@@ -54,19 +54,19 @@ public class WorkItem : MonoBehaviour
     /// <summary>Fills the slot: the picker opens for this slot's job and power.</summary>
     public void BtnAdd()
     {
-        var view = SubmissiveUIView.Instance;
+        var view = OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
         if (view == null || workState != WorkState.Rest) return;
         view.selectIndex = index;
         view.selectWorkPos = workPos;
         view.Soutype = EClerkType;
-        SubmissiveUIController.Instance?.ShowSelectWorkDetail();
+        OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.ShowSelectWorkDetail();
     }
 
     /// <summary>The end-of-shift button: asks to confirm, only while a card works here.</summary>
     public void OffWork()
     {
         if (workState != WorkState.Work) return;
-        var view = SubmissiveUIView.Instance;
+        var view = OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>();
         if (view != null) view.selectIndex = index;
         Global.Inst?.GameEvent.DispatchEvent("ShowOffWork");
     }
@@ -79,7 +79,7 @@ public class WorkItem : MonoBehaviour
             workRoleID = 0;
             var level = Player.Instance.shopLevel;
             var state = level + 1 < shopLv ? WorkState.Clock
-                : SubmissiveUIController.Instance?.GetWorkNum() >= SubmissiveUIController.MaxWorking ? WorkState.Full
+                : OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.GetWorkNum() >= SubmissiveUIController.MaxWorking ? WorkState.Full
                 : WorkState.Rest;
             SetState(state);
         }
@@ -180,7 +180,7 @@ public class WorkItem : MonoBehaviour
     }
 
     public void SetRedPoint() =>
-        redImg?.SetActive(workState == WorkState.Rest && (SubmissiveUIController.Instance?.HaveSubWork() ?? false));
+        redImg?.SetActive(workState == WorkState.Rest && (OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.HaveSubWork() ?? false));
 
     private void ShowTime(ClerkSaveData record)
     {

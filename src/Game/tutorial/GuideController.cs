@@ -19,7 +19,7 @@ public class GuideController : OwnFramework.UI.BaseUIController
     /// <summary>The stand-repair guide: the first stand takes 300 shots and, when they were counted, the guide waits on its repair.</summary>
     public static void GuideFixShootStand()
     {
-        if (Game.Shop.ShootingStandUIModel.Instance?.AddShootingMar(Efacility.shejitai1, FixShootStandShots) == true)
+        if (OwnFramework.UI.ScreenLookup.Model<ShootingStandUIModel>()?.AddShootingMar(Efacility.shejitai1, FixShootStandShots) == true)
             GuideModel.Instance.curGuideId = FixShootStandStep;
     }
 

@@ -1,9 +1,10 @@
 namespace Game.Venues;
 
-/// <summary>The city's view: its one live instance.</summary>
-public class CityUI : MonoBehaviour
+/// <summary>The city's view; the run keeps the live one.</summary>
+public class CityUI : LiveComponent
 {
-    public static CityUI? instance;
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static CityUI? instance => OwnFramework.UI.ScreenLookup.Live<CityUI>();
 
     /// <summary>The customer kinds the underground trader may appear as.</summary>
     public static List<int> underMan = new() { 1, 2, 4, 6 };
@@ -25,7 +26,7 @@ public class CityUI : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         m_Notices = CityEvents.Current;
         m_Notices.WalkerPaid += ConsumeAnim;
     }
@@ -37,6 +38,6 @@ public class CityUI : MonoBehaviour
     {
         if (m_Notices != null) m_Notices.WalkerPaid -= ConsumeAnim;
         m_Notices = null;
-        if (ReferenceEquals(instance, this)) instance = null;
+        base.OnDestroy();
     }
 }

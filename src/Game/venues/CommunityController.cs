@@ -4,19 +4,10 @@ namespace Game.Venues;
 /// The city scene's places: the walking targets by the names of <see cref="ECity"/> (<see cref="pointDic"/>)
 /// and the building objects by the same names (<see cref="placeDic"/>).
 /// </summary>
-public class CommunityController : MonoBehaviour
+public class CommunityController : LiveComponent
 {
-    public static CommunityController? instance;
-
     public readonly Dictionary<string, Transform> pointDic = new();
     public readonly Dictionary<string, GameObject> placeDic = new();
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
 
     /// <summary>The walking target of a place, or null.</summary>
     public Transform? Point(ECity place) => pointDic.TryGetValue(place.ToString(), out var t) && t != null ? t : null;

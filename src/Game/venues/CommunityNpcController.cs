@@ -38,7 +38,7 @@ public class CommunityNpcController
         });
     }
 
-    public CommunityController? City => CommunityController.instance;
+    public CommunityController? City => OwnFramework.UI.ScreenLookup.Live<CommunityController>();
 
     /// <summary>The per-frame step while the view is shown.</summary>
     public void Update()

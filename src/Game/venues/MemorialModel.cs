@@ -3,14 +3,7 @@ namespace Game.Venues;
 /// <summary>The collection book's model: the prop table the items read, and the fragments the player collects.</summary>
 public class MemorialModel
 {
-    private static MemorialModel? s_instance;
-
-    static MemorialModel()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static MemorialModel Instance => s_instance ??= new MemorialModel();
+    public static MemorialModel Instance => SessionScope.Current.Get<MemorialModel>();
 
     /// <summary>The prop table, or null when it is not loaded.</summary>
     public PropConfig? propConfig => ConfigManager.GetConfig<PropConfig>();

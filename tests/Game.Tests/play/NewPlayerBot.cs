@@ -171,7 +171,7 @@ public sealed class NewPlayerBot
     /// <summary>Taps the tip cabinet while the cash box marker shows; answers whether money came in.</summary>
     public bool CollectCashBox()
     {
-        var marker = RevenueController.Instance.goldMarker;
+        var marker = SessionScope.Current.Get<RevenueController>().goldMarker;
         if (marker == null || !marker.activeInHierarchy || Player.cashBoxTemp <= 0) return false;
         if (!World.facilityDic.TryGetValue("xiaofeigui", out var cabinet)) return false;
         var money = Player.totalMoney;

@@ -37,9 +37,9 @@ public sealed class CashBoxScreensTests : IDisposable
     /// <summary>Ends the ad overlay on screen, watched to the end or skipped.</summary>
     private void EndAd(bool watched)
     {
-        Assert.NotNull(Game.Services.RewardAdOverlay.Current);
+        Assert.NotNull(ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         if (watched) Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
-        if (Game.Services.RewardAdOverlay.Current != null) Game.Tests.services.AdHost.Close(g.Host);
+        if (ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null) Game.Tests.services.AdHost.Close(g.Host);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class CashBoxScreensTests : IDisposable
         Assert.Equal(paid, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(PopupOpen);
-        Assert.Null(Game.Services.RewardAdOverlay.Current);
+        Assert.Null(ScreenLookup.Live<Game.Services.RewardAdOverlay>());
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class CashBoxScreensTests : IDisposable
         var view = OpenPopup();
 
         view.mAdvBtn!.Press();
-        Assert.NotNull(Game.Services.RewardAdOverlay.Current);
+        Assert.NotNull(ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         EndAd(watched: false);
 
         Assert.Equal(0, P.totalMoney);
@@ -173,7 +173,7 @@ public sealed class CashBoxScreensTests : IDisposable
         Assert.Equal(paid, P.totalMoney);
         Assert.Equal(0, P.cashBoxTemp);
         Assert.False(UIManager.Instance.HasUIForm(TipCabinetWidget.AssetName));
-        Assert.Null(Game.Services.RewardAdOverlay.Current);
+        Assert.Null(ScreenLookup.Live<Game.Services.RewardAdOverlay>());
     }
 
     [Fact]

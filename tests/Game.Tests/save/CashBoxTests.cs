@@ -197,7 +197,7 @@ public sealed class CashBoxTests : IDisposable
         P.PopularityNum = 0;
         _ = g.World;
         g.ScriptRandom(roll, 99);
-        RevenueModel.Instance.CreateRubbishData();
+        SessionScope.Current.Get<RevenueController>().model.CreateRubbishData();
         Assert.Equal((kind, baseValue), Assert.Single(g.FloorDrops));
     }
 
@@ -206,7 +206,7 @@ public sealed class CashBoxTests : IDisposable
     {
         P.PopularityNum = 10000;
         g.ScriptRandom(90, 109, 100);
-        var model = RevenueModel.Instance;
+        var model = SessionScope.Current.Get<RevenueController>().model;
         Assert.Equal((int)((10000 * (double)0.02f + 50) * (91 * 0.01f)), model.GetRandCoin_PopHalf());
         Assert.Equal((int)((10000 * (double)0.02f + 100) * (110 * 0.01f)), model.GetRandCoin_Pop1());
         Assert.Equal((int)((10000 * (double)0.01f + 200) * (101 * 0.01f)), model.GetRandCoin_Pop2());
@@ -218,12 +218,12 @@ public sealed class CashBoxTests : IDisposable
         P.guideFinish = true;
         _ = g.World;
         g.ScriptRandom(3);
-        RevenueModel.Instance.CreateRubbishData();
+        SessionScope.Current.Get<RevenueController>().model.CreateRubbishData();
         P.guideFinish = false;
-        RevenueModel.Instance.CreateRubbishData();
+        SessionScope.Current.Get<RevenueController>().model.CreateRubbishData();
         P.guideFinish = true;
         g.Data.isFps = true;
-        RevenueModel.Instance.CreateRubbishData();
+        SessionScope.Current.Get<RevenueController>().model.CreateRubbishData();
         Assert.Empty(g.FloorDrops);
     }
 

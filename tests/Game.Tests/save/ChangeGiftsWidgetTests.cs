@@ -113,7 +113,7 @@ public sealed class ChangeGiftsWidgetTests : IDisposable
         var panel = OpenPanel(1);
         panel.Select(103);
         int Dialogues() => Saver.customerStateDatas.Count(s => s.id == 1 && s.custState == CustomerState.Unlock);
-        bool Reserved() => ScheduleUIModel.Instance.SubscribeSaver.Contains(2001);
+        bool Reserved() => SessionScope.Current.Get<ScheduleUIModel>().SubscribeSaver.Contains(2001);
 
         panel.OnAffirmGifts(); // 5: not above 5
         Assert.Equal(0, Dialogues());
@@ -125,7 +125,7 @@ public sealed class ChangeGiftsWidgetTests : IDisposable
         Assert.True(Reserved());
         panel.OnAffirmGifts(); // 35
         Assert.Equal(1, Dialogues());
-        Assert.Single(ScheduleUIModel.Instance.SubscribeSaver.subscribes, s => s.id == 2001);
+        Assert.Single(SessionScope.Current.Get<ScheduleUIModel>().SubscribeSaver.subscribes, s => s.id == 2001);
         Assert.Single(newSubscribes);
         Assert.Equal(1, newSubscribes[0][0]);
         Assert.True(File.Exists(Path.Combine(g.DataDir, ScheduleUIModel.SubscribeFilePath.TrimStart('/'))));

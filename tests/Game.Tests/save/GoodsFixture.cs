@@ -88,7 +88,7 @@ public sealed class GoodsFixture : IDisposable
     public List<(ERedPoint key, int count)> Badges { get; }
     /// <summary>The level-up popup while it is open, else null.</summary>
     public StoreLevelUpView? LevelUpPopup =>
-        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? StoreLevelUpView.instance : null;
+        OwnFramework.UI.UIManager.Instance.HasUIForm(StoreLevelUpView.AssetName) ? OwnFramework.UI.ScreenLookup.Live<StoreLevelUpView>() : null;
     /// <summary>The scores posted to the reputation board.</summary>
     public List<float> RankPosts => Game.Services.RankNet.Instance.posted.Where(p => p.type == Game.Services.RankType.声望).Select(p => (float)p.request.score).ToList();
     /// <summary>The ids of the player's clerk roster, in order.</summary>
@@ -183,7 +183,7 @@ public sealed class GoodsFixture : IDisposable
     }
 
     /// <summary>The rewarded ad showing now, or null.</summary>
-    public Game.Services.RewardAdOverlay? AdShowing => Game.Services.RewardAdOverlay.Current;
+    public Game.Services.RewardAdOverlay? AdShowing => OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>();
 
     /// <summary>Watches the showing ad to its end and closes it.</summary>
     public void WatchAd()

@@ -469,8 +469,8 @@ public sealed class GoodsServiceTests : IDisposable
     {
         g.Data.AddMoney(6000, "Goal Reward*2", from);
         Assert.Equal(0, P.totalMoney);
-        Assert.Equal(6000, RevenueModel.Instance.rewardAmount);
-        Assert.False(RevenueModel.Instance.isFromCashBox);
+        Assert.Equal(6000, SessionScope.Current.Get<RevenueController>().model.rewardAmount);
+        Assert.False(SessionScope.Current.Get<RevenueController>().model.isFromCashBox);
         Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(RevenueController.UIName));
         Assert.True(g.Analytics.AdStage("Event_AchievementMoreMoney", EAdvEvent.展示));
     }

@@ -25,7 +25,7 @@ public sealed class MoneyRewardScreenTests : IDisposable
 
     public void Dispose() => g.Dispose();
 
-    private RevenueModel Model => RevenueModel.Instance;
+    private RevenueModel Model => SessionScope.Current.Get<RevenueController>().model;
 
     private void Offer(double amount, int multiple, string occasion, bool fromCashBox = false)
     {

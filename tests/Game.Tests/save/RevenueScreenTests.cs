@@ -20,12 +20,12 @@ public sealed class RevenueScreenTests : IDisposable
 
     private static RevenueUI Offer(double amount, int multiple)
     {
-        var model = RevenueModel.Instance;
+        var model = SessionScope.Current.Get<RevenueController>().model;
         model.rewardAmount = amount;
         model.rewardMultiple = multiple;
         model.isFromCashBox = false;
         RevenueController.OpenWindow();
-        return RevenueUI.instance!;
+        return ScreenLookup.Live<RevenueUI>()!;
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class RevenueScreenTests : IDisposable
         Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
 
         Assert.Equal(money + 1100, Player.Instance.totalMoney);
-        Assert.Equal(2, RevenueModel.Instance.rewardMultiple);
+        Assert.Equal(2, SessionScope.Current.Get<RevenueController>().model.rewardMultiple);
 
         var again = Offer(100, 2);
         Assert.Same(screen, again);

@@ -71,7 +71,7 @@ public sealed class SaveTimingTests : IDisposable
             case "store level-up": DataManager.Instance.AddGoods(EGoodsType.Reputation, 500); break;
             case "cash box collected":
                 _game.P.cashBoxTemp = 300;
-                RevenueController.Instance.model.OnClickCashBoxRewards();
+                SessionScope.Current.Get<RevenueController>().model.OnClickCashBoxRewards();
                 break;
         }
         Assert.Equal(0, disk.WritesOf("/player.json"));

@@ -140,8 +140,8 @@ public sealed class StoreLevelScreensTests : IDisposable
 
         Assert.Contains(Roster, c => c.id == 501);
         Assert.Empty(calls);
-        Assert.Equal(501, Game.Minigames.ShowCardWidget.instance!.clerkId);
-        Assert.Equal("Ah Fei", Game.Minigames.ShowCardWidget.instance.mName!.text);
+        Assert.Equal(501, ScreenLookup.Live<ShowCardWidget>()!.clerkId);
+        Assert.Equal("Ah Fei", ScreenLookup.Live<ShowCardWidget>()!.mName!.text);
         Assert.True(card.m_MaskGo.activeSelf);
         Assert.False(card.m_LightGo.activeSelf);
         Assert.False(card.m_Hand!.activeSelf);
@@ -302,7 +302,7 @@ public sealed class StoreLevelScreensTests : IDisposable
         popup.Set(new List<int> { 502, 503 });
         popup.closeBtn!.Press();
 
-        Assert.Equal(502, Game.Minigames.ShowCardWidget.instance!.clerkId);
+        Assert.Equal(502, ScreenLookup.Live<ShowCardWidget>()!.clerkId);
         Assert.Single(UIManager.Instance.GetUIWidgetsDic(Game.Minigames.ShowCardWidget.StoreClerkCardWidget)!);
     }
 

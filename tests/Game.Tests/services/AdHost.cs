@@ -22,7 +22,7 @@ public static class AdHost
     /// <summary>Closes the showing video and delivers the reports.</summary>
     public static void Close(EngineHost host)
     {
-        RewardAdOverlay.Current!.Close();
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>()!.Close();
         host.RunFrames(3);
     }
 }

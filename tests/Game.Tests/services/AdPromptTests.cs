@@ -28,7 +28,7 @@ public sealed class AdPromptTests : IDisposable
         f.Sdk.ShowRewardAd("ticketed", () => runs++, null, true);
         var prompt = (WindowAdUIView)OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(WindowAdUIView.AssetName)![0];
         prompt.OnWatch();
-        Assert.NotNull(RewardAdOverlay.Current);
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(1, runs);
         Assert.Equal(2, f.Player.ADFreeJumpCout);
@@ -71,7 +71,7 @@ public sealed class AdPromptTests : IDisposable
         DoublleToRewardModel.baseAmount = 300;
         var money = f.Player.totalMoney;
         DoublleToRewardController.OpenWindow();
-        var view = DoublleToRewardView.Instance!;
+        var view = OwnFramework.UI.ScreenLookup.OpenView<DoublleToRewardView>()!;
         view.OnTake();
         view.OnTake();
         Assert.Equal(money + 300, f.Player.totalMoney);
@@ -79,8 +79,8 @@ public sealed class AdPromptTests : IDisposable
         f.Frames();
         f.Player.ADFreeJumpCout = 0;
         DoublleToRewardController.OpenWindow();
-        DoublleToRewardView.Instance!.OnAd();
-        Assert.Null(DoublleToRewardView.Instance);
+        OwnFramework.UI.ScreenLookup.OpenView<DoublleToRewardView>()!.OnAd();
+        Assert.Null(OwnFramework.UI.ScreenLookup.OpenView<DoublleToRewardView>());
         Assert.Equal(money + 300, f.Player.totalMoney);
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(money + 300 + 1500, f.Player.totalMoney);

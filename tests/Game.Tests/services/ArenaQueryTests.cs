@@ -53,13 +53,13 @@ public sealed class ArenaQueryTests : IDisposable
     public void TheReplyAddsReadableRivalsAndCompletesOnlyWhenItIsAList(string what, string body, int rivals, bool completes)
     {
         transport.answer = () => new WebTransportResponse(200, "OK", Encoding.UTF8.GetBytes(body));
-        var before = JJCModel.Instance.jjcDatas.Count;
+        var before = SessionScope.Current.Get<JJCModel>().jjcDatas.Count;
         var done = 0;
         DataManager.Instance.GetArena(10, 200, 5, () => done++);
         f.Host.RunSeconds(1);
         Assert.Single(transport.requests);
         Assert.StartsWith("https://board.test/query/Quorin3/?random", transport.requests[0].Url.ToString());
-        Assert.Equal(rivals, JJCModel.Instance.jjcDatas.Count - before);
+        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().jjcDatas.Count - before);
         Assert.True((completes ? 1 : 0) == done, what);
     }
 

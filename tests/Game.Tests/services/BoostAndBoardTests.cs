@@ -21,7 +21,7 @@ public sealed class BoostAndBoardTests : IDisposable
         auto.CreatPickUpTimer(left);
         auto.ShowWindow(EAutoAdType.AUTO_PICK_UP, false);
         auto.OnPlay();
-        Assert.Equal(asked, RewardAdOverlay.Current != null);
+        Assert.Equal(asked, OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null);
         if (!asked) return;
         AdHost.WatchToTheEnd(f.Host);
         var rest = CountdownMgr.Instance.RestTime(AutoADUIController.PickUpTimer);

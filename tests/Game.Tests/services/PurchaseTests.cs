@@ -18,7 +18,7 @@ public sealed class PurchaseTests : IDisposable
     {
         var runs = 0;
         f.Sdk.Pay(SDKManager.EPayType.diamond, 0.99f, "iap_d1", "iap_d1", () => runs++);
-        var dialog = StoreConfirmDialog.Current;
+        var dialog = OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>();
         Assert.NotNull(dialog);
         switch (answer)
         {
@@ -36,7 +36,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(0, runs);
         f.Frames();
         Assert.Equal(paid, runs);
-        Assert.Null(StoreConfirmDialog.Current);
+        Assert.Null(OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>());
         if (answer != Answer.OtherProduct) Assert.Null(f.Sdk.pendingProductId);
     }
 
@@ -48,14 +48,14 @@ public sealed class PurchaseTests : IDisposable
 
         buy.OpenWindow();
         buy.View!.OnYes();
-        StoreConfirmDialog.Current!.Answer(false);
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>()!.Answer(false);
         f.Frames();
         Assert.Equal(diamonds, f.Player.diamondNum);
         Assert.False(f.Player.isBuyAD);
 
         buy.OpenWindow();
         buy.View!.OnYes();
-        StoreConfirmDialog.Current!.Answer(true);
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>()!.Answer(true);
         f.Frames();
         Assert.Equal(diamonds + buy.model.diamonds, f.Player.diamondNum);
         Assert.True(f.Player.isBuyAD);
@@ -75,7 +75,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(10, f.Player.diamondNum);
 
         diamond.OnSelf();
-        StoreConfirmDialog.Current!.Answer(true);
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>()!.Answer(true);
         f.Frames();
         Assert.Equal(10 + diamond.amount + diamond.bonus, f.Player.diamondNum);
 

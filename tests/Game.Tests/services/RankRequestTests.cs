@@ -71,7 +71,7 @@ public sealed class RankRequestTests : IDisposable
         Settle();
 
         Assert.Equal(completes ? 1 : 0, done);
-        Assert.Equal(rivals, JJCModel.Instance.jjcDatas.Count);
+        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().jjcDatas.Count);
         var request = Assert.Single(transport.Requests);
         Assert.Equal("POST", request.Method);
         Assert.StartsWith("https://rank.example/query/Quorin3/?random", request.Url.AbsoluteUri);
@@ -88,7 +88,7 @@ public sealed class RankRequestTests : IDisposable
         Settle();
 
         Assert.Equal(1, done);
-        Assert.Equal(new[] { "Ann", "Bob" }, JJCModel.Instance.jjcDatas.Select(r => r.name));
+        Assert.Equal(new[] { "Ann", "Bob" }, SessionScope.Current.Get<JJCModel>().jjcDatas.Select(r => r.name));
         Assert.True(g.Logged("arena rival skipped"));
     }
 

@@ -22,7 +22,7 @@ public sealed class RewardAdEntryTests : IDisposable
         GameManager.Instance.isUseSDK = c != Case.NoSdk;
         if (c == Case.NotAndroid) SDKManager.platform = SDKManager.SDKPlatformEnum.IOS;
         f.Sdk.ShowRewardAd("test", () => paid++, null, c is Case.FreeAd or Case.SkipTicket, false, 1);
-        if (RewardAdOverlay.Current != null) AdHost.WatchToTheEnd(f.Host);
+        if (OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null) AdHost.WatchToTheEnd(f.Host);
         f.Frames();
         return (paid, views);
     }
@@ -48,7 +48,7 @@ public sealed class RewardAdEntryTests : IDisposable
     {
         var paid = 0;
         f.Sdk.ShowRewardAd("early", () => paid++);
-        Assert.NotNull(RewardAdOverlay.Current);
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         f.Host.RunSeconds(ServicesSettings.Current.AdSeconds - 1);
         AdHost.Close(f.Host);
         f.Host.RunSeconds(10);
@@ -59,7 +59,7 @@ public sealed class RewardAdEntryTests : IDisposable
         f.Sdk.ShowRewardAd("full", () => paid++);
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(1, paid);
-        Assert.NotNull(RewardAdOverlay.Current);
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         AdHost.Close(f.Host);
         Assert.Equal(1, paid);
         Assert.Equal(1, f.Player.totalAdNum);
@@ -77,7 +77,7 @@ public sealed class RewardAdEntryTests : IDisposable
         if (how == Unpaid.NoAdLoaded) SDKManager.adSdkHelper!.heldAd = null;
         if (how == Unpaid.NoWrapper) SDKManager.adSdkHelper = null;
         f.Sdk.ShowRewardAd("unpaid", () => paid++, () => failed++);
-        if (RewardAdOverlay.Current != null) AdHost.Close(f.Host);
+        if (OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null) AdHost.Close(f.Host);
         f.Host.RunSeconds(10);
         Assert.Equal((0, 0), (paid, failed));
         Assert.Equal((0, 0, 0), (f.Player.totalAdNum, f.Player.flipADNum, f.Player.WatchADNum));
@@ -140,12 +140,12 @@ public sealed class RewardAdEntryTests : IDisposable
         DesktopAdSdk.NoFill = true;
         f.Sdk.InitPlatform();
         f.Sdk.ShowRewardAd("starting", () => paid++);
-        Assert.Null(RewardAdOverlay.Current);
+        Assert.Null(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         Assert.True(f.g.Logged("广告SDK未初始化"));
         f.Frames(6);
         Assert.Null(SDKManager.adSdkHelper!.heldAd);
         f.Sdk.ShowRewardAd("nofill", () => paid++);
-        Assert.Null(RewardAdOverlay.Current);
+        Assert.Null(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
         f.Host.RunSeconds(10);
         Assert.Equal(0, paid);
         Assert.True(f.g.Logged("没有加载视频"));

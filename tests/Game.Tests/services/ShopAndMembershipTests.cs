@@ -79,7 +79,7 @@ public sealed class ShopAndMembershipTests : IDisposable
 
         Assert.Equal(!starts, OwnFramework.UI.UIManager.Instance.HasUIForm(ShopMonthUIController.UIName));
         // The page shows rather than waiting behind the shop.
-        if (!starts) Assert.True(ShopMonthUIController.Current!.View!.gameObject.activeInHierarchy);
+        if (!starts) Assert.True(OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()!.View!.gameObject.activeInHierarchy);
         if (!starts)
         {
             Assert.Equal(0, f.Player.remainingTime);
@@ -155,7 +155,7 @@ public sealed class ShopAndMembershipTests : IDisposable
         var diamonds = f.Player.diamondNum;
         month.OpenWindow();
         month.View!.OnBuy();
-        StoreConfirmDialog.Current!.Answer(true);
+        OwnFramework.UI.ScreenLookup.Live<Game.Services.StoreConfirmDialog>()!.Answer(true);
         f.Frames(4);
         Assert.Equal(ServicesSettings.Current.MembershipDays * ShopMonthUIModel.DayMilliseconds, f.Player.remainingTime);
         Assert.True(f.Player.buyMonth);

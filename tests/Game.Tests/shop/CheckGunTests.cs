@@ -12,8 +12,8 @@ public sealed class CheckGunTests : IDisposable
 
     public CheckGunTests()
     {
-        CheckUIModel.Instance!.rewardMoney = NpcController.CheckRewardMoney;
-        CheckUIModel.Instance.curCustomerId = 2;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.rewardMoney = NpcController.CheckRewardMoney;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.curCustomerId = 2;
         f.Player.ePapers.Clear();
     }
 
@@ -23,16 +23,16 @@ public sealed class CheckGunTests : IDisposable
 
     private CheckGunView Open(EPaper fault)
     {
-        CheckUIModel.Instance!.ePaper = fault;
+        OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!.ePaper = fault;
         Controller.OpenWindow();
         f.Frames(2);
-        return CheckGunView.Instance!;
+        return OwnFramework.UI.ScreenLookup.View<CheckGunView>()!;
     }
 
     [Fact]
     public void TheFiftiethServiceBringsACheckCustomerWhomTheCheckScreenDealsWith()
     {
-        var check = CheckUIModel.Instance!;
+        var check = OwnFramework.UI.ScreenLookup.Model<CheckUIModel>()!;
         check.curCustomerId = 0;
         check.rewardMoney = 0;
         check.npcController = null;

@@ -31,7 +31,7 @@ public class DisseminateTests
         using var f = new FitFixture(ownTable: false);
         var table = ConfigManager.GetConfig<DisseminateConfig>()!;
         table.infos.RemoveRange(3, table.infos.Count - 3);
-        var model = DisseminateUIModel.Instance!;
+        var model = OwnFramework.UI.ScreenLookup.Model<DisseminateUIModel>()!;
         model.ShopLevel = 1;
         model.ShopLevel = 2;
         model.ShopLevel = 3;

@@ -23,7 +23,7 @@ public sealed class FitFixture : IDisposable
         });
         Table.Init();
         ConfigManager.configDic![typeof(DecorationDataConfig)] = Table;
-        FitModel.Instance!.decorationDataConfig = Table;
+        OwnFramework.UI.ScreenLookup.Model<FitModel>()!.decorationDataConfig = Table;
         Map.MapData!.FurnitureIdList.Clear();
         Map.MapData.FurnitureDataDic.Clear();
         Player.menuDatas.RemoveAll(m => m.id != 1);
@@ -50,7 +50,7 @@ public sealed class FitFixture : IDisposable
     /// <summary>The can-buy lists after a rebuild, as "chain:id,id" texts in chain order.</summary>
     public string[] CanBuy()
     {
-        FitModel.Instance!.RedPoint();
+        OwnFramework.UI.ScreenLookup.Model<FitModel>()!.RedPoint();
         return Table.decorationsToInitialIdCanRedPointDic.OrderBy(kv => kv.Key)
             .Select(kv => kv.Key + ":" + string.Join(",", kv.Value.Select(r => r.id))).ToArray();
     }

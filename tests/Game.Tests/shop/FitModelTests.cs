@@ -80,7 +80,7 @@ public class FitModelTests
     {
         using var f = new FitFixture();
         f.Player.DiamondTimes = times;
-        Assert.Equal(expected, FitModel.Instance!.GetDiamondTimes(eight));
+        Assert.Equal(expected, OwnFramework.UI.ScreenLookup.Model<FitModel>()!.GetDiamondTimes(eight));
     }
 
     [Theory]

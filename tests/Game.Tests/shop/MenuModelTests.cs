@@ -11,7 +11,7 @@ public class MenuModelTests
         var five = new ToolsData(5, 2);
         f.Player.menuDatas.Add(five);
         f.Player.menuDatas.Add(new ToolsData(2, 1));
-        var model = MenuModel.Instance!;
+        var model = OwnFramework.UI.ScreenLookup.Live<MenuModel>()!;
         model.InitItmesData();
 
         Assert.Same(five, model.menuList[0]);
@@ -30,7 +30,7 @@ public class MenuModelTests
         using var f = new FitFixture();
         f.Player.menuDatas.Clear();
         f.Player.menuDatas.Add(new ToolsData(1, level));
-        var model = MenuModel.Instance!;
+        var model = OwnFramework.UI.ScreenLookup.Live<MenuModel>()!;
         model.menuList = new List<ToolsData>(f.Player.menuDatas);
         f.Player.PopularityNum = popularity;
         f.Player.totalMoney = money;
@@ -48,7 +48,7 @@ public class MenuModelTests
         f.Player.menuDatas.Clear();
         f.Player.menuDatas.Add(new ToolsData(3, 1));
         f.Player.menuDatas.Add(new ToolsData(1, 1));
-        var model = MenuModel.Instance!;
+        var model = OwnFramework.UI.ScreenLookup.Live<MenuModel>()!;
 
         model.InitEveryGunData();
         var first = f.Player.ArrEveryGunID.ToArray();
@@ -74,7 +74,7 @@ public class MenuModelTests
         using var f = new FitFixture(ownTable: false);
         f.Player.IsOpenEveryGun = false;
         f.Player.ArrEveryGunID = Array.Empty<int>();
-        MenuModel.Instance!.InitEveryGunData();
+        OwnFramework.UI.ScreenLookup.Live<MenuModel>()!.InitEveryGunData();
         Assert.Empty(f.Player.ArrEveryGunID);
     }
 
@@ -108,7 +108,7 @@ public class MenuModelTests
         Assert.Equal(80, f.Player.diamondNum);
         Assert.Equal(0, f.Player.totalMoney);
         Assert.Equal(1, f.Player.GetMenuLvByID(2));
-        Assert.Equal(1, MenuModel.Instance!.GetMenuLvByID(2));
+        Assert.Equal(1, OwnFramework.UI.ScreenLookup.Live<MenuModel>()!.GetMenuLvByID(2));
     }
 
     [Theory]
@@ -213,6 +213,6 @@ public class MenuModelTests
         f.World.Frames(2);
         var cell = view.VerticalScroll_1!.VisibleCells[2].GetComponent<MenuItems>()!;
         cell.DetailBtn!.onClick.Invoke();
-        Assert.Equal(MenuModel.Instance!.menuList[1].id, MenuDetailView.Instance!.MenuID);
+        Assert.Equal(OwnFramework.UI.ScreenLookup.Live<MenuModel>()!.menuList[1].id, MenuDetailView.Instance!.MenuID);
     }
 }

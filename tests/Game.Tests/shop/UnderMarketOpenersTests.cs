@@ -34,7 +34,7 @@ public class UnderMarketOpenersTests
         Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
         Assert.Empty(f.Game.Errors);
 
-        UnderBusinessmanView.Instance!.OpenShop();
+        OwnFramework.UI.ScreenLookup.View<UnderBusinessmanView>()!.OpenShop();
         f.Frames(3);
         Assert.True(f.Screens.HasUIForm("UnderGroundMarketWidget"));
     }

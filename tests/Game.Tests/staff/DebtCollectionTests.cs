@@ -8,8 +8,8 @@ public class DebtCollectionTests
 {
     private const int Collector = DebtCollectionController.CollectorId;
 
-    private static DebtCollectionController Controller => DebtCollectionController.Instance!;
-    private static DebtCollectionModel Model => DebtCollectionModel.Instance!;
+    private static DebtCollectionController Controller => OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>()!;
+    private static DebtCollectionModel Model => OwnFramework.UI.ScreenLookup.Model<DebtCollectionModel>()!;
 
     private static DunPeopleShowTip? OpenTip() =>
         EngineObject.FindObjectsOfType<DunPeopleShowTip>().FirstOrDefault(t => t.gameObject.activeInHierarchy);
@@ -17,7 +17,7 @@ public class DebtCollectionTests
     private static DebtCollectionView OpenScreen()
     {
         Controller.OpenWindow();
-        var view = DebtCollectionView.Instance;
+        var view = OwnFramework.UI.ScreenLookup.OpenView<DebtCollectionView>();
         Assert.NotNull(view);
         return view!;
     }
@@ -70,9 +70,9 @@ public class DebtCollectionTests
         var npc = s.BringToAct(Collector);
         npc.NpcView!.Click(false);
         Assert.Equal(DunPeopleShowTip.KindIntro, OpenTip()?.talkIndex);
-        Assert.Null(DebtCollectionView.Instance);
+        Assert.Null(OwnFramework.UI.ScreenLookup.OpenView<DebtCollectionView>());
         TapTip(s);
-        var view = DebtCollectionView.Instance;
+        var view = OwnFramework.UI.ScreenLookup.OpenView<DebtCollectionView>();
         Assert.NotNull(view);
         Assert.Equal("0/6", view!.TotalDebtNumTxT!.text);
         Assert.Equal("-" + CommonFunction.num2string(5000), view.crediMoneyTxT!.text);
@@ -85,7 +85,7 @@ public class DebtCollectionTests
         view.CloseFunc();
         s.Seconds(0.5);
         npc.NpcView.Click(false);
-        Assert.NotNull(DebtCollectionView.Instance);
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.OpenView<DebtCollectionView>());
     }
 
     [Fact]

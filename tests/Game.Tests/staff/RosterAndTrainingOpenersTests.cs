@@ -14,14 +14,14 @@ public class RosterAndTrainingOpenersTests
         v.btnEmployee!.Press();
         f.Seconds(0.5);
 
-        SubmissiveUIView.Instance!.btnRoster!.Press();
+        OwnFramework.UI.ScreenLookup.OpenView<SubmissiveUIView>()!.btnRoster!.Press();
         f.Seconds(0.5);
 
         Assert.True(f.Screens.HasUIForm(ThugController.ViewName));
         // It shows rather than waiting behind the staff screen.
-        Assert.True(ThugController.Instance!.UIView!.gameObject.activeInHierarchy);
+        Assert.True(OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.UIView!.gameObject.activeInHierarchy);
         Assert.False(f.Screens.HasUIForm(SubmissiveUIController.ViewName));
-        Assert.False(ThugModel.Instance!.isPreview);
+        Assert.False(OwnFramework.UI.ScreenLookup.Model<ThugModel>()!.isPreview);
         Assert.Empty(f.Game.Errors);
     }
 
@@ -35,9 +35,9 @@ public class RosterAndTrainingOpenersTests
         saver.AddSubmissve(id);
         var level = saver.GetClerkFightLevel(id);
         f.Player.TotalCannabiisNum = level * StudyWidget.TobaccoPerLevel;
-        ThugController.Instance!.OpenWindow(new CardDetailData(0, false));
+        OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, false));
         f.Seconds(0.3);
-        var detail = ThugController.Instance.OpenThugDetailsUI(id, true)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(id, true)!;
         f.Seconds(0.3);
         Assert.True(detail.m_StudyBtn!.gameObject.activeInHierarchy);
 
@@ -64,9 +64,9 @@ public class RosterAndTrainingOpenersTests
     {
         using var f = new MainScreenFixture();
         f.Open();
-        ThugController.Instance!.OpenWindow(new CardDetailData(0, false));
+        OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, false));
         f.Seconds(0.3);
-        var detail = ThugController.Instance.OpenThugDetailsUI(507, false)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(507, false)!;
         f.Seconds(0.3);
         Assert.False(detail.m_StudyBtn!.gameObject.activeSelf);
     }

@@ -19,7 +19,7 @@ public class SubordinateRosterTests
 
         public ThugDetailsUI Detail(int id)
         {
-            var controller = ThugController.Instance!;
+            var controller = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!;
             controller.OpenWindow(new CardDetailData(0, false));
             var detail = controller.OpenThugDetailsUI(id, Saver.FindSubmissInSave(id));
             Assert.NotNull(detail);
@@ -156,11 +156,11 @@ public class SubordinateRosterTests
     {
         using var r = new Roster();
         var before = File.Exists(r.CustomerFile) ? File.ReadAllBytes(r.CustomerFile) : Array.Empty<byte>();
-        ThugController.Instance!.OpenWindow(new CardDetailData(0, true));
+        OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, true));
         var entries = ThugUIView.Instance!.Items(owned: false).ToList();
         Assert.Equal(ConfigManager.GetConfig<SubmissiveConfig>()!.infos.Count, entries.Count);
         Assert.All(entries, e => Assert.False(e.m_suipianGo!.activeSelf));
-        var detail = ThugController.Instance.OpenThugDetailsUI(543, false)!;
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenThugDetailsUI(543, false)!;
         Assert.Equal("lv.1", detail.m_LvTxt!.text);
         Assert.False(detail.m_RecruitBtn!.gameObject.activeSelf);
         Assert.False(detail.m_UpExtBtn!.gameObject.activeSelf);

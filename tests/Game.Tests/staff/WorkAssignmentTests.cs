@@ -22,7 +22,7 @@ public class WorkAssignmentTests
 
         public CustomerSaver Saver => Shop.Map.rolesController.customerSaver;
         public Player Player => Shop.Player;
-        public SubmissiveUIController Controller => SubmissiveUIController.Instance!;
+        public SubmissiveUIController Controller => OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()!;
 
         public void Own(params int[] ids)
         {

@@ -93,12 +93,12 @@ public class ScreenTemplateArtTests
         g.Run(0.5);
 
         // The opinions, good and bad, with their portraits; the storefront at the shop's level.
-        var opinions = Game.Customers.CustomerSatisfacModel.instance!;
+        var opinions = ScreenLookup.Model<CustomerSatisfacModel>()!;
         opinions.AddCustomerAdvice(new object[] { 1 });
         opinions.AddCustomerAdvice(new object[] { -1 });
         screens.GetController<Game.Customers.CustomerSatisfacController>()!.OpenWindow();
         g.Run(0.5);
-        Game.Shop.DisseminateUIController.Instance!.OpenWindow();
+        OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()!.OpenWindow();
         g.Run(0.5);
 
         var missing = g.Log.Where(l => l.text.Contains("sprite not found", StringComparison.Ordinal)).Select(l => l.text).Distinct().ToList();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Game.Core;
@@ -19,6 +20,8 @@ public class SessionScope
 
     /// <summary>Builds the scope used when something is asked for before the start-up has made one.</summary>
     public static Func<SessionScope> Factory { get; set; } = () => new SessionScope();
+
+    private static readonly ConcurrentDictionary<Type, int> s_slotOfClass = new();
 
     private object?[] _slots = new object?[64];
 
@@ -99,9 +102,24 @@ public class SessionScope
     }
 
     /// <summary>Stores <paramref name="value"/> as this scope's <typeparamref name="T"/> (null clears it).</summary>
-    public void Set<T>(T? value) where T : class
+    public void Set<T>(T? value) where T : class => SetSlot(Slot<T>.Index, value);
+
+    /// <summary>Stores <paramref name="value"/> under its own class, so <c>Find</c> of that class finds it.</summary>
+    public void Keep(object value) => SetSlot(SlotOfClass(value.GetType()), value);
+
+    /// <summary>Clears the object stored under <paramref name="value"/>'s class when it is <paramref name="value"/>.</summary>
+    public void Drop(object value)
     {
-        var slot = Slot<T>.Index;
+        var slot = SlotOfClass(value.GetType());
+        var slots = _slots;
+        if (slot < slots.Length && ReferenceEquals(slots[slot], value)) SetSlot(slot, null);
+    }
+
+    private static int SlotOfClass(Type type) =>
+        s_slotOfClass.GetOrAdd(type, t => (int)typeof(Slot<>).MakeGenericType(t).GetField(nameof(Slot<object>.Index))!.GetValue(null)!);
+
+    private void SetSlot(int slot, object? value)
+    {
         lock (s_lock)
         {
             if (slot >= _slots.Length)

@@ -30,11 +30,18 @@ public abstract class BaseUIController : IDisposable
 
     public UIInfoForm? UIInfoForm => m_UIInfoForm;
 
+    /// <summary>The model when it is a <typeparamref name="T"/>, else nothing.</summary>
+    public T? GetModel<T>() where T : BaseUIModel => m_UIModel as T;
+
+    /// <summary>The view while it exists and is a <typeparamref name="T"/>, else nothing.</summary>
+    public T? GetView<T>() where T : BaseUIView => UIView as T;
+
     /// <summary>Makes the model, binds it to this controller (which runs its initialisation) and keeps it.</summary>
     public T SetModel<T>() where T : BaseUIModel, new()
     {
         var model = new T();
         m_UIModel = model;
+        UIManager.Instance.NoteOwner(model, this);
         model.SetController(this);
         return model;
     }
@@ -42,6 +49,7 @@ public abstract class BaseUIController : IDisposable
     public virtual BaseUIView SetView(BaseUIView view)
     {
         m_UIView = view;
+        UIManager.Instance.NoteOwner(view, this);
         return view;
     }
 

@@ -24,6 +24,7 @@ public abstract class UIFormLogic : MonoBehaviour
     private RectTransform? m_RectTransform;
     private GraphicRaycaster? m_GraphicRaycaster;
     [NotCloned] private Tween? m_OpenTween;
+    [NotCloned] private bool m_Bound;
 
     public EUIState eUIState = EUIState.None;
 
@@ -65,6 +66,7 @@ public abstract class UIFormLogic : MonoBehaviour
     /// <summary>Set-up once the form knows its serial id and group: drawn above its siblings, state <see cref="EUIState.None"/>.</summary>
     public virtual void OnInit(object? userData)
     {
+        SessionScope.Current.Keep(this);
         Initialised = true;
         m_CachedTransform ??= transform;
         m_GraphicRaycaster = gameObject.GetComponent<GraphicRaycaster>() ?? gameObject.AddComponent<GraphicRaycaster>();
@@ -72,12 +74,22 @@ public abstract class UIFormLogic : MonoBehaviour
         m_OriginalLayer = gameObject.layer;
         CachedTransform.SetAsLastSibling();
         eUIState = EUIState.None;
+        if (m_Bound) return;
+        m_Bound = true;
+        OnBind();
     }
+
+    /// <summary>
+    /// Wires the screen's buttons and listeners. Runs at the end of the first set-up of each instance
+    /// only, so a screen set up again never gets its listeners twice.
+    /// </summary>
+    protected virtual void OnBind() { }
 
     public virtual void OnRecycle() { }
 
     public virtual void OnOpen(object? userData)
     {
+        SessionScope.Current.Keep(this);
         m_Available = true;
         Visible = true;
         eUIState = EUIState.Open;
@@ -153,11 +165,13 @@ public abstract class UIFormLogic : MonoBehaviour
         foreach (var child in go.transform.GetChildren()) SetLayerRecursively(child.gameObject, layer);
     }
 
-    // The engine's own steps, open for screens to extend (they run the base step first).
-    protected override void Awake() { }
+    // The engine's own steps, open for screens to extend (they run the base step first). From its
+    // waking to its destruction, the run's session keeps the screen as the live one of its class; a
+    // newer one that is set up or opened takes its place.
+    protected override void Awake() => SessionScope.Current.Keep(this);
     protected override void OnEnable() { }
     protected override void Start() { }
     protected override void Update() { }
     protected override void OnDisable() { }
-    protected override void OnDestroy() { }
+    protected override void OnDestroy() => SessionScope.Current.Drop(this);
 }

@@ -41,6 +41,8 @@ public class UIManager : SingleModeComponent<UIManager>
     private readonly Queue<string> tipTextQueue = new();
 
     // Widget objects handed out by template, and the template of every object handed out.
+    /// <summary>The controller that made each view and model class.</summary>
+    private readonly Dictionary<Type, BaseUIController> partOwners = new();
     private readonly Dictionary<GameObject, Stack<GameObject>> widgetPool = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, GameObject> widgetTemplateOf = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<GameObject> pooledWidgets = new(ReferenceEqualityComparer.Instance);
@@ -106,6 +108,17 @@ public class UIManager : SingleModeComponent<UIManager>
     /// <summary>The registered controller of class T (by simple class name) when it is a T, else nothing.</summary>
     public T? GetController<T>() where T : BaseUIController =>
         uiControllerDic.TryGetValue(typeof(T).Name, out var c) ? c as T : null;
+
+    /// <summary>The view of class T while it exists, found through the controller that made it.</summary>
+    public T? GetView<T>() where T : BaseUIView =>
+        partOwners.TryGetValue(typeof(T), out var c) ? c.GetView<T>() : null;
+
+    /// <summary>The model of class T, found through the controller that made it.</summary>
+    public T? GetModel<T>() where T : BaseUIModel =>
+        partOwners.TryGetValue(typeof(T), out var c) ? c.GetModel<T>() : null;
+
+    /// <summary>Records that <paramref name="controller"/> made <paramref name="part"/> (its view or its model).</summary>
+    internal void NoteOwner(object part, BaseUIController controller) => partOwners[part.GetType()] = controller;
 
     /// <summary>The registered controller of a simple class name, or nothing.</summary>
     public BaseUIController? GetControllerByTypeName(string typeName) =>

@@ -7,9 +7,10 @@ public abstract class BaseModel : IDisposable
 
     public BaseController? Controller => controller;
 
-    /// <summary>Binds the model to its controller, then fills its data.</summary>
+    /// <summary>Binds the model to its controller, then fills its data. The run's session keeps it as the model of its class.</summary>
     public virtual void SetController(BaseController ctrl)
     {
+        SessionScope.Current.Keep(this);
         controller = ctrl;
         DataInit();
     }

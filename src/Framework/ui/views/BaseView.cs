@@ -36,8 +36,10 @@ public class BaseView : MonoBehaviour
     /// <summary>The window's own event bus.</summary>
     public GameEvent Event => m_Event ??= new GameEvent();
 
+    /// <summary>Sets up the window's bus; the run's session keeps the window as the live one of its class until it is destroyed.</summary>
     protected override void Awake()
     {
+        SessionScope.Current.Keep(this);
         m_ListenerRecords = new Stack<EventListenerRecord>();
         m_Event = new GameEvent();
         SessionScope.Current.Find<IWindowHost>()?.Ready();
@@ -49,6 +51,7 @@ public class BaseView : MonoBehaviour
 
     protected override void OnDestroy()
     {
+        SessionScope.Current.Drop(this);
         ClearEventListenerTarget();
         m_Event?.Dispose();
         m_Sequence?.Kill();

@@ -6,6 +6,11 @@ namespace Game.UI;
 /// </summary>
 public class BaseViewWidget : MonoBehaviour
 {
+    /// <summary>The run's session keeps the sub-panel as the live one of its class until it is destroyed.</summary>
+    protected override void Awake() => SessionScope.Current.Keep(this);
+
+    protected override void OnDestroy() => SessionScope.Current.Drop(this);
+
     public virtual void Show() => gameObject.SetActive(true);
 
     /// <summary>Stops its routines and destroys the sub-panel with its object.</summary>

@@ -14,8 +14,8 @@ public partial class LogHelper
         console.AddCommand<int, int>("dialog", "对话 id + 类型(0日程 1预约 2人物)", Dialogue);
         console.AddCommand<int, int>("scheduledialog", "日程对话 客人id + 日程id", ScheduleDialogue);
         console.AddCommand("graph", "打开营收报表", () => Screens.GetController<GraphUIController>()?.OpenWindow());
-        console.AddCommand("graphsample", "结束当前营收时段", () => GraphUIModel.Instance?.SetData());
-        console.AddCommand<int>("graphmoney", "营收金币 + num", money => { if (GraphUIModel.Instance != null) GraphUIModel.Instance.CurMoney += money; });
+        console.AddCommand("graphsample", "结束当前营收时段", () => OwnFramework.UI.ScreenLookup.Model<GraphUIModel>()?.SetData());
+        console.AddCommand<int>("graphmoney", "营收金币 + num", money => { if (OwnFramework.UI.ScreenLookup.Model<GraphUIModel>() is { } graph) graph.CurMoney += money; });
         console.AddCommand("titlebar", "打开标题栏", () => Widget(TopTitleWidget.AssetName));
         console.AddCommand("getmoney", "打开获取金币", () => Widget(GetMoneyWidget.AssetName));
         console.AddCommand("book", "打开收藏册", () => Screens.GetController<MemorialController>()?.OpenWindow());
@@ -64,7 +64,7 @@ public partial class LogHelper
 
     private static void ScheduleDialogue(int customer, int schedule)
     {
-        if (DialogModel.Instance != null) DialogModel.Instance.curScheduleId = schedule;
+        if (OwnFramework.UI.ScreenLookup.Model<DialogModel>() is { } dialogue) dialogue.curScheduleId = schedule;
         Dialogue(customer, (int)EDialogue.日程);
     }
 

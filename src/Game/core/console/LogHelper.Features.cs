@@ -122,7 +122,7 @@ public partial class LogHelper
             return;
         }
         player.SetMenuLvByID(id);
-        MenuModel.Instance?.RefreshAllMenuData(id, player.GetMenuLvByID(id));
+        OwnFramework.UI.ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(id, player.GetMenuLvByID(id));
     }
 
     /// <summary>Adds the furniture of that id to the map record, or every row of the furniture table with −1 (then opens the garden).</summary>

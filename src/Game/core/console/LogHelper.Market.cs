@@ -25,14 +25,14 @@ public partial class LogHelper
     /// <summary>Opens the buyer's papers with a fault and records and, unless the choice is −1, decides them; an open paper stays shown.</summary>
     private static void Paper(int fault, int choice)
     {
-        var check = CheckUIModel.Instance;
+        var check = OwnFramework.UI.ScreenLookup.Model<CheckUIModel>();
         if (check == null || fault is < 0 or > 6) return;
         check.ePaper = (EPaper)fault;
         check.rewardMoney = NpcController.CheckRewardMoney;
         // Without scripted papers left the check draws its behaviour records.
         Player.Instance.ePapers.Clear();
         Screens.GetController<CheckGunController>()?.OpenWindow();
-        var view = CheckGunView.Instance;
+        var view = OwnFramework.UI.ScreenLookup.View<CheckGunView>();
         if (view == null) return;
         view.BuildPapers(CheckUI.Instance);
         view.CheckPaper();
@@ -42,7 +42,7 @@ public partial class LogHelper
 
     private static void StandShots(int stand, int shots)
     {
-        var counted = ShootingStandUIModel.Instance?.AddShootingMar((Efacility)stand, shots) ?? false;
+        var counted = OwnFramework.UI.ScreenLookup.Model<ShootingStandUIModel>()?.AddShootingMar((Efacility)stand, shots) ?? false;
         Debug.Log($"standshots: {(Efacility)stand} {(counted ? "counted" : "not counted (fewer than 3 stands, no furniture 76 or a membership)")}");
     }
 

@@ -7,10 +7,10 @@ public partial class LogHelper
     /// <summary>The flyer street, the flyer stock, the gun showcases and a customer trying a gun at a stand.</summary>
     private static void AddPublicityCommands(DebugConsole console)
     {
-        console.AddCommand("publicity", "打开发传单", () => ShopPublicityUIController.Instance?.OpenWindow());
+        console.AddCommand("publicity", "打开发传单", () => OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.OpenWindow());
         console.AddCommand<int>("flyers", "传单数量 + num", n =>
         {
-            if (ShopPublicityUIController.Instance is not { } c) return;
+            if (OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>() is not { } c) return;
             c.model.FlyersCurrentNum = Math.Max(0, n);
             ShopPublicityUIView.Instance?.UpdatePublicityNum();
             if (!c.model.IsEnough()) c.AddFlyerRecoverTimer2();

@@ -19,7 +19,7 @@ public partial class LogHelper
         console.AddCommand("storefront", "打开店面升级", () =>
         {
             CloseSample();
-            DisseminateUIController.Instance?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
         });
         console.AddCommand("buyad", "打开广告礼包", () =>
         {
@@ -43,7 +43,7 @@ public partial class LogHelper
     private static void ShowOpinions(int count)
     {
         CloseSample();
-        var model = CustomerSatisfacModel.instance;
+        var model = OwnFramework.UI.ScreenLookup.Model<CustomerSatisfacModel>();
         if (model == null)
         {
             Debug.LogWarning("opinions: the opinion screen is not set up yet.");

@@ -38,7 +38,7 @@ public partial class LogHelper
     /// <summary>Opens the flyer street, turns every guest on it into one who refuses the flyer and taps one in the middle.</summary>
     private static void RefuseFlyers()
     {
-        var ctl = ShopPublicityUIController.Instance;
+        var ctl = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>();
         if (ctl == null)
         {
             Debug.LogWarning("flyerrefuse: the flyer screen is not in the game.");

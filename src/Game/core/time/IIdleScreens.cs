@@ -37,7 +37,7 @@ public sealed class GameIdleScreens : IIdleScreens
 
     public void ShowPublicityHand()
     {
-        if (Game.Shop.ShopPublicityUIModel.Current is { } model) model.showHandHint = true;
+        if (OwnFramework.UI.ScreenLookup.Model<Game.Shop.ShopPublicityUIModel>() is { } model) model.showHandHint = true;
         Game.Shop.ShopPublicityUIView.Instance?.HandID(true);
     }
 }

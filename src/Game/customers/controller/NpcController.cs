@@ -356,7 +356,7 @@ public class NpcController
     /// The guns on show in the showcases, each once: what a customer picks from and what its liked
     /// guns are looked for in. Empty while the showcases are not set up.
     /// </summary>
-    public static List<MenuData> GunsOnShow() => PickGunUIModel.Current?.gunsOnShow ?? new List<MenuData>();
+    public static List<MenuData> GunsOnShow() => OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()?.gunsOnShow ?? new List<MenuData>();
 
     /// <summary>The value of one coin: the amount × multiplier scaled by the shop's satisfaction (50 to 150), rounded half to even.</summary>
     public static int CoinValue(int amount, float multiplier, float satisfaction) =>

@@ -21,8 +21,8 @@ public class NpcMainLineState : State<NpcController>
     public static ScheduleSaveData? FindSchedule(CustomerData? row)
     {
         if (row == null || row.scheduleTrigger == null || row.scheduleTrigger.ids.Count == 0) return null;
-        var scheduleId = DialogModel.Instance?.curScheduleId ?? 0;
-        return ScheduleUIModel.Instance.schedules.Find(s => s != null && s.id == scheduleId);
+        var scheduleId = OwnFramework.UI.ScreenLookup.Model<DialogModel>()?.curScheduleId ?? 0;
+        return SessionScope.Current.Get<ScheduleUIModel>().schedules.Find(s => s != null && s.id == scheduleId);
     }
 
     public override void Enter(NpcController npc)

@@ -69,7 +69,7 @@ public class BehaviorClick : MonoBehaviour
             if (built < MaxShootingStands)
             {
                 UIManager.Instance.ShowTips(Localization.Get("Text_" + "shejitairenman"));
-                Game.Shop.FitController.Instance?.OpenWindow();
+                OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenWindow();
             }
             else UIManager.Instance.ShowTips(Localization.Get("Text_ShootFull"));
             return;

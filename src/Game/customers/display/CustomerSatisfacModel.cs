@@ -14,8 +14,6 @@ public class CustomerSatisfacModel : BaseUIModel
     public const string GoodRow = "Nicecomment";
     public const string BadRow = "Badcomment";
 
-    public static CustomerSatisfacModel? instance;
-
     public readonly List<string> opinionTexts = new();
     public readonly List<string> opinionLocalized = new();
     public readonly List<int> opinionKinds = new();
@@ -23,14 +21,8 @@ public class CustomerSatisfacModel : BaseUIModel
     /// <summary>The customer record whose unlocked customers give the portraits.</summary>
     public CustomerSaver? customerSaver;
 
-    static CustomerSatisfacModel()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
-
     public override void SetController(BaseUIController uiController)
     {
-        instance = this;
         base.SetController(uiController);
         var bus = Global.Inst?.GameEvent;
         bus?.AddEvent("AddCustomerTalk", AddCustomerAdvice);

@@ -17,16 +17,15 @@ public class CustomerSatisfacView : BaseUIView
     private readonly List<int> m_Kinds = new();
     private readonly List<int> m_Icons = new();
     private int m_Ophelimity;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnClose.ClosesWithBack(Close);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (!bound)
-        {
-            bound = true;
-            btnClose.ClosesWithBack(Close);
-        }
         InitOpinionList();
         InitShouyi();
     }
@@ -46,7 +45,7 @@ public class CustomerSatisfacView : BaseUIView
     public void InitOpinionList()
     {
         ClearContent();
-        var model = CustomerSatisfacModel.instance;
+        var model = ScreenLookup.Model<CustomerSatisfacModel>();
         if (model == null || content == null) return;
         m_Texts.Clear();
         m_Texts.AddRange(Localization.language == "Ch-zh" ? model.opinionTexts : model.opinionLocalized);

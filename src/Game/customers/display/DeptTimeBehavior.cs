@@ -11,7 +11,7 @@ public class DeptTimeBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        DebtCollectionModel.Instance?.StartCountdown(owner.controller as FunctionalNpcController);
+        OwnFramework.UI.ScreenLookup.Model<DebtCollectionModel>()?.StartCountdown(owner.controller as FunctionalNpcController);
         var sigh = owner.behaviorControl.ControlSighController(behaviorObj);
         if (sigh != null) sigh.npcView = owner.controller.NpcView;
     }

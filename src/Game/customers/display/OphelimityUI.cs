@@ -15,17 +15,16 @@ public class OphelimityUI : BaseUIView
     public Image? imgFever;
     public Text? txtSatisfac;
     public Text? txtFever;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnClose.ClosesWithBack(Close);
+        Global.Inst.GameEvent.AddEvent(CloseGuideEvent, CloseByGuide);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (!bound)
-        {
-            bound = true;
-            btnClose.ClosesWithBack(Close);
-            Global.Inst.GameEvent.AddEvent(CloseGuideEvent, CloseByGuide);
-        }
         Refresh();
     }
 

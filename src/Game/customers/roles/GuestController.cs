@@ -96,7 +96,7 @@ public class GuestController : MonoBehaviour
         wait = null;
         var player = Player.Instance;
         goNew = player.HasNewID(id);
-        var model = ShopPublicityUIModel.Current;
+        var model = OwnFramework.UI.ScreenLookup.Model<ShopPublicityUIModel>();
         isUnlock = unlock = model != null && model.LockListExist(id);
         if (isUnlock) Debug.Log("生成：" + id.ToString(CultureInfo.InvariantCulture));
         hand = model?.showHandHint ?? false;
@@ -285,7 +285,7 @@ public class GuestController : MonoBehaviour
         }
         var view = ShopPublicityUIView.Instance;
         if (view == null || !view.OnClickFlyers()) return;
-        var model = ShopPublicityUIModel.Current;
+        var model = OwnFramework.UI.ScreenLookup.Model<ShopPublicityUIModel>();
         if (model != null && model.LockListExist(_id))
         {
             Global.Inst?.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, _id, false);

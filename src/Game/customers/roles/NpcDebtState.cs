@@ -15,7 +15,7 @@ public class NpcDebtState : FunctionalTapState
     {
         if (byClerk) return;
         TapSound();
-        DebtCollectionController.Instance?.OnCollectorTap();
+        OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>()?.OnCollectorTap();
     }
 
     public override void Exit(FunctionalNpcController npc) => npc.UnblockAround();

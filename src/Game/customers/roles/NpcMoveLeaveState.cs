@@ -10,7 +10,7 @@ public class NpcMoveLeaveState : FunctionalTapState
         npc.curDoEvent = ENpcDoEvent.离开;
         if (npc.Kind == EFunctionalGuest.DebtCollection && !npc.leavePending)
         {
-            DebtCollectionController.Instance?.OnCollectorTimedOut();
+            OwnFramework.UI.UIManager.Instance.GetController<DebtCollectionController>()?.OnCollectorTimedOut();
         }
         if (npc.Id != 43 && npc.Id != 49)
         {

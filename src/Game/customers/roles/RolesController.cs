@@ -259,7 +259,7 @@ public partial class RolesController
     /// <summary>Creates a city walker at the city's start point under the parent.</summary>
     public Game.Venues.CommunityNpcController? CreatCityRole(Transform? parent, int modelId)
     {
-        var city = Game.Venues.CommunityController.instance;
+        var city = OwnFramework.UI.ScreenLookup.Live<CommunityController>();
         var start = city?.Point(Game.Venues.ECity.qidian);
         if (city == null || start == null) return null;
         var go = new GameObject("cityRole" + communityNpcControllers.Count.ToString(CultureInfo.InvariantCulture));

@@ -366,11 +366,11 @@ public partial class DataManager
     {
         if (amount > AdOfferMoneyThreshold && ShowRevenViewRule())
         {
-            var model = RevenueModel.Instance;
+            var model = SessionScope.Current.Get<RevenueController>().model;
             model.rewardAmount = amount;
             model.isFromCashBox = false;
             RevenueController.OpenWindow();
-            if (RevenueUI.instance != null) RevenueUI.instance.whichOneOpen = source;
+            if (OwnFramework.UI.ScreenLookup.Live<RevenueUI>() is { } rewardScreen) rewardScreen.whichOneOpen = source;
             UmManager.Instance.EventAdv("Event_AchievementMoreMoney", EAdvEvent.展示);
             return;
         }

@@ -24,8 +24,6 @@ public class AutoADUIController : BaseUIController
         GoodsEvents.Current.AutoPickUpGranted += AutoPickUpAddTime;
     }
 
-    public static AutoADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
-
     public AutoADUIView? View => UIView as AutoADUIView;
 
     private static Player OwnPlayer => Player.Instance;

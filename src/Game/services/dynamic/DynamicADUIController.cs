@@ -25,8 +25,6 @@ public class DynamicADUIController : BaseUIController
         GoodsEvents.Current.IncomeBoostGranted += seconds => AutoIncome2Time(seconds);
     }
 
-    public static DynamicADUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>();
-
     public DynamicADUIView? View => UIView as DynamicADUIView;
 
     /// <summary>When the main screen starts: the floating buttons' loops, the flags, and the saved countdowns resumed.</summary>

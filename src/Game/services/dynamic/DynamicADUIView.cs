@@ -25,7 +25,7 @@ public class DynamicADUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ctl ??= DynamicADUIController.Current;
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>();
         if (ctl == null) return;
         if (!bound)
         {

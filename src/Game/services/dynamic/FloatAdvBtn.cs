@@ -69,7 +69,7 @@ public class FloatAdvBtn : MonoBehaviour
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         UmManager.Instance.Event("Event_PassiveGainSeeAd");
-        DynamicADUIController.Current?.ShowWindow(btnType);
+        OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.ShowWindow(btnType);
     }
 
     public ESuspensionType getType() => btnType;

@@ -18,8 +18,6 @@ public class ShopMonthUIController : BaseUIController
         model = SetModel<ShopMonthUIModel>();
     }
 
-    public static ShopMonthUIController? Current => OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
-
     public ShopMonthUIView? View => UIView as ShopMonthUIView;
 
     /// <summary>The membership state; without the controller the player has none.</summary>
@@ -27,7 +25,7 @@ public class ShopMonthUIController : BaseUIController
     {
         var player = Player.Instance;
         if (player.remainingTime < 1 || !player.buyMonth) return EMonthCardState.unpurchased;
-        var todayTicks = Current?.model.todayTicks ?? Time.LocalNow.Date.Ticks;
+        var todayTicks = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model.todayTicks ?? Time.LocalNow.Date.Ticks;
         return player.clikGetDay == todayTicks ? EMonthCardState.ReceivedToday : EMonthCardState.notReceivedToday;
     }
 
@@ -42,7 +40,7 @@ public class ShopMonthUIController : BaseUIController
         DataManager.Instance.AddGoods(EGoodsType.STA, ShopMonthUIModel.monthStamina, from, 4, true);
         DataManager.Instance.AddGoods(EGoodsType.Diamond, ShopMonthUIModel.monthDiamonds, from, 3, true);
         model.ClikGetDay = model.todayTicks;
-        ShopPayUIController.Current?.View?.ResetMonthCard();
+        OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>()?.View?.ResetMonthCard();
         ServiceSave.Milestone();
     }
 

@@ -16,28 +16,27 @@ public class ShopMonthUIView : BaseUIView
     public Toggle? toggleNoTips;
     public Text? txtVipPrice;
     public ShopMonthUIController? ctl;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnBuy?.onClick.AddListener(OnBuy);
+        btnClose?.onClick.AddListener(Close);
+        btnRes?.onClick.AddListener(OnRestore);
+        btnTerm?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipTermsPage));
+        btnPriv?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipPrivacyPage));
+        btnSub?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipSubscriptionPage));
+        toggleNoTips?.onValueChanged.AddListener(on =>
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+            Player.Instance.isVipPopUp = on;
+            ServiceSave.PlayerChanged();
+        });
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ctl ??= ShopMonthUIController.Current;
-        if (!bound)
-        {
-            bound = true;
-            btnBuy?.onClick.AddListener(OnBuy);
-            btnClose?.onClick.AddListener(Close);
-            btnRes?.onClick.AddListener(OnRestore);
-            btnTerm?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipTermsPage));
-            btnPriv?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipPrivacyPage));
-            btnSub?.onClick.AddListener(() => OpenPage(ServicesSettings.Current.MembershipSubscriptionPage));
-            toggleNoTips?.onValueChanged.AddListener(on =>
-            {
-                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-                Player.Instance.isVipPopUp = on;
-                ServiceSave.PlayerChanged();
-            });
-        }
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (txtVipPrice != null)
             txtVipPrice.text = "$ " + CPayParamter.monthPrice.ToString(CultureInfo.InvariantCulture) + Localization.Get("Text_purchase");
     }
@@ -65,7 +64,7 @@ public class ShopMonthUIView : BaseUIView
         UmManager.Instance.EventDic("Event_PaySucceed", "Month" + CPayParamter.monthPrice.ToString(CultureInfo.InvariantCulture));
         UmManager.Instance.Event("Event_GetVip");
         var from = btnBuy != null ? btnBuy.transform.position : Vector3.zero;
-        ctl ??= ShopMonthUIController.Current;
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (ctl == null) return;
         var controller = ctl;
         controller.model.StopSubTime();

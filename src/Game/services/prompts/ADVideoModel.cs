@@ -3,25 +3,12 @@ namespace Game.Services;
 /// <summary>What the test ad window pays when it is watched to the end.</summary>
 public class ADVideoModel : Game.UI.BaseModel
 {
-    public static ADVideoModel? Current { get; private set; }
-
-    static ADVideoModel()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
-
     public Action? onSuccess;
     public Action? onFail;
     public string placement = "";
     public bool useSkipTicket = true;
     public bool playFireworks;
     public bool mutedByWindow;
-
-    public override void SetController(Game.UI.BaseController ctrl)
-    {
-        base.SetController(ctrl);
-        Current = this;
-    }
 
     /// <summary>
     /// The ad was watched: after the tutorial a held ticket is offered instead, and with the ad SDK on

@@ -19,7 +19,7 @@ public class ADVideoView : Game.UI.BaseView
     private bool bound;
     private Tween? pulse;
 
-    private static ADVideoModel? Model => ADVideoModel.Current;
+    private static ADVideoModel? Model => OwnFramework.UI.ScreenLookup.Live<ADVideoModel>();
 
     protected override void Start()
     {

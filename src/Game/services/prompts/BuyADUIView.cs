@@ -6,13 +6,6 @@ namespace Game.Services;
 /// <summary>The ad package window: its contents and price, and a confirmation before the store is asked.</summary>
 public class BuyADUIView : BaseUIView
 {
-    public static BuyADUIView? Instance { get; private set; }
-
-    static BuyADUIView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Button? btnClose;
     public Button? btnBuy;
     public Button? btnYes;
@@ -28,7 +21,6 @@ public class BuyADUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<BuyADUIController>();
         if (ctl == null) return;
         if (!bound)
@@ -71,7 +63,6 @@ public class BuyADUIView : BaseUIView
     public override void OnClose(object? userData)
     {
         confiGo?.SetActive(false);
-        if (ReferenceEquals(Instance, this)) Instance = null;
         base.OnClose(userData);
     }
 }

@@ -7,17 +7,9 @@ public class DoublleToRewardController : BaseUIController
 {
     public const string UIName = "DoublleToRewardView";
 
-    public static DoublleToRewardController? Instance { get; private set; }
-
-    static DoublleToRewardController()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public DoublleToRewardController() : base(UIName)
     {
         SetModel<DoublleToRewardModel>();
-        Instance = this;
     }
 
     public static void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DoublleToRewardController>();

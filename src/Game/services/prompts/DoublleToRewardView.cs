@@ -7,30 +7,21 @@ public class DoublleToRewardView : BaseUIView
 {
     public const int Multiplier = 5;
 
-    public static DoublleToRewardView? Instance { get; private set; }
-
-    static DoublleToRewardView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Button? adBtn;
     public Button? closeBtn;
     public Text? numTxT;
-    private bool bound;
     private bool settled;
+
+    protected override void OnBind()
+    {
+        adBtn?.onClick.AddListener(OnAd);
+        closeBtn?.onClick.AddListener(OnTake);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         settled = false;
-        if (!bound)
-        {
-            bound = true;
-            adBtn?.onClick.AddListener(OnAd);
-            closeBtn?.onClick.AddListener(OnTake);
-        }
         if (numTxT != null) numTxT.text = CommonFunction.num2string(DoublleToRewardModel.baseAmount);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }
@@ -79,7 +70,6 @@ public class DoublleToRewardView : BaseUIView
     public override void OnClose(object? userData)
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        if (ReferenceEquals(Instance, this)) Instance = null;
         base.OnClose(userData);
     }
 }

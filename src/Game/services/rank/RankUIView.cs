@@ -31,7 +31,6 @@ public class RankUIView : BaseUIView
     public RankType currentTab = RankType.营收;
     public bool popRevenueLoading;
     public bool battleAsked;
-    private bool bound;
 
     /// <summary>A colour of six hex digits.</summary>
     public static Color Hex(string hex)
@@ -40,19 +39,19 @@ public class RankUIView : BaseUIView
         return new Color(((v >> 16) & 0xff) / 255f, ((v >> 8) & 0xff) / 255f, (v & 0xff) / 255f, 1f);
     }
 
+    protected override void OnBind()
+    {
+        BtnPop?.onClick.AddListener(() => ShowBoard(RankType.声望));
+        BtnRevenue?.onClick.AddListener(() => ShowBoard(RankType.营收));
+        BtnBattle?.onClick.AddListener(() => ShowBoard(RankType.战斗));
+        btnClose?.onClick.AddListener(Close);
+        curSV?.Init(DrawLine);
+    }
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<RankUIController>();
-        if (!bound)
-        {
-            bound = true;
-            BtnPop?.onClick.AddListener(() => ShowBoard(RankType.声望));
-            BtnRevenue?.onClick.AddListener(() => ShowBoard(RankType.营收));
-            BtnBattle?.onClick.AddListener(() => ShowBoard(RankType.战斗));
-            btnClose?.onClick.AddListener(Close);
-            curSV?.Init(DrawLine);
-        }
         mTestBtn?.SetActive(Global.Inst.isTestMode && LaunchOptions.Current.Debug);
         mLoading?.SetActive(false);
         currentTab = RankType.营收;

@@ -40,30 +40,29 @@ public class ShopPayUIView : BaseUIView
     public Toggle? Cigar;
     public Image? monthOutline;
     public ShopPayUIController? ctl;
-    private bool bound;
     private bool movedMainBar;
 
     private static Player OwnPlayer => Player.Instance;
 
     private RectTransform? Content => retraBtnbuyDiamondParent != null ? retraBtnbuyDiamondParent.parent as RectTransform : null;
 
+    protected override void OnBind()
+    {
+        btnClose?.onClick.AddListener(Close);
+        btnEveryGet_1?.onClick.AddListener(OnEveryGet1);
+        btnEveryGet_2?.onClick.AddListener(OnEveryGet2);
+        btnMonth?.onClick.AddListener(OnMonthCard);
+        BindTab(AD, null);
+        BindTab(Diamonds, () => retraBtnbuyDiamondParent);
+        BindTab(Money, () => retraBtnbuyGlodParent);
+        BindTab(Gold, () => retraBtnbuyGiftParent);
+        BindTab(Cigar, () => retraBtnbuyHempParent);
+    }
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ctl ??= ShopPayUIController.Current;
-        if (!bound)
-        {
-            bound = true;
-            btnClose?.onClick.AddListener(Close);
-            btnEveryGet_1?.onClick.AddListener(OnEveryGet1);
-            btnEveryGet_2?.onClick.AddListener(OnEveryGet2);
-            btnMonth?.onClick.AddListener(OnMonthCard);
-            BindTab(AD, null);
-            BindTab(Diamonds, () => retraBtnbuyDiamondParent);
-            BindTab(Money, () => retraBtnbuyGlodParent);
-            BindTab(Gold, () => retraBtnbuyGiftParent);
-            BindTab(Cigar, () => retraBtnbuyHempParent);
-        }
+        ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
         movedMainBar = MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy;
         if (movedMainBar) MainUI.instance!.ResetUp(1);
         Refresh();
@@ -267,7 +266,7 @@ public class ShopPayUIView : BaseUIView
         {
             // The membership page would wait behind the shop: the shop makes way for it.
             Close();
-            ShopMonthUIController.Current?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.OpenWindow();
             return;
         }
         TimeManager.Instance.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
@@ -288,7 +287,7 @@ public class ShopPayUIView : BaseUIView
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_wangluocuowu"));
             return false;
         }
-        var month = ShopMonthUIController.Current;
+        var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>();
         if (month == null) return false;
         OwnPlayer.totalAdNum = 0;
         month.StartMembership(ShopPayUIModel.MonthCardMilliseconds, t, from);

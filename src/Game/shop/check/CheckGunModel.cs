@@ -5,16 +5,4 @@ namespace Game.Shop;
 /// <summary>The model of the buyer's papers; the papers themselves live on the view while one buyer is checked.</summary>
 public class CheckGunModel : BaseUIModel
 {
-    public static CheckGunModel? Instance { get; private set; }
-
-    static CheckGunModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 }

@@ -28,13 +28,6 @@ public class CheckGunView : BaseUIView
     public const float TapToCloseSeconds = 2f;
     public const float BlinkSeconds = 0.5f;
 
-    public static CheckGunView? Instance { get; private set; }
-
-    static CheckGunView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Button? btnYes, btnNo, btnCheck, btnClose, btnClosePaper;
     /// <summary>The view itself as a button (a tap closes it once a faulty sale was shown).</summary>
     public Button? btnView;
@@ -58,12 +51,11 @@ public class CheckGunView : BaseUIView
     private List<GameObject> records => m_Records ??= new List<GameObject>();
     [NotCloned] private Sequence? blink;
 
-    private static CheckUIModel? Check => CheckUIModel.Instance;
+    private static CheckUIModel? Check => ScreenLookup.Model<CheckUIModel>();
 
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         btnYes?.onClick.AddListener(BtnYesFun);
         btnNo?.onClick.AddListener(BtnNoFun);
         btnCheck?.onClick.AddListener(CheckPaper);
@@ -85,7 +77,6 @@ public class CheckGunView : BaseUIView
     {
         Global.Inst?.GameEvent?.RemoveEvent("ClickInspectIDCard", GuideInspect);
         blink?.Kill();
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 

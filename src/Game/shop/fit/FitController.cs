@@ -25,8 +25,6 @@ public class FitController : BaseUIController
         model = SetModel<FitModel>();
     }
 
-    public static FitController? Instance => OwnFramework.UI.UIManager.Instance.GetController<FitController>();
-
     /// <summary>
     /// Opens the screen, fills one row per chain and scrolls to the first chain (in the table's chain
     /// order) with a level to buy now; gives the view.

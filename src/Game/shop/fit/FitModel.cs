@@ -18,8 +18,6 @@ public class FitModel : BaseUIModel
     /// <summary>The least a gun purchase or upgrade raises the shown forecast by.</summary>
     public const int GunForecastStep = 7;
 
-    public static FitModel? Instance { get; private set; }
-
     public DecorationDataConfig? decorationDataConfig;
     public DecorationSkillConfig? decorationSkillConfig;
     /// <summary>The forecast shown on the screen now.</summary>
@@ -28,12 +26,6 @@ public class FitModel : BaseUIModel
     public MenuItems? lastGunCell;
 
     private GameEventHandler? m_RedPoint;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 
     public override void Init()
     {
@@ -75,7 +67,7 @@ public class FitModel : BaseUIModel
                 AddCanBuy(map, row);
             }
         }
-        MenuModel.Instance?.CheckMenuRedDot(Array.Empty<object>());
+        ScreenLookup.Live<MenuModel>()?.CheckMenuRedDot(Array.Empty<object>());
     }
 
     /// <summary>The chain ids in the order the table lists their first levels.</summary>

@@ -12,7 +12,8 @@ public class FitUIView : BaseUIView
     public const int FurnitureJumpChain = 1;
     public const int GardenJumpChain = 126;
 
-    public static FitUIView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static FitUIView? Instance => ScreenLookup.View<FitUIView>();
 
     public GameObject? item;
     public LoopScrollView? scrollRect;
@@ -34,19 +35,14 @@ public class FitUIView : BaseUIView
     public GameObject? redGarden;
     public GameObject? redFurniture;
 
-    private bool m_Bound;
     private Coroutine? m_Badges;
     private GameEventHandler? m_RefreshAll;
     private GameEventHandler? m_GuideClose;
 
     public FitController? Ctl => controller as FitController;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         Furnituretoggle?.onValueChanged.AddListener(on => { if (on) ShowFurnitureTab(FurnitureJumpChain); });
         Gardentoggle?.onValueChanged.AddListener(on => { if (on) ShowFurnitureTab(GardenJumpChain); });
         Armstoggle?.onValueChanged.AddListener(on => { if (on) ShowArmsTab(); });
@@ -61,7 +57,6 @@ public class FitUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         if (Furnituretoggle != null)
         {
             Furnituretoggle.SetIsOnWithoutNotify(true);
@@ -69,7 +64,7 @@ public class FitUIView : BaseUIView
             Armstoggle?.SetIsOnWithoutNotify(false);
             ShowFurnitureTab(FurnitureJumpChain);
         }
-        var model = FitModel.Instance;
+        var model = ScreenLookup.Model<FitModel>();
         if (model != null)
         {
             model.showForecast = model.ForeCastEarnings();
@@ -85,7 +80,6 @@ public class FitUIView : BaseUIView
         var bus = Global.Inst?.GameEvent;
         if (m_RefreshAll != null) bus?.RemoveEvent(EGameEvent.RefreshAllItem, m_RefreshAll);
         if (m_GuideClose != null) bus?.RemoveEvent(nameof(EGuideEvent.ClickCoseFitUI), m_GuideClose);
-        if (Instance == this) Instance = null;
     }
 
     private System.Collections.IEnumerator Badges()
@@ -178,7 +172,7 @@ public class FitUIView : BaseUIView
     public void RefreshText()
     {
         WriteBuffDes();
-        var model = FitModel.Instance;
+        var model = ScreenLookup.Model<FitModel>();
         if (model == null) return;
         var old = model.showForecast;
         var now = model.ForeCastEarnings();
@@ -211,7 +205,7 @@ public class FitUIView : BaseUIView
         initArms = true;
         if (VerticalScroll_1 == null) return;
         VerticalScroll_1.Init(NormalCallBack);
-        VerticalScroll_1.ShowList(MenuModel.Instance?.menuList.Count ?? 0);
+        VerticalScroll_1.ShowList(ScreenLookup.Live<MenuModel>()?.menuList.Count ?? 0);
         var row = MenuModel.StartRow(player);
         if (row is { } r) VerticalScroll_1.JumpTo(r * 3 + 1);
     }
@@ -219,7 +213,7 @@ public class FitUIView : BaseUIView
     /// <summary>Fills a gun cell with entry index − 1 of the menu list.</summary>
     public void NormalCallBack(GameObject cell, int index)
     {
-        var list = MenuModel.Instance?.menuList;
+        var list = ScreenLookup.Live<MenuModel>()?.menuList;
         var gun = cell.GetComponent<MenuItems>();
         if (list == null || gun == null || index - 1 >= list.Count) return;
         gun.MenuID = list[index - 1].id;
@@ -253,6 +247,6 @@ public class FitUIView : BaseUIView
             m_Badges = null;
         }
         MapManager.Instance.SaveMapData();
-        MenuModel.Instance?.InitItmesData();
+        ScreenLookup.Live<MenuModel>()?.InitItmesData();
     }
 }

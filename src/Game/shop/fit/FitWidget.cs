@@ -61,17 +61,13 @@ public class FitWidget : BaseUIWidget
     /// <summary>The amount the ad offer would make up (0 when it does not apply).</summary>
     public int adShortfall;
 
-    private bool m_Bound;
     private GameEventHandler? m_GuideBuy;
     private GameEventHandler? m_GuideClose;
 
     private static FitController? Fit => OwnFramework.UI.UIManager.Instance.GetController<FitController>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         btn_Up?.onClick.AddListener(() =>
         {
             BtnUP(false);
@@ -358,7 +354,7 @@ public class FitWidget : BaseUIWidget
     public bool DiamondToGold(int price)
     {
         var player = Player.Instance;
-        var floor = DiamondFloor(FitModel.Instance?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
+        var floor = DiamondFloor(ScreenLookup.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap));
         if (player.diamondNum <= floor) return false;
         moneyToSpend = player.totalMoney;
         var needed = (int)(price - player.totalMoney) / MoneyPerDiamond;
@@ -421,7 +417,7 @@ public class FitWidget : BaseUIWidget
         if (map.MapData != null && !map.MapData.FurnitureIdList.Contains(row.id)) map.MapData.AddFurnitureId(row);
         map.SaveMapDataNow();
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
-        FitModel.Instance?.RedPoint();
+        ScreenLookup.Model<FitModel>()?.RedPoint();
         Fit?.ReAllItem();
         SendAchieveEvent(row);
         Fit?.CloseWindow();
@@ -469,7 +465,7 @@ public class FitWidget : BaseUIWidget
         bus?.DispatchEvent(EGameEvent.UnlockFurniture, row.id);
         if (row.id == 126) UmManager.Instance.EventFrist("Event_StatueBuildFrist");
         if (row.id == 131) UmManager.Instance.EventFrist("Event_FleetBuildFrist");
-        var main = MainUIModel.Instance;
+        var main = ScreenLookup.Model<MainUIModel>();
         if (row.id == 33 && main != null && main.OpenRank()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ranking");
         if (row.id == 91 && main != null && main.OpenReport()) Game.UI.UIManager.Instance.ShowUnLockNewFunctionTip("ReportBtn");
     }

@@ -5,16 +5,4 @@ namespace Game.Shop;
 /// <summary>The underground trader's model; the trader keeps no data of his own.</summary>
 public class UnderBusinessmanModel : BaseUIModel
 {
-    public static UnderBusinessmanModel? Current { get; private set; }
-
-    static UnderBusinessmanModel()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Current = this;
-    }
 }

@@ -8,13 +8,6 @@ public class UnderBusinessmanView : BaseUIView
 {
     public const string GuideOpenEvent = "ClickUnderManBtn";
 
-    public static UnderBusinessmanView? Instance { get; private set; }
-
-    static UnderBusinessmanView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Text? desText;
     public Button? openShopBtn;
     public Button? closeBtn;
@@ -28,7 +21,6 @@ public class UnderBusinessmanView : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         openShopBtn?.onClick.AddListener(OpenShop);
         closeBtn?.onClick.AddListener(Close);
         if (boderObj != null) GuideModel.Instance.ResetTf(GuideOpenEvent, boderObj.transform);
@@ -38,7 +30,6 @@ public class UnderBusinessmanView : BaseUIView
     protected override void OnDestroy()
     {
         Global.Inst?.GameEvent?.RemoveEvent(GuideOpenEvent, GuideOpen);
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 

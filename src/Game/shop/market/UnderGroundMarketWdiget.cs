@@ -20,12 +20,8 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     public const int MaxDrawTries = 200;
     public static readonly Color TickedPriceColor = new(201 / 255f, 91 / 255f, 9 / 255f, 1f);
 
-    public static UnderGroundMarketWdiget? Instance { get; private set; }
-
-    static UnderGroundMarketWdiget()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static UnderGroundMarketWdiget? Instance => ScreenLookup.Live<UnderGroundMarketWdiget>();
 
     [NotCloned] public UnderBusinessmanModel? model;
     public Button? CloseBtn;
@@ -48,11 +44,10 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         CloseBtn?.onClick.AddListener(CloseView);
         BuyBtn?.onClick.AddListener(Buy);
         RefreshBtn?.onClick.AddListener(AdRefresh);
-        model = UnderBusinessmanModel.Current;
+        model = ScreenLookup.Model<UnderBusinessmanModel>();
         underShopConfig = ConfigManager.GetConfig<UnderShopConfig>();
         mItems.Clear();
         if (content != null)
@@ -70,7 +65,6 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     {
         Global.Inst?.GameEvent?.RemoveEvent(GuideCloseEvent, GuideClose);
         StopCountingTobacco();
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 

@@ -12,13 +12,8 @@ public class EveryGunTip : BaseUIWidget
     public Image[] ArrEveryGun = Array.Empty<Image>();
     public Button? closeBtn;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(CloseTip);
     }
 

@@ -14,7 +14,8 @@ public class MenuDetailView : BaseUIWidget
     public const int DiamondFloorBase = 20;
     public const int DiamondFloorStep = 5;
 
-    public static MenuDetailView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static MenuDetailView? Instance => ScreenLookup.Live<MenuDetailView>();
 
     public int MenuID;
     public int MenuLv;
@@ -53,16 +54,11 @@ public class MenuDetailView : BaseUIWidget
     public int diamondCharge;
     public double diamondMoney;
 
-    private bool m_Bound;
     private GameEventHandler? m_ReBtn;
     private GameEventHandler? m_GuideBuy;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         CloseBtn?.onClick.AddListener(Close);
         btnGetR?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenReputation());
         diamondYes?.onClick.AddListener(ConfirmDiamonds);
@@ -77,7 +73,6 @@ public class MenuDetailView : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         MenuID = userData is int id ? id : Convert.ToInt32(userData ?? 0, CultureInfo.InvariantCulture);
         data = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(MenuID);
         MenuLv = Player.Instance.GetMenuLvByID(MenuID);
@@ -99,7 +94,6 @@ public class MenuDetailView : BaseUIWidget
     protected override void OnDestroy()
     {
         if (m_GuideBuy != null) Global.Inst?.GameEvent.RemoveEvent(nameof(EGuideEvent.ClickBuyTwoGun), m_GuideBuy);
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>Shows the node of the gun's class with its picture.</summary>
@@ -235,8 +229,8 @@ public class MenuDetailView : BaseUIWidget
         player.SetMenuLvByID(MenuID);
         var level = player.GetMenuLvByID(MenuID);
         if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
-        FitModel.Instance?.lastGunCell?.InitUI();
-        MenuModel.Instance?.RefreshAllMenuData(MenuID, level);
+        ScreenLookup.Model<FitModel>()?.lastGunCell?.InitUI();
+        ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(MenuID, level);
         _ = DataManager.Instance.MinusNpc;
         if (MenuID == 14) MainUI.instance?.UpdateCheakNum();
         FitUIView.Instance?.RefreshText();
@@ -284,7 +278,7 @@ public class MenuDetailView : BaseUIWidget
     {
         var player = Player.Instance;
         var money = player.totalMoney;
-        var k = FitModel.Instance?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap);
+        var k = ScreenLookup.Model<FitModel>()?.GetDiamondTimes(false) ?? Math.Min(player.DiamondTimes, FitModel.DiamondTimesCap);
         var floor = DiamondFloor(k);
         var need = DiamondNeed(levelUpCost, money);
         if (player.diamondNum >= floor && need <= player.diamondNum)
@@ -297,7 +291,7 @@ public class MenuDetailView : BaseUIWidget
         }
         Close();
         FitUIView.Instance?.Close();
-        ShopPayUIController.Current?.ShowWindow(EPayType.金币);
+        OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>()?.ShowWindow(EPayType.金币);
     }
 
     /// <summary>The diamond top-up confirmed: the diamonds go, the level rises without its cost, the money held then goes.</summary>

@@ -74,7 +74,7 @@ public class MenuItems : MonoBehaviour
         {
             if (BG_bot != null) BG_bot.sprite = Assets.loadSprite("Atlas/CommonResource@daojvming_bottom_notOpen");
             if (tile != null) tile.sprite = Assets.loadSprite("Atlas/CommonResource@daoJvkuang_notOpen");
-            level = MenuModel.Instance?.GetMenuLvByID(MenuID) ?? 0;
+            level = OwnFramework.UI.ScreenLookup.Live<MenuModel>()?.GetMenuLvByID(MenuID) ?? 0;
         }
         else
         {
@@ -106,7 +106,7 @@ public class MenuItems : MonoBehaviour
     /// <summary>Opens the gun's detail view over the fit-out screen (in the pop-up layer, so it draws above it).</summary>
     public void OpenWindow()
     {
-        if (FitModel.Instance != null) FitModel.Instance.lastGunCell = this;
+        if (OwnFramework.UI.ScreenLookup.Model<FitModel>() is { } fit) fit.lastGunCell = this;
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(DetailWidget, MenuID);
     }
 }

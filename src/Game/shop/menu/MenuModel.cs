@@ -13,14 +13,11 @@ public class MenuModel : BaseModel
     /// <summary>The hour of the day key of the hot-gun roll.</summary>
     public const int DayKeyHour = 5;
 
-    public static MenuModel? Instance { get; private set; }
-
     /// <summary>The menu list.</summary>
     public List<ToolsData> menuList = new();
 
     public override void SetController(BaseController ctrl)
     {
-        Instance = this;
         base.SetController(ctrl);
         DataInit();
     }

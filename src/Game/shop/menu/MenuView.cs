@@ -3,7 +3,8 @@ namespace Game.Shop;
 /// <summary>The goods list: every gun of the menu list as a cell, three to a row.</summary>
 public class MenuView : BaseView
 {
-    public static MenuView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static MenuView? Instance => OwnFramework.UI.ScreenLookup.Live<MenuView>();
 
     public RectTransform? itemNode;
     public Button? closeBtn;
@@ -14,7 +15,6 @@ public class MenuView : BaseView
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         closeBtn?.onClick.AddListener(Close);
     }
 
@@ -33,7 +33,7 @@ public class MenuView : BaseView
     {
         if (VerticalScroll_1 == null) return;
         VerticalScroll_1.Init(NormalCallBack);
-        VerticalScroll_1.ShowList(MenuModel.Instance?.menuList.Count ?? 0);
+        VerticalScroll_1.ShowList(OwnFramework.UI.ScreenLookup.Live<MenuModel>()?.menuList.Count ?? 0);
         if (!m_Drawn && MenuModel.StartRow(Player.Instance) is { } row) VerticalScroll_1.JumpTo(row * 3 + 1);
         m_Drawn = true;
     }
@@ -41,7 +41,7 @@ public class MenuView : BaseView
     /// <summary>Fills a cell with entry index − 1 of the menu list.</summary>
     public void NormalCallBack(GameObject cell, int index)
     {
-        var list = MenuModel.Instance?.menuList;
+        var list = OwnFramework.UI.ScreenLookup.Live<MenuModel>()?.menuList;
         var gun = cell.GetComponent<MenuItems>();
         if (list == null || gun == null || index - 1 >= list.Count) return;
         gun.MenuID = list[index - 1].id;
@@ -59,7 +59,7 @@ public class MenuView : BaseView
     {
         Player.Instance.SavePlayerData();
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        MenuModel.Instance?.InitItmesData();
+        OwnFramework.UI.ScreenLookup.Live<MenuModel>()?.InitItmesData();
         gameObject.SetActive(false);
         windowStatus = WindowStatus.Close;
     }

@@ -2,14 +2,7 @@ using OwnFramework.UI;
 
 namespace Game.Shop;
 
-/// <summary>The new-store tasks' model: it holds nothing but its current instance (progress lives in the player record).</summary>
+/// <summary>The new-store tasks' model: it holds nothing (progress lives in the player record).</summary>
 public class NewStoreTaskModel : BaseUIModel
 {
-    public static NewStoreTaskModel? Instance { get; private set; }
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 }

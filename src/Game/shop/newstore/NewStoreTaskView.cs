@@ -9,8 +9,6 @@ public class NewStoreTaskView : BaseUIView
     public static readonly Color CurrentNameColor = new(0x86 / 255f, 0x4D / 255f, 0x04 / 255f, 1f);
     public static readonly Color ClaimedNameColor = new(0x36 / 255f, 0x52 / 255f, 0x8F / 255f, 1f);
 
-    public static NewStoreTaskView? instance;
-
     public Button? closeBtn;
     public Button? mainNextBtn;
     public Button? backBtn;
@@ -29,16 +27,10 @@ public class NewStoreTaskView : BaseUIView
     public int checkTaskID;
     [NotCloned] public NewStoreTaskData? shownTask;
 
-    private bool m_Bound;
-
     private static NewStoreTaskConfig? Table => ConfigManager.GetConfig<NewStoreTaskConfig>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         if (taskParent != null)
         {
             items = taskParent.GetComponentsInChildren<NewStoreTaskItem>(true).ToList();
@@ -63,7 +55,6 @@ public class NewStoreTaskView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        instance = this;
         if (taskDesUI != null) taskDesUI.SetActive(false);
         if (mainTaskUI != null) mainTaskUI.SetActive(true);
         Refresh();
@@ -202,7 +193,7 @@ public class NewStoreTaskView : BaseUIView
         var task = shownTask;
         var player = Player.Instance;
         if (task == null || task.id != player.newStoreTaskNum + 1 || !NewStoreTaskCtrl.JudgeFinish(task)) return;
-        var ctl = controller as NewStoreTaskCtrl ?? NewStoreTaskCtrl.Instance;
+        var ctl = controller as NewStoreTaskCtrl ?? OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>();
         player.newStoreTaskNum++;
         ctl?.GetAward(task.prizes);
         var index = task.id - 1;
@@ -233,7 +224,7 @@ public class NewStoreTaskView : BaseUIView
     {
         var task = shownTask;
         Close();
-        if (task != null) (NewStoreTaskCtrl.Instance)?.TaskJump(task);
+        if (task != null) (OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>())?.TaskJump(task);
     }
 
     /// <summary>On the first day: starts the garden guide, or leads to furniture 136 once the garden is open.</summary>

@@ -26,7 +26,7 @@ public class GunItem : MonoBehaviour
 
     protected override void Awake()
     {
-        ctl = PickGunUIController.Instance;
+        ctl = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>();
         Bind();
     }
 
@@ -104,7 +104,7 @@ public class GunItem : MonoBehaviour
         if (map == null) return;
         map.AddShootGun(m_Index, menuData.MenuID, true);
         MapManager.Instance.worldController?.ChangeGun(m_Index - 1, menuData.MenuID);
-        (ctl ?? PickGunUIController.Instance)?.view?.ReItem(m_Index);
+        (ctl ?? OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>())?.view?.ReItem(m_Index);
         endBack?.Invoke();
     }
 }

@@ -26,7 +26,7 @@ public class PickGunItem : MonoBehaviour
         m_AddBtn?.onClick.AddListener(AddGun);
     }
 
-    private PickGunUIModel? Model => (ctl ?? PickGunUIController.Instance)?.model;
+    private PickGunUIModel? Model => (ctl ?? OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>())?.model;
 
     /// <summary>Fills the showcase: its gun when open, the lock text when not; the title and the red dot.</summary>
     public void SetData(int index, bool isUnlocked)

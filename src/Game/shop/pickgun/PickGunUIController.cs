@@ -20,8 +20,6 @@ public class PickGunUIController : BaseUIController
         model = SetModel<PickGunUIModel>();
     }
 
-    public static PickGunUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>();
-
     /// <summary>Opens the showcases (clearing the new-gun hint) and lays them out.</summary>
     public void Open()
     {
@@ -63,7 +61,7 @@ public class PickGunUIController : BaseUIController
     public static int ForeCastEarnings()
     {
         var prices = DataManager.Instance.tools;
-        var m = PickGunUIModel.Current;
+        var m = ScreenLookup.Model<PickGunUIModel>();
         if (prices.Count == 0 || m == null || m.gunByStand.Count == 0) return 0;
         long sum = 0;
         foreach (var gun in m.gunByStand.Values)
@@ -74,7 +72,7 @@ public class PickGunUIController : BaseUIController
     /// <summary>The average selling time of the guns on the stands (0 without stands).</summary>
     public static float GunAverageTime()
     {
-        var m = PickGunUIModel.Current;
+        var m = ScreenLookup.Model<PickGunUIModel>();
         if (m == null || m.gunByStand.Count == 0) return 0f;
         return m.gunByStand.Values.Sum(g => (float)g.Time) / m.gunByStand.Count;
     }

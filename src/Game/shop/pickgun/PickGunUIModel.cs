@@ -9,13 +9,6 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
     /// <summary>The default gun every new stand gets; never offered in the picker.</summary>
     public const int DefaultGun = 1;
 
-    private static PickGunUIModel? s_current;
-
-    static PickGunUIModel() => EngineHost.ResetHooks += () => s_current = null;
-
-    /// <summary>The model of the showcase controller (the map save and customers reach it here).</summary>
-    public static PickGunUIModel? Current => s_current;
-
     /// <summary>The showcases laid out.</summary>
     public int showcaseCount = 6;
     /// <summary>Stand number → the gun shown there.</summary>
@@ -25,7 +18,6 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
 
     public override void SetController(OwnFramework.UI.BaseUIController uiController)
     {
-        s_current = this;
         base.SetController(uiController);
         // The cache follows the map record: rebuilt when it loads, and a stand at a time as guns are put up.
         var world = WorldEvents.Current;

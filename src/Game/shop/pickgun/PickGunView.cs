@@ -20,13 +20,9 @@ public class PickGunView : BaseUIView
     /// <summary>The forecast shown now (the count-up starts from it).</summary>
     public int shownForecast;
     [NotCloned] private Tween? m_Count;
-    private bool m_Bound;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_CloseBtn?.onClick.AddListener(CloseView);
         if (m_CloseBtn != null) Game.Tutorial.GuideModel.Instance.ResetTf(GuideClose, m_CloseBtn.transform);
         Global.Inst?.GameEvent?.AddEvent(GuideClose, _ => CloseView());

@@ -13,13 +13,9 @@ public class PickGunWidget : BaseUIWidget
     public Transform? m_GunTra;
     public Button? m_CloseBtn;
     public List<GunItem> gunItems = new();
-    private bool m_Bound;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_CloseBtn.ClosesWithBack(Close);
     }
 
@@ -32,7 +28,7 @@ public class PickGunWidget : BaseUIWidget
     /// <summary>One card per free owned gun (the default gun left out), reusing the cards of earlier openings.</summary>
     public void CreatItemOrRe()
     {
-        var guns = (PickGunUIController.Instance?.model.HaveGun() ?? new List<MenuData>()).Where(g => g.MenuID != PickGunUIModel.DefaultGun).ToList();
+        var guns = (OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()?.model.HaveGun() ?? new List<MenuData>()).Where(g => g.MenuID != PickGunUIModel.DefaultGun).ToList();
         for (var i = 0; i < guns.Count; i++)
         {
             GunItem card;
@@ -63,7 +59,7 @@ public class PickGunWidget : BaseUIWidget
     public void ChageGunCallBack()
     {
         Close();
-        var view = PickGunUIController.Instance?.view;
+        var view = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()?.view;
         if (view == null) return;
         view.RefreshIncomeText();
         if (m_Index < 1 || m_Index > view.m_PickGunItems.Count) return;

@@ -47,7 +47,7 @@ public class ShopPublicityUI3D : MonoBehaviour
     public List<GuestController> guests => GetGurrentGuestArr()?.ToList() ?? new List<GuestController>();
 
     /// <summary>The publicity model (the still-locked list, the hand flag).</summary>
-    public static ShopPublicityUIModel? Model => ShopPublicityUIModel.Current;
+    public static ShopPublicityUIModel? Model => OwnFramework.UI.ScreenLookup.Model<ShopPublicityUIModel>();
 
     /// <summary>Sets the street up: the storefront, the customer kinds, the first guests at once.</summary>
     public void Init(ShopPublicityUIController controller)

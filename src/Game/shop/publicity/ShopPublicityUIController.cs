@@ -37,8 +37,6 @@ public class ShopPublicityUIController : BaseUIController
         ResumeAfterStart();
     }
 
-    public static ShopPublicityUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>();
-
     /// <summary>The model.</summary>
     public ShopPublicityUIModel Model => model;
 
@@ -160,14 +158,14 @@ public class ShopPublicityUIController : BaseUIController
     {
         var map = MapManager.Instance.MapData;
         var open = map != null && (map.FurnitureIdList.Contains(FlyerFurnitureRecord) || map.FurnitureDataDic.Values.Any(d => d != null && d.id == FlyerFurnitureRecord));
-        var storefront = DisseminateUIController.Instance?.IsShowRedDot() ?? false;
+        var storefront = OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.IsShowRedDot() ?? false;
         Player.Instance.SetRedDotData(RedDot.RedDotType.ShopPublicity, open && (model.IsEnough() || storefront));
     }
 
     /// <summary>The storefront button's red point on this screen.</summary>
     public void SetShopUpgradeRedHot()
     {
-        var show = DisseminateUIController.Instance?.IsShowRedDot() ?? false;
+        var show = OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.IsShowRedDot() ?? false;
         Game.UI.RedPointSystems.Current?.SetInvoke(Game.UI.ERedPoint.ShopUpgrade, show ? 1 : 0);
         m_View?.goRedShopUpgrade?.SetActive(show);
     }

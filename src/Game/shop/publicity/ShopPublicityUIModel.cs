@@ -15,13 +15,6 @@ public class ShopPublicityUIModel : OwnFramework.UI.BaseUIModel
     public const int DefaultFlyerCap = 10;
     public const int DefaultRecoverPeriod = 40;
 
-    private static ShopPublicityUIModel? s_current;
-
-    static ShopPublicityUIModel() => EngineHost.ResetHooks += () => s_current = null;
-
-    /// <summary>The model of the publicity controller (the street and the customers reach it here).</summary>
-    public static ShopPublicityUIModel? Current => s_current;
-
     /// <summary>Street guests show the pointing hand (set by the idle hint, cleared by the next touch).</summary>
     public bool showHandHint;
     /// <summary>The stock the recovery clock fills up to.</summary>
@@ -35,7 +28,6 @@ public class ShopPublicityUIModel : OwnFramework.UI.BaseUIModel
 
     public override void SetController(OwnFramework.UI.BaseUIController uiController)
     {
-        s_current = this;
         base.SetController(uiController);
         var info = ConfigManager.GetConfig<GameInfoConfig>();
         recoverPeriod = info?.publicityTime > 0 ? info.publicityTime : DefaultRecoverPeriod;

@@ -16,9 +16,8 @@ public class ShopPublicityUIView : BaseUIView
     public const int StorefrontGuide = 900;
     public const string AdPlacement = "Add Flyer";
 
-    public static ShopPublicityUIView? Instance { get; private set; }
-
-    static ShopPublicityUIView() => EngineHost.ResetHooks += () => Instance = null;
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static ShopPublicityUIView? Instance => ScreenLookup.View<ShopPublicityUIView>();
 
     public Button? btnAdAddPublicity;
     public Button? btnShopUpgrade;
@@ -38,7 +37,6 @@ public class ShopPublicityUIView : BaseUIView
     public GameObject? goRedShopUpgrade;
 
     [NotCloned] public ShopPublicityUIController? ctl;
-    private bool m_Bound;
     private Vector2 m_RoadSize;
 
     /// <summary>The controller, taken from the form's controller when first read.</summary>
@@ -46,12 +44,8 @@ public class ShopPublicityUIView : BaseUIView
 
     private ShopPublicityUIModel? Model => Ctl?.model;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose?.onClick.AddListener(OnClose);
         btnAdAddPublicity?.onClick.AddListener(OnClickADFlyers);
         btnwindowAdFreeClose?.onClick.AddListener(() => windowAdFree?.SetActive(false));
@@ -59,7 +53,7 @@ public class ShopPublicityUIView : BaseUIView
         btnShopUpgrade?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-            DisseminateUIController.Instance?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
         });
         if (btnShopUpgrade != null) GuideModel.Instance.ResetTf("ClickUpDoor", btnShopUpgrade.transform);
         // The publicity guide closes the screen with its own close step.
@@ -70,7 +64,6 @@ public class ShopPublicityUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         ctl ??= controller as ShopPublicityUIController;
         var player = Player.Instance;
         if (!player.nonMandatorys.Contains(PublicityGuide) && btnClose != null)
@@ -167,7 +160,7 @@ public class ShopPublicityUIView : BaseUIView
         if (m == null) return false;
         if (m.FlyersCurrentNum < 1)
         {
-            var month = ShopMonthUIController.Current?.model;
+            var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model;
             if (month == null || month.FlyersFreeAdCount < 1)
                 Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NOFlyer"), "Text_NOFlyer");
             else windowAdFree?.SetActive(true);
@@ -187,7 +180,7 @@ public class ShopPublicityUIView : BaseUIView
         if (sdk != null) sdk.UmEventName = "Event_FlyerSeeAd";
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         UmManager.Instance.Event("Event_FlyerSeeAd");
-        var month = ShopMonthUIController.Current?.model;
+        var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model;
         if (month != null && month.FlyersFreeAdCount > 0)
         {
             btnwindowAdFreeOkFunc();
@@ -212,7 +205,7 @@ public class ShopPublicityUIView : BaseUIView
     /// <summary>The members' free ad: one fewer left, twice the cap added.</summary>
     public void btnwindowAdFreeOkFunc()
     {
-        var month = ShopMonthUIController.Current?.model;
+        var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model;
         if (month == null || month.FlyersFreeAdCount <= 0) return;
         month.FlyersFreeAdCount -= 1;
         rectTraRecover?.SetActive(false);
@@ -231,7 +224,7 @@ public class ShopPublicityUIView : BaseUIView
     {
         var c = Ctl;
         if (c == null) return;
-        var added = afterUpgrade ? DisseminateUIController.Instance?.GetAddFlyersNum() ?? 0 : 0;
+        var added = afterUpgrade ? OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.GetAddFlyersNum() ?? 0 : 0;
         if (txtPublicityNum != null) txtPublicityNum.text = Num(c.model.FlyersCurrentNum + added) + "/" + Num(c.model.flyerCap);
         ShowReTraFlyerAd();
         c.SetRedBridge();
@@ -269,7 +262,7 @@ public class ShopPublicityUIView : BaseUIView
         var m = Model;
         if (m == null) return;
         var format = Localization.Get("Text_AddLeaflet");
-        var free = ShopMonthUIController.Current?.model.FlyersFreeAdCount ?? 0;
+        var free = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model.FlyersFreeAdCount ?? 0;
         if (free < 1)
         {
             reTraFlyerAd?.SetActive(true);

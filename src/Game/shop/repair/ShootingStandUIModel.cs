@@ -23,13 +23,6 @@ public class ShootingStandUIModel : BaseUIModel
     public const string FirstBreakKey = "badShoots";
     public const string GuideFixIconEvent = "ClickGunStand";
 
-    public static ShootingStandUIModel? Instance { get; private set; }
-
-    static ShootingStandUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>The length of a free repair, in seconds.</summary>
     public int repairSeconds = FreeRepairSeconds;
     /// <summary>The stand the repair screen and the repair timer refer to.</summary>
@@ -38,7 +31,6 @@ public class ShootingStandUIModel : BaseUIModel
     public override void SetController(BaseUIController uiController)
     {
         base.SetController(uiController);
-        Instance = this;
         var world = WorldEvents.Current;
         world.StandShot -= OnStandShot;
         world.StandShot += OnStandShot;

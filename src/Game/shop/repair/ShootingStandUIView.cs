@@ -16,12 +16,8 @@ public class ShootingStandUIView : BaseUIView
     public const string GuideAdEvent = "ClickFixGunStand";
     public const int StartDiamondCost = 10;
 
-    public static ShootingStandUIView? Instance { get; private set; }
-
-    static ShootingStandUIView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static ShootingStandUIView? Instance => ScreenLookup.View<ShootingStandUIView>();
 
     public Button? fix, moneyFix, adFix;
     public Text? time, cost, diamondText;
@@ -34,7 +30,7 @@ public class ShootingStandUIView : BaseUIView
     /// <summary>The goods announcements listened to while open (the diamond total).</summary>
     [NotCloned] private GoodsEvents? m_Notices;
 
-    private static ShootingStandUIModel? Model => ShootingStandUIModel.Instance;
+    private static ShootingStandUIModel? Model => ScreenLookup.Model<ShootingStandUIModel>();
 
     /// <summary>The time panel (the parent of <see cref="time"/>).</summary>
     private GameObject? TimePanel => time != null && time.transform.parent != null ? time.transform.parent.gameObject : null;
@@ -42,7 +38,6 @@ public class ShootingStandUIView : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         fix?.onClick.AddListener(BtnFix);
         moneyFix?.onClick.AddListener(CostFix);
         adFix?.onClick.AddListener(AdFix);
@@ -54,7 +49,6 @@ public class ShootingStandUIView : BaseUIView
         StopListening();
         StopShowingDiamonds();
         Global.Inst?.GameEvent?.RemoveEvent(GuideAdEvent, GuideAd);
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 

@@ -27,8 +27,6 @@ public class DisseminateUIController : BaseUIController
         model = SetModel<DisseminateUIModel>();
     }
 
-    public static DisseminateUIController? Instance => OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>();
-
     /// <summary>Opens the screen at the current shop level.</summary>
     public void OpenWindow()
     {

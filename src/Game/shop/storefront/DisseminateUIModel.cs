@@ -8,16 +8,8 @@ public class DisseminateUIModel : BaseUIModel
     public const int AdCutSeconds = 7200;
     public const int CutThresholdSeconds = 180;
 
-    public static DisseminateUIModel? Instance { get; private set; }
-
     public DisseminateConfig? disseminateConfig;
     public DecorationDataConfig? decorationDataConfig;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 
     public override void Init()
     {

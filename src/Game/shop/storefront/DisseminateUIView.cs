@@ -5,27 +5,21 @@ namespace Game.Shop;
 /// <summary>The storefront screen: the picture, name, effects, required store level and price of the next shop level.</summary>
 public class DisseminateUIView : BaseUIView
 {
-    public static DisseminateUIView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static DisseminateUIView? Instance => ScreenLookup.View<DisseminateUIView>();
 
     [NotCloned] public DisseminateUIController? ctl;
     public Button? btnClose;
     public DisseminateItem? item;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         btnClose.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         ctl ??= controller as DisseminateUIController;
         SetItemInfo();
         if (ctl != null && ctl.state != EShopStateType.ShopFixing) ctl.state = EShopStateType.None;

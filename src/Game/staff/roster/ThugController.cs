@@ -20,8 +20,6 @@ public class ThugController : BaseUIController
         model = SetModel<ThugModel>();
     }
 
-    public static ThugController? Instance => OwnFramework.UI.UIManager.Instance.GetController<ThugController>();
-
     public ThugUIView? View => UIView as ThugUIView;
 
     /// <summary>Opens the roster with the tab and preview choice.</summary>

@@ -16,8 +16,6 @@ public class ThugDetailsUI : BaseUIWidget
     /// <summary>The fight level the preview compares weapons and fight with.</summary>
     public const int PreviewLevel = 10;
 
-    public static ThugDetailsUI? Instance { get; private set; }
-
     public Image? m_IconImg, m_IconQuantityImg, m_QuantityImg, m_TypeImg, m_WeaponImg;
     public Text? m_IconTxt, m_NameTxt, m_FightTxt, m_DesTxt, m_LvTxt;
     public RectTransform? m_weaponTfm;
@@ -48,18 +46,12 @@ public class ThugDetailsUI : BaseUIWidget
     [NotCloned] public List<int> weaponUnlockList = new();
     [NotCloned] private bool m_Owned;
 
-    private bool m_Bound;
-
-    private static ThugModel? Model => ThugModel.Instance;
+    private static ThugModel? Model => ScreenLookup.Model<ThugModel>();
     private bool IsPreview => Model?.isPreview ?? false;
     private WarClerkShowController? War => OwnFramework.UI.UIManager.Instance.GetController<WarClerkShowController>();
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         m_RecruitBtn?.onClick.AddListener(RecruitFun);
         m_UpExtBtn?.onClick.AddListener(OpenStarUI);
         m_UpCloseBtn?.onClick.AddListener(() => m_UpLvGo?.SetActive(false));
@@ -106,7 +98,6 @@ public class ThugDetailsUI : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         gameInfoConfig = ConfigManager.GetConfig<GameInfoConfig>();
         m_UpLvGo?.SetActive(false);
@@ -119,7 +110,6 @@ public class ThugDetailsUI : BaseUIWidget
         m_RecruitBtn?.gameObject.SetActive(false);
         ClearWeapons();
         if (m_IconImg != null) m_IconImg.color = Color.white;
-        if (Instance == this) Instance = null;
         base.OnClose(userData);
     }
 

@@ -74,6 +74,6 @@ public class ThugItem : MonoBehaviour
     public void OpenDetail()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        if (subData != null) ThugController.Instance?.OpenThugDetailsUI(subData.id, isHave);
+        if (subData != null) OwnFramework.UI.UIManager.Instance.GetController<ThugController>()?.OpenThugDetailsUI(subData.id, isHave);
     }
 }

@@ -5,15 +5,7 @@ namespace Game.Staff;
 /// <summary>The subordinate roster's model: the subordinate the detail shows and whether the roster is a preview.</summary>
 public class ThugModel : BaseUIModel
 {
-    public static ThugModel? Instance { get; private set; }
-
     public int selectedThugId;
     /// <summary>A preview lists every subordinate as if owned and buys nothing.</summary>
     public bool isPreview;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 }

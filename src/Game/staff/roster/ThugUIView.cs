@@ -11,7 +11,8 @@ public class ThugUIView : BaseUIView
     public static readonly Vector2 CellSize = new(210, 290);
     public const float Gap = 14, HeaderHeight = 80;
 
-    public static ThugUIView? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static ThugUIView? Instance => ScreenLookup.View<ThugUIView>();
 
     public Button? m_CloseBtn;
     public RectTransform? m_GetContentTfm;
@@ -23,25 +24,18 @@ public class ThugUIView : BaseUIView
     public RectTransform? m_Content;
     [NotCloned] public CustomerSaver? customerSaver;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        Instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         m_CloseBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         customerSaver = MapManager.Instance.rolesController.customerSaver;
         var preview = userData is CardDetailData d && d.isPreview;
         InitItem(preview);
-        if (ThugModel.Instance != null) ThugModel.Instance.isPreview = preview;
+        if (ScreenLookup.Model<ThugModel>() is { } roster) roster.isPreview = preview;
     }
 
     public override void OnClose(object? userData)

@@ -26,7 +26,7 @@ public class ClerkBuffDetailsWidget : MonoBehaviour
     {
         Bind();
         gameObject.SetActive(true);
-        var model = ShopClerkUIModel.current;
+        var model = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>();
         var clerks = ctl.clerkControl;
         var slots = new int[6];
         model?.GetOnStageClerk(out slots);

@@ -157,14 +157,14 @@ public class ClerkItem : MonoBehaviour
         switch (situation)
         {
             case EClerkSituation.HotelLock:
-                var model = ShopClerkUIModel.current;
+                var model = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>();
                 var slot = transform.GetSiblingIndex();
                 var need = model != null && slot < model.stageSlotCount ? model.GetPublityNeed(slot) : 0;
                 return string.Format(PlainNumberFormatter.Instance, Localization.Get("Text_ClerkUnlockAt"), CommonFunction.num2string(need));
             case EClerkSituation.HotelUnlockNothing:
                 return Localization.Get("Text_ClerkSlotFree");
             case EClerkSituation.HotelLockPos:
-                var key = (ShopClerkUIModel.current?.posLockCdKey ?? "clerkPosCD") + (~id).ToString(CultureInfo.InvariantCulture);
+                var key = (OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.posLockCdKey ?? "clerkPosCD") + (~id).ToString(CultureInfo.InvariantCulture);
                 var left = TimeManager.Instance.JudgeIsHavingTimeAction(key) ? TimeManager.Instance.LastTime(key) : 0;
                 return left > 0 ? CommonFunction.TimerDayUnits(left) : Localization.Get("Text_ClerkSlotLocked");
             default:
@@ -232,7 +232,7 @@ public class ClerkItem : MonoBehaviour
     /// <summary>The first clerk group holding the id, else -1.</summary>
     public static int FindFetterIndex(int personId)
     {
-        var groups = ShopClerkUIModel.current?.shopClerkConfig?.listSouvnirsData;
+        var groups = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.shopClerkConfig?.listSouvnirsData;
         if (groups == null) return -1;
         for (var i = 0; i < groups.Count; i++)
             if (groups[i]?.arrClerkId != null && groups[i].arrClerkId.Contains(personId)) return i;

@@ -59,7 +59,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
         gameObject.SetActive(true);
         goReTraFire?.SetActive(false);
         controller = ShopClerkUIController.Current;
-        var onStage = ShopClerkUIModel.current?.JudgeClerkOnStage(id) ?? false;
+        var onStage = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.JudgeClerkOnStage(id) ?? false;
         btnFire?.gameObject.SetActive(!onStage);
         btnOutStage?.gameObject.SetActive(onStage);
         sourceTile = tile;
@@ -88,7 +88,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
     public void SetClerkInfo()
     {
         scrClerkItem?.Init(clerkId, ClerkItem.EClerkSituation.ClerkUpgradeWidget);
-        var onStage = ShopClerkUIModel.current?.JudgeClerkOnStage(clerkId) ?? false;
+        var onStage = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.JudgeClerkOnStage(clerkId) ?? false;
         if (scrClerkItem?.txtName != null) scrClerkItem.txtName.text = Localization.Get("Text_" + (onStage ? "Played" : "Notplaying"), 0);
         btnOutStage?.gameObject.SetActive(onStage);
         var row = ConfigManager.GetConfig<CustomerConfig>()?.GetCustomerAttributeById(Game.Customers.Attribute.Normal, clerkId);
@@ -219,7 +219,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
         var clerks = Clerks;
         var row = clerks?.GetClerkByID(clerkId);
         if (clerks == null || row == null) return;
-        var onStage = ShopClerkUIModel.current?.JudgeClerkOnStage(clerkId) ?? false;
+        var onStage = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.JudgeClerkOnStage(clerkId) ?? false;
         if (clerks.IsSingleCDType(row.effectType))
         {
             if (clerks.IsHaveClerkPowerRestCD(clerkId, true)) ShowWorkState(false);
@@ -306,7 +306,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
     /// <summary>Developer button: takes 20 seconds off the power timer of a clerk on stage.</summary>
     public void Test()
     {
-        if (ShopClerkUIModel.current?.JudgeClerkOnStage(clerkId) != true) return;
+        if (OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.JudgeClerkOnStage(clerkId) != true) return;
         Clerks?.ReduceClerkWorkRestCD(clerkId, controller?.ClerkView?.testReduceTime ?? 20);
     }
 }

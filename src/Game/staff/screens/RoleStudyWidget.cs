@@ -11,7 +11,8 @@ namespace Game.Staff;
 /// </summary>
 public class RoleStudyWidget : BaseViewWidget
 {
-    public static RoleStudyWidget? Instance { get; private set; }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static RoleStudyWidget? Instance => OwnFramework.UI.ScreenLookup.Live<RoleStudyWidget>();
 
     public Button? btnSeeAd, btnClose, btnCancel;
     public Text? txtCurrentFight, txtFutureFight, txtName;
@@ -22,7 +23,7 @@ public class RoleStudyWidget : BaseViewWidget
 
     protected override void Awake()
     {
-        Instance = this;
+        base.Awake();
         btnSeeAd?.onClick.AddListener(SeeAdFunc);
         btnClose?.onClick.AddListener(CloseAudio);
         btnCancel?.onClick.AddListener(OnCancel);
@@ -33,7 +34,7 @@ public class RoleStudyWidget : BaseViewWidget
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        base.OnDestroy();
         if (m_OnGuide != null) Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickStudyADFinish), m_OnGuide);
     }
 

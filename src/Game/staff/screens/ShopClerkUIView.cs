@@ -74,7 +74,7 @@ public class ShopClerkUIView : BaseView
     /// <summary>The slot tile of an on-stage clerk, else its waiting tile, else null.</summary>
     public ClerkItem? GetClerkItemByID(int id)
     {
-        var slot = ShopClerkUIModel.current?.GetOnStageClerkIndex(id) ?? -1;
+        var slot = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.GetOnStageClerkIndex(id) ?? -1;
         if (slot >= 0) return GetClerkPosByIndex(slot);
         return waitItems.TryGetValue(id, out var tile) ? tile : null;
     }
@@ -103,7 +103,7 @@ public class ShopClerkUIView : BaseView
     public void UpdateStage()
     {
         var clerks = Clerks;
-        var model = ShopClerkUIModel.current;
+        var model = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>();
         if (clerks == null || model == null) return;
         var open = clerks.GetCurrentUnlockStage();
         model.GetOnStageClerk(out var slots);
@@ -140,7 +140,7 @@ public class ShopClerkUIView : BaseView
         if (reTraParentClerkWait.childCount == 0)
         {
             waitItems.Clear();
-            ShopClerkUIModel.current!.GetCityManager(out var managers);
+            OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()!.GetCityManager(out var managers);
             var total = clerks.GetClerkTotalCount();
             for (var i = 0; i < total; i++)
             {
@@ -156,7 +156,7 @@ public class ShopClerkUIView : BaseView
                 var id = owned[i];
                 tile.Init(id, ClerkItem.EClerkSituation.ClubShow);
                 waitItems[id] = tile;
-                var hidden = ShopClerkUIModel.current.JudgeClerkOnStage(id) || ShopClerkUIController.IsElementInArrInt(id, managers);
+                var hidden = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()!.JudgeClerkOnStage(id) || ShopClerkUIController.IsElementInArrInt(id, managers);
                 tile.gameObject.SetActive(!hidden);
             }
             return;
@@ -179,7 +179,7 @@ public class ShopClerkUIView : BaseView
                 continue;
             }
             tile.Init(key, ClerkItem.EClerkSituation.ClubShow);
-            tile.gameObject.SetActive(!ShopClerkUIModel.current!.JudgeClerkOnStage(key));
+            tile.gameObject.SetActive(!OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()!.JudgeClerkOnStage(key));
             tile.transform.SetSiblingIndex(owned.IndexOf(key) is var at and >= 0 ? at : tile.transform.GetSiblingIndex());
         }
     }
@@ -231,7 +231,7 @@ public class ShopClerkUIView : BaseView
     public void SetOutTheStage(int id)
     {
         var clerks = Clerks;
-        var model = ShopClerkUIModel.current;
+        var model = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>();
         if (clerks == null || model == null) return;
         if (waitItems.TryGetValue(id, out var tile))
         {
@@ -250,7 +250,7 @@ public class ShopClerkUIView : BaseView
     public void UpdateUIRemoveClerk(int id)
     {
         var clerks = Clerks;
-        var model = ShopClerkUIModel.current;
+        var model = OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>();
         if (clerks == null || model == null) return;
         if (model.JudgeClerkOnStage(id)) clerks.ClerkPosLock(model.GetOnStageClerkIndex(id), id);
         if (waitItems.Remove(id, out var tile))

@@ -21,20 +21,18 @@ public class DebugSampleView : BaseUIWidget
     public SliderSelf? progress;
     public Text? valueText;
 
-    private bool m_Bound;
+    protected override void OnBind()
+    {
+        closeButton?.onClick.AddListener(Close);
+        tipButton?.onClick.AddListener(() => UIManager.Instance.ShowTips("A short tip fades after one second", "DebugSampleTip"));
+        topButton?.onClick.AddListener(() => list?.ScrollToTop());
+        slider?.onValueChanged.AddListener(SetProgress);
+        list?.Init(FillItem);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (!m_Bound)
-        {
-            m_Bound = true;
-            closeButton?.onClick.AddListener(Close);
-            tipButton?.onClick.AddListener(() => UIManager.Instance.ShowTips("A short tip fades after one second", "DebugSampleTip"));
-            topButton?.onClick.AddListener(() => list?.ScrollToTop());
-            slider?.onValueChanged.AddListener(SetProgress);
-            list?.Init(FillItem);
-        }
         list?.ShowList(ItemCount);
         if (slider != null)
         {

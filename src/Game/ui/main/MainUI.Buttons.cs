@@ -197,7 +197,7 @@ public partial class MainUI
         }
         SetParentActive(mTxtAutoBuyFoodCount, !limited);
         SetParentActive(mTxtAutoPickUpTimer, !limited);
-        ShopMonthUIController.Current?.model.MonthRewarad();
+        OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model.MonthRewarad();
     }
 
     /// <summary>The collection button is unlocked.</summary>
@@ -315,7 +315,7 @@ public partial class MainUI
         Bind(btnDisseminate, OpenUpLvel);
         Bind(btnTaskTip, OpenTaskTip);
         Bind(btnGarden, UnlockGarden);
-        Bind(m_IncomeBuffBtn, () => DynamicADUIController.Current?.ShowWindow(ESuspensionType.Income2));
+        Bind(m_IncomeBuffBtn, () => OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.ShowWindow(ESuspensionType.Income2));
         Bind(btnAutoOrder, () =>
         {
             Screens.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_Select_Gun, false);
@@ -452,7 +452,7 @@ public partial class MainUI
     public void OpenSignIn()
     {
         // Unlocked by its furniture; until the sign-in screen is in the game the tap says it is coming.
-        if (MainUIModel.Instance?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
+        if (ScreenLookup.Model<MainUIModel>()?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
         else UnlockTip("Text_unlockSignIn", "SignIn");
     }
 
@@ -462,13 +462,13 @@ public partial class MainUI
 
     public void OpenCollect()
     {
-        if (MainUIModel.Instance?.OpenCollect() == true) Screens.GetController<MemorialController>()?.OpenWindow();
+        if (ScreenLookup.Model<MainUIModel>()?.OpenCollect() == true) Screens.GetController<MemorialController>()?.OpenWindow();
         else Tip("Text_" + "bySlot");
     }
 
     public void OpenRank()
     {
-        if (MainUIModel.Instance?.OpenRank() != true)
+        if (ScreenLookup.Model<MainUIModel>()?.OpenRank() != true)
         {
             UnlockTip("Text_OpenRank", "Rank");
             return;
@@ -478,7 +478,7 @@ public partial class MainUI
 
     public void OpenReport()
     {
-        if (MainUIModel.Instance?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
+        if (ScreenLookup.Model<MainUIModel>()?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
         else UnlockTip("Text_unlockReport", "Report");
     }
 
@@ -494,7 +494,7 @@ public partial class MainUI
     public void OpenSetView()
     {
         Screens.GetController<SetController>()?.OpenWindow();
-        SetView.Instance?.OpenSetViewState();
+        ScreenLookup.View<SetView>()?.OpenSetViewState();
     }
 
     public void OpenOphelimity()
@@ -560,7 +560,7 @@ public partial class MainUI
     public void OpenShopPublicity()
     {
         UmManager.Instance.Event("Event_ShowPromotionTimes");
-        Game.Shop.ShopPublicityUIController.Instance?.OpenWindow();
+        OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.OpenWindow();
         RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 

@@ -31,13 +31,8 @@ public partial class MainUI : BaseUIView
     /// <summary>The furniture that makes the shop earn (its expected income and the compensation button follow it).</summary>
     public const int FirstFurniture = 1;
 
-    /// <summary>The live view, or none before the screen exists.</summary>
-    public static MainUI? instance;
-
-    static MainUI()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static MainUI? instance => ScreenLookup.View<MainUI>();
 
     // ---- counters ----
     public Text? MoneyTxT;
@@ -125,7 +120,6 @@ public partial class MainUI : BaseUIView
 
     protected override void Awake()
     {
-        instance = this;
         base.Awake();
         openLvWidget?.onClick.AddListener(OpenStoreLevelWidget);
         SetHotelSelection(OwnPlayer.nonMandatorys.Contains(GuideIdHotel));
@@ -153,7 +147,6 @@ public partial class MainUI : BaseUIView
         m_BusHandlers = null;
         StopListeningToGoods();
         if (m_MoneyChange != null && Player.HasInstance) OwnPlayer.OnMoneyChange -= m_MoneyChange;
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     private void Listen(string name, GameEventHandler handler)
@@ -209,7 +202,7 @@ public partial class MainUI : BaseUIView
         }
         OrderAndFetch(player.nonMandatorys.Contains(GuideIdPickUp));
         OrderAndFetchUnlimited(player.remainingTime < SubscriptionThreshold);
-        DynamicADUIController.Current?.Init();
+        OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.Init();
         DrawADUIController.SetRedPoint();
         Listen(nameof(EGuideEvent.ClickPropaganda), _ => OpenShopPublicity());
         Listen(nameof(EGuideEvent.ClickInfluence), _ => OpenHotelSelection());
@@ -380,7 +373,7 @@ public partial class MainUI : BaseUIView
     /// <summary>The bar shows the experience inside the level, its span and the level number.</summary>
     public void ShowStoreLevel(double exp, double span, int level)
     {
-        if (MainUIModel.Instance is { } model)
+        if (ScreenLookup.Model<MainUIModel>() is { } model)
         {
             model.levelExp = exp;
             model.levelSpan = span;

@@ -15,14 +15,6 @@ public class MainUIModel : BaseUIModel
     /// <summary>The furniture that unlocks the income report.</summary>
     public const int ReportFurniture = 91;
 
-    /// <summary>The one model, set when its controller binds it.</summary>
-    public static MainUIModel? Instance { get; private set; }
-
-    static MainUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>Experience gathered inside the current store level.</summary>
     public double levelExp;
 
@@ -34,12 +26,6 @@ public class MainUIModel : BaseUIModel
 
     /// <summary>The store-level bar's fill: experience inside the level over the level's span (0 for an empty span).</summary>
     public float StoreExpSliderValue => levelSpan > 0 ? (float)(levelExp / levelSpan) : 0f;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        Instance = this;
-        base.SetController(uiController);
-    }
 
     /// <summary>The share and club badges stay on until the player has visited each page once.</summary>
     public override void Init()

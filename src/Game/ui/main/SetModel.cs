@@ -5,16 +5,4 @@ namespace Game.UI;
 /// <summary>The settings screen's model; it holds no state of its own.</summary>
 public class SetModel : BaseUIModel
 {
-    public static SetModel? Instance { get; private set; }
-
-    static SetModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 }

@@ -15,13 +15,6 @@ public class SetView : BaseUIView
     public const string MarkedOption = "SetUIimg_14";
     public const string PlainOption = "SetUIimg_15";
 
-    public static SetView? Instance { get; private set; }
-
-    static SetView()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public Toggle? toggle_audio;
     public Toggle? toggle_select;
     public Button? btn_close;
@@ -55,7 +48,6 @@ public class SetView : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         var stored = PlayerPrefs.GetString(Localization.LanguagePrefKey, "");
         GlobalLanguageConfig.Instance.GetLanguageType = stored switch
         {

@@ -25,12 +25,8 @@ public class CheckUI : BaseUIView
     public const float PaperHandedY = -780f;
     public const float PaperRestY = -500f;
 
-    public static CheckUI? Instance { get; private set; }
-
-    static CheckUI()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static CheckUI? Instance => ScreenLookup.View<CheckUI>();
 
     public Button? btnCheck;
     public Transform? imgPos, endPos, starPos;
@@ -60,12 +56,11 @@ public class CheckUI : BaseUIView
     /// <summary>The model stage while the screen is open.</summary>
     public GameObject? Role3D => role3D;
 
-    private static CheckUIModel? Model => CheckUIModel.Instance;
+    private static CheckUIModel? Model => ScreenLookup.Model<CheckUIModel>();
 
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         if (txtTalk != null && txtTalk.transform.parent != null) GuideModel.Instance.ResetTf(GuideTalkEvent, txtTalk.transform.parent);
         if (btnCheck != null) GuideModel.Instance.ResetTf(GuidePaperEvent, btnCheck.transform);
         var bus = Global.Inst?.GameEvent;
@@ -94,7 +89,6 @@ public class CheckUI : BaseUIView
         bus?.RemoveEvent(BuyEndEvent, BuyEndToClose);
         fingerMove?.Kill();
         if (role3D != null) Destroy(role3D);
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 

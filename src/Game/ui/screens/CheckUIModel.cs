@@ -13,13 +13,6 @@ public class CheckUIModel : BaseUIModel
     /// <summary>One in this many random papers is valid.</summary>
     public const int ValidPaperOneIn = 4;
 
-    public static CheckUIModel? Instance { get; private set; }
-
-    static CheckUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>The customer kind at the counter.</summary>
     public int curCustomerId = 1;
     /// <summary>The money the deal pays; the check-game customer sets it when it arrives.</summary>
@@ -32,7 +25,6 @@ public class CheckUIModel : BaseUIModel
     public override void SetController(BaseUIController uiController)
     {
         base.SetController(uiController);
-        Instance = this;
         var customers = CustomerEvents.Current;
         customers.CheckCustomerCame -= OnCheckCustomerCame;
         customers.CheckCustomerCame += OnCheckCustomerCame;

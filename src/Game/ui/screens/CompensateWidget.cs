@@ -18,16 +18,12 @@ public class CompensateWidget : OwnFramework.UI.BaseUIWidget
 
     private readonly List<ADVGiveBackPrize> m_PrizeViews = new();
     private List<AdvPrize> m_Prizes = new();
-    private bool m_Bound;
 
     /// <summary>The prize cells shown.</summary>
     public IReadOnlyList<ADVGiveBackPrize> PrizeViews => m_PrizeViews;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         closeBtn?.onClick.AddListener(Close);
         getBtn?.onClick.AddListener(GetPrizes);
     }

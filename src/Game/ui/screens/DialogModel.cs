@@ -12,13 +12,6 @@ public class DialogModel : BaseUIModel
 {
     public const string CustomerSpeaker = "999";
 
-    public static DialogModel? Instance { get; private set; }
-
-    static DialogModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     public readonly Dictionary<int, ReservationDialoguData> reservationDic = new();
     public readonly Dictionary<int, CharacterDialogueData> characterDic = new();
     public readonly Dictionary<int, ScheduleDialogueData> scheduleDic = new();
@@ -39,7 +32,6 @@ public class DialogModel : BaseUIModel
     public override void SetController(BaseUIController uiController)
     {
         base.SetController(uiController);
-        Instance = this;
         InitDialogData();
     }
 

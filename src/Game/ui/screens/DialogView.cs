@@ -16,13 +16,6 @@ public class DialogView : BaseUIView
     public const string RolesAtlas = "Roles";
     public const string PortraitPrefix = "xiaoxiang_";
 
-    public static DialogView? _Instance { get; private set; }
-
-    static DialogView()
-    {
-        EngineHost.ResetHooks += () => _Instance = null;
-    }
-
     public Text? txt_NpcnameLeft, txt_NpcnameRight;
     public SkeletonGraphicImage? skeletonGraphic_Left, skeletonGraphic_Right;
     public Text? txt_dialog;
@@ -49,10 +42,9 @@ public class DialogView : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        _Instance = this;
         transform.SetAsLastSibling();
         mask = transform.Find("Mask")?.gameObject;
-        model = DialogModel.Instance;
+        model = ScreenLookup.Model<DialogModel>();
     }
 
     protected override void Start()
@@ -63,7 +55,7 @@ public class DialogView : BaseUIView
 
     public void Display(int id, EDialogue kind, CallBack? endAction)
     {
-        model ??= DialogModel.Instance;
+        model ??= ScreenLookup.Model<DialogModel>();
         if (model == null) return;
         tra_frame?.SetActive(true);
         model.curNpcId = id;

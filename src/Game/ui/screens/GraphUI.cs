@@ -11,13 +11,6 @@ public class GraphUI : BaseUIView
 {
     public const float ForecastSeconds = 30f;
 
-    public static GraphUI? instance { get; private set; }
-
-    static GraphUI()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
-
     public GameObject? chartObj;
     public Vector2 size = new(900, 700);
     public Text? curText, highestText, TimeText, expectGainText;
@@ -37,7 +30,6 @@ public class GraphUI : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        instance = this;
         closeBtn?.onClick.AddListener(Close);
         incomeToggle?.onValueChanged.AddListener(on => ShowPage(incomeToggle, income, on));
         gainToggle?.onValueChanged.AddListener(on =>
@@ -66,7 +58,7 @@ public class GraphUI : BaseUIView
     {
         base.OnEnable();
         forecastLoop = StartCoroutine(ForecastLoop());
-        model = GraphUIModel.Instance;
+        model = ScreenLookup.Model<GraphUIModel>();
         if (model != null)
         {
             model.onDataChanged = SetData;

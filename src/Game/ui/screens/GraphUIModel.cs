@@ -10,13 +10,6 @@ namespace Game.UI;
 /// </summary>
 public class GraphUIModel : BaseUIModel
 {
-    public static GraphUIModel? Instance { get; private set; }
-
-    static GraphUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     private int curMoney;
     public int count = 6;
     /// <summary>The window length in seconds.</summary>
@@ -46,7 +39,6 @@ public class GraphUIModel : BaseUIModel
     public override void SetController(BaseUIController uiController)
     {
         base.SetController(uiController);
-        Instance = this;
         var floor = WorldEvents.Current;
         floor.MoneyCollected -= OnFloorMoney;
         floor.MoneyCollected += OnFloorMoney;

@@ -5,16 +5,8 @@ namespace Game.UI;
 /// <summary>The new-position pop-up; a tap closes it.</summary>
 public class NewPosPop : BaseUIWidget
 {
-    public static NewPosPop? Instance { get; private set; }
-
     public Image? imgIcon;
     public Text? txtName, txtDes;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        Instance = this;
-    }
 
     protected override void Start() => GetComponent<Button>()?.onClick.AddListener(Close);
 

@@ -134,7 +134,7 @@ public partial class MapManager : MonoBehaviour
         Game.Tutorial.GuideController.InitialGuide();
         rolesController.CheckLockedCustomers();
         StartPeople();
-        var revenue = RevenueController.Instance;
+        var revenue = SessionScope.Current.Get<RevenueController>();
         revenue.GetTime();
         revenue.SelectedUpdate();
         OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoInit();

@@ -34,7 +34,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         switch (m_name)
         {
             case "xiaofeigui":
-                var revenue = RevenueController.Instance;
+                var revenue = SessionScope.Current.Get<RevenueController>();
                 if (revenue.goldMarker == null) return;
                 revenue.OnTipCabinetTouched();
                 return;
@@ -45,7 +45,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (open) NotInGameYet("the nursery's tobacco");
                 return;
             case "tingchewei":
-                if (open) FitController.Instance?.OpenWindow()?.SetY((int)Efacility.tingchewei);
+                if (open) OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenWindow()?.SetY((int)Efacility.tingchewei);
                 return;
             case "diaoxiang":
                 Debug.Log("OnClickDiaoxiang: " + Time.realtimeSinceStartup.ToString(CultureInfo.InvariantCulture));

@@ -19,7 +19,7 @@ public class ShopDayTests
             watch.Look(f);
             // The player taps every exclamation mark as it shows, and skips the conversation it opens.
             foreach (var npc in f.Roles.npcControllerList.Where(n => n.NpcView is { isClick: true }).ToList()) npc.NpcView!.Click(false);
-            if (DialogView._Instance is { } dialog && dialog.gameObject.activeInHierarchy && !dialog.isClose) dialog.BtnSkip();
+            if (OwnFramework.UI.ScreenLookup.View<DialogView>() is { } dialog && dialog.gameObject.activeInHierarchy && !dialog.isClose) dialog.BtnSkip();
             coins = Math.Max(coins, f.World.GetEffectNum(WorldController.GoldGroup));
             if ((int)(t * 2) % 20 != 0) continue;
             if (sweep) f.World.AutomaticCharged();

@@ -49,7 +49,7 @@ public sealed class NpcDramaticTests : IDisposable
         g.Run(0.3);
 
         Assert.NotNull(Open);
-        Assert.Equal(49, NpcDramaticModel.Instance!.npcId);
+        Assert.Equal(49, ScreenLookup.Model<NpcDramaticModel>()!.npcId);
         Assert.Empty(Control.waitingIds);
         Open!.Close();
         g.Run(0.5);

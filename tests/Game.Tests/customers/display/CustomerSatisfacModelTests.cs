@@ -7,7 +7,7 @@ public class CustomerSatisfacModelTests
     /// <summary>The opinion model, its portraits drawn from a record with customers 1 to 4 unlocked.</summary>
     private static CustomerSatisfacModel Opinions()
     {
-        var model = CustomerSatisfacModel.instance!;
+        var model = OwnFramework.UI.ScreenLookup.Model<CustomerSatisfacModel>()!;
         var record = new CustomerSaver();
         for (var id = 1; id <= 4; id++) record.UnlockedCustomers.Add(new CustomerSaveData { id = id });
         model.customerSaver = record;
@@ -47,7 +47,7 @@ public class CustomerSatisfacModelTests
     public void WithNoUnlockedCustomerNoOpinionIsAdded()
     {
         using var f = new MainScreenFixture();
-        var model = CustomerSatisfacModel.instance!;
+        var model = OwnFramework.UI.ScreenLookup.Model<CustomerSatisfacModel>()!;
         model.customerSaver = new CustomerSaver();
         Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 1);
         Global.Inst.GameEvent.DispatchEvent("AddBadAdvice");

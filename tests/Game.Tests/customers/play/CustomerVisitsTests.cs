@@ -26,7 +26,7 @@ public sealed class CustomerVisitsTests : IDisposable
         f.Shop.Tap(body);
         f.Seconds(1);
 
-        var dialog = DialogView._Instance;
+        var dialog = OwnFramework.UI.ScreenLookup.View<DialogView>();
         Assert.NotNull(dialog);
         Assert.True(dialog!.gameObject.activeInHierarchy);
         Assert.False(dialog.isClose);
@@ -49,7 +49,7 @@ public sealed class CustomerVisitsTests : IDisposable
         Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.枪械展柜 && npc.GetEWalk() == EWalk.Arrivals, 60));
         npc.NpcView!.Click(false);
         f.Seconds(0.5);
-        Assert.True(DialogView._Instance == null || !DialogView._Instance.gameObject.activeInHierarchy);
+        Assert.True(OwnFramework.UI.ScreenLookup.View<DialogView>() is not { } dialogue || !dialogue.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class CustomerVisitsTests : IDisposable
     [Fact]
     public void CustomersPickFromTheGunsOnShowEachGunOnceAndNotFromStandsPastTheShowcases()
     {
-        var model = PickGunUIController.Instance!.model;
+        var model = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.model;
         f.Player.menuDatas.Clear();
         foreach (var id in new[] { 1, 2, 3, 4 }) f.Player.menuDatas.Add(new ToolsData(id, 1));
         model.gunByStand.Clear();

@@ -26,7 +26,7 @@ public class LockedCustomersInPlayTests
         Assert.Equal(CustomerSaver.DefaultCustomerIds, Saver.UnlockedCustomers.Select(c => c.id));
         Assert.Same(Saver.GetLockedCustomer(9), Saver.LockednpcProperty[9]);
         // The flyer street offers the locked kind that flyers reach from the first storefront on.
-        Assert.Contains(14, ShopPublicityUIController.Instance!.Model.GetLockIDList());
+        Assert.Contains(14, OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()!.Model.GetLockIDList());
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class FunctionalGuestSoakTests
         {
             // The player answers every exclamation mark and skips the conversation it opens.
             foreach (var npc in s.Roles.npcControllerList.Where(n => n.NpcView is { isClick: true }).ToList()) npc.NpcView!.Click(false);
-            if (DialogView._Instance is { } dialog && dialog.gameObject.activeInHierarchy && !dialog.isClose) dialog.BtnSkip();
+            if (OwnFramework.UI.ScreenLookup.View<DialogView>() is { } dialog && dialog.gameObject.activeInHierarchy && !dialog.isClose) dialog.BtnSkip();
             foreach (var f in s.Roles.AllFunctional())
             {
                 if (!since.ContainsKey(f))

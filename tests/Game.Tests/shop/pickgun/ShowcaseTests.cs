@@ -9,7 +9,7 @@ public sealed class ShowcaseTests : IDisposable
 
     public void Dispose() => _shop.Dispose();
 
-    private PickGunUIModel Model => PickGunUIController.Instance!.model;
+    private PickGunUIModel Model => OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.model;
     private MapSaveData Map => _shop.Map.MapData!;
     private static MenuData Gun(int id) => ConfigManager.GetConfig<MenuConfig>()!.GetInfoByID(id)!;
 
@@ -33,9 +33,9 @@ public sealed class ShowcaseTests : IDisposable
     public void WithTwoStandsShowcasesOneAndTwoAreOpenAndTheOthersSayHowManyStandsOpenThem()
     {
         Stands(Efacility.shejitai2, Efacility.shejitai1);
-        PickGunUIController.Instance!.Open();
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        var items = PickGunUIController.Instance.view!.m_PickGunItems;
+        var items = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems;
         Assert.Equal(new[] { true, true, false, false, false, false }, items.Select(i => i.unlocked).ToArray());
         Assert.Equal(new[] { Efacility.shejitai1, Efacility.shejitai2 }, Map.shootingStandList);
         Assert.Equal(string.Format(Localization.Get("Text_lockCaseDes"), 4), items[3].m_LockDesText!.text);
@@ -90,9 +90,9 @@ public sealed class ShowcaseTests : IDisposable
     {
         Stands(Efacility.shejitai1);
         Own(new[] { PickGunUIModel.DefaultGun }.Concat(extra).ToArray());
-        PickGunUIController.Instance!.Open();
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        var item = PickGunUIController.Instance.view!.m_PickGunItems[0];
+        var item = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems[0];
         Assert.Equal(opens, item.m_Red!.activeSelf);
         item.AddGun();
         _shop.Seconds(0.3);
@@ -116,8 +116,8 @@ public sealed class ShowcaseTests : IDisposable
     {
         Stands(Efacility.shejitai1, Efacility.shejitai2, Efacility.shejitai3, Efacility.shejitai4, Efacility.shejitai5, Efacility.shejitai6, Efacility.shejitai7);
         Assert.Equal(7, Model.gunByStand.Count);
-        PickGunUIController.Instance!.Open();
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
         _shop.Seconds(0.3);
-        Assert.Equal(6, PickGunUIController.Instance.view!.m_PickGunItems.Count);
+        Assert.Equal(6, OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems.Count);
     }
 }

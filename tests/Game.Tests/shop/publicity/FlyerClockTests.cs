@@ -67,7 +67,7 @@ public class FlyerClockTests
     {
         using var f = new PublicityFixture();
         f.Open();
-        var month = ShopMonthUIController.Current!.model;
+        var month = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()!.model;
         month.FlyersFreeAdCount = 3;
         f.Model.FlyersCurrentNum = 0;
         f.View!.OnClickADFlyers();
@@ -92,7 +92,7 @@ public class FlyerClockTests
                 CopyDir(first.Shop.Game.DataDir, saved);
             }
             using var second = new Game.Tests.World.Scene.WorldFixture(beforeBoot: g => CopyDir(saved, g.DataDir));
-            var model = ShopPublicityUIController.Instance!.model;
+            var model = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()!.model;
             Assert.Equal(3, model.FlyersCurrentNum);
             Assert.True(ClockRuns, "the clock did not start again");
             var before = model.FlyersCurrentTime;

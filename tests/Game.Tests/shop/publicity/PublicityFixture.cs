@@ -17,7 +17,7 @@ public sealed class PublicityFixture : IDisposable
     public RolesController Roles => Shop.Roles;
     public readonly List<int> Added = new();
 
-    public ShopPublicityUIController Ctl => ShopPublicityUIController.Instance!;
+    public ShopPublicityUIController Ctl => OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()!;
     public ShopPublicityUIModel Model => Ctl.model;
     public ShopPublicityUI3D? Street => Ctl.Street;
     public ShopPublicityUIView? View => ShopPublicityUIView.Instance;

@@ -55,7 +55,7 @@ public class MainUICounterTests
 
         Assert.Equal("3", v.m_StoreLvText!.text);
         Assert.Equal(0.25f, v.expNumImg!.fillAmount, 3);
-        Assert.Equal(0.25f, MainUIModel.Instance!.StoreExpSliderValue, 3);
+        Assert.Equal(0.25f, ScreenLookup.Model<MainUIModel>()!.StoreExpSliderValue, 3);
     }
 
     [Fact]

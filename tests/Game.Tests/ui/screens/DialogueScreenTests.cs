@@ -28,7 +28,7 @@ public sealed class DialogueScreenTests : IDisposable
         view.isClose = false;
         if (lines != null)
         {
-            var model = DialogModel.Instance!;
+            var model = OwnFramework.UI.ScreenLookup.Model<DialogModel>()!;
             model.curDialogue = lines;
             model.index = -1;
             model.curNpcId = id;
@@ -63,14 +63,14 @@ public sealed class DialogueScreenTests : IDisposable
     [Fact]
     public void ATwoLineScheduleConversationStartsOnTheRightAndEndsOnce()
     {
-        DialogModel.Instance!.curScheduleId = 1001;
+        OwnFramework.UI.ScreenLookup.Model<DialogModel>()!.curScheduleId = 1001;
         ConfigManager.GetConfig<Game.Customers.CustomerConfig>()!.GetInfoByID(1)!.scheduleTrigger.ids.Add(1001);
         var v = Play(1, EDialogue.日程);
         Assert.True(OnRight(v));
         Assert.Equal(Localization.Get("Customer_1"), v.txt_NpcnameRight!.text);
         Next(v);
         Assert.False(OnRight(v));
-        var boss = DialogModel.Instance.GetDialoguNpcData("1")!;
+        var boss = OwnFramework.UI.ScreenLookup.Model<DialogModel>()!.GetDialoguNpcData("1")!;
         Assert.Equal(Localization.Get("Text_" + boss.Name), v.txt_NpcnameLeft!.text);
         Next(v);
 
@@ -153,7 +153,7 @@ public sealed class DialogueScreenTests : IDisposable
         v.skipBtn.Press();
         g.Host.RunSeconds(1);
         Assert.Equal(1, ends);
-        Assert.Equal(-1, DialogModel.Instance!.index);
+        Assert.Equal(-1, OwnFramework.UI.ScreenLookup.Model<DialogModel>()!.index);
     }
 
     [Theory]

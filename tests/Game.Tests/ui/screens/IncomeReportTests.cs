@@ -14,7 +14,7 @@ public sealed class IncomeReportTests : IDisposable
 
     public void Dispose() => g.Dispose();
 
-    private static GraphUIModel Model => GraphUIModel.Instance!;
+    private static GraphUIModel Model => OwnFramework.UI.ScreenLookup.Model<GraphUIModel>()!;
 
     [Fact]
     public void SamplesAreTakenEvery180SecondsWithTheScreenShutAndSixAreKept()
@@ -46,7 +46,7 @@ public sealed class IncomeReportTests : IDisposable
         Player.Instance.highestMoney = 1000;
         UIManager.Instance.GetController<GraphUIController>()!.OpenWindow();
         g.Run(0.3);
-        var view = GraphUI.instance!;
+        var view = OwnFramework.UI.ScreenLookup.View<GraphUI>()!;
         var file = Path.Combine(g.DataDir, "player.json");
         var before = File.ReadAllText(file);
 
@@ -82,8 +82,8 @@ public sealed class IncomeReportTests : IDisposable
         Assert.Equal(0f, controller.getDate(EGain.reward));
         controller.OpenWindow();
         g.Run(0.3);
-        GraphUI.instance!.ExpectGain(Array.Empty<object>());
-        Assert.Equal("-50%", GraphUI.instance.Gains[EGain.playGunTime].text);
+        OwnFramework.UI.ScreenLookup.View<GraphUI>()!.ExpectGain(Array.Empty<object>());
+        Assert.Equal("-50%", OwnFramework.UI.ScreenLookup.View<GraphUI>()!.Gains[EGain.playGunTime].text);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class IncomeReportTests : IDisposable
         map.pickGunDatas.Add(new PickGunData { shootId = 2, gunId = 2 });
         map.shootingStandList = MapSaveData.ShootingStands.Take(2).ToList();
         // the showcases read the stand records as a save load does
-        Game.Shop.PickGunUIModel.Current!.SetDic();
+        OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()!.SetDic();
         DataManager.Instance.tools.Clear();
         DataManager.Instance.tools.Add(new ToolsData(1, 100));
         DataManager.Instance.tools.Add(new ToolsData(2, 50));

@@ -16,9 +16,9 @@ public sealed class SettingsScreenTests : IDisposable
     private SetView Open()
     {
         OwnFramework.UI.UIManager.Instance.GetController<SetController>()!.OpenWindow();
-        SetView.Instance!.OpenSetViewState();
+        OwnFramework.UI.ScreenLookup.View<SetView>()!.OpenSetViewState();
         g.Run(0.5);
-        return SetView.Instance!;
+        return OwnFramework.UI.ScreenLookup.View<SetView>()!;
     }
 
     [Fact]

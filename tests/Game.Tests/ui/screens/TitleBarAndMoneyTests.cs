@@ -148,7 +148,7 @@ public sealed class TitleBarAndMoneyTests : IDisposable
         Game.Tests.services.AdHost.Ready(g.Host);
         w.GetShopAD2();
         Game.Tests.services.AdHost.WatchToTheEnd(g.Host);
-        if (RewardAdOverlay.Current != null) Game.Tests.services.AdHost.Close(g.Host);
+        if (OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null) Game.Tests.services.AdHost.Close(g.Host);
 
         Assert.Equal(10, Player.Instance.AdTimes_2);
         Assert.Equal(diamonds + 30, Player.Instance.diamondNum);

@@ -89,7 +89,7 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(0, f.Player.totalMoney - before);
         f.Seconds(1);
         Assert.Equal(25, f.Player.totalMoney - before);
-        Assert.Equal(25, GraphUIModel.Instance.CurMoney);
+        Assert.Equal(25, OwnFramework.UI.ScreenLookup.Model<GraphUIModel>()!.CurMoney);
     }
 
     [Fact]

@@ -18,12 +18,8 @@ public class CustomerDetail : BaseUIWidget
     public const string ItemPath = "Prefab/UI/CustomerUI/CustomerDetailItem";
     public const string Unknown = "???";
 
-    public static CustomerDetail? Instance { get; private set; }
-
-    static CustomerDetail()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static CustomerDetail? Instance => ScreenLookup.Live<CustomerDetail>();
 
     public Transform? CustomerDetailInfo;
     public Image? custIcon, imgBg, heart;
@@ -50,26 +46,18 @@ public class CustomerDetail : BaseUIWidget
     protected override void Start()
     {
         base.Start();
-        Instance = this;
         btnGiveGifts?.onClick.AddListener(OnGiveGifts);
         btnHire?.onClick.AddListener(OnHire);
         btnClose?.onClick.AddListener(Close);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-        base.OnDestroy();
-    }
-
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Instance = this;
         Game.Services.UmManager.Instance.Event("Event_ShowCustomerDetail");
         var test = transform.FindDeep("btnTest");
         test?.gameObject.SetActive(Global.Inst != null && Global.Inst.isTestMode);
-        curPos = CustomerUIModel.Instance?.curPos ?? 0;
+        curPos = ScreenLookup.Model<CustomerUIModel>()?.curPos ?? 0;
         ShowCustomerDetail();
         scrChangeGiftsWidget?.gameObject.SetActive(false);
         scrHireCustomerWidget?.gameObject.SetActive(false);
@@ -78,7 +66,7 @@ public class CustomerDetail : BaseUIWidget
     /// <summary>Fills the panel for the model's shown customer.</summary>
     public void ShowCustomerDetail()
     {
-        var id = CustomerUIModel.Instance?.curCustomerId ?? 0;
+        var id = ScreenLookup.Model<CustomerUIModel>()?.curCustomerId ?? 0;
         isUnlock = CustomerUIModel.IsUnlocked(id);
         innerData = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         if (innerData == null) return;

@@ -70,7 +70,7 @@ public class CustomerItem : MonoBehaviour
     public void ShowDetail()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        var model = CustomerUIModel.Instance;
+        var model = OwnFramework.UI.ScreenLookup.Model<CustomerUIModel>();
         if (model == null) return;
         model.curItem = this;
         if (int.TryParse(gameObject.name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var pos)) model.curPos = pos;

@@ -13,12 +13,8 @@ public class CustomerUI : BaseUIView
     public const int CustomersTab = 1;
     public const int SpecialTab = 2;
 
-    public static CustomerUI? Instance { get; private set; }
-
-    static CustomerUI()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
+    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
+    public static CustomerUI? Instance => ScreenLookup.View<CustomerUI>();
 
     public Text? title;
     public Button? btnClose;
@@ -38,7 +34,6 @@ public class CustomerUI : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         btnClose?.onClick.AddListener(Close);
         ctl = OwnFramework.UI.UIManager.Instance.GetController<CustomerUIController>();
         for (var i = 0; i < arrToggleBtn.Length; i++)
@@ -50,12 +45,6 @@ public class CustomerUI : BaseUIView
                 ToggleManager(tab);
             });
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)
@@ -127,7 +116,7 @@ public class CustomerUI : BaseUIView
             var row = rows[index - 1];
             item.customerId = row.id;
             item.IsUnlocked = CustomerUIModel.IsUnlocked(row.id);
-            var model = CustomerUIModel.Instance;
+            var model = ScreenLookup.Model<CustomerUIModel>();
             if (model != null && !model.customerItems.Contains(item)) model.customerItems.Add(item);
             item.SetData(row.id);
         }
@@ -162,7 +151,7 @@ public class CustomerUI : BaseUIView
     public override void Close()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        CustomerUIModel.Instance?.ClearData();
+        ScreenLookup.Model<CustomerUIModel>()?.ClearData();
         base.Close();
     }
 }

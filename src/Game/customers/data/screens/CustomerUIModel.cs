@@ -8,13 +8,6 @@ namespace Game.Customers;
 /// </summary>
 public class CustomerUIModel : BaseUIModel
 {
-    public static CustomerUIModel? Instance { get; private set; }
-
-    static CustomerUIModel()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
-
     /// <summary>The cells of the list made since the screen opened.</summary>
     public readonly List<CustomerItem> customerItems = new();
     /// <summary>The cell last opened.</summary>
@@ -25,12 +18,6 @@ public class CustomerUIModel : BaseUIModel
     public int curCustomerId;
     /// <summary>The list position (from 0) of the cell last opened.</summary>
     public int curPos;
-
-    public override void SetController(BaseUIController uiController)
-    {
-        base.SetController(uiController);
-        Instance = this;
-    }
 
     private static CustomerSaver? Saver => MapManager.Instance?.rolesController?.customerSaver;
 

@@ -23,7 +23,7 @@ public class NpcDramaticUI : BaseUIView
             bound = true;
             btnClose.ClosesWithBack(Close);
         }
-        var id = NpcDramaticModel.Instance?.npcId ?? NpcDramaticModel.DefaultNpcId;
+        var id = ScreenLookup.Model<NpcDramaticModel>()?.npcId ?? NpcDramaticModel.DefaultNpcId;
         var special = ConfigManager.GetConfig<GameInfoConfig>()?.functionalGuest.GetDataById(id);
         var row = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         var key = LanguageConfigData.Customer + id.ToString(CultureInfo.InvariantCulture);

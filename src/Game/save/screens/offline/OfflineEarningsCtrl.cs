@@ -56,7 +56,7 @@ public class OfflineEarningsCtrl : BaseUIController
         m_Settled = false;
         UmManager.Instance.Event("Event_TippingCounter", new Dictionary<string, string> { ["TippingCounter"] = "小费柜离线弹出次数" });
         UmManager.Instance.EventAdv("Event_OffLineAdv", EAdvEvent.展示);
-        offlineAmount = RevenueModel.Instance.CollectAmount();
+        offlineAmount = SessionScope.Current.Get<RevenueController>().model.CollectAmount();
         var text = "x " + CommonFunction.num2string(offlineAmount);
         Debug.Log("离线" + text);
         return text;
@@ -91,7 +91,7 @@ public class OfflineEarningsCtrl : BaseUIController
     {
         if (m_Settled) return;
         m_Settled = true;
-        var model = RevenueModel.Instance;
+        var model = SessionScope.Current.Get<RevenueController>().model;
         model.PayCashBox(amount, CoinsFrom());
         model.Controller?.UpdateGold(0, 0);
         Player.Instance.SavePlayerData();

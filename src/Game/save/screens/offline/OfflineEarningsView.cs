@@ -20,13 +20,8 @@ public class OfflineEarningsView : BaseUIView
     /// <summary>The line under the offer that names the cash box's cap.</summary>
     public Text? mCapText;
 
-    private bool m_Bound;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         mBtn?.onClick.AddListener(() => Ctrl?.OnCollect());
         mAdvBtn?.onClick.AddListener(() => Ctrl?.OnAdv());
     }

@@ -29,13 +29,6 @@ public class RevenueController
     private const int coinCycle = 60;
     private const int coinPause = 5;
 
-    private static RevenueController? s_instance;
-
-    static RevenueController()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     /// <summary>The cash box marker over the tip cabinet: child 0 shows the amount, child 1 the ad prompt.</summary>
     public GameObject? goldMarker;
 
@@ -53,19 +46,13 @@ public class RevenueController
     private Player? player;
     private GameEventHandler? loopHandler;
 
-    /// <summary>Makes the controller and its model; the newest is the one instance.</summary>
+    /// <summary>Makes the controller and its model; the newest is the run's one, kept by its session.</summary>
     public RevenueController()
     {
-        s_instance = this;
+        SessionScope.Current.Set(this);
         model = new RevenueModel();
         model.SetController(this);
     }
-
-    /// <summary>The one controller; made on first use.</summary>
-    public static RevenueController Instance => s_instance ?? new RevenueController();
-
-    /// <summary>Whether the controller exists.</summary>
-    public static bool HasInstance => s_instance != null;
 
     public readonly RevenueModel model;
 

@@ -23,26 +23,6 @@ public class RevenueModel
     /// <summary>Coins of a cash box collect fly in this many icons.</summary>
     public const int CollectIconCount = 6;
 
-    private static RevenueModel? s_instance;
-
-    static RevenueModel()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    /// <summary>The one model; made (with its controller) on first use.</summary>
-    public static RevenueModel Instance
-    {
-        get
-        {
-            if (s_instance == null) _ = RevenueController.Instance;
-            return s_instance!;
-        }
-    }
-
-    /// <summary>Whether the model exists.</summary>
-    public static bool HasInstance => s_instance != null;
-
     /// <summary>Furniture that drop money, by key (its position in the map's furniture records times five); never cleared.</summary>
     public Dictionary<string, DecorationData> moneyFurniture = new();
 
@@ -62,11 +42,10 @@ public class RevenueModel
     /// <summary>The controller of the cash box.</summary>
     public RevenueController? Controller => controller;
 
-    /// <summary>Keeps the controller and the model as the one instance, then initialises.</summary>
+    /// <summary>Binds the model to its controller, then initialises.</summary>
     public void SetController(RevenueController owner)
     {
         controller = owner;
-        s_instance = this;
         Init();
     }
 

@@ -8,11 +8,8 @@ namespace Game.Save;
 /// the ad pays. Callers set the amount and multiple in <see cref="RevenueModel"/> and name the occasion in
 /// <see cref="whichOneOpen"/>, which is also the ad placement.
 /// </summary>
-public class RevenueUI : MonoBehaviour
+public class RevenueUI : LiveComponent
 {
-    /// <summary>The open screen, or none.</summary>
-    public static RevenueUI? instance;
-
     public Button? closeBtn;
     public Button? btn_advertise;
     public Text? GoldText;
@@ -30,19 +27,7 @@ public class RevenueUI : MonoBehaviour
     private const int creditIcons = 3;
     private const int minutesCreditIcons = 6;
 
-    static RevenueUI()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
-
-    private static RevenueModel Model => RevenueModel.Instance;
+    private static RevenueModel Model => SessionScope.Current.Get<RevenueController>().model;
 
     /// <summary>The multiple equals the settings' minutes: only the ad pays.</summary>
     public bool IsMinutesMode => Model.rewardMultiple == minutesMultiple;

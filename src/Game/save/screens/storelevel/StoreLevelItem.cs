@@ -51,11 +51,11 @@ public class StoreLevelItem : MonoBehaviour
         if (targetId == 0) return;
         if (ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(targetId)?.initialId == DecorationDataConfig.StorefrontChainId)
         {
-            DisseminateUIController.Instance?.OpenWindow();
+            OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
             return;
         }
         var id = targetId;
-        FitController.Instance?.OpenWindow()?.SetY(id);
+        OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenWindow()?.SetY(id);
         TimeManager.Instance.StartDelay(FitEventDelay, () => Global.Inst.GameEvent.DispatchEvent(EGameEvent.TOFit, id));
     }
 }

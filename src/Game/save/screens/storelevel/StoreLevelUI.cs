@@ -35,7 +35,7 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     /// <summary>The level rows that grant a clerk, in table order, kept in the main screen's model once read.</summary>
     public static List<StoreLevelData> PrizeRows()
     {
-        var model = MainUIModel.Instance;
+        var model = OwnFramework.UI.ScreenLookup.Model<MainUIModel>();
         var kept = SessionScope.Current.Get<PrizeRowsRead>();
         var rows = model != null ? model.prizeRows : kept.rows;
         if (rows == null || rows.Count == 0)

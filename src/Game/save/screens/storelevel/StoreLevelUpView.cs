@@ -13,9 +13,6 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
     public const int MaxLevel = 40;
     public const int DetailsGuideId = 2400;
 
-    /// <summary>The last popup created.</summary>
-    public static StoreLevelUpView? instance;
-
     public Button? goBtn;
     public Button? closeBtn;
     public Text? LvNum;
@@ -32,22 +29,12 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
 
     private readonly List<GameObject> m_Items = new();
     [NotCloned] private GameEventHandler? m_Details;
-    private bool m_Bound;
-
-    static StoreLevelUpView()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
 
     /// <summary>The items shown (prize, building or features).</summary>
     public IReadOnlyList<GameObject> Items => m_Items;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        instance = this;
-        if (m_Bound) return;
-        m_Bound = true;
         goBtn?.onClick.AddListener(OpenWidget);
         closeBtn?.onClick.AddListener(Close);
         m_Details = _ => OpenWidget();

@@ -35,7 +35,6 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     /// <summary>What the plain collect pays: the box, at most the cap.</summary>
     public double collectAmount;
 
-    private bool m_Bound;
     private bool m_Settled;
     private Tween? m_Pulse;
 
@@ -43,11 +42,8 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     public static TipCabinetWidget? Open() =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(AssetName, null) as TipCabinetWidget;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (m_Bound) return;
-        m_Bound = true;
         m_NomalBtn?.onClick.AddListener(OnNomal);
         adBtn?.onClick.AddListener(OnAd);
         closeBtn.ClosesWithBack(Close);
@@ -60,7 +56,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
         SetButtons(true);
         var player = Player.Instance;
         adMultiple = ConfigManager.GetConfig<GameInfoConfig>()?.Minutes ?? 1;
-        collectAmount = RevenueModel.Instance.CollectAmount();
+        collectAmount = SessionScope.Current.Get<RevenueController>().model.CollectAmount();
         if (adText != null) adText.text = CommonFunction.num2string(collectAmount * adMultiple);
         if (m_CurNumText != null) m_CurNumText.text = CommonFunction.num2string(collectAmount);
         if (m_NomalNumText != null) m_NomalNumText.text = CommonFunction.num2string(collectAmount);
@@ -103,7 +99,7 @@ public class TipCabinetWidget : OwnFramework.UI.BaseUIWidget
     private void Pay(int multiple, Text? coinsFrom)
     {
         m_Settled = true;
-        RevenueModel.Instance.PayTipCabinet(multiple, coinsFrom != null ? coinsFrom.transform.position : null);
+        SessionScope.Current.Get<RevenueController>().model.PayTipCabinet(multiple, coinsFrom != null ? coinsFrom.transform.position : null);
         Player.Instance.SavePlayerData();
         Close();
     }

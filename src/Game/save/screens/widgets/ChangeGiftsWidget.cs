@@ -198,7 +198,7 @@ public class ChangeGiftsWidget : MonoBehaviour
         }
         saver.QueueCharacterDialogue(row.id, ConfigManager.GetConfig<CharacterDialogueConfig>());
         var trigger = row.orderTrigger;
-        var schedule = ScheduleUIModel.Instance;
+        var schedule = SessionScope.Current.Get<ScheduleUIModel>();
         if (trigger != null && trigger.id != 0 && trigger.value != 0 && row.likeAbility > 0
             && !schedule.SubscribeSaver.Contains(trigger.id)
             && saved.curLikeAbility / row.likeAbility >= trigger.value / 100f)

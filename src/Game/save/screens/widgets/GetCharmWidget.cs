@@ -12,7 +12,7 @@ namespace Game.Save;
 /// Where charm comes from: five sources, each opening its feature (after moving to its scene) or, while
 /// locked, pointing at what unlocks it.
 /// </summary>
-public class GetCharmWidget : BaseUIWidget
+public class GetCharmWidget : ReputationGuideWidget
 {
     public const string AssetName = "GetCharmWidget";
     public const int DojoScheduleId = 1009;
@@ -55,19 +55,7 @@ public class GetCharmWidget : BaseUIWidget
         else Game.UI.UIManager.Instance.ShowTips(Localization.Get(ComingKey), ComingKey);
     };
 
-    protected override void Start()
-    {
-        if (closeBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickCloseReputation, closeBtn.transform);
-        Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-    }
-
-    protected override void OnDestroy()
-    {
-        Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-        base.OnDestroy();
-    }
-
-    private void OnGuideClose(object[] args) => Close();
+    protected override Button? GuideCloseButton => closeBtn;
 
     public override void OnOpen(object? userData)
     {
@@ -79,7 +67,7 @@ public class GetCharmWidget : BaseUIWidget
     private static IReadOnlyCollection<int> MainUILinksFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
 
     /// <summary>Whether the dojo schedule entry has been carried out and its coin collected.</summary>
-    public static bool DojoUnlocked() => ScheduleUIModel.Instance.schedules.Any(s => s.id == DojoScheduleId && s.isExecuted && s.isGotCoin);
+    public static bool DojoUnlocked() => SessionScope.Current.Get<ScheduleUIModel>().schedules.Any(s => s.id == DojoScheduleId && s.isExecuted && s.isGotCoin);
 
     /// <summary>Goes to a source: the opener and this widget close; then the feature opens in its scene, or the locked hint in the main scene.</summary>
     public void CommonFunc(bool unlocked, EScene scene, Action? open, Action? locked)

@@ -9,7 +9,7 @@ using OwnFramework.UI;
 namespace Game.Save;
 
 /// <summary>Where reputation comes from: daily tasks, the schedule, the prayer statue, the dojo, the staff and the fit-out.</summary>
-public class GetReputationView : BaseUIWidget
+public class GetReputationView : ReputationGuideWidget
 {
     public const string AssetName = "GetReputationView";
     public const int StatueFurniture = 126;
@@ -50,19 +50,7 @@ public class GetReputationView : BaseUIWidget
         });
     }
 
-    protected override void Start()
-    {
-        if (closeBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickCloseReputation, closeBtn.transform);
-        Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-    }
-
-    protected override void OnDestroy()
-    {
-        Global.Inst?.GameEvent?.RemoveEvent(nameof(EGuideEvent.ClickCloseReputation), OnGuideClose);
-        base.OnDestroy();
-    }
-
-    private void OnGuideClose(object[] args) => Close();
+    protected override Button? GuideCloseButton => closeBtn;
 
     public override void OnOpen(object? userData)
     {

@@ -47,7 +47,7 @@ public class ImmediatelyRecoverWidget : MonoBehaviour
         {
             DataManager.Instance.AddGoods(EGoodsType.NumMoney, -price);
             controller?.RemoveClerkRestTime(clerkId);
-            WarClerkShowView.Instance?.UpdateItem(clerkId);
+            OwnFramework.UI.ScreenLookup.View<WarClerkShowView>()?.UpdateItem(clerkId);
             Close();
             GameManager.Instance?.SaveAllData();
             return;
