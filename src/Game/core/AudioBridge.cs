@@ -52,7 +52,7 @@ public static class AudioBridge
     /// </summary>
     public static void PlayClip(string path, params object[] args)
     {
-        var manager = AudioManager.Instance;
+        var manager = GameSession.Current.Audio;
         if (manager != null && manager.MuteAC) return;
         var now = Time.realtimeSinceStartup;
         if (lastPlayTimes.TryGetValue(path, out var last) && now - last <= minRepeatInterval) return;

@@ -17,7 +17,7 @@ public class SlotMachineController : OwnFramework.UI.BaseUIController
         var player = Player.Instance;
         player.m_STA += count;
         RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (count != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
             timers.UpdateTimerEndTime(ETimeAction.STA, -(double)count * StaminaInterval);
         MainUI.instance?.RefreshSTA();

@@ -60,7 +60,7 @@ public partial class DataManager
         if (apply) Credit(kind, amount, n);
         // Spending is a purchase, which goes to disk at once.
         if (apply && amount < 0) SaveMilestone();
-        if (start is { } from && IconsFly(kind, amount, n)) EffectManager.Instance.GetFlutterEffect(from, iconCount, kind);
+        if (start is { } from && IconsFly(kind, amount, n)) GameSession.Current.Effects.GetFlutterEffect(from, iconCount, kind);
     }
 
     /// <summary>

@@ -88,10 +88,10 @@ public partial class DataManager
         }
         SaveMilestone();
 
-        TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
+        GameSession.Current.Time.StartDelay(LevelUpPopupDelay, () =>
         {
             StoreLevelTemplates.OpenLevelUp(grantedClerks);
-            if (oldLevel != NewPlayerPackageLevel || TimeManager.Instance.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
+            if (oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
             UmManager.Instance.EventUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();
         });

@@ -93,7 +93,7 @@ public class GetCharmWidget : BaseUIWidget
             else
             {
                 Moves?.ToMain1();
-                TimeManager.Instance.StartDelay(MainDelay, () => locked?.Invoke());
+                GameSession.Current.Time.StartDelay(MainDelay, () => locked?.Invoke());
             }
             return;
         }
@@ -124,6 +124,6 @@ public class GetCharmWidget : BaseUIWidget
             return;
         }
         move();
-        TimeManager.Instance.StartDelay(SceneDelay, () => open?.Invoke());
+        GameSession.Current.Time.StartDelay(SceneDelay, () => open?.Invoke());
     }
 }

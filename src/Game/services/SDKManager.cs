@@ -295,7 +295,7 @@ public class SDKManager : MonoBehaviour
         {
             TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
             onSuccess?.Invoke();
-            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
             GuideModel.isFreeAd = false;
             return;
         }
@@ -316,7 +316,7 @@ public class SDKManager : MonoBehaviour
         {
             CountWatchedAd();
             onSuccess?.Invoke();
-            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
             return;
         }
 
@@ -340,7 +340,7 @@ public class SDKManager : MonoBehaviour
                 Player.Instance.totalAdNum += 1;
                 CountWatchedAd();
                 paid?.Invoke();
-                if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+                if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
                 DataManager.SaveMilestone();
             };
             helper.ShowRewardAd();

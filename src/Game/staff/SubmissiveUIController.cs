@@ -90,7 +90,7 @@ public class SubmissiveUIController : BaseUIController
     /// <summary>Starts the shift timer of a card: one tick a second for its seconds left, each saving the customer record.</summary>
     public void SetWork(ClerkSaveData record, ClerkData? row)
     {
-        TimeManager.Instance.AddTimeEventLoop(TimerName(record.id), record.workTime, _ => ShiftTick(record, row), 1f);
+        GameSession.Current.Time.AddTimeEventLoop(TimerName(record.id), record.workTime, _ => ShiftTick(record, row), 1f);
     }
 
     private void ShiftTick(ClerkSaveData record, ClerkData? row)
@@ -219,7 +219,7 @@ public class SubmissiveUIController : BaseUIController
     /// <summary>Ends a card's shift by hand: its timer goes first, so no later tick arrives.</summary>
     public void EndShiftByHand(ClerkSaveData record)
     {
-        TimeManager.Instance.RemoveLoopTime(TimerName(record.id));
+        GameSession.Current.Time.RemoveLoopTime(TimerName(record.id));
         OffWork(record, ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(record.id));
         Saver.Save();
     }

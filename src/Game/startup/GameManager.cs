@@ -259,7 +259,7 @@ public class GameManager : MonoBehaviour
         rps = new RedPointSystems();
         rps.InitRedPointTreeNode();
 
-        TimeManager.Instance.Init();
+        GameSession.Current.Time.Init();
 
         Application.targetFrameRate = 120;
         SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
@@ -281,7 +281,7 @@ public class GameManager : MonoBehaviour
         screens.GetController<PassController>()?.init();
 
         DataManager.Instance.Init();
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
         BuffManager.Instance.InitData();
 
         MapManager.Instance.DataInIt();

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using Game.Core;
 
 namespace Game;
 
@@ -16,6 +17,34 @@ public sealed class GameSession : SessionScope
 {
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
+
+    // ---- the clock and the per-frame runners ----
+
+    /// <summary>The timers and the clock; made on its kept scene object on first use.</summary>
+    public TimeManager Time => TimeManager.Kept(TimeManager.ObjectName);
+
+    /// <summary>The routine runner; made on its kept scene object on first use.</summary>
+    public CoroutineManager Coroutines => CoroutineManager.Kept(CoroutineManager.ObjectName);
+
+    /// <summary>The named count-downs run as routines; made on their kept scene object on first use.</summary>
+    public CoroutineMgr RoutineCountdowns => CoroutineMgr.Kept(CoroutineMgr.ObjectName);
+
+    /// <summary>The named per-frame count-downs; made on their kept scene object on first use.</summary>
+    public CountdownMgr Countdowns => CountdownMgr.Kept(CountdownMgr.ObjectName);
+
+    /// <summary>The deferred actions, or null before start-up makes them.</summary>
+    public DelayActionManager? DelayActions => Find<DelayActionManager>();
+
+    // ---- scene services ----
+
+    /// <summary>The effect templates and their copies, on the active object "EffectManager".</summary>
+    public EffectManager Effects => EffectManager.OnHolder(EffectManager.ObjectName);
+
+    /// <summary>The skeleton animation helper, on the active object "SkeletonAnimationManager".</summary>
+    public SkeletonAnimationManager SkeletonAnimations => SkeletonAnimationManager.OnHolder(SkeletonAnimationManager.ObjectName);
+
+    /// <summary>The music and sound player, or null before start-up makes it.</summary>
+    public AudioManager? Audio => Find<AudioManager>();
 
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The game's sessions must be the ones any first look-up makes.")]

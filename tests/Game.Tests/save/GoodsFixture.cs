@@ -36,8 +36,8 @@ public sealed class GoodsFixture : IDisposable
         // under the scene's roots.
         Global.Inst.mEffectRoot = new GameObject("EffectRoot").transform;
         OwnFramework.UI.UIManager.Instance.Init();
-        EffectManager.Instance.Init();
-        if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
+        GameSession.Current.Effects.Init();
+        if (GameSession.Current.DelayActions == null) DelayActionManager.CreateInstance();
         // The clerk roster takes only clerks of the clerk table, which it asks the table store for.
         ConfigManager.GetConfig<ClerkConfig>();
         Calls.Clear();
@@ -126,7 +126,7 @@ public sealed class GoodsFixture : IDisposable
 
     private static WorldController MakeWorld()
     {
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
         var go = new GameObject("3d");
         go.SetActive(false);
         var w = go.AddComponent<WorldController>();

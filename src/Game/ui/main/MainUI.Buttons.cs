@@ -580,7 +580,7 @@ public partial class MainUI
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");
-            TimeManager.Instance.StartDelay(0.3f, () =>
+            GameSession.Current.Time.StartDelay(0.3f, () =>
             {
                 if (goInitRankName != null) goInitRankName.SetActive(false);
                 Screens.GetController<RankUIController>()?.OpenWindow();

@@ -43,7 +43,7 @@ public partial class MainUI
     public void PassTimer()
     {
         var player = OwnPlayer;
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         double remaining = 0;
         if (!timers.JudgeIsHavingTimeAction(PassTimerName))
         {
@@ -212,7 +212,7 @@ public partial class MainUI
         if (widget?.m_Text != null && current < target)
         {
             widget.m_Text.DOFontSize(GainFontBig, GainFontSeconds);
-            TimeManager.Instance.StartDelay(GainFontSeconds, () => CountGain(target, widget));
+            GameSession.Current.Time.StartDelay(GainFontSeconds, () => CountGain(target, widget));
         }
         else CountGain(target, widget);
     }

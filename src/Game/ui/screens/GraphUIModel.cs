@@ -50,7 +50,7 @@ public class GraphUIModel : BaseUIModel
         StartUpdateData();
     }
 
-    public void StartUpdateData() => TimeManager.Instance.StartCoroutine(UpdateData());
+    public void StartUpdateData() => GameSession.Current.Time.StartCoroutine(UpdateData());
 
     private IEnumerator UpdateData()
     {

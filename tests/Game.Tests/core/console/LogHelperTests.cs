@@ -185,8 +185,8 @@ public class LogHelperTests
     {
         using var g = Boot();
         var player = GameManager.Instance.GamePlayer;
-        TimeManager.Instance.AddTimeEvent(ETimeAction.Pray, 3600, ETime.None, null, null);
-        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        GameSession.Current.Time.AddTimeEvent(ETimeAction.Pray, 3600, ETime.None, null, null);
+        Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction(ETimeAction.Pray));
         player.prayNum = 3;
         player.initPray = true;
         player.flipTypes.Clear();
@@ -194,7 +194,7 @@ public class LogHelperTests
 
         Console.Execute("清除雕像CD 0");
 
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ETimeAction.Pray));
         Assert.Equal(-1, player.prayNum);
         Assert.False(player.initPray);
         Assert.All(player.flipTypes, t => Assert.Equal(EFlipType.Can, t));
