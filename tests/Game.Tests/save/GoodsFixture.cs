@@ -177,7 +177,7 @@ public sealed class GoodsFixture : IDisposable
         // The game manager only carries the ad switch here: it is never woken, so it boots nothing.
         var holder = new GameObject("GameManager");
         holder.SetActive(false);
-        GameManager.Instance = holder.AddComponent<GameManager>();
+        GameSession.Current.Set(holder.AddComponent<GameManager>());
         GameManager.Instance.isUseSDK = true;
         SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
         Game.Tests.services.AdHost.Ready(Host);

@@ -20,7 +20,7 @@ public partial class WorldController
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         var floor = m_Grid != null ? m_Grid.transform.Find(WorldTemplate.FloorMapName)?.GetComponent<Tilemap>() : null;
         if (floor != null && floor.GetUsedTilesCount() == 0) WorldTemplate.PaintFloor(floor, WorldTemplate.Layout);
         leftBound = transform.Find("left");
