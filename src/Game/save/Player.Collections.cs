@@ -152,8 +152,8 @@ public partial class Player
         {
             if (entry.type != type) continue;
             entry.IsShow = shown;
-            MainRedDotManager.Instance.SetRedDotOfType(type, shown);
-            RedDotManager.Instance.NotifyAll(type, key ?? "");
+            GameSession.Current.MainRedDots.SetRedDotOfType(type, shown);
+            GameSession.Current.RedDots.NotifyAll(type, key ?? "");
         }
     }
 

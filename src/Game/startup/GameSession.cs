@@ -46,6 +46,22 @@ public sealed class GameSession : SessionScope
     /// <summary>The music and sound player, or null before start-up makes it.</summary>
     public AudioManager? Audio => Find<AudioManager>();
 
+    // ---- services ----
+
+    /// <summary>The handlers the host's ad and purchase callbacks run.</summary>
+    public AdManager Ads => Get<AdManager>();
+
+    // ---- badges and texts ----
+
+    /// <summary>The main screen's badge flags, made with their start values on first use.</summary>
+    public RedDot.MainRedDotManager MainRedDots => Get<RedDot.MainRedDotManager>();
+
+    /// <summary>The badge checks by kind.</summary>
+    public RedDot.RedDotManager RedDots => Get<RedDot.RedDotManager>();
+
+    /// <summary>The id-matched texts and images a language change refills.</summary>
+    public Game.UI.LanguageMatchManager LanguageMatches => Get(() => new Game.UI.LanguageMatchManager());
+
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The game's sessions must be the ones any first look-up makes.")]
     internal static void UseGameSessions() => Factory = () => new GameSession();

@@ -445,7 +445,7 @@ public partial class MainUI
 
     public void OpenCustomers()
     {
-        RedDotManager.Instance.NotifyAll(RedDotType.Guest);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Guest);
         Screens.GetController<CustomerUIController>()?.OpenWindow(0);
     }
 

@@ -7,8 +7,6 @@ namespace Game.UI;
 /// </summary>
 public sealed class GlobalLanguageConfig
 {
-    private static readonly object s_lock = new();
-    private static GlobalLanguageConfig? s_instance;
     private static LanguageType s_languageType = LanguageType.NONE;
 
     static GlobalLanguageConfig()
@@ -18,21 +16,8 @@ public sealed class GlobalLanguageConfig
 
     private GlobalLanguageConfig() { }
 
-    /// <summary>The one instance, made on first use.</summary>
-    public static GlobalLanguageConfig Instance
-    {
-        get
-        {
-            if (s_instance == null)
-            {
-                lock (s_lock)
-                {
-                    s_instance ??= new GlobalLanguageConfig();
-                }
-            }
-            return s_instance;
-        }
-    }
+    /// <summary>The one instance of the run, made on first use.</summary>
+    public static GlobalLanguageConfig Instance => SessionScope.Current.Get(() => new GlobalLanguageConfig());
 
     /// <summary>The current language kind; <see cref="LanguageType.NONE"/> until set.</summary>
     public LanguageType GetLanguageType
