@@ -23,16 +23,13 @@ public partial class Player : MonoBehaviour
     /// <summary>A gift of the favour table that also counts as the player's gold bars.</summary>
     public const int GoldBarId = 103;
 
-    private static Player? s_instance;
-    private static int s_runId;
+    /// <summary>The player of this run, once made.</summary>
+    private static Player? Stored => SessionScope.Current.Find<Player>();
 
-    static Player()
+    /// <summary>The number that starts the ids of the players this run makes; drawn on first use.</summary>
+    private sealed class RunId
     {
-        EngineHost.ResetHooks += () =>
-        {
-            s_instance = null;
-            s_runId = 0;
-        };
+        public int value;
     }
 
     /// <summary>The file record: exactly the content of "/player.json".</summary>
@@ -80,19 +77,18 @@ public partial class Player : MonoBehaviour
     public bool IsLoaded { get; private set; }
 
     /// <summary>Whether the player object exists.</summary>
-    public static bool HasInstance => s_instance != null;
+    public static bool HasInstance => Stored != null;
 
     /// <summary>The player; made (and handed to the game manager) on first use.</summary>
     public static Player Instance
     {
         get
         {
-            if (s_instance == null)
-            {
-                var player = CreateInstance(null);
-                if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
-            }
-            return s_instance!;
+            var stored = Stored;
+            if (stored != null) return stored;
+            var player = CreateInstance(null);
+            if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
+            return Stored!;
         }
     }
 
@@ -102,17 +98,19 @@ public partial class Player : MonoBehaviour
     /// </summary>
     public static Player CreateInstance(GameObject? host)
     {
-        if (s_instance != null) return s_instance;
+        var stored = Stored;
+        if (stored != null) return stored;
         var holder = host;
         if (holder == null)
         {
             holder = new GameObject(ObjectName);
             DontDestroyOnLoad(holder);
         }
-        s_instance = holder.GetOrAddComponent<Player>();
+        var player = holder.GetOrAddComponent<Player>();
+        SessionScope.Current.Set(player);
         LinkSaveService();
-        s_instance.init();
-        return s_instance;
+        player.init();
+        return player;
     }
 
     /// <summary>Money (over <see cref="totalMoney"/>).</summary>
@@ -352,29 +350,32 @@ public partial class Player : MonoBehaviour
     /// <summary>The save service's regular check: writes the player when it changed, unless saving is switched off.</summary>
     private void KeepSaved()
     {
-        if (s_instance != this || (GameManager.Instance != null && GameManager.Instance.isClear)) return;
+        if (!ReferenceEquals(Stored, this) || (GameManager.Instance != null && GameManager.Instance.isClear)) return;
         SaveIfChanged();
     }
 
     /// <summary>The id of a new player: a number of this run followed by the universal seconds of now.</summary>
     internal static string NewPlayerUid()
     {
-        if (s_runId == 0) s_runId = Random.Shared.Next(1, int.MaxValue);
-        return s_runId.ToString(CultureInfo.InvariantCulture)
+        var runId = SessionScope.Current.Get<RunId>();
+        if (runId.value == 0) runId.value = Random.Shared.Next(1, int.MaxValue);
+        return runId.value.ToString(CultureInfo.InvariantCulture)
             + DateTimeToUnixTimestamp(UniversalNow).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Points the save service's compensation hooks at this player.</summary>
     private static void LinkSaveService()
     {
-        DataManager.PlayerCompenLink = () => s_instance != null && s_instance.IsLoaded ? s_instance.isCompen : null;
+        DataManager.PlayerCompenLink = () => Stored is { } player && player != null && player.IsLoaded ? player.isCompen : null;
         DataManager.SetPlayerCompenLink = () =>
         {
-            if (s_instance != null) s_instance.isCompen = true;
+            var player = Stored;
+            if (player != null) player.isCompen = true;
         };
         DataManager.SavePlayerLink = () =>
         {
-            if (s_instance != null && s_instance.IsLoaded) s_instance.SavePlayerData();
+            var player = Stored;
+            if (player != null && player.IsLoaded) player.SavePlayerData();
         };
     }
 
