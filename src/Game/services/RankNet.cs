@@ -11,19 +11,16 @@ namespace Game.Services;
 /// </summary>
 public class RankNet
 {
-    private static RankNet? s_instance;
-
     static RankNet()
     {
         EngineHost.ResetHooks += () =>
         {
-            s_instance = null;
             rankType = RankType.声望;
             rankMode = RankMode.正式;
         };
     }
 
-    public static RankNet Instance => s_instance ??= new RankNet();
+    public static RankNet Instance => SessionScope.Current.Get<RankNet>();
 
     /// <summary>The board of the next request (for the whole run).</summary>
     public static RankType rankType = RankType.声望;

@@ -34,13 +34,10 @@ public class SDKManager : MonoBehaviour
     /// <summary>Frames the share waits for its screenshot before it gives up.</summary>
     private const int screenshotWaitFrames = 300;
 
-    private static SDKManager? s_instance;
-
     static SDKManager()
     {
         EngineHost.ResetHooks += () =>
         {
-            s_instance = null;
             adSdkHelper = null;
             platformLoginService = null;
             Host = new DesktopHost();
@@ -48,7 +45,7 @@ public class SDKManager : MonoBehaviour
         };
     }
 
-    public static SDKManager? Instance => s_instance;
+    public static SDKManager? Instance => SessionScope.Current.Find<SDKManager>();
 
     /// <summary>When the last rewarded ad was paid (local seconds), 0 before the first.</summary>
     public long lasttime_dateData;
@@ -60,7 +57,7 @@ public class SDKManager : MonoBehaviour
         return last <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Max(0, CommonFunction.LocalSecondsNow - last));
     }
 
-    public static bool HasInstance => s_instance != null;
+    public static bool HasInstance => Instance != null;
 
     /// <summary>Whether a rewarded video is on screen now; a screen that offered it waits for it to end.</summary>
     public static bool AdShowing => RewardAdOverlay.Current != null;
@@ -112,13 +109,15 @@ public class SDKManager : MonoBehaviour
     /// <summary>Creates the bridge once, on a new object "SDKManager" when no holder is given; later calls return it.</summary>
     public static SDKManager CreateInstance(GameObject? holder, SDKPlatformEnum platform)
     {
-        if (s_instance != null) return s_instance;
+        var kept = Instance;
+        if (kept != null) return kept;
         var host = holder ?? new GameObject("SDKManager");
-        s_instance = host.GetOrAddComponent<SDKManager>();
+        var made = host.GetOrAddComponent<SDKManager>();
+        SessionScope.Current.Set(made);
         host.SetActive(true);
         DontDestroyOnLoad(host);
         SDKManager.platform = platform;
-        return s_instance;
+        return made;
     }
 
     // ---- host callbacks ----

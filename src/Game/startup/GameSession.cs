@@ -18,6 +18,26 @@ public sealed class GameSession : SessionScope
     /// <summary>This run's session; made on first use.</summary>
     public static new GameSession Current => (GameSession)SessionScope.Current;
 
+    // ---- the main managers ----
+
+    /// <summary>The scene-root holder: UI roots, the event bus, the scene switches.</summary>
+    public Global Global => Global.Inst;
+
+    /// <summary>The save and goods service.</summary>
+    public DataManager Data => DataManager.Instance;
+
+    /// <summary>The player record; made and loaded on first use.</summary>
+    public Player Player => Player.Instance;
+
+    /// <summary>The shop's map: furniture, people and their saved state.</summary>
+    public MapManager Map => MapManager.Instance;
+
+    /// <summary>The screen manager.</summary>
+    public OwnFramework.UI.UIManager Screens => OwnFramework.UI.UIManager.Instance;
+
+    /// <summary>The older view manager.</summary>
+    public Game.UI.UIManager Views => Game.UI.UIManager.Instance;
+
     // ---- the clock and the per-frame runners ----
 
     /// <summary>The timers and the clock; made on its kept scene object on first use.</summary>

@@ -26,12 +26,11 @@ public class RedPointSystems
         EngineHost.ResetHooks += () =>
         {
             s_unsavedCounts = new List<RedPointSaveData>();
-            Current = null;
         };
     }
 
     /// <summary>The run's badge tree: the last one built, null before the game manager builds it.</summary>
-    public static RedPointSystems? Current { get; private set; }
+    public static RedPointSystems? Current => SessionScope.Current.Find<RedPointSystems>();
 
     /// <summary>The root node, named "TreeNode".</summary>
     public RedPointNode rootNode = new(RootName);
@@ -43,7 +42,7 @@ public class RedPointSystems
     public void InitRedPointTreeNode()
     {
         rootNode = new RedPointNode(RootName) { tree = this };
-        Current = this;
+        SessionScope.Current.Set(this);
         dicPath.Clear();
         AddDicNode(ERedPoint.TreeNode, RedPointConst.TreeNode);
         AddDicNode(ERedPoint.MainDraw, RedPointConst.MainDraw);
