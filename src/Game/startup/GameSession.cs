@@ -80,7 +80,7 @@ public sealed class GameSession : SessionScope
     public RedDot.RedDotManager RedDots => Get<RedDot.RedDotManager>();
 
     /// <summary>The id-matched texts and images a language change refills.</summary>
-    public Game.UI.LanguageMatchManager LanguageMatches => Get(() => new Game.UI.LanguageMatchManager());
+    public Game.UI.LanguageMatchManager LanguageMatches => Get<Game.UI.LanguageMatchManager>();
 
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The game's sessions must be the ones any first look-up makes.")]

@@ -5,7 +5,7 @@ public sealed class LanguageMatchManager
 {
     private readonly List<LanguageMatch> m_Matches = new();
 
-    internal LanguageMatchManager() { }
+    public LanguageMatchManager() { }
 
     /// <summary>The components registered now, in the order they came.</summary>
     public IReadOnlyList<LanguageMatch> Matches => m_Matches;
