@@ -26,12 +26,7 @@ public class RewardAdOverlay : MonoBehaviour
     private bool m_MutedByMe;
 
     /// <summary>The overlay showing now, or nothing.</summary>
-    public static RewardAdOverlay? Current { get; private set; }
-
-    static RewardAdOverlay()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
+    public static RewardAdOverlay? Current => SessionScope.Current.Find<RewardAdOverlay>();
 
     public bool Completed => m_Completed;
 
@@ -75,7 +70,7 @@ public class RewardAdOverlay : MonoBehaviour
             audio.Mute = true;
             overlay.m_MutedByMe = true;
         }
-        Current = overlay;
+        SessionScope.Current.Set(overlay);
         overlay.Refresh();
         onShown?.Invoke();
         return overlay;
@@ -108,7 +103,7 @@ public class RewardAdOverlay : MonoBehaviour
     {
         if (m_Closed) return;
         m_Closed = true;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         if (m_MutedByMe && GameSession.Current.Audio != null) GameSession.Current.Audio.Mute = false;
         Destroy(gameObject);
         var closed = m_OnClosed;

@@ -13,12 +13,7 @@ public class StoreConfirmDialog : MonoBehaviour
 
     private Action<bool>? m_Answer;
 
-    public static StoreConfirmDialog? Current { get; private set; }
-
-    static StoreConfirmDialog()
-    {
-        EngineHost.ResetHooks += () => Current = null;
-    }
+    public static StoreConfirmDialog? Current => SessionScope.Current.Find<StoreConfirmDialog>();
 
     public Button? yesButton;
     public Button? noButton;
@@ -49,7 +44,7 @@ public class StoreConfirmDialog : MonoBehaviour
         dialog.noButton = Choice(panel, "No", "Com_Btn_Red", "Text_No", -180, Color.white);
         dialog.yesButton.onClick.AddListener(() => dialog.Answer(true));
         dialog.noButton.onClick.AddListener(() => dialog.Answer(false));
-        Current = dialog;
+        SessionScope.Current.Set(dialog);
         return dialog;
     }
 
@@ -66,7 +61,7 @@ public class StoreConfirmDialog : MonoBehaviour
     public void Cancel()
     {
         m_Answer = null;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         Destroy(gameObject);
     }
 
@@ -76,7 +71,7 @@ public class StoreConfirmDialog : MonoBehaviour
         var answer = m_Answer;
         if (answer == null) return;
         m_Answer = null;
-        if (ReferenceEquals(Current, this)) Current = null;
+        SessionScope.Current.Clear(this);
         Destroy(gameObject);
         answer(yes);
     }

@@ -20,8 +20,6 @@ public class NewStoreTaskCtrl : BaseUIController
         model = SetModel<NewStoreTaskModel>();
     }
 
-    public static NewStoreTaskCtrl? Instance => OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>();
-
     /// <summary>Opens the screen and gives its view.</summary>
     public NewStoreTaskView? OpenWindow()
     {

@@ -202,7 +202,7 @@ public class NewStoreTaskView : BaseUIView
         var task = shownTask;
         var player = Player.Instance;
         if (task == null || task.id != player.newStoreTaskNum + 1 || !NewStoreTaskCtrl.JudgeFinish(task)) return;
-        var ctl = controller as NewStoreTaskCtrl ?? NewStoreTaskCtrl.Instance;
+        var ctl = controller as NewStoreTaskCtrl ?? OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>();
         player.newStoreTaskNum++;
         ctl?.GetAward(task.prizes);
         var index = task.id - 1;
@@ -233,7 +233,7 @@ public class NewStoreTaskView : BaseUIView
     {
         var task = shownTask;
         Close();
-        if (task != null) (NewStoreTaskCtrl.Instance)?.TaskJump(task);
+        if (task != null) OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>()?.TaskJump(task);
     }
 
     /// <summary>On the first day: starts the garden guide, or leads to furniture 136 once the garden is open.</summary>
