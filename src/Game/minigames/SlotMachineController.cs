@@ -16,7 +16,7 @@ public class SlotMachineController : OwnFramework.UI.BaseUIController
     {
         var player = Player.Instance;
         player.m_STA += count;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
         var timers = GameSession.Current.Time;
         if (count != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
             timers.UpdateTimerEndTime(ETimeAction.STA, -(double)count * StaminaInterval);

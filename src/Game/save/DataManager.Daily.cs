@@ -92,7 +92,7 @@ public partial class DataManager
         player.daySpendMoney = 0;
         player.AdTimes_1 = 0;
         player.AdTimes_2 = 0;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.DrawCard, 1);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DrawCard, 1);
         if (DrawCardView.Instance != null) DrawCardView.Instance.SetFreeDraw(true, false);
         // The ended timer is removed after this handler; the next midnight is scheduled once it is gone.
         GameSession.Current.Time.StartDelay(ScheduleNextFreeDraw);

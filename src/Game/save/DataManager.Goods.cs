@@ -396,7 +396,7 @@ public partial class DataManager
 
     private void RefreshCityBadges()
     {
-        foreach (var (badge, venue) in cityBadges) RedPointSystems.Current?.SetInvoke(badge, RedPoint(venue) ? 1 : 0);
+        foreach (var (badge, venue) in cityBadges) GameSession.Current.RedPoints?.SetInvoke(badge, RedPoint(venue) ? 1 : 0);
     }
 
     // ---- helpers ----

@@ -81,7 +81,7 @@ public class SubmissiveUIController : BaseUIController
             var idle = cards.Count(c => !c.isWork);
             on = working < OpenSlots(Player.Instance.shopLevel) && idle > 0;
         }
-        RedPointSystems.Current?.SetInvoke(ERedPoint.Work, on ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Work, on ? 1 : 0);
         return on;
     }
 

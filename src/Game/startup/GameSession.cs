@@ -73,6 +73,9 @@ public sealed class GameSession : SessionScope
 
     // ---- badges and texts ----
 
+    /// <summary>The badge tree, or null before start-up builds it.</summary>
+    public Game.UI.RedPointSystems? RedPoints => Find<Game.UI.RedPointSystems>();
+
     /// <summary>The main screen's badge flags, made with their start values on first use.</summary>
     public RedDot.MainRedDotManager MainRedDots => Get<RedDot.MainRedDotManager>();
 

@@ -168,7 +168,7 @@ public class ShopPublicityUIController : BaseUIController
     public void SetShopUpgradeRedHot()
     {
         var show = DisseminateUIController.Instance?.IsShowRedDot() ?? false;
-        Game.UI.RedPointSystems.Current?.SetInvoke(Game.UI.ERedPoint.ShopUpgrade, show ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(Game.UI.ERedPoint.ShopUpgrade, show ? 1 : 0);
         m_View?.goRedShopUpgrade?.SetActive(show);
     }
 }

@@ -153,12 +153,12 @@ public partial class MainUI
         if (player.nonMandatorys.Contains(GuideIdSlot))
         {
             SetBtnColorGray(btnSlot, true);
-            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
         }
         else
         {
             SetBtnColorGray(btnSlot, false);
-            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, 0);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, 0);
         }
     }
 
@@ -561,7 +561,7 @@ public partial class MainUI
     {
         UmManager.Instance.Event("Event_ShowPromotionTimes");
         Game.Shop.ShopPublicityUIController.Instance?.OpenWindow();
-        RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 
     public void Test() => instance?.SetHotelSelection(true);

@@ -73,7 +73,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (player.isFirstToCity)
                 {
                     player.isFirstToCity = false;
-                    RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, 0);
+                    GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SheqvUnlock, 0);
                 }
                 return;
             case "ToMain":
