@@ -37,7 +37,7 @@ public class MilestoneSaveBench
     {
         Player.Instance.totalMoney += 1;
         DataManager.MarkDirty(MapManager.MapFile, MapManager.Instance.SaveMapData);
-        DataManager.MarkDirty(TimeManager.filepath, TimeManager.Instance.SaveData);
+        DataManager.MarkDirty(TimeManager.filepath, Game.GameSession.Current.Time.SaveData);
     }
 
     /// <summary>The milestone's end-of-frame write of every changed record.</summary>
@@ -48,7 +48,7 @@ public class MilestoneSaveBench
     [Benchmark]
     public void FourTimerTableWrites()
     {
-        for (var i = 0; i < 4; i++) TimeManager.Instance.SaveData();
+        for (var i = 0; i < 4; i++) Game.GameSession.Current.Time.SaveData();
     }
 
     [IterationCleanup]

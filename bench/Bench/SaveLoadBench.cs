@@ -50,7 +50,7 @@ public class SaveLoadBench
     public void CoalescedWriteOfEveryRecord()
     {
         Player.Instance.totalMoney += 1;
-        DataManager.MarkDirty(TimeManager.filepath, TimeManager.Instance.SaveData);
+        DataManager.MarkDirty(TimeManager.filepath, Game.GameSession.Current.Time.SaveData);
         DataManager.SaveAllNow();
     }
 

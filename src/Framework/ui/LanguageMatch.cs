@@ -61,18 +61,18 @@ public class LanguageMatch : MonoBehaviour
     protected override void OnEnable()
     {
         if (dynaicType != DYNAIC_LANGUAGE_TYPE.NONE) return;
-        LanguageMatchManager.Instance.AddScrLanguageMatch(this);
+        SessionScope.Current.Get<LanguageMatchManager>().AddScrLanguageMatch(this);
         InitLanguageInInfo();
     }
 
     protected override void OnDisable()
     {
-        if (dynaicType == DYNAIC_LANGUAGE_TYPE.NONE) LanguageMatchManager.Instance.RemoveScrLanguageMatch(this);
+        if (dynaicType == DYNAIC_LANGUAGE_TYPE.NONE) SessionScope.Current.Get<LanguageMatchManager>().RemoveScrLanguageMatch(this);
     }
 
     protected override void OnDestroy()
     {
-        if (dynaicType == DYNAIC_LANGUAGE_TYPE.NONE) LanguageMatchManager.Instance.RemoveScrLanguageMatch(this);
+        if (dynaicType == DYNAIC_LANGUAGE_TYPE.NONE) SessionScope.Current.Get<LanguageMatchManager>().RemoveScrLanguageMatch(this);
     }
 
     /// <summary>Fills the target with the plain text or the image of its id.</summary>
@@ -215,7 +215,7 @@ public class LanguageMatch : MonoBehaviour
     private void BecomeManaged()
     {
         dynaicType = DYNAIC_LANGUAGE_TYPE.NONE;
-        LanguageMatchManager.Instance.AddScrLanguageMatch(this);
+        SessionScope.Current.Get<LanguageMatchManager>().AddScrLanguageMatch(this);
     }
 
     /// <summary>The id's text with its written line breaks made real, or null when the table lacks it.</summary>

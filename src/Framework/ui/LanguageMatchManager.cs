@@ -3,18 +3,9 @@ namespace Game.UI;
 /// <summary>The id-matched texts and images that are registered, each once, so a language change can refill them.</summary>
 public sealed class LanguageMatchManager
 {
-    private static LanguageMatchManager? s_instance;
     private readonly List<LanguageMatch> m_Matches = new();
 
-    static LanguageMatchManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    private LanguageMatchManager() { }
-
-    /// <summary>The one manager, made on first use.</summary>
-    public static LanguageMatchManager Instance => s_instance ??= new LanguageMatchManager();
+    public LanguageMatchManager() { }
 
     /// <summary>The components registered now, in the order they came.</summary>
     public IReadOnlyList<LanguageMatch> Matches => m_Matches;

@@ -1,10 +1,10 @@
 namespace Game.Battle;
 
 /// <summary>The battle manager: the running battle's settings.</summary>
-public class BattleMgr : MonoBehaviour
+public class BattleMgr : SessionComponent<BattleMgr>
 {
     /// <summary>The battle manager of the running battle, or null.</summary>
-    public static BattleMgr? Ins { get; private set; }
+    public static BattleMgr? Ins => SessionScope.Current.Find<BattleMgr>();
 
     /// <summary>The first-person battle's camera.</summary>
     public Camera? mCamera;
@@ -14,11 +14,4 @@ public class BattleMgr : MonoBehaviour
 
     /// <summary>The battle's random-rate setting.</summary>
     public float mRandomRate;
-
-    protected override void Awake() => Ins = this;
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Ins, this)) Ins = null;
-    }
 }

@@ -3,14 +3,8 @@ namespace Game.Services;
 /// <summary>Holds the handlers that the host's ad and purchase callbacks run.</summary>
 public class AdManager
 {
-    private static AdManager? s_instance;
-
-    static AdManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static AdManager Instance => s_instance ??= new AdManager();
+    /// <summary>This run's handlers.</summary>
+    public static AdManager Instance => GameSession.Current.Ads;
 
     /// <summary>The host reported a loaded ad; cleared when the host is asked to set up its ads.</summary>
     public bool adLoaded;

@@ -11,14 +11,7 @@ namespace Game.Services;
 /// </summary>
 public class RankNet
 {
-    private static RankNet? s_instance;
-
-    static RankNet()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static RankNet Instance => s_instance ??= new RankNet();
+    public static RankNet Instance => SessionScope.Current.Get<RankNet>();
 
     /// <summary>The board of the next request (for the whole run).</summary>
     public static RankType rankType { get => Instance.m_rankType; set => Instance.m_rankType = value; }

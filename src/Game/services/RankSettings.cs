@@ -15,5 +15,9 @@ public sealed class RankSettings
     public override string ToString() => nameof(RankSettings);
 
     /// <summary>The settings of the current run (the host may replace them at start-up).</summary>
-    public static RankSettings Current { get; set; } = new();
+    public static RankSettings Current
+    {
+        get => SessionScope.Current.Get<RankSettings>();
+        set => SessionScope.Current.Set(value);
+    }
 }

@@ -61,7 +61,7 @@ public class RewardAdOverlay : MonoBehaviour
         overlay.m_OnCompleted = onCompleted;
         overlay.m_OnClosed = onClosed;
         overlay.m_EndTime = Time.realtimeSinceStartupAsDouble + overlay.m_Seconds;
-        var audio = AudioManager.Instance;
+        var audio = GameSession.Current.Audio;
         if (audio != null && !audio.Mute)
         {
             audio.Mute = true;
@@ -101,7 +101,7 @@ public class RewardAdOverlay : MonoBehaviour
         if (m_Closed) return;
         m_Closed = true;
         SessionScope.Current.Clear(this);
-        if (m_MutedByMe && AudioManager.Instance != null) AudioManager.Instance.Mute = false;
+        if (m_MutedByMe && GameSession.Current.Audio != null) GameSession.Current.Audio.Mute = false;
         Destroy(gameObject);
         var closed = m_OnClosed;
         m_OnClosed = null;

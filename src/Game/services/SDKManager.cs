@@ -34,14 +34,7 @@ public class SDKManager : MonoBehaviour
     /// <summary>Frames the share waits for its screenshot before it gives up.</summary>
     private const int screenshotWaitFrames = 300;
 
-    private static SDKManager? s_instance;
-
-    static SDKManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static SDKManager? Instance => s_instance;
+    public static SDKManager? Instance => SessionScope.Current.Find<SDKManager>();
 
     /// <summary>When the last rewarded ad was paid (local seconds), 0 before the first.</summary>
     public long lasttime_dateData;
@@ -53,7 +46,7 @@ public class SDKManager : MonoBehaviour
         return last <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Max(0, CommonFunction.LocalSecondsNow - last));
     }
 
-    public static bool HasInstance => s_instance != null;
+    public static bool HasInstance => Instance != null;
 
     /// <summary>Whether a rewarded video is on screen now; a screen that offered it waits for it to end.</summary>
     public static bool AdShowing => OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null;
@@ -107,13 +100,15 @@ public class SDKManager : MonoBehaviour
     /// <summary>Creates the bridge once, on a new object "SDKManager" when no holder is given; later calls return it.</summary>
     public static SDKManager CreateInstance(GameObject? holder, SDKPlatformEnum platform)
     {
-        if (s_instance != null) return s_instance;
+        var kept = Instance;
+        if (kept != null) return kept;
         var host = holder ?? new GameObject("SDKManager");
-        s_instance = host.GetOrAddComponent<SDKManager>();
+        var made = host.GetOrAddComponent<SDKManager>();
+        SessionScope.Current.Set(made);
         host.SetActive(true);
         DontDestroyOnLoad(host);
         SDKManager.platform = platform;
-        return s_instance;
+        return made;
     }
 
     // ---- host callbacks ----
@@ -290,7 +285,7 @@ public class SDKManager : MonoBehaviour
         {
             TaskUIModel.SendEvent(DailyTaskType.观看广告, 1);
             onSuccess?.Invoke();
-            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
             GuideModel.isFreeAd = false;
             return;
         }
@@ -311,7 +306,7 @@ public class SDKManager : MonoBehaviour
         {
             CountWatchedAd();
             onSuccess?.Invoke();
-            if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
             return;
         }
 
@@ -335,7 +330,7 @@ public class SDKManager : MonoBehaviour
                 Player.Instance.totalAdNum += 1;
                 CountWatchedAd();
                 paid?.Invoke();
-                if (playFireworks) EffectManager.Instance.PlayLiHuaEEffect();
+                if (playFireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
                 DataManager.SaveMilestone();
             };
             helper.ShowRewardAd();

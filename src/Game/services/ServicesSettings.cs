@@ -56,7 +56,11 @@ public sealed class ServicesSettings
     public bool UseTestAd { get; init; }
 
     /// <summary>The settings of the current run (the host may replace them at start-up).</summary>
-    public static ServicesSettings Current { get; set; } = new();
+    public static ServicesSettings Current
+    {
+        get => SessionScope.Current.Get<ServicesSettings>();
+        set => SessionScope.Current.Set(value);
+    }
 
     /// <summary>True for an absolute https address.</summary>
     public static bool IsHttps(string? address) =>

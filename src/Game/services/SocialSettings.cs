@@ -11,5 +11,9 @@ public sealed class SocialSettings
     /// <summary>The file a shared screenshot is written to, in the data folder.</summary>
     public const string ScreenshotFile = "screenshot.png";
 
-    public static SocialSettings Current { get; set; } = new();
+    public static SocialSettings Current
+    {
+        get => SessionScope.Current.Get<SocialSettings>();
+        set => SessionScope.Current.Set(value);
+    }
 }

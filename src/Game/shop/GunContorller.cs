@@ -252,8 +252,8 @@ public class GunContorller : MonoBehaviour
     {
         animationOver = false;
         AnimationActionCall = onAction;
-        if (actionTimer != null) TimeManager.Instance.StopCoroutine(actionTimer);
-        actionTimer = TimeManager.Instance.StartDelay(ActionPointSeconds, () =>
+        if (actionTimer != null) GameSession.Current.Time.StopCoroutine(actionTimer);
+        actionTimer = GameSession.Current.Time.StartDelay(ActionPointSeconds, () =>
         {
             actionTimer = null;
             AnimationOver();
@@ -282,7 +282,7 @@ public class GunContorller : MonoBehaviour
     /// <summary>Forgets a pending act (the person left).</summary>
     public void CancelAct()
     {
-        if (actionTimer != null) TimeManager.Instance.StopCoroutine(actionTimer);
+        if (actionTimer != null) GameSession.Current.Time.StopCoroutine(actionTimer);
         actionTimer = null;
         AnimationActionCall = null;
         animationOver = true;

@@ -19,7 +19,7 @@ public partial class ClerkControl
     private GameInfoConfig? gameInfoConfig;
     private readonly ShopClerkUIController shopClerkController;
     private readonly ShopClerkUIModel shopClerkModel;
-    private TimeManager timeManager => TimeManager.Instance;
+    private TimeManager timeManager => GameSession.Current.Time;
     /// <summary>Power kinds that alternate work and rest phases (none are shipped).</summary>
     internal int[] doubleCdTypes = Array.Empty<int>();
     /// <summary>Power kinds used as charges, then rested.</summary>

@@ -38,7 +38,7 @@ public class GuiTaiClerkController : MonoBehaviour
         if (speechBubble == null)
         {
             var canvas = MapManager.Instance.worldController?.canvas;
-            speechBubble = EffectManager.Instance.GetEffect(BubbleEffect, canvas != null ? canvas : transform);
+            speechBubble = GameSession.Current.Effects.GetEffect(BubbleEffect, canvas != null ? canvas : transform);
         }
         if (speechBubble != null)
         {

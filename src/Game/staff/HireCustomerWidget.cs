@@ -147,7 +147,7 @@ public class HireCustomerWidget : OwnFramework.UI.BaseUIWidget
                     break;
                 }
             }
-        Game.UI.RedPointSystems.Current?.SetInvoke(Game.UI.ERedPoint.Customer, on ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(Game.UI.ERedPoint.Customer, on ? 1 : 0);
     }
 
     protected override void OnDestroy()

@@ -83,7 +83,7 @@ public class SubmissiveUIController : BaseUIController
             var idle = cards.Count(c => !c.isWork);
             on = working < OpenSlots(Player.Instance.shopLevel) && idle > 0;
         }
-        RedPointSystems.Current?.SetInvoke(ERedPoint.Work, on ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Work, on ? 1 : 0);
         return on;
     }
 
@@ -92,7 +92,7 @@ public class SubmissiveUIController : BaseUIController
     /// <summary>Starts the shift timer of a card: one tick a second for its seconds left, each saving the customer record.</summary>
     public void SetWork(ClerkSaveData record, ClerkData? row)
     {
-        TimeManager.Instance.AddTimeEventLoop(TimerName(record.id), record.workTime, _ => ShiftTick(record, row), 1f);
+        GameSession.Current.Time.AddTimeEventLoop(TimerName(record.id), record.workTime, _ => ShiftTick(record, row), 1f);
     }
 
     private void ShiftTick(ClerkSaveData record, ClerkData? row)
@@ -221,7 +221,7 @@ public class SubmissiveUIController : BaseUIController
     /// <summary>Ends a card's shift by hand: its timer goes first, so no later tick arrives.</summary>
     public void EndShiftByHand(ClerkSaveData record)
     {
-        TimeManager.Instance.RemoveLoopTime(TimerName(record.id));
+        GameSession.Current.Time.RemoveLoopTime(TimerName(record.id));
         OffWork(record, ConfigManager.GetConfig<ClerkConfig>()?.GetInfoByID(record.id));
         Saver.Save();
     }

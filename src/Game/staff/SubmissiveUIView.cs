@@ -238,7 +238,7 @@ public class SubmissiveUIView : BaseUIView
         noImg?.SetActive(true);
         ToggleManager(0);
         SetContenSize();
-        TimeManager.Instance.StartDelay(0.2f, () => listReady = true);
+        GameSession.Current.Time.StartDelay(0.2f, () => listReady = true);
     }
 
     public void OnClickWrokBtn() => ToggleManager(1);

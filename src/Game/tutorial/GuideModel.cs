@@ -6,14 +6,7 @@ namespace Game.Tutorial;
 /// </summary>
 public class GuideModel
 {
-    private static GuideModel? s_instance;
-
-    static GuideModel()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static GuideModel Instance => s_instance ??= new GuideModel();
+    public static GuideModel Instance => SessionScope.Current.Get<GuideModel>();
 
     /// <summary>The running guide step.</summary>
     public int curGuideId;

@@ -3,23 +3,6 @@ namespace Game.UI;
 /// <summary>A scene component that loads a template copy or a sprite by path through the callback loader.</summary>
 public class FlutterfuncManger : MonoBehaviour
 {
-    private static FlutterfuncManger? s_instance;
-
-    static FlutterfuncManger()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    /// <summary>The component found in the scene on first use, and kept.</summary>
-    public static FlutterfuncManger? Instance
-    {
-        get
-        {
-            if (s_instance == null) s_instance = FindObjectOfType<FlutterfuncManger>(true);
-            return s_instance;
-        }
-    }
-
     /// <summary>A copy of the template under the parent, scaled uniformly, at local position zero; nothing when the loader did not answer at once.</summary>
     public GameObject? loadPrefab(string path, Transform? parent, float scale)
     {

@@ -6,16 +6,6 @@ namespace RedDot;
 /// </summary>
 public class MainRedDotManager
 {
-    private static MainRedDotManager? s_instance;
-
-    static MainRedDotManager()
-    {
-        Engine.EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    /// <summary>The one flag store, made with the start values on first use.</summary>
-    public static MainRedDotManager Instance => s_instance ??= new MainRedDotManager();
-
     private bool isMenuRedDot;
     private bool isDrawCardRedDot;
     private bool isGiveBackRedDot;

@@ -3,5 +3,5 @@ namespace RedDot;
 /// <summary>Shows the event badge while its main flag is on.</summary>
 public class RedDot_Event : RedDotBase
 {
-    public override bool ShowRedDot(object[] args) => MainRedDotManager.Instance.IsEventRedDot();
+    public override bool ShowRedDot(object[] args) => SessionScope.Current.Get<MainRedDotManager>().IsEventRedDot();
 }

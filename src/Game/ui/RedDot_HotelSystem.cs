@@ -3,5 +3,5 @@ namespace RedDot;
 /// <summary>Shows the hotel badge while its main flag is on.</summary>
 public class RedDot_HotelSystem : RedDotBase
 {
-    public override bool ShowRedDot(object[] args) => MainRedDotManager.Instance.IsHotelRedDot();
+    public override bool ShowRedDot(object[] args) => SessionScope.Current.Get<MainRedDotManager>().IsHotelRedDot();
 }

@@ -10,7 +10,7 @@ namespace Game.UI;
 /// input mask, a stack of hidden objects, the current scene, and the view queues that let older
 /// windows of one kind show one at a time.
 /// </summary>
-public class UIManager : MonoBehaviour
+public class UIManager : SessionComponent<UIManager>
 {
     /// <summary>The scene object the manager lives on.</summary>
     public const string ObjectName = "UIManager2";
@@ -23,8 +23,6 @@ public class UIManager : MonoBehaviour
 
     /// <summary>How long a short tip stays fully visible.</summary>
     public const float TipSeconds = 1f;
-
-    private static UIManager? s_instance;
 
     private Global? global;
     private readonly Dictionary<EView, List<GameObject>> ui_ViewQueue = new();
@@ -58,25 +56,13 @@ public class UIManager : MonoBehaviour
     private readonly List<GameObject> hiddenViews = new();
 
     /// <summary>The one older view manager, on the object "UIManager2" (made and kept across scene loads when missing).</summary>
-    public static UIManager Instance
-    {
-        get
-        {
-            if (s_instance != null) return s_instance;
-            var go = GameObject.Find(ObjectName);
-            if (go == null)
-            {
-                go = new GameObject(ObjectName);
-                DontDestroyOnLoad(go);
-            }
-            s_instance = go.GetOrAddComponent<UIManager>();
-            return s_instance;
-        }
-    }
+    public static UIManager Instance => Kept(ObjectName);
+
+    protected override bool KeepsFirst => true;
 
     protected override void Awake()
     {
-        if (s_instance == null) s_instance = this;
+        base.Awake();
         global = Global.Inst;
     }
 

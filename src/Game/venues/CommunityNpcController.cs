@@ -32,7 +32,7 @@ public class CommunityNpcController
         stateDic[ECity.likai.ToString()] = new ComNpcLeaveState();
         driver = view.GetOrAddComponent<CityWalkerView>();
         driver.owner = this;
-        TimeManager.Instance.StartDelay(FirstStateDelay, () =>
+        GameSession.Current.Time.StartDelay(FirstStateDelay, () =>
         {
             if (!isDestroyed) fsm.SetCurrentState(stateDic[FirstState]);
         });

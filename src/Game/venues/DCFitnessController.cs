@@ -18,13 +18,13 @@ public class DCFitnessController : OwnFramework.UI.BaseUIController
     public static string TimerKey(int id) => TimerPrefix + id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Whether the clerk is in training.</summary>
-    public bool IsStudying(int id) => TimeManager.Instance.JudgeIsHavingTimeAction(TimerKey(id));
+    public bool IsStudying(int id) => GameSession.Current.Time.JudgeIsHavingTimeAction(TimerKey(id));
 
     /// <summary>Starts the clerk's training timer (its end raises the fight level).</summary>
     public void AddClerkStudy(int id)
     {
         var level = Math.Max(1, Saver?.GetClerkFightLevel(id) ?? 1);
-        TimeManager.Instance.AddTimeEvent(TimerKey(id), level * Game.Staff.StudyWidget.SecondsPerLevel, ETime.PreInterva, null, _ => FinshStudy(id), 0, 1);
+        GameSession.Current.Time.AddTimeEvent(TimerKey(id), level * Game.Staff.StudyWidget.SecondsPerLevel, ETime.PreInterva, null, _ => FinshStudy(id), 0, 1);
     }
 
     /// <summary>Ends the training now: the timer goes, the fight level rises, the level-up tip shows it.</summary>
@@ -32,7 +32,7 @@ public class DCFitnessController : OwnFramework.UI.BaseUIController
     {
         var saver = Saver;
         if (saver == null) return;
-        TimeManager.Instance.RemoveTimer(TimerKey(id));
+        GameSession.Current.Time.RemoveTimer(TimerKey(id));
         var level = saver.GetClerkFightLevel(id);
         if (level < 0) return;
         saver.UpdateClerkFightLevel(id, level + 1);
@@ -42,5 +42,5 @@ public class DCFitnessController : OwnFramework.UI.BaseUIController
     }
 
     /// <summary>Cancels the training: the timer goes, nothing is gained.</summary>
-    public void CancelStudy(int id) => TimeManager.Instance.RemoveTimer(TimerKey(id));
+    public void CancelStudy(int id) => GameSession.Current.Time.RemoveTimer(TimerKey(id));
 }

@@ -220,11 +220,11 @@ public class AudioManagerTests
     public void TheManagerIsMadeOnceOnTheObjectGivenAndSwitchesItOn()
     {
         using var f = new AudioFixture();
-        Assert.Same(f.Manager, AudioManager.Instance);
+        Assert.Same(f.Manager, GameSession.Current.Audio);
         Assert.Same(f.Manager, AudioManager.CreateInstance(new GameObject("other")));
         Assert.Equal("AudioManager", f.Manager.gameObject.name);
         EngineObject.DestroyImmediate(f.Manager.gameObject);
-        Assert.Null(AudioManager.Instance);
+        Assert.Null(GameSession.Current.Audio);
         var holder = new GameObject("holder");
         holder.SetActive(false);
         var made = AudioManager.CreateInstance(holder);

@@ -6,7 +6,7 @@ namespace Game.Tests.core;
 public sealed class CoroutineManagerTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
-    private readonly CoroutineManager _manager = CoroutineManager.Instance;
+    private readonly CoroutineManager _manager = GameSession.Current.Coroutines;
     private readonly List<int> _steps = new();
 
     public void Dispose() => _game.Dispose();

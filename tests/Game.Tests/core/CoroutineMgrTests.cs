@@ -3,7 +3,7 @@ namespace Game.Tests.core;
 public sealed class CoroutineMgrTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
-    private readonly CoroutineMgr _mgr = CoroutineMgr.Instance;
+    private readonly CoroutineMgr _mgr = GameSession.Current.RoutineCountdowns;
     private readonly List<string> _calls = new();
 
     public void Dispose() => _game.Dispose();

@@ -139,8 +139,8 @@ public sealed class DelayActionManagerTests : IDisposable
     [Fact]
     public void ManagerLivesOnTheGivenHolderAndASecondComponentRemovesItself()
     {
-        Assert.Same(_manager, DelayActionManager.Instance);
-        Assert.True(DelayActionManager.HasInstance);
+        Assert.Same(_manager, GameSession.Current.DelayActions);
+        Assert.True((GameSession.Current.DelayActions != null));
         Assert.Equal("GameManager", _manager.gameObject.name);
         Assert.Same(_manager, DelayActionManager.CreateInstance(null));
 
@@ -148,6 +148,6 @@ public sealed class DelayActionManagerTests : IDisposable
         _game.Host.Step(0.01);
 
         Assert.True(second == null);
-        Assert.Same(_manager, DelayActionManager.Instance);
+        Assert.Same(_manager, GameSession.Current.DelayActions);
     }
 }

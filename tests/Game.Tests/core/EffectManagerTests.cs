@@ -36,19 +36,19 @@ public sealed class EffectManagerTests : IDisposable
         RegisterEffect("Prefab/Effect/boom", "boom", 0, EeffectDesType.des);
         RegisterEffect("Prefab/Effect/boom_copy", "boom", 0, EeffectDesType.des);
 
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
 
-        Assert.Same(Prefabs.Load("Prefab/Effect/boom"), EffectManager.Instance.effects["boom"]);
+        Assert.Same(Prefabs.Load("Prefab/Effect/boom"), GameSession.Current.Effects.effects["boom"]);
         Assert.Single(_game.Errors, e => e == "特效名字重复");
     }
 
     [Fact]
     public void AnUnknownEffectNameGivesNothingAndAnErrorLine()
     {
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
 
-        Assert.Null(EffectManager.Instance.GetEffect("nothing"));
-        Assert.Null(EffectManager.Instance.GetEffect("nothing", Global.Inst.mEffectRoot));
+        Assert.Null(GameSession.Current.Effects.GetEffect("nothing"));
+        Assert.Null(GameSession.Current.Effects.GetEffect("nothing", Global.Inst.mEffectRoot));
         Assert.Contains("没有该名字的特效==>nothing", _game.Errors);
     }
 
@@ -56,7 +56,7 @@ public sealed class EffectManagerTests : IDisposable
     public void APooledEffectGoesBackToThePoolAfterItsTimeAndReportsItsEndOnce()
     {
         RegisterEffect("Prefab/Effect/spark", "spark", 2, EeffectDesType.pool);
-        var manager = EffectManager.Instance;
+        var manager = GameSession.Current.Effects;
         manager.Init();
         var go = manager.GetEffect("spark", Global.Inst.mEffectRoot)!;
         var ends = 0;
@@ -84,7 +84,7 @@ public sealed class EffectManagerTests : IDisposable
     public void ADestroyedEffectReportsItsEndOnce()
     {
         RegisterEffect("Prefab/Effect/flash", "flash", 1, EeffectDesType.des);
-        var manager = EffectManager.Instance;
+        var manager = GameSession.Current.Effects;
         manager.Init();
         var go = manager.GetEffect("flash")!;
         var ends = 0;
@@ -100,7 +100,7 @@ public sealed class EffectManagerTests : IDisposable
     public void AnEffectRemovedEarlyReportsItsEndOnceAndItsTimerIsDropped()
     {
         RegisterEffect("Prefab/Effect/smoke", "smoke", 1, EeffectDesType.des);
-        var manager = EffectManager.Instance;
+        var manager = GameSession.Current.Effects;
         manager.Init();
         var go = manager.GetEffect("smoke")!;
         var ends = 0;
@@ -117,7 +117,7 @@ public sealed class EffectManagerTests : IDisposable
     public void StoppingTheRemovalKeepsTheEffectAlive()
     {
         RegisterEffect("Prefab/Effect/glow", "glow", 1, EeffectDesType.pool);
-        var manager = EffectManager.Instance;
+        var manager = GameSession.Current.Effects;
         manager.Init();
         var go = manager.GetEffect("glow")!;
         go.GetComponent<EffectController>()!.StopCoroutine();
@@ -131,7 +131,7 @@ public sealed class EffectManagerTests : IDisposable
     public void AScreenCopyIsNotPooled()
     {
         RegisterEffect("Prefab/Effect/ring", "ring", 0, EeffectDesType.des);
-        var manager = EffectManager.Instance;
+        var manager = GameSession.Current.Effects;
         manager.Init();
         var parent = new GameObject("Panel").transform;
         parent.position = new Vector3(7, 7, 0);

@@ -32,7 +32,7 @@ public sealed class RestartableGame : IDisposable
     /// <summary>The timer service of the running game, loaded as start-up loads it.</summary>
     public TimeManager StartTimers()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         timers.Init();
         return timers;
     }

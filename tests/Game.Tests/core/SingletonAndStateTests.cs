@@ -5,6 +5,11 @@ public class SingletonAndStateTests
     public sealed class Holder : SingleModeComponent<Holder> { }
     public sealed class LastWins : BaseMonoSingle<LastWins> { }
     public sealed class Plain : SingleMode<Plain> { }
+    public sealed class Latest : SessionComponent<Latest> { }
+    public sealed class Earliest : SessionComponent<Earliest>
+    {
+        protected override bool KeepsFirst => true;
+    }
 
     [Fact]
     public void ComponentSingletonIsMadeOnceNamedAfterItsClassAndReactivated()
@@ -38,6 +43,45 @@ public class SingletonAndStateTests
         Assert.NotSame(b, c);
         Assert.Equal("LastWins", c.gameObject.name);
         Assert.Same(Plain.Instance, Plain.Instance);
+    }
+
+    [Fact]
+    public void SessionComponentKeepsTheLatestOrTheFirstAndLeavesWhenDestroyed()
+    {
+        using var g = new HeadlessGame();
+        var scope = SessionScope.Current;
+        new GameObject("a").AddComponent<Latest>();
+        var latest = new GameObject("b").AddComponent<Latest>();
+        var first = new GameObject("c").AddComponent<Earliest>();
+        new GameObject("d").AddComponent<Earliest>();
+        Assert.Same(latest, scope.Find<Latest>());
+        Assert.Same(first, scope.Find<Earliest>());
+
+        EngineObject.Destroy(latest.gameObject);
+        g.Host.RunFrame();
+        Assert.Null(scope.Find<Latest>());
+    }
+
+    [Fact]
+    public void KeptAndOnHolderComponentsDoNotOutliveTheirRun()
+    {
+        Latest kept;
+        Earliest held;
+        using (var g = new HeadlessGame())
+        {
+            kept = Latest.Kept("Kept");
+            held = Earliest.OnHolder("Held");
+            Assert.Same(kept, Latest.Kept("Kept"));
+            Assert.Same(held, Earliest.OnHolder("Held"));
+
+            // A holder switched off is no longer found: the next look-up makes a new one.
+            held.gameObject.SetActive(false);
+            var remade = Earliest.OnHolder("Held");
+            Assert.NotSame(held, remade);
+            Assert.True(remade.gameObject.activeInHierarchy);
+        }
+        using var next = new HeadlessGame();
+        Assert.NotSame(kept, Latest.Kept("Kept"));
     }
 
     private sealed class Rec : State<List<string>>

@@ -18,7 +18,7 @@ public class SkeletonAnimationManagerTests
         using var core = new CoreHeadless();
         var g = Graphic();
         var calls = 0;
-        var manager = SkeletonAnimationManager.Instance;
+        var manager = GameSession.Current.SkeletonAnimations;
         manager.PlayAnim(g, "idle", () => calls++, loop: true);
         Assert.NotNull(manager.completeHandler);
         core.Host.RunSeconds(0.45, 0.05);
@@ -35,7 +35,7 @@ public class SkeletonAnimationManagerTests
     {
         using var core = new CoreHeadless();
         var g = Graphic();
-        var manager = SkeletonAnimationManager.Instance;
+        var manager = GameSession.Current.SkeletonAnimations;
         manager.PlayAnim(g, "animation", loop: false, timeScale: 2f);
         Assert.Equal(2f, g.timeScale);
         manager.StopAnim(g);
@@ -51,7 +51,7 @@ public class SkeletonAnimationManagerTests
     public void AMissingGraphicDoesNothingAndRegistersNothing()
     {
         using var core = new CoreHeadless();
-        var manager = SkeletonAnimationManager.Instance;
+        var manager = GameSession.Current.SkeletonAnimations;
         var called = false;
         manager.PlayAnim(null, "animation", () => called = true);
         manager.PlayAnim(null, "animation");
@@ -68,15 +68,15 @@ public class SkeletonAnimationManagerTests
     public void TheLengthOfAnAnimationComesFromTheSkeleton(string name, float seconds)
     {
         using var core = new CoreHeadless();
-        Assert.Equal(seconds, SkeletonAnimationManager.Instance.GetAnimLenght(Graphic(), name));
+        Assert.Equal(seconds, GameSession.Current.SkeletonAnimations.GetAnimLenght(Graphic(), name));
     }
 
     [Fact]
     public void TheServiceLivesOnItsOwnObjectKeptAcrossSceneLoads()
     {
         using var core = new CoreHeadless();
-        var first = SkeletonAnimationManager.Instance;
-        Assert.Same(first, SkeletonAnimationManager.Instance);
+        var first = GameSession.Current.SkeletonAnimations;
+        Assert.Same(first, GameSession.Current.SkeletonAnimations);
         Assert.Same(first.gameObject, GameObject.Find("SkeletonAnimationManager"));
         Assert.True(first.gameObject.KeepAcrossLoads);
     }
@@ -88,7 +88,7 @@ public class SkeletonAnimationManagerTests
         var a = Graphic();
         var b = Graphic();
         var ends = new List<string>();
-        var manager = SkeletonAnimationManager.Instance;
+        var manager = GameSession.Current.SkeletonAnimations;
         manager.PlayAnim(a, "idle", () => ends.Add("a"), loop: true);
         manager.PlayAnim(b, "animation", () => ends.Add("b"), loop: true);
         core.Host.RunSeconds(5, 0.05);

@@ -202,7 +202,7 @@ public class RestartTests
                 Assert.True(GameManager.Instance.isFirst);
                 Player.Instance.totalMoney = 123456;
                 Player.Instance.IsFirstEnter = false;
-                TimeManager.Instance.AddTimeEvent("RestartProbe", 3600, ETime.PreInterva, null, null);
+                GameSession.Current.Time.AddTimeEvent("RestartProbe", 3600, ETime.PreInterva, null, null);
                 first.Quit();
             }
             clock.Advance(60);
@@ -213,7 +213,7 @@ public class RestartTests
                 Assert.False(GameManager.Instance.isFirst);
                 Assert.Equal(123456, Player.Instance.totalMoney);
                 Assert.False(Player.Instance.IsFirstEnter);
-                Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("RestartProbe"));
+                Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction("RestartProbe"));
                 second.Quit();
             }
             Directory.Delete(dir, true);

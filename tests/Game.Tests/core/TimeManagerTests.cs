@@ -391,14 +391,14 @@ public sealed class TimeManagerTests : IDisposable
     [Fact]
     public void ManagerIsOneObjectNamedTimeManagerKeptAcrossLoads()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
 
-        Assert.Same(timers, TimeManager.Instance);
+        Assert.Same(timers, GameSession.Current.Time);
         Assert.Same(timers.gameObject, GameObject.Find("TimeManager"));
         SceneManager.RegisterScene(1, "Other", () => { });
         SceneManager.LoadScene(1);
         _game.Step();
-        Assert.Same(timers, TimeManager.Instance);
+        Assert.Same(timers, GameSession.Current.Time);
         Assert.True(timers == GameObject.Find("TimeManager")!.GetComponent<TimeManager>());
     }
 

@@ -13,7 +13,7 @@ public sealed class TimeOutToolTests : IDisposable
     public void RequestsOnOneSlotAddUpAndFireOnceWithTheNewestCallback()
     {
         var tool = new GameObject("tools").AddComponent<VkTimeOutTool>();
-        Assert.Same(tool, VkTimeOutTool.Instance);
+        Assert.Same(tool, GameSession.Current.Find<VkTimeOutTool>());
         _game.Host.Step(0.01);
 
         tool.ExtendTimeToDo(arg => _calls.Add("first " + arg), 3, 1, 2);

@@ -35,7 +35,7 @@ public sealed class DailyResetTests : IDisposable
         _loginReports.Clear();
     }
 
-    private static double DailyDeadlineIn() => TimeManager.Instance.GetTimer(ETimeAction.TimeJudge)!.endtime - CommonFunction.LocalSecondsNow;
+    private static double DailyDeadlineIn() => GameSession.Current.Time.GetTimer(ETimeAction.TimeJudge)!.endtime - CommonFunction.LocalSecondsNow;
 
     [Theory]
     [InlineData(4, 59, 0, 60)]
@@ -53,7 +53,7 @@ public sealed class DailyResetTests : IDisposable
         Start(new DateTime(2026, 5, 4, 10, 0, 0));
         Assert.Equal(new[] { 1 }, _loginReports);
         Assert.Equal(5, Player.Instance.JJCChance);
-        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("TimeJudge"));
+        Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction("TimeJudge"));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class DailyResetTests : IDisposable
         Start(new DateTime(2026, 5, 5, 1, 0, 0));
         Assert.True(Player.Instance.isFreeDraw);
         Assert.Equal(0, Player.Instance.daySpendMoney);
-        var next = TimeManager.Instance.GetTimer(DataManager.DrawCardTimer);
+        var next = GameSession.Current.Time.GetTimer(DataManager.DrawCardTimer);
         Assert.NotNull(next);
         Assert.InRange(next!.endtime - CommonFunction.LocalSecondsNow, 23 * 3600 - 1, 23 * 3600 + 0.5);
     }

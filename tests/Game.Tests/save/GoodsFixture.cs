@@ -35,8 +35,8 @@ public sealed class GoodsFixture : IDisposable
         // under the scene's roots.
         Global.Inst.mEffectRoot = new GameObject("EffectRoot").transform;
         OwnFramework.UI.UIManager.Instance.Init();
-        EffectManager.Instance.Init();
-        if (DelayActionManager.Instance == null) DelayActionManager.CreateInstance();
+        GameSession.Current.Effects.Init();
+        if (GameSession.Current.DelayActions == null) DelayActionManager.CreateInstance();
         // The clerk roster takes only clerks of the clerk table, which it asks the table store for.
         ConfigManager.GetConfig<ClerkConfig>();
         Calls.Clear();
@@ -125,7 +125,7 @@ public sealed class GoodsFixture : IDisposable
 
     private static WorldController MakeWorld()
     {
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
         var go = new GameObject("3d");
         go.SetActive(false);
         var w = go.AddComponent<WorldController>();
@@ -176,7 +176,7 @@ public sealed class GoodsFixture : IDisposable
         // The game manager only carries the ad switch here: it is never woken, so it boots nothing.
         var holder = new GameObject("GameManager");
         holder.SetActive(false);
-        GameManager.Instance = holder.AddComponent<GameManager>();
+        GameSession.Current.Set(holder.AddComponent<GameManager>());
         GameManager.Instance.isUseSDK = true;
         SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
         Game.Tests.services.AdHost.Ready(Host);

@@ -267,8 +267,8 @@ public class PlayerCollectionsTests
 
         Assert.True(player.GetRedDotData(RedDotType.Fit));
         Assert.False(player.GetRedDotData(RedDotType.Task));
-        Assert.True(MainRedDotManager.Instance.IsFitRedDot());
-        Assert.False(MainRedDotManager.Instance.IsTaskRedDot());
+        Assert.True(GameSession.Current.MainRedDots.IsFitRedDot());
+        Assert.False(GameSession.Current.MainRedDots.IsTaskRedDot());
     }
 
     [Fact]

@@ -70,8 +70,8 @@ public class ShopCountersTests
 
         Assert.Single(DataManager.Instance.tools);
         Assert.Same(Player.Instance, DataManager.Instance.GamePlayer);
-        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction("TimeJudge"));
-        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction(DataManager.DrawCardTimer));
+        Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction("TimeJudge"));
+        Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction(DataManager.DrawCardTimer));
     }
 
     [Theory]

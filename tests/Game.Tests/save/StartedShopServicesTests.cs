@@ -153,7 +153,7 @@ public sealed class StartedShopServicesTests : IDisposable
     public void AStaminaCreditBringsTheNextRefillCloser()
     {
         OpenShop();
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         timers.AddTimeEvent(ETimeAction.STA, 600, ETime.None, null, null);
         var end = timers.GetTimer(ETimeAction.STA)!.endtime;
 

@@ -159,7 +159,7 @@ public sealed class StoreLevelTests : IDisposable
     {
         g.UseStoreLevels(Level(10), Level(20), Level(30), Level(40), Level(50), Level(60), Level(70));
         // The package waits while its delay timer runs.
-        if (packageTimer) TimeManager.Instance.AddTimeEvent(DataManager.NewPlayerPackageTimer, 3600, ETime.None, null, null);
+        if (packageTimer) GameSession.Current.Time.AddTimeEvent(DataManager.NewPlayerPackageTimer, 3600, ETime.None, null, null);
         P.storeLv = from;
         P.PopularityNum = 55;
 

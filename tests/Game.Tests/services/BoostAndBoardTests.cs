@@ -24,7 +24,7 @@ public sealed class BoostAndBoardTests : IDisposable
         Assert.Equal(asked, OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>() != null);
         if (!asked) return;
         AdHost.WatchToTheEnd(f.Host);
-        var rest = CountdownMgr.Instance.RestTime(AutoADUIController.PickUpTimer);
+        var rest = GameSession.Current.Countdowns.RestTime(AutoADUIController.PickUpTimer);
         Assert.InRange(rest, left + auto.model.pickUpSecondsPerAd - 7, left + auto.model.pickUpSecondsPerAd);
     }
 

@@ -88,7 +88,7 @@ public sealed class DynamicBoostTests : IDisposable
     {
         f.Player.objDynamicADLocalData.income2Seconds = 45;
         Dyn.Init();
-        Assert.Equal(45, (int)CountdownMgr.Instance.RestTime(DynamicADUIController.Income2Countdown));
+        Assert.Equal(45, (int)GameSession.Current.Countdowns.RestTime(DynamicADUIController.Income2Countdown));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class FitModelTests
         f.Player.storeLv = 5;
         f.CanBuy();
         var controller = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!;
-        TimeManager.Instance.StartCoroutine(controller.UpdateRedRot());
+        GameSession.Current.Time.StartCoroutine(controller.UpdateRedRot());
         f.World.Seconds(0.4);
         Assert.True(FitFixture.Badge(ERedPoint.Furniture) > 0);
 

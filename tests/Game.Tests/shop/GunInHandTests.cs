@@ -121,7 +121,7 @@ public sealed class GunInHandTests : IDisposable
             }
         }
         // the shop's own drops (income, rubbish) are stopped so only the shots could add objects
-        TimeManager.Instance.RemoveLoopTime(ETimeAction.RevenueName);
+        GameSession.Current.Time.RemoveLoopTime(ETimeAction.RevenueName);
         Try(EGun.pistol, ShotEffectTemplates.SingleShot);
         // the pool fills up to what a steady stream needs
         Shoot(200);

@@ -126,7 +126,7 @@ public sealed class StandRepairTests : IDisposable
         Assert.DoesNotContain(One, Map.badShoots);
         Assert.Equal(0, Shots(One));
         Assert.False(f.World.fixIconDic.ContainsKey(One));
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class StandRepairTests : IDisposable
         Assert.Equal(11, f.Player.diamondNum);
         Assert.DoesNotContain(One, Map.badShoots);
         Assert.Equal(0, Shots(One));
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
         Assert.False(f.World.fixIconDic.ContainsKey(One));
         Assert.False(view.gameObject.activeInHierarchy);
     }
@@ -198,14 +198,14 @@ public sealed class StandRepairTests : IDisposable
     {
         WearingShop(1, 6, 11, 16, 21, 26, 76);
         Map.badShoots.AddRange(new[] { One, Two, Three });
-        foreach (var stand in new[] { One, Two }) TimeManager.Instance.AddTimeEvent(ShootingStandUIModel.TimerName(stand), 5, ETime.PreInterva, null, null);
+        foreach (var stand in new[] { One, Two }) GameSession.Current.Time.AddTimeEvent(ShootingStandUIModel.TimerName(stand), 5, ETime.PreInterva, null, null);
         f.Game.Host.RunSeconds(10, 0.5);
 
         Model.Init();
 
         Assert.Equal(new[] { Three }, Map.badShoots);
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(Two)));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(One)));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ShootingStandUIModel.TimerName(Two)));
         Assert.Equal(new[] { Three }, f.World.fixIconDic.Keys);
         Assert.Equal(600, Model.GetCurTime());
     }

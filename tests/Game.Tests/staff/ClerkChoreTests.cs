@@ -28,7 +28,7 @@ public sealed class ClerkChoreTests : IDisposable
 
     private GameObject PickUpAt(string group, Vector3Int cell)
     {
-        var go = EffectManager.Instance.GetEffect(group, s.World.effect)!;
+        var go = GameSession.Current.Effects.GetEffect(group, s.World.effect)!;
         go.transform.position = s.World.CellToWorld(cell);
         if (group == WorldController.RubbishGroup) go.GetOrAddComponent<RubbishController>().InitData(ERubbish.Bottle, 30);
         s.World.AddEffectDic(group, go);

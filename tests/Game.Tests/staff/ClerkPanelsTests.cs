@@ -282,7 +282,7 @@ public sealed class ClerkPanelsTests : IDisposable
         study.okBtn.Press();
         Assert.Equal(0, Player.Instance.TotalCannabiisNum);
         Assert.True(dojo.IsStudying(ClerkShop.Cleaner));
-        Assert.InRange(TimeManager.Instance.LastTime(DCFitnessController.TimerKey(ClerkShop.Cleaner)), 10799, 10800);
+        Assert.InRange(GameSession.Current.Time.LastTime(DCFitnessController.TimerKey(ClerkShop.Cleaner)), 10799, 10800);
     }
 
     [Fact]

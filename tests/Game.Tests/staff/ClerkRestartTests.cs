@@ -13,7 +13,7 @@ public sealed class ClerkRestartTests : IDisposable
     private static ShopClerkUIController Controller => ShopClerkUIController.Current!;
     private static ClerkControl Roster => Controller.clerkControl;
     private static RolesController Roles => MapManager.Instance.rolesController;
-    private static TimeManager Timers => TimeManager.Instance;
+    private static TimeManager Timers => GameSession.Current.Time;
 
     private void Listen()
     {

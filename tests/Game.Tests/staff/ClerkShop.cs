@@ -36,7 +36,7 @@ public sealed class ClerkShop : IDisposable
     public WorldController World => Shop.World;
     public RolesController Roles => Shop.Roles;
     public HeadlessGame Game => Shop.Game;
-    public TimeManager Timers => TimeManager.Instance;
+    public TimeManager Timers => GameSession.Current.Time;
 
     /// <summary>Hires a clerk as a customer would be hired, at a level.</summary>
     public void Hire(int id, int level = 1)

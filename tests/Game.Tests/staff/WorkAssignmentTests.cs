@@ -188,7 +188,7 @@ public class WorkAssignmentTests
             Assert.Equal(0f, s.Player.workAddBuff[0]);
             Assert.Equal(ClerkSaveData.NotAtWork, s.Card(507).workIndex);
             Assert.DoesNotContain(s.Card(507), s.Saver.workingSubDatas);
-            Assert.False(TimeManager.Instance.IsExistLoop(SubmissiveUIController.TimerPrefix + "507"));
+            Assert.False(GameSession.Current.Time.IsExistLoop(SubmissiveUIController.TimerPrefix + "507"));
         }
         finally
         {
@@ -223,7 +223,7 @@ public class WorkAssignmentTests
         s.Shop.Seconds(1.01);
         view.selectIndex = 1;
         view.OffWork(true);
-        Assert.False(TimeManager.Instance.IsExistLoop(SubmissiveUIController.TimerPrefix + "503"));
+        Assert.False(GameSession.Current.Time.IsExistLoop(SubmissiveUIController.TimerPrefix + "503"));
         Assert.Equal(0, s.Card(503).workTime);
         s.Shop.Seconds(3);
         Assert.Equal(0, s.Card(503).workTime);

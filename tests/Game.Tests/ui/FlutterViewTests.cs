@@ -23,7 +23,7 @@ public sealed class FlutterViewTests : IDisposable
             go.AddComponent<FlutterView>();
             return go;
         });
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
         DelayActionManager.CreateInstance();
         _main = new GameObject("MainView").AddComponent<MainUI>();
         _main.MoneyTxT = Counter("MoneyTxT", new Vector3(3, 4, 0));
@@ -52,9 +52,9 @@ public sealed class FlutterViewTests : IDisposable
     {
         // The count draw gives 3 + 1 icons; their set-off delays are seeded draws.
         using var draws = new Game.Tests.core.ScriptedRandom(1);
-        EffectManager.Instance.GetFlutterEffect(Vector3.zero, 3, EGoodsType.NumMoney);
+        GameSession.Current.Effects.GetFlutterEffect(Vector3.zero, 3, EGoodsType.NumMoney);
         Assert.Empty(Flying());
-        Assert.Equal(4, DelayActionManager.Instance!.delayActions.OfType<DelayBySeconds>().Count());
+        Assert.Equal(4, GameSession.Current.DelayActions!.delayActions.OfType<DelayBySeconds>().Count());
 
         // Each icon waits on a delay action, never less than a tenth of a second.
         _game.Host.RunSeconds(0.08);
@@ -75,11 +75,11 @@ public sealed class FlutterViewTests : IDisposable
     {
         _main.gameObject.SetActive(false);
 
-        EffectManager.Instance.GetFlutterEffect(Vector3.zero, 5, EGoodsType.NumMoney);
+        GameSession.Current.Effects.GetFlutterEffect(Vector3.zero, 5, EGoodsType.NumMoney);
         _game.Host.RunSeconds(0.5);
 
         Assert.Empty(Flying());
-        Assert.Null(EffectManager.Instance.GetFlutterEffectPos(EGoodsType.Customer));
+        Assert.Null(GameSession.Current.Effects.GetFlutterEffectPos(EGoodsType.Customer));
     }
 
     [Fact]
@@ -88,26 +88,26 @@ public sealed class FlutterViewTests : IDisposable
         var boxing = new GameObject("Boxing").AddComponent<Game.Venues.BoxingView>();
         boxing.moneyText = Counter("BoxMoney", new Vector3(9, 9, 0));
 
-        Assert.Equal(new Vector3(9, 9, 0), EffectManager.Instance.GetFlutterEffectPos(EGoodsType.NumMoney));
+        Assert.Equal(new Vector3(9, 9, 0), GameSession.Current.Effects.GetFlutterEffectPos(EGoodsType.NumMoney));
         boxing.gameObject.SetActive(false);
-        Assert.Equal(new Vector3(3, 4, 0), EffectManager.Instance.GetFlutterEffectPos(EGoodsType.MultipleMoney));
+        Assert.Equal(new Vector3(3, 4, 0), GameSession.Current.Effects.GetFlutterEffectPos(EGoodsType.MultipleMoney));
     }
 
     [Fact]
     public void ReputationFliesToTheStoreLevelOrWithOnlyTheCityToTheReputationCounter()
     {
-        Assert.Equal(new Vector3(0, 5, 0), EffectManager.Instance.GetFlutterEffectPos(EGoodsType.Reputation));
+        Assert.Equal(new Vector3(0, 5, 0), GameSession.Current.Effects.GetFlutterEffectPos(EGoodsType.Reputation));
 
         _main.gameObject.SetActive(false);
         new GameObject("City").AddComponent<Game.Venues.CityUI>();
 
-        Assert.Equal(new Vector3(-3, 4, 0), EffectManager.Instance.GetFlutterEffectPos(EGoodsType.Reputation));
+        Assert.Equal(new Vector3(-3, 4, 0), GameSession.Current.Effects.GetFlutterEffectPos(EGoodsType.Reputation));
     }
 
     [Fact]
     public void AnIconStartingBesideItsTargetGoesBackOnItsFirstFrame()
     {
-        var icon = EffectManager.Instance.GetEffect("flutterItem")!;
+        var icon = GameSession.Current.Effects.GetEffect("flutterItem")!;
         icon.transform.position = new Vector3(3.2f, 4.2f, 0);
         var view = icon.GetComponent<FlutterView>()!;
         view.collectorPos = new Vector3(3, 4, 0);
@@ -122,7 +122,7 @@ public sealed class FlutterViewTests : IDisposable
     [Fact]
     public void AfterTheBurstTheIconFliesStraightAtItsTarget()
     {
-        var icon = EffectManager.Instance.GetEffect("flutterItem")!;
+        var icon = GameSession.Current.Effects.GetEffect("flutterItem")!;
         var view = icon.GetComponent<FlutterView>()!;
         view.speed = 5;
         view.speedOffsetMin = view.speedOffsetMax = 1;
@@ -142,7 +142,7 @@ public sealed class FlutterViewTests : IDisposable
     {
         var coin = Sprite.Create(new Texture2D(4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f));
         UIManager.Instance.money = coin;
-        var icon = EffectManager.Instance.GetEffect("flutterItem")!;
+        var icon = GameSession.Current.Effects.GetEffect("flutterItem")!;
         var view = icon.GetComponent<FlutterView>()!;
         view.type = EGoodsType.MultipleMoney;
 

@@ -47,14 +47,14 @@ public class LanguageMatchTests
 
         var m = Match(1);
         Assert.Equal("開始", Shown(m));
-        Assert.Contains(m, LanguageMatchManager.Instance.Matches);
+        Assert.Contains(m, GameSession.Current.LanguageMatches.Matches);
 
         GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.EN;
-        LanguageMatchManager.Instance.ChangeLanguage();
+        GameSession.Current.LanguageMatches.ChangeLanguage();
         Assert.Equal("Start", Shown(m));
 
         m.enabled = false;
-        Assert.DoesNotContain(m, LanguageMatchManager.Instance.Matches);
+        Assert.DoesNotContain(m, GameSession.Current.LanguageMatches.Matches);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class LanguageMatchTests
         m.MatchLanguageText(new object[] { 3 });
         Assert.Equal("Stage 3\ngo", Shown(m));
 
-        LanguageMatchManager.Instance.ChangeLanguage();
+        GameSession.Current.LanguageMatches.ChangeLanguage();
         Assert.Equal("Stage {0}\ngo", Shown(m));
     }
 
@@ -88,7 +88,7 @@ public class LanguageMatchTests
 
         Assert.Equal(shown, Shown(m));
         Assert.False(m.IsCantAutoMgr);
-        Assert.Contains(m, LanguageMatchManager.Instance.Matches);
+        Assert.Contains(m, GameSession.Current.LanguageMatches.Matches);
     }
 
     [Fact]
@@ -99,14 +99,14 @@ public class LanguageMatchTests
         var m = Match(1, DYNAIC_LANGUAGE_TYPE.TASK_ITEM);
         Assert.True(m.IsCantAutoMgr);
         Assert.Equal("template", Shown(m));
-        Assert.DoesNotContain(m, LanguageMatchManager.Instance.Matches);
+        Assert.DoesNotContain(m, GameSession.Current.LanguageMatches.Matches);
 
         m.SetDynamicAttribute("猎杀头目", DYNAIC_LANGUAGE_TYPE.TASK_ITEM, LANGUAGE_MATCH_TYPE.TXT);
 
         Assert.Equal(82, m.contentID);
         Assert.Equal("猎杀头目", Shown(m));
         Assert.Equal(DYNAIC_LANGUAGE_TYPE.NONE, m.dynaicType);
-        Assert.Contains(m, LanguageMatchManager.Instance.Matches);
+        Assert.Contains(m, GameSession.Current.LanguageMatches.Matches);
 
         m.SetDynamicID(2);
         Assert.Equal("第{0}关\n加油", Shown(m));

@@ -141,19 +141,18 @@ public sealed class OpeningScreensTests : IDisposable
     {
         var opened = new List<string>();
         void Record(string url) => opened.Add(url);
-        var saved = PrivacySettings.Current;
+        var privacy = FirstRun();
+        // The run's settings: the session of this run holds them, and drops them with it.
         PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy", TermsAddress = "javascript:alert(1)" };
         Application.urlOpenRequested += Record;
         try
         {
-            var privacy = FirstRun();
             privacy.btn_Privacy!.Press();
             privacy.btn_Terms!.Press();
         }
         finally
         {
             Application.urlOpenRequested -= Record;
-            PrivacySettings.Current = saved;
         }
 
         Assert.Equal(new[] { "https://shop.example/privacy" }, opened);
@@ -162,23 +161,15 @@ public sealed class OpeningScreensTests : IDisposable
     [Fact]
     public void ThePrivacyLinkAlsoShowsTheAddressForAMachineWithoutABrowser()
     {
-        var saved = PrivacySettings.Current;
+        var privacy = FirstRun();
         PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy" };
-        try
-        {
-            var privacy = FirstRun();
-            privacy.btn_Privacy!.Press();
-            g.Host.RunFrames(3);
-            var tip = EngineObject.FindObjectsOfType<Tips>().First(t => t.gameObject.activeInHierarchy);
-            Assert.Equal(Localization.Format(PrivacyView.PrivacyAtKey, "https://shop.example/privacy"), tip.tip!.text);
-            Assert.Contains("https://shop.example/privacy", tip.tip.text);
-            // It stays long enough to read.
-            g.Run(3);
-            Assert.True(tip.gameObject.activeInHierarchy);
-        }
-        finally
-        {
-            PrivacySettings.Current = saved;
-        }
+        privacy.btn_Privacy!.Press();
+        g.Host.RunFrames(3);
+        var tip = EngineObject.FindObjectsOfType<Tips>().First(t => t.gameObject.activeInHierarchy);
+        Assert.Equal(Localization.Format(PrivacyView.PrivacyAtKey, "https://shop.example/privacy"), tip.tip!.text);
+        Assert.Contains("https://shop.example/privacy", tip.tip.text);
+        // It stays long enough to read.
+        g.Run(3);
+        Assert.True(tip.gameObject.activeInHierarchy);
     }
 }

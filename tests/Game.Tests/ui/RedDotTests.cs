@@ -35,14 +35,14 @@ public class RedDotTests
     public void AFreshFlagStoreHasItsStartValues(Func<MainRedDotManager, bool> flag, bool shown)
     {
         using var core = new Game.Tests.Core.CoreHeadless();
-        Assert.Equal(shown, flag(MainRedDotManager.Instance));
+        Assert.Equal(shown, flag(GameSession.Current.MainRedDots));
     }
 
     [Fact]
     public void TheGardenAndTheCollectionShareOneFlag()
     {
         using var core = new Game.Tests.Core.CoreHeadless();
-        var m = MainRedDotManager.Instance;
+        var m = GameSession.Current.MainRedDots;
         m.SetGardenRedDot(false);
         Assert.False(m.IsCollectionRedDot());
         m.SetCollectionRedDot(true);
@@ -57,15 +57,15 @@ public class RedDotTests
         var badge = Badge("goods", RedDotType.Fit, RedDotType.Task);
         f.Core.Host.RunFrames(1);
         Assert.False(badge.Go_RedDot!.activeSelf);
-        MainRedDotManager.Instance.SetFitRedDot(true);
-        MainRedDotManager.Instance.SetTaskRedDot(true);
-        RedDotManager.Instance.NotifyAll(RedDotType.Fit, null);
+        GameSession.Current.MainRedDots.SetFitRedDot(true);
+        GameSession.Current.MainRedDots.SetTaskRedDot(true);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Fit, null);
         Assert.True(badge.IsShow);
-        MainRedDotManager.Instance.SetFitRedDot(false);
-        RedDotManager.Instance.NotifyAll(RedDotType.Fit, null);
+        GameSession.Current.MainRedDots.SetFitRedDot(false);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Fit, null);
         Assert.True(badge.Go_RedDot.activeSelf);
-        MainRedDotManager.Instance.SetTaskRedDot(false);
-        RedDotManager.Instance.NotifyAll(RedDotType.Task, null);
+        GameSession.Current.MainRedDots.SetTaskRedDot(false);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Task, null);
         Assert.False(badge.Go_RedDot.activeSelf);
     }
 
@@ -78,7 +78,7 @@ public class RedDotTests
         badge.Go_RedDot!.SetActive(true);
         f.Core.Host.RunFrames(1);
         Assert.False(badge.Go_RedDot.activeSelf);
-        foreach (var type in Enum.GetValues<RedDotType>()) RedDotManager.Instance.NotifyAll(type, null);
+        foreach (var type in Enum.GetValues<RedDotType>()) GameSession.Current.RedDots.NotifyAll(type, null);
         Assert.False(badge.IsShow);
     }
 
@@ -87,13 +87,13 @@ public class RedDotTests
     {
         using var f = new BadgeFixture();
         MainScreen();
-        MainRedDotManager.Instance.SetCollectionRedDot(false);
+        GameSession.Current.MainRedDots.SetCollectionRedDot(false);
         var collection = Badge("collection", RedDotType.Collection);
         f.Core.Host.RunFrames(1);
-        MainRedDotManager.Instance.SetGardenRedDot(true);
-        RedDotManager.Instance.NotifyAll(RedDotType.Garden, null);
+        GameSession.Current.MainRedDots.SetGardenRedDot(true);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Garden, null);
         Assert.False(collection.IsShow);
-        RedDotManager.Instance.NotifyAll(RedDotType.Collection, null);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Collection, null);
         Assert.True(collection.IsShow);
     }
 
@@ -106,7 +106,7 @@ public class RedDotTests
         f.Core.Host.RunFrames(1);
         Assert.True(garden.IsShow);
         Assert.Empty(f.Pictures);
-        RedDotManager.Instance.NotifyAll(RedDotType.Garden, "OtherCommonUI|SignInUIimg_finish");
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Garden, "OtherCommonUI|SignInUIimg_finish");
         Assert.Equal(new[] { ("garden-dot", "OtherCommonUI|SignInUIimg_finish") }, f.Pictures);
         Assert.True(garden.IsShow);
     }
@@ -118,22 +118,22 @@ public class RedDotTests
     {
         using var f = new BadgeFixture();
         MainScreen();
-        Assert.True(MainRedDotManager.Instance.IsClerkRedDot());
+        Assert.True(GameSession.Current.MainRedDots.IsClerkRedDot());
         var badge = Badge("badge", type);
         f.Core.Host.RunFrames(1);
-        RedDotManager.Instance.NotifyAll(type, null);
+        GameSession.Current.RedDots.NotifyAll(type, null);
         Assert.False(badge.IsShow);
-        Assert.False(RedDotManager.Instance.Check(type, null));
+        Assert.False(GameSession.Current.RedDots.Check(type, null));
     }
 
     [Fact]
     public void WithoutTheMainScreenNoKindShows()
     {
         using var f = new BadgeFixture();
-        Assert.False(RedDotManager.Instance.Check(RedDotType.hotel, null));
+        Assert.False(GameSession.Current.RedDots.Check(RedDotType.hotel, null));
         MainScreen();
-        Assert.True(RedDotManager.Instance.Check(RedDotType.hotel, null));
-        Assert.False(RedDotManager.Instance.Check(new List<RedDotType>(), null));
+        Assert.True(GameSession.Current.RedDots.Check(RedDotType.hotel, null));
+        Assert.False(GameSession.Current.RedDots.Check(new List<RedDotType>(), null));
     }
 
     [Fact]
@@ -145,9 +145,9 @@ public class RedDotTests
         f.Core.Host.RunFrames(1);
         EngineObject.Destroy(badge.gameObject);
         f.Core.Host.RunFrames(1);
-        MainRedDotManager.Instance.SetEventRedDot(false);
-        RedDotManager.Instance.NotifyAll(RedDotType.Event, "Atlas|pic");
-        RedDotManager.Instance.NotifyAll(RedDotType.hemp, "Atlas|pic");
+        GameSession.Current.MainRedDots.SetEventRedDot(false);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Event, "Atlas|pic");
+        GameSession.Current.RedDots.NotifyAll(RedDotType.hemp, "Atlas|pic");
         Assert.Empty(f.Pictures);
         Assert.True(badge.IsShow);
     }
@@ -179,7 +179,7 @@ public class RedDotTests
     public void EachKindsSavedStateGoesIntoItsFlag(RedDotType type, Func<MainRedDotManager, bool> flag)
     {
         using var core = new Game.Tests.Core.CoreHeadless();
-        var m = MainRedDotManager.Instance;
+        var m = GameSession.Current.MainRedDots;
         foreach (var show in new[] { true, false, true })
         {
             m.SetRedDotOfType(type, show);
@@ -191,7 +191,7 @@ public class RedDotTests
     public void TheScheduleKindHasNoFlag()
     {
         using var core = new Game.Tests.Core.CoreHeadless();
-        var m = MainRedDotManager.Instance;
+        var m = GameSession.Current.MainRedDots;
         foreach (var type in Enum.GetValues<RedDotType>()) m.SetRedDotOfType(type, false);
         m.SetRedDotOfType(RedDotType.Schedule, true);
         Assert.All(FlagOfKind, row => Assert.False(((Func<MainRedDotManager, bool>)row[1])(m)));

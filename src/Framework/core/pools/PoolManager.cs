@@ -8,13 +8,10 @@ namespace Game.Core;
 /// object named after their pool. With <see cref="RefreshTime"/> above 0 a clean-up removes, pass
 /// by pass, the pools whose objects have all come back.
 /// </summary>
-public class PoolManager : MonoBehaviour
+public class PoolManager : SessionComponent<PoolManager>
 {
     private const string holderName = "PoolManager";
     private const string clearRoutineName = nameof(ClearObjectPool);
-
-    /// <summary>The component last returned by <see cref="Instance"/>.</summary>
-    public static PoolManager? s_instance;
 
     /// <summary>Seconds between clean-up passes; only a value above 0 switches the clean-up on.</summary>
     public float RefreshTime = -1;
@@ -26,29 +23,12 @@ public class PoolManager : MonoBehaviour
     public Dictionary<int, ObjectPool<GameObject>> poolByInstance = null!;
     public Dictionary<string, Transform> holderByName = null!;
 
-    static PoolManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     /// <summary>The component on the scene object "PoolManager", made and kept across scene loads when there is none.</summary>
-    public static PoolManager Instance
-    {
-        get
-        {
-            var holder = GameObject.Find(holderName);
-            if (holder == null)
-            {
-                holder = new GameObject(holderName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<PoolManager>();
-            return s_instance;
-        }
-    }
+    public static PoolManager Instance => OnHolder(holderName);
 
     protected override void Awake()
     {
+        base.Awake();
         poolByTemplate = new Dictionary<GameObject, ObjectPool<GameObject>>(ReferenceEqualityComparer.Instance);
         poolByInstance = new Dictionary<int, ObjectPool<GameObject>>();
         holderByName = new Dictionary<string, Transform>(StringComparer.Ordinal);
@@ -57,6 +37,7 @@ public class PoolManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         poolByTemplate.Clear();
         poolByInstance.Clear();
     }

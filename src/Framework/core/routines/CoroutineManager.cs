@@ -6,39 +6,16 @@ namespace Game.Core;
 /// Runs controllable routines under a numeric id, so that callers can start, pause, stop and restart
 /// them later. When the map holds more than <see cref="count"/> controllers, the stopped ones are cleared out.
 /// </summary>
-public class CoroutineManager : MonoBehaviour
+public class CoroutineManager : SessionComponent<CoroutineManager>
 {
     /// <summary>The name of the holder object, kept across scene loads.</summary>
     public const string ObjectName = "CoroutineManager";
-
-    private static CoroutineManager? s_instance;
-
-    static CoroutineManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
 
     public Dictionary<int, CoroutineCtrl> ctrls = new();
 
     /// <summary>Above this many controllers, an <see cref="Execute"/> clears out the stopped ones.</summary>
     public int count = 2;
 
-    /// <summary>The manager: the component on the scene object "CoroutineManager", made when missing.</summary>
-    public static CoroutineManager Instance
-    {
-        get
-        {
-            if (s_instance != null) return s_instance;
-            var holder = GameObject.Find(ObjectName);
-            if (holder == null)
-            {
-                holder = new GameObject(ObjectName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<CoroutineManager>();
-            return s_instance;
-        }
-    }
 
     /// <summary>Makes a controller for the routine, starts it when asked, and gives its id.</summary>
     public int Execute(IEnumerator? routine, bool start)

@@ -4,37 +4,14 @@ namespace Game.Core;
 /// Runs named count-downs on scaled game time: each has the seconds left, a tick callback told the
 /// seconds left and an end callback. Nothing is saved; the names are separate from the saved timers.
 /// </summary>
-public class CoroutineMgr : MonoBehaviour
+public class CoroutineMgr : SessionComponent<CoroutineMgr>
 {
     /// <summary>The name of the holder object, kept across scene loads.</summary>
     public const string ObjectName = "CoroutineMgr";
 
-    private static CoroutineMgr? s_instance;
-
-    static CoroutineMgr()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     /// <summary>The count-downs by name.</summary>
     public Dictionary<string, CoroutineItem> items = new();
 
-    /// <summary>The runner: the component on the scene object "CoroutineMgr", made when missing.</summary>
-    public static CoroutineMgr Instance
-    {
-        get
-        {
-            if (s_instance != null) return s_instance;
-            var holder = GameObject.Find(ObjectName);
-            if (holder == null)
-            {
-                holder = new GameObject(ObjectName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<CoroutineMgr>();
-            return s_instance;
-        }
-    }
 
     /// <summary>
     /// Starts a count-down of <paramref name="seconds"/>. In <see cref="ECouroutineType.Seconds"/> mode

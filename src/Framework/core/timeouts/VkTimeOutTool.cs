@@ -6,18 +6,11 @@ namespace Game.Core;
 /// Six numbered time-out slots on scaled game time, whose deadline each new request pushes further,
 /// and a plain request that calls back after a number of seconds.
 /// </summary>
-public class VkTimeOutTool : MonoBehaviour
+public class VkTimeOutTool : SessionComponent<VkTimeOutTool>
 {
     public delegate void VkTimeOutCall();
 
     public delegate void VkTimeOutCallint(int arg);
-
-    public static VkTimeOutTool? Instance;
-
-    static VkTimeOutTool()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
 
     public int slotCount = 6;
 
@@ -29,8 +22,6 @@ public class VkTimeOutTool : MonoBehaviour
 
     /// <summary>The slot number (1 to 6) of the last request.</summary>
     public int currentSlot;
-
-    protected override void Awake() => Instance = this;
 
     /// <summary>Fills the slots when the component starts, unless a request came first and filled them.</summary>
     protected override void Start()

@@ -16,5 +16,9 @@ public sealed class WebTimeSettings
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>The settings of the current run (the host may replace them at start-up).</summary>
-    public static WebTimeSettings Current { get; set; } = new();
+    public static WebTimeSettings Current
+    {
+        get => SessionScope.Current.Get<WebTimeSettings>();
+        set => SessionScope.Current.Set(value);
+    }
 }

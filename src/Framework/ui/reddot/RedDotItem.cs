@@ -17,11 +17,11 @@ public class RedDotItem : MonoBehaviour
 
     protected override void Start()
     {
-        RedDotManager.Instance.RegisterRedDot(redDotTypes, this);
-        SetData(RedDotManager.Instance.Check(redDotTypes, Array.Empty<object>()), true, null);
+        SessionScope.Current.Get<RedDotManager>().RegisterRedDot(redDotTypes, this);
+        SetData(SessionScope.Current.Get<RedDotManager>().Check(redDotTypes, Array.Empty<object>()), true, null);
     }
 
-    protected override void OnDestroy() => RedDotManager.Instance.UnRegisterRedDot(this);
+    protected override void OnDestroy() => SessionScope.Current.Get<RedDotManager>().UnRegisterRedDot(this);
 
     public List<RedDotType> GetRedDotTypes() => redDotTypes;
 

@@ -6,15 +6,6 @@ namespace RedDot;
 /// </summary>
 public class RedDotManager
 {
-    private static RedDotManager? s_instance;
-
-    static RedDotManager()
-    {
-        Engine.EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    public static RedDotManager Instance => s_instance ??= new RedDotManager();
-
     private readonly Dictionary<RedDotType, RedDotBase> redDotSystems = new();
     private readonly Dictionary<RedDotType, List<RedDotItem>> redDotItems = new();
 

@@ -32,7 +32,7 @@ public class RedPointSystems
     /// <summary>The dotted path of every node kind, in the tree's order.</summary>
     public Dictionary<ERedPoint, string> dicPath = new();
 
-    /// <summary>Builds the tree and restores the saved counts; the game manager calls it once, right after making the tree.</summary>
+    /// <summary>Builds the tree, makes it the run's badge tree in the session and restores the saved counts; the game manager calls it once, right after making the tree.</summary>
     public void InitRedPointTreeNode()
     {
         rootNode = new RedPointNode(RootName) { tree = this };

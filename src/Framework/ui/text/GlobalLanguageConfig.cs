@@ -7,26 +7,11 @@ namespace Game.UI;
 /// </summary>
 public sealed class GlobalLanguageConfig
 {
-    private static readonly object s_lock = new();
-    private static GlobalLanguageConfig? s_instance;
 
     private GlobalLanguageConfig() { }
 
-    /// <summary>The one instance, made on first use.</summary>
-    public static GlobalLanguageConfig Instance
-    {
-        get
-        {
-            if (s_instance == null)
-            {
-                lock (s_lock)
-                {
-                    s_instance ??= new GlobalLanguageConfig();
-                }
-            }
-            return s_instance;
-        }
-    }
+    /// <summary>The one instance of the run, made on first use.</summary>
+    public static GlobalLanguageConfig Instance => SessionScope.Current.Get(() => new GlobalLanguageConfig());
 
     /// <summary>The current language kind; <see cref="LanguageType.NONE"/> until set.</summary>
     public LanguageType GetLanguageType

@@ -10,7 +10,7 @@ namespace Game.Core;
 /// small cache of textures. Every load is synchronous and goes through <see cref="ResourcesLoadTorvi"/>,
 /// so a path from a table is read from content/ only.
 /// </summary>
-public class Assets : MonoBehaviour
+public class Assets : SessionComponent<Assets>
 {
     /// <summary>At most this many textures stay in <see cref="textureCache"/>; the oldest goes first.</summary>
     public const int maxTextureCount = 20;
@@ -19,9 +19,6 @@ public class Assets : MonoBehaviour
     public const string rolesFolder = "Roles";
 
     private const string holderName = "Assets";
-
-    /// <summary>The component last returned by <see cref="Inst"/>.</summary>
-    public static Assets? s_inst;
 
     public readonly Dictionary<string, Texture2D?> textureCache = new();
     public readonly List<string> textureKeys = new();
@@ -32,26 +29,8 @@ public class Assets : MonoBehaviour
     /// </summary>
     public string picUploadUrl = "";
 
-    static Assets()
-    {
-        EngineHost.ResetHooks += () => s_inst = null;
-    }
-
     /// <summary>The component on the scene object "Assets", made and kept across scene loads when there is none.</summary>
-    public static Assets Inst
-    {
-        get
-        {
-            var holder = GameObject.Find(holderName);
-            if (holder == null)
-            {
-                holder = new GameObject(holderName);
-                DontDestroyOnLoad(holder);
-            }
-            s_inst = holder.GetOrAddComponent<Assets>();
-            return s_inst;
-        }
-    }
+    public static Assets Inst => OnHolder(holderName);
 
     // ---- templates ----
 
@@ -175,7 +154,7 @@ public class Assets : MonoBehaviour
     public static void UpdateTexture(string key, Texture2D? texture)
     {
         if (string.IsNullOrEmpty(key) || texture != null) return;
-        var inst = s_inst;
+        var inst = SessionScope.Current.Find<Assets>();
         if (inst == null || !inst.textureCache.ContainsKey(key)) return;
         inst.textureCache[key] = null;
     }

@@ -35,7 +35,7 @@ public static class AudioBridge
     /// </summary>
     public static void PlayClip(string path, params object[] args)
     {
-        var manager = AudioManager.Instance;
+        var manager = GameSession.Current.Audio;
         if (manager != null && manager.MuteAC) return;
         var now = Time.realtimeSinceStartup;
         if (lastPlayTimes.TryGetValue(path, out var last) && now - last <= minRepeatInterval) return;
@@ -44,10 +44,10 @@ public static class AudioBridge
     }
 
     /// <summary>Plays an already loaded clip as an effect.</summary>
-    public static void PlayClip(AudioClip clip, params object[] args) => AudioManager.Instance?.PlayClip(clip, args);
+    public static void PlayClip(AudioClip clip, params object[] args) => GameSession.Current.Audio?.PlayClip(clip, args);
 
     /// <summary>Plays an asset path as an effect; nothing before the audio manager exists.</summary>
-    public static void Play(string path, params object[] args) => AudioManager.Instance?.Play(path, args);
+    public static void Play(string path, params object[] args) => GameSession.Current.Audio?.Play(path, args);
 
     private sealed class RecentPlays
     {

@@ -9,7 +9,7 @@ namespace Game.Core;
 /// of real time without use. Effects are best-effort: with no free channel, or with a full cache and
 /// a clip not in it, the effect is skipped without a message. Music loops until it is stopped.
 /// </summary>
-public partial class AudioManager : MonoBehaviour
+public partial class AudioManager : SessionComponent<AudioManager>
 {
     public int ACChannelLimit = 16;
     public int BGMChannelLimit = 2;
@@ -28,17 +28,8 @@ public partial class AudioManager : MonoBehaviour
     private float lastRealTime;
     private readonly List<AudioClipKeeper> deadKeepers = new();
 
-    private static AudioManager? s_instance;
 
-    static AudioManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    /// <summary>The one audio manager; null before it is made.</summary>
-    public static AudioManager? Instance => s_instance == null ? null : s_instance;
-
-    public static bool HasInstance => s_instance != null;
+    protected override bool KeepsFirst => true;
 
     /// <summary>
     /// Makes the audio manager unless one exists: on <paramref name="holder"/> or on a new object named
@@ -46,23 +37,25 @@ public partial class AudioManager : MonoBehaviour
     /// </summary>
     public static AudioManager CreateInstance(GameObject? holder)
     {
-        if (s_instance != null) return s_instance;
+        var scope = SessionScope.Current;
+        var kept = scope.Find<AudioManager>();
+        if (kept != null) return kept;
         var go = holder != null ? holder : new GameObject("AudioManager");
         var manager = go.GetComponent<AudioManager>() ?? go.AddComponent<AudioManager>();
-        s_instance = manager;
+        scope.Set(manager);
         if (!go.activeSelf) go.SetActive(true);
         return manager;
     }
 
     protected override void Awake()
     {
-        if (s_instance == null) s_instance = this;
+        base.Awake();
         lastRealTime = Time.realtimeSinceStartup;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(s_instance, this)) s_instance = null;
+        base.OnDestroy();
     }
 
     /// <summary>Starts the main music (the fever music while fever runs) unless it is on, then applies the player's sound switch.</summary>

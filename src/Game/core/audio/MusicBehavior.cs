@@ -24,7 +24,7 @@ public class MusicBehavior : BaseBehavior
     {
         // The minute belongs to this showing: a crowd bubble replaced meanwhile leaves the later bubbles alone.
         var shown = behaviorObj;
-        TimeManager.Instance.StartDelay(DelayTime, () =>
+        GameSession.Current.Time.StartDelay(DelayTime, () =>
         {
             if (shown != null && ReferenceEquals(behaviorObj, shown)) owner.ClearAllBehavior();
         });

@@ -12,19 +12,29 @@ public sealed class ConfigManager
     /// <summary>Where a table file lives: "Config/" + its class name.</summary>
     public const string TableFolder = "Config/";
 
+    /// <summary>The tables of one run: the session keeps them, so a new engine run starts with an empty store.</summary>
+    private sealed class Store
+    {
+        public Dictionary<Type, ScriptableObject>? tables;
+
+        /// <summary>The classes read from their file on first use; start-up's own tables take their place.</summary>
+        public readonly HashSet<Type> readOnFirstUse = new();
+
+        /// <summary>Whether start-up (or anyone) has given the store its tables.</summary>
+        public bool filled;
+
+        /// <summary>The classes asked for and not found, each logged once per run.</summary>
+        public readonly HashSet<Type> missingLogged = new();
+    }
+
+    private static Store Run => SessionScope.Current.Get<Store>();
+
     /// <summary>Table class to table object; null until the first <see cref="init"/> or table read on first use.</summary>
-    public static Dictionary<Type, ScriptableObject>? configDic { get => Store.tables; set => Store.tables = value; }
-
-    /// <summary>The classes read from their file on first use; start-up's own tables take their place.</summary>
-    private static HashSet<Type> s_readOnFirstUse => Store.readOnFirstUse;
-
-    /// <summary>Whether start-up (or anyone) has given the store its tables.</summary>
-    private static bool s_filled { get => Store.filled; set => Store.filled = value; }
-
-    /// <summary>The classes asked for and not found, each logged once per run.</summary>
-    private static HashSet<Type> s_missingLogged => Store.missingLogged;
-
-    private static RunStore Store => SessionScope.Current.Get<RunStore>();
+    public static Dictionary<Type, ScriptableObject>? configDic
+    {
+        get => Run.tables;
+        set => Run.tables = value;
+    }
 
     /// <summary>
     /// Adds every table of the list under its own class, in list order; may be called again to add more.
@@ -33,24 +43,25 @@ public sealed class ConfigManager
     /// </summary>
     public static void init(IEnumerable<ScriptableObject?>? tables)
     {
-        configDic ??= new Dictionary<Type, ScriptableObject>();
-        s_filled = true;
+        var run = Run;
+        var held = run.tables ??= new Dictionary<Type, ScriptableObject>();
+        run.filled = true;
         if (tables == null) return;
         foreach (var table in tables)
         {
             if (table is null) continue;
             var type = table.GetType();
-            if (s_readOnFirstUse.Remove(type))
+            if (run.readOnFirstUse.Remove(type))
             {
-                configDic[type] = table;
+                held[type] = table;
                 continue;
             }
-            if (configDic.ContainsKey(type))
+            if (held.ContainsKey(type))
             {
                 Debug.LogError($"ConfigManager: a second {type.Name} table was given; the first one is kept");
                 continue;
             }
-            configDic.Add(type, table);
+            held.Add(type, table);
         }
     }
 
@@ -61,16 +72,17 @@ public sealed class ConfigManager
     public static T? GetConfig<T>() where T : ScriptableObject
     {
         var type = typeof(T);
-        if (configDic != null && configDic.TryGetValue(type, out var held)) return held as T;
+        var run = Run;
+        if (run.tables != null && run.tables.TryGetValue(type, out var held)) return held as T;
         if (ContentPaths.FindFile(TableFolder + type.Name, ".json") != null
             && Resources.Load(TableFolder + type.Name, type) is T read)
         {
-            configDic ??= new Dictionary<Type, ScriptableObject>();
-            configDic[type] = read;
-            s_readOnFirstUse.Add(type);
+            run.tables ??= new Dictionary<Type, ScriptableObject>();
+            run.tables[type] = read;
+            run.readOnFirstUse.Add(type);
             return read;
         }
-        if (s_filled && configDic!.Count > 0) NoteMissing(type);
+        if (run.filled && run.tables!.Count > 0) NoteMissing(run, type);
         return null;
     }
 
@@ -78,9 +90,9 @@ public sealed class ConfigManager
     /// A table asked for that is not there: logged once per run, however often features ask, and noted as a
     /// damaged file of the game unless loading the table list already noted it.
     /// </summary>
-    private static void NoteMissing(Type type)
+    private static void NoteMissing(Store run, Type type)
     {
-        if (!s_missingLogged.Add(type)) return;
+        if (!run.missingLogged.Add(type)) return;
         Debug.LogError("没有这个配置表" + type.Name);
         var file = type.Name + ".json";
         if (!DamagedContent.Files.Any(f => f == TableFolder + file || f.EndsWith("/" + file, StringComparison.Ordinal)))
@@ -88,14 +100,5 @@ public sealed class ConfigManager
     }
 
     /// <summary>Whether the store holds a table of class <typeparamref name="T"/>.</summary>
-    public static bool isExistConfig<T>() where T : ScriptableObject => configDic != null && configDic.ContainsKey(typeof(T));
-
-    /// <summary>This run's tables and what the store has logged.</summary>
-    private sealed class RunStore
-    {
-        public Dictionary<Type, ScriptableObject>? tables;
-        public readonly HashSet<Type> readOnFirstUse = new();
-        public bool filled;
-        public readonly HashSet<Type> missingLogged = new();
-    }
+    public static bool isExistConfig<T>() where T : ScriptableObject => Run.tables?.ContainsKey(typeof(T)) == true;
 }

@@ -7,9 +7,9 @@ namespace Game.Core;
 /// The scene's settings component: card-draw weights and values, stamina and inspiration settings.
 /// Kept across scene loads; the last one created is <see cref="Instance"/>.
 /// </summary>
-public class GameSetting : MonoBehaviour
+public class GameSetting : SessionComponent<GameSetting>
 {
-    public static GameSetting? Instance { get; private set; }
+    public static GameSetting? Instance => SessionScope.Current.Find<GameSetting>();
 
     /// <summary>The four quality weights of the card draw, separated by "|".</summary>
     public string mCradsChangeStr = "";
@@ -34,14 +34,10 @@ public class GameSetting : MonoBehaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        base.Awake();
         DontDestroyOnLoad(gameObject);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
 
     /// <summary>The card of a subordinate: its row, its value by quality, and whether the saved roster lacks it.</summary>
     public CardData GetCardData(int id)

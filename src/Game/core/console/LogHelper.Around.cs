@@ -41,7 +41,7 @@ public partial class LogHelper
         if (MainUI.instance == null) return;
         startCommandsRun = true;
         var console = GetComponent<DebugConsole>();
-        TimeManager.Instance.StartDelay(0.5f, () =>
+        GameSession.Current.Time.StartDelay(0.5f, () =>
         {
             foreach (var line in LaunchOptions.Current.ConsoleCommands!.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 console?.Execute(line);

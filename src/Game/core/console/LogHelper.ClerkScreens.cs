@@ -53,7 +53,7 @@ public partial class LogHelper
         var saver = MapManager.Instance.rolesController.customerSaver;
         if (saver.GetUnlockedCustomer(id) == null) saver.AddUnlockedList(id, Game.Customers.CustomerState.None);
         var detail = Screens.GetController<Game.Customers.CustomerUIController>()?.ShowCustomer(id);
-        if (detail != null) TimeManager.Instance.StartDelay(0.3f, () => detail.OnHire());
+        if (detail != null) GameSession.Current.Time.StartDelay(0.3f, () => detail.OnHire());
     }
 
     private static void CloseSample()
@@ -74,7 +74,7 @@ public partial class LogHelper
     private static void WithClerkScreen(Action<ShopClerkUIView> act)
     {
         OpenClerkScreen();
-        TimeManager.Instance.StartDelay(0.3f, () =>
+        GameSession.Current.Time.StartDelay(0.3f, () =>
         {
             var view = ShopClerkUIController.Current?.ClerkView;
             if (view != null) act(view);

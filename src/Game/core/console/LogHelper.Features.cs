@@ -258,7 +258,7 @@ public partial class LogHelper
     {
         var player = PlayerFor("清除雕像CD");
         if (player == null) return;
-        TimeManager.Instance.RemoveTimer(ETimeAction.Pray);
+        GameSession.Current.Time.RemoveTimer(ETimeAction.Pray);
 
         var world = WorldController.instance;
         var node = world != null && world.mainCanvas != null ? world.mainCanvas.transform.Find("StatueNode/OpenTimeNode") : null;

@@ -29,7 +29,7 @@ public partial class LogHelper
                 left--;
             }
             waited += 0.5f;
-            if (left > 0 && waited < TapWaitSeconds) TimeManager.Instance.StartDelay(0.5f, Next);
+            if (left > 0 && waited < TapWaitSeconds) GameSession.Current.Time.StartDelay(0.5f, Next);
             else if (left > 0) Debug.LogWarning($"FNPCtap: no special customer {id} took a tap.");
         }
         Next();
@@ -45,7 +45,7 @@ public partial class LogHelper
             return;
         }
         ctl.OpenWindow();
-        TimeManager.Instance.StartDelay(1f, () =>
+        GameSession.Current.Time.StartDelay(1f, () =>
         {
             var street = ctl.Street;
             if (street == null) return;

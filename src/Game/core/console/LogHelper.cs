@@ -5,10 +5,8 @@ namespace Game.Core;
 /// test helpers. The commands are added once, when the component is created, on the console of the
 /// same object. A command whose feature the game doesn't have yet says so and changes nothing.
 /// </summary>
-public partial class LogHelper : MonoBehaviour
+public partial class LogHelper : SessionComponent<LogHelper>
 {
-    public static LogHelper? Instance;
-
     /// <summary>The scene object of the parkour run opened from the console, or none.</summary>
     public GameObject? parkourRoot;
 
@@ -17,11 +15,6 @@ public partial class LogHelper : MonoBehaviour
 
     public const string ParkourTemplate = "Prefab/3D/Parkour3D";
     public const string OpenTimeTemplate = "Prefab/UI/OpenTime";
-
-    static LogHelper()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
 
     protected override void Awake()
     {
@@ -86,7 +79,7 @@ public partial class LogHelper : MonoBehaviour
         AddPublicityCommands(console);
         AddScreenCommands(console);
         AddTapCommands(console);
-        Instance = this;
+        base.Awake();
         Debug.Log(gameObject.name);
     }
 

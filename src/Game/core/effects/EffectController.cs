@@ -31,7 +31,7 @@ public class EffectController : MonoBehaviour
     {
         endReported = false;
         if (des_Time > 0 && pendingRemoval == null)
-            pendingRemoval = TimeManager.Instance.StartCoroutine(RemoveAfter(des_Time));
+            pendingRemoval = GameSession.Current.Time.StartCoroutine(RemoveAfter(des_Time));
         EnableCall?.Invoke();
     }
 
@@ -58,7 +58,7 @@ public class EffectController : MonoBehaviour
     public void StopCoroutine()
     {
         if (pendingRemoval == null) return;
-        if (TimeManager.Instance) TimeManager.Instance.StopCoroutine(pendingRemoval);
+        if (GameSession.Current.Time) GameSession.Current.Time.StopCoroutine(pendingRemoval);
         pendingRemoval = null;
     }
 

@@ -7,7 +7,7 @@ namespace Game.Core;
 /// icons that travel from where goods were earned to that good's counter on the current screen.
 /// Lives on the scene object "EffectManager".
 /// </summary>
-public class EffectManager : MonoBehaviour
+public class EffectManager : SessionComponent<EffectManager>
 {
     /// <summary>The folder whose templates are the pooled effects.</summary>
     public const string effectFolder = "Prefab/Effect";
@@ -18,36 +18,13 @@ public class EffectManager : MonoBehaviour
     /// <summary>Icons of one burst set off within this many seconds of each other.</summary>
     public const float maxIconDelay = 0.3f;
 
-    private const string holderName = "EffectManager";
-
-    /// <summary>The component last returned by <see cref="Instance"/>.</summary>
-    public static EffectManager? s_instance;
+    public const string ObjectName = "EffectManager";
 
     /// <summary>Effect templates by name.</summary>
     public readonly Dictionary<string, GameObject> effects = new(StringComparer.Ordinal);
 
     private static Random random => RandomSource.Generator;
 
-    static EffectManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
-    /// <summary>The component on the scene object "EffectManager", made and kept across scene loads when there is none.</summary>
-    public static EffectManager Instance
-    {
-        get
-        {
-            var holder = GameObject.Find(holderName);
-            if (holder == null)
-            {
-                holder = new GameObject(holderName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<EffectManager>();
-            return s_instance;
-        }
-    }
 
     /// <summary>Reads every template of "Prefab/Effect" under its name; a repeated name keeps the first and logs an error.</summary>
     public void Init()
@@ -124,7 +101,7 @@ public class EffectManager : MonoBehaviour
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
         var target = GetFlutterEffectPos(type);
         if (target == null) return;
-        var delays = DelayActionManager.Instance;
+        var delays = GameSession.Current.DelayActions;
         for (var i = 0; i < icons; i++)
         {
             // Each icon waits on the delay-action runner, whose shortest wait is a tenth of a second.

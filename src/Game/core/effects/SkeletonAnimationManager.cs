@@ -4,30 +4,13 @@ namespace Game.Core;
 /// Plays named animations on skeleton pictures, optionally reporting the end of one once, freezes a
 /// picture, and reads an animation's length.
 /// </summary>
-public class SkeletonAnimationManager : MonoBehaviour
+public class SkeletonAnimationManager : SessionComponent<SkeletonAnimationManager>
 {
     public const string ObjectName = "SkeletonAnimationManager";
-
-    private static SkeletonAnimationManager? s_instance;
 
     /// <summary>The completion handler of the last play with a callback, until it has run.</summary>
     public Action<SkeletonTrackEntry>? completeHandler;
 
-    /// <summary>The component on the object "SkeletonAnimationManager", made (and kept across scene loads) when there is none.</summary>
-    public static SkeletonAnimationManager Instance
-    {
-        get
-        {
-            var go = GameObject.Find(ObjectName);
-            if (go == null)
-            {
-                go = new GameObject(ObjectName);
-                DontDestroyOnLoad(go);
-            }
-            s_instance = go.GetOrAddComponent<SkeletonAnimationManager>();
-            return s_instance;
-        }
-    }
 
     /// <summary>Sets the speed and plays the named animation on a track, replacing what played there.</summary>
     public void PlayAnim(SkeletonAnimation? graphic, string animName, bool loop = false, int track = 0, float timeScale = 1f)

@@ -15,10 +15,8 @@ public partial class CommonFunction
     private const int secondsPerHour = 3600;
     private const int secondsPerMinute = 60;
 
-    private static CommonFunction? s_instance;
-
-    /// <summary>The one utility object.</summary>
-    public static CommonFunction Instance => s_instance ??= new CommonFunction();
+    /// <summary>The one utility object of the run.</summary>
+    public static CommonFunction Instance => SessionScope.Current.Get<CommonFunction>();
 
     // ---- numbers ----
 

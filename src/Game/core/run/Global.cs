@@ -4,9 +4,10 @@ namespace Game.Core;
 /// The scene-root holder: the UI roots, the game-wide event bus, the scene switches and the
 /// registry of older-style screen controllers by class name. It is created before the game manager.
 /// </summary>
-public class Global : MonoBehaviour
+public class Global : SessionComponent<Global>
 {
-    public static Global Inst = null!;
+    /// <summary>This run's scene-root holder.</summary>
+    public static Global Inst => SessionScope.Current.Find<Global>()!;
 
     public Transform mUIRoot = null!;
     public Transform TopUIRoot = null!;
@@ -28,7 +29,7 @@ public class Global : MonoBehaviour
 
     protected override void Awake()
     {
-        Inst = this;
+        base.Awake();
         DontDestroyOnLoad(gameObject);
     }
 

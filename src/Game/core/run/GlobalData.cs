@@ -1,14 +1,10 @@
 namespace Game.Core;
 
 /// <summary>The level holder of the scene: big and small level numbers.</summary>
-public class GlobalData : MonoBehaviour
+public class GlobalData : SessionComponent<GlobalData>
 {
-    public static GlobalData Ins = null!;
-
     public int mBigLevel = 1;
     public int mSmallLevel = 1;
-
-    protected override void Awake() => Ins = this;
 
     protected override void Start() { }
     public void init() { }

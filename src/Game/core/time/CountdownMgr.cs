@@ -6,8 +6,11 @@ namespace Game.Core;
 /// with the rest while it is not negative; at 0 or less it runs its end action and is forgotten.
 /// A <see cref="CountdownKind.Frame"/> countdown lowers the rest by each frame's time.
 /// </summary>
-public class CountdownMgr : MonoBehaviour
+public class CountdownMgr : SessionComponent<CountdownMgr>
 {
+    /// <summary>The name of the holder object, kept across scene loads.</summary>
+    public const string ObjectName = "CountdownMgr";
+
     public enum CountdownKind
     {
         Seconds = 0,
@@ -24,28 +27,9 @@ public class CountdownMgr : MonoBehaviour
         public Action? end;
     }
 
-    private static CountdownMgr? s_instance;
-
-    static CountdownMgr()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     private readonly Dictionary<string, Countdown> countdowns = new(StringComparer.Ordinal);
     private readonly List<Countdown> order = new();
 
-    /// <summary>The service, made on first use on its own kept object.</summary>
-    public static CountdownMgr Instance
-    {
-        get
-        {
-            if (s_instance != null) return s_instance;
-            var go = new GameObject("CountdownMgr");
-            DontDestroyOnLoad(go);
-            s_instance = go.AddComponent<CountdownMgr>();
-            return s_instance;
-        }
-    }
 
     /// <summary>Creates a countdown; false (and nothing made) when the name already runs.</summary>
     public bool Create(string name, float seconds, Action<float>? tick, Action? end, CountdownKind kind = CountdownKind.Seconds)

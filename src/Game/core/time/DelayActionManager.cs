@@ -4,17 +4,10 @@ namespace Game.Core;
 /// Runs small deferred callbacks once per frame: after real seconds, after frames, on the next frame,
 /// when a condition holds, and repeating ones at a real-time interval. Nothing here is saved.
 /// </summary>
-public class DelayActionManager : MonoBehaviour
+public class DelayActionManager : SessionComponent<DelayActionManager>
 {
     /// <summary>The name of the holder made when none is given.</summary>
     public const string ObjectName = "DelayActionManager";
-
-    private static DelayActionManager? s_instance;
-
-    static DelayActionManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
 
     /// <summary>One-shot actions in the order they were added.</summary>
     public List<DelayActionBase> delayActions = new();
@@ -25,10 +18,8 @@ public class DelayActionManager : MonoBehaviour
     /// <summary>Repeating actions in the order they were added.</summary>
     public List<DelayActionBase> loopActions = new();
 
-    /// <summary>The manager, or null before <see cref="CreateInstance"/>.</summary>
-    public static DelayActionManager? Instance => s_instance != null ? s_instance : null;
 
-    public static bool HasInstance => s_instance != null;
+    protected override bool KeepsFirst => true;
 
     /// <summary>
     /// Makes the manager on <paramref name="holder"/> (a new object named "DelayActionManager" when none
@@ -36,27 +27,21 @@ public class DelayActionManager : MonoBehaviour
     /// </summary>
     public static DelayActionManager CreateInstance(GameObject? holder = null)
     {
-        if (s_instance != null) return s_instance;
+        var scope = SessionScope.Current;
+        var kept = scope.Find<DelayActionManager>();
+        if (kept != null) return kept;
         holder ??= new GameObject(ObjectName);
         var manager = holder.GetOrAddComponent<DelayActionManager>();
-        s_instance = manager;
+        scope.Set(manager);
         return manager;
     }
 
     protected override void Awake()
     {
-        if (s_instance == null)
-        {
-            s_instance = this;
-            return;
-        }
-        if (!ReferenceEquals(s_instance, this)) Destroy(this);
+        base.Awake();
+        if (!ReferenceEquals(SessionScope.Current.Find<DelayActionManager>(), this)) Destroy(this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(s_instance, this)) s_instance = null;
-    }
 
     /// <summary>Adds a one-shot action and calls its <see cref="DelayActionBase.Init"/>; null is ignored.</summary>
     public void AddDelayAction(DelayActionBase? action)

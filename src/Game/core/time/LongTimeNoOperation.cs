@@ -6,10 +6,12 @@ namespace Game.Core;
 /// publicity screen. A watch starts with <see cref="OpenCheck"/> (the shop world calls it when it
 /// starts and on every press) and ends when a hint shows or <see cref="CloseCheck"/> is called.
 /// </summary>
-public class LongTimeNoOperation : MonoBehaviour
+public class LongTimeNoOperation : SessionComponent<LongTimeNoOperation>
 {
     /// <summary>The first watcher created; later ones don't replace it.</summary>
-    public static LongTimeNoOperation? Instance;
+    public static LongTimeNoOperation? Instance => SessionScope.Current.Find<LongTimeNoOperation>();
+
+    protected override bool KeepsFirst => true;
 
     public float maxTimeOffset_Main = 180f;
     public float maxTimeOffset_Publicity = 10f;
@@ -25,20 +27,7 @@ public class LongTimeNoOperation : MonoBehaviour
     public const string IdleLog = "长时间无操作 offsetTime：";
     public const string SmallGuideWidget = "SmallGuideWidget";
 
-    static LongTimeNoOperation()
-    {
-        EngineHost.ResetHooks += () => Instance = null;
-    }
 
-    protected override void Awake()
-    {
-        if (Instance == null) Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
 
     /// <summary>Starts a watch unless one runs: the idle time counts from now.</summary>
     public void OpenCheck()

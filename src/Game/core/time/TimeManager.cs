@@ -9,7 +9,7 @@ namespace Game.Core;
 /// Deadlines are local seconds: seconds from 1970-01-01 00:00:00 to the device's wall-clock time,
 /// without time-zone conversion, so moving the device clock moves every deadline with it.
 /// </summary>
-public class TimeManager : MonoBehaviour
+public class TimeManager : SessionComponent<TimeManager>
 {
     /// <summary>The name of the holder object, kept across scene loads.</summary>
     public const string ObjectName = "TimeManager";
@@ -17,39 +17,12 @@ public class TimeManager : MonoBehaviour
     /// <summary>The save file of the timer table.</summary>
     public const string filepath = "/time.json";
 
-
-    private static TimeManager? s_instance;
-
-    static TimeManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     /// <summary>The saved table; null until it is loaded. Features may test its <c>timerDic</c> for a name.</summary>
     public TimerAllData? timerAllData;
 
     /// <summary>The loop timers by key; never saved.</summary>
     public Dictionary<string, TimerLoop> loopTimers = new();
 
-    /// <summary>
-    /// The one manager: the component on the scene object named "TimeManager", which is made (and kept
-    /// across scene loads) when there is none.
-    /// </summary>
-    public static TimeManager Instance
-    {
-        get
-        {
-            if (s_instance != null) return s_instance;
-            var holder = GameObject.Find(ObjectName);
-            if (holder == null)
-            {
-                holder = new GameObject(ObjectName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<TimeManager>();
-            return s_instance;
-        }
-    }
 
     // ---- the clock ----
 

@@ -308,7 +308,7 @@ public class NpcController
             CanChooseDoState(e);
             return;
         }
-        TimeManager.Instance.StartDelay(0.1f, () =>
+        GameSession.Current.Time.StartDelay(0.1f, () =>
         {
             if (!isDestroyed && NpcView != null && IsShootingStand(curDoEvent)) FreeTime();
         });

@@ -62,7 +62,7 @@ public class NpcHuangOut : State<NpcController>
             {
                 rubbishLeave = true;
                 var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
-                TimeManager.Instance.StartDelay(RandomSource.Range(2f, 4f), () =>
+                GameSession.Current.Time.StartDelay(RandomSource.Range(2f, 4f), () =>
                 {
                     var world = MapManager.Instance.worldController;
                     if (text != null && !npc.isDestroyed && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)

@@ -79,7 +79,7 @@ public abstract class NpcQueueState : State<NpcController>
         {
             npc.CreatBehavior(false);
             isUsing = true;
-            TimeManager.Instance.StartDelay(UseSeconds, () =>
+            GameSession.Current.Time.StartDelay(UseSeconds, () =>
             {
                 if (npc.isDestroyed || !ReferenceEquals(npc.fsm?.CurrentState(), this)) return;
                 isUsing = false;

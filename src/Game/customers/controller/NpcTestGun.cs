@@ -59,12 +59,12 @@ public class NpcTestGun : State<NpcController>
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
         isShooting = true;
         var thisVisit = visit;
-        TimeManager.Instance.StartDelay(GunInHandDelay, () =>
+        GameSession.Current.Time.StartDelay(GunInHandDelay, () =>
         {
             if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
             npc.NpcView.gunContorller?.CreatGun(((int)gun.gun).ToString(CultureInfo.InvariantCulture), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
         });
-        TimeManager.Instance.StartDelay(seconds, () =>
+        GameSession.Current.Time.StartDelay(seconds, () =>
         {
             if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
             Pay(npc);

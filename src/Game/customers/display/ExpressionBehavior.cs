@@ -17,7 +17,7 @@ public class ExpressionBehavior : BaseBehavior
         widget.transform.DOScale(Vector3.one, PopSeconds).SetEase(Ease.OutBounce);
         var skeleton = widget.GetComponentInChildren<SkeletonAnimation>();
         if (skeleton != null && args.Length > 0 && args[0] is string name)
-            SkeletonAnimationManager.Instance.PlayAnim(skeleton, name, true, 0, 1f);
+            GameSession.Current.SkeletonAnimations.PlayAnim(skeleton, name, true, 0, 1f);
         var timed = widget.GetComponent<EffectController>();
         if (timed == null)
         {

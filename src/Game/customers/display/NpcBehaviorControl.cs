@@ -69,7 +69,7 @@ public class NpcBehaviorControl : BaseSingle<NpcBehaviorControl>
     {
         var world = MapManager.Instance.worldController;
         var parent = onCanvas && world != null ? world.canvas : null;
-        widget = EffectManager.Instance.GetEffect(name, parent);
+        widget = GameSession.Current.Effects.GetEffect(name, parent);
         if (widget == null) return;
         setUp?.Invoke(widget);
         call?.Invoke(widget);

@@ -140,19 +140,19 @@ public class OphelimityController : BaseUIController
         player.isPlayfever = true;
         OpenFeverEffect();
         ChangeView();
-        if (Game.UI.UIManager.Instance.GetCurrentScene() == EScene.Main && AudioManager.Instance is { } audio)
+        if (Game.UI.UIManager.Instance.GetCurrentScene() == EScene.Main && GameSession.Current.Audio is { } audio)
         {
             audio.StopAllBGM();
             audio.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_jiasu));
         }
         // A resumed fever with little left still drains: at least one a second, so it always ends.
         m_FeverStep = Math.Max(1, player.feverprogress / FeverTicks);
-        TimeManager.Instance.RemoveLoopTime(FeverTimer);
-        TimeManager.Instance.AddTimeEventLoop(FeverTimer, -1, FeverTick, 1f);
+        GameSession.Current.Time.RemoveLoopTime(FeverTimer);
+        GameSession.Current.Time.AddTimeEventLoop(FeverTimer, -1, FeverTick, 1f);
     }
 
     /// <summary>Whether a fever is draining now.</summary>
-    public static bool IsFeverRunning => TimeManager.Instance.IsExistLoop(FeverTimer);
+    public static bool IsFeverRunning => GameSession.Current.Time.IsExistLoop(FeverTimer);
 
     private void FeverTick(object[] args)
     {
@@ -161,11 +161,11 @@ public class OphelimityController : BaseUIController
         player.feverprogress = Math.Clamp(player.feverprogress - m_FeverStep, 0, feverMax);
         if (player.feverprogress < 1)
         {
-            AudioManager.Instance?.StopAllBGM();
-            TimeManager.Instance.RemoveLoopTime(FeverTimer);
+            GameSession.Current.Audio?.StopAllBGM();
+            GameSession.Current.Time.RemoveLoopTime(FeverTimer);
             player.isPlayfever = false;
             CloseFeverEffect();
-            AudioManager.Instance?.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_Normal));
+            GameSession.Current.Audio?.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_Normal));
         }
         ChangeView();
     }
@@ -176,7 +176,7 @@ public class OphelimityController : BaseUIController
         if (feverEffect == null)
         {
             var root = Global.Inst != null ? Global.Inst.mEffectRoot : null;
-            feverEffect = EffectManager.Instance.GetEffect(FeverEffectName, root);
+            feverEffect = GameSession.Current.Effects.GetEffect(FeverEffectName, root);
             if (feverEffect != null) feverEffect.transform.localPosition = Vector3.zero;
         }
         feverEffect?.SetActive(true);

@@ -48,7 +48,7 @@ public class ComNpcState : State<CommunityNpcController>
         CityEvents.Current.RaiseWalkerPaid(place, (int)money);
         TapEffectOn(npc.City?.Place(place));
         npc.ReleaseBehavior();
-        TimeManager.Instance.StartDelay(stayTime, () =>
+        GameSession.Current.Time.StartDelay(stayTime, () =>
         {
             if (npc.isDestroyed) return;
             npc.Show(true);
@@ -66,7 +66,7 @@ public class ComNpcState : State<CommunityNpcController>
         var template = Resources.Load<GameObject>(TapEffect);
         if (template == null) return null;
         var effect = PoolManager.Instance.Get(template, building.transform.GetChild(3));
-        TimeManager.Instance.StartDelay(TapEffectSeconds, () => PoolManager.Instance.Release(effect));
+        GameSession.Current.Time.StartDelay(TapEffectSeconds, () => PoolManager.Instance.Release(effect));
         return effect;
     }
 

@@ -171,7 +171,7 @@ public class FunctionalNpcController : NpcController
         if (leaveRoutine != -1) return;
         leaveElapsed = 0;
         var seconds = Id == 33 ? RichManLeaveSeconds : LeaveSeconds;
-        leaveRoutine = CoroutineManager.Instance.Execute(LeaveCountdown(seconds), true);
+        leaveRoutine = GameSession.Current.Coroutines.Execute(LeaveCountdown(seconds), true);
     }
 
     private IEnumerator LeaveCountdown(int seconds)
@@ -190,18 +190,18 @@ public class FunctionalNpcController : NpcController
     public void StopLeaveRoutine()
     {
         if (leaveRoutine == -1) return;
-        CoroutineManager.Instance.StopExecute(leaveRoutine);
+        GameSession.Current.Coroutines.StopExecute(leaveRoutine);
         leaveRoutine = -1;
     }
 
     public void PauseLeave()
     {
-        if (leaveRoutine != -1) CoroutineManager.Instance.PauseExecute(leaveRoutine);
+        if (leaveRoutine != -1) GameSession.Current.Coroutines.PauseExecute(leaveRoutine);
     }
 
     public void ReStartLeave()
     {
-        if (leaveRoutine != -1) CoroutineManager.Instance.RestartExecute(leaveRoutine);
+        if (leaveRoutine != -1) GameSession.Current.Coroutines.RestartExecute(leaveRoutine);
     }
 
     /// <summary>Leaves: stops the time-out and walks out.</summary>
@@ -234,7 +234,7 @@ public class FunctionalNpcController : NpcController
     {
         StopLeaveRoutine();
         if (endDelay != null) return;
-        endDelay = TimeManager.Instance.StartDelay(MoneyGunSeconds, () =>
+        endDelay = GameSession.Current.Time.StartDelay(MoneyGunSeconds, () =>
         {
             if (isDestroyed) return;
             isMoneyGun = false;
@@ -355,7 +355,7 @@ public class FunctionalNpcController : NpcController
         functionalFsm = null;
         state?.Exit(this);
         StopLeaveRoutine();
-        if (endDelay != null) TimeManager.Instance.StopCoroutine(endDelay);
+        if (endDelay != null) GameSession.Current.Time.StopCoroutine(endDelay);
         endDelay = null;
         gun?.CancelAct();
         UnblockAround();

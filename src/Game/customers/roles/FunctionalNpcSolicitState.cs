@@ -44,7 +44,7 @@ public class FunctionalNpcSolicitState : FunctionalTapState
         dancing = true;
         danceTime = 0;
         crowdCalled = 0;
-        var audio = AudioManager.Instance;
+        var audio = GameSession.Current.Audio;
         audio?.StopAllBGM();
         audio?.PlayBGM(DanceMusic);
         npc.AddPeople();
@@ -79,7 +79,7 @@ public class FunctionalNpcSolicitState : FunctionalTapState
         if (ended) return;
         ended = true;
         dancing = false;
-        var audio = AudioManager.Instance;
+        var audio = GameSession.Current.Audio;
         audio?.StopAllBGM();
         audio?.PlayBGM(NormalMusic);
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.RoleDance, false);

@@ -131,19 +131,19 @@ public class FunctionalRolesController
     public void Pause()
     {
         if (coroutineId == -1) return;
-        CoroutineManager.Instance.PauseExecute(coroutineId);
+        GameSession.Current.Coroutines.PauseExecute(coroutineId);
     }
 
     public void ReStartFunctionalRoleCreat()
     {
         if (coroutineId == -1) return;
-        CoroutineManager.Instance.RestartExecute(coroutineId);
+        GameSession.Current.Coroutines.RestartExecute(coroutineId);
     }
 
     public void StartFunctionalRoleCreat()
     {
         if (coroutineId != -1) return;
-        coroutineId = CoroutineManager.Instance.Execute(TimingRoutine(), true);
+        coroutineId = GameSession.Current.Coroutines.Execute(TimingRoutine(), true);
     }
 
     private IEnumerator TimingRoutine()

@@ -10,5 +10,5 @@ public abstract class FunctionalTapState : State<FunctionalNpcController>
     public override void Exit(FunctionalNpcController npc) { }
 
     /// <summary>The sound of every handled tap.</summary>
-    protected static void TapSound() => AudioManager.Instance?.Play("Eff_UnlockPlaneNumber");
+    protected static void TapSound() => GameSession.Current.Audio?.Play("Eff_UnlockPlaneNumber");
 }

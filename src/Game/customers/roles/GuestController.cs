@@ -289,7 +289,7 @@ public class GuestController : MonoBehaviour
         if (model != null && model.LockListExist(_id))
         {
             Global.Inst?.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, _id, false);
-            TimeManager.Instance.AddTimeEventLoop(UnlockTimer, 1, null, UnlockCooldownSeconds);
+            GameSession.Current.Time.AddTimeEventLoop(UnlockTimer, 1, null, UnlockCooldownSeconds);
             model.RemoveLockIDList(_id);
             scene?.RemoveShowLockID(_id);
             Debug.Log("移除：" + _id.ToString(CultureInfo.InvariantCulture));
@@ -317,12 +317,12 @@ public class GuestController : MonoBehaviour
         SetRoleMove(false);
         if (animator != null) animator.facing = "down";
         flyerShown = true;
-        TimeManager.Instance.StartDelay(reactionDelay, () =>
+        GameSession.Current.Time.StartDelay(reactionDelay, () =>
         {
             if (removed) return;
             flyerShown = false;
             faceShown = true;
-            TimeManager.Instance.StartDelay(FaceSeconds, () => faceShown = false);
+            GameSession.Current.Time.StartDelay(FaceSeconds, () => faceShown = false);
         });
     }
 
@@ -344,7 +344,7 @@ public class GuestController : MonoBehaviour
         walking = 0;
         onArrive = null;
         flyerShown = true;
-        wait = TimeManager.Instance.StartDelay(reactionDelay, () =>
+        wait = GameSession.Current.Time.StartDelay(reactionDelay, () =>
         {
             wait = null;
             if (removed) return;
@@ -358,7 +358,7 @@ public class GuestController : MonoBehaviour
     public void EnterRoom()
     {
         Roles.PopNum += 1;
-        wait = TimeManager.Instance.StartDelay(reactionDelay, () =>
+        wait = GameSession.Current.Time.StartDelay(reactionDelay, () =>
         {
             wait = null;
             if (removed || scene == null) return;
@@ -400,7 +400,7 @@ public class GuestController : MonoBehaviour
         removed = true;
         walking = 0;
         onArrive = null;
-        if (wait != null) TimeManager.Instance.StopCoroutine(wait);
+        if (wait != null) GameSession.Current.Time.StopCoroutine(wait);
         wait = null;
     }
 

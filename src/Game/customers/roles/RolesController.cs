@@ -453,7 +453,7 @@ public partial class RolesController
         isP = false;
         if (UnlockNpcQueue.Count == 0) return;
         var next = UnlockNpcQueue.Peek();
-        TimeManager.Instance.StartDelay(0.2f, () => ShowUnlock(next));
+        GameSession.Current.Time.StartDelay(0.2f, () => ShowUnlock(next));
     }
 
     public void UnlockClerkNpcDequeue()
@@ -515,7 +515,7 @@ public partial class RolesController
     /// <summary>Whether the wanted-gun window is running; starting or restarting it answers false.</summary>
     public bool GetHotGun()
     {
-        var time = TimeManager.Instance;
+        var time = GameSession.Current.Time;
         if (!time.JudgeIsHavingTimeAction(HotGunTimer) || time.IsTimeOut(HotGunTimer))
         {
             time.RemoveTimer(HotGunTimer);

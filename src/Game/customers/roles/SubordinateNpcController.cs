@@ -72,7 +72,7 @@ public class SubordinateNpcController : FunctionalNpcController
     {
         npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.XiaoDiTips, 1f);
         StopDelay();
-        waitDelay = TimeManager.Instance.StartDelay(waitTime, () =>
+        waitDelay = GameSession.Current.Time.StartDelay(waitTime, () =>
         {
             waitDelay = null;
             if (!isDestroyed) Leave();
@@ -81,7 +81,7 @@ public class SubordinateNpcController : FunctionalNpcController
 
     public void StopDelay()
     {
-        if (waitDelay != null) TimeManager.Instance.StopCoroutine(waitDelay);
+        if (waitDelay != null) GameSession.Current.Time.StopCoroutine(waitDelay);
         waitDelay = null;
     }
 
@@ -121,7 +121,7 @@ public class SubordinateNpcController : FunctionalNpcController
     public override void OnTap(bool byClerk)
     {
         if (isDestroyed || byClerk) return;
-        AudioManager.Instance?.Play("Eff_UnlockPlaneNumber");
+        GameSession.Current.Audio?.Play("Eff_UnlockPlaneNumber");
         FPSGameUIController.OpenWindow();
     }
 

@@ -60,7 +60,7 @@ public partial class DataManager
         if (apply) Credit(kind, amount, n);
         // Spending is a purchase, which goes to disk at once.
         if (apply && amount < 0) SaveMilestone();
-        if (start is { } from && IconsFly(kind, amount, n)) EffectManager.Instance.GetFlutterEffect(from, iconCount, kind);
+        if (start is { } from && IconsFly(kind, amount, n)) GameSession.Current.Effects.GetFlutterEffect(from, iconCount, kind);
     }
 
     /// <summary>
@@ -299,8 +299,8 @@ public partial class DataManager
     {
         var player = OwnPlayer;
         player.m_STA += change;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
-        var timers = TimeManager.Instance;
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+        var timers = GameSession.Current.Time;
         if (change != 0 && timers.JudgeIsHavingTimeAction(ETimeAction.STA))
             timers.UpdateTimerEndTime(ETimeAction.STA, -(double)change * StaminaInterval);
         Notices.RaiseTotalChanged(EGoodsType.STA, player.m_STA);
@@ -417,7 +417,7 @@ public partial class DataManager
 
     private void RefreshCityBadges()
     {
-        foreach (var (badge, venue) in cityBadges) RedPointSystems.Current?.SetInvoke(badge, RedPoint(venue) ? 1 : 0);
+        foreach (var (badge, venue) in cityBadges) GameSession.Current.RedPoints?.SetInvoke(badge, RedPoint(venue) ? 1 : 0);
     }
 
     // ---- helpers ----

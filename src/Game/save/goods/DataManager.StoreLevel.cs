@@ -53,7 +53,7 @@ public partial class DataManager
             GoodsEvents.Current.RaiseStoreLevelShown(exp - start, end - start, player.storeLv);
         }
 
-        RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SheqvUnlock, player.storeLv > CommunityUnlockAfterLevel && player.isFirstToCity ? 1 : 0);
     }
 
     private void LevelUp(StoreLevelConfig table, Player player, double exp)
@@ -68,7 +68,7 @@ public partial class DataManager
         Dispatch(EGameEvent.StoreLvUp);
 
         var newRow = table.GetDataByID(newLevel);
-        RedPointSystems.Current?.SetInvoke(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
 
         // Clerks of the levels below the new one come by themselves; the new level's clerk waits in the store level panel.
         var grantedClerks = new List<int>();
@@ -88,10 +88,10 @@ public partial class DataManager
         }
         SaveMilestone();
 
-        TimeManager.Instance.StartDelay(LevelUpPopupDelay, () =>
+        GameSession.Current.Time.StartDelay(LevelUpPopupDelay, () =>
         {
             StoreLevelTemplates.OpenLevelUp(grantedClerks);
-            if (oldLevel != NewPlayerPackageLevel || TimeManager.Instance.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
+            if (oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
             UmManager.Instance.EventUnlockModule("新手礼包解锁");
             GoodsLinks.OpenNewPlayerPackage();
         });

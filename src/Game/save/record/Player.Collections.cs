@@ -152,8 +152,8 @@ public partial class Player
         {
             if (entry.type != type) continue;
             entry.IsShow = shown;
-            MainRedDotManager.Instance.SetRedDotOfType(type, shown);
-            RedDotManager.Instance.NotifyAll(type, key ?? "");
+            GameSession.Current.MainRedDots.SetRedDotOfType(type, shown);
+            GameSession.Current.RedDots.NotifyAll(type, key ?? "");
         }
     }
 
@@ -206,7 +206,7 @@ public partial class Player
         var bars = GetFavorDegreeData(GoldBarId);
         SaveLinks.GoldBarTicketShown(bars?.num ?? 0);
         var badge = (bars != null && bars.num > 1) || isFreeDraw;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.DrawCard, badge ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DrawCard, badge ? 1 : 0);
     }
 
     // ---- hotel contest ----
@@ -223,7 +223,7 @@ public partial class Player
         if (entry.stage == 2) return;
         var firstCollection = stage == 1;
         SaveLinks.MemorialFirstCollection(firstCollection);
-        RedPointSystems.Current?.SetInvoke(ERedPoint.Collection, firstCollection ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Collection, firstCollection ? 1 : 0);
         foreach (var hotel in hotelDatas)
             if (hotel.Id == id) hotel.stage = stage;
     }
@@ -274,7 +274,7 @@ public partial class Player
     {
         if (string.IsNullOrWhiteSpace(key)) return;
         mPassUsablePrizes.Add(key);
-        RedPointSystems.Current?.SetInvoke(ERedPoint.PassPrize, 1);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.PassPrize, 1);
     }
 
     /// <summary>Removes a claimable pass prize; the badge stays while others are left.</summary>
@@ -282,7 +282,7 @@ public partial class Player
     {
         if (string.IsNullOrWhiteSpace(key)) return;
         mPassUsablePrizes.Remove(key);
-        RedPointSystems.Current?.SetInvoke(ERedPoint.PassPrize, mPassUsablePrizes.Count > 0 ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.PassPrize, mPassUsablePrizes.Count > 0 ? 1 : 0);
     }
 
     /// <summary>Marks an id as new and saves the player.</summary>

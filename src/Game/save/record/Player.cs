@@ -23,11 +23,13 @@ public partial class Player : MonoBehaviour
     /// <summary>A gift of the favour table that also counts as the player's gold bars.</summary>
     public const int GoldBarId = 103;
 
-    private static Player? s_instance;
+    /// <summary>The player of this run, once made.</summary>
+    private static Player? Stored => SessionScope.Current.Find<Player>();
 
-    static Player()
+    /// <summary>The number that starts the ids of the players this run makes; drawn on first use.</summary>
+    private sealed class RunId
     {
-        EngineHost.ResetHooks += () => s_instance = null;
+        public int value;
     }
 
     /// <summary>The file record: exactly the content of "/player.json".</summary>
@@ -78,19 +80,18 @@ public partial class Player : MonoBehaviour
     public bool IsLoaded { get; private set; }
 
     /// <summary>Whether the player object exists.</summary>
-    public static bool HasInstance => s_instance != null;
+    public static bool HasInstance => Stored != null;
 
     /// <summary>The player; made (and handed to the game manager) on first use.</summary>
     public static Player Instance
     {
         get
         {
-            if (s_instance == null)
-            {
-                var player = CreateInstance(null);
-                if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
-            }
-            return s_instance!;
+            var stored = Stored;
+            if (stored != null) return stored;
+            var player = CreateInstance(null);
+            if (GameManager.Instance != null) GameManager.Instance.GamePlayer = player;
+            return Stored!;
         }
     }
 
@@ -100,16 +101,18 @@ public partial class Player : MonoBehaviour
     /// </summary>
     public static Player CreateInstance(GameObject? host)
     {
-        if (s_instance != null) return s_instance;
+        var stored = Stored;
+        if (stored != null) return stored;
         var holder = host;
         if (holder == null)
         {
             holder = new GameObject(ObjectName);
             DontDestroyOnLoad(holder);
         }
-        s_instance = holder.GetOrAddComponent<Player>();
-        s_instance.init();
-        return s_instance;
+        var player = holder.GetOrAddComponent<Player>();
+        SessionScope.Current.Set(player);
+        player.init();
+        return player;
     }
 
     /// <summary>Money (over <see cref="totalMoney"/>).</summary>
@@ -334,20 +337,14 @@ public partial class Player : MonoBehaviour
     /// <summary>The save service's regular check: writes the player when it changed, unless saving is switched off.</summary>
     private void KeepSaved()
     {
-        if (s_instance != this || (GameManager.Instance != null && GameManager.Instance.isClear)) return;
+        if (!ReferenceEquals(Stored, this) || (GameManager.Instance != null && GameManager.Instance.isClear)) return;
         SaveIfChanged();
-    }
-
-    /// <summary>The number of this run that starts the ids of new players; 0 until one is drawn.</summary>
-    private sealed class RunNumber
-    {
-        public int value;
     }
 
     /// <summary>The id of a new player: a number of this run followed by the universal seconds of now.</summary>
     internal static string NewPlayerUid()
     {
-        var run = SessionScope.Current.Get<RunNumber>();
+        var run = SessionScope.Current.Get<RunId>();
         if (run.value == 0) run.value = Random.Shared.Next(1, int.MaxValue);
         return run.value.ToString(CultureInfo.InvariantCulture)
             + DateTimeToUnixTimestamp(UniversalNow).ToString(CultureInfo.InvariantCulture);

@@ -23,7 +23,7 @@ public partial class DataManager
     /// <summary>Resets at once when no daily timer exists (first start, lost timer table), then registers it.</summary>
     public void TimeJudge()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (!timers.JudgeIsHavingTimeAction(ETimeAction.TimeJudge.ToString()))
         {
             ResetDailyMarks();
@@ -40,7 +40,7 @@ public partial class DataManager
         if (deadline < now) deadline = deadline.AddDays(1);
         _judgeTick ??= GameTimeEvent;
         _judgeEnd ??= EndTimeEvnent;
-        TimeManager.Instance.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
+        GameSession.Current.Time.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
     }
 
     /// <summary>Tick of the daily timer: announces the seconds left (the war zone screen shows them).</summary>
@@ -71,7 +71,7 @@ public partial class DataManager
         }
         ReportLogin();
         ResetFlips();
-        TimeManager.Instance.RemoveTimer(ETimeAction.TimeJudge);
+        GameSession.Current.Time.RemoveTimer(ETimeAction.TimeJudge);
         RegisterTimeJudge();
     }
 
@@ -80,7 +80,7 @@ public partial class DataManager
     {
         var now = Time.LocalNow;
         _drawEnd ??= FreeDrawEnd;
-        TimeManager.Instance.AddTimeEvent(DrawCardTimer, SecondsUntil(now.Date.AddDays(1)), ETime.PreInterva, null, _drawEnd, 0f, 1f);
+        GameSession.Current.Time.AddTimeEvent(DrawCardTimer, SecondsUntil(now.Date.AddDays(1)), ETime.PreInterva, null, _drawEnd, 0f, 1f);
     }
 
     private void FreeDrawEnd(object[] args)
@@ -92,15 +92,15 @@ public partial class DataManager
         player.daySpendMoney = 0;
         player.AdTimes_1 = 0;
         player.AdTimes_2 = 0;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.DrawCard, 1);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DrawCard, 1);
         GoodsEvents.Current.RaiseFreeDrawReset();
         // The ended timer is removed after this handler; the next midnight is scheduled once it is gone.
-        TimeManager.Instance.StartDelay(ScheduleNextFreeDraw);
+        GameSession.Current.Time.StartDelay(ScheduleNextFreeDraw);
     }
 
     private void ScheduleNextFreeDraw()
     {
-        if (!TimeManager.Instance.JudgeIsHavingTimeAction(DrawCardTimer)) TimeFreeDrawCard();
+        if (!GameSession.Current.Time.JudgeIsHavingTimeAction(DrawCardTimer)) TimeFreeDrawCard();
     }
 
     private void ResetDailyMarks()

@@ -11,7 +11,7 @@ namespace Game.Save;
 /// whole as pretty-printed JSON (UTF-8 with a byte-order mark) into the per-app data folder; reading
 /// hands back the stored record, or a fresh one when there is nothing usable to read.
 /// </summary>
-public partial class DataManager : MonoBehaviour
+public partial class DataManager : SessionComponent<DataManager>
 {
     /// <summary>The name of the scene object that holds the service.</summary>
     public const string ObjectName = "DataManager";
@@ -22,26 +22,12 @@ public partial class DataManager : MonoBehaviour
     /// <summary>The last app version whose installations keep plain save files.</summary>
     private const string lastPlainVersion = "3.0.8";
 
-    private static DataManager? instance;
 
     /// <summary>
-    /// The service, found by its scene object's name at every call; the object is made (and kept across
-    /// scene loads) when missing. Callers that need it often keep the result.
+    /// The service on the active scene object "DataManager"; the object is made (and kept across scene
+    /// loads) when missing. Callers that need it often keep the result.
     /// </summary>
-    public static DataManager Instance
-    {
-        get
-        {
-            var holder = GameObject.Find(ObjectName);
-            if (holder == null)
-            {
-                holder = new GameObject(ObjectName);
-                DontDestroyOnLoad(holder);
-            }
-            instance = holder.GetOrAddComponent<DataManager>();
-            return instance;
-        }
-    }
+    public static DataManager Instance => OnHolder(ObjectName);
 
     /// <summary>The save folder: the per-app data folder, fixed at its first use. Save file names are appended to it.</summary>
     public static string directorypath { get => Run.directorypath; private set => Run.directorypath = value; }

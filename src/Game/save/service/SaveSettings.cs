@@ -20,7 +20,11 @@ public sealed class SaveSettings
     public string PassPhrase { get; init; } = DefaultPassPhrase;
 
     /// <summary>The settings of the current run: the environment's, else the defaults (tests and hosts may replace them before the first save or load).</summary>
-    public static SaveSettings Current { get; set; } = FromEnvironment();
+    public static SaveSettings Current
+    {
+        get => SessionScope.Current.Get(() => FromEnvironment());
+        set => SessionScope.Current.Set(value);
+    }
 
     /// <summary>
     /// The settings an installation gives through <see cref="PassPhraseVariable"/>; without it, the defaults.

@@ -51,36 +51,36 @@ public class AutoADUIController : BaseUIController
 
     public void AutoPickUpAddTime(int seconds)
     {
-        if (CountdownMgr.Instance.IsRunning(PickUpTimer)) CountdownMgr.Instance.UpdateRestTime(PickUpTimer, seconds);
+        if (GameSession.Current.Countdowns.IsRunning(PickUpTimer)) GameSession.Current.Countdowns.UpdateRestTime(PickUpTimer, seconds);
         else CreatPickUpTimer(seconds);
     }
 
     public void AutoGunNumAddTime(int seconds)
     {
-        if (CountdownMgr.Instance.IsRunning(GunTimer)) CountdownMgr.Instance.UpdateRestTime(GunTimer, seconds);
+        if (GameSession.Current.Countdowns.IsRunning(GunTimer)) GameSession.Current.Countdowns.UpdateRestTime(GunTimer, seconds);
         else CreatGunNumTimer(seconds);
     }
 
-    public bool JudgeIsHavingPickUpTime() => CountdownMgr.Instance.IsRunning(PickUpTimer);
+    public bool JudgeIsHavingPickUpTime() => GameSession.Current.Countdowns.IsRunning(PickUpTimer);
 
-    public bool JudgeIsHavingGunNum() => CountdownMgr.Instance.IsRunning(GunTimer);
+    public bool JudgeIsHavingGunNum() => GameSession.Current.Countdowns.IsRunning(GunTimer);
 
     /// <summary>Stops both boosts without ending them; their seconds stay in the record.</summary>
     public void RemoveAllAuto()
     {
-        CountdownMgr.Instance.Remove(PickUpTimer);
-        CountdownMgr.Instance.Remove(GunTimer);
+        GameSession.Current.Countdowns.Remove(PickUpTimer);
+        GameSession.Current.Countdowns.Remove(GunTimer);
     }
 
     public void CreatPickUpTimer(int seconds)
     {
-        CountdownMgr.Instance.Create(PickUpTimer, seconds, rest =>
+        GameSession.Current.Countdowns.Create(PickUpTimer, seconds, rest =>
         {
             var r = (int)Math.Round(rest);
             model.AutoPickUpRestSeconds = r;
             DataManager.Instance.UpdateAutoPickUpMainUI(r);
             if (!Global.Inst.isAutomatic)
-                TimeManager.Instance.StartDelay(1f, () => WorldController.instance?.AutomaticCharged());
+                GameSession.Current.Time.StartDelay(1f, () => WorldController.instance?.AutomaticCharged());
             Global.Inst.isAutomatic = true;
             if (View != null && View.isActiveAndEnabled && curType == EAutoAdType.AUTO_PICK_UP)
                 View.SetRest(Localization.Get("Text_TimeLeft") + " " + AdvTimerFlag.MinutesSeconds(r));
@@ -95,7 +95,7 @@ public class AutoADUIController : BaseUIController
 
     public void CreatGunNumTimer(int seconds)
     {
-        CountdownMgr.Instance.Create(GunTimer, seconds, rest =>
+        GameSession.Current.Countdowns.Create(GunTimer, seconds, rest =>
         {
             var r = (int)Math.Round(rest);
             DataManager.Instance.UpdateAutoBuy(r);

@@ -55,7 +55,7 @@ public class DynamicADUIController : BaseUIController
     {
         if (JudgeIsHavingTime(Income2Countdown))
         {
-            CountdownMgr.Instance.UpdateRestTime(Income2Countdown, seconds);
+            GameSession.Current.Countdowns.UpdateRestTime(Income2Countdown, seconds);
             return false;
         }
         CreatIncome2Timer(seconds);
@@ -65,7 +65,7 @@ public class DynamicADUIController : BaseUIController
     public void CreatIncome2Timer(float seconds)
     {
         flagCtrl?.addFlagTimerToUI(ESuspensionType.Income2);
-        CountdownMgr.Instance.Create(Income2Countdown, seconds, rest =>
+        GameSession.Current.Countdowns.Create(Income2Countdown, seconds, rest =>
         {
             model.Income2Seconds = (int)Math.Round(rest);
             flagCtrl?.Flag(ESuspensionType.Income2)?.refreshTxtTime();
@@ -79,7 +79,7 @@ public class DynamicADUIController : BaseUIController
     public void CreatAdCarTimer(float seconds)
     {
         flagCtrl?.addFlagTimerToUI(ESuspensionType.ADCar);
-        CountdownMgr.Instance.Create(AdCarCountdown, seconds, rest =>
+        GameSession.Current.Countdowns.Create(AdCarCountdown, seconds, rest =>
         {
             var r = (int)Math.Round(rest);
             model.AdCarSeconds = r;
@@ -96,7 +96,7 @@ public class DynamicADUIController : BaseUIController
         });
     }
 
-    public bool JudgeIsHavingTime(string name) => CountdownMgr.Instance.IsRunning(name);
+    public bool JudgeIsHavingTime(string name) => GameSession.Current.Countdowns.IsRunning(name);
 
     /// <summary>The factor a boost applies now: the income factor while crazy shooting runs, 2 while the ad car runs, else 1.</summary>
     public int GetBuffRewardByType(ESuspensionType type) => type switch

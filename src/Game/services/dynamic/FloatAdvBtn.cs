@@ -47,7 +47,7 @@ public class FloatAdvBtn : MonoBehaviour
 
     public void AddTimer()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (timers.JudgeIsHavingTimeAction(timerAction)) timers.RemoveTimer(timerAction);
         timers.AddTimeEvent(timerAction, leaveSeconds, ETime.PreInterva, _ => Slider(), _ => DoTimerUp());
     }
@@ -62,7 +62,7 @@ public class FloatAdvBtn : MonoBehaviour
     public void DoTimerUp()
     {
         owner?.hideBtn(this);
-        TimeManager.Instance.RemoveTimer(timerAction);
+        GameSession.Current.Time.RemoveTimer(timerAction);
     }
 
     private void OnTap()

@@ -25,7 +25,7 @@ public class SuspensionBtnCtrl2
     public void AddBtnTimer(ESuspensionType type)
     {
         var name = LoopTimerPrefix + type;
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (timers.JudgeIsHavingTimeAction(name)) timers.RemoveTimer(name);
         if (type == ESuspensionType.ADCar)
             timers.AddTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, _ => DoCar());

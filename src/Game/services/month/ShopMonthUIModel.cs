@@ -70,7 +70,7 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
         if (player.remainingTime > StartAbove && player.buyMonth)
         {
             StopSubTime();
-            subTime = TimeManager.Instance.StartCoroutine(SubTime(player.remainingTime / 1000));
+            subTime = GameSession.Current.Time.StartCoroutine(SubTime(player.remainingTime / 1000));
             player.objAutoADLocalData.selectGunNum = 100;
             Global.Inst.isAutomatic = true;
         }
@@ -86,7 +86,7 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
 
     public void StopSubTime()
     {
-        if (subTime != null) TimeManager.Instance.StopCoroutine(subTime);
+        if (subTime != null) GameSession.Current.Time.StopCoroutine(subTime);
         subTime = null;
     }
 

@@ -68,7 +68,7 @@ public class ShopMonthUIView : BaseUIView
         if (ctl == null) return;
         var controller = ctl;
         controller.model.StopSubTime();
-        TimeManager.Instance.StartCoroutine(StartBought(controller, from));
+        GameSession.Current.Time.StartCoroutine(StartBought(controller, from));
         Debug.Log("#订阅# 订阅成功");
         Close();
     }

@@ -40,18 +40,18 @@ public class ADVideoView : Game.UI.BaseView
         ended = false;
         tipsNode?.SetActive(false);
         var model = Model;
-        var audio = AudioManager.Instance;
+        var audio = GameSession.Current.Audio;
         if (model != null && audio != null && !audio.Mute)
         {
             audio.Mute = true;
             model.mutedByWindow = true;
         }
-        TimeManager.Instance.RemoveTimer(ETimeAction.AdVideo);
+        GameSession.Current.Time.RemoveTimer(ETimeAction.AdVideo);
         var player = transform.Find("VideoPlayer")?.GetComponent<VideoPlayer>();
         time = player == null ? 0 : (int)Math.Round(player.length, MidpointRounding.ToEven);
         player?.Play();
         Time.timeScale = 0f;
-        TimeManager.Instance.AddTimeEvent(ETimeAction.AdVideo, time, ETime.None, null, null);
+        GameSession.Current.Time.AddTimeEvent(ETimeAction.AdVideo, time, ETime.None, null, null);
         StartCoroutine(WaitForClip());
     }
 
@@ -59,7 +59,7 @@ public class ADVideoView : Game.UI.BaseView
     {
         yield return new WaitForSecondsRealtime(time);
         Time.timeScale = 1f;
-        TimeManager.Instance.RemoveTimer(ETimeAction.AdVideo);
+        GameSession.Current.Time.RemoveTimer(ETimeAction.AdVideo);
         End();
     }
 
@@ -94,11 +94,11 @@ public class ADVideoView : Game.UI.BaseView
     {
         pulse?.Kill();
         StopAllCoroutines();
-        TimeManager.Instance.RemoveTimer(ETimeAction.AdVideo);
+        GameSession.Current.Time.RemoveTimer(ETimeAction.AdVideo);
         var model = Model;
-        if (model != null && model.mutedByWindow && AudioManager.Instance != null)
+        if (model != null && model.mutedByWindow && GameSession.Current.Audio != null)
         {
-            AudioManager.Instance.Mute = false;
+            GameSession.Current.Audio.Mute = false;
             model.mutedByWindow = false;
         }
         Destroy(gameObject);

@@ -19,7 +19,7 @@ public class BuyADUIController : BaseUIController
 
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<BuyADUIController>();
 
-    public bool HavBuyADTime() => TimeManager.Instance.JudgeIsHavingTimeAction(DelayTimer);
+    public bool HavBuyADTime() => GameSession.Current.Time.JudgeIsHavingTimeAction(DelayTimer);
 
     public void OpenDelayTime() { }
 

@@ -37,7 +37,7 @@ public class BuyADUIView : BaseUIView
         if (txtDiamonds != null) txtDiamonds.text = CommonFunction.num2string(m.diamonds);
         if (txtMoney != null) txtMoney.text = CommonFunction.num2string(m.money);
         if (ctl.HavBuyADTime() && txtTime != null)
-            txtTime.text = CommonFunction.TimerDayUnits(TimeManager.Instance.RemainingTime(BuyADUIController.DelayTimer) ?? 0);
+            txtTime.text = CommonFunction.TimerDayUnits(GameSession.Current.Time.RemainingTime(BuyADUIController.DelayTimer) ?? 0);
     }
 
     /// <summary>Asks the store for the package; it pays only when the store reports it sold.</summary>

@@ -57,9 +57,9 @@ public class WindowAdUIView : BaseUIWidget
         for (var i = 0; i < times; i++)
         {
             onAdLoadedSucess?.Invoke();
-            if (fireworks) EffectManager.Instance.PlayLiHuaEEffect();
+            if (fireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
         }
-        if (fireworks) EffectManager.Instance.PlayLiHuaEEffect();
+        if (fireworks) GameSession.Current.Effects.PlayLiHuaEEffect();
         ServiceSave.Milestone();
         Close();
     }

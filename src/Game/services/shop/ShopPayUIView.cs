@@ -269,7 +269,7 @@ public class ShopPayUIView : BaseUIView
             OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.OpenWindow();
             return;
         }
-        TimeManager.Instance.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
+        GameSession.Current.Time.StartCoroutine(MonthCardRoutine(btnMonth != null ? btnMonth.transform.position : Vector3.zero));
     }
 
     private IEnumerator MonthCardRoutine(Vector3 from)

@@ -61,7 +61,7 @@ public class FitController : BaseUIController
         var map = MapManager.Instance.MapData;
         if (map == null || !map.FurnitureIdList.Contains(row.initialId)) id = row.initialId;
         var target = id;
-        TimeManager.Instance.StartDelay(JumpDelaySeconds, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.TOFit, target));
+        GameSession.Current.Time.StartDelay(JumpDelaySeconds, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.TOFit, target));
     }
 
     /// <summary>Gives every filled row's icons their records again.</summary>

@@ -199,7 +199,7 @@ public class FitUIView : BaseUIView
         var player = Player.Instance;
         if (!player.isGun)
         {
-            TimeManager.Instance.StartDelay(0.03f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
+            GameSession.Current.Time.StartDelay(0.03f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
             player.isGun = true;
         }
         initArms = true;

@@ -23,7 +23,7 @@ public class MenuView : BaseView
         var player = Player.Instance;
         if (!player.isGun)
         {
-            TimeManager.Instance.StartDelay(0.5f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
+            GameSession.Current.Time.StartDelay(0.5f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
             player.isGun = true;
         }
         Draw();

@@ -224,7 +224,7 @@ public class NewStoreTaskView : BaseUIView
     {
         var task = shownTask;
         Close();
-        if (task != null) (OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>())?.TaskJump(task);
+        if (task != null) OwnFramework.UI.UIManager.Instance.GetController<NewStoreTaskCtrl>()?.TaskJump(task);
     }
 
     /// <summary>On the first day: starts the garden guide, or leads to furniture 136 once the garden is open.</summary>

@@ -140,7 +140,7 @@ public class ShopPublicityUI3D : MonoBehaviour
         var source = first && veryFirst && player.listGuideShowNewID.Count > 0 && !tutorialOpen ? player.listGuideShowNewID : streetCustomerIds;
         var id = source.Count > 0 ? source[RandomSource.Range(0, source.Count)] : 1;
         var model = Model;
-        if (model == null || !model.LockIDListNum() || TimeManager.Instance.IsExistLoop(UnlockTimer) || first || tutorialOpen
+        if (model == null || !model.LockIDListNum() || GameSession.Current.Time.IsExistLoop(UnlockTimer) || first || tutorialOpen
             || guests.Any(g => g.isUnlock)) return id;
         return model.GetRandomLockID();
     }
@@ -225,7 +225,7 @@ public class ShopPublicityUI3D : MonoBehaviour
     /// <summary>A developer aid: after the wait no more guests come and every guest stands still.</summary>
     public void SetAllRoleStop(float seconds)
     {
-        TimeManager.Instance.StartDelay(seconds, () =>
+        GameSession.Current.Time.StartDelay(seconds, () =>
         {
             if (this == null || closed) return;
             spawnStopped = true;

@@ -119,7 +119,7 @@ public class ShopPublicityUIController : BaseUIController
     /// <summary>Starts the one-second recovery clock unless it runs.</summary>
     public void AddFlyerRecoverTimer2()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (timers == null || timers.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime)) return;
         m_View?.UpdateFlyerTime(model.FlyersCurrentTime, model.ReducedPeriod, model.FlyersCurrentNum);
         timers.AddTimeEventLoop(ETimeAction.ShopPublicityUIReoverTime, -1, TimeUpdate, 1f);
@@ -132,7 +132,7 @@ public class ShopPublicityUIController : BaseUIController
         if (model.FlyersCurrentTime < 1) model.FlyersCurrentNum = model.FlyersCurrentNum + 1;
         if (model.IsEnough())
         {
-            TimeManager.Instance.RemoveLoopTime(ETimeAction.ShopPublicityUIReoverTime);
+            GameSession.Current.Time.RemoveLoopTime(ETimeAction.ShopPublicityUIReoverTime);
             m_View?.FinishFlyerTime();
         }
         else m_View?.UpdateFlyerTime(model.FlyersCurrentTime, model.ReducedPeriod, model.FlyersCurrentNum);
@@ -142,14 +142,14 @@ public class ShopPublicityUIController : BaseUIController
     /// <summary>The ad gift: the clock stops and twice the cap is added, past the cap.</summary>
     public void AddCurrentLimitMaxCountFlyers()
     {
-        TimeManager.Instance.RemoveLoopTime(ETimeAction.ShopPublicityUIReoverTime);
+        GameSession.Current.Time.RemoveLoopTime(ETimeAction.ShopPublicityUIReoverTime);
         m_View?.FinishFlyerTime();
         model.FlyersCurrentNum = model.FlyersCurrentNum + 2 * model.flyerCap;
     }
 
     /// <summary>Seconds until the next flyer, 0 while the clock does not run.</summary>
     public int RemainFlyersRecoverTime() =>
-        TimeManager.Instance != null && TimeManager.Instance.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime) ? Math.Max(0, model.FlyersCurrentTime) : 0;
+        GameSession.Current.Time != null && GameSession.Current.Time.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime) ? Math.Max(0, model.FlyersCurrentTime) : 0;
 
     // ---- badges ----
 
@@ -166,7 +166,7 @@ public class ShopPublicityUIController : BaseUIController
     public void SetShopUpgradeRedHot()
     {
         var show = OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.IsShowRedDot() ?? false;
-        Game.UI.RedPointSystems.Current?.SetInvoke(Game.UI.ERedPoint.ShopUpgrade, show ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(Game.UI.ERedPoint.ShopUpgrade, show ? 1 : 0);
         m_View?.goRedShopUpgrade?.SetActive(show);
     }
 }

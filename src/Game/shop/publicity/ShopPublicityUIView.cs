@@ -71,7 +71,7 @@ public class ShopPublicityUIView : BaseUIView
         btnShopUpgrade?.gameObject.SetActive(player.nonMandatorys.Contains(StorefrontGuide));
         windowAdFree?.SetActive(false);
         goWindowADAddFlyers?.SetActive(false);
-        AudioManager.Instance?.PlayBGM(AudioBridge.GetLoadPath(player.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_SpeedUp));
+        GameSession.Current.Audio?.PlayBGM(AudioBridge.GetLoadPath(player.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_SpeedUp));
         if (LongTimeNoOperation.Instance is { } idle)
         {
             idle.guideType = EGuideType.Publicity;
@@ -87,7 +87,7 @@ public class ShopPublicityUIView : BaseUIView
     {
         var c = Ctl;
         if (c == null) return;
-        if (TimeManager.Instance == null || !TimeManager.Instance.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime))
+        if (GameSession.Current.Time == null || !GameSession.Current.Time.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime))
         {
             UpdatePublicityNum();
             rectTraRecover?.SetActive(false);
@@ -101,7 +101,7 @@ public class ShopPublicityUIView : BaseUIView
     public void OnClose()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        AudioManager.Instance?.PlayBGM(AudioBridge.GetLoadPath(Player.Instance.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal));
+        GameSession.Current.Audio?.PlayBGM(AudioBridge.GetLoadPath(Player.Instance.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal));
         if (Ctl?.Street is { } street)
         {
             street.OnClose();

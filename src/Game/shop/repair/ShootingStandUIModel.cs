@@ -109,7 +109,7 @@ public class ShootingStandUIModel : BaseUIModel
     /// </summary>
     public void Init()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         foreach (var stand in badShoots.ToList())
         {
             curStand = stand;
@@ -134,7 +134,7 @@ public class ShootingStandUIModel : BaseUIModel
     {
         var stand = curStand;
         var tick = TickEvent(stand);
-        TimeManager.Instance.AddTimeEvent(TimerName(stand), repairSeconds, ETime.PreInterva,
+        GameSession.Current.Time.AddTimeEvent(TimerName(stand), repairSeconds, ETime.PreInterva,
             args => Global.Inst?.GameEvent?.DispatchEvent(tick, args),
             _ =>
             {
@@ -154,7 +154,7 @@ public class ShootingStandUIModel : BaseUIModel
             map.badShoots.Remove(stand);
             MapManager.Instance.SaveMapDataNow();
         }
-        TimeManager.Instance.RemoveTimer(TimerName(stand));
+        GameSession.Current.Time.RemoveTimer(TimerName(stand));
     }
 
     /// <summary>The repair's end on the map: the fix icon goes and the stand plays the level-up effect.</summary>
@@ -173,7 +173,7 @@ public class ShootingStandUIModel : BaseUIModel
     public int GetCurTime()
     {
         var name = TimerName(curStand);
-        return TimeManager.Instance.GetTimer(name) != null ? (int)TimeManager.Instance.LastTime(name) : FreeRepairSeconds;
+        return GameSession.Current.Time.GetTimer(name) != null ? (int)GameSession.Current.Time.LastTime(name) : FreeRepairSeconds;
     }
 
     /// <summary>The diamond price of an instant repair with that many seconds left: from 10 down to 6.</summary>

@@ -89,7 +89,7 @@ public class DisseminateItem : MonoBehaviour
         if (!c.IsEnoughUpgradeMoney())
         {
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughMoney"));
-            TimeManager.Instance.StartDelay(PayWindowDelay, () =>
+            GameSession.Current.Time.StartDelay(PayWindowDelay, () =>
             {
                 var screens = OwnFramework.UI.UIManager.Instance;
                 if (screens.GetInfoForm("ShopPayUI") != null) screens.OpenUIForm<ShopPayUIController>(0);

@@ -109,7 +109,7 @@ public class DisseminateUIController : BaseUIController
     /// <summary>Whether a storefront countdown runs; one that ran out marks the upgrade ready and goes.</summary>
     public bool IsHaveUpgradeCD()
     {
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         if (!timers.JudgeIsHavingTimeAction(TimerKey)) return false;
         if (!timers.IsTimeOut(TimerKey)) return true;
         var player = Player.Instance;
@@ -119,5 +119,5 @@ public class DisseminateUIController : BaseUIController
         return false;
     }
 
-    public void RemoveTimerUpgradeShopCD() => TimeManager.Instance.RemoveTimer(TimerKey);
+    public void RemoveTimerUpgradeShopCD() => GameSession.Current.Time.RemoveTimer(TimerKey);
 }

@@ -165,7 +165,7 @@ public class ClerkItem : MonoBehaviour
                 return Localization.Get("Text_ClerkSlotFree");
             case EClerkSituation.HotelLockPos:
                 var key = (OwnFramework.UI.ScreenLookup.Live<ShopClerkUIModel>()?.posLockCdKey ?? "clerkPosCD") + (~id).ToString(CultureInfo.InvariantCulture);
-                var left = TimeManager.Instance.JudgeIsHavingTimeAction(key) ? TimeManager.Instance.LastTime(key) : 0;
+                var left = GameSession.Current.Time.JudgeIsHavingTimeAction(key) ? GameSession.Current.Time.LastTime(key) : 0;
                 return left > 0 ? CommonFunction.TimerDayUnits(left) : Localization.Get("Text_ClerkSlotLocked");
             default:
                 return "";

@@ -153,12 +153,12 @@ public partial class MainUI
         if (player.nonMandatorys.Contains(GuideIdSlot))
         {
             SetBtnColorGray(btnSlot, true);
-            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, player.m_STA);
         }
         else
         {
             SetBtnColorGray(btnSlot, false);
-            RedPointSystems.Current?.SetInvoke(ERedPoint.SlotPlay, 0);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, 0);
         }
     }
 
@@ -445,7 +445,7 @@ public partial class MainUI
 
     public void OpenCustomers()
     {
-        RedDotManager.Instance.NotifyAll(RedDotType.Guest);
+        GameSession.Current.RedDots.NotifyAll(RedDotType.Guest);
         Screens.GetController<CustomerUIController>()?.OpenWindow(0);
     }
 
@@ -561,7 +561,7 @@ public partial class MainUI
     {
         UmManager.Instance.Event("Event_ShowPromotionTimes");
         OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.OpenWindow();
-        RedPointSystems.Current?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.ShopPublicityHand, 0);
     }
 
     public void Test() => instance?.SetHotelSelection(true);
@@ -580,7 +580,7 @@ public partial class MainUI
         {
             if (!ok) return;
             Debug.Log("完成  个人排行 ");
-            TimeManager.Instance.StartDelay(0.3f, () =>
+            GameSession.Current.Time.StartDelay(0.3f, () =>
             {
                 if (goInitRankName != null) goInitRankName.SetActive(false);
                 Screens.GetController<RankUIController>()?.OpenWindow();

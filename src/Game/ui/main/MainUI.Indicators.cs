@@ -43,7 +43,7 @@ public partial class MainUI
     public void PassTimer()
     {
         var player = OwnPlayer;
-        var timers = TimeManager.Instance;
+        var timers = GameSession.Current.Time;
         double remaining = 0;
         if (!timers.JudgeIsHavingTimeAction(PassTimerName))
         {
@@ -100,7 +100,7 @@ public partial class MainUI
     public void SlotRed()
     {
         var player = OwnPlayer;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.FPSWar, player.isFpsGame ? FpsBattles - player.FpsFinish.Count : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.FPSWar, player.isFpsGame ? FpsBattles - player.FpsFinish.Count : 0);
     }
 
     /// <summary>The storefront badge: on when the next storefront level is affordable and the store level allows it.</summary>
@@ -110,7 +110,7 @@ public partial class MainUI
         var level = player.shopLevel;
         if (ConfigManager.GetConfig<DisseminateConfig>()?.GetDisseminateData(Math.Clamp(level + 1, 0, MaxShopLevel)) is not { } row) return;
         var on = player.totalMoney >= row.needMoney && level + 1 <= MaxShopLevel && player.storeLv >= row.needLv;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.DissBtn, on ? 1 : 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DissBtn, on ? 1 : 0);
     }
 
     /// <summary>The new-store badge shows whether the next new-store task is finished.</summary>
@@ -119,7 +119,7 @@ public partial class MainUI
         if (mRedPoint == null && btnNewStore != null) mRedPoint = btnNewStore.transform.Find("RedPoint")?.gameObject;
         var finished = NewStoreTaskCtrl.CurrentTask() is { } task && NewStoreTaskCtrl.JudgeFinish(task);
         var node = NewStoreNodeCount();
-        if (node != (finished ? 1 : 0)) RedPointSystems.Current?.SetInvoke(ERedPoint.NewStore, finished ? 1 : 0);
+        if (node != (finished ? 1 : 0)) GameSession.Current.RedPoints?.SetInvoke(ERedPoint.NewStore, finished ? 1 : 0);
     }
 
     private static int NewStoreNodeCount()
@@ -135,7 +135,7 @@ public partial class MainUI
     /// <summary>Lights the new-store badge while its badge object has not been found.</summary>
     public void RedPointFinish()
     {
-        if (mRedPoint == null) RedPointSystems.Current?.SetInvoke(ERedPoint.NewStore, 1);
+        if (mRedPoint == null) GameSession.Current.RedPoints?.SetInvoke(ERedPoint.NewStore, 1);
     }
 
     /// <summary>Before the player's first hotel contest the hotel button turns its attention ring and shows its badge.</summary>
@@ -212,7 +212,7 @@ public partial class MainUI
         if (widget?.m_Text != null && current < target)
         {
             widget.m_Text.DOFontSize(GainFontBig, GainFontSeconds);
-            TimeManager.Instance.StartDelay(GainFontSeconds, () => CountGain(target, widget));
+            GameSession.Current.Time.StartDelay(GainFontSeconds, () => CountGain(target, widget));
         }
         else CountGain(target, widget);
     }

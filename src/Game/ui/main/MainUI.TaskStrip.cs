@@ -167,7 +167,7 @@ public partial class MainUI
         copy.transform.eulerAngles = Vector3.zero;
         copy.transform.localScale = Vector3.one * 1.6f;
         copy.transform.DOScale(1f, ArrowFlySeconds).SetEase(Ease.OutBack);
-        TimeManager.Instance.StartDelay(ArrowFlySeconds, () =>
+        GameSession.Current.Time.StartDelay(ArrowFlySeconds, () =>
         {
             if (copy != null) PoolManager.Instance.Release(copy);
             Bus?.DispatchEvent("TaskArrow");
@@ -215,7 +215,7 @@ public partial class MainUI
         player.godResetNum = 0;
         DataManager.SaveMilestone();
         if (row.Step > 1) UmManager.Instance.Event("Event_SecretaryGuide", new Dictionary<string, string> { ["SecretaryGuide"] = row.Desc });
-        TimeManager.Instance.StartDelay(NextStepDelay, () =>
+        GameSession.Current.Time.StartDelay(NextStepDelay, () =>
         {
             m_Collecting = false;
             NextStep(row);

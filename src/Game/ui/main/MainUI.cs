@@ -228,7 +228,7 @@ public partial class MainUI : BaseUIView
             player.SetRedDotData(RedDotType.Garden, !player.HasOpenGarden, "OtherCommonUI|SignInUIimg_finish");
         InitAllRedDotStage();
         MainUILinks.SetTaskHotPoint();
-        TimeManager.Instance.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
+        GameSession.Current.Time.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
         Bus?.DispatchEvent(EGameEvent.HotelSelection);
         if (player.godIndex > 0)
         {

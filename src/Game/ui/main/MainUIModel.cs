@@ -32,8 +32,8 @@ public class MainUIModel : BaseUIModel
     {
         if (!Player.HasInstance) return;
         var player = Player.Instance;
-        RedPointSystems.Current?.SetInvoke(ERedPoint.Share, player.firstShareFaceBook ? 0 : 1);
-        RedPointSystems.Current?.SetInvoke(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Share, player.firstShareFaceBook ? 0 : 1);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Club, player.firstClubFaceBook ? 0 : 1);
     }
 
     public bool OpenSignIn() => MapManager.Instance.HasFurniture(SignInFurniture);

@@ -172,7 +172,7 @@ public class SetView : BaseUIView
         PlaySound(EAudioClipName.Btn_OpenUI);
         goAudioToggle?.SetActive(!on);
         toggle_audio?.SetIsOnWithoutNotify(on);
-        if (AudioManager.Instance != null) AudioManager.Instance.Mute = !on;
+        if (GameSession.Current.Audio != null) GameSession.Current.Audio.Mute = !on;
         Player.Instance.IsOn_Audio = on;
         GameManager.Instance?.SaveAllData();
     }
@@ -236,7 +236,7 @@ public class SetView : BaseUIView
     {
         Close();
         if (SDKManager.Instance != null)
-            TimeManager.Instance.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path =>
+            GameSession.Current.Time.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path =>
                 Tip(Localization.Format("Text_ShareSaved", Path.GetDirectoryName(path) ?? "", Path.GetFileName(path)))));
     }
 

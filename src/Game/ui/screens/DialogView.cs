@@ -172,7 +172,7 @@ public class DialogView : BaseUIView
                 if (txt_dialog != null) txt_dialog.text = curText;
                 return;
             }
-            if (pending == null) pending = TimeManager.Instance.StartDelay(HideDelay, SpeakOver);
+            if (pending == null) pending = GameSession.Current.Time.StartDelay(HideDelay, SpeakOver);
             return;
         }
         StopPending();
@@ -183,7 +183,7 @@ public class DialogView : BaseUIView
     {
         tra_frame?.SetActive(false);
         if (txt_dialog != null) txt_dialog.text = "";
-        pending = TimeManager.Instance.StartDelay(NextDelay, Speak);
+        pending = GameSession.Current.Time.StartDelay(NextDelay, Speak);
     }
 
     public void BtnSkip()
@@ -205,7 +205,7 @@ public class DialogView : BaseUIView
 
     private void StopPending()
     {
-        if (pending != null) TimeManager.Instance.StopCoroutine(pending);
+        if (pending != null) GameSession.Current.Time.StopCoroutine(pending);
         pending = null;
     }
 }

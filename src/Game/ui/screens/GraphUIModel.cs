@@ -48,7 +48,7 @@ public class GraphUIModel : BaseUIModel
     /// <summary>Money collected from the floor counts in the running window.</summary>
     private void OnFloorMoney(int amount) => CurMoney += amount;
 
-    public void StartUpdateData() => TimeManager.Instance.StartCoroutine(UpdateData());
+    public void StartUpdateData() => GameSession.Current.Time.StartCoroutine(UpdateData());
 
     private IEnumerator UpdateData()
     {

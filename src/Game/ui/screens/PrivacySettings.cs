@@ -13,5 +13,9 @@ public sealed class PrivacySettings
     public string TermsAddress { get; init; } = DefaultTermsAddress;
 
     /// <summary>The settings of the current run (the host may replace them at start-up).</summary>
-    public static PrivacySettings Current { get; set; } = new();
+    public static PrivacySettings Current
+    {
+        get => SessionScope.Current.Get<PrivacySettings>();
+        set => SessionScope.Current.Set(value);
+    }
 }

@@ -22,7 +22,7 @@ public class DynamicFullOpenTip : BaseTipUI
         StartFeverNextFrame();
     }
 
-    private void StartFeverNextFrame() => TimeManager.Instance.StartDelay(() =>
+    private void StartFeverNextFrame() => GameSession.Current.Time.StartDelay(() =>
     {
         if (this == null || !gameObject.activeInHierarchy) return;
         var fever = OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>();

@@ -16,9 +16,9 @@ public class FacilityLvUpController : MonoBehaviour
     {
         if (spriteRenderer != null) spriteRenderer.sprite = sprite;
         if (effect != null) effect.SetActive(withParticles);
-        if (pendingHide != null) TimeManager.Instance.StopCoroutine(pendingHide);
+        if (pendingHide != null) GameSession.Current.Time.StopCoroutine(pendingHide);
         gameObject.SetActive(true);
-        pendingHide = TimeManager.Instance.StartDelay(ShowSeconds, () =>
+        pendingHide = GameSession.Current.Time.StartDelay(ShowSeconds, () =>
         {
             pendingHide = null;
             if (this != null && gameObject != null) gameObject.SetActive(false);

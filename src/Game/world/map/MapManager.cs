@@ -8,39 +8,18 @@ namespace Game.World;
 /// and then <see cref="Init"/>; afterwards it places furniture, answers walk-map queries for every
 /// walker and reacts to scene switches.
 /// </summary>
-public partial class MapManager : MonoBehaviour
+public partial class MapManager : SessionComponent<MapManager>
 {
     /// <summary>The name of the scene object that holds the manager.</summary>
     public const string ObjectName = "MapManager";
     /// <summary>How many random cells a wander-cell query tries before it settles for the best cell seen.</summary>
     public const int WanderTries = 200;
 
-    private static MapManager? s_instance;
-
-    static MapManager()
-    {
-        EngineHost.ResetHooks += () => s_instance = null;
-    }
-
     /// <summary>
-    /// The manager on the scene object "MapManager"; the object is made (and kept across scene loads)
-    /// when there is none.
+    /// The run's manager, on the scene object "MapManager"; the object is made (and kept across scene
+    /// loads) when there is none.
     /// </summary>
-    public static MapManager Instance
-    {
-        get
-        {
-            if (s_instance) return s_instance!;
-            var holder = GameObject.Find(ObjectName);
-            if (holder == null)
-            {
-                holder = new GameObject(ObjectName);
-                DontDestroyOnLoad(holder);
-            }
-            s_instance = holder.GetOrAddComponent<MapManager>();
-            return s_instance;
-        }
-    }
+    public static MapManager Instance => Kept(ObjectName);
 
     /// <summary>The player's city buildings, which city walkers visit.</summary>
     public List<Game.Venues.CityBuildData> citys = new();

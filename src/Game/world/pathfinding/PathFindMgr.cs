@@ -6,18 +6,13 @@ namespace Game.World;
 /// is a breadth-first flood over four neighbours that treats tiles held by others as blocked. It has
 /// nothing to do with the shop's walk map.
 /// </summary>
-public class PathFindMgr : MonoBehaviour
+public class PathFindMgr : SessionComponent<PathFindMgr>
 {
     /// <summary>How far from its centre an actor reaches into neighbouring tiles.</summary>
     public const float ActorReach = 0.3f;
 
     /// <summary>The last battle-field path finder created.</summary>
-    public static PathFindMgr? Ins;
-
-    static PathFindMgr()
-    {
-        EngineHost.ResetHooks += () => Ins = null;
-    }
+    public static PathFindMgr? Ins => SessionScope.Current.Find<PathFindMgr>();
 
     /// <summary>The grid's corner relative to the actor container; x and z span the grid, y is the height of returned points.</summary>
     public Vector3 mStartPos;
@@ -51,8 +46,6 @@ public class PathFindMgr : MonoBehaviour
             this.parent = parent;
         }
     }
-
-    protected override void Awake() => Ins = this;
 
     /// <summary>Sizes the grid (again only when its size changed), forgets the actors and clears the search state.</summary>
     public void init()

@@ -234,7 +234,7 @@ public class SearchPath : MonoBehaviour
         if (WalkMap.Contains(current))
         {
             if (!WalkMap.Contains(end)) end = map.HuangOut();
-            TimeManager.Instance.StartDelay(ReplanDelay, () =>
+            GameSession.Current.Time.StartDelay(ReplanDelay, () =>
             {
                 if (this) ReStart(current);
             });
@@ -242,7 +242,7 @@ public class SearchPath : MonoBehaviour
         }
         var cell = map.HuangOut();
         PlaceAt(cell);
-        TimeManager.Instance.StartDelay(Time.deltaTime, () =>
+        GameSession.Current.Time.StartDelay(Time.deltaTime, () =>
         {
             if (this) ReStart(cell);
         });

@@ -73,7 +73,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (player.isFirstToCity)
                 {
                     player.isFirstToCity = false;
-                    RedPointSystems.Current?.SetInvoke(ERedPoint.SheqvUnlock, 0);
+                    GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SheqvUnlock, 0);
                 }
                 return;
             case "ToMain":
@@ -125,7 +125,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         {
             MapManager.Instance.ChangeScene(EScene.OtherSence);
             UIManager.Instance.ChangeCurrentScene(EScene.OtherSence);
-            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
+            GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
             Bus?.DispatchEvent(EGameEvent.LoadCityRole.ToString());
         });
     }
@@ -146,7 +146,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         {
             var world = WorldController.instance;
             world?.UpdateCamera(false);
-            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
+            GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
         });
     }
 
@@ -157,7 +157,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         {
             WorldController.instance?.UpdateCamera(true);
             MapManager.Instance.ChangeScene(EScene.Main);
-            TimeManager.Instance.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToMain"));
+            GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToMain"));
         });
     }
 
@@ -167,8 +167,8 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
     private static void Transition(Action act)
     {
         var root = Global.Inst != null ? Global.Inst.mEffectRoot : null;
-        EffectManager.Instance.GetEffectScreen("zhuanchang", root);
-        TimeManager.Instance.StartDelay(TransitionSeconds, () => act());
+        GameSession.Current.Effects.GetEffectScreen("zhuanchang", root);
+        GameSession.Current.Time.StartDelay(TransitionSeconds, () => act());
     }
 
     /// <summary>The tapped facility gives a small squash and stretch.</summary>

@@ -20,7 +20,7 @@ public partial class WorldController
         for (var i = 0; i < slots.Length && i < 4; i++)
         {
             var on = slots[i] >= 0 ? slots[i] == 0 : DojoSlotUnlockable(FirstDojoId + i, player);
-            RedPointSystems.Current?.SetInvoke(ERedPoint.DCFitness1 + i, on ? 1 : 0);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DCFitness1 + i, on ? 1 : 0);
         }
     }
 
@@ -45,7 +45,7 @@ public partial class WorldController
         Global.Inst?.GameEvent.AddEvent("CityMoney", args =>
         {
             var on = args.Length > 0 && args[0] is bool b && b;
-            RedPointSystems.Current?.SetInvoke(ERedPoint.CityMoney, on ? 1 : 0);
+            GameSession.Current.RedPoints?.SetInvoke(ERedPoint.CityMoney, on ? 1 : 0);
         });
     }
 }

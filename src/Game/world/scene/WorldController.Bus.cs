@@ -32,7 +32,7 @@ public partial class WorldController
         UIManager.Instance.CreatMask();
         if (m_Bus != null) m_Bus.SetActive(true);
         UpdateMoveX(BusCameraX, 1f);
-        TimeManager.Instance.StartDelay(0f, () => BusCome(n * BusCustomerSeconds + 3, n, 4, 4));
+        GameSession.Current.Time.StartDelay(0f, () => BusCome(n * BusCustomerSeconds + 3, n, 4, 4));
     }
 
     public void BusCome(float duration, int num, float come, float leave) => StartCoroutine(Bus(duration, num, come, leave));
@@ -56,7 +56,7 @@ public partial class WorldController
                     CreateCustomer(num);
                 });
         }
-        TimeManager.Instance.StartDelay(1f, () =>
+        GameSession.Current.Time.StartDelay(1f, () =>
         {
             if (m_BusCameraFollowTf != null) CameraAnimDynamic(m_BusCameraFollowTf, 6f, 1f, () => following = true);
         });
@@ -118,7 +118,7 @@ public partial class WorldController
         if (!facilityDic.TryGetValue(stand.ToString(), out var go) || go == null) return null;
         var template = Resources.Load<GameObject>(DamageEffectPath);
         var damage = template != null ? Instantiate(template, go.transform) : null;
-        var fix = EffectManager.Instance.GetEffect("Fix", canvas);
+        var fix = GameSession.Current.Effects.GetEffect("Fix", canvas);
         if (fix == null) return null;
         var anchor = go.transform.Find("bad");
         PlaceOnCanvas(fix, anchor != null ? anchor.position : go.transform.position);

@@ -141,7 +141,7 @@ public partial class WorldController
         isCanCamAnim = false;
         CameraAnim(target, size, duration, null);
         // The camera comes back at the facility's x, kept inside the pan bounds so the view never ends beyond the shop.
-        TimeManager.Instance.StartDelay(duration + hold, () => CameraRePos(Mathf.Clamp(target.x, minX, maxX), duration, () => CameraBan(false)));
+        GameSession.Current.Time.StartDelay(duration + hold, () => CameraRePos(Mathf.Clamp(target.x, minX, maxX), duration, () => CameraBan(false)));
     }
 
     /// <summary>Blocks (or allows again) panning and zooms.</summary>

@@ -110,7 +110,7 @@ public partial class WorldController
         go.transform.position = CellToWorld(cell);
         go.GetOrAddComponent<RubbishController>().InitData(kind, money);
         AddEffectDic(RubbishGroup, go);
-        TimeManager.Instance.StartDelay(1f, () =>
+        GameSession.Current.Time.StartDelay(1f, () =>
         {
             if (Global.Inst != null && Global.Inst.isRubbish) RubbishRelease(cell, false);
         });
@@ -263,7 +263,7 @@ public partial class WorldController
     {
         var v = value * multiplier;
         var length = Math.Round(v).ToString(CultureInfo.InvariantCulture).Length;
-        var go = EffectManager.Instance.GetEffect(NumGroup, parent != null ? parent : canvas);
+        var go = GameSession.Current.Effects.GetEffect(NumGroup, parent != null ? parent : canvas);
         if (go == null) return null;
         PlaceOnCanvas(go, position);
         go.transform.localScale = Vector3.one * ((1 + 0.1f * Math.Max(length - 3, 0)) * scale);
@@ -290,7 +290,7 @@ public partial class WorldController
     /// <summary>A mark of that name that rises one world unit from a position and fades in 0.8 s.</summary>
     public void UIMoveUp(string name, Vector3 position, CallBack? callback)
     {
-        var go = EffectManager.Instance.GetEffect(name, canvas);
+        var go = GameSession.Current.Effects.GetEffect(name, canvas);
         if (go == null) return;
         PlaceOnCanvas(go, position);
         go.transform.localScale = Vector3.one;
@@ -312,7 +312,7 @@ public partial class WorldController
     /// <summary>A progress bar above a world position (the customers' waiting bars).</summary>
     public SliderSelf? CreatFull(Vector3 position)
     {
-        var go = EffectManager.Instance.GetEffect("schedule", canvas);
+        var go = GameSession.Current.Effects.GetEffect("schedule", canvas);
         if (go == null) return null;
         PlaceOnCanvas(go, position);
         go.transform.localPosition += new Vector3(0, 50, 0);
@@ -336,7 +336,7 @@ public partial class WorldController
 
     private GameObject? CanvasEffect(string name, Vector3 localPosition)
     {
-        var go = EffectManager.Instance.GetEffect(name, canvas);
+        var go = GameSession.Current.Effects.GetEffect(name, canvas);
         if (go == null) return null;
         go.transform.localPosition = localPosition;
         go.transform.localScale = Vector3.one * 2;
@@ -349,10 +349,10 @@ public partial class WorldController
 
     private static Player? Player => GameManager.Instance != null ? GameManager.Instance.GamePlayer : null;
 
-    private DelayActionManager? DelayActions => DelayActionManager.Instance;
+    private DelayActionManager? DelayActions => GameSession.Current.DelayActions;
 
     /// <summary>A pooled pick-up of a group's effect, under the pick-up parent.</summary>
-    private GameObject? TakePickUp(string name) => EffectManager.Instance.GetEffect(name, effect);
+    private GameObject? TakePickUp(string name) => GameSession.Current.Effects.GetEffect(name, effect);
 
     /// <summary>
     /// Puts a dropped item at a point moved by r along x and y, r uniform in [min, max]. The height stays

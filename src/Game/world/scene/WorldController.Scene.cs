@@ -20,7 +20,7 @@ public partial class WorldController
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         var floor = m_Grid != null ? m_Grid.transform.Find(WorldTemplate.FloorMapName)?.GetComponent<Tilemap>() : null;
         if (floor != null && floor.GetUsedTilesCount() == 0) WorldTemplate.PaintFloor(floor, WorldTemplate.Layout);
         leftBound = transform.Find("left");
@@ -106,7 +106,7 @@ public partial class WorldController
     /// <summary>A ring on the floor where the player touched.</summary>
     private void TapMark(Vector3Int cell)
     {
-        var mark = EffectManager.Instance.GetEffect(WorldEffectTemplates.TapMark, effect);
+        var mark = GameSession.Current.Effects.GetEffect(WorldEffectTemplates.TapMark, effect);
         if (mark != null) mark.transform.position = CellToWorld(cell) + new Vector3(0, -0.5f, 0);
     }
 
@@ -153,7 +153,7 @@ public partial class WorldController
     {
         if (upStorefront == null) return;
         upStorefront.SetActive(isUp);
-        TimeManager.Instance.StartDelay(2f, () =>
+        GameSession.Current.Time.StartDelay(2f, () =>
         {
             if (upStorefront != null) upStorefront.SetActive(!isUp);
         });

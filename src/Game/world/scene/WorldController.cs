@@ -7,7 +7,7 @@ namespace Game.World;
 /// "Prefab/3D/3d"; everything else reaches it as <see cref="MapManager.worldController"/> or
 /// <see cref="instance"/>.
 /// </summary>
-public partial class WorldController : MonoBehaviour
+public partial class WorldController : SessionComponent<WorldController>
 {
     /// <summary>The world template's path.</summary>
     public const string TemplatePath = "Prefab/3D/3d";
@@ -20,12 +20,7 @@ public partial class WorldController : MonoBehaviour
     public const string NumGroup = "num";
     public const string GunBehaviorGroup = "gunBehavior";
 
-    public static WorldController? instance;
-
-    static WorldController()
-    {
-        EngineHost.ResetHooks += () => instance = null;
-    }
+    public static WorldController? instance => SessionScope.Current.Find<WorldController>();
 
     // ---- set on the scene object ----
 

@@ -22,7 +22,7 @@ public class LogHelperTests
         Assert.NotNull(gm.debugConsole);
         Assert.True(gm.debugConsole!.activeSelf);
         Assert.Same(gm.debugConsole, GameObject.Find(DebugConsole.ObjectName));
-        Assert.NotNull(LogHelper.Instance);
+        Assert.NotNull(GameSession.Current.Find<LogHelper>());
         Assert.True(g.Logged(DebugConsole.ObjectName));
         var names = Console.Commands.Select(c => c.Name).Distinct().ToList();
         Assert.Equal(new[] { "help", "添加声望", "添加金币", "测试", "every", "添加客人" }, names.Take(6));
@@ -48,7 +48,7 @@ public class LogHelperTests
         Assert.Null(gm.debugConsole);
         Assert.Null(gm.Fps);
         Assert.Null(GameObject.Find(DebugConsole.ObjectName));
-        Assert.Null(LogHelper.Instance);
+        Assert.Null(GameSession.Current.Find<LogHelper>());
         foreach (var key in new[] { KeyCode.BackQuote, KeyCode.F1 })
         {
             Input.SetKey(key, true);
@@ -185,8 +185,8 @@ public class LogHelperTests
     {
         using var g = Boot();
         var player = GameManager.Instance.GamePlayer;
-        TimeManager.Instance.AddTimeEvent(ETimeAction.Pray, 3600, ETime.None, null, null);
-        Assert.True(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        GameSession.Current.Time.AddTimeEvent(ETimeAction.Pray, 3600, ETime.None, null, null);
+        Assert.True(GameSession.Current.Time.JudgeIsHavingTimeAction(ETimeAction.Pray));
         player.prayNum = 3;
         player.initPray = true;
         player.flipTypes.Clear();
@@ -194,7 +194,7 @@ public class LogHelperTests
 
         Console.Execute("清除雕像CD 0");
 
-        Assert.False(TimeManager.Instance.JudgeIsHavingTimeAction(ETimeAction.Pray));
+        Assert.False(GameSession.Current.Time.JudgeIsHavingTimeAction(ETimeAction.Pray));
         Assert.Equal(-1, player.prayNum);
         Assert.False(player.initPray);
         Assert.All(player.flipTypes, t => Assert.Equal(EFlipType.Can, t));
@@ -231,7 +231,7 @@ public class LogHelperTests
         Assert.True(Console.Execute(line));
         Assert.True(g.Logged("is not in the game yet; nothing was changed."));
         Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
-        Assert.Null(LogHelper.Instance!.parkourRoot);
+        Assert.Null(GameSession.Current.Find<LogHelper>()!.parkourRoot);
     }
 
     [Theory]
@@ -332,11 +332,11 @@ public class LogHelperTests
         Assert.True(g.Logged("解锁客人：11 成功！"));
         Console.Execute("解锁N 77");
         Assert.Contains(g.Errors, e => e == "解锁列表不存在当前人物！==》77");
-        Assert.False(LogHelper.Instance!.Unlock);
+        Assert.False(GameSession.Current.Find<LogHelper>()!.Unlock);
 
         Console.Execute("解锁N -1");
         Assert.Equal(new[] { 11, 9, 12 }, unlocked);
         Assert.Empty(record.LockedCustomers);
-        Assert.True(LogHelper.Instance.Unlock);
+        Assert.True(GameSession.Current.Find<LogHelper>().Unlock);
     }
 }

@@ -3,7 +3,7 @@ namespace Game.Tests.Shop.Publicity;
 /// <summary>The flyer stock and its one-second recovery clock, the ad gift and the restart.</summary>
 public class FlyerClockTests
 {
-    private static bool ClockRuns => TimeManager.Instance.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime);
+    private static bool ClockRuns => GameSession.Current.Time.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime);
 
     [Fact]
     public void ANewGameHoldsTenFlyersWithAFortySecondCountdownAndTheCapIsTheSetting()

@@ -42,7 +42,7 @@ public class FlyerStreetTests
         var guests = Enumerable.Range(0, 11).Select(_ => f.Street!.CreateRoleGO(false, false)!).ToList();
         foreach (var g in guests.Take(10)) g.OnClick();
         Assert.Equal(0, f.Model.FlyersCurrentNum);
-        Assert.True(TimeManager.Instance.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime));
+        Assert.True(GameSession.Current.Time.IsExistLoop(ETimeAction.ShopPublicityUIReoverTime));
         guests[10].OnClick();
         Assert.True(guests[10].notYetTapped);
         Assert.True(OwnFramework.UI.UIManager.Instance.IsTipPending("Text_NOFlyer"));
@@ -162,7 +162,7 @@ public class FlyerStreetTests
         Assert.Equal(new object[] { 14, false }, unlocked.Single());
         Assert.Null(saver.GetLockedCustomer(14));
         Assert.False(f.Model.LockListExist(14));
-        Assert.True(TimeManager.Instance.IsExistLoop(GuestController.UnlockTimer));
+        Assert.True(GameSession.Current.Time.IsExistLoop(GuestController.UnlockTimer));
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public class FlyerStreetTests
     {
         using var f = new PublicityFixture();
         f.Model.lockIds.Add(14);
-        TimeManager.Instance.AddTimeEventLoop(GuestController.UnlockTimer, 1, null, GuestController.UnlockCooldownSeconds);
+        GameSession.Current.Time.AddTimeEventLoop(GuestController.UnlockTimer, 1, null, GuestController.UnlockCooldownSeconds);
         f.Open();
         for (var i = 0; i < 5; i++) Assert.NotEqual(14, f.Street!.CreateID(false, false));
     }

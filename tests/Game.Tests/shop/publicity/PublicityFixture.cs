@@ -36,7 +36,7 @@ public sealed class PublicityFixture : IDisposable
 
     public void Dispose()
     {
-        TimeManager.Instance?.RemoveLoopTime(GuestController.UnlockTimer);
+        GameSession.Current.Time?.RemoveLoopTime(GuestController.UnlockTimer);
         Shop.Dispose();
     }
 }

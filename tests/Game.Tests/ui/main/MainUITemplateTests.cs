@@ -10,14 +10,11 @@ public class MainUITemplateTests
     {
         using var g = new HeadlessGame();
         g.Host.Boot(() => { });
-        var instance = typeof(OlderViews).GetField("s_instance", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
-        // An earlier run's manager may still be referenced; it is gone (destroyed) for this one.
-        var before = instance.GetValue(null);
-        Assert.True((OlderViews?)before == null);
+        Assert.Null(GameSession.Current.Find<OlderViews>());
 
         var template = Prefabs.BuildTemplate(MainUITemplate.Build);
 
-        Assert.Same(before, instance.GetValue(null));
+        Assert.Null(GameSession.Current.Find<OlderViews>());
         var view = template.GetComponent<MainUI>()!;
         // Its pictures come straight from the atlas sheets.
         Assert.NotNull(view.btnFit!.image!.sprite);

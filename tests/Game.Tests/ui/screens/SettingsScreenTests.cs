@@ -31,7 +31,7 @@ public sealed class SettingsScreenTests : IDisposable
 
         Assert.False(view.toggle_audio!.isOn);
         Assert.True(view.goAudioToggle!.activeSelf);
-        Assert.True(AudioManager.Instance!.Mute);
+        Assert.True(GameSession.Current.Audio!.Mute);
         Assert.NotEqual(before, File.ReadAllText(file));
     }
 

@@ -56,7 +56,7 @@ public class NpcDramaticControl : BaseUIController
     {
         npcDramaticUI = null;
         if (waitingIds.Count == 0) return;
-        TimeManager.Instance.StartDelay(NextDelaySeconds, PresentNextWaiting);
+        GameSession.Current.Time.StartDelay(NextDelaySeconds, PresentNextWaiting);
     }
 
     private void PresentNextWaiting()

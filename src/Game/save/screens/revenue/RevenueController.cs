@@ -91,7 +91,7 @@ public class RevenueController
     public void UpdateRewardsTime()
     {
         loopHandler ??= LoopEventRevenue;
-        TimeManager.Instance.AddTimeEventLoop(ETimeAction.RevenueName, -1, loopHandler, 1f);
+        GameSession.Current.Time.AddTimeEventLoop(ETimeAction.RevenueName, -1, loopHandler, 1f);
     }
 
     /// <summary>

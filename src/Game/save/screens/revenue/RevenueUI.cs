@@ -158,7 +158,7 @@ public class RevenueUI : LiveComponent
     private void FlyMoney()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
-        if (TextPosition(GoldText) is { } from) EffectManager.Instance.GetFlutterEffect(from, flyingMoneyIcons, EGoodsType.NumMoney);
+        if (TextPosition(GoldText) is { } from) GameSession.Current.Effects.GetFlutterEffect(from, flyingMoneyIcons, EGoodsType.NumMoney);
     }
 
     private static Vector3? TextPosition(Text? label) => label != null ? label.transform.position : null;

@@ -56,6 +56,6 @@ public class StoreLevelItem : MonoBehaviour
         }
         var id = targetId;
         OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenWindow()?.SetY(id);
-        TimeManager.Instance.StartDelay(FitEventDelay, () => Global.Inst.GameEvent.DispatchEvent(EGameEvent.TOFit, id));
+        GameSession.Current.Time.StartDelay(FitEventDelay, () => Global.Inst.GameEvent.DispatchEvent(EGameEvent.TOFit, id));
     }
 }

@@ -108,7 +108,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
     public override void OnResume()
     {
         base.OnResume();
-        EffectManager.Instance.PlayLiHuaEEffect();
+        GameSession.Current.Effects.PlayLiHuaEEffect();
         if (GuideModel.Instance.curGuideId != DetailsGuideId || m_Details == null) return;
         GuideModel.Instance.ResetTf(StoreGuideEvents.ClickStoreDetails, goBtn != null ? goBtn.transform : null);
         Global.Inst.GameEvent.RemoveEvent(StoreGuideEvents.ClickStoreDetails, m_Details);

@@ -86,7 +86,7 @@ public class StorePrizeItem : MonoBehaviour
     {
         if (clerkId == 0) return;
         DataManager.SaveMilestone();
-        RedPointSystems.Current?.SetInvoke(ERedPoint.StoreLvPrize, 0);
+        GameSession.Current.RedPoints?.SetInvoke(ERedPoint.StoreLvPrize, 0);
         DataManager.Instance.AddGoods(EGoodsType.Clerk, clerkId, null, 0, true);
         MainUI.instance?.EnableEmployeeButton();
         Game.Minigames.ShowCardWidget.ShowClerk(clerkId);

@@ -81,7 +81,7 @@ public class GetCharmWidget : ReputationGuideWidget
             else
             {
                 Moves?.ToMain1();
-                TimeManager.Instance.StartDelay(MainDelay, () => locked?.Invoke());
+                GameSession.Current.Time.StartDelay(MainDelay, () => locked?.Invoke());
             }
             return;
         }
@@ -112,6 +112,6 @@ public class GetCharmWidget : ReputationGuideWidget
             return;
         }
         move();
-        TimeManager.Instance.StartDelay(SceneDelay, () => open?.Invoke());
+        GameSession.Current.Time.StartDelay(SceneDelay, () => open?.Invoke());
     }
 }

@@ -11,9 +11,9 @@ namespace Game.Core;
 /// the player on pause, quit and the menu key, and switches touch selection between the shop world
 /// and other scenes.
 /// </summary>
-public class GameManager : MonoBehaviour
+public class GameManager : SessionComponent<GameManager>
 {
-    public static GameManager Instance = null!;
+    public static GameManager Instance => SessionScope.Current.Find<GameManager>()!;
 
     /// <summary>The layers touch selection picks in the shop world (8, 10, 12, 14) and elsewhere (10, 12, 14).</summary>
     public const int MainSceneTapMask = 0x5500;
@@ -62,7 +62,7 @@ public class GameManager : MonoBehaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        base.Awake();
         DataManager.SetDirectoryPath();
         DontDestroyOnLoad(gameObject);
 
@@ -259,7 +259,7 @@ public class GameManager : MonoBehaviour
         rps = new RedPointSystems();
         rps.InitRedPointTreeNode();
 
-        TimeManager.Instance.Init();
+        GameSession.Current.Time.Init();
 
         Application.targetFrameRate = 120;
         SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
@@ -281,7 +281,7 @@ public class GameManager : MonoBehaviour
         screens.GetController<PassController>()?.init();
 
         DataManager.Instance.Init();
-        EffectManager.Instance.Init();
+        GameSession.Current.Effects.Init();
         BuffManager.Instance.InitData();
 
         MapManager.Instance.DataInIt();
