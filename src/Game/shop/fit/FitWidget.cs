@@ -128,7 +128,7 @@ public class FitWidget : BaseUIWidget
         var table = ConfigManager.GetConfig<DecorationDataConfig>();
         var skills = ConfigManager.GetConfig<DecorationSkillConfig>();
         var level = row.id - row.initialId;
-        if (txt_Lv != null) txt_Lv.text = string.Format(CultureInfo.InvariantCulture, "Lv:{0}", level + 1);
+        if (txt_Lv != null) txt_Lv.text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level + 1);
         if (img_Icon != null && sprite != null) img_Icon.sprite = sprite;
         if (txt_Name != null) txt_Name.text = Text(row, 0);
         if (txt_Desc != null) txt_Desc.text = Text(row, 1);
