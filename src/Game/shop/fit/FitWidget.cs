@@ -303,6 +303,13 @@ public class FitWidget : BaseUIWidget
             Game.UI.UIManager.Instance.ShowTips(lastRequireText);
             return;
         }
+        // The store level is checked before any top-up, so neither diamonds nor the hemp and money pages
+        // are offered for a level the shop may not have yet.
+        if (player.storeLv < data.Lv)
+        {
+            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
+            return;
+        }
         if (hemp)
         {
             if (!goods.IsCanEnoughCannabis(data.cost))
@@ -315,12 +322,6 @@ public class FitWidget : BaseUIWidget
         }
         else
         {
-            // The store level is checked before any top-up, so diamonds never buy a level the shop may not have yet.
-            if (player.storeLv < data.Lv && player.totalMoney < data.cost)
-            {
-                Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
-                return;
-            }
             if (!goods.IsCanEnoughMoney(data.cost, true))
             {
                 if (!DiamondToGold(data.cost))
@@ -330,11 +331,6 @@ public class FitWidget : BaseUIWidget
                 }
                 return;
             }
-        }
-        if (player.storeLv < data.Lv)
-        {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
-            return;
         }
         goods.AddGoods(hemp ? EGoodsType.Tobacco : EGoodsType.NumMoney, -data.cost);
         btnSuccess();
