@@ -164,10 +164,11 @@ public sealed class ClerkPanelsTests : IDisposable
         const int id = 5; // 6,000 money and 20 hemp
         Player.Instance.totalMoney = refusal == "money" ? 5999 : 100000;
         Player.Instance.TotalCannabiisNum = refusal == "hemp" ? 19 : 100;
-        if (refusal == "onStaff") Roster.ClerkUnlock(id, UnlockType.Guest);
         if (refusal == "full")
             for (var i = 1000; Roster.IsClerkCanHire(); i++) Roster.AddNewClerk(i);
         var panel = HirePanel(id);
+        // Hired elsewhere while the panel is open (the detail offers no hire to a clerk).
+        if (refusal == "onStaff") Roster.ClerkUnlock(id, UnlockType.Guest);
         var money = Player.Instance.totalMoney;
         var hemp = Player.Instance.TotalCannabiisNum;
 
@@ -195,12 +196,30 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.True(Roster.IsHaveClerkCurrent(id));
         Assert.Equal(1, Roster.GetClerkLevel(id));
         Assert.True(panel.imgHire!.gameObject.activeSelf);
+        // The detail under it no longer offers the hire: it shows the hired mark.
+        Assert.False(panel.detail!.btnHire!.gameObject.activeSelf);
+        Assert.True(panel.detail.hiredMark!.activeSelf);
         Assert.False(panel.canClose);
         panel.btnNo!.onClick.Invoke();
         Assert.True(panel.gameObject.activeSelf);
         g.Run(1.5);
         Assert.True(panel.canClose);
         Assert.False(panel.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheDetailOfACustomerAlreadyOnTheStaffShowsTheHiredMarkAndNoHire()
+    {
+        g.StartToMainScreen();
+        const int id = 5;
+        Roles.customerSaver.AddUnlockedList(id);
+        Roster.ClerkUnlock(id, UnlockType.Guest);
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<CustomerUIController>()!.ShowCustomer(id)!;
+        g.Host.RunFrames(3);
+
+        Assert.False(detail.btnHire!.gameObject.activeSelf);
+        Assert.True(detail.hiredMark!.activeSelf);
+        Assert.Equal(Localization.Get("Text_Hired"), detail.hiredMark.GetComponentInChildren<Text>()!.text);
     }
 
     [Fact]

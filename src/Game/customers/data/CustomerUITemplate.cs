@@ -157,6 +157,11 @@ public static class CustomerUITemplate
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 50));
         view.btnGiveGifts = ScreenArt.SpriteButton(K.Place(K.Node("btnGiveGifts", buttons), A.Centre, new Vector2(340, 150), new Vector2(-190, 0)), "Com_Btn_Yellow", "Text_GiveGifts", 48);
         view.btnHire = ScreenArt.SpriteButton(K.Place(K.Node("btnHire", buttons), A.Centre, new Vector2(340, 150), new Vector2(190, 0)), "Com_Btn_Green", "Text_Hire", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
+        var hired = K.Place(K.Node("hiredMark", buttons), A.Centre, new Vector2(340, 150), new Vector2(190, 0));
+        ScreenArt.Picture(hired, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Grey"));
+        ScreenArt.Caption(K.Stretch(K.Node("Label", hired), 10, 10, 10, 10), "Text_Hired", 48, ScreenArt.Ink);
+        view.hiredMark = hired.gameObject;
+        hired.gameObject.SetActive(false);
         var test = K.Place(K.Node("btnTest", buttons), A.Right, new Vector2(200, 110), Vector2.zero);
         var testButton = ScreenArt.SpriteButton(test, "Com_Btn_Grey", "Text_Confirm", 34, ScreenArt.Ink);
         testButton.GetComponentInChildren<Text>()!.text = "MAX";
