@@ -16,6 +16,8 @@ public static class CustomerUITemplate
     public const string Atlas = "CustomerUI";
     public static readonly Vector2 Cell = new(290, 370);
     public static readonly Color Brown = new(0.35f, 0.22f, 0.12f, 1f);
+    /// <summary>The ring around the liking figures on their bar.</summary>
+    public static readonly Color LikeOutline = new(0.2f, 0.12f, 0.05f, 0.9f);
 
     public static Sprite? Sprite(string name) => ScreenArt.AtlasSprite(Atlas, name);
 
@@ -67,7 +69,9 @@ public static class CustomerUITemplate
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
         ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(90, 90), new Vector2(30, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
-        ScreenArt.Caption(K.Stretch(K.Node("Label", rt), 130, 0, 20, 0), key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
+        var label = K.Stretch(K.Node("Label", rt), 130, 0, 20, 0);
+        ScreenArt.Caption(label, key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
+        ScreenArt.ShrinkToFit(label, 28, oneLine: true);
         return button;
     }
 
@@ -83,9 +87,10 @@ public static class CustomerUITemplate
         var padlock = K.Place(K.Node("lockCustIcon", cell), A.Centre, new Vector2(90, 90), new Vector2(0, 40));
         ScreenArt.Picture(padlock, Sprite("Cust_Lock"));
         item.lockCustIcon = padlock.gameObject;
-        var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 78), new Vector2(0, 14));
+        // The bar under the portrait and the name (or "???") under the bar, apart from each other.
+        var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 48), new Vector2(0, 66));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom")).type = Image.Type.Sliced;
-        item.custName = K.Label(K.Stretch(K.Node("custName", plate), 30, 10, 30, 14), "", 32, ScreenArt.DarkInk);
+        item.custName = K.Label(K.Place(K.Node("custName", cell), A.Bottom, new Vector2(230, 56), new Vector2(0, 8)), "", 32, ScreenArt.DarkInk);
         item.custName.resizeTextForBestFit = true;
         item.custName.resizeTextMinSize = 20;
         item.custName.resizeTextMaxSize = 32;
@@ -137,6 +142,8 @@ public static class CustomerUITemplate
         view.heart.fillOrigin = 0;
         view.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(760, 56), new Vector2(120, 0)), "Com_BarFill_Yellow");
         view.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(760, 56), new Vector2(120, 0), 34, ScreenArt.Ink);
+        // Light text with a dark ring reads on the bar's yellow fill and on its dark back alike.
+        view.txtLike.outlineColor = LikeOutline;
 
         var gun = K.Place(K.Node("likeGunArea", panel), A.Top, new Vector2(890, 130), new Vector2(0, -700));
         ScreenArt.Panel(gun, "Com_Panel_S", false);
@@ -210,6 +217,7 @@ public static class CustomerUITemplate
         widget.heart.fillOrigin = 0;
         widget.like = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, new Vector2(740, 52), new Vector2(110, 0)), "Com_BarFill_Yellow");
         widget.txtLike = A.Text(likeArea, "txtLike", A.Left, new Vector2(740, 52), new Vector2(110, 0), 32, ScreenArt.Ink);
+        widget.txtLike.outlineColor = LikeOutline;
         widget.btnAffirmbtnAffirm = ScreenArt.SpriteButton(K.Place(K.Node("btnAffirm", panel), A.Bottom, new Vector2(400, 140), new Vector2(0, 50)), "Com_Btn_Green", "Text_SendGift", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
         widget.reTraGiftParent = slots;
         giftsRoot.gameObject.SetActive(false);
