@@ -82,6 +82,33 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.True(name.yMax <= bar.yMin, $"the name {name} reaches into the bar {bar}");
     }
 
+    private void Esc()
+    {
+        Input.SetKey(KeyCode.Escape, true);
+        g.Run(0.05);
+        Input.SetKey(KeyCode.Escape, false);
+        g.Run(0.5);
+    }
+
+    [Fact]
+    public void EscClosesTheTopMostPanelAsItsCloseButtonDoesAndOnTheMainScreenNothing()
+    {
+        foreach (var sample in UIManager.Instance.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new()) sample.Close();
+        var list = Controller.OpenWindow(0)!;
+        g.Run(0.3);
+        var detail = Controller.ShowCustomer(1)!;
+        g.Run(0.3);
+
+        Esc();
+        Assert.False(detail.gameObject.activeInHierarchy);
+        Assert.True(list.gameObject.activeInHierarchy);
+        Esc();
+        Assert.False(list.gameObject.activeInHierarchy);
+        // Nothing left to close: the key does nothing.
+        Assert.False(UIManager.Instance.Back());
+        Assert.Empty(g.Errors);
+    }
+
     [Fact]
     public void TheLikingFiguresOnTheirBarAreRingedInADarkColour()
     {
