@@ -526,7 +526,8 @@ public class UIManager : SingleModeComponent<UIManager>
             ((RectTransform)button.transform).GetWorldCorners(corners);
             probe.position = RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) * 0.5f);
             events.RaycastAll(probe, m_BackHits);
-            if (m_BackHits.Count > 0 && m_BackHits[0].gameObject != null && m_BackHits[0].gameObject.transform.IsChildOf(button.transform)) return button;
+            var top = m_BackHits.Count > 0 ? m_BackHits[0].gameObject : null;
+            if (top != null && top.transform.IsChildOf(button.transform)) return button;
         }
         return null;
     }
