@@ -19,19 +19,6 @@ public sealed class StandingCustomersTests : IDisposable
         return c;
     }
 
-    private static bool Reaches(Vector3Int from, Vector3Int to)
-    {
-        var finder = AStarPathCtr.Instance;
-        var open = new SlotOrderedMap<Vector3Int, int>();
-        var steps = new Dictionary<Vector3Int, int>();
-        var came = new Dictionary<Vector3Int, Vector3Int>();
-        var seen = new HashSet<Vector3Int>();
-        finder.InitStartAndEndPoint(from, to);
-        finder.InitAStar(open, steps, came, seen);
-        finder.AStarSearchPath(open, steps, came, seen);
-        return came.ContainsKey(to);
-    }
-
     /// <summary>Every point but the standing customers' own is reachable from the door, and the exit from it.</summary>
     private void AssertEveryPlaceIsReachable(ICollection<string> standing, string what)
     {
@@ -42,8 +29,8 @@ public sealed class StandingCustomersTests : IDisposable
         {
             var cell = CellOf(marker);
             if (own.Contains(cell) || !f.Map.WalkMap.Contains(cell)) continue;
-            Assert.True(Reaches(door, cell), $"{what}: no way from the door to {marker} {cell}");
-            Assert.True(Reaches(cell, exit), $"{what}: no way from {marker} {cell} out of the door");
+            Assert.True(Game.Tests.World.PathSearch.Reaches(door, cell), $"{what}: no way from the door to {marker} {cell}");
+            Assert.True(Game.Tests.World.PathSearch.Reaches(cell, exit), $"{what}: no way from {marker} {cell} out of the door");
         }
     }
 
