@@ -5,7 +5,7 @@ namespace Desktop;
 
 /// <summary>
 /// The game's fonts: a Latin font first and a CJK font as its fallback in one font system, so a
-/// glyph missing from the first is taken from the second. Sizes are em sizes in pixels, rounded to
+/// glyph missing from the first is taken from the second, at the same em size. Sizes are em sizes in pixels, rounded to
 /// whole pixels so that tweened sizes don't fill the glyph atlas with near-duplicates. The same
 /// fonts measure text for the engine's layout (colour tags excluded) and draw it. While the engine
 /// finishes starting on a worker thread the window already draws, so measuring and drawing take
@@ -38,8 +38,14 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         var primary = File.ReadAllBytes(Path.Combine(contentFolder, PrimaryFontFile));
         var fallback = File.ReadAllBytes(Path.Combine(contentFolder, FallbackFontFile));
         var metrics = TrueTypeMetrics.Read(primary) ?? throw new InvalidDataException($"not a font file: {PrimaryFontFile}");
-        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        var fallbackMetrics = TrueTypeMetrics.Read(fallback) ?? throw new InvalidDataException($"not a font file: {FallbackFontFile}");
+        var loader = new ScaledFontLoader(FontSystemDefaults.FontLoader ?? new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048, FontLoader = loader });
         fonts.AddFont(primary);
+        // The rasterizer sizes a font by its line height, and the fallback's line is taller for its em than
+        // the Latin font's: drawn at the same size its glyphs would come out smaller. Scaled by the ratio,
+        // both fonts draw at the same em, so Chinese and Latin glyphs in one line match.
+        loader.Scale = fallbackMetrics.LineHeightPerEm / metrics.LineHeightPerEm;
         fonts.AddFont(fallback);
         return new FontBook(fonts, metrics.LineHeightPerEm);
     }

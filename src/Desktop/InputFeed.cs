@@ -30,12 +30,17 @@ public sealed class InputFeed
         Input.SetMouseButton(0, windowActive && mouse.LeftButton == ButtonState.Pressed);
         Input.SetMouseButton(1, windowActive && mouse.RightButton == ButtonState.Pressed);
         Input.SetMouseButton(2, windowActive && mouse.MiddleButton == ButtonState.Pressed);
-        Input.SetMousePosition(new Vector3(mouse.X, windowHeight - 1 - mouse.Y, 0));
+        var (x, y) = (mouse.X, mouse.Y);
+        if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
+        Input.SetMousePosition(new Vector3(x, windowHeight - 1 - y, 0));
 
         var wheel = mouse.ScrollWheelValue;
         if (_lastWheel is { } last && windowActive && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
         _lastWheel = wheel;
     }
+
+    private static bool AnyButtonHeld(MouseState mouse) =>
+        mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;
 
     /// <summary>Passes one typed character on to the engine.</summary>
     public static void Typed(char c)

@@ -45,6 +45,20 @@ public sealed class FontBookTests : IDisposable
         Assert.InRange(cjk.y, 110, 125);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(40)]
+    [InlineData(100)]
+    public void ChineseGlyphsDrawAtTheSameEmAsLatinOnes(int size)
+    {
+        // A Chinese glyph is one em across, as a line of Latin text is its font's line height for the em.
+        Assert.InRange(_fonts.Measure("中", size).x, size * 0.97f, size * 1.03f);
+        var latin = _fonts.Measure("Shop", size);
+        var mixed = _fonts.Measure("Shop中", size);
+        Assert.Equal(latin.y, mixed.y, 1);
+        Assert.Equal(latin.x + _fonts.Measure("中", size).x, mixed.x, 1);
+    }
+
     [Fact]
     public void SizesRoundToWholePixels() =>
         Assert.Equal(_fonts.Measure("Shop 店", 20).x, _fonts.Measure("Shop 店", 20.3f).x);

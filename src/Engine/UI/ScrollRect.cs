@@ -115,7 +115,9 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     {
         if (eventData.button != PointerEventData.InputButton.Left || !IsActive() || content == null) return;
         UpdateBounds();
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.position, null, out _pointerStartLocalCursor);
+        // The drag is measured from where the pointer went down, so the way it travelled before the drag
+        // threshold was passed (possibly all in one frame) still moves the content with it.
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.pressPosition, null, out _pointerStartLocalCursor);
         _contentStartPosition = content.anchoredPosition;
         _dragging = true;
     }

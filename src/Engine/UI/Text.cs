@@ -39,6 +39,15 @@ public class Text : MaskableGraphic, ILayoutElement
     public bool alignByGeometry { get; set; }
     /// <summary>The name of the font family to draw with; empty uses the backend's default font.</summary>
     public string font { get; set; } = "";
+    /// <summary>
+    /// A ring of this colour drawn around the glyphs (none while transparent), so the text reads on
+    /// light and dark backgrounds alike; its alpha is multiplied by the text's.
+    /// </summary>
+    public Color outlineColor { get; set; } = new(0, 0, 0, 0);
+    /// <summary>How far the outline reaches out from the glyphs, in the text's units.</summary>
+    public float outlineWidth { get; set; } = 2f;
+
+    private static readonly Vector2[] s_outlineOffsets = { new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f) };
 
     /// <summary>Where an input field's caret sits (in characters), or −1 for none.</summary>
     internal int CaretIndex = -1;
@@ -130,17 +139,30 @@ public class Text : MaskableGraphic, ILayoutElement
         }
         var blockTop = r.yMax - (r.height - blockHeight) * ay;
         var baseColor = ctx.color;
-        for (var li = 0; li < shown; li++)
+        // The outline goes under every glyph of the text, so it is drawn whole before the text itself.
+        var outlined = outlineColor.a > 0 && outlineWidth > 0;
+        for (var pass = outlined ? 0 : 1; pass < 2; pass++)
         {
-            var line = layout.Lines[li];
-            var lineLeft = r.xMin + (r.width - line.Width) * ax;
-            var lineBottom = blockTop - line.Top - line.Height;
-            for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+            for (var li = 0; li < shown; li++)
             {
-                var run = layout.Runs[k];
-                if (run.IsQuad) continue;
-                var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
-                ctx.AddText(run.Text, new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height), run.Size, c, font);
+                var line = layout.Lines[li];
+                var lineLeft = r.xMin + (r.width - line.Width) * ax;
+                var lineBottom = blockTop - line.Top - line.Height;
+                for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+                {
+                    var run = layout.Runs[k];
+                    if (run.IsQuad) continue;
+                    var box = new Rect(lineLeft + run.X, lineBottom, run.Width, run.Height);
+                    if (pass == 0)
+                    {
+                        var ring = new Color(outlineColor.r, outlineColor.g, outlineColor.b, outlineColor.a * baseColor.a);
+                        foreach (var o in s_outlineOffsets)
+                            ctx.AddText(run.Text, new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
+                        continue;
+                    }
+                    var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
+                    ctx.AddText(run.Text, box, run.Size, c, font);
+                }
             }
         }
         if (CaretIndex >= 0) DrawCaret(ctx, layout, shown, r, ax, blockTop);

@@ -57,6 +57,21 @@ public static class ScreenArt
         return label;
     }
 
+    /// <summary>
+    /// Lets every label under <paramref name="rt"/> (a caption and its shadow alike) shrink down to
+    /// <paramref name="minSize"/> to fit its box: on one line, or wrapped within the box's width.
+    /// </summary>
+    public static void ShrinkToFit(RectTransform rt, int minSize, bool oneLine)
+    {
+        foreach (var label in rt.GetComponentsInChildren<Text>(true))
+        {
+            label.horizontalOverflow = oneLine ? HorizontalWrapMode.Overflow : HorizontalWrapMode.Wrap;
+            label.resizeTextForBestFit = true;
+            label.resizeTextMinSize = minSize;
+            label.resizeTextMaxSize = label.fontSize;
+        }
+    }
+
     public static void Localize(Text label, string key)
     {
         var loc = label.gameObject.AddComponent<LocalizationText>();

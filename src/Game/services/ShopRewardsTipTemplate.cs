@@ -27,7 +27,8 @@ public static class ShopRewardsTipTemplate
         var collect = K.Place(K.Node("Collect", bg), A.Centre, new Vector2(380, 130), new Vector2(0, -330));
         ScreenArt.Picture(collect, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"));
         ScreenArt.Caption(K.Stretch(K.Node("Text", collect), 10, 8, 10, 8), "Text_Collect", 50, ScreenArt.ButtonInk);
-        ScreenArt.Caption(K.Place(K.Node("Hint", bg), A.Centre, new Vector2(800, 60), new Vector2(0, -440)), "Text_TapToClose", 34, ScreenArt.Ink);
+        // The hint sits well below the collect plate, clear of it.
+        ScreenArt.Caption(K.Place(K.Node("Hint", bg), A.Centre, new Vector2(800, 60), new Vector2(0, -500)), "Text_TapToClose", 34, ScreenArt.Ink);
 
         BuildCommon(root, tip);
         BuildMain(root, tip);

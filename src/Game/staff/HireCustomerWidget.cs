@@ -39,6 +39,9 @@ public class HireCustomerWidget : OwnFramework.UI.BaseUIWidget
         btnNo?.onClick.AddListener(Close);
     }
 
+    /// <summary>Whether the person works in the shop (or did and kept a clerk level).</summary>
+    public static bool IsHired(ClerkControl clerks, int id) => clerks.IsHaveClerkCurrent(id) || clerks.GetClerkLevel(id) >= 1;
+
     /// <summary>Fills and shows the panel for the detail's customer.</summary>
     public void Show(CustomerDetail screen)
     {
@@ -69,7 +72,7 @@ public class HireCustomerWidget : OwnFramework.UI.BaseUIWidget
         var clerks = ShopClerkUIController.Clerks;
         if (row == null || clerks == null || !canClose) return;
         var tips = Game.UI.UIManager.Instance;
-        if (clerks.IsHaveClerkCurrent(row.id) || clerks.GetClerkLevel(row.id) >= 1)
+        if (IsHired(clerks, row.id))
         {
             tips.ShowTips(Localization.Get("Text_AlreadyClerk"));
             return;

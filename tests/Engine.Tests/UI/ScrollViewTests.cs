@@ -219,4 +219,40 @@ public class ScrollViewTests
         Assert.DoesNotContain(cmds, c => c.Kind == DrawKind.PushClip);
         Assert.Equal(3, cmds.Count(c => c.Kind == DrawKind.Fill));
     }
+
+    [Theory]
+    [InlineData(1)] // the pointer jumps far past the drag threshold within one frame
+    [InlineData(2)]
+    [InlineData(8)] // the pointer moves a little each frame, as a mouse drag does
+    public void DraggingFromAButtonInARowScrollsTheViewAndTheButtonDoesNotFire(int steps)
+    {
+        using var f = new UiFixture();
+        var scroll = NewScroll(f);
+        // A row at the content's top holding a strip (not a scroll view of its own) with a button in it.
+        var row = UiFixture.Add<Image>(scroll.content!, "Row", Vector2.zero, new Vector2(380, 400));
+        row.rectTransform.anchorMin = row.rectTransform.anchorMax = new Vector2(0.5f, 1);
+        row.rectTransform.anchoredPosition = new Vector2(0, -200);
+        var strip = UiFixture.Node(row.transform, "Strip", Vector2.zero, new Vector2(360, 300));
+        var back = UiFixture.Add<Image>(strip, "Icon", Vector2.zero, new Vector2(160, 280));
+        var button = back.gameObject.AddComponent<Button>();
+        button.targetGraphic = back;
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        f.Frame();
+
+        // The button sits at the screen's centre column, 200 below the view's top (1260).
+        Drag(f, 540, 1060, 1360, steps);
+
+        Assert.Equal(0, clicks);
+        // The content follows the pointer from where it went down, the way before the threshold included
+        // (and glides on a little after the release).
+        Assert.InRange(scroll.content.anchoredPosition.y, 295, 400);
+
+        // A plain tap on the same button still clicks it.
+        scroll.content.anchoredPosition = Vector2.zero;
+        scroll.StopMovement();
+        f.Frame();
+        Drag(f, 540, 1060, 1060, 1);
+        Assert.Equal(1, clicks);
+    }
 }

@@ -42,6 +42,27 @@ public class TextDrawTests
     }
 
     [Fact]
+    public void AnOutlineRingsEveryRunUnderTheWholeTextAndOnlyWhenItsColourShows()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "ab\ncd", 500, 100);
+        t.color = Color.white;
+        Assert.Equal(2, Lines().Count);
+
+        t.outlineColor = new Color(0, 0, 0, 0.8f);
+        t.outlineWidth = 3;
+        var cmds = Lines();
+        Assert.Equal(18, cmds.Count);
+        // Both lines' rings come first, the text itself last and unmoved.
+        Assert.All(cmds.Take(16), c => Assert.Equal(new Color(0, 0, 0, 0.8f), c.Color));
+        Assert.Equal(new[] { "ab", "cd" }, cmds.Skip(16).Select(c => c.Text));
+        Assert.All(cmds.Skip(16), c => Assert.Equal(Color.white, c.Color));
+        var ring = cmds.Take(8).Select(c => c.Dest.x - cmds[16].Dest.x).ToList();
+        Assert.Equal(3, ring.Max(), 3);
+        Assert.Equal(-3, ring.Min(), 3);
+    }
+
+    [Fact]
     public void ColourTagsSplitALineIntoColouredRunsWithoutMarkup()
     {
         using var f = new UiFixture();

@@ -31,6 +31,13 @@ public sealed class PrizeEntryTests : IDisposable
         Assert.NotNull(entry.icon);
     }
 
+    [Theory]
+    [InlineData(EGoodsType.NumMoney)]
+    [InlineData(EGoodsType.MultipleMoney)]
+    [InlineData(EGoodsType.StoreLvMoney)]
+    public void MoneyEntriesShowTheCoin(EGoodsType kind) =>
+        Assert.Same(Assets.loadSprite("mainUI", "money"), g.Data.SetReward(kind, new[] { 5 }).icon);
+
     [Fact]
     public void StoreLevelMoneyShowsTheLevelTimesTheAmountAsMoney()
     {

@@ -118,6 +118,35 @@ public class FitWidgetTests
         }
     }
 
+    [Theory]
+    // furniture, balance of its currency: enough, or short (which would otherwise lead to a top-up page)
+    [InlineData(1, 5000)]
+    [InlineData(1, 0)]
+    [InlineData(126, 5000)]
+    [InlineData(126, 0)]
+    public void BuyingALevelAboveTheStoreLevelTipsThatTheStoreLevelIsTooLow(int id, int balance)
+    {
+        var (f, w, _) = Dialog(id, f =>
+        {
+            f.Table.GetDecorationData(id)!.Lv = 9;
+            f.Player.storeLv = 2;
+            f.Player.totalMoney = balance;
+            f.Player.TotalCannabiisNum = balance;
+        });
+        using (f)
+        {
+            w.BtnUP(false);
+            f.World.Frames(2);
+
+            var tip = EngineObject.FindObjectsOfType<Tips>().Single(t => t.gameObject.activeInHierarchy);
+            Assert.Equal(Localization.Get("Text_NoPopularity"), tip.tip!.text);
+            Assert.True(w.gameObject.activeInHierarchy);
+            Assert.DoesNotContain(id, f.Map.MapData!.FurnitureIdList);
+            Assert.Equal(balance, f.Player.totalMoney);
+            Assert.Equal(balance, f.Player.TotalCannabiisNum);
+        }
+    }
+
     [Fact]
     public void APurchaseTakesThePricePlacesTheLevelReportsItAndGivesItsEffects()
     {

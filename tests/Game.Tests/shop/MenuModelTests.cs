@@ -190,7 +190,7 @@ public class MenuModelTests
 
         view = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 1)!;
         Assert.False(view.LvUpBtn!.interactable);
-        Assert.Equal("LV.Max", view.LvUpTxT!.text);
+        Assert.Equal("Lv.Max", view.LvUpTxT!.text);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class ClerkPanelsTests : IDisposable
     {
         g.StartToMainScreen();
         Player.Instance.nonMandatorys.Remove(700);
+        var before = Player.Instance.totalMoney;
         var view = Announce(7);
         Assert.True(view.free!.activeSelf);
         Assert.False(view.adv!.activeSelf);
@@ -53,7 +54,7 @@ public sealed class ClerkPanelsTests : IDisposable
         var gift = ((UnlockCustomClerkUIController)view.Controller!).model.NewCustormReward;
         Assert.True(gift > 0);
         Assert.Equal(CommonFunction.num2string(gift), view.txtGold!.text);
-        var before = Player.Instance.totalMoney;
+        Assert.Equal(CommonFunction.num2string(5.0 * gift), view.btnWatchAd!.transform.GetChild(0).GetComponent<Text>()!.text);
 
         view.btnClose!.Press();
         view.btnClose.Press();
@@ -71,15 +72,38 @@ public sealed class ClerkPanelsTests : IDisposable
     {
         g.StartToMainScreen();
         Player.Instance.nonMandatorys.Remove(700);
+        var before = Player.Instance.totalMoney;
         var view = Announce(9);
         var gift = ((UnlockCustomClerkUIController)view.Controller!).model.NewCustormReward;
-        var before = Player.Instance.totalMoney;
         view.btnWatchAd!.Press();
         g.Run(1);
         Assert.Equal(before + 5 * gift, Player.Instance.totalMoney);
         view.OnClose();
         g.Run(1);
         Assert.Equal(before + 5 * gift, Player.Instance.totalMoney);
+    }
+
+    // A quit or a kill while the announcement is open: the single gift is already on disk, and the next
+    // run neither loses it nor pays it again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGiftOfAnOpenAnnouncementSurvivesARestartExactlyOnce(bool quit)
+    {
+        g.StartToMainScreen();
+        Player.Instance.nonMandatorys.Remove(700);
+        var before = Player.Instance.totalMoney;
+        var view = Announce(9);
+        var gift = ((UnlockCustomClerkUIController)view.Controller!).model.NewCustormReward;
+        Assert.True(gift > 0);
+        Assert.Equal(before + gift, Player.Instance.totalMoney);
+
+        g.RestartToMainScreen(quit);
+        var after = Player.Instance.totalMoney;
+        Assert.True(after >= before + gift, $"the gift is kept: {before} + {gift}, got {after}");
+        Assert.True(after < before + 2 * gift, $"the gift is paid once: {before} + {gift}, got {after}");
+        var shown = OwnFramework.UI.UIManager.Instance.GetController<UnlockCustomClerkUIController>()!.View;
+        Assert.False(shown != null && shown.gameObject.activeInHierarchy, "the paid announcement does not come back");
     }
 
     [Fact]
@@ -140,10 +164,11 @@ public sealed class ClerkPanelsTests : IDisposable
         const int id = 5; // 6,000 money and 20 hemp
         Player.Instance.totalMoney = refusal == "money" ? 5999 : 100000;
         Player.Instance.TotalCannabiisNum = refusal == "hemp" ? 19 : 100;
-        if (refusal == "onStaff") Roster.ClerkUnlock(id, UnlockType.Guest);
         if (refusal == "full")
             for (var i = 1000; Roster.IsClerkCanHire(); i++) Roster.AddNewClerk(i);
         var panel = HirePanel(id);
+        // Hired elsewhere while the panel is open (the detail offers no hire to a clerk).
+        if (refusal == "onStaff") Roster.ClerkUnlock(id, UnlockType.Guest);
         var money = Player.Instance.totalMoney;
         var hemp = Player.Instance.TotalCannabiisNum;
 
@@ -171,12 +196,30 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.True(Roster.IsHaveClerkCurrent(id));
         Assert.Equal(1, Roster.GetClerkLevel(id));
         Assert.True(panel.imgHire!.gameObject.activeSelf);
+        // The detail under it no longer offers the hire: it shows the hired mark.
+        Assert.False(panel.detail!.btnHire!.gameObject.activeSelf);
+        Assert.True(panel.detail.hiredMark!.activeSelf);
         Assert.False(panel.canClose);
         panel.btnNo!.onClick.Invoke();
         Assert.True(panel.gameObject.activeSelf);
         g.Run(1.5);
         Assert.True(panel.canClose);
         Assert.False(panel.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheDetailOfACustomerAlreadyOnTheStaffShowsTheHiredMarkAndNoHire()
+    {
+        g.StartToMainScreen();
+        const int id = 5;
+        Roles.customerSaver.AddUnlockedList(id);
+        Roster.ClerkUnlock(id, UnlockType.Guest);
+        var detail = OwnFramework.UI.UIManager.Instance.GetController<CustomerUIController>()!.ShowCustomer(id)!;
+        g.Host.RunFrames(3);
+
+        Assert.False(detail.btnHire!.gameObject.activeSelf);
+        Assert.True(detail.hiredMark!.activeSelf);
+        Assert.Equal(Localization.Get("Text_Hired"), detail.hiredMark.GetComponentInChildren<Text>()!.text);
     }
 
     [Fact]

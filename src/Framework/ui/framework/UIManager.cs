@@ -466,6 +466,52 @@ public class UIManager : SingleModeComponent<UIManager>
         if (name != null && uiWidgetDic.TryGetValue(name, out var list)) list.Remove(widget);
     }
 
+    // ---- the back key ----
+
+    /// <summary>The names the close buttons of panels go by.</summary>
+    private static readonly HashSet<string> s_closeButtonNames = new(StringComparer.OrdinalIgnoreCase) { "CloseBtn", "btnClose", "m_CloseBtn", "CloseButton" };
+
+    [NotCloned] private readonly List<RaycastResult> m_BackHits = new();
+
+    protected override void Update()
+    {
+        // Esc, which is also what a phone's back key arrives as.
+        if (Input.GetKeyDown(KeyCode.Escape)) Back();
+    }
+
+    /// <summary>
+    /// The back key: presses the close button of the top-most open panel as a tap on it would, the button's
+    /// own back sound included. Nothing happens while text is being typed, or when no close button is in reach (the
+    /// main screen alone, a panel that must be answered). Whether a panel was closed.
+    /// </summary>
+    public bool Back()
+    {
+        var events = EventSystem.current;
+        var typing = events.currentSelectedGameObject;
+        if (typing != null && typing.GetComponent<InputField>() != null) return false;
+        var close = TopmostCloseButton(events);
+        if (close == null) return false;
+        close.onClick.Invoke();
+        return true;
+    }
+
+    /// <summary>The close button that nothing covers: the top-most hit at its centre is the button itself.</summary>
+    private Button? TopmostCloseButton(EventSystem events)
+    {
+        var probe = new PointerEventData(events);
+        var corners = new Vector3[4];
+        foreach (var button in FindObjectsOfType<Button>())
+        {
+            if (!button.isActiveAndEnabled || !button.interactable || !s_closeButtonNames.Contains(button.name)) continue;
+            ((RectTransform)button.transform).GetWorldCorners(corners);
+            probe.position = RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) * 0.5f);
+            events.RaycastAll(probe, m_BackHits);
+            var top = m_BackHits.Count > 0 ? m_BackHits[0].gameObject : null;
+            if (top != null && top.transform.IsChildOf(button.transform)) return button;
+        }
+        return null;
+    }
+
     // ---- closing ----
 
     public void CloseUIForm(IUIForm uiForm) => CloseUIForm(uiForm, null);

@@ -15,7 +15,11 @@ public partial class LogHelper
         console.AddCommand<int>("clerkup", "店员升级面板 店员id", id => WithClerkScreen(v => v.OpenClerkUpgradeWidget(id, v.GetClerkItemByID(id))));
         console.AddCommand<int, int>("clerklevel", "设置店员等级 店员id + 等级", SetClerkLevel);
         console.AddCommand("clerkstage", "打开上场列表", ClerkStageList);
-        console.AddCommand<int>("newguest", "新客人公告 顾客id", id => Screens.GetController<UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, false));
+        console.AddCommand<int>("newguest", "新客人公告 顾客id", id =>
+        {
+            Screens.GetController<UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, false);
+            GameSession.Current.Time.StartDelay(0.3f, CloseSample);
+        });
         console.AddCommand<int>("hire", "雇佣面板 顾客id", HirePanel);
         console.AddCommand<int>("study", "训练面板 店员id（不在战斗名单的店员以3级加入）", id => DebugWidget<StudyWidget>(StaffTemplates.StudyPath)?.ShowStudyWidget(FightReady(id)));
         console.AddCommand<int>("rolestudy", "训练中面板 店员id（不在战斗名单的店员以3级加入）", id => DebugWidget<RoleStudyWidget>(StaffTemplates.RoleStudyPath)?.Show(FightReady(id)));

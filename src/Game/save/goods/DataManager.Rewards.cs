@@ -48,7 +48,7 @@ public partial class DataManager
         }
     }
 
-    public STipReward SetMoney(int amount) => Entry("Money", "mainUI", "chart3", amount, EGoodsType.NumMoney);
+    public STipReward SetMoney(int amount) => Entry("Money", "mainUI", "money", amount, EGoodsType.NumMoney);
 
     public STipReward SetReputation(int amount) => Entry("experience", "mainUI", "chart13", amount, EGoodsType.Reputation);
 

@@ -136,6 +136,7 @@ public static class FitTemplates
         var plate = K.Place(K.Node("Plate", rt), new Vector2(0f, 1f), new Vector2(420, 70), new Vector2(10, -8));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         row.txt_Name = Plain(K.Stretch(K.Node("txt_Name", plate), 20, 4, 20, 4), 38, ScreenArt.ButtonInk);
+        ScreenArt.ShrinkToFit(row.txt_Name.rectTransform, 24, oneLine: true);
         // The five levels fit the row side by side, so the strip needs no scrolling of its own.
         var content = K.Place(K.Node("Strip", rt), new Vector2(0.5f, 1f), new Vector2(940, 330), new Vector2(0, -80));
         row.content = content;
@@ -163,7 +164,7 @@ public static class FitTemplates
         icon.use = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom");
         icon.img_Icon = ScreenArt.Picture(K.Place(K.Node("img_Icon", rt), new Vector2(0.5f, 1f), new Vector2(150, 150), new Vector2(0, -16)), null, false, true);
         icon.txt_Name = Plain(K.Place(K.Node("txt_Name", rt), new Vector2(0.5f, 0f), new Vector2(172, 80), new Vector2(0, 76)), 26, ScreenArt.Ink);
-        icon.txt_Name.horizontalOverflow = HorizontalWrapMode.Wrap;
+        ScreenArt.ShrinkToFit(icon.txt_Name.rectTransform, 16, oneLine: false);
         var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 0f), new Vector2(170, 64), new Vector2(0, 8));
         icon.gold = ScreenArt.Picture(K.Place(K.Node("gold", money), new Vector2(0f, 0.5f), new Vector2(40, 40), new Vector2(8, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
         icon.txt_Money = Plain(K.Stretch(K.Node("txt_Money", money), 44, 0, 4, 0), 28, ScreenArt.Ink);
@@ -187,6 +188,7 @@ public static class FitTemplates
         cell.IconIma = ScreenArt.Picture(K.Place(K.Node("IconIma", rt), new Vector2(0.5f, 1f), new Vector2(220, 220), new Vector2(0, -16)), null, false, true);
         cell.BG_bot = ScreenArt.Picture(K.Place(K.Node("BG_bot", rt), new Vector2(0.5f, 0f), new Vector2(280, 70), new Vector2(0, 12)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
         cell.NameTxT = Plain(K.Place(K.Node("NameTxT", rt), new Vector2(0.5f, 0f), new Vector2(290, 60), new Vector2(0, 18)), 30, ScreenArt.Ink);
+        ScreenArt.ShrinkToFit(cell.NameTxT.rectTransform, 18, oneLine: true);
         var up = K.Place(K.Node("NewIma", rt), new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-8, -8));
         ScreenArt.Picture(up, ScreenArt.AtlasSprite("mainUI", "Main_Arrow"));
         cell.NewIma = up.gameObject;

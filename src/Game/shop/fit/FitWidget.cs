@@ -124,7 +124,7 @@ public class FitWidget : BaseUIWidget
         var table = ConfigManager.GetConfig<DecorationDataConfig>();
         var skills = ConfigManager.GetConfig<DecorationSkillConfig>();
         var level = row.id - row.initialId;
-        if (txt_Lv != null) txt_Lv.text = string.Format(CultureInfo.InvariantCulture, "Lv:{0}", level + 1);
+        if (txt_Lv != null) txt_Lv.text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level + 1);
         if (img_Icon != null && sprite != null) img_Icon.sprite = sprite;
         if (txt_Name != null) txt_Name.text = Text(row, 0);
         if (txt_Desc != null) txt_Desc.text = Text(row, 1);
@@ -299,6 +299,13 @@ public class FitWidget : BaseUIWidget
             Game.UI.UIManager.Instance.ShowTips(lastRequireText);
             return;
         }
+        // The store level is checked before any top-up, so neither diamonds nor the hemp and money pages
+        // are offered for a level the shop may not have yet.
+        if (player.storeLv < data.Lv)
+        {
+            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
+            return;
+        }
         if (hemp)
         {
             if (!goods.IsCanEnoughCannabis(data.cost))
@@ -311,12 +318,6 @@ public class FitWidget : BaseUIWidget
         }
         else
         {
-            // The store level is checked before any top-up, so diamonds never buy a level the shop may not have yet.
-            if (player.storeLv < data.Lv && player.totalMoney < data.cost)
-            {
-                Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
-                return;
-            }
             if (!goods.IsCanEnoughMoney(data.cost, true))
             {
                 if (!DiamondToGold(data.cost))
@@ -326,11 +327,6 @@ public class FitWidget : BaseUIWidget
                 }
                 return;
             }
-        }
-        if (player.storeLv < data.Lv)
-        {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NoPopularity"));
-            return;
         }
         goods.AddGoods(hemp ? EGoodsType.Tobacco : EGoodsType.NumMoney, -data.cost);
         btnSuccess();

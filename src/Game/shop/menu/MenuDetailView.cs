@@ -143,7 +143,7 @@ public class MenuDetailView : BaseUIWidget
         if (popularityTxT != null) popularityTxT.text = CommonFunction.num2string(levelUpReputation);
         // The button's title says what it does (unlock or upgrade); the line under it is only the price.
         if (LvUpPriceTxT != null) LvUpPriceTxT.text = CommonFunction.num2string(levelUpCost);
-        if (LvTxT != null) LvTxT.text = string.Format(CultureInfo.InvariantCulture, "LV.{0}", MenuLv);
+        if (LvTxT != null) LvTxT.text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", MenuLv);
         if (RoleDesTxt != null)
         {
             var customer = row.unlockRoleID != 0 ? ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(row.unlockRoleID) : null;
@@ -162,7 +162,7 @@ public class MenuDetailView : BaseUIWidget
             if (PopularNode != null) PopularNode.SetActive(false);
             var icon = LvUpBtn?.transform.Find("Icon");
             if (icon != null) icon.gameObject.SetActive(false);
-            if (LvUpTxT != null) LvUpTxT.text = "LV.Max";
+            if (LvUpTxT != null) LvUpTxT.text = "Lv.Max";
         }
         LvUpBtn?.onClick.RemoveAllListeners();
         if (MenuLv == 3) return;
@@ -200,7 +200,17 @@ public class MenuDetailView : BaseUIWidget
         LvUpBtn.interactable = usable;
         var image = LvUpBtn.GetComponent<Image>();
         if (image != null) image.color = tint;
+        // The greyed face is dark: its title and price turn light so they stay readable.
+        m_ButtonInks ??= new Dictionary<Text, Color>();
+        foreach (var text in LvUpBtn.GetComponentsInChildren<Text>(true))
+        {
+            if (!m_ButtonInks.TryGetValue(text, out var ink)) m_ButtonInks[text] = ink = text.color;
+            text.color = usable ? ink : Color.white;
+        }
     }
+
+    // The button's own text colours, read the first time it is set.
+    [NotCloned] private Dictionary<Text, Color>? m_ButtonInks;
 
     /// <summary>Popularity reached while open: the get-popularity button hides and the level button works.</summary>
     public void ReBtn(object[] args)

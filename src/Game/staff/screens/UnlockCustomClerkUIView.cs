@@ -6,7 +6,9 @@ namespace Game.Staff;
 
 /// <summary>
 /// The newcomer's announcement: portrait, name, description and a money gift; closing pays the gift,
-/// an ad pays five times (free during the new-customer guide). The gift is paid once.
+/// an ad pays five times (free during the new-customer guide). The gift is paid once: the single gift is
+/// credited and written to disk as the announcement opens, so a quit or a kill while it is open loses
+/// nothing and can't pay it twice; the close button then only flies the coins, the ad adds the other four.
 /// </summary>
 public class UnlockCustomClerkUIView : BaseUIView
 {
@@ -21,6 +23,7 @@ public class UnlockCustomClerkUIView : BaseUIView
     private bool m_Bound;
     private bool m_Paid;
     private bool m_FreeAdSet;
+    private bool m_BaseCredited;
     [NotCloned] private GameEventHandler? m_OnGuide;
 
     /// <summary>Whether the screen announces a customer (only then is there an ad button).</summary>
@@ -72,11 +75,19 @@ public class UnlockCustomClerkUIView : BaseUIView
         }
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
         if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
-        var gift = CommonFunction.num2string(Model?.NewCustormReward ?? 0);
-        if (txtGold != null) txtGold.text = gift;
+        var amount = Model?.NewCustormReward ?? 0;
+        if (txtGold != null) txtGold.text = CommonFunction.num2string(amount);
+        // The ad button reads the sum it pays in all, whichever of its two labels is shown.
         var adText = btnWatchAd != null && btnWatchAd.transform.childCount > 0 ? btnWatchAd.transform.GetChild(0).GetComponent<Text>() : null;
-        if (adText != null) adText.text = gift + " * 5";
+        if (adText != null) adText.text = CommonFunction.num2string((double)amount * 5);
         InitRoleInfo();
+        m_BaseCredited = false;
+        if (IsCustom && amount > 0)
+        {
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount);
+            m_BaseCredited = true;
+            DataManager.SaveAllNow();
+        }
     }
 
     public void InitRoleInfo()
@@ -97,13 +108,16 @@ public class UnlockCustomClerkUIView : BaseUIView
         UmManager.Instance.EventAdv("Event_NewCustomerAdv", EAdvEvent.点击);
         UmManager.Instance.Event(name);
         UmManager.Instance.Event("Event_NewCustomerShowFive");
-        var amount = (Model?.NewCustormReward ?? 0) * 5;
+        var gift = Model?.NewCustormReward ?? 0;
         SDKManager.Instance?.ShowRewardAd("New Customers Reward*5", () =>
         {
             if (m_Paid) return;
             m_Paid = true;
             m_FreeAdSet = false;
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, amount, CreateGoldPos != null ? CreateGoldPos.position : null, 18, true);
+            // The single gift went in as the announcement opened: the ad adds the other four.
+            var extra = m_BaseCredited ? gift * 4 : gift * 5;
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, extra, CreateGoldPos != null ? CreateGoldPos.position : null, 18, true);
+            DataManager.SaveAllNow();
             Close();
             UmManager.Instance.Event("Event_NewCustomerSeeAdSuccess");
             UmManager.Instance.EventAdv("Event_NewCustomerAdv", EAdvEvent.成功);
@@ -117,7 +131,7 @@ public class UnlockCustomClerkUIView : BaseUIView
         if (IsCustom && !m_Paid)
         {
             m_Paid = true;
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, Model?.NewCustormReward ?? 0, CreateGoldPos != null ? CreateGoldPos.position : null, 6, true);
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, Model?.NewCustormReward ?? 0, CreateGoldPos != null ? CreateGoldPos.position : null, 6, !m_BaseCredited);
         }
         Close();
     }

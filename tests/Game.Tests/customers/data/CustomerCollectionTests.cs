@@ -55,6 +55,69 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.False(cell.heartTrans!.activeSelf);
     }
 
+    private static Rect InCell(Engine.UI.RectTransform rt, Transform cell)
+    {
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+        var a = cell.InverseTransformPoint(corners[0]);
+        var b = cell.InverseTransformPoint(corners[2]);
+        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+    }
+
+    [Fact]
+    public void TheTabNamesFitOnOneLineAndALockedCardsQuestionMarksSitApartFromItsBar()
+    {
+        var view = Controller.OpenWindow(0)!;
+        g.Run(0.3);
+        foreach (var tab in view.arrToggleBtn.Where(b => b.gameObject.activeSelf))
+        {
+            var label = tab.GetComponentsInChildren<Engine.UI.Text>().Single(t => t.name == "Text");
+            var layout = label.LayoutFor(label.rectTransform.rect);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= label.rectTransform.rect.width + 0.01f, $"\"{label.text}\" on {layout.Lines.Count} lines");
+        }
+
+        var locked = view.scrollRect!.VisibleCells.Values.Select(c => c.GetComponent<CustomerItem>()!).First(c => c.custName!.text == "???");
+        var bar = InCell((Engine.UI.RectTransform)locked.transform.Find("NamePlate")!, locked.transform);
+        var name = InCell(locked.custName!.rectTransform, locked.transform);
+        Assert.True(name.yMax <= bar.yMin, $"the name {name} reaches into the bar {bar}");
+    }
+
+    private void Esc()
+    {
+        Input.SetKey(KeyCode.Escape, true);
+        g.Run(0.05);
+        Input.SetKey(KeyCode.Escape, false);
+        g.Run(0.5);
+    }
+
+    [Fact]
+    public void EscClosesTheTopMostPanelAsItsCloseButtonDoesAndOnTheMainScreenNothing()
+    {
+        foreach (var sample in UIManager.Instance.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new()) sample.Close();
+        var list = Controller.OpenWindow(0)!;
+        g.Run(0.3);
+        var detail = Controller.ShowCustomer(1)!;
+        g.Run(0.3);
+
+        Esc();
+        Assert.False(detail.gameObject.activeInHierarchy);
+        Assert.True(list.gameObject.activeInHierarchy);
+        Esc();
+        Assert.False(list.gameObject.activeInHierarchy);
+        // Nothing left to close: the key does nothing.
+        Assert.False(UIManager.Instance.Back());
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void TheLikingFiguresOnTheirBarAreRingedInADarkColour()
+    {
+        var detail = Controller.ShowCustomer(1)!;
+        g.Run(0.2);
+        var ring = detail.txtLike!.outlineColor;
+        Assert.True(ring.a > 0.5f && ring.r + ring.g + ring.b < 1f);
+    }
+
     [Fact]
     public void ALockedCustomerShowsQuestionMarksADarkPortraitAndRedConditions()
     {

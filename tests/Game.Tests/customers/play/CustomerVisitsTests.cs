@@ -21,6 +21,8 @@ public sealed class CustomerVisitsTests : IDisposable
 
         // The new player's terms screen is out of the way; the tap lands on the customer's body.
         GameObject.Find("PrivacyView(Clone)")?.SetActive(false);
+        // The sign point is by the left wall: the player pans there first.
+        f.Shop.World.MoveX(npc.NpcView!.CachedTransform.position.x);
         var body = f.Shop.ScreenOf(npc.NpcView!.CachedTransform.position + Vector3.up * 0.3f);
         Assert.InRange(body.x, 0, 540);
         f.Shop.Tap(body);

@@ -8,13 +8,7 @@ public class AStarPathCtrTests
     {
         using var f = new WorldFixture(rows);
         var finder = AStarPathCtr.Instance;
-        var open = new SlotOrderedMap<Vector3Int, int>();
-        var steps = new Dictionary<Vector3Int, int>();
-        var came = new Dictionary<Vector3Int, Vector3Int>();
-        var discovered = new HashSet<Vector3Int>();
-        finder.InitStartAndEndPoint(start, end);
-        finder.InitAStar(open, steps, came, discovered);
-        finder.AStarSearchPath(open, steps, came, discovered);
+        var (came, discovered) = PathSearch.Run(start, end);
         var path = new List<Vector3Int>();
         var dirs = new List<EDirType>();
         var found = came.ContainsKey(end);

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Game.Tests.World.Scene;
 
 /// <summary>The shop camera: the pan bounds the "left" and "right" markers give, the drag, the zoom that comes back, and the wheel.</summary>
@@ -24,6 +26,32 @@ public sealed class ShopCameraTests : IDisposable
         Assert.Equal(W.minX, CameraX, 3);
         W.GunShop();
         Assert.Equal(Math.Clamp(WorldController.GunShopX, W.minX, W.maxX), CameraX, 3);
+    }
+
+    [Fact]
+    public void AtTheStartingViewNoMainScreenButtonCoversTheFirstShootingStand()
+    {
+        // Every side button shown, as a player meets them over time.
+        var main = MainUI.instance!;
+        foreach (var column in new[] { main.btnNewStore!.transform.parent!, main.btnShopPay!.transform.parent! })
+            foreach (var button in column.GetComponentsInChildren<Button>(true)) button.gameObject.SetActive(true);
+        f.Frames();
+        var stand = W.facilityDic["shejitai1"];
+        var art = stand.GetComponentsInChildren<WorldRenderer>().Where(r => r.enabled).Select(r => r.bounds).ToList();
+        Assert.NotEmpty(art);
+        var min = new Vector2(art.Min(b => b.min.x), art.Min(b => b.min.y));
+        var max = new Vector2(art.Max(b => b.max.x), art.Max(b => b.max.y));
+        var events = EventSystem.current;
+        var hits = new List<RaycastResult>();
+        var covered = new List<string>();
+        for (var i = 0; i <= 6; i++)
+            for (var j = 0; j <= 6; j++)
+            {
+                var at = f.ScreenOf(new Vector3(min.x + (max.x - min.x) * i / 6, min.y + (max.y - min.y) * j / 6, 0));
+                events.RaycastAll(new PointerEventData(events) { position = at }, hits);
+                if (hits.Count > 0) covered.Add($"{hits[0].gameObject!.name} at {at}");
+            }
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public class CustomerDetail : BaseUIWidget
     /// <summary>The heading over the condition rows, shown only when there are rows.</summary>
     public GameObject? conditionTitle;
     public HireCustomerWidget? scrHireCustomerWidget;
+    /// <summary>Shown in the hire button's place once the customer works in the shop.</summary>
+    public GameObject? hiredMark;
     public int curPos;
 
     protected override void Start()
@@ -218,13 +220,16 @@ public class CustomerDetail : BaseUIWidget
     }
 
     /// <summary>
-    /// The hire button shows for a met customer who can work as a shop clerk; the hire itself is the hire
-    /// panel's.
+    /// The hire button shows for a met customer who can work as a shop clerk and is not on the staff yet;
+    /// one already hired shows the hired mark instead. The hire itself is the hire panel's.
     /// </summary>
     public void SetGiftAndHire()
     {
-        var clerk = innerData != null && ShopClerkUIController.Clerks?.GetClerkByID(innerData.id) != null;
-        btnHire?.gameObject.SetActive(isUnlock && clerk);
+        var clerks = ShopClerkUIController.Clerks;
+        var clerk = innerData != null && clerks?.GetClerkByID(innerData.id) != null;
+        var hired = clerk && HireCustomerWidget.IsHired(clerks!, innerData!.id);
+        btnHire?.gameObject.SetActive(isUnlock && clerk && !hired);
+        hiredMark?.SetActive(isUnlock && hired);
     }
 
     public void OnGiveGifts()

@@ -16,6 +16,8 @@ public static class CustomerUITemplate
     public const string Atlas = "CustomerUI";
     public static readonly Vector2 Cell = new(290, 370);
     public static readonly Color Brown = new(0.35f, 0.22f, 0.12f, 1f);
+    /// <summary>The ring around the liking figures on their bar.</summary>
+    public static readonly Color LikeOutline = new(0.2f, 0.12f, 0.05f, 0.9f);
 
     public static Sprite? Sprite(string name) => ScreenArt.AtlasSprite(Atlas, name);
 
@@ -61,7 +63,9 @@ public static class CustomerUITemplate
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
         ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(90, 90), new Vector2(30, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
-        ScreenArt.Caption(K.Stretch(K.Node("Label", rt), 130, 0, 20, 0), key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
+        var label = K.Stretch(K.Node("Label", rt), 130, 0, 20, 0);
+        ScreenArt.Caption(label, key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
+        ScreenArt.ShrinkToFit(label, 28, oneLine: true);
         return button;
     }
 
@@ -77,9 +81,10 @@ public static class CustomerUITemplate
         var padlock = K.Place(K.Node("lockCustIcon", cell), A.Centre, new Vector2(90, 90), new Vector2(0, 40));
         ScreenArt.Picture(padlock, Sprite("Cust_Lock"));
         item.lockCustIcon = padlock.gameObject;
-        var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 78), new Vector2(0, 14));
+        // The bar under the portrait and the name (or "???") under the bar, apart from each other.
+        var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 48), new Vector2(0, 66));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom")).type = Image.Type.Sliced;
-        item.custName = K.Label(K.Stretch(K.Node("custName", plate), 30, 10, 30, 14), "", 32, ScreenArt.DarkInk);
+        item.custName = K.Label(K.Place(K.Node("custName", cell), A.Bottom, new Vector2(230, 56), new Vector2(0, 8)), "", 32, ScreenArt.DarkInk);
         item.custName.resizeTextForBestFit = true;
         item.custName.resizeTextMinSize = 20;
         item.custName.resizeTextMaxSize = 32;
@@ -143,6 +148,11 @@ public static class CustomerUITemplate
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 50));
         view.btnGiveGifts = ScreenArt.SpriteButton(K.Place(K.Node("btnGiveGifts", buttons), A.Centre, new Vector2(340, 150), new Vector2(-190, 0)), "Com_Btn_Yellow", "Text_GiveGifts", 48);
         view.btnHire = ScreenArt.SpriteButton(K.Place(K.Node("btnHire", buttons), A.Centre, new Vector2(340, 150), new Vector2(190, 0)), "Com_Btn_Green", "Text_Hire", 48, new Color(0.05f, 0.22f, 0.09f, 1f));
+        var hired = K.Place(K.Node("hiredMark", buttons), A.Centre, new Vector2(340, 150), new Vector2(190, 0));
+        ScreenArt.Picture(hired, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Grey"));
+        ScreenArt.Caption(K.Stretch(K.Node("Label", hired), 10, 10, 10, 10), "Text_Hired", 48, ScreenArt.Ink);
+        view.hiredMark = hired.gameObject;
+        hired.gameObject.SetActive(false);
         var test = K.Place(K.Node("btnTest", buttons), A.Right, new Vector2(200, 110), Vector2.zero);
         var testButton = ScreenArt.SpriteButton(test, "Com_Btn_Grey", "Text_Confirm", 34, ScreenArt.Ink);
         testButton.GetComponentInChildren<Text>()!.text = "MAX";
@@ -217,6 +227,8 @@ public static class CustomerUITemplate
         heart.fillOrigin = 0;
         var bar = ScreenArt.Bar(K.Place(K.Node("like", likeArea), A.Left, barSize, new Vector2(barX, 0)), "Com_BarFill_Yellow");
         var amount = A.Text(likeArea, "txtLike", A.Left, barSize, new Vector2(barX, 0), fontSize, ScreenArt.Ink);
+        // Light text with a dark ring reads on the bar's yellow fill and on its dark back alike.
+        amount.outlineColor = LikeOutline;
         return (heart, bar, amount);
     }
 }

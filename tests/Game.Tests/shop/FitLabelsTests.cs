@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Game.Tests.Shop;
+
+/// <summary>The names in the fit-out screen fit their labels in every language.</summary>
+public class FitLabelsTests
+{
+    private static void AssertFits(Engine.UI.Text label, string text)
+    {
+        label.text = text;
+        var box = label.rectTransform.rect;
+        var layout = label.LayoutFor(box);
+        Assert.True(layout.Width <= box.width + 0.01f && layout.Height <= box.height + 0.01f,
+            $"\"{text}\" takes {layout.Width}x{layout.Height} at size {label.cachedFontSize} in a {box.width}x{box.height} label");
+    }
+
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void EveryFurnitureChainLevelAndGunNameFitsItsLabel(string language)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(language);
+        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
+        f.World.Frames(2);
+        var row = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0);
+        var icon = row.icons[0];
+        var gun = view.GetComponentsInChildren<MenuItems>(true).First();
+
+        foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
+        {
+            var id = level.id.ToString(CultureInfo.InvariantCulture);
+            AssertFits(icon.txt_Name!, Localization.Get(level.name, "DecorationData_" + id));
+            if (level.id == level.initialId) AssertFits(row.txt_Name!, Localization.Get(level.sort, "DecorationData_" + id, 3));
+        }
+        foreach (var menu in ConfigManager.GetConfig<MenuConfig>()!.infos)
+            AssertFits(gun.NameTxT!, Localization.Get(menu.Name, "Menu_" + menu.MenuID.ToString(CultureInfo.InvariantCulture)));
+    }
+}
