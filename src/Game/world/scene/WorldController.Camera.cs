@@ -8,7 +8,7 @@ public partial class WorldController
     /// <summary>Seconds of one pan step's tween.</summary>
     public const float PanStepSeconds = 0.2f;
     /// <summary>The camera x the shop starts at: the first shooting stand stands clear of the side buttons.</summary>
-    public const float StartX = -4f;
+    public const float StartX = -2f;
     /// <summary>Where the gun counter's view is.</summary>
     public const float GunShopX = -7.5f;
     /// <summary>The nearest the mouse wheel zooms in (orthographic size); it zooms out to the initial size.</summary>
