@@ -659,73 +659,21 @@ public class NpcController
 
     /// <summary>
     /// Takes the walk-map cells of the square around a standing customer out of the walk map, so others
-    /// walk around it. Standing cells of the facilities and the shop's named points stay walkable, and so
-    /// does any cell whose closing would cut walkable floor off from the door (a stand's place or a point
-    /// left as an island, with other standing customers' squares closed too): nobody's place is cut off.
+    /// walk around it; standing cells of the facilities stay walkable, so nobody's place is cut off.
     /// </summary>
     public static List<Vector3Int> BlockCells(Vector3Int centre, int radius)
     {
         var walk = MapManager.Instance.WalkMap;
-        var square = CommonFunction.GetV3ints(centre, radius);
+        var kept = new List<Vector3Int>();
         var points = OtherPointCells(centre);
-        var door = DoorCell(walk);
-        var closed = new HashSet<Vector3Int>();
-        var reachable = door is { } d ? ReachableFrom(walk, closed, d) : 0;
-        // The cells nearest the customer are closed first, so what stays open is the square's rim.
-        foreach (var c in square.OrderBy(c => Math.Max(Math.Abs(c.x - centre.x), Math.Abs(c.y - centre.y))))
+        foreach (var c in CommonFunction.GetV3ints(centre, radius))
         {
             // The places other people walk to stay open: a standing customer never swallows another's point.
-            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c) || c == door) continue;
-            closed.Add(c);
-            if (door is { } from)
-            {
-                var now = ReachableFrom(walk, closed, from);
-                // Closing the cell may only take the cell itself out of reach.
-                if (now < reachable - 1)
-                {
-                    closed.Remove(c);
-                    continue;
-                }
-                reachable = now;
-            }
-        }
-        var kept = new List<Vector3Int>();
-        foreach (var c in square)
-        {
-            if (!closed.Contains(c)) continue;
+            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c)) continue;
             walk.RemoveMapSize(c);
             kept.Add(c);
         }
         return kept;
-    }
-
-    /// <summary>The door's cell when it is on the walk map, else nothing.</summary>
-    private static Vector3Int? DoorCell(InStoreModel walk)
-    {
-        var world = MapManager.Instance.worldController;
-        if (world == null || !world.towardsDic.TryGetValue("门口", out var marker) || marker == null) return null;
-        var cell = world.WorldToCell(marker.transform.position);
-        cell.z = 0;
-        return walk.Contains(cell) ? cell : null;
-    }
-
-    /// <summary>How many walkable cells, <paramref name="closed"/> left out, people can reach from a cell (stepping to all eight neighbours).</summary>
-    private static int ReachableFrom(InStoreModel walk, HashSet<Vector3Int> closed, Vector3Int from)
-    {
-        var reached = new HashSet<Vector3Int> { from };
-        var queue = new Queue<Vector3Int>();
-        queue.Enqueue(from);
-        while (queue.Count > 0)
-        {
-            var c = queue.Dequeue();
-            for (var dx = -1; dx <= 1; dx++)
-                for (var dy = -1; dy <= 1; dy++)
-                {
-                    var n = new Vector3Int(c.x + dx, c.y + dy, 0);
-                    if (walk.Contains(n) && !closed.Contains(n) && reached.Add(n)) queue.Enqueue(n);
-                }
-        }
-        return reached.Count;
     }
 
     /// <summary>Gives blocked cells back to the walk map and empties the list.</summary>
