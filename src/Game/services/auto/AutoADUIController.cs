@@ -118,29 +118,24 @@ public class AutoADUIController : BaseUIController
             return;
         }
         if (curType == EAutoAdType.AUTO_PICK_UP)
+            OfferAd(model.AutoPickUpRestSeconds < model.pickUpSecondsMax, "Event_AutoPickUpMoney", "Event_AutoPickSeeAd",
+                "Auto Collect", PickUpRewarded, "Text_zidongshiquzuiduo", model.pickUpSecondsMax);
+        else
+            OfferAd(model.SelectGunNum < model.gunSecondsMax, "Event_AutoSelectGun", "Event_AutomaticGunSelectionSeeAd",
+                "Auto Select", GunRewarded, "Text_zidongshejizuiduo", model.gunSecondsMax);
+    }
+
+    /// <summary>Shows the boost's ad while it is below its cap, else the tip that names the cap in minutes.</summary>
+    private void OfferAd(bool belowCap, string advEvent, string seeAdEvent, string placement, Action rewarded, string capTipKey, int capSeconds)
+    {
+        if (!belowCap)
         {
-            if (model.AutoPickUpRestSeconds < model.pickUpSecondsMax)
-            {
-                UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.点击);
-                UmManager.Instance.Event("Event_AutoPickSeeAd");
-                SDKManager.Instance?.ShowRewardAd("Auto Collect", PickUpRewarded, OnClose, true, false, 1);
-            }
-            else
-            {
-                Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshiquzuiduo", model.pickUpSecondsMax / 60f));
-            }
+            Game.UI.UIManager.Instance.ShowTips(Localization.Format(capTipKey, capSeconds / 60f));
             return;
         }
-        if (model.SelectGunNum < model.gunSecondsMax)
-        {
-            UmManager.Instance.EventAdv("Event_AutoSelectGun", EAdvEvent.点击);
-            UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAd");
-            SDKManager.Instance?.ShowRewardAd("Auto Select", GunRewarded, OnClose, true, false, 1);
-        }
-        else
-        {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizuiduo", model.gunSecondsMax / 60f));
-        }
+        UmManager.Instance.EventAdv(advEvent, EAdvEvent.点击);
+        UmManager.Instance.Event(seeAdEvent);
+        SDKManager.Instance?.ShowRewardAd(placement, rewarded, OnClose, true, false, 1);
     }
 
     private Vector3? BonusFrom() => MainUI.instance?.btnAutoOrder != null ? MainUI.instance.btnAutoOrder.transform.position : null;
