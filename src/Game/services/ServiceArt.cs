@@ -7,6 +7,21 @@ public static class ServiceArt
 {
     public static readonly Color Dark = new(0.12f, 0.13f, 0.18f, 0.92f);
 
+    /// <summary>
+    /// The root of an overlay of its own (kept across scenes): a canvas drawn at
+    /// <paramref name="sortingOrder"/> over the screens, scaling the 1080 × 1920 layout and taking taps.
+    /// </summary>
+    public static RectTransform OverlayCanvas(string name, int sortingOrder)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(root);
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        root.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1080, 1920);
+        root.AddComponent<GraphicRaycaster>();
+        return (RectTransform)root.transform;
+    }
+
     /// <summary>A full-screen root with the shade and a centred panel with a ribbon title; returns the panel.</summary>
     public static RectTransform Window(RectTransform root, Vector2 size, string titleKey, out Text title, float y = 0)
     {
