@@ -22,6 +22,18 @@ public static class ServiceArt
         return (RectTransform)root.transform;
     }
 
+    /// <summary>
+    /// A service screen's opening: its free-standing full-screen root named for the screen, the view on
+    /// the root, then the <see cref="Window"/> over it; returns the root, the view and the window's panel.
+    /// </summary>
+    public static (RectTransform root, T view, RectTransform panel) Screen<T>(string name, Vector2 size, string titleKey, out Text title, float y = 0)
+        where T : Component, new()
+    {
+        var root = K.Stretch(K.Node(name, null));
+        var view = root.gameObject.AddComponent<T>();
+        return (root, view, Window(root, size, titleKey, out title, y));
+    }
+
     /// <summary>A full-screen root with the shade and a centred panel with a ribbon title; returns the panel.</summary>
     public static RectTransform Window(RectTransform root, Vector2 size, string titleKey, out Text title, float y = 0)
     {
