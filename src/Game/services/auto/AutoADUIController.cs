@@ -138,6 +138,15 @@ public class AutoADUIController : BaseUIController
         SDKManager.Instance?.ShowRewardAd(placement, rewarded, OnClose, true, false, 1);
     }
 
+    /// <summary>The tip of the minutes a watched ad added and, every fifth ad, the bonus money with its event.</summary>
+    private void AdCounted(int adsWatched, string addedTipKey, int secondsPerAd, string bonusEvent)
+    {
+        Game.UI.UIManager.Instance.ShowTips(Localization.Format(addedTipKey, secondsPerAd / 60f));
+        if (adsWatched % AutoADUIModel.AdsToCap != 0) return;
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
+        UmManager.Instance.Event(bonusEvent);
+    }
+
     private Vector3? BonusFrom() => MainUI.instance?.btnAutoOrder != null ? MainUI.instance.btnAutoOrder.transform.position : null;
 
     public void PickUpRewarded()
@@ -145,12 +154,7 @@ public class AutoADUIController : BaseUIController
         UmManager.Instance.Event("Event_AutoPickSeeAdSuccess");
         UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.成功);
         model.SeeAdForAutoPickUpNum += 1;
-        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidognshiquzengjia", model.pickUpSecondsPerAd / 60f));
-        if (model.SeeAdForAutoPickUpNum % AutoADUIModel.AdsToCap == 0)
-        {
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
-            UmManager.Instance.Event("Event_AutoPickGetReward");
-        }
+        AdCounted(model.SeeAdForAutoPickUpNum, "Text_zidognshiquzengjia", model.pickUpSecondsPerAd, "Event_AutoPickGetReward");
         AutoPickUpAddTime(model.pickUpSecondsPerAd);
         OnClose();
         UmManager.Instance.EventDic("Event_AutoPickUpADSucceed", 1);
@@ -163,12 +167,7 @@ public class AutoADUIController : BaseUIController
         UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAdSuccess");
         model.SeeAdForSelectGunNum += 1;
         model.SelectGunNum += model.gunSecondsPerAd;
-        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizengjia", model.gunSecondsPerAd / 60f));
-        if (model.SeeAdForSelectGunNum % AutoADUIModel.AdsToCap == 0)
-        {
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
-            UmManager.Instance.Event("Event_AutomaticGunSelectionGetRewared");
-        }
+        AdCounted(model.SeeAdForSelectGunNum, "Text_zidongshejizengjia", model.gunSecondsPerAd, "Event_AutomaticGunSelectionGetRewared");
         AutoGunNumAddTime(model.gunSecondsPerAd);
         OnClose();
         ServiceSave.Milestone();

@@ -5,40 +5,21 @@ namespace Game.Services;
 /// daily cap and the diamonds it gives (the second adds the gift money). The shop window and the
 /// money-short pop-up both offer them.
 /// </summary>
-public sealed class ShopDailySupply
+/// <param name="Number">1 or 2: which of the player's counters it counts on.</param>
+/// <param name="DiamondFly">The fly-in style of the diamonds it gives.</param>
+/// <param name="GivesMoney">Whether it also gives <see cref="ShopPayUIModel.EveryADFreeGet"/> money.</param>
+public sealed record ShopDailySupply(int Number, string Placement, string AdvEvent, int Limit, int Diamonds, int DiamondFly, bool GivesMoney)
 {
     public static readonly ShopDailySupply First = new(1, "ShopSupply1", "Event_ShopDiamondAdv", ShopPayUIModel.Supply1Limit, 50, 6, false);
     public static readonly ShopDailySupply Second = new(2, "ShopSupply2", "Event_ShopCurrencyAdv", ShopPayUIModel.Supply2Limit, 30, 5, true);
 
-    private readonly int number;
-
-    private ShopDailySupply(int number, string placement, string advEvent, int limit, int diamonds, int diamondFly, bool givesMoney)
-    {
-        this.number = number;
-        Placement = placement;
-        AdvEvent = advEvent;
-        Limit = limit;
-        Diamonds = diamonds;
-        DiamondFly = diamondFly;
-        GivesMoney = givesMoney;
-    }
-
-    public string Placement { get; }
-    public string AdvEvent { get; }
-    public int Limit { get; }
-    public int Diamonds { get; }
-    /// <summary>The fly-in style of the diamonds it gives.</summary>
-    public int DiamondFly { get; }
-    /// <summary>Whether it also gives <see cref="ShopPayUIModel.EveryADFreeGet"/> money.</summary>
-    public bool GivesMoney { get; }
-
     /// <summary>Its ads watched today (the player's counter of this supply).</summary>
     public int Used
     {
-        get => number == 1 ? Player.Instance.AdTimes_1 : Player.Instance.AdTimes_2;
+        get => Number == 1 ? Player.Instance.AdTimes_1 : Player.Instance.AdTimes_2;
         set
         {
-            if (number == 1) Player.Instance.AdTimes_1 = value;
+            if (Number == 1) Player.Instance.AdTimes_1 = value;
             else Player.Instance.AdTimes_2 = value;
         }
     }
