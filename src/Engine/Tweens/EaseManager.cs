@@ -52,30 +52,21 @@ public static class EaseManager
             {
                 if (time == 0) return 0;
                 if ((time /= duration) == 1) return 1;
-                if (period == 0) period = duration * 0.3f;
-                float s;
-                if (overshootOrAmplitude < 1) { overshootOrAmplitude = 1; s = period / 4; }
-                else s = period / TwoPi * MathF.Asin(1 / overshootOrAmplitude);
+                var s = ElasticShift(duration * 0.3f, ref period, ref overshootOrAmplitude);
                 return -(overshootOrAmplitude * MathF.Pow(2, 10 * (time -= 1)) * MathF.Sin((time * duration - s) * TwoPi / period));
             }
             case Ease.OutElastic:
             {
                 if (time == 0) return 0;
                 if ((time /= duration) == 1) return 1;
-                if (period == 0) period = duration * 0.3f;
-                float s;
-                if (overshootOrAmplitude < 1) { overshootOrAmplitude = 1; s = period / 4; }
-                else s = period / TwoPi * MathF.Asin(1 / overshootOrAmplitude);
+                var s = ElasticShift(duration * 0.3f, ref period, ref overshootOrAmplitude);
                 return overshootOrAmplitude * MathF.Pow(2, -10 * time) * MathF.Sin((time * duration - s) * TwoPi / period) + 1;
             }
             case Ease.InOutElastic:
             {
                 if (time == 0) return 0;
                 if ((time /= duration * 0.5f) == 2) return 1;
-                if (period == 0) period = duration * (0.3f * 1.5f);
-                float s;
-                if (overshootOrAmplitude < 1) { overshootOrAmplitude = 1; s = period / 4; }
-                else s = period / TwoPi * MathF.Asin(1 / overshootOrAmplitude);
+                var s = ElasticShift(duration * (0.3f * 1.5f), ref period, ref overshootOrAmplitude);
                 if (time < 1) return -0.5f * (overshootOrAmplitude * MathF.Pow(2, 10 * (time -= 1)) * MathF.Sin((time * duration - s) * TwoPi / period));
                 return overshootOrAmplitude * MathF.Pow(2, -10 * (time -= 1)) * MathF.Sin((time * duration - s) * TwoPi / period) * 0.5f + 1;
             }
@@ -95,6 +86,21 @@ public static class EaseManager
             case Ease.InOutFlash: return Flash(time, duration, overshootOrAmplitude, period, FlashKind.InOut);
             default: return -(time /= duration) * (time - 2);
         }
+    }
+
+    /// <summary>
+    /// The phase shift of an elastic ease; a period of 0 takes <paramref name="defaultPeriod"/>, and an
+    /// amplitude below 1 is raised to 1.
+    /// </summary>
+    private static float ElasticShift(float defaultPeriod, ref float period, ref float amplitude)
+    {
+        if (period == 0) period = defaultPeriod;
+        if (amplitude < 1)
+        {
+            amplitude = 1;
+            return period / 4;
+        }
+        return period / TwoPi * MathF.Asin(1 / amplitude);
     }
 
     private static float BounceOut(float time, float duration)

@@ -132,25 +132,19 @@ public class Image : MaskableGraphic, ILayoutElement, ICanvasRaycastFilter
     public virtual float flexibleHeight => -1;
     public virtual int layoutPriority => 0;
 
-    public virtual float preferredWidth
-    {
-        get
-        {
-            var s = activeSprite;
-            if (s == null) return 0;
-            if (type is Type.Sliced or Type.Tiled) return (s.border.x + s.border.z) / pixelsPerUnit;
-            return s.rect.width / pixelsPerUnit;
-        }
-    }
+    public virtual float preferredWidth => PreferredSize(0);
 
-    public virtual float preferredHeight
+    public virtual float preferredHeight => PreferredSize(1);
+
+    /// <summary>
+    /// The sprite's own size along an axis (0 across, 1 up) in layout units: a sliced or tiled image
+    /// asks only for its two borders, since its middle stretches.
+    /// </summary>
+    private float PreferredSize(int axis)
     {
-        get
-        {
-            var s = activeSprite;
-            if (s == null) return 0;
-            if (type is Type.Sliced or Type.Tiled) return (s.border.y + s.border.w) / pixelsPerUnit;
-            return s.rect.height / pixelsPerUnit;
-        }
+        var s = activeSprite;
+        if (s == null) return 0;
+        if (type is Type.Sliced or Type.Tiled) return (axis == 0 ? s.border.x + s.border.z : s.border.y + s.border.w) / pixelsPerUnit;
+        return (axis == 0 ? s.rect.width : s.rect.height) / pixelsPerUnit;
     }
 }

@@ -56,26 +56,30 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
     public float horizontalNormalizedPosition
     {
-        get
-        {
-            UpdateBounds();
-            if (_contentBounds.width <= _viewBounds.width || Mathf.Approximately(_contentBounds.width, _viewBounds.width))
-                return _viewBounds.xMin > _contentBounds.xMin ? 1 : 0;
-            return (_viewBounds.xMin - _contentBounds.xMin) / (_contentBounds.width - _viewBounds.width);
-        }
+        get => GetNormalizedPosition(0);
         set => SetNormalizedPosition(value, 0);
     }
 
     public float verticalNormalizedPosition
     {
-        get
-        {
-            UpdateBounds();
-            if (_contentBounds.height <= _viewBounds.height || Mathf.Approximately(_contentBounds.height, _viewBounds.height))
-                return _viewBounds.yMin > _contentBounds.yMin ? 1 : 0;
-            return (_viewBounds.yMin - _contentBounds.yMin) / (_contentBounds.height - _viewBounds.height);
-        }
+        get => GetNormalizedPosition(1);
         set => SetNormalizedPosition(value, 1);
+    }
+
+    /// <summary>
+    /// Where the view stands along an axis (0 across, 1 up) within the part of the content it hides;
+    /// content that fits inside the view is at 1 when it starts before the view and at 0 otherwise.
+    /// </summary>
+    private float GetNormalizedPosition(int axis)
+    {
+        UpdateBounds();
+        var contentSize = axis == 0 ? _contentBounds.width : _contentBounds.height;
+        var viewSize = axis == 0 ? _viewBounds.width : _viewBounds.height;
+        var contentMin = axis == 0 ? _contentBounds.xMin : _contentBounds.yMin;
+        var viewMin = axis == 0 ? _viewBounds.xMin : _viewBounds.yMin;
+        if (contentSize <= viewSize || Mathf.Approximately(contentSize, viewSize))
+            return viewMin > contentMin ? 1 : 0;
+        return (viewMin - contentMin) / (contentSize - viewSize);
     }
 
     /// <summary>Stops any gliding at once.</summary>

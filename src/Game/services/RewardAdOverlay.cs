@@ -31,14 +31,8 @@ public class RewardAdOverlay : MonoBehaviour
     public static RewardAdOverlay Show(float seconds, Action? onShown, Action? onCompleted, Action<bool>? onClosed)
     {
         OwnFramework.UI.ScreenLookup.Live<RewardAdOverlay>()?.Close();
-        var root = new GameObject("RewardAdOverlay", typeof(RectTransform));
-        DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
-        root.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1080, 1920);
-        root.AddComponent<GraphicRaycaster>();
-        var rt = (RectTransform)root.transform;
-        var overlay = root.AddComponent<RewardAdOverlay>();
+        var rt = ServiceArt.OverlayCanvas("RewardAdOverlay", SortingOrder);
+        var overlay = rt.gameObject.AddComponent<RewardAdOverlay>();
 
         K.Panel(K.Stretch(K.Node("Dim", rt)), new Color(0.03f, 0.03f, 0.06f, 0.96f), true);
         var card = K.Place(K.Node("SponsorCard", rt), new Vector2(0.5f, 0.5f), new Vector2(900, 1100), new Vector2(0, 40));

@@ -7,6 +7,33 @@ public static class ServiceArt
 {
     public static readonly Color Dark = new(0.12f, 0.13f, 0.18f, 0.92f);
 
+    /// <summary>
+    /// The root of an overlay of its own (kept across scenes): a canvas drawn at
+    /// <paramref name="sortingOrder"/> over the screens, scaling the 1080 × 1920 layout and taking taps.
+    /// </summary>
+    public static RectTransform OverlayCanvas(string name, int sortingOrder)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(root);
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        root.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1080, 1920);
+        root.AddComponent<GraphicRaycaster>();
+        return (RectTransform)root.transform;
+    }
+
+    /// <summary>
+    /// A service screen's opening: its free-standing full-screen root named for the screen, the view on
+    /// the root, then the <see cref="Window"/> over it; returns the root, the view and the window's panel.
+    /// </summary>
+    public static (RectTransform root, T view, RectTransform panel) Screen<T>(string name, Vector2 size, string titleKey, out Text title, float y = 0)
+        where T : Component, new()
+    {
+        var root = K.Stretch(K.Node(name, null));
+        var view = root.gameObject.AddComponent<T>();
+        return (root, view, Window(root, size, titleKey, out title, y));
+    }
+
     /// <summary>A full-screen root with the shade and a centred panel with a ribbon title; returns the panel.</summary>
     public static RectTransform Window(RectTransform root, Vector2 size, string titleKey, out Text title, float y = 0)
     {

@@ -19,14 +19,8 @@ public class StoreConfirmDialog : MonoBehaviour
     public static StoreConfirmDialog Show(string productId, float price, Action<bool> answer)
     {
         OwnFramework.UI.ScreenLookup.Live<StoreConfirmDialog>()?.Answer(false);
-        var root = new GameObject("StoreConfirmDialog", typeof(RectTransform));
-        DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
-        root.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1080, 1920);
-        root.AddComponent<GraphicRaycaster>();
-        var rt = (RectTransform)root.transform;
-        var dialog = root.AddComponent<StoreConfirmDialog>();
+        var rt = ServiceArt.OverlayCanvas("StoreConfirmDialog", SortingOrder);
+        var dialog = rt.gameObject.AddComponent<StoreConfirmDialog>();
         dialog.m_Answer = answer;
 
         K.Panel(K.Stretch(K.Node("Dim", rt)), ScreenArt.Shade, true);

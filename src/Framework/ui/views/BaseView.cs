@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.UI;
 
 namespace Game.UI;
@@ -192,41 +191,13 @@ public class BaseView : MonoBehaviour
     // ---- delayed calls ----
 
     /// <summary>A delay of 0 or less calls at once; otherwise, while the window is active, after the delay (when it still exists).</summary>
-    public virtual void DelayRun(float delay, Action callback)
-    {
-        if (delay <= 0)
-        {
-            callback?.Invoke();
-            return;
-        }
-        if (gameObject.activeInHierarchy) StartCoroutine(DelayRunFunc(delay, callback));
-    }
+    public virtual void DelayRun(float delay, Action callback) => DelayedCalls.After(this, delay, callback);
 
     /// <summary>While the window is active, at the end of the frame (when it still exists); otherwise at once.</summary>
-    public virtual void DelayRun(Action callback)
-    {
-        if (this != null && gameObject.activeInHierarchy) StartCoroutine(DelayRunFunc(0, callback));
-        else callback?.Invoke();
-    }
+    public virtual void DelayRun(Action callback) => DelayedCalls.EndOfFrame(this, callback);
 
     /// <summary>While the window is active, on the next frame; otherwise nothing.</summary>
-    public virtual void DelayNextFrameRun(Action callback)
-    {
-        if (gameObject.activeInHierarchy) StartCoroutine(DelayNextFrameToRun(callback));
-    }
-
-    internal IEnumerator DelayRunFunc(float delay, Action? callback)
-    {
-        if (delay != 0) yield return new WaitForSeconds(delay);
-        else yield return new WaitForEndOfFrame();
-        if (this != null && gameObject != null) callback?.Invoke();
-    }
-
-    internal static IEnumerator DelayNextFrameToRun(Action? callback)
-    {
-        yield return null;
-        callback?.Invoke();
-    }
+    public virtual void DelayNextFrameRun(Action callback) => DelayedCalls.NextFrame(this, callback);
 
     // ---- sub-panels ----
 

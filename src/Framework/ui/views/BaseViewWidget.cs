@@ -83,31 +83,9 @@ public class BaseViewWidget : MonoBehaviour
         }
     }
 
-    public virtual void DelayRun(float delay, Action callback)
-    {
-        if (delay <= 0)
-        {
-            callback?.Invoke();
-            return;
-        }
-        if (gameObject.activeInHierarchy) StartCoroutine(DelayRunFunc(delay, callback));
-    }
+    public virtual void DelayRun(float delay, Action callback) => DelayedCalls.After(this, delay, callback);
 
-    public virtual void DelayRun(Action callback)
-    {
-        if (this != null && gameObject.activeInHierarchy) StartCoroutine(DelayRunFunc(0, callback));
-        else callback?.Invoke();
-    }
+    public virtual void DelayRun(Action callback) => DelayedCalls.EndOfFrame(this, callback);
 
-    public virtual void DelayNextFrameRun(Action callback)
-    {
-        if (gameObject.activeInHierarchy) StartCoroutine(BaseView.DelayNextFrameToRun(callback));
-    }
-
-    private System.Collections.IEnumerator DelayRunFunc(float delay, Action? callback)
-    {
-        if (delay != 0) yield return new WaitForSeconds(delay);
-        else yield return new WaitForEndOfFrame();
-        if (this != null && gameObject != null) callback?.Invoke();
-    }
+    public virtual void DelayNextFrameRun(Action callback) => DelayedCalls.NextFrame(this, callback);
 }

@@ -41,17 +41,7 @@ public class StoreLevelConfig : ScriptableObject
     }
 
     /// <summary>The row of a level, or null; rows passed on the way are remembered.</summary>
-    public StoreLevelData? GetDataByID(int id)
-    {
-        if (dataDic.TryGetValue(id, out var known)) return known;
-        foreach (var row in datas)
-        {
-            if (row == null) continue;
-            dataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public StoreLevelData? GetDataByID(int id) => RowCache.Find(dataDic, datas, id, row => row.id);
 
     /// <summary>The highest level (the last row's id), 0 for an empty table.</summary>
     public int MaxLevel => datas.Count == 0 ? 0 : datas[^1].id;

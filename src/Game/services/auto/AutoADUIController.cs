@@ -118,29 +118,33 @@ public class AutoADUIController : BaseUIController
             return;
         }
         if (curType == EAutoAdType.AUTO_PICK_UP)
+            OfferAd(model.AutoPickUpRestSeconds < model.pickUpSecondsMax, "Event_AutoPickUpMoney", "Event_AutoPickSeeAd",
+                "Auto Collect", PickUpRewarded, "Text_zidongshiquzuiduo", model.pickUpSecondsMax);
+        else
+            OfferAd(model.SelectGunNum < model.gunSecondsMax, "Event_AutoSelectGun", "Event_AutomaticGunSelectionSeeAd",
+                "Auto Select", GunRewarded, "Text_zidongshejizuiduo", model.gunSecondsMax);
+    }
+
+    /// <summary>Shows the boost's ad while it is below its cap, else the tip that names the cap in minutes.</summary>
+    private void OfferAd(bool belowCap, string advEvent, string seeAdEvent, string placement, Action rewarded, string capTipKey, int capSeconds)
+    {
+        if (!belowCap)
         {
-            if (model.AutoPickUpRestSeconds < model.pickUpSecondsMax)
-            {
-                UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.点击);
-                UmManager.Instance.Event("Event_AutoPickSeeAd");
-                SDKManager.Instance?.ShowRewardAd("Auto Collect", PickUpRewarded, OnClose, true, false, 1);
-            }
-            else
-            {
-                Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshiquzuiduo", model.pickUpSecondsMax / 60f));
-            }
+            Game.UI.UIManager.Instance.ShowTips(Localization.Format(capTipKey, capSeconds / 60f));
             return;
         }
-        if (model.SelectGunNum < model.gunSecondsMax)
-        {
-            UmManager.Instance.EventAdv("Event_AutoSelectGun", EAdvEvent.点击);
-            UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAd");
-            SDKManager.Instance?.ShowRewardAd("Auto Select", GunRewarded, OnClose, true, false, 1);
-        }
-        else
-        {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizuiduo", model.gunSecondsMax / 60f));
-        }
+        UmManager.Instance.EventAdv(advEvent, EAdvEvent.点击);
+        UmManager.Instance.Event(seeAdEvent);
+        SDKManager.Instance?.ShowRewardAd(placement, rewarded, OnClose, true, false, 1);
+    }
+
+    /// <summary>The tip of the minutes a watched ad added and, every fifth ad, the bonus money with its event.</summary>
+    private void AdCounted(int adsWatched, string addedTipKey, int secondsPerAd, string bonusEvent)
+    {
+        Game.UI.UIManager.Instance.ShowTips(Localization.Format(addedTipKey, secondsPerAd / 60f));
+        if (adsWatched % AutoADUIModel.AdsToCap != 0) return;
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
+        UmManager.Instance.Event(bonusEvent);
     }
 
     private Vector3? BonusFrom() => MainUI.instance?.btnAutoOrder != null ? MainUI.instance.btnAutoOrder.transform.position : null;
@@ -150,12 +154,7 @@ public class AutoADUIController : BaseUIController
         UmManager.Instance.Event("Event_AutoPickSeeAdSuccess");
         UmManager.Instance.EventAdv("Event_AutoPickUpMoney", EAdvEvent.成功);
         model.SeeAdForAutoPickUpNum += 1;
-        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidognshiquzengjia", model.pickUpSecondsPerAd / 60f));
-        if (model.SeeAdForAutoPickUpNum % AutoADUIModel.AdsToCap == 0)
-        {
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
-            UmManager.Instance.Event("Event_AutoPickGetReward");
-        }
+        AdCounted(model.SeeAdForAutoPickUpNum, "Text_zidognshiquzengjia", model.pickUpSecondsPerAd, "Event_AutoPickGetReward");
         AutoPickUpAddTime(model.pickUpSecondsPerAd);
         OnClose();
         UmManager.Instance.EventDic("Event_AutoPickUpADSucceed", 1);
@@ -168,12 +167,7 @@ public class AutoADUIController : BaseUIController
         UmManager.Instance.Event("Event_AutomaticGunSelectionSeeAdSuccess");
         model.SeeAdForSelectGunNum += 1;
         model.SelectGunNum += model.gunSecondsPerAd;
-        Game.UI.UIManager.Instance.ShowTips(Localization.Format("Text_zidongshejizengjia", model.gunSecondsPerAd / 60f));
-        if (model.SeeAdForSelectGunNum % AutoADUIModel.AdsToCap == 0)
-        {
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, AutoADUIModel.fifthAdMoney, BonusFrom(), 6, true);
-            UmManager.Instance.Event("Event_AutomaticGunSelectionGetRewared");
-        }
+        AdCounted(model.SeeAdForSelectGunNum, "Text_zidongshejizengjia", model.gunSecondsPerAd, "Event_AutomaticGunSelectionGetRewared");
         AutoGunNumAddTime(model.gunSecondsPerAd);
         OnClose();
         ServiceSave.Milestone();

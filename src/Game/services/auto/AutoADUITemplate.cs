@@ -9,10 +9,8 @@ public static class AutoADUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(AutoADUIController.UIName, null));
-        var view = root.gameObject.AddComponent<AutoADUIView>();
+        var (root, view, panel) = ServiceArt.Screen<AutoADUIView>(AutoADUIController.UIName, new Vector2(900, 1180), "", out var title);
         var top = new Vector2(0.5f, 1f);
-        var panel = ServiceArt.Window(root, new Vector2(900, 1180), "", out var title);
         view.TxtTitle = title;
         var glow = K.Place(K.Node("Glow", panel), top, new Vector2(460, 460), new Vector2(0, -60));
         ScreenArt.Glow(glow);

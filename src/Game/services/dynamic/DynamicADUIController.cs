@@ -123,24 +123,48 @@ public class DynamicADUIController : BaseUIController
 
     private static Dictionary<string, string> Stage(string stage) => new() { ["Event"] = stage };
 
+    /// <summary>
+    /// Reports a boost's ad at a stage (its button appearing, its offer shown): the ad event of the
+    /// boost, and for the visitor and shooting boosts their own event with the stage too.
+    /// </summary>
+    public static void ReportBoostAd(ESuspensionType type, string stage, EAdvEvent adv)
+    {
+        switch (type)
+        {
+            case ESuspensionType.ADCar:
+                UmManager.Instance.Event("Event_VisitorAdd", Stage(stage));
+                UmManager.Instance.EventAdv("Event_ADVBus", adv);
+                break;
+            case ESuspensionType.Income2:
+                UmManager.Instance.Event("Event_ShootingIncome", Stage(stage));
+                UmManager.Instance.EventAdv("Event_ADVIncome", adv);
+                break;
+            case ESuspensionType.Prestige:
+                UmManager.Instance.EventAdv("Event_InterviewAdv", adv);
+                break;
+        }
+    }
+
     public void BusRewarded()
     {
         MapManager.Instance.worldController?.CreateCustomer(ConfigManager.GetConfig<GameInfoConfig>()?.NPCNum ?? 5);
         DoClose();
-        UmManager.Instance.Event("Event_VisitorAdd", Stage("成功"));
-        UmManager.Instance.EventAdv("Event_ADVBus", EAdvEvent.成功);
-        UmManager.Instance.Event("Event_PassiveGainSeeAdSuccess");
-        UmManager.Instance.EventAdvDic("Event_BusBuffADSucceed", 1);
-        ServiceSave.Milestone();
+        PassiveGainRewarded("Event_VisitorAdd", "Event_ADVBus", "Event_BusBuffADSucceed");
     }
 
     public void Income2Rewarded()
     {
         FinishIncome2();
-        UmManager.Instance.Event("Event_ShootingIncome", Stage("成功"));
-        UmManager.Instance.EventAdv("Event_ADVIncome", EAdvEvent.成功);
+        PassiveGainRewarded("Event_ShootingIncome", "Event_ADVIncome", "Event_ShootFixSucceed");
+    }
+
+    /// <summary>Reports a passive-gain boost's watched ad (its stage, ad and success events), then saves.</summary>
+    private static void PassiveGainRewarded(string stageEvent, string advEvent, string succeedEvent)
+    {
+        UmManager.Instance.Event(stageEvent, Stage("成功"));
+        UmManager.Instance.EventAdv(advEvent, EAdvEvent.成功);
         UmManager.Instance.Event("Event_PassiveGainSeeAdSuccess");
-        UmManager.Instance.EventAdvDic("Event_ShootFixSucceed", 1);
+        UmManager.Instance.EventAdvDic(succeedEvent, 1);
         ServiceSave.Milestone();
     }
 

@@ -33,21 +33,7 @@ public class DynamicADUIView : BaseUIView
             BtnClose?.onClick.AddListener(() => ctl.DoClose());
             BtnPlayVideo?.onClick.AddListener(() => ctl.OnPlay());
         }
-        var show = new Dictionary<string, string> { ["Event"] = "展示" };
-        switch (ctl.curType)
-        {
-            case ESuspensionType.ADCar:
-                UmManager.Instance.Event("Event_VisitorAdd", show);
-                UmManager.Instance.EventAdv("Event_ADVBus", EAdvEvent.展示);
-                break;
-            case ESuspensionType.Income2:
-                UmManager.Instance.Event("Event_ShootingIncome", show);
-                UmManager.Instance.EventAdv("Event_ADVIncome", EAdvEvent.展示);
-                break;
-            case ESuspensionType.Prestige:
-                UmManager.Instance.EventAdv("Event_InterviewAdv", EAdvEvent.展示);
-                break;
-        }
+        DynamicADUIController.ReportBoostAd(ctl.curType, "展示", EAdvEvent.展示);
         UpdateUI();
     }
 

@@ -9,9 +9,7 @@ public static class DynamicTemplates
 
     public static GameObject BuildScreen()
     {
-        var root = K.Stretch(K.Node(DynamicADUIController.UIName, null));
-        var view = root.gameObject.AddComponent<DynamicADUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(880, 960), "", out var title);
+        var (root, view, panel) = ServiceArt.Screen<DynamicADUIView>(DynamicADUIController.UIName, new Vector2(880, 960), "", out var title);
         view.TxtTitle = title;
         view.content = panel;
         var top = new Vector2(0.5f, 1f);

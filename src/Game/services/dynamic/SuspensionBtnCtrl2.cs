@@ -68,21 +68,7 @@ public class SuspensionBtnCtrl2
             btn.doActive();
         }
         shownBtns.Add(btn);
-        var appear = new Dictionary<string, string> { ["Event"] = "出现" };
-        switch (type)
-        {
-            case ESuspensionType.ADCar:
-                UmManager.Instance.Event("Event_VisitorAdd", appear);
-                UmManager.Instance.EventAdv("Event_ADVBus", EAdvEvent.出现);
-                break;
-            case ESuspensionType.Prestige:
-                UmManager.Instance.EventAdv("Event_InterviewAdv", EAdvEvent.出现);
-                break;
-            case ESuspensionType.Income2:
-                UmManager.Instance.Event("Event_ShootingIncome", appear);
-                UmManager.Instance.EventAdv("Event_ADVIncome", EAdvEvent.出现);
-                break;
-        }
+        DynamicADUIController.ReportBoostAd(type, "出现", EAdvEvent.出现);
         btn.name = "avd" + slot;
         btn.transform.localScale = Vector3.one * 1.5f;
         UmManager.Instance.Event("Event_PassiveGainBtnShowNum");

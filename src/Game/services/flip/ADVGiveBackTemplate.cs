@@ -17,9 +17,7 @@ public static class ADVGiveBackTemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(ADVGiveBackController.UIName, null));
-        var view = root.gameObject.AddComponent<ADVGiveBackView>();
-        var panel = ServiceArt.Window(root, new Vector2(920, 1300), "Text_GiveBackTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<ADVGiveBackView>(ADVGiveBackController.UIName, new Vector2(920, 1300), "Text_GiveBackTitle", out _);
         var top = new Vector2(0.5f, 1f);
         view.advPrizes = Rows();
         for (var row = 0; row < 3; row++)

@@ -9,9 +9,7 @@ public static class DrawADUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(DrawADUIController.UIName, null));
-        var view = root.gameObject.AddComponent<DrawADUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(920, 1320), "Text_FlipTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<DrawADUIView>(DrawADUIController.UIName, new Vector2(920, 1320), "Text_FlipTitle", out _);
         var top = new Vector2(0.5f, 1f);
         ServiceArt.Caption(panel, "Hint", "Text_FlipHint", top, new Vector2(820, 100), new Vector2(0, -100), 34, ScreenArt.Ink);
         for (var i = 0; i < DrawADUIModel.Cards; i++)

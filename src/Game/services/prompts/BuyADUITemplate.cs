@@ -9,9 +9,7 @@ public static class BuyADUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(BuyADUIController.UIName, null));
-        var view = root.gameObject.AddComponent<BuyADUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(880, 1000), "Text_BuyADTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<BuyADUIView>(BuyADUIController.UIName, new Vector2(880, 1000), "Text_BuyADTitle", out _);
         var top = new Vector2(0.5f, 1f);
         ServiceArt.Caption(panel, "Desc", "Text_BuyADDesc", top, new Vector2(780, 110), new Vector2(0, -100), 36, ScreenArt.Ink);
         var glow = K.Place(K.Node("Glow", panel), top, new Vector2(440, 440), new Vector2(0, -170));

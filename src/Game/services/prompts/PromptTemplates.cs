@@ -19,9 +19,7 @@ public static class PromptTemplates
 
     public static GameObject BuildAdGet()
     {
-        var root = K.Stretch(K.Node(AdGetController.UIName, null));
-        var view = root.gameObject.AddComponent<AdGetView>();
-        var panel = ServiceArt.Window(root, new Vector2(860, 900), "Text_AdGetTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<AdGetView>(AdGetController.UIName, new Vector2(860, 900), "Text_AdGetTitle", out _);
         ServiceArt.Caption(panel, "Desc", "Text_AdGetDesc", new Vector2(0.5f, 1f), new Vector2(760, 90), new Vector2(0, -100), 38, ScreenArt.Ink);
         view.txt_Gold = Money(panel);
         view.btnNo = ServiceArt.Button(panel, "btnNo", "Com_Btn_Red", "Text_No", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(-180, 60), 46, Color.white);
@@ -31,9 +29,7 @@ public static class PromptTemplates
 
     public static GameObject BuildDouble()
     {
-        var root = K.Stretch(K.Node(DoublleToRewardController.UIName, null));
-        var view = root.gameObject.AddComponent<DoublleToRewardView>();
-        var panel = ServiceArt.Window(root, new Vector2(860, 900), "Text_MorcantTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<DoublleToRewardView>(DoublleToRewardController.UIName, new Vector2(860, 900), "Text_MorcantTitle", out _);
         view.numTxT = Money(panel);
         view.closeBtn = ServiceArt.Button(panel, "closeBtn", "Com_Btn_Yellow", "Text_TakeIt", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(-180, 60), 40);
         view.adBtn = ServiceArt.Button(panel, "adBtn", "Com_Btn_Green", "Text_MorcantDouble", new Vector2(0.5f, 0f), new Vector2(320, 140), new Vector2(180, 60), 36);

@@ -9,9 +9,7 @@ public static class WindowAdUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(WindowAdUIView.AssetName, null));
-        var view = root.gameObject.AddComponent<WindowAdUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(860, 760), "Text_SkipTicketTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<WindowAdUIView>(WindowAdUIView.AssetName, new Vector2(860, 760), "Text_SkipTicketTitle", out _);
         var top = new Vector2(0.5f, 1f);
         ServiceArt.Caption(panel, "Desc", "Text_SkipTicketDesc", top, new Vector2(760, 140), new Vector2(0, -120), 40, ScreenArt.Ink);
         ServiceArt.Icon(panel, "TicketIcon", "mainUI", "Icon_AD", top, new Vector2(120, 120), new Vector2(-80, -290));

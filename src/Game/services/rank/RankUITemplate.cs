@@ -9,9 +9,7 @@ public static class RankUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(RankUIController.UIName, null));
-        var view = root.gameObject.AddComponent<RankUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(960, 1560), "Text_RankTitle", out _);
+        var (root, view, panel) = ServiceArt.Screen<RankUIView>(RankUIController.UIName, new Vector2(960, 1560), "Text_RankTitle", out _);
         var top = new Vector2(0.5f, 1f);
         var bg = K.Place(K.Node("cttBg", panel), new Vector2(0.5f, 0.5f), new Vector2(900, 1400), new Vector2(0, -40));
 

@@ -24,9 +24,7 @@ public static class ShopPayUITemplate
 
     public static GameObject Build()
     {
-        var root = K.Stretch(K.Node(ShopPayUIController.UIName, null));
-        var view = root.gameObject.AddComponent<ShopPayUIView>();
-        var panel = ServiceArt.Window(root, new Vector2(1040, 1760), "Text_ShopTitle", out _, -40);
+        var (root, view, panel) = ServiceArt.Screen<ShopPayUIView>(ShopPayUIController.UIName, new Vector2(1040, 1760), "Text_ShopTitle", out _, -40);
         var top = new Vector2(0.5f, 1f);
 
         var tabs = K.Place(K.Node("Tabs", panel), top, new Vector2(1000, 110), new Vector2(0, -100));

@@ -161,62 +161,42 @@ public class ShopPayUIView : BaseUIView
         content.anchoredPosition = new Vector2(content.anchoredPosition.x, Math.Max(0, y));
     }
 
-    public void CheckOpenEvery_1()
+    public void CheckOpenEvery_1() => ShowSupply(ShopDailySupply.First, adTimes_1, btnEveryGet_1, goEveryReceiced_1);
+
+    public void CheckOpenEvery_2() => ShowSupply(ShopDailySupply.Second, adTimes_2, btnEveryGet_2, goEveryReceiced_2);
+
+    /// <summary>A supply's uses against its cap; its button while it has uses, its received mark after.</summary>
+    private static void ShowSupply(ShopDailySupply supply, Text? times, Button? button, GameObject? received)
     {
-        var n = OwnPlayer.AdTimes_1;
-        if (adTimes_1 != null) adTimes_1.text = string.Format(CultureInfo.InvariantCulture, "({0}/{1})", n, ShopPayUIModel.Supply1Limit);
-        btnEveryGet_1?.gameObject.SetActive(n < ShopPayUIModel.Supply1Limit);
-        goEveryReceiced_1?.SetActive(n >= ShopPayUIModel.Supply1Limit);
+        var n = supply.Used;
+        if (times != null) times.text = string.Format(CultureInfo.InvariantCulture, "({0}/{1})", n, supply.Limit);
+        button?.gameObject.SetActive(n < supply.Limit);
+        received?.SetActive(n >= supply.Limit);
     }
 
-    public void CheckOpenEvery_2()
+    public void OnEveryGet1() => OfferSupply(ShopDailySupply.First, EveryGet1Paid, 1);
+
+    public void EveryGet1Paid() => SupplyPaid(ShopDailySupply.First, CheckOpenEvery_1, "Event_ShopAdv1Success", diam_1, null);
+
+    public void OnEveryGet2() => OfferSupply(ShopDailySupply.Second, EveryGet2Paid, ShopPayUIModel.Supply2Limit - OwnPlayer.AdTimes_2);
+
+    public void EveryGet2Paid() => SupplyPaid(ShopDailySupply.Second, CheckOpenEvery_2, "Event_ShopAdv2Success", diam_2, money_2);
+
+    private static void OfferSupply(ShopDailySupply supply, Action paid, int left)
     {
-        var n = OwnPlayer.AdTimes_2;
-        if (adTimes_2 != null) adTimes_2.text = string.Format(CultureInfo.InvariantCulture, "({0}/{1})", n, ShopPayUIModel.Supply2Limit);
-        btnEveryGet_2?.gameObject.SetActive(n < ShopPayUIModel.Supply2Limit);
-        goEveryReceiced_2?.SetActive(n >= ShopPayUIModel.Supply2Limit);
+        supply.ReportAd(false);
+        SDKManager.Instance?.ShowRewardAd(supply.Placement, paid, null, true, true, left);
     }
 
-    public void OnEveryGet1()
+    /// <summary>A watched supply ad, counted (once the cap is reached, no more) and paid out; then the badge, the month card and a save.</summary>
+    private void SupplyPaid(ShopDailySupply supply, Action redraw, string successEvent, Transform? diamondsFrom, Transform? moneyFrom)
     {
-        UmManager.Instance.Event("Event_DailyRewardSeeAd");
-        UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.点击);
-        SDKManager.Instance?.ShowRewardAd("ShopSupply1", EveryGet1Paid, null, true, true, 1);
-    }
-
-    public void EveryGet1Paid()
-    {
-        var player = OwnPlayer;
-        if (player.AdTimes_1 >= ShopPayUIModel.Supply1Limit) return;
-        player.AdTimes_1 += 1;
-        CheckOpenEvery_1();
-        UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
-        UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.成功);
-        UmManager.Instance.EventDic("Event_ShopAdv1Success", 1);
-        DataManager.Instance.AddGoods(EGoodsType.Diamond, 50, diam_1 != null ? diam_1.position : null, 6, true);
-        GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
-        ResetMonthCard();
-        ServiceSave.Milestone();
-    }
-
-    public void OnEveryGet2()
-    {
-        UmManager.Instance.Event("Event_DailyRewardSeeAd");
-        UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.点击);
-        SDKManager.Instance?.ShowRewardAd("ShopSupply2", EveryGet2Paid, null, true, true, ShopPayUIModel.Supply2Limit - OwnPlayer.AdTimes_2);
-    }
-
-    public void EveryGet2Paid()
-    {
-        var player = OwnPlayer;
-        if (player.AdTimes_2 >= ShopPayUIModel.Supply2Limit) return;
-        player.AdTimes_2 += 1;
-        CheckOpenEvery_2();
-        UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
-        UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.成功);
-        UmManager.Instance.EventDic("Event_ShopAdv2Success", 1);
-        DataManager.Instance.AddGoods(EGoodsType.Diamond, 30, diam_2 != null ? diam_2.position : null, 5, true);
-        DataManager.Instance.AddGoods(EGoodsType.NumMoney, ShopPayUIModel.EveryADFreeGet, money_2 != null ? money_2.position : null, 6, true);
+        if (supply.Used >= supply.Limit) return;
+        supply.Used += 1;
+        redraw();
+        supply.ReportAd(true);
+        UmManager.Instance.EventDic(successEvent, 1);
+        supply.Give(diamondsFrom, moneyFrom);
         GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
         ResetMonthCard();
         ServiceSave.Milestone();

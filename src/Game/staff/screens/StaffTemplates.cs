@@ -30,9 +30,7 @@ public static class StaffTemplates
 
     public static GameObject BuildUnlock()
     {
-        var root = K.Stretch(K.Node(UnlockCustomClerkUIController.UIName, null));
-        var view = root.gameObject.AddComponent<UnlockCustomClerkUIView>();
-        var panel = S.Window(root, new Vector2(900, 1320), "", out var title, 40);
+        var (root, view, panel) = S.Screen<UnlockCustomClerkUIView>(UnlockCustomClerkUIController.UIName, new Vector2(900, 1320), "", out var title, 40);
         view.txtTitle = title;
         view.txtBigTitle = S.Text(panel, "txtBigTitle", T.Top, new Vector2(820, 80), new Vector2(0, -100), 44, ScreenArt.Gold);
         var stage = K.Place(K.Node("Role", panel), T.Top, new Vector2(560, 520), new Vector2(0, -170));

@@ -13,17 +13,7 @@ public class CompensationConfig : ScriptableObject
     public Dictionary<int, CompensationData> dataDic = new();
 
     /// <summary>The row of an id, or null; rows passed on the way are remembered.</summary>
-    public CompensationData? GetData(int id)
-    {
-        if (dataDic.TryGetValue(id, out var known)) return known;
-        foreach (var row in datas)
-        {
-            if (row == null) continue;
-            dataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public CompensationData? GetData(int id) => RowCache.Find(dataDic, datas, id, row => row.id);
 
     /// <summary>The row for the current language: the English offer in English, the Chinese one otherwise.</summary>
     public CompensationData? ForCurrentLanguage() =>

@@ -12,10 +12,6 @@ namespace Game.UI;
 public class GetMoneyWidget : BaseUIWidget
 {
     public const string AssetName = "GetMoneyWidget";
-    public const string Supply1Placement = "ShopSupply1";
-    public const string Supply2Placement = "ShopSupply2";
-    public const int Supply1Diamonds = 50;
-    public const int Supply2Diamonds = 30;
 
     public Button? m_CloseBtn, m_SlotBtn, m_VipBtn, m_ShopAD1Btn, m_ShopAD2Btn, m_SavingBtn;
     public Text? adTimes_1, adTimes_2, txtEveryReward;
@@ -58,38 +54,23 @@ public class GetMoneyWidget : BaseUIWidget
         if (received != null) received.SetActive(!left);
     }
 
-    public void GetShopAD1()
-    {
-        UmManager.Instance.Event("Event_DailyRewardSeeAd");
-        UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.点击);
-        SDKManager.Instance?.ShowRewardAd(Supply1Placement, () =>
-        {
-            Player.Instance.AdTimes_1++;
-            CheckOpenEvery_1();
-            UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
-            UmManager.Instance.EventAdv("Event_ShopDiamondAdv", EAdvEvent.成功);
-            DataManager.Instance.AddGoods(EGoodsType.Diamond, Supply1Diamonds, Where(diam_1), 6, true);
-            SupplyBadge();
-        }, null, true, true, ShopPayUIModel.Supply1Limit - Player.Instance.AdTimes_1);
-    }
+    public void GetShopAD1() => WatchSupply(ShopDailySupply.First, CheckOpenEvery_1, diam_1, null);
 
-    public void GetShopAD2()
-    {
-        UmManager.Instance.Event("Event_DailyRewardSeeAd");
-        UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.点击);
-        SDKManager.Instance?.ShowRewardAd(Supply2Placement, () =>
-        {
-            Player.Instance.AdTimes_2++;
-            CheckOpenEvery_2();
-            UmManager.Instance.Event("Event_DailyRewardSeeAdSuccess");
-            UmManager.Instance.EventAdv("Event_ShopCurrencyAdv", EAdvEvent.成功);
-            DataManager.Instance.AddGoods(EGoodsType.Diamond, Supply2Diamonds, Where(diam_2), 5, true);
-            DataManager.Instance.AddGoods(EGoodsType.NumMoney, ShopPayUIModel.EveryADFreeGet, Where(money_2), 6, true);
-            SupplyBadge();
-        }, null, true, true, ShopPayUIModel.Supply2Limit - Player.Instance.AdTimes_2);
-    }
+    public void GetShopAD2() => WatchSupply(ShopDailySupply.Second, CheckOpenEvery_2, diam_2, money_2);
 
-    private static Vector3? Where(Transform? t) => t != null ? t.position : null;
+    /// <summary>A supply's ad; once watched it is counted and paid out, then the badge and a save.</summary>
+    private static void WatchSupply(ShopDailySupply supply, Action redraw, Transform? diamondsFrom, Transform? moneyFrom)
+    {
+        supply.ReportAd(false);
+        SDKManager.Instance?.ShowRewardAd(supply.Placement, () =>
+        {
+            supply.Used++;
+            redraw();
+            supply.ReportAd(true);
+            supply.Give(diamondsFrom, moneyFrom);
+            SupplyBadge();
+        }, null, true, true, supply.Limit - supply.Used);
+    }
 
     private static void SupplyBadge()
     {

@@ -11,15 +11,5 @@ public class DialoguNpcConfig : ScriptableObject
     /// The speaker of an id: from the map when present; otherwise the rows are scanned in order, each
     /// row passed is remembered, up to the first row of that id. Null (no log line) when none has it.
     /// </summary>
-    public DialoguNpcData? GetDialoguNpcDatas(string id)
-    {
-        if (dialoguNpcDataDic.TryGetValue(id, out var cached)) return cached;
-        foreach (var row in dialoguNpcDatas)
-        {
-            if (row?.id == null) continue;
-            dialoguNpcDataDic.TryAdd(row.id, row);
-            if (row.id == id) return row;
-        }
-        return null;
-    }
+    public DialoguNpcData? GetDialoguNpcDatas(string id) => RowCache.Find(dialoguNpcDataDic, dialoguNpcDatas, id, row => row.id);
 }
