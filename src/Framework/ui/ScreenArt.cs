@@ -194,14 +194,22 @@ public static class ScreenArt
     public static Text RibbonTitle(RectTransform panel, string key, Vector2 size, float y, string node = "Title")
     {
         var ribbon = Ribbon(panel, new Vector2(0.5f, 1f), size, new Vector2(0, y));
-        return Caption(K.Stretch(K.Node(node, ribbon), 130, 60, 130, 20), key, 56, Ink, TextAnchor.MiddleCenter, true);
+        return FittedRibbonCaption(K.Stretch(K.Node(node, ribbon), 130, 60, 130, 20), key, 56);
     }
 
     /// <summary>The narrower ribbon of the screens around the main screen, with its localized, shadowed title.</summary>
     public static Text NarrowRibbonTitle(RectTransform panel, string key)
     {
         var ribbon = Ribbon(panel, new Vector2(0.5f, 1f), new Vector2(640, 170), new Vector2(0, 78));
-        return Caption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), key, 52, Ink, TextAnchor.MiddleCenter, true);
+        return FittedRibbonCaption(K.Stretch(K.Node("Title", ribbon), 110, 52, 110, 18), key, 52);
+    }
+
+    /// <summary>A ribbon's shadowed title, shrinking (down to 30) to fit the ribbon.</summary>
+    private static Text FittedRibbonCaption(RectTransform rt, string key, int fontSize)
+    {
+        var title = Caption(rt, key, fontSize, Ink, TextAnchor.MiddleCenter, true);
+        ShrinkToFit(rt, 30, oneLine: false);
+        return title;
     }
 
     /// <summary>A sliced panel of the generated kit.</summary>

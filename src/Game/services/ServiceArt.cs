@@ -34,6 +34,9 @@ public static class ServiceArt
         return (root, view, Window(root, size, titleKey, out title, y));
     }
 
+    /// <summary>The smallest a ribbon title shrinks to.</summary>
+    public const int RibbonTitleMinSize = 30;
+
     /// <summary>A full-screen root with the shade and a centred panel with a ribbon title; returns the panel.</summary>
     public static RectTransform Window(RectTransform root, Vector2 size, string titleKey, out Text title, float y = 0)
     {
@@ -41,6 +44,8 @@ public static class ServiceArt
         var ribbon = ScreenArt.Ribbon(panel, new Vector2(0.5f, 1f), new Vector2(Math.Min(720, size.x - 80), 170), new Vector2(0, 76));
         var titleRt = K.Stretch(K.Node("Title", ribbon), 110, 50, 110, 16);
         title = string.IsNullOrEmpty(titleKey) ? K.Label(titleRt, "", 52, ScreenArt.Ink) : ScreenArt.Caption(titleRt, titleKey, 52, ScreenArt.Ink);
+        // A long title (in English most often) shrinks to fit the ribbon.
+        ScreenArt.ShrinkToFit(titleRt, RibbonTitleMinSize, oneLine: false);
         return panel;
     }
 

@@ -15,6 +15,17 @@ public class FitLabelsTests
     }
 
     [Theory]
+    [InlineData("En", "Needs: Basic Gun Showcase")]
+    [InlineData("Ch-zh", "需要设施：Basic Gun Showcase")]
+    [InlineData("Ch-Td", "需要設施：Basic Gun Showcase")]
+    public void ARequirementRowPutsItsLanguagesColonBetweenLabelAndValue(string language, string expected)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(language);
+        Assert.Equal(expected, FitWidget.Requirement("Text_UnlockFacility", "Basic Gun Showcase"));
+    }
+
+    [Theory]
     [InlineData("En")]
     [InlineData("Ch-zh")]
     [InlineData("Ch-Td")]

@@ -65,6 +65,42 @@ public class ScreenTemplateArtTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    [Fact]
+    public void EveryRibbonTitleFitsItsRibbonInEveryLanguage()
+    {
+        using var g = new StartScreensGame().StartToMainScreen();
+        var game = new[] { typeof(GameScreens).Assembly, typeof(ScreenArt).Assembly };
+        var problems = new List<string>();
+        foreach (var path in Prefabs.RegisteredPaths.Where(p => Prefabs.BuilderOf(p) is { } builder && game.Contains(builder.Method.Module.Assembly)).OrderBy(p => p, StringComparer.Ordinal).ToList())
+        {
+            var template = Prefabs.Load(path);
+            if (template == null) continue;
+            foreach (var text in template.GetComponentsInChildren<Game.UI.LocalizationText>(true))
+            {
+                if (!text.IsOpenLocalize || !UnderRibbon(text.transform)) continue;
+                var label = text.GetComponent<Text>();
+                if (label == null) continue;
+                var box = label.rectTransform.rect;
+                foreach (var language in s_languages)
+                {
+                    Localization.SwitchLanguage(language);
+                    label.text = Localization.Get(text.KeyString);
+                    var layout = label.LayoutFor(box);
+                    if (layout.Width > box.width + 0.01f || layout.Height > box.height + 0.01f)
+                        problems.Add($"{path} {language}: \"{label.text}\" takes {layout.Width:0}x{layout.Height:0} in {box.width:0}x{box.height:0}");
+                }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    private static bool UnderRibbon(Transform t)
+    {
+        for (var c = t.parent; c != null; c = c.parent)
+            if (c.name == "Ribbon") return true;
+        return false;
+    }
+
     [Theory]
     [InlineData("En")]
     [InlineData("Ch-zh")]

@@ -148,6 +148,9 @@ public static class FitTemplates
         return rt.gameObject;
     }
 
+    /// <summary>The width of an icon's name: inside the frame's border, so a long name never touches it.</summary>
+    public const float NameWidth = 150;
+
     /// <summary>One furniture level icon with its picture, name, price or state text, lock and red dot.</summary>
     private static GameObject BuildIcon(RectTransform parent)
     {
@@ -163,7 +166,7 @@ public static class FitTemplates
         icon.buyed = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen");
         icon.use = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom");
         icon.img_Icon = ScreenArt.Picture(K.Place(K.Node("img_Icon", rt), new Vector2(0.5f, 1f), new Vector2(150, 150), new Vector2(0, -16)), null, false, true);
-        icon.txt_Name = Plain(K.Place(K.Node("txt_Name", rt), new Vector2(0.5f, 0f), new Vector2(172, 80), new Vector2(0, 76)), 26, ScreenArt.Ink);
+        icon.txt_Name = Plain(K.Place(K.Node("txt_Name", rt), new Vector2(0.5f, 0f), new Vector2(NameWidth, 80), new Vector2(0, 76)), 26, ScreenArt.Ink);
         ScreenArt.ShrinkToFit(icon.txt_Name.rectTransform, 16, oneLine: false);
         var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 0f), new Vector2(170, 64), new Vector2(0, 8));
         icon.gold = ScreenArt.Picture(K.Place(K.Node("gold", money), new Vector2(0f, 0.5f), new Vector2(40, 40), new Vector2(8, 0)), ScreenArt.AtlasSprite("mainUI", "money"));

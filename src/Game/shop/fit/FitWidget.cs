@@ -108,6 +108,10 @@ public class FitWidget : BaseUIWidget
         reputationRow = null;
     }
 
+    /// <summary>A requirement row's text: its label, the colon of the language shown, the value.</summary>
+    internal static string Requirement(string labelKey, string value) =>
+        Localization.Get(labelKey) + (Localization.GetCurrentLangageType() == Localization.LanguageType.English ? ": " : "：") + value;
+
     private static string Text(DecorationData row, int column) =>
         Localization.Get(column == 0 ? row.name : row.desc, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture), column);
 
@@ -154,7 +158,7 @@ public class FitWidget : BaseUIWidget
         if (row.preconditions != -1)
         {
             var need = table?.GetDecorationData(row.preconditions);
-            lastRequireText = Localization.Get("Text_UnlockFacility") + ":" + (need != null ? Text(need, 0) : "");
+            lastRequireText = Requirement("Text_UnlockFacility", need != null ? Text(need, 0) : "");
             if (!isPreconditionsLack) AddRow(lastFit, "img_Fit_Yes", lastRequireText, "OtherCommonUI", null);
             else
             {
@@ -168,7 +172,7 @@ public class FitWidget : BaseUIWidget
         }
         if (row.weaponNum > 0)
         {
-            lastRequireText = Localization.Get("Text_NeedWeaponNum") + ":" + row.weaponNum.ToString(CultureInfo.InvariantCulture);
+            lastRequireText = Requirement("Text_NeedWeaponNum", row.weaponNum.ToString(CultureInfo.InvariantCulture));
             if (row.weaponNum < player.menuDatas.Count) AddRow(lastFit, "img_Fit_Yes", lastRequireText, "OtherCommonUI", null);
             else
             {

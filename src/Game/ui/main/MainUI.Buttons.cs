@@ -142,7 +142,9 @@ public partial class MainUI
     public void SetBottomBtn()
     {
         var player = OwnPlayer;
-        SetBtnColorGray(btnEmployee, MapManager.Instance.rolesController.customerSaver.listClerkData.Count > 0);
+        // A clerk granted as a prize opens the button as a customer hired as a clerk does, after a restart too.
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        SetBtnColorGray(btnEmployee, saver.listClerkData.Count > 0 || saver.clerkSaveDatas.Count > 0);
         SetBtnColorGray(btnCustomer, player.isFirstCustomer);
         if (player.isGodTask || player.nonMandatorys.Contains(GuideIdTask)) SetBtnColorGray(btnTask, true);
         else

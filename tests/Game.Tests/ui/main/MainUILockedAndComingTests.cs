@@ -68,6 +68,16 @@ public class MainUILockedAndComingTests
     }
 
     [Fact]
+    public void AClerkGrantedAsAPrizeKeepsTheStaffButtonOpenWhenTheMainScreenOpensAgain()
+    {
+        using var f = new MainScreenFixture();
+        MapManager.Instance.rolesController.customerSaver.clerkSaveDatas.Add(new ClerkSaveData(1));
+        var v = f.Open();
+        Assert.True(v.btnEmployee!.interactable);
+        Assert.False(v.btnEmployee.transform.GetChild(3).gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void AnUnlockedButtonsLockedFaceIsHiddenSoItsOwnTapOpensItsScreen()
     {
         using var f = new MainScreenFixture();
