@@ -19,9 +19,6 @@ public static class AroundArt
         other.Add(Radio("SetUIimg_15", false));
         Atlas("SetUI").Add(Radio("img_15", false));
         var common = Atlas("CommonResource");
-        common.Add(Plate("daojvming_bottom", Palette.Gold, Palette.AmberDeep));
-        common.Add(Plate("daojvming_bottom_notOpen", Palette.GreyDeep, Palette.Slate));
-        common.Add(ClosedFrame());
         atlases.Add(("AroundUI", Kit().ToList()));
         return atlases;
     }
@@ -111,33 +108,6 @@ public static class AroundArt
             b.Fill(check, Palette.Cream);
         }
         return new SpriteArt(name, b);
-    }
-
-    /// <summary>The collection book's name plate: a ribbon with folded ends.</summary>
-    private static SpriteArt Plate(string name, Rgba top, Rgba bottom)
-    {
-        const int w = 160, h = 56;
-        var b = new Bitmap(w, h);
-        var ribbon = Sdf.Union(Sdf.RoundRect(14, 6, w - 14, h - 8, 10), Sdf.Polygon((2, 12), (20, 12), (20, h - 14), (2, h - 14), (10, h / 2f - 1)),
-            Sdf.Polygon((w - 2, 12), (w - 20, 12), (w - 20, h - 14), (w - 2, h - 14), (w - 10, h / 2f - 1)));
-        b.Styled(ribbon, top.Lighter(0.1f), bottom, 6, h - 8, bottom.Darker(0.6f), shadow: 1);
-        return new SpriteArt(name, b, new[] { 30, 0, 30, 0 });
-    }
-
-    /// <summary>The closed look of the item frame: grey with a padlock.</summary>
-    private static SpriteArt ClosedFrame()
-    {
-        const int s = 112;
-        var b = new Bitmap(s, s);
-        var outer = Sdf.RoundRect(6, 5, s - 6, s - 7, 20);
-        b.Styled(outer, Palette.Grey, Palette.GreyDeep, 6, s - 7, Palette.Night, shadow: 1);
-        var well = Sdf.Grow(outer, -9);
-        b.Fill(well, Palette.Night);
-        b.Fill(Sdf.Grow(well, -2), Bitmap.Vertical(Palette.Slate, Palette.Night, 14, s - 14));
-        var shackle = Sdf.Subtract(Sdf.Circle(s - 26, 26, 11), Sdf.Circle(s - 26, 26, 6));
-        b.Fill(Sdf.Intersect(shackle, (_, y) => y - 28), Palette.Grey);
-        b.Styled(Sdf.RoundRect(s - 40, 26, s - 12, 46, 4), Palette.Gold, Palette.GoldDeep, 26, 46, Palette.BrownDeep, shadow: 0.4f, gloss: false);
-        return new SpriteArt("daoJvkuang_notOpen", b, new[] { 34, 34, 34, 34 });
     }
 
     private static SpriteArt Switch(string name, bool on)

@@ -12,6 +12,15 @@ public static class FitOutArt
         return new SpriteArt(name, b, border);
     }
 
+    /// <summary>A name or price plate: a rounded bar that fills its whole picture, so a stretched plate keeps its look.</summary>
+    private static SpriteArt NamePlate(string name, Rgba top, Rgba bottom, Rgba outline)
+    {
+        const int w = 256, h = 64;
+        var b = new Bitmap(w, h);
+        b.Styled(Sdf.RoundRect(4, 4, w - 4, h - 4, 20), top, bottom, 4, h - 4, outline, gloss: false);
+        return new SpriteArt(name, b, new[] { 30, 24, 30, 24 });
+    }
+
     /// <summary>The dialog's effect icons, the gun tiles and name plates.</summary>
     public static IEnumerable<SpriteArt> Common()
     {
@@ -27,8 +36,8 @@ public static class FitOutArt
             b.Fill(Sdf.Capsule(48, 32, 48, 58, 5), Palette.Night);
             b.Fill(Sdf.Circle(48, 72, 5), Palette.Night);
         }, 96);
-        yield return Icon("daojvming_bottom", b => b.Styled(Sdf.RoundRect(4, 8, 252, 56, 20), Palette.Amber.Lighter(0.2f), Palette.AmberDeep, 8, 56, Palette.BrownDeep, gloss: false), 256, new[] { 30, 24, 30, 24 });
-        yield return Icon("daojvming_bottom_notOpen", b => b.Styled(Sdf.RoundRect(4, 8, 252, 56, 20), Palette.Grey, Palette.GreyDeep, 8, 56, Palette.Slate, gloss: false), 256, new[] { 30, 24, 30, 24 });
+        yield return NamePlate("daojvming_bottom", Palette.BrownDeep.Lighter(0.2f), Palette.BrownDeep.Darker(0.2f), Palette.AmberDeep);
+        yield return NamePlate("daojvming_bottom_notOpen", Palette.Grey, Palette.GreyDeep, Palette.Slate);
         yield return Icon("daoJvkuang_notOpen", b => b.Styled(Sdf.RoundRect(6, 6, 122, 122, 20), Palette.SlateLight, Palette.Slate, 6, 122, Palette.Night, gloss: false), S, new[] { 36, 36, 36, 36 });
     }
 

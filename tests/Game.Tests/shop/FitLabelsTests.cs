@@ -14,6 +14,23 @@ public class FitLabelsTests
             $"\"{text}\" takes {layout.Width}x{layout.Height} at size {label.cachedFontSize} in a {box.width}x{box.height} label");
     }
 
+    [Fact]
+    public void APriceStandsRightOfItsCoinAndAStateWordIsCentredOnThePlate()
+    {
+        using var f = new FitFixture(ownTable: false);
+        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
+        f.World.Frames(2);
+        var icons = view.GetComponentsInChildren<Icon>(false).Where(i => i.txt_Money != null).ToList();
+        Assert.Contains(icons, i => i.eBuy == EBuy.CanBuy);
+        Assert.Contains(icons, i => i.eBuy != EBuy.CanBuy);
+        foreach (var icon in icons)
+        {
+            var rt = icon.txt_Money!.rectTransform;
+            if (icon.eBuy == EBuy.CanBuy) Assert.Equal(Icon.CoinRoom, rt.offsetMin.x);
+            else Assert.Equal(-rt.offsetMax.x, rt.offsetMin.x);
+        }
+    }
+
     [Theory]
     [InlineData("En", "Needs: Basic Gun Showcase")]
     [InlineData("Ch-zh", "需要设施：Basic Gun Showcase")]

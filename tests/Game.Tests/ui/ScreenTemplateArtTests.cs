@@ -66,6 +66,20 @@ public class ScreenTemplateArtTests
     }
 
     [Fact]
+    public void NoAtlasNamesTwoSpritesAlike()
+    {
+        var problems = new List<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Atlas"), "*.json"))
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+            if (!doc.RootElement.TryGetProperty("sprites", out var sprites)) continue;
+            var names = sprites.EnumerateArray().Select(e => e.GetProperty("name").GetString()).ToList();
+            problems.AddRange(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => $"{Path.GetFileName(file)}: {g.Key} × {g.Count()}"));
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
     public void EveryRibbonTitleFitsItsRibbonInEveryLanguage()
     {
         using var g = new StartScreensGame().StartToMainScreen();

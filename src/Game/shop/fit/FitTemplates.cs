@@ -170,7 +170,7 @@ public static class FitTemplates
         ScreenArt.ShrinkToFit(icon.txt_Name.rectTransform, 16, oneLine: false);
         var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 0f), new Vector2(170, 64), new Vector2(0, 8));
         icon.gold = ScreenArt.Picture(K.Place(K.Node("gold", money), new Vector2(0f, 0.5f), new Vector2(40, 40), new Vector2(8, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
-        icon.txt_Money = Plain(K.Stretch(K.Node("txt_Money", money), 44, 0, 4, 0), 28, ScreenArt.Ink);
+        icon.txt_Money = Plain(K.Stretch(K.Node("txt_Money", money), Icon.CoinRoom, 0, 4, 0), 28, ScreenArt.Ink);
         icon.img_Lock = ScreenArt.Picture(K.Place(K.Node("img_Lock", rt), new Vector2(0.5f, 1f), new Vector2(80, 80), new Vector2(0, -60)), ScreenArt.AtlasSprite("mainUI", "Main_Lock"));
         icon.img_Lock.gameObject.SetActive(false);
         var red = K.Place(K.Node("red", rt), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-4, -4));

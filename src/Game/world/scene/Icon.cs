@@ -89,6 +89,7 @@ public class Icon : MonoBehaviour
         }
         if (img_Lock != null) img_Lock.gameObject.SetActive(false);
         if (gold != null) gold.gameObject.SetActive(false);
+        LeaveRoomForCoin(eBuy == EBuy.CanBuy);
         var usable = eBuy is EBuy.CanBuy or EBuy.Buyed or EBuy.Using;
         if (button != null) button.interactable = usable;
         var background = GetComponent<Image>();
@@ -125,6 +126,17 @@ public class Icon : MonoBehaviour
         if (red != null) red.SetActive(false);
         SetRed(Array.Empty<object>());
     }
+
+    /// <summary>A price stands right of its coin; a state word (bought, in use, locked) is centred on the plate.</summary>
+    private void LeaveRoomForCoin(bool coin)
+    {
+        if (txt_Money == null || gold == null) return;
+        var rt = txt_Money.rectTransform;
+        rt.offsetMin = new Vector2(coin ? CoinRoom : rt.offsetMax.x * -1, rt.offsetMin.y);
+    }
+
+    /// <summary>How far a price starts from the plate's left edge, past its coin.</summary>
+    public const float CoinRoom = 44;
 
     private void SetMoney(string text)
     {
