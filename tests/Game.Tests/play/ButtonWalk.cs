@@ -46,12 +46,11 @@ public static class ButtonWalk
         if (!main.menuOpen) main.ToggleMenu();
         host.RunSeconds(MainUI.MenuSlideSeconds + 0.2);
         var results = new List<PressResult>();
-        var atStart = OpenParts();
         foreach (var button in VisibleButtons(main))
         {
             if (button == null || !button.gameObject.activeInHierarchy) continue;
             if (button == main.MenuBtn) continue;
-            results.Add(Press(host, main, button, atStart));
+            results.Add(Press(host, main, button));
             // A press may close the menu (a screen opening over it); the next button is pressed with it out.
             if (MainUI.instance is { menuOpen: false } again)
             {
@@ -108,12 +107,13 @@ public static class ButtonWalk
         return face.gameObject.activeInHierarchy ? face.GetComponent<Button>() : null;
     }
 
-    private static PressResult Press(EngineHost host, MainUI main, Button button, HashSet<Component> atStart)
+    private static PressResult Press(EngineHost host, MainUI main, Button button)
     {
         var name = PathOf(button.transform, main.transform);
         // What the game opened by itself meanwhile (a customer's dialogue, a prize) covers the main screen
         // as it would a player's finger: it is closed first, so each press starts on the bare main screen.
-        var stray = OpenParts().Where(p => !IsTip(p) && !atStart.Contains(p)).ToList();
+        // That holds for what opened while the walk settled, before its first press, as well.
+        var stray = OpenParts().Where(p => !IsTip(p)).ToList();
         if (stray.Count > 0)
         {
             foreach (var part in stray) Close(part);

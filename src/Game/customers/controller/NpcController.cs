@@ -659,17 +659,27 @@ public class NpcController
 
     /// <summary>
     /// Takes the walk-map cells of the square around a standing customer out of the walk map, so others
-    /// walk around it; standing cells of the facilities stay walkable, so nobody's place is cut off.
+    /// walk around it. Standing cells of the facilities and the shop's named points stay walkable, and so
+    /// does any cell whose closing would cut walkable floor off (a stand's place or a point left as an
+    /// island, with other standing customers' squares closed too): nobody's place is cut off. The cells
+    /// nearest the customer are closed first, so what stays open is on the square's rim.
     /// </summary>
     public static List<Vector3Int> BlockCells(Vector3Int centre, int radius)
     {
         var walk = MapManager.Instance.WalkMap;
-        var kept = new List<Vector3Int>();
+        var square = CommonFunction.GetV3ints(centre, radius);
         var points = OtherPointCells(centre);
-        foreach (var c in CommonFunction.GetV3ints(centre, radius))
+        var closed = new HashSet<Vector3Int>();
+        foreach (var c in square.OrderBy(c => Math.Max(Math.Abs(c.x - centre.x), Math.Abs(c.y - centre.y))))
         {
             // The places other people walk to stay open: a standing customer never swallows another's point.
-            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c)) continue;
+            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c) || walk.WouldPart(c, closed)) continue;
+            closed.Add(c);
+        }
+        var kept = new List<Vector3Int>();
+        foreach (var c in square)
+        {
+            if (!closed.Contains(c)) continue;
             walk.RemoveMapSize(c);
             kept.Add(c);
         }

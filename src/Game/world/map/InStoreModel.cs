@@ -50,4 +50,89 @@ public class InStoreModel
     public Vector3Int GetMapSizeV3ByIndex(int index) => walkCells.KeyAt(index);
 
     public void AddObstacle(Vector3Int cell) => obstacles.Add(cell);
+
+    /// <summary>The eight neighbours of a cell, going once round it: each is a step (straight or diagonal) from the next.</summary>
+    private static readonly Vector3Int[] s_round =
+    {
+        new(1, 0, 0), new(1, 1, 0), new(0, 1, 0), new(-1, 1, 0),
+        new(-1, 0, 0), new(-1, -1, 0), new(0, -1, 0), new(1, -1, 0),
+    };
+
+    /// <summary>
+    /// Whether taking <paramref name="cell"/> out, with the cells of <paramref name="closed"/> out as well,
+    /// would part walkable cells that hang together now (people step to all eight neighbours). Open
+    /// neighbours that touch one another round the cell stay together at once; otherwise the groups
+    /// of them search outwards in turn, and the first group whose floor runs out before it meets the
+    /// others is cut off. The work is bounded by the smaller side, so a cut-off corner is found quickly.
+    /// </summary>
+    public bool WouldPart(Vector3Int cell, ICollection<Vector3Int> closed)
+    {
+        bool Open(Vector3Int c) => c != cell && Contains(c) && !closed.Contains(c);
+
+        // The open neighbours, grouped by touching round the cell: neighbours next to each other round
+        // it touch, and so do two straight ones a corner apart (a diagonal step joins them).
+        var group = new int[8];
+        var groups = 0;
+        for (var i = 0; i < 8; i++) group[i] = Open(cell + s_round[i]) ? groups++ : -1;
+        if (groups <= 1) return false;
+        var root = Enumerable.Range(0, groups).ToArray();
+        int Find(int g) => root[g] == g ? g : root[g] = Find(root[g]);
+        bool Join(int a, int b)
+        {
+            a = Find(a);
+            b = Find(b);
+            if (a == b) return false;
+            root[b] = a;
+            return true;
+        }
+        var sets = groups;
+        for (var i = 0; i < 8; i++)
+        {
+            if (group[i] < 0) continue;
+            var next = group[(i + 1) % 8];
+            if (next >= 0 && Join(group[i], next)) sets--;
+            var across = group[(i + 2) % 8];
+            if (i % 2 == 0 && across >= 0 && Join(group[i], across)) sets--;
+        }
+        if (sets <= 1) return false;
+
+        // Several groups: each searches outwards one cell a turn. A cell reached from two groups joins them.
+        var owner = new Dictionary<Vector3Int, int>();
+        var queues = new Queue<Vector3Int>[groups];
+        for (var g = 0; g < groups; g++) queues[g] = new Queue<Vector3Int>();
+        for (var i = 0; i < 8; i++)
+        {
+            if (group[i] < 0) continue;
+            var c = cell + s_round[i];
+            owner[c] = group[i];
+            queues[group[i]].Enqueue(c);
+        }
+        while (true)
+        {
+            for (var g = 0; g < groups; g++)
+            {
+                if (queues[g].Count == 0) continue;
+                var c = queues[g].Dequeue();
+                foreach (var d in s_round)
+                {
+                    var n = c + d;
+                    if (!Open(n)) continue;
+                    if (!owner.TryGetValue(n, out var other))
+                    {
+                        owner[n] = g;
+                        queues[g].Enqueue(n);
+                    }
+                    else if (Join(g, other) && --sets == 1) return false;
+                }
+            }
+            // A set of joined groups with nothing left to search has all its floor: the others are apart from it.
+            for (var g = 0; g < groups; g++)
+            {
+                var r = Find(g);
+                var searching = false;
+                for (var h = 0; h < groups && !searching; h++) searching = Find(h) == r && queues[h].Count > 0;
+                if (!searching) return true;
+            }
+        }
+    }
 }

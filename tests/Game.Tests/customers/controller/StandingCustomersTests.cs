@@ -1,0 +1,58 @@
+using Game.Tests.World.Scene;
+
+namespace Game.Tests.Customers;
+
+/// <summary>Customers standing at the shop's points close the cells around them, and still leave every place reachable.</summary>
+public sealed class StandingCustomersTests : IDisposable
+{
+    /// <summary>The points where a customer stands and closes the square of two cells around it.</summary>
+    private static readonly string[] Blockers = { "AddPeople", "AdGet", "GameGet", "ClickGet", "StealGold", "ScareAway", "DebtCollection", "Rush", "SignPop", "MainLine" };
+
+    private readonly WorldFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    private Vector3Int CellOf(string marker)
+    {
+        var c = f.World.WorldToCell(f.World.towardsDic[marker].transform.position);
+        c.z = 0;
+        return c;
+    }
+
+    /// <summary>Every point but the standing customers' own is reachable from the door, and the exit from it.</summary>
+    private void AssertEveryPlaceIsReachable(ICollection<string> standing, string what)
+    {
+        var door = CellOf("门口");
+        var exit = CellOf("离开");
+        var own = standing.Select(CellOf).ToHashSet();
+        foreach (var marker in f.World.towardsDic.Keys.Where(m => !standing.Contains(m)))
+        {
+            var cell = CellOf(marker);
+            if (own.Contains(cell) || !f.Map.WalkMap.Contains(cell)) continue;
+            Assert.True(Game.Tests.World.PathSearch.Reaches(door, cell), $"{what}: no way from the door to {marker} {cell}");
+            Assert.True(Game.Tests.World.PathSearch.Reaches(cell, exit), $"{what}: no way from {marker} {cell} out of the door");
+        }
+    }
+
+    [Fact]
+    public void WithEveryPieceBoughtCustomersStandingAtThePointsCutNoPlaceOffTheDoorAloneOrAllTogether()
+    {
+        var footprints = Resources.Load<MapTileConfig>(MapTileConfig.AssetPath)!.mapTileList.SelectMany(t => t.vector3Ints).ToList();
+        f.Map.WalkMap.RemoveMapSize(footprints);
+        var before = f.Map.WalkMap.Count;
+
+        foreach (var point in Blockers)
+        {
+            var closed = NpcController.BlockCells(CellOf(point), 2);
+            Assert.NotEmpty(closed);
+            AssertEveryPlaceIsReachable(new[] { point }, point);
+            NpcController.UnblockCells(closed);
+        }
+        Assert.Equal(before, f.Map.WalkMap.Count);
+
+        var all = Blockers.SelectMany(p => NpcController.BlockCells(CellOf(p), 2)).ToList();
+        AssertEveryPlaceIsReachable(Blockers, "all of them");
+        NpcController.UnblockCells(all);
+        Assert.Equal(before, f.Map.WalkMap.Count);
+    }
+}

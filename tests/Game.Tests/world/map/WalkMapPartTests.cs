@@ -1,0 +1,65 @@
+namespace Game.Tests.World;
+
+/// <summary>Whether taking a cell out of the walk map parts floor that hangs together.</summary>
+public class WalkMapPartTests
+{
+    /// <summary>
+    /// A walk map from rows of text, the last row y 0: '.' walkable, '#' not, 'o' walkable but closed
+    /// already, 'X' the walkable cell asked about.
+    /// </summary>
+    private static (InStoreModel walk, HashSet<Vector3Int> closed, Vector3Int cell) Draw(string[] rows)
+    {
+        var walk = new InStoreModel();
+        var closed = new HashSet<Vector3Int>();
+        var cell = new Vector3Int(-1, -1, 0);
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var y = rows.Length - 1 - r;
+            for (var x = 0; x < rows[r].Length; x++)
+            {
+                var c = new Vector3Int(x, y, 0);
+                var ch = rows[r][x];
+                if (ch == '#') continue;
+                walk.MapSizeAdd(c);
+                if (ch == 'o') closed.Add(c);
+                if (ch == 'X') cell = c;
+            }
+        }
+        return (walk, closed, cell);
+    }
+
+    /// <summary>A wide room whose bottom right corner is a one-cell pocket behind a doorway.</summary>
+    private static string[] RoomWithPocket()
+    {
+        var rows = Enumerable.Repeat(new string('.', 40), 30).ToList();
+        rows.Add(new string('.', 37) + "#X#");
+        rows.Add(new string('#', 38) + ".#");
+        return rows.ToArray();
+    }
+
+    public static TheoryData<string, string[], bool> Cases() => new()
+    {
+        { "open floor", new[] { "...", ".X.", "..." }, false },
+        { "the end of a dead end", new[] { "###", "#X#", "#.#" }, false },
+        { "a cell on its own", new[] { "###", "#X#", "###" }, false },
+        { "a corridor", new[] { "#.#", "#X#", "#.#" }, true },
+        { "a corridor whose other side is closed already", new[] { "#..#", "#oX#", "#..#" }, true },
+        { "the same two-wide corridor with its other side open", new[] { "#..#", "#.X#", "#..#" }, false },
+        { "a ring round a pillar: the way round stays", new[] { "...", ".#.", ".X." }, false },
+        { "a ring round a pillar with the way round closed", new[] { "...", "o#.", ".X." }, true },
+        { "neighbours that touch across a corner", new[] { "#.#", ".X#", "###" }, false },
+        { "two cells that touch only through it", new[] { "#.", "X#", ".#" }, true },
+        { "the way round goes by diagonal steps", new[] { "#.#", ".#.", ".X.", "###" }, false },
+        { "no way round", new[] { "###", ".#.", ".X.", "###" }, true },
+        { "a doorway to a pocket in a wide room", RoomWithPocket(), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TakingACellOutPartsTheFloorOnlyWhenNoOtherWayJoinsItsNeighbours(string _, string[] rows, bool parts)
+    {
+        var (walk, closed, cell) = Draw(rows);
+        Assert.True(walk.Contains(cell));
+        Assert.Equal(parts, walk.WouldPart(cell, closed));
+    }
+}
