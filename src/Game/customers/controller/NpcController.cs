@@ -189,6 +189,8 @@ public class NpcController
             noWayTime = 0;
             SetExpressionTpye(ENpcMood.anger);
             CanChooseDoState(ENpcDoEvent.离开);
+            // A customer whose states hold no way out (the special customers) is taken off the map instead.
+            if (curDoEvent != ENpcDoEvent.离开) Des();
             return;
         }
         if (noWayRetry >= NoWayRetrySeconds)

@@ -27,6 +27,20 @@ public class FunctionalGuestTests
         Assert.False(s.Roles.HasFunctionalOnMap(id));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpecialCustomerWithNoRoadIsTakenOffTheMapInsteadOfTryingForever(bool leaving)
+    {
+        using var s = new FunctionalGuestShop();
+        var npc = s.BringToAct(21);
+        if (leaving) Global.Inst!.GameEvent.DispatchEvent(EGameEvent.FunctionalNpcLeave, 21);
+        // A cell off the walk map: every try finds no road.
+        npc.Move(new Vector3Int(999, 999, 0));
+        Assert.True(s.RunUntil(() => npc.isDestroyed, NpcController.NoWayGiveUpSeconds + 3), "it kept trying");
+        Assert.False(s.Roles.HasFunctionalOnMap(21));
+    }
+
     [Fact]
     public void FunctionalNpcLeaveWithAnotherIdOrAfterLeavingDoesNothing()
     {
