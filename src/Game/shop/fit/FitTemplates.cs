@@ -190,7 +190,8 @@ public static class FitTemplates
         cell.DetailBtn = button;
         cell.IconIma = ScreenArt.Picture(K.Place(K.Node("IconIma", rt), new Vector2(0.5f, 1f), new Vector2(220, 220), new Vector2(0, -16)), null, false, true);
         cell.BG_bot = ScreenArt.Picture(K.Place(K.Node("BG_bot", rt), new Vector2(0.5f, 0f), new Vector2(280, 70), new Vector2(0, 12)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
-        cell.NameTxT = Plain(K.Place(K.Node("NameTxT", rt), new Vector2(0.5f, 0f), new Vector2(290, 60), new Vector2(0, 18)), 30, ScreenArt.Ink);
+        // The name stays inside the plate's rounded ends.
+        cell.NameTxT = Plain(K.Place(K.Node("NameTxT", rt), new Vector2(0.5f, 0f), new Vector2(250, 60), new Vector2(0, 18)), 30, ScreenArt.Ink);
         ScreenArt.ShrinkToFit(cell.NameTxT.rectTransform, 18, oneLine: true);
         var up = K.Place(K.Node("NewIma", rt), new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-8, -8));
         ScreenArt.Picture(up, ScreenArt.AtlasSprite("mainUI", "Main_Arrow"));
