@@ -4,6 +4,7 @@ using Game.Tests.Play;
 namespace Game.Tests.play;
 
 /// <summary>A new player's shop, played as a person would: its customers always find their road.</summary>
+[Trait("Category", "LongPlay")]
 public sealed class CustomersFindTheirWayTests
 {
     [Fact]

@@ -12,6 +12,7 @@ namespace Game.Tests.play;
 /// and more customers. On the way every main-screen button answers, and every customer the shop opens
 /// comes by.
 /// </summary>
+[Trait("Category", "LongPlay")]
 public sealed class NewPlayerProgressTests
 {
     private readonly ITestOutputHelper _output;

@@ -39,6 +39,7 @@ public class MenuModelTests
         Assert.Equal(on, f.Player.RedDotDatas.Any(r => r.type == RedDot.RedDotType.Fit && r.IsShow));
     }
 
+    [Trait("Category", "LongPlay")]
     [Fact]
     public void HotGunsRollOncePerDayKeyAndAgainAfterMidnight()
     {

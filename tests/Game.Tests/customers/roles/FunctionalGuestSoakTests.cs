@@ -1,6 +1,7 @@
 namespace Game.Tests.Customers.Roles;
 
 /// <summary>Half an hour of active play with every special customer unlocked, on a fast clock.</summary>
+[Trait("Category", "LongPlay")]
 public class FunctionalGuestSoakTests
 {
     [Fact]
