@@ -26,7 +26,7 @@ public class AchieveItem : MonoBehaviour
     /// <summary>The box of the reward amount and icon.</summary>
     public GameObject? rewardBox;
     /// <summary>The icon the template shows for money.</summary>
-    [NotCloned] public Sprite? moneyIcon;
+    public Sprite? moneyIcon;
 
     private static TaskUIModel? Model => TaskUIModel.Instance;
 

@@ -18,8 +18,8 @@ public class TaskItem : MonoBehaviour
     [NotCloned] public DailyTaskSaveData? curData;
     public TaskRewardItem? NormalItem;
     public List<TaskRewardItem> VipTaskRewardItems = new();
-    [NotCloned] public List<string> vipIds = new();
-    [NotCloned] public List<int> vipNums = new();
+    [NotCloned] public List<string>? vipIds;
+    [NotCloned] public List<int>? vipNums;
     public bool isVip;
 
     private static TaskUIModel? Model => TaskUIModel.Instance;
@@ -75,13 +75,13 @@ public class TaskItem : MonoBehaviour
         {
             var cell = VipTaskRewardItems[i];
             if (cell == null) continue;
-            if (i >= vipIds.Count)
+            if (vipIds == null || i >= vipIds.Count)
             {
                 cell.gameObject.SetActive(false);
                 continue;
             }
             cell.gameObject.SetActive(true);
-            var amount = i < vipNums.Count ? vipNums[i] : 0;
+            var amount = vipNums != null && i < vipNums.Count ? vipNums[i] : 0;
             cell.Init(true, RewardSprite(vipIds[i]), CommonFunction.num2string(amount));
             if (claimed) cell.Finish();
         }
@@ -241,9 +241,10 @@ public class TaskItem : MonoBehaviour
     public void GetJudgeReward()
     {
         var from = btnGetReward != null ? btnGetReward.transform.position : transform.position;
+        if (vipIds == null) return;
         for (var i = 0; i < vipIds.Count; i++)
         {
-            var amount = i < vipNums.Count ? vipNums[i] : 0;
+            var amount = vipNums != null && i < vipNums.Count ? vipNums[i] : 0;
             switch (vipIds[i])
             {
                 case "2":

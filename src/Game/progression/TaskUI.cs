@@ -39,7 +39,8 @@ public class TaskUI : BaseUIView
     public Button? btnBecomeVip;
 
     /// <summary>The achievement records the list shows, in their saved (sorted) order.</summary>
-    [NotCloned] public readonly List<AchieveSaveData> shownAchieves = new();
+    [NotCloned] private List<AchieveSaveData>? m_Shown;
+    public List<AchieveSaveData> shownAchieves => m_Shown ??= new List<AchieveSaveData>();
 
     private TaskUIController? Owner => Controller as TaskUIController;
     private TaskUIModel? Model => Owner?.model;
@@ -79,7 +80,8 @@ public class TaskUI : BaseUIView
         }
     }
 
-    private readonly List<(string name, GameEventHandler handler)> m_Listening = new();
+    [NotCloned] private List<(string name, GameEventHandler handler)>? m_ListeningList;
+    private List<(string name, GameEventHandler handler)> m_Listening => m_ListeningList ??= new();
 
     private void Listen(string name, GameEventHandler handler)
     {
