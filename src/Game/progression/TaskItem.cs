@@ -7,6 +7,9 @@ namespace Game.Progression;
 public class TaskItem : MonoBehaviour
 {
     public static readonly Color CompleteTint = new(0.71f, 1f, 0.77f, 1f);
+    /// <summary>The icons of money and reputation, as the main screen's counters show them.</summary>
+    public const string MoneyIcon = "money";
+    public const string ReputationIcon = "prestige";
 
     public Text? txtDesc;
     public Text? txtProgress;
@@ -63,7 +66,7 @@ public class TaskItem : MonoBehaviour
     {
         var task = curData;
         if (NormalItem == null || task == null) return;
-        var sprite = Assets.loadSprite("Atlas/mainUI@" + (task.Type == DailyTaskType.每日进度 ? "chart13" : "chart3"));
+        var sprite = Assets.loadSprite("Atlas/mainUI@" + (task.Type == DailyTaskType.每日进度 ? ReputationIcon : MoneyIcon));
         NormalItem.Init(false, sprite, CommonFunction.num2string(task.Reward));
         if (claimed) NormalItem.Finish();
     }
@@ -90,8 +93,8 @@ public class TaskItem : MonoBehaviour
     /// <summary>The icon of a member reward code: money, reputation, or the favour item the code names.</summary>
     public static Sprite? RewardSprite(string code)
     {
-        if (code == "2") return Assets.loadSprite("Atlas/mainUI@chart3");
-        if (code == "3") return Assets.loadSprite("Atlas/mainUI@chart13");
+        if (code == "2") return Assets.loadSprite("Atlas/mainUI@" + MoneyIcon);
+        if (code == "3") return Assets.loadSprite("Atlas/mainUI@" + ReputationIcon);
         if (!int.TryParse(code, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return null;
         var parts = ConfigManager.GetConfig<FavorDegreeConfig>()?.GetInfoByID(id)?.IconPath.Split('|');
         return parts is { Length: 2 } ? Assets.loadSprite("Atlas/" + parts[0] + "@" + parts[1]) : null;

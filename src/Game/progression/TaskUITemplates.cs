@@ -124,7 +124,7 @@ public static class TaskUITemplates
         item.txtProgress = K.Label(K.Stretch(K.Node("txtProgress", bar)), "", 30, ScreenArt.Ink);
         var reward = K.Place(K.Node("Reward", rt), new Vector2(0f, 0f), new Vector2(200, 70), new Vector2(480, 20));
         item.rewardBox = reward.gameObject;
-        item.imgCoin = ScreenArt.Picture(K.Place(K.Node("imgCoin", reward), new Vector2(0f, 0.5f), new Vector2(64, 64), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "chart3"), false, true);
+        item.imgCoin = ScreenArt.Picture(K.Place(K.Node("imgCoin", reward), new Vector2(0f, 0.5f), new Vector2(64, 64), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
         item.moneyIcon = item.imgCoin.sprite;
         item.txtReward = K.Label(K.Stretch(K.Node("txtReward", reward), 70, 0, 0, 0), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
         var incomplete = K.Place(K.Node("imgIncomplete", rt), new Vector2(1f, 1f), new Vector2(60, 60), new Vector2(-20, -14));
@@ -213,7 +213,7 @@ public static class TaskUITemplates
         var reward = K.Place(K.Node("Reward", panel), new Vector2(0.5f, 1f), new Vector2(840, 110), new Vector2(0, -450));
         ScreenArt.Panel(reward, "Com_Panel_S", false).color = CellTint;
         ScreenArt.Caption(K.Place(K.Node("Label", reward), new Vector2(0f, 0.5f), new Vector2(300, 90), new Vector2(30, 0)), "Text_TaskGuidanceReward", 38, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        ScreenArt.Picture(K.Place(K.Node("Coin", reward), new Vector2(0.5f, 0.5f), new Vector2(70, 70), new Vector2(20, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Coin", reward), new Vector2(0.5f, 0.5f), new Vector2(70, 70), new Vector2(20, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
         view.TxtReward = K.Label(K.Place(K.Node("TxtReward", reward), new Vector2(0.5f, 0.5f), new Vector2(300, 90), new Vector2(220, 0)), "", 44, ScreenArt.Gold, TextAnchor.MiddleLeft);
 
         var line = K.Place(K.Node("Line", panel), new Vector2(0.5f, 1f), new Vector2(840, 140), new Vector2(0, -590));

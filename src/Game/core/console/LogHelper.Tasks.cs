@@ -6,7 +6,14 @@ public partial class LogHelper
     private void AddTaskCommands(DebugConsole console)
     {
         console.AddCommand<int>("task", "task page；打开任务面板（0 预约，1 成就，2 日常）", page =>
-            Screens.GetController<TaskUIController>()?.OpenWindow((ETaskUIType)Math.Clamp(page, 0, 2)));
-        console.AddCommand("guidance", "打开秘书任务", () => Screens.OpenUIFormWidgetToW(TaskGuidanceView.AssetName, null));
+        {
+            CloseSample();
+            Screens.GetController<TaskUIController>()?.OpenWindow((ETaskUIType)Math.Clamp(page, 0, 2));
+        });
+        console.AddCommand("guidance", "打开秘书任务", () =>
+        {
+            CloseSample();
+            Screens.OpenUIFormWidgetToW(TaskGuidanceView.AssetName, null);
+        });
     }
 }
