@@ -4,22 +4,24 @@ namespace Game.Progression;
 public enum DailyTaskType
 {
     None = 0,
-    /// <summary>招待客人: a guest of a kind received (the amount is the customer id).</summary>
+    /// <summary>The day's target customer served (the report's amount is the customer id).</summary>
     招待客人 = 1,
-    /// <summary>解锁或升级设施: furniture unlocked or upgraded.</summary>
+    /// <summary>Facilities built or upgraded.</summary>
     解锁或升级设施 = 2,
-    /// <summary>解锁或升级枪械: guns unlocked or upgraded.</summary>
+    /// <summary>Guns unlocked or upgraded.</summary>
     解锁或升级枪械 = 3,
-    /// <summary>服务客人数量: guests served.</summary>
-    服务客人数量 = 5,
-    /// <summary>观看广告: rewarded ads watched to the end.</summary>
-    观看广告 = 6,
-    /// <summary>接受或完成预约: reservations accepted or done.</summary>
-    接受或完成预约 = 7,
-    /// <summary>清理垃圾: rubbish cleaned.</summary>
-    清理垃圾 = 8,
-    /// <summary>发放传单: flyers handed out.</summary>
+    /// <summary>Flyers handed out.</summary>
     发放传单 = 4,
-    /// <summary>每日枪械进度: progress on the day's guns.</summary>
-    每日枪械进度 = 9,
+    /// <summary>Customers served.</summary>
+    服务客人数量 = 5,
+    /// <summary>Rewarded ads watched.</summary>
+    观看广告 = 6,
+    /// <summary>Reservations accepted or completed.</summary>
+    接受或完成预约 = 7,
+    /// <summary>Rubbish cleaned.</summary>
+    清理垃圾 = 8,
+    /// <summary>Daily progress: the day's other tasks claimed.</summary>
+    每日进度 = 9,
+    /// <summary>Daily gun progress: every gun of the every-gun set unlocked.</summary>
+    每日枪械进度 = 10,
 }

@@ -5,4 +5,6 @@ public enum EGodTaskState
 {
     FirearmsIncome = 0,
     BuildFurniture = 1,
+    ServeCustomer = 7,
+    AllUnlockGun = 8,
 }

@@ -1,9 +1,9 @@
 namespace Game.Progression;
 
-/// <summary>The pages of the task screen.</summary>
+/// <summary>The pages of the task panel.</summary>
 public enum ETaskUIType
 {
-    Task = 0,
-    Achievement = 1,
+    Reserve = 0,
+    Achieve = 1,
     Daily = 2,
 }

@@ -1,37 +1,162 @@
+using System.Globalization;
+using OwnFramework.UI;
+
 namespace Game.Progression;
 
 /// <summary>
-/// The task panel's model as the rest of the game reports to it: progress of an achievement or a
-/// daily task by an amount goes on the bus as "Achieve" (achievement id, amount) or "DailyTask"
-/// (daily task id, amount), where the panel counts it.
+/// The task panel's model, alive for the whole game: the achievement chains and the day's tasks with
+/// their save files. Every feature reports progress here (<see cref="SendEvent(AchieveType,int)"/> and
+/// <see cref="SendEvent(DailyTaskType,int)"/>); the report travels on the bus as "Achieve" or
+/// "DailyTask" with [record id, amount] and only this model counts it.
 /// </summary>
-public class TaskUIModel
+public partial class TaskUIModel : BaseUIModel
 {
-    public const string AchieveEvent = "Achieve";
-    public const string DailyTaskEvent = "DailyTask";
+    public const string AchieveEvent = nameof(EGameEvent.Achieve);
+    public const string DailyTaskEvent = nameof(EGameEvent.DailyTask);
+    public static readonly string AchieveFile = "/Achieve.json";
+    public static readonly string DailyTaskFile = "/DailyTask.json";
+    /// <summary>Money rewards above this go through the doubling offer.</summary>
+    public const int DoublingThreshold = 5000;
 
-    /// <summary>Ids of the daily tasks by kind, filled when the task tables are read; a kind not listed reports under its own number.</summary>
-    public static Dictionary<DailyTaskType, int> dailyTaskIds => SessionScope.Current.Get<DailyTaskIds>().byKind;
+    /// <summary>The one model, kept by its controller in the screen manager.</summary>
+    public static TaskUIModel? Instance => OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>()?.model;
+
+    public AchieveDataSaver achieveSaver = new();
+    public DailyTaskDataSaver dailyTaskSaver = new();
+    /// <summary>Achievement cells bound since the panel opened.</summary>
+    public readonly List<AchieveItem> achieveItems = new();
+    /// <summary>Daily cells bound since the panel opened.</summary>
+    public readonly List<TaskItem> taskItems = new();
+    public int spare;
+    /// <summary>The tasks of the day found complete by the last count.</summary>
+    public int completedCount;
+    /// <summary>The tasks drawn today toward the five.</summary>
+    public int drawnCount;
+    public int number102 = 102;
+    public int number100 = 100;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
+    private static AchievetConfig? AchieveTable => ConfigManager.GetConfig<AchievetConfig>();
+    private static DailyTaskConfig? DailyTable => ConfigManager.GetConfig<DailyTaskConfig>();
+    private TaskUIController? Owner => controller as TaskUIController;
 
-    /// <summary>Reports achievement progress (kinds other than none).</summary>
-    public static void SendEvent(AchieveType kind, int amount)
+    private GameEventHandler? m_OnAchieve;
+    private GameEventHandler? m_OnDaily;
+
+    /// <summary>Binds to the controller and starts counting reports.</summary>
+    public override void SetController(BaseUIController uiController)
     {
-        if (kind == AchieveType.None) return;
-        Bus?.DispatchEvent(AchieveEvent, (int)kind, amount);
+        base.SetController(uiController);
+        var bus = Bus;
+        if (bus == null) return;
+        m_OnAchieve ??= GetAchieve;
+        m_OnDaily ??= GetDailyTask;
+        bus.AddEvent(EGameEvent.Achieve, m_OnAchieve);
+        bus.AddEvent(EGameEvent.DailyTask, m_OnDaily);
     }
 
-    /// <summary>Reports daily task progress.</summary>
-    public static void SendEvent(DailyTaskType kind, int amount)
+    // ---- reports ----
+
+    /// <summary>An achievement report: lands on the first record of the type; nothing without one.</summary>
+    public static void SendEvent(AchieveType type, int amount)
     {
-        if (kind == DailyTaskType.None) return;
-        var id = dailyTaskIds.TryGetValue(kind, out var listed) ? listed : (int)kind;
-        Bus?.DispatchEvent(DailyTaskEvent, id, amount);
+        var record = Instance?.achieveSaver.GetAchieveById((int)type);
+        if (record == null) return;
+        Bus?.DispatchEvent(EGameEvent.Achieve, record.id, amount);
     }
 
-    private sealed class DailyTaskIds
+    /// <summary>
+    /// A daily report: lands on the day's task of the type; nothing without one. A type-1 report carries
+    /// the served customer's id and counts 1 only for the day's target customer.
+    /// </summary>
+    public static void SendEvent(DailyTaskType type, int amount)
     {
-        public readonly Dictionary<DailyTaskType, int> byKind = new();
+        var model = Instance;
+        var task = model?.dailyTaskSaver.GetDailyTaskById((int)type);
+        if (model == null || task == null) return;
+        if (type == DailyTaskType.招待客人)
+        {
+            if (amount == model.dailyTaskSaver.RandomCustId) Bus?.DispatchEvent(EGameEvent.DailyTask, task.Id, 1);
+            return;
+        }
+        Bus?.DispatchEvent(EGameEvent.DailyTask, task.Id, amount);
+    }
+
+    private static int ParseArg(object? arg) =>
+        int.TryParse(Convert.ToString(arg, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
+
+    /// <summary>
+    /// Counts an achievement report [record id, amount]. Single-step types are set to 1; serving raises
+    /// the served counter of the guidance and the record alike; the first cumulative-gun report counts the
+    /// starting gun too; every other type adds. The record's cell is refreshed and the file written.
+    /// </summary>
+    public void GetAchieve(object[] args)
+    {
+        if (args == null || args.Length < 2) return;
+        var id = ParseArg(args[0]);
+        var amount = ParseArg(args[1]);
+        var record = id != 0 ? achieveSaver.GetRecord(id) : null;
+        if (record != null)
+        {
+            switch (record.type)
+            {
+                case AchieveType.解锁人物:
+                case AchieveType.解锁家具:
+                case AchieveType.解锁枪械:
+                case AchieveType.累计使用巴士:
+                    record.curNum = 1;
+                    break;
+                case AchieveType.服务客人:
+                    var player = Player.Instance;
+                    player.godResetNum += amount;
+                    record.curNum += amount;
+                    Bus?.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.ServeCustomer, record.curNum);
+                    if (!player.isGodTask) MainUI.instance?.SetGuidanceTxt(false, false, false);
+                    break;
+                case AchieveType.累积解锁枪械:
+                    if (record.curNum == 0) record.curNum = 1;
+                    record.curNum += amount;
+                    Bus?.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.AllUnlockGun, record.curNum);
+                    break;
+                default:
+                    record.curNum += amount;
+                    break;
+            }
+            achieveItems.Find(c => c != null && c.curData == record)?.NewFillData();
+            SaveAchieveData();
+        }
+        Owner?.SetHotPoint();
+    }
+
+    // ---- files ----
+
+    public void LoadData()
+    {
+        LoadAchieveData();
+        LoadDailyTaskData();
+    }
+
+    /// <summary>Reads "/Achieve.json"; an empty record (a first run or a lost file) is filled from the table and written at once.</summary>
+    public void LoadAchieveData()
+    {
+        var saver = new AchieveDataSaver();
+        DataManager.Instance.LoadData(ref saver, AchieveFile);
+        achieveSaver = saver ?? new AchieveDataSaver();
+        achieveSaver.achieves ??= new List<AchieveSaveData>();
+        achieveSaver.achieves.RemoveAll(a => a == null);
+        if (achieveSaver.achieves.Count > 0) return;
+        achieveSaver.InitAchieves();
+        SaveAchieveData();
+    }
+
+    public void SaveAchieveData() => DataManager.Instance.SaveData(achieveSaver, AchieveFile, true);
+
+    public void SaveDailyTaskData() => DataManager.Instance.SaveData(dailyTaskSaver, DailyTaskFile, true);
+
+    /// <summary>Empties both lists of live cells (the panel closes).</summary>
+    public void ClearData()
+    {
+        achieveItems.Clear();
+        taskItems.Clear();
     }
 }

@@ -36,6 +36,8 @@ public static class ConfigTableRegistry
         typeof(Game.UI.ColorConfig),
         typeof(Game.UI.CompensationConfig),
         typeof(Game.UI.TaskGuidanceConfig),
+        typeof(Game.Progression.AchievetConfig),
+        typeof(Game.Progression.DailyTaskConfig),
         typeof(RedemptionCodeConfig),
         typeof(Game.Progression.ScheduleDialogueConfig),
         typeof(Game.Services.ShopPayConfig),

@@ -40,6 +40,8 @@ public class GuideController : OwnFramework.UI.BaseUIController
         var player = Player.Instance;
         if (player.guideFinish) return;
         player.guideFinish = true;
+        // The tutorial's last steps hand the player to the secretary tasks: the task strip shows.
+        player.isShowTaskTip = true;
         Debug.Log("新手引导结束：没有引导步骤");
         DataManager.SaveMilestone();
     }

@@ -81,7 +81,6 @@ public class SessionTests
         { "ad SDK knobs", () => { DesktopAdSdk.NoFill = true; DesktopAdSdk.VerifyTwice = true; }, () => (DesktopAdSdk.NoFill, DesktopAdSdk.VerifyTwice) },
         { "platform", () => SDKManager.platform = SDKManager.SDKPlatformEnum.IOS, () => SDKManager.platform },
         { "language kind", () => GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.TC, () => GlobalLanguageConfig.Instance.GetLanguageType },
-        { "daily task ids", () => TaskUIModel.dailyTaskIds[DailyTaskType.None] = 7, () => TaskUIModel.dailyTaskIds.Count },
         { "damaged files", () => DamagedContent.Report("Config/X.json"), () => DamagedContent.Files.Count },
         { "free ad", () => GuideModel.isFreeAd = true, () => GuideModel.isFreeAd },
         { "sound guard", () => AudioBridge.lastPlayTimes["sounds/x"] = 1f, () => AudioBridge.lastPlayTimes.Count },

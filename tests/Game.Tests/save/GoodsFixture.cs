@@ -81,7 +81,9 @@ public sealed class GoodsFixture : IDisposable
     public Game.Tests.services.AnalyticsRecord Analytics { get; } = new();
     /// <summary>The names of the analytics events reported, in order.</summary>
     public List<string> Reports => Analytics.Names.ToList();
-    public List<(int kind, int amount)> Achievements { get; } = new();
+    private Game.Tests.Progression.TaskReportProbe? _tasks;
+    /// <summary>The achievement reports (kind, amount) that reached the task model.</summary>
+    public List<(int kind, int amount)> Achievements => (_tasks ??= new Game.Tests.Progression.TaskReportProbe()).Achievements;
     /// <summary>The player record's analytics counters (name, total).</summary>
     public List<(string name, int amount)> Counted => Player.umEventList.Select(c => (c.eventId, c.num)).ToList();
     /// <summary>Every count set on a leaf of the run's badge tree, in order.</summary>
@@ -333,7 +335,7 @@ public sealed class GoodsFixture : IDisposable
 
     private void Link()
     {
-        SaveLinks.AchievementProgress = (kind, amount) => Achievements.Add((kind, amount));
+        _tasks = new Game.Tests.Progression.TaskReportProbe();
 
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");

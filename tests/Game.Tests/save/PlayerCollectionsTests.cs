@@ -1,3 +1,4 @@
+using Game.Tests.Progression;
 using Engine;
 using Game.Core;
 using Game.Progression;
@@ -18,10 +19,9 @@ public class PlayerCollectionsTests
         var player = f.StartPlayer();
         var passTasks = new List<object[]>();
         f.Bus.AddEvent(EGameEvent.PassTask, args => passTasks.Add(args));
-        var achievements = new List<(int, int)>();
-        var dailyTasks = new List<(int, int)>();
-        SaveLinks.AchievementProgress = (k, n) => achievements.Add((k, n));
-        SaveLinks.DailyTaskProgress = (k, n) => dailyTasks.Add((k, n));
+        var tasks = new TaskReportProbe();
+        var achievements = tasks.Achievements;
+        var dailyTasks = tasks.DailyTasks;
 
         player.SetMenuLvByID(3);
         player.SetMenuLvByID(4);
@@ -49,8 +49,7 @@ public class PlayerCollectionsTests
     {
         using var f = new PlayerFixture();
         var player = f.StartPlayer();
-        var achievements = new List<(int, int)>();
-        SaveLinks.AchievementProgress = (k, n) => achievements.Add((k, n));
+        var achievements = new TaskReportProbe().Achievements;
 
         player.SetMenuLvByID(1);
         player.SetMenuLvByID(1);

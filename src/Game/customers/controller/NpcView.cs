@@ -198,7 +198,11 @@ public class NpcView : MonoBehaviour, ITouchSelectable
                 Debug.Log("预约");
                 break;
             case CustomerState.Unlock:
-                Dialog(id, EDialogue.人物, null);
+                Dialog(id, EDialogue.人物, () =>
+                {
+                    TaskUIModel.SendEvent(AchieveType.解锁人物, id);
+                    TaskUIModel.SendEvent(AchieveType.累积解锁客人, 1);
+                });
                 controller.ChangeToNoneState();
                 break;
             default:

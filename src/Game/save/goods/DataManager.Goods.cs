@@ -25,7 +25,6 @@ public partial class DataManager
 
     private const int offersAlwaysShown = 3;
     private const int missesBeforeForcedOffer = 9;
-    private const int reputationAchievement = 27;
     private const int cityBuildingLevels = 5;
 
     /// <summary>Reputation milestones reported once each, highest first.</summary>
@@ -198,7 +197,7 @@ public partial class DataManager
         ReportReputationMilestone(player);
 
         Dispatch(EGameEvent.AddReputation, player.PopularityNum);
-        SaveLinks.AchievementProgress(reputationAchievement, TruncateToInt(change));
+        TaskUIModel.SendEvent(AchieveType.影响力, TruncateToInt(change));
 
         AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
             () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));

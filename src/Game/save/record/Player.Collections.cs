@@ -22,9 +22,6 @@ public partial class Player
     /// <summary>The number of expedition slots.</summary>
     public const int DispatchSlotCount = 4;
 
-    private const int achieveGunUnlocked = 23;
-    private const int achieveGunUpgraded = 24;
-    private const int dailyTaskGunUnlockOrUpgrade = 3;
     private const string unlockGunEvent = "Event_UnlockGunNum";
     private const string getGiftEvent = "Event_GetGift";
     private const float unlockGunEntryBuff = 0.01f;
@@ -103,7 +100,7 @@ public partial class Player
         {
             owned.num = Math.Min(MaxMenuLevel, owned.num + 1);
             DataManager.Instance.AddGunCost(owned);
-            SaveLinks.AchievementProgress(achieveGunUpgraded, 1);
+            TaskUIModel.SendEvent(AchieveType.累积升级枪械, 1);
             UmManager.Instance.EventDic(unlockGunEvent, 1);
             return;
         }
@@ -113,8 +110,8 @@ public partial class Player
         BuffManager.Instance.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
         Bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.UnlockGun, 1);
         DataManager.Instance.AddGunCost(added);
-        SaveLinks.AchievementProgress(achieveGunUnlocked, 1);
-        SaveLinks.DailyTaskProgress(dailyTaskGunUnlockOrUpgrade, 1);
+        TaskUIModel.SendEvent(AchieveType.累积解锁枪械, 1);
+        TaskUIModel.SendEvent(DailyTaskType.解锁或升级枪械, 1);
         UmManager.Instance.EventDic(unlockGunEvent, 1);
     }
 

@@ -17,12 +17,6 @@ internal static class SaveLinks
     /// </summary>
     internal static Func<int, int> TimedCustomerQuota = id => id == 15 ? 1 : 0;
 
-    /// <summary>Achievement progress (`TaskUIModel.SendEvent` with an `AchieveType` kind and an amount).</summary>
-    internal static Action<int, int> AchievementProgress = (_, _) => { };
-
-    /// <summary>Daily task progress (`TaskUIModel.SendEvent` with a `DailyTaskType` kind and an amount).</summary>
-    internal static Action<int, int> DailyTaskProgress = (_, _) => { };
-
     // ---- badges and screens ----
 
     /// <summary>The gold bar count changed: the card-draw screen, when open, shows it as its ticket count.</summary>

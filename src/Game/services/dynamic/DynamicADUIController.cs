@@ -150,6 +150,7 @@ public class DynamicADUIController : BaseUIController
         MapManager.Instance.worldController?.CreateCustomer(ConfigManager.GetConfig<GameInfoConfig>()?.NPCNum ?? 5);
         DoClose();
         PassiveGainRewarded("Event_VisitorAdd", "Event_ADVBus", "Event_BusBuffADSucceed");
+        TaskUIModel.SendEvent(AchieveType.累计使用巴士, 1);
     }
 
     public void Income2Rewarded()

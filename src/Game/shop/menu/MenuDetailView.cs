@@ -254,23 +254,20 @@ public class MenuDetailView : BaseUIWidget
         Close();
     }
 
-    /// <summary>The progress reports of a gun step.</summary>
+    /// <summary>
+    /// The progress reports of a gun step. The gun counts (guns unlocked, guns upgraded and the daily
+    /// gun task) are reported by the player record when it raises the level, on every way a gun is got,
+    /// so they are not reported a second time here.
+    /// </summary>
     public static void SendAchieveEvent(MenuData row, int level)
     {
         var bus = Global.Inst?.GameEvent;
         if (level == 1)
         {
             TaskUIModel.SendEvent(AchieveType.解锁枪械, row.MenuID);
-            TaskUIModel.SendEvent(AchieveType.累积解锁枪械, 1);
-            TaskUIModel.SendEvent(DailyTaskType.解锁或升级枪械, 1);
             bus?.DispatchEvent(EGameEvent.UnlockGun, row.MenuID);
         }
-        else
-        {
-            TaskUIModel.SendEvent(DailyTaskType.解锁或升级枪械, 1);
-            TaskUIModel.SendEvent(AchieveType.累积升级枪械, 1);
-            bus?.DispatchEvent(EGameEvent.UpgradeGun, row.MenuID);
-        }
+        else bus?.DispatchEvent(EGameEvent.UpgradeGun, row.MenuID);
         if (MenuController.IsEveryGunUnLock(row.MenuID)) TaskUIModel.SendEvent(DailyTaskType.每日枪械进度, 1);
     }
 

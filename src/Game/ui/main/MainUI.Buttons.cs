@@ -460,7 +460,7 @@ public partial class MainUI
 
     public void OpenSchedule() => OpenOrComing<ScheduleUIController>(ComingScheduleKey, () => Screens.OpenUIForm<ScheduleUIController>());
 
-    public void OpenTask() => OpenOrComing<TaskUIController>(ComingTaskKey, () => Screens.OpenUIForm<TaskUIController>("Achieve"));
+    public void OpenTask() => OpenOrComing<TaskUIController>(ComingTaskKey, () => Screens.OpenUIForm<TaskUIController>(ETaskUIType.Achieve));
 
     public void OpenCollect()
     {

@@ -67,7 +67,7 @@ public partial class MainUI
         {
             case AchieveType.服务客人:
                 text = WithNumber("Text_ServeCustomer", target);
-                curAchieve = MainUILinks.AchieveCurNum(AchieveType.服务客人);
+                curAchieve = AchieveCurNum(AchieveType.服务客人);
                 guidanceDone = player.godResetNum >= target;
                 ShowProgress(player.godResetNum, target);
                 break;
@@ -79,17 +79,24 @@ public partial class MainUI
                 break;
             case AchieveType.累积解锁枪械:
                 text = WithNumber("Text_AllUnlockGun", target);
-                curAchieve = MainUILinks.AchieveCurNum(AchieveType.累积解锁枪械);
+                curAchieve = AchieveCurNum(AchieveType.累积解锁枪械);
                 var guns = player.menuDatas.Count;
                 if (curAchieve != null) guidanceDone = guns >= target;
                 ShowProgress(guns, target);
                 break;
             case AchieveType.累计解锁家具:
                 text = WithNumber("Text_TotalUnlockedFacilities", target);
-                curAchieve = MainUILinks.AchieveCurNum(AchieveType.累计解锁家具);
+                curAchieve = AchieveCurNum(AchieveType.累计解锁家具);
                 var count = curAchieve ?? 0;
                 guidanceDone = curAchieve != null && count >= target;
                 ShowProgress(count, target);
+                break;
+            case AchieveType.分发传单:
+                text = WithNumber("Text_HandOutFlyers", target);
+                curAchieve = AchieveCurNum(AchieveType.分发传单);
+                var flyers = curAchieve ?? 0;
+                guidanceDone = curAchieve != null && flyers >= target;
+                ShowProgress(flyers, target);
                 break;
             default:
                 text = "";
@@ -97,6 +104,9 @@ public partial class MainUI
         }
         return text;
     }
+
+    /// <summary>The count of the first achievement record of a type, or null when the player has none.</summary>
+    private static int? AchieveCurNum(AchieveType type) => TaskUIModel.Instance?.achieveSaver.GetAchieveById((int)type)?.curNum;
 
     private static string WithNumber(string key, int number) =>
         Localization.Get(key).Replace("{0}", number.ToString(CultureInfo.InvariantCulture));
@@ -221,13 +231,13 @@ public partial class MainUI
             NextStep(row);
             if (instance == null) return;
             instance.SetGuidanceTxt(false, true, false);
-            MainUILinks.SetTaskHotPoint();
+            OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>()?.SetHotPoint();
             instance.CheckOpenGodFather(true);
         });
     }
 
     /// <summary>After a collection: the next step, or, after the last one, the godfather chain.</summary>
-    private void NextStep(TaskGuidanceData collected)
+    public void NextStep(TaskGuidanceData collected)
     {
         var player = OwnPlayer;
         var count = GuidanceTable?.Count ?? 0;

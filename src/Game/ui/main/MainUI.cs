@@ -227,7 +227,7 @@ public partial class MainUI : BaseUIView
         if (player.CanOpenGarden)
             player.SetRedDotData(RedDotType.Garden, !player.HasOpenGarden, "OtherCommonUI|SignInUIimg_finish");
         InitAllRedDotStage();
-        MainUILinks.SetTaskHotPoint();
+        OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>()?.SetHotPoint();
         GameSession.Current.Time.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
         Bus?.DispatchEvent(EGameEvent.HotelSelection);
         if (player.godIndex > 0)

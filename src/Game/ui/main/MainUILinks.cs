@@ -1,8 +1,7 @@
 namespace Game.UI;
 
 /// <summary>
-/// Where the main screen reaches features not in the game yet: the shop world, the achievements and
-/// tasks, the locked-feature tips and the feature windows that
+/// Where the main screen reaches features not in the game yet: the shop world, the locked-feature tips and the feature windows that
 /// are not built. A link answers what the game holds without the feature (nothing placed, no progress)
 /// or does nothing; each goes when its feature is built.
 /// </summary>
@@ -14,9 +13,6 @@ internal static class MainUILinks
     internal static Func<int> WaitingBonusCustomers = () => 0;
 
     // ---- progress kept by other features ----
-
-    /// <summary>The current count of the achievement record of a kind, or null when the player has none.</summary>
-    internal static Func<AchieveType, int?> AchieveCurNum = _ => null;
 
     /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
     internal static Func<(string startTime, int duration)?> PassConfig = () => null;
@@ -48,7 +44,4 @@ internal static class MainUILinks
 
     /// <summary>Shows the godfather tip.</summary>
     internal static Action ShowGodTips = () => { };
-
-    /// <summary>Recomputes the task badges.</summary>
-    internal static Action SetTaskHotPoint = () => { };
 }

@@ -15,6 +15,9 @@ public class TaskGuidanceConfig : ScriptableObject
         return null;
     }
 
+    /// <summary>Whether the table has a row for the step.</summary>
+    public bool HasTaskGuidanceByID(int step) => datas.Exists(r => r != null && r.Step == step);
+
     /// <summary>The number of steps of the chain.</summary>
     public int Count => datas.Count;
 }

@@ -150,7 +150,7 @@ public class MapSaveData
         }
     }
 
-    private static void Achieve(AchieveType kind) => SaveLinks.AchievementProgress((int)kind, 1);
+    private static void Achieve(AchieveType kind) => TaskUIModel.SendEvent(kind, 1);
 
     /// <summary>Whether the furniture piece with that id was bought.</summary>
     public bool HasFurniture(int id) => FurnitureIdList.Contains(id);

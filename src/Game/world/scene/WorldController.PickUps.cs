@@ -246,15 +246,11 @@ public partial class WorldController
                 go.transform.localScale = Vector3.one;
                 CreatGold(cell, (int)value, isRe, PlainCoinKind);
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_ExchangePlane);
-                SaveLinks.AchievementProgress(CleanRubbishAchievement, 1);
-                SaveLinks.DailyTaskProgress(CleanRubbishDailyTask, 1);
+                TaskUIModel.SendEvent(AchieveType.清理垃圾, 1);
+                TaskUIModel.SendEvent(DailyTaskType.清理垃圾, 1);
             });
         }
     }
-
-    /// <summary>清理垃圾: the achievement and daily-task kinds of cleaning rubbish.</summary>
-    public const int CleanRubbishAchievement = 26;
-    public const int CleanRubbishDailyTask = 8;
 
     // ---- floating numbers and marks ----
 

@@ -134,7 +134,8 @@ public class DoorAndCabinetTests
     {
         using var f = new CustomerShop(arrivals: false);
         var served = 0;
-        Global.Inst!.GameEvent.AddEvent(TaskUIModel.AchieveEvent, args => { if ((int)args[0] == (int)AchieveType.服务客人) served++; });
+        var serveRecord = TaskUIModel.Instance!.achieveSaver.GetAchieveById((int)AchieveType.服务客人)!.id;
+        Global.Inst!.GameEvent.AddEvent(TaskUIModel.AchieveEvent, args => { if ((int)args[0] == serveRecord) served++; });
         var npc = f.Bring();
         Assert.True(f.RunUntil(() => npc.curDoEvent == ENpcDoEvent.射击1, 40));
         // A tap on its try-gun request after the cabinet served it counts nothing more.

@@ -103,8 +103,6 @@ public class MainUITaskStripTests
     public void ACountingStepWithATargetOfZeroCountsAsReachedInsteadOfFailing(AchieveType type)
     {
         using var f = new MainScreenFixture();
-        var links = MainUILinks.AchieveCurNum;
-        MainUILinks.AchieveCurNum = _ => 0;
         try
         {
             Table.datas.Insert(0, new TaskGuidanceData { Step = 99, Desc = "zero", TaskPara = 0, Type = type, Reward = 10 });
@@ -118,7 +116,6 @@ public class MainUITaskStripTests
         finally
         {
             Table.datas.RemoveAll(r => r.Step == 99);
-            MainUILinks.AchieveCurNum = links;
         }
     }
 

@@ -1,3 +1,4 @@
+using Game.Tests.Progression;
 using System.Text.Json;
 using Game.Tests.Save;
 
@@ -7,7 +8,7 @@ namespace Game.Tests.World;
 public sealed class MapSaveDataTests : IDisposable
 {
     private readonly PlayerFixture _fx = new();
-    private readonly List<(int kind, int amount)> _achievements = new();
+    private readonly List<(int kind, int amount)> _achievements;
     private int _forecasts;
 
     public MapSaveDataTests()
@@ -15,7 +16,7 @@ public sealed class MapSaveDataTests : IDisposable
         _fx.StartPlayer();
         DataManager.SetDirectoryPath();
         ConfigManager.init(new ScriptableObject[] { Furniture() });
-        SaveLinks.AchievementProgress = (kind, amount) => _achievements.Add((kind, amount));
+        _achievements = new TaskReportProbe().Achievements;
         _fx.Bus.AddEvent("ForecastGain", _ => _forecasts++);
     }
 

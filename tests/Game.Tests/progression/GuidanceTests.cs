@@ -1,0 +1,89 @@
+namespace Game.Tests.Progression;
+
+public class GuidanceTests
+{
+    [Theory]
+    [InlineData(1, 8, "12%")]
+    [InlineData(2, 7, "29%")]
+    [InlineData(3, 10, "30%")]
+    [InlineData(2, 10, "20%")]
+    [InlineData(1, 3, "33%")]
+    [InlineData(7, 7, "100%")]
+    [InlineData(0, 7, "0%")]
+    public void ThePercentageIsTheShareRoundedToHundredthsHalvesToEven(int steps, int of, string shown) =>
+        Assert.Equal(shown, TaskGuidanceView.Percent(steps, of));
+
+    private static TaskGuidanceView OpenGuidance(TaskFixture f)
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(TaskGuidanceView.AssetName, null);
+        f.Main.Frames(2);
+        return OwnFramework.UI.ScreenLookup.Live<TaskGuidanceView>()!;
+    }
+
+    [Fact]
+    public void AnOpenStepShowsTheLineBeforeItAndAReachedStepCountsItself()
+    {
+        using var f = new TaskFixture();
+        var table = ConfigManager.GetConfig<TaskGuidanceConfig>()!;
+        var serve = table.datas.First(r => r.Type == AchieveType.服务客人 && r.Step > 1);
+        f.Player.taskGuideStep = serve.Step;
+        f.Player.godResetNum = serve.TaskPara - 1;
+        var view = OpenGuidance(f);
+        var n = table.Count;
+        Assert.False(view.Reached);
+        Assert.Equal(TaskGuidanceView.Percent(serve.Step - 1, n), view.TxtProgress!.text);
+        Assert.Contains((n - serve.Step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), view.TxtWarning!.text);
+
+        // Served counts here as on the main screen's strip: by the served counter.
+        TaskUIModel.SendEvent(AchieveType.服务客人, 1);
+        view.Init();
+        Assert.True(view.Reached);
+        Assert.Equal(TaskGuidanceView.Percent(serve.Step, n), view.TxtProgress.text);
+        var money = f.Player.totalMoney;
+
+        view.BtnAction!.onClick.Invoke();
+        view.BtnAction.onClick.Invoke();
+        f.Main.Seconds(0.2);
+
+        Assert.Equal(money + serve.Reward, f.Player.totalMoney);
+        Assert.Equal(serve.Step + 1, f.Player.taskGuideStep);
+        Assert.Equal(0, f.Player.godResetNum);
+    }
+
+    [Fact]
+    public void AFurnitureStepAlreadyBuiltIsReachedAtOnce()
+    {
+        using var f = new TaskFixture();
+        var step = ConfigManager.GetConfig<TaskGuidanceConfig>()!.datas.First(r => r.Type == AchieveType.解锁家具 && f.Main.Furniture.Contains(r.TaskPara));
+        f.Player.taskGuideStep = step.Step;
+        Assert.True(OpenGuidance(f).Reached);
+    }
+
+    [Fact]
+    public void ClaimingTheLastStepEndsTheGuidanceAndClosesThePanel()
+    {
+        using var f = new TaskFixture();
+        var table = ConfigManager.GetConfig<TaskGuidanceConfig>()!;
+        var last = table.datas[^1];
+        f.Player.taskGuideStep = last.Step;
+        f.Player.godResetNum = last.TaskPara;
+        f.Model.achieveSaver.GetAchieveById((int)last.Type)!.curNum = last.TaskPara;
+        var view = OpenGuidance(f);
+        Assert.True(view.Reached);
+
+        view.BtnAction!.onClick.Invoke();
+        f.Main.Seconds(0.2);
+
+        Assert.True(f.Player.isGodTask);
+        Assert.Equal(table.Count, f.Player.taskGuideStep);
+        Assert.False(view.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheStepsRunFromOneWithoutGaps()
+    {
+        using var f = new TaskFixture();
+        var steps = ConfigManager.GetConfig<TaskGuidanceConfig>()!.datas.Select(r => r.Step).ToList();
+        Assert.Equal(Enumerable.Range(1, steps.Count), steps);
+    }
+}
