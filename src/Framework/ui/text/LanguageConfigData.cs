@@ -18,6 +18,7 @@ public static class LanguageConfigData
     public static readonly string FavorDegree = "FavorDegree_";
     public static readonly string Schedule = "Schedule_";
     public static readonly string Subscribe = "Subscribe_";
+    public static readonly string ScheduleConfig = "ScheduleConfig_";
     public static readonly string Menu = "Menu_";
     public static readonly string CharacterDialogue = "CharacterDialogue_";
     public static readonly string ScheduleDialogu = "ScheduleDialogu_";
@@ -37,7 +38,7 @@ public static class LanguageConfigData
     public static readonly IReadOnlyList<string> Prefixes = new[]
     {
         Achievet, Disseminate, ShopClerk, Text, DailyTask, DecorationData, DecorationSkill, Customer,
-        SubmissiveConfig, FavorDegree, Schedule, Subscribe, Menu, CharacterDialogue, ScheduleDialogu,
+        SubmissiveConfig, FavorDegree, Schedule, Subscribe, ScheduleConfig, Menu, CharacterDialogue, ScheduleDialogu,
         ReservationDialogu, GuideDialogue, Dispatcher, Prop, Tip, TaskGuidance, InfluenceMedal,
         DojoLevelConfig, WarConfig, NewStoreTask, BehaviorDataConfig,
     };

@@ -491,7 +491,29 @@ public class NpcController
             saver.AddCustomerStateDatas(customerData.id, CustomerState.Unlock);
             saveData.isdio = true;
         }
+        OfferReservation(customerData, saveData);
         rolesController.SaveCustomerData();
+    }
+
+    /// <summary>
+    /// Once the customer's liking reaches its reservation trigger, its reservation is offered once: the
+    /// reservation record gains it and is saved, and the customer comes with it as news to tap.
+    /// </summary>
+    public void OfferReservation(CustomerData row, CustomerSaveData saved)
+    {
+        var trigger = row.orderTrigger;
+        if (trigger == null || trigger.id == 0 || trigger.value == 0 || row.likeAbility <= 0) return;
+        var schedule = ScheduleUIModel.Instance;
+        if (schedule.subscribeSaver.Contains(trigger.id)) return;
+        if (saved.curLikeAbility / row.likeAbility < trigger.value / 100f) return;
+        var subscribe = ConfigManager.GetConfig<SubscribeConfig>()?.GetInfoByID(trigger.id);
+        if (subscribe == null) return;
+        schedule.subscribeSaver.AddSubscribe(trigger.id);
+        schedule.SubscribeRed();
+        schedule.SaveSubscribeData();
+        rolesController.customerSaver.AddCustomerStateDatas(row.id, CustomerState.NewSubsribe);
+        Debug.Log("好感度满足预约条件==》" + subscribe.name);
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.NewSubscribe, row.id);
     }
 
     /// <summary>A bubble by the saved state, when no bubble is shown.</summary>

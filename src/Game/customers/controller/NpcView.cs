@@ -192,7 +192,8 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         switch (pending.custState)
         {
             case CustomerState.NewSubsribe:
-                Dialog(id, EDialogue.预约, null);
+                OwnFramework.UI.ScreenLookup.Model<PopSubscribeAlarmModel>()?.SetDataByCustId(id);
+                Dialog(id, EDialogue.预约, () => AcceptReservation(id));
                 controller.ChangeToNoneState();
                 TaskUIModel.SendEvent(DailyTaskType.接受或完成预约, 1);
                 Debug.Log("预约");
@@ -250,6 +251,25 @@ public class NpcView : MonoBehaviour, ITouchSelectable
             dialog.Close();
             dialog.npcController = null;
         });
+    }
+
+    /// <summary>The reservation dialogue ended: the reservation alarm shows what it asks, and the reservation runs from now.</summary>
+    public static void AcceptReservation(int customerId)
+    {
+        var alarm = OwnFramework.UI.UIManager.Instance.GetController<PopSubscribeAlarmController>();
+        alarm?.OpenWindow();
+        var reservation = alarm?.model.newData;
+        var schedule = ScheduleUIModel.Instance;
+        var record = reservation != null ? schedule.subscribeSaver.Accept(reservation.id) : null;
+        if (record == null)
+        {
+            Debug.LogError(string.Format("预约没有接受！！==》{0}", customerId));
+            return;
+        }
+        schedule.SaveSubscribeData();
+        schedule.SubscribeTick(record);
+        schedule.InitSubscribeEvent(record);
+        schedule.SubscribeRed();
     }
 
     /// <summary>This customer's pending event is over: the event table forgets it when it names this view.</summary>

@@ -447,6 +447,7 @@ public class FitWidget : BaseUIWidget
         UmManager.Instance.Event("Event_UnlockBuildNum");
         AddSkillBuff();
         DataManager.SaveMilestone();
+        ScheduleUIModel.Instance.AddMainLine();
     }
 
     /// <summary>The progress reports of a bought level: bus events, daily task, achievements, new-feature tips.</summary>

@@ -278,8 +278,9 @@ public partial class MainUI
     /// <summary>A finished reservation: its alert and the opening sound (an empty or unknown id shows no alert).</summary>
     private void ConfirmSubscribe(object[] args)
     {
-        if (args.Length == 0) return;
-        TryInt(args[0], out _);
+        if (args.Length == 0 || !TryInt(args[0], out var id)) return;
+        var record = ScheduleUIModel.Instance.subscribeSaver.Find(id);
+        if (record != null) Global.Inst?.GetController<SubscribeFinishedAlertController>()?.Alert(record);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
     }
 

@@ -224,6 +224,7 @@ public partial class MainUI : BaseUIView
         player.OnMoneyChange += m_MoneyChange;
         if ((OwnFramework.UI.UIManager.Instance.GetController<Game.Services.AutoADUIController>()?.model.SelectGunNum ?? 0) > 0 && player.remainingTime <= SubscriptionThreshold - 1) DataManager.Instance.UpdateAutoBuy(0);
         Listen(EGameEvent.ConfirmSubscribe.ToString(), ConfirmSubscribe);
+        GameSession.Current.Time.StartDelay(ScheduleUIModel.AlertDelaySeconds, ScheduleUIModel.Instance.CheckUnConfirmedSubs);
         if (player.CanOpenGarden)
             player.SetRedDotData(RedDotType.Garden, !player.HasOpenGarden, "OtherCommonUI|SignInUIimg_finish");
         InitAllRedDotStage();

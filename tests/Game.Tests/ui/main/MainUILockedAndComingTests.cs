@@ -19,7 +19,6 @@ public class MainUILockedAndComingTests
     [Theory]
     [InlineData("btnSlot", MainUI.ComingSlotKey)]
     [InlineData("btnTask", MainUI.ComingTaskKey)]
-    [InlineData("btnMemories", MainUI.ComingScheduleKey)]
     [InlineData("btnEmployee", MainUI.player_HasNoClerkKey)]
     public void ALockedButtonTellsWhyOnATapAndOpensNothing(string name, string key)
     {
@@ -32,7 +31,7 @@ public class MainUILockedAndComingTests
             "btnMemories" => v.btnMemories!,
             _ => v.btnEmployee!,
         };
-        // A new shop has no clerk, no slot guide, no tasks and no schedule: each shows its locked face.
+        // A new shop has no clerk, no slot guide, no tasks: each shows its locked face.
         Assert.False(button.interactable);
         Assert.True(button.transform.GetChild(3).gameObject.activeSelf);
         var forms = Forms(f);

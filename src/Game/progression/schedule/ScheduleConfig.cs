@@ -1,14 +1,15 @@
 namespace Game.Progression;
 
-/// <summary>The schedule table.</summary>
+/// <summary>The schedule table, in the order the entries unlock.</summary>
 public class ScheduleConfig : ScriptableObject
 {
-    public List<ScheduleData> infos = new();
+    public List<ScheduleData> schedules = new();
+    public ScheduleDataRule dataRule = new();
 
     /// <summary>The first entry with that id, or null after the error line "无此ID数据！" and the id.</summary>
     public ScheduleData? GetInfoByID(int id)
     {
-        var row = infos.FirstOrDefault(s => s != null && s.id == id);
+        var row = schedules.FirstOrDefault(s => s != null && s.id == id);
         if (row == null) Debug.LogError("无此ID数据！" + id);
         return row;
     }

@@ -1,0 +1,40 @@
+namespace Game.Progression;
+
+/// <summary>The schedule alarm: a confirmation to go to the schedule, to pay to carry out an entry, or that money is short.</summary>
+public class PopScheduleAlarmController : Game.UI.BaseController
+{
+    public const string Name = "PopScheduleAlarm";
+    public const string TemplatePath = "Prefab/UI/ScheduleUI/PopScheduleAlarm";
+
+    public bool reportPending;
+    public readonly PopScheduleAlarmModel alarmModel;
+
+    public PopScheduleAlarmController() : base(Name, TemplatePath)
+    {
+        alarmModel = SetModel<PopScheduleAlarmModel>();
+    }
+
+    public override Game.UI.BaseView? OpenWindow()
+    {
+        reportPending = true;
+        return base.OpenWindow();
+    }
+
+    /// <summary>
+    /// Asks about an entry in a style for the card or screen that asked. Carrying out an entry the player
+    /// cannot pay for asks nothing: the alarm says that money is short.
+    /// </summary>
+    public static PopScheduleAlarm? Ask(ScheduleData row, PopScheduleType type, Component? asker)
+    {
+        var controller = Global.Inst?.GetController<PopScheduleAlarmController>();
+        if (controller == null) return null;
+        if (type == PopScheduleType.Excute && Player.Instance.totalMoney < row.coinExpend) type = PopScheduleType.Info;
+        var model = controller.alarmModel;
+        model.type = type;
+        model.newData = row;
+        model.ongoingItem = asker;
+        var view = controller.OpenWindow() as PopScheduleAlarm;
+        view?.ShowData();
+        return view;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using OwnFramework.UI;
+
+namespace Game.Progression;
+
+/// <summary>
+/// The schedule screen: the entries the player has lived through, each replaying its dialogue, the next
+/// entry and what it waits for, and on its second page the customers' reservations.
+/// </summary>
+public class ScheduleUI : BaseUIView
+{
+    public Button? btnClose;
+    public RectTransform? container;
+    public Transform? ongoingContainer, doneContainer, subscribeContainer;
+    public GameObject? SchedulePage, Scheduleslected, SubscribePage;
+    public GameObject? noOngoing, noDone;
+    /// <summary>The two page tabs; each shows its child "On" while its page shows.</summary>
+    public Button? tabSchedule, tabSubscribe;
+    private bool onReservations;
+    /// <summary>The next entry: its name and what it waits for, and the button that carries it out now.</summary>
+    public Text? txtNext;
+    public Button? btnNext;
+    public bool subscribeLoaded;
+
+    private ScheduleUIController? Ctl => controller as ScheduleUIController;
+    private ScheduleUIModel Model => ScheduleUIModel.Instance;
+
+    protected override void OnBind()
+    {
+        btnClose?.onClick.AddListener(() =>
+        {
+            Model.ClearData();
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+            Close();
+        });
+        tabSchedule?.onClick.AddListener(() => ShowPage(false));
+        tabSubscribe?.onClick.AddListener(() => ShowPage(true));
+        btnNext?.onClick.AddListener(CarryOutNext);
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var ctl = Ctl;
+        ctl?.SetHotPoint();
+        if (ongoingContainer != null && doneContainer != null) Model.InitScheduleItems(ongoingContainer, doneContainer, noOngoing);
+        if (ctl != null) ctl.openFlag = true;
+        FillNext();
+        subscribeLoaded = false;
+        ShowPage(onReservations);
+    }
+
+    public override void OnClose(object? userData)
+    {
+        Model.ClearData();
+        base.OnClose(userData);
+    }
+
+    /// <summary>Shows the schedule page or the reservations page; the reservation cards are built the first time it shows.</summary>
+    public void ShowPage(bool reservations)
+    {
+        onReservations = reservations;
+        tabSchedule?.transform.Find("On")?.gameObject.SetActive(!reservations);
+        tabSubscribe?.transform.Find("On")?.gameObject.SetActive(reservations);
+        SchedulePage?.SetActive(!reservations);
+        SubscribePage?.SetActive(reservations);
+        Scheduleslected?.SetActive(!reservations);
+        if (!reservations || subscribeLoaded || subscribeContainer == null) return;
+        LoadSubscribe(true);
+        Model.InitSubscribeItems(subscribeContainer);
+    }
+
+    public void LoadSubscribe(bool loaded) => subscribeLoaded = loaded;
+
+    /// <summary>The first entry not yet lived through: waiting for reputation, or unlocked and ready to be carried out.</summary>
+    public ScheduleData? NextEntry(out ScheduleSaveData? record)
+    {
+        record = null;
+        foreach (var row in ConfigManager.GetConfig<ScheduleConfig>()?.schedules ?? new List<ScheduleData>())
+        {
+            if (row == null) continue;
+            var saved = Model.scheduleSaver.Find(row.id);
+            if (saved != null && saved.isExecuted && saved.isGotCoin) continue;
+            record = saved;
+            return row;
+        }
+        return null;
+    }
+
+    private void FillNext()
+    {
+        var row = NextEntry(out var record);
+        btnNext?.gameObject.SetActive(row != null && record != null && !record.isExecuted);
+        if (txtNext == null) return;
+        if (row == null)
+        {
+            txtNext.text = Localization.Get("Text_ScheduleAllDone");
+            return;
+        }
+        var name = Localization.Get(row.name, LanguageConfigData.Schedule + row.id.ToString(CultureInfo.InvariantCulture), 0);
+        txtNext.text = record == null
+            ? SubscribeItem.SafeFormat(Localization.Get("Text_ScheduleNeedPop"), name, row.coinExpend)
+            : SubscribeItem.SafeFormat(Localization.Get("Text_ScheduleReady"), name);
+    }
+
+    /// <summary>Asks to carry out the next unlocked entry now, for its price.</summary>
+    private void CarryOutNext()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        var row = NextEntry(out var record);
+        if (row == null || record == null || record.isExecuted) return;
+        PopScheduleAlarmController.Ask(row, PopScheduleType.Excute, this);
+    }
+
+    /// <summary>The schedule alarm carried the entry out: its dialogue plays and pays it.</summary>
+    public void Executed(ScheduleData row)
+    {
+        FillNext();
+        var customer = ScheduleSaver.FindCustomerData(row.id);
+        if (customer != null) Ctl?.Dialog(customer.id, row.id);
+    }
+}

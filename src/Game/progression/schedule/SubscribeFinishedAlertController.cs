@@ -1,0 +1,34 @@
+namespace Game.Progression;
+
+/// <summary>The reservation-finished alert: a reservation is over; its OK leads to the schedule screen.</summary>
+public class SubscribeFinishedAlertController : Game.UI.BaseController
+{
+    public const string Name = "SubscribeFinishedAlertView";
+    public const string TemplatePath = "Prefab/UI/TaskUI/SubscribeFinishedAlert";
+
+    public readonly SubscribeFinishedAlertModel alertModel;
+
+    public SubscribeFinishedAlertController() : base(Name, TemplatePath)
+    {
+        alertModel = SetModel<SubscribeFinishedAlertModel>();
+    }
+
+    /// <summary>Shows the alert for a reservation.</summary>
+    public void Alert(SubscribeSaveData record)
+    {
+        alertModel.innerData = record;
+        OpenWindow();
+    }
+
+    public SubscribeSaveData? GetInnerData() => alertModel.innerData;
+
+    /// <summary>The player saw the alert: the reservation is confirmed, and the next one over is offered shortly.</summary>
+    public void Confirm()
+    {
+        var record = alertModel.innerData;
+        if (record == null) return;
+        record.isConfirmed = true;
+        ScheduleUIModel.Instance.SaveSubscribeData();
+        GameSession.Current.Time.StartDelay(ScheduleUIModel.AlertDelaySeconds, ScheduleUIModel.Instance.CheckUnConfirmedSubs);
+    }
+}
