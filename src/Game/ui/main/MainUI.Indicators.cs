@@ -47,7 +47,7 @@ public partial class MainUI
         double remaining = 0;
         if (!timers.JudgeIsHavingTimeAction(PassTimerName))
         {
-            if (MainUILinks.PassConfig() is not { } pass) return;
+            if (ConfigManager.GetConfig<PassConfig>() is not { } pass) return;
             if (!DateTime.TryParse(pass.startTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var startDate))
             {
                 Debug.LogError("PassConfig: the start time is not a date: " + pass.startTime);
