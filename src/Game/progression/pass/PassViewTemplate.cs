@@ -78,7 +78,7 @@ public static class PassViewTemplate
         var plate = K.Place(K.Node("LvPlate", rt), new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(14, 0));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(PassCellItem.Atlas, milestone ? "Pass_LvPlateGold" : "Pass_LvPlate"));
         cell.lvText = K.Label(K.Stretch(K.Node("lvText", plate)), "1", 44, ScreenArt.Ink);
-        cell.m_LockParent = K.Place(K.Node("m_LockParent", rt), new Vector2(0f, 1f), new Vector2(70, 70), new Vector2(8, 8));
+        cell.m_LockParent = K.Place(K.Node("m_LockParent", rt), new Vector2(0f, 1f), new Vector2(64, 64), new Vector2(100, -6));
         cell.nomalItem = Prize(rt, "nomalItem", 200);
         cell.advItem = Prize(rt, "advItem", 470);
         cell.adv2Item = Prize(rt, "adv2Item", 740);

@@ -30,7 +30,8 @@ public class SignInItem : MonoBehaviour
         var seventh = dayIndex == SignInUIModel.DaysPerCycle - 1;
         if (dayIndex == state.haveToReceiveDay)
         {
-            if (txtDay != null) txtDay.color = Hex("fff38a");
+            // The outline colour of the gold tile serves as its ink: light text would vanish on it.
+            if (txtDay != null) txtDay.color = Hex("662e09");
             SetBg(seventh ? "SignInUIimg_tiao" : "SignInUIkuang_1");
             var ctl = OwnFramework.UI.UIManager.Instance.GetController<SignInUIController>();
             if (ctl != null) ctl.curDayIndex = dayIndex;
