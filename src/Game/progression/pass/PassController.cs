@@ -140,6 +140,15 @@ public class PassController : BaseUIController
         return view;
     }
 
+    /// <summary>The seconds left of the season at a local time, or null before its start or after its end (or without a readable start).</summary>
+    public static double? SeasonRemaining(PassConfig pass, DateTime now)
+    {
+        if (SeasonStart(pass) is not { } start) return null;
+        var at = CommonFunction.DateTimeToUnixTimestamp(now);
+        var remaining = start + (double)pass.duration * PassModel.DaySeconds - at;
+        return at < start || remaining < 0 ? null : remaining;
+    }
+
     /// <summary>The season's start as local seconds, or null when the table has no readable start.</summary>
     public static long? SeasonStart(PassConfig pass)
     {
