@@ -1,6 +1,6 @@
 namespace Game.Progression;
 
-/// <summary>Registers the templates of the pass, sign-in and godfather screens.</summary>
+/// <summary>Registers the templates of the pass, sign-in, godfather and new-player package screens.</summary>
 public static class ProgressionTemplates
 {
     public static void Register()
@@ -8,5 +8,6 @@ public static class ProgressionTemplates
         Prefabs.Register(PassViewTemplate.Path, PassViewTemplate.Build);
         Prefabs.Register(SignInUITemplate.Path, SignInUITemplate.Build);
         Prefabs.Register(GodfatherViewTemplate.Path, GodfatherViewTemplate.Build);
+        Prefabs.Register(NewPlayerPackageTemplate.Path, NewPlayerPackageTemplate.Build);
     }
 }

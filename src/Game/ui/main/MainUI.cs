@@ -174,6 +174,7 @@ public partial class MainUI : BaseUIView
 
         PassTimer();
         Screens.GetController<PassController>()?.InitTask();
+        Screens.GetController<NewPlayerPackageController>()?.SetNewPalyerPackageIconShow();
         GuideTarget(nameof(EGuideEvent.ClickMainMenu), MenuBtn, MenuView_rightMove);
         GuideTarget(nameof(EGuideEvent.ClickSettingBtn), btnSettings, OpenSetView);
         GuideTarget(nameof(EGuideEvent.ClickOnCollect), btnCollect, OpenCollect);
