@@ -46,6 +46,11 @@ public static class ConfigTableRegistry
         typeof(UnderShopConfig),
         typeof(Game.Staff.ShopClerkConfig),
         typeof(Game.Staff.SkillConfig),
+        typeof(Game.Progression.PassConfig),
+        typeof(Game.Progression.PassTaskConfig),
+        typeof(Game.Progression.SignInConfig),
+        typeof(Game.Progression.GodConfig),
+        typeof(Game.Progression.PrayRewardConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -40,6 +40,7 @@ public sealed class GameScreens : IScreenHost
         Game.Services.ServicesTemplates.Register();
         Game.Staff.StaffTemplates.Register();
         Game.Progression.ScheduleTemplates.Register();
+        Game.Progression.ProgressionTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

@@ -339,7 +339,7 @@ public sealed class GoodsFixture : IDisposable
 
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
-        GoodsLinks.OpenNewPlayerPackage = () => Calls.Add("OpenNewPlayerPackage");
+        GoodsEvents.Current.NewPlayerPackageOffered += () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;
     }

@@ -177,7 +177,7 @@ public partial class LogHelper
 
     private static void AddSchedule(int id) => NotInGameYet("日程", "the schedule");
 
-    private static void NewPlayerPackage() => NotInGameYet("新手礼包", "the new-player package screen");
+    private static void NewPlayerPackage() => OwnFramework.UI.UIManager.Instance.GetController<NewPlayerPackageController>()?.OpenWindow();
 
     // ---- ranking and arena ----
 

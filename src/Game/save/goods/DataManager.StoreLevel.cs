@@ -93,7 +93,7 @@ public partial class DataManager
             StoreLevelTemplates.OpenLevelUp(grantedClerks);
             if (oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
             UmManager.Instance.EventUnlockModule("新手礼包解锁");
-            GoodsLinks.OpenNewPlayerPackage();
+            GoodsEvents.Current.RaiseNewPlayerPackageOffered();
         });
     }
 }

@@ -39,6 +39,9 @@ public sealed class GoodsEvents
     /// <summary>Seconds of the doubled income boost were granted (a prize of that kind).</summary>
     public event Action<float>? IncomeBoostGranted;
 
+    /// <summary>The store reached the level that offers the new-player package, and no offer runs yet.</summary>
+    public event Action? NewPlayerPackageOffered;
+
     /// <summary>Seconds of the automatic pick-up boost were granted.</summary>
     public event Action<int>? AutoPickUpGranted;
 
@@ -64,6 +67,7 @@ public sealed class GoodsEvents
     internal void RaiseFlyerUsesChanged(int uses) => FlyerUsesChanged?.Invoke(uses);
     internal void RaiseIncomeBoostGranted(float seconds) => IncomeBoostGranted?.Invoke(seconds);
     internal void RaiseAutoPickUpGranted(int seconds) => AutoPickUpGranted?.Invoke(seconds);
+    internal void RaiseNewPlayerPackageOffered() => NewPlayerPackageOffered?.Invoke();
     internal void RaiseAutoPickUpTick(int seconds) => AutoPickUpTick?.Invoke(seconds);
     internal void RaiseAutoBuyTick(int seconds) => AutoBuyTick?.Invoke(seconds);
     internal void RaiseDailyTick(int seconds) => DailyTick?.Invoke(seconds);

@@ -16,9 +16,6 @@ internal static class GoodsLinks
     /// <summary>Opens the garden screen.</summary>
     internal static Action OpenGarden = () => { };
 
-    /// <summary>Opens the new-player package window.</summary>
-    internal static Action OpenNewPlayerPackage = () => { };
-
     // ---- the city ----
 
     /// <summary>The id of the building the player has for a city venue, or null when there is none.</summary>

@@ -182,7 +182,7 @@ public class FitUIView : BaseUIView
             Player.Instance.gunAddCount++;
         }
         model.showForecast = now;
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.God_TwoEvents, "FirearmsIncome", now);
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.FirearmsIncome, now);
         if (forecastNumText == null) return;
         var text = forecastNumText;
         var target = now;

@@ -47,21 +47,19 @@ public partial class MainUI
         double remaining = 0;
         if (!timers.JudgeIsHavingTimeAction(PassTimerName))
         {
-            if (MainUILinks.PassConfig() is not { } pass) return;
-            if (!DateTime.TryParse(pass.startTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var startDate))
+            if (ConfigManager.GetConfig<PassConfig>() is not { } pass) return;
+            if (PassController.SeasonStart(pass) == null)
             {
                 Debug.LogError("PassConfig: the start time is not a date: " + pass.startTime);
                 return;
             }
-            var start = CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(startDate);
-            var now = CommonFunction.DateTimeMillisecondsToUnixTimeSeconds(Time.LocalNow);
-            remaining = start + pass.duration * 86400.0 - now;
-            if (now < start || remaining < 0)
+            if (PassController.SeasonRemaining(pass, Time.LocalNow) is not { } left)
             {
                 player.mIsOpenPass = false;
                 player.mIsBuyPass = false;
                 return;
             }
+            remaining = left;
             player.mIsOpenPass = true;
         }
         timers.AddTimeEvent(PassTimerName, remaining, ETime.PreInterva, OnPassTick, OnPassEnd, 0f, 1f);

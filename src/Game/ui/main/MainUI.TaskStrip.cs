@@ -252,7 +252,7 @@ public partial class MainUI
         }
         player.taskGuideStep = count;
         player.isGodTask = true;
-        MainUILinks.NewGodFather(false);
+        Godfather?.NewGodFather(0);
         SetTaskIcon(TaskIconGod);
         SetBtnColorGray(btnTask, true);
         if (btnPass != null) btnPass.gameObject.SetActive(player.mIsOpenPass);
@@ -274,7 +274,7 @@ public partial class MainUI
     /// <summary>While the godfather chain runs, the feedback follows its test of the current pair of tasks.</summary>
     public void RefreshTaskTip()
     {
-        if (OwnPlayer.isGodTask) GodFatherTaskFinish(MainUILinks.GodTasksFinished(), false);
+        if (OwnPlayer.isGodTask) GodFatherTaskFinish(Godfather?.IsFinishTwoCurrentTask() == true, false);
     }
 
     /// <summary>While the godfather chain runs (or in test mode) the strip shows, with the godfather tip when asked.</summary>
@@ -284,6 +284,8 @@ public partial class MainUI
         if (showTip) MainUILinks.ShowGodTips();
         SetStripActive(true);
     }
+
+    private static GodfatherController? Godfather => OwnFramework.UI.UIManager.Instance.GetController<GodfatherController>();
 
     /// <summary>The godfather chain draws the strip.</summary>
     public void MainGodFatherShow(string text, string progressText, float value)
@@ -296,8 +298,8 @@ public partial class MainUI
     /// <summary>The godfather collect flow, then the strip is redrawn.</summary>
     public void OpenGodFatherView()
     {
-        MainUILinks.OpenGodFatherView();
-        MainUILinks.NewGodFather(false);
+        Godfather?.OnTaskBar(txtSlider != null ? txtSlider.transform.position : Vector3.zero);
+        Godfather?.NewGodFather(0);
     }
 
     /// <summary>Opens a widget by name when the screen table has it.</summary>

@@ -173,6 +173,8 @@ public partial class MainUI : BaseUIView
         var player = OwnPlayer;
 
         PassTimer();
+        Screens.GetController<PassController>()?.InitTask();
+        Screens.GetController<NewPlayerPackageController>()?.SetNewPalyerPackageIconShow();
         GuideTarget(nameof(EGuideEvent.ClickMainMenu), MenuBtn, MenuView_rightMove);
         GuideTarget(nameof(EGuideEvent.ClickSettingBtn), btnSettings, OpenSetView);
         GuideTarget(nameof(EGuideEvent.ClickOnCollect), btnCollect, OpenCollect);
@@ -257,7 +259,7 @@ public partial class MainUI : BaseUIView
         if (player.isShowTaskTip)
         {
             SetStripActive(true);
-            if (player.isGodTask) MainUILinks.NewGodFather(true);
+            if (player.isGodTask) OwnFramework.UI.UIManager.Instance.GetController<GodfatherController>()?.NewGodFather(1);
             else SetGuidanceTxt(false, true, false);
         }
         else SetStripActive(false);

@@ -14,9 +14,6 @@ internal static class MainUILinks
 
     // ---- progress kept by other features ----
 
-    /// <summary>The season pass's start (a date and time text) and length in days, or null without a pass table.</summary>
-    internal static Func<(string startTime, int duration)?> PassConfig = () => null;
-
     /// <summary>
     /// Whether the schedule's reservation 1013, which opens the new-store tasks, has been carried out and
     /// paid. While the shop has no schedule there is no reservation to wait for, so the tasks are open.
@@ -32,15 +29,6 @@ internal static class MainUILinks
 
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };
-
-    /// <summary>Draws the strip from the godfather chain (true: from the main screen's first enable).</summary>
-    internal static Action<bool> NewGodFather = _ => { };
-
-    /// <summary>The godfather collect flow of the strip's button.</summary>
-    internal static Action OpenGodFatherView = () => { };
-
-    /// <summary>Whether the godfather chain's current pair of tasks is finished.</summary>
-    internal static Func<bool> GodTasksFinished = () => false;
 
     /// <summary>Shows the godfather tip.</summary>
     internal static Action ShowGodTips = () => { };

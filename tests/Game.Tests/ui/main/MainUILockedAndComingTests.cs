@@ -49,19 +49,18 @@ public class MainUILockedAndComingTests
     }
 
     [Fact]
-    public void TheSignInButtonUnlockedByItsFurnitureSaysItIsComingWhileItsScreenIsNotInTheGame()
+    public void TheSignInButtonUnlockedByItsFurnitureOpensTheSignIn()
     {
         using var f = new MainScreenFixture();
         var v = f.Open();
         f.Furniture.Add(MainUIModel.SignInFurniture);
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.BuyFurniture, MainUIModel.SignInFurniture);
-        var forms = Forms(f);
 
         v.btnSignIn!.Press();
         f.Frames(2);
 
-        Assert.Equal(Localization.Get(MainUI.ComingSignInKey), TipOnScreen());
-        Assert.Equal(forms, Forms(f));
+        Assert.Contains("SignInUI", Forms(f));
+        Assert.Null(TipOnScreen());
         Assert.Empty(f.UnlockTips);
         Assert.Empty(f.Game.Errors);
     }

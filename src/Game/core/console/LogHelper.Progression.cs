@@ -1,0 +1,18 @@
+namespace Game.Core;
+
+// Developer commands of the season pass, the sign-in and the godfather chain.
+public partial class LogHelper
+{
+    private void AddProgressionCommands(DebugConsole console)
+    {
+        console.AddCommand("pass", "打开通行证", () => Screens.GetController<PassController>()?.OpenWindow());
+        console.AddCommand("passtasks", "打开通行证任务", () => Screens.GetController<PassController>()?.OpenWindow()?.OpenDes(false));
+        console.AddCommand("passexp", "通行证加3点经验", () => PassModel.AddExp(Player.Instance, 3));
+        console.AddCommand("signin", "打开签到", () => Screens.GetController<SignInUIController>()?.OpenWindow());
+        console.AddCommand("godfather", "打开教父任务", () =>
+        {
+            Player.Instance.isGodTask = true;
+            Screens.GetController<GodfatherController>()?.OpenWindow();
+        });
+    }
+}

@@ -1,0 +1,129 @@
+using Game.Core;
+using Game.Progression;
+using Game.Save;
+using Game.Tests.Save;
+
+namespace Game.Tests.Progression;
+
+/// <summary>The sign-in's day roll-over at local midnight, its rows and grants, and the claim states.</summary>
+public sealed class SignInTests : IDisposable
+{
+    private readonly GoodsFixture g = new(new DateTime(2026, 3, 4, 10, 0, 0, DateTimeKind.Local));
+
+    public void Dispose() => g.Dispose();
+
+    private Player P => g.Player;
+    private SignInUIController Ctl => OwnFramework.UI.UIManager.Instance.GetController<SignInUIController>()!;
+    private static SignInLocalData State => SignInUIModel.Data;
+
+    private void ClaimToday(ESignInGetType type = ESignInGetType.Double)
+    {
+        Ctl.model.SetType(type);
+        Ctl.model.SetSignCurrrent();
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1, 10.0, EGoodsType.STA, 20)]
+    [InlineData(true, 0, 10, 10.0, EGoodsType.STA, 200)]
+    [InlineData(true, 1, 1, 10.0, EGoodsType.Diamond, 800)]
+    [InlineData(true, 1, 10, 10.0, EGoodsType.Goldbar, 20)]
+    [InlineData(true, 2, 10, 10.0, EGoodsType.Diamond, 350)]
+    [InlineData(false, 0, 1, 10.0, EGoodsType.NumMoney, 400)]
+    [InlineData(false, 0, 10, 10.0, EGoodsType.NumMoney, 4000)]
+    [InlineData(false, 0, 1, 0.5, EGoodsType.NumMoney, 40)]
+    [InlineData(false, 3, 10, 12.9, EGoodsType.NumMoney, 6000)]
+    [InlineData(false, 4, 1, 10.0, EGoodsType.Reputation, 150)]
+    public void AClaimPaysTheDaysRowTimesItsMultiplier(bool firstWeek, int day, int m, double giveRewards, EGoodsType kind, double amount)
+    {
+        P.GiveRewards = giveRewards;
+        State.isFirstWeekend = firstWeek;
+        State.haveToReceiveDay = day;
+
+        var row = Ctl.GetSignInDataByIndex(day)!;
+        var grants = SignInUIView.Grants(row, m, State, SignInUIModel.GoldFactor, P.PopularityNum);
+
+        Assert.Equal((kind, amount), grants.Single());
+    }
+
+    [Fact]
+    public void AMissedDayIsNeverSkipped()
+    {
+        ClaimToday();
+        g.Clock.Advance(3 * 86400);
+        Ctl.Init();
+        Assert.Equal((1, ESignInGetType.Single), (State.haveToReceiveDay, State.type));
+
+        g.Clock.Advance(2 * 86400);
+        Ctl.Init();
+        Assert.Equal(1, State.haveToReceiveDay);
+        Assert.Equal(1, P.gameDays);
+    }
+
+    [Fact]
+    public void TheDayChangesAtLocalMidnightNotAtFive()
+    {
+        ClaimToday();
+        g.Clock.SetLocalNow(new DateTime(2026, 3, 4, 23, 59, 0, DateTimeKind.Local));
+        Ctl.Init();
+        Assert.Equal(0, State.haveToReceiveDay);
+
+        g.Clock.SetLocalNow(new DateTime(2026, 3, 5, 0, 30, 0, DateTimeKind.Local));
+        Ctl.Init();
+        Assert.Equal((1, ESignInGetType.Single), (State.haveToReceiveDay, State.type));
+    }
+
+    [Fact]
+    public void AfterTheSeventhDayTheNextCycleStartsWithItsOwnOrderOfRowsTwoAndThree()
+    {
+        State.haveToReceiveDay = 6;
+        ClaimToday(ESignInGetType.Finish);
+        g.Clock.Advance(86400);
+        Ctl.Init();
+
+        Assert.False(State.isFirstWeekend);
+        Assert.Equal(0, State.haveToReceiveDay);
+        Assert.Equal(new[] { 2, 3 }, new[] { State.secondWeekendSecondIndex, State.secondWeekendFifthIndex }.OrderBy(i => i));
+        Assert.Equal(ESignInType.AUTO_GET_GOLD, new[] { Ctl.GetSignInDataByIndex(1)!.type, Ctl.GetSignInDataByIndex(5)!.type }.Min());
+    }
+
+    [Theory]
+    [InlineData(2, 1, "30min")]
+    [InlineData(2, 10, "300min")]
+    [InlineData(3, 1, "X20")]
+    [InlineData(0, 10, "X400")]
+    [InlineData(1, 1, "X150")]
+    [InlineData(8, 1, "X2")]
+    public void OnlyTheAutomaticPickUpShowsMinutes(int id, int m, string text)
+    {
+        var row = id == 8 ? SignInUIModel.FavourEntry() : ConfigManager.GetConfig<SignInConfig>()!.GetCopy(id)!;
+        if (id == 0) row.number = 40;
+
+        Assert.Equal(text, SignInItem.AmountText(row, m));
+    }
+
+    [Fact]
+    public void TheFreeClaimOpensTheTenfoldOneAndTheFirstCyclesSeventhDayEndsWithIt()
+    {
+        var view = SignInUITemplate.Build().GetComponent<SignInUIView>()!;
+        view.OnOpen(null);
+        var diamonds = P.diamondNum;
+        State.haveToReceiveDay = 2;
+        view.OnOpen(null);
+
+        view.OnFreeGet();
+        view.OnFreeGet();
+        Assert.Equal(ESignInGetType.Double, State.type);
+        Assert.Equal(diamonds + 35, P.diamondNum);
+
+        view.OnTenfoldWatched();
+        Assert.Equal(ESignInGetType.Finish, State.type);
+        Assert.Equal(diamonds + 385, P.diamondNum);
+
+        State.haveToReceiveDay = 6;
+        State.type = ESignInGetType.Single;
+        view.OnOpen(null);
+        view.OnFreeGet();
+        Assert.Equal(ESignInGetType.Finish, State.type);
+        Assert.False(view.goAD!.activeSelf);
+    }
+}
