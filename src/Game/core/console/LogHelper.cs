@@ -72,6 +72,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         console.AddCommand<int, int>("收藏品", "收藏品", Souvenir);
         AddAroundCommands(console);
         AddMarketCommands(console);
+        AddGuideCommands(console);
         AddPrizeCommands(console);
         AddStaffCommands(console);
         AddClerkCommands(console);
