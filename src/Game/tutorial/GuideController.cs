@@ -32,6 +32,7 @@ public partial class GuideController : BaseUIController
     public GuideController() : base(FormName)
     {
         Prefabs.Register(GuideViewTemplate.Path, GuideViewTemplate.Build);
+        Prefabs.Register(SmallGuideViewTemplate.Path, SmallGuideViewTemplate.Build);
         Engine.Graphs.Graph.RegisterAction<GuideData>();
         Engine.Graphs.Graph.RegisterAction<GuideDialogue>();
         Engine.Graphs.Graph.RegisterAction<GuideUICtr>();
@@ -161,7 +162,7 @@ public partial class GuideController : BaseUIController
         var row = stateConfig?.GetDataById(guideModel.curGuideId);
         if (row == null)
         {
-            Debug.LogError(string.Format("新手引导数据为空==》{0}  78", guideModel.curGuideId));
+            Debug.Log(string.Format("新手引导数据为空==》{0}  78", guideModel.curGuideId));
             EndTutorialWithoutSteps();
             return;
         }

@@ -24,6 +24,8 @@ public partial class GuideView : BaseUIView
     public RectTransform? tra;
     /// <summary>The view's own full-screen button: a tap outside the hole lands here.</summary>
     public Button? fullScreenButton;
+    /// <summary>The "tap anywhere" line under the dialogue.</summary>
+    public GameObject? continueHint;
 
     // ---- set when the view is made ----
     [NotCloned] private RectTransform? eventRect;
@@ -46,7 +48,8 @@ public partial class GuideView : BaseUIView
     [NotCloned] private GameObject? attentionEffect;
     [NotCloned] private Tween? widthTween, heightTween;
     public bool cameraFollow = true;
-    [NotCloned] private readonly Dictionary<EGuideEvent, GameEventHandler> injected = new();
+    [NotCloned] private Dictionary<EGuideEvent, GameEventHandler>? injectedEvents;
+    private Dictionary<EGuideEvent, GameEventHandler> injected => injectedEvents ??= new();
 
     public const string PointEffect = "guidePoint";
     public const string GuideAtlas = "GuideUI";
@@ -70,8 +73,8 @@ public partial class GuideView : BaseUIView
             var names = dialogue.GetChild(2);
             if (names.childCount >= 3)
             {
-                leftName = names.GetChild(1).GetComponentInChildren<Text>();
-                rightName = names.GetChild(2).GetComponentInChildren<Text>();
+                leftName = names.GetChild(1).childCount > 0 ? names.GetChild(1).GetChild(0).GetComponent<Text>() : null;
+                rightName = names.GetChild(2).childCount > 0 ? names.GetChild(2).GetChild(0).GetComponent<Text>() : null;
             }
         }
         if (guide != null && guide.material is not HoleVeilMaterial) guide.material = new HoleVeilMaterial();
@@ -507,6 +510,8 @@ public partial class GuideView : BaseUIView
             }
         }
         if (txt_dialogue != null) txt_dialogue.text = Localization.Get(line.dialogue, "GuideDialogue_" + line.id);
+        // A step that moves on at a tap anywhere says so under its line.
+        continueHint?.SetActive(data == null || !data.isClick);
     }
 
     private static T? UIManagerModel<T>() where T : BaseUIModel => OwnFramework.UI.UIManager.Instance.GetModel<T>();

@@ -12,7 +12,7 @@ public static class GuideViewTemplate
 {
     public const string Path = "Prefab/UI/Guide/GuideView";
     public const float PanelWidth = 1000, PanelHeight = 330;
-    private static readonly Vector2 HolderSize = new(420, 470);
+    private static readonly Vector2 HolderSize = new(300, 300);
 
     public static GameObject Build()
     {
@@ -61,14 +61,17 @@ public static class GuideViewTemplate
     private static RectTransform Dialogue(RectTransform root, GuideView view)
     {
         var panel = K.Place(K.Node("dialogue", root), new Vector2(0.5f, 0f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, GuideView.DialogueMargin));
-        Holder(panel, "left", new Vector2(0f, 1f), new Vector2(20, -40));
-        Holder(panel, "right", new Vector2(1f, 1f), new Vector2(-20, -40));
+        Holder(panel, "left", new Vector2(0f, 1f), new Vector2(36, -24));
+        Holder(panel, "right", new Vector2(1f, 1f), new Vector2(-36, -24));
         var names = K.Stretch(K.Node("names", panel));
         ScreenArt.Picture(K.Stretch(K.Node("frame", names)), A.Sprite("Around_DialogFrame"));
-        NamePlate(names, "leftName", new Vector2(0f, 1f), new Vector2(40, 34), TextAnchor.MiddleCenter);
-        NamePlate(names, "rightName", new Vector2(1f, 1f), new Vector2(-40, 34), TextAnchor.MiddleCenter);
-        view.txt_dialogue = K.Label(K.Stretch(K.Node("txt_dialogue", panel), 60, 50, 60, 70), "", 44, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
+        NamePlate(names, "leftName", new Vector2(0f, 1f), new Vector2(356, 6), TextAnchor.MiddleCenter);
+        NamePlate(names, "rightName", new Vector2(1f, 1f), new Vector2(-356, 6), TextAnchor.MiddleCenter);
+        view.txt_dialogue = K.Label(K.Stretch(K.Node("txt_dialogue", panel), 60, 70, 60, 70), "", 44, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
         view.txt_dialogue.lineSpacing = 1.15f;
+        var hint = K.Place(K.Node("continue", panel), new Vector2(1f, 0f), new Vector2(520, 56), new Vector2(-50, 22));
+        ScreenArt.Caption(hint, "Text_GuideTapOn", 30, new Color(0.45f, 0.33f, 0.2f, 0.9f), TextAnchor.MiddleRight);
+        view.continueHint = hint.gameObject;
         panel.gameObject.SetActive(false);
         return panel;
     }
