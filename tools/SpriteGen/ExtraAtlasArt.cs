@@ -24,6 +24,7 @@ public static class ExtraAtlasArt
         ("Memorial", Souvenirs().ToList()),
         ("icon", Gifts().Concat(WorldArt.FitOutIcons()).ToList()),
         ("TreasureHunt", GunParts().ToList()),
+        GuideArt.Sheet(),
     };
 
     // ---- painting helpers ----

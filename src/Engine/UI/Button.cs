@@ -14,6 +14,12 @@ public class Button : Selectable, IPointerClickHandler
         onClick.Invoke();
     }
 
+    /// <summary>
+    /// Takes over another control's click: a click here runs that control's own handlers first, as a
+    /// click on it would, and then this button's own.
+    /// </summary>
+    public void TakeOverClick(Button control) => onClick.PrependListener(() => control.onClick.Invoke());
+
     public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (eventData.button != PointerEventData.InputButton.Left) return;

@@ -36,6 +36,9 @@ public abstract class Graphic : UIBehaviour
 
     public virtual Texture2D? mainTexture => null;
 
+    /// <summary>How the graphic draws; none draws it plainly. A material with its own drawing replaces the graphic's pieces.</summary>
+    public virtual Material? material { get; set; }
+
     /// <summary>Fades the tint applied over <see cref="color"/> (buttons' state colours use this).</summary>
     public void CrossFadeColor(Color targetColor, float duration, bool ignoreTimeScale, bool useAlpha) =>
         CrossFadeColor(targetColor, duration, ignoreTimeScale, useAlpha, true);

@@ -70,6 +70,7 @@ public class Image : MaskableGraphic, ILayoutElement, ICanvasRaycastFilter
 
     protected internal override void OnPopulateDraw(UIDrawContext ctx)
     {
+        if (material != null && material.PopulateDraw(ctx)) return;
         var s = activeSprite;
         if (s == null)
         {

@@ -24,6 +24,12 @@ public class UIEvent : ICloneableField
         _persistent.Add(call);
     }
 
+    /// <summary>Adds a listener that runs before every listener added so far.</summary>
+    public void PrependListener(Action call)
+    {
+        if (call != null) _runtime.Insert(0, call);
+    }
+
     public void RemoveListener(Action call) => _runtime.Remove(call);
 
     /// <summary>Removes the run-time listeners; template listeners stay.</summary>

@@ -51,6 +51,8 @@ public static class ConfigTableRegistry
         typeof(Game.Progression.SignInConfig),
         typeof(Game.Progression.GodConfig),
         typeof(Game.Progression.PrayRewardConfig),
+        typeof(Game.Tutorial.GuideStateConfig),
+        typeof(Game.Tutorial.GuideDialogueConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

@@ -38,7 +38,8 @@ public class GameManager : SessionComponent<GameManager>
     public int goods = 10;
     public bool Isprint;
     public bool isZhanshijia;
-    public bool isGuide;
+    /// <summary>The tutorial runs (its events are listened to); on in play.</summary>
+    public bool isGuide = true;
     public bool isNoOperation;
     public bool isFunctionTime;
 
@@ -399,14 +400,22 @@ public class GameManager : SessionComponent<GameManager>
 
     // ---- guides and weapons ----
 
-    /// <summary>Starts the guide graph "Config/Guides/" + name.</summary>
+    /// <summary>
+    /// Starts the guide graph "Config/Guides/" + name. Only a plain name (letters, digits, underscores)
+    /// is looked up, so a name can never reach outside the guides' folder; anything else is refused.
+    /// </summary>
     public void StartGuide(string name)
     {
+        if (!GuideController.IsPlainGraphName(name))
+        {
+            Debug.LogError("引导图名字不合法==》" + name);
+            return;
+        }
         var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
         if (guide == null) return;
         guide.Open();
         guide.InitEvent();
-        guide.LoadGuideTree("Config/Guides/" + name);
+        guide.LoadGuideTree(GuideController.GuidesFolder + name);
         guide.InjectionEvent();
         guide.InitGraph();
     }

@@ -200,11 +200,11 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void ThePanelHandsItsButtonsToTheGuideAndAGuideTapActsLikeATap()
     {
         var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
-        var targets = Game.Tutorial.GuideModel.Instance.targets;
+        var targets = Game.Tutorial.GuideModel.Instance.guideTfs;
 
-        Assert.Same(panel.m_ExpBtn!.transform, targets[StoreGuideEvents.StoreExpDes]);
-        Assert.Same(panel.m_CurPrize!.transform.parent, targets[StoreGuideEvents.StorePrizeDes]);
-        Assert.Same(panel.m_CloseBtn!.transform, targets[StoreGuideEvents.StoreQuit]);
+        Assert.Same(panel.m_ExpBtn!.transform, targets[EGuideEvent.StoreExpDes]);
+        Assert.Same(panel.m_CurPrize!.transform.parent, targets[EGuideEvent.StorePrizeDes]);
+        Assert.Same(panel.m_CloseBtn!.transform, targets[EGuideEvent.StoreQuit]);
 
         Global.Inst.GameEvent.DispatchEvent(StoreGuideEvents.StoreExpDes);
         Assert.True(UIManager.Instance.HasUIForm(StoreLevelUI.ExpDesName));

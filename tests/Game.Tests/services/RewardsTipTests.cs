@@ -106,7 +106,7 @@ public sealed class RewardsTipTests : IDisposable
     {
         var diamonds = f.Player.diamondNum;
         var tip = Show(new[] { DataManager.Instance.SetDiamond(7) });
-        Assert.Same(tip.closeButton!.transform.GetChild(0), GuideModel.Instance.targets[nameof(EGuideEvent.CloseShopRewardsTipDelay)]);
+        Assert.Same(tip.closeButton!.transform.GetChild(0), GuideModel.Instance.guideTfs[EGuideEvent.CloseShopRewardsTipDelay]);
         Global.Inst.GameEvent.DispatchEvent(nameof(EGuideEvent.CloseShopRewardsTipDelay));
         f.Frames();
         Assert.False(tip.Available);

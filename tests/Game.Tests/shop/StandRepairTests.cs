@@ -240,11 +240,12 @@ public sealed class StandRepairTests : IDisposable
     public void TheStandRepairGuideBreaksTheFirstStandAndPointsAtTheAdButton()
     {
         WearingShop();
-        GuideController.GuideFixShootStand();
+        var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(76)!;
+        Global.Inst.GameEvent.DispatchEvent("badShoots", row);
         Assert.Equal(new[] { One }, Map.badShoots);
-        Assert.Equal(GuideController.FixShootStandStep, GuideModel.Instance.curGuideId);
+        Assert.Contains(GuideModel.Instance.fixShootGuideId, Player.Instance.nonMandatorys);
 
         var view = OpenFor(One);
-        Assert.Same(view.adFix!.transform, GuideModel.Instance.targets[ShootingStandUIView.GuideAdEvent]);
+        Assert.Same(view.adFix!.transform, GuideModel.Instance.guideTfs[EGuideEvent.ClickFixGunStand]);
     }
 }

@@ -46,6 +46,15 @@ public abstract class BaseUIController : IDisposable
         return model;
     }
 
+    /// <summary>Binds a model made elsewhere (one the game session holds) to this controller and keeps it.</summary>
+    public T BindModel<T>(T model) where T : BaseUIModel
+    {
+        m_UIModel = model;
+        UIManager.Instance.NoteOwner(model, this);
+        model.SetController(this);
+        return model;
+    }
+
     public virtual BaseUIView SetView(BaseUIView view)
     {
         m_UIView = view;

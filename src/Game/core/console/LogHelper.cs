@@ -73,6 +73,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddAroundCommands(console);
         AddMarketCommands(console);
         AddProgressionCommands(console);
+        AddGuideCommands(console);
         AddPrizeCommands(console);
         AddStaffCommands(console);
         AddClerkCommands(console);

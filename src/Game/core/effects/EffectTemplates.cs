@@ -15,6 +15,7 @@ public static class EffectTemplates
     {
         RegisterOnce(EffectManager.flutterItemName, FlutterItem);
         RegisterOnce("lihuafashe", () => Burst("lihuafashe", new Color(1f, 0.82f, 0.3f, 0.9f), 1.2f));
+        RegisterOnce(Game.Tutorial.GuideView.PointEffect, Game.Tutorial.GuidePointEffect.Build);
         RegisterOnce("zhuanchang", () => Burst("zhuanchang", new Color(0.05f, 0.05f, 0.08f, 0.85f), 0.6f));
     }
 

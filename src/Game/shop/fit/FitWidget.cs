@@ -428,7 +428,7 @@ public class FitWidget : BaseUIWidget
         bus?.DispatchEvent("badShoots", row);
         // The tutorial goes on from record 11 and lifts the mask itself; without a running guide step
         // nothing would, and the whole screen would stay blocked.
-        if (row.id != GuideRecord || GuideModel.Instance.curGuideId == 0)
+        if (row.id != GuideRecord || !GuideModel.Instance.isGuiding)
             GameSession.Current.Time.StartDelay(MaskSeconds, () => Game.UI.UIManager.Instance.RemoveMask());
         if (row.id == 16) bus?.DispatchEvent(EGameEvent.GuideAutoPickUp);
         if (row.id == 1 && MainUI.instance?.m_GainText != null) MainUI.instance.m_GainText.gameObject.SetActive(true);

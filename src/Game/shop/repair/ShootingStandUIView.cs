@@ -68,7 +68,7 @@ public class ShootingStandUIView : BaseUIView
         m_Notices = GoodsEvents.Current;
         m_Notices.TotalChanged += OnTotalChanged;
         Global.Inst?.GameEvent?.RemoveEvent(GuideAdEvent, GuideAd);
-        if (adFix != null && GuideController.IsStandRepairGuide(GuideModel.Instance.curGuideId))
+        if (adFix != null)
         {
             GuideModel.Instance.ResetTf(GuideAdEvent, adFix.transform);
             Global.Inst?.GameEvent?.AddEvent(GuideAdEvent, GuideAd);

@@ -183,6 +183,7 @@ public partial class MainUI : BaseUIView
         var lvTarget = openLvWidget != null && openLvWidget.transform.childCount > 0 ? openLvWidget.transform.GetChild(0) : null;
         GuideTarget(nameof(EGuideEvent.ClickStoreLv), lvTarget, OpenStoreLevelWidget);
         GuideTarget(nameof(EGuideEvent.SlotBtnClick), btnSlot, OpenSlot);
+        if (btnTask != null) Game.Tutorial.GuideModel.Instance.ResetTf(EGuideEvent.ClickTask, btnTask.transform);
         SetParentActive(m_GainText, MapManager.Instance.HasFurniture(FirstFurniture));
         if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(player.IsRank);
         SetTaskIcon(player.isGodTask || IsTestMode ? TaskIconGod : TaskIconGuide);
@@ -217,7 +218,7 @@ public partial class MainUI : BaseUIView
             player.isShowTaskTip = true;
             player.isGodTask = true;
         }
-        if (!player.guideFinish) Game.Tutorial.GuideController.InitialGuide();
+        if (!player.guideFinish) Game.Tutorial.GuideController.Resume();
         InitTaskStrip();
         RestoreFurnitureMarks();
         WriteAllCounters();

@@ -109,8 +109,7 @@ public partial class MapManager : SessionComponent<MapManager>
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();
-        // The tutorial has no steps to show yet, so it is over before the first customer arrives.
-        Game.Tutorial.GuideController.InitialGuide();
+        Game.Tutorial.GuideController.Resume();
         rolesController.CheckLockedCustomers();
         StartPeople();
         var revenue = SessionScope.Current.Get<RevenueController>();

@@ -1,0 +1,294 @@
+using OwnFramework.UI;
+
+namespace Game.Tutorial;
+
+/// <summary>The sub-tutorial starters: each plays its first step once, and never over an open overlay.</summary>
+public partial class GuideController
+{
+    private static UmManager Um => UmManager.Instance;
+    private const int GuideStart = 0;
+    private const int GuideEnd = 1;
+
+    /// <summary>
+    /// Whether a sub-tutorial may start now: no overlay open (the request is dropped, not queued), its
+    /// first step not yet run, and a first step in the table (a sub-tutorial without steps stays
+    /// unplayed and unmarked, so its feature behaves as before it).
+    /// </summary>
+    public bool CanStart(int firstId)
+    {
+        if (IsOpen) return false;
+        if (OwnPlayer.nonMandatorys.Contains(firstId)) return false;
+        if (stateConfig?.GetDataById(firstId) == null)
+        {
+            Debug.Log("引导没有步骤==》" + firstId);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Plays a sub-tutorial's first step.</summary>
+    public void StartAt(int firstId)
+    {
+        guideModel.curGuideId = firstId;
+        PlayGuide(firstId);
+    }
+
+    /// <summary>The common start: marks the sub-tutorial, reports it and plays it.</summary>
+    public void CommonStart(int firstId, string guideName, bool reportEnd = false)
+    {
+        if (!CanStart(firstId)) return;
+        AddNonMandatorys(firstId);
+        if (!string.IsNullOrWhiteSpace(guideName)) Um.EventGuide(guideName, GuideStart);
+        StartAt(firstId);
+        if (reportEnd) Um.EventGuide(guideName, GuideEnd);
+    }
+
+    public void Flyer(object[] args)
+    {
+        if (args.Length == 0 || !TryInt(args[0], out var n) || n != 46 || !CanStart(guideModel.flyerGuideId)) return;
+        Um.EventGuide("发传单引导", GuideStart);
+        Um.Event("Event_FlyerSee");
+        StartAt(guideModel.flyerGuideId);
+        Um.Event("Event_FinshFlyers");
+    }
+
+    public void JKAndAd(object[] args)
+    {
+        if (args.Length == 0 || args[0] is not bool close || !CanStart(guideModel.adGuideId)) return;
+        if (!MapManager.Instance.HasFurniture(11)) return;
+        Um.EventUnlockModule("自动选枪、自动捡钱解锁");
+        Bus?.DispatchEvent(EGameEvent.UnlockCustomer, 8);
+        guideModel.isGuiding = true;
+        if (close)
+        {
+            AddNonMandatorys(guideModel.adGuideId);
+            Game.UI.UIManager.Instance.RemoveMask();
+            StartAt(guideModel.adGuideId);
+            Um.EventGuide("特殊客人引导", GuideStart);
+            return;
+        }
+        if (specialCustomerCreated) return;
+        specialCustomerCreated = true;
+        if (MapManager.Instance.CreatFunRole(8) != null)
+        {
+            OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+            Game.UI.UIManager.Instance.IsCanCreatUI = false;
+            MapManager.Instance.worldController?.UpdateMoveX(-7.5f, 2f);
+            Game.UI.UIManager.Instance.CreatMask();
+            Debug.Log("特殊客人已创建");
+        }
+        else Debug.LogError("特殊客人创建失败");
+    }
+
+    public void GuideGun(object[] args)
+    {
+        if (!CanStart(guideModel.gunGuideId)) return;
+        Um.Event("Event_GuideBuyGun");
+        Um.EventGuide("解锁武器引导", GuideStart);
+        StartAt(guideModel.gunGuideId);
+    }
+
+    public void UnlockCustomer(object[] args)
+    {
+        if (!CanStart(guideModel.unlockCustomerGuideId)) return;
+        Um.EventGuide("客人解锁引导", GuideStart);
+        AddNonMandatorys(guideModel.unlockCustomerGuideId);
+        StartAt(guideModel.unlockCustomerGuideId);
+    }
+
+    public void GuideGarden(object[] args)
+    {
+        if (!CanStart(guideModel.gardenGuideId)) return;
+        Um.EventGuide("后街解锁引导", GuideStart);
+        StartAt(guideModel.gardenGuideId);
+    }
+
+    public void GuideDaoCDoor(object[] args)
+    {
+        if (!CanStart(guideModel.dojoDoorGuideId)) return;
+        Um.EventUnlockModule("道场解锁");
+        OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+        OwnPlayer.mCurDaoChangID = 141;
+        AddNonMandatorys(guideModel.dojoDoorGuideId);
+        StartAt(guideModel.dojoDoorGuideId);
+    }
+
+    public void GuideDojoWar(object[] args)
+    {
+        if (OwnPlayer.mCurDaoChangID < 1 || !CanStart(guideModel.dojoWarGuideId)) return;
+        AddNonMandatorys(guideModel.dojoWarGuideId);
+        Um.EventGuide("道场引导", GuideStart);
+        StartAt(guideModel.dojoWarGuideId);
+    }
+
+    public void GuideCard(object[] args)
+    {
+        if (!CanStart(guideModel.cardGuideId)) return;
+        Um.EventUnlockModule("抽卡解锁");
+        AddNonMandatorys(guideModel.cardGuideId);
+        Um.EventGuide("抽卡引导", GuideStart);
+        Um.EventFrist("Event_DojoGuideStart");
+        StartAt(guideModel.cardGuideId);
+    }
+
+    public void GuideFpsGame(object[] args)
+    {
+        if (!CanStart(guideModel.fpsGameGuideId)) return;
+        AddNonMandatorys(guideModel.fpsGameGuideId);
+        OwnPlayer.isFristFPS = false;
+        Um.EventGuide("Fps游戏引导", GuideStart);
+        Um.EventGuide("Fps游戏引导", GuideEnd);
+        StartAt(guideModel.fpsGameGuideId);
+    }
+
+    public void GuideFpsWar(object[] args)
+    {
+        if (!CanStart(guideModel.fpsWarGuideId)) return;
+        Um.EventUnlockModule("社区解锁");
+        OwnPlayer.isFpsGame = true;
+        AddNonMandatorys(guideModel.fpsWarGuideId);
+        Um.EventGuide("社区战区引导", GuideStart);
+        StartAt(guideModel.fpsWarGuideId);
+    }
+
+    public void GuideSellGun(object[] args)
+    {
+        if (!CanStart(guideModel.sellGunGuideId)) return;
+        AddNonMandatorys(guideModel.sellGunGuideId);
+        Um.EventGuide("卖枪引导", GuideStart);
+        StartAt(guideModel.sellGunGuideId);
+    }
+
+    public void GuideUpDoor(object[] args)
+    {
+        if (!MapManager.Instance.HasFurniture(81) || !CanStart(guideModel.upDoorGuideId)) return;
+        Um.EventUnlockModule("店面升级解锁");
+        Game.UI.UIManager.Instance.RemoveMask();
+        AddNonMandatorys(guideModel.upDoorGuideId);
+        Um.EventGuide("店面装修引导", GuideStart);
+        StartAt(guideModel.upDoorGuideId);
+    }
+
+    public void GuideSlot(object[] args)
+    {
+        if (!CanStart(guideModel.slotGuideId)) return;
+        AddNonMandatorys(guideModel.slotGuideId);
+        StartAt(guideModel.slotGuideId);
+    }
+
+    public void GuideInWork(object[] args)
+    {
+        if (!CanStart(guideModel.inWorkGuideId)) return;
+        AddNonMandatorys(guideModel.inWorkGuideId);
+        OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+        StartAt(guideModel.inWorkGuideId);
+    }
+
+    public void GuideCollect(object[] args)
+    {
+        if (!CanStart(guideModel.collectGuideId)) return;
+        OwnPlayer.isUnlockCollect = true;
+        MainUI.instance?.UnlockCollect();
+        AddNonMandatorys(guideModel.collectGuideId);
+        StartAt(guideModel.collectGuideId);
+    }
+
+    /// <summary>A broken first stand: the repair guide is marked at once, and plays only when the stand took the damage.</summary>
+    public void GuideFixShootStand(object[] args)
+    {
+        if (args.Length == 0 || args[0] is not DecorationData { id: 76 } || IsOpen || OwnPlayer.nonMandatorys.Contains(guideModel.fixShootGuideId)) return;
+        AddNonMandatorys(guideModel.fixShootGuideId);
+        var stands = ScreenLookup.Model<ShootingStandUIModel>();
+        if (stands == null || !stands.AddShootingMar(Efacility.shejitai1, FixShootStandShots)) return;
+        if (stateConfig?.GetDataById(guideModel.fixShootGuideId) == null) return;
+        StartAt(guideModel.fixShootGuideId);
+    }
+
+    /// <summary>The store-level guide: the step is set at once and plays 1.2 s later.</summary>
+    public void GuideStoreLv(object[] args)
+    {
+        if (args.Length == 0 || args[0] is not DecorationData { id: 6 } || !CanStart(guideModel.storeLvGuideId)) return;
+        AddNonMandatorys(guideModel.storeLvGuideId);
+        guideModel.curGuideId = guideModel.storeLvGuideId;
+        var id = guideModel.storeLvGuideId;
+        GameSession.Current.Time.StartDelay(1.2f, () => PlayGuide(id));
+    }
+
+    public void GuidePlayFps(object[] args)
+    {
+        if (!CanStart(guideModel.playFpsGuideId)) return;
+        PausingBehaviour.pause = true;
+        AddNonMandatorys(guideModel.fpsDialogueGuideId);
+        AddNonMandatorys(guideModel.playFpsGuideId);
+        StartAt(guideModel.playFpsGuideId);
+    }
+
+    public void GuideFpsDialogue(object[] args)
+    {
+        if (!CanStart(guideModel.fpsDialogueGuideId)) return;
+        OwnPlayer.isPlayFPS = false;
+        PausingBehaviour.pause = true;
+        AddNonMandatorys(guideModel.fpsDialogueGuideId);
+        StartAt(guideModel.fpsDialogueGuideId);
+    }
+
+    public void GuideAutoPickUp(object[] args)
+    {
+        if (!CanStart(guideModel.autoPickUpGuideId)) return;
+        MainUI.instance?.OrderAndFetch(true);
+        OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+        AddNonMandatorys(guideModel.autoPickUpGuideId);
+        StartAt(guideModel.autoPickUpGuideId);
+    }
+
+    /// <summary>The city guide starts at store level 10.</summary>
+    public void LevelUpTOGuide()
+    {
+        if (OwnPlayer.storeLv != 10 || !CanStart(guideModel.cityGuideId)) return;
+        AddNonMandatorys(guideModel.cityGuideId);
+        StartAt(guideModel.cityGuideId);
+    }
+
+    public void GuideCustomer()
+    {
+        if (!CanStart(guideModel.customerGuideId)) return;
+        Game.UI.UIManager.Instance.ClearAllView();
+        StartAt(guideModel.customerGuideId);
+        Um.Event("Event_StartCustomerFavorTop");
+    }
+
+    public void Selection()
+    {
+        if (!CanStart(guideModel.selectionGuideId)) return;
+        if ((ScreenLookup.Model<DisseminateUIModel>()?.ShopLevel ?? 0) < 2) return;
+        Debug.Log("店面升级3");
+        MainUI.instance?.SetHotelSelection(true);
+        StartAt(guideModel.selectionGuideId);
+    }
+
+    public void ClickCoin(object[] args)
+    {
+        if (IsOpen || args.Length == 0 || args[0] is not Vector3Int cell) return;
+        guideModel.coinCell = cell;
+        Game.UI.UIManager.Instance.EffectView(EView.PopUps, 2);
+        GameSession.Current.Time.StartDelay(1.2f, () =>
+        {
+            guideModel.curGuideId = guideModel.coinGuideId;
+            PlayGuide(guideModel.coinGuideId);
+        });
+    }
+
+    /// <summary>The task panel's event: the task button works again and the task guide plays.</summary>
+    public void ClickEvent(object[] args)
+    {
+        if (IsOpen) return;
+        var main = MainUI.instance;
+        if (main != null)
+        {
+            main.SetBtnColorGray(main.btnTask, true);
+            if (OwnPlayer.mIsOpenPass && main.btnPass != null) main.btnPass.gameObject.SetActive(true);
+        }
+        if (stateConfig?.GetDataById(guideModel.taskGuideId) == null) return;
+        StartAt(guideModel.taskGuideId);
+    }
+}
