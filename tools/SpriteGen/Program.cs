@@ -50,6 +50,7 @@ public static class Program
         EmojiArt.Write(content);
         PublicityArt.Write(content);
         ShowcaseArt.Write(content);
+        FpsArt.Write(content);
 
         if (contact != null)
         {
@@ -105,6 +106,7 @@ public static class Program
             OpeningArt.PrizeTile("goodsBg1", Palette.Blue, Palette.BlueDeep),
             OpeningArt.PrizeTile("goodsBg2", Palette.Purple, Palette.PurpleDeep),
         };
+        other.AddRange(FpsArt.Digits());
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
         return StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {

@@ -155,6 +155,12 @@ internal static class WorldDrawing
         {
             camera.PixelsPerUnitAt(pivotWorld, out var kx, out var ky);
             var sp = camera.WorldToScreenPoint(pivotWorld);
+            if (!camera.orthographic)
+            {
+                // A perspective camera shows what is in front of it, far to near.
+                if (sp.z <= camera.nearClipPlane || sp.z > camera.farClipPlane) return;
+                sortY = sp.z;
+            }
             var wpx = MathF.Abs(width) * kx;
             var hpx = MathF.Abs(height) * ky;
             if (!(wpx > 0 && hpx > 0)) return;

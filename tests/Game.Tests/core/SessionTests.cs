@@ -75,7 +75,7 @@ public class SessionTests
     public static TheoryData<string, Action, Func<object>> RunStates => new()
     {
         { "flip badge", () => DrawADUIController.flipBadge = true, () => DrawADUIController.flipBadge },
-        { "battle openings", FPSGameUIController.OpenWindow, () => FPSGameUIController.OpenCount },
+        { "battle pause", () => PausingBehaviour.pause = true, () => PausingBehaviour.pause },
         { "collected gold", () => DoublleToRewardModel.baseAmount = 300, () => DoublleToRewardModel.baseAmount },
         { "guessing offer", () => GuessShareUIController.SetReward(4, 2, 500), () => (GuessShareUIController.rewardId, GuessShareUIController.rewardType, GuessShareUIController.rewardAmount) },
         { "ad SDK knobs", () => { DesktopAdSdk.NoFill = true; DesktopAdSdk.VerifyTwice = true; }, () => (DesktopAdSdk.NoFill, DesktopAdSdk.VerifyTwice) },

@@ -33,6 +33,7 @@ public static class LanguageConfigData
     public static readonly string WarConfig = "WarConfig_";
     public static readonly string NewStoreTask = "NewStoreTask_";
     public static readonly string BehaviorDataConfig = "BehaviorDataConfig_";
+    public static readonly string WarZone = "WarZone_";
 
     /// <summary>Every table prefix, in order; each names one language table.</summary>
     public static readonly IReadOnlyList<string> Prefixes = new[]
@@ -40,7 +41,7 @@ public static class LanguageConfigData
         Achievet, Disseminate, ShopClerk, Text, DailyTask, DecorationData, DecorationSkill, Customer,
         SubmissiveConfig, FavorDegree, Schedule, Subscribe, ScheduleConfig, Menu, CharacterDialogue, ScheduleDialogu,
         ReservationDialogu, GuideDialogue, Dispatcher, Prop, Tip, TaskGuidance, InfluenceMedal,
-        DojoLevelConfig, WarConfig, NewStoreTask, BehaviorDataConfig,
+        DojoLevelConfig, WarConfig, NewStoreTask, BehaviorDataConfig, WarZone,
     };
 
     // Fixed keys of shared messages, named by the pinyin of the message: diamonds short, payment done,

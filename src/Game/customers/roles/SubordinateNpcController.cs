@@ -122,7 +122,7 @@ public class SubordinateNpcController : FunctionalNpcController
     {
         if (isDestroyed || byClerk) return;
         GameSession.Current.Audio?.Play("Eff_UnlockPlaneNumber");
-        FPSGameUIController.OpenWindow();
+        OwnFramework.UI.UIManager.Instance.GetController<FPSGameUIController>()?.OpenWindow();
     }
 
     public override void Des()

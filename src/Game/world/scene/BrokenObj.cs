@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>A piece of debris: shown for a while, then fading out, then put to sleep.</summary>
+/// <summary>A piece of debris or a screen crack: shown for a while, then fading out, then put to sleep.</summary>
 public class BrokenObj : BaseActor
 {
     public const int NORMAL = 0;
@@ -43,7 +43,10 @@ public class BrokenObj : BaseActor
             return;
         }
         SetAlpha(1 - stateTime / mDisappearSec);
-        if (stateTime >= mDisappearSec) gameObject.SetActive(false);
+        if (stateTime < mDisappearSec) return;
+        // Asleep in the battle objects' pool, to be shown again by the next crack or piece.
+        MyTools.addToSleep(gameObject);
+        gameObject.SetActive(false);
     }
 
     private void ChangeState(int next)

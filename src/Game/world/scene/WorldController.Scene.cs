@@ -28,6 +28,8 @@ public partial class WorldController
         OpenGarden();
         m_PickGunHintBtn?.onClick.AddListener(PickGunHint);
         m_UnderGroundBtn?.onClick.AddListener(OpenUnderGround);
+        m_FpsGameBtn?.onClick.AddListener(OpenWarZone);
+        ListenForWarZones();
         Speed = 0.6f;
         if (facility != null)
         {
@@ -69,6 +71,7 @@ public partial class WorldController
             toCityOnClick.transform.GetChild(0).gameObject.SetActive(Player.Instance.storeLv > 19);
         LongTimeNoOperation.Instance?.OpenCheck();
         ShowBtn(Player.Instance.guideFinish);
+        RefreshWarZoneButton();
         if (m_PickGunHintBtn != null && m_PickGunHintBtn.transform.parent != null)
             m_PickGunHintBtn.transform.parent.gameObject.SetActive(Player.Instance.isPickGunHint);
     }

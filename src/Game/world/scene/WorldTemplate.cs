@@ -297,21 +297,33 @@ public static class WorldTemplate
         world.mainCanvas = canvas;
         world.raycaster = go.AddComponent<GraphicRaycaster>();
         BuildUnderGroundButton(go.transform, world);
+        BuildWarZoneButton(go.transform, world);
     }
 
     /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
     public static readonly Vector3 UnderGroundButtonAt = new(-3f, 7.3f, 0);
 
     /// <summary>The underground market's sign on the shop's back wall: a round button with a caption under it.</summary>
-    private static void BuildUnderGroundButton(Transform canvas, WorldController world)
+    private static void BuildUnderGroundButton(Transform canvas, WorldController world) =>
+        world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop");
+
+    /// <summary>Where the war zones' sign hangs: on the pavement by the door, right of the shop.</summary>
+    public static readonly Vector3 WarZoneButtonAt = new(13.2f, 1.2f, 0);
+
+    /// <summary>The war zones' sign: a round button with a caption under it, shown once the gang has come.</summary>
+    private static void BuildWarZoneButton(Transform canvas, WorldController world) =>
+        world.m_FpsGameBtn = SignButton(canvas, "m_FpsGameBtn", WarZoneButtonAt, "Main_Face_Red", "Icon_Rank", "Text_WarZoneTitle");
+
+    /// <summary>A sign of the shop world: a round face with an icon and a localized caption on a pill under it.</summary>
+    private static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey)
     {
-        var local = (UnderGroundButtonAt - canvas.position) / CanvasScale;
-        var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("m_UnderGroundBtn", canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
+        var local = (at - canvas.position) / CanvasScale;
+        var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node(name, canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
         var face = rt.gameObject.AddComponent<Image>();
-        face.sprite = Assets.loadSprite("Atlas/mainUI@Main_Face_Purple");
+        face.sprite = Assets.loadSprite("Atlas/mainUI@" + faceSprite);
         face.preserveAspect = true;
         var icon = OwnFramework.UI.UITemplateKit.Stretch(OwnFramework.UI.UITemplateKit.Node("Icon", rt), 26, 30, 26, 22).gameObject.AddComponent<Image>();
-        icon.sprite = Assets.loadSprite("Atlas/mainUI@Icon_Shop");
+        icon.sprite = Assets.loadSprite("Atlas/mainUI@" + iconSprite);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(350, 44), new Vector2(0, -30));
@@ -324,9 +336,10 @@ public static class WorldTemplate
         caption.resizeTextForBestFit = true;
         caption.resizeTextMinSize = 16;
         caption.resizeTextMaxSize = 26;
-        caption.gameObject.AddComponent<Game.UI.LocalizationText>().KeyString = "Text_SourceUnderShop";
-        world.m_UnderGroundBtn = rt.gameObject.AddComponent<Button>();
-        world.m_UnderGroundBtn.targetGraphic = face;
+        caption.gameObject.AddComponent<Game.UI.LocalizationText>().KeyString = captionKey;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
     }
 
     private static void BuildBus(Transform root, WorldController world, ShopLayoutData layout)

@@ -48,9 +48,8 @@ public class SubordinateNpcTests
         s.Player.totalMoney = 5000;
         var f = s.BringFollower();
         s.Seconds(59);
-        var opened = FPSGameUIController.OpenCount;
         f.NpcView!.Click(false);
-        Assert.Equal(opened + 1, FPSGameUIController.OpenCount);
+        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(FPSGameUIController.ViewName));
         Assert.Null(f.waitDelay);
         s.Seconds(5);
         Assert.Equal(5000, s.Player.totalMoney);
