@@ -39,6 +39,7 @@ public sealed class GameScreens : IScreenHost
         AroundTemplates.Register();
         Game.Services.ServicesTemplates.Register();
         Game.Staff.StaffTemplates.Register();
+        Game.Minigames.MinigamesTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

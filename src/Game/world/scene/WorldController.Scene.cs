@@ -28,6 +28,7 @@ public partial class WorldController
         OpenGarden();
         m_PickGunHintBtn?.onClick.AddListener(PickGunHint);
         m_UnderGroundBtn?.onClick.AddListener(OpenUnderGround);
+        m_CharmShopBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.BlindBoxController>()?.OpenWindow());
         Speed = 0.6f;
         if (facility != null)
         {

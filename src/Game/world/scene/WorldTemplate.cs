@@ -302,19 +302,29 @@ public static class WorldTemplate
     /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
     public static readonly Vector3 UnderGroundButtonAt = new(-3f, 7.3f, 0);
 
-    /// <summary>The underground market's sign on the shop's back wall: a round button with a caption under it.</summary>
+    /// <summary>Where the blind-box sign hangs: on the back wall, right of the underground market's.</summary>
+    public static readonly Vector3 CharmShopButtonAt = new(0.2f, 7.3f, 0);
+
+    /// <summary>The underground market's and the blind box's signs on the shop's back wall.</summary>
     private static void BuildUnderGroundButton(Transform canvas, WorldController world)
     {
-        var local = (UnderGroundButtonAt - canvas.position) / CanvasScale;
-        var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("m_UnderGroundBtn", canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
+        world.m_UnderGroundBtn = WallSign(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop", 350);
+        world.m_CharmShopBtn = WallSign(canvas, "m_CharmShopBtn", CharmShopButtonAt, "Main_Face_Red", "Charm_1", "Text_BlindBoxSign", 200);
+    }
+
+    /// <summary>A sign on the back wall: a round button with an icon and a caption under it.</summary>
+    private static Button WallSign(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string key, float captionWidth)
+    {
+        var local = (at - canvas.position) / CanvasScale;
+        var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node(name, canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
         var face = rt.gameObject.AddComponent<Image>();
-        face.sprite = Assets.loadSprite("Atlas/mainUI@Main_Face_Purple");
+        face.sprite = Assets.loadSprite("Atlas/mainUI@" + faceSprite);
         face.preserveAspect = true;
         var icon = OwnFramework.UI.UITemplateKit.Stretch(OwnFramework.UI.UITemplateKit.Node("Icon", rt), 26, 30, 26, 22).gameObject.AddComponent<Image>();
-        icon.sprite = Assets.loadSprite("Atlas/mainUI@Icon_Shop");
+        icon.sprite = Assets.loadSprite("Atlas/mainUI@" + iconSprite);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(350, 44), new Vector2(0, -30));
+        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(captionWidth, 44), new Vector2(0, -30));
         var pillImage = pill.gameObject.AddComponent<Image>();
         pillImage.sprite = Assets.loadSprite("Atlas/mainUI@Main_Pill");
         pillImage.type = Image.Type.Sliced;
@@ -324,9 +334,10 @@ public static class WorldTemplate
         caption.resizeTextForBestFit = true;
         caption.resizeTextMinSize = 16;
         caption.resizeTextMaxSize = 26;
-        caption.gameObject.AddComponent<Game.UI.LocalizationText>().KeyString = "Text_SourceUnderShop";
-        world.m_UnderGroundBtn = rt.gameObject.AddComponent<Button>();
-        world.m_UnderGroundBtn.targetGraphic = face;
+        caption.gameObject.AddComponent<Game.UI.LocalizationText>().KeyString = key;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
     }
 
     private static void BuildBus(Transform root, WorldController world, ShopLayoutData layout)
