@@ -38,7 +38,7 @@ public class SlotChangeTargetWidget : BaseUIWidget
     public static int SortKey(Player player, int gun)
     {
         var level = player.GetMenuLvByID(gun);
-        return level + (player.ExistsMenuPart(gun * GetGunPartWidget.PartsPerGun + level + 1) ? 0 : NoPaperKey);
+        return level + (player.GetMenuPartByID(gun * GetGunPartWidget.PartsPerGun + level + 1).isGet ? 0 : NoPaperKey);
     }
 
     /// <summary>Ascending by key with adjacent swaps, so equal keys keep table order.</summary>
