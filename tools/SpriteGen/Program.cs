@@ -108,7 +108,7 @@ public static class Program
         };
         other.AddRange(FpsArt.Digits());
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
-        return StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
+        return MiniGameArt.AddTo(StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),
             ("ShopPayUI", shopPay),
@@ -118,7 +118,7 @@ public static class Program
             ("HeadLabel", headLabel),
             ("LoadUI", OpeningArt.StartKit().ToList()),
             ("StoreLvUI", OpeningArt.StoreKit().ToList()),
-        })))));
+        }))))));
     }
 
     /// <summary>The shop world's art: furniture and tiles as atlases, the walls and storefronts as pictures (the fit-out icons go with the icon atlas).</summary>

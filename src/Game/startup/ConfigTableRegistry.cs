@@ -26,6 +26,7 @@ public static class ConfigTableRegistry
         typeof(DialoguNpcConfig),
         typeof(DispatcherConfig),
         typeof(BoxRewardConfig),
+        typeof(Game.Minigames.SlotConfig),
         typeof(UnlockConfig),
         typeof(TreasureHuntPartConfig),
         typeof(StoreLevelConfig),

@@ -41,6 +41,7 @@ public sealed class GameScreens : IScreenHost
         Game.Staff.StaffTemplates.Register();
         Game.Progression.ScheduleTemplates.Register();
         Game.Progression.ProgressionTemplates.Register();
+        Game.Minigames.MinigamesTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

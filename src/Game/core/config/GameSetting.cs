@@ -12,7 +12,7 @@ public class GameSetting : SessionComponent<GameSetting>
     public static GameSetting? Instance => SessionScope.Current.Find<GameSetting>();
 
     /// <summary>The four quality weights of the card draw, separated by "|".</summary>
-    public string mCradsChangeStr = "";
+    public string mCradsChangeStr = "62|28|8|2";
     public int mUpSSRId = -1;
     /// <summary>Percent.</summary>
     public float mUpSSRChange = 70;

@@ -82,6 +82,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddScreenCommands(console);
         AddTapCommands(console);
         AddTaskCommands(console);
+        AddMinigameCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }

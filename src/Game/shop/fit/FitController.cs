@@ -106,7 +106,7 @@ public class FitController : BaseUIController
         closeDialog?.Invoke();
         OwnFramework.UI.UIManager.Instance.CloseUIGroup("Common");
         var screens = OwnFramework.UI.UIManager.Instance;
-        if (screens.GetInfoForm("SlotMachineView") != null) screens.OpenUIForm<SlotMachineController>();
+        if (screens.GetInfoForm("SlotMachineView") != null) screens.GetController<SlotMachineController>()?.OpenWindow();
         UmManager.Instance.Event("Event_SlotShow", new Dictionary<string, string> { ["Event_SlotShow"] = "FitWidgetJump" });
     }
 

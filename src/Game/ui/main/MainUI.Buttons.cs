@@ -436,7 +436,7 @@ public partial class MainUI
             Tip(ComingSlotKey);
             return;
         }
-        Screens.OpenUIForm<SlotMachineController>();
+        Screens.GetController<SlotMachineController>()?.OpenWindow();
         UmManager.Instance.Event("Event_SlotShow", new Dictionary<string, string> { ["Event_SlotShow"] = "MainUIOpen" });
     }
 

@@ -88,7 +88,7 @@ public class GetMoneyWidget : BaseUIWidget
     {
         Close();
         UmManager.Instance.Event("Event_SlotShow", new Dictionary<string, string> { ["Event_SlotShow"] = "GetMoneyUIJump" });
-        OwnFramework.UI.UIManager.Instance.OpenUIForm<SlotMachineController>();
+        OwnFramework.UI.UIManager.Instance.GetController<SlotMachineController>()?.OpenWindow();
     }
 
     public void JumpShopAD() => Close();

@@ -30,6 +30,7 @@ public partial class WorldController
         m_UnderGroundBtn?.onClick.AddListener(OpenUnderGround);
         m_FpsGameBtn?.onClick.AddListener(OpenWarZone);
         ListenForWarZones();
+        m_CharmShopBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.BlindBoxController>()?.OpenWindow());
         Speed = 0.6f;
         if (facility != null)
         {

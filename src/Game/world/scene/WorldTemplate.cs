@@ -303,19 +303,25 @@ public static class WorldTemplate
     /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
     public static readonly Vector3 UnderGroundButtonAt = new(-3f, 7.3f, 0);
 
-    /// <summary>The underground market's sign on the shop's back wall: a round button with a caption under it.</summary>
-    private static void BuildUnderGroundButton(Transform canvas, WorldController world) =>
-        world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop");
+    /// <summary>Where the blind-box sign hangs: on the back wall, right of the underground market's.</summary>
+    public static readonly Vector3 CharmShopButtonAt = new(0.2f, 7.3f, 0);
+
+    /// <summary>The underground market's and the blind box's signs on the shop's back wall.</summary>
+    private static void BuildUnderGroundButton(Transform canvas, WorldController world)
+    {
+        world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop", 350);
+        world.m_CharmShopBtn = SignButton(canvas, "m_CharmShopBtn", CharmShopButtonAt, "Main_Face_Red", "Charm_1", "Text_BlindBoxSign", 200);
+    }
 
     /// <summary>Where the war zones' sign hangs: on the pavement by the door, right of the shop.</summary>
     public static readonly Vector3 WarZoneButtonAt = new(13.2f, 1.2f, 0);
 
     /// <summary>The war zones' sign: a round button with a caption under it, shown once the gang has come.</summary>
     private static void BuildWarZoneButton(Transform canvas, WorldController world) =>
-        world.m_FpsGameBtn = SignButton(canvas, "m_FpsGameBtn", WarZoneButtonAt, "Main_Face_Red", "Icon_Rank", "Text_WarZoneTitle");
+        world.m_FpsGameBtn = SignButton(canvas, "m_FpsGameBtn", WarZoneButtonAt, "Main_Face_Red", "Icon_Rank", "Text_WarZoneTitle", 350);
 
     /// <summary>A sign of the shop world: a round face with an icon and a localized caption on a pill under it.</summary>
-    private static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey)
+    private static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey, float captionWidth)
     {
         var local = (at - canvas.position) / CanvasScale;
         var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node(name, canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));
@@ -326,7 +332,7 @@ public static class WorldTemplate
         icon.sprite = Assets.loadSprite("Atlas/mainUI@" + iconSprite);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(350, 44), new Vector2(0, -30));
+        var pill = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node("Caption", rt), new Vector2(0.5f, 0f), new Vector2(captionWidth, 44), new Vector2(0, -30));
         var pillImage = pill.gameObject.AddComponent<Image>();
         pillImage.sprite = Assets.loadSprite("Atlas/mainUI@Main_Pill");
         pillImage.type = Image.Type.Sliced;

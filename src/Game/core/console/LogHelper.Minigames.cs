@@ -1,0 +1,24 @@
+using Game.Minigames;
+
+namespace Game.Core;
+
+// Developer commands of the mini-games and draws.
+public partial class LogHelper
+{
+    private static void AddMinigameCommands(DebugConsole console)
+    {
+        console.AddCommand("slot", "打开老虎机", () => Open(() => Screens.GetController<SlotMachineController>()?.OpenWindow()));
+        console.AddCommand("slotspin", "老虎机转一次", () => Screens.GetController<SlotMachineController>()?.view?.PlaySlotMachine(-1));
+        console.AddCommand("slotpapers", "打开枪械图纸", () => Open(() => Screens.OpenUIFormWidgetToW(SlotChangeTargetWidget.AssetName, null)));
+        console.AddCommand("sta", "打开体力购买", () => Open(() => Screens.OpenUIFormWidgetToW(SlotGetSTAWidget.AssetName, true)));
+        console.AddCommand("blindbox", "打开盲盒", () => Open(() => Screens.GetController<BlindBoxController>()?.OpenWindow()));
+    }
+
+    /// <summary>Closes the developer sample, then opens the screen.</summary>
+    private static void Open(Action open)
+    {
+        CloseSample();
+        open();
+        GameSession.Current.Time.StartDelay(0.3f, CloseSample);
+    }
+}

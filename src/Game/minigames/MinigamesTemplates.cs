@@ -1,0 +1,12 @@
+namespace Game.Minigames;
+
+/// <summary>Registers the templates of the mini-games and draws.</summary>
+public static class MinigamesTemplates
+{
+    public static void Register()
+    {
+        SlotMachineTemplates.Register();
+        CardWidgetTemplates.Register();
+        BlindBoxTemplates.Register();
+    }
+}

@@ -1,0 +1,168 @@
+namespace SpriteGen;
+
+/// <summary>
+/// The art of the mini-games and draws: the slot machine's cabinet, reels, play button and tags
+/// ("SlotUI"), the card faces' quality badges and fight-type icons ("WarUI"), the free-draw buttons
+/// ("CommonResource"), and the cups, the blind box and the card box ("MiniGameUI").
+/// </summary>
+public static class MiniGameArt
+{
+    private const int S = 128;
+
+    private static readonly Rgba[] QualityTop = { Palette.Grey, Palette.Blue, Palette.Purple, Palette.Gold };
+    private static readonly Rgba[] QualityBottom = { Palette.GreyDeep, Palette.BlueDeep, Palette.PurpleDeep, Palette.AmberDeep };
+
+    /// <summary>Adds this file's sprites to the atlases being built.</summary>
+    public static List<(string name, List<SpriteArt> sprites)> AddTo(List<(string name, List<SpriteArt> sprites)> atlases)
+    {
+        AtlasList.Of(atlases, "SlotUI").AddRange(Slot());
+        AtlasList.Of(atlases, "WarUI").AddRange(CardBadges());
+        AtlasList.Of(atlases, "CommonResource").AddRange(FreeDraw());
+        AtlasList.Of(atlases, "MiniGameUI").AddRange(Games());
+        return atlases;
+    }
+
+    private static SpriteArt Art(string name, int w, int h, Action<Bitmap> paint, int[]? border = null)
+    {
+        var b = new Bitmap(w, h);
+        paint(b);
+        return new SpriteArt(name, b, border);
+    }
+
+    private static IEnumerable<SpriteArt> Slot()
+    {
+        yield return Art("Slot_Machine", 480, 400, b =>
+        {
+            b.Styled(Sdf.RoundRect(8, 40, 472, 392, 40), Palette.RedDeep.Lighter(0.1f), Palette.RedDeep.Darker(0.3f), 40, 392, Palette.GoldDeep, outlineWidth: 8);
+            b.Styled(Sdf.RoundRect(60, 4, 420, 70, 30), Palette.Gold, Palette.AmberDeep, 4, 70, Palette.BrownDeep);
+            for (var i = 0; i < 9; i++) b.Fill(Sdf.Circle(90 + i * 37.5f, 37, 8), i % 2 == 0 ? Palette.Cream : Palette.Red);
+            b.Fill(Sdf.RoundRect(40, 110, 440, 330, 24), Palette.GoldDeep);
+            b.Fill(Sdf.RoundRect(48, 118, 432, 322, 18), Palette.Night);
+            for (var i = 0; i < 12; i++) b.Fill(Sdf.Circle(24, 80 + i * 26, 6), i % 2 == 0 ? Palette.Gold : Palette.Cream);
+            for (var i = 0; i < 12; i++) b.Fill(Sdf.Circle(456, 80 + i * 26, 6), i % 2 == 0 ? Palette.Cream : Palette.Gold);
+            b.Styled(Sdf.RoundRect(150, 344, 330, 380, 14), Palette.Slate, Palette.Night, 344, 380, Palette.GoldDeep);
+        });
+        yield return Art("Slot_Reel", 120, 150, b =>
+        {
+            b.Fill(Sdf.RoundRect(2, 2, 118, 148, 14), Bitmap.Vertical(Palette.Grey, Palette.White, 2, 75));
+            b.Fill(Sdf.RoundRect(2, 75, 118, 148, 14), Bitmap.Vertical(Palette.White, Palette.Grey, 75, 148));
+        });
+        yield return Art("Slot_PlayBtn", 320, 140, b =>
+        {
+            b.Styled(Sdf.Capsule(70, 72, 250, 72, 60), Palette.Red, Palette.RedDeep, 12, 132, Palette.RedDeep.Darker(0.5f), shadow: 1.5f);
+        });
+        yield return Art("Slot_Backdrop", 256, 256, b =>
+            b.Fill(Sdf.Circle(128, 128, 126), Bitmap.Radial(Palette.Purple.WithAlpha(0.55f), Palette.PurpleDeep.WithAlpha(0), 128, 128, 126)));
+        yield return Art("Slot_MinGetBg", S, S, b =>
+        {
+            b.Fill(Sdf.Circle(64, 64, 60), Palette.Night);
+            b.Fill(Sdf.Subtract(Sdf.Circle(64, 64, 60), Sdf.Circle(64, 64, 46)), Palette.SlateLight);
+        });
+        yield return Art("Slot_MinGetFill", S, S, b =>
+            b.Fill(Sdf.Subtract(Sdf.Circle(64, 64, 60), Sdf.Circle(64, 64, 46)), Bitmap.Vertical(Palette.Gold, Palette.AmberDeep, 4, 124)));
+        yield return Art("Slot_BookBox", S, S, b => Chest(b, Palette.Blue, Palette.BlueDeep));
+        yield return Art("Slot_Income", S, S, b =>
+        {
+            b.Styled(Sdf.Circle(64, 64, 52), Palette.Green, Palette.GreenDeep, 12, 116);
+            b.Fill(Sdf.Polygon((64, 26), (96, 62), (76, 62), (76, 100), (52, 100), (52, 62), (32, 62)), Palette.Cream);
+        });
+        foreach (var (name, top, bottom) in new[] { ("Slot_TagBlue", Palette.Blue, Palette.BlueDeep), ("Slot_TagGreen", Palette.GreenDeep, Palette.GreenDeep.Darker(0.3f)), ("Slot_TagRed", Palette.RedDeep, Palette.RedDeep.Darker(0.3f)) })
+            yield return Art(name, 160, 64, b => b.Styled(Sdf.RoundRect(4, 4, 156, 60, 26), top.Darker(0.25f), bottom.Darker(0.35f), 4, 60, bottom.Darker(0.6f), shadow: 0.5f, gloss: false), new[] { 30, 30, 30, 30 });
+    }
+
+    private static void Chest(Bitmap b, Rgba top, Rgba bottom)
+    {
+        b.Styled(Sdf.RoundRect(16, 54, 112, 116, 10), top, bottom, 54, 116);
+        b.Styled(Sdf.RoundRect(10, 30, 118, 62, 10), top.Lighter(0.2f), bottom, 30, 62);
+        b.Fill(Sdf.RoundRect(56, 30, 72, 116, 3), Palette.Gold);
+        b.Fill(Sdf.RoundRect(52, 56, 76, 76, 5), Palette.GoldDeep);
+    }
+
+    private static IEnumerable<SpriteArt> CardBadges()
+    {
+        for (var q = 1; q <= 4; q++)
+        {
+            var (top, bottom) = (QualityTop[q - 1], QualityBottom[q - 1]);
+            var stars = q;
+            yield return Art("Qualitytype" + q, 160, 64, b =>
+            {
+                b.Styled(Sdf.RoundRect(4, 4, 156, 60, 24), top, bottom, 4, 60);
+                for (var i = 0; i < stars; i++)
+                    b.Fill(Sdf.Star(80 - (stars - 1) * 16 + i * 32, 33, 14, 6), Palette.Cream);
+            }, new[] { 28, 28, 28, 28 });
+            yield return Art("Quality" + q, S, S, b =>
+            {
+                b.Styled(Sdf.Polygon((64, 6), (120, 48), (98, 120), (30, 120), (8, 48)), top, bottom, 6, 120);
+                b.Fill(Sdf.Star(64, 68, 30, 13), Palette.Cream.WithAlpha(0.9f));
+            });
+        }
+        yield return Art("battleType0", S, S, b =>
+        {
+            b.Styled(Sdf.Circle(64, 64, 56), Palette.Red, Palette.RedDeep, 8, 120);
+            b.Fill(Sdf.RoundRect(36, 44, 92, 92, 16), Palette.Cream);
+            for (var i = 0; i < 4; i++) b.Fill(Sdf.Circle(44 + i * 13.3f, 44, 8), Palette.Cream);
+        });
+        yield return Art("battleType1", S, S, b =>
+        {
+            b.Styled(Sdf.Circle(64, 64, 56), Palette.Blue, Palette.BlueDeep, 8, 120);
+            b.Fill(Sdf.RoundRect(26, 46, 104, 62, 4), Palette.Cream);
+            b.Fill(Sdf.Polygon((40, 60), (58, 60), (52, 92), (36, 92)), Palette.Cream);
+        });
+        yield return Art("battleType2", S, S, b =>
+        {
+            b.Styled(Sdf.Circle(64, 64, 56), Palette.Green, Palette.GreenDeep, 8, 120);
+            b.Fill(Sdf.Polygon((64, 24), (98, 40), (92, 84), (64, 104), (36, 84), (30, 40)), Palette.Cream);
+        });
+    }
+
+    private static IEnumerable<SpriteArt> FreeDraw()
+    {
+        foreach (var (name, top, bottom) in new[] { ("btn_watchAD2", Palette.Green, Palette.GreenDeep), ("btn_watchAD2_free", Palette.Amber, Palette.AmberDeep) })
+            yield return Art(name, S, S, b =>
+            {
+                b.Styled(Sdf.RoundRect(10, 22, 118, 106, 18), top, bottom, 22, 106);
+                b.Fill(Sdf.Polygon((52, 44), (86, 64), (52, 84)), Palette.Cream);
+            });
+    }
+
+    private static IEnumerable<SpriteArt> Games()
+    {
+        yield return Art("Cup", 200, 220, b =>
+        {
+            b.Styled(Sdf.Polygon((40, 10), (160, 10), (190, 200), (10, 200)), Palette.Red, Palette.RedDeep, 10, 200, Palette.RedDeep.Darker(0.5f), outlineWidth: 4);
+            b.Styled(Sdf.RoundRect(4, 186, 196, 214, 12), Palette.RedDeep, Palette.RedDeep.Darker(0.3f), 186, 214);
+            b.Fill(Sdf.RoundRect(30, 60, 170, 74, 6), Palette.Gold);
+        });
+        yield return Art("CupBall", S, S, b => b.Styled(Sdf.Circle(64, 64, 50), Palette.Gold, Palette.AmberDeep, 14, 114));
+        yield return Art("CupTable", 512, 128, b => b.Styled(Sdf.RoundRect(4, 8, 508, 124, 40), Palette.GreenDeep, Palette.GreenDeep.Darker(0.4f), 8, 124, Palette.BrownDeep, outlineWidth: 10), new[] { 60, 40, 60, 40 });
+        yield return Art("BlindBox", 256, 256, b =>
+        {
+            b.Styled(Sdf.RoundRect(30, 90, 226, 240, 16), Palette.Pink, Palette.PinkDeep, 90, 240);
+            b.Styled(Sdf.RoundRect(18, 60, 238, 104, 14), Palette.Pink.Lighter(0.2f), Palette.PinkDeep, 60, 104);
+            b.Fill(Sdf.RoundRect(116, 60, 140, 240, 4), Palette.Gold);
+            b.Fill(Sdf.Ellipse(100, 42, 30, 20), Palette.Gold);
+            b.Fill(Sdf.Ellipse(156, 42, 30, 20), Palette.Gold);
+            b.Fill(Sdf.Circle(128, 56, 14), Palette.GoldDeep);
+            var mark = Sdf.Union(Sdf.Subtract(Sdf.Circle(128, 148, 30), Sdf.Circle(128, 148, 17)), Sdf.RoundRect(122, 168, 134, 196, 3));
+            b.Fill(Sdf.Intersect(mark, (x, y) => y > 148 && x < 128 ? 1 : -1), Palette.Cream);
+            b.Fill(Sdf.Circle(128, 212, 8), Palette.Cream);
+        });
+        yield return Art("CardBoxTop", 512, 200, b =>
+        {
+            b.Styled(Sdf.RoundRect(8, 8, 504, 192, 30), Palette.PurpleDeep, Palette.PurpleDeep.Darker(0.4f), 8, 192, Palette.Gold, outlineWidth: 8);
+            b.Fill(Sdf.Star(256, 110, 56, 24), Palette.Gold);
+        }, new[] { 60, 60, 60, 60 });
+        yield return Art("CardBoxBottom", 512, 200, b =>
+            b.Styled(Sdf.RoundRect(8, 8, 504, 192, 30), Palette.PurpleDeep.Darker(0.2f), Palette.Night, 8, 192, Palette.Gold, outlineWidth: 8), new[] { 60, 60, 60, 60 });
+        yield return Art("CardBack", 200, 280, b =>
+        {
+            b.Styled(Sdf.RoundRect(6, 6, 194, 274, 20), Palette.BlueDeep, Palette.Night, 6, 274, Palette.Gold, outlineWidth: 6);
+            b.Fill(Sdf.Star(100, 140, 50, 22), Palette.Gold.WithAlpha(0.8f));
+        });
+        yield return Art("SSRLight", 256, 256, b =>
+        {
+            b.Fill(Sdf.Circle(128, 128, 126), Bitmap.Radial(Palette.Gold.WithAlpha(0.85f), Palette.Amber.WithAlpha(0), 128, 128, 126));
+            b.Fill(Sdf.Star(128, 128, 120, 30, 8), Palette.Cream.WithAlpha(0.35f));
+        });
+    }
+}
