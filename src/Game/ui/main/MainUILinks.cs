@@ -37,7 +37,7 @@ internal static class MainUILinks
     internal static Action<bool> NewGodFather = _ => { };
 
     /// <summary>The godfather collect flow of the strip's button.</summary>
-    internal static Action OpenGodFatherView = () => { };
+    internal static Action OpenGodFatherView = () => UIManager.Instance.ShowTips(Localization.Get("Text_ComingGodFather"), "Text_ComingGodFather");
 
     /// <summary>Whether the godfather chain's current pair of tasks is finished.</summary>
     internal static Func<bool> GodTasksFinished = () => false;
