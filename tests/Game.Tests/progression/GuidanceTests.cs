@@ -92,6 +92,8 @@ public class GuidanceTests
     {
         using var f = new TaskFixture();
         var main = f.Main.View;
+        // The main screen may have sent its own arrow flying when it opened; it lands first.
+        f.Main.Seconds(1);
         var arrows = new List<object[]>();
         Global.Inst.GameEvent.AddEvent("TaskArrow", a => arrows.Add(a));
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(TaskArrowsWidget.AssetName, null);
