@@ -162,68 +162,72 @@ public class TaskItem : MonoBehaviour
 
     // ---- claims ----
 
+    private bool Bound(out TaskUIModel model, out DailyTaskSaveData task, out DailyTaskData row)
+    {
+        model = Model!;
+        task = curData!;
+        row = configData!;
+        return model != null && task != null && row != null;
+    }
+
+    /// <summary>A task not complete yet: the tip says so with the back sound.</summary>
+    private static bool TipIfIncomplete(DailyTaskSaveData task, DailyTaskData row)
+    {
+        if (task.CurNum >= row.Total) return false;
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_TaskIncomplete"), "Text_TaskIncomplete");
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        return true;
+    }
+
     /// <summary>
     /// The normal claim: money (reputation for the daily-progress task), and for a member the member
     /// rewards too; the daily-progress task counts the claim.
     /// </summary>
     public void GetAward()
     {
-        var model = Model;
-        var task = curData;
-        var row = configData;
-        if (model == null || task == null || row == null) return;
-        if (task.CurNum < row.Total)
+        if (!Bound(out var model, out var task, out var row)) return;
+        if (!TipIfIncomplete(task, row))
         {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_TaskIncomplete"), "Text_TaskIncomplete");
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        }
-        else if (task.Finished)
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_yijingHadReceived"), "Text_yijingHadReceived");
-        else
-        {
-            var from = btnGetReward != null ? btnGetReward.transform.position : transform.position;
-            if (task.Type == DailyTaskType.每日进度)
-            {
-                UmManager.Instance.Event("Event_FinshAllDailyTask");
-                DataManager.Instance.AddGoods(EGoodsType.Reputation, task.Reward, null, 3);
-            }
-            else
-            {
-                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
-                DataManager.Instance.AddGoods(EGoodsType.NumMoney, task.Reward, from, 6);
-            }
-            if (isVip)
-            {
-                GetJudgeReward();
-                task.FinishedVip = true;
-            }
-            var progress = model.dailyTaskSaver.GetTask(DailyTaskConfig.DailyProgressId);
-            if (progress != null) progress.CurNum = Math.Min(progress.CurNum + 1, TaskUIModel.DrawnPerDay);
-            task.Finished = true;
-            FillData();
-            model.SaveDailyTaskData();
-            DataManager.SaveMilestone();
-            TaskUIModel.SendEvent(AchieveType.累积完成日常任务, 1);
-            Global.Inst?.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.DailyTask, 1);
-            if (row.Id == DailyTaskConfig.DailyProgressId) UmManager.Instance.Event("Event_DailyTaskFinish");
+            if (task.Finished) Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_yijingHadReceived"), "Text_yijingHadReceived");
+            else Claim(model, task, row);
         }
         Owner?.SetHotPoint();
         Owner?.View?.TaskItemCeator(false);
     }
 
+    private void Claim(TaskUIModel model, DailyTaskSaveData task, DailyTaskData row)
+    {
+        var from = btnGetReward != null ? btnGetReward.transform.position : transform.position;
+        if (task.Type == DailyTaskType.每日进度)
+        {
+            UmManager.Instance.Event("Event_FinshAllDailyTask");
+            DataManager.Instance.AddGoods(EGoodsType.Reputation, task.Reward, null, 3);
+        }
+        else
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
+            DataManager.Instance.AddGoods(EGoodsType.NumMoney, task.Reward, from, 6);
+        }
+        if (isVip)
+        {
+            GetJudgeReward();
+            task.FinishedVip = true;
+        }
+        var progress = model.dailyTaskSaver.GetTask(DailyTaskConfig.DailyProgressId);
+        if (progress != null) progress.CurNum = Math.Min(progress.CurNum + 1, TaskUIModel.DrawnPerDay);
+        task.Finished = true;
+        FillData();
+        model.SaveDailyTaskData();
+        DataManager.SaveMilestone();
+        TaskUIModel.SendEvent(AchieveType.累积完成日常任务, 1);
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.DailyTask, 1);
+        if (row.Id == DailyTaskConfig.DailyProgressId) UmManager.Instance.Event("Event_DailyTaskFinish");
+    }
+
     /// <summary>The member claim, offered once the normal reward is claimed.</summary>
     public void GetAwardVip()
     {
-        var model = Model;
-        var task = curData;
-        var row = configData;
-        if (model == null || task == null || row == null) return;
-        if (task.CurNum < row.Total)
-        {
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_TaskIncomplete"), "Text_TaskIncomplete");
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            return;
-        }
+        if (!Bound(out var model, out var task, out var row) || TipIfIncomplete(task, row)) return;
         if (task.FinishedVip) Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_HadReceived"), "Text_HadReceived");
         else
         {

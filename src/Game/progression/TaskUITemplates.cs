@@ -10,6 +10,7 @@ public static class TaskUITemplates
 {
     public const string TaskUIPath = "Prefab/UI/TaskUI/TaskUI";
     public const string GuidancePath = "Prefab/UI/TaskUI/TaskGuidanceView";
+    public const string ArrowsPath = "Prefab/UI/TaskUI/TaskArrowsWidget";
     public static readonly Vector2 AchieveCell = new(880, 210);
     public static readonly Vector2 DailyCell = new(880, 250);
     /// <summary>The member reward cells of a daily cell.</summary>
@@ -21,6 +22,7 @@ public static class TaskUITemplates
     {
         if (!Prefabs.IsRegistered(TaskUIPath)) Prefabs.Register(TaskUIPath, BuildTaskUI);
         if (!Prefabs.IsRegistered(GuidancePath)) Prefabs.Register(GuidancePath, BuildGuidance);
+        if (!Prefabs.IsRegistered(ArrowsPath)) Prefabs.Register(ArrowsPath, BuildArrows);
     }
 
     // ---- the task panel ----
@@ -191,6 +193,19 @@ public static class TaskUITemplates
         var loc = text != null ? text.GetComponent<LocalizationText>() : null;
         if (loc != null) loc.IsOpenLocalize = false;
         return text;
+    }
+
+    // ---- the arrow ----
+
+    /// <summary>The arrow alone over the screen; it takes no taps.</summary>
+    public static GameObject BuildArrows()
+    {
+        var root = K.Stretch(K.Node(TaskArrowsWidget.AssetName, null));
+        var widget = root.gameObject.AddComponent<TaskArrowsWidget>();
+        var arrow = K.Place(K.Node("arrow", root), new Vector2(0.5f, 0.5f), new Vector2(96, 96), Vector2.zero);
+        ScreenArt.Picture(arrow, ScreenArt.AtlasSprite("mainUI", "Main_Arrow"), false, true);
+        widget.arrow = arrow;
+        return root.gameObject;
     }
 
     // ---- the guidance panel ----

@@ -14,6 +14,8 @@ public enum PressOutcome
     Tip,
     /// <summary>The side menu slid out or back.</summary>
     Menu,
+    /// <summary>Money was paid out (a collected task), flying to its counter.</summary>
+    Paid,
     /// <summary>Nothing a player could see.</summary>
     Dead,
 }
@@ -122,6 +124,7 @@ public static class ButtonWalk
         var target = button.IsInteractable() ? button : LockFace(button);
         if (target == null || !target.IsInteractable()) return new PressResult(name, PressOutcome.Dead, "takes no taps");
         var before = OpenParts();
+        var money = Player.Instance.totalMoney;
         target.Press();
         host.RunSeconds(PressSeconds);
         var opened = OpenParts().Except(before).ToList();
@@ -130,6 +133,7 @@ public static class ButtonWalk
         var screen = opened.FirstOrDefault(o => !IsTip(o));
         if (screen != null) result = new PressResult(name, PressOutcome.Screen, screen.name);
         else if (tip != null) result = new PressResult(name, PressOutcome.Tip, TipText(tip));
+        else if (Player.Instance.totalMoney > money) result = new PressResult(name, PressOutcome.Paid, (Player.Instance.totalMoney - money).ToString("0", System.Globalization.CultureInfo.InvariantCulture));
         else result = new PressResult(name, PressOutcome.Dead, before.Count == 0 ? "" : "over " + string.Join(",", before.Select(b => b.name).OrderBy(n => n)));
         foreach (var part in opened) Close(part);
         Settle(host);

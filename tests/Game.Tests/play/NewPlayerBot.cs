@@ -375,6 +375,96 @@ public sealed class NewPlayerBot
         return claimed;
     }
 
+    /// <summary>Play time (seconds) at which each secretary task was collected, by step.</summary>
+    public Dictionary<int, double> GuidanceClaimedAt { get; } = new();
+    /// <summary>Play time (seconds) of each achievement claimed from the task panel, with its row id.</summary>
+    public List<(double at, int id)> AchievementsClaimed { get; } = new();
+    /// <summary>Play time (seconds) at which the task panel first opened from the main screen's task button.</summary>
+    public double TaskPanelOpenedAt { get; private set; } = -1;
+
+    /// <summary>
+    /// The secretary tasks: a done task is collected from the strip; an open one is opened from the strip
+    /// and, when it asks for flyers, its go button leads to the flyer street, where the bot taps passers-by.
+    /// </summary>
+    public int PlayGuidance()
+    {
+        var main = MainUI.instance;
+        if (main == null || Player.isGodTask || main.btnTaskTip == null || !main.btnTaskTip.gameObject.activeInHierarchy) return 0;
+        var step = Player.taskGuideStep;
+        if (main.TaskRightIma != null && main.TaskRightIma.activeSelf)
+        {
+            Press(main.btnTaskTip);
+            Wait(0.5);
+            if (Player.taskGuideStep != step || Player.isGodTask) GuidanceClaimedAt[step] = _played;
+            return 1;
+        }
+        if (main.curGuidance?.Type != AchieveType.分发传单) return 0;
+        Press(main.btnTaskTip);
+        Wait(0.5);
+        var guidance = Open<TaskGuidanceView>().FirstOrDefault();
+        if (guidance == null || !Press(guidance.BtnAction)) return 0;
+        Wait(1);
+        var street = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.Street;
+        var handed = 0;
+        for (var round = 0; round < 20 && handed < 3 && street != null; round++)
+        {
+            // A tap on each passer-by in view who has not had a flyer yet.
+            foreach (var guest in street.guests.Where(g => g != null && g.gameObject.activeInHierarchy && g.notYetTapped).ToList())
+            {
+                guest.OnClick();
+                if (!guest.notYetTapped) handed++;
+            }
+            Wait(1);
+        }
+        DismissPopups();
+        return handed;
+    }
+
+    /// <summary>
+    /// The task panel, once the task button is usable: claims every achievement on show that is done,
+    /// then every daily task that is done, and closes the panel.
+    /// </summary>
+    public int ClaimAchievements()
+    {
+        var main = MainUI.instance;
+        if (main == null || main.btnTask == null || !main.btnTask.interactable || !main.btnTask.gameObject.activeInHierarchy) return 0;
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>();
+        if (controller == null) return 0;
+        controller.SetHotPoint();
+        if (!controller.achieveHot && !controller.dailyHot && TaskPanelOpenedAt >= 0) return 0;
+        if (!Press(main.btnTask)) return 0;
+        Wait(0.5);
+        var panel = Open<TaskUI>().FirstOrDefault();
+        if (panel == null) return 0;
+        if (TaskPanelOpenedAt < 0) TaskPanelOpenedAt = _played;
+        var claimed = 0;
+        for (var guard = 0; guard < 20; guard++)
+        {
+            var cell = panel.GetComponentsInChildren<AchieveItem>(false).FirstOrDefault(c => c.btnGetCoin != null && c.btnGetCoin.gameObject.activeInHierarchy);
+            if (cell == null) break;
+            var id = cell.configData?.Id ?? 0;
+            if (!Press(cell.btnGetCoin)) break;
+            AchievementsClaimed.Add((_played, id));
+            claimed++;
+            Wait(0.3);
+        }
+        if (Press(panel.btnDaily))
+        {
+            Wait(0.3);
+            for (var guard = 0; guard < 10; guard++)
+            {
+                var cell = panel.GetComponentsInChildren<TaskItem>(false).FirstOrDefault(c => c.btnGetReward != null && c.btnGetReward.interactable
+                    && c.curData is { Finished: false });
+                if (cell == null || !Press(cell.btnGetReward)) break;
+                claimed++;
+                Wait(0.3);
+            }
+        }
+        Press(panel.btnClose);
+        Wait(0.3);
+        return claimed;
+    }
+
     /// <summary>Closes the common rewards tip so its prizes are credited.</summary>
     private void DismissRewardTips()
     {
@@ -403,6 +493,8 @@ public sealed class NewPlayerBot
             TapSpecialCustomers();
             CollectCashBox();
             ClaimTasks();
+            PlayGuidance();
+            ClaimAchievements();
             while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
             Wait(8);
         }

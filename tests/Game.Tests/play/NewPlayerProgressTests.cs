@@ -95,6 +95,13 @@ public sealed class NewPlayerProgressTests
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
 
+        foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
+        _output.WriteLine("task panel opened from the task button at " + (bot.TaskPanelOpenedAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
+        foreach (var (at, id) in bot.AchievementsClaimed) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "achievement {0} claimed at {1:0.0} min", id, at / 60));
+
+        Assert.True(bot.Player.isGodTask, "the secretary tasks end");
+        Assert.True(bot.TaskPanelOpenedAt >= 0, "the task button opens the task panel");
+        Assert.NotEmpty(bot.AchievementsClaimed);
         Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(10, out var ten) && ten <= 120 * 60, "store level 10 within two hours");

@@ -56,6 +56,22 @@ public class AchievementTests
     }
 
     [Fact]
+    public void TheGunCountMatchesTheGunsOwnedFromTheStartAndAsGunsAreBought()
+    {
+        using var f = new TaskFixture();
+        var record = f.Record(AchieveType.累积解锁枪械);
+        Assert.True(f.Player.menuDatas.Count > 0);
+        // The starting gun is counted by the first unlock after it.
+        Assert.Equal(0, record.curNum);
+        var next = ConfigManager.GetConfig<MenuConfig>()!.infos.First(m => !f.Player.menuDatas.Exists(d => d.id == m.MenuID));
+        f.Player.SetMenuLvByID(next.MenuID);
+        Assert.Equal(f.Player.menuDatas.Count, record.curNum);
+        f.Player.SetMenuLvByID(next.MenuID);
+        Assert.Equal(f.Player.menuDatas.Count, record.curNum);
+        Assert.Equal(1, f.Record(AchieveType.累积升级枪械).curNum);
+    }
+
+    [Fact]
     public void AFavourReportLandsOnTheFirstOfTheFavourRecords()
     {
         using var f = new TaskFixture();

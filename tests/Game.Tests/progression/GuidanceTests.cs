@@ -86,4 +86,26 @@ public class GuidanceTests
         var steps = ConfigManager.GetConfig<TaskGuidanceConfig>()!.datas.Select(r => r.Step).ToList();
         Assert.Equal(Enumerable.Range(1, steps.Count), steps);
     }
+
+    [Fact]
+    public void TheArrowFliesToTheTaskButtonAndThenTheMainScreensArrowShows()
+    {
+        using var f = new TaskFixture();
+        var main = f.Main.View;
+        // The main screen may have sent its own arrow flying when it opened; it lands first.
+        f.Main.Seconds(1);
+        var arrows = new List<object[]>();
+        Global.Inst.GameEvent.AddEvent("TaskArrow", a => arrows.Add(a));
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(TaskArrowsWidget.AssetName, null);
+        f.Main.Frames(1);
+        var widget = OwnFramework.UI.ScreenLookup.Live<TaskArrowsWidget>()!;
+        Assert.True(Vector3.Distance(main.taskArrow!.transform.position, widget.arrow!.position) < 20f);
+        Assert.Empty(arrows);
+
+        f.Main.Seconds(0.6);
+
+        Assert.Single(arrows);
+        Assert.False(widget.gameObject.activeInHierarchy);
+        Assert.True(main.taskArrow.activeSelf);
+    }
 }

@@ -32,6 +32,8 @@ public sealed class SaveTimingTests : IDisposable
     {
         FaultyDisk disk = null!;
         _game.Start(beforeBoot: () => FileSystem.Current = disk = new FaultyDisk());
+        // No customer comes in: a served customer counts toward the tasks, which is a change to write.
+        Global.Inst.isNotCreatNpc = true;
         _game.Run(SaveSettings.DefaultWriteDelaySeconds + 1);
         disk.Written.Clear();
         return disk;

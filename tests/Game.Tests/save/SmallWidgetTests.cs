@@ -67,16 +67,22 @@ public sealed class SmallWidgetTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(false, "Text_ComingTask")]
-    [InlineData(true, "Text_ComingTask")]
-    public void TheDailyTaskSourceSaysTheTasksAreComingWhileTheShopHasNone(bool guideGod, string key)
+    [Fact]
+    public void TheDailyTaskSourceAsksForTheGuideFirstAndThenOpensTheDailyTasks()
     {
-        Player.Instance.guideGod = guideGod;
+        Player.Instance.guideGod = false;
         var view = (GetReputationView)UIManager.Instance.OpenUIFormWidgetToW(GetReputationView.AssetName, null)!;
         g.Host.RunSeconds(0.5);
         view.mDailyTaskBtn!.Press();
-        Assert.Equal(Localization.Get(key), UIManager.Instance.NextTipText);
+        Assert.Equal(Localization.Get("Text_wanchengyindao"), UIManager.Instance.NextTipText);
+
+        Player.Instance.guideGod = true;
+        view.mDailyTaskBtn.Press();
+        g.Host.RunSeconds(0.5);
+        var panel = UIManager.Instance.GetController<TaskUIController>()!.View!;
+        Assert.True(panel.IsBuilt(ETaskUIType.Daily));
+        Assert.True(panel.dailyPage!.activeSelf);
+        Assert.False(panel.achievePage!.activeSelf);
     }
 
     [Fact]

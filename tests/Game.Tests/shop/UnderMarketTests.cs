@@ -84,10 +84,14 @@ public sealed class UnderMarketTests : IDisposable
         Assert.Equal(UnderGroundMarketWdiget.TickedPriceColor, shop.mItems[1].CharNumText!.color);
         var diamonds = f.Player.diamondNum;
 
+        // The hemp count right after the payment, before any prize the goods lead to (a store level reached) pays out.
+        var totals = new List<double>();
+        GoodsEvents.Current.TotalChanged += (kind, total) => { if (kind == EGoodsType.Tobacco) totals.Add(total); };
         shop.Buy();
+        Assert.Equal(100000 - one.price - three.price, totals[0]);
         f.Seconds(1);
+        var hemp = f.Player.TotalCannabiisNum;
 
-        Assert.Equal(100000 - one.price - three.price, f.Player.TotalCannabiisNum);
         Assert.True(f.Player.underData[1].isFinish && f.Player.underData[3].isFinish);
         Assert.False(f.Player.underData[2].isFinish);
         Assert.False(shop.BuyBtn!.gameObject.activeSelf);
@@ -100,7 +104,7 @@ public sealed class UnderMarketTests : IDisposable
         Assert.False(shop.mItems[1].toggle!.isOn);
         Assert.Empty(shop.curDataIdList);
         shop.Buy();
-        Assert.Equal(100000 - one.price - three.price, f.Player.TotalCannabiisNum);
+        Assert.Equal(hemp, f.Player.TotalCannabiisNum);
     }
 
     [Fact]

@@ -17,9 +17,6 @@ public partial class MainUI
     /// <summary>Seconds after a collection before the strip moves on to the next step.</summary>
     public const float NextStepDelay = 0.1f;
 
-    /// <summary>Seconds the flying copy of the arrow lives before the real arrow shows.</summary>
-    public const float ArrowFlySeconds = 0.5f;
-
     public Text? mTxtTaskNum;
     public Text? txtSlider;
     public SliderSelf? taskSlider;
@@ -166,22 +163,12 @@ public partial class MainUI
         FlyArrow();
     }
 
-    /// <summary>A copy of the arrow pops up where the arrow sits; then the real arrow shows.</summary>
+    /// <summary>The arrow's flight (its widget), after which the real arrow shows.</summary>
     private void FlyArrow()
     {
         if (taskArrow == null) return;
-        var parent = Global.Inst != null && Global.Inst.mEffectRoot != null ? Global.Inst.mEffectRoot : transform;
-        var copy = PoolManager.Instance.Get(taskArrow, parent);
-        copy.SetActive(true);
-        copy.transform.position = taskArrow.transform.position;
-        copy.transform.eulerAngles = Vector3.zero;
-        copy.transform.localScale = Vector3.one * 1.6f;
-        copy.transform.DOScale(1f, ArrowFlySeconds).SetEase(Ease.OutBack);
-        GameSession.Current.Time.StartDelay(ArrowFlySeconds, () =>
-        {
-            if (copy != null) PoolManager.Instance.Release(copy);
-            Bus?.DispatchEvent("TaskArrow");
-        });
+        if (Screens.GetInfoForm(Game.Progression.TaskArrowsWidget.AssetName) != null) Screens.OpenUIFormWidgetToW(Game.Progression.TaskArrowsWidget.AssetName, null);
+        else TaskArrow(Array.Empty<object>());
     }
 
     /// <summary>Shows the arrow bobbing over the collect button.</summary>
