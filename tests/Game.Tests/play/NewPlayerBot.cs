@@ -482,12 +482,98 @@ public sealed class NewPlayerBot
         return $"forms[{forms}] people={people} {floor} cash={Player.cashBoxTemp:0}";
     }
 
+    /// <summary>Reads a dialogue on screen to its end (its skip button) and accepts the reservation it brings.</summary>
+    public int FinishDialogues()
+    {
+        var done = 0;
+        for (var guard = 0; guard < 6; guard++)
+        {
+            var alarm = Open<Game.Progression.PopSubsribeAlarm>().FirstOrDefault();
+            if (alarm != null && Press(alarm.btnAccept))
+            {
+                done++;
+                Wait(0.5);
+                if (ReservationMetAt < 0) ReservationMetAt = _played;
+                continue;
+            }
+            var alert = EngineObject.FindObjectsOfType<Game.Progression.SubscribeFinishedAlertView>().FirstOrDefault(v => v.gameObject.activeInHierarchy);
+            if (alert != null && Press(alert.btnOK))
+            {
+                done++;
+                Wait(0.5);
+                UseSchedule();
+                continue;
+            }
+            var dialog = OwnFramework.UI.UIManager.Instance.GetController<DialogController>()?.dialogView;
+            if (dialog == null || !dialog.gameObject.activeInHierarchy || !Press(dialog.skipBtn)) break;
+            done++;
+            Wait(0.5);
+            DismissRewardTips();
+        }
+        return done;
+    }
+
+    /// <summary>Play time (seconds) at which the first reservation was accepted, or −1.</summary>
+    public double ReservationMetAt { get; private set; } = -1;
+
+    /// <summary>Taps each customer waiting with news (an exclamation) once, as a player does, and reads what it says.</summary>
+    public int TapWaitingCustomers()
+    {
+        var roles = MapManager.Instance.rolesController;
+        if (roles == null) return 0;
+        var taps = 0;
+        foreach (var npc in roles.npcControllerList.ToList())
+        {
+            var view = npc.NpcView;
+            if (view == null || !view.isClick) continue;
+            BringIntoView(view.CachedTransform.position);
+            var at = ScreenOf(view.CachedTransform.position + new Vector3(0, 0.5f, 0));
+            if (at.x < 10 || at.y < 10 || at.x > Screen.x - 10 || at.y > Screen.y - 10 || World.IsPointerOverUI(at)) continue;
+            Tap(at);
+            Wait(0.5);
+            taps++;
+            FinishDialogues();
+        }
+        return taps;
+    }
+
+    /// <summary>Opens the schedule from the main screen's button, looks at both pages and closes it; answers the reservation cards seen.</summary>
+    public int LookAtSchedule()
+    {
+        var main = MainUI.instance;
+        // The schedule has its button in the menu and its picture at the top left; the picture is always on screen.
+        if (main == null || !(Press(main.btnMemories) || Press(main.btnSchedule))) return 0;
+        Wait(0.5);
+        ScheduleOpened |= Open<Game.Progression.ScheduleUI>().Any();
+        return UseSchedule();
+    }
+
+    /// <summary>On the open schedule screen: the reservations page, every reward on offer taken, then the screen closed.</summary>
+    private int UseSchedule()
+    {
+        var view = Open<Game.Progression.ScheduleUI>().FirstOrDefault();
+        if (view == null) return 0;
+        Press(view.tabSubscribe);
+        Wait(0.3);
+        var cards = Open<Game.Progression.SubscribeItem>().Count();
+        foreach (var card in Open<Game.Progression.SubscribeItem>().ToList())
+            if (Press(card.btnViewGetReward)) { ReservationsPaid++; Wait(0.5); DismissRewardTips(); }
+        Press(view.btnClose);
+        Wait(0.5);
+        return cards;
+    }
+
+    public bool ScheduleOpened { get; private set; }
+    public int ReservationsPaid { get; private set; }
+
     /// <summary>One minute of a new player's play: collect what lies about, claim, buy.</summary>
     public void PlayOneMinute()
     {
         var start = _played;
         while (_played - start < 60)
         {
+            FinishDialogues();
+            TapWaitingCustomers();
             DismissPopups();
             TapFloorPickUps();
             TapSpecialCustomers();
@@ -498,6 +584,7 @@ public sealed class NewPlayerBot
             while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
             Wait(8);
         }
+        LookAtSchedule();
         NoteProgress();
     }
 

@@ -93,6 +93,8 @@ public sealed class NewPlayerProgressTests
         _output.WriteLine(TimelineLine(bot));
         foreach (var p in bot.Purchases) _output.WriteLine(p);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
+        _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "first reservation accepted at {0:0.0} min; reservations paid {1}; schedule entries done {2}",
+            bot.ReservationMetAt / 60, bot.ReservationsPaid, string.Join(",", Game.Progression.ScheduleUIModel.Instance.schedules.Where(e => e.isGotCoin).Select(e => e.id))));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
 
         foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
@@ -106,6 +108,8 @@ public sealed class NewPlayerProgressTests
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(10, out var ten) && ten <= 120 * 60, "store level 10 within two hours");
         Assert.Equal(WalkLevels.Length, walked.Count);
+        Assert.True(bot.ScheduleOpened, "the schedule opens from the main screen");
+        Assert.True(bot.ReservationMetAt >= 0, "a customer's reservation is met and accepted");
         Assert.Empty(dead);
 
         // Every customer the shop had opened a while before the end has come by.

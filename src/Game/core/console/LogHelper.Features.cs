@@ -29,8 +29,6 @@ public partial class LogHelper
         CheckScreen(ids.Count > 0 ? ids[RandomSource.Generator.Next(0, ids.Count)] : 1);
     }
 
-    private static void Reservation(int id) => NotInGameYet("预约", "customer reservations");
-
     /// <summary>Creates the special customer of an id at the door, whether or not it is unlocked.</summary>
     private static void SpecialCustomer(int id)
     {
@@ -174,8 +172,6 @@ public partial class LogHelper
     private static void EveryGunTips() => Game.UI.UIManager.Instance.ShowEveryGunTips();
 
     private static void OpenCheckScreen() => Screens.GetController<Game.Shop.CheckGunController>()?.OpenWindow();
-
-    private static void AddSchedule(int id) => NotInGameYet("日程", "the schedule");
 
     private static void NewPlayerPackage() => OwnFramework.UI.UIManager.Instance.GetController<NewPlayerPackageController>()?.OpenWindow();
 

@@ -71,6 +71,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         console.AddCommand<bool>("新手引导", "新手引导", GuideFinished);
         console.AddCommand<int, int>("收藏品", "收藏品", Souvenir);
         AddAroundCommands(console);
+        AddScheduleCommands(console);
         AddMarketCommands(console);
         AddProgressionCommands(console);
         AddGuideCommands(console);

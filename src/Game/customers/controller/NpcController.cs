@@ -491,7 +491,7 @@ public class NpcController
             saver.AddCustomerStateDatas(customerData.id, CustomerState.Unlock);
             saveData.isdio = true;
         }
-        OfferReservation(customerData, saveData);
+        OfferReservation(customerData, saveData, true);
         rolesController.SaveCustomerData();
     }
 
@@ -499,7 +499,7 @@ public class NpcController
     /// Once the customer's liking reaches its reservation trigger, its reservation is offered once: the
     /// reservation record gains it and is saved, and the customer comes with it as news to tap.
     /// </summary>
-    public void OfferReservation(CustomerData row, CustomerSaveData saved)
+    public static void OfferReservation(CustomerData row, CustomerSaveData saved, bool asNews)
     {
         var trigger = row.orderTrigger;
         if (trigger == null || trigger.id == 0 || trigger.value == 0 || row.likeAbility <= 0) return;
@@ -511,7 +511,7 @@ public class NpcController
         schedule.subscribeSaver.AddSubscribe(trigger.id);
         schedule.SubscribeRed();
         schedule.SaveSubscribeData();
-        rolesController.customerSaver.AddCustomerStateDatas(row.id, CustomerState.NewSubsribe);
+        if (asNews) MapManager.Instance.rolesController.customerSaver.AddCustomerStateDatas(row.id, CustomerState.NewSubsribe);
         Debug.Log("好感度满足预约条件==》" + subscribe.name);
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.NewSubscribe, row.id);
     }

@@ -11,6 +11,9 @@ public class PopScheduleAlarm : Game.UI.BaseView
     public Text? content, costCoin;
     public Image? rewardIcon;
 
+    /// <summary>How far right of the middle the OK button stands beside the cancel button.</summary>
+    public const float OkOffset = 180;
+
     private static PopScheduleAlarmModel? Model => PopScheduleAlarmModel.Instance;
 
     protected override void Start()
@@ -38,6 +41,9 @@ public class PopScheduleAlarm : Game.UI.BaseView
         if (model == null || row == null) return;
         var name = Localization.Get(row.name, LanguageConfigData.Schedule + row.id.ToString(CultureInfo.InvariantCulture), 0);
         btnCancel?.gameObject.SetActive(model.type != PopScheduleType.Info);
+        // Alone, the OK button stands in the middle.
+        if (btnOK != null && btnOK.transform is RectTransform ok)
+            ok.anchoredPosition = new Vector2(model.type == PopScheduleType.Info ? 0 : OkOffset, ok.anchoredPosition.y);
         rewardIcon?.gameObject.SetActive(model.type == PopScheduleType.Excute);
         costCoin?.gameObject.SetActive(model.type == PopScheduleType.Excute);
         if (content == null) return;

@@ -14,10 +14,11 @@ public class PopScheduleAlarmController : Game.UI.BaseController
         alarmModel = SetModel<PopScheduleAlarmModel>();
     }
 
+    /// <summary>Opens the alarm above the screens, since it asks on behalf of one of them.</summary>
     public override Game.UI.BaseView? OpenWindow()
     {
         reportPending = true;
-        return base.OpenWindow();
+        return OpenWindowTop();
     }
 
     /// <summary>

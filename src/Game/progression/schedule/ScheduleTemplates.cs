@@ -85,7 +85,7 @@ public static class ScheduleTemplates
 
     public static GameObject BuildScreen()
     {
-        var (root, view, panel, close) = A.Popup<ScheduleUI>(ScheduleUIController.UIName, new Vector2(1000, 1640), "Text_MainSchedule", -20);
+        var (root, view, panel, close) = A.Popup<ScheduleUI>(ScheduleUIController.UIName, new Vector2(1000, 1500), "Text_MainSchedule", -70);
         view.btnClose = close;
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 120), new Vector2(0, -110));
         view.tabSchedule = Tab(tabs, "ScheduleTab", A.Left, "Text_MainSchedule", "Icon_Schedule");
@@ -135,13 +135,13 @@ public static class ScheduleTemplates
         cell.sizeDelta = EntryCell;
         var item = cell.gameObject.AddComponent<OngoingItem>();
         ScreenArt.Panel(cell, "Com_Panel_Light", false);
-        item.imgRole = Portrait(cell, "imgRole", A.Left, 160, new Vector2(20, 8));
-        item.txtRole = Plain(K.Place(K.Node("RoleBar", cell), A.Left, new Vector2(170, 40), new Vector2(16, -82)), "txtRole", A.Centre, new Vector2(170, 40), Vector2.zero, 26, CardInk, TextAnchor.MiddleCenter, 16);
-        item.txtName = Plain(cell, "txtName", new Vector2(0f, 1f), new Vector2(460, 60), new Vector2(200, -18), 40, ScreenArt.ButtonInk);
+        item.imgRole = Portrait(cell, "imgRole", A.Left, 136, new Vector2(30, 22));
+        item.txtRole = Plain(K.Place(K.Node("RoleBar", cell), A.Left, new Vector2(170, 40), new Vector2(13, -70)), "txtRole", A.Centre, new Vector2(170, 40), Vector2.zero, 26, CardInk, TextAnchor.MiddleCenter, 16);
+        item.txtName = Plain(cell, "txtName", new Vector2(0f, 1f), new Vector2(520, 60), new Vector2(200, -18), 40, ScreenArt.ButtonInk);
         item.txtDesc = Plain(cell, "txtDesc", new Vector2(0f, 1f), new Vector2(460, 110), new Vector2(200, -80), 30, CardInk, TextAnchor.UpperLeft, 18);
         item.txtDesc.horizontalOverflow = HorizontalWrapMode.Wrap;
-        item.imgProp = ScreenArt.Picture(K.Place(K.Node("imgProp", cell), new Vector2(1f, 1f), new Vector2(70, 70), new Vector2(-190, -18)), null, false, true);
-        item.imgFavor = ScreenArt.Picture(K.Place(K.Node("imgFavor", cell), new Vector2(1f, 1f), new Vector2(60, 60), new Vector2(-110, -22)), ScreenArt.AtlasSprite("mainUI", "Gold"), false, true);
+        item.imgProp = ScreenArt.Picture(K.Place(K.Node("imgProp", cell), new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-110, -20)), null, false, true);
+        item.imgFavor = ScreenArt.Picture(K.Place(K.Node("imgFavor", cell), new Vector2(1f, 1f), new Vector2(56, 56), new Vector2(-30, -24)), ScreenArt.AtlasSprite("mainUI", "Gold"), false, true);
         item.btnReplay = ScreenArt.SpriteButton(K.Place(K.Node("btnReplay", cell), new Vector2(1f, 0f), new Vector2(200, 96), new Vector2(-20, 18)), "Com_Btn_Yellow", "Text_ScheduleReplay", 32);
         ScreenArt.ShrinkToFit((RectTransform)item.btnReplay.transform, 20, oneLine: true);
         return cell.gameObject;

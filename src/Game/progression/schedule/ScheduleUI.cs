@@ -44,6 +44,8 @@ public class ScheduleUI : BaseUIView
         var ctl = Ctl;
         ctl?.SetHotPoint();
         if (ongoingContainer != null && doneContainer != null) Model.InitScheduleItems(ongoingContainer, doneContainer, noOngoing);
+        // Opened for a reservation (the finished alert), the screen shows its reservations page.
+        if (ctl != null && !ctl.openFlag) onReservations = true;
         if (ctl != null) ctl.openFlag = true;
         FillNext();
         subscribeLoaded = false;
@@ -90,7 +92,7 @@ public class ScheduleUI : BaseUIView
     private void FillNext()
     {
         var row = NextEntry(out var record);
-        btnNext?.gameObject.SetActive(row != null && record != null && !record.isExecuted);
+        btnNext?.gameObject.SetActive(row != null && record != null && !record.isGotCoin);
         if (txtNext == null) return;
         if (row == null)
         {
@@ -103,13 +105,17 @@ public class ScheduleUI : BaseUIView
             : SubscribeItem.SafeFormat(Localization.Get("Text_ScheduleReady"), name);
     }
 
-    /// <summary>Asks to carry out the next unlocked entry now, for its price.</summary>
+    /// <summary>
+    /// Asks to carry out the next unlocked entry now, for its price. An entry already paid for whose
+    /// dialogue did not reach its end (the game was left during it) plays its dialogue again at once.
+    /// </summary>
     private void CarryOutNext()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         var row = NextEntry(out var record);
-        if (row == null || record == null || record.isExecuted) return;
-        PopScheduleAlarmController.Ask(row, PopScheduleType.Excute, this);
+        if (row == null || record == null || record.isGotCoin) return;
+        if (record.isExecuted) Executed(row);
+        else PopScheduleAlarmController.Ask(row, PopScheduleType.Excute, this);
     }
 
     /// <summary>The schedule alarm carried the entry out: its dialogue plays and pays it.</summary>

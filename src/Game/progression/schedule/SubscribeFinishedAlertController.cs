@@ -17,7 +17,8 @@ public class SubscribeFinishedAlertController : Game.UI.BaseController
     public void Alert(SubscribeSaveData record)
     {
         alertModel.innerData = record;
-        OpenWindow();
+        // Above the screens: a reservation can end while any of them is open.
+        OpenWindowTop();
     }
 
     public SubscribeSaveData? GetInnerData() => alertModel.innerData;

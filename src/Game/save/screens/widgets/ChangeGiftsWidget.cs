@@ -197,22 +197,8 @@ public class ChangeGiftsWidget : MonoBehaviour
             return;
         }
         saver.QueueCharacterDialogue(row.id, ConfigManager.GetConfig<CharacterDialogueConfig>());
-        var trigger = row.orderTrigger;
-        var schedule = SessionScope.Current.Get<ScheduleUIModel>();
-        if (trigger != null && trigger.id != 0 && trigger.value != 0 && row.likeAbility > 0
-            && !schedule.SubscribeSaver.Contains(trigger.id)
-            && saved.curLikeAbility / row.likeAbility >= trigger.value / 100f)
-        {
-            var subscribe = ConfigManager.GetConfig<SubscribeConfig>()?.GetInfoByID(trigger.id);
-            if (subscribe != null)
-            {
-                schedule.SubscribeSaver.AddSubscribe(trigger.id);
-                schedule.SubscribeRed();
-                schedule.SaveSubscribeData();
-                Debug.Log("好感度满足预约条件==》" + subscribe.name);
-                Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.NewSubscribe, row.id);
-            }
-        }
+        // A gift brings the reservation without news: the player is at the customer's detail already.
+        NpcController.OfferReservation(row, saved, false);
         roles.SaveCustomerData();
     }
 }
