@@ -100,7 +100,7 @@ public static class ProgressionArt
         foreach (var x in xs)
         {
             var y = count == 1 ? 66f : x == 64f ? 54f : 72f;
-            b.Styled(Sdf.Star(x, y, r, r * 0.45f), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, y - r, y + r, Palette.BrownDeep, shadow: 0.6f);
+            b.Styled(Sdf.Star(x, y, r, 0.45f), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, y - r, y + r, Palette.BrownDeep, shadow: 0.6f);
         }
         return new SpriteArt(name, b);
     }
@@ -145,7 +145,8 @@ public static class ProgressionArt
         b.Styled(card, Palette.Purple.Lighter(0.1f), Palette.PurpleDeep, 6, h - 8, Palette.PurpleDeep.Darker(0.5f), shadow: 1.2f);
         b.Fill(Sdf.Subtract(Sdf.Grow(card, -12), Sdf.Grow(card, -17)), Palette.Gold);
         b.Fill(Sdf.Polygon((w / 2f, 50), (w - 50, h / 2f), (w / 2f, h - 50), (50, h / 2f)), Palette.PurpleDeep.Darker(0.2f));
-        b.Styled(Sdf.Star(w / 2f, h / 2f, 54, 24), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, h / 2f - 54, h / 2f + 54, Palette.BrownDeep, shadow: 0.8f);
+        b.Styled(Sdf.Circle(w / 2f, h / 2f, 40), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, h / 2f - 40, h / 2f + 40, Palette.BrownDeep, shadow: 0.8f);
+        b.Fill(Sdf.Circle(w / 2f, h / 2f, 22), Palette.PurpleDeep);
         return new SpriteArt("Pray_CardBack", b);
     }
 

@@ -18,6 +18,8 @@ public class PrayView : BaseUIView
     public Button? prayBtn;
     public Button? testBtn;
     public GameObject? xipaiAnim;
+    /// <summary>The statue's picture and words on the empty board, while no cards lie on it.</summary>
+    public GameObject? idleArt;
 
     /// <summary>A card is turning: taps on the cards wait until it has landed.</summary>
     public bool turning;
@@ -61,6 +63,7 @@ public class PrayView : BaseUIView
     private void PrayRow(bool shown)
     {
         if (prayBtn != null) prayBtn.transform.parent.gameObject.SetActive(shown);
+        idleArt?.SetActive(shown);
     }
 
     /// <summary>Pray: the cards are dealt (once per prayer), shown, turned down and shuffled.</summary>

@@ -15,6 +15,10 @@ public static class PrayViewTemplate
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(20, 20));
         view.desTxt = ServiceArt.Caption(panel, "desTxt", "Text_PrayHint", Top, new Vector2(860, 90), new Vector2(0, -110), 34, ScreenArt.Gold).gameObject;
         var board = ServiceArt.Box(panel, "Cards", Top, new Vector2(880, 780), new Vector2(0, -210));
+        var idle = K.Stretch(K.Node("IdleArt", board));
+        ServiceArt.Icon(idle, "Statue", "PrayUI", "Pray_CardBack", Centre, new Vector2(240, 280), new Vector2(0, 60)).color = new Color(1f, 1f, 1f, 0.35f);
+        ServiceArt.Caption(idle, "Idle", "Text_PrayIdle", Centre, new Vector2(800, 120), new Vector2(0, -200), 36, ScreenArt.Ink);
+        view.idleArt = idle.gameObject;
         for (var i = 0; i < 4; i++)
         {
             var x = (i % 2 == 0 ? -1 : 1) * 210f;
@@ -30,10 +34,11 @@ public static class PrayViewTemplate
         {
             var seg = K.Place(K.Node("Seg" + i, bar), new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(i * 160, 0));
             view.masks.Add(ScreenArt.Picture(seg, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_BarBg")));
-            view.sliders.Add(ScreenArt.Picture(K.Stretch(K.Node("Fill", seg)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_BarFill_Yellow")));
+            var fill = K.Place(K.Node("Fill" + i, bar), new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(i * 160, 0));
+            view.sliders.Add(ScreenArt.Picture(fill, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_BarFill_Yellow")));
         }
         var gold = ServiceArt.Icon(panel, "yesGold", "mainUI", "Gold", Top, new Vector2(110, 110), new Vector2(340, -985));
-        var goldTag = ServiceArt.Text(panel, "GoldTag", Top, new Vector2(110, 40), new Vector2(340, -1090), 30, ScreenArt.Gold);
+        var goldTag = ServiceArt.Text((RectTransform)gold.transform, "GoldTag", new Vector2(0.5f, 0f), new Vector2(110, 40), new Vector2(0, -40), 30, ScreenArt.Gold);
         goldTag.text = "X2";
         view.yesGold = gold.gameObject;
         view.flyGlod = gold.transform;
@@ -59,7 +64,7 @@ public static class PrayViewTemplate
         var back = K.Stretch(K.Node("flopImg", rt));
         item.flopImg = ScreenArt.Picture(back, ScreenArt.AtlasSprite("PrayUI", "Pray_CardBack"), true);
         item.flopBtn = K.ButtonOn(item.flopImg);
-        var ad = K.Place(K.Node("adImg", back), Centre, new Vector2(130, 130), Vector2.zero);
+        var ad = K.Place(K.Node("adImg", back), Centre, new Vector2(96, 96), Vector2.zero);
         item.adImg = ScreenArt.Picture(ad, ScreenArt.AtlasSprite("CommonResource", "btn_watchAD"), true, true);
         item.adBtn = K.ButtonOn(item.adImg);
         ad.gameObject.SetActive(false);
