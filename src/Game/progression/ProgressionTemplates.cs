@@ -1,6 +1,6 @@
 namespace Game.Progression;
 
-/// <summary>Registers the templates of the pass, sign-in, godfather, new-player package and prayer screens.</summary>
+/// <summary>Registers the templates of the pass, sign-in, godfather, new-player package, prayer and wish screens.</summary>
 public static class ProgressionTemplates
 {
     public static void Register()
@@ -10,5 +10,6 @@ public static class ProgressionTemplates
         Prefabs.Register(GodfatherViewTemplate.Path, GodfatherViewTemplate.Build);
         Prefabs.Register(NewPlayerPackageTemplate.Path, NewPlayerPackageTemplate.Build);
         Prefabs.Register(PrayViewTemplate.Path, PrayViewTemplate.Build);
+        Prefabs.Register(WishViewTemplate.Path, WishViewTemplate.Build);
     }
 }

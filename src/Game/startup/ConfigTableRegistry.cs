@@ -49,6 +49,7 @@ public static class ConfigTableRegistry
         typeof(Game.Progression.SignInConfig),
         typeof(Game.Progression.GodConfig),
         typeof(Game.Progression.PrayRewardConfig),
+        typeof(Game.Progression.WishConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>
