@@ -11,5 +11,7 @@ public static class ProgressionTemplates
         Prefabs.Register(NewPlayerPackageTemplate.Path, NewPlayerPackageTemplate.Build);
         Prefabs.Register(PrayViewTemplate.Path, PrayViewTemplate.Build);
         Prefabs.Register(WishViewTemplate.Path, WishViewTemplate.Build);
+        Prefabs.Register(GodTipTemplates.TipPath, GodTipTemplates.BuildTip);
+        Prefabs.Register(GodTipTemplates.SecondPath, GodTipTemplates.BuildSecond);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Customers;
+using Game.UI;
 using Game.Tests.core;
 using Game.Tests.Play;
 using Xunit.Abstractions;
@@ -93,6 +94,10 @@ public sealed class NewPlayerProgressTests
         foreach (var p in bot.Purchases) _output.WriteLine(p);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
+        foreach (var (feature, at) in bot.FeatureUsedAt.OrderBy(p => p.Value)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} at {1:0.0} min", feature, at / 60));
+        // The store's step to level 4 offers the new-player package, and its button obtains it with an ad.
+        Assert.True(bot.FeatureUsedAt.ContainsKey("package obtained"), "the new-player package is obtained from its button");
+        if (MapManager.Instance.HasFurniture(MainUIModel.SignInFurniture)) Assert.True(bot.FeatureUsedAt.ContainsKey("sign-in claimed"), "the sign-in is claimed from its button");
 
         Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");

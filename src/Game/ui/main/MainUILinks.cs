@@ -34,8 +34,6 @@ internal static class MainUILinks
     /// <summary>Opens the hotel contest window.</summary>
     internal static Action OpenHotelSelection = () => { };
 
-    /// <summary>Shows the godfather tip.</summary>
-    internal static Action ShowGodTips = () => { };
 
     /// <summary>Recomputes the task badges.</summary>
     internal static Action SetTaskHotPoint = () => { };
