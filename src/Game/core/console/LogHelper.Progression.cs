@@ -11,6 +11,7 @@ public partial class LogHelper
         console.AddCommand("signin", "打开签到", () => Screens.GetController<SignInUIController>()?.OpenWindow());
         console.AddCommand("pray", "打开雕像祈祷", () => Screens.GetController<PrayController>()?.OpenWindow());
         console.AddCommand("wish", "打开许愿", () => Screens.GetController<WishController>()?.OpenWindow());
+        console.AddCommand("godtip", "教父的话", () => Game.UI.UIManager.Instance.ShowGodTips(false));
         console.AddCommand("godfather", "打开教父任务", () =>
         {
             Player.Instance.isGodTask = true;

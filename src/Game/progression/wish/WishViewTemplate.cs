@@ -19,7 +19,9 @@ public static class WishViewTemplate
         view.runner = runner;
         var centre = K.Place(K.Node("Featured", wheel), Centre, new Vector2(300, 300), Vector2.zero);
         view.role_icon = ScreenArt.Picture(K.Place(K.Node("role_icon", centre), Top, new Vector2(160, 160), Vector2.zero), null, false, true);
-        view.nameDes = K.Label(K.Place(K.Node("nameDes", centre), Top, new Vector2(300, 50), new Vector2(0, -170)), "", 34, ScreenArt.Gold);
+        var nameRt = K.Place(K.Node("nameDes", centre), Top, new Vector2(380, 50), new Vector2(0, -170));
+        view.nameDes = K.Label(nameRt, "", 34, ScreenArt.Gold);
+        ScreenArt.ShrinkToFit(nameRt, 24, oneLine: true);
         view.roleItemIcon = ScreenArt.Picture(K.Place(K.Node("roleItemIcon", centre), Top, new Vector2(48, 48), new Vector2(-40, -228)), ScreenArt.AtlasSprite("mainUI", "chart13"), false, true);
         view.roleItemNum = K.Label(K.Place(K.Node("roleItemNum", centre), Top, new Vector2(100, 48), new Vector2(30, -228)), "", 30, ScreenArt.Ink);
         for (var i = 0; i < 6; i++)
