@@ -15,6 +15,7 @@ public static class ProgressionArt
     {
         atlases.Add(("PassUI", Pass().ToList()));
         atlases.Add(("Godfather", new List<SpriteArt> { Godfather() }));
+        atlases.Add(("PrayUI", new List<SpriteArt> { CardFace(), CardBack() }));
         atlases.Add(("NewPlayer", new List<SpriteArt>
         {
             OpeningArt.PrizeTile("green_di", Palette.Green, Palette.GreenDeep),
@@ -43,6 +44,7 @@ public static class ProgressionArt
         yield return Plate("Pass_LvPlate", Palette.Blue, Palette.BlueDeep);
         yield return Plate("Pass_LvPlateGold", Palette.Gold, Palette.AmberDeep);
         yield return Marker();
+        yield return Ring();
         yield return Stars("One", 1);
         yield return Stars("Three", 3);
     }
@@ -77,6 +79,17 @@ public static class ProgressionArt
         return new SpriteArt("Pass_Marker", b);
     }
 
+    /// <summary>The gold ring round a claimable prize (sliced, hollow).</summary>
+    private static SpriteArt Ring()
+    {
+        const int s = 128;
+        var b = new Bitmap(s, s);
+        var outer = Sdf.RoundRect(3, 3, s - 3, s - 3, 26);
+        b.Fill(Sdf.Subtract(outer, Sdf.Grow(outer, -9)), Palette.Gold.Lighter(0.35f));
+        b.Fill(Sdf.Subtract(Sdf.Grow(outer, -9), Sdf.Grow(outer, -12)), Palette.AmberDeep.WithAlpha(0.8f));
+        return new SpriteArt("Pass_Ready", b, new[] { 40, 40, 40, 40 });
+    }
+
     private static SpriteArt Stars(string name, int count)
     {
         const int s = 128;
@@ -87,7 +100,7 @@ public static class ProgressionArt
         foreach (var x in xs)
         {
             var y = count == 1 ? 66f : x == 64f ? 54f : 72f;
-            b.Styled(Sdf.Star(x, y, r, r * 0.45f), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, y - r, y + r, Palette.BrownDeep, shadow: 0.6f);
+            b.Styled(Sdf.Star(x, y, r, 0.45f), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, y - r, y + r, Palette.BrownDeep, shadow: 0.6f);
         }
         return new SpriteArt(name, b);
     }
@@ -110,6 +123,31 @@ public static class ProgressionArt
         var b = new Bitmap(s, s);
         b.Fill(Sdf.RoundRect(5, 5, s - 5, s - 7, 20), Palette.Night.WithAlpha(alpha));
         return new SpriteArt(name, b, new[] { 28, 28, 28, 28 });
+    }
+
+    /// <summary>A prayer card's face: warm paper in a gold frame (sliced).</summary>
+    private static SpriteArt CardFace()
+    {
+        const int s = 128;
+        var b = new Bitmap(s, s);
+        var card = Sdf.RoundRect(5, 5, s - 5, s - 7, 18);
+        b.Styled(card, Palette.Paper, Palette.Cream.Darker(0.08f), 5, s - 7, Palette.AmberDeep, shadow: 1f);
+        b.Fill(Sdf.Subtract(Sdf.Grow(card, -7), Sdf.Grow(card, -10)), Palette.Gold);
+        return new SpriteArt("Pray_CardFace", b, new[] { 36, 36, 36, 36 });
+    }
+
+    /// <summary>A prayer card's back: deep purple with a gold star in a diamond.</summary>
+    private static SpriteArt CardBack()
+    {
+        const int w = 240, h = 280;
+        var b = new Bitmap(w, h);
+        var card = Sdf.RoundRect(6, 6, w - 6, h - 8, 26);
+        b.Styled(card, Palette.Purple.Lighter(0.1f), Palette.PurpleDeep, 6, h - 8, Palette.PurpleDeep.Darker(0.5f), shadow: 1.2f);
+        b.Fill(Sdf.Subtract(Sdf.Grow(card, -12), Sdf.Grow(card, -17)), Palette.Gold);
+        b.Fill(Sdf.Polygon((w / 2f, 50), (w - 50, h / 2f), (w / 2f, h - 50), (50, h / 2f)), Palette.PurpleDeep.Darker(0.2f));
+        b.Styled(Sdf.Circle(w / 2f, h / 2f, 40), Palette.Gold.Lighter(0.3f), Palette.AmberDeep, h / 2f - 40, h / 2f + 40, Palette.BrownDeep, shadow: 0.8f);
+        b.Fill(Sdf.Circle(w / 2f, h / 2f, 22), Palette.PurpleDeep);
+        return new SpriteArt("Pray_CardBack", b);
     }
 
     /// <summary>The godfather: fedora, greying temples, moustache, dark suit, white shirt and red tie.</summary>

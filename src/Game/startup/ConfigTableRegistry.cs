@@ -54,6 +54,7 @@ public static class ConfigTableRegistry
         typeof(Game.Progression.PrayRewardConfig),
         typeof(Game.Tutorial.GuideStateConfig),
         typeof(Game.Tutorial.GuideDialogueConfig),
+        typeof(Game.Progression.WishConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

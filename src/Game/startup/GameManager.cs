@@ -298,6 +298,7 @@ public class GameManager : SessionComponent<GameManager>
         screens.GetController<ShopPayUIController>()?.ShopPayInit();
         screens.GetController<GodfatherController>()?.Init();
         screens.GetController<WarClerkShowController>()?.WarClerkShowInit();
+        screens.GetController<PrayController>()?.model.InitCallTime();
 
         _toMain = OnToMain;
         _toOther = OnToOther;

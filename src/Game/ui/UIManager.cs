@@ -253,6 +253,9 @@ public class UIManager : SessionComponent<UIManager>
     public void ShowUnLockNewFunctionTip(string name) =>
         OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToI(UnLockNewFunctionTip.AssetName, name);
 
+    /// <summary>The godfather's words: the chain-start pages, or the chapter-2 page.</summary>
+    public void ShowGodTips(bool chapterTip) => BaseTipUI.CreateTip<Game.Progression.GodShowTip>(null)?.ShowTip(chapterTip);
+
     /// <summary>The storefront upgrade tip with the storefront level reached.</summary>
     public void ShowUpgradeTipTips(int level) => BaseTipUI.CreateTip<ShopUpgradeTip>(null)?.ShowTip(level);
 

@@ -5,6 +5,8 @@ using System.Globalization;
 using Engine.Rendering;
 using Game.Tests.core;
 using Game.UI;
+using Game.Progression;
+using Game.Services;
 
 namespace Game.Tests.play;
 
@@ -565,6 +567,85 @@ public sealed class NewPlayerBot
 
     public bool ScheduleOpened { get; private set; }
     public int ReservationsPaid { get; private set; }
+    // ---- the sign-in, the new-player package, the season pass and the godfather chain ----
+
+    /// <summary>When each of the progression features was first used, in seconds of play.</summary>
+    public Dictionary<string, double> FeatureUsedAt { get; } = new();
+
+    private void Used(string feature)
+    {
+        if (FeatureUsedAt.TryAdd(feature, _played)) Log.Add($"{_played / 60:0.0} min: {feature}");
+    }
+
+    /// <summary>Lets a rewarded ad run to its end and closes it, so its reward is paid.</summary>
+    private void WatchAd()
+    {
+        Wait(1);
+        for (var guard = 0; guard < 40 && EngineObject.FindObjectsOfType<RewardAdOverlay>().Any(o => o.gameObject.activeInHierarchy); guard++)
+        {
+            var overlay = EngineObject.FindObjectsOfType<RewardAdOverlay>().First(o => o.gameObject.activeInHierarchy);
+            if (overlay.Completed)
+            {
+                foreach (var b in overlay.GetComponentsInChildren<Button>(false)) Press(b);
+            }
+            Wait(1);
+        }
+    }
+
+    /// <summary>The day's sign-in, the package's ad and days, the pass's finished tasks and the godfather strip's claim, each by its button.</summary>
+    public void UseProgressionFeatures()
+    {
+        var main = MainUI.instance;
+        if (main == null) return;
+        if (SignInUIModel.Data.type == ESignInGetType.Single && Press(main.btnSignIn))
+        {
+            Wait(0.5);
+            var signIn = Open<SignInUIView>().FirstOrDefault();
+            if (signIn != null && Press(signIn.btnGet)) Used("sign-in claimed");
+            Wait(0.5);
+            DismissPopups();
+        }
+        if (Player.newPlayerPackageGetRewardDay < Math.Min(3, Math.Max(1, Player.newPlayerPackageDay)) && Press(main.btnNewPlayerPackage))
+        {
+            Wait(0.5);
+            var package = Open<NewPlayerPackageView>().FirstOrDefault();
+            var obtained = Player.newPlayerPackageDay >= 1;
+            if (package != null && Press(package.btn_buypackage))
+            {
+                if (!obtained) WatchAd();
+                if (Player.newPlayerPackageDay >= 1) Used(obtained ? "package day claimed" : "package obtained");
+            }
+            DismissPopups();
+        }
+        if (Press(main.btnPass))
+        {
+            Wait(0.5);
+            Used("pass opened");
+            var pass = Open<PassView>().FirstOrDefault();
+            if (pass != null && Press(pass.taskBtn))
+            {
+                Wait(0.3);
+                foreach (var toggle in new[] { pass.dailyTaskTog, pass.mainTaskTog })
+                {
+                    if (toggle == null) continue;
+                    toggle.isOn = true;
+                    Wait(0.3);
+                    foreach (var item in Open<PassTaskItem>().ToList())
+                        if (Press(item.getBtn)) { Used("pass task claimed"); Wait(0.3); }
+                }
+            }
+            DismissPopups();
+        }
+        if (Player.isGodTask && MainUI.instance?.btnTaskTip != null)
+        {
+            var index = Player.godIndex;
+            Press(main.btnTaskTip);
+            Wait(0.5);
+            Used("godfather strip pressed");
+            if (Player.godIndex > index && index > 0) Used("godfather task claimed");
+            DismissPopups();
+        }
+    }
 
     /// <summary>One minute of a new player's play: collect what lies about, claim, buy.</summary>
     public void PlayOneMinute()
@@ -581,6 +662,7 @@ public sealed class NewPlayerBot
             ClaimTasks();
             PlayGuidance();
             ClaimAchievements();
+            UseProgressionFeatures();
             while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
             Wait(8);
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Customers;
+using Game.UI;
 using Game.Tests.core;
 using Game.Tests.Play;
 using Xunit.Abstractions;
@@ -96,6 +97,10 @@ public sealed class NewPlayerProgressTests
         _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "first reservation accepted at {0:0.0} min; reservations paid {1}; schedule entries done {2}",
             bot.ReservationMetAt / 60, bot.ReservationsPaid, string.Join(",", Game.Progression.ScheduleUIModel.Instance.schedules.Where(e => e.isGotCoin).Select(e => e.id))));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
+        foreach (var (feature, at) in bot.FeatureUsedAt.OrderBy(p => p.Value)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} at {1:0.0} min", feature, at / 60));
+        // The store's step to level 4 offers the new-player package, and its button obtains it with an ad.
+        Assert.True(bot.FeatureUsedAt.ContainsKey("package obtained"), "the new-player package is obtained from its button");
+        if (MapManager.Instance.HasFurniture(MainUIModel.SignInFurniture)) Assert.True(bot.FeatureUsedAt.ContainsKey("sign-in claimed"), "the sign-in is claimed from its button");
 
         foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
         _output.WriteLine("task panel opened from the task button at " + (bot.TaskPanelOpenedAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");

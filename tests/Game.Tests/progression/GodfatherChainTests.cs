@@ -152,3 +152,40 @@ public sealed class GodfatherChainTests : IDisposable
         Assert.Null(Ctl.GetMaxGodTask());
     }
 }
+
+/// <summary>The godfather's words and the chapter notice.</summary>
+public sealed class GodfatherTipTests : IDisposable
+{
+    private readonly GoodsFixture g = new();
+
+    public void Dispose() => g.Dispose();
+
+    private static GodShowTip Tip() => GodTipTemplates.BuildTip().GetComponent<GodShowTip>()!;
+
+    [Theory]
+    [InlineData(false, 1, 1, true)]
+    [InlineData(false, 2, 1, false)]
+    [InlineData(true, 1, 0, false)]
+    public void TheChainStartWordsNeedTwoTapsAndTheChapterWordsOne(bool chapter, int taps, int page, bool stillShown)
+    {
+        var tip = Tip();
+        tip.ShowTip(chapter);
+        for (var i = 0; i < taps; i++) tip.CloseTip();
+
+        Assert.Equal(page, tip.page);
+        Assert.Equal(stillShown, tip.goGodFather!.activeSelf);
+        Assert.Equal(chapter, tip.text3!.activeSelf);
+    }
+
+    [Fact]
+    public void TheChapterNoticeIgnoresTapsInItsFirstSecond()
+    {
+        var notice = GodTipTemplates.BuildSecond().GetComponent<GodFatherSecondWidget>()!;
+        notice.OnOpen(2);
+        Assert.False(notice.button!.interactable);
+
+        g.Run(1.2);
+        Assert.True(notice.button.interactable);
+        Assert.Equal(Localization.Get("Text_GodFatherSec"), notice.desTxt!.text);
+    }
+}

@@ -85,7 +85,7 @@ public class GodfatherController : BaseUIController
         {
             player.chapter = 2;
             DataManager.SaveMilestone();
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_GodFatherSec"));
+            Game.UI.UIManager.Instance.ShowGodTips(true);
         }
     }
 

@@ -78,7 +78,7 @@ public static class PassViewTemplate
         var plate = K.Place(K.Node("LvPlate", rt), new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(14, 0));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(PassCellItem.Atlas, milestone ? "Pass_LvPlateGold" : "Pass_LvPlate"));
         cell.lvText = K.Label(K.Stretch(K.Node("lvText", plate)), "1", 44, ScreenArt.Ink);
-        cell.m_LockParent = K.Place(K.Node("m_LockParent", rt), new Vector2(0f, 1f), new Vector2(64, 64), new Vector2(100, -6));
+        cell.m_LockParent = K.Place(K.Node("m_LockParent", rt), new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(104, 40));
         cell.nomalItem = Prize(rt, "nomalItem", 200);
         cell.advItem = Prize(rt, "advItem", 470);
         cell.adv2Item = Prize(rt, "adv2Item", 740);
@@ -92,10 +92,6 @@ public static class PassViewTemplate
         item.goodsBg = ScreenArt.Picture(K.Stretch(K.Node("goodsBg", rt)), ScreenArt.AtlasSprite("OtherCommonUI", "goodsBg1"), true);
         item.getBtn = rt.gameObject.AddComponent<Button>();
         item.getBtn.targetGraphic = item.goodsBg;
-        var glow = K.Stretch(K.Node("receivedEffect", rt), -18, -18, -18, -18);
-        ScreenArt.Picture(glow, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Light"));
-        glow.SetAsFirstSibling();
-        item.receivedEffect = glow.gameObject;
         item.prizeIcon = ScreenArt.Picture(K.Stretch(K.Node("prizeIcon", rt), 26, 34, 26, 18), null, false, true);
         item.prizeNum = K.Label(K.Place(K.Node("prizeNum", rt), new Vector2(0.5f, 0f), new Vector2(150, 40), new Vector2(0, 4)), "", 30, ScreenArt.Ink);
         var fully = K.Stretch(K.Node("FullyLock", rt));
@@ -106,6 +102,11 @@ public static class PassViewTemplate
         K.Panel(done, new Color(0.05f, 0.05f, 0.1f, 0.45f), false);
         ScreenArt.Picture(K.Place(K.Node("Check", done), Centre, new Vector2(80, 80), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
         item.finishIcon = done.gameObject;
+        // Claimable: a gold ring round the frame and a badge at its corner, over everything else.
+        var ready = K.Stretch(K.Node("receivedEffect", rt), -10, -10, -10, -10);
+        ScreenArt.Picture(ready, ScreenArt.AtlasSprite(PassCellItem.Atlas, "Pass_Ready"));
+        ScreenArt.Picture(K.Place(K.Node("Dot", ready), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-2, -2)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));
+        item.receivedEffect = ready.gameObject;
         var lockBtn = K.Place(K.Node("lockBtn", rt), Centre, new Vector2(150, 150), Vector2.zero);
         item.lockBtn = K.ButtonOn(K.Panel(lockBtn, new Color(0, 0, 0, 0.01f)));
         return item;

@@ -32,6 +32,7 @@ public class SignInItem : MonoBehaviour
         {
             // The outline colour of the gold tile serves as its ink: light text would vanish on it.
             if (txtDay != null) txtDay.color = Hex("662e09");
+            if (txtValue != null) txtValue.color = Hex("662e09");
             SetBg(seventh ? "SignInUIimg_tiao" : "SignInUIkuang_1");
             var ctl = OwnFramework.UI.UIManager.Instance.GetController<SignInUIController>();
             if (ctl != null) ctl.curDayIndex = dayIndex;
@@ -39,6 +40,7 @@ public class SignInItem : MonoBehaviour
         else
         {
             if (txtDay != null) txtDay.color = Color.white;
+            if (txtValue != null) txtValue.color = ScreenArt.Gold;
             SetBg(seventh ? (state.isFirstWeekend ? "SignInUIimg_zise" : "SignInUIimg_lanse") : "SignInUIkuang_0");
         }
         if (row != null && !string.IsNullOrWhiteSpace(row.imgPath) && imgIcon != null)

@@ -43,7 +43,7 @@ public static class SignInUITemplate
         }
         view.btnMonth = ServiceArt.Button(month, "btnMonth", "Com_Btn_Yellow", "Text_SignInMember", new Vector2(1f, 0.5f), new Vector2(260, 110), new Vector2(-24, 0), 34, ScreenArt.ButtonInk);
 
-        var get = ServiceArt.Button(panel, "btnGet", "Com_Btn_Green", "", new Vector2(0.5f, 0f), new Vector2(440, 140), new Vector2(0, 50), 48);
+        var get = ServiceArt.Button(panel, "btnGet", "Com_Btn_Green", "Text_free", new Vector2(0.5f, 0f), new Vector2(440, 140), new Vector2(0, 50), 48);
         view.btnGet = get;
         view.imgGet = get.targetGraphic as Image;
         view.txtGet = get.GetComponentInChildren<Text>();

@@ -268,7 +268,7 @@ public partial class MainUI
     public void CheckOpenGodFather(bool showTip)
     {
         if (!OwnPlayer.isGodTask && !IsTestMode) return;
-        if (showTip) MainUILinks.ShowGodTips();
+        if (showTip) (uiManager ?? Game.UI.UIManager.Instance).ShowGodTips(false);
         SetStripActive(true);
     }
 

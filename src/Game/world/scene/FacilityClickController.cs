@@ -49,7 +49,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 return;
             case "diaoxiang":
                 Debug.Log("OnClickDiaoxiang: " + Time.realtimeSinceStartup.ToString(CultureInfo.InvariantCulture));
-                if (open && MapManager.Instance.MapData?.FurnitureDataDic.ContainsKey((int)Efacility.diaoxiang) == true) NotInGameYet("prayers");
+                if (open && MapManager.Instance.MapData?.FurnitureDataDic.ContainsKey((int)Efacility.diaoxiang) == true) OwnFramework.UI.UIManager.Instance.GetController<PrayController>()?.OpenWindow();
                 return;
             case "Roadblock":
                 if (!open) GoodsLinks.OpenGarden();

@@ -223,7 +223,6 @@ public class LogHelperTests
     [InlineData("bao")]
     [InlineData("日程 5")]
     [InlineData("预约 5")]
-    [InlineData("新手礼包")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
         using var g = Boot();

@@ -1,0 +1,34 @@
+namespace Game.Progression;
+
+/// <summary>The wish wheel's six slots: kind, amount (or customer id) and weight.</summary>
+public class WishConfig : ScriptableObject
+{
+    public WishDataRule WishRule = new();
+    public List<WishData> wishDatas = new();
+
+    public WishData? GetInfoByIndex(int index) => index >= 0 && index < wishDatas.Count ? wishDatas[index] : null;
+
+    /// <summary>The first row of an id, or nothing after the error line.</summary>
+    public WishData? GetInfoByID(int id)
+    {
+        var row = wishDatas.FirstOrDefault(r => r != null && r.ID == id);
+        if (row == null) Debug.LogError("无此ID数据！" + id);
+        return row;
+    }
+}
+
+public class WishData
+{
+    public int ID;
+    public EReward typeID;
+    public int value;
+    public int weight;
+}
+
+public class WishDataRule
+{
+    public int ID;
+    public int typeID;
+    public int value;
+    public int weight;
+}

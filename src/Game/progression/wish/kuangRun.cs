@@ -1,0 +1,146 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Game.Progression;
+
+/// <summary>
+/// The wish wheel's marker: it counts the free rolls (two, one regained every 12 hours), starts a roll from
+/// either button (a free one, or one after a rewarded video), hops round the six slots with slowing waits
+/// and lands on the slot the model picked, which the model then pays.
+/// </summary>
+public class kuangRun : MonoBehaviour
+{
+    public const double RegainSeconds = 43200;
+    public const int MaxFree = 2;
+
+    public List<WishItem> path = new();
+    public Transform? marker;
+    public int mStepIndex;
+    public int mSlowSteps = 2;
+    public int mPrizeIndex;
+    public bool mCanRoll = true;
+    public WishUIView? view;
+
+    private static Player OwnPlayer => Player.Instance;
+    private static WishModel? Model => OwnFramework.UI.UIManager.Instance.GetController<WishController>()?.model;
+
+    public void ShowFreeTimes()
+    {
+        if (view?.adTop != null) view.adTop.text = string.Format(CultureInfo.InvariantCulture, "{0}/2", OwnPlayer.freeTimes);
+    }
+
+    /// <summary>Starts the 12-hour count-down, or attaches to the running one.</summary>
+    public void AddCountDownTime() =>
+        GameSession.Current.Time.AddTimeEvent(ETimeAction.RewardCountDown, RegainSeconds, ETime.PreInterva, StartEvent, EndEvent, 0f, 1f);
+
+    /// <summary>A tick: the free rolls follow the time left, and the count-down shows within its 12 hours.</summary>
+    public void StartEvent(object[] args)
+    {
+        if (args.Length == 0 || args[0] is not double left) return;
+        var s = (long)Math.Round(left);
+        var free = 1 - (int)(s / (long)RegainSeconds);
+        OwnPlayer.freeTimes = free;
+        if (free > 0) ShowFreeTimes();
+        var shown = s <= RegainSeconds ? s : s % (long)RegainSeconds;
+        if (view?.adBot != null) view.adBot.text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}:{2}", shown / 3600, shown % 3600 / 60, shown % 60);
+    }
+
+    public void EndEvent(object[] args)
+    {
+        var player = OwnPlayer;
+        if (player.freeTimes > 1) return;
+        player.freeTimes = Math.Min(MaxFree, player.freeTimes + 1);
+        if (player.freeTimes == MaxFree && view?.adBot != null) view.adBot.enabled = false;
+        ShowFreeTimes();
+    }
+
+    /// <summary>Either roll button: a free roll while one is left, else a roll after a watched video; nothing while a roll runs.</summary>
+    public void OnWishClick()
+    {
+        if (!mCanRoll) return;
+        var player = OwnPlayer;
+        if (player.freeTimes < 1)
+        {
+            SDKManager.Instance?.ShowRewardAd("WishVideo", PlayVideo, null, true, false);
+            return;
+        }
+        SetButtons(false);
+        if (view?.adBot != null) view.adBot.enabled = true;
+        var timers = GameSession.Current.Time;
+        if (timers.JudgeIsHavingTimeAction(ETimeAction.RewardCountDown)) timers.UpdateTimerEndTime(ETimeAction.RewardCountDown, RegainSeconds);
+        else AddCountDownTime();
+        player.freeTimes -= 1;
+        if (player.freeTimes < 1) view?.WatchMoveBtn?.gameObject.SetActive(true);
+        ShowFreeTimes();
+        Spin();
+    }
+
+    /// <summary>The roll after a watched video: no free roll is used.</summary>
+    public void PlayVideo()
+    {
+        if (mCanRoll) Spin();
+    }
+
+    private void Spin()
+    {
+        var model = Model;
+        if (model == null) return;
+        mCanRoll = false;
+        mPrizeIndex = model.GetRandomReward();
+        mStepIndex = 0;
+        mSlowSteps = 2;
+        StartCoroutine(DoSthing());
+        model.UpdateExpectValue(1, view);
+    }
+
+    private void SetButtons(bool on)
+    {
+        if (view?.FreeMoveBtn != null) view.FreeMoveBtn.interactable = on;
+        if (view?.WatchMoveBtn != null) view.WatchMoveBtn.interactable = on;
+    }
+
+    private IEnumerator DoSthing()
+    {
+        SetButtons(false);
+        yield return DoRoll(mPrizeIndex + 19);
+        mCanRoll = true;
+        SetButtons(true);
+    }
+
+    /// <summary>The wait after a hop, by the hops left.</summary>
+    public float WaitAfter(int num)
+    {
+        if (num > 15)
+        {
+            if (mSlowSteps < 1) return 0f;
+            mSlowSteps--;
+            return 0.2f;
+        }
+        return num == 3 ? 0.35f : num >= 1 ? 0.3f : 0f;
+    }
+
+    private IEnumerator DoRoll(int num)
+    {
+        mCanRoll = false;
+        while (num > 0)
+        {
+            mStepIndex %= Math.Max(1, path.Count);
+            num--;
+            if (marker != null && mStepIndex < path.Count) marker.position = path[mStepIndex].transform.position;
+            var wait = WaitAfter(num);
+            if (wait > 0) yield return new WaitForSeconds(wait);
+            mStepIndex++;
+        }
+        var model = Model;
+        if (model == null || mPrizeIndex >= path.Count) yield break;
+        if (marker != null) marker.position = path[mPrizeIndex].transform.position;
+        model.currentPrize = path[mPrizeIndex].wishdata;
+        yield return new WaitForSeconds(0.2f);
+        var prize = model.currentPrize;
+        model.UpdatePlayerData();
+        if (prize == null) yield break;
+        var text = Localization.Get("Text_Congratulations") + (prize.typeID == EReward.雇员奖励 ? "" : prize.value.ToString(CultureInfo.InvariantCulture)) + prize.typeID;
+        Game.UI.UIManager.Instance.ShowTips(text);
+        AudioBridge.PlayClip(EScene.Main, prize.typeID == EReward.声望值 ? EAudioClipName.Eff_OnePop : EAudioClipName.Eff_FlyGolds);
+    }
+}
