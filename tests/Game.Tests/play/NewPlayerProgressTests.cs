@@ -93,6 +93,11 @@ public sealed class NewPlayerProgressTests
         foreach (var p in bot.Purchases) _output.WriteLine(p);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
+        foreach (var (at, step, guideEvent) in bot.GuideSteps) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "guide step {0} {1} at {2:0.0} min", step, guideEvent, at / 60));
+        // The store-level guide starts with the second stand and is played through with taps alone.
+        var storeLevelGuide = bot.GuideSteps.Where(s => s.step / 100 == 24).Select(s => s.step).ToList();
+        Assert.Equal(new[] { 2400, 2401, 2402, 2403, 2404 }, storeLevelGuide);
+        Assert.False(OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()!.IsOpen);
 
         Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
