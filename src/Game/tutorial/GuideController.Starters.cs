@@ -193,14 +193,16 @@ public partial class GuideController
         StartAt(guideModel.collectGuideId);
     }
 
-    /// <summary>A broken first stand: the repair guide is marked at once, and plays only when the stand took the damage.</summary>
+    /// <summary>
+    /// A storage locker bought: the stand-repair guide is marked at once, and plays only when the first
+    /// stand took the damage. With no repair steps in the table nothing is broken or marked.
+    /// </summary>
     public void GuideFixShootStand(object[] args)
     {
-        if (args.Length == 0 || args[0] is not DecorationData { id: 76 } || IsOpen || OwnPlayer.nonMandatorys.Contains(guideModel.fixShootGuideId)) return;
+        if (args.Length == 0 || args[0] is not DecorationData { id: 76 } || !CanStart(guideModel.fixShootGuideId)) return;
         AddNonMandatorys(guideModel.fixShootGuideId);
         var stands = ScreenLookup.Model<ShootingStandUIModel>();
         if (stands == null || !stands.AddShootingMar(Efacility.shejitai1, FixShootStandShots)) return;
-        if (stateConfig?.GetDataById(guideModel.fixShootGuideId) == null) return;
         StartAt(guideModel.fixShootGuideId);
     }
 

@@ -539,6 +539,41 @@ public sealed class NewPlayerBot
         return taps;
     }
 
+    /// <summary>The tutorial steps played, in order: (play time, step id, the step's guide event).</summary>
+    public List<(double at, int step, string guideEvent)> GuideSteps { get; } = new();
+
+    /// <summary>
+    /// Plays the tutorial step on screen as a player does: taps the highlighted hole when the step waits
+    /// for one, else anywhere on the veil, until the overlay closes.
+    /// </summary>
+    public int FollowGuide()
+    {
+        var taps = 0;
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        for (var guard = 0; guard < 60 && guide != null && guide.IsOpen; guard++)
+        {
+            var view = guide.guideView!;
+            var step = GuideModel.Instance.curStepData;
+            if (step != null && (GuideSteps.Count == 0 || GuideSteps[^1].step != step.id))
+            {
+                GuideSteps.Add((_played, step.id, step.eventName));
+                Log.Add($"{_played:0}s guide step {step.id} {step.eventName}");
+            }
+            Wait(0.5);
+            var catcher = view.btn_Event;
+            if (catcher != null && catcher.gameObject.activeInHierarchy)
+            {
+                var corners = new Vector3[4];
+                ((RectTransform)catcher.transform).GetWorldCorners(corners);
+                Tap(new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2));
+            }
+            else Tap(new Vector2(Engine.Screen.width / 2f, Engine.Screen.height / 2f));
+            taps++;
+            Wait(0.3);
+        }
+        return taps;
+    }
+
     /// <summary>Opens the schedule from the main screen's button, looks at both pages and closes it; answers the reservation cards seen.</summary>
     public int LookAtSchedule()
     {
@@ -655,6 +690,7 @@ public sealed class NewPlayerBot
         {
             FinishDialogues();
             TapWaitingCustomers();
+            FollowGuide();
             DismissPopups();
             TapFloorPickUps();
             TapSpecialCustomers();
@@ -663,7 +699,12 @@ public sealed class NewPlayerBot
             PlayGuidance();
             ClaimAchievements();
             UseProgressionFeatures();
-            while (BuyCheapestUpgrade() != null || BuyCheapestGun()) ClaimTasks();
+            while (BuyCheapestUpgrade() != null || BuyCheapestGun())
+            {
+                FollowGuide();
+                ClaimTasks();
+            }
+            FollowGuide();
             Wait(8);
         }
         LookAtSchedule();

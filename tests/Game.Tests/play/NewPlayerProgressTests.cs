@@ -101,6 +101,11 @@ public sealed class NewPlayerProgressTests
         // The store's step to level 4 offers the new-player package, and its button obtains it with an ad.
         Assert.True(bot.FeatureUsedAt.ContainsKey("package obtained"), "the new-player package is obtained from its button");
         if (MapManager.Instance.HasFurniture(MainUIModel.SignInFurniture)) Assert.True(bot.FeatureUsedAt.ContainsKey("sign-in claimed"), "the sign-in is claimed from its button");
+        foreach (var (at, step, guideEvent) in bot.GuideSteps) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "guide step {0} {1} at {2:0.0} min", step, guideEvent, at / 60));
+        // The store-level guide starts with the second stand and is played through with taps alone.
+        var storeLevelGuide = bot.GuideSteps.Where(s => s.step / 100 == 24).Select(s => s.step).ToList();
+        Assert.Equal(new[] { 2400, 2401, 2402, 2403, 2404 }, storeLevelGuide);
+        Assert.False(OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()!.IsOpen);
 
         foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
         _output.WriteLine("task panel opened from the task button at " + (bot.TaskPanelOpenedAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");

@@ -240,10 +240,14 @@ public sealed class StandRepairTests : IDisposable
     public void TheStandRepairGuideBreaksTheFirstStandAndPointsAtTheAdButton()
     {
         WearingShop();
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>()!;
+        guide.stateConfig = new GuideStateConfig { infos = { new GuideStateData { id = 2300, eventName = nameof(EGuideEvent.ClickFixGunStand), isFinger = true, isClick = true } } };
         var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(76)!;
         Global.Inst.GameEvent.DispatchEvent("badShoots", row);
         Assert.Equal(new[] { One }, Map.badShoots);
         Assert.Contains(GuideModel.Instance.fixShootGuideId, Player.Instance.nonMandatorys);
+        Assert.Equal(2300, GuideModel.Instance.curStepData?.id);
+        guide.guideView?.Close();
 
         var view = OpenFor(One);
         Assert.Same(view.adFix!.transform, GuideModel.Instance.guideTfs[EGuideEvent.ClickFixGunStand]);

@@ -52,7 +52,10 @@ public class DynamicADUIView : BaseUIView
                 if (TxtTitle != null) TxtTitle.text = Localization.Get("Text_DianShiXuanChuanTitle");
                 break;
             case ESuspensionType.ADCar:
-                fristCar?.SetActive(!Player.Instance.nonMandatorys.Contains(FirstBusGuide));
+                var firstBus = !Player.Instance.nonMandatorys.Contains(GuideModel.Instance.busGuideId);
+                // The first ad bus starts the bus guide (it runs once).
+                if (firstBus) Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideBus);
+                fristCar?.SetActive(firstBus);
                 if (TxtTitle != null) TxtTitle.text = Localization.Get("Text_dianshiguanggaoche");
                 TraCar?.SetActive(true);
                 if (TxtTypeDescribe_Car != null)
@@ -66,7 +69,4 @@ public class DynamicADUIView : BaseUIView
                 break;
         }
     }
-
-    /// <summary>The optional guide of the first ad bus.</summary>
-    public const int FirstBusGuide = 1100;
 }

@@ -52,6 +52,7 @@ public class FitUIView : BaseUIView
         m_GuideClose = _ => Close();
         bus?.AddEvent(EGameEvent.RefreshAllItem, m_RefreshAll);
         bus?.AddEvent(nameof(EGuideEvent.ClickCoseFitUI), m_GuideClose);
+        if (close != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickCoseFitUI, close.transform);
     }
 
     public override void OnOpen(object? userData)

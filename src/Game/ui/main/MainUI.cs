@@ -184,6 +184,7 @@ public partial class MainUI : BaseUIView
         GuideTarget(nameof(EGuideEvent.ClickStoreLv), lvTarget, OpenStoreLevelWidget);
         GuideTarget(nameof(EGuideEvent.SlotBtnClick), btnSlot, OpenSlot);
         if (btnTask != null) Game.Tutorial.GuideModel.Instance.ResetTf(EGuideEvent.ClickTask, btnTask.transform);
+        GuideTarget(nameof(EGuideEvent.ClickUnderShopBtn), btnTobaccoCounter, OpenUnderShop);
         SetParentActive(m_GainText, MapManager.Instance.HasFurniture(FirstFurniture));
         if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(player.IsRank);
         SetTaskIcon(player.isGodTask || IsTestMode ? TaskIconGod : TaskIconGuide);

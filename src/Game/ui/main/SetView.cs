@@ -79,6 +79,7 @@ public class SetView : BaseUIView
         btnToFacebook?.onClick.AddListener(ToFaceBook);
         btnOwner?.onClick.AddListener(() => Tip(Localization.Format("Text_OwnerName", OwnerName())));
         if (dropdownSkin != null) Game.Tutorial.GuideModel.Instance.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickChangeSkin), dropdownSkin.transform);
+        Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickChangeSkin), _ => { if (dropdownSkin != null && gameObject.activeInHierarchy) dropdownSkin.Show(); });
     }
 
     public override void OnOpen(object? userData)

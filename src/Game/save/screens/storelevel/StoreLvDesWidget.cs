@@ -11,6 +11,9 @@ public class StoreLvDesWidget : OwnFramework.UI.BaseUIWidget
         m_CloseBtn?.onClick.AddListener(Close);
         GuideModel.Instance.ResetTf(StoreGuideEvents.ClickCloseReputation, m_CloseTf);
         Global.Inst.GameEvent.AddEvent(StoreGuideEvents.ClickCloseReputation, _ => CloseIfOpen());
+        // The store-level guide closes the explanation with its own step too.
+        GuideModel.Instance.ResetTf(EGuideEvent.StoreExpClose, m_CloseTf);
+        Global.Inst.GameEvent.AddEvent(nameof(EGuideEvent.StoreExpClose), _ => CloseIfOpen());
     }
 
     private void CloseIfOpen()

@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The authored tutorial tables agree with each other, with the handlers and with the language table.</summary>
+public sealed class GuideTablesTests : IDisposable
+{
+    private readonly GuideFixture f = new();
+    public void Dispose() => f.Dispose();
+
+    private static readonly int[] ChainStarts = { 1400, 1600, 1800, 1900, 2000, 2100, 2200, 2400, 2500, 2600 };
+
+    /// <summary>Steps whose tap clears the battle pause.</summary>
+    private static readonly EGuideEvent[] ClearsPause = { EGuideEvent.ClickFPSDialogue, EGuideEvent.FPSClickEnemy, EGuideEvent.FPSClickChange, EGuideEvent.FPSGuideFinshDialogue };
+
+    private static string Languages() => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Config", "MulLanguageConfig", "GuideDialogue.json"));
+
+    [Fact]
+    public void EveryStepNamesAHandledEventAndExistingLinesSpeakersAndSavePoints()
+    {
+        var steps = ConfigManager.GetConfig<GuideStateConfig>()!;
+        var lines = ConfigManager.GetConfig<GuideDialogueConfig>()!;
+        var speakers = ConfigManager.GetConfig<DialoguNpcConfig>()!;
+        var texts = JsonDocument.Parse(Languages()).RootElement.GetProperty("infos").EnumerateArray().Select(r => r.GetProperty("Id").GetString()).ToHashSet();
+        Assert.Equal(steps.infos.Count, steps.infos.Select(s => s.id).Distinct().Count());
+        foreach (var step in steps.infos)
+        {
+            var e = GuideModel.ToEvent(step.eventName);
+            Assert.True(e != null, $"step {step.id}: {step.eventName} is no guide event");
+            Assert.True(GuideView.HasHandler(e!.Value), $"step {step.id}: no handler for {step.eventName}");
+            if (step.initialId != 0) Assert.NotNull(steps.GetDataById(step.initialId));
+            if (step.dialogueId == 0) continue;
+            var line = lines.GetGuideDialogueData(step.dialogueId);
+            Assert.True(line != null, $"step {step.id}: no line {step.dialogueId}");
+            Assert.NotNull(speakers.GetDialoguNpcDatas(line!.npcID));
+            foreach (var lang in new[] { "Ch-zh", "Ch-Td", "En" })
+                Assert.Contains($"GuideDialogue_{lang}_{line.id}", texts);
+        }
+        Assert.InRange(lines.infos.Select(l => l.npcID).Distinct().Count(), 3, 4);
+    }
+
+    [Fact]
+    public void EachChainStartsAtItsFirstStepRunsOnWithoutGapsAndEndsBeforeTheNextId()
+    {
+        var steps = ConfigManager.GetConfig<GuideStateConfig>()!;
+        var ids = steps.infos.Select(s => s.id).ToHashSet();
+        foreach (var first in ChainStarts)
+        {
+            Assert.Contains(first, ids);
+            var last = first;
+            while (ids.Contains(last + 1)) last++;
+            Assert.True(last - first < 50, $"chain {first} runs into another");
+            Assert.Equal(Enumerable.Range(first, last - first + 1), ids.Where(i => i >= first && i <= last).OrderBy(i => i));
+        }
+        Assert.Equal(ids.Count, ChainStarts.Sum(first => Enumerable.Range(first, 100).TakeWhile(ids.Contains).Count()));
+    }
+
+    [Theory]
+    [InlineData(2500)]
+    [InlineData(2600)]
+    public void TheBattleChainsEndOnAStepThatLetsTheBattleGoOn(int first)
+    {
+        var steps = ConfigManager.GetConfig<GuideStateConfig>()!;
+        var last = first;
+        while (steps.GetDataById(last + 1) != null) last++;
+        var end = GuideModel.ToEvent(steps.GetDataById(last)!.eventName)!.Value;
+        Assert.Contains(end, ClearsPause);
+    }
+
+    [Fact]
+    public void TheGuideEventsAreTheHundredAndSixtyTwoInOrder()
+    {
+        var values = Enum.GetValues<EGuideEvent>().Select(e => (int)e).ToArray();
+        Assert.Equal(Enumerable.Range(0, 162), values);
+        Assert.Equal((33, 112, 149, 161), ((int)EGuideEvent.ClickReservation, (int)EGuideEvent.CLickSlotBtnFPS, (int)EGuideEvent.CloseShopRewardsTipDelay, (int)EGuideEvent.FPSGuideFinshDialogue));
+    }
+
+    [Fact]
+    public void TheSampleGraphReadsAndWaitsOnAMainScreenButton()
+    {
+        var graph = Engine.Graphs.Graph.Load(GuideController.GuidesFolder + "FirstTask")!;
+        Assert.Contains(graph.nodes.SelectMany(n => n.enter), a => a is GuideDialogue);
+        Assert.Contains(graph.nodes.SelectMany(n => n.enter), a => a is GuideData { guideEvent: EGuideEvent.ClickTask });
+    }
+}
