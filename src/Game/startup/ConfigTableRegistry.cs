@@ -44,6 +44,8 @@ public static class ConfigTableRegistry
         typeof(UnderShopConfig),
         typeof(Game.Staff.ShopClerkConfig),
         typeof(Game.Staff.SkillConfig),
+        typeof(Game.Battle.WarConfig),
+        typeof(Game.Battle.FPSGameConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

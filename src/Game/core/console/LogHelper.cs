@@ -79,6 +79,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddPublicityCommands(console);
         AddScreenCommands(console);
         AddTapCommands(console);
+        AddBattleCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }
