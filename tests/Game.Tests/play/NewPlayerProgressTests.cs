@@ -91,6 +91,7 @@ public sealed class NewPlayerProgressTests
         }
         _output.WriteLine(TimelineLine(bot));
         foreach (var p in bot.Purchases) _output.WriteLine(p);
+        foreach (var battle in bot.Battles) _output.WriteLine(battle);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
 
