@@ -177,7 +177,7 @@ public static partial class BattleTemplates
     // ---- the war zone map ----
 
     /// <summary>Where the five zones sit on the map (from its centre), first to last.</summary>
-    public static readonly Vector2[] ZoneSpots = { new(-250, -520), new(230, -250), new(-220, 40), new(250, 320), new(-120, 610) };
+    public static readonly Vector2[] ZoneSpots = { new(-250, -640), new(230, -370), new(-220, -80), new(250, 200), new(-120, 470) };
 
     private static GameObject BuildWarZone()
     {

@@ -9,6 +9,7 @@ public partial class LogHelper
         console.AddCommand<int>("fps", "开始枪战 关卡id（0为无关卡）", StartBattle);
         console.AddCommand("warzone", "打开战区", () => Screens.GetController<WarZoneController>()?.OpenWindow());
         console.AddCommand<int>("fpsfinish", "今日已通关战区数", FinishZones);
+        console.AddCommand<int>("fpskill", "枪战击杀数 + n", n => { for (var i = 0; i < n; i++) BattleMgr.Ins?.mEnemyMgr?.addKillNum(); });
     }
 
     /// <summary>A battle of a level (the normal battle, as after the battle guide), with its result afterwards.</summary>
@@ -28,5 +29,6 @@ public partial class LogHelper
         player.FpsFinish.Clear();
         for (var i = 1; i <= Math.Clamp(n, 0, WarZoneView.BadgeZones); i++) player.FpsFinish.Add(i);
         player.isFristFPS = false;
+        WorldController.instance?.RefreshWarZoneButton();
     }
 }
