@@ -920,7 +920,7 @@ public static class FpsArt
         b.Fill(Sdf.Capsule(-40, 640, 600, 560, 36), Rgba.Hex("#2f5f7a"));
         b.Fill(Sdf.RoundRect(300, 540, 340, 680, 4), Rgba.Hex("#6b6152"));
         // The road the zones lie on, dashed in red.
-        var spots = new[] { (145f, 740f), (385f, 605f), (160f, 460f), (395f, 320f), (210f, 175f) };
+        var spots = new[] { (145f, 800f), (385f, 665f), (160f, 520f), (395f, 380f), (210f, 245f) };
         for (var i = 0; i + 1 < spots.Length; i++)
         {
             var (x0, y0) = spots[i]; var (x1, y1) = spots[i + 1];

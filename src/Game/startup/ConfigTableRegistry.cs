@@ -55,6 +55,8 @@ public static class ConfigTableRegistry
         typeof(Game.Tutorial.GuideStateConfig),
         typeof(Game.Tutorial.GuideDialogueConfig),
         typeof(Game.Progression.WishConfig),
+        typeof(Game.Battle.WarConfig),
+        typeof(Game.Battle.FPSGameConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

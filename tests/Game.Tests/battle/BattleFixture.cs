@@ -50,58 +50,56 @@ public sealed class BattleFixture : IDisposable
     /// <summary>A tap of the battle: press and release at a screen point.</summary>
     public void Tap(Vector2 screen) => f.Tap(screen);
 
-    /// <summary>The screen point of a world point through the battle camera.</summary>
-    public Vector2 ScreenOf(Vector3 world)
+    /// <summary>A steady player of the battle, through the pointer.</summary>
+    public BattleBot Bot => _bot ??= new BattleBot(Tap, Seconds);
+    private BattleBot? _bot;
+
+    /// <summary>Plays steadily until the battle is decided and its screen has closed.</summary>
+    public void PlaySteadily(double seconds) => Bot.Play(seconds);
+
+    /// <summary>Runs frames until the condition holds (at most the given seconds); answers whether it did.</summary>
+    public bool RunUntil(Func<bool> done, double seconds)
     {
-        var p = Mgr!.mCamera!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
-
-    /// <summary>The gunmen a tap could hurt now.</summary>
-    public IEnumerable<Enemy> Hittable() => Enemies.mEnemyList.Where(e => e.isActiveAndEnabled && e.mCanBeHit && e.isAlive());
-
-    /// <summary>Where a player aims at a gunman: his chest, or his head over the cover he stands behind.</summary>
-    public static Vector3 AimPoint(Enemy e) => e.transform.position + new Vector3(0, e is MotoEnemy ? 1.1f : 1.45f, 0.25f);
-
-    public int Taps { get; private set; }
-
-    /// <summary>Whether a shot at the gunman's aim point meets him first (no cover in the way).</summary>
-    public bool InSight(Enemy e)
-    {
-        var at = ScreenOf(AimPoint(e));
-        if (!Physics.Raycast(Mgr!.mCamera!.ScreenPointToRay(new Vector3(at.x, at.y, 0)), out var hit)) return false;
-        var t = hit.collider.transform;
-        return t == e.transform || t.parent == e.transform;
-    }
-    public List<string>? Trace;
-
-    /// <summary>
-    /// A steady player: taps the nearest gunman that can be hit (at his chest), reloads when the cylinder
-    /// is empty, and otherwise waits a moment; until the battle is decided or the time runs out.
-    /// </summary>
-    public void PlaySteadily(double seconds)
-    {
-        var end = seconds;
-        var lastHp = Shooter.mCurHP;
-        for (double t = 0; t < end && Mgr is { } m && m.gameObject.activeInHierarchy && !m.IsOver; t += 0.1)
+        for (var i = 0; i < seconds * 60; i++)
         {
-            if (Shooter.mBulletNum == 0 && Shooter.mLoadingTime < 0 && View?.mFillBulletBtn is { } reload) reload.Press();
-            var target = Hittable().Where(InSight).OrderByDescending(e => e.transform.position.z).FirstOrDefault();
-            if (target != null && Shooter.canAttack() == PlayerMgr.PLAYER_CAN_ATTACK.CAN_ATTACK)
-            {
-                var at = ScreenOf(AimPoint(target));
-                if (Trace != null && Physics.Raycast(Mgr!.mCamera!.ScreenPointToRay(new Vector3(at.x, at.y, 0)), out var hit))
-                    Trace.Add($"{t:0.0} {target.name} st{target.mState} hp{target.mCurHP} z{target.transform.position.z:0.0} -> {hit.collider.name}/{hit.collider.transform.parent?.name} me{Shooter.mCurHP}");
-                Tap(at);
-                t += 2.0 / 60;
-                Taps++;
-            }
-            else Frames(6);
-            if (Trace != null && Shooter.mCurHP != lastHp)
-            {
-                lastHp = Shooter.mCurHP;
-                Trace.Add($"{t:0.0} hp{lastHp}: " + string.Join(", ", Enemies.mEnemyList.Select(e => $"{e.name} st{e.mState} hit{e.mCanBeHit} sight{InSight(e)} {e.transform.position}")));
-            }
+            if (done()) return true;
+            Frames();
         }
+        return done();
     }
+
+    /// <summary>Stops the waves: the enemy side waits, so a test places its own gunmen.</summary>
+    public void Quiet() => Enemies.changeState(EnemyMgr.FIRST_WAIT, false, true);
+
+    /// <summary>A gunman of a template on a spawn point with the given markers (positions), in a group of that name.</summary>
+    public Enemy Spawn(string template = "EnemyGunmanA", string group = "Test", Vector3? born = null, Vector3? stand = null,
+        Vector3? attack = null, Vector3? standAttack = null, Vector3? onPlane = null, ExcelEnemyData? row = null, bool deadFall = false)
+    {
+        var marker = new GameObject("Marker").transform;
+        void Child(string name, Vector3? at)
+        {
+            if (at is not { } p) return;
+            var c = new GameObject(name).transform;
+            c.SetParent(marker, false);
+            c.localPosition = p;
+        }
+        Child("BornPos", born ?? new Vector3(0, 0, 20));
+        Child("StandPos", stand);
+        Child("AttackPos", attack);
+        Child("StandAttack", standAttack);
+        Child("AttackOnPlane", onPlane);
+        var g = new GameObject(group).AddComponent<EnemyGroup>();
+        var go = MyTools.LoadBattlePrefab(template, Enemies.transform)!;
+        var enemy = go.GetComponent<Enemy>()!;
+        enemy.init(row ?? Row(), new EnemyBornData(marker), g, deadFall);
+        Enemies.addToEnemyList(enemy);
+        return enemy;
+    }
+
+    /// <summary>An enemy row with long waits unless given.</summary>
+    public static ExcelEnemyData Row(int hp = 1, float start = 10, float dis = 10, float standWait = 10, float rate = 0) => new()
+    {
+        mID = 99, mPrefabName = "EnemyGunmanA", mAttack = 1, mHP = hp, mStartSec = start, mAttackDisSec = dis, mAttackEffSec = 0.3f,
+        mStandUpAttackEffSec = 0.3f, mStandUpWaitToAttackSec = standWait, mNextAttackRate = rate, mSpeed = 3, mSquatDownSpeed = 3, mTurnStartMoveSec = 0.1f,
+    };
 }

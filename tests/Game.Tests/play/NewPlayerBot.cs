@@ -189,6 +189,48 @@ public sealed class NewPlayerBot
 
     private readonly Dictionary<NpcController, int> _specialTaps = new();
 
+    /// <summary>The shooting battles fought: when (minutes of play), where, won, and the money they changed.</summary>
+    public List<string> Battles { get; } = new();
+
+    /// <summary>
+    /// When the gang's offer is open, fights: the fight button, the battle played through the pointer by a
+    /// steady player, then the result's confirm button. Then the war zones' sign in the shop: the first zone
+    /// of the day, fought the same way.
+    /// </summary>
+    public void FightTheGang()
+    {
+        var offer = Open<FPSGameUIView>().FirstOrDefault();
+        if (offer == null || !Press(offer.battleBtn)) return;
+        var money = Player.totalMoney;
+        Wait(FrameSeconds);
+        new Game.Tests.Battle.BattleBot(Tap, Wait).Play(240);
+        var won = Player.IsPassFps;
+        var result = Open<FpsResultView>().FirstOrDefault();
+        Press(result?.confirmBtn);
+        Wait(1);
+        Battles.Add(string.Format(CultureInfo.InvariantCulture, "minute {0:0}: the gang's battle {1}, money {2:+0;-0}", _played / 60, won ? "won" : "lost", Player.totalMoney - money));
+        if (Press(World.m_FpsGameBtn))
+        {
+            Wait(0.5);
+            var map = Open<WarZoneView>().FirstOrDefault();
+            var zone = Player.FpsFinish.Count;
+            if (map != null && zone < map.buttons.Count && Press(map.buttons[zone]))
+            {
+                Wait(0.5);
+                if (Press(Open<WarZoneWidget>().FirstOrDefault()?.challengeBtn))
+                {
+                    money = Player.totalMoney;
+                    Wait(FrameSeconds);
+                    new Game.Tests.Battle.BattleBot(Tap, Wait).Play(240);
+                    Wait(1);
+                    Battles.Add(string.Format(CultureInfo.InvariantCulture, "minute {0:0}: war zone {1} {2}, money {3:+0;-0}", _played / 60, zone + 1,
+                        Player.FpsFinish.Count > zone ? "won" : "lost", Player.totalMoney - money));
+                }
+            }
+        }
+        DismissPopups();
+    }
+
     /// <summary>Seconds between two taps on the same special customer.</summary>
     private const double SpecialTapEverySeconds = 20;
     private readonly Dictionary<NpcController, double> _lastSpecialTap = new();
@@ -219,6 +261,7 @@ public sealed class NewPlayerBot
             Tap(at);
             taps++;
             Wait(0.5);
+            FightTheGang();
             DismissPopups();
         }
         return taps;

@@ -93,6 +93,7 @@ public sealed class NewPlayerProgressTests
         }
         _output.WriteLine(TimelineLine(bot));
         foreach (var p in bot.Purchases) _output.WriteLine(p);
+        foreach (var battle in bot.Battles) _output.WriteLine(battle);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "first reservation accepted at {0:0.0} min; reservations paid {1}; schedule entries done {2}",
             bot.ReservationMetAt / 60, bot.ReservationsPaid, string.Join(",", Game.Progression.ScheduleUIModel.Instance.schedules.Where(e => e.isGotCoin).Select(e => e.id))));

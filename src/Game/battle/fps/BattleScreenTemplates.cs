@@ -14,7 +14,7 @@ public static partial class BattleTemplates
     public const string WarZonePath = "Prefab/UI/WarZone/WarZoneView";
     public const string WarZoneWidgetPath = "Prefab/UI/WarZone/WarZoneWidget";
     /// <summary>Blood icons the battle screen holds: the most HP a level gives.</summary>
-    public const int BloodIcons = 10;
+    public const int BloodIcons = 8;
 
     public static Sprite? Ui(string name) => ScreenArt.AtlasSprite(ScreenAtlas, name);
 
@@ -89,7 +89,7 @@ public static partial class BattleTemplates
         var blood = K.Place(K.Node("Blood", top), new Vector2(0.5f, 1f), new Vector2(900, 70), new Vector2(0, -230));
         for (var i = 0; i < BloodIcons; i++)
         {
-            var slot = K.Place(K.Node("Slot" + i, blood), new Vector2(0f, 0.5f), new Vector2(62, 62), new Vector2(40 + i * 66, 0));
+            var slot = K.Place(K.Node("Slot" + i, blood), new Vector2(0f, 0.5f), new Vector2(62, 62), new Vector2(120 + i * 70, 0));
             Pic(slot, "Fps_BloodEmpty");
             var heart = K.Stretch(K.Node("Blood", slot));
             Pic(heart, "Fps_Blood");
@@ -177,7 +177,7 @@ public static partial class BattleTemplates
     // ---- the war zone map ----
 
     /// <summary>Where the five zones sit on the map (from its centre), first to last.</summary>
-    public static readonly Vector2[] ZoneSpots = { new(-250, -520), new(230, -250), new(-220, 40), new(250, 320), new(-120, 610) };
+    public static readonly Vector2[] ZoneSpots = { new(-250, -640), new(230, -370), new(-220, -80), new(250, 200), new(-120, 470) };
 
     private static GameObject BuildWarZone()
     {

@@ -55,7 +55,7 @@ public static partial class BattleTemplates
         var camGo = Node(root.transform, "Camera", CameraAt);
         var camera = camGo.gameObject.AddComponent<Camera>();
         camera.orthographic = false;
-        camera.fieldOfView = 40;
+        camera.fieldOfView = 34;
         camera.nearClipPlane = 0.3f;
         camera.farClipPlane = 200;
         camera.cullingMask = 1 << BattleLayer;
@@ -92,7 +92,7 @@ public static partial class BattleTemplates
         // 0: the left side: a turn-out point behind the wall and a stand-attack point behind the barrels.
         var left = Group<EnemyGroup>(born, "GroupLeft");
         Point(left, "L0", new(-4.4f, 0, 15), stand: new(-3.0f, 0, 21.4f), attack: new(-0.9f, 0, 21.4f));
-        Point(left, "L1", new(-7f, 0, 32.4f), stand: new(-3.5f, 0, 32.4f), standAttack: new(-3.1f, 0, 32.4f));
+        Point(left, "L1", new(-7f, 0, 32.4f), stand: new(-2.9f, 0, 32.4f), standAttack: new(-2.5f, 0, 32.4f));
         // 1: the right side: a stand-attack point behind the car and a gunman running into the open.
         var right = Group<EnemyGroup>(born, "GroupRight");
         Point(right, "R0", new(7f, 0, 26.4f), stand: new(2.3f, 0, 26.4f), standAttack: new(2.8f, 0, 26.4f));
@@ -131,8 +131,8 @@ public static partial class BattleTemplates
         box.size = new Vector3(60, 80, 0.2f);
         Prop(street, "Wall", "Fps_Wall", new(-2.85f, 0, 22f), new Vector2(2.5f, 2.55f));
         Prop(street, "Car", "Fps_Car", new(2.7f, 0, 27f), new Vector2(3.7f, 1.3f));
-        Prop(street, "Barrels", "Fps_Barrels", new(-3.4f, 0, 33f), new Vector2(1.5f, 1.15f));
-        Prop(street, "Crates", "Fps_Crates", new(3.5f, 0, 35.5f), new Vector2(1.4f, 1.25f));
+        Prop(street, "Barrels", "Fps_Barrels", new(-2.8f, 0, 33f), new Vector2(1.5f, 1.15f));
+        Prop(street, "Crates", "Fps_Crates", new(2.6f, 0, 35.5f), new Vector2(1.4f, 1.25f));
         Prop(street, "Hydrant", "Fps_Hydrant", new(-1.9f, 0, 38.5f), new Vector2(0.45f, 0.7f));
     }
 

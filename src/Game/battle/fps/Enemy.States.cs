@@ -141,14 +141,13 @@ public partial class Enemy
         {
             if (clipEnded("Damage_FPS")) changeState(WAIT);
         });
-        addState(DYING, () => { closeFocusCircle(); mCanBeHit = false; countKill(); playAnim("Dying_FPS"); }, () =>
+        addState(DYING, () => { closeFocusCircle(); countKill(); playAnim("Dying_FPS"); }, () =>
         {
             if (clipEnded("Dying_FPS")) doSleep();
         });
         addState(DYING_FALL, () =>
         {
             closeFocusCircle();
-            mCanBeHit = false;
             countKill();
             if (BattleMgr.Ins?.mEnemyMgr is { } mgr) transform.SetParent(mgr.transform, true);
             playAnim("Dying_FPS");

@@ -143,7 +143,6 @@ public class MotoEnemy : Enemy
     private void startDying(string rider, string bike)
     {
         closeFocusCircle();
-        mCanBeHit = false;
         BattleMgr.Ins?.mEnemyMgr?.addKillNum();
         showClips(rider, bike);
     }

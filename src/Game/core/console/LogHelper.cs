@@ -84,6 +84,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddTapCommands(console);
         AddTaskCommands(console);
         AddMinigameCommands(console);
+        AddBattleCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }

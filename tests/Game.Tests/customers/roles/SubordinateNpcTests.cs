@@ -49,7 +49,10 @@ public class SubordinateNpcTests
         var f = s.BringFollower();
         s.Seconds(59);
         f.NpcView!.Click(false);
-        Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(FPSGameUIController.ViewName));
+        var offer = OwnFramework.UI.ScreenLookup.OpenView<FPSGameUIView>();
+        Assert.NotNull(offer);
+        // Taking up the fight sends him off.
+        offer!.battleBtn!.Press();
         Assert.Null(f.waitDelay);
         s.Seconds(5);
         Assert.Equal(5000, s.Player.totalMoney);
