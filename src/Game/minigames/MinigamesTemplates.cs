@@ -8,5 +8,6 @@ public static class MinigamesTemplates
         SlotMachineTemplates.Register();
         CardWidgetTemplates.Register();
         BlindBoxTemplates.Register();
+        DrawCardTemplates.Register();
     }
 }
