@@ -9,5 +9,6 @@ public static class MinigamesTemplates
         CardWidgetTemplates.Register();
         BlindBoxTemplates.Register();
         DrawCardTemplates.Register();
+        GuessShareTemplates.Register();
     }
 }

@@ -21,8 +21,8 @@ public class DrawCardModel : BaseUIModel
 
     /// <summary>The seconds between two cards of the pop-in, and the wait before owned cards turn into shards.</summary>
     public const float PopSeconds = 0.5f, ShardWait = 1.5f;
-    /// <summary>World units per second of the cards' flight.</summary>
-    public const float FlySpeed = 30f;
+    /// <summary>The cards' flight speed: 30 units a second of a phone canvas, which here is laid out in reference pixels (100 to a unit).</summary>
+    public const float FlySpeed = 3000f;
 
     private static GameSetting? Setting => GameSetting.Instance;
     private DrawCardView? View => (controller as DrawCardCtrl)?.view;
