@@ -92,8 +92,9 @@ public static class MiniGameArt
             }, new[] { 28, 28, 28, 28 });
             yield return Art("Quality" + q, S, S, b =>
             {
-                b.Styled(Sdf.Polygon((64, 6), (120, 48), (98, 120), (30, 120), (8, 48)), top, bottom, 6, 120);
-                b.Fill(Sdf.Star(64, 68, 30, 13), Palette.Cream.WithAlpha(0.9f));
+                b.Styled(Sdf.Circle(64, 64, 56), top, bottom, 8, 120);
+                for (var i = 0; i < stars; i++)
+                    b.Fill(Sdf.Star(64 - (stars - 1) * 13 + i * 26, 66, 14, 6), Palette.Cream);
             });
         }
         yield return Art("battleType0", S, S, b =>
@@ -150,8 +151,12 @@ public static class MiniGameArt
         yield return Art("CardBoxTop", 512, 200, b =>
         {
             b.Styled(Sdf.RoundRect(8, 8, 504, 192, 30), Palette.PurpleDeep, Palette.PurpleDeep.Darker(0.4f), 8, 192, Palette.Gold, outlineWidth: 8);
-            b.Fill(Sdf.Star(256, 110, 56, 24), Palette.Gold);
         }, new[] { 60, 60, 60, 60 });
+        yield return Art("CardBoxClasp", S, S, b =>
+        {
+            b.Styled(Sdf.Circle(64, 64, 56), Palette.Gold, Palette.AmberDeep, 8, 120);
+            b.Fill(Sdf.Star(64, 66, 34, 15), Palette.Cream);
+        });
         yield return Art("CardBoxBottom", 512, 200, b =>
             b.Styled(Sdf.RoundRect(8, 8, 504, 192, 30), Palette.PurpleDeep.Darker(0.2f), Palette.Night, 8, 192, Palette.Gold, outlineWidth: 8), new[] { 60, 60, 60, 60 });
         yield return Art("CardBack", 200, 280, b =>

@@ -8,5 +8,7 @@ public static class MinigamesTemplates
         SlotMachineTemplates.Register();
         CardWidgetTemplates.Register();
         BlindBoxTemplates.Register();
+        DrawCardTemplates.Register();
+        GuessShareTemplates.Register();
     }
 }

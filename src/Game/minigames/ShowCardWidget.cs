@@ -25,11 +25,23 @@ public class ShowCardWidget : BaseUIWidget
     public bool isClerk;
     /// <summary>The clerk shown.</summary>
     public int clerkId;
+    /// <summary>The model stage of the card, when the widget shows one.</summary>
+    public DrawCardRole? mCardRole;
+
+    /// <summary>The open card widget, or nothing.</summary>
+    public static ShowCardWidget? Current => ScreenLookup.Live<ShowCardWidget>();
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
         closeBtn?.onClick.AddListener(Close);
+    }
+
+    public override void OnClose(object? userData)
+    {
+        base.OnClose(userData);
+        // The tutorial goes on once the granted clerk's card is closed.
+        if (isClerk) Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideInWork);
     }
 
     /// <summary>Shows a clerk's card: portrait, localized name and quality; an id without a clerk row shows the id.</summary>

@@ -29,7 +29,7 @@ public class GameSettingTests
 
         var card = setting.GetCardData(id);
 
-        Assert.Equal(expected, card.cardValue);
+        Assert.Equal(expected, card.debris);
         Assert.Equal(id == 99 ? null : id, card.submissiveData?.id);
         Assert.Same(setting, GameSetting.Instance);
     }
@@ -41,10 +41,10 @@ public class GameSettingTests
         StoreSubordinates();
         var setting = new GameObject("GameSetting").AddComponent<GameSetting>();
 
-        Assert.True(setting.GetCardData(13).notOwned);
+        Assert.True(setting.GetCardData(13).isNew);
         MapManager.Instance.rolesController.customerSaver.submissSaveDatas.Add(new SubmissSaveData(13) { starLv = 1 });
-        Assert.False(setting.GetCardData(13).notOwned);
-        Assert.True(setting.GetCardData(12).notOwned);
+        Assert.False(setting.GetCardData(13).isNew);
+        Assert.True(setting.GetCardData(12).isNew);
     }
 
     [Fact]

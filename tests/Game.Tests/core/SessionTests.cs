@@ -77,7 +77,6 @@ public class SessionTests
         { "flip badge", () => DrawADUIController.flipBadge = true, () => DrawADUIController.flipBadge },
         { "battle pause", () => PausingBehaviour.pause = true, () => PausingBehaviour.pause },
         { "collected gold", () => DoublleToRewardModel.baseAmount = 300, () => DoublleToRewardModel.baseAmount },
-        { "guessing offer", () => GuessShareUIController.SetReward(4, 2, 500), () => (GuessShareUIController.rewardId, GuessShareUIController.rewardType, GuessShareUIController.rewardAmount) },
         { "ad SDK knobs", () => { DesktopAdSdk.NoFill = true; DesktopAdSdk.VerifyTwice = true; }, () => (DesktopAdSdk.NoFill, DesktopAdSdk.VerifyTwice) },
         { "platform", () => SDKManager.platform = SDKManager.SDKPlatformEnum.IOS, () => SDKManager.platform },
         { "language kind", () => GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.TC, () => GlobalLanguageConfig.Instance.GetLanguageType },

@@ -106,10 +106,13 @@ public sealed class DailyResetTests : IDisposable
     public void TheCardDrawViewAndTheWarZoneFollowTheDailyTimers()
     {
         Start(new DateTime(2026, 5, 4, 23, 59, 58));
-        var draw = new GameObject("DrawCardView").AddComponent<Game.Minigames.DrawCardView>();
+        Player.Instance.isFreeDraw = false;
+        var draw = OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()!.OpenWindow(false)!;
+        var freeFace = draw.mDrawOneBtn!.transform.GetChild(1).gameObject;
+        Assert.False(freeFace.activeSelf);
         for (var i = 0; i < 5; i++) _host!.Step(1);
 
-        Assert.True(draw.freeDrawShown);
+        Assert.True(freeFace.activeSelf);
         // Five o'clock is a little under five hours away.
         var warZone = OwnFramework.UI.UIManager.Instance.GetController<WarZoneController>()!;
         Assert.InRange(warZone.reTime, 5 * 3600 - 10, 5 * 3600);

@@ -110,7 +110,7 @@ public class PlayerCollectionsTests
         player.SetFavorDegreeDatas(Player.GoldBarId, 1);
         var tickets = new List<int>();
         var badges = f.RecordBadges();
-        SaveLinks.GoldBarTicketShown = tickets.Add;
+        GoodsEvents.Current.GoldBarsChanged += tickets.Add;
 
         Assert.True(player.SetFavorDegreeDatas(Player.GoldBarId, -1));
         Assert.False(player.SetFavorDegreeDatas(Player.GoldBarId, -1));

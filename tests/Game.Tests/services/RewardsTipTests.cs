@@ -168,7 +168,7 @@ public sealed class RewardsTipTests : IDisposable
         var saver = MapManager.Instance.rolesController.customerSaver;
         saver.AddSubmissve(row.id);
         var fragments = f.Player.debris[0];
-        var worth = GameSetting.Instance!.GetCardData(row.id).cardValue;
+        var worth = GameSetting.Instance!.GetCardData(row.id).debris;
         Assert.True(worth > 0);
         var tip = Show(new[] { DataManager.Instance.SetSubmissive(row.id) });
         tip.Close();

@@ -47,8 +47,8 @@ public class GameSetting : SessionComponent<GameSetting>
         return new CardData
         {
             submissiveData = row,
-            cardValue = CardValueOf(row?.quality ?? 0),
-            notOwned = saver == null || !saver.FindSubmissInSave(id),
+            debris = CardValueOf(row?.quality ?? 0),
+            isNew = saver == null || !saver.FindSubmissInSave(id),
         };
     }
 

@@ -2,10 +2,10 @@ using Game.Staff;
 
 namespace Game.Core;
 
-/// <summary>A drawn card: the subordinate, whether the player lacks it, and its card value.</summary>
+/// <summary>A drawn card: the subordinate, whether the roster lacked it when it was drawn, and the shards it gives when owned.</summary>
 public class CardData
 {
     public SubmissiveData? submissiveData;
-    public bool notOwned;
-    public int cardValue;
+    public bool isNew;
+    public int debris;
 }

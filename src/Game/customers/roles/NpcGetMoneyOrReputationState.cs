@@ -9,8 +9,10 @@ public class NpcGetMoneyOrReputationState : FunctionalTapState
     {
         if (byClerk) return;
         TapSound();
-        GuessShareUIController.SetReward(GuessShareUIController.SettledId, 0, npc.Spawner?.DrawGold(npc.Id) ?? 0);
-        GuessShareUIController.Open();
+        var cups = OwnFramework.UI.UIManager.Instance.GetController<GuessShareUIController>();
+        if (cups == null) return;
+        cups.SetGuessShareReward(GuessShareUIController.SettledId, 0, npc.Spawner?.DrawGold(npc.Id) ?? 0);
+        cups.OpenWindow();
     }
 
     public override void Exit(FunctionalNpcController npc) => npc.UnblockAround();

@@ -34,13 +34,13 @@ public partial class DataManager
     /// </summary>
     public static (EGoodsType kind, int amount) CardFragments(Game.Core.CardData card)
     {
-        if (card.notOwned || card.submissiveData == null || card.cardValue <= 0) return (EGoodsType.None, 0);
+        if (card.isNew || card.submissiveData == null || card.debris <= 0) return (EGoodsType.None, 0);
         return card.submissiveData.quality switch
         {
-            1 => (EGoodsType.NDebris, card.cardValue),
-            2 => (EGoodsType.RDebris, card.cardValue),
-            3 => (EGoodsType.SRDebris, card.cardValue),
-            4 => (EGoodsType.SSRDebris, card.cardValue),
+            1 => (EGoodsType.NDebris, card.debris),
+            2 => (EGoodsType.RDebris, card.debris),
+            3 => (EGoodsType.SRDebris, card.debris),
+            4 => (EGoodsType.SSRDebris, card.debris),
             _ => (EGoodsType.None, 0),
         };
     }

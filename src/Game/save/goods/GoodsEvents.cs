@@ -57,6 +57,9 @@ public sealed class GoodsEvents
     /// <summary>The free draw came back with the new day.</summary>
     public event Action? FreeDrawReset;
 
+    /// <summary>The gold bars held changed (the card draw's tickets).</summary>
+    public event Action<int>? GoldBarsChanged;
+
     internal void RaiseCounterStep(EGoodsType kind, double value) => CounterStep?.Invoke(kind, value);
     internal void RaiseTotalChanged(EGoodsType kind, double total) => TotalChanged?.Invoke(kind, total);
     internal void RaiseStoreLevelShown(double exp, double span, int level) => StoreLevelShown?.Invoke(exp, span, level);
@@ -72,6 +75,7 @@ public sealed class GoodsEvents
     internal void RaiseAutoBuyTick(int seconds) => AutoBuyTick?.Invoke(seconds);
     internal void RaiseDailyTick(int seconds) => DailyTick?.Invoke(seconds);
     internal void RaiseFreeDrawReset() => FreeDrawReset?.Invoke();
+    internal void RaiseGoldBarsChanged(int bars) => GoldBarsChanged?.Invoke(bars);
 
     // The service keeps flyer uses and the gun selection boost only while a screen shows them.
 

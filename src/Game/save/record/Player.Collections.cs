@@ -201,7 +201,7 @@ public partial class Player
     public void GoldBarChange()
     {
         var bars = GetFavorDegreeData(GoldBarId);
-        SaveLinks.GoldBarTicketShown(bars?.num ?? 0);
+        GoodsEvents.Current.RaiseGoldBarsChanged(bars?.num ?? 0);
         var badge = (bars != null && bars.num > 1) || isFreeDraw;
         GameSession.Current.RedPoints?.SetInvoke(ERedPoint.DrawCard, badge ? 1 : 0);
     }

@@ -19,9 +19,6 @@ internal static class SaveLinks
 
     // ---- badges and screens ----
 
-    /// <summary>The gold bar count changed: the card-draw screen, when open, shows it as its ticket count.</summary>
-    internal static Action<int> GoldBarTicketShown = _ => { };
-
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
 

@@ -111,7 +111,7 @@ public class NewStoreTaskCtrl : BaseUIController
                 if (map != null && map.FurnitureIdList.Contains(46) && map.FurnitureIdList.Contains(81)) screens.GetController<DisseminateUIController>()?.OpenWindow();
                 else Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_UnlcokShopLvUp"));
                 break;
-            case "R": Debug.Log("NewStoreTask: the card draws are not in the game yet"); break;
+            case "R": OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false); break;
             case "S": screens.GetController<FitController>()?.OpenWindow(); break;
         }
     }

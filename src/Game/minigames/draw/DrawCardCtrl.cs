@@ -1,0 +1,40 @@
+using UIManager = OwnFramework.UI.UIManager;
+
+namespace Game.Minigames;
+
+/// <summary>The card draw ("DrawCardView"): subordinate cards for gold bars, one free a day after an ad.</summary>
+public class DrawCardCtrl : OwnFramework.UI.BaseUIController
+{
+    public const string FormName = "DrawCardView";
+
+    public readonly DrawCardModel model;
+    public DrawCardView? view;
+
+    public DrawCardCtrl() : base(FormName)
+    {
+        DrawCardTemplates.Register();
+        model = SetModel<DrawCardModel>();
+    }
+
+    /// <summary>Opens the draws; the flag picks the free face's icon.</summary>
+    public DrawCardView? OpenWindow(bool freeIconFlag)
+    {
+        UIManager.Instance.OpenUIForm<DrawCardCtrl>(freeIconFlag);
+        view = UIView as DrawCardView;
+        return view;
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        view = UIView as DrawCardView;
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        view = null;
+    }
+
+    public void RedPointCtrl(int n) { }
+}
