@@ -216,7 +216,7 @@ public sealed class BattleCombatTests : IDisposable
         b.Seconds(e.mEnemyData!.mStartSec - e.mTime - 0.2);
         Assert.True(circle.color.g < green, "the circle turns red as the shot nears");
         Assert.NotEqual(0, circle.transform.localEulerAngles.z);
-        Assert.Contains(Enemy.GuideClickEnemy, GuideModel.Instance.targets.Keys);
+        Assert.NotNull(GuideModel.Instance.GetTf(GuideModel.ToEvent(Enemy.GuideClickEnemy)!.Value));
     }
 
     [Fact]
