@@ -11,6 +11,13 @@ public sealed class BattleFixture : IDisposable
 {
     public readonly WorldFixture f = new(openMainScreen: true);
 
+    /// <summary>The first battle's dialogue counts as seen: these tests fight the battle itself, and the guide's own tests play it.</summary>
+    public BattleFixture()
+    {
+        var dialogue = GuideModel.Instance.fpsDialogueGuideId;
+        if (!Player.nonMandatorys.Contains(dialogue)) Player.nonMandatorys.Add(dialogue);
+    }
+
     public void Dispose() => f.Dispose();
 
     public Player Player => f.Player;

@@ -25,9 +25,9 @@ public sealed class GunPaperTests : IDisposable
 
     [Theory]
     [InlineData(3, false, 0f, "Lv.3", "Max level", "Slot_TagBlue", false)]
-    [InlineData(0, true, 42.4f, "Not made", "To make 42%", "Slot_TagBlue", true)]
+    [InlineData(0, true, 42.4f, "Unfinished", "To make 42%", "Slot_TagBlue", true)]
     [InlineData(2, true, 7f, "Lv.2", "To level up 7%", "Slot_TagGreen", false)]
-    [InlineData(0, false, 0f, "Not made", "No paper yet", "Slot_TagRed", true)]
+    [InlineData(0, false, 0f, "Unfinished", "No paper yet", "Slot_TagRed", true)]
     [InlineData(1, false, 0f, "Lv.1", "No paper yet", "Slot_TagRed", false)]
     public void ARowShowsItsNextPapersState(int level, bool owned, float num, string lv, string state, string tag, bool black)
     {

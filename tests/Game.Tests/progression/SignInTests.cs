@@ -87,8 +87,8 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 1, "30min")]
-    [InlineData(2, 10, "300min")]
+    [InlineData(2, 1, "30 min")]
+    [InlineData(2, 10, "300 min")]
     [InlineData(3, 1, "X20")]
     [InlineData(0, 10, "X400")]
     [InlineData(1, 1, "X150")]
