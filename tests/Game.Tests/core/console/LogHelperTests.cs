@@ -216,13 +216,29 @@ public class LogHelperTests
         Assert.Equal(table.infos.Select(r => r.id).OrderBy(id => id), roster.clerkSaveDatas.Select(c => c.id).OrderBy(id => id));
     }
 
+    [Fact]
+    public void TheScheduleCommandsAddAnEntryAndOfferAReservationToAnUnlockedCustomer()
+    {
+        using var g = Boot();
+        var schedule = Game.Progression.ScheduleUIModel.Instance;
+        Assert.True(Console.Execute("日程 1003"));
+        Assert.NotNull(schedule.scheduleSaver.Find(1003));
+
+        Assert.True(Console.Execute("预约 5"));
+        Assert.True(g.Logged("此人物:5 还没有解锁，请先解锁后再使用指令"));
+        Assert.False(schedule.subscribeSaver.Contains(2005));
+        MapManager.Instance.rolesController.customerSaver.AddUnlockedList(5);
+        Assert.True(Console.Execute("预约 5"));
+        Assert.True(schedule.subscribeSaver.Contains(2005));
+        Assert.True(Console.Execute("预约 20"));
+        Assert.True(g.Logged("此人物:20 没有预约！"));
+    }
+
     [Theory]
     [InlineData("道场")]
     [InlineData("重来道场")]
     [InlineData("暴")]
     [InlineData("bao")]
-    [InlineData("日程 5")]
-    [InlineData("预约 5")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
     {
         using var g = Boot();
