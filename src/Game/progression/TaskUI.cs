@@ -136,6 +136,8 @@ public class TaskUI : BaseUIView
         if (m_SubscribeBuilt || subContainer == null) return;
         m_SubscribeBuilt = true;
         SessionScope.Current.Get<ScheduleUIModel>().InitSubscribeItems(subContainer);
+        // The note stands beside the scroll list, not beside its content: shown while no card was built.
+        if (noSubItem != null) noSubItem.SetActive(subContainer.childCount == 0);
     }
 
     /// <summary>Whether a list has been built since the panel last closed.</summary>
