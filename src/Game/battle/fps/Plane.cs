@@ -154,10 +154,8 @@ public class Plane : EnemyGroup
         if (mPlaneEnemy != null) return false;
         var row = mgr.getEnemyData(mgr.mCurBattleSceneData?.mEnemyIDList);
         if (row?.mPrefabName == null || mBornList == null || mBornList.Length == 0) return false;
-        var go = MyTools.LoadBattlePrefab(row.mPrefabName, transform);
-        var enemy = go != null ? go.GetComponent<Enemy>() : null;
+        var enemy = takeEnemy(row, transform);
         if (enemy == null) return false;
-        go!.SetActive(true);
         mPlaneEnemy = enemy;
         enemy.init(row, mBornList[0], this, true);
         if (mPlaneState == STATE.FIGHT) enemy.changeState(Enemy.SQUAT_DOWN_WAIT_ON_PLANE);
