@@ -128,13 +128,8 @@ public class Plane : EnemyGroup
             refreshEnemyPos();
             return false;
         }
-        var born = getFreeBorn();
-        if (born == null) return false;
-        // The seat is free: the interval runs twice as fast as the frame.
-        mCreateTime += dt;
-        if (mCreateTime < mInsideDisSec) return false;
-        mCreateTime = 0;
-        return createEnemy(born);
+        // The seat is free: a group's step on top of the frame already counted, so the interval runs twice as fast.
+        return base.logic(dt);
     }
 
     public void updateLEAVE() { }
