@@ -307,8 +307,8 @@ public static class WorldTemplate
     private static void BuildUnderGroundButton(Transform canvas, WorldController world) =>
         world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop");
 
-    /// <summary>Where the war zones' sign hangs: on the pavement by the door, right of the shop.</summary>
-    public static readonly Vector3 WarZoneButtonAt = new(13.2f, 1.2f, 0);
+    /// <summary>Where the war zones' sign stands: on the street in front of the door, in the first view of the shop.</summary>
+    public static readonly Vector3 WarZoneButtonAt = new(0f, -7.8f, 0);
 
     /// <summary>The war zones' sign: a round button with a caption under it, shown once the gang has come.</summary>
     private static void BuildWarZoneButton(Transform canvas, WorldController world) =>
