@@ -148,23 +148,12 @@ public static partial class BattleTemplates
     {
         var (root, view, panel) = ScreenArt.Popup<FpsResultView>(FpsResultController.ViewName, new Vector2(880, 900));
         ScreenArt.NarrowRibbonTitle(panel, "Text_FpsResultTitle");
-        var success = K.Stretch(K.Node("successNode", panel), 0, 200, 0, 90);
-        Pic(K.Place(K.Node("Sign", success), A.Top, new Vector2(520, 250), new Vector2(0, -20)), "Fps_WinBadge");
-        ScreenArt.Caption(K.Place(K.Node("Des", success), A.Top, new Vector2(780, 90), new Vector2(0, -290)), "Text_FpsWinDes", 42, ScreenArt.Ink);
-        var row = K.Place(K.Node("Prizes", success), A.Top, new Vector2(760, 110), new Vector2(0, -400));
-        ScreenArt.Panel(row, "Com_Panel_S", false);
-        ScreenArt.Picture(K.Place(K.Node("Money", row), A.Left, new Vector2(80, 80), new Vector2(30, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
+        var (success, row) = ResultNode(panel, "successNode", "Fps_WinBadge", "Text_FpsWinDes", 760);
         view.successMoneyNum = A.Text(row, "successMoneyNum", A.Left, new Vector2(260, 100), new Vector2(120, 0), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
         ScreenArt.Picture(K.Place(K.Node("Reputation", row), A.Left, new Vector2(80, 80), new Vector2(420, 0)), ScreenArt.AtlasSprite("mainUI", "prestige"), false, true);
         view.successPresideNum = A.Text(row, "successPresideNum", A.Left, new Vector2(220, 100), new Vector2(510, 0), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
         view.successNode = success.gameObject;
-
-        var fail = K.Stretch(K.Node("failNode", panel), 0, 200, 0, 90);
-        Pic(K.Place(K.Node("Sign", fail), A.Top, new Vector2(520, 250), new Vector2(0, -20)), "Fps_LoseBadge");
-        ScreenArt.Caption(K.Place(K.Node("Des", fail), A.Top, new Vector2(780, 90), new Vector2(0, -290)), "Text_FpsLoseDes", 42, ScreenArt.Ink);
-        var lost = K.Place(K.Node("Loss", fail), A.Top, new Vector2(520, 110), new Vector2(0, -400));
-        ScreenArt.Panel(lost, "Com_Panel_S", false);
-        ScreenArt.Picture(K.Place(K.Node("Money", lost), A.Left, new Vector2(80, 80), new Vector2(40, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
+        var (fail, lost) = ResultNode(panel, "failNode", "Fps_LoseBadge", "Text_FpsLoseDes", 520);
         view.failNum = A.Text(lost, "failNum", A.Left, new Vector2(340, 100), new Vector2(140, 0), 48, new Color(1f, 0.55f, 0.5f, 1f), TextAnchor.MiddleLeft);
         view.failNode = fail.gameObject;
 
@@ -172,6 +161,18 @@ public static partial class BattleTemplates
         view.confirmBtn = K.ButtonOn(ScreenArt.Picture(confirm, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true));
         ScreenArt.Caption(K.Stretch(K.Node("Text", confirm), 16, 10, 16, 6), "Text_Confirm", 52, ScreenArt.ButtonInk);
         return root.gameObject;
+    }
+
+    /// <summary>One outcome of the result: its badge, its line and the strip of amounts (which starts with the money icon).</summary>
+    private static (RectTransform node, RectTransform row) ResultNode(RectTransform panel, string name, string badge, string desKey, float rowWidth)
+    {
+        var node = K.Stretch(K.Node(name, panel), 0, 200, 0, 90);
+        Pic(K.Place(K.Node("Sign", node), A.Top, new Vector2(520, 250), new Vector2(0, -20)), badge);
+        ScreenArt.Caption(K.Place(K.Node("Des", node), A.Top, new Vector2(780, 90), new Vector2(0, -290)), desKey, 42, ScreenArt.Ink);
+        var row = K.Place(K.Node("Amounts", node), A.Top, new Vector2(rowWidth, 110), new Vector2(0, -400));
+        ScreenArt.Panel(row, "Com_Panel_S", false);
+        ScreenArt.Picture(K.Place(K.Node("Money", row), A.Left, new Vector2(80, 80), new Vector2(30, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
+        return (node, row);
     }
 
     // ---- the war zone map ----

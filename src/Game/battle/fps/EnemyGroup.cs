@@ -67,14 +67,22 @@ public class EnemyGroup : MonoBehaviour
         if (mgr == null || born == null || !mgr.canAddEnemy()) return false;
         var row = mgr.getEnemyData(name.Contains("Motor", StringComparison.Ordinal) ? mgr.mCurBattleSceneData?.mMotorEnemyIDList : mgr.mCurBattleSceneData?.mEnemyIDList);
         if (row?.mPrefabName == null) return false;
-        var go = MyTools.LoadBattlePrefab(row.mPrefabName, mgr.transform);
-        var enemy = go != null ? go.GetComponent<Enemy>() : null;
+        var enemy = takeEnemy(row, mgr.transform);
         if (enemy == null) return false;
-        go!.SetActive(true);
         enemy.init(row, born, this, false);
         mgr.addToEnemyList(enemy);
         mCreatedNum++;
         return mCreatedNum >= mWaveNum;
+    }
+
+    /// <summary>A gunman of the row's template from the battle objects' pool, under the parent and shown.</summary>
+    protected static Enemy? takeEnemy(ExcelEnemyData row, Transform parent)
+    {
+        var go = row.mPrefabName == null ? null : MyTools.LoadBattlePrefab(row.mPrefabName, parent);
+        var enemy = go != null ? go.GetComponent<Enemy>() : null;
+        if (enemy == null) return null;
+        go!.SetActive(true);
+        return enemy;
     }
 
     public bool addEnemyNum()

@@ -128,13 +128,8 @@ public class Plane : EnemyGroup
             refreshEnemyPos();
             return false;
         }
-        var born = getFreeBorn();
-        if (born == null) return false;
-        // The seat is free: the interval runs twice as fast as the frame.
-        mCreateTime += dt;
-        if (mCreateTime < mInsideDisSec) return false;
-        mCreateTime = 0;
-        return createEnemy(born);
+        // The seat is free: a group's step on top of the frame already counted, so the interval runs twice as fast.
+        return base.logic(dt);
     }
 
     public void updateLEAVE() { }
@@ -154,10 +149,8 @@ public class Plane : EnemyGroup
         if (mPlaneEnemy != null) return false;
         var row = mgr.getEnemyData(mgr.mCurBattleSceneData?.mEnemyIDList);
         if (row?.mPrefabName == null || mBornList == null || mBornList.Length == 0) return false;
-        var go = MyTools.LoadBattlePrefab(row.mPrefabName, transform);
-        var enemy = go != null ? go.GetComponent<Enemy>() : null;
+        var enemy = takeEnemy(row, transform);
         if (enemy == null) return false;
-        go!.SetActive(true);
         mPlaneEnemy = enemy;
         enemy.init(row, mBornList[0], this, true);
         if (mPlaneState == STATE.FIGHT) enemy.changeState(Enemy.SQUAT_DOWN_WAIT_ON_PLANE);

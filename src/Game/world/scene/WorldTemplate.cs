@@ -313,8 +313,8 @@ public static class WorldTemplate
         world.m_CharmShopBtn = SignButton(canvas, "m_CharmShopBtn", CharmShopButtonAt, "Main_Face_Red", "Charm_1", "Text_BlindBoxSign", 200);
     }
 
-    /// <summary>Where the war zones' sign hangs: on the pavement by the door, right of the shop.</summary>
-    public static readonly Vector3 WarZoneButtonAt = new(13.2f, 1.2f, 0);
+    /// <summary>Where the war zones' sign stands: on the street in front of the door, in the first view of the shop.</summary>
+    public static readonly Vector3 WarZoneButtonAt = new(0f, -7.8f, 0);
 
     /// <summary>The war zones' sign: a round button with a caption under it, shown once the gang has come.</summary>
     private static void BuildWarZoneButton(Transform canvas, WorldController world) =>
