@@ -217,6 +217,7 @@ public sealed class NewPlayerBot
             Tap(at);
             taps++;
             Wait(0.5);
+            MinigamesPlay.PlayCups(this);
             DismissPopups();
         }
         return taps;

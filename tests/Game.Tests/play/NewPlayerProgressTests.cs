@@ -86,6 +86,7 @@ public sealed class NewPlayerProgressTests
                 });
                 Assert.Contains(results, r => r.Button == "BottomBar/btnFit" && r.Outcome == PressOutcome.Screen);
                 dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
+                if (level == 5) MinigamesPlay.Visit(bot);
             }
             bot.PlayOneMinute();
         }
@@ -93,6 +94,11 @@ public sealed class NewPlayerProgressTests
         foreach (var p in bot.Purchases) _output.WriteLine(p);
         foreach (var (lv, at) in bot.LevelReachedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "level {0} at {1:0.0} min", lv, at / 60));
         _output.WriteLine("first cash box collected at " + (bot.FirstCashBoxCollectAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");
+        _output.WriteLine("mini-games reached: " + string.Join("; ", MinigamesPlay.Reached(bot)));
+        Assert.Contains("slot", MinigamesPlay.Reached(bot));
+        Assert.Contains(MinigamesPlay.Reached(bot), r => r.StartsWith("slot spin paid", StringComparison.Ordinal));
+        Assert.Contains("paper details", MinigamesPlay.Reached(bot));
+        Assert.Contains("blind box", MinigamesPlay.Reached(bot));
 
         Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
         Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
