@@ -1,3 +1,6 @@
+using Engine.UI;
+using OwnFramework.Runtime;
+using OwnFramework.UI;
 using Game.Tests.Play;
 
 namespace Game.Tests.play;
@@ -76,9 +79,14 @@ public static class MinigamesPlay
             Press(slot.m_CloseBtn);
             bot.Wait(1);
         }
-        if (Press(bot.World.m_CharmShopBtn))
+        bot.DismissPopups();
+        bot.Wait(2);
+        var sign = bot.World.m_CharmShopBtn;
+        if (!Press(sign)) Reached.Add($"blind box sign: {(sign == null ? "none" : sign.gameObject.activeInHierarchy ? "not interactable" : "hidden")}");
+        else
         {
             bot.Wait(1);
+            if (OpenOne<BlindBoxView>() is not { } opened) Reached.Add("blind box sign pressed; open: " + string.Join(",", EngineObject.FindObjectsOfType<UIFormLogic>().Where(l => l.gameObject.activeInHierarchy).Select(l => l.name)));
             if (OpenOne<BlindBoxView>() is { } box)
             {
                 Reached.Add("blind box");
