@@ -88,13 +88,13 @@ public static class MiniGameArt
             {
                 b.Styled(Sdf.RoundRect(4, 4, 156, 60, 24), top, bottom, 4, 60);
                 for (var i = 0; i < stars; i++)
-                    b.Fill(Sdf.Star(80 - (stars - 1) * 16 + i * 32, 33, 14, 6), Palette.Cream);
+                    b.Styled(Sdf.Circle(80 - (stars - 1) * 16 + i * 32, 33, 10), Palette.Cream, Palette.Paper, 23, 43, bottom.Darker(0.3f), shadow: 0, gloss: false);
             }, new[] { 28, 28, 28, 28 });
             yield return Art("Quality" + q, S, S, b =>
             {
                 b.Styled(Sdf.Circle(64, 64, 56), top, bottom, 8, 120);
                 for (var i = 0; i < stars; i++)
-                    b.Fill(Sdf.Star(64 - (stars - 1) * 13 + i * 26, 66, 14, 6), Palette.Cream);
+                    b.Fill(Sdf.Circle(64 - (stars - 1) * 13 + i * 26, 66, 9), Palette.Cream);
             });
         }
         yield return Art("battleType0", S, S, b =>
@@ -155,19 +155,20 @@ public static class MiniGameArt
         yield return Art("CardBoxClasp", S, S, b =>
         {
             b.Styled(Sdf.Circle(64, 64, 56), Palette.Gold, Palette.AmberDeep, 8, 120);
-            b.Fill(Sdf.Star(64, 66, 34, 15), Palette.Cream);
+            b.Fill(Sdf.Union(Sdf.Circle(64, 54, 16), Sdf.Polygon((54, 58), (74, 58), (80, 96), (48, 96))), Palette.BrownDeep);
         });
         yield return Art("CardBoxBottom", 512, 200, b =>
             b.Styled(Sdf.RoundRect(8, 8, 504, 192, 30), Palette.PurpleDeep.Darker(0.2f), Palette.Night, 8, 192, Palette.Gold, outlineWidth: 8), new[] { 60, 60, 60, 60 });
         yield return Art("CardBack", 200, 280, b =>
         {
             b.Styled(Sdf.RoundRect(6, 6, 194, 274, 20), Palette.BlueDeep, Palette.Night, 6, 274, Palette.Gold, outlineWidth: 6);
-            b.Fill(Sdf.Star(100, 140, 50, 22), Palette.Gold.WithAlpha(0.8f));
+            b.Fill(Sdf.Subtract(Sdf.Circle(100, 140, 56), Sdf.Circle(100, 140, 42)), Palette.Gold.WithAlpha(0.8f));
+            b.Fill(Sdf.Polygon((100, 100), (126, 140), (100, 180), (74, 140)), Palette.Gold.WithAlpha(0.8f));
         });
         yield return Art("SSRLight", 256, 256, b =>
         {
             b.Fill(Sdf.Circle(128, 128, 126), Bitmap.Radial(Palette.Gold.WithAlpha(0.85f), Palette.Amber.WithAlpha(0), 128, 128, 126));
-            b.Fill(Sdf.Star(128, 128, 120, 30, 8), Palette.Cream.WithAlpha(0.35f));
+
         });
     }
 }

@@ -14,6 +14,18 @@ public sealed class BlindBoxTests : IDisposable
         return view;
     }
 
+    [Fact]
+    public void TheSignOnTheBackWallOpensTheBlindBox()
+    {
+        var sign = MapManager.Instance.worldController!.m_CharmShopBtn;
+        Assert.NotNull(sign);
+        Assert.True(sign.gameObject.activeInHierarchy && sign.interactable);
+        sign.Press();
+        f.Frames();
+        Assert.NotNull(f.Controller<BlindBoxController>().UIView);
+        Assert.True(f.Controller<BlindBoxController>().UIView!.gameObject.activeInHierarchy);
+    }
+
     [Theory]
     [InlineData(999, 999)]
     [InlineData(1000, 900)]

@@ -262,6 +262,7 @@ public sealed class NewPlayerBot
             taps++;
             Wait(0.5);
             FightTheGang();
+            MinigamesPlay.PlayCups(this);
             DismissPopups();
         }
         return taps;

@@ -88,6 +88,7 @@ public sealed class NewPlayerProgressTests
                 });
                 Assert.Contains(results, r => r.Button == "BottomBar/btnFit" && r.Outcome == PressOutcome.Screen);
                 dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
+                if (level == 5) MinigamesPlay.Visit(bot);
             }
             bot.PlayOneMinute();
         }
@@ -107,6 +108,11 @@ public sealed class NewPlayerProgressTests
         var storeLevelGuide = bot.GuideSteps.Where(s => s.step / 100 == 24).Select(s => s.step).ToList();
         Assert.Equal(new[] { 2400, 2401, 2402, 2403, 2404 }, storeLevelGuide);
         Assert.False(OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()!.IsOpen);
+        _output.WriteLine("mini-games reached: " + string.Join("; ", MinigamesPlay.Reached(bot)));
+        Assert.Contains("slot", MinigamesPlay.Reached(bot));
+        Assert.Contains(MinigamesPlay.Reached(bot), r => r.StartsWith("slot spin paid", StringComparison.Ordinal));
+        Assert.Contains("paper details", MinigamesPlay.Reached(bot));
+        Assert.Contains("blind box", MinigamesPlay.Reached(bot));
 
         foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
         _output.WriteLine("task panel opened from the task button at " + (bot.TaskPanelOpenedAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");

@@ -46,7 +46,8 @@ public class SlotGetSTAWidget : BaseUIWidget
         if (!fromMain) topTitle = UIManager.Instance.OpenUIFormWidgetToW(TopTitleWidget.AssetName, null) as TopTitleWidget;
         onSTANum ??= STARefresh;
         Global.Inst?.GameEvent.AddEvent(EGameEvent.STANum, onSTANum);
-        remainSeconds = (int)(GameSession.Current.Time.RemainingTime(ETimeAction.STA.ToString()) ?? 0);
+        var timers = GameSession.Current.Time;
+        remainSeconds = timers.JudgeIsHavingTimeAction(ETimeAction.STA) ? (int)(timers.RemainingTime(ETimeAction.STA.ToString()) ?? 0) : 0;
         STARefresh(new object[] { remainSeconds });
         ShowPrice();
         diamondCount = 0;

@@ -24,9 +24,13 @@ public class ThugUIView : BaseUIView
     public RectTransform? m_Content;
     [NotCloned] public CustomerSaver? customerSaver;
 
+    /// <summary>Opens the card draws, where subordinates are recruited.</summary>
+    public Button? m_DrawBtn;
+
     protected override void OnBind()
     {
         m_CloseBtn.ClosesWithBack(Close);
+        m_DrawBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false));
     }
 
     public override void OnOpen(object? userData)
