@@ -58,6 +58,10 @@ public sealed class NewPlayerProgressTests
         _ => true,
     };
 
+    /// <summary>When the store first stood at a level or above (a big prize can carry it over several levels at once).</summary>
+    private static double? ReachedAt(NewPlayerBot bot, int level) =>
+        bot.LevelReachedAt.Where(p => p.Key >= level).Select(p => (double?)p.Value).Min();
+
     [Fact]
     public void ANewPlayerReachesStoreLevelsOneFiveAndTenInTime()
     {
@@ -69,7 +73,7 @@ public sealed class NewPlayerProgressTests
         var walked = new HashSet<int>();
         var dead = new List<string>();
         // Two hours at most; once at store level 10, long enough for the customers it opened to come by.
-        while (bot.Played < TwoHours && !(bot.LevelReachedAt.TryGetValue(10, out var atTen) && bot.Played >= atTen + VisitMinutes * 60))
+        while (bot.Played < TwoHours && !(ReachedAt(bot, 10) is { } atTen && bot.Played >= atTen + VisitMinutes * 60))
         {
             if (bot.Played >= nextLine)
             {
@@ -99,9 +103,9 @@ public sealed class NewPlayerProgressTests
         Assert.True(bot.FeatureUsedAt.ContainsKey("package obtained"), "the new-player package is obtained from its button");
         if (MapManager.Instance.HasFurniture(MainUIModel.SignInFurniture)) Assert.True(bot.FeatureUsedAt.ContainsKey("sign-in claimed"), "the sign-in is claimed from its button");
 
-        Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
-        Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
-        Assert.True(bot.LevelReachedAt.TryGetValue(10, out var ten) && ten <= 120 * 60, "store level 10 within two hours");
+        Assert.True(ReachedAt(bot, 1) <= 5 * 60, "store level 1 within 5 minutes");
+        Assert.True(ReachedAt(bot, 5) <= 30 * 60, "store level 5 within 30 minutes");
+        Assert.True(ReachedAt(bot, 10) <= 120 * 60, "store level 10 within two hours");
         Assert.Equal(WalkLevels.Length, walked.Count);
         Assert.Empty(dead);
 
