@@ -67,7 +67,8 @@ public sealed class NewPlayerProgressTests
     {
         using var game = new StartScreensGame();
         game.StartToMainScreen();
-        var bot = new NewPlayerBot(game);
+        // The button walks see the shop at the pace of its own play; the package's money comes after them.
+        var bot = new NewPlayerBot(game) { TakesPackage = false };
         _output.WriteLine("minute  level   money  reputation  customer kinds met  | special customers met");
         var nextLine = 0.0;
         var walked = new HashSet<int>();
@@ -92,6 +93,7 @@ public sealed class NewPlayerProgressTests
                 Assert.Contains(results, r => r.Button == "BottomBar/btnFit" && r.Outcome == PressOutcome.Screen);
                 dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
             }
+            bot.TakesPackage = walked.Count == WalkLevels.Length;
             bot.PlayOneMinute();
         }
         _output.WriteLine(TimelineLine(bot));
