@@ -648,6 +648,9 @@ public sealed class NewPlayerBot
     public int ReservationsPaid { get; private set; }
     // ---- the sign-in, the new-player package, the season pass and the godfather chain ----
 
+    /// <summary>Whether the bot takes the new-player package when its button shows (its money carries a shop over many levels at once).</summary>
+    public bool TakesPackage { get; set; } = true;
+
     /// <summary>When each of the progression features was first used, in seconds of play.</summary>
     public Dictionary<string, double> FeatureUsedAt { get; } = new();
 
@@ -660,6 +663,9 @@ public sealed class NewPlayerBot
     private void WatchAd()
     {
         Wait(1);
+        // With skip tickets the game first asks whether to use one: the player does.
+        var prompt = Open<WindowAdUIView>().FirstOrDefault();
+        if (prompt != null && Press(prompt.btnTicket)) Wait(1);
         for (var guard = 0; guard < 40 && EngineObject.FindObjectsOfType<RewardAdOverlay>().Any(o => o.gameObject.activeInHierarchy); guard++)
         {
             var overlay = EngineObject.FindObjectsOfType<RewardAdOverlay>().First(o => o.gameObject.activeInHierarchy);
@@ -684,7 +690,7 @@ public sealed class NewPlayerBot
             Wait(0.5);
             DismissPopups();
         }
-        if (Player.newPlayerPackageGetRewardDay < Math.Min(3, Math.Max(1, Player.newPlayerPackageDay)) && Press(main.btnNewPlayerPackage))
+        if (TakesPackage && Player.newPlayerPackageGetRewardDay < Math.Min(3, Math.Max(1, Player.newPlayerPackageDay)) && Press(main.btnNewPlayerPackage))
         {
             Wait(0.5);
             var package = Open<NewPlayerPackageView>().FirstOrDefault();

@@ -59,18 +59,23 @@ public sealed class NewPlayerProgressTests
         _ => true,
     };
 
+    /// <summary>When the store first stood at a level or above (a big prize can carry it over several levels at once).</summary>
+    private static double? ReachedAt(NewPlayerBot bot, int level) =>
+        bot.LevelReachedAt.Where(p => p.Key >= level).Select(p => (double?)p.Value).Min();
+
     [Fact]
     public void ANewPlayerReachesStoreLevelsOneFiveAndTenInTime()
     {
         using var game = new StartScreensGame();
         game.StartToMainScreen();
-        var bot = new NewPlayerBot(game);
+        // The button walks see the shop at the pace of its own play; the package's money comes after them.
+        var bot = new NewPlayerBot(game) { TakesPackage = false };
         _output.WriteLine("minute  level   money  reputation  customer kinds met  | special customers met");
         var nextLine = 0.0;
         var walked = new HashSet<int>();
         var dead = new List<string>();
         // Two hours at most; once at store level 10, long enough for the customers it opened to come by.
-        while (bot.Played < TwoHours && !(bot.LevelReachedAt.TryGetValue(10, out var atTen) && bot.Played >= atTen + VisitMinutes * 60))
+        while (bot.Played < TwoHours && !(ReachedAt(bot, 10) is { } atTen && bot.Played >= atTen + VisitMinutes * 60))
         {
             if (bot.Played >= nextLine)
             {
@@ -90,6 +95,7 @@ public sealed class NewPlayerProgressTests
                 dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
                 if (level == 5) MinigamesPlay.Visit(bot);
             }
+            bot.TakesPackage = walked.Count == WalkLevels.Length;
             bot.PlayOneMinute();
         }
         _output.WriteLine(TimelineLine(bot));
@@ -121,9 +127,9 @@ public sealed class NewPlayerProgressTests
         Assert.True(bot.Player.isGodTask, "the secretary tasks end");
         Assert.True(bot.TaskPanelOpenedAt >= 0, "the task button opens the task panel");
         Assert.NotEmpty(bot.AchievementsClaimed);
-        Assert.True(bot.LevelReachedAt.TryGetValue(1, out var one) && one <= 5 * 60, "store level 1 within 5 minutes");
-        Assert.True(bot.LevelReachedAt.TryGetValue(5, out var five) && five <= 30 * 60, "store level 5 within 30 minutes");
-        Assert.True(bot.LevelReachedAt.TryGetValue(10, out var ten) && ten <= 120 * 60, "store level 10 within two hours");
+        Assert.True(ReachedAt(bot, 1) <= 5 * 60, "store level 1 within 5 minutes");
+        Assert.True(ReachedAt(bot, 5) <= 30 * 60, "store level 5 within 30 minutes");
+        Assert.True(ReachedAt(bot, 10) <= 120 * 60, "store level 10 within two hours");
         Assert.Equal(WalkLevels.Length, walked.Count);
         Assert.True(bot.ScheduleOpened, "the schedule opens from the main screen");
         Assert.True(bot.ReservationMetAt >= 0, "a customer's reservation is met and accepted");

@@ -129,6 +129,7 @@ public static class PassViewTemplate
         var task = cellRt.gameObject.AddComponent<PassTaskItem>();
         task.passExpIcon = ServiceArt.Icon(cellRt, "passExpIcon", PassCellItem.Atlas, "One", new Vector2(0f, 0.5f), new Vector2(100, 100), new Vector2(16, 0));
         task.taskDesText = ServiceArt.Text(cellRt, "taskDesText", new Vector2(0f, 0.5f), new Vector2(500, 70), new Vector2(130, 20), 32, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        ScreenArt.ShrinkToFit((RectTransform)task.taskDesText.transform, 22, oneLine: false);
         task.taskRateText = ServiceArt.Text(cellRt, "taskRateText", new Vector2(0f, 0.5f), new Vector2(500, 50), new Vector2(130, -34), 28, ScreenArt.Gold, TextAnchor.MiddleLeft);
         task.getBtn = ServiceArt.Button(cellRt, "getBtn", "Com_Btn_Green", "Text_lingqu", new Vector2(1f, 0.5f), new Vector2(200, 96), new Vector2(-20, 0), 34);
         task.finishGo = ServiceArt.Caption(cellRt, "finishGo", "Text_Pended", new Vector2(1f, 0.5f), new Vector2(200, 96), new Vector2(-20, 0), 34, ScreenArt.Gold).gameObject;
