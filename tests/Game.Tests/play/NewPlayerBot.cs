@@ -197,13 +197,21 @@ public sealed class NewPlayerBot
     /// steady player, then the result's confirm button. Then the war zones' sign in the shop: the first zone
     /// of the day, fought the same way.
     /// </summary>
+    /// <summary>Waits, then plays the tutorial step on screen, if one opened meanwhile.</summary>
+    private void WaitFollowingGuide(double seconds)
+    {
+        Wait(seconds);
+        FollowGuide();
+    }
+
     public void FightTheGang()
     {
         var offer = Open<FPSGameUIView>().FirstOrDefault();
         if (offer == null || !Press(offer.battleBtn)) return;
         var money = Player.totalMoney;
         Wait(FrameSeconds);
-        new Game.Tests.Battle.BattleBot(Tap, Wait).Play(240);
+        // The first battles carry the tutorial's dialogue and shooting lesson: a player follows their finger.
+        new Game.Tests.Battle.BattleBot(Tap, WaitFollowingGuide).Play(240);
         var won = Player.IsPassFps;
         var result = Open<FpsResultView>().FirstOrDefault();
         Press(result?.confirmBtn);
@@ -221,7 +229,7 @@ public sealed class NewPlayerBot
                 {
                     money = Player.totalMoney;
                     Wait(FrameSeconds);
-                    new Game.Tests.Battle.BattleBot(Tap, Wait).Play(240);
+                    new Game.Tests.Battle.BattleBot(Tap, WaitFollowingGuide).Play(240);
                     Wait(1);
                     Battles.Add(string.Format(CultureInfo.InvariantCulture, "minute {0:0}: war zone {1} {2}, money {3:+0;-0}", _played / 60, zone + 1,
                         Player.FpsFinish.Count > zone ? "won" : "lost", Player.totalMoney - money));
@@ -296,6 +304,19 @@ public sealed class NewPlayerBot
                     && (b.name.Contains("close", StringComparison.OrdinalIgnoreCase) || DeclineNames.Contains(b.name)));
             if (close == null) break;
             close.Press();
+            pressed++;
+            Wait(0.5);
+        }
+        // Notices with no close button go with a tap on them: the godfather's chapter notice (once its
+        // first second is over) and the speech tips.
+        foreach (var notice in Open<Game.Progression.GodFatherSecondWidget>().ToList())
+        {
+            Wait(Game.Progression.GodFatherSecondWidget.LockSeconds);
+            if (Press(notice.button)) { pressed++; Wait(0.5); }
+        }
+        foreach (var tip in Open<Game.UI.TipClickTrigger>().ToList())
+        {
+            tip.OnPointerClick(new PointerEventData(EventSystem.current));
             pressed++;
             Wait(0.5);
         }

@@ -108,8 +108,10 @@ public partial class MainUI
     private static string WithNumber(string key, int number) =>
         Localization.Get(key).Replace("{0}", number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The piece's name in the current language; the table's own name is the Chinese one.</summary>
     private static string FurnitureName(int id) =>
-        Localization.Get("", "DecorationData_" + id.ToString(CultureInfo.InvariantCulture), 0);
+        Localization.Get(ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(id)?.name ?? "",
+            "DecorationData_" + id.ToString(CultureInfo.InvariantCulture), 0);
 
     /// <summary>"done / target" with the done count kept inside 0..target; a target of 0 or less counts as reached.</summary>
     private void ShowProgress(int done, int target)
