@@ -24,19 +24,23 @@ public class NpcStealGoldState : Troublemaker
     private static void Report(string what) =>
         UmManager.Instance.Event(Analytics, new Dictionary<string, string> { ["MoneyThief"] = what });
 
-    /// <summary>Walks to the first coin on the floor that lies on the walk map; wanders when there is none.</summary>
+    /// <summary>Walks to the first coin on the floor that the walk map reaches from where he stands; wanders when there is none.</summary>
     public void LookForGold(FunctionalNpcController npc)
     {
         var world = MapManager.Instance.worldController;
         var coins = world?.GetEffects(WorldController.GoldGroup);
         if (world != null && coins != null)
         {
+            var walk = MapManager.Instance.WalkMap;
+            var here = npc.StandCell();
+            here.z = 0;
             foreach (var go in coins)
             {
                 if (go == null || world.IsCollecting(go)) continue;
                 var cell = world.WorldToCell(go.transform.position);
                 cell.z = 0;
-                if (!MapManager.Instance.WalkMap.Contains(cell)) continue;
+                // A coin the furniture has walled in is left alone: he would stand there finding no road.
+                if (!walk.Contains(cell) || !walk.Reaches(here, cell)) continue;
                 npc.Move(cell);
                 Report("偷钱人偷走钱成功的次数");
                 return;

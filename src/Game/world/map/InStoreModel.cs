@@ -59,6 +59,32 @@ public class InStoreModel
     };
 
     /// <summary>
+    /// Whether a walk from <paramref name="from"/> can reach <paramref name="to"/> over the walk map, people
+    /// stepping to all eight neighbours. The start need not be on the map itself (a door, a spot by a
+    /// counter): the walk leaves it to any neighbour that is.
+    /// </summary>
+    public bool Reaches(Vector3Int from, Vector3Int to)
+    {
+        if (!Contains(to)) return false;
+        if (from == to) return true;
+        var seen = new HashSet<Vector3Int> { from };
+        var queue = new Queue<Vector3Int>();
+        queue.Enqueue(from);
+        while (queue.Count > 0)
+        {
+            var c = queue.Dequeue();
+            foreach (var step in s_round)
+            {
+                var n = c + step;
+                if (n == to) return true;
+                if (!Contains(n) || !seen.Add(n)) continue;
+                queue.Enqueue(n);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Whether taking <paramref name="cell"/> out, with the cells of <paramref name="closed"/> out as well,
     /// would part walkable cells that hang together now (people step to all eight neighbours). Open
     /// neighbours that touch one another round the cell stay together at once; otherwise the groups

@@ -62,4 +62,30 @@ public class WalkMapPartTests
         Assert.True(walk.Contains(cell));
         Assert.Equal(parts, walk.WouldPart(cell, closed));
     }
+
+    public static TheoryData<string, string[], bool> ReachCases() => new()
+    {
+        // 'S' the start (walkable), 'X' the goal.
+        { "an open room", new[] { "S..", "...", "..X" }, true },
+        { "round a wall by a diagonal step", new[] { "S#.", "#.#", "..X" }, true },
+        { "walled in", new[] { "S.#..", "..#.X", "..#.." }, false },
+        { "the goal is no floor", new[] { "S..", "..#" }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReachCases))]
+    public void AWalkReachesACellOnlyOverFloorThatJoinsThem(string _, string[] rows, bool reaches)
+    {
+        var start = new Vector3Int(-1, -1, 0);
+        var goal = new Vector3Int(-1, -1, 0);
+        for (var r = 0; r < rows.Length; r++)
+            for (var x = 0; x < rows[r].Length; x++)
+            {
+                var c = new Vector3Int(x, rows.Length - 1 - r, 0);
+                if (rows[r][x] == 'S') start = c;
+                if (rows[r][x] == 'X' || (rows[r][x] == '#' && goal.x < 0 && r == rows.Length - 1 && x == rows[r].Length - 1)) goal = c;
+            }
+        var (walk, _, _) = Draw(rows.Select(row => row.Replace('S', '.')).ToArray());
+        Assert.Equal(reaches, walk.Reaches(start, goal));
+    }
 }
