@@ -196,8 +196,32 @@ public class NpcController
         if (noWayRetry >= NoWayRetrySeconds)
         {
             noWayRetry = 0;
-            Move(walker.end);
+            Move(NearestFloor(walker.end));
         }
+    }
+
+    /// <summary>
+    /// The cell itself while it is floor; else the nearest floor cell round it (three cells out at most)
+    /// that the walk reaches from where the customer stands: furniture placed since may cover the
+    /// cell a walk was headed for.
+    /// </summary>
+    private Vector3Int NearestFloor(Vector3Int cell)
+    {
+        var walk = MapManager.Instance.WalkMap;
+        cell.z = 0;
+        if (walk.Contains(cell)) return cell;
+        var world = MapManager.Instance.worldController;
+        var here = world != null && NpcView ? world.WorldToCell(NpcView.CachedTransform.position) : cell;
+        here.z = 0;
+        for (var r = 1; r <= 3; r++)
+            for (var dx = -r; dx <= r; dx++)
+                for (var dy = -r; dy <= r; dy++)
+                {
+                    if (Math.Max(Math.Abs(dx), Math.Abs(dy)) != r) continue;
+                    var c = new Vector3Int(cell.x + dx, cell.y + dy, 0);
+                    if (walk.Contains(c) && walk.Reaches(here, c)) return c;
+                }
+        return cell;
     }
 
     /// <summary>Walks to a cell of the walk map.</summary>
