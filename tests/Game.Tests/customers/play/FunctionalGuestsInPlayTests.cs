@@ -3,7 +3,7 @@ using Game.Tests.core;
 namespace Game.Tests.Customers.Play;
 
 /// <summary>Special customers and the debt collector arriving by the play clock of a new game once they are unlocked.</summary>
-public class SpecialCustomersInPlayTests
+public class FunctionalGuestsInPlayTests
 {
     private static RolesController Roles => MapManager.Instance.rolesController;
 
