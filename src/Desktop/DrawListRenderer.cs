@@ -62,7 +62,10 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>
     /// Draws one quad in each of the renderer's states and clears it again, so that the graphics driver
     /// has made what it needs for them before the first real frame (call it while the window has
-    /// nothing else to do).
+    /// nothing else to do). It then shows that empty frame once: the window is made at the platform's
+    /// default size and given its own afterwards, and a driver may keep the back buffer at the first
+    /// size until a frame has been shown (software GL does), which would cut the first picture to the
+    /// old height. An empty window shows black already, so the player sees no change.
     /// </summary>
     public void WarmUp()
     {
@@ -78,6 +81,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
         _device.Clear(XnaColor.Black);
+        _device.Present();
     }
 
     /// <summary>Texture switches (draw calls) and quads of the last <see cref="Draw"/>.</summary>
