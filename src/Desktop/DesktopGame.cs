@@ -162,7 +162,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
         _renderer.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
         _drawTime = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart);
-        _slowFrames?.DrawEnds(Time.frameCount);
+        _slowFrames?.DrawEnds();
         IsFixedTimeStep = true;
         _frameRate.Tick();
         if (_options.Debug)
@@ -173,6 +173,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (ScreenshotDue) TakeScreenshot(_options.ScreenshotFile!);
         else if (_captureFile != null) CaptureForGame();
         base.Draw(gameTime);
+    }
+
+    /// <summary>Shows the frame drawn; the slow-frame log counts the swap as part of the frame.</summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _slowFrames?.PresentEnds(Time.frameCount);
     }
 
     protected override void OnActivated(object sender, EventArgs args)
