@@ -125,7 +125,19 @@ public sealed class GameObject : EngineObject
     /// <summary>Returns the component, adding it when the object has none.</summary>
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
-    public T[] GetComponents<T>() where T : class => Components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
+    public T[] GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        AddComponentsTo(list);
+        return list.ToArray();
+    }
+
+    /// <summary>Adds the live components of type <typeparamref name="T"/> to <paramref name="results"/>, making no garbage.</summary>
+    private void AddComponentsTo<T>(List<T> results) where T : class
+    {
+        foreach (var c in Components)
+            if (!c.IsDestroyed && c is T t) results.Add(t);
+    }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -148,10 +160,20 @@ public sealed class GameObject : EngineObject
         return list.ToArray();
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the components of type <typeparamref name="T"/> on
+    /// this object and under it, in the same order as the array form; a caller that keeps its list makes no garbage.
+    /// </summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        CollectInChildren(this, includeInactive, results);
+    }
+
     private static void CollectInChildren<T>(GameObject go, bool includeInactive, List<T> list) where T : class
     {
         if (!includeInactive && !go.activeSelf) return;
-        list.AddRange(go.GetComponents<T>());
+        go.AddComponentsTo(list);
         foreach (var child in go.transform.Children) CollectInChildren(child.gameObject, includeInactive, list);
     }
 

@@ -18,6 +18,9 @@ public sealed class AttachPoint : MonoBehaviour
     /// <summary>Whether the current picture of the source has the point.</summary>
     public bool onPoint { get; private set; }
 
+    /// <summary>The renderers under this point, gathered again each frame into one kept list.</summary>
+    private readonly List<WorldRenderer> _renderers = new();
+
     private SpriteRenderer? Source => source != null ? source : transform.parent != null ? transform.parent.GetComponent<SpriteRenderer>() : null;
 
     protected internal override void LateUpdate() => Follow();
@@ -52,12 +55,14 @@ public sealed class AttachPoint : MonoBehaviour
         t.localEulerAngles = new Vector3(0, 0, angle);
         var scale = t.localScale;
         t.localScale = new Vector3(mirror ? -MathF.Abs(scale.x) : MathF.Abs(scale.x), scale.y, scale.z);
-        foreach (var r in GetComponentsInChildren<WorldRenderer>(true))
+        GetComponentsInChildren(true, _renderers);
+        foreach (var r in _renderers)
         {
             r.sortingAnchor = src.transform;
             r.sortingLayerName = src.sortingLayerName;
             r.sortingOrder = src.sortingOrder + point.order;
         }
+        _renderers.Clear();
     }
 
     /// <summary>The attach point of that name directly under an object, made when missing.</summary>
