@@ -33,9 +33,11 @@ public static class FrameGarbageBench
             for (var i = 0; i < 300; i++) Step(scene, i, draw: true);
             var simulated = Measure(scene, frames, draw: false, types);
             var drawn = Measure(scene, frames, draw: true, types);
+            // The same frames with nobody new let in: what the people already in the shop cost.
+            var still = Measure(scene, frames, draw: true, types, arrivals: false);
             Console.WriteLine(FormattableString.Invariant(
-                $"  {scene.People,4} people   simulated {simulated.perFrame,10:F0} B/frame   simulated + draw list {drawn.perFrame,10:F0} B/frame"));
-            foreach (var (type, samples) in simulated.sources.Concat(drawn.sources).GroupBy(s => s.Key)
+                $"  {scene.People,4} people   simulated {simulated.perFrame,8:F0} B/frame   simulated + draw list {drawn.perFrame,8:F0} B/frame   the same, nobody arriving {still.perFrame,8:F0} B/frame"));
+            foreach (var (type, samples) in simulated.sources.Concat(drawn.sources).Concat(still.sources).GroupBy(s => s.Key)
                          .Select(g => (g.Key, g.Sum(s => s.Value))).OrderByDescending(s => s.Item2).Take(15))
                 Console.WriteLine(FormattableString.Invariant($"      {samples,5} samples  {type}{Owners(type)}"));
         }
@@ -50,24 +52,24 @@ public static class FrameGarbageBench
             .Where(a => a.GetName().Name is "Engine" or "Framework" or "Game")
             .SelectMany(a => a.GetTypes())
             .Where(t => t.IsNested && t.Name == type && t.DeclaringType != null)
-            .Select(t => t.DeclaringType!.Name)
+            .Select(t => t.DeclaringType!.Name + "{" + string.Join(",", t.GetFields().Select(f => f.Name)) + "}")
             .Distinct()
             .ToArray();
         return owners.Length == 0 ? "" : "  (in " + string.Join(", ", owners.Take(8)) + (owners.Length > 8 ? ", …" : "") + ")";
     }
 
-    private static void Step(ShopScene scene, int frame, bool draw)
+    private static void Step(ShopScene scene, int frame, bool draw, bool arrivals = true)
     {
-        if (frame % 30 == 0) scene.TopUp();
+        if (arrivals && frame % 30 == 0) scene.TopUp();
         scene.Host.Step(1.0 / 60);
         if (draw) Renderer.BuildFrame();
     }
 
-    private static (double perFrame, Dictionary<string, int> sources) Measure(ShopScene scene, int frames, bool draw, bool types)
+    private static (double perFrame, Dictionary<string, int> sources) Measure(ShopScene scene, int frames, bool draw, bool types, bool arrivals = true)
     {
         using var listener = types ? new AllocationSampler() : null;
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++) Step(scene, i + 1, draw);
+        for (var i = 0; i < frames; i++) Step(scene, i + 1, draw, arrivals);
         var after = GC.GetAllocatedBytesForCurrentThread();
         return ((after - before) / (double)frames, listener?.Samples ?? new Dictionary<string, int>());
     }

@@ -22,6 +22,8 @@ public sealed class Animator : MonoBehaviour
     private static readonly Dictionary<string, Dictionary<string, Sprite>> s_sheets = new(StringComparer.Ordinal);
     private static readonly Dictionary<(Type, string), (MethodInfo? method, int kind)> s_receivers = new();
     private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
+    /// <summary>The pictures of a clip in a facing, looked up once for every animator that plays it.</summary>
+    private static readonly Dictionary<(string sheet, string sprite, string facing, int frames), (Sprite?[] frames, bool flip)> s_frames = new();
 
     /// <summary>A new engine run starts with no animators and no sheets read.</summary>
     internal static void ResetForRun()
@@ -29,6 +31,7 @@ public sealed class Animator : MonoBehaviour
         s_enabled.Clear();
         s_installed = false;
         s_sheets.Clear();
+        s_frames.Clear();
         s_missingLogged.Clear();
     }
 
@@ -58,7 +61,6 @@ public sealed class Animator : MonoBehaviour
     [NotCloned] private LayerRun[]? _runs;
     [NotCloned] private Dictionary<string, Parameter>? _parameters;
     [NotCloned] private HashSet<string>? _unknownLogged;
-    [NotCloned] private Dictionary<(string sheet, string sprite, string facing, int frames), (Sprite?[] frames, bool flip)>? _frames;
 
     /// <summary>The controller; setting another one starts it afresh (default states, default parameter values).</summary>
     public RuntimeAnimatorController? runtimeAnimatorController
@@ -70,7 +72,6 @@ public sealed class Animator : MonoBehaviour
             _controller = value;
             _runs = null;
             _parameters = null;
-            _frames = null;
             EnsureBound();
             ShowFrame();
         }
@@ -390,9 +391,11 @@ public sealed class Animator : MonoBehaviour
         var len = clip.length;
         var firstCycle = clip.loop ? (int)MathF.Floor(from / len) : 0;
         var lastCycle = clip.loop ? Math.Min((int)MathF.Floor(to / len), firstCycle + 16) : 0;
+        var events = InTimeOrder(clip.events);
         for (var cycle = firstCycle; cycle <= lastCycle; cycle++)
-            foreach (var e in clip.events.OrderBy(e => e.time))
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 var at = cycle * len + Math.Clamp(e.time, 0, len);
                 var passed = (at > from && at <= to) || (includeFrom && MathF.Abs(at - from) < 1e-6f);
                 if (!passed) continue;
@@ -400,6 +403,14 @@ public sealed class Animator : MonoBehaviour
                 // An event that started another state ends this clip's events.
                 if (run.Entries != entries || IsDestroyed) return;
             }
+    }
+
+    /// <summary>The events by time: the list itself when it is in order already (as clips are made), else a sorted copy.</summary>
+    private static List<AnimationEvent> InTimeOrder(List<AnimationEvent> events)
+    {
+        for (var i = 1; i < events.Count; i++)
+            if (events[i].time < events[i - 1].time) return events.OrderBy(e => e.time).ToList();
+        return events;
     }
 
     private void TakeTransition(LayerRun run)
@@ -528,8 +539,15 @@ public sealed class Animator : MonoBehaviour
     {
         var sheet = string.IsNullOrEmpty(spriteSheet) ? _controller?.sheet ?? "" : spriteSheet;
         var key = (sheet, clip.spriteName, _facing, clip.frames);
-        _frames ??= new();
-        if (_frames.TryGetValue(key, out var known)) return known;
+        if (s_frames.TryGetValue(key, out var known)) return known;
+        var result = LookUpFrames(clip, sheet);
+        s_frames[key] = result;
+        return result;
+    }
+
+    /// <summary>Finds a clip's pictures in the sheet for the current facing (its mirror, or no facing, failing that).</summary>
+    private (Sprite?[] frames, bool flip) LookUpFrames(AnimationClip clip, string sheet)
+    {
         var sprites = SheetSprites(sheet);
         (Sprite?[], bool) result = (Array.Empty<Sprite?>(), false);
         var candidates = new List<(string facing, bool flip)>();
@@ -549,7 +567,6 @@ public sealed class Animator : MonoBehaviour
         // With no sheet named there are no pictures to find: nothing to report.
         if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
             Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
-        _frames[key] = result;
         return result;
     }
 
@@ -568,6 +585,7 @@ public sealed class Animator : MonoBehaviour
         var map = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         foreach (var s in sprites) map.TryAdd(s.name, s);
         s_sheets[sheet ?? ""] = map;
+        s_frames.Clear();
     }
 
     /// <summary>

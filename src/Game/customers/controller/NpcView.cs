@@ -66,7 +66,17 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         OnUpdate?.Invoke();
         OnBarTick?.Invoke(Time.deltaTime);
         if (animator != null && walker != null && walker.dirType != EDirType.none)
-            animator.facing = walker.dirType.ToString();
+            animator.facing = FacingName(walker.dirType);
+    }
+
+    /// <summary>The direction names the animator's facings use, made once (a name per frame would be garbage).</summary>
+    private static readonly string[] s_facingNames = Enum.GetValues<EDirType>().Select(d => d.ToString()).ToArray();
+
+    private static string FacingName(EDirType dir)
+    {
+        var i = (int)dir;
+        // The directions are numbered 0 to 8 in order, so a direction's number is its place in the list.
+        return (uint)i < (uint)s_facingNames.Length ? s_facingNames[i] : dir.ToString();
     }
 
     protected override void FixedUpdate()
