@@ -5,8 +5,9 @@ using Game.World;
 namespace Bench;
 
 /// <summary>
-/// One simulated frame of a full shop: the whole game started headless, every facility built, the
-/// shop taking 70 customers as while a bus unloads and kept at about 60 people, all of them walking,
+/// One simulated frame of a full shop with the main screen open over it, as a player sees it: the whole
+/// game started headless and taken to the main screen, every facility built, the shop kept at about 60
+/// (or 120) people as while a bus unloads, all of them walking,
 /// waiting at the cabinet, shooting or using the furniture; with <see cref="Specials"/> a dancing
 /// solicitor, a thief and a harasser are among them.
 /// </summary>
@@ -16,7 +17,7 @@ public class CustomerFrameBench
     private ShopScene _scene = null!;
     private RolesController _roles = null!;
 
-    [Params(60)]
+    [Params(60, 120)]
     public int People;
 
     [Params(false, true)]
@@ -25,7 +26,7 @@ public class CustomerFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _scene = new ShopScene(toMainScreen: false).Fill(People, Specials ? KeepSpecials : null);
+        _scene = new ShopScene().Fill(People, Specials ? KeepSpecials : null);
         _roles = _scene.Roles!;
     }
 

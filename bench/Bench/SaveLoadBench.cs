@@ -7,7 +7,8 @@ namespace Bench;
 
 /// <summary>
 /// Writing and reading the enciphered player record, as every pause and start does, and the save service's
-/// coalesced write of every record that changed (what a frame end pays every few seconds while playing).
+/// coalesced write of every record that changed (what a frame end pays every few seconds while playing),
+/// with the save writer on as the desktop program runs it, and off.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveLoadBench
@@ -15,13 +16,21 @@ public class SaveLoadBench
     private string _dir = "";
     private EngineHost _host = null!;
 
+    /// <summary>Save files written on the writer thread, as the desktop program runs them (on), or within the call (off).</summary>
+    [Params(false, true)]
+    public bool WritesInBackground;
+
     [GlobalSetup]
     public void Setup()
     {
         Debug.consoleEnabled = false;
         _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
-        _host = StartReturningPlayer(_dir);
+        _host = StartReturningPlayer(_dir, () => DataManager.WritesInBackground = WritesInBackground);
     }
+
+    /// <summary>With the writer on, the writes of one iteration reach the disk before the next, outside the measurement.</summary>
+    [IterationCleanup(Targets = new[] { nameof(SavePlayer), nameof(CoalescedWriteOfEveryRecord) })]
+    public void WaitForTheDisk() => DataManager.FlushWrites();
 
     /// <summary>
     /// A started game on a folder that a first run has already played and quit: the first start of a folder
@@ -69,6 +78,7 @@ public class SaveLoadBench
     [GlobalCleanup]
     public void Cleanup()
     {
+        DataManager.WritesInBackground = false;
         _host.Dispose();
         Directory.Delete(_dir, true);
     }

@@ -11,8 +11,11 @@ namespace Bench;
 /// turns, so both see the same machine. Two times are taken: until the picture file appears (what a
 /// player waits for: the first frame) and until the program has ended; medians of both and of peak
 /// resident memory are printed with the game's ratio to the bare window. Needs a display (run under <c>xvfb-run -a</c>).
+/// The bare window is built both ways, ReadyToRun and plain Release (JIT), and each game is held
+/// against the one built like it, so both ratios are like for like.
 /// Usage: <c>start [--runs N] [--game GunShop.dll]...</c>; without --game it publishes the shipped
-/// program (ReadyToRun) and also times the plain Release build.
+/// program (ReadyToRun) and also times the plain Release build; a game given with --game is held
+/// against the JIT bare window.
 /// </summary>
 public static class StartBench
 {
@@ -34,39 +37,54 @@ public static class StartBench
         var work = Directory.CreateTempSubdirectory("gunshop-start-").FullName;
         try
         {
+            // The yardstick is built both ways the game is: compiled ahead of time (ReadyToRun) as shipped,
+            // and the plain Release build compiled as it runs (JIT). Each game is measured against the one built like it.
             Dotnet(root, "build", "-c", "Release", "bench/BareWindow");
-            var bare = Path.Combine(root, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll");
+            var bareReadyToRun = Path.Combine(work, "bare-r2r");
+            Dotnet(root, "publish", "bench/BareWindow", "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-p:PublishReadyToRun=true", "-o", bareReadyToRun);
+            var bares = new List<(string label, string dll)>
+            {
+                ("bare window (ReadyToRun)", Path.Combine(bareReadyToRun, "BareWindow.dll")),
+                ("bare window (JIT)", Path.Combine(root, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll")),
+            };
+            // Which yardstick each game is held against: ReadyToRun for the shipped program, JIT for the rest.
+            var against = new List<int>();
             if (games.Count == 0)
             {
                 var shipped = Path.Combine(work, "shipped");
                 Dotnet(root, "publish", "src/Desktop", "-c", "Release", "-r", "linux-x64", "-o", shipped);
                 Dotnet(root, "build", "-c", "Release", "src/Desktop");
                 games.Add(("shipped (ReadyToRun)", Path.Combine(shipped, "GunShop.dll")));
+                against.Add(0);
                 games.Add(("Release build (JIT)", Path.Combine(root, "src/Desktop/bin/Release/net10.0/GunShop.dll")));
+                against.Add(1);
             }
-            var bareTimes = new List<ChildRun>();
+            else
+                foreach (var _ in games) against.Add(1);
+            var bareTimes = bares.Select(_ => new List<ChildRun>()).ToArray();
             var gameTimes = games.Select(_ => new List<ChildRun>()).ToArray();
             var shot = Path.Combine(work, "first.png");
             for (var r = 0; r < runs; r++)
             {
-                bareTimes.Add(Time(shot, bare, shot));
+                for (var b = 0; b < bares.Count; b++) bareTimes[b].Add(Time(shot, bares[b].dll, shot));
                 for (var g = 0; g < games.Count; g++)
                 {
                     var data = Path.Combine(work, $"data-{g}-{r}");
                     gameTimes[g].Add(Time(shot, games[g].dll, "--data-dir", data, "--screenshot", shot, "--frames", "1"));
                 }
             }
-            var bareWritten = Median(bareTimes.Select(t => t.Written));
-            var bareEnded = Median(bareTimes.Select(t => t.Ended));
-            Console.WriteLine(FormattableString.Invariant($"start to first frame written, and to the program's end, median of {runs} runs in turn:"));
-            Console.WriteLine(FormattableString.Invariant(
-                $"  bare MonoGame window      written {bareWritten:F3} s           ended {bareEnded:F3} s           peak {Median(bareTimes.Select(t => (double)t.Peak)) / 1048576:F0} MiB"));
+            Console.WriteLine(FormattableString.Invariant($"start to first frame written, and to the program's end, median (min–max) of {runs} runs in turn:"));
+            for (var b = 0; b < bares.Count; b++)
+                Console.WriteLine(FormattableString.Invariant(
+                    $"  {bares[b].label,-25} written {Spread(bareTimes[b].Select(t => t.Written))}           ended {Median(bareTimes[b].Select(t => t.Ended)):F3} s           peak {Median(bareTimes[b].Select(t => (double)t.Peak)) / 1048576:F0} MiB"));
             for (var g = 0; g < games.Count; g++)
             {
+                var bare = bareTimes[against[g]];
                 var written = Median(gameTimes[g].Select(t => t.Written));
                 var ended = Median(gameTimes[g].Select(t => t.Ended));
+                var peak = Median(gameTimes[g].Select(t => (double)t.Peak));
                 Console.WriteLine(FormattableString.Invariant(
-                    $"  {games[g].label,-25} written {written:F3} s ({written / bareWritten:F2}×)   ended {ended:F3} s ({ended / bareEnded:F2}×)   peak {Median(gameTimes[g].Select(t => (double)t.Peak)) / 1048576:F0} MiB"));
+                    $"  {games[g].label,-25} written {Spread(gameTimes[g].Select(t => t.Written))} ({written / Median(bare.Select(t => t.Written)):F2}×)   ended {ended:F3} s ({ended / Median(bare.Select(t => t.Ended)):F2}×)   peak {peak / 1048576:F0} MiB ({peak / Median(bare.Select(t => (double)t.Peak)):F2}×), against the {bares[against[g]].label}"));
             }
             return 0;
         }
@@ -119,6 +137,13 @@ public static class StartBench
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException) { }
         return 0;
+    }
+
+    /// <summary>"median s (min–max)" of some seconds.</summary>
+    private static string Spread(IEnumerable<double> values)
+    {
+        var all = values.ToArray();
+        return FormattableString.Invariant($"{Median(all):F3} s ({all.Min():F3}–{all.Max():F3})");
     }
 
     private static double Median(IEnumerable<double> values)

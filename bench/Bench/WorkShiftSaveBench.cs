@@ -10,7 +10,8 @@ namespace Bench;
 /// <summary>
 /// The customer record's write while five clerk cards work their shifts: every shift tick writes the
 /// whole record once, so five cards at work cost five writes a second. Reported per write: the write on
-/// its own, and one second of shifts (five ticks with their writes) divided by five.
+/// its own, and one second of shifts (five ticks with their writes) divided by five; with the save writer
+/// on as the desktop program runs it, and off.
 /// </summary>
 [MemoryDiagnoser]
 public class WorkShiftSaveBench
@@ -19,6 +20,10 @@ public class WorkShiftSaveBench
     private EngineHost _host = null!;
     private string _dir = "";
 
+    /// <summary>Save files written on the writer thread, as the desktop program runs them (on), or within the call (off).</summary>
+    [Params(false, true)]
+    public bool WritesInBackground;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -26,6 +31,7 @@ public class WorkShiftSaveBench
         Debug.logEnabled = false;
         _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
         _host = new EngineHost(new FakeClock(), _dir);
+        DataManager.WritesInBackground = WritesInBackground;
         _host.Boot(GameScene.Build);
         _host.RunFrames(3);
         Global.Inst!.isNotCreatNpc = true;
@@ -51,9 +57,14 @@ public class WorkShiftSaveBench
     [Benchmark(OperationsPerInvoke = 5)]
     public void OneSecondOfFiveShifts() => _host.RunSeconds(1.0);
 
+    /// <summary>With the writer on, the writes of one iteration reach the disk before the next, outside the measurement.</summary>
+    [IterationCleanup]
+    public void WaitForTheDisk() => DataManager.FlushWrites();
+
     [GlobalCleanup]
     public void Cleanup()
     {
+        DataManager.WritesInBackground = false;
         _host.Dispose();
         Directory.Delete(_dir, true);
     }

@@ -139,4 +139,23 @@ public class FindTests
         Assert.Same(holder, icon.transform.parent!.GetComponentInParent<CallLog>());
         Assert.Same(probe, icon.GetOrAddComponent<CallLog>());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ChildComponentsGatheredIntoAKeptListMatchTheArrayAndSkipTheDestroyed(bool includeInactive)
+    {
+        using var f = new HeadlessFixture();
+        var view = BuildView();
+        var holder = view.AddComponent<CallLog>();
+        var probe = view.transform.Find("Top/Icon")!.gameObject.AddComponent<CallLog>();
+        var gone = view.transform.Find("Top")!.gameObject.AddComponent<CallLog>();
+        EngineObject.DestroyImmediate(gone);
+        var kept = new List<CallLog> { probe, probe, probe };
+
+        view.GetComponentsInChildren(includeInactive, kept);
+
+        Assert.Equal(view.GetComponentsInChildren<CallLog>(includeInactive), kept);
+        Assert.Equal(includeInactive ? new[] { holder, probe } : new[] { holder }, kept);
+    }
 }
