@@ -353,10 +353,14 @@ public sealed class Animator : MonoBehaviour
 
     protected internal override void OnDestroy() => s_enabled.Remove(this);
 
+    private static readonly WalkCopy<Animator> s_walk = new();
+
     private static void Tick()
     {
-        foreach (var a in s_enabled.ToArray())
+        using var animators = s_walk.Of(s_enabled);
+        for (var i = 0; i < animators.Count; i++)
         {
+            var a = animators[i];
             if (a.IsDestroyed || !a.isActiveAndEnabled) continue;
             try { a.Update(a.updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime); }
             catch (Exception e) { Debug.LogException(e); }

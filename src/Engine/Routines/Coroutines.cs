@@ -65,12 +65,15 @@ public static class Coroutines
     }
 
     /// <summary>Resumes every routine whose wait is over (end-of-frame waits excepted).</summary>
+    private static readonly WalkCopy<Coroutine> s_walk = new();
+
     internal static void RunPhase(bool endOfFrame)
     {
         var frame = Time.frameCount;
-        var snapshot = s_running.ToArray();
-        foreach (var co in snapshot)
+        using var snapshot = s_walk.Of(s_running);
+        for (var i = 0; i < snapshot.Count; i++)
         {
+            var co = snapshot[i];
             if (co.IsFinished) continue;
             if (co.WaitEndOfFrame != endOfFrame) continue;
             if (co.LastStepFrame == frame && !endOfFrame) continue;

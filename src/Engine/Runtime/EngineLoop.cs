@@ -10,6 +10,8 @@ namespace Engine;
 public static class EngineLoop
 {
     private static readonly List<(FramePhase phase, int order, Action tick)> s_systems = new();
+    /// <summary>The systems as a frame runs them, copied again only when one is added or removed.</summary>
+    private static (FramePhase phase, int order, Action tick)[]? s_systemsToRun;
     private static readonly List<(int order, Action step)> s_quitSteps = new();
     private static readonly Queue<Action> s_mainThreadQueue = new();
     private static readonly object s_queueLock = new();
@@ -23,9 +25,14 @@ public static class EngineLoop
     {
         s_systems.Add((phase, order, tick));
         s_systems.Sort((a, b) => a.phase != b.phase ? a.phase.CompareTo(b.phase) : a.order.CompareTo(b.order));
+        s_systemsToRun = null;
     }
 
-    public static void RemoveSystem(Action tick) => s_systems.RemoveAll(s => s.tick == tick);
+    public static void RemoveSystem(Action tick)
+    {
+        s_systems.RemoveAll(s => s.tick == tick);
+        s_systemsToRun = null;
+    }
 
     /// <summary>
     /// Adds a step that runs once when the program ends, after every behaviour has heard of the quit (so
@@ -108,7 +115,8 @@ public static class EngineLoop
 
     private static void RunSystems(FramePhase phase)
     {
-        foreach (var s in s_systems.ToArray())
+        // A system added or removed while a phase runs counts from the next phase.
+        foreach (var s in s_systemsToRun ??= s_systems.ToArray())
         {
             if (s.phase != phase) continue;
             try { s.tick(); }
@@ -132,6 +140,7 @@ public static class EngineLoop
     internal static void Reset()
     {
         s_systems.Clear();
+        s_systemsToRun = null;
         s_quitSteps.Clear();
         lock (s_queueLock) s_mainThreadQueue.Clear();
         Interlocked.Increment(ref s_generation);
