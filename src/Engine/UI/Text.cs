@@ -101,7 +101,21 @@ public class Text : MaskableGraphic, ILayoutElement
         return _layout;
     }
 
+    /// <summary>What the last best fit was found for, and the size found: a text that stays as it is keeps its size without a search each frame.</summary>
+    [NotCloned] private (string text, int min, int max, float width, float height, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _bestFitKey;
+    [NotCloned] private int _bestFitSize;
+
     private int BestFitSize(Rect r, float width)
+    {
+        var key = (_text, resizeTextMinSize, resizeTextMaxSize, r.width, r.height, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
+        if (_bestFitSize > 0 && _bestFitKey.Equals(key)) return _bestFitSize;
+        var best = SearchBestFit(r, width);
+        _bestFitKey = key;
+        _bestFitSize = best;
+        return best;
+    }
+
+    private int SearchBestFit(Rect r, float width)
     {
         int lo = Math.Max(1, resizeTextMinSize), hi = Math.Max(lo, resizeTextMaxSize);
         var best = lo;
