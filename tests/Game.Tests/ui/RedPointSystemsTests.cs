@@ -35,6 +35,24 @@ public class RedPointSystemsTests
         Assert.Equal((1, 0), (leaf, parent));
     }
 
+    [Theory]
+    [InlineData(ERedPoint.NewStore)]
+    [InlineData(ERedPoint.SlotPlay)]
+    [InlineData(ERedPoint.LeftMain)]
+    [InlineData(ERedPoint.TreeNode)]
+    public void AKindsNodeIsTheOneOnItsPathAndFollowsARebuiltTree(ERedPoint kind)
+    {
+        using var f = new BadgeFixture();
+        Assert.Same(f.Node(kind), f.Tree.NodeOf(kind));
+        // Setting a leaf goes to the node looked up, and the count reads back through it.
+        f.Tree.SetInvoke(ERedPoint.SlotPlay, 2);
+        Assert.Equal(2, f.Tree.NodeOf(ERedPoint.SlotPlay)!.pointNum);
+
+        f.Tree.InitRedPointTreeNode();
+        Assert.Same(f.Node(kind), f.Tree.NodeOf(kind));
+        Assert.Empty(f.Core.Logs);
+    }
+
     [Fact]
     public void AnInnerNodeCannotBeSet()
     {

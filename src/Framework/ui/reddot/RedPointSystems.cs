@@ -170,11 +170,38 @@ public class RedPointSystems
     }
 
     /// <summary>The node of a kind; the root for the one-segment path "TreeNode"; null (with a log line) for a bad path.</summary>
-    private RedPointNode? FindNode(ERedPoint type, string wrongRootText)
+    /// <summary>The nodes found so far by kind, for the tree under <see cref="_nodesRoot"/> (its shape is fixed once built).</summary>
+    private readonly Dictionary<ERedPoint, RedPointNode> _nodeOf = new();
+    private RedPointNode? _nodesRoot;
+
+    /// <summary>The node of a kind, or null when the tree has none; looked up once, then kept, and never logged.</summary>
+    public RedPointNode? NodeOf(ERedPoint type) => Known(type) ?? Walk(type, null);
+
+    private RedPointNode? Known(ERedPoint type)
+    {
+        if (!ReferenceEquals(_nodesRoot, rootNode))
+        {
+            _nodeOf.Clear();
+            _nodesRoot = rootNode;
+        }
+        return _nodeOf.TryGetValue(type, out var known) ? known : null;
+    }
+
+    private RedPointNode? FindNode(ERedPoint type, string wrongRootText) => Known(type) ?? Walk(type, wrongRootText);
+
+    /// <summary>Walks the kind's path down the tree; with <paramref name="wrongRootText"/> a path that fails is logged.</summary>
+    private RedPointNode? Walk(ERedPoint type, string? wrongRootText)
+    {
+        var node = WalkPath(type, wrongRootText);
+        if (node != null) _nodeOf[type] = node;
+        return node;
+    }
+
+    private RedPointNode? WalkPath(ERedPoint type, string? wrongRootText)
     {
         if (!dicPath.TryGetValue(type, out var path))
         {
-            Debug.Log("红点类型没有路径:" + type);
+            if (wrongRootText != null) Debug.Log("红点类型没有路径:" + type);
             return null;
         }
         var segments = path.Split('.');
@@ -182,7 +209,7 @@ public class RedPointSystems
         {
             if (segments[0] != RootName)
             {
-                Debug.Log(wrongRootText + segments[0]);
+                if (wrongRootText != null) Debug.Log(wrongRootText + segments[0]);
                 return null;
             }
             return rootNode;
@@ -192,7 +219,7 @@ public class RedPointSystems
         {
             if (!node.dicChilds.TryGetValue(segments[i], out var child))
             {
-                Debug.Log("不包含这个孩子结点:" + segments[i]);
+                if (wrongRootText != null) Debug.Log("不包含这个孩子结点:" + segments[i]);
                 return null;
             }
             node = child;

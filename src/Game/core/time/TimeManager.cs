@@ -285,14 +285,20 @@ public class TimeManager : SessionComponent<TimeManager>
         }
     }
 
+    private readonly List<KeyValuePair<string, TimerLoop>> _loopsToRun = new();
+
     private void RunLoops()
     {
         if (loopTimers.Count == 0) return;
-        foreach (var (key, loop) in loopTimers.ToArray())
+        // Handlers may add or remove loops: the pass walks a copy, kept from frame to frame.
+        _loopsToRun.Clear();
+        _loopsToRun.AddRange(loopTimers);
+        foreach (var (key, loop) in _loopsToRun)
         {
             loop.Run();
             if (loop.ended && loopTimers.TryGetValue(key, out var current) && ReferenceEquals(current, loop))
                 loopTimers.Remove(key);
         }
+        _loopsToRun.Clear();
     }
 }

@@ -17,6 +17,8 @@ public partial class DataManager
         public readonly HashSet<string> held = new(StringComparer.Ordinal);
 
         public readonly Dictionary<string, (Action write, double due)> due = new(StringComparer.Ordinal);
+        /// <summary>The waiting writes as a frame end walks them (a write may add or drop others), kept from frame to frame.</summary>
+        public readonly List<KeyValuePair<string, (Action write, double due)>> dueToCheck = new();
         public readonly Dictionary<string, Action> kept = new(StringComparer.Ordinal);
         public readonly Dictionary<string, string> failing = new(StringComparer.Ordinal);
         public bool milestone;

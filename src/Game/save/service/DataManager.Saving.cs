@@ -103,11 +103,18 @@ public partial class DataManager
                 s_nextCheck = now + WriteDelay;
                 foreach (var write in s_kept.Values.ToArray()) RunWriter(write);
             }
-            foreach (var (fileName, (write, due)) in s_due.ToArray())
+            if (s_due.Count > 0)
             {
-                if (due > now) continue;
-                s_due.Remove(fileName);
-                RunWriter(write);
+                var toCheck = Run.dueToCheck;
+                toCheck.Clear();
+                toCheck.AddRange(s_due);
+                foreach (var (fileName, (write, due)) in toCheck)
+                {
+                    if (due > now) continue;
+                    s_due.Remove(fileName);
+                    RunWriter(write);
+                }
+                toCheck.Clear();
             }
         }
         TellPlayerOfFailure();

@@ -34,16 +34,15 @@ public class NewStoreTaskCtrl : BaseUIController
     /// <summary>Whether a task's requirement is met. A missing or unknown kind counts as met.</summary>
     public static bool JudgeFinish(NewStoreTaskData task)
     {
-        var parts = CommonFunction.AnalysisString('_', task.require);
-        if (parts.Count == 0) return true;
-        var values = parts.Skip(1).Select(p => int.Parse(p, CultureInfo.InvariantCulture)).ToList();
-        var n = values.Count > 0 ? values[0] : 0;
+        var (kind, values) = Requirement(task.require);
+        if (kind == null) return true;
+        var n = values.Length > 0 ? values[0] : 0;
         var player = Player.Instance;
         var map = MapManager.Instance.MapData;
-        switch (parts[0])
+        switch (kind)
         {
             case "A": return player.thirdFinish;
-            case "B": return values.All(id => map != null && map.FurnitureIdList.Contains(id));
+            case "B": return AllFurnitureOwned(map, values);
             case "C": return (map?.communityIds.Count ?? 0) >= n;
             case "D": return GameSession.Current.DojoProgress.MainTask > n;
             case "H": return Player.Instance.shopLevel >= n;
@@ -51,6 +50,29 @@ public class NewStoreTaskCtrl : BaseUIController
             case "S": return player.daySpendMoney >= n;
             default: return true;
         }
+    }
+
+    /// <summary>Requirements as read from their texts: the main screen asks for the current one every frame.</summary>
+    private static readonly Dictionary<string, (string? kind, int[] values)> s_requirements = new(StringComparer.Ordinal);
+
+    /// <summary>A requirement text ("B_101_102") as its kind and numbers; no kind for a blank text. A piece that is not a number fails.</summary>
+    private static (string? kind, int[] values) Requirement(string? require)
+    {
+        if (string.IsNullOrEmpty(require)) return (null, Array.Empty<int>());
+        if (s_requirements.TryGetValue(require, out var known)) return known;
+        var parts = CommonFunction.AnalysisString('_', require);
+        (string? kind, int[] values) read = parts.Count == 0
+            ? (null, Array.Empty<int>())
+            : (parts[0], parts.Skip(1).Select(p => int.Parse(p, CultureInfo.InvariantCulture)).ToArray());
+        s_requirements[require] = read;
+        return read;
+    }
+
+    private static bool AllFurnitureOwned(MapSaveData? map, int[] ids)
+    {
+        foreach (var id in ids)
+            if (map == null || !map.FurnitureIdList.Contains(id)) return false;
+        return true;
     }
 
     /// <summary>Grants each prize once, in order, and shows them in the common rewards tip, which credits nothing more.</summary>

@@ -123,11 +123,7 @@ public partial class MainUI
     private static int NewStoreNodeCount()
     {
         var tree = GameManager.Instance != null ? GameManager.Instance.rps : null;
-        if (tree == null || !tree.dicPath.TryGetValue(ERedPoint.NewStore, out var path)) return 0;
-        var node = tree.rootNode;
-        foreach (var part in path.Split('.').Skip(1))
-            if (!node.dicChilds.TryGetValue(part, out node!)) return 0;
-        return node.pointNum;
+        return tree?.NodeOf(ERedPoint.NewStore)?.pointNum ?? 0;
     }
 
     /// <summary>Lights the new-store badge while its badge object has not been found.</summary>
