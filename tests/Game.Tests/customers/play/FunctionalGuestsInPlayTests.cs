@@ -7,6 +7,12 @@ public class FunctionalGuestsInPlayTests
 {
     private static RolesController Roles => MapManager.Instance.rolesController;
 
+    /// <summary>
+    /// Frames of a quarter second: the special customers' clock counts whole seconds and their visits
+    /// last minutes, so half an hour of play needs no finer frames to show who comes.
+    /// </summary>
+    private const double FrameSeconds = 0.25;
+
     /// <summary>Plays on, touching the screen every minute, and answers the special customers seen (in order of arrival).</summary>
     private static List<int> Play(StartScreensGame g, double seconds)
     {
@@ -15,7 +21,7 @@ public class FunctionalGuestsInPlayTests
         for (var t = 0.0; t < seconds; t += 1)
         {
             if ((int)t % 60 == 0) Roles.functionalRolesController.curStopTime = 0;
-            g.Run(1);
+            g.Host.RunSeconds(1, FrameSeconds);
             foreach (var f in Roles.AllFunctional())
                 if (known.Add(f)) seen.Add(f.Id);
         }
