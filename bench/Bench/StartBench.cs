@@ -26,7 +26,7 @@ public static class StartBench
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs" && i + 1 < args.Length) runs = int.Parse(args[++i], CultureInfo.InvariantCulture);
-            else if (args[i] == "--game" && i + 1 < args.Length) games.Add((Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(args[++i])))!, Path.GetFullPath(args[i])));
+            else if (args[i] == "--game" && i + 1 < args.Length) games.Add((Label(args[++i]), Path.GetFullPath(args[i])));
         }
         if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
         {
@@ -137,6 +137,13 @@ public static class StartBench
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException) { }
         return 0;
+    }
+
+    /// <summary>A game given by its file is named by its path, relative to the current folder when it lies below it.</summary>
+    private static string Label(string path)
+    {
+        var relative = Path.GetRelativePath(Environment.CurrentDirectory, Path.GetFullPath(path));
+        return relative.StartsWith("..", StringComparison.Ordinal) ? Path.GetFullPath(path) : relative;
     }
 
     /// <summary>"median s (min–max)" of some seconds.</summary>

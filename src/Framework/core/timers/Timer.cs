@@ -96,15 +96,19 @@ public class Timer
         }
     }
 
+    // The handlers' arguments are made only for a handler that is called: most runs of a timer call none.
+    private object[] FrameArgs() => new object[] { endtime - currentTime };
+
+    private object[] IntervalArgs() => new object[] { (float)(endtime - currentTime), objs };
+
     private void RunFrameMode()
     {
-        var args = new object[] { endtime - currentTime };
         if (currentTime < endtime)
         {
-            DoGameEvent(args);
+            if (_gameEvent != null) DoGameEvent(FrameArgs());
             return;
         }
-        DoEndEvent(args);
+        if (endEvent != null) DoEndEvent(FrameArgs());
         // An end handler that detached its own timer keeps it from ending; otherwise it ends once,
         // whether or not a tick handler was ever attached.
         if (endEvent != null) isEnd = true;
@@ -112,7 +116,6 @@ public class Timer
 
     private void RunIntervalMode()
     {
-        var args = new object[] { (float)(endtime - currentTime), objs };
         if (currentTime < endtime)
         {
             // At most one tick per run: the immediate first tick and an elapsed interval that fall on
@@ -121,17 +124,17 @@ public class Timer
             if (currentTime - lastTime > intervalTime)
             {
                 lastTime = currentTime;
-                DoGameEvent(args);
+                if (_gameEvent != null) DoGameEvent(IntervalArgs());
                 ticked = true;
             }
             if (!isFirst)
             {
-                if (!ticked) DoGameEvent(args);
+                if (!ticked && _gameEvent != null) DoGameEvent(IntervalArgs());
                 if (_gameEvent != null) isFirst = true;
             }
             return;
         }
-        DoEndEvent(args);
+        if (endEvent != null) DoEndEvent(IntervalArgs());
         if (endEvent != null) isEnd = true;
     }
 }
