@@ -221,6 +221,7 @@ public class WarClerkShowView : BaseUIView
         var weaponId = weaponList[position - 1];
         var unlock = position - 1 < weaponUnlockList.Count ? weaponUnlockList[position - 1] : 0;
         weaponItems.Add(cell);
+        WarPrepTemplates.AddWeaponToggle(cell);
         var data = GameManager.Instance?.GetWeaponDataById(weaponId);
         if (data == null || shownClerk == null) return;
         cell.SetData(data);

@@ -126,7 +126,7 @@ public static class WarPrepTemplates
             item.imgBg = card.frame;
             item.imgIcon = card.portrait;
             item.txtName = card.name;
-            item.goNameFrame = card.name.transform.parent.gameObject;
+            item.goNameFrame = card.name.transform.parent!.gameObject;
             item.button = card.button;
             card.level.gameObject.SetActive(false);
             var weapon = K.Place(K.Node("imgWeapon", cell), new Vector2(1f, 0f), new Vector2(84, 84), new Vector2(-4, 60));
