@@ -20,14 +20,14 @@ public class WarClerkShowView : BaseUIView
 
     [NotCloned] public Game.Staff.SubmissiveData? checkedRole;
     [NotCloned] public WeaponData? checkedWeapon;
-    [NotCloned] public int[] arrCanShowID = Array.Empty<int>();
-    [NotCloned] public readonly Dictionary<int, WarClerkItem> dicItem = new();
-    [NotCloned] public readonly Dictionary<int, bool> pitchOn = new();
+    public int[] arrCanShowID = Array.Empty<int>();
+    public readonly Dictionary<int, WarClerkItem> dicItem = new();
+    public readonly Dictionary<int, bool> pitchOn = new();
     [NotCloned] public Game.Staff.SubmissiveData? shownClerk;
-    [NotCloned] public List<int> weaponList = new();
-    [NotCloned] public List<int> weaponUnlockList = new();
-    [NotCloned] public List<WeaponItem> weaponItems = new();
-    [NotCloned] public List<int> unlockedWeaponIds = new();
+    public List<int> weaponList = new();
+    public List<int> weaponUnlockList = new();
+    public List<WeaponItem> weaponItems = new();
+    public List<int> unlockedWeaponIds = new();
 
     public WarClerkShowController? ctl => Controller as WarClerkShowController;
 

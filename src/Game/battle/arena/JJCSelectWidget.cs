@@ -17,9 +17,9 @@ public class JJCSelectWidget : BaseUIWidget
     public Button[] selectBtns = Array.Empty<Button>();
     public Button? battleBtn, closeBtn;
 
-    [NotCloned] public JJCData rival = new();
-    [NotCloned] public List<int> teamIds = new();
-    [NotCloned] public List<int> teamWeaponIds = new();
+    public JJCData rival = new();
+    public List<int> teamIds = new();
+    public List<int> teamWeaponIds = new();
     [NotCloned] public int teamFight;
 
     private static JJCModel Model => GameSession.Current.Get<JJCModel>();

@@ -26,8 +26,8 @@ public class WarInfoUIView : BaseUIView
     public RoleWarItem[] arrPlayerItem = Array.Empty<RoleWarItem>();
     public GameObject? helpRole;
 
-    [NotCloned] public WarRoleUIInfo?[] enemyInfos = new WarRoleUIInfo?[WarInfoUIController.SlotCount];
-    [NotCloned] public WarRoleUIInfo?[] playerInfos = new WarRoleUIInfo?[WarInfoUIController.SlotCount];
+    public WarRoleUIInfo?[] enemyInfos = new WarRoleUIInfo?[WarInfoUIController.SlotCount];
+    public WarRoleUIInfo?[] playerInfos = new WarRoleUIInfo?[WarInfoUIController.SlotCount];
     [NotCloned] public int littleNum;
     [NotCloned] public int playerFight, weaponFight;
     [NotCloned] public int leaderID = -1;

@@ -11,7 +11,7 @@ public class SellerAnimatorCTL : MonoBehaviour
     public const float WorkBelow = 0.23f, HelloBelow = 0.4f;
 
     /// <summary>The draws; a test sets a seeded one.</summary>
-    [NotCloned] public Random random = RandomSource.Generator;
+    public Random random = RandomSource.Generator;
 
     protected override void Start()
     {
