@@ -93,7 +93,7 @@ public class WarClerkShowView : BaseUIView
         studyUI?.SetActive(study);
         fightUI?.SetActive(!study);
         FillList(study ? studyContent : fightTrans);
-        if (!study) ClearWeapons();
+        ClearWeapons();
         noTipUI?.SetActive(fightTrans == null || study ? arrCanShowID.Length == 0 : fightTrans.childCount == 0);
     }
 
@@ -142,7 +142,11 @@ public class WarClerkShowView : BaseUIView
         foreach (var key in pitchOn.Keys.ToList()) pitchOn[key] = false;
         pitchOn[id] = true;
         foreach (var (other, cell) in dicItem)
-            if (other != id) cell.onClick?.SetActive(false);
+        {
+            if (other == id) continue;
+            cell.onClick?.SetActive(false);
+            cell.toggle?.SetIsOnWithoutNotify(false);
+        }
     }
 
     public void RefreshRestCell(int id)
@@ -194,12 +198,12 @@ public class WarClerkShowView : BaseUIView
             WeaponSort();
         }
         foreach (var item in weaponItems)
-            if (item.m_Toggle != null && item.m_Toggle.isOn) item.m_Toggle.SetIsOnWithoutNotify(false);
+            if (item.m_Toggle != null && item.m_Toggle.isOn) item.ShowChecked(false);
         var target = PreSelectedWeapon(unlockedWeaponIds, Player.Instance.autoSelectWeapon);
         if (target == null) return;
         var chosen = weaponItems.FirstOrDefault(w => w.data != null && w.data.weaponId == target.Value);
         if (chosen == null) return;
-        chosen.m_Toggle?.SetIsOnWithoutNotify(true);
+        chosen.ShowChecked(true);
         chosen.OnChecked(true);
     }
 

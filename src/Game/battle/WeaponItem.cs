@@ -15,6 +15,7 @@ public class WeaponItem : MonoBehaviour
     public Text? m_LockTxt;
     /// <summary>The pick toggle on the war roster; its check mark shows the chosen weapon.</summary>
     public Toggle? m_Toggle;
+    public GameObject? m_CheckGo;
 
     [NotCloned] public WeaponData? data;
     [NotCloned] public bool isUnlocked;
@@ -30,6 +31,13 @@ public class WeaponItem : MonoBehaviour
         m_Toggle?.onValueChanged.AddListener(OnChecked);
     }
 
+    /// <summary>Sets the pick toggle and its mark without running the pick.</summary>
+    public void ShowChecked(bool on)
+    {
+        m_Toggle?.SetIsOnWithoutNotify(on);
+        m_CheckGo?.SetActive(on);
+    }
+
     /// <summary>Picks (or drops) this weapon as the war roster's chosen one.</summary>
     public void OnChecked(bool on)
     {
@@ -39,7 +47,7 @@ public class WeaponItem : MonoBehaviour
         {
             roster.checkedWeapon = data;
             foreach (var other in roster.weaponItems)
-                if (other != this) other.m_Toggle?.SetIsOnWithoutNotify(false);
+                if (other != this) other.ShowChecked(false);
         }
         else if (!on && roster.checkedWeapon == data) roster.checkedWeapon = null;
     }

@@ -51,10 +51,15 @@ public class JJCSelectWidget : BaseUIWidget
         foreach (var cell in enemyRoles)
             if (cell.transform.parent != null) cell.transform.parent.gameObject.SetActive(false);
         foreach (var cell in playerRoles) cell.gameObject.SetActive(false);
-        for (var i = 0; i < rival.data.Count && i < enemyRoles.Length; i++)
+        var shown = Math.Min(rival.data.Count, enemyRoles.Length);
+        for (var i = 0; i < shown; i++)
         {
             var cell = enemyRoles[i];
-            if (cell.transform.parent != null) cell.transform.parent.gameObject.SetActive(true);
+            if (cell.transform.parent is RectTransform slot)
+            {
+                slot.gameObject.SetActive(true);
+                WarPrepTemplates.CentreInRow(slot, i, shown);
+            }
             cell.gameObject.SetActive(true);
             cell.Init(rival.data[i]);
         }

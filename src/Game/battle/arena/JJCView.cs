@@ -116,10 +116,12 @@ public class JJCView : BaseUIView
         if (nameText != null) nameText.text = rival?.name ?? "";
         if (fightText != null) fightText.text = (rival?.fightValue ?? 0).ToString(CultureInfo.InvariantCulture);
         if (rival == null) return;
-        for (var k = 0; k < rival.data.Count && k < roles.Length; k++)
+        var shown = Math.Min(rival.data.Count, roles.Length);
+        for (var k = 0; k < shown; k++)
         {
             roles[k].gameObject.SetActive(true);
             roles[k].Init(rival.data[k]);
+            WarPrepTemplates.CentreInRow(roles[k], k, shown);
         }
     }
 

@@ -25,11 +25,7 @@ public sealed class WarHandOff
     public Action<int> OpenWarScreen = warType => Debug.Log("war screen: a war of type " + warType + " starts");
 
     /// <summary>The dojo task row of an id, or none.</summary>
-    public Func<int, DojoData?> FindDojoTask = id =>
-    {
-        Debug.LogError("出错！ no dojo task " + id);
-        return null;
-    };
+    public Func<int, DojoData?> FindDojoTask = _ => null;
 
     /// <summary>The enemies a daily dojo task stored (fight value, kinds, counts), or none.</summary>
     public Func<int, DailyWarEnemies?> FindDailyEnemies = _ => null;

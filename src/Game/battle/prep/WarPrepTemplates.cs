@@ -13,14 +13,15 @@ public static class WarPrepTemplates
     public const string ArenaPath = "Prefab/UI/JJC/JJCView";
     public const string SelectWidgetPath = "Prefab/UI/JJC/JJCSelectWidget";
     /// <summary>The roster's cells: size, columns and spacing.</summary>
-    public static readonly Vector2 ClerkCell = new(200, 250);
+    public static readonly Vector2 ClerkCell = new(200, 262);
     public const int ClerkColumns = 4;
     public const float ClerkSpacing = 22;
     /// <summary>The step between two weapon cells of the roster.</summary>
     public const float WeaponStep = 205;
 
     private static readonly Color Sunken = new(0f, 0f, 0f, 0.25f);
-    private static readonly Color Highlight = new(1f, 0.84f, 0.3f, 1f);
+    /// <summary>The glow of a picked cell, drawn behind its contents and past its edges.</summary>
+    private static readonly Color Highlight = new(1f, 0.84f, 0.3f, 0.9f);
 
     public static void Register()
     {
@@ -171,7 +172,7 @@ public static class WarPrepTemplates
         view.noTipUI = ScreenArt.Caption(K.Place(K.Node("noTipUI", panel), A.Top, new Vector2(860, 120), new Vector2(0, -400)), "Text_WarNoClerk", 40, ScreenArt.Ink).gameObject;
 
         // The chosen subordinate's weapons, the automatic choice and the confirm button.
-        var weapons = K.Place(K.Node("weaponUI", fightUI), A.Bottom, new Vector2(940, 300), new Vector2(0, -320));
+        var weapons = K.Place(K.Node("weaponUI", panel), A.Bottom, new Vector2(940, 300), new Vector2(0, 420));
         ScreenArt.Panel(weapons, "Com_Panel_S", false);
         ScreenArt.Caption(K.Place(K.Node("Title", weapons), A.Top, new Vector2(880, 56), new Vector2(0, -6)), "Text_WarChooseWeapon", 36, ScreenArt.Gold, TextAnchor.MiddleLeft, true);
         var strip = K.Stretch(K.Node("weaponScrollVeiw", weapons), 20, 14, 20, 66);
@@ -232,29 +233,47 @@ public static class WarPrepTemplates
 
     private static GameObject BuildClerkItem()
     {
-        var card = StaffCardKit.CardCell("WarClerkItem", ClerkCell, 150, 30, 8);
+        var card = StaffCardKit.CardCell("WarClerkItem", ClerkCell, 124, 34, 8);
         var cell = card.cell;
         var item = cell.gameObject.AddComponent<WarClerkItem>();
         item.imgBg = card.frame;
         item.imgIcon = card.portrait;
         item.txtName = card.name;
         item.txtLv = card.level;
-        item.txtFightValue = Value(cell, "txtFightValue", A.Bottom, new Vector2(190, 40), new Vector2(0, 58), 30, ScreenArt.Gold);
-        var mark = K.Stretch(K.Node("onClick", cell), -6, -6, -6, -6);
-        var markImage = ScreenArt.Picture(mark, Common("Com_Frame"));
-        markImage.color = Highlight;
+        item.txtFightValue = Value(cell, "txtFightValue", A.Bottom, new Vector2(190, 36), new Vector2(0, 64), 30, ScreenArt.Gold);
+        var (mark, _) = Border(cell, "onClick");
         mark.gameObject.SetActive(false);
         item.onClick = mark.gameObject;
         EngineObject.DestroyImmediate(card.button);
         var toggle = cell.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = card.frame;
-        toggle.graphic = markImage;
         toggle.toggleTransition = Toggle.ToggleTransition.None;
         item.toggle = toggle;
         item.txtRestTime = TimePanel(cell, "RestPanel", "txtRestTime", new Color(0.1f, 0.15f, 0.45f, 0.85f));
         item.txtStudyTime = TimePanel(cell, "StudyPanel", "txtStudyTime", new Color(0.1f, 0.4f, 0.15f, 0.85f));
         cell.gameObject.SetActive(false);
         return cell.gameObject;
+    }
+
+    /// <summary>A gold border just outside a cell: four edges under one node; the first edge serves as the toggle's graphic.</summary>
+    private static (RectTransform node, Image first) Border(RectTransform cell, string name, float width = 8)
+    {
+        var node = K.Stretch(K.Node(name, cell), -width, -width, -width, -width);
+        Image Edge(string edge, Vector2 min, Vector2 max, Vector2 size)
+        {
+            var rt = K.Node(edge, node);
+            rt.anchorMin = min;
+            rt.anchorMax = max;
+            rt.pivot = new Vector2(0.5f, 0.5f);
+            rt.sizeDelta = size;
+            rt.anchoredPosition = Vector2.zero;
+            return K.Panel(rt, Highlight, false);
+        }
+        var top = Edge("Top", new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, width * 2));
+        Edge("Bottom", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, width * 2));
+        Edge("Left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(width * 2, 0));
+        Edge("Right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(width * 2, 0));
+        return (node, top);
     }
 
     private static Text TimePanel(RectTransform cell, string name, string textName, Color tint)
@@ -271,16 +290,14 @@ public static class WarPrepTemplates
     {
         if (cell.m_Toggle != null) return;
         var rt = (RectTransform)cell.transform;
-        var mark = K.Stretch(K.Node("Checked", rt), -6, -6, -6, -6);
-        var image = ScreenArt.Picture(mark, Common("Com_Frame"));
-        image.color = Highlight;
+        var (mark, _) = Border(rt, "Checked");
         var toggle = cell.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = cell.GetComponent<Image>();
-        toggle.graphic = image;
         toggle.toggleTransition = Toggle.ToggleTransition.None;
         toggle.SetIsOnWithoutNotify(false);
         mark.gameObject.SetActive(false);
         cell.m_Toggle = toggle;
+        cell.m_CheckGo = mark.gameObject;
         toggle.onValueChanged.AddListener(on =>
         {
             mark.gameObject.SetActive(on);
@@ -289,6 +306,16 @@ public static class WarPrepTemplates
     }
 
     // ---- the arena ----
+
+    /// <summary>The spacing of the arena's member cards in a row.</summary>
+    public const float RoleStep = 260;
+
+    /// <summary>Places the k-th of n shown member cards so that the row stays centred.</summary>
+    public static void CentreInRow(Component card, int k, int n)
+    {
+        var rt = (RectTransform)card.transform;
+        rt.anchoredPosition = new Vector2((k - (n - 1) / 2f) * RoleStep, rt.anchoredPosition.y);
+    }
 
     private static JJCRoleItem RoleCard(RectTransform parent, string name, Vector2 anchor, Vector2 pos)
     {
@@ -319,9 +346,9 @@ public static class WarPrepTemplates
         view.fightText = Value(rivalBox, "fightText", new Vector2(1f, 1f), new Vector2(170, 70), new Vector2(-10, -14), 44, ScreenArt.Gold, TextAnchor.MiddleRight);
         view.roles = new[]
         {
-            RoleCard(rivalBox, "Role0", A.Bottom, new Vector2(-260, 40)),
+            RoleCard(rivalBox, "Role0", A.Bottom, new Vector2(-RoleStep, 40)),
             RoleCard(rivalBox, "Role1", A.Bottom, new Vector2(0, 40)),
-            RoleCard(rivalBox, "Role2", A.Bottom, new Vector2(260, 40)),
+            RoleCard(rivalBox, "Role2", A.Bottom, new Vector2(RoleStep, 40)),
         };
 
         // The prize track: five steps of SSR fragments, one more per win of the day.
@@ -339,7 +366,7 @@ public static class WarPrepTemplates
         var marks = new List<GameObject>();
         for (var i = 0; i < JJCView.PrizeSteps; i++)
         {
-            var x = -430 + 860f * JJCView.PrizeFill(i + 1);
+            var x = -400 + 800f * JJCView.PrizeFill(i + 1);
             var step = K.Place(K.Node("prize" + i, prize), A.Bottom, new Vector2(120, 150), new Vector2(x, 130));
             ScreenArt.Picture(K.Place(K.Node("Icon", step), A.Top, new Vector2(90, 90), Vector2.zero), Common("suipian_4"), false, true);
             K.Label(K.Place(K.Node("Num", step), A.Bottom, new Vector2(120, 44), new Vector2(0, 12)), "x" + (i + 1), 32, ScreenArt.Gold);
@@ -382,7 +409,7 @@ public static class WarPrepTemplates
         var root = K.Stretch(K.Node(JJCController.SelectWidgetName, null));
         ScreenArt.ShadeOver(root);
         var widget = root.gameObject.AddComponent<JJCSelectWidget>();
-        var panel = ScreenArt.CentredPanel(root, new Vector2(1000, 1380), -10);
+        var panel = ScreenArt.CentredPanel(root, new Vector2(1000, 1600), -10);
         ScreenArt.NarrowRibbonTitle(panel, "Text_JJCLineUp");
         widget.closeBtn = ScreenArt.CloseButton(panel, new Vector2(24, 24));
 
@@ -395,11 +422,10 @@ public static class WarPrepTemplates
         var enemyRoles = new List<JJCRoleItem>();
         for (var i = 0; i < 3; i++)
         {
-            var slot = K.Place(K.Node("EnemySlot" + i, enemy), A.Bottom, new Vector2(220, 280), new Vector2((i - 1) * 260, 40));
+            var slot = K.Place(K.Node("EnemySlot" + i, enemy), A.Bottom, new Vector2(220, 280), new Vector2((i - 1) * RoleStep, 40));
             enemyRoles.Add(RoleCard(slot, "Role", A.Centre, Vector2.zero));
         }
         widget.enemyRoles = enemyRoles.ToArray();
-        foreach (var r in widget.enemyRoles) r.button!.interactable = false;
 
         K.Label(K.Place(K.Node("VS", panel), A.Top, new Vector2(300, 110), new Vector2(0, -600)), "VS", 90, ScreenArt.Gold);
 
@@ -412,7 +438,7 @@ public static class WarPrepTemplates
         var playerRoles = new List<JJCRoleItem>();
         for (var i = 0; i < 3; i++)
         {
-            var slot = K.Place(K.Node("PlayerSlot" + i, mine), A.Bottom, new Vector2(220, 280), new Vector2((i - 1) * 260, 40));
+            var slot = K.Place(K.Node("PlayerSlot" + i, mine), A.Bottom, new Vector2(220, 280), new Vector2((i - 1) * RoleStep, 40));
             var face = ScreenArt.Picture(slot, War("img_texing0"), true);
             buttons.Add(K.ButtonOn(face));
             K.Label(K.Stretch(K.Node("Add", slot)), "+", 120, new Color(1f, 1f, 1f, 0.85f));
@@ -422,7 +448,7 @@ public static class WarPrepTemplates
         }
         widget.selectBtns = buttons.ToArray();
         widget.playerRoles = playerRoles.ToArray();
-        widget.battleBtn = YellowButton(panel, "battleBtn", A.Bottom, new Vector2(420, 150), new Vector2(0, 34), "Text_JJCFight", 56, out _, "Com_Btn_Red");
+        widget.battleBtn = YellowButton(panel, "battleBtn", A.Bottom, new Vector2(520, 150), new Vector2(0, 60), "Text_JJCFight", 52, out _, "Com_Btn_Red");
         return root.gameObject;
     }
 }
