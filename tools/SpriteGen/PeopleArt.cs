@@ -107,6 +107,8 @@ public static class PeopleArt
         new("543", SkinTan, HairBlack, HairStyle.SidePart, Palette.White, Palette.White, Ink, Extras: Extra.Shades | Extra.Chain | Extra.Tie, Build: 1.25f, Trim: Palette.Gold),
         new("201", SkinLight, HairBlack, HairStyle.Bun, Palette.White, Ink, Ink, Extras: Extra.Apron | Extra.Skirt, Build: 0.9f, Trim: Palette.RedDeep),
         new("202", SkinMid, HairBlack, HairStyle.Short, Palette.Red, Charcoal, Palette.BrownDeep, Extras: Extra.Vest | Extra.Tie, Trim: Palette.RedDeep),
+        new("513", SkinMid, Palette.SlateLight, HairStyle.Mohawk, Charcoal, Denim, Ink, HatStyle.Bandana, Palette.GreyDeep, Extra.Studs | Extra.Vest, 1.1f, Trim: Palette.Grey),
+        new("517", SkinLight, Palette.LeafDeep, HairStyle.SidePart, Palette.GreenDeep, Ink, Ink, Extras: Extra.Shades | Extra.Coat, Build: 0.95f, Trim: Palette.Leaf),
     };
 
     /// <summary>The counter clerks' figures, named by job, are the staff looks.</summary>

@@ -13,14 +13,50 @@ public class WeaponItem : MonoBehaviour
     public Text? m_NameTxt;
     public GameObject? m_LockGo;
     public Text? m_LockTxt;
+    /// <summary>The pick toggle on the war roster; its check mark shows the chosen weapon.</summary>
+    public Toggle? m_Toggle;
+    public GameObject? m_CheckGo;
 
     [NotCloned] public WeaponData? data;
     [NotCloned] public bool isUnlocked;
 
+    /// <summary>Returned by <see cref="Init"/> for a locked weapon.</summary>
+    public const int LockedId = 9999;
+
     public void SetData(WeaponData? weapon) => data = weapon;
 
-    /// <summary>Shows the weapon against a fight level: the override, else the subordinate's saved level (0 when none).</summary>
-    public void Init(int unlockLevel, bool useGivenId, int subordinateId, int levelOverride)
+    protected override void Awake()
+    {
+        base.Awake();
+        m_Toggle?.onValueChanged.AddListener(OnChecked);
+    }
+
+    /// <summary>Sets the pick toggle and its mark without running the pick.</summary>
+    public void ShowChecked(bool on)
+    {
+        m_Toggle?.SetIsOnWithoutNotify(on);
+        m_CheckGo?.SetActive(on);
+    }
+
+    /// <summary>Picks (or drops) this weapon as the war roster's chosen one.</summary>
+    public void OnChecked(bool on)
+    {
+        var roster = OwnFramework.UI.ScreenLookup.OpenView<WarClerkShowView>();
+        if (roster == null) return;
+        if (on && isUnlocked)
+        {
+            roster.checkedWeapon = data;
+            foreach (var other in roster.weaponItems)
+                if (other != this) other.ShowChecked(false);
+        }
+        else if (!on && roster.checkedWeapon == data) roster.checkedWeapon = null;
+    }
+
+    /// <summary>
+    /// Shows the weapon against a fight level: the override, else the subordinate's saved level (0 when none).
+    /// Answers the weapon id when it is unlocked, else <see cref="LockedId"/>.
+    /// </summary>
+    public int Init(int unlockLevel, bool useGivenId, int subordinateId, int levelOverride)
     {
         var level = levelOverride != 0 ? levelOverride : Math.Max(0, MapManager.Instance.rolesController.customerSaver.GetClerkFightLevel(subordinateId));
         var id = data?.weaponId ?? 0;
@@ -39,5 +75,7 @@ public class WeaponItem : MonoBehaviour
         m_LockGo?.SetActive(!isUnlocked);
         if (m_LockTxt != null)
             m_LockTxt.text = levelReached ? Localization.Get("Text_WeaponNotOwned") : CommonFunction.FormatText(Localization.Get("Text_WeaponLock1"), unlockLevel);
+        if (m_Toggle != null) m_Toggle.interactable = isUnlocked;
+        return isUnlocked ? id : LockedId;
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class GameSession
         set => _goodsRandom = value;
     }
 
+    /// <summary>Where the war preparation and the arena hand over to the war scene and reach the dojo.</summary>
+    public Game.Battle.WarHandOff WarHandOff => Get<Game.Battle.WarHandOff>();
+
     /// <summary>The screens the idle watcher reads and the hints it shows.</summary>
     public IIdleScreens IdleScreens => Get<IIdleScreens>(() => new GameIdleScreens());
 }

@@ -140,7 +140,7 @@ public sealed class SmallWidgetTests : IDisposable
     private ImmediatelyRecoverWidget Recovery(int clerk, out WarClerkShowController controller)
     {
         controller = UIManager.Instance.GetController<WarClerkShowController>()!;
-        controller.clerkRestTimeDic[clerk] = "00:05:00";
+        controller.restTimeTexts[clerk] = "00:05:00";
         var panel = new GameObject("recover").AddComponent<ImmediatelyRecoverWidget>();
         panel.txtRestTimeDes = new GameObject("rest").AddComponent<Text>();
         panel.m_NeedMoneyText = new GameObject("price").AddComponent<Text>();
@@ -163,7 +163,7 @@ public sealed class SmallWidgetTests : IDisposable
         panel.ImmediateRecover();
 
         Assert.Equal(left, Player.Instance.totalMoney);
-        Assert.Equal(!recovered, controller.clerkRestTimeDic.ContainsKey(5));
+        Assert.Equal(!recovered, controller.restTimeTexts.ContainsKey(5));
         Assert.Equal(!recovered, panel.gameObject.activeSelf);
         if (!recovered) Assert.Equal(Localization.Get("Text_jinbibuzu"), UIManager.Instance.NextTipText);
     }
@@ -173,7 +173,7 @@ public sealed class SmallWidgetTests : IDisposable
     {
         var panel = Recovery(8, out var controller);
         var item = panel.item!;
-        controller.clerkRestTimeDic.Remove(8);
+        controller.restTimeTexts.Remove(8);
         item.UpdateImmdiatly!();
         Assert.False(panel.gameObject.activeSelf);
     }

@@ -34,7 +34,7 @@ public sealed class ArenaQueryTests : IDisposable
     }
 
     private static string Rival(string name, int fight) =>
-        JsonUtility.ToJson(new JJCData { name = name, fightValue = fight }).Replace("\"", "\\\"");
+        JsonUtility.ToJson(new JJCData { name = name, fightValue = fight, data = { new JJCRoleData { roleID = 501, roleLv = 1, weaponID = 0 } } }).Replace("\"", "\\\"");
 
     public static TheoryData<string, string, int, bool> Replies => new()
     {
@@ -53,13 +53,13 @@ public sealed class ArenaQueryTests : IDisposable
     public void TheReplyAddsReadableRivalsAndCompletesOnlyWhenItIsAList(string what, string body, int rivals, bool completes)
     {
         transport.answer = () => new WebTransportResponse(200, "OK", Encoding.UTF8.GetBytes(body));
-        var before = SessionScope.Current.Get<JJCModel>().jjcDatas.Count;
+        var before = SessionScope.Current.Get<JJCModel>().rankTeams.Count;
         var done = 0;
         DataManager.Instance.GetArena(10, 200, 5, () => done++);
         f.Host.RunSeconds(1);
         Assert.Single(transport.requests);
         Assert.StartsWith("https://board.test/query/Quorin3/?random", transport.requests[0].Url.ToString());
-        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().jjcDatas.Count - before);
+        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().rankTeams.Count - before);
         Assert.True((completes ? 1 : 0) == done, what);
     }
 

@@ -47,7 +47,7 @@ public sealed class RankRequestTests : IDisposable
 
     private static WebTransportResponse Ok(string body) => new(200, "OK", Encoding.UTF8.GetBytes(body));
 
-    private static string Rival(string name, int fight) => JsonUtility.ToJson(new JJCData { name = name, fightValue = fight }).Replace("\"", "\\\"");
+    private static string Rival(string name, int fight) => JsonUtility.ToJson(new JJCData { name = name, fightValue = fight, data = { new JJCRoleData { roleID = 501, roleLv = 1, weaponID = 0 } } }).Replace("\"", "\\\"");
 
     /// <summary>Runs frames until the transport's answers reach the main thread.</summary>
     private void Settle()
@@ -71,7 +71,7 @@ public sealed class RankRequestTests : IDisposable
         Settle();
 
         Assert.Equal(completes ? 1 : 0, done);
-        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().jjcDatas.Count);
+        Assert.Equal(rivals, SessionScope.Current.Get<JJCModel>().rankTeams.Count);
         var request = Assert.Single(transport.Requests);
         Assert.Equal("POST", request.Method);
         Assert.StartsWith("https://rank.example/query/Quorin3/?random", request.Url.AbsoluteUri);
@@ -88,7 +88,7 @@ public sealed class RankRequestTests : IDisposable
         Settle();
 
         Assert.Equal(1, done);
-        Assert.Equal(new[] { "Ann", "Bob" }, SessionScope.Current.Get<JJCModel>().jjcDatas.Select(r => r.name));
+        Assert.Equal(new[] { "Ann", "Bob" }, SessionScope.Current.Get<JJCModel>().rankTeams.Select(r => r.Value.name));
         Assert.True(g.Logged("arena rival skipped"));
     }
 

@@ -437,6 +437,7 @@ public class FitWidget : BaseUIWidget
         if (row.id == 108) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.dianzicanzuo, 1);
         if (row.id == 136) bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.miaopu, 1);
         if (row.initialId == 36 && row.id > 37 && world?.m_Boli != null) world.m_Boli.SetActive(true);
+        if (world?.skinEffect != null) world.skinEffect.GetComponent<Game.Battle.SkinsEffect>()?.OnBought(row.id);
         if (row.Exp > 0)
             DataManager.Instance.AddGoods(EGoodsType.Reputation, row.Exp, reputationRow != null ? reputationRow.transform.position : null);
         var screens = OwnFramework.UI.UIManager.Instance;

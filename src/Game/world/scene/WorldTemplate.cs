@@ -108,6 +108,7 @@ public static class WorldTemplate
         world.effect = Child(root.transform, "effect", Vector3.zero);
         world.roles = Child(root.transform, "roles", Vector3.zero);
         world.skinEffect = Child(root.transform, "skinEffect", Vector3.zero);
+        Game.Battle.SkinsTemplate.Attach(world.skinEffect, world.facility);
         world.DirectionalLight = Child(root.transform, "Directional Light", Vector3.zero);
         world.lightDir_qiangdian = Child(root.transform, "lightDir_qiangdian", Vector3.zero);
         world.light_war = Child(root.transform, "light_war", Vector3.zero);

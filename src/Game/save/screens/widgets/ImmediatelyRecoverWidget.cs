@@ -31,7 +31,7 @@ public class ImmediatelyRecoverWidget : MonoBehaviour
     /// <summary>Shows the remaining rest; closes when the clerk no longer rests.</summary>
     public void UpdateUI()
     {
-        if (controller == null || !controller.clerkRestTimeDic.TryGetValue(clerkId, out var rest))
+        if (controller == null || !controller.restTimeTexts.TryGetValue(clerkId, out var rest))
         {
             Close();
             return;
