@@ -28,7 +28,7 @@ public class BaseActor : MonoBehaviour
     private const float RateEpsilon = 0.001f;
 
     public string? mFirstState;
-    [NotCloned] public string mCurStateName = "";
+    public string mCurStateName = "";
     [NotCloned] public Vector3 mLastPos;
     [NotCloned] public Vector3 mStartPos;
     [NotCloned] public Vector3 mTarPos;
@@ -37,11 +37,11 @@ public class BaseActor : MonoBehaviour
     [NotCloned] public AssociateMgr? mAssociateMgr;
     [NotCloned] public BaseAnimCtrl? mAnimCtrl;
     [NotCloned] public BaseActorData? mData;
-    [NotCloned] public LIVE_TYPE mLiveType = LIVE_TYPE.NORMAL;
+    public LIVE_TYPE mLiveType = LIVE_TYPE.NORMAL;
     [NotCloned] public float mStateTime;
     [NotCloned] public float mLastStateTime;
-    [NotCloned] public float mTimeScale = 1;
-    [NotCloned] public float mTimeScaleSec = -1;
+    public float mTimeScale = 1;
+    public float mTimeScaleSec = -1;
     [NotCloned] private Dictionary<string, BaseTimer>? runLogics;
 
     /// <summary>The named timers, made on first use.</summary>

@@ -54,7 +54,7 @@ public class SmallUtilitiesTests
         using var f = new PlayerFixture();
         Prefabs.Register("Prefab/Battle/War/WarMgr", () => new GameObject("WarMgr"));
         var recycle = new GameObject("Recycle").transform;
-        SaveLinks.RecycleHolder = () => recycle;
+        new GameObject("War").AddComponent<Game.Battle.AppMgr>().mRecycle = recycle;
         var battle = new GameObject("Battle").transform;
 
         var first = IOTools.loadPrefab("Prefab/Battle/War/WarMgr", battle)!;

@@ -30,9 +30,9 @@ public class AppMgr : SessionComponent<AppMgr>
     public Transform? effectCanvas;
     public Transform? mRecycle;
     [NotCloned] public bool firstStatesDone;
-    [NotCloned] public readonly Dictionary<GameObject, BattleActor> marks = new();
-    [NotCloned] public List<KeyValuePair<GameObject, BattleActor>> markList = new();
-    [NotCloned] public List<string> beaterLines = new();
+    public readonly Dictionary<GameObject, BattleActor> marks = new();
+    public List<KeyValuePair<GameObject, BattleActor>> markList = new();
+    public List<string> beaterLines = new();
     [NotCloned] public Tween? popTween;
 
     protected override void Awake()

@@ -25,7 +25,7 @@ public class BaseBattleActors : BaseActor
     [NotCloned] public int mInitHP;
     [NotCloned] public bool mInvincible;
     [NotCloned] public string? mAnimEvent;
-    [NotCloned] public INJURE_TYPE mInjureType = INJURE_TYPE.NORMAL;
+    public INJURE_TYPE mInjureType = INJURE_TYPE.NORMAL;
     public int[]? mSearchLayerIDs;
 
     protected override void Awake()

@@ -18,7 +18,7 @@ public class BattleActor : BaseBattleActors
     [NotCloned] public GameObject? mRole;
     [NotCloned] public GameObject? mDizzy;
     [NotCloned] public BaseFilter? mFriendFilter;
-    [NotCloned] public int mHitPriority = 1;
+    public int mHitPriority = 1;
     [NotCloned] public int mID;
     [NotCloned] public WeaponData? mWeaponData;
     [NotCloned] public ExcelWEnemyData.ENEMY_TYPE mEnemyType;

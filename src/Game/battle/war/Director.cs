@@ -48,21 +48,21 @@ public class Director : BaseActor
     [NotCloned] public float mFirstColX, mMaxColWidth, mRowDisZ, mSelfFirstZ, mEnemyFirstZ;
 
     // ---- the battle's parameters ----
-    [NotCloned] public int mSceneID = 1;
-    [NotCloned] public List<int> mPlayerRoleIDList = new();
-    [NotCloned] public List<int> mPlayerWeaponIDList = new() { DefaultClerkWeapon };
-    [NotCloned] public int mLeaderID = -1;
+    public int mSceneID = 1;
+    public List<int> mPlayerRoleIDList = new();
+    public List<int> mPlayerWeaponIDList = new() { DefaultClerkWeapon };
+    public int mLeaderID = -1;
     [NotCloned] public int mPlayerBrotherCount;
     [NotCloned] public int mPlayerBrotherWeaponID;
     [NotCloned] public float mPlayerMaxValue;
     [NotCloned] public ExcelSceneData? mSceneData;
-    [NotCloned] public bool mIsWarEnemy = true;
+    public bool mIsWarEnemy = true;
     [NotCloned] public int mOutsideEnemyValue;
     [NotCloned] public List<int>? mOutsideWeaponIDList;
 
     // ---- the battle's state ----
-    [NotCloned] public List<BattleActor> mPlayerList = new();
-    [NotCloned] public List<BattleActor> mEnemyList = new();
+    public List<BattleActor> mPlayerList = new();
+    public List<BattleActor> mEnemyList = new();
     [NotCloned] public int mPlayerRoleNum, mEnemyRoleNum;
     [NotCloned] public float mPlayerValue, mEnemyValue, mEnemyMaxValue;
     [NotCloned] public float mPlayerViewValue, mEnemyViewValue, mPlayerShowValue, mEnemyShowValue;

@@ -37,7 +37,7 @@ public class WarEnemy01 : BattleActor
     public string mIdleAnim = "Idle";
     public string mRunAnim = "Run";
     public string[] mAttackAnim = { "Attack01" };
-    [NotCloned] public string mCurAttackAnim = "";
+    public string mCurAttackAnim = "";
     public float mWaitSec = 0.3f;
     public float mMaxRunSpeed = 3f;
     public float mSearchEnemyRadius = 6f;

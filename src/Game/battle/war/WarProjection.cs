@@ -3,7 +3,7 @@ namespace Game.Battle;
 /// <summary>Gives the war camera its view from above the field, for the window's shape.</summary>
 public class WarProjection : MonoBehaviour
 {
-    [NotCloned] private float aspect = -1;
+    private float aspect = -1;
 
     protected override void LateUpdate()
     {

@@ -30,9 +30,9 @@ public class WarView : BaseUIView
     public Button? mQuitBtn;
     public RectTransform? mWinSign, mLoseSign;
     public Transform? mEnemyDieTf, mPlayerDieTf, mPlayerTf, mEnemyTf;
-    [NotCloned] public bool mIsPlayerFinsish = true, mIsEnemyFinsish = true;
+    public bool mIsPlayerFinsish = true, mIsEnemyFinsish = true;
     public Animator? mEnemyAnim, mPlayerAnim;
-    [NotCloned] public List<int> playerList = new(), enemyList = new();
+    public List<int> playerList = new(), enemyList = new();
     public GameObject? mCountDownTxt;
     public GameObject? fightEffect;
     public SliderSelf? mPlayerHP, mEnemyHP;
