@@ -33,6 +33,9 @@ public class WarCtrl : BaseUIController
         if (app == null) return null;
         OwnFramework.UI.UIManager.Instance.GetController<WarCtrl>()?.OpenWindow(type);
         DataManager.Instance.isFps = true;
+        // The war covers the shop: its screen and its camera rest until the war is over.
+        MainUI.instance?.gameObject.SetActive(false);
+        MapManager.Instance?.worldController?.Set3DCamera(false);
         if (kept)
         {
             app.gameObject.SetActive(true);

@@ -29,10 +29,11 @@ public class WarExits
     /// <summary>The arena screen opens with 1 after a win, −1 after a loss.</summary>
     public virtual void OpenArena(int result) => Raise(OpenArenaEvent, result);
 
-    /// <summary>The dojo's camera (state 1), the shop's light and the boxing hall come back.</summary>
+    /// <summary>The dojo's camera (state 1), the shop's light and the boxing hall come back; the shop's screen until the dojo leads wars.</summary>
     public virtual void BackToDojo()
     {
         MapManager.Instance?.worldController?.UpdateLightState("qiangdian");
+        MainUI.instance?.gameObject.SetActive(true);
         Raise(BackToDojoEvent);
     }
 

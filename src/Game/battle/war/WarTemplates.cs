@@ -27,7 +27,7 @@ public static class WarTemplates
     /// <summary>The camera's look down on the field, in degrees below the horizon.</summary>
     public const float ViewTilt = 50.5f;
     /// <summary>Half the height the war camera shows, in view units.</summary>
-    public const float ViewHalfHeight = 11f;
+    public const float ViewHalfHeight = 9f;
     /// <summary>The camera's rest place under its parent (the middle of the field, x −4).</summary>
     public static readonly Vector3 CameraRest = new(0.03f, 171.9f, -137.78f);
     public static readonly Vector3 CameraParentAt = new(-4, 0, 0);
@@ -308,7 +308,7 @@ public static class WarTemplates
 
     // ---- the war screen ----
 
-    private static Sprite? Ui(string name) => ScreenArt.AtlasSprite("WarUI", name);
+    private static Sprite? Ui(string name) => WarSprite(name);
 
     private static GameObject BuildWarView()
     {
@@ -343,9 +343,9 @@ public static class WarTemplates
         effect.gameObject.SetActive(false);
 
         // The kill banners: each rests beside its side's edge and flies in when someone falls.
-        view.mPlayerTf = K.Place(K.Node("mPlayerTf", root), new Vector2(0f, 1f), new Vector2(10, 10), new Vector2(-330, -420));
+        view.mPlayerTf = K.Place(K.Node("mPlayerTf", root), new Vector2(0f, 1f), new Vector2(10, 10), new Vector2(-480, -420));
         view.mPlayerDieTf = K.Place(K.Node("mPlayerDieTf", root), new Vector2(0f, 1f), new Vector2(10, 10), new Vector2(250, -420));
-        view.mEnemyTf = K.Place(K.Node("mEnemyTf", root), new Vector2(1f, 1f), new Vector2(10, 10), new Vector2(330, -560));
+        view.mEnemyTf = K.Place(K.Node("mEnemyTf", root), new Vector2(1f, 1f), new Vector2(10, 10), new Vector2(480, -560));
         view.mEnemyDieTf = K.Place(K.Node("mEnemyDieTf", root), new Vector2(1f, 1f), new Vector2(10, 10), new Vector2(-250, -560));
         view.mPlayerAnim = Banner(root, "PlayerDie", ClerkType.Player, new Vector2(0f, 1f), view.mPlayerTf.localPosition);
         view.mEnemyAnim = Banner(root, "EnemyDie", ClerkType.Enemy, new Vector2(1f, 1f), view.mEnemyTf.localPosition);
@@ -358,7 +358,8 @@ public static class WarTemplates
     private static SliderSelf SideBar(RectTransform top, string name, Vector2 anchor, Vector2 at, string fill, string key)
     {
         var bar = K.Place(K.Node(name, top), anchor, new Vector2(400, 56), at);
-        var slider = ScreenArt.Bar(bar, fill, 6);
+        var slider = ScreenArt.Bar(bar, "Com_BarFill", 6);
+        if (fill != "Com_BarFill" && slider.image is { } image) image.sprite = WarSprite(fill);
         ScreenArt.Caption(K.Place(K.Node("Side", bar), new Vector2(0.5f, 1f), new Vector2(400, 56), new Vector2(0, 40)), key, 38, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
         return slider;
     }
@@ -369,7 +370,7 @@ public static class WarTemplates
         banner.localPosition = rest;
         ScreenArt.Panel(banner, "Com_Panel_S", false);
         var clerk = K.Place(K.Node("Clerk", banner), A.Left, new Vector2(120, 120), new Vector2(14, 0));
-        ScreenArt.Picture(clerk, null, false, true);
+        ScreenArt.Picture(clerk, ScreenArt.AtlasSprite("Roles", "xiaoxiang_0"), false, true);
         var down = K.Place(K.Node("imgDown", banner), A.Left, new Vector2(290, 120), new Vector2(144, 0));
         var name1 = A.Text(down, "Name", A.Top, new Vector2(290, 64), Vector2.zero, 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
         name1.resizeTextForBestFit = true;

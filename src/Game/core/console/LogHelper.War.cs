@@ -35,6 +35,12 @@ public partial class LogHelper
             return;
         }
         var clerks = StrongestSubordinates(StreetWarClerks);
+        if (clerks.Count == 0)
+        {
+            // A player without subordinates watches two of the table's fight instead.
+            clerks = ConfigManager.GetConfig<SubmissiveConfig>()?.infos.Take(2).Select(r => (r.id, r.fight)).ToList() ?? clerks;
+            Debug.Log("war: the player has no subordinates; two of the table's fight");
+        }
         var followerWeapon = ConfigManager.GetConfig<CloseInWeaponConfig>()?.GetData(-2);
         var value = clerks.Sum(c => c.value) + StreetWarFollowers * (followerWeapon?.atk ?? 0);
         WarCtrl.StartWar(EWarType.Street, d => d.initMapParams(task, clerks.Select(c => c.id).ToList(), null, -1, StreetWarFollowers, -2, value, null, null, null));
