@@ -417,10 +417,11 @@ public class Director : BaseActor
     private void updateFIGHT(float dt)
     {
         if (!mIsCounting) return;
-        Drain(dt);
+        DrainPools(dt);
     }
 
-    private void Drain(float dt)
+    /// <summary>One frame of the fight: both pools drain, the bars ease toward their targets, the fighters stay in the arena.</summary>
+    public void DrainPools(float dt)
     {
         mPlayerValue = MathF.Max(0, mPlayerValue - mDrainPerSec * dt);
         mEnemyValue = MathF.Max(0, mEnemyValue - mDrainPerSec * dt);
@@ -532,7 +533,7 @@ public class Director : BaseActor
 
     private void updateEnd(float dt)
     {
-        Drain(dt);
+        DrainPools(dt);
         if (mStateTime >= mWinSec) endWin();
     }
 
