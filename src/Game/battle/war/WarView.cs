@@ -212,7 +212,7 @@ public class WarView : BaseUIView
                 exits.OpenArena(1);
                 Global.Inst?.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.JJC, 1);
                 var prize = DataManager.Instance.SetReward(EGoodsType.SSRDebris, new[] { player.JJCBattleWin });
-                Game.UI.UIManager.Instance.ShowShopRewardsTips(new[] { prize }, 0, null, null, 0, null);
+                Game.UI.UIManager.Instance.ShowShopRewardsTips(new[] { prize }, 1, null, null, 0, null);
             }
             else exits.OpenArena(-1);
         }
