@@ -30,7 +30,7 @@ public class BaseActor : MonoBehaviour
     public string? mFirstState;
     public string mCurStateName = "";
     [NotCloned] public Vector3 mLastPos;
-    [NotCloned] public Vector3 mStartPos;
+    public Vector3 mStartPos;
     [NotCloned] public Vector3 mTarPos;
     [NotCloned] public Vector3 mMoveAngle;
     [NotCloned] public FSM? mFSM;

@@ -18,7 +18,6 @@ public class WarCamera : BaseActor
 
     public int mScrollMoveFenMu = 200;
     public float MIN_X = -4, MAX_X = 4, MIN_Y = 156, MAX_Y = 200;
-    public Vector3 mStartPos;
     [NotCloned] public float mStartSpeedX, mStartSpeedY;
     public AnimationCurve? mMoveCurve;
     [NotCloned] public Vector2 mCurTouchPos, mPreTouchPos;

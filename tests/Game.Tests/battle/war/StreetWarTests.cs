@@ -86,6 +86,6 @@ public sealed class StreetWarTests : IDisposable
         // The same fighters every war (11 made fresh); the hit lights parked vary a little with the hits.
         Assert.All(fighters, n => Assert.Equal(11, n));
         Assert.True(counts.Max() <= counts.Take(3).Max() + 6, string.Join(",", counts));
-        Assert.Empty(w.f.Game.Errors.Where(e => !e.Contains("missing", StringComparison.Ordinal)));
+        Assert.DoesNotContain(w.f.Game.Errors, e => !e.Contains("missing", StringComparison.Ordinal));
     }
 }
