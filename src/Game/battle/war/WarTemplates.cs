@@ -31,6 +31,7 @@ public static class WarTemplates
     /// <summary>The camera's rest place under its parent (the middle of the field, x −4).</summary>
     public static readonly Vector3 CameraRest = new(0.03f, 171.9f, -137.78f);
     public static readonly Vector3 CameraParentAt = new(-4, 0, 0);
+    public const float MarkCanvasScale = 0.035f;
 
     private static readonly string[] Facings = { "up", "rightUp", "right", "rightDown", "down", "leftDown", "left", "leftUp" };
 
@@ -163,6 +164,8 @@ public static class WarTemplates
         director.mCageWallParent = cage.gameObject;
 
         var canvasGo = Node(root.transform, "EffectCanvas", Vector3.zero);
+        // Marks are screen-sized pictures: a tenth of this scale, grown to 0.4, stands about a unit over a head.
+        canvasGo.localScale = Vector3.one * MarkCanvasScale;
         var canvas = canvasGo.gameObject.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.WorldSpace;
         canvas.worldCamera = camera;
@@ -370,7 +373,7 @@ public static class WarTemplates
         banner.localPosition = rest;
         ScreenArt.Panel(banner, "Com_Panel_S", false);
         var clerk = K.Place(K.Node("Clerk", banner), A.Left, new Vector2(120, 120), new Vector2(14, 0));
-        ScreenArt.Picture(clerk, ScreenArt.AtlasSprite("Roles", "xiaoxiang_0"), false, true);
+        ScreenArt.Picture(clerk, Assets.loadSprite(WarView.RolesAtlas, WarView.PortraitPrefix + "0"), false, true);
         var down = K.Place(K.Node("imgDown", banner), A.Left, new Vector2(290, 120), new Vector2(144, 0));
         var name1 = A.Text(down, "Name", A.Top, new Vector2(290, 64), Vector2.zero, 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
         name1.resizeTextForBestFit = true;
