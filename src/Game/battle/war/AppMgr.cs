@@ -114,11 +114,7 @@ public class AppMgr : SessionComponent<AppMgr>
         var t = mark.transform;
         Place(t, actor.transform.position);
         popTween = DOVirtual.Float(0, MarkHeight, MarkRiseSec, v => { if (t && actor) Place(t, actor.transform.position + Vector3.up * v); });
-        t.DOScale(MarkGrowTo, MarkGrowSec).OnComplete(() =>
-        {
-            if (t) SetLocalZ(t);
-            popTween = null;
-        });
+        t.DOScale(MarkGrowTo, MarkGrowSec).OnComplete(() => popTween = null);
     }
 
     public void SetPosition(GameObject? mark, BattleActor actor)
@@ -127,14 +123,10 @@ public class AppMgr : SessionComponent<AppMgr>
         Place(mark.transform, actor.transform.position + Vector3.up * MarkHeight);
     }
 
+    /// <summary>Puts a mark where a place over a fighter shows, flat on the effect canvas (local z 0).</summary>
     private static void Place(Transform t, Vector3 at)
     {
-        t.position = at;
-        SetLocalZ(t);
-    }
-
-    private static void SetLocalZ(Transform t)
-    {
+        t.position = WarTemplates.OnCanvas(at);
         var p = t.localPosition;
         t.localPosition = new Vector3(p.x, p.y, 0);
     }

@@ -95,6 +95,12 @@ public static class WarTemplates
         if (fighter is WarEnemy01 { mCircle: { } circle } && circle.GetComponent<SpriteRenderer>() is { } ring) ring.sortingOrder = order - 1;
     }
 
+    /// <summary>
+    /// The point of the flat effect canvas that shows where a field point does: the war camera sees the
+    /// field's depth up the screen, so the depth folds into the height.
+    /// </summary>
+    public static Vector3 OnCanvas(Vector3 world) => new(world.x, world.y + world.z * MathF.Tan(ViewTilt * Mathf.Deg2Rad), 0);
+
     /// <summary>The projection of the war camera: x across the screen, the ground's depth and the height up it, seen from above.</summary>
     public static Matrix4x4 ViewProjection(float aspect)
     {
