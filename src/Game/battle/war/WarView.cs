@@ -83,10 +83,9 @@ public class WarView : BaseUIView
     {
         var image = CountDownImage;
         if (image == null) return;
-        var name = n.ToString(CultureInfo.InvariantCulture);
-        var sprite = ScreenArt.AtlasSprite(DigitAtlas, name);
+        var sprite = Assets.loadSprite(DigitAtlas, n.ToString(CultureInfo.InvariantCulture));
         if (sprite == null) return;
-        if (image.overrideSprite != null && image.overrideSprite.name == name) return;
+        if (image.overrideSprite != null && image.overrideSprite.name == sprite.name) return;
         AudioBridge.PlayClip(EScene.OtherSence, EAudioClipName.Btn_OpenUI);
         image.overrideSprite = sprite;
     }
