@@ -121,7 +121,7 @@ public static class InterfaceArt
         return new SpriteArt("Com_RedDotNum", b, new[] { 18, 0, 18, 0 });
     }
 
-    private static SpriteArt Bar(string name, Rgba top, Rgba bottom, bool fill)
+    internal static SpriteArt Bar(string name, Rgba top, Rgba bottom, bool fill)
     {
         const int w = 64, h = 32;
         var b = new Bitmap(w, h);

@@ -80,6 +80,47 @@ public static class Physics
         return Live(layerMask).Where(c => c.bounds.Intersects(box)).ToArray();
     }
 
+    /// <summary>
+    /// Colliders whose world box meets a box turned about the up axis by <paramref name="yawDegrees"/>
+    /// (its forward is (sin yaw, 0, cos yaw)), in the order the colliders were enabled, so the same
+    /// scene always answers in the same order.
+    /// </summary>
+    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, float yawDegrees, int layerMask)
+    {
+        var ry = yawDegrees * Mathf.Deg2Rad;
+        var fwd = new Vector2(MathF.Sin(ry), MathF.Cos(ry));
+        var right = new Vector2(fwd.y, -fwd.x);
+        var found = new List<Collider>();
+        foreach (var c in Live(layerMask).OrderBy(c => c.EnableSequence))
+        {
+            var b = c.bounds;
+            if (b.max.y < center.y - halfExtents.y || b.min.y > center.y + halfExtents.y) continue;
+            if (OrientedRectMeetsBox(new Vector2(center.x, center.z), right * halfExtents.x, fwd * halfExtents.z,
+                    new Vector2(b.center.x, b.center.z), new Vector2(b.extents.x, b.extents.z)))
+                found.Add(c);
+        }
+        return found.ToArray();
+    }
+
+    /// <summary>Separating-axis test of a turned rectangle (centre, half axes) against an axis-aligned one on the ground plane.</summary>
+    private static bool OrientedRectMeetsBox(Vector2 c, Vector2 ax, Vector2 az, Vector2 bc, Vector2 be)
+    {
+        var d = bc - c;
+        // The world axes.
+        if (MathF.Abs(d.x) > MathF.Abs(ax.x) + MathF.Abs(az.x) + be.x) return false;
+        if (MathF.Abs(d.y) > MathF.Abs(ax.y) + MathF.Abs(az.y) + be.y) return false;
+        // The turned box's own axes.
+        foreach (var (axis, half) in new[] { (ax, az), (az, ax) })
+        {
+            var len = axis.magnitude;
+            if (len < 1e-9f) continue;
+            var n = axis / len;
+            var r = len + MathF.Abs(half.x * n.x + half.y * n.y) + be.x * MathF.Abs(n.x) + be.y * MathF.Abs(n.y);
+            if (MathF.Abs(d.x * n.x + d.y * n.y) > r) return false;
+        }
+        return true;
+    }
+
     private static IEnumerable<Collider> Live(int layerMask)
     {
         foreach (var c in s_colliders.ToArray())

@@ -1,19 +1,15 @@
 namespace Game.Battle;
 
-/// <summary>A war hit flash: its one state "NORMAL" puts it to sleep after its duration.</summary>
+/// <summary>A war hit light or muzzle flash: shown in its one state "NORMAL", asleep again after its duration.</summary>
 public class WarHitLight : BaseActor
 {
     public const string Normal = "NORMAL";
 
-    public float mDuration = 0.1f;
-    public string currentState = "";
-    public float stateTime;
+    public float mDuration = 0.12f;
 
-    public override void actorUpdate(float step)
+    public override void createFSM()
     {
-        base.actorUpdate(step);
-        if (currentState.Length == 0) currentState = Normal;
-        stateTime += step;
-        if (currentState == Normal && stateTime >= mDuration) gameObject.SetActive(false);
+        addState(Normal, null, null)?.setDuration(mDuration, _ => doSleep());
+        if (string.IsNullOrEmpty(mFirstState)) mFirstState = Normal;
     }
 }

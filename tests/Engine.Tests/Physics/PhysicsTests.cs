@@ -67,4 +67,23 @@ public class PhysicsTests
         Assert.Equal("wide", hit.collider.name);
         Assert.False(global::Engine.Physics.Raycast(new Vector3(-5.1f, 0, 10), down, out _));
     }
+
+    [Theory]
+    // A box 2 long (forward) and 0.4 wide in front of the origin, turned by the yaw.
+    [InlineData(0f, "ahead2,ahead")]
+    [InlineData(90f, "right")]
+    [InlineData(45f, "diagonal")]
+    public void ATurnedBoxMeetsWhatLiesAlongItsOwnAxesInTheOrderTheCollidersCameIn(float yaw, string expected)
+    {
+        using var f = new WorldFixture();
+        Box("ahead2", new Vector3(0, 0, 1.6f), 9, top: 0.2f).size = new Vector3(0.2f, 1, 0.2f);
+        Box("ahead", new Vector3(0.1f, 0, 0.8f), 9, top: 0.2f).size = new Vector3(0.2f, 1, 0.2f);
+        Box("right", new Vector3(1.2f, 0, 0), 9, top: 0.2f).size = new Vector3(0.2f, 1, 0.2f);
+        Box("diagonal", new Vector3(0.9f, 0, 0.9f), 9, top: 0.2f).size = new Vector3(0.2f, 1, 0.2f);
+        Box("other layer", new Vector3(0, 0, 1.2f), 11, top: 0.2f);
+        var ry = yaw * Mathf.Deg2Rad;
+        var centre = new Vector3(MathF.Sin(ry), 0, MathF.Cos(ry)) * 1.1f;
+        var met = global::Engine.Physics.OverlapBox(centre, new Vector3(0.2f, 0.5f, 0.9f), yaw, 1 << 9).Select(c => c.name);
+        Assert.Equal(expected.Split(','), met);
+    }
 }

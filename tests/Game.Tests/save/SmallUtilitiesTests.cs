@@ -52,39 +52,39 @@ public class SmallUtilitiesTests
     public void SleepingBattleObjectsAreReusedByName()
     {
         using var f = new PlayerFixture();
-        Prefabs.Register("Prefab/Battle/War/WarMgr", () => new GameObject("WarMgr"));
+        Prefabs.Register("Prefab/Battle/War/TestCrate", () => new GameObject("TestCrate"));
         var recycle = new GameObject("Recycle").transform;
-        SaveLinks.RecycleHolder = () => recycle;
+        new GameObject("War").AddComponent<Game.Battle.AppMgr>().mRecycle = recycle;
         var battle = new GameObject("Battle").transform;
 
-        var first = IOTools.loadPrefab("Prefab/Battle/War/WarMgr", battle)!;
-        var second = IOTools.loadPrefab("Prefab/Battle/War/WarMgr", battle)!;
+        var first = IOTools.loadPrefab("Prefab/Battle/War/TestCrate", battle)!;
+        var second = IOTools.loadPrefab("Prefab/Battle/War/TestCrate", battle)!;
         Assert.NotSame(first, second);
-        Assert.Equal(("WarMgr", "WarMgr"), (first.name, second.name));
+        Assert.Equal(("TestCrate", "TestCrate"), (first.name, second.name));
 
         IOTools.addToSleep(first);
         IOTools.addToSleep(first);
         Assert.False(first.activeSelf);
         Assert.Same(recycle, first.transform.parent);
 
-        var reused = IOTools.loadPrefab("Prefab/Battle/War/WarMgr", battle)!;
+        var reused = IOTools.loadPrefab("Prefab/Battle/War/TestCrate", battle)!;
         Assert.Same(first, reused);
         Assert.True(reused.activeSelf);
         Assert.Same(battle, reused.transform.parent);
-        Assert.NotSame(first, IOTools.loadPrefab("Prefab/Battle/War/WarMgr", battle));
+        Assert.NotSame(first, IOTools.loadPrefab("Prefab/Battle/War/TestCrate", battle));
     }
 
     [Fact]
     public void ClearingThePoolStopsReuse()
     {
         using var f = new PlayerFixture();
-        Prefabs.Register("Prefab/Battle/War/Dizzy", () => new GameObject("Dizzy"));
-        var dizzy = IOTools.loadPrefab("Prefab/Battle/War/Dizzy", null)!;
+        Prefabs.Register("Prefab/Battle/War/TestStar", () => new GameObject("TestStar"));
+        var dizzy = IOTools.loadPrefab("Prefab/Battle/War/TestStar", null)!;
         IOTools.addToSleep(dizzy);
 
         IOTools.clearAllSleepObj();
 
-        Assert.NotSame(dizzy, IOTools.loadPrefab("Prefab/Battle/War/Dizzy", null));
+        Assert.NotSame(dizzy, IOTools.loadPrefab("Prefab/Battle/War/TestStar", null));
         Assert.Null(IOTools.loadPrefab("Prefab/Battle/War/Missing", null));
         Assert.Contains(f.Errors, e => e == "loadPrefab = null Prefab/Battle/War/Missing");
     }

@@ -25,13 +25,8 @@ public class AnimAnimator : BaseAnimCtrl
         if (mAnimator != null) mAnimator.speed = 1;
     }
 
-    /// <summary>Whether layer 0 has played the clip through (nothing is started otherwise).</summary>
-    public override bool isEnd(string clip)
-    {
-        if (mAnimator == null) return false;
-        var info = mAnimator.GetCurrentAnimatorStateInfo(0);
-        return info.IsName(clip) && !info.loop && info.normalizedTime >= 1f;
-    }
+    /// <summary>Whether layer 0 has played the clip through; while another state plays, the clip is started and the answer is false.</summary>
+    public override bool isEnd(string clip) => mAnimator != null && MyTools.isEnd(mAnimator, clip);
 
     public AnimationClip? getAnimStateClip(string name) => mAnimator == null ? null : MyTools.getAnimStateClip(mAnimator, name);
 }

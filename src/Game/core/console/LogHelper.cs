@@ -86,6 +86,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddMinigameCommands(console);
         AddBattleCommands(console);
         AddWarCommands(console);
+        AddWarFightCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }

@@ -44,7 +44,7 @@ public static class IOTools
     public static void addToSleep(GameObject obj)
     {
         obj.SetActive(false);
-        obj.transform.SetParent(SaveLinks.RecycleHolder(), false);
+        obj.transform.SetParent(Game.Battle.AppMgr.Ins?.mRecycle, false);
         if (!sleepDic.TryGetValue(obj.name, out var list))
         {
             list = new List<GameObject>();
@@ -53,8 +53,14 @@ public static class IOTools
         if (!list.Contains(obj)) list.Add(obj);
     }
 
-    /// <summary>Forgets every sleeping object; the parked objects stay where they are.</summary>
-    public static void clearAllSleepObj() => sleepDic.Clear();
+    /// <summary>Empties the pool: every parked object is destroyed, so what is asked for next is made fresh from its template.</summary>
+    public static void clearAllSleepObj()
+    {
+        foreach (var list in sleepDic.Values)
+            foreach (var obj in list)
+                if (obj) EngineObject.Destroy(obj);
+        sleepDic.Clear();
+    }
 
     private sealed class SleepingCopies
     {

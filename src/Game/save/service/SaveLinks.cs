@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the player record, the shop counters and the battle template pool reach features not in the
-/// game yet (tasks, customers, the card screens, the ad boosts, the battle scene).
+/// game yet (tasks, customers, the card screens, the ad boosts).
 /// A link to a missing feature does nothing and answers what the game holds without it; each goes
 /// when its feature is built.
 /// </summary>
@@ -21,7 +21,4 @@ internal static class SaveLinks
 
     /// <summary>The memorial model's first collection flag.</summary>
     internal static Action<bool> MemorialFirstCollection = _ => { };
-
-    /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
-    internal static Func<Transform?> RecycleHolder = () => null;
 }

@@ -24,7 +24,7 @@ public class BrokenObj : BaseActor
         init();
     }
 
-    public void init()
+    public new void init()
     {
         if (img == null && sprite == null) Debug.Log("BrokenObj.init img==null!");
         SetAlpha(1);

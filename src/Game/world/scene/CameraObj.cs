@@ -16,7 +16,7 @@ public class CameraObj : BaseActor
     private float stateTime;
     private Vector3 rest;
 
-    public void init() => ChangeState(NORMAL);
+    public new void init() => ChangeState(NORMAL);
 
     protected override void Start() => init();
 

@@ -1,0 +1,18 @@
+namespace Game.Battle;
+
+/// <summary>Gives the war camera its view from above the field, for the window's shape.</summary>
+public class WarProjection : MonoBehaviour
+{
+    private float aspect = -1;
+
+    protected override void LateUpdate()
+    {
+        var camera = GetComponent<Camera>();
+        if (camera == null) return;
+        camera.ResetAspect();
+        var a = camera.aspect;
+        if (MathF.Abs(a - aspect) < 1e-4f) return;
+        aspect = a;
+        camera.projectionMatrix = WarTemplates.ViewProjection(a);
+    }
+}
