@@ -1,0 +1,10 @@
+namespace Game.Venues;
+
+/// <summary>Registers the layouts of the hotel contest, the statue and the collection.</summary>
+public static class VenuesTemplates
+{
+    public static void Register()
+    {
+        HotelSelectionTemplates.Register();
+    }
+}
