@@ -28,7 +28,7 @@ public static class Program
             return 2;
         }
 
-        var atlases = ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList());
+        var atlases = VenuesArt.AddTo(ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList()));
         foreach (var (name, sprites) in atlases)
         {
             SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);
@@ -51,6 +51,7 @@ public static class Program
         PublicityArt.Write(content);
         ShowcaseArt.Write(content);
         FpsArt.Write(content);
+        VenuesArt.Write(content);
 
         if (contact != null)
         {
