@@ -6,5 +6,6 @@ public static class VenuesTemplates
     public static void Register()
     {
         HotelSelectionTemplates.Register();
+        StatueTemplates.Register();
     }
 }
