@@ -19,9 +19,6 @@ internal static class SaveLinks
 
     // ---- badges and screens ----
 
-    /// <summary>The memorial model's first collection flag.</summary>
-    internal static Action<bool> MemorialFirstCollection = _ => { };
-
     /// <summary>The battle scene's holder for parked objects (`AppMgr.Ins.mRecycle`).</summary>
     internal static Func<Transform?> RecycleHolder = () => null;
 }
