@@ -65,10 +65,10 @@ public static class CustomerUITemplate
         var on = K.Stretch(K.Node("On", rt));
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
-        ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(76, 76), new Vector2(18, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
-        var label = K.Stretch(K.Node("Label", rt), 100, 0, 14, 0);
+        ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(64, 64), new Vector2(12, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
+        var label = K.Stretch(K.Node("Label", rt), 80, 0, 10, 0);
         ScreenArt.Caption(label, key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
-        ScreenArt.ShrinkToFit(label, 28, oneLine: true);
+        ScreenArt.ShrinkToFit(label, 22, oneLine: true);
         return button;
     }
 
