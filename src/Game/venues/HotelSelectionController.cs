@@ -13,10 +13,10 @@ public class HotelSelectionController : Game.UI.BaseController
         hotelModel = SetModel<HotelSelectionModel>();
     }
 
-    /// <summary>Plays the opening sound and opens the window.</summary>
+    /// <summary>Plays the opening sound and opens the window over the main screen.</summary>
     public override Game.UI.BaseView? OpenWindow()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        return base.OpenWindow();
+        return OpenWindowTop();
     }
 }

@@ -12,7 +12,7 @@ public static class HotelSelectionTemplates
     public const string Atlas = "HotelSelectionUI";
     public static readonly Vector2 PanelSize = new(1000, 1560);
     /// <summary>The podium's three places (gold, silver, bronze) from the podium's centre.</summary>
-    public static readonly Vector2[] PlaceAt = { new(0, 150), new(-300, 80), new(300, 40) };
+    public static readonly Vector2[] PlaceAt = { new(0, 290), new(-285, 210), new(285, 170) };
 
     public static void Register()
     {
@@ -26,6 +26,9 @@ public static class HotelSelectionTemplates
             Prefabs.Register(HotelSelectionModel.CupTemplates[i], () => BuildCup(sprite));
         }
     }
+
+    /// <summary>The warm paper of the result page, which the ranks' dark colours read well on.</summary>
+    public static readonly Color ResultPaper = new(0.99f, 0.95f, 0.86f, 0.97f);
 
     private static Sprite? Art(string name) => ScreenArt.AtlasSprite(Atlas, name);
 
@@ -95,27 +98,27 @@ public static class HotelSelectionTemplates
     {
         var page = Page(panel, "RankNode");
         var box = K.Stretch(K.Node("Box", page), 20, 40, 20, 20);
-        ScreenArt.Panel(box, "Com_Panel_S", false);
+        K.Panel(box, ResultPaper, false);
         view.RankTrophy = ScreenArt.Picture(K.Place(K.Node("RankTrophy", box), A.Top, new Vector2(170, 170), new Vector2(0, -30)), null, false, true);
         view.CurretRankTxT = A.Text(box, "CurretRankTxT", A.Top, new Vector2(840, 90), new Vector2(0, -210), 56, ScreenArt.Gold);
         var plate = K.Place(K.Node("Plate", box), A.Top, new Vector2(800, 240), new Vector2(0, -310));
-        K.Panel(plate, new Color(1, 1, 1, 0.92f), false);
+        K.Panel(plate, new Color(1, 1, 1, 0.75f), false);
         view.CurretScoreTxT = A.Text(plate, "CurretScoreTxT", A.Top, new Vector2(760, 70), new Vector2(0, -15), 36, ScreenArt.DarkInk);
         view.BeforScoreTxT = A.Text(plate, "BeforScoreTxT", A.Top, new Vector2(760, 70), new Vector2(0, -88), 32, ScreenArt.DarkInk);
         view.BeforRankTxT = A.Text(plate, "BeforRankTxT", A.Top, new Vector2(760, 70), new Vector2(0, -160), 32, ScreenArt.DarkInk);
-        view.HotelTipsTxT = A.Text(box, "HotelTipsTxT", A.Bottom, new Vector2(820, 130), new Vector2(0, 20), 32, ScreenArt.Ink);
+        view.HotelTipsTxT = A.Text(box, "HotelTipsTxT", A.Bottom, new Vector2(820, 130), new Vector2(0, 20), 32, ScreenArt.DarkInk);
         view.HotelTipsTxT.horizontalOverflow = HorizontalWrapMode.Wrap;
         return page;
     }
 
     private static RectTransform PrizePage(RectTransform panel, HotelSelectionView view)
     {
-        var page = K.Stretch(K.Node("RewardNode", panel), 40, 260, 40, 120);
-        var roles = K.Place(K.Node("RolesNode", page), A.Top, new Vector2(900, 760), new Vector2(0, 0));
+        var page = K.Stretch(K.Node("RewardNode", panel), 40, 250, 40, 220);
+        var roles = K.Place(K.Node("RolesNode", page), A.Top, new Vector2(900, 800), new Vector2(0, 0));
         ScreenArt.Picture(K.Place(K.Node("Podium", roles), A.Bottom, new Vector2(900, 330), new Vector2(0, 0)), Art("HotelSelection_Podium"), false, true);
         foreach (var at in PlaceAt)
         {
-            var place = K.Place(K.Node("Place" + view.rolesModesNodes.Count, roles), A.Bottom, new Vector2(10, 10), new Vector2(at.x, 200 + at.y));
+            var place = K.Place(K.Node("Place" + view.rolesModesNodes.Count, roles), A.Bottom, new Vector2(10, 10), new Vector2(at.x, at.y - 12));
             view.rolesModesNodes.Add(place);
         }
         view.RolesNode = roles;
