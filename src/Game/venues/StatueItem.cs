@@ -72,7 +72,11 @@ public class StatueItem : MonoBehaviour
         if (data == null) return;
         var faceUp = data.stage != 0;
         flopBtn?.gameObject.SetActive(!faceUp);
-        if (!faceUp) return;
+        if (!faceUp)
+        {
+            foreach (var part in new Component?[] { deadManIcon, deadName, resulticon, resultNameTxT, resultnumTxT, resulticonBG, resultNameBG }) Show(part, false);
+            return;
+        }
         if (faceBG != null) faceBG.sprite = Assets.loadSprite("OtherCommonUI", "CardLv" + Math.Clamp(OwnPlayer.statueNum, 0, StatueModel.TopLevel));
         var blank = data.Id == StatueModel.BlankId;
         Show(deadManIcon, blank);

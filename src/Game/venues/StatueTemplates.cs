@@ -71,6 +71,8 @@ public static class StatueTemplates
         item.deadName = ScreenArt.Caption(K.Place(K.Node("deadName", rt), A.Bottom, new Vector2(280, 80), new Vector2(0, 40)), "Text_StatueDead", 36, ScreenArt.DarkInk);
         var back = K.Stretch(K.Node("flopBtn", rt));
         item.flopBtn = K.ButtonOn(ScreenArt.Picture(back, Art("Statue_CardBack0"), true));
+        // A card that is turning keeps its back opaque.
+        item.flopBtn.transition = Selectable.Transition.None;
         rt.gameObject.SetActive(false);
         return item;
     }
