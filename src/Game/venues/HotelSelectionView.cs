@@ -227,6 +227,8 @@ public class HotelSelectionView : BaseView
         var model = Model;
         if (model == null) return;
         Show(RolesNode, true);
+        // The podium follows the rank of this moment, the one that is paid.
+        model.RandomRoleID();
         foreach (var role in model.podiumRoles)
             if (role.num >= 0 && role.num < rolesModesNodes.Count) model.GetNpcModelById(rolesModesNodes[role.num], role.num, role.id);
         model.Reward();
