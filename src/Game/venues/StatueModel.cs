@@ -42,8 +42,8 @@ public class StatueModel : BaseUIModel
     public override void Init()
     {
         base.Init();
-        if (OwnPlayer.statueDicDatas.Count == 0) InitConfigData();
-        else dealt = OwnPlayer.statueDicDatas;
+        // A first deal waits for the first look at the cards, so that the start-up's draws stay as they were.
+        dealt = OwnPlayer.statueDicDatas;
         GameSession.Current.Time.AddTimeEventLoop(ETimeAction.StatueTips, -1, _ => CheckStatueTips());
         // A wait that was running when the game closed is taken up again, so the statue opens when it ends.
         if (OwnPlayer.IsStatueEnd) CalTime();
@@ -104,6 +104,13 @@ public class StatueModel : BaseUIModel
 
     /// <summary>The cards of a level in deal order (none for a level not dealt).</summary>
     public List<ThreeInt> CardsOf(int level) => dealt.TryGetValue(level, out var list) ? list : new List<ThreeInt>();
+
+    /// <summary>Deals when no cards lie on the statue yet.</summary>
+    public void EnsureDealt()
+    {
+        if (OwnPlayer.statueDicDatas.Count == 0) InitConfigData();
+        else dealt = OwnPlayer.statueDicDatas;
+    }
 
     /// <summary>The amount a card shows and pays: money at least 10000, reputation at least 100, both whole.</summary>
     public static double ShownAmount(ThreeInt card) => card.Id switch

@@ -56,6 +56,7 @@ public class StatueView : BaseUIView
         UpLvEffectNode?.SetActive(false);
         FreeTimeNode?.SetActive(false);
         descTxT?.gameObject.SetActive(true);
+        Model?.EnsureDealt();
         InitAllItemsData();
         InitAllItemsUI();
         TurnAllBacks();

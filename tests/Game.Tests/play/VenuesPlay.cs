@@ -16,15 +16,9 @@ public static class VenuesPlay
     /// <summary>What the bot's player reached, in order.</summary>
     public static List<string> Reached(NewPlayerBot bot) => reached.GetValue(bot, _ => new List<string>());
 
-    private static T? OpenOne<T>() where T : Component =>
-        EngineObject.FindObjectsOfType<T>().FirstOrDefault(c => c.gameObject.activeInHierarchy);
+    private static T? OpenOne<T>() where T : Component => MinigamesPlay.OpenOne<T>();
 
-    private static bool Press(Button? button)
-    {
-        if (button == null || !button.gameObject.activeInHierarchy || !button.interactable) return false;
-        button.Press();
-        return true;
-    }
+    private static bool Press(Button? button) => MinigamesPlay.Press(button);
 
     private static void Note(NewPlayerBot bot, string what)
     {
