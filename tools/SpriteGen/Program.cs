@@ -29,6 +29,7 @@ public static class Program
         }
 
         var atlases = WarPrepArt.AddTo(ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList()));
+        var atlases = VenuesArt.AddTo(ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList()));
         foreach (var (name, sprites) in atlases)
         {
             SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);
@@ -52,6 +53,7 @@ public static class Program
         ShowcaseArt.Write(content);
         FpsArt.Write(content);
         WarArt.Write(content);
+        VenuesArt.Write(content);
 
         if (contact != null)
         {

@@ -259,13 +259,23 @@ public partial class GuideController
         Um.Event("Event_StartCustomerFavorTop");
     }
 
+    /// <summary>
+    /// The hotel contest opens at the second storefront level, with its lesson when the guide table has
+    /// one; without a lesson the contest counts as introduced, so its button stays open.
+    /// </summary>
     public void Selection()
     {
-        if (!CanStart(guideModel.selectionGuideId)) return;
+        var id = guideModel.selectionGuideId;
+        if (IsOpen || OwnPlayer.nonMandatorys.Contains(id)) return;
         if ((ScreenLookup.Model<DisseminateUIModel>()?.ShopLevel ?? 0) < 2) return;
         Debug.Log("店面升级3");
         MainUI.instance?.SetHotelSelection(true);
-        StartAt(guideModel.selectionGuideId);
+        if (stateConfig?.GetDataById(id) == null)
+        {
+            AddNonMandatorys(id);
+            return;
+        }
+        StartAt(id);
     }
 
     public void ClickCoin(object[] args)

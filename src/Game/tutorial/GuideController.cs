@@ -75,6 +75,8 @@ public partial class GuideController : BaseUIController
         bus.AddEvent(EGameEvent.GuideBus, _ => CommonStart(guideModel.busGuideId, "BUS引导", true));
         bus.AddEvent(EGameEvent.GuideSkin, _ => CommonStart(guideModel.skinGuideId, "皮肤引导", true));
         bus.AddEvent(EGameEvent.GuideSlot, GuideSlot);
+        bus.AddEvent(EGameEvent.GuideSelection, _ => Selection());
+        bus.AddEvent(EGameEvent.ShopLevelUpgrade, _ => Selection());
         bus.AddEvent(EGameEvent.GuideInWork, GuideInWork);
         bus.AddEvent(EGameEvent.GuideCollect, GuideCollect);
         bus.AddEvent("badShoots", GuideFixShootStand);

@@ -1,6 +1,22 @@
 namespace Game.Venues;
 
-/// <summary>An older-style screen controller; its screen comes with its feature.</summary>
+/// <summary>The hotel contest: the window opened from the main screen's contest button.</summary>
 public class HotelSelectionController : Game.UI.BaseController
 {
+    public const string Name = "HotelSelectionView";
+    public const string TemplatePath = "Prefab/UI/HotelSelectionUI/HotelSelectionUI";
+
+    public readonly HotelSelectionModel hotelModel;
+
+    public HotelSelectionController() : base(Name, TemplatePath)
+    {
+        hotelModel = SetModel<HotelSelectionModel>();
+    }
+
+    /// <summary>Plays the opening sound and opens the window over the main screen.</summary>
+    public override Game.UI.BaseView? OpenWindow()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        return OpenWindowTop();
+    }
 }

@@ -2,11 +2,18 @@ using OwnFramework.UI;
 
 namespace Game.Venues;
 
-/// <summary>The controller of the memorial (collection) window.</summary>
+/// <summary>The controller of the collection window (medals and props).</summary>
 public class MemorialController : BaseUIController
 {
-    public MemorialController() : base("MemorialView") { }
+    public readonly MemorialModel model;
 
-    /// <summary>Opens the memorial (collection) window through the screen manager.</summary>
+    public MemorialController() : base("MemorialView")
+    {
+        model = SetModel<MemorialModel>();
+    }
+
+    public MemorialView? View => UIView as MemorialView;
+
+    /// <summary>Opens the collection window through the screen manager.</summary>
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<MemorialController>();
 }

@@ -1,54 +1,142 @@
+using System.Globalization;
+using Game.Staff;
 using OwnFramework.UI;
 
 namespace Game.Venues;
 
-/// <summary>The detail of one prop of the collection book: its picture, name, story, where to get it and its fragments.</summary>
+/// <summary>
+/// The detail of a medal (its trophy, name, story, the first place's influence prize and its bonus
+/// number, with a stamp won or not) or of a prop (its picture, name, story and the shop bonus it gives,
+/// with a stamp claimed or not). Opening a won medal's detail marks it seen.
+/// </summary>
 public class MemorialDetailView : BaseUIWidget
 {
     public const string AssetName = "MemorialDetailView";
+    public const string LockStamp = "MemorialUI_Lock";
+    public const string UnlockStamp = "MemorialUI_Unlock";
 
-    public Image? m_Icon;
-    public Text? m_NameText;
-    public Text? m_DescText;
-    public Text? m_GetPathText;
-    public Text? m_NumText;
-    public Text? m_BuffText;
-    public Button? m_CloseBtn;
-
+    public int ID;
+    public int stage;
     /// <summary>The prop shown.</summary>
-    public PropData? PropData_;
+    public PropData? PropData;
+    public HotelSelectionRandomData? level;
+    public GameObject? MemorialNode, PropNode;
+    public Image? Icon, UnMemorialLockIma, UnPropLockIma;
+    public Text? NameTxT, PropNameTxT, DetailTxT, PoPTxT, AddTxT, PropDetailTxT;
+    public Button? CloseBtn;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_CloseBtn?.onClick.AddListener(Close);
+        CloseBtn?.onClick.AddListener(CloseFunc);
     }
 
-    /// <summary>Shows the prop of <see cref="PropData_"/>; a prop not yet complete shows its picture dark.</summary>
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+    }
+
+    /// <summary>The medal of <see cref="ID"/>: dark and locked while not won; a won medal seen for the first time loses its badge.</summary>
+    public void InitMemorialUI()
+    {
+        MemorialNode?.SetActive(true);
+        PropNode?.SetActive(false);
+        UnMemorialLockIma?.gameObject.SetActive(true);
+        UnPropLockIma?.gameObject.SetActive(false);
+        level = ConfigManager.GetConfig<GameParamConfig>()?.GetHotelRankDataByID(ID);
+        if (level == null) return;
+        var name = MemorialItem.MedalName(level);
+        if (NameTxT != null) NameTxT.text = name;
+        if (PropNameTxT != null) PropNameTxT.text = name;
+        if (DetailTxT != null) DetailTxT.text = MemorialItem.MedalDescription(level);
+        if (PoPTxT != null) PoPTxT.text = string.Format(CultureInfo.InvariantCulture, "{0}", FirstPlaceReputation(level));
+        if (AddTxT != null) AddTxT.text = string.Format(CultureInfo.InvariantCulture, "{0}", level.AddParam);
+        if (Icon != null)
+        {
+            if (MemorialItem.TrophySprite(level) is { } trophy) Icon.sprite = trophy;
+            Icon.color = stage == 0 ? Color.black : Color.white;
+        }
+        SetStamp(UnMemorialLockIma, Localization.language, stage != 0);
+        var player = Player.Instance;
+        if (player.GetHotelIDs(ID)?.stage == 1)
+        {
+            player.SetHotelIDs(ID, 2);
+            player.SavePlayerData();
+            var opened = MemorialModel.Instance.openedItem;
+            if (opened != null)
+            {
+                opened.stage = 2;
+                opened.InitItemUI();
+            }
+        }
+        MemorialModel.Instance.InitRed_Dot();
+    }
+
+    /// <summary>The second amount of the last (first place's) prize group: its influence.</summary>
+    public static string FirstPlaceReputation(HotelSelectionRandomData row)
+    {
+        var groups = (row.HotelSelectionRewardDatas.Nums ?? "").Split(',');
+        var last = CommonFunction.AnalysisString('|', groups[^1]);
+        return last.Count > 1 ? last[1] : "0";
+    }
+
+    /// <summary>The prop of <see cref="PropData"/>: its bonus, and bright with the open stamp once claimed.</summary>
     public void InitPropUI()
     {
-        var row = PropData_;
+        MemorialNode?.SetActive(false);
+        PropNode?.SetActive(true);
+        UnMemorialLockIma?.gameObject.SetActive(false);
+        UnPropLockIma?.gameObject.SetActive(true);
+        var row = PropData;
         if (row == null) return;
-        var progress = Player.Instance.newPropDatas.FirstOrDefault(p => p.Id == row.PropID);
-        var complete = progress != null && (progress.isGet || progress.num >= progress.MaxNum);
-        if (m_Icon != null)
+        var record = Player.Instance.newPropDatas.FirstOrDefault(p => p.Id == row.PropID);
+        var claimed = record != null && record.isGet;
+        if (Icon != null)
         {
-            var sprite = row.IconPath != "Null" ? Assets.loadSpriteAuto(row.IconPath) : null;
-            if (sprite != null) m_Icon.sprite = sprite;
-            m_Icon.color = complete ? Color.white : Color.black;
+            var sprite = row.IconPath == "Null" ? Assets.loadSpriteAuto("Null") : IconOf(row.IconPath);
+            if (sprite != null) Icon.sprite = sprite;
+            Icon.color = claimed ? Color.white : Color.black;
         }
-        if (m_NameText != null) m_NameText.text = Localization.Get(row.Name, LanguageConfigData.Prop + row.PropID);
-        if (m_DescText != null) m_DescText.text = Localization.Get(row.Desc, LanguageConfigData.Prop + "Desc" + row.PropID);
-        if (m_GetPathText != null) m_GetPathText.text = Localization.Get(row.GetPath, LanguageConfigData.Prop + "GetPath" + row.PropID);
-        if (m_NumText != null) m_NumText.text = string.Format("{0}/{1}", Math.Min(progress?.num ?? 0, row.FragmentCount), row.FragmentCount);
-        if (m_BuffText != null)
-        {
-            var parts = (row.SkillBuff ?? "").Split('|');
-            var percent = parts.Length > 1 && float.TryParse(parts[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v)
-                ? CommonFunction.FloatToString(v, 0) : "";
-            var buffName = parts.Length > 0 && Enum.TryParse<Game.Staff.EClerkSouvenirsType>(parts[0], out var kind)
-                ? Localization.Get(LanguageConfigData.Text + "Buff" + (int)kind) : "";
-            m_BuffText.text = buffName + " +" + percent;
-        }
+        var name = Localization.Get(row.Name, LanguageConfigData.Prop + row.PropID);
+        if (NameTxT != null) NameTxT.text = name;
+        if (PropNameTxT != null) PropNameTxT.text = name;
+        if (DetailTxT != null) DetailTxT.text = Localization.Get(row.Desc, LanguageConfigData.Prop + "Desc" + row.PropID);
+        if (PropDetailTxT != null) PropDetailTxT.text = BonusText(row.SkillBuff);
+        SetStamp(UnPropLockIma, "mainUI", claimed);
+        MemorialModel.Instance.InitRed_Dot();
+    }
+
+    /// <summary>The bonus of a "kind|fraction" text: the kind's description and the fraction as a percent.</summary>
+    public static string BonusText(string? skillBuff)
+    {
+        var parts = (skillBuff ?? "").Split('|');
+        if (parts.Length < 2 || !Enum.TryParse<EClerkSouvenirsType>(parts[0], out var kind)
+            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction))
+            return "";
+        return ShopClerkUIController.GetClerkDescribe(kind) + ":" + CommonFunction.NumberText(fraction * 100) + "%";
+    }
+
+    private static Sprite? IconOf(string path)
+    {
+        var parts = CommonFunction.AnalysisString('|', path);
+        return parts.Count >= 2 ? Assets.loadSprite(parts[0], parts[1]) : Assets.loadSpriteAuto(path);
+    }
+
+    /// <summary>The won or locked stamp; the medal's comes from the current language's stamps.</summary>
+    private static void SetStamp(Image? stamp, string atlas, bool open)
+    {
+        if (stamp == null) return;
+        var sprite = Assets.loadSprite(atlas, open ? UnlockStamp : LockStamp) ?? Assets.loadSprite(Localization.language, open ? UnlockStamp : LockStamp);
+        if (sprite != null) stamp.sprite = sprite;
+    }
+
+    /// <summary>Redraws the prop after it was claimed.</summary>
+    public void UnLockPropFunc() => InitPropUI();
+
+    public void CloseFunc()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        Close();
     }
 }

@@ -17,10 +17,12 @@ public static class MinigamesPlay
     /// <summary>What the bot's player reached, in order.</summary>
     public static List<string> Reached(NewPlayerBot bot) => reached.GetValue(bot, _ => new List<string>());
 
-    private static T? OpenOne<T>() where T : Component =>
+    /// <summary>The open one of a kind of component, or null.</summary>
+    internal static T? OpenOne<T>() where T : Component =>
         EngineObject.FindObjectsOfType<T>().FirstOrDefault(c => c.gameObject.activeInHierarchy);
 
-    private static bool Press(Button? button)
+    /// <summary>Presses a button a player can press now; false when it is hidden or not interactable.</summary>
+    internal static bool Press(Button? button)
     {
         if (button == null || !button.gameObject.activeInHierarchy || !button.interactable) return false;
         button.Press();

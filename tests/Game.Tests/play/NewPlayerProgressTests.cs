@@ -97,6 +97,7 @@ public sealed class NewPlayerProgressTests
             }
             bot.TakesPackage = walked.Count == WalkLevels.Length;
             bot.PlayOneMinute();
+            VenuesPlay.Visit(bot);
         }
         _output.WriteLine(TimelineLine(bot));
         foreach (var p in bot.Purchases) _output.WriteLine(p);
@@ -115,6 +116,7 @@ public sealed class NewPlayerProgressTests
         Assert.Equal(new[] { 2400, 2401, 2402, 2403, 2404 }, storeLevelGuide);
         Assert.False(OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()!.IsOpen);
         _output.WriteLine("mini-games reached: " + string.Join("; ", MinigamesPlay.Reached(bot)));
+        _output.WriteLine("venues reached: " + string.Join("; ", VenuesPlay.Reached(bot)));
         Assert.Contains("slot", MinigamesPlay.Reached(bot));
         Assert.Contains(MinigamesPlay.Reached(bot), r => r.StartsWith("slot spin paid", StringComparison.Ordinal));
         Assert.Contains("paper details", MinigamesPlay.Reached(bot));

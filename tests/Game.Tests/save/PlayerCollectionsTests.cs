@@ -159,15 +159,15 @@ public class PlayerCollectionsTests
         var player = f.StartPlayer();
         var flags = new List<bool>();
         var badges = f.RecordBadges();
-        SaveLinks.MemorialFirstCollection = flags.Add;
 
-        player.SetHotelIDs(1002, 1);
-        player.SetHotelIDs(1002, 2);
-        player.SetHotelIDs(1002, 0);
-        player.SetHotelIDs(1002, 1);
+        foreach (var stage in new[] { 1, 2, 0, 1 })
+        {
+            player.SetHotelIDs(1002, stage);
+            flags.Add(Game.Venues.MemorialModel.Instance.tabBadges[0]);
+        }
 
         Assert.Equal(2, player.GetHotelIDs(1002)!.stage);
-        Assert.Equal(new[] { true, false }, flags);
+        Assert.Equal(new[] { true, false, false, false }, flags);
         Assert.Equal(new[] { (ERedPoint.Collection, 1), (ERedPoint.Collection, 0) }, badges);
         Assert.Equal(1001, player.GetHotelIDToFirstFalse()!.Id);
     }

@@ -78,7 +78,7 @@ public sealed class PrizeEntryTests : IDisposable
     {
         Localization.SwitchLanguage("Ch-zh");
         var entry = g.Data.SetReward(EGoodsType.Cup, new[] { 0 });
-        Assert.Equal(("县级荣誉勋章", 1, 1001), (entry.name, entry.amount, entry.itemId));
+        Assert.Equal(("县级一等荣誉勋章", 1, 1001), (entry.name, entry.amount, entry.itemId));
     }
 
     [Fact]

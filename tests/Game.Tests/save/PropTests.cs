@@ -100,7 +100,7 @@ public sealed class PropTests : IDisposable
 
         item.DetailFunc();
         var detail = (MemorialDetailView)UIManager.Instance.GetUIWidgetsDic(PropItem.DetailWidget)!.Single();
-        Assert.Same(row, detail.PropData_);
+        Assert.Same(row, detail.PropData);
         detail.Close();
         item.DetailFunc();
 

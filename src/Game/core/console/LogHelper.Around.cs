@@ -30,6 +30,9 @@ public partial class LogHelper
         console.AddCommand<int, int>("addgift", "礼物 id + 数量", (id, n) => Player.Instance.SetFavorDegreeDatas(id, n));
         console.AddCommand<int>("check", "打开验证件 顾客id", CheckScreen);
         console.AddCommand<int>("fever", "狂热 + 进度", fever => Global.Inst?.GameEvent?.DispatchEvent("RefreshFever", fever, fever >= 300));
+        console.AddCommand("hotel", "打开酒店评选", () => Global.Inst?.GetController<HotelSelectionController>()?.OpenWindow());
+        console.AddCommand("hotelclear", "酒店评选倒计时减少10000秒", HotelSelectionModel.ClearWait);
+        console.AddCommand("statue", "打开雕像翻牌", () => Screens.GetController<StatueController>()?.OpenWindow());
     }
 
     private bool startCommandsRun;

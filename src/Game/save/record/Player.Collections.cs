@@ -219,7 +219,7 @@ public partial class Player
         }
         if (entry.stage == 2) return;
         var firstCollection = stage == 1;
-        SaveLinks.MemorialFirstCollection(firstCollection);
+        MemorialModel.Instance.SetMedalFlag(firstCollection);
         GameSession.Current.RedPoints?.SetInvoke(ERedPoint.Collection, firstCollection ? 1 : 0);
         foreach (var hotel in hotelDatas)
             if (hotel.Id == id) hotel.stage = stage;

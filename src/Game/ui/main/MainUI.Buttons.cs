@@ -519,7 +519,7 @@ public partial class MainUI
 
     public void OpenHotelSelection()
     {
-        if (iconprize != null && iconprize.activeSelf) MainUILinks.OpenHotelSelection();
+        if (iconprize != null && iconprize.activeSelf) Global.Inst?.GetController<Game.Venues.HotelSelectionController>()?.OpenWindow();
     }
 
     public void NoHotelSelectionFunc() => Tip("Text_OpenHotel");

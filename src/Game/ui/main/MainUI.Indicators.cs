@@ -158,6 +158,19 @@ public partial class MainUI
         }
     }
 
+    /// <summary>The contest button's count-down: the seconds left as hours, minutes and seconds (hours not wrapped).</summary>
+    public void ShowHotelCountdown(long seconds)
+    {
+        if (HotelCdTxT == null) return;
+        HotelCdTxT.gameObject.SetActive(true);
+        HotelCdTxT.text = CommonFunction.TimerDayUnits(Math.Max(0, seconds));
+    }
+
+    public void HideHotelCountdown()
+    {
+        if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(false);
+    }
+
     /// <summary>Shows or hides a world tip: kind 2 over the dispatch board, kind 1 over the statue.</summary>
     public void GardenTips(object[] args)
     {

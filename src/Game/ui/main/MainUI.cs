@@ -232,6 +232,7 @@ public partial class MainUI : BaseUIView
         if (player.CanOpenGarden)
             player.SetRedDotData(RedDotType.Garden, !player.HasOpenGarden, "OtherCommonUI|SignInUIimg_finish");
         InitAllRedDotStage();
+        Game.Venues.MemorialModel.Instance.InitRed_Dot();
         OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>()?.SetHotPoint();
         GameSession.Current.Time.StartDelay(MenuSlideBuildDelay, BuildMenuSlides);
         Bus?.DispatchEvent(EGameEvent.HotelSelection);

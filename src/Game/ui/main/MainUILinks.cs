@@ -27,9 +27,6 @@ internal static class MainUILinks
 
     // ---- feature screens without a screen-manager controller ----
 
-    /// <summary>Opens the hotel contest window.</summary>
-    internal static Action OpenHotelSelection = () => { };
-
     /// <summary>Shows the godfather tip.</summary>
     internal static Action ShowGodTips = () => { };
 }

@@ -14,8 +14,7 @@ public static class AroundTemplates
         Prefabs.Register(GraphUITemplate.Path, GraphUITemplate.Build);
         Prefabs.Register(TopTitleWidgetTemplate.Path, TopTitleWidgetTemplate.Build);
         Prefabs.Register(GetMoneyWidgetTemplate.Path, GetMoneyWidgetTemplate.Build);
-        Prefabs.Register(Game.Venues.MemorialTemplates.ViewPath, Game.Venues.MemorialTemplates.BuildView);
-        Prefabs.Register(Game.Venues.MemorialTemplates.DetailPath, Game.Venues.MemorialTemplates.BuildDetail);
+        Game.Venues.MemorialTemplates.Register();
         Prefabs.Register(Game.Save.GuideWidgetTemplates.CharmPath, Game.Save.GuideWidgetTemplates.BuildCharm);
         Prefabs.Register(Game.Save.GuideWidgetTemplates.ReputationPath, Game.Save.GuideWidgetTemplates.BuildReputation);
         Prefabs.Register(Game.Save.GuideWidgetTemplates.GunPartPath, Game.Save.GuideWidgetTemplates.BuildGunPart);

@@ -58,7 +58,7 @@ public static class GraphUITemplate
     }
 
     /// <summary>A page tab: its face, then its "chosen" look as the second child, and its caption.</summary>
-    private static Toggle Tab(RectTransform tabs, string name, Vector2 anchor, string icon, string key)
+    public static Toggle Tab(RectTransform tabs, string name, Vector2 anchor, string icon, string key)
     {
         var rt = K.Place(K.Node(name, tabs), anchor, new Vector2(440, 120), Vector2.zero);
         var face = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);

@@ -299,6 +299,7 @@ public static class WorldTemplate
         world.raycaster = go.AddComponent<GraphicRaycaster>();
         BuildUnderGroundButton(go.transform, world);
         BuildWarZoneButton(go.transform, world);
+        Game.Venues.StatueWorldMarks.Build(go.transform, CanvasScale);
     }
 
     /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>

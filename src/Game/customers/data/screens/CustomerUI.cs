@@ -25,6 +25,8 @@ public class CustomerUI : BaseUIView
     /// <summary>The tab buttons; each one's first child is its chosen look.</summary>
     public Button[] arrToggleBtn = Array.Empty<Button>();
     public GameObject[] arrToggleContent = Array.Empty<GameObject>();
+    /// <summary>The bond tab's list, where the souvenir groups are shown.</summary>
+    public Transform? fetterList;
 
     private List<CustomerData> rows = new();
 
@@ -67,6 +69,7 @@ public class CustomerUI : BaseUIView
         {
             SetTitle("Text_fetters");
             if (arrToggleContent.Length > 0) arrToggleContent[0]?.SetActive(true);
+            Game.Venues.SouvenirsTemplates.FillBondList(fetterList);
             return;
         }
         var table = ConfigManager.GetConfig<CustomerConfig>();

@@ -34,11 +34,11 @@ public static class CustomerUITemplate
         view.btnClose = close;
         view.title = TitleOf(panel);
         var tabs = K.Place(K.Node("Tabs", panel), A.Top, new Vector2(900, 120), new Vector2(0, -110));
-        var fetter = Tab(tabs, "FetterTab", A.Centre, "Text_fetters");
-        fetter.gameObject.SetActive(false);
-        view.arrToggleBtn = new[] { fetter, Tab(tabs, "CustomerTab", A.Left, "Text_Customer"), Tab(tabs, "SpecialTab", A.Right, "Text_SpecialGuest") };
+        var fetter = Tab(tabs, "FetterTab", A.Centre, "Text_fetters", TabWidth);
+        view.arrToggleBtn = new[] { fetter, Tab(tabs, "CustomerTab", A.Left, "Text_Customer", TabWidth), Tab(tabs, "SpecialTab", A.Right, "Text_SpecialGuest", TabWidth) };
 
         var fetters = K.Stretch(K.Node("Fetters", panel), 40, 40, 40, 250);
+        view.fetterList = Game.Venues.SouvenirsTemplates.BondList(fetters);
         var area = K.Stretch(K.Node("Customers", panel), 40, 40, 40, 250);
         ScreenArt.Panel(area, "Com_Panel_S", false);
         view.arrToggleContent = new[] { fetters.gameObject, area.gameObject };
@@ -54,18 +54,21 @@ public static class CustomerUITemplate
     /// <summary>The caption on a pop-up's title ribbon.</summary>
     private static Text? TitleOf(RectTransform panel) => panel.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.name == "Text" && t.transform.parent?.name == "Title");
 
-    private static Button Tab(RectTransform tabs, string name, Vector2 anchor, string key)
+    /// <summary>The width of each of the three tabs.</summary>
+    private const float TabWidth = 296;
+
+    private static Button Tab(RectTransform tabs, string name, Vector2 anchor, string key, float width = 440)
     {
-        var rt = K.Place(K.Node(name, tabs), anchor, new Vector2(440, 120), Vector2.zero);
+        var rt = K.Place(K.Node(name, tabs), anchor, new Vector2(width, 120), Vector2.zero);
         var face = ScreenArt.Picture(rt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
         var button = K.ButtonOn(face);
         var on = K.Stretch(K.Node("On", rt));
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
-        ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(90, 90), new Vector2(30, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
-        var label = K.Stretch(K.Node("Label", rt), 130, 0, 20, 0);
+        ScreenArt.Picture(K.Place(K.Node("Icon", rt), A.Left, new Vector2(64, 64), new Vector2(12, 4)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Customer"));
+        var label = K.Stretch(K.Node("Label", rt), 80, 0, 10, 0);
         ScreenArt.Caption(label, key, 42, ScreenArt.Ink, TextAnchor.MiddleLeft, true);
-        ScreenArt.ShrinkToFit(label, 28, oneLine: true);
+        ScreenArt.ShrinkToFit(label, 22, oneLine: true);
         return button;
     }
 

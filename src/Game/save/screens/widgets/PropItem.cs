@@ -92,7 +92,7 @@ public class PropItem : MonoBehaviour
         }
         var detail = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(DetailWidget, null) as MemorialDetailView;
         if (detail == null || row == null) return;
-        detail.PropData_ = row;
+        detail.PropData = row;
         detail.InitPropUI();
     }
 }

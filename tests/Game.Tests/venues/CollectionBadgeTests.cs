@@ -1,0 +1,124 @@
+using Game.Tests.core;
+using Game.Venues;
+
+namespace Game.Tests.Venues;
+
+/// <summary>
+/// The collection's medal and prop tabs and their badges: a medal won and not yet seen, a prop complete
+/// and not yet claimed, the main screen's collection badge that follows them, and the souvenir groups'
+/// daily video.
+/// </summary>
+public sealed class CollectionBadgeTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+    private int collectionBadge = -1;
+
+    public CollectionBadgeTests()
+    {
+        g.StartToMainScreen();
+        GameSession.Current.RedPoints!.SetRedPointNodeCallBack(ERedPoint.Collection, node => collectionBadge = node.pointNum);
+    }
+
+    public void Dispose() => g.Dispose();
+
+    private static Player P => Player.Instance;
+    private static MemorialController Ctl => OwnFramework.UI.UIManager.Instance.GetController<MemorialController>()!;
+    private static int FirstLevel => ConfigManager.GetConfig<GameParamConfig>()!.HotelSelectionRandomRule[0].ID;
+
+    private MemorialView Open()
+    {
+        Ctl.OpenWindow();
+        g.Run(0.5);
+        return Ctl.View!;
+    }
+
+    private static void CompleteProp(bool claimed)
+    {
+        var row = ConfigManager.GetConfig<PropConfig>()!.infos[0];
+        P.newPropDatas.Clear();
+        P.newPropDatas.Add(new NewPropData(row.PropID, row.FragmentCount, claimed, row.FragmentCount));
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]  // the complete prop keeps the badge after the medal is seen
+    [InlineData(true, true, false)]
+    public void SeeingTheLastUnseenMedalClearsItsBadgesUnlessAPropWaits(bool propComplete, bool propClaimed, bool badgeAfter)
+    {
+        P.newPropDatas.Clear();
+        if (propComplete) CompleteProp(propClaimed);
+        P.SetHotelIDs(FirstLevel, 1);
+        var view = Open();
+
+        var medal = Ctl.model.medalItems[0];
+        Assert.Equal(ConfigManager.GetConfig<GameParamConfig>()!.HotelSelectionRandomRule.Count, Ctl.model.medalItems.Count);
+        Assert.True(medal.ImaRed_Dot!.gameObject.activeSelf);
+        Assert.True(view.Red_dotImas[0].gameObject.activeSelf);
+        Assert.Equal(1, collectionBadge);
+
+        medal.DetailBtn!.Press();
+        g.Run(0.5);
+
+        Assert.Equal(2, P.GetHotelIDs(FirstLevel)!.stage);
+        Assert.False(medal.ImaRed_Dot.gameObject.activeSelf);
+        Assert.False(view.Red_dotImas[0].gameObject.activeSelf);
+        Assert.Equal(propComplete && !propClaimed, view.Red_dotImas[1].gameObject.activeSelf);
+        Assert.Equal(badgeAfter ? 1 : 0, collectionBadge);
+        Assert.Equal(Color.white, medal.Icon!.color);
+        Assert.Equal(Color.black, Ctl.model.medalItems[1].Icon!.color);
+    }
+
+    [Fact]
+    public void ATabIsBuiltAfreshWhenSwitchedOnAndATabSwitchedOffAloneChangesNothing()
+    {
+        var view = Open();
+        var medals = Ctl.model.medalItems.ToList();
+        view.PropBtn!.isOn = true;
+        g.Run(0.2);
+        Assert.Empty(Ctl.model.medalItems);
+        Assert.Equal(ConfigManager.GetConfig<PropConfig>()!.infos.Count, Ctl.model.propItems.Count);
+        Assert.All(medals, m => Assert.True(m == null || m.IsDestroyed));
+
+        var props = Ctl.model.propItems.ToList();
+        view.PropBtn.isOn = false;
+        g.Run(0.2);
+        Assert.Equal(props, Ctl.model.propItems);
+
+        view.MeMorialBtn!.isOn = true;
+        g.Run(0.2);
+        Assert.Empty(Ctl.model.propItems);
+        Assert.NotEmpty(Ctl.model.medalItems);
+    }
+
+    [Fact]
+    public void ASouvenirGroupsVideoIsOfferedOncePerDayWhenAMemberIsUnlocked()
+    {
+        var groups = ConfigManager.GetConfig<ShopClerkConfig>()!.listSouvnirsData;
+        var group = groups[0];
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        foreach (var id in group.arrClerkId) saver.UnlockedCustomers.RemoveAll(c => c.id == id);
+        var customers = OwnFramework.UI.UIManager.Instance.GetController<Game.Customers.CustomerUIController>()!;
+        var screen = customers.OpenWindow(Game.Customers.CustomerUI.CustomersTab)!;
+        g.Run(0.3);
+        screen.arrToggleBtn[Game.Customers.CustomerUI.FettersTab].Press();
+        g.Run(0.3);
+        SouvenirsItem First() => screen.fetterList!.GetComponentsInChildren<SouvenirsItem>().First(s => s.itemID == group.id);
+        Assert.Equal(groups.Count, screen.fetterList!.GetComponentsInChildren<SouvenirsItem>().Length);
+        Assert.False(First().btnSeeAd!.gameObject.activeSelf);
+
+        saver.AddUnlockedList(group.arrClerkId[0]);
+        screen.arrToggleBtn[Game.Customers.CustomerUI.FettersTab].Press();
+        g.Run(0.3);
+        var item = First();
+        Assert.True(item.btnSeeAd!.gameObject.activeSelf);
+        item.btnSeeAd.Press();
+        g.Run(8);
+        Assert.True(P.isSeeADItme[group.id - 1]);
+        Assert.Equal(Color.black, item.btnSeeAd.image!.color);
+
+        item.btnSeeAd.Press();
+        g.Host.RunFrames(3);
+        var used = Localization.Get("Text_UsedUpToday");
+        Assert.Contains(EngineObject.FindObjectsOfType<Game.UI.Tips>(), t => t.gameObject.activeInHierarchy && t.tip!.text == used);
+    }
+}
