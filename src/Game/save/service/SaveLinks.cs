@@ -2,7 +2,7 @@ namespace Game.Save;
 
 /// <summary>
 /// Where the player record, the shop counters and the battle template pool reach features not in the
-/// game yet (tasks, customers, the card screens, the ad boosts).
+/// game yet (the customers' timed quotas).
 /// A link to a missing feature does nothing and answers what the game holds without it; each goes
 /// when its feature is built.
 /// </summary>
@@ -16,9 +16,4 @@ internal static class SaveLinks
     /// record has loaded, so it reads 0 here.
     /// </summary>
     internal static Func<int, int> TimedCustomerQuota = id => id == 15 ? 1 : 0;
-
-    // ---- badges and screens ----
-
-    /// <summary>The memorial model's first collection flag.</summary>
-    internal static Action<bool> MemorialFirstCollection = _ => { };
 }
