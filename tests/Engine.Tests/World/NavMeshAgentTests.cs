@@ -59,7 +59,7 @@ public class NavMeshSurfaceTests
         var from = new Vector3(fx, fy, 0);
         foreach (var corner in path)
         {
-            Assert.True(surface.Contains(corner) || corner.x == 10 || corner.y == 10, "corner off the streets " + corner);
+            Assert.Equal(corner, surface.ClosestPoint(corner));
             // Every leg lies on the streets: its midpoint does (rectangles are convex).
             Assert.True(surface.Contains((from + corner) / 2), "leg leaves the streets at " + (from + corner) / 2);
             from = corner;
