@@ -22,7 +22,7 @@ public class CityBuildCtrl : BaseUIController
     /// <summary>Opens the panel for a building kind: the build page when it is not built, else its description.</summary>
     public void OpenWindow(ECity city, bool notBuilt)
     {
-        UIManager.Instance.OpenUIForm<CityBuildCtrl>();
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<CityBuildCtrl>();
         GetView<CityBuildView>()?.Init(city, notBuilt);
     }
 
@@ -43,7 +43,7 @@ public class CityBuildCtrl : BaseUIController
     };
 
     /// <summary>The shown bonus text of a quality: "+ 5%" to "+ 20%".</summary>
-    public static string AddValueText(int quality) => "+ " + ((int)MathF.Round(GetAddValue(quality) * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+    public static string AddValueText(int quality) => "+ " + ((int)MathF.Round(GetAddValue(quality) * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
     /// <summary>What one walker's visit to the building whose current row is <paramref name="id"/> pays.</summary>
     public static double GetMoney(int id)

@@ -31,5 +31,5 @@ public class CityBuildData
     public int ManagerSlot => (typeId - 1) / 6;
 
     /// <summary>The building's sprite name at this row's stage.</summary>
-    public string SpriteName => iconPath + "_lv" + Stage.ToString(CultureInfo.InvariantCulture);
+    public string SpriteName => iconPath + "_lv" + Stage.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
