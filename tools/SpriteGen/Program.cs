@@ -108,6 +108,7 @@ public static class Program
         };
         other.AddRange(FpsArt.Digits());
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
+        headLabel.AddRange(CityArt.HeadLabels());
         return MiniGameArt.AddTo(StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),

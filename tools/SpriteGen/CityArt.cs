@@ -1,0 +1,85 @@
+namespace SpriteGen;
+
+/// <summary>The city's art: the six building plots at four stages, the streets' map, head labels and the money bubble.</summary>
+public static class CityArt
+{
+    private static readonly (string name, Rgba colour)[] Kinds =
+    {
+        ("qiangdian", Palette.RedDeep), ("kafeidian", Palette.Brown), ("jiudian", Palette.Blue),
+        ("youleshi", Palette.Purple), ("yiyuan", Palette.Grey), ("shangdian", Palette.Amber),
+    };
+
+    /// <summary>Plot sprites "kind_lv0" (empty lot) to "kind_lv3", and the community's ground.</summary>
+    public static IEnumerable<SpriteArt> Site()
+    {
+        foreach (var (name, colour) in Kinds)
+            for (var stage = 0; stage <= 3; stage++)
+                yield return new SpriteArt(name + "_lv" + stage, Plot(colour, stage), null, new[] { 0.5f, 0f });
+        yield return new SpriteArt("community_map", Ground());
+    }
+
+    private static Bitmap Plot(Rgba colour, int stage)
+    {
+        var b = new Bitmap(160, 170);
+        b.Fill(Sdf.RoundRect(6, 120, 154, 168, 10), Palette.LeafDeep);
+        b.Fill(Sdf.RoundRect(10, 124, 150, 164, 8), Palette.Leaf);
+        if (stage == 0)
+        {
+            b.Fill(Sdf.RoundRect(30, 132, 130, 158, 4), Palette.BrownDeep.WithAlpha(0.6f));
+            b.Fill(Sdf.RoundRect(70, 96, 76, 140, 2), Palette.BrownDeep);
+            b.Fill(Sdf.RoundRect(52, 92, 104, 112, 3), Palette.Paper);
+            return b;
+        }
+        var h = 40 + stage * 26;
+        var w = 90 + stage * 12;
+        var x0 = 80 - w / 2f;
+        b.Fill(Sdf.RoundRect(x0 - 2, 150 - h - 2, x0 + w + 2, 152, 6), colour.Darker(0.55f));
+        b.Fill(Sdf.RoundRect(x0, 150 - h, x0 + w, 150, 5), Bitmap.Vertical(colour.Lighter(0.2f), colour.Darker(0.2f), 150 - h, 150));
+        b.Fill(Sdf.RoundRect(x0 - 6, 150 - h - 10, x0 + w + 6, 150 - h + 4, 4), colour.Darker(0.35f));
+        for (var row = 0; row < stage + 1; row++)
+            for (var col = 0; col < 3; col++)
+                b.Fill(Sdf.RoundRect(x0 + 10 + col * (w - 20) / 3f, 150 - h + 12 + row * 24, x0 + (col + 1) * (w - 20) / 3f, 150 - h + 28 + row * 24, 2), Palette.Gold.WithAlpha(0.85f));
+        b.Fill(Sdf.RoundRect(70, 128, 90, 150, 3), Palette.Night);
+        for (var s = 0; s < stage; s++) b.Fill(Sdf.Star(x0 + 14 + s * 18, 150 - h - 18, 7, 3), Palette.Gold);
+        return b;
+    }
+
+    private static Bitmap Ground()
+    {
+        var b = new Bitmap(640, 1152);
+        b.Fill(Sdf.RoundRect(0, 0, 640, 1152, 0), Bitmap.Vertical(Palette.LeafDeep, Palette.Leaf.Darker(0.2f), 0, 1152));
+        // The avenue and the three cross streets (world streets: x ±0.7, y 5, 1, -3 and the bottom square).
+        b.Fill(Sdf.RoundRect(275, 0, 365, 1152, 0), Palette.SlateLight);
+        foreach (var y in new[] { 256f, 512f, 768f })
+            b.Fill(Sdf.RoundRect(0, y - 38, 640, y + 38, 0), Palette.SlateLight);
+        b.Fill(Sdf.RoundRect(316, 0, 324, 1152, 0), Palette.Cream.WithAlpha(0.5f));
+        return b;
+    }
+
+    /// <summary>The head labels of the building kinds, their bubble and the money bubble.</summary>
+    public static IEnumerable<SpriteArt> HeadLabels()
+    {
+        var marks = new (string name, Rgba colour)[]
+        {
+            ("Shoot", Palette.RedDeep), ("yingliao", Palette.Brown), ("Sleep", Palette.Blue),
+            ("yuletai", Palette.Purple), ("Medical", Palette.Red), ("Shopping", Palette.AmberDeep),
+        };
+        foreach (var (name, colour) in marks)
+        {
+            var b = new Bitmap(48, 48);
+            b.Fill(Sdf.Circle(24, 24, 20), colour);
+            b.Fill(Sdf.Circle(24, 24, 12), Palette.Cream);
+            b.Fill(Sdf.Circle(24, 24, 6), colour.Darker(0.2f));
+            yield return new SpriteArt(name, b);
+        }
+        var bubble = new Bitmap(72, 80);
+        bubble.Fill(Sdf.Union(Sdf.Circle(36, 34, 32), Sdf.Polygon((26, 60), (46, 60), (36, 78))), Palette.White);
+        yield return new SpriteArt("bubble_bg", bubble);
+        var coin = new Bitmap(96, 110);
+        coin.Fill(Sdf.Union(Sdf.Circle(48, 46, 44), Sdf.Polygon((36, 82), (60, 82), (48, 108))), Palette.White);
+        coin.Fill(Sdf.Circle(48, 46, 30), Palette.GoldDeep);
+        coin.Fill(Sdf.Circle(48, 46, 24), Palette.Gold);
+        coin.Fill(Sdf.RoundRect(44, 28, 52, 64, 3), Palette.GoldDeep);
+        yield return new SpriteArt("CityMoney", coin);
+    }
+}
