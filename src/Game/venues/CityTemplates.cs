@@ -39,7 +39,7 @@ public static class CityTemplates
     public static GameObject BuildCommunity()
     {
         var root = new GameObject("Community");
-        var ground = Child(root.transform, "Ground", new Vector3(-5, -9, 0));
+        var ground = Child(root.transform, "Ground", Vector3.zero);
         var g = ground.gameObject.AddComponent<SpriteRenderer>();
         g.sprite = MapManager.SiteSprite("community_map");
         g.sortingLayerName = "Background";

@@ -167,7 +167,7 @@ public class CityUI : BaseUIView
     /// <summary>The interface point over a child of a building's plot, seen through the community's camera.</summary>
     private static Vector3 OverBuilding(ECity city, int child)
     {
-        var community = WorldController.instance?.communityController;
+        var community = ScreenLookup.Live<CommunityController>();
         var place = community?.Place(city);
         if (community == null || place == null || community.m_Camera == null) return Vector3.zero;
         var anchor = place.transform.childCount > child ? place.transform.GetChild(child) : place.transform;

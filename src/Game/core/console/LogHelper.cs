@@ -85,6 +85,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddTaskCommands(console);
         AddMinigameCommands(console);
         AddBattleCommands(console);
+        AddCityCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }

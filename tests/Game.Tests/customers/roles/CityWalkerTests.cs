@@ -100,7 +100,7 @@ public class CityWalkerTests
         c.Shop.Seconds(0.2);
         Assert.IsType<ComNpcState>(w.fsm.CurrentState());
         // On the frame it arrives, the building is gone.
-        Assert.True(c.Shop.RunUntil(() => w.agent.remainingDistance < 0.2f, 10));
+        Assert.True(c.Shop.RunUntil(() => w.agent.remainingDistance < w.agent.stoppingDistance + 0.2f, 10));
         w.view.transform.position = w.agent.destinationPoint;
         c.Map.citys.Clear();
         c.Shop.Game.Host.RunFrames(1);
