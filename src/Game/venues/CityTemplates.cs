@@ -59,7 +59,7 @@ public static class CityTemplates
             var r = Child(place, "Building", Vector3.zero).gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(kind + "_lv0");
             Child(place, "Label", new Vector3(0, -0.3f, 0));
-            Child(place, "MoneyAnchor", new Vector3(0, 2.4f, 0));
+            Child(place, "MoneyAnchor", new Vector3(0, 1.9f, 0));
             Child(place, "EffectAnchor", new Vector3(0, 0.5f, 0));
             var collider = place.gameObject.AddComponent<BoxCollider2D>();
             collider.size = new Vector2(2.4f, 2.6f);
@@ -111,19 +111,20 @@ public static class CityTemplates
         var ui = root.gameObject.AddComponent<CityUI>();
         var top = K.Place(K.Node("Top", root), A.Top, new Vector2(1080, 100), new Vector2(0, -40));
         var bar = K.Stretch(K.Node("Bar", top));
-        ui.moneyText = Counter(bar, "moneyText", "chart3", "mainUI", 20);
-        ui.popText = Counter(bar, "popText", "chart13", "mainUI", 280);
-        ui.charmText = Counter(bar, "charmText", "Charm_1", "HeadLabel", 540);
-        ui.diamondText = Counter(bar, "diamondText", "img_baoshi", "ShopPayUI", 540);
+        ui.moneyText = Counter(bar, "moneyText", "money", "mainUI", 20);
+        ui.popText = Counter(bar, "popText", "prestige", "mainUI", 280);
+        ui.charmText = Counter(bar, "charmText", "Charm_1", "mainUI", 540);
+        ui.diamondText = Counter(bar, "diamondText", "Icon_Diamond", "mainUI", 540);
         ui.diamondText.transform.parent!.gameObject.SetActive(false);
-        ui.cannabisText = Counter(bar, "cannabisText", "img_FeverItem", "CommonResource", 800);
+        ui.cannabisText = Counter(bar, "cannabisText", "Cannabis", "mainUI", 800);
         ui.OphelimityParent = K.Place(K.Node("Ophelimity", root), A.Top, new Vector2(200, 60), new Vector2(0, -150)).gameObject;
         ui.m_MoneyTfParent = K.Stretch(K.Node("MoneyParent", root));
-        var red = K.Place(K.Node("RedPoint", root), A.Top, new Vector2(40, 40), new Vector2(300, -150));
+        ui.closeBtn = ScreenArt.SpriteButton(K.Place(K.Node("BackBtn", root), new Vector2(0, 0), new Vector2(220, 110), new Vector2(140, 90)), "Com_Btn_Yellow", "Text_Back", 40);
+        // The badge sits on the way back to the shop.
+        var red = K.Place(K.Node("RedPoint", ui.closeBtn.transform), new Vector2(1, 1), new Vector2(40, 40), new Vector2(-6, -6));
         ScreenArt.Picture(red, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));
         red.gameObject.SetActive(false);
         ui.m_RedPointGo = red.gameObject;
-        ui.closeBtn = ScreenArt.SpriteButton(K.Place(K.Node("BackBtn", root), new Vector2(0, 0), new Vector2(220, 110), new Vector2(140, 90)), "Com_Btn_Yellow", "Text_Back", 40);
         ui.payShopBtn = ScreenArt.SpriteButton(K.Place(K.Node("PayShopBtn", root), new Vector2(1, 0), new Vector2(220, 110), new Vector2(-140, 90)), "Com_Btn_Blue", "Text_Shop", 40);
         ui.underShopBtn = ScreenArt.SpriteButton(K.Place(K.Node("UnderShopBtn", root), new Vector2(1, 0), new Vector2(220, 110), new Vector2(-140, 220)), "Com_Btn_Green", "Text_UnderShop", 34);
         ui.changeCharmBtn = ScreenArt.SpriteButton(K.Place(K.Node("changeCharmBtn", root), new Vector2(0, 0), new Vector2(220, 100), new Vector2(140, 220)), "Com_Btn_Red", "Text_Charm", 34);
@@ -234,15 +235,22 @@ public static class CityTemplates
         rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
         var item = rt.gameObject.AddComponent<DispatchItem>();
         item.Iconima = ScreenArt.Picture(K.Place(K.Node("Iconima", rt), A.Left, new Vector2(200, 200), new Vector2(20, 10)), null, false, true);
-        item.DescTxT = K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(660, 70), new Vector2(110, -20)), "", 38, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        var rewards = K.Place(K.Node("RewardNode", rt), A.Left, new Vector2(440, 90), new Vector2(240, 0));
+        item.DescTxT = K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(680, 70), new Vector2(110, -20)), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        item.DescTxT.resizeTextForBestFit = true;
+        item.DescTxT.resizeTextMinSize = 24;
+        item.DescTxT.resizeTextMaxSize = 36;
+        var rewards = K.Place(K.Node("RewardNode", rt), A.Left, new Vector2(450, 90), new Vector2(240, 0));
         item.RewardNode = rewards.gameObject;
         item.ImaRewards = new Image?[3];
         item.TxtRewards = new Text?[3];
         for (var i = 0; i < 3; i++)
         {
-            item.ImaRewards[i] = ScreenArt.Picture(K.Place(K.Node("Ima" + i, rewards), A.Left, new Vector2(64, 64), new Vector2(i * 150, 0)), null, false, true);
-            item.TxtRewards[i] = K.Label(K.Place(K.Node("Txt" + i, rewards), A.Left, new Vector2(84, 60), new Vector2(i * 150 + 66, 0)), "", 28, ScreenArt.Ink, TextAnchor.MiddleLeft);
+            item.ImaRewards[i] = ScreenArt.Picture(K.Place(K.Node("Ima" + i, rewards), A.Left, new Vector2(48, 48), new Vector2(i * 150, 0)), null, false, true);
+            var amount = K.Label(K.Place(K.Node("Txt" + i, rewards), A.Left, new Vector2(98, 60), new Vector2(i * 150 + 50, 0)), "", 26, ScreenArt.Ink, TextAnchor.MiddleLeft);
+            amount.resizeTextForBestFit = true;
+            amount.resizeTextMinSize = 16;
+            amount.resizeTextMaxSize = 26;
+            item.TxtRewards[i] = amount;
         }
         var time = K.Place(K.Node("TimeNode", rt), A.Bottom, new Vector2(440, 60), new Vector2(20, 30));
         item.TimeNode = time.gameObject;
@@ -253,7 +261,7 @@ public static class CityTemplates
         item.DispathBtn = ScreenArt.SpriteButton(K.Place(K.Node("DispathBtn", rt), A.Right, new Vector2(220, 110), new Vector2(-20, -40)), "Com_Btn_Green", "Text_Dispatch", 38);
         item.ReceiveBtn = ScreenArt.SpriteButton(K.Place(K.Node("ReceiveBtn", rt), A.Right, new Vector2(220, 110), new Vector2(-20, -40)), "Com_Btn_Yellow", "Text_Receive", 38);
         item.OpenSeeAdNodeBtn = ScreenArt.SpriteButton(K.Place(K.Node("OpenSeeAdNodeBtn", rt), A.Right, new Vector2(220, 110), new Vector2(-20, -40)), "Com_Btn_Blue", "Text_ClearWait", 34);
-        item.ClearCDBtn = ScreenArt.SpriteButton(K.Place(K.Node("ClearCDBtn", rt), A.Right, new Vector2(160, 70), new Vector2(-20, 80)), "Com_Btn_Red", "Text_DevClear", 26);
+        item.ClearCDBtn = ScreenArt.SpriteButton(K.Place(K.Node("ClearCDBtn", rt), new Vector2(1, 0), new Vector2(180, 56), new Vector2(-40, 14)), "Com_Btn_Red", "Text_DevClear", 24);
         rt.gameObject.SetActive(false);
         return rt.gameObject;
     }

@@ -111,7 +111,8 @@ public class CityUI : BaseUIView
             if (preview || cityDic.ContainsKey(city) || m_MoneyTfParent == null) return;
             var bubble = GameSession.Current.Effects.GetEffect(MoneyBubble, m_MoneyTfParent);
             if (bubble == null) return;
-            bubble.transform.position = OverBuilding(city, 2) + new Vector3(0, 80, 0);
+            var local = CameraTools.ScreenToUI(m_MoneyTfParent, null, OverBuilding(city, 2).x, OverBuilding(city, 2).y);
+            bubble.transform.localPosition = new Vector3(local.x, local.y + 80, 0);
             bubble.transform.localScale = Vector3.one;
             bubble.GetComponent<CityMoneyCtr>()?.DoRotate();
             var button = bubble.GetComponent<Button>();

@@ -35,7 +35,8 @@ public class DispatchItem : MonoBehaviour
         DispathBtn?.onClick.AddListener(() => screen?.ShowJoin(this));
         ReceiveBtn?.onClick.AddListener(Receive);
         OpenSeeAdNodeBtn?.onClick.AddListener(() => screen?.ShowClearPanel(this));
-        if (Iconima != null) Iconima.sprite = Assets.loadSprite("mainUI", slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // The slot's picture is its car in the car park.
+        if (Iconima != null) Iconima.sprite = MapManager.SiteSprite("tingchewei_" + (DispatcherModel.ParkingFurniture + slot).ToString(System.Globalization.CultureInfo.InvariantCulture));
         ShowTask();
     }
 
