@@ -10,6 +10,8 @@ public static class CityTemplates
     public const string BuildViewPath = "Prefab/UI/CityUI/CityBuildView";
     public const string DispatcherPath = "Prefab/UI/DispatchUI/DispatcherView";
     public const string MoneyBubblePath = "Prefab/Effect/" + CityUI.MoneyBubble;
+    /// <summary>The return-time label over a car away (and other waits shown in the shop world).</summary>
+    public const string OpenTimePath = "Prefab/UI/OpenTime";
 
     /// <summary>Plot positions of the six kinds, in the community's local units.</summary>
     private static readonly Vector2[] Plots = { new(-2.6f, 4.2f), new(2.6f, 4.2f), new(-2.6f, 0.2f), new(2.6f, 0.2f), new(-2.6f, -3.8f), new(2.6f, -3.8f) };
@@ -21,6 +23,7 @@ public static class CityTemplates
         Once(BuildViewPath, BuildPanel);
         Once(DispatcherPath, BuildDispatcher);
         Once(MoneyBubblePath, BuildBubble);
+        Once(OpenTimePath, BuildOpenTime);
     }
 
     private static void Once(string path, Func<GameObject> build)
@@ -86,6 +89,17 @@ public static class CityTemplates
         community.walkArea = walk;
         community.Collect();
         return root;
+    }
+
+    public static GameObject BuildOpenTime()
+    {
+        var rt = K.Place(K.Node("OpenTime", null), A.Centre, new Vector2(196, 110), Vector2.zero);
+        K.Panel(rt, new Color(0.05f, 0.06f, 0.1f, 0.75f), false);
+        var text = K.Label(K.Stretch(K.Node("Text", rt), 4, 4, 4, 4), "", 38, ScreenArt.Ink);
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = 20;
+        text.resizeTextMaxSize = 38;
+        return rt.gameObject;
     }
 
     public static GameObject BuildBubble()

@@ -1,4 +1,5 @@
 using OwnFramework.UI;
+using UITemplateKit = OwnFramework.UI.UITemplateKit;
 
 namespace Game.Venues;
 
@@ -34,7 +35,11 @@ public class DispatcherModel : BaseUIModel
     {
         base.Init();
         var time = GameSession.Current.Time;
-        time.AddTimeEventLoop(ETimeAction.DispathTips, -1, _ => Bus?.DispatchEvent(EGameEvent.GardernTip, 2, Player.Instance.DisPathCanGetNum > 0));
+        time.AddTimeEventLoop(ETimeAction.DispathTips, -1, _ =>
+        {
+            EnsureCarParkNodes();
+            Bus?.DispatchEvent(EGameEvent.GardernTip, 2, Player.Instance.DisPathCanGetNum > 0);
+        });
         var player = Player.Instance;
         for (var slot = 0; slot < Player.DispatchSlotCount; slot++)
         {
@@ -134,11 +139,44 @@ public class DispatcherModel : BaseUIModel
         player.SavePlayerData();
     }
 
+    public const string CarParkNode = "DispthNode";
+
+    /// <summary>
+    /// The car park's marks on the shop world's canvas, made once the world exists: the tip shown while
+    /// prizes wait ("DispthNode/TipsNode") and a place for each slot's return time over its car.
+    /// </summary>
+    public static Transform? EnsureCarParkNodes()
+    {
+        var world = WorldController.instance;
+        var canvas = world?.canvas;
+        if (world == null || canvas == null) return null;
+        var held = canvas.Find(CarParkNode);
+        if (held != null) return held;
+        if (!world.facilityDic.TryGetValue("tingchewei", out var parking) || parking == null) return null;
+        var node = new GameObject(CarParkNode, typeof(RectTransform)).transform;
+        node.SetParent(canvas, false);
+        node.position = parking.transform.position;
+        var tips = UITemplateKit.Node("TipsNode", node);
+        tips.sizeDelta = new Vector2(160, 170);
+        tips.position = parking.transform.position + new Vector3(0, 2.6f, 0);
+        ScreenArt.Picture(tips, Assets.loadSprite("Atlas/HeadLabel@bubble_bg"));
+        UITemplateKit.Label(UITemplateKit.Stretch(UITemplateKit.Node("Mark", tips), 0, 20, 0, 0), "!", 110, CityBuildView.Lacking);
+        tips.gameObject.SetActive(false);
+        for (var slot = 0; slot < Player.DispatchSlotCount; slot++)
+        {
+            var at = parking.transform.childCount > slot ? parking.transform.GetChild(slot).position : parking.transform.position;
+            var label = UITemplateKit.Node("OpenTimeNode" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), node);
+            label.sizeDelta = new Vector2(196, 110);
+            label.position = at + new Vector3(0, 1.4f, 0);
+        }
+        return node;
+    }
+
     /// <summary>The return time over the car park in the shop world.</summary>
     private void TimeLabel(int slot, double left)
     {
-        var canvas = WorldController.instance?.canvas;
-        var node = canvas?.Find("DispthNode/OpenTimeNode" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var carPark = EnsureCarParkNodes();
+        var node = carPark?.Find("OpenTimeNode" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (node == null) return;
         if (timeLabels[slot] == null)
         {
