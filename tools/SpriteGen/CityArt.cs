@@ -16,6 +16,7 @@ public static class CityArt
             for (var stage = 0; stage <= 3; stage++)
                 yield return new SpriteArt(name + "_lv" + stage, Plot(colour, stage), null, new[] { 0.5f, 0f });
         yield return new SpriteArt("community_map", Ground());
+        yield return new SpriteArt("city_door", Door(), null, new[] { 0.5f, 0f });
     }
 
     private static Bitmap Plot(Rgba colour, int stage)
@@ -41,6 +42,23 @@ public static class CityArt
                 b.Fill(Sdf.RoundRect(x0 + 10 + col * (w - 20) / 3f, 150 - h + 12 + row * 24, x0 + (col + 1) * (w - 20) / 3f, 150 - h + 28 + row * 24, 2), Palette.Gold.WithAlpha(0.85f));
         b.Fill(Sdf.RoundRect(70, 128, 90, 150, 3), Palette.Night);
         for (var s = 0; s < stage; s++) b.Fill(Sdf.Star(x0 + 14 + s * 18, 150 - h - 18, 7, 3), Palette.Gold);
+        return b;
+    }
+
+    /// <summary>The city's door in the back street: an arch with the skyline behind it.</summary>
+    private static Bitmap Door()
+    {
+        var b = new Bitmap(150, 170);
+        foreach (var (x, w, h, c) in new[] { (18f, 26f, 90f, Palette.BlueDeep), (46f, 30f, 120f, Palette.Slate), (80f, 24f, 100f, Palette.PurpleDeep), (106f, 28f, 80f, Palette.BlueDeep) })
+        {
+            b.Fill(Sdf.RoundRect(x, 150 - h, x + w, 150, 3), c);
+            for (var y = 150 - h + 8; y < 140; y += 14) b.Fill(Sdf.RoundRect(x + 5, y, x + w - 5, y + 6, 1), Palette.Gold.WithAlpha(0.8f));
+        }
+        b.Fill(Sdf.Subtract(Sdf.RoundRect(8, 40, 142, 168, 12), Sdf.RoundRect(26, 62, 124, 170, 40)), Palette.BrownDeep);
+        b.Fill(Sdf.Subtract(Sdf.RoundRect(12, 44, 138, 166, 10), Sdf.RoundRect(30, 66, 120, 170, 36)), Palette.Brown);
+        b.Fill(Sdf.RoundRect(34, 20, 116, 52, 6), Palette.RedDeep);
+        b.Fill(Sdf.RoundRect(38, 24, 112, 48, 4), Palette.Red);
+        b.Fill(Sdf.Star(75, 36, 10, 4), Palette.Gold);
         return b;
     }
 
