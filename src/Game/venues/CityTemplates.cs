@@ -59,6 +59,7 @@ public static class CityTemplates
             var kind = CommunityController.Buildings[i];
             var at = Plots[i];
             var place = Child(places, kind.ToString(), new Vector3(at.x, at.y, 0));
+            place.gameObject.layer = CommunityController.PlotLayer;
             var r = Child(place, "Building", Vector3.zero).gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(kind + "_lv0");
             Child(place, "Label", new Vector3(0, -0.3f, 0));
@@ -134,8 +135,8 @@ public static class CityTemplates
         ui.OphelimityParent = K.Place(K.Node("Ophelimity", root), A.Top, new Vector2(200, 60), new Vector2(0, -150)).gameObject;
         ui.m_MoneyTfParent = K.Stretch(K.Node("MoneyParent", root));
         ui.closeBtn = ScreenArt.SpriteButton(K.Place(K.Node("BackBtn", root), new Vector2(0, 0), new Vector2(220, 110), new Vector2(140, 90)), "Com_Btn_Yellow", "Text_Back", 40);
-        // The badge sits on the way back to the shop.
-        var red = K.Place(K.Node("RedPoint", ui.closeBtn.transform), new Vector2(1, 1), new Vector2(40, 40), new Vector2(-6, -6));
+        // The badge sits on the charm counter: a building can be built or raised now.
+        var red = K.Place(K.Node("RedPoint", ui.charmText.transform.parent), new Vector2(1, 1), new Vector2(40, 40), new Vector2(-6, -6));
         ScreenArt.Picture(red, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));
         red.gameObject.SetActive(false);
         ui.m_RedPointGo = red.gameObject;

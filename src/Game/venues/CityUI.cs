@@ -78,8 +78,11 @@ public class CityUI : BaseUIView
         base.OnOpen(userData);
         preview = userData is true;
         if (m_MoneyTfParent != null) m_MoneyTfParent.gameObject.SetActive(!preview);
-        if (m_RedPointGo != null) m_RedPointGo.SetActive(!preview);
+        if (m_RedPointGo != null) m_RedPointGo.SetActive(!preview && CanBuildSomething());
     }
+
+    /// <summary>Whether some building can be built or raised with the money and charm held now.</summary>
+    public static bool CanBuildSomething() => CommunityController.Buildings.Any(k => DataManager.Instance.RedPoint(k));
 
     /// <summary>Every opening: the shop camera off, the bubble handler on, the currencies and the waiting money shown.</summary>
     public void init()
@@ -186,6 +189,7 @@ public class CityUI : BaseUIView
             case EGoodsType.Tobacco: UpdateCannabis(value); break;
             case EGoodsType.Charm: UpdateCharm(value); break;
         }
+        if (m_RedPointGo != null && !preview && kind is EGoodsType.NumMoney or EGoodsType.Charm) m_RedPointGo.SetActive(CanBuildSomething());
     }
 
     public void UpdateMoney(double value) => Write(moneyText, value);

@@ -9,6 +9,8 @@ public class CommunityController : LiveComponent
 {
     /// <summary>The community's scene template.</summary>
     public const string TemplatePath = "Prefab/3D/Community";
+    /// <summary>The layer of the plots: one the touch selection picks outside the shop world.</summary>
+    public const int PlotLayer = 10;
     /// <summary>Where the community lies in the world, far from the shop.</summary>
     public static readonly Vector3 WorldOrigin = new(300, 0, 0);
 
