@@ -101,7 +101,7 @@ public class CityBuildView : BaseUIView
         else UpRole(manager);
         SetText(title, curData.name);
         SetSprite(icon, curData.SpriteName);
-        SetText(name, LocalName(curData) + "LV." + curData.Level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(name, LocalName(curData) + " LV." + curData.Level.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var top = curData.Level >= TopLevel || nextData == null;
         if (upgradeBtn != null) upgradeBtn.interactable = !top;
         SetText(upgradeLabel, Localization.Get(top ? "Text_yimanji" : "Text_Upgrade"));
