@@ -74,6 +74,59 @@ public static class CityArt
         return b;
     }
 
+    /// <summary>The back street's venue pictures of the building card ("Textures/BigTextures/Garden_*").</summary>
+    public static void WriteGardenCards(string content)
+    {
+        var folder = Path.Combine(content, "Textures", "BigTextures");
+        PngWriter.Write(Path.Combine(folder, "Garden_Car.png"), Card(b =>
+        {
+            var colours = new[] { Palette.Red, Palette.Blue, Palette.Amber };
+            for (var i = 0; i < 3; i++)
+            {
+                var x = 60 + i * 110f;
+                b.Fill(Sdf.RoundRect(x, 80, x + 80, 220, 16), colours[i].Darker(0.3f));
+                b.Fill(Sdf.RoundRect(x + 4, 84, x + 76, 216, 14), colours[i]);
+                b.Fill(Sdf.RoundRect(x + 14, 100, x + 66, 140, 6), Palette.Blue.Lighter(0.5f));
+                b.Fill(Sdf.RoundRect(x + 14, 180, x + 66, 200, 4), Palette.Night);
+            }
+        }));
+        PngWriter.Write(Path.Combine(folder, "Garden_diaoxiang.png"), Card(b =>
+        {
+            b.Fill(Sdf.RoundRect(150, 190, 250, 235, 6), Palette.GreyDeep);
+            b.Fill(Sdf.RoundRect(175, 110, 225, 195, 10), Palette.Grey);
+            b.Fill(Sdf.Circle(200, 90, 26), Palette.Grey);
+            b.Fill(Sdf.Capsule(225, 130, 270, 100, 9), Palette.Grey);
+        }));
+        PngWriter.Write(Path.Combine(folder, "Garden_can.png"), Card(b =>
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var x = 70 + i * 65f;
+                b.Fill(Sdf.RoundRect(x - 4, 150, x + 4, 225, 2), Palette.LeafDeep);
+                b.Fill(Sdf.Ellipse(x - 18, 170, 20, 9), Palette.Leaf);
+                b.Fill(Sdf.Ellipse(x + 18, 150, 20, 9), Palette.Leaf);
+                b.Fill(Sdf.Ellipse(x, 130, 12, 22), Palette.Green);
+            }
+        }));
+        PngWriter.Write(Path.Combine(folder, "Garden_City.png"), Card(b => b.Draw(Door(), 125, 60)));
+        PngWriter.Write(Path.Combine(folder, "Garden_DaoChang.png"), Card(b =>
+        {
+            b.Fill(Sdf.RoundRect(110, 120, 290, 230, 6), Palette.Brown);
+            b.Fill(Sdf.Polygon((90, 125), (200, 60), (310, 125)), Palette.RedDeep);
+            b.Fill(Sdf.RoundRect(180, 170, 220, 230, 3), Palette.Night);
+            b.Fill(Sdf.RoundRect(150, 135, 250, 160, 4), Palette.Paper);
+        }));
+    }
+
+    private static Bitmap Card(Action<Bitmap> draw)
+    {
+        var b = new Bitmap(400, 260);
+        b.Fill(Sdf.RoundRect(0, 0, 400, 260, 18), Bitmap.Vertical(Palette.SlateLight, Palette.Slate, 0, 260));
+        b.Fill(Sdf.RoundRect(0, 200, 400, 260, 18), Palette.LeafDeep);
+        draw(b);
+        return b;
+    }
+
     /// <summary>The head labels of the building kinds, their bubble and the money bubble.</summary>
     public static IEnumerable<SpriteArt> HeadLabels()
     {

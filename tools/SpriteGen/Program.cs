@@ -47,6 +47,7 @@ public static class Program
             PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
 
         ShopFloorArt.Write(content);
+        CityArt.WriteGardenCards(content);
         EmojiArt.Write(content);
         PublicityArt.Write(content);
         ShowcaseArt.Write(content);

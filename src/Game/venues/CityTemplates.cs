@@ -12,6 +12,7 @@ public static class CityTemplates
     public const string MoneyBubblePath = "Prefab/Effect/" + CityUI.MoneyBubble;
     /// <summary>The return-time label over a car away (and other waits shown in the shop world).</summary>
     public const string OpenTimePath = "Prefab/UI/OpenTime";
+    public const string BuildWidgetPath = "Prefab/UI/GardenUI/BuildWidget";
 
     /// <summary>Plot positions of the six kinds, in the community's local units.</summary>
     private static readonly Vector2[] Plots = { new(-2.6f, 4.2f), new(2.6f, 4.2f), new(-2.6f, 0.2f), new(2.6f, 0.2f), new(-2.6f, -3.8f), new(2.6f, -3.8f) };
@@ -24,6 +25,7 @@ public static class CityTemplates
         Once(DispatcherPath, BuildDispatcher);
         Once(MoneyBubblePath, BuildBubble);
         Once(OpenTimePath, BuildOpenTime);
+        Once(BuildWidgetPath, BuildCard);
     }
 
     private static void Once(string path, Func<GameObject> build)
@@ -90,6 +92,30 @@ public static class CityTemplates
         community.walkArea = walk;
         community.Collect();
         return root;
+    }
+
+    public static GameObject BuildCard()
+    {
+        var (root, panel, close) = A.Popup(BuildWidget.AssetName, new Vector2(860, 1000), "Text_GardenBuild");
+        var card = root.gameObject.AddComponent<BuildWidget>();
+        card.closeBtn = close;
+        card.nameText = A.Text(panel, "nameText", A.Top, new Vector2(760, 70), new Vector2(0, -110), 48, ScreenArt.Gold);
+        card.centerImg = ScreenArt.Picture(K.Place(K.Node("centerImg", panel), A.Top, new Vector2(600, 400), new Vector2(0, -190)), null, false, true);
+        (string node, string key)[] groups = { ("carDes", "Text_FleetDes"), ("StatueDes", "Text_StatueDes"), ("tobaccoDes", "Text_NurseryDes"), ("cityDes", "Text_communityDes"), ("DCDes", "Text_daochangDes") };
+        var made = new List<GameObject>();
+        foreach (var (node, key) in groups)
+        {
+            var rt = K.Place(K.Node(node, panel), A.Top, new Vector2(760, 160), new Vector2(0, -610));
+            ScreenArt.Caption(rt, key, 34, ScreenArt.Ink);
+            rt.gameObject.SetActive(false);
+            made.Add(rt.gameObject);
+        }
+        (card.carDes, card.StatueDes, card.tobaccoDes, card.cityDes, card.DCDes) = (made[0], made[1], made[2], made[3], made[4]);
+        var unlock = K.Place(K.Node("Unlock", panel), A.Bottom, new Vector2(700, 90), new Vector2(0, 70));
+        ScreenArt.Panel(unlock, "Com_Panel_S", false);
+        card.unlockText = K.Label(K.Stretch(K.Node("unlockText", unlock)), "", 38, ScreenArt.Gold);
+        card.goBtn = ScreenArt.SpriteButton(K.Place(K.Node("goBtn", panel), A.Bottom, new Vector2(320, 120), new Vector2(0, 60)), "Com_Btn_Green", "Text_GoBuild", 42);
+        return root.gameObject;
     }
 
     public static GameObject BuildOpenTime()
