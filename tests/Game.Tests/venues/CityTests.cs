@@ -176,4 +176,30 @@ public sealed class CityTests : IDisposable
         Assert.Empty(ui.cityDic);
         Assert.Equal(0, Model.GetMoney(ECity.youleshi));
     }
+
+    [Fact]
+    public void ThePurchaseScreenOverTheCityMovesItsBarForTheDiamondsAndBackAndAPreviewShowsNoBubbles()
+    {
+        g.StartToMainScreen();
+        Save.SetSaveMapData(1);
+        Model.AddCityMoney(ECity.qiangdian, 10);
+        WorldController.instance!.facilityClickController!.ToCity(true);
+        g.Run(1);
+        var ui = CityUI.instance!;
+        Assert.False(ui.m_MoneyTfParent!.gameObject.activeSelf);
+        Assert.False(ui.m_RedPointGo!.activeSelf);
+        var bar = (Engine.UI.RectTransform)ui.moneyText!.transform.parent!.parent!;
+        var x = bar.offsetMin.x;
+        OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>()!.OpenWindow();
+        g.Run(0.5);
+        Assert.Equal(x - 160, bar.offsetMin.x);
+        Assert.True(ui.diamondText!.transform.parent!.gameObject.activeSelf);
+        Assert.False(ui.charmText!.transform.parent!.gameObject.activeSelf);
+        OwnFramework.UI.ScreenLookup.OpenLive<ShopPayUIView>()!.Close();
+        g.Run(0.5);
+        Assert.Equal(x, bar.offsetMin.x);
+        Assert.True(ui.charmText.transform.parent!.gameObject.activeSelf);
+        // In the preview every building stands at its highest level and nothing is earned.
+        Assert.All(MapManager.Instance.citys, c => Assert.Equal(6, c.Level));
+    }
 }
