@@ -10,6 +10,7 @@ public partial class LogHelper
         console.AddCommand<int>("citybuild", "社区建筑 行id：直接建到这一级", CityBuild);
         console.AddCommand<int>("charmadd", "魅力 + num", n => DataManager.Instance.AddGoods(EGoodsType.Charm, n));
         console.AddCommand<int>("storelevel", "店铺等级（只改等级，社区入口随之显示）", StoreLevel);
+        console.AddCommand<int>("buildcard", "后街建筑卡片 0车队 1雕像 2苗圃 3社区 4道场", kind => WorldController.instance?.GardenInvoke((EGardenBuildType)kind));
         console.AddCommand("fleet", "打开车队派遣", () => Screens.GetController<Game.Venues.DispatcherController>()?.OpenWindow());
         console.AddCommand<int>("fleetclear", "车队 槽位(0-3)：返回时间提前10000秒", Game.Venues.DispatcherModel.ClearCD);
     }
