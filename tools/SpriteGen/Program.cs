@@ -47,6 +47,7 @@ public static class Program
             PngWriter.Write(Path.Combine(content, "Textures", "BigTextures", "DisseminateUI", "menmian_" + level + ".png"), FitOutArt.Storefront(level));
 
         ShopFloorArt.Write(content);
+        CityArt.WriteGardenCards(content);
         EmojiArt.Write(content);
         PublicityArt.Write(content);
         ShowcaseArt.Write(content);
@@ -110,6 +111,7 @@ public static class Program
         };
         other.AddRange(FpsArt.Digits());
         var headLabel = new List<SpriteArt> { Alias(mainUI, "Charm_1", "goods") };
+        headLabel.AddRange(CityArt.HeadLabels());
         return MiniGameArt.AddTo(StaffArt.AddTo(ClerkArt.AddTo(MarketArt.AddTo(CustomerArt.AddTo(AroundArt.AddTo(new()
         {
             ("CommonResource", common),

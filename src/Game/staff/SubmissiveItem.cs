@@ -119,7 +119,7 @@ public class SubmissiveItem : MonoBehaviour
     /// <summary>The city picker: the subordinate runs the building open in the city.</summary>
     public void CityWork()
     {
-        Debug.LogWarning("the city building view is not in the game yet; no manager was named");
+        if (subData != null) CityBuildView.Instance?.UpRole(subData.id);
         OwnFramework.UI.UIManager.Instance.GetController<SubmissiveUIController>()?.CloseSelectWorkDetail();
     }
 

@@ -25,6 +25,7 @@ public static class ConfigTableRegistry
         typeof(ReservationDialoguConfig),
         typeof(DialoguNpcConfig),
         typeof(DispatcherConfig),
+        typeof(CityBuildConfig),
         typeof(BoxRewardConfig),
         typeof(Game.Minigames.SlotConfig),
         typeof(UnlockConfig),

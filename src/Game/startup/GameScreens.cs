@@ -43,6 +43,7 @@ public sealed class GameScreens : IScreenHost
         Game.Progression.ProgressionTemplates.Register();
         Game.Minigames.MinigamesTemplates.Register();
         Game.Venues.VenuesTemplates.Register();
+        Game.Venues.CityTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

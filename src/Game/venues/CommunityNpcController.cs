@@ -16,8 +16,12 @@ public class CommunityNpcController
     public readonly GameObject view;
     public readonly Dictionary<string, State<CommunityNpcController>> stateDic = new();
     public readonly StateMachine<CommunityNpcController> fsm;
-    /// <summary>The bubble over the walker naming where it goes, or null.</summary>
+    /// <summary>The place the walker's head label names, or null.</summary>
     public ECity? bubble;
+    /// <summary>The head label drawn over the walker, or null.</summary>
+    public GameObject? bubbleObj;
+    /// <summary>The walker belongs to the preview (its visits earn nothing).</summary>
+    public bool isPreview;
     public bool isDestroyed;
     /// <summary>The view runs its per-frame step while shown.</summary>
     public bool running = true;
@@ -27,6 +31,12 @@ public class CommunityNpcController
     {
         this.view = view;
         agent = view.GetOrAddComponent<NavMeshAgent>();
+        agent.speed = 1;
+        agent.angularSpeed = 240;
+        agent.acceleration = 2;
+        agent.stoppingDistance = 0.5f;
+        agent.surface = City?.walkArea;
+        view.transform.localEulerAngles = new Vector3(0, 240, 0);
         fsm = new StateMachine<CommunityNpcController>(this);
         stateDic[FirstState] = new ComNpcState();
         stateDic[ECity.likai.ToString()] = new ComNpcLeaveState();
@@ -52,13 +62,49 @@ public class CommunityNpcController
         fsm.ChangeState(s);
     }
 
-    /// <summary>The bubble naming the place it walks to.</summary>
-    public void CreatBehavior(ECity place) => bubble = place;
+    /// <summary>Units above the walker's feet its head label floats.</summary>
+    public const float BubbleHeight = 1.7f;
 
-    public void ReleaseBehavior() => bubble = null;
+    /// <summary>The head label naming the place it walks to.</summary>
+    public void CreatBehavior(ECity place)
+    {
+        ReleaseBehavior();
+        bubble = place;
+        var sprite = City?.LoadHeadSprite(place);
+        if (sprite == null) return;
+        bubbleObj = new GameObject("otherBehavior");
+        bubbleObj.transform.SetParent(view.transform.parent, false);
+        var back = bubbleObj.AddComponent<SpriteRenderer>();
+        back.sprite = Assets.loadSprite("Atlas/HeadLabel@bubble_bg");
+        back.sortingOrder = 50;
+        var icon = new GameObject("icon");
+        icon.transform.SetParent(bubbleObj.transform, false);
+        icon.transform.localPosition = new Vector3(0, 0.08f, 0);
+        var r = icon.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = 51;
+        bubbleObj.transform.localScale = Vector3.one * 0.8f;
+        SetPosition();
+    }
 
-    /// <summary>The bubble follows the walker on screen (it is drawn at the walker).</summary>
-    public void SetPosition() { }
+    public void ReleaseBehavior()
+    {
+        bubble = null;
+        if (bubbleObj != null) EngineObject.Destroy(bubbleObj);
+        bubbleObj = null;
+    }
+
+    /// <summary>The head label follows the walker, over its head.</summary>
+    public void SetPosition()
+    {
+        if (bubbleObj == null) return;
+        var p = view.transform.position;
+        bubbleObj.transform.position = new Vector3(p.x, p.y + BubbleHeight, p.z);
+        var renderer = bubbleObj.GetComponent<SpriteRenderer>();
+        // The label sorts with the walker, drawn over it.
+        if (renderer != null) renderer.sortingAnchor = view.transform;
+        foreach (var child in bubbleObj.GetComponentsInChildren<SpriteRenderer>()) child.sortingAnchor = view.transform;
+    }
 
     /// <summary>Walks to the target of a place.</summary>
     public void Move(ECity place)

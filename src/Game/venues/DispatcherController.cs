@@ -1,10 +1,20 @@
+using OwnFramework.UI;
+
 namespace Game.Venues;
 
-/// <summary>The dispatch screen's controller; its screen comes with dispatching.</summary>
-public class DispatcherController : OwnFramework.UI.BaseUIController
+/// <summary>The expedition screen's controller.</summary>
+public class DispatcherController : BaseUIController
 {
-    public DispatcherController() : base("DispatcherUI") { }
+    public DispatcherController() : base("DispatcherView") => BindModel(DispatcherModel.instance);
 
-    /// <summary>Opens the screen through the screen manager.</summary>
-    public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DispatcherController>();
+    /// <summary>The open screen, or null.</summary>
+    public DispatcherView? view;
+
+    /// <summary>Opens the screen.</summary>
+    public DispatcherView? OpenWindow()
+    {
+        OwnFramework.UI.UIManager.Instance.OpenUIForm<DispatcherController>();
+        view = GetView<DispatcherView>();
+        return view;
+    }
 }

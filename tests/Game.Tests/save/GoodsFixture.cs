@@ -1,4 +1,4 @@
-using System.Reflection;
+﻿using System.Reflection;
 using Engine;
 using Game.Core;
 using Game.Save;
@@ -340,8 +340,8 @@ public sealed class GoodsFixture : IDisposable
         GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
         GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsEvents.Current.NewPlayerPackageOffered += () => Calls.Add("OpenNewPlayerPackage");
-        GoodsLinks.CommunityBuildingId = _ => null;
-        GoodsLinks.CityBuildRow = _ => null;
+        Game.Venues.CityBuildModel.instance.cityBuildConfig = new Game.Venues.CityBuildConfig();
+        MapManager.Instance.MapData = new MapSaveData();
     }
 
     public void Dispose()

@@ -1,4 +1,4 @@
-using Engine;
+﻿using Engine;
 using Game.Core;
 using Game.Progression;
 using Game.Save;
@@ -486,23 +486,28 @@ public sealed class GoodsServiceTests : IDisposable
 
     // ---- city badges ----
 
+    /// <summary>A building table of the given rows (id, cost, charm needed), each of the kind its id starts.</summary>
+    private static CityBuildConfig CityTable(params (int id, int cost, int charm)[] rows)
+    {
+        var table = new CityBuildConfig();
+        foreach (var (id, cost, charm) in rows)
+            table.datas.Add(new CityBuildData { id = id, typeId = (id - 1) / 6 * 6 + 1, cost = cost, charmNeed = charm });
+        CityBuildModel.instance.cityBuildConfig = table;
+        return table;
+    }
+
     [Theory]
     [InlineData(null, 1, true)]
     [InlineData(4, 6, true)]
     [InlineData(5, 0, false)]
     public void ACityVenueShowsItsBadgeWhileItsNextBuildingCanBeBought(int? builtOffset, int expectedRow, bool expected)
     {
-        var rows = new List<int>();
-        GoodsLinks.CommunityBuildingId = venue => venue == ECity.qiangdian && builtOffset is { } o ? (int)venue + o : null;
-        GoodsLinks.CityBuildRow = id =>
-        {
-            rows.Add(id);
-            return (100, 5);
-        };
+        // Only the row the badge should look at is affordable.
+        var table = CityTable(Enumerable.Range(1, 6).Select(id => (id, id == expectedRow ? 100 : 1_000_000, 5)).ToArray());
+        if (builtOffset is { } o) MapManager.Instance.MapData!.communityIdDic[ECity.qiangdian] = table.GetData((int)ECity.qiangdian + o)!;
         P.totalMoney = 101;
         P.charmNum = 6;
         Assert.Equal(expected, g.Data.RedPoint(ECity.qiangdian));
-        if (expected) Assert.Equal(expectedRow, rows.Single());
     }
 
     [Theory]
@@ -511,7 +516,7 @@ public sealed class GoodsServiceTests : IDisposable
     [InlineData(101, 6, true)]
     public void BothMoneyAndCharmMustBeStrictlyAboveTheBuildingsNeeds(double money, long charm, bool expected)
     {
-        GoodsLinks.CityBuildRow = _ => (100, 5);
+        CityTable(((int)ECity.jiudian, 100, 5));
         P.totalMoney = money;
         P.charmNum = charm;
         Assert.Equal(expected, g.Data.RedPoint(ECity.jiudian));
@@ -520,7 +525,7 @@ public sealed class GoodsServiceTests : IDisposable
     [Fact]
     public void MoneyAndCharmChangesRefreshTheSixCityBadgesInOrder()
     {
-        GoodsLinks.CityBuildRow = id => id == (int)ECity.kafeidian ? (10, 0) : null;
+        CityTable(((int)ECity.kafeidian, 10, 0));
         g.Data.AddGoods(EGoodsType.NumMoney, 50);
         var expected = new[]
         {

@@ -87,6 +87,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddBattleCommands(console);
         AddWarCommands(console);
         AddWarFightCommands(console);
+        AddCityCommands(console);
         base.Awake();
         Debug.Log(gameObject.name);
     }

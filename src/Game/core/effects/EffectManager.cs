@@ -34,6 +34,7 @@ public class EffectManager : SessionComponent<EffectManager>
         Game.Customers.BubbleTemplates.Register();
         Game.Customers.TapEffectTemplates.Register();
         Game.Staff.CounterClerkTemplates.Register();
+        Game.Venues.CityTemplates.Register();
         foreach (var template in Assets.LoadFileAll(effectFolder))
         {
             if (effects.ContainsKey(template.name))

@@ -33,15 +33,8 @@ public class NpcBuyGunGame : State<NpcController>
         npc.CheakOver();
     }
 
-    /// <summary>The head bubble of the waiting buyer; tapping it opens the check.</summary>
-    public void CreatHead(NpcController npc)
-    {
-        npc.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.XiaoDiTips, true);
-        var bubble = npc.npcBehavior?.curBehavior?.behaviorObj;
-        if (bubble == null) return;
-        var ring = bubble.GetComponentInChildren<AddPeopleController>(true) ?? bubble.AddComponent<AddPeopleController>();
-        ring.BtnBuyGunGame(npc);
-    }
+    /// <summary>The head bubble of the waiting buyer; the first tap on it (or on the buyer) opens the check.</summary>
+    public void CreatHead(NpcController npc) => npc.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.XiaoDiTips, true);
 
     public override void Exit(NpcController npc)
     {

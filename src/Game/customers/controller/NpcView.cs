@@ -168,11 +168,21 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         }
     }
 
+    /// <summary>What the next tap on the person does instead of its usual handling (once), or null.</summary>
+    [NotCloned] public Action? tapOnce;
+
     /// <summary>A tap on the person (ignored over the interface).</summary>
     public void OnSelect(Finger finger)
     {
         var world = WorldController.instance;
         if (world != null && world.IsPointerOverUI(finger.ScreenPosition)) return;
+        if (tapOnce != null)
+        {
+            var once = tapOnce;
+            tapOnce = null;
+            once();
+            return;
+        }
         if (functionalController != null)
         {
             functionalController.OnTap(false);

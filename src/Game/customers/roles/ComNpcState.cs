@@ -53,7 +53,7 @@ public class ComNpcState : State<CommunityNpcController>
             if (npc.isDestroyed) return;
             npc.Show(true);
             Leave(npc);
-            if (!map.isPreview) CityBuildCtrl.Revenue(building.id, money);
+            if (!map.isPreview && !npc.isPreview) CityBuildCtrl.Revenue(building.id, money);
         });
     }
 

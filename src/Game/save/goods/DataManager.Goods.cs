@@ -1,4 +1,4 @@
-using System.Globalization;
+﻿using System.Globalization;
 
 namespace Game.Save;
 
@@ -407,9 +407,9 @@ public partial class DataManager
     public bool RedPoint(ECity venue)
     {
         var k = (int)venue;
-        if (GoodsLinks.CommunityBuildingId(venue) is { } built) k = built + 1;
+        if (MapManager.Instance.MapData?.communityIdDic.TryGetValue(venue, out var built) == true) k = built.id + 1;
         if (k - (int)venue > cityBuildingLevels) return false;
-        if (GoodsLinks.CityBuildRow(k) is not { } row) return false;
+        if (CityBuildCtrl.Table?.GetData(k) is not { } row) return false;
         var player = OwnPlayer;
         return player.totalMoney > row.cost && row.charmNeed < player.charmNum;
     }

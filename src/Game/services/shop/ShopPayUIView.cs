@@ -59,12 +59,17 @@ public class ShopPayUIView : BaseUIView
         BindTab(Cigar, () => retraBtnbuyHempParent);
     }
 
+    /// <summary>The city screen's currency bar made room for the diamonds while this screen is open.</summary>
+    private bool movedCityBar;
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
         movedMainBar = MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy;
         if (movedMainBar) MainUI.instance!.ResetUp(1);
+        movedCityBar = Game.Venues.CityUI.instance is { } city && city.gameObject.activeInHierarchy;
+        if (movedCityBar) Game.Venues.CityUI.instance!.ResetUp(1);
         Refresh();
     }
 
@@ -72,6 +77,8 @@ public class ShopPayUIView : BaseUIView
     {
         if (movedMainBar && MainUI.instance != null) MainUI.instance.ResetUp(0);
         movedMainBar = false;
+        if (movedCityBar) Game.Venues.CityUI.instance?.ResetUp(0);
+        movedCityBar = false;
         Game.UI.UIManager.Instance.PopHideStack();
         base.OnClose(userData);
     }

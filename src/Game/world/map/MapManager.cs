@@ -21,7 +21,7 @@ public partial class MapManager : SessionComponent<MapManager>
     /// </summary>
     public static MapManager Instance => Kept(ObjectName);
 
-    /// <summary>The player's city buildings, which city walkers visit.</summary>
+    /// <summary>The rows of the city buildings that walkers visit.</summary>
     public List<Game.Venues.CityBuildData> citys = new();
     /// <summary>Weight of leaving the city in a city walker's choice.</summary>
     public int leave = 20;
@@ -137,8 +137,27 @@ public partial class MapManager : SessionComponent<MapManager>
         watcher.OpenCheck();
     }
 
-    /// <summary>Gives the city its building table; the city is built later.</summary>
-    public void CityMapInit() { }
+    /// <summary>Gives the city its building table.</summary>
+    public void CityMapInit() => Game.Venues.CityBuildCtrl.GetConfig();
+
+    /// <summary>
+    /// The walkers' buildings: in the preview the highest row of every kind, otherwise the current rows
+    /// of the built buildings.
+    /// </summary>
+    public void CityInit(bool preview)
+    {
+        isPreview = preview;
+        citys.Clear();
+        if (preview)
+        {
+            var table = Game.Venues.CityBuildCtrl.Table;
+            if (table == null) return;
+            foreach (var kind in Game.Venues.CommunityController.Buildings)
+                if (table.HighestOf(kind) is { } top) citys.Add(top);
+            return;
+        }
+        if (MapData != null) citys.AddRange(MapData.communityIdDic.Values);
+    }
 
     /// <summary>The walk overlay's tile asset.</summary>
     public const string WalkTilePath = "Tiles/-not";

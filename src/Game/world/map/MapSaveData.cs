@@ -24,8 +24,13 @@ public class MapSaveData
     public List<ShootingMar> shootingMars = new();
     /// <summary>Broken shooting stands.</summary>
     public List<Efacility> badShoots = new();
-    /// <summary>Bought community buildings, one entry per building id.</summary>
+    /// <summary>
+    /// The city rows reached, one record per row: a building of level n has n records. Its uncollected
+    /// money lives in the record of its level-1 row.
+    /// </summary>
     public List<CommunityBuildingData> communityIds = new();
+    /// <summary>Built kind to its current row (rebuilt by <see cref="Init"/>, the last record of a kind winning).</summary>
+    public Dictionary<ECity, CityBuildData> communityIdDic = new();
     /// <summary>Skins the player owns.</summary>
     public List<ESkin> skins = new() { ESkin.Default };
     /// <summary>The skin in use.</summary>
@@ -93,6 +98,7 @@ public class MapSaveData
             FurnitureDataDic[row.initialId] = row;
             AddShootingStand(row);
         }
+        RebuildCommunity();
         IsInited = true;
     }
 
@@ -219,10 +225,43 @@ public class MapSaveData
         if (entry != null) communityIds.Remove(entry);
     }
 
-    /// <summary>Stores a bought community building (money 0) unless it is stored already.</summary>
+    /// <summary>Indexes the city records by kind; the last record of a kind is its current row.</summary>
+    public void RebuildCommunity()
+    {
+        communityIdDic.Clear();
+        var table = CityBuildCtrl.Table;
+        if (table == null) return;
+        foreach (var record in communityIds)
+        {
+            var row = record != null ? table.GetData(record.id) : null;
+            if (row != null) communityIdDic[(ECity)row.typeId] = row;
+        }
+    }
+
+    /// <summary>
+    /// Records a city row reached (once per id, money 0) and makes it its kind's current row: an
+    /// upgrade reports the new level, a new building the pass task and the number of records; the
+    /// walkers then know the buildings as they are now.
+    /// </summary>
     public void SetSaveMapData(int id)
     {
         if (GetBuildingData(id) != null) return;
         communityIds.Add(new CommunityBuildingData { id = id, money = 0 });
+        var row = CityBuildCtrl.Table?.GetData(id);
+        var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
+        if (row != null)
+        {
+            var kind = (ECity)row.typeId;
+            var upgrade = communityIdDic.ContainsKey(kind);
+            communityIdDic[kind] = row;
+            if (upgrade) bus?.DispatchEvent(EGameEvent.CityBuildLevel, row.Level);
+            else
+            {
+                bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.CityBuild, 1);
+                if (communityIds.Count != 1) bus?.DispatchEvent(EGameEvent.CityBuildNum, communityIds.Count);
+            }
+        }
+        MapManager.Instance.CityInit(false);
+        MapManager.Instance.SaveMapDataNow();
     }
 }

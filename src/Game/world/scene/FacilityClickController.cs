@@ -31,6 +31,12 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         Bounce();
         var player = Player.Instance;
         var open = player.HasOpenGarden;
+        if (m_name.StartsWith(CommunityPrefix, StringComparison.Ordinal)
+            && Enum.TryParse<Game.Venues.ECity>(m_name.Substring(CommunityPrefix.Length), out var kind))
+        {
+            Community(kind);
+            return;
+        }
         switch (m_name)
         {
             case "xiaofeigui":
@@ -45,7 +51,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (open) NotInGameYet("the nursery's tobacco");
                 return;
             case "tingchewei":
-                if (open) OwnFramework.UI.UIManager.Instance.GetController<FitController>()?.OpenWindow()?.SetY((int)Efacility.tingchewei);
+                if (open) OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DispatcherController>()?.OpenWindow();
                 return;
             case "diaoxiang":
                 Debug.Log("OnClickDiaoxiang: " + Time.realtimeSinceStartup.ToString(CultureInfo.InvariantCulture));
@@ -94,6 +100,16 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         }
     }
 
+    /// <summary>Keys of the community's plots: this prefix and the building kind.</summary>
+    public const string CommunityPrefix = "community:";
+
+    /// <summary>A plot of the community: the building panel, on its build page while the kind is not built.</summary>
+    public static void Community(Game.Venues.ECity kind)
+    {
+        var built = MapManager.Instance.MapData?.communityIdDic.ContainsKey(kind) == true;
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.CityBuildCtrl>()?.OpenWindow(kind, !built);
+    }
+
     /// <summary>The bus event with which the world asks the screens for a short tip; its one argument is the text's key.</summary>
     public const string WorldTipEvent = "WorldTip";
     public const string ComingDojoKey = "Text_ComingDojo";
@@ -123,10 +139,16 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         }
         Transition(() =>
         {
-            MapManager.Instance.ChangeScene(EScene.OtherSence);
-            UIManager.Instance.ChangeCurrentScene(EScene.OtherSence);
-            GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
+            var map = MapManager.Instance;
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.CityCtrl>()?.OpenWindow(isMaxLv);
+            map.ChangeScene(EScene.OtherSence);
+            var community = WorldController.instance?.communityController;
+            community?.SetCamera(isMaxLv);
+            map.CityInit(isMaxLv);
+            map.SetImage();
+            map.StartCreatCityNpc(isMaxLv);
             Bus?.DispatchEvent(EGameEvent.LoadCityRole.ToString());
+            GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
         });
     }
 
@@ -155,6 +177,8 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
     {
         Transition(() =>
         {
+            var community = WorldController.instance?.communityController;
+            if (community != null) community.gameObject.SetActive(false);
             WorldController.instance?.UpdateCamera(true);
             MapManager.Instance.ChangeScene(EScene.Main);
             GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToMain"));

@@ -1,4 +1,4 @@
-using Game.Venues;
+﻿using Game.Venues;
 
 namespace Game.Tests.Customers.Roles;
 
@@ -40,29 +40,35 @@ public class CityWalkerTests
 
         public double Booked(int id) => Map.MapData!.GetBuildingData(id)?.money ?? 0;
 
+        /// <summary>Builds a kind at level 1 in the map record; the walkers then know it.</summary>
+        public CityBuildData Build(ECity kind)
+        {
+            Map.MapData!.SetSaveMapData((int)kind);
+            Map.leave = 0;
+            return CityBuildCtrl.Table!.GetData((int)kind)!;
+        }
+
         public void Dispose() => Shop.Dispose();
     }
 
     [Theory]
-    [InlineData(false, 30)]
-    [InlineData(true, 0)]
-    public void AWalkerPaysTheFirstBuildingOfItsKindStaysFiveSecondsAndLeavesAndAPreviewBooksNothing(bool preview, double booked)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkerPaysItsBuildingStaysFiveSecondsAndLeavesAndAPreviewBooksNothing(bool preview)
     {
         using var c = new City();
+        var row = c.Build(ECity.qiangdian);
         c.Map.isPreview = preview;
-        c.Map.citys.Add(new CityBuildData { id = 501, typeId = (int)ECity.qiangdian, weight = 10, money = 30 });
-        c.Map.citys.Add(new CityBuildData { id = 502, typeId = (int)ECity.qiangdian, weight = 10, money = 70 });
         var w = c.Walker();
         Assert.True(c.Shop.RunUntil(() => !w.view.activeSelf, 10), "it never arrived");
-        Assert.Equal((ECity.qiangdian, 30), c.Ui.consumed.Single());
+        Assert.Equal((ECity.qiangdian, row.earnings), c.Ui.consumed.Single());
         c.Shop.Seconds(4.8);
         Assert.False(w.view.activeSelf);
-        Assert.Equal(0, c.Booked(501));
+        Assert.Equal(0, c.Booked(row.id));
         c.Shop.Seconds(0.4);
         Assert.True(w.view.activeSelf);
         Assert.IsType<ComNpcLeaveState>(w.fsm.CurrentState());
-        Assert.Equal(booked, c.Booked(501));
-        Assert.Equal(0, c.Booked(502));
+        Assert.Equal(preview ? 0 : row.earnings, c.Booked(row.id));
         Assert.True(c.Shop.RunUntil(() => w.isDestroyed, 10), "it never walked off");
         Assert.Empty(c.Shop.Roles.communityNpcControllers);
     }
@@ -74,7 +80,7 @@ public class CityWalkerTests
         var building = c.Controller.placeDic[ECity.qiangdian.ToString()];
         for (var i = 0; i < 4; i++) new GameObject("part" + i).transform.SetParent(building.transform, false);
         var holder = building.transform.GetChild(3);
-        c.Map.citys.Add(new CityBuildData { id = 501, typeId = (int)ECity.qiangdian, weight = 10, money = 30 });
+        c.Build(ECity.qiangdian);
         var w = c.Walker();
         Assert.True(c.Shop.RunUntil(() => !w.view.activeSelf, 10), "it never arrived");
         var effect = Assert.Single(Enumerable.Range(0, holder.childCount).Select(holder.GetChild).Where(t => t.gameObject.activeSelf));
@@ -89,12 +95,12 @@ public class CityWalkerTests
     public void AWalkerArrivingAsItsBuildingGoesLeavesThatFrameWithoutHidingOrPaying()
     {
         using var c = new City();
-        c.Map.citys.Add(new CityBuildData { id = 601, typeId = (int)ECity.kafeidian, weight = 5, money = 40 });
+        c.Build(ECity.kafeidian);
         var w = c.Walker();
         c.Shop.Seconds(0.2);
         Assert.IsType<ComNpcState>(w.fsm.CurrentState());
         // On the frame it arrives, the building is gone.
-        Assert.True(c.Shop.RunUntil(() => w.agent.remainingDistance < 0.2f, 10));
+        Assert.True(c.Shop.RunUntil(() => w.agent.remainingDistance < w.agent.stoppingDistance + 0.2f, 10));
         w.view.transform.position = w.agent.destinationPoint;
         c.Map.citys.Clear();
         c.Shop.Game.Host.RunFrames(1);
@@ -102,7 +108,7 @@ public class CityWalkerTests
         Assert.True(w.view.activeSelf);
         Assert.Empty(c.Ui.consumed);
         Assert.True(c.Shop.RunUntil(() => w.isDestroyed, 15), "it never walked off");
-        Assert.Equal(0, c.Booked(601));
+        Assert.Equal(0, c.Booked((int)ECity.kafeidian));
     }
 
     [Fact]
@@ -113,7 +119,7 @@ public class CityWalkerTests
         c.Shop.Seconds(0.2);
         Assert.IsType<ComNpcLeaveState>(first.fsm.CurrentState());
 
-        c.Map.citys.Add(new CityBuildData { id = 601, typeId = (int)ECity.kafeidian, weight = 5, money = 40 });
+        c.Build(ECity.kafeidian);
         var second = c.Walker();
         c.Shop.Seconds(0.5);
         Assert.IsType<ComNpcState>(second.fsm.CurrentState());
@@ -122,6 +128,6 @@ public class CityWalkerTests
         Assert.IsType<ComNpcLeaveState>(second.fsm.CurrentState());
         Assert.True(c.Shop.RunUntil(() => second.isDestroyed && first.isDestroyed, 15));
         Assert.Empty(c.Ui.consumed);
-        Assert.Equal(0, c.Booked(601));
+        Assert.Equal(0, c.Booked((int)ECity.kafeidian));
     }
 }

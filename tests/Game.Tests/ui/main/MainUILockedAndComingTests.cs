@@ -120,8 +120,6 @@ public class MainUILockedAndComingTests
     {
         new object[] { "dojo door", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
         new object[] { "dojo", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
-        new object[] { "city", FacilityClickController.CityStoreLevel, FacilityClickController.ComingCityKey },
-        new object[] { "dojo door", FacilityClickController.DojoStoreLevel - 1, "Text_LockDojo" },
     };
 
     [Theory]
@@ -160,6 +158,62 @@ public class MainUILockedAndComingTests
         game.Run(1);
         Assert.Equal(0, left);
         Assert.True(world.m_Camera!.gameObject.activeSelf);
+        Assert.Empty(game.Errors);
+        Global.Inst.GameEvent.RemoveEvent("ToOther", toOther);
+    }
+
+    [Theory]
+    [InlineData("daoChang", FacilityClickController.DojoStoreLevel - 1, FacilityClickController.DojoStoreLevel)]
+    [InlineData("city", FacilityClickController.CityStoreLevel - 1, FacilityClickController.CityStoreLevel)]
+    public void ALockedVenuesDoorShowsItsCardWithTheStoreLevelThatOpensItAndTheShopStays(string door, int storeLevel, int opensAt)
+    {
+        using var game = new Game.Tests.core.StartScreensGame();
+        game.StartToMainScreen();
+        Game.Tests.Play.ButtonWalk.CloseAllOver(game.Host);
+        Player.Instance.storeLv = storeLevel;
+        game.Run(2);
+        var world = MapManager.Instance.worldController!;
+        var facility = door == "city"
+            ? world.toCityOnClick!.transform.GetChild(0).GetComponent<FacilityClickController>()!
+            : world.facilityDic[door].GetComponent<FacilityClickController>()!;
+        Touch(facility);
+        game.Host.RunFrames(3);
+
+        var card = OwnFramework.UI.ScreenLookup.OpenLive<Game.Venues.BuildWidget>()!;
+        Assert.Equal(Localization.Format("Text_UnlockLv", opensAt), card.unlockText!.text);
+        Assert.False(card.goBtn!.gameObject.activeSelf);
+        Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
+        Assert.True(world.m_Camera!.gameObject.activeSelf);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ATripToTheCityOpensItsScreenOverTheCommunityAndBackComesTheShop()
+    {
+        using var game = new Game.Tests.core.StartScreensGame();
+        game.StartToMainScreen();
+        Game.Tests.Play.ButtonWalk.CloseAllOver(game.Host);
+        Player.Instance.storeLv = FacilityClickController.CityStoreLevel;
+        game.Run(2);
+        var world = MapManager.Instance.worldController!;
+        var left = 0;
+        GameEventHandler toOther = _ => left++;
+        Global.Inst.GameEvent.AddEvent("ToOther", toOther);
+
+        world.facilityClickController!.ToCity(false);
+        game.Run(1);
+        Assert.Equal(1, left);
+        Assert.Equal(EScene.OtherSence, Game.UI.UIManager.Instance.GetCurrentScene());
+        Assert.True(Game.Venues.CityUI.instance!.gameObject.activeInHierarchy);
+        Assert.True(world.communityController!.gameObject.activeInHierarchy);
+        Assert.False(world.m_Camera!.gameObject.activeSelf);
+
+        Game.Venues.CityUI.instance.closeBtn!.Press();
+        game.Run(1);
+        Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
+        Assert.True(world.m_Camera!.gameObject.activeSelf);
+        Assert.False(world.communityController!.gameObject.activeInHierarchy);
+        Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
         Assert.Empty(game.Errors);
         Global.Inst.GameEvent.RemoveEvent("ToOther", toOther);
     }

@@ -99,7 +99,7 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     {
         base.OnClose(userData);
         StopListening();
-        StoreLevelLinks.ShowCityEntry(Player.Instance.storeLv > DataManager.CommunityUnlockAfterLevel);
+        WorldController.instance?.ShowCityEntry(Player.Instance.storeLv > DataManager.CommunityUnlockAfterLevel);
     }
 
     /// <summary>Closes the panel; from level 7 on the dojo door guide may follow.</summary>

@@ -133,7 +133,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         m_Items.Clear();
         if (clerkId != 0) Game.Minigames.ShowCardWidget.ShowClerk(clerkId);
         clerkId = 0;
-        StoreLevelLinks.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
+        WorldController.instance?.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
         if (level > 6 && !openedPanel) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
         panel = null;
     }

@@ -1,0 +1,38 @@
+using Game.Tests.core;
+using Game.Tests.Play;
+
+namespace Game.Tests.play;
+
+/// <summary>A player past store level 20 with the back street open plays the city and an expedition with taps and presses only.</summary>
+public sealed class CityPlayTests
+{
+    [Fact]
+    public void ThePlayerBuildsInTheCitySeesWalkersCollectsTheirMoneyAndSendsAndCollectsAnExpedition()
+    {
+        using var game = new StartScreensGame();
+        game.StartToMainScreen();
+        var bot = new NewPlayerBot(game);
+        // Where a player stands after some days: the back street open, the car park placed, the store at level 20.
+        var player = bot.Player;
+        player.storeLv = 20;
+        player.totalMoney = 5_000_000;
+        player.charmNum = 1000;
+        player.HasOpenGarden = true;
+        bot.World.OpenGarden();
+        MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(DispatcherModel.ParkingFurniture)!, false);
+        bot.World.ShowBtn(true);
+        bot.World.ShowCityEntry(true);
+        ButtonWalk.CloseAllOver(game.Host);
+        bot.Wait(2);
+
+        CityPlay.VisitCity(bot);
+        CityPlay.SendExpedition(bot);
+
+        var reached = CityPlay.Reached(bot);
+        Assert.Equal(new[] { "city", "built qiangdian", "walker with a head label", "money bubble", "bubble collected", "back in the shop", "fleet" },
+            reached.Where(r => !r.StartsWith("sent", StringComparison.Ordinal) && r != "collected"));
+        Assert.Contains(reached, r => r.StartsWith("sent", StringComparison.Ordinal));
+        Assert.Contains("collected", reached);
+        Assert.Equal(1, player.Assignment);
+    }
+}
