@@ -58,6 +58,7 @@ public static class WorldArt
         // The storefront of shop level n is record 166 + n; level 0 wears the first look.
         for (var l = 0; l <= 4; l++) yield return Feet1("menmian_" + (StorefrontRecordBase + l), Storefront(l + 1));
         yield return Feet1("daoChang", Dojo(1));
+        foreach (var site in DojoArt.Sites()) yield return site;
         yield return Feet1("bus", Bus());
         foreach (var skin in new[] { "ThanksgivingDay", "MerryChristmas" })
         {

@@ -109,6 +109,8 @@ public partial class GuideController
         Um.EventUnlockModule("道场解锁");
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
         OwnPlayer.mCurDaoChangID = 141;
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DCFitnessController>()?.SetUnStudyClerk(-1, 0);
+        MapManager.Instance?.UpdateDaoChang(141);
         AddNonMandatorys(guideModel.dojoDoorGuideId);
         StartAt(guideModel.dojoDoorGuideId);
     }

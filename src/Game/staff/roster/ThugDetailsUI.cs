@@ -75,7 +75,7 @@ public class ThugDetailsUI : BaseUIWidget
     }
 
     /// <summary>The one training panel of a kind over every screen, made on first use.</summary>
-    private static T? StudyPanel<T>(string path) where T : Component
+    public static T? StudyPanel<T>(string path) where T : Component
     {
         var top = Global.Inst != null ? Global.Inst.TopUIRoot : null;
         if (top == null) return null;

@@ -114,6 +114,7 @@ public static class WorldTemplate
         world.light_shequ = Child(root.transform, "light_shequ", Vector3.zero);
         BuildCanvas(root.transform, world, camera, layout);
         BuildBus(root.transform, world, layout);
+        world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
 
         var gunDesk = Child(root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;
