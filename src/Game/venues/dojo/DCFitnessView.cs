@@ -12,7 +12,8 @@ public class DCFitnessView : OwnFramework.UI.BaseUIView
     public Button? closeBtn;
     public Transform? parentDcClerkItem;
     public List<DCClerkItem> arrDcClerkItem = new();
-    [NotCloned] public Dictionary<int, DCClerkItem> dicItem = new();
+    public Dictionary<int, DCClerkItem> dicItem => m_Items ??= new();
+    [NotCloned] private Dictionary<int, DCClerkItem>? m_Items;
     /// <summary>The clerk list: its panel, the rows' parent and the row template (a button with a portrait and a name).</summary>
     public GameObject? picker;
     public Transform? pickerContent;

@@ -21,7 +21,8 @@ public class DaoChangController : MonoBehaviour
     public GameObject? m_DCFinger;
     public Transform? battleHintPoint;
     public Transform[] hintPoints = Array.Empty<Transform>();
-    [NotCloned] public Dictionary<int, GameObject> hintsDic = new();
+    public Dictionary<int, GameObject> hintsDic => m_Hints ??= new();
+    [NotCloned] private Dictionary<int, GameObject>? m_Hints;
     public Transform[] equipments = Array.Empty<Transform>();
     public Transform[] points = Array.Empty<Transform>();
     public float cameraX, minX, maxX;
