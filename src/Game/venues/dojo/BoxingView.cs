@@ -11,8 +11,8 @@ namespace Game.Venues;
 /// </summary>
 public class BoxingView : OwnFramework.UI.BaseUIView
 {
-    /// <summary>The hall while it is open.</summary>
-    public static BoxingView? instance => OwnFramework.UI.ScreenLookup.OpenView<BoxingView>();
+    /// <summary>The hall while it exists (shown or put away).</summary>
+    public static BoxingView? instance => OwnFramework.UI.ScreenLookup.View<BoxingView>();
 
     public Text? moneyText, popText, cannabisText, charmText, diamondText;
     public Button? moneyBtn, diamondBtn, cannabisBtn;

@@ -101,9 +101,9 @@ public static class DojoTemplates
         w.closeBtn = close;
         close.onClick.AddListener(() => panelRoot.gameObject.SetActive(false));
         ScreenArt.Caption(K.Place(K.Node("Hint", panel), Top, new Vector2(760, 90), new Vector2(0, -120)), "Text_DCLvUpHint", 36, ScreenArt.Ink);
-        var clerks = Game.UI.AroundKit.Row(panel, "Clerks", -230, "Icon_Clerk", "Text_DCLvUpClerks");
+        var clerks = Game.UI.AroundKit.Row(panel, "Clerks", -230, "Around_Boss", "Text_DCLvUpClerks");
         w.mRoleNum = K.Label(K.Place(K.Node("mRoleNum", clerks), new Vector2(1f, 0.5f), new Vector2(260, 100), new Vector2(-30, 0)), "", 46, ScreenArt.Ink, TextAnchor.MiddleRight);
-        var cost = Game.UI.AroundKit.Row(panel, "Cost", -390, "Icon_Shop", "Text_DCLvUpCost");
+        var cost = Game.UI.AroundKit.Row(panel, "Cost", -390, "Around_Piggy", "Text_DCLvUpCost");
         w.mCostImg = ScreenArt.Picture(K.Place(K.Node("mCostImg", cost), new Vector2(1f, 0.5f), new Vector2(80, 80), new Vector2(-300, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"), false, true);
         w.mCostNum = K.Label(K.Place(K.Node("mCostNum", cost), new Vector2(1f, 0.5f), new Vector2(260, 100), new Vector2(-30, 0)), "", 46, ScreenArt.Gold, TextAnchor.MiddleRight);
         w.mBtn = Btn(panel, "mBtn", "Com_Btn_Green", "Text_DCLvUpOk", Bottom, new Vector2(420, 150), new Vector2(0, 50), 46);

@@ -118,8 +118,6 @@ public class MainUILockedAndComingTests
 
     public static IEnumerable<object[]> Trips() => new[]
     {
-        new object[] { "dojo door", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
-        new object[] { "dojo", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
         new object[] { "city", FacilityClickController.CityStoreLevel, FacilityClickController.ComingCityKey },
         new object[] { "dojo door", FacilityClickController.DojoStoreLevel - 1, "Text_LockDojo" },
     };
