@@ -26,9 +26,10 @@ public static class DojoArt
         yield return Art("icon_battle", 128, 128, b =>
         {
             b.Styled(Sdf.Circle(64, 64, 58), Palette.Red, Palette.RedDeep, 6, 122, Palette.RedDeep.Darker(0.4f), outlineWidth: 4);
-            b.Fill(Sdf.Capsule(36, 36, 92, 92, 7), Palette.Cream);
-            b.Fill(Sdf.Capsule(92, 36, 36, 92, 7), Palette.Cream);
-            b.Fill(Sdf.Circle(64, 64, 12), Palette.Gold);
+            // A boxing glove.
+            b.Styled(Sdf.Union(Sdf.Ellipse(66, 56, 30, 26), Sdf.Circle(42, 64, 14)), Palette.Cream, Palette.Paper, 30, 84, Palette.BrownDeep, outlineWidth: 3);
+            b.Styled(Sdf.RoundRect(46, 78, 86, 100, 6), Palette.Gold, Palette.GoldDeep, 78, 100, Palette.BrownDeep, outlineWidth: 3);
+            b.Fill(Sdf.Capsule(60, 44, 80, 44, 3), Palette.Paper.Darker(0.2f));
         });
         yield return Art("icon_nobody", 128, 128, b =>
         {
@@ -49,15 +50,25 @@ public static class DojoArt
 
     private static IEnumerable<SpriteArt> Room()
     {
-        yield return Art("room_wall", 512, 384, b =>
+        yield return Art("room_wall", 1024, 384, b =>
         {
-            b.Fill(Sdf.RoundRect(0, 0, 512, 384, 0), Bitmap.Vertical(Palette.Slate.Lighter(0.15f), Palette.Slate.Darker(0.2f), 0, 384));
-            for (var i = 0; i < 4; i++) b.Fill(Sdf.RoundRect(0, 60 + i * 80, 512, 64 + i * 80, 0), Palette.Slate.Darker(0.35f).WithAlpha(0.6f));
-            b.Fill(Sdf.RoundRect(0, 350, 512, 384, 0), Palette.BrownDeep);
-            b.Fill(Sdf.RoundRect(60, 80, 200, 200, 10), Palette.Night.WithAlpha(0.55f));
-            b.Fill(Sdf.Star(130, 140, 40, 18), Palette.Gold.WithAlpha(0.8f));
-            b.Fill(Sdf.RoundRect(300, 100, 460, 170, 12), Palette.RedDeep);
-            b.Fill(Sdf.RoundRect(310, 110, 450, 160, 8), Palette.Red);
+            b.Fill(Sdf.RoundRect(0, 0, 1024, 384, 0), Bitmap.Vertical(Palette.Slate.Lighter(0.15f), Palette.Slate.Darker(0.2f), 0, 384));
+            for (var i = 0; i < 4; i++) b.Fill(Sdf.RoundRect(0, 60 + i * 80, 1024, 63 + i * 80, 0), Palette.Slate.Darker(0.35f).WithAlpha(0.5f));
+            b.Fill(Sdf.RoundRect(0, 352, 1024, 384, 0), Palette.BrownDeep);
+            // Posters, a clock and a banner along the wall.
+            foreach (var x in new[] { 80f, 560f })
+            {
+                b.Styled(Sdf.RoundRect(x, 90, x + 110, 240, 6), Palette.Cream, Palette.Paper, 90, 240, Palette.BrownDeep, outlineWidth: 3);
+                b.Fill(Sdf.Circle(x + 55, 140, 26), Palette.Red);
+                b.Fill(Sdf.RoundRect(x + 20, 190, x + 90, 200, 3), Palette.Night);
+                b.Fill(Sdf.RoundRect(x + 20, 210, x + 70, 218, 3), Palette.Night);
+            }
+            b.Styled(Sdf.Circle(400, 120, 40), Palette.Cream, Palette.Paper, 80, 160, Palette.Night, outlineWidth: 5);
+            b.Fill(Sdf.Capsule(400, 120, 400, 94, 3), Palette.Night);
+            b.Fill(Sdf.Capsule(400, 120, 420, 128, 3), Palette.Night);
+            b.Styled(Sdf.Polygon((760, 70), (960, 70), (960, 170), (860, 200), (760, 170)), Palette.Red, Palette.RedDeep, 70, 200, Palette.RedDeep.Darker(0.5f), outlineWidth: 4);
+            b.Fill(Sdf.Star(860, 125, 30, 13), Palette.Gold);
+            for (var i = 0; i < 16; i++) b.Fill(Sdf.RoundRect(i * 64 + 30, 300, i * 64 + 34, 352, 1), Palette.Slate.Darker(0.4f).WithAlpha(0.5f));
         });
         yield return Art("room_floor", 512, 256, b =>
         {

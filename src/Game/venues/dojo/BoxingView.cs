@@ -52,6 +52,7 @@ public class BoxingView : OwnFramework.UI.BaseUIView
     {
         var world = WorldController.instance;
         world?.Set3DCamera(false);
+        Game.UI.MainUI.instance?.gameObject.SetActive(false);
         changController = world?.changController;
         equipments = changController != null ? changController.equipments : Array.Empty<Transform>();
         CommonFunction.Instance.MakeSafeAreaFitter(rectTransform);

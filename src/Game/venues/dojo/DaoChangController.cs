@@ -66,7 +66,7 @@ public class DaoChangController : MonoBehaviour
         Build();
         if (m_Camera == null) return;
         m_Camera.gameObject.SetActive(on);
-        m_Camera.transform.localPosition = new Vector3(0, m_Camera.transform.localPosition.y, m_Camera.transform.localPosition.z);
+        m_Camera.transform.localPosition = Vector3.zero;
         isLock = !on;
         if (!on) return;
         var selector = GameObject.Find(WorldController.TapSelectorName)?.GetComponent<TouchSelector>();

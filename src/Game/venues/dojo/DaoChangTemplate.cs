@@ -17,12 +17,14 @@ public static class DaoChangTemplate
         room.transform.position = RoomAt;
         var ctl = room.AddComponent<DaoChangController>();
         ctl.speed = 1.5f;
-        Picture(room.transform, "Wall", new Vector3(0, 3.2f, 0), "room_wall", new Vector3(2.4f * 2, 2.4f, 1), 0);
+        Picture(room.transform, "Wall", new Vector3(0, 3.2f, 0), "room_wall", new Vector3(2.4f, 2.4f, 1), 0);
         Picture(room.transform, "Floor", new Vector3(0, -3.8f, 0), "room_floor", new Vector3(4.8f, 3.2f, 1), 1);
         ctl.left = Child(room.transform, "left", new Vector3(-HalfWidth * 1.3f, 0, 0));
         ctl.right = Child(room.transform, "right", new Vector3(HalfWidth * 1.3f, 0, 0));
 
-        var cameraGo = Child(room.transform, "DCCamera", new Vector3(0, 0, 10));
+        // The camera starts over the first station, which the dojo opens with: each entry puts it back on its rig.
+        var rig = Child(room.transform, "CameraRig", new Vector3(-4.5f, 0, 10));
+        var cameraGo = Child(rig, "DCCamera", Vector3.zero);
         var camera = cameraGo.gameObject.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = 8;
@@ -57,7 +59,8 @@ public static class DaoChangTemplate
             deco.gameObject.SetActive(false);
             ctl.points[i] = site;
         }
-        ctl.battleHintPoint = Child(room.transform, "BattleHint", new Vector3(0, 5.6f, 0));
+        // The battle hint hangs on the wall in the first view of the room.
+        ctl.battleHintPoint = Child(room.transform, "BattleHint", new Vector3(-2f, 3.6f, 0));
 
         var canvasGo = new GameObject("DCCanvas", typeof(RectTransform));
         canvasGo.transform.SetParent(room.transform, false);

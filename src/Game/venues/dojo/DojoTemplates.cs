@@ -11,7 +11,6 @@ public static class DojoTemplates
     public const string Atlas = "DojoUI";
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Centre = new(0.5f, 0.5f);
     private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomLeft = new(0f, 0f), BottomRight = new(1f, 0f);
-    private static readonly Color Red = new(0.95f, 0.3f, 0.25f, 1f);
 
     /// <summary>The sites of the map, as fractions of its size: numbered 1.. in this order.</summary>
     public static readonly Vector2[] Sites =
@@ -61,8 +60,8 @@ public static class DojoTemplates
         bar.anchoredPosition = new Vector2(0, -40);
         var row = K.Stretch(K.Node("Counters", bar));
         K.Line<HorizontalLayoutGroup>(row, 12, TextAnchor.MiddleCenter);
-        (view.moneyText, view.moneyBtn) = Counter(row, "Money", "mainUI", "chart3");
-        (view.popText, _) = Counter(row, "Pop", "mainUI", "chart13");
+        (view.moneyText, view.moneyBtn) = Counter(row, "Money", "mainUI", "money");
+        (view.popText, _) = Counter(row, "Pop", "mainUI", "prestige");
         (view.cannabisText, view.cannabisBtn) = Counter(row, "Tobacco", "mainUI", "chart4");
         (view.charmText, _) = Counter(row, "Charm", "mainUI", "Charm_1");
         (view.diamondText, view.diamondBtn) = Counter(row, "Diamond", "ShopPayUI", "diamond_1");
@@ -152,7 +151,7 @@ public static class DojoTemplates
         view.taskTf = tasks;
         var header = ScreenArt.Ribbon(root, Top, new Vector2(640, 110), new Vector2(0, -60));
         ScreenArt.Caption(K.Stretch(K.Node("Text", header), 20, 10, 20, 20), "Text_DCMapTitle", 46, ScreenArt.Ink, TextAnchor.MiddleCenter, true);
-        view.closeBtn = ScreenArt.CloseButton(root, new Vector2(30, 50));
+        view.closeBtn = ScreenArt.CloseButton(root, new Vector2(-30, -60));
         view.mJJCBtn = Game.UI.AroundKit.IconButton(root, "mJJCBtn", BottomRight, new Vector2(-30, 60), "Icon_Rank", "mainUI", "Text_DCArena", 120);
         var field = K.Place(K.Node("field", root), BottomLeft, new Vector2(200, 80), new Vector2(30, 60));
         ScreenArt.Panel(field, "Com_Panel_S", true);
@@ -242,7 +241,7 @@ public static class DojoTemplates
         text.resizeTextMinSize = 16;
         text.resizeTextMaxSize = 28;
         var badge = K.Place(K.Node("RedPoint", rt), TopRight, new Vector2(44, 44), new Vector2(-24, -4));
-        K.Panel(badge, Red, false);
+        ScreenArt.Picture(badge, ScreenArt.AtlasSprite("mainUI", "Main_Face_Red"));
         badge.gameObject.AddComponent<RedPointItem>().redPoint = badge.gameObject;
         return rt.gameObject;
     }
