@@ -132,6 +132,38 @@ public class DojoTests
         Assert.StartsWith("DailyTaskFinish", map.model.taskViewDic[task.id].name, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ADrawFromTooFewDailyRowsTakesEachRowOnceAndDrawsFightValuesFromTheStrongestClerk()
+    {
+        using var f = new MainScreenFixture();
+        f.Open();
+        var map = Map;
+        map.OpenWindow();
+        map.warConfig = Gangs();
+        var model = map.model;
+        MapManager.Instance.rolesController.customerSaver.AddSubmissve(507);
+        model.dailyTaskIDs.RemoveRange(2, model.dailyTaskIDs.Count - 2);
+        map.RandomDailyTask();
+        var only = Assert.Single(model.dailyTaskDic.Values);
+        var product = only.dojoData!.popNum * map.ReferenceFightValue();
+        Assert.True(product > 0);
+        Assert.InRange(only.combat, (int)(0.7f * product), (int)(1.3f * product));
+        var gang = only.listEnemyID.Zip(only.listEnemyNum, (id, n) => map.warConfig.getWarEnemyByID(id)!.mFightValue * n).Sum();
+        Assert.InRange(gang, only.combat - 99, only.combat);
+    }
+
+    [Fact]
+    public void WinningAScheduleTaskOnlySetsItsFlagAndLeavesTheMapsSaveAlone()
+    {
+        using var f = new MainScreenFixture();
+        var map = Map;
+        Assert.False(f.Player.thirdFinish);
+        map.TaskFinish(DaoChangMapController.ScheduleTask);
+        Assert.True(f.Player.thirdFinish);
+        Assert.False(File.Exists(Path.Combine(f.Game.DataDir, DaoChangMapModel.savePath.TrimStart('/'))));
+        Assert.Equal(1, map.model.curMainTaskID);
+    }
+
     // ---- training ----
 
     private static int HireWarClerk(MainScreenFixture f, int id = 507)
