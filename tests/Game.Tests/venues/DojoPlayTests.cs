@@ -70,6 +70,20 @@ public class DojoPlayTests
         training.closeBtn!.Press();
         game.Run(1);
 
+        // The purchase screen opened from the hall: the currency bar makes room and charm gives way to diamonds, and back.
+        var bar = (RectTransform)hall.moneyText!.transform.parent!.parent!;
+        var left = bar.offsetMin.x;
+        hall.moneyBtn!.Press();
+        game.Run(1);
+        Assert.Equal(left - 160, bar.offsetMin.x, 3);
+        Assert.True(hall.diamondText!.transform.parent!.gameObject.activeSelf);
+        Assert.False(hall.charmText!.transform.parent!.gameObject.activeSelf);
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Services.ShopPayUIController>()!.View!.Close();
+        game.Run(1);
+        Assert.Equal(left, bar.offsetMin.x, 3);
+        Assert.True(hall.charmText.transform.parent!.gameObject.activeSelf);
+        Assert.False(hall.diamondText.transform.parent!.gameObject.activeSelf);
+
         hints[DaoChangLevels.First + 1].GetComponent<Button>()!.Press();
         game.Run(1);
         Assert.True(hall.daoChangLvUp!.gameObject.activeSelf);

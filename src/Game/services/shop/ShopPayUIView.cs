@@ -41,6 +41,8 @@ public class ShopPayUIView : BaseUIView
     public Image? monthOutline;
     public ShopPayUIController? ctl;
     private bool movedMainBar;
+    /// <summary>The boxing hall's currency bar made room for the screen when it opened.</summary>
+    private bool movedHallBar;
 
     private static Player OwnPlayer => Player.Instance;
 
@@ -65,6 +67,9 @@ public class ShopPayUIView : BaseUIView
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<ShopPayUIController>();
         movedMainBar = MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy;
         if (movedMainBar) MainUI.instance!.ResetUp(1);
+        var hall = Game.Venues.BoxingView.instance;
+        movedHallBar = hall != null && hall.Available;
+        if (movedHallBar) hall!.ResetUp(1);
         Refresh();
     }
 
@@ -72,6 +77,8 @@ public class ShopPayUIView : BaseUIView
     {
         if (movedMainBar && MainUI.instance != null) MainUI.instance.ResetUp(0);
         movedMainBar = false;
+        if (movedHallBar) Game.Venues.BoxingView.instance?.ResetUp(0);
+        movedHallBar = false;
         Game.UI.UIManager.Instance.PopHideStack();
         base.OnClose(userData);
     }
