@@ -28,7 +28,7 @@ public static class Program
             return 2;
         }
 
-        var atlases = VenuesArt.AddTo(WarPrepArt.AddTo(ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList())));
+        var atlases = DojoArt.AddTo(VenuesArt.AddTo(WarPrepArt.AddTo(ProgressionArt.AddTo(Atlases().Concat(ExtraAtlasArt.Atlases()).ToList()))));
         foreach (var (name, sprites) in atlases)
         {
             SheetWriter.Write(Path.Combine(content, "Atlas", name), sprites);

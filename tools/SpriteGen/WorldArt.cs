@@ -59,6 +59,7 @@ public static class WorldArt
         for (var l = 0; l <= 4; l++) yield return Feet1("menmian_" + (StorefrontRecordBase + l), Storefront(l + 1));
         yield return Feet1("daoChang", Dojo(1));
         foreach (var art in CityArt.Site()) yield return art;
+        foreach (var site in DojoArt.Sites()) yield return site;
         yield return Feet1("bus", Bus());
         foreach (var skin in new[] { "ThanksgivingDay", "MerryChristmas" })
         {

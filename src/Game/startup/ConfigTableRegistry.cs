@@ -58,6 +58,7 @@ public static class ConfigTableRegistry
         typeof(Game.Progression.WishConfig),
         typeof(Game.Battle.WarConfig),
         typeof(Game.Battle.FPSGameConfig),
+        typeof(Game.Venues.DojoLevelConfig),
     }.ToDictionary(t => t.Name, StringComparer.Ordinal);
 
     /// <summary>The names of every known table class.</summary>

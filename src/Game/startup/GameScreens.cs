@@ -44,6 +44,7 @@ public sealed class GameScreens : IScreenHost
         Game.Minigames.MinigamesTemplates.Register();
         Game.Venues.VenuesTemplates.Register();
         Game.Venues.CityTemplates.Register();
+        Game.Venues.DojoTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

@@ -105,10 +105,16 @@ public partial class GuideController
 
     public void GuideDaoCDoor(object[] args)
     {
+        // The dojo opens at its store level even when its guide has no steps to play or was played.
+        if (OwnPlayer.mCurDaoChangID == 0)
+        {
+            OwnPlayer.mCurDaoChangID = 141;
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DCFitnessController>()?.SetUnStudyClerk(-1, 0);
+            MapManager.Instance?.UpdateDaoChang(141);
+        }
         if (!CanStart(guideModel.dojoDoorGuideId)) return;
         Um.EventUnlockModule("道场解锁");
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
-        OwnPlayer.mCurDaoChangID = 141;
         AddNonMandatorys(guideModel.dojoDoorGuideId);
         StartAt(guideModel.dojoDoorGuideId);
     }

@@ -94,6 +94,7 @@ public sealed class NewPlayerProgressTests
                 Assert.Contains(results, r => r.Button == "BottomBar/btnFit" && r.Outcome == PressOutcome.Screen);
                 dead.AddRange(results.Where(r => r.Outcome == PressOutcome.Dead).Select(r => $"level {level}: {r}"));
                 if (level == 5) MinigamesPlay.Visit(bot);
+                if (level == 10) DojoPlay.Visit(bot);
             }
             bot.TakesPackage = walked.Count == WalkLevels.Length;
             bot.PlayOneMinute();
@@ -121,6 +122,20 @@ public sealed class NewPlayerProgressTests
         Assert.Contains(MinigamesPlay.Reached(bot), r => r.StartsWith("slot spin paid", StringComparison.Ordinal));
         Assert.Contains("paper details", MinigamesPlay.Reached(bot));
         Assert.Contains("blind box", MinigamesPlay.Reached(bot));
+        // Back at the dojo once the card draw's guide has brought a subordinate: it starts its training.
+        bot.Aside(() =>
+        {
+            ButtonWalk.CloseAllOver(game.Host);
+            DojoPlay.Visit(bot);
+            return 0;
+        });
+        _output.WriteLine("dojo reached: " + string.Join("; ", DojoPlay.Reached(bot)));
+        Assert.Contains("training started", DojoPlay.Reached(bot));
+        Assert.Contains("boxing hall", DojoPlay.Reached(bot));
+        Assert.Contains(DojoPlay.Reached(bot), r => r.StartsWith("task map", StringComparison.Ordinal));
+        Assert.Contains("main task 1 won", DojoPlay.Reached(bot));
+        Assert.Contains("training screen", DojoPlay.Reached(bot));
+        Assert.Contains("back in the shop", DojoPlay.Reached(bot));
 
         foreach (var (step, at) in bot.GuidanceClaimedAt.OrderBy(p => p.Key)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "secretary task {0} collected at {1:0.0} min", step, at / 60));
         _output.WriteLine("task panel opened from the task button at " + (bot.TaskPanelOpenedAt / 60).ToString("0.0", CultureInfo.InvariantCulture) + " min");

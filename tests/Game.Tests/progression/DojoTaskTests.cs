@@ -22,13 +22,13 @@ public class DojoTaskTests
     {
         using var f = new TaskFixture();
         var task = new TaskData();
-        Assert.Empty(task.rewards);
+        Assert.Empty(task.tipRewards);
         task.Init();
-        Assert.Empty(task.rewards);
-        task.prizes.Add(new CommonPrizes { type = EGoodsType.Reputation, tag = 5 });
-        task.prizes.Add(new CommonPrizes { type = EGoodsType.Goldbar, tag = 2 });
+        Assert.Empty(task.tipRewards);
+        task.prize.Add(new CommonPrizes { type = EGoodsType.Reputation, tag = 5 });
+        task.prize.Add(new CommonPrizes { type = EGoodsType.Goldbar, tag = 2 });
         task.Init();
         task.Init();
-        Assert.Equal(new[] { EGoodsType.Reputation, EGoodsType.Goldbar }, task.rewards.Select(r => r.goodsType));
+        Assert.Equal(new[] { EGoodsType.Reputation, EGoodsType.Goldbar }, task.tipRewards.Select(r => r.goodsType));
     }
 }

@@ -207,9 +207,31 @@ public partial class LogHelper
 
     // ---- venues ----
 
-    private static void OpenDojo() => NotInGameYet("道场", "the dojo");
+    /// <summary>Opens the dojo as the tutorial's dojo door does: its first level, the first training slot free.</summary>
+    private static void OpenDojo()
+    {
+        var player = Player.Instance;
+        if (player.mCurDaoChangID == 0) player.mCurDaoChangID = Game.Venues.DaoChangLevels.First;
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DCFitnessController>()?.SetUnStudyClerk(-1, 0);
+        MapManager.Instance?.UpdateDaoChang(player.mCurDaoChangID);
+        player.SavePlayerData();
+        Debug.Log("道场: the dojo is open at level " + player.mCurDaoChangID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
-    private static void ReplayDojo() => NotInGameYet("重来道场", "the dojo");
+    /// <summary>Starts the dojo over: the task chain from its first task, the dojo at its first level.</summary>
+    private static void ReplayDojo()
+    {
+        var model = Game.Venues.DaoChangMapModel.instance;
+        if (model != null)
+        {
+            model.curMainTaskID = 1;
+            model.saveData.mainTaskID = 1;
+            model.SaveTaskData();
+        }
+        Player.Instance.mCurDaoChangID = Game.Venues.DaoChangLevels.First;
+        Player.Instance.SavePlayerData();
+        Debug.Log("重来道场: the dojo's tasks start again from the first");
+    }
 
 
     /// <summary>Opens the parkour run beside the shop.</summary>

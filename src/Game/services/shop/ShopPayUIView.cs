@@ -41,6 +41,8 @@ public class ShopPayUIView : BaseUIView
     public Image? monthOutline;
     public ShopPayUIController? ctl;
     private bool movedMainBar;
+    /// <summary>The boxing hall's currency bar made room for the screen when it opened.</summary>
+    private bool movedHallBar;
 
     private static Player OwnPlayer => Player.Instance;
 
@@ -70,6 +72,9 @@ public class ShopPayUIView : BaseUIView
         if (movedMainBar) MainUI.instance!.ResetUp(1);
         movedCityBar = Game.Venues.CityUI.instance is { } city && city.gameObject.activeInHierarchy;
         if (movedCityBar) Game.Venues.CityUI.instance!.ResetUp(1);
+        var hall = Game.Venues.BoxingView.instance;
+        movedHallBar = hall != null && hall.Available;
+        if (movedHallBar) hall!.ResetUp(1);
         Refresh();
     }
 
@@ -79,6 +84,8 @@ public class ShopPayUIView : BaseUIView
         movedMainBar = false;
         if (movedCityBar) Game.Venues.CityUI.instance?.ResetUp(0);
         movedCityBar = false;
+        if (movedHallBar) Game.Venues.BoxingView.instance?.ResetUp(0);
+        movedHallBar = false;
         Game.UI.UIManager.Instance.PopHideStack();
         base.OnClose(userData);
     }

@@ -7,8 +7,8 @@ public interface IDojoProgress
     int MainTask { get; }
 }
 
-/// <summary>The dojo's progress while the dojo keeps its chain in its own save: the first task.</summary>
+/// <summary>The dojo's progress as its task map keeps it: the first task until the map's model has read its save.</summary>
 public sealed class FirstDojoTask : IDojoProgress
 {
-    public int MainTask => 1;
+    public int MainTask => Game.Venues.DaoChangMapModel.instance?.curMainTaskID ?? 1;
 }

@@ -143,6 +143,13 @@ public class NewStoreTaskCtrl : BaseUIController
     {
         var world = MapManager.Instance.worldController;
         if (Player.Instance.mCurDaoChangID == 0) { world?.GardenInvoke(EGardenBuildType.DaoChang); return; }
-        Debug.Log("NewStoreTask: the dojo map is not in the game yet (task " + task.ToString(CultureInfo.InvariantCulture) + ")");
+        world?.facilityClickController?.ToDaoChang();
+        // The map opens over the hall once the move to the dojo is done.
+        GameSession.Current.Time.StartDelay(FacilityClickController.TransitionSeconds + 0.1f, () =>
+        {
+            var map = OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DaoChangMapController>();
+            if (map?.OpenWindow() == null) return;
+            if (task == DojoDescriptionTask) map.ShowTaskDesUI(task);
+        });
     }
 }

@@ -106,6 +106,7 @@ public partial class MapManager : SessionComponent<MapManager>
         if (showcase != null) showcase.peopleNum = 11;
         Game.Staff.ShopClerkUIController.Current?.Init();
         OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.SubmissiveUIController>()?.AllClerkSave();
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DCFitnessController>()?.DCFitInit();
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();

@@ -168,6 +168,8 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         {
             var world = WorldController.instance;
             world?.UpdateCamera(false);
+            world?.UpdateChang(1);
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.BoxingCtrl>()?.OpenWindow();
             GameSession.Current.Time.StartDelay(SceneEventSeconds, () => Bus?.DispatchEvent("ToOther"));
         });
     }

@@ -27,16 +27,9 @@ public partial class WorldController
     /// <summary>Whether a locked dojo slot can be opened now.</summary>
     public static bool DojoSlotUnlockable(int dojoId, Player player)
     {
-        var clerks = MapManager.Instance.rolesController.customerSaver.listClerkData.Count;
-        switch (dojoId)
-        {
-            case 142: return clerks >= 4 && player.totalMoney > 100000;
-            case 143: return clerks >= 10 && player.TotalCannabiisNum > 99700;
-            case 144: return clerks >= 25 && player.TotalCannabiisNum > 276000;
-            default:
-                Debug.LogError("道场Id超出范围" + dojoId.ToString(CultureInfo.InvariantCulture));
-                return false;
-        }
+        if (dojoId != FirstDojoId && Game.Venues.DaoChangLevels.Of(dojoId) is { } row) return Game.Venues.DaoChangLevels.Affordable(row, player);
+        Debug.LogError("道场Id超出范围" + dojoId.ToString(CultureInfo.InvariantCulture));
+        return false;
     }
 
     /// <summary>The city's money badge follows the "CityMoney" event's truth value.</summary>

@@ -2,6 +2,12 @@ namespace Game.World;
 
 public partial class WorldController
 {
-    /// <summary>Shows or hides the dojo scene; the dojo comes with its venue.</summary>
-    public void UpdateChang(int flag) { }
+    /// <summary>Switches the dojo room on (1) or off, and its camera with it.</summary>
+    public void UpdateChang(int flag)
+    {
+        var on = flag == 1;
+        if (changController == null) return;
+        changController.gameObject.SetActive(on);
+        changController.SetCamera(on);
+    }
 }

@@ -116,6 +116,7 @@ public static class WorldTemplate
         BuildCanvas(root.transform, world, camera, layout);
         BuildBus(root.transform, world, layout);
         WorldController.BuildCityDoor(root.transform, world);
+        world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
 
         var gunDesk = Child(root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;

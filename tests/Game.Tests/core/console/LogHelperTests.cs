@@ -234,9 +234,22 @@ public class LogHelperTests
         Assert.True(g.Logged("此人物:20 没有预约！"));
     }
 
+    [Fact]
+    public void TheDojoCommandsOpenTheDojoAndStartItsChainAgain()
+    {
+        using var g = Boot();
+        var player = GameManager.Instance.GamePlayer;
+        Assert.True(Console.Execute("道场"));
+        Assert.Equal(141, player.mCurDaoChangID);
+        Assert.Equal(0, player.arrClerkStudy[0]);
+        var model = Game.Venues.DaoChangMapModel.instance!;
+        model.curMainTaskID = 9;
+        player.mCurDaoChangID = 143;
+        Assert.True(Console.Execute("重来道场"));
+        Assert.Equal((1, 1, 141), (model.curMainTaskID, model.saveData.mainTaskID, player.mCurDaoChangID));
+    }
+
     [Theory]
-    [InlineData("道场")]
-    [InlineData("重来道场")]
     [InlineData("暴")]
     [InlineData("bao")]
     public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)

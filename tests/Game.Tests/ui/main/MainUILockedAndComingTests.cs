@@ -116,52 +116,6 @@ public class MainUILockedAndComingTests
         Assert.True(v.menuOpen);
     }
 
-    public static IEnumerable<object[]> Trips() => new[]
-    {
-        new object[] { "dojo door", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
-        new object[] { "dojo", FacilityClickController.DojoStoreLevel, FacilityClickController.ComingDojoKey },
-    };
-
-    [Theory]
-    [MemberData(nameof(Trips))]
-    public void ATripToASceneTheShopHasNotGotSaysSoAndLeavesTheShopRunning(string trip, int storeLevel, string key)
-    {
-        // A played start, so that nothing but the main screen lies over the shop.
-        using var game = new Game.Tests.core.StartScreensGame();
-        game.StartToMainScreen();
-        Game.Tests.Play.ButtonWalk.CloseAllOver(game.Host);
-        Player.Instance.storeLv = storeLevel;
-        game.Run(2);
-        var world = MapManager.Instance.worldController!;
-        var left = 0;
-        GameEventHandler toOther = _ => left++;
-        Global.Inst.GameEvent.AddEvent("ToOther", toOther);
-
-        var moves = world.facilityClickController!;
-        switch (trip)
-        {
-            case "dojo door":
-                Touch(world.facilityDic["daoChang"].GetComponent<FacilityClickController>()!);
-                break;
-            case "dojo":
-                moves.ToDaoChang();
-                break;
-            default:
-                moves.ToCity(false);
-                break;
-        }
-        game.Host.RunFrames(3);
-
-        Assert.Equal(Localization.Get(key), TipOnScreen());
-        Assert.Equal(0, left);
-        Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
-        game.Run(1);
-        Assert.Equal(0, left);
-        Assert.True(world.m_Camera!.gameObject.activeSelf);
-        Assert.Empty(game.Errors);
-        Global.Inst.GameEvent.RemoveEvent("ToOther", toOther);
-    }
-
     [Theory]
     [InlineData("daoChang", FacilityClickController.DojoStoreLevel - 1, FacilityClickController.DojoStoreLevel)]
     [InlineData("city", FacilityClickController.CityStoreLevel - 1, FacilityClickController.CityStoreLevel)]

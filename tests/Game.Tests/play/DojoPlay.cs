@@ -1,0 +1,106 @@
+using Engine.UI;
+using Game.Tests.Play;
+using Game.Venues;
+
+namespace Game.Tests.play;
+
+/// <summary>
+/// What the new player does in the dojo, pressing what a player presses: the dojo door opens the boxing
+/// hall, its battle hint the task map, the main task's marker its panel and the war; the free station's
+/// hint the training screen, whose empty slot lists the clerks that may train; then back to the shop.
+/// The war itself is fought elsewhere: here a won war is the task's finish, as the war screen reports it.
+/// </summary>
+public static class DojoPlay
+{
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<NewPlayerBot, List<string>> reached = new();
+
+    /// <summary>What the bot's player reached in the dojo, in order.</summary>
+    public static List<string> Reached(NewPlayerBot bot) => reached.GetValue(bot, _ => new List<string>());
+
+    private static bool Press(Button? button)
+    {
+        if (button == null || !button.gameObject.activeInHierarchy || !button.interactable) return false;
+        button.Press();
+        return true;
+    }
+
+    private static Button? Hint(DaoChangController room, int id) =>
+        room.hintsDic.TryGetValue(id, out var hint) && hint != null ? hint.GetComponent<Button>() : null;
+
+    public static void Visit(NewPlayerBot bot)
+    {
+        var log = Reached(bot);
+        var world = bot.World;
+        if (!world.facilityDic.TryGetValue("daoChang", out var door)) { log.Add("no dojo door"); return; }
+        Engine.Input.SetMousePosition(new Vector3(540, 900, 0));
+        var finger = new Finger();
+        typeof(Finger).GetProperty(nameof(Finger.ScreenPosition))!.SetValue(finger, new Vector2(540, 900));
+        door.GetComponent<FacilityClickController>()!.OnSelect(finger);
+        bot.Wait(1);
+        var hall = BoxingView.instance;
+        if (hall == null || !hall.gameObject.activeInHierarchy || world.changController == null) { log.Add("dojo door: no hall"); return; }
+        log.Add("boxing hall");
+        var room = world.changController;
+        var map = OwnFramework.UI.UIManager.Instance.GetController<DaoChangMapController>()!;
+        // The war of a task: won at once.
+        var opener = map.warInfoOpener;
+        map.warInfoOpener = row => map.TaskFinish(row.id);
+        if (Press(Hint(room, DaoChangController.BattleHintId)))
+        {
+            bot.Wait(1);
+            var model = map.model;
+            if (DaoChangMapView.Instance != null) log.Add("task map " + model.taskViewDic.Count);
+            if (model.taskViewDic.TryGetValue(model.curMainTaskID, out var marker) && Press(marker.btn))
+            {
+                bot.Wait(1);
+                var panel = DaoChangMapView.Instance?.MainLayer?.GetComponentInChildren<DCTaskUIView>();
+                var before = model.curMainTaskID;
+                if (panel != null && Press(panel.goBtn))
+                {
+                    bot.Wait(1);
+                    if (model.curMainTaskID > before) log.Add("main task " + before + " won");
+                }
+                if (panel != null && panel.gameObject != null) Press(panel.closeBtn);
+            }
+            Press(DaoChangMapView.Instance?.closeBtn);
+            bot.Wait(1);
+        }
+        map.warInfoOpener = opener;
+        if (Press(Hint(room, DaoChangLevels.First)))
+        {
+            bot.Wait(1);
+            var training = OwnFramework.UI.UIManager.Instance.GetController<DCFitnessController>()!.view;
+            if (training != null && training.gameObject.activeInHierarchy)
+            {
+                log.Add("training screen");
+                var slot = training.arrDcClerkItem[0];
+                if (slot.clerkState == EClerkState.Nobody && Press(slot.mainBtn))
+                {
+                    bot.Wait(1);
+                    if (training.picker != null && training.picker.activeSelf)
+                    {
+                        var rows = training.pickerContent!.GetComponentsInChildren<Button>();
+                        log.Add("clerks to train " + rows.Length);
+                        if (rows.Length > 0 && Press(rows[0]))
+                        {
+                            bot.Wait(1);
+                            var confirm = Global.Inst.TopUIRoot.GetComponentInChildren<Game.Staff.StudyWidget>();
+                            if (confirm != null && Press(confirm.okBtn))
+                            {
+                                bot.Wait(1);
+                                if (bot.Player.arrClerkStudy[0] > 0) log.Add("training started");
+                            }
+                            if (confirm != null && confirm.gameObject.activeSelf) Press(confirm.closeBtn);
+                        }
+                        training.HidePicker();
+                    }
+                }
+                Press(training.closeBtn);
+                bot.Wait(1);
+            }
+        }
+        Press(hall.closeBtn);
+        bot.Wait(2);
+        if (world.m_Camera != null && world.m_Camera.gameObject.activeSelf) log.Add("back in the shop");
+    }
+}
