@@ -8,7 +8,8 @@ namespace Game.Tests.play;
 /// What the new player does in the dojo, pressing what a player presses: the dojo door opens the boxing
 /// hall, its battle hint the task map, the main task's marker its panel and the war; the free station's
 /// hint the training screen, whose empty slot lists the clerks that may train; then back to the shop.
-/// The war itself is fought elsewhere: here a won war is the task's finish, as the war screen reports it.
+/// The go button opens the war preparation: the first slot takes the roster's first subordinate, the
+/// fight button starts the street war, which plays by itself until its result leads back to the hall.
 /// </summary>
 public static class DojoPlay
 {
@@ -27,6 +28,31 @@ public static class DojoPlay
     private static Button? Hint(DaoChangController room, int id) =>
         room.hintsDic.TryGetValue(id, out var hint) && hint != null ? hint.GetComponent<Button>() : null;
 
+    /// <summary>The preparation screen: the first slot takes the roster's first subordinate, then the fight plays to its end.</summary>
+    private static void Fight(NewPlayerBot bot, List<string> log)
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        var prep = screens.GetController<Game.Battle.WarInfoUIController>()?.view;
+        if (prep == null || !prep.gameObject.activeInHierarchy) { log.Add("no war preparation"); return; }
+        log.Add("war preparation");
+        if (prep.arrPlayerItem.Length > 0 && Press(prep.arrPlayerItem[0].button))
+        {
+            bot.Wait(1);
+            var roster = screens.GetController<Game.Battle.WarClerkShowController>()?.view;
+            var first = roster?.dicItem.Values.FirstOrDefault(c => c != null && c.toggle != null && c.toggle.interactable);
+            if (first?.toggle != null) first.toggle.isOn = true;
+            if (roster != null && !Press(roster.OKBtn)) Press(roster.closeBtn);
+            bot.Wait(1);
+        }
+        if (!Press(prep.btnFight)) { log.Add("no fight"); Press(prep.closeBtn); return; }
+        bot.Wait(1);
+        if (Game.Battle.AppMgr.Ins is not { } war || !war.gameObject.activeInHierarchy) { log.Add("no war"); return; }
+        log.Add("street war");
+        for (var s = 0; s < 60 && war.gameObject.activeInHierarchy; s++) bot.Wait(1);
+        log.Add(war.gameObject.activeInHierarchy ? "war never ended" : "war over");
+        bot.Wait(2);
+    }
+
     public static void Visit(NewPlayerBot bot)
     {
         var log = Reached(bot);
@@ -42,9 +68,6 @@ public static class DojoPlay
         log.Add("boxing hall");
         var room = world.changController;
         var map = OwnFramework.UI.UIManager.Instance.GetController<DaoChangMapController>()!;
-        // The war of a task: won at once.
-        var opener = map.warInfoOpener;
-        map.warInfoOpener = row => map.TaskFinish(row.id);
         if (Press(Hint(room, DaoChangController.BattleHintId)))
         {
             bot.Wait(1);
@@ -58,14 +81,14 @@ public static class DojoPlay
                 if (panel != null && Press(panel.goBtn))
                 {
                     bot.Wait(1);
+                    Fight(bot, log);
                     if (model.curMainTaskID > before) log.Add("main task " + before + " won");
                 }
                 if (panel != null && panel.gameObject != null) Press(panel.closeBtn);
             }
-            Press(DaoChangMapView.Instance?.closeBtn);
+            if (DaoChangMapView.Instance is { } mapView && mapView.gameObject.activeInHierarchy) Press(mapView.closeBtn);
             bot.Wait(1);
         }
-        map.warInfoOpener = opener;
         if (Press(Hint(room, DaoChangLevels.First)))
         {
             bot.Wait(1);

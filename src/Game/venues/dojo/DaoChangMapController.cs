@@ -27,11 +27,8 @@ public class DaoChangMapController : OwnFramework.UI.BaseUIController
     public DaoChangMapView? view;
     public WarConfig? warConfig;
 
-    /// <summary>
-    /// Heard when a task's go button asks for its war: the war preparation screen opens for the task.
-    /// Until a listener is set the request is only logged.
-    /// </summary>
-    public Action<DojoData>? warInfoOpener;
+    /// <summary>The detail panel open over the map, if any.</summary>
+    public DCTaskUIView? openPanel;
 
     public DaoChangMapController() : base(ViewName)
     {
@@ -243,7 +240,7 @@ public class DaoChangMapController : OwnFramework.UI.BaseUIController
             var done = MyTools.LoadUIPrefab(daily ? DailyTaskFinishUIPath : MainTaskFinishUIPath, layer)?.GetComponent<DCTaskUIView>();
             if (done == null) return null;
             done.Fill(this, id, TaskName(row), TaskDes(row));
-            return done;
+            return openPanel = done;
         }
         var panel = MyTools.LoadUIPrefab(daily ? DailyTaskUIPath : MainTaskUIPath, layer)?.GetComponent<DCTaskUIView>();
         if (panel == null) return null;
@@ -259,7 +256,7 @@ public class DaoChangMapController : OwnFramework.UI.BaseUIController
         model.curTaskView = marker;
         panel.Fill(this, id, TaskName(row), TaskDes(row));
         view.goBtnPos = panel.goBtn != null ? panel.goBtn.transform : null;
-        return panel;
+        return openPanel = panel;
     }
 
     /// <summary>One prize of a panel: its number, icon and name.</summary>
@@ -276,8 +273,14 @@ public class DaoChangMapController : OwnFramework.UI.BaseUIController
     public void OpenWarInfo(DojoData row)
     {
         UmManager.Instance.EventDic("Event_DojoBattle", row.id.ToString(CultureInfo.InvariantCulture));
-        if (warInfoOpener != null) warInfoOpener(row);
-        else Debug.Log("dojo: the war preparation of task " + row.id.ToString(CultureInfo.InvariantCulture) + " has no screen yet");
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Battle.WarInfoUIController>()?.ShowWindow(row);
+    }
+
+    /// <summary>Closes the detail panel open over the map (a war is about to start).</summary>
+    public void CloseTaskPanel()
+    {
+        if (openPanel != null && openPanel.gameObject != null) EngineObject.Destroy(openPanel.gameObject);
+        openPanel = null;
     }
 
     // ---- a won task ----

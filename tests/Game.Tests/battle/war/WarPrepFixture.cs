@@ -18,7 +18,7 @@ public sealed class WarPrepFixture : IDisposable
         var handOff = GameSession.Current.WarHandOff;
         handOff.StreetWarStarted += streetWars.Add;
         handOff.ArenaWarStarted += arenaWars.Add;
-        handOff.OpenWarScreen = warScreens.Add;
+        handOff.WarScreenOpened += warScreens.Add;
     }
 
     public void Dispose() => g.Dispose();

@@ -39,8 +39,8 @@ public sealed class WarPreparationScreenTests : IDisposable
         Assert.Equal(new[] { true, true, true, false }, view.arrPlayerItem.Select(c => c.gameObject.activeSelf));
         Assert.Equal((505, 0), (Prep.fightClerkIds[0], Prep.fightWeaponIds[0]));
         Assert.True(Prep.IsClerkIDFightingState(505));
-        // 256 for 505 at level 1 and 12 for the fists.
-        Assert.Equal("268", view.txtWarValue!.text);
+        // 256 for 505 at level 1 and nothing for the fists.
+        Assert.Equal("256", view.txtWarValue!.text);
         Assert.Equal(Localization.Get("Text_di"), view.txtEnemyValue!.text);
         view.arrPlayerItem[0].button!.Press();
         Assert.Equal(-1, Prep.fightClerkIds[0]);
@@ -83,8 +83,8 @@ public sealed class WarPreparationScreenTests : IDisposable
         Assert.False(view.Available);
         Assert.Equal(new[] { WarHandOff.StreetWarType }, f.warScreens);
         var war = Assert.Single(f.streetWars);
-        // 256 + 12 and three followers of 5 % of 256 (12 each).
-        Assert.Equal((3, -1, 3, -2, 304, "scene_0"), (war.sceneId, war.leaderId, war.brotherNum, war.brotherWeaponId, war.fightValue, war.bgName));
+        // 256 for the fists' fighter and three followers of 5 % of 256 (12 each).
+        Assert.Equal((3, -1, 3, -2, 292, "scene_0"), (war.sceneId, war.leaderId, war.brotherNum, war.brotherWeaponId, war.fightValue, war.bgName));
         Assert.Equal(new[] { 505 }, war.playerRoleIds);
         Assert.Equal(new[] { 0 }, war.weaponIds);
         Assert.Null(war.enemyIds);
@@ -101,7 +101,7 @@ public sealed class WarPreparationScreenTests : IDisposable
         Assert.Equal(new[] { 0, 0, -6 }, war.weaponIds);
         Assert.Equal((541, 5), (war.leaderId, war.brotherNum));
         var clerks = 256 + 120 + 375;
-        var weapons = 12 + 12;
+        var weapons = 0; // fists, twice, and the ally's cane
         Assert.Equal(clerks + weapons + clerks * 5 / 100 * 10 + 5000, war.fightValue);
     }
 
