@@ -42,6 +42,7 @@ public sealed class GameScreens : IScreenHost
         Game.Progression.ScheduleTemplates.Register();
         Game.Progression.ProgressionTemplates.Register();
         Game.Minigames.MinigamesTemplates.Register();
+        Game.Venues.GardenTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

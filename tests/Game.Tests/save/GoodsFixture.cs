@@ -337,8 +337,6 @@ public sealed class GoodsFixture : IDisposable
     {
         _tasks = new Game.Tests.Progression.TaskReportProbe();
 
-        GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
-        GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsEvents.Current.NewPlayerPackageOffered += () => Calls.Add("OpenNewPlayerPackage");
         GoodsLinks.CommunityBuildingId = _ => null;
         GoodsLinks.CityBuildRow = _ => null;

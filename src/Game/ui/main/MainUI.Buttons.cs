@@ -598,8 +598,8 @@ public partial class MainUI
         Debug.Log("notchSizex" + CommonFunction.NumberText(0));
     }
 
-    public void OpenParterreView() { }
-    public void OpenHotSpringView() { }
+    public void OpenParterreView() => Game.Venues.ParterreModel.Instance?.onclickParterreBtn();
+    public void OpenHotSpringView() => Game.Venues.HotSpringController.Instance?.OpenWindow();
     public void OpenWishFunc() { }
     public void MenuWight() { }
     public void SetCustomerBtnActive() { }

@@ -1,0 +1,30 @@
+namespace Game.Venues;
+
+/// <summary>The back street's scene entries: the car park's expeditions, the statue's prayers and the hot spring.</summary>
+public class GardernItem : MonoBehaviour
+{
+    /// <summary>The car park: the expedition screen (a tip while the shop has none).</summary>
+    public void OpenDispatcherView()
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        if (!screens.HasScreen<DispatcherController>())
+        {
+            FacilityClickController.WorldTip("Text_ComingFeature");
+            return;
+        }
+        screens.GetController<DispatcherController>()?.OpenWindow();
+    }
+
+    /// <summary>The statue: the prayer screen, except while a battle runs.</summary>
+    public void OpenStatueView()
+    {
+        if (DataManager.Instance.isFps) return;
+        OwnFramework.UI.UIManager.Instance.GetController<PrayController>()?.OpenWindow();
+    }
+
+    /// <summary>The hot spring: its window with the tobacco waiting.</summary>
+    public void OpenHotSpringView() => HotSpringController.Instance?.OpenWindow();
+
+    /// <summary>The flower bed: its window with the tobacco waiting (nothing while there is none).</summary>
+    public void OpenParterreView() => ParterreModel.Instance?.onclickParterreBtn();
+}
