@@ -71,7 +71,7 @@ public class GardenView : BaseUIView
         UnlockConditionsNode?.SetActive(false);
         MapManager.Instance.worldController?.OpenGarden();
         CloseFunc();
-        Game.UI.UIManager.Instance.ShowTips(Localization.Get(UnlockedTipKey));
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get(UnlockedTipKey), UnlockedTipKey);
     }
 
     /// <summary>The open button: the back street is unlocked for good.</summary>

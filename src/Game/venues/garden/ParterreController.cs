@@ -79,16 +79,19 @@ public class ParterreController : Game.UI.BaseController
         Timers.UpdateTimerTime(ETimeAction.ParterreName, end + RunningPeriodSeconds);
     }
 
-    /// <summary>The period timer ended between two ticks: the period pays and the next one is armed.</summary>
+    /// <summary>
+    /// The period timer ended between two ticks: the period pays and the next one is armed to end 60 s
+    /// after this one did, so the periods keep their minute.
+    /// </summary>
     private void OnPeriodEnd(object[] args)
     {
         PeriodPassed();
-        // The ended timer leaves the table after this pass; the next period starts on the next frame.
+        var endedAt = LocalClock.NowSeconds() + (args.Length > 0 && TryRemaining(args[0], out var left) ? left : 0);
+        // The ended timer leaves the table after this pass; the next period is armed on the next frame.
         Timers.StartDelay(() =>
         {
-            tickHandler ??= OnPeriodTick;
-            endHandler ??= OnPeriodEnd;
-            Timers.AddTimeEvent(ETimeAction.ParterreName, RunningPeriodSeconds, ETime.PreInterva, tickHandler, endHandler, 0f, 1f);
+            var next = endedAt + RunningPeriodSeconds - LocalClock.NowSeconds();
+            Timers.AddTimeEvent(ETimeAction.ParterreName, next > 1 ? next : RunningPeriodSeconds, ETime.PreInterva, tickHandler, endHandler, 0f, 1f);
         });
     }
 
