@@ -14,10 +14,13 @@ public static class BackStreetTemplate
     public const string CoverName = "BackStreetCover";
     /// <summary>The back street's extent in the world: from the dividing wall to the right bound, pavement to back wall.</summary>
     public static readonly Rect CoverArea = new(19f, -6.6f, 10.6f, 12.4f);
-    public static readonly Vector3 DispatchAt = new(21f, -4.2f, 0);
+    // The signs stand in the open part of the street, clear of the nursery's beds and of the main
+    // screen's right-hand column when the camera looks at the back street.
+    public static readonly Vector3 DispatchAt = new(20.5f, -4.4f, 0);
     public static readonly Vector3 StatueAt = new(21.5f, 4.6f, 0);
-    public static readonly Vector3 HotSpringAt = new(27.4f, -4.2f, 0);
-    public static readonly Vector3 ParterreAt = new(27.4f, 0.6f, 0);
+    public static readonly Vector3 ParterreAt = new(23.8f, -4.4f, 0);
+    public static readonly Vector3 HotSpringAt = new(27.1f, -4.4f, 0);
+    public const float CaptionWidth = 150;
 
     public static void Build(Transform canvas, WorldController world)
     {
@@ -43,7 +46,7 @@ public static class BackStreetTemplate
     private static Button Sign(RectTransform canvas, string nodeName, Vector3 at, string face, string icon, string captionKey, WorldController world)
     {
         var holder = K.Stretch(K.Node(nodeName, canvas));
-        var button = WorldTemplate.SignButton(holder, "Button", at - holder.position + canvas.position, face, icon, captionKey, 240);
+        var button = WorldTemplate.SignButton(holder, "Button", at - holder.position + canvas.position, face, icon, captionKey, CaptionWidth);
         var mark = HintMark((RectTransform)button.transform, "TipsNode");
         mark.transform.SetParent(holder, true);
         holder.gameObject.SetActive(false);
