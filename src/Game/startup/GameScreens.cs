@@ -25,6 +25,7 @@ public sealed class GameScreens : IScreenHost
         "DisseminateUIController", "CheckGunController", "CheckUIController", "DispatcherController", "UnderBusinessmanCtrl",
         "WarZoneController", "BlindBoxController", "PrayController", "JJCController", "PassController",
         "ThugController", "PickGunUIController", "SlotMachineController", "BuyADUIController", "DrawADUIController",
+        "BounceToyController",
     };
 
     /// <summary>Registers the tips, the developer sample, the notices and the screens around start-up.</summary>
