@@ -47,6 +47,15 @@ public static class GardenTemplates
         return value;
     }
 
+    /// <summary>A sunken strip with the tobacco leaf and the amount's text.</summary>
+    private static Text TobaccoAmount(RectTransform panel, string textName, float top)
+    {
+        var amount = K.Place(K.Node("Amount", panel), A.Top, new Vector2(520, 110), new Vector2(0, top));
+        ScreenArt.Panel(amount, "Com_Panel_S", false);
+        ScreenArt.Picture(K.Place(K.Node("Icon", amount), A.Left, new Vector2(80, 80), new Vector2(24, 0)), Main("chart4"), false, true);
+        return A.Text(amount, textName, A.Left, new Vector2(380, 100), new Vector2(120, 0), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
+    }
+
     public static GameObject BuildGarden()
     {
         var (root, view, panel, close) = A.Popup<GardenView>("GardenView", new Vector2(860, 1120), "Text_GardenTitle");
@@ -77,10 +86,7 @@ public static class GardenTemplates
         close.onClick.AddListener(view.CloseFunc);
         ScreenArt.Picture(K.Place(K.Node("Picture", panel), A.Top, new Vector2(200, 200), new Vector2(0, -110)), Main("chart4"), false, true);
         Note(panel, "Desc", "Text_HotSpringDesc", new Vector2(760, 120), new Vector2(0, -320), 34);
-        var amount = K.Place(K.Node("Amount", panel), A.Top, new Vector2(520, 110), new Vector2(0, -460));
-        ScreenArt.Panel(amount, "Com_Panel_S", false);
-        ScreenArt.Picture(K.Place(K.Node("Icon", amount), A.Left, new Vector2(80, 80), new Vector2(24, 0)), Main("chart4"), false, true);
-        view.PopText = A.Text(amount, "PopText", A.Left, new Vector2(380, 100), new Vector2(120, 0), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        view.PopText = TobaccoAmount(panel, "PopText", -460);
         view.closeBtn = ScreenArt.SpriteButton(K.Place(K.Node("TakeBtn", panel), A.Bottom, new Vector2(330, 130), new Vector2(-185, 50)), "Com_Btn_Yellow", "Text_HotSpringTake", 40);
         view.btn_HotSpring = ScreenArt.SpriteButton(K.Place(K.Node("btn_HotSpring", panel), A.Bottom, new Vector2(330, 130), new Vector2(185, 50)), "Com_Btn_Green", "Text_HotSpringDouble", 40);
         ScreenArt.Picture(K.Place(K.Node("Video", (RectTransform)view.btn_HotSpring.transform), A.Left, new Vector2(64, 64), new Vector2(-20, 40)), Main("Icon_AD"), false, true);
@@ -94,10 +100,7 @@ public static class GardenTemplates
         view.closeBtn = close;
         ScreenArt.Picture(K.Place(K.Node("Picture", panel), A.Top, new Vector2(180, 180), new Vector2(0, -110)), Main("Icon_Garden"), false, true);
         Note(panel, "Desc", "Text_ParterreDesc", new Vector2(760, 120), new Vector2(0, -300), 34);
-        var amount = K.Place(K.Node("Amount", panel), A.Top, new Vector2(520, 110), new Vector2(0, -440));
-        ScreenArt.Panel(amount, "Com_Panel_S", false);
-        ScreenArt.Picture(K.Place(K.Node("Icon", amount), A.Left, new Vector2(80, 80), new Vector2(24, 0)), Main("chart4"), false, true);
-        view.GoldText = A.Text(amount, "GoldText", A.Left, new Vector2(380, 100), new Vector2(120, 0), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        view.GoldText = TobaccoAmount(panel, "GoldText", -440);
         view.btn_Parterre = ScreenArt.SpriteButton(K.Place(K.Node("btn_Parterre", panel), A.Bottom, new Vector2(360, 130), new Vector2(0, 50)), "Com_Btn_Green", "Text_ParterreCollect", 44);
         return root.gameObject;
     }
