@@ -6,7 +6,7 @@ namespace Game.Tests.play;
 /// <summary>
 /// A new player whose shop has reached store level 11 opens the back street from the main screen's
 /// garden button, buys the nursery with tobacco in the fit-out screen and collects the flower bed and the
-/// nursery from their signs, all by buttons.
+/// nursery from their signs and spins the wish wheel from the wishing sign, all by buttons.
 /// </summary>
 public sealed class BackStreetPlayTests : IDisposable
 {
@@ -46,6 +46,7 @@ public sealed class BackStreetPlayTests : IDisposable
         bot.UseBackStreet();
         Assert.Contains("flower bed collected", bot.FeatureUsedAt.Keys);
         Assert.Contains("nursery collected", bot.FeatureUsedAt.Keys);
+        Assert.Contains("wish spun", bot.FeatureUsedAt.Keys);
         Assert.True(player.TotalCannabiisNum > tobacco);
         Assert.Equal(0, ParterreController.Instance!.stock);
         Assert.Equal(0, HotSpringController.Instance!.stock, 6);

@@ -4,7 +4,8 @@ using Game.Venues;
 namespace Game.Tests.play;
 
 // The back street as a player uses it: the garden button of the main screen and the panel's open
-// button from store level 11, then the flower bed's and the nursery's tobacco from their signs.
+// button from store level 11, then the flower bed's and the nursery's tobacco from their signs and a
+// free wish from the wishing sign.
 public sealed partial class NewPlayerBot
 {
     /// <summary>The furniture cost kind paid in tobacco (the back street's pieces).</summary>
@@ -24,6 +25,18 @@ public sealed partial class NewPlayerBot
             Wait(0.5);
             DismissPopups();
             return;
+        }
+        var wishSign = World.backStreetSigns.FirstOrDefault(s => s.name == "WishNode")?.GetComponentInChildren<Button>();
+        if (Player.freeTimes >= 1 && Press(wishSign))
+        {
+            Wait(0.5);
+            var wheel = Open<Game.Progression.WishUIView>().FirstOrDefault();
+            if (wheel != null && Press(wheel.FreeMoveBtn))
+            {
+                Wait(6);
+                Used("wish spun");
+                DismissPopups();
+            }
         }
         var bed = ParterreController.Instance;
         if (bed is { stock: > 0 } && World.parterreBtn != null)

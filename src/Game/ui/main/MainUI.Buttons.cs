@@ -67,8 +67,6 @@ public partial class MainUI
     public Button? btnSettings;
     public Button? btnTest;
     public Button? btnGarden;
-    /// <summary>The side menu's wish wheel.</summary>
-    public Button? btnWish;
     public Button? btnClear;
     public Button? btnGiveBack;
     public Button? btnNew;
@@ -298,7 +296,6 @@ public partial class MainUI
         Bind(btnSchedule, OpenSchedule);
         Bind(btnMemories, OpenSchedule);
         Bind(btnCommunity, OpenCommunity);
-        Bind(btnWish, OpenWishFunc);
         Bind(btnTask, OpenTask);
         Bind(btnCollect, OpenCollect);
         Bind(btnRank, OpenRank);
@@ -603,7 +600,7 @@ public partial class MainUI
 
     public void OpenParterreView() => Game.Venues.ParterreModel.Instance?.onclickParterreBtn();
     public void OpenHotSpringView() => Game.Venues.HotSpringController.Instance?.OpenWindow();
-    /// <summary>The wish wheel, from the side menu.</summary>
+    /// <summary>The wish wheel (the back street's wishing sign opens it too).</summary>
     public void OpenWishFunc() => Screens.GetController<WishController>()?.OpenWindow();
     public void MenuWight() { }
     public void SetCustomerBtnActive() { }

@@ -366,7 +366,6 @@ public static class MainUITemplate
         view.btnSatisfac = FeatureButton(panel, "btnSatisfac", TopLeft, Cell(7), 116, "Orange", "Icon_Customer", "Text_MainSatisfaction", captionWidth: 172, captionSize: 24);
         view.satisfacImg = view.btnSatisfac.transform.GetChild(0).GetComponent<Image>();
         view.btnShopClerk = FeatureButton(panel, "btnShopClerk", TopLeft, Cell(8), 116, "Blue", "Icon_Clerk", "Text_ClerkTitle", captionWidth: 172, captionSize: 24);
-        view.btnWish = FeatureButton(panel, "btnWish", TopLeft, Cell(9), 116, "Red", "Icon_GiftRed", "Text_MainWish", captionWidth: 172, captionSize: 24);
     }
 
     // ---- the right columns ----

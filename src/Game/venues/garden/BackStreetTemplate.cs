@@ -17,10 +17,11 @@ public static class BackStreetTemplate
     // The signs stand in the open part of the street, clear of the nursery's beds and of the main
     // screen's right-hand column when the camera looks at the back street.
     public static readonly Vector3 DispatchAt = new(20.5f, -4.4f, 0);
-    public static readonly Vector3 StatueAt = new(21.5f, 4.6f, 0);
+    public static readonly Vector3 StatueAt = new(20.9f, 4.6f, 0);
+    public static readonly Vector3 WishAt = new(23.9f, 4.6f, 0);
     public static readonly Vector3 ParterreAt = new(23.8f, -4.4f, 0);
     public static readonly Vector3 HotSpringAt = new(27.1f, -4.4f, 0);
-    public const float CaptionWidth = 150;
+    public const float CaptionWidth = 130;
 
     public static void Build(Transform canvas, WorldController world)
     {
@@ -31,6 +32,8 @@ public static class BackStreetTemplate
         dispatch.onClick.AddListener(entries.OpenDispatcherView);
         var statue = Sign(rt, "StatueNode", StatueAt, "Main_Face_Purple", "Icon_Collect", "Text_GardenStatue", world);
         statue.onClick.AddListener(entries.OpenStatueView);
+        var wish = Sign(rt, "WishNode", WishAt, "Main_Face_Red", "Icon_GiftRed", "Text_MainWish", world);
+        wish.onClick.AddListener(entries.OpenWishView);
         // The nursery's tobacco hint shows on the hot spring's sign, where its tobacco is collected too.
         var spring = Sign(rt, "HotSpringNode", HotSpringAt, "Main_Face_Orange", "Icon_IncomeBuff", "Text_HotSpringTitle", world);
         spring.onClick.AddListener(entries.OpenHotSpringView);
