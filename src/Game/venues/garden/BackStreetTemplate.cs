@@ -17,8 +17,8 @@ public static class BackStreetTemplate
     // The signs stand in the open part of the street, clear of the nursery's beds and of the main
     // screen's right-hand column when the camera looks at the back street.
     public static readonly Vector3 DispatchAt = new(20.5f, -4.4f, 0);
-    public static readonly Vector3 StatueAt = new(20.9f, 4.6f, 0);
-    public static readonly Vector3 WishAt = new(23.9f, 4.6f, 0);
+    public static readonly Vector3 StatueAt = new(20.9f, 5.0f, 0);
+    public static readonly Vector3 WishAt = new(20.9f, 1.7f, 0);
     public static readonly Vector3 ParterreAt = new(23.8f, -4.4f, 0);
     public static readonly Vector3 HotSpringAt = new(27.1f, -4.4f, 0);
     public const float CaptionWidth = 130;
