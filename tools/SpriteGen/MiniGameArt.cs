@@ -3,7 +3,8 @@ namespace SpriteGen;
 /// <summary>
 /// The art of the mini-games and draws: the slot machine's cabinet, reels, play button and tags
 /// ("SlotUI"), the card faces' quality badges and fight-type icons ("WarUI"), the free-draw buttons
-/// ("CommonResource"), and the cups, the blind box and the card box ("MiniGameUI").
+/// ("CommonResource"), and the cups, the blind box, the card box and the bounce toy's bricks, ball,
+/// paddle and walls ("MiniGameUI").
 /// </summary>
 public static class MiniGameArt
 {
@@ -19,6 +20,7 @@ public static class MiniGameArt
         AtlasList.Of(atlases, "WarUI").AddRange(CardBadges());
         AtlasList.Of(atlases, "CommonResource").AddRange(FreeDraw());
         AtlasList.Of(atlases, "MiniGameUI").AddRange(Games());
+        AtlasList.Of(atlases, "MiniGameUI").AddRange(Bounce());
         return atlases;
     }
 
@@ -68,6 +70,20 @@ public static class MiniGameArt
         });
         foreach (var (name, top, bottom) in new[] { ("Slot_TagBlue", Palette.Blue, Palette.BlueDeep), ("Slot_TagGreen", Palette.GreenDeep, Palette.GreenDeep.Darker(0.3f)), ("Slot_TagRed", Palette.RedDeep, Palette.RedDeep.Darker(0.3f)) })
             yield return Art(name, 160, 64, b => b.Styled(Sdf.RoundRect(4, 4, 156, 60, 26), top.Darker(0.25f), bottom.Darker(0.35f), 4, 60, bottom.Darker(0.6f), shadow: 0.5f, gloss: false), new[] { 30, 30, 30, 30 });
+    }
+
+    /// <summary>The bounce toy at 100 pixels a unit: bricks of one by half a unit in four colours, the ball, the paddle, a wall.</summary>
+    private static IEnumerable<SpriteArt> Bounce()
+    {
+        var colours = new[] { (Palette.Red, Palette.RedDeep), (Palette.Gold, Palette.AmberDeep), (Palette.Green, Palette.GreenDeep), (Palette.Blue, Palette.BlueDeep) };
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var (top, bottom) = colours[i];
+            yield return Art("Bounce_Brick" + i, 100, 50, b => b.Styled(Sdf.RoundRect(3, 3, 97, 47, 8), top, bottom, 3, 47, bottom.Darker(0.4f), shadow: 0.5f));
+        }
+        yield return Art("Bounce_Ball", 50, 50, b => b.Styled(Sdf.Circle(25, 25, 22), Palette.Cream, Palette.Grey, 3, 47, Palette.GreyDeep, shadow: 0.5f));
+        yield return Art("Bounce_Paddle", 200, 30, b => b.Styled(Sdf.Capsule(15, 15, 185, 15, 12), Palette.Purple, Palette.PurpleDeep, 3, 27, Palette.PurpleDeep.Darker(0.4f)));
+        yield return Art("Bounce_Wall", 50, 50, b => b.Styled(Sdf.RoundRect(2, 2, 48, 48, 6), Palette.SlateLight, Palette.Slate, 2, 48, Palette.Night));
     }
 
     private static void Chest(Bitmap b, Rgba top, Rgba bottom)

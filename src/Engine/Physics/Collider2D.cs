@@ -14,6 +14,8 @@ public abstract class Collider2D : MonoBehaviour
     public bool isTrigger;
     /// <summary>Shift of the shape from the object's position, in its own space.</summary>
     public Vector2 offset;
+    /// <summary>The surface of the shape; without one the body's material counts.</summary>
+    public PhysicsMaterial2D? sharedMaterial;
 
     /// <summary>Whether a world point lies inside the shape.</summary>
     public abstract bool OverlapPoint(Vector2 point);

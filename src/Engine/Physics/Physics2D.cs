@@ -20,8 +20,17 @@ public static class Physics2D
     private static long s_sequence;
     private static bool s_installed;
 
+    /// <summary>The pull on dynamic 2D bodies, in units per second squared.</summary>
+    public static Vector2 gravity { get; set; } = DefaultGravity;
+    public static readonly Vector2 DefaultGravity = new(0, -9.81f);
+
+    /// <summary>The enabled 2D colliders, in the order they were enabled.</summary>
+    internal static IReadOnlyList<Collider2D> Registered => s_colliders;
+
     internal static void ResetForRun()
     {
+        gravity = DefaultGravity;
+        Rigidbody2D.ResetForRun();
         s_colliders.Clear();
         s_touching.Clear();
         Array.Clear(s_ignore);
@@ -158,9 +167,10 @@ public static class Physics2D
         return entry;
     }
 
-    private static readonly Dictionary<(Type, string), MethodInfo?> s_receivers = new();
+    private static readonly Dictionary<(Type, string, Type), MethodInfo?> s_receivers = new();
 
-    private static void Send(Collider2D to, string message, Collider2D other)
+    /// <summary>Calls the method of that name taking the argument's kind on every enabled behaviour of the collider's object.</summary>
+    internal static void Send(Collider2D to, string message, object other)
     {
         if (to.IsDestroyed) return;
         var go = to.gameObject;
@@ -168,12 +178,13 @@ public static class Physics2D
         foreach (var c in go.GetComponents<MonoBehaviour>())
         {
             if (c.IsDestroyed || !c.enabled) continue;
-            var key = (c.GetType(), message);
+            var argType = other.GetType();
+            var key = (c.GetType(), message, argType);
             if (!s_receivers.TryGetValue(key, out var m))
             {
-                // Any method of that name taking the collider (or one of its base kinds) hears it.
+                // Any method of that name taking the argument (or one of its base kinds) hears it.
                 m = c.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                    .FirstOrDefault(x => x.Name == message && x.GetParameters() is { Length: 1 } ps && ps[0].ParameterType.IsAssignableFrom(typeof(Collider2D)));
+                    .FirstOrDefault(x => x.Name == message && x.GetParameters() is { Length: 1 } ps && ps[0].ParameterType.IsAssignableFrom(argType));
                 s_receivers[key] = m;
             }
             if (m == null) continue;

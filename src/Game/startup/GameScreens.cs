@@ -25,6 +25,7 @@ public sealed class GameScreens : IScreenHost
         "DisseminateUIController", "CheckGunController", "CheckUIController", "DispatcherController", "UnderBusinessmanCtrl",
         "WarZoneController", "BlindBoxController", "PrayController", "JJCController", "PassController",
         "ThugController", "PickGunUIController", "SlotMachineController", "BuyADUIController", "DrawADUIController",
+        "BounceToyController",
     };
 
     /// <summary>Registers the tips, the developer sample, the notices and the screens around start-up.</summary>
@@ -45,6 +46,7 @@ public sealed class GameScreens : IScreenHost
         Game.Venues.VenuesTemplates.Register();
         Game.Venues.CityTemplates.Register();
         Game.Venues.DojoTemplates.Register();
+        Game.Venues.GardenTemplates.Register();
     }
 
     public CanvasScaler? RootScaler =>

@@ -151,17 +151,18 @@ public class DispatcherModel : BaseUIModel
         var canvas = world?.canvas;
         if (world == null || canvas == null) return null;
         var held = canvas.Find(CarParkNode);
-        if (held != null) return held;
-        if (!world.facilityDic.TryGetValue("tingchewei", out var parking) || parking == null) return null;
-        var node = new GameObject(CarParkNode, typeof(RectTransform)).transform;
-        node.SetParent(canvas, false);
-        node.position = parking.transform.position;
-        var tips = UITemplateKit.Node("TipsNode", node);
-        tips.sizeDelta = new Vector2(160, 170);
-        tips.position = parking.transform.position + new Vector3(0, 2.6f, 0);
-        ScreenArt.Picture(tips, Assets.loadSprite("Atlas/HeadLabel@bubble_bg"));
-        UITemplateKit.Label(UITemplateKit.Stretch(UITemplateKit.Node("Mark", tips), 0, 20, 0, 0), "!", 110, CityBuildView.Lacking);
-        tips.gameObject.SetActive(false);
+        if (held != null && held.Find("OpenTimeNode0") != null) return held;
+        if (!world.facilityDic.TryGetValue("tingchewei", out var parking) || parking == null) return held;
+        // The back street's car-park sign may already hold the node (with its own hint mark): the
+        // return-time places go in it.
+        var node = held;
+        if (node == null)
+        {
+            node = new GameObject(CarParkNode, typeof(RectTransform)).transform;
+            node.SetParent(canvas, false);
+            node.position = parking.transform.position;
+        }
+        if (node.Find("TipsNode") == null) CarParkTip(node, parking.transform.position);
         for (var slot = 0; slot < Player.DispatchSlotCount; slot++)
         {
             var at = parking.transform.childCount > slot ? parking.transform.GetChild(slot).position : parking.transform.position;
@@ -170,6 +171,16 @@ public class DispatcherModel : BaseUIModel
             label.position = at + new Vector3(0, 1.4f, 0);
         }
         return node;
+    }
+
+    private static void CarParkTip(Transform node, Vector3 parking)
+    {
+        var tips = UITemplateKit.Node("TipsNode", node);
+        tips.sizeDelta = new Vector2(160, 170);
+        tips.position = parking + new Vector3(0, 2.6f, 0);
+        ScreenArt.Picture(tips, Assets.loadSprite("Atlas/HeadLabel@bubble_bg"));
+        UITemplateKit.Label(UITemplateKit.Stretch(UITemplateKit.Node("Mark", tips), 0, 20, 0, 0), "!", 110, CityBuildView.Lacking);
+        tips.gameObject.SetActive(false);
     }
 
     /// <summary>The return time over the car park in the shop world.</summary>

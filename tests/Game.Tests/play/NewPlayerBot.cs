@@ -16,7 +16,7 @@ namespace Game.Tests.play;
 /// the screens that are open (the fit-out icons and their buy button, the new-store task claims, the
 /// close buttons of pop-ups). It keeps a timeline of what it has seen. Nothing is set on the game's state.
 /// </summary>
-public sealed class NewPlayerBot
+public sealed partial class NewPlayerBot
 {
     /// <summary>Seconds of one frame while the bot plays: coarse enough to be fast, fine enough for walks and drops.</summary>
     public const double FrameSeconds = 0.1;
@@ -334,8 +334,8 @@ public sealed class NewPlayerBot
         if (main == null || !Press(main.btnFit)) return null;
         Wait(0.5);
         var offers = Open<Icon>()
-            .Where(i => i.data != null && i.eBuy == EBuy.CanBuy && i.data.costType != 2
-                && i.data.Lv <= Player.storeLv && i.data.cost <= Player.totalMoney)
+            .Where(i => i.data != null && i.eBuy == EBuy.CanBuy && i.data.Lv <= Player.storeLv
+                && i.data.cost <= (i.data.costType == TobaccoCost ? Player.TotalCannabiisNum : Player.totalMoney))
             .OrderBy(i => i.data!.cost)
             .Select(i => i.data!.id)
             .ToList();
@@ -770,6 +770,7 @@ public sealed class NewPlayerBot
             PlayGuidance();
             ClaimAchievements();
             UseProgressionFeatures();
+            UseBackStreet();
             while (BuyCheapestUpgrade() != null || BuyCheapestGun())
             {
                 FollowGuide();

@@ -71,6 +71,7 @@ public sealed class ProgressionTablesTests : IDisposable
         var wish = ConfigManager.GetConfig<WishConfig>()!.wishDatas;
         Assert.Equal(6, wish.Count);
         Assert.Equal(10, wish.Single(r => r.ID == 2).weight);
-        Assert.Single(wish, r => r.typeID == EReward.雇员奖励);
+        // The wheel pays money and reputation: a clerk slot would congratulate and credit nothing.
+        Assert.All(wish, r => Assert.Contains(r.typeID, new[] { EReward.金币, EReward.声望值 }));
     }
 }

@@ -67,6 +67,7 @@ public sealed class WishTests : IDisposable
     [InlineData(43200.0, 0, "12:0:0")]
     [InlineData(50000.0, 0, "1:53:20")]
     [InlineData(600.0, 1, "0:10:0")]
+    [InlineData(86399.0, 0, "11:59:59")]
     public void TheCountDownSetsTheFreeRollsAndItsText(double left, int free, string text)
     {
         var view = WishViewTemplate.Build().GetComponent<WishUIView>()!;
@@ -76,6 +77,26 @@ public sealed class WishTests : IDisposable
 
         Assert.Equal(free, g.Player.freeTimes);
         Assert.Equal(text, view.adBot!.text);
+
+        // The timer's ticks carry the time left in single precision.
+        g.Player.freeTimes = 7;
+        view.runner.StartEvent(new object[] { (float)left, Array.Empty<object>() });
+        Assert.Equal(free, g.Player.freeTimes);
+    }
+
+    [Fact]
+    public void ATickAtTwentyFourHoursLeftLeavesNoFreeRollsAndTheirTextAsItWas()
+    {
+        var view = WishViewTemplate.Build().GetComponent<WishUIView>()!;
+        view.runner!.view = view;
+        g.Player.freeTimes = 1;
+        view.runner.ShowFreeTimes();
+
+        view.runner.StartEvent(new object[] { 86400f, Array.Empty<object>() });
+
+        Assert.Equal(0, g.Player.freeTimes);
+        Assert.Equal("1/2", view.adTop!.text);
+        Assert.Equal("0:0:0", view.adBot!.text);
     }
 
     [Theory]

@@ -337,8 +337,6 @@ public sealed class GoodsFixture : IDisposable
     {
         _tasks = new Game.Tests.Progression.TaskReportProbe();
 
-        GoodsLinks.ClearGardenButtonFlag = () => Calls.Add("ClearGardenButtonFlag");
-        GoodsLinks.OpenGarden = () => Calls.Add("OpenGarden");
         GoodsEvents.Current.NewPlayerPackageOffered += () => Calls.Add("OpenNewPlayerPackage");
         Game.Venues.CityBuildModel.instance.cityBuildConfig = new Game.Venues.CityBuildConfig();
         MapManager.Instance.MapData = new MapSaveData();

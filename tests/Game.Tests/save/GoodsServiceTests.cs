@@ -421,7 +421,8 @@ public sealed class GoodsServiceTests : IDisposable
         Assert.True(g.Data.IsCanEnoughCannabis(10));
         Assert.False(g.Data.IsCanEnoughCannabis(10.5));
         Assert.Equal(1, g.Tips);
-        Assert.Equal(new[] { "ClearGardenButtonFlag" }, g.Calls);
+        Assert.False(Game.Venues.GardenModel.Instance?.canOpen ?? false);
+        Assert.Null(OwnFramework.UI.ScreenLookup.OpenView<Game.Venues.GardenView>());
     }
 
     [Theory]

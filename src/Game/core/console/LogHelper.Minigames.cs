@@ -8,6 +8,7 @@ public partial class LogHelper
     private static void AddMinigameCommands(DebugConsole console)
     {
         console.AddCommand("slot", "打开老虎机", () => Open(() => Screens.GetController<SlotMachineController>()?.OpenWindow()));
+        console.AddCommand("bouncetoy", "打开弹球玩具（左右键移动挡板）", () => Open(() => Screens.GetController<BounceToyController>()?.OpenWindow()));
         console.AddCommand("slotspin", "老虎机转一次", () => Screens.GetController<SlotMachineController>()?.view?.PlaySlotMachine(-1));
         console.AddCommand("slotpapers", "打开枪械图纸", () => Open(() => Screens.OpenUIFormWidgetToW(SlotChangeTargetWidget.AssetName, null)));
         console.AddCommand("sta", "打开体力购买", () => Open(() => Screens.OpenUIFormWidgetToW(SlotGetSTAWidget.AssetName, true)));

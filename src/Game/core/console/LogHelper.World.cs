@@ -49,4 +49,14 @@ public partial class LogHelper
         world?.ShowBtn(player.guideFinish);
         Debug.Log("花园开启成功");
     }
+
+    /// <summary>Where the camera looks to show the whole back street.</summary>
+    private const float BackStreetViewX = 24f;
+
+    /// <summary>Looks at the back street (opened first when it is still closed), its nursery and flower bed included.</summary>
+    private static void ShowBackStreet()
+    {
+        if (Player.Instance is { HasOpenGarden: false }) OpenGarden();
+        MapManager.Instance.worldController?.MoveX(BackStreetViewX);
+    }
 }

@@ -46,6 +46,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         console.AddCommand("重来道场", "重来道场", ReplayDojo);
         console.AddCommand("社区", "打开社区", OpenCommunity);
         console.AddCommand("开启花园", "开启花园", OpenGarden);
+        console.AddCommand("backstreet", "看后街（未开放时先开放）", ShowBackStreet);
         console.AddCommand("暴", "暴力摩托", OpenParkour);
         console.AddCommand("bao", "暴力摩托", OpenParkour);
         console.AddCommand("退出暴力摩托", "暴力摩托", CloseParkour);

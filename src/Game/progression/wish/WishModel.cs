@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Progression;
 
-/// <summary>The wish wheel's model: it picks the slot of a roll by fixed chance bands, fills the expectation meter and pays the prize.</summary>
+/// <summary>The wish wheel's model: it picks the slot of a roll by fixed chance bands and fills the expectation meter; the wheel's marker pays the prize.</summary>
 public class WishModel : OwnFramework.UI.BaseUIModel
 {
     public const float meterFull = 100f;
@@ -74,16 +74,5 @@ public class WishModel : OwnFramework.UI.BaseUIModel
         if (view?.text_expect != null) view.text_expect.text = player.expectValue.ToString(CultureInfo.InvariantCulture) + "%";
         rowOneShare += shiftStep * BandShift;
         topBand -= shiftStep * BandShift;
-    }
-
-    /// <summary>Pays the slot the marker stopped on: money or reputation; an employee slot pays nothing here.</summary>
-    public void UpdatePlayerData()
-    {
-        if (currentPrize == null) return;
-        switch (currentPrize.typeID)
-        {
-            case EReward.声望值: DataManager.Instance.AddGoods(EGoodsType.Reputation, currentPrize.value, null, 0); break;
-            case EReward.金币: DataManager.Instance.AddGoods(EGoodsType.NumMoney, currentPrize.value, null, 0); break;
-        }
     }
 }

@@ -34,6 +34,8 @@ public class WishUIView : BaseUIView
             if (nameDes != null) nameDes.text = Localization.Get(featured.name, "Customer_" + id);
             if (PlayerDes != null) PlayerDes.text = Localization.Get(featured.desc, "Customer_" + id, 1);
             if (roleItemNum != null) roleItemNum.text = featured.popularity.ToString(CultureInfo.InvariantCulture);
+            if (role_icon != null)
+                role_icon.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + featured.model3D.ToString(CultureInfo.InvariantCulture)) ?? Assets.loadSprite("Roles", "xiaoxiang_0");
         }
         closeBtn?.onClick.AddListener(CloseFunc);
         FreeMoveBtn?.onClick.AddListener(() => runner?.OnWishClick());

@@ -5,13 +5,19 @@ namespace Game.Progression;
 
 /// <summary>
 /// The wish wheel's marker: it counts the free rolls (two, one regained every 12 hours), starts a roll from
-/// either button (a free one, or one after a rewarded video), hops round the six slots with slowing waits
-/// and lands on the slot the model picked, which the model then pays.
+/// either button (a free one, or one after a watched rewarded video), hops round the six slots with slowing
+/// waits, lands on the slot the model picked and pays it, once.
 /// </summary>
 public class kuangRun : MonoBehaviour
 {
     public const double RegainSeconds = 43200;
     public const int MaxFree = 2;
+    /// <summary>Hops of a spin beyond the prize's slot index.</summary>
+    public const int ExtraHops = 19;
+    /// <summary>The rewarded video that pays for a roll without free rolls.</summary>
+    public const string RollAdPlacement = "WishRoll";
+    /// <summary>Icons that fly to the counter with a paid prize.</summary>
+    public const int PrizeIcons = 6;
 
     public List<WishItem> path = new();
     public Transform? marker;
@@ -33,12 +39,22 @@ public class kuangRun : MonoBehaviour
     public void AddCountDownTime() =>
         GameSession.Current.Time.AddTimeEvent(ETimeAction.RewardCountDown, RegainSeconds, ETime.PreInterva, StartEvent, EndEvent, 0f, 1f);
 
-    /// <summary>A tick: the free rolls follow the time left, and the count-down shows within its 12 hours.</summary>
+    /// <summary>
+    /// A tick: the free rolls follow the time left (one below 12 hours, none from 12 hours up, never
+    /// fewer than none), and the count-down shows within its 12 hours.
+    /// </summary>
     public void StartEvent(object[] args)
     {
-        if (args.Length == 0 || args[0] is not double left) return;
+        if (args.Length == 0) return;
+        double left;
+        switch (args[0])
+        {
+            case float f: left = f; break;
+            case double d: left = d; break;
+            default: return;
+        }
         var s = (long)Math.Round(left);
-        var free = 1 - (int)(s / (long)RegainSeconds);
+        var free = Math.Max(0, 1 - (int)(s / (long)RegainSeconds));
         OwnPlayer.freeTimes = free;
         if (free > 0) ShowFreeTimes();
         var shown = s <= RegainSeconds ? s : s % (long)RegainSeconds;
@@ -54,14 +70,17 @@ public class kuangRun : MonoBehaviour
         ShowFreeTimes();
     }
 
-    /// <summary>Either roll button: a free roll while one is left, else a roll after a watched video; nothing while a roll runs.</summary>
+    /// <summary>
+    /// Either roll button: a free roll while one is left, else a rewarded video whose roll comes only
+    /// when the video pays out; nothing while a roll runs.
+    /// </summary>
     public void OnWishClick()
     {
         if (!mCanRoll) return;
         var player = OwnPlayer;
         if (player.freeTimes < 1)
         {
-            SDKManager.Instance?.ShowRewardAd("WishVideo", PlayVideo, null, true, false);
+            SDKManager.Instance?.ShowRewardAd(RollAdPlacement, PlayVideo, null, true, false);
             return;
         }
         SetButtons(false);
@@ -102,7 +121,7 @@ public class kuangRun : MonoBehaviour
     private IEnumerator DoSthing()
     {
         SetButtons(false);
-        yield return DoRoll(mPrizeIndex + 19);
+        yield return DoRoll(mPrizeIndex + ExtraHops);
         mCanRoll = true;
         SetButtons(true);
     }
@@ -136,11 +155,35 @@ public class kuangRun : MonoBehaviour
         if (marker != null) marker.position = path[mPrizeIndex].transform.position;
         model.currentPrize = path[mPrizeIndex].wishdata;
         yield return new WaitForSeconds(0.2f);
-        var prize = model.currentPrize;
-        model.UpdatePlayerData();
-        if (prize == null) yield break;
-        var text = Localization.Get("Text_Congratulations") + (prize.typeID == EReward.雇员奖励 ? "" : prize.value.ToString(CultureInfo.InvariantCulture)) + prize.typeID;
-        Game.UI.UIManager.Instance.ShowTips(text);
-        AudioBridge.PlayClip(EScene.Main, prize.typeID == EReward.声望值 ? EAudioClipName.Eff_OnePop : EAudioClipName.Eff_FlyGolds);
+        PayPrize(model.currentPrize);
     }
+
+    /// <summary>
+    /// Pays the slot the marker stopped on: money or reputation fly from the marker to their counter with
+    /// a tip; a clerk prize only congratulates; any other kind does nothing.
+    /// </summary>
+    public void PayPrize(WishData? prize)
+    {
+        if (prize == null) return;
+        Vector3? from = marker != null ? marker.position : null;
+        switch (prize.typeID)
+        {
+            case EReward.金币:
+                DataManager.Instance.AddGoods(EGoodsType.NumMoney, prize.value, from, PrizeIcons);
+                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
+                ShowPrizeTip(prize);
+                break;
+            case EReward.声望值:
+                DataManager.Instance.AddGoods(EGoodsType.Reputation, prize.value, from, PrizeIcons);
+                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OnePop);
+                ShowPrizeTip(prize);
+                break;
+            case EReward.雇员奖励:
+                Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_Congratulations") + prize.typeID);
+                break;
+        }
+    }
+
+    private static void ShowPrizeTip(WishData prize) =>
+        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_Congratulations") + prize.value.ToString(CultureInfo.InvariantCulture) + prize.typeID);
 }

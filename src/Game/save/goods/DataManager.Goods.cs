@@ -260,9 +260,7 @@ public partial class DataManager
             if (MainUI.instance == null) return;
             Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
             if (player.HasOpenGarden) return;
-            Game.UI.UIManager.Instance.ClearView();
-            GoodsLinks.ClearGardenButtonFlag();
-            GoodsLinks.OpenGarden();
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.GardenController>()?.OpenForTobacco();
             return;
         }
         var before = player.TotalCannabiisNum;
@@ -346,7 +344,8 @@ public partial class DataManager
         if (!player.HasOpenGarden)
         {
             Game.UI.UIManager.Instance.ClearView();
-            GoodsLinks.ClearGardenButtonFlag();
+            var garden = Game.Venues.GardenModel.Instance;
+            if (garden != null) garden.canOpen = false;
         }
         Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_NotEnoughTobacco"));
         return false;

@@ -598,9 +598,10 @@ public partial class MainUI
         Debug.Log("notchSizex" + CommonFunction.NumberText(0));
     }
 
-    public void OpenParterreView() { }
-    public void OpenHotSpringView() { }
-    public void OpenWishFunc() { }
+    public void OpenParterreView() => Game.Venues.ParterreModel.Instance?.onclickParterreBtn();
+    public void OpenHotSpringView() => Game.Venues.HotSpringController.Instance?.OpenWindow();
+    /// <summary>The wish wheel (the back street's wishing sign opens it too).</summary>
+    public void OpenWishFunc() => Screens.GetController<WishController>()?.OpenWindow();
     public void MenuWight() { }
     public void SetCustomerBtnActive() { }
     public Vector3 GetDynamicAD(int kind) => Vector3.zero;

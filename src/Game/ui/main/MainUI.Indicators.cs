@@ -175,7 +175,7 @@ public partial class MainUI
     public void GardenTips(object[] args)
     {
         if (args.Length < 2 || !TryInt(args[0], out var kind) || args[1] is not bool shown) return;
-        var path = kind switch { 2 => "DispthNode/TipsNode", 1 => "StatueNode/TipsNode", _ => null };
+        var path = kind switch { 2 => "DispthNode/TipsNode", 1 => "StatueNode/TipsNode", 3 => "HotSpringNode/TipsNode", _ => null };
         if (path == null) return;
         var canvas = MapManager.Instance.worldController?.mainCanvas;
         var node = canvas != null ? canvas.transform.Find(path) : null;

@@ -116,6 +116,12 @@ public partial class MapManager : SessionComponent<MapManager>
         var revenue = SessionScope.Current.Get<RevenueController>();
         revenue.GetTime();
         revenue.SelectedUpdate();
+        var parterre = Game.Venues.ParterreController.Instance;
+        parterre?.SelectedParterreUpdate();
+        parterre?.GetoutLineParterreMoney();
+        var hotSpring = Game.Venues.HotSpringController.Instance;
+        hotSpring?.SetData();
+        hotSpring?.GetoutLineHotSpringPop();
         OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.AutoInit();
         OwnFramework.UI.UIManager.Instance.GetController<Game.Shop.ShootingStandController>()?.model.Init();
 

@@ -45,10 +45,10 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 revenue.OnTipCabinetTouched();
                 return;
             case "lutianwenquan":
-                NotInGameYet("the hot spring");
+                Game.Venues.HotSpringModel.Instance?.onclickHotSpringBtn();
                 return;
             case "miaopu":
-                if (open) NotInGameYet("the nursery's tobacco");
+                if (open) Game.Venues.HotSpringController.Instance?.GetHemp();
                 return;
             case "tingchewei":
                 if (open) OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.DispatcherController>()?.OpenWindow();
@@ -58,7 +58,7 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                 if (open && MapManager.Instance.MapData?.FurnitureDataDic.ContainsKey((int)Efacility.diaoxiang) == true) OwnFramework.UI.UIManager.Instance.GetController<PrayController>()?.OpenWindow();
                 return;
             case "Roadblock":
-                if (!open) GoodsLinks.OpenGarden();
+                if (!open) OwnFramework.UI.UIManager.Instance.GetController<Game.Venues.GardenController>()?.OpenWindow();
                 return;
             case "daoChang":
                 if (player.storeLv < DojoStoreLevel) WorldController.instance?.GardenInvoke(EGardenBuildType.DaoChang);

@@ -327,8 +327,16 @@ public partial class WorldController
         return go;
     }
 
-    /// <summary>The hot spring's tobacco display.</summary>
-    public GameObject? CreatShowHemp() => CanvasEffect("ShowHemp", new Vector3(5921, 574, 0));
+    /// <summary>How far above the nursery's middle its tobacco bubble floats.</summary>
+    public const float HempBubbleHeight = 1.6f;
+
+    /// <summary>The nursery's tobacco bubble, floating over the nursery "miaopu".</summary>
+    public GameObject? CreatShowHemp()
+    {
+        if (canvas == null || !facilityDic.TryGetValue("miaopu", out var nursery) || nursery == null) return null;
+        var over = nursery.transform.position + new Vector3(0, HempBubbleHeight, 0);
+        return CanvasEffect("ShowHemp", (over - canvas.position) / WorldTemplate.CanvasScale);
+    }
 
     private GameObject? CanvasEffect(string name, Vector3 localPosition)
     {

@@ -232,6 +232,7 @@ public partial class WorldController
     /// <summary>With the back street open, the right bound moves to it and the closed entry goes.</summary>
     public void OpenGarden()
     {
+        ShowBackStreet(Player.Instance.HasOpenGarden);
         if (!Player.Instance.HasOpenGarden) return;
         if (rightBound != null)
         {

@@ -23,7 +23,7 @@ public static class WorldEffectTemplates
         Once(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
         Once(Folder + "schedule", Bar);
         Once(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
-        Once(Folder + "ShowHemp", () => Display("ShowHemp", "img_FeverItem"));
+        Once(Folder + "ShowHemp", () => Display("ShowHemp", "chart4", "mainUI"));
         Once(Folder + "Fix", FixIcon);
         Once(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
         Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
@@ -110,7 +110,7 @@ public static class WorldEffectTemplates
     }
 
     /// <summary>A display over a facility: child 0 the amount with its coin, child 1 the ad prompt.</summary>
-    private static GameObject Display(string name, string icon)
+    private static GameObject Display(string name, string icon, string atlas = "CommonResource")
     {
         var go = new GameObject(name, typeof(RectTransform));
         ((RectTransform)go.transform).sizeDelta = new Vector2(160, 56);
@@ -127,7 +127,7 @@ public static class WorldEffectTemplates
         ((RectTransform)coin.transform).sizeDelta = new Vector2(44, 44);
         ((RectTransform)coin.transform).anchoredPosition = new Vector2(-52, 0);
         var coinImage = coin.AddComponent<Image>();
-        coinImage.sprite = Common(icon);
+        coinImage.sprite = Common(icon, atlas);
         coinImage.raycastTarget = false;
         var label = new GameObject("txt", typeof(RectTransform));
         label.transform.SetParent(amount.transform, false);

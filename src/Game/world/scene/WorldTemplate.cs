@@ -301,6 +301,7 @@ public static class WorldTemplate
         world.raycaster = go.AddComponent<GraphicRaycaster>();
         BuildUnderGroundButton(go.transform, world);
         BuildWarZoneButton(go.transform, world);
+        Game.Venues.BackStreetTemplate.Build(go.transform, world);
         Game.Venues.StatueWorldMarks.Build(go.transform, CanvasScale);
     }
 
@@ -325,7 +326,7 @@ public static class WorldTemplate
         world.m_FpsGameBtn = SignButton(canvas, "m_FpsGameBtn", WarZoneButtonAt, "Main_Face_Red", "Icon_Rank", "Text_WarZoneTitle", 350);
 
     /// <summary>A sign of the shop world: a round face with an icon and a localized caption on a pill under it.</summary>
-    private static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey, float captionWidth)
+    internal static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey, float captionWidth)
     {
         var local = (at - canvas.position) / CanvasScale;
         var rt = OwnFramework.UI.UITemplateKit.Place(OwnFramework.UI.UITemplateKit.Node(name, canvas), new Vector2(0.5f, 0.5f), new Vector2(120, 120), new Vector2(local.x, local.y));

@@ -1,6 +1,0 @@
-namespace Game.Venues;
-
-/// <summary>An older-style screen controller; its screen comes with its feature.</summary>
-public class ParterreController : Game.UI.BaseController
-{
-}
