@@ -9,23 +9,17 @@ using Game.Venues;
 namespace Game.Tests.Save;
 
 /// <summary>
-/// A loaded player on a headless engine (see <see cref="PlayerFixture"/>) with the goods service's links
+/// A loaded player on a headless engine (see <see cref="PlayerFixture"/>) with the goods service's reach
 /// to other subsystems recorded instead of reaching them: the counters shown, flying icons, tips, the
 /// roster, the slot machine and the other features, analytics, ads and the shop world's furniture. Every
 /// link is put back when the fixture is disposed.
 /// </summary>
 public sealed class GoodsFixture : IDisposable
 {
-    private static readonly FieldInfo[] goodsLinkFields = typeof(GoodsLinks).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
-        .Where(f => typeof(Delegate).IsAssignableFrom(f.FieldType))
-        .ToArray();
-
-    private readonly Dictionary<FieldInfo, object?> savedGoodsLinks;
     private readonly bool savedLogEnabled = Debug.logEnabled;
 
     public GoodsFixture(DateTime? localNow = null)
     {
-        savedGoodsLinks = goodsLinkFields.ToDictionary(f => f, f => f.GetValue(null));
         Debug.logEnabled = true;
         Inner = new PlayerFixture(localNow);
         Link();
@@ -345,7 +339,6 @@ public sealed class GoodsFixture : IDisposable
     public void Dispose()
     {
         Debug.logEnabled = savedLogEnabled;
-        foreach (var (field, value) in savedGoodsLinks) field.SetValue(null, value);
         Analytics.Dispose();
         Inner.Dispose();
     }
