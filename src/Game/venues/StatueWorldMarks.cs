@@ -15,13 +15,19 @@ public static class StatueWorldMarks
     public static void Build(Transform canvas, float canvasScale)
     {
         var local = (StatueTop - canvas.position) / canvasScale;
-        // The back street's statue sign already holds a "StatueNode" spread over the canvas: the marks go
-        // in it, at the statue's head, and its own hint mark gives way to the statue's.
+        // The back street's statue sign already holds a "StatueNode" spread over the canvas: the count-down
+        // goes in it, at the statue's head, and the sign's hint mark becomes the statue's tip mark.
         var node = canvas.Find("StatueNode") as RectTransform;
         var at = new Vector2(local.x, local.y);
         if (node == null) { node = K.Place(K.Node("StatueNode", canvas), new Vector2(0.5f, 0.5f), new Vector2(10, 10), at); at = Vector2.zero; }
-        else if (node.Find("TipsNode") is { } hint) { hint.SetParent(null, false); EngineObject.Destroy(hint.gameObject); }
         K.Place(K.Node("OpenTimeNode", node), new Vector2(0.5f, 0.5f), new Vector2(10, 10), at + new Vector2(0, -40));
+        if (node.Find("TipsNode") is { } hint && hint.GetComponent<Image>() is { } shown)
+        {
+            // The sign's hint mark is the statue's: pressing it opens the cards.
+            var own = hint.gameObject.AddComponent<StatueTipsMark>();
+            own.button = K.ButtonOn(shown);
+            return;
+        }
         var tips = K.Place(K.Node("TipsNode", node), new Vector2(0.5f, 0.5f), new Vector2(130, 130), at + new Vector2(0, 40));
         var face = tips.gameObject.AddComponent<Image>();
         face.sprite = ScreenArt.AtlasSprite("mainUI", "Main_Face_Orange") ?? ScreenArt.AtlasSprite("mainUI", "Main_Face_Red");
