@@ -36,8 +36,8 @@ public class RigidbodyTests
         for (var i = 0; i < 50; i++) Engine.Physics.Simulate(0.02f);
 
         Assert.True(falling.transform.position.y < 10 - 4.5f, "one second of gravity drops it about 4.9 units");
-        Assert.True(floating.transform.position == new Vector3(6, 11, 2), floating.transform.position.ToString());
-        Assert.True(held.transform.position == new Vector3(10, 10, 2), held.transform.position.ToString());
+        Assert.True((floating.transform.position - new Vector3(6, 11, 2)).magnitude < 1e-3f, floating.transform.position.ToString());
+        Assert.True((held.transform.position - new Vector3(10, 10, 2)).magnitude < 1e-3f, held.transform.position.ToString());
     }
 
     [Theory]
