@@ -51,6 +51,7 @@ public static class Program
         PublicityArt.Write(content);
         ShowcaseArt.Write(content);
         FpsArt.Write(content);
+        ParkourArt.Write(content);
 
         if (contact != null)
         {

@@ -10,5 +10,6 @@ public static class MinigamesTemplates
         BlindBoxTemplates.Register();
         DrawCardTemplates.Register();
         GuessShareTemplates.Register();
+        ParkourTemplates.Register();
     }
 }
