@@ -58,8 +58,10 @@ public class ParkourEnemyRoleCtr : MonoBehaviour
             BaseTools.setLayerLoop(model, ParkourTemplates.DrawLayer);
             roleAni = model.GetComponent<Animator>();
             if (roleAni != null && runtimeAnimator != null) roleAni.runtimeAnimatorController = runtimeAnimator;
+            // The rider's own animator plays the people's clips; the motorcycle's commands reach it as poses
+            // (ShowPose), so its action driver holds no animator of its own.
             animatorCtr = model.GetComponent<Battle.AnimatorCtr>() ?? model.AddComponent<Battle.AnimatorCtr>();
-            animatorCtr.animator = roleAni;
+            animatorCtr.animator = null;
             return true;
         }
         if (!s_loggedNoRider)

@@ -78,6 +78,8 @@ public partial class ParkourManager : MonoBehaviour
         if (template == null) return null;
         WorldController.instance?.Set3DCamera(false);
         Game.UI.UIManager.Instance.ChangeCurrentScene(EScene.OtherSence);
+        // The shop's main screen stays out of the way (and of the drags) while the run plays.
+        MainUI.instance?.gameObject.SetActive(false);
         var go = Instantiate(template);
         go.transform.position = WorldPosition;
         return go.GetComponent<ParkourManager>();

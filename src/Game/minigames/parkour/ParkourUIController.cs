@@ -38,7 +38,7 @@ public class ParkourUIController : BaseUIWidget
     public int accelSteps;
     [NotCloned] public ParkourManager? manager;
     [NotCloned] private GameEventHandler? successHandler, failHandler;
-    [NotCloned] private readonly List<GameObject> hpIcons = new();
+    private readonly List<GameObject> hpIcons = new();
     private float sliderValue;
     private bool ended;
 
@@ -275,6 +275,7 @@ public class ParkourUIController : BaseUIWidget
         audio?.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_Normal));
         WorldController.instance?.Set3DCamera(true);
         Game.UI.UIManager.Instance.ChangeCurrentScene(EScene.Main);
+        MainUI.instance?.gameObject.SetActive(true);
         manager = null;
         if (run) Destroy(run.gameObject);
         Global.Inst?.GameEvent.DispatchEvent(ParkourManager.ToMainEvent);
