@@ -17,6 +17,9 @@ public static partial class Physics
     private static readonly List<(Collider collider, Rigidbody? body, Bounds box)> s_live = new();
     private static readonly List<(Collider a, Rigidbody? ba, Collider b, Rigidbody? bb, ContactPoint onA, bool started)> s_found = new();
     private static readonly List<ICollisionHandler> s_handlers = new();
+    private static readonly List<Rigidbody> s_stepBodies = new();
+    private static readonly List<(Collider a, Collider b)> s_ended = new();
+    private static readonly List<(Collider a, Rigidbody? ba, Collider b, Rigidbody? bb, ContactPoint onA, bool started)> s_report = new();
     private static bool s_stepInstalled;
 
     public static Vector3 gravity { get; set; } = new(0, -9.81f, 0);
@@ -66,7 +69,9 @@ public static partial class Physics
     public static void Simulate(float step)
     {
         if (step <= 0) return;
-        foreach (var body in s_bodies.ToArray())
+        s_stepBodies.Clear();
+        s_stepBodies.AddRange(s_bodies);
+        foreach (var body in s_stepBodies)
             if (!body.IsDestroyed && body.isActiveAndEnabled) body.Integrate(step, gravity);
         FindContacts();
         Report();
@@ -153,7 +158,8 @@ public static partial class Physics
 
     private static void Report()
     {
-        var ended = new List<(Collider a, Collider b)>();
+        var ended = s_ended;
+        ended.Clear();
         foreach (var pair in s_contacts)
             if (!s_contactsNow.Contains(pair)) ended.Add(pair);
         s_contacts.Clear();
@@ -165,7 +171,9 @@ public static partial class Physics
             Send(a, b, trigger, 2, default);
             Send(b, a, trigger, 2, default);
         }
-        foreach (var (a, ba, b, bb, onA, started) in s_found.ToArray())
+        s_report.Clear();
+        s_report.AddRange(s_found);
+        foreach (var (a, ba, b, bb, onA, started) in s_report)
         {
             var phase = started ? 0 : 1;
             if (a.isTrigger || b.isTrigger)
