@@ -14,6 +14,8 @@ public class ParkourEnemyRoleCtr : MonoBehaviour
     public const float ThrowPush = 500f, ThrowTurn = 50f, ThrowSeconds = 3f;
     /// <summary>The size of a subordinate's model on a motorcycle.</summary>
     public const float ModelScale = 0.55f;
+    /// <summary>The facing of the rider's pictures: away from the run's camera.</summary>
+    public const string RiderFacing = "up";
 
     public RuntimeAnimatorController? runtimeAnimator;
     [NotCloned] public Animator? roleAni;
@@ -57,6 +59,8 @@ public class ParkourEnemyRoleCtr : MonoBehaviour
             model.transform.localScale = new Vector3(ModelScale, ModelScale, 1);
             BaseTools.setLayerLoop(model, ParkourTemplates.DrawLayer);
             roleAni = model.GetComponent<Animator>();
+            // Seen from behind, riding the same way as the runner.
+            if (roleAni != null) roleAni.facing = RiderFacing;
             if (roleAni != null && runtimeAnimator != null) roleAni.runtimeAnimatorController = runtimeAnimator;
             // The rider's own animator plays the people's clips; the motorcycle's commands reach it as poses
             // (ShowPose), so its action driver holds no animator of its own.

@@ -82,6 +82,9 @@ public class PlayerContrellor : MonoBehaviour, ICollisionHandler
             AddSpeed = mParkourManager.AddSpeed;
             endZ = mParkourManager.EndDistance;
         }
+        // The ring and the runner's picture draw with the runner's own two materials.
+        if (transform.Find("Ring")?.GetComponent<SpriteRenderer>() is { } ring) ring.material = effectMat;
+        if (transform.Find("Model")?.GetComponent<SpriteRenderer>() is { } look) look.material = player;
         player?.SetColor(Material.TintColor, Color.white);
     }
 

@@ -146,6 +146,10 @@ public sealed class ParkourEnemyTests : IDisposable
         var enemy = Beside("Motorcycle");
         Assert.NotNull(enemy.roleCtr!.model);
         Assert.True(enemy.roleCtr.model!.transform.IsChildOf(enemy.transform));
+        var look = enemy.roleCtr.model.GetComponent<SpriteRenderer>()!;
+        p.Frames(2);
+        Assert.NotNull(look.sprite);
+        Assert.Equal(ParkourTemplates.DrawLayer, look.gameObject.layer);
     }
 
     /// <summary>An enemy of the kind made by the run, moved level with the runner in the next lane.</summary>
