@@ -88,7 +88,7 @@ public static partial class ParkourTemplates
         BuildRoad(root.transform);
         var player = BuildPlayer(root.transform);
         mgr.tranBornForward = Node(player, "BornForward", new Vector3(0, 0, 28));
-        mgr.tranBornRear = Node(player, "BornRear", new Vector3(0, 0, -6));
+        mgr.tranBornRear = Node(player, "BornRear", new Vector3(0, 0, -4.5f));
         mgr.EnemyParent = Node(root.transform, "EnemyParent", Vector3.zero);
         mgr.ObstacleParent = Node(root.transform, "ObstacleParent", Vector3.zero);
 

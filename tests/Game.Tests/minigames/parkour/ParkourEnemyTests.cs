@@ -42,7 +42,7 @@ public sealed class ParkourEnemyTests : IDisposable
         var before = gap();
         p.Frames(30);
         Assert.True(MathF.Abs(gap()) < MathF.Abs(before), "it closes in on the runner");
-        Assert.Equal(side > 0 ? 28f : -6f, before, 0);
+        Assert.Equal(side > 0 ? 28f : -4.5f, before, 0);
     }
 
     [Theory]
