@@ -23,8 +23,6 @@ public class ParkourEnemyRoleCtr : MonoBehaviour
     [NotCloned] public BoxCollider? boxCollider;
     [NotCloned] private Coroutine? desDelay;
     [NotCloned] public GameObject? model;
-    /// <summary>Whether the missing rider was logged already (once per session).</summary>
-    private static bool s_loggedNoRider;
 
     protected override void Awake() => boxCollider = GetComponent<BoxCollider>();
 
@@ -68,9 +66,10 @@ public class ParkourEnemyRoleCtr : MonoBehaviour
             animatorCtr.animator = null;
             return true;
         }
-        if (!s_loggedNoRider)
+        var run = ParkourManager.Instance;
+        if (run != null && !run.riderMissingLogged)
         {
-            s_loggedNoRider = true;
+            run.riderMissingLogged = true;
             Debug.Log(NoRiderLog);
         }
         return false;

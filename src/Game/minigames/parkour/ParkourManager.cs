@@ -56,6 +56,8 @@ public partial class ParkourManager : MonoBehaviour
     public float startDelay = 3f;
     public float obstacleTimer, obstacleInterval, enemyTimer, enemyInterval;
     public bool isOver;
+    /// <summary>Whether this run has said that no rider model could be found.</summary>
+    public bool riderMissingLogged;
     /// <summary>The templates the run took copies of from the object pool, whose pools go with the run.</summary>
     [NotCloned] private HashSet<GameObject> pooledTemplates = null!;
 

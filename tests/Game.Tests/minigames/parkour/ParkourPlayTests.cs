@@ -52,13 +52,30 @@ public sealed class ParkourPlayTests : IDisposable
         Assert.Empty(p.f.g.Errors);
     }
 
-    /// <summary>The scene's objects but the shop's customers, who come and go while the run plays.</summary>
-    private static IEnumerable<GameObject> Counted() => SceneRuntime.AllGameObjects(true).Where(g => !AmongCustomers(g.transform));
+    /// <summary>
+    /// The objects that a run could leave behind: the scene's top-level objects, everything in the object
+    /// pool and in the screen layer the run's screen opens in, and anything made from one of the run's
+    /// templates. The shop lives on meanwhile (customers, rubbish, bubbles), so the rest is not counted.
+    /// </summary>
+    private static IEnumerable<GameObject> Counted() => SceneRuntime.AllGameObjects(true).Where(g =>
+        g.transform.parent == null || Under(g.transform, "PoolManager") || Under(g.transform, ParkourManager.UIName + "(Clone)") || FromTheRun(g.transform));
 
-    private static bool AmongCustomers(Transform? t)
+    private static readonly HashSet<string> RunTemplates = new(StringComparer.Ordinal)
+    {
+        "Parkour3D", "Motorcycle", "Car", "Barrier", "Cones", "Barrels", "Van", "Boom", "enemy", "HpItem", ParkourManager.UIName,
+    };
+
+    private static bool FromTheRun(Transform? t)
     {
         for (; t != null; t = t.parent)
-            if (t.name == "roles") return true;
+            if (RunTemplates.Contains(t.name.Replace("(Clone)", "", StringComparison.Ordinal))) return true;
+        return false;
+    }
+
+    private static bool Under(Transform? t, string name)
+    {
+        for (; t != null; t = t.parent)
+            if (t.name == name) return true;
         return false;
     }
 
