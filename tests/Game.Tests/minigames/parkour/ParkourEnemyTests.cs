@@ -141,7 +141,9 @@ public sealed class ParkourEnemyTests : IDisposable
     [Fact]
     public void AMotorcycleCarriesARandomRiderFromTheRoleIds()
     {
+        Assert.All(ParkourTemplates.RiderIds, id => Assert.True(Game.Customers.RoleTemplates.EnsureModel(id.ToString(System.Globalization.CultureInfo.InvariantCulture)), "rider model " + id));
         p.Open();
+        Assert.Equal(ParkourTemplates.RiderIds, p.Run.roleIds);
         p.NoSpawning();
         var enemy = Beside("Motorcycle");
         Assert.NotNull(enemy.roleCtr!.model);
