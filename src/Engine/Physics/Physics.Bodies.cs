@@ -69,6 +69,8 @@ public static partial class Physics
     public static void Simulate(float step)
     {
         if (step <= 0) return;
+        // With no body nothing moves or meets: only contacts that were going on can end.
+        if (s_bodies.Count == 0 && s_contacts.Count == 0) return;
         s_stepBodies.Clear();
         s_stepBodies.AddRange(s_bodies);
         foreach (var body in s_stepBodies)
