@@ -54,6 +54,7 @@ public static class Program
         FpsArt.Write(content);
         WarArt.Write(content);
         VenuesArt.Write(content);
+        ParkourArt.Write(content);
 
         if (contact != null)
         {

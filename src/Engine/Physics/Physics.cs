@@ -6,7 +6,7 @@ namespace Engine;
 /// (lower world y, the one drawn on top in the shop's view), then in the order their colliders were
 /// enabled.
 /// </summary>
-public static class Physics
+public static partial class Physics
 {
     public const int IgnoreRaycastLayer = 1 << 2;
     /// <summary>Every layer but "Ignore Raycast".</summary>
@@ -20,6 +20,7 @@ public static class Physics
     {
         s_colliders.Clear();
         queriesHitTriggers = true;
+        ResetBodies();
     }
 
     /// <summary>Whether queries also find trigger colliders (true by default).</summary>

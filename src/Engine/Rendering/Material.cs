@@ -43,6 +43,17 @@ public class Material : ICloneableField
     /// <summary>The vector property, zero when the material has none of that name.</summary>
     public void SetVector(string name, Vector4 value) => _vectors[name] = value;
     public Vector4 GetVector(string name) => _vectors.TryGetValue(name, out var v) ? v : default;
+    /// <summary>A colour property (kept as a four-float vector r, g, b, a).</summary>
+    public void SetColor(string name, Color value) => _vectors[name] = new Vector4(value.r, value.g, value.b, value.a);
+    /// <summary>The colour property, clear when the material has none of that name.</summary>
+    public Color GetColor(string name) => _vectors.TryGetValue(name, out var v) ? new Color(v.x, v.y, v.z, v.w) : new Color(0, 0, 0, 0);
+
+    /// <summary>The tint property that renderers multiply into what they draw ("_TintColor").</summary>
+    public const string TintColor = "_TintColor";
+
+    /// <summary>The colour a renderer multiplies in: the tint when set, else white.</summary>
+    public Color tint => _vectors.ContainsKey(TintColor) ? GetColor(TintColor) : Color.white;
+
     public bool HasProperty(string name) => _ints.ContainsKey(name) || _floats.ContainsKey(name) || _vectors.ContainsKey(name);
 
     /// <summary>

@@ -9,6 +9,8 @@ public sealed class SpriteRenderer : WorldRenderer
 {
     public Sprite? sprite { get; set; }
     public Color color { get; set; } = Color.white;
+    /// <summary>A material whose tint ("_TintColor") is multiplied into the sprite's colour; none draws the colour alone.</summary>
+    public Material? material { get; set; }
     public bool flipX { get; set; }
     public bool flipY { get; set; }
 
@@ -40,10 +42,11 @@ public sealed class SpriteRenderer : WorldRenderer
     internal override void Collect(Camera camera, WorldDrawing.Batch batch)
     {
         var s = sprite;
-        if (s == null || color.a <= 0) return;
+        var c = material == null ? color : color * material.tint;
+        if (s == null || c.a <= 0) return;
         var t = transform;
         var pos = t.position;
         var scale = t.lossyScale;
-        batch.AddSprite(this, camera, s, pos, size.x * scale.x, size.y * scale.y, t.eulerAngles.z, flipX, flipY, color, SortHeight(pos), 0);
+        batch.AddSprite(this, camera, s, pos, size.x * scale.x, size.y * scale.y, t.eulerAngles.z, flipX, flipY, c, SortHeight(pos), 0);
     }
 }

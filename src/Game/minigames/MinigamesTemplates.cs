@@ -11,5 +11,6 @@ public static class MinigamesTemplates
         DrawCardTemplates.Register();
         GuessShareTemplates.Register();
         BounceToyTemplates.Register();
+        ParkourTemplates.Register();
     }
 }

@@ -106,12 +106,6 @@ public class DispatchItem : MonoBehaviour
         shownState = -1;
     }
 
-    /// <summary>
-    /// The player joins the run with the car just sent. The run is not in the shop yet, so the car
-    /// only goes; the join hands over here once the run exists.
-    /// </summary>
-    public void OpenParkour()
-    {
-        Debug.Log("the run the player would join is not in the game yet: the car goes alone");
-    }
+    /// <summary>The player joins the run with the car just sent: the parkour run opens beside the shop.</summary>
+    public void OpenParkour() => Game.Minigames.ParkourManager.OpenWindow();
 }

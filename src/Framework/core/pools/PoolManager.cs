@@ -102,6 +102,23 @@ public class PoolManager : SessionComponent<PoolManager>
         poolByInstance.Remove(go.GetInstanceID());
     }
 
+    /// <summary>
+    /// Drops a template's pool when the scene that used it goes: the copies waiting in it are destroyed and
+    /// the copies still handed out are forgotten (their owner destroys them).
+    /// </summary>
+    public void RemovePool(GameObject template)
+    {
+        if (!poolByTemplate.TryGetValue(template, out var pool)) return;
+        poolByTemplate.Remove(template);
+        foreach (var id in poolByInstance.Where(e => ReferenceEquals(e.Value, pool)).Select(e => e.Key).ToList()) poolByInstance.Remove(id);
+        if (poolByTemplate.Values.Any(p => p.poolName == pool.poolName)) return;
+        if (holderByName.TryGetValue(pool.poolName, out var holder))
+        {
+            if (holder != null) Destroy(holder.gameObject);
+            holderByName.Remove(pool.poolName);
+        }
+    }
+
     // ---- pools ----
 
     /// <summary>The template's pool, made (with no parent) when it has none.</summary>

@@ -234,39 +234,43 @@ public partial class LogHelper
     }
 
 
-    /// <summary>Opens the parkour run beside the shop.</summary>
+    /// <summary>Opens the parkour run beside the shop, as an expedition's join button does.</summary>
     private void OpenParkour()
     {
-        var template = Resources.Load<GameObject>(ParkourTemplate);
-        if (template == null)
+        var run = Game.Minigames.ParkourManager.OpenWindow();
+        if (run == null)
         {
             NotInGameYet("暴", "the parkour run");
             return;
         }
-        if (parkourRoot != null) Destroy(parkourRoot);
-        parkourRoot = Instantiate(template);
-        parkourRoot.transform.position = new Vector3(100, 0, 0);
+        parkourRoot = run.gameObject;
     }
 
+    /// <summary>Leaves the parkour run the way its close button does (no prize unless the win panel shows).</summary>
     private void CloseParkour()
     {
-        if (parkourRoot == null)
+        var run = Game.Minigames.ParkourManager.Instance;
+        if (run == null)
         {
             Debug.LogWarning("退出暴力摩托: no parkour run is open.");
             return;
         }
-        Destroy(parkourRoot);
+        if (run.parkourUIController != null) run.parkourUIController.Close();
+        else Destroy(run.gameObject);
         parkourRoot = null;
     }
 
-    private void AddObstacle(int id)
+    /// <summary>Puts an obstacle into a lane of the open run (-1 for a random lane).</summary>
+    private void AddObstacle(int lane)
     {
-        if (parkourRoot == null)
+        var run = Game.Minigames.ParkourManager.Instance;
+        if (run == null)
         {
             Debug.LogWarning("O: no parkour run is open.");
             return;
         }
-        NotInGameYet("O", "parkour obstacles");
+        var made = run.CreatObstacle(lane);
+        Debug.Log(made != null ? "O: an obstacle in lane " + made.index : "O: no obstacle fits there now.");
     }
 
     // ---- the prayer statue ----

@@ -18,7 +18,8 @@ public class ShowLimitCtr : MonoBehaviour
 
     public void UpdateFrontAndRear(float speed) => offset = speed / SpeedPerUnit;
 
-    private static readonly Vector3 forward = new(0, 0, 1);
+    /// <summary>The way its racer runs in the world: its own +z, which a mirrored run turns round.</summary>
+    private Vector3 forward => new(0, 0, transform.lossyScale.z < 0 ? -1 : 1);
 
     public Vector3 FrontPosition => (front != null ? front.position : transform.position) + forward * offset;
 

@@ -252,14 +252,20 @@ public class LogHelperTests
     [Theory]
     [InlineData("暴")]
     [InlineData("bao")]
-    public void ACommandWhoseFeatureIsMissingSaysSoAndChangesNothing(string line)
+    public void TheParkourCommandsOpenARunAndLeaveItWithoutAPrize(string line)
     {
         using var g = Boot();
-        var before = Snapshot(GameManager.Instance.GamePlayer);
+        var money = GameManager.Instance.GamePlayer.totalMoney;
         Assert.True(Console.Execute(line));
-        Assert.True(g.Logged("is not in the game yet; nothing was changed."));
-        Assert.Equal(before, Snapshot(GameManager.Instance.GamePlayer));
-        Assert.Null(GameSession.Current.Find<LogHelper>()!.parkourRoot);
+        g.Host.RunFrames(3);
+        Assert.NotNull(Game.Minigames.ParkourManager.Instance);
+        Assert.NotNull(Game.Minigames.ParkourManager.Instance!.parkourUIController);
+        Assert.True(Console.Execute("O 1"));
+        Assert.Contains(Game.Minigames.ParkourManager.Instance!.obstacleControllers, o => o.index == 1);
+        Assert.True(Console.Execute("退出暴力摩托"));
+        g.Host.RunFrames(3);
+        Assert.Null(Game.Minigames.ParkourManager.Instance);
+        Assert.Equal(money, GameManager.Instance.GamePlayer.totalMoney);
     }
 
     [Theory]
