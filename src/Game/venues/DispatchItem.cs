@@ -106,6 +106,19 @@ public class DispatchItem : MonoBehaviour
         shownState = -1;
     }
 
-    /// <summary>The player joins the run with the car just sent: the parkour run opens beside the shop.</summary>
-    public void OpenParkour() => Game.Minigames.ParkourManager.OpenWindow();
+    /// <summary>
+    /// The player joins the run with the car just sent: the run's music plays, the dispatch screen and
+    /// the common screens close, and the parkour run opens beside the shop. The expedition's own timer
+    /// runs on unchanged.
+    /// </summary>
+    public void OpenParkour()
+    {
+        var audio = GameSession.Current.Audio;
+        audio?.StopAllBGM();
+        audio?.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_Fleet));
+        var screens = OwnFramework.UI.UIManager.Instance;
+        screens.GetController<DispatcherController>()?.view?.Close();
+        screens.CloseUIGroup(nameof(OwnFramework.UI.UILayer.Common));
+        Game.Minigames.ParkourManager.OpenWindow();
+    }
 }
