@@ -15,20 +15,9 @@ public static class StatueWorldMarks
     public static void Build(Transform canvas, float canvasScale)
     {
         var local = (StatueTop - canvas.position) / canvasScale;
-        // The back street's statue sign already holds a "StatueNode" spread over the canvas: the count-down
-        // goes in it, at the statue's head, and the sign's hint mark becomes the statue's tip mark.
-        var node = canvas.Find("StatueNode") as RectTransform;
-        var at = new Vector2(local.x, local.y);
-        if (node == null) { node = K.Place(K.Node("StatueNode", canvas), new Vector2(0.5f, 0.5f), new Vector2(10, 10), at); at = Vector2.zero; }
-        K.Place(K.Node("OpenTimeNode", node), new Vector2(0.5f, 0.5f), new Vector2(10, 10), at + new Vector2(0, -40));
-        if (node.Find("TipsNode") is { } hint && hint.GetComponent<Image>() is { } shown)
-        {
-            // The sign's hint mark is the statue's: pressing it opens the cards.
-            var own = hint.gameObject.AddComponent<StatueTipsMark>();
-            own.button = K.ButtonOn(shown);
-            return;
-        }
-        var tips = K.Place(K.Node("TipsNode", node), new Vector2(0.5f, 0.5f), new Vector2(130, 130), at + new Vector2(0, 40));
+        var node = K.Place(K.Node("StatueNode", canvas), new Vector2(0.5f, 0.5f), new Vector2(10, 10), new Vector2(local.x, local.y));
+        K.Place(K.Node("OpenTimeNode", node), new Vector2(0.5f, 0.5f), new Vector2(10, 10), new Vector2(0, -40));
+        var tips = K.Place(K.Node("TipsNode", node), new Vector2(0.5f, 0.5f), new Vector2(130, 130), new Vector2(0, 40));
         var face = tips.gameObject.AddComponent<Image>();
         face.sprite = ScreenArt.AtlasSprite("mainUI", "Main_Face_Orange") ?? ScreenArt.AtlasSprite("mainUI", "Main_Face_Red");
         face.preserveAspect = true;

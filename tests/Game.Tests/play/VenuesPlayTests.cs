@@ -25,6 +25,7 @@ public sealed class VenuesPlayTests : IDisposable
         player.shopLevel = 2;
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.ShopLevelUpgrade, 2);
         player.HasOpenGarden = true;
+        MapManager.Instance.worldController!.ShowBackStreet(true);
         MapManager.Instance.MapData!.FurnitureIdList.Add(StatueModel.StatueFurniture);
         player.isUnlockCollect = true;
         MainUI.instance!.UnlockCollect();

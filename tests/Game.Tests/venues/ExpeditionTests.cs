@@ -151,6 +151,12 @@ public sealed class ExpeditionTests : IDisposable
         Assert.Equal(DispatcherModel.Away, P.GetDisPatchIDs(0)!.Num);
         Assert.Equal(DispatcherModel.Away, P.GetDisPatchIDs(1)!.Num);
         Assert.Equal(2, P.Assignment);
+        // Joining sends the car, closes the screen and starts the run beside the shop.
+        Assert.False(view.gameObject.activeInHierarchy && OwnFramework.UI.UIManager.Instance.IsExistingUIForms("DispatcherView"));
+        Assert.NotNull(Game.Minigames.ParkourManager.Instance);
+        EngineObject.Destroy(Game.Minigames.ParkourManager.Instance!.gameObject);
+        view = OwnFramework.UI.UIManager.Instance.GetController<DispatcherController>()!.OpenWindow()!;
+        g.Run(0.5);
         // The clear-wait panel follows the slot it was opened for.
         Model.items[1].OpenSeeAdNodeBtn!.Press();
         g.Run(0.1);

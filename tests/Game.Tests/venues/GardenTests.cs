@@ -90,7 +90,7 @@ public sealed class GardenTests : IDisposable
         P.HasOpenGarden = true;
         f.World.OpenGarden();
         DataManager.Instance.isFps = battle;
-        var sign = f.World.backStreetSigns.Single(s => s.name == "StatueNode").GetComponentInChildren<Button>()!;
+        var sign = f.World.backStreetSigns.Single(s => s.name == "PrayNode").GetComponentInChildren<Button>()!;
         sign.Press();
         f.Frames(2);
         Assert.Equal(opens, OwnFramework.UI.UIManager.Instance.HasUIForm("PrayView"));

@@ -161,6 +161,8 @@ public sealed class StatueTests : IDisposable
     [Fact]
     public void TheTipMarkShowsWhileTheStatueStandsAndNoWaitRuns()
     {
+        // The statue stands in the back street, whose signs show once it is open.
+        MapManager.Instance.worldController!.ShowBackStreet(true);
         var mark = MapManager.Instance.worldController!.canvas!.Find("StatueNode/TipsNode")!.gameObject;
         MapManager.Instance.MapData!.FurnitureIdList.Remove(StatueModel.StatueFurniture);
         g.Run(1.2);

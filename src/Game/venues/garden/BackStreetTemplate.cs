@@ -6,7 +6,7 @@ namespace Game.Venues;
 /// The back street's parts on the shop world's canvas: the cover over the street while it is locked,
 /// and, once it is open, the signs of the car park, the statue and the hot spring (bound to
 /// <see cref="GardernItem"/>) and of the flower bed, each under its own node with its hint mark
-/// ("DispthNode/TipsNode", "StatueNode/TipsNode", "HotSpringNode/TipsNode").
+/// ("DispthNode/TipsNode", "HotSpringNode/TipsNode"); the statue's own tip mark is "StatueNode/TipsNode", over the statue.
 /// </summary>
 public static class BackStreetTemplate
 {
@@ -19,7 +19,7 @@ public static class BackStreetTemplate
     public static readonly Vector3 DispatchAt = new(20.5f, -4.4f, 0);
     public static readonly Vector3 StatueAt = new(20.9f, 5.0f, 0);
     public static readonly Vector3 WishAt = new(20.9f, 1.7f, 0);
-    public static readonly Vector3 ParterreAt = new(23.8f, -4.4f, 0);
+    public static readonly Vector3 ParterreAt = new(20.9f, -1.9f, 0);
     public static readonly Vector3 HotSpringAt = new(27.1f, -4.4f, 0);
     public const float CaptionWidth = 130;
 
@@ -30,7 +30,7 @@ public static class BackStreetTemplate
         var rt = (RectTransform)canvas;
         var dispatch = Sign(rt, "DispthNode", DispatchAt, "Main_Face_Blue", "Icon_AutoFetch", "Text_GardenDispatch", world);
         dispatch.onClick.AddListener(entries.OpenDispatcherView);
-        var statue = Sign(rt, "StatueNode", StatueAt, "Main_Face_Purple", "Icon_Collect", "Text_GardenStatue", world);
+        var statue = Sign(rt, "PrayNode", StatueAt, "Main_Face_Purple", "Icon_Collect", "Text_GardenStatue", world);
         statue.onClick.AddListener(entries.OpenStatueView);
         var wish = Sign(rt, "WishNode", WishAt, "Main_Face_Red", "Icon_GiftRed", "Text_MainWish", world);
         wish.onClick.AddListener(entries.OpenWishView);
