@@ -46,7 +46,13 @@ public static class DojoPlay
         }
         if (!Press(prep.btnFight)) { log.Add("no fight"); Press(prep.closeBtn); return; }
         bot.Wait(1);
-        if (Game.Battle.AppMgr.Ins is not { } war || !war.gameObject.activeInHierarchy) { log.Add("no war"); return; }
+        if (Game.Battle.AppMgr.Ins is not { } war || !war.gameObject.activeInHierarchy)
+        {
+            log.Add("no war");
+            Press(prep.closeBtn);
+            bot.Wait(1);
+            return;
+        }
         log.Add("street war");
         for (var s = 0; s < 60 && war.gameObject.activeInHierarchy; s++) bot.Wait(1);
         log.Add(war.gameObject.activeInHierarchy ? "war never ended" : "war over");
@@ -58,10 +64,18 @@ public static class DojoPlay
         var log = Reached(bot);
         var world = bot.World;
         if (!world.facilityDic.TryGetValue("daoChang", out var door)) { log.Add("no dojo door"); return; }
-        Engine.Input.SetMousePosition(new Vector3(540, 900, 0));
-        var finger = new Finger();
-        typeof(Finger).GetProperty(nameof(Finger.ScreenPosition))!.SetValue(finger, new Vector2(540, 900));
-        door.GetComponent<FacilityClickController>()!.OnSelect(finger);
+        // The door in view, tapped where no sign or button of the screen covers it.
+        bot.BringIntoView(door.transform.position);
+        foreach (var offset in new[] { Vector3.zero, new Vector3(0, 1, 0), new Vector3(-1, 0.5f, 0), new Vector3(1, 0.5f, 0), new Vector3(0, 2, 0) })
+        {
+            var at = world.m_Camera!.WorldToScreenPoint(door.transform.position + offset);
+            if (world.IsPointerOverUI(new Vector2(at.x, at.y))) continue;
+            Engine.Input.SetMousePosition(new Vector3(at.x, at.y, 0));
+            var finger = new Finger();
+            typeof(Finger).GetProperty(nameof(Finger.ScreenPosition))!.SetValue(finger, new Vector2(at.x, at.y));
+            door.GetComponent<FacilityClickController>()!.OnSelect(finger);
+            break;
+        }
         bot.Wait(1);
         var hall = BoxingView.instance;
         if (hall == null || !hall.gameObject.activeInHierarchy || world.changController == null) { log.Add("dojo door: no hall"); return; }

@@ -21,7 +21,8 @@ public class WarExits
     /// <summary>The dojo task map view shows again.</summary>
     public virtual void ShowDojoMap()
     {
-        Screens.GetController<DaoChangMapController>()?.view?.gameObject.SetActive(true);
+        if (Screens.IsExistingUIForms(DaoChangMapController.ViewName))
+            Screens.GetController<DaoChangMapController>()?.view?.gameObject.SetActive(true);
         Raise(ShowDojoMapEvent);
     }
 
@@ -69,7 +70,7 @@ public class WarExits
     {
         var world = MapManager.Instance?.worldController;
         world?.UpdateLightState("qiangdian");
-        var hall = Screens.GetController<BoxingCtrl>()?.view;
+        var hall = Screens.IsExistingUIForms(BoxingCtrl.ViewName) ? Screens.GetController<BoxingCtrl>()?.view : null;
         if (hall != null && hall.gameObject != null)
         {
             world?.changController?.UpdateCameraState(true);

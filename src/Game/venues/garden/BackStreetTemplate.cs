@@ -12,8 +12,12 @@ public static class BackStreetTemplate
 {
     public const string NodeName = "GardenNode";
     public const string CoverName = "BackStreetCover";
-    /// <summary>The back street's extent in the world: from the dividing wall to the right bound, pavement to back wall.</summary>
-    public static readonly Rect CoverArea = new(19f, -6.6f, 10.6f, 12.4f);
+    /// <summary>
+    /// What the cover hides of the back street: from the dividing wall to the right bound, from the pavement
+    /// up to the buildings along the back wall, whose doors (the dojo's opens before the street does) stay
+    /// in view and can be tapped.
+    /// </summary>
+    public static readonly Rect CoverArea = new(19f, -6.6f, 10.6f, 8.4f);
     // The signs stand in the open part of the street, clear of the nursery's beds and of the main
     // screen's right-hand column when the camera looks at the back street.
     public static readonly Vector3 DispatchAt = new(20.5f, -4.4f, 0);
