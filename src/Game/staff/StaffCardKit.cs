@@ -23,10 +23,7 @@ public static class StaffCardKit
         var face = ScreenArt.Picture(K.Place(K.Node("Portrait", cell), A.Top, new Vector2(portrait, portrait), new Vector2(0, -portraitTop)), null, false, true);
         var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(196, 50), new Vector2(0, plateBottom));
         K.Panel(plate, new Color(0f, 0f, 0f, 0.45f), false);
-        var label = K.Label(K.Stretch(K.Node("Name", plate), 6, 2, 6, 2), "", 28, ScreenArt.Ink);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 18;
-        label.resizeTextMaxSize = 28;
+        var label = K.Fit(K.Label(K.Stretch(K.Node("Name", plate), 6, 2, 6, 2), "", 28, ScreenArt.Ink), 18, 28);
         var level = K.Label(K.Place(K.Node("Level", cell), new Vector2(0f, 1f), new Vector2(90, 38), new Vector2(10, -8)), "", 25, ScreenArt.Gold, TextAnchor.MiddleLeft);
         return new Card(cell, frame, button, face, label, level);
     }

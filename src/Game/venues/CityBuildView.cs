@@ -38,18 +38,6 @@ public class CityBuildView : BaseUIView
 
     private Color inkColour = ScreenArt.Ink;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        SessionScope.Current.Keep(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        SessionScope.Current.Drop(this);
-        base.OnDestroy();
-    }
-
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);

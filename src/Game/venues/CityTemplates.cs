@@ -122,10 +122,7 @@ public static class CityTemplates
     {
         var rt = K.Place(K.Node("OpenTime", null), A.Centre, new Vector2(196, 110), Vector2.zero);
         K.Panel(rt, new Color(0.05f, 0.06f, 0.1f, 0.75f), false);
-        var text = K.Label(K.Stretch(K.Node("Text", rt), 4, 4, 4, 4), "", 38, ScreenArt.Ink);
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 20;
-        text.resizeTextMaxSize = 38;
+        var text = K.Fit(K.Label(K.Stretch(K.Node("Text", rt), 4, 4, 4, 4), "", 38, ScreenArt.Ink), 20, 38);
         return rt.gameObject;
     }
 
@@ -276,10 +273,7 @@ public static class CityTemplates
         rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
         var item = rt.gameObject.AddComponent<DispatchItem>();
         item.Iconima = ScreenArt.Picture(K.Place(K.Node("Iconima", rt), A.Left, new Vector2(200, 200), new Vector2(20, 10)), null, false, true);
-        item.DescTxT = K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(680, 70), new Vector2(110, -20)), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        item.DescTxT.resizeTextForBestFit = true;
-        item.DescTxT.resizeTextMinSize = 24;
-        item.DescTxT.resizeTextMaxSize = 36;
+        item.DescTxT = K.Fit(K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(680, 70), new Vector2(110, -20)), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft), 24, 36);
         var rewards = K.Place(K.Node("RewardNode", rt), A.Left, new Vector2(450, 90), new Vector2(240, 0));
         item.RewardNode = rewards.gameObject;
         item.ImaRewards = new Image?[3];
@@ -287,10 +281,7 @@ public static class CityTemplates
         for (var i = 0; i < 3; i++)
         {
             item.ImaRewards[i] = ScreenArt.Picture(K.Place(K.Node("Ima" + i, rewards), A.Left, new Vector2(48, 48), new Vector2(i * 150, 0)), null, false, true);
-            var amount = K.Label(K.Place(K.Node("Txt" + i, rewards), A.Left, new Vector2(98, 60), new Vector2(i * 150 + 50, 0)), "", 26, ScreenArt.Ink, TextAnchor.MiddleLeft);
-            amount.resizeTextForBestFit = true;
-            amount.resizeTextMinSize = 16;
-            amount.resizeTextMaxSize = 26;
+            var amount = K.Fit(K.Label(K.Place(K.Node("Txt" + i, rewards), A.Left, new Vector2(98, 60), new Vector2(i * 150 + 50, 0)), "", 26, ScreenArt.Ink, TextAnchor.MiddleLeft), 16, 26);
             item.TxtRewards[i] = amount;
         }
         var time = K.Place(K.Node("TimeNode", rt), A.Bottom, new Vector2(440, 60), new Vector2(20, 30));

@@ -54,7 +54,6 @@ public class CityUI : BaseUIView
     protected override void Awake()
     {
         base.Awake();
-        SessionScope.Current.Keep(this);
         m_Notices = CityEvents.Current;
         m_Notices.WalkerPaid += ConsumeAnim;
         GoodsEvents.Current.TotalChanged += OnTotalChanged;
@@ -255,7 +254,6 @@ public class CityUI : BaseUIView
         if (m_Notices != null) m_Notices.WalkerPaid -= ConsumeAnim;
         m_Notices = null;
         GoodsEvents.Current.TotalChanged -= OnTotalChanged;
-        SessionScope.Current.Drop(this);
         base.OnDestroy();
     }
 }

@@ -27,18 +27,6 @@ public class DispatcherView : BaseUIView
     private readonly List<GameObject> rows = new();
     private static DispatcherModel Model => DispatcherModel.instance;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        SessionScope.Current.Keep(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        SessionScope.Current.Drop(this);
-        base.OnDestroy();
-    }
-
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);

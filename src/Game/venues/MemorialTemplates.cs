@@ -67,10 +67,7 @@ public static class MemorialTemplates
         red.gameObject.SetActive(false);
         var plateRt = K.Place(K.Node("Ima", cell), A.Bottom, new Vector2(260, 80), Vector2.zero);
         var plate = ScreenArt.Picture(plateRt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen"));
-        var label = K.Label(K.Stretch(K.Node("NameTxT", plateRt), 20, 8, 20, 12), "", 28, ScreenArt.Ink);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 16;
-        label.resizeTextMaxSize = 28;
+        var label = K.Fit(K.Label(K.Stretch(K.Node("NameTxT", plateRt), 20, 8, 20, 12), "", 28, ScreenArt.Ink), 16, 28);
         return (cell, button, icon, badge, plate, label);
     }
 

@@ -119,6 +119,15 @@ public static class UITemplateKit
         return label;
     }
 
+    /// <summary>Lets <paramref name="label"/> shrink its text down to <paramref name="minSize"/> so a long line fits its box.</summary>
+    public static Text Fit(Text label, int minSize, int maxSize)
+    {
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = minSize;
+        label.resizeTextMaxSize = maxSize;
+        return label;
+    }
+
     /// <summary>A button on the object of <paramref name="face"/>, which shows its presses.</summary>
     public static Button ButtonOn(Graphic face)
     {

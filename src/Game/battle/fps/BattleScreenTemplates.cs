@@ -210,10 +210,7 @@ public static partial class BattleTemplates
             burst.gameObject.SetActive(false);
             var label = K.Place(K.Node("Name", zone), new Vector2(0.5f, 0f), new Vector2(330, 64), new Vector2(0, -50));
             ScreenArt.Picture(label, ScreenArt.AtlasSprite("mainUI", "Main_Pill"), false, false).type = Image.Type.Sliced;
-            var name = K.Label(K.Stretch(K.Node("Text", label), 12, 2, 12, 2), "", 32, ScreenArt.Ink);
-            name.resizeTextForBestFit = true;
-            name.resizeTextMinSize = 20;
-            name.resizeTextMaxSize = 32;
+            var name = K.Fit(K.Label(K.Stretch(K.Node("Text", label), 12, 2, 12, 2), "", 32, ScreenArt.Ink), 20, 32);
             name.gameObject.AddComponent<ZoneName>().zone = i + 1;
             var done = K.Place(K.Node("Finished", zone), new Vector2(0.5f, 0.5f), new Vector2(200, 200), new Vector2(0, 10));
             ScreenArt.Picture(done, ScreenArt.AtlasSprite(WarZoneView.Atlas, "WarZone_Done"), false, true);

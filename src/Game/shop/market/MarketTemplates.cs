@@ -34,10 +34,7 @@ public static class MarketTemplates
 
         var bubble = K.Place(K.Node("bubbleObj", root), A.Centre, new Vector2(620, 280), new Vector2(170, 640));
         ScreenArt.Picture(bubble, ScreenArt.AtlasSprite(Game.UI.CheckUI.Atlas, "Check_Bubble")).type = Image.Type.Sliced;
-        view.desText = K.Label(K.Stretch(K.Node("desText", bubble), 40, 80, 40, 30), "", 42, ScreenArt.DarkInk);
-        view.desText.resizeTextForBestFit = true;
-        view.desText.resizeTextMinSize = 26;
-        view.desText.resizeTextMaxSize = 42;
+        view.desText = K.Fit(K.Label(K.Stretch(K.Node("desText", bubble), 40, 80, 40, 30), "", 42, ScreenArt.DarkInk), 26, 42);
         view.bubbleObj = bubble.gameObject;
 
         var frame = K.Place(K.Node("boderObj", root), A.Bottom, new Vector2(860, 330), new Vector2(0, 150));

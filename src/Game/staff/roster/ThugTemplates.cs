@@ -166,10 +166,7 @@ public static class ThugTemplates
         ScreenArt.Picture(rt, Common("Com_Frame"));
         var item = rt.gameObject.AddComponent<WeaponItem>();
         item.m_IconImg = ScreenArt.Picture(K.Place(K.Node("m_IconImg", rt), A.Top, new Vector2(150, 110), new Vector2(0, -12)), null, false, true);
-        item.m_NameTxt = K.Label(K.Place(K.Node("m_NameTxt", rt), A.Bottom, new Vector2(180, 44), new Vector2(0, 44)), "", 26, ScreenArt.Ink);
-        item.m_NameTxt.resizeTextForBestFit = true;
-        item.m_NameTxt.resizeTextMinSize = 16;
-        item.m_NameTxt.resizeTextMaxSize = 26;
+        item.m_NameTxt = K.Fit(K.Label(K.Place(K.Node("m_NameTxt", rt), A.Bottom, new Vector2(180, 44), new Vector2(0, 44)), "", 26, ScreenArt.Ink), 16, 26);
         var lockGo = K.Place(K.Node("m_LockGo", rt), A.Bottom, new Vector2(186, 40), new Vector2(0, 4));
         K.Panel(lockGo, new Color(0.45f, 0.08f, 0.08f, 0.85f), false);
         item.m_LockTxt = K.Label(K.Stretch(K.Node("m_LockTxt", lockGo), 4, 0, 4, 0), "", 22, ScreenArt.Ink);

@@ -132,10 +132,7 @@ public static class ShopClerkUITemplates
         var lv = K.Place(K.Node("imgLv", rt), TopLeft, new Vector2(110 * f, 50 * f), new Vector2(8 * f, -8 * f));
         item.imgLv = ScreenArt.Picture(lv, Common("btn_dalan"));
         item.txtLv = K.Label(K.Stretch(K.Node("txtLv", lv)), "", (int)(28 * f + 2), ScreenArt.Ink);
-        item.txtName = K.Label(K.Place(K.Node("txtName", rt), Bottom, new Vector2(270 * f, 64 * f), new Vector2(0, 10 * f)), "", fontSize, ScreenArt.Ink);
-        item.txtName.resizeTextForBestFit = true;
-        item.txtName.resizeTextMinSize = 18;
-        item.txtName.resizeTextMaxSize = fontSize;
+        item.txtName = K.Fit(K.Label(K.Place(K.Node("txtName", rt), Bottom, new Vector2(270 * f, 64 * f), new Vector2(0, 10 * f)), "", fontSize, ScreenArt.Ink), 18, fontSize);
         item.imgUpgradeTip = ScreenArt.Picture(K.Place(K.Node("imgUpgradeTip", rt), TopRight, new Vector2(72 * f, 72 * f), new Vector2(6 * f, 6 * f)), Common("img_GradeUp"), false, true);
         var unlock = K.Place(K.Node("rectUnlock", rt), Top, new Vector2(120 * f, 120 * f), new Vector2(0, -80 * f));
         ScreenArt.Picture(unlock, Common("img_suo"), false, true);

@@ -40,10 +40,7 @@ public static class CheckUITemplate
 
         var bubble = K.Place(K.Node("Bubble", root), A.Centre, new Vector2(560, 260), new Vector2(200, 560));
         ScreenArt.Picture(bubble, Sprite("Check_Bubble")).type = Image.Type.Sliced;
-        view.txtTalk = K.Label(K.Stretch(K.Node("txtTalk", bubble), 40, 80, 40, 30), "", 42, ScreenArt.DarkInk);
-        view.txtTalk.resizeTextForBestFit = true;
-        view.txtTalk.resizeTextMinSize = 26;
-        view.txtTalk.resizeTextMaxSize = 42;
+        view.txtTalk = K.Fit(K.Label(K.Stretch(K.Node("txtTalk", bubble), 40, 80, 40, 30), "", 42, ScreenArt.DarkInk), 26, 42);
 
         var hint = K.Place(K.Node("Hint", root), A.Top, new Vector2(900, 90), new Vector2(0, -150));
         K.Panel(hint, new Color(0, 0, 0, 0.35f), false);

@@ -85,10 +85,7 @@ public static class DojoTemplates
         cell.sizeDelta = new Vector2(196, 76);
         var face = ScreenArt.Panel(cell, "Com_Panel_S", true);
         ScreenArt.Picture(K.Place(K.Node("Icon", cell), new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(6, 0)), ScreenArt.AtlasSprite(atlas, icon), false, true);
-        var text = K.Label(K.Place(K.Node("Text", cell), new Vector2(1f, 0.5f), new Vector2(124, 70), new Vector2(-6, 0)), "", 32, ScreenArt.Ink, TextAnchor.MiddleRight);
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 18;
-        text.resizeTextMaxSize = 32;
+        var text = K.Fit(K.Label(K.Place(K.Node("Text", cell), new Vector2(1f, 0.5f), new Vector2(124, 70), new Vector2(-6, 0)), "", 32, ScreenArt.Ink, TextAnchor.MiddleRight), 18, 32);
         return (text, K.ButtonOn(face));
     }
 
@@ -168,10 +165,7 @@ public static class DojoTemplates
         var rt = K.Place(K.Node(name, null), Centre, new Vector2(260, 110), Vector2.zero);
         var face = ScreenArt.Picture(rt, S(sprite), true);
         face.type = Image.Type.Sliced;
-        var label = K.Label(K.Stretch(K.Node("Name", rt), 14, 22, 14, 8), "", 30, ScreenArt.Ink);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 18;
-        label.resizeTextMaxSize = 30;
+        var label = K.Fit(K.Label(K.Stretch(K.Node("Name", rt), 14, 22, 14, 8), "", 30, ScreenArt.Ink), 18, 30);
         var marker = rt.gameObject.AddComponent<DCTaskView>();
         marker.btn = K.ButtonOn(face);
         return rt.gameObject;
@@ -219,10 +213,7 @@ public static class DojoTemplates
         var item = rt.gameObject.AddComponent<DCPrizeItem>();
         item.icon = ScreenArt.Picture(K.Place(K.Node("icon", rt), Top, new Vector2(110, 110), new Vector2(0, -10)), null, false, true);
         item.numText = K.Label(K.Place(K.Node("num", rt), Bottom, new Vector2(160, 50), new Vector2(0, 50)), "", 32, ScreenArt.Gold);
-        item.nameText = K.Label(K.Place(K.Node("name", rt), Bottom, new Vector2(160, 44), new Vector2(0, 6)), "", 24, ScreenArt.Ink);
-        item.nameText.resizeTextForBestFit = true;
-        item.nameText.resizeTextMinSize = 14;
-        item.nameText.resizeTextMaxSize = 24;
+        item.nameText = K.Fit(K.Label(K.Place(K.Node("name", rt), Bottom, new Vector2(160, 44), new Vector2(0, 6)), "", 24, ScreenArt.Ink), 14, 24);
         return rt.gameObject;
     }
 
@@ -236,10 +227,7 @@ public static class DojoTemplates
         var pill = K.Place(K.Node("Caption", rt), Bottom, new Vector2(200, 56), new Vector2(0, 10));
         var pillImage = ScreenArt.Picture(pill, ScreenArt.AtlasSprite("mainUI", "Main_Pill"));
         pillImage.type = Image.Type.Sliced;
-        var text = K.Label(K.Stretch(K.Node("Text", pill), 8, 2, 8, 2), "", 28, ScreenArt.Ink);
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 16;
-        text.resizeTextMaxSize = 28;
+        var text = K.Fit(K.Label(K.Stretch(K.Node("Text", pill), 8, 2, 8, 2), "", 28, ScreenArt.Ink), 16, 28);
         var badge = K.Place(K.Node("RedPoint", rt), TopRight, new Vector2(44, 44), new Vector2(-24, -4));
         ScreenArt.Picture(badge, ScreenArt.AtlasSprite("mainUI", "Main_Face_Red"));
         badge.gameObject.AddComponent<RedPointItem>().redPoint = badge.gameObject;
