@@ -37,7 +37,7 @@ public class WarClerkShowView : BaseUIView
     {
         OKBtn?.onClick.AddListener(OnClickOkBtn);
         autoBtn?.onClick.AddListener(AutoSelectWeapon);
-        closeBtn?.onClick.AddListener(OnCloseButton);
+        closeBtn.ClosesWithBack(Close);
         if (autoBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickAutoChoose, autoBtn.transform);
         if (OKBtn != null) GuideModel.Instance.ResetTf(EGuideEvent.ClickGo, OKBtn.transform);
         Global.Inst?.GameEvent.AddEvent(EGuideEvent.ClickGo.ToString(), OnGuideGo);
@@ -52,12 +52,6 @@ public class WarClerkShowView : BaseUIView
     private void OnGuideGo(object[] args)
     {
         if (Available) OnClickOkBtn();
-    }
-
-    private void OnCloseButton()
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
     }
 
     public override void OnOpen(object? userData)

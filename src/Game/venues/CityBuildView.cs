@@ -116,38 +116,41 @@ public class CityBuildView : BaseUIView
     /// <summary>Builds the shown kind at level 1: money is spent, charm is only a threshold.</summary>
     public void Build()
     {
-        if (curData == null) return;
-        if (!CanAfford(curData))
-        {
-            Lacks();
-            return;
-        }
-        DataManager.Instance.AddGoods(EGoodsType.NumMoney, -curData.cost);
-        MapManager.Instance.MapData?.SetSaveMapData(curData.id);
+        if (curData == null || !Pay(curData)) return;
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.BuildBuilding, buildId);
-        var community = WorldController.instance?.communityController;
-        community?.ChangeImage(city.ToString(), 1);
-        community?.LvUpEffect(city.ToString());
+        ShowStage(1);
         Close();
     }
 
     /// <summary>Raises the shown building one level.</summary>
     public void Upgrade()
     {
-        if (nextData == null) return;
-        if (!CanAfford(nextData))
-        {
-            Lacks();
-            return;
-        }
-        DataManager.Instance.AddGoods(EGoodsType.NumMoney, -nextData.cost);
-        MapManager.Instance.MapData?.SetSaveMapData(nextData.id);
+        if (nextData == null || !Pay(nextData)) return;
         Global.Inst?.GameEvent.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.UpBuilding, nextData.id);
-        var community = WorldController.instance?.communityController;
-        community?.ChangeImage(city.ToString(), nextData.Stage);
-        community?.LvUpEffect(city.ToString());
+        ShowStage(nextData.Stage);
         Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_Buildshengjichenggong"));
         Close();
+    }
+
+    /// <summary>Spends the row's money and records the row as the building's level; says what is lacking instead when the player can't afford it.</summary>
+    private bool Pay(CityBuildData row)
+    {
+        if (!CanAfford(row))
+        {
+            Lacks();
+            return false;
+        }
+        DataManager.Instance.AddGoods(EGoodsType.NumMoney, -row.cost);
+        MapManager.Instance.MapData?.SetSaveMapData(row.id);
+        return true;
+    }
+
+    /// <summary>Shows the building at <paramref name="stage"/> in the street, with the level-up effect.</summary>
+    private void ShowStage(int stage)
+    {
+        var community = WorldController.instance?.communityController;
+        community?.ChangeImage(city.ToString(), stage);
+        community?.LvUpEffect(city.ToString());
     }
 
     /// <summary>Whether the player holds the row's money and charm.</summary>

@@ -29,11 +29,7 @@ public class JJCSelectWidget : BaseUIWidget
     {
         foreach (var b in selectBtns) b.onClick.AddListener(() => Roster?.ShowWindow(EWarClerkShowType.JJC, 0));
         battleBtn?.onClick.AddListener(OnClickBattle);
-        closeBtn?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        closeBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

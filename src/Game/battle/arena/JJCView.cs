@@ -32,7 +32,7 @@ public class JJCView : BaseUIView
     protected override void OnBind()
     {
         battleBtn?.onClick.AddListener(BattleOnClick);
-        closeBtn?.onClick.AddListener(OnCloseButton);
+        closeBtn.ClosesWithBack(Close);
         Ad(adCDBtn, "Event_JJCRefreshAdv", "JJC_CD", CDOnClick);
         Ad(refreshBtn, "Event_JJCReCDAdv", "JJC_Refresh", () => Refresh(false));
         Ad(addBtn, "Event_JJCAddTimesAdv", "JJC_AddTimes", AddBtnOnClick);
@@ -46,12 +46,6 @@ public class JJCView : BaseUIView
             UmManager.Instance.EventAdv(analytics, EAdvEvent.点击);
             SDKManager.Instance?.ShowRewardAd(placement, reward);
         });
-
-    private void OnCloseButton()
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
-    }
 
     public override void OnOpen(object? userData)
     {

@@ -74,13 +74,7 @@ public class WarInfoUIView : BaseUIView
         btnAddLittle?.onClick.AddListener(OnBtnAddLittle);
         btnReduceLittle?.onClick.AddListener(OnBtnReduceLittle);
         btnFight?.onClick.AddListener(OnBtnFight);
-        closeBtn?.onClick.AddListener(OnCloseButton);
-    }
-
-    private void OnCloseButton()
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
+        closeBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

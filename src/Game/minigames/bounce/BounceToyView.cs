@@ -11,11 +11,7 @@ public class BounceToyView : BaseUIView
 
     private BounceToyController? Owner => controller as BounceToyController;
 
-    protected override void OnBind() => closeBtn?.onClick.AddListener(() =>
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        Close();
-    });
+    protected override void OnBind() => closeBtn.ClosesWithBack(Close);
 
     public override void OnOpen(object? userData)
     {
