@@ -35,10 +35,7 @@ public class BattleView : BaseUIView
     [NotCloned] private string? musicBefore;
 
     /// <summary>The image that shows the count-down digit: the first child of the count-down's first child.</summary>
-    public Image? CountDownImage =>
-        mCountDownTxt != null && mCountDownTxt.transform.childCount > 0 && mCountDownTxt.transform.GetChild(0).childCount > 0
-            ? mCountDownTxt.transform.GetChild(0).GetChild(0).GetComponent<Image>()
-            : null;
+    public Image? CountDownImage => CountDownDigit.Of(mCountDownTxt);
 
     protected override void Awake()
     {

@@ -42,10 +42,7 @@ public class WarView : BaseUIView
     [NotCloned] private bool resultShown;
 
     /// <summary>The image that shows the count-down digit: the first child of the count-down's first child.</summary>
-    public Image? CountDownImage =>
-        mCountDownTxt != null && mCountDownTxt.transform.childCount > 0 && mCountDownTxt.transform.GetChild(0).childCount > 0
-            ? mCountDownTxt.transform.GetChild(0).GetChild(0).GetComponent<Image>()
-            : null;
+    public Image? CountDownImage => CountDownDigit.Of(mCountDownTxt);
 
     protected override void Awake()
     {
