@@ -66,17 +66,12 @@ public class MemorialView : BaseUIView
     /// <summary>The medal tab: one medal per contest level, in table order, at the player's stage.</summary>
     public void InitMemorialItem(bool on)
     {
-        if (!on) return;
-        if (PropBtn != null && PropBtn.isOn) PropBtn.SetIsOnWithoutNotify(false);
-        ShowTabLooks(true);
-        DestoryAllItem();
+        if (!SwitchTab(on, true)) return;
         var model = Model;
         var player = Player.Instance;
         foreach (var row in model.levels)
         {
-            var go = Clone(MedalItemPath);
-            var item = go != null ? go.GetComponent<MemorialItem>() : null;
-            if (item == null) continue;
+            if (Clone<MemorialItem>(MedalItemPath) is not { } item) continue;
             item.ID = row.ID;
             item.stage = player.GetHotelIDs(row.ID)?.stage ?? 0;
             item.InitItemUI();
@@ -87,20 +82,26 @@ public class MemorialView : BaseUIView
     /// <summary>The prop tab: one prop per row of the prop table, in order.</summary>
     public void InitPropItem(bool on)
     {
-        if (!on) return;
-        if (MeMorialBtn != null && MeMorialBtn.isOn) MeMorialBtn.SetIsOnWithoutNotify(false);
-        ShowTabLooks(false);
-        DestoryAllItem();
+        if (!SwitchTab(on, false)) return;
         var model = Model;
         foreach (var row in model.propConfig?.infos ?? new List<PropData>())
         {
-            var go = Clone(PropItemPath);
-            var item = go != null ? go.GetComponent<PropItem>() : null;
-            if (item == null) continue;
+            if (Clone<PropItem>(PropItemPath) is not { } item) continue;
             item.PropID = row.PropID;
             item.InitUI();
             model.propItems.Add(item);
         }
+    }
+
+    /// <summary>A tab turned on: the other tab goes off, the chosen one shows lit and the grid is emptied for it; false for a tab turned off.</summary>
+    private bool SwitchTab(bool on, bool medals)
+    {
+        if (!on) return false;
+        var other = medals ? PropBtn : MeMorialBtn;
+        if (other != null && other.isOn) other.SetIsOnWithoutNotify(false);
+        ShowTabLooks(medals);
+        DestoryAllItem();
+        return true;
     }
 
     /// <summary>The chosen tab shows its lit look.</summary>
@@ -110,13 +111,13 @@ public class MemorialView : BaseUIView
         if (PropBtn != null && PropBtn.transform.Find("On") is { } propOn) propOn.gameObject.SetActive(!medals);
     }
 
-    private GameObject? Clone(string path)
+    private T? Clone<T>(string path) where T : Component
     {
         var template = Resources.Load<GameObject>(path);
         if (template == null || MemorialItemsNode == null) return null;
         var go = Instantiate(template, MemorialItemsNode);
         go.SetActive(true);
-        return go;
+        return go.GetComponent<T>();
     }
 
     /// <summary>Every widget of both tabs goes.</summary>
