@@ -106,10 +106,7 @@ public static class MemorialTemplates
         view.Icon = ScreenArt.Picture(K.Place(K.Node("Icon", frame), A.Centre, new Vector2(210, 210), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_GunPaper64"), false, true);
         var namePlate = K.Place(K.Node("NamePlate", panel), A.Top, new Vector2(420, 80), new Vector2(0, -500));
         ScreenArt.Picture(namePlate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom"));
-        view.PropNameTxT = A.Text(namePlate, "PropNameTxT", A.Centre, new Vector2(390, 70), Vector2.zero, 32, ScreenArt.Ink);
-        view.PropNameTxT.resizeTextForBestFit = true;
-        view.PropNameTxT.resizeTextMinSize = 18;
-        view.PropNameTxT.resizeTextMaxSize = 32;
+        view.PropNameTxT = K.Fit(A.Text(namePlate, "PropNameTxT", A.Centre, new Vector2(390, 70), Vector2.zero, 32, ScreenArt.Ink), 18, 32);
         var story = K.Place(K.Node("Story", panel), A.Top, new Vector2(800, 230), new Vector2(0, -600));
         ScreenArt.Panel(story, "Com_Panel_S", false);
         view.DetailTxT = K.Label(K.Stretch(K.Node("DetailTxT", story), 30, 20, 30, 20), "", 36, ScreenArt.Ink, TextAnchor.UpperLeft);
@@ -132,10 +129,7 @@ public static class MemorialTemplates
     {
         var row = K.Place(K.Node(name + "Row", parent), A.Top, new Vector2(800, 100), new Vector2(0, top));
         ScreenArt.Caption(K.Place(K.Node("Label", row), A.Left, new Vector2(300, 100), Vector2.zero), captionKey, 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        var value = A.Text(row, name, A.Right, new Vector2(500, 100), Vector2.zero, 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        value.resizeTextForBestFit = true;
-        value.resizeTextMinSize = 20;
-        value.resizeTextMaxSize = 34;
+        var value = K.Fit(A.Text(row, name, A.Right, new Vector2(500, 100), Vector2.zero, 34, ScreenArt.Ink, TextAnchor.MiddleLeft), 20, 34);
         return value;
     }
 

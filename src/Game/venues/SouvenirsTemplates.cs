@@ -55,10 +55,7 @@ public static class SouvenirsTemplates
         var item = rt.gameObject.AddComponent<SouvenirsItem>();
         item.txtName = A.Text(rt, "txtName", new Vector2(0f, 1f), new Vector2(420, 60), new Vector2(30, -16), 38, ScreenArt.Gold, TextAnchor.MiddleLeft);
         item.imgeTakeEffect = ScreenArt.Picture(K.Place(K.Node("imgeTakeEffect", rt), new Vector2(0f, 1f), new Vector2(56, 56), new Vector2(460, -18)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "img_unlock"), false, true);
-        item.txtEffect = A.Text(rt, "txtEffect", new Vector2(0f, 0f), new Vector2(600, 60), new Vector2(30, 14), 28, SouvenirsItem.OpenColour, TextAnchor.MiddleLeft);
-        item.txtEffect.resizeTextForBestFit = true;
-        item.txtEffect.resizeTextMinSize = 18;
-        item.txtEffect.resizeTextMaxSize = 28;
+        item.txtEffect = K.Fit(A.Text(rt, "txtEffect", new Vector2(0f, 0f), new Vector2(600, 60), new Vector2(30, 14), 28, SouvenirsItem.OpenColour, TextAnchor.MiddleLeft), 18, 28);
         for (var j = 0; j < Slots; j++) item.listScrClerkItem.Add(Slot(rt, j));
         item.btnSeeAd = ScreenArt.SpriteButton(K.Place(K.Node("btnSeeAd", rt), new Vector2(1f, 0.5f), new Vector2(200, 110), new Vector2(-24, -10)), "Com_Btn_Green", "Text_SouvenirSeeAd", 34);
         ScreenArt.Picture(K.Place(K.Node("AdIcon", (RectTransform)item.btnSeeAd.transform), new Vector2(0f, 1f), new Vector2(56, 56), new Vector2(-8, 16)), ScreenArt.AtlasSprite("CommonResource", "btn_watchAD"), false, true);
@@ -81,10 +78,7 @@ public static class SouvenirsTemplates
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         item.imgFavorability = fill;
-        item.txtName = A.Text(cell, "txtName", A.Bottom, new Vector2(150, 40), new Vector2(0, 2), 24, ScreenArt.Ink);
-        item.txtName.resizeTextForBestFit = true;
-        item.txtName.resizeTextMinSize = 14;
-        item.txtName.resizeTextMaxSize = 24;
+        item.txtName = K.Fit(A.Text(cell, "txtName", A.Bottom, new Vector2(150, 40), new Vector2(0, 2), 24, ScreenArt.Ink), 14, 24);
         return item;
     }
 }

@@ -36,11 +36,7 @@ public static class ScheduleTemplates
 
     private static Text Plain(RectTransform parent, string name, Vector2 anchor, Vector2 size, Vector2 position, int fontSize, Color color, TextAnchor align = TextAnchor.MiddleLeft, int minSize = 22)
     {
-        var label = A.Text(parent, name, anchor, size, position, fontSize, color, align);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = minSize;
-        label.resizeTextMaxSize = fontSize;
-        return label;
+        return K.Fit(A.Text(parent, name, anchor, size, position, fontSize, color, align), minSize, fontSize);
     }
 
     /// <summary>A vertical list of cards inside <paramref name="area"/>, growing with its cards.</summary>

@@ -53,10 +53,7 @@ public static class CheckGunTemplates
         view.imgTips = ScreenArt.Picture(tips, MarketTemplates.Sprite("Check_TipsBg"));
         view.imgTips.type = Image.Type.Sliced;
         ScreenArt.Picture(K.Place(K.Node("Mark", tips), A.Left, new Vector2(80, 80), new Vector2(20, 0)), Work("img_error"));
-        view.txtTips = A.Text(tips, "txtTips", A.Left, new Vector2(740, 110), new Vector2(115, 0), 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        view.txtTips.resizeTextForBestFit = true;
-        view.txtTips.resizeTextMinSize = 24;
-        view.txtTips.resizeTextMaxSize = 36;
+        view.txtTips = K.Fit(A.Text(tips, "txtTips", A.Left, new Vector2(740, 110), new Vector2(115, 0), 36, ScreenArt.Ink, TextAnchor.MiddleLeft), 24, 36);
         tips.gameObject.SetActive(false);
 
         var buttons = K.Place(K.Node("Buttons", panel), A.Bottom, new Vector2(880, 150), new Vector2(0, 60));
@@ -110,10 +107,7 @@ public static class CheckGunTemplates
         ScreenArt.Picture(root, MarketTemplates.Sprite("Check_RecordBg")).type = Image.Type.Sliced;
         var item = root.gameObject.AddComponent<BehaviorDataItem>();
         item.image = ScreenArt.Picture(K.Place(K.Node("image", root), A.Left, new Vector2(100, 100), new Vector2(20, 0)), null, false, true);
-        item.txtDes = A.Text(root, "txtDes", A.Left, new Vector2(690, 140), new Vector2(140, 0), 36, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
-        item.txtDes.resizeTextForBestFit = true;
-        item.txtDes.resizeTextMinSize = 24;
-        item.txtDes.resizeTextMaxSize = 36;
+        item.txtDes = K.Fit(A.Text(root, "txtDes", A.Left, new Vector2(690, 140), new Vector2(140, 0), 36, ScreenArt.DarkInk, TextAnchor.MiddleLeft), 24, 36);
         return root.gameObject;
     }
 }

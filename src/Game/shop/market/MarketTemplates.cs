@@ -89,15 +89,9 @@ public static class MarketTemplates
         toggle.toggleTransition = Toggle.ToggleTransition.None;
         item.toggle = toggle;
 
-        item.itemName = A.Text(slot, "itemName", A.Top, new Vector2(270, 60), new Vector2(0, -14), 32, ScreenArt.Ink);
-        item.itemName.resizeTextForBestFit = true;
-        item.itemName.resizeTextMinSize = 22;
-        item.itemName.resizeTextMaxSize = 32;
+        item.itemName = K.Fit(A.Text(slot, "itemName", A.Top, new Vector2(270, 60), new Vector2(0, -14), 32, ScreenArt.Ink), 22, 32);
         item.ItemImg = ScreenArt.Picture(K.Place(K.Node("ItemImg", slot), A.Top, new Vector2(170, 170), new Vector2(0, -82)), null, false, true);
-        item.ItemNumText = A.Text(slot, "ItemNumText", A.Top, new Vector2(270, 56), new Vector2(0, -258), 36, ScreenArt.Gold);
-        item.ItemNumText.resizeTextForBestFit = true;
-        item.ItemNumText.resizeTextMinSize = 22;
-        item.ItemNumText.resizeTextMaxSize = 36;
+        item.ItemNumText = K.Fit(A.Text(slot, "ItemNumText", A.Top, new Vector2(270, 56), new Vector2(0, -258), 36, ScreenArt.Gold), 22, 36);
 
         var price = K.Place(K.Node("charObj", slot), A.Bottom, new Vector2(250, 74), new Vector2(0, 16));
         ScreenArt.Picture(price, Sprite("Under_Price"));

@@ -83,10 +83,7 @@ public static class BackStreetTemplate
         cover.gameObject.AddComponent<Button>().targetGraphic = tarp;
         cover.GetComponent<Button>()!.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<GardenController>()?.OpenWindow());
         ScreenArt.Picture(K.Place(K.Node("Padlock", cover), new Vector2(0.5f, 0.5f), new Vector2(220, 220), new Vector2(0, 120)), ScreenArt.AtlasSprite("mainUI", "Main_Lock"), false, true);
-        var caption = ScreenArt.Caption(K.Place(K.Node("Caption", cover), new Vector2(0.5f, 0.5f), new Vector2(900, 120), new Vector2(0, -60)), "Text_BackStreetLocked", 64, ScreenArt.Ink);
-        caption.resizeTextForBestFit = true;
-        caption.resizeTextMinSize = 30;
-        caption.resizeTextMaxSize = 64;
+        var caption = K.Fit(ScreenArt.Caption(K.Place(K.Node("Caption", cover), new Vector2(0.5f, 0.5f), new Vector2(900, 120), new Vector2(0, -60)), "Text_BackStreetLocked", 64, ScreenArt.Ink), 30, 64);
         return cover;
     }
 }

@@ -36,14 +36,8 @@ public static class GardenTemplates
         var row = K.Place(K.Node(name, parent), A.Top, new Vector2(700, 110), new Vector2(0, top));
         ScreenArt.Panel(row, "Com_Panel_S", false);
         ScreenArt.Picture(K.Place(K.Node("Icon", row), A.Left, new Vector2(80, 80), new Vector2(24, 0)), icon, false, true);
-        var label = ScreenArt.Caption(K.Place(K.Node("Label", row), A.Left, new Vector2(300, 100), new Vector2(124, 0)), labelKey, 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 22;
-        label.resizeTextMaxSize = 36;
-        var value = A.Text(row, "Value", A.Right, new Vector2(260, 100), new Vector2(-30, 0), 40, ScreenArt.Gold, TextAnchor.MiddleRight);
-        value.resizeTextForBestFit = true;
-        value.resizeTextMinSize = 22;
-        value.resizeTextMaxSize = 40;
+        var label = K.Fit(ScreenArt.Caption(K.Place(K.Node("Label", row), A.Left, new Vector2(300, 100), new Vector2(124, 0)), labelKey, 36, ScreenArt.Ink, TextAnchor.MiddleLeft), 22, 36);
+        var value = K.Fit(A.Text(row, "Value", A.Right, new Vector2(260, 100), new Vector2(-30, 0), 40, ScreenArt.Gold, TextAnchor.MiddleRight), 22, 40);
         return value;
     }
 
@@ -69,10 +63,7 @@ public static class GardenTemplates
         var level = K.Place(K.Node("Level", conditions), A.Top, new Vector2(700, 110), new Vector2(0, -250));
         ScreenArt.Panel(level, "Com_Panel_S", false);
         ScreenArt.Picture(K.Place(K.Node("Icon", level), A.Left, new Vector2(80, 80), new Vector2(24, 0)), Main("Icon_UpStore"), false, true);
-        view.unlockLvTxT = A.Text(level, "unlockLvTxT", A.Left, new Vector2(560, 100), new Vector2(124, 0), 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        view.unlockLvTxT.resizeTextForBestFit = true;
-        view.unlockLvTxT.resizeTextMinSize = 22;
-        view.unlockLvTxT.resizeTextMaxSize = 36;
+        view.unlockLvTxT = K.Fit(A.Text(level, "unlockLvTxT", A.Left, new Vector2(560, 100), new Vector2(124, 0), 36, ScreenArt.Ink, TextAnchor.MiddleLeft), 22, 36);
         view.txt_hint = Note(panel, "txt_hint", "Text_GardenHint", new Vector2(760, 110), new Vector2(0, -880), 32).transform.gameObject;
         view.OpenBtn = ScreenArt.SpriteButton(K.Place(K.Node("OpenBtn", panel), A.Bottom, new Vector2(360, 130), new Vector2(0, 50)), "Com_Btn_Green", "Text_GardenOpen", 44);
         view.AdBtn = ScreenArt.SpriteButton(K.Place(K.Node("AdBtn", panel), A.Bottom, new Vector2(360, 130), new Vector2(0, 50)), "Com_Btn_Blue", "Text_GardenOpen", 44);
