@@ -67,6 +67,9 @@ public sealed class StartScreensGame : IDisposable
 
     public void Run(double seconds) => Host.RunSeconds(seconds, 0.05);
 
+    /// <summary>Long waits that only timers measure, in frames of <paramref name="dt"/> seconds.</summary>
+    public void Run(double seconds, double dt) => Host.RunSeconds(seconds, dt);
+
     /// <summary>Starts a first run, agrees on the privacy screen and lets the cut-scene play out to the main screen.</summary>
     public StartScreensGame StartToMainScreen()
     {

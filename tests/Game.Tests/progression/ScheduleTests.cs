@@ -77,7 +77,7 @@ public sealed class ScheduleTests : IDisposable
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, 100);
         Assert.Equal(1300, record.completed);
 
-        g.Run(10 * 60 + 1);
+        g.Run(10 * 60 + 1, 1);
         Assert.True(record.isTimeUp);
         DataManager.Instance.AddGoods(EGoodsType.NumMoney, 5000);
         Assert.Equal(1300, record.completed);
@@ -165,7 +165,7 @@ public sealed class ScheduleTests : IDisposable
     public void AnEndedReservationIsAlertedOnceAndTheAlertLeadsToTheSchedule()
     {
         var record = Running(2001);
-        g.Run(10 * 60 + 1);
+        g.Run(10 * 60 + 1, 1);
         var alert = Global.Inst.GetController<SubscribeFinishedAlertController>()!;
         Assert.Same(record, alert.GetInnerData());
         var view = (SubscribeFinishedAlertView)alert.View!;

@@ -184,7 +184,7 @@ public class DojoTests
         Fitness.AddClerkStudy(id);
         Assert.Equal(id, f.Player.arrClerkStudy[0]);
         Assert.InRange(GameSession.Current.Time.LastTime(DCFitnessController.TimerKey(id)), level * 3600 - 1, level * 3600);
-        f.Seconds(level * 3600 + 2);
+        f.Seconds(level * 3600 + 2, 1);
         Assert.Equal(level + 1, saver.GetClerkFightLevel(id));
         Assert.Equal(0, f.Player.arrClerkStudy[0]);
         Assert.False(Fitness.IsStudying(id));
@@ -204,7 +204,7 @@ public class DojoTests
         Fitness.AddClerkStudy(id);
         if (fast) Fitness.FinshStudy(id);
         else Fitness.CancelStudy(id);
-        f.Seconds(level * 3600 + 5);
+        f.Seconds(level * 3600 + 5, 1);
         Assert.Equal(level + gained, saver.GetClerkFightLevel(id));
         Assert.Equal(0, f.Player.arrClerkStudy[0]);
         Assert.Equal(0, f.Player.TotalCannabiisNum);

@@ -44,12 +44,12 @@ public sealed class FightValueAndRestTests : IDisposable
         Roster.FightFinishClerkRest(new[] { 505, -1 });
         Assert.Equal("10:00", Roster.restTimeTexts[505]);
         var end = GameSession.Current.Time.GetTimer("restEvent505")!.endtime;
-        f.g.Run(100);
+        f.g.Run(100, 1);
         Roster.FightFinishClerkRest(new[] { 505 });
         Assert.Equal(end, GameSession.Current.Time.GetTimer("restEvent505")!.endtime);
         f.g.Run(2);
         Assert.InRange(Seconds(Roster.restTimeTexts[505]), 497, 499);
-        f.g.Run(499);
+        f.g.Run(499, 1);
         Assert.False(Roster.restTimeTexts.ContainsKey(505));
         Assert.False(Roster.IsClerkRest(505, false));
     }

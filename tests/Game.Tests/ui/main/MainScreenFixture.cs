@@ -53,6 +53,9 @@ public sealed class MainScreenFixture : IDisposable
 
     public void Seconds(double seconds) => Game.Host.RunSeconds(seconds);
 
+    /// <summary>Hours of game time in frames of <paramref name="dt"/> seconds, for waits that only timers measure.</summary>
+    public void Seconds(double seconds, double dt) => Game.Host.RunSeconds(seconds, dt);
+
     /// <summary>The count of a badge of the badge tree.</summary>
     public int Badge(ERedPoint key)
     {
