@@ -82,7 +82,8 @@ public class AppMgr : SessionComponent<AppMgr>
             sceneActorChangeFirstState(transform);
         }
         var dt = Time.deltaTime;
-        foreach (var (mark, actor) in markList.ToList()) SetPosition(mark, actor);
+        // Placing a mark leaves the list as it is: no copy is needed.
+        for (var i = 0; i < markList.Count; i++) SetPosition(markList[i].Key, markList[i].Value);
         mActorMgr?.myUpdate(dt);
         mActorMgr?.myLatestUpdate(dt);
     }

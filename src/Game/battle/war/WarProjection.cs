@@ -4,10 +4,11 @@ namespace Game.Battle;
 public class WarProjection : MonoBehaviour
 {
     private float aspect = -1;
+    private Camera? camera;
 
     protected override void LateUpdate()
     {
-        var camera = GetComponent<Camera>();
+        camera ??= GetComponent<Camera>();
         if (camera == null) return;
         camera.ResetAspect();
         var a = camera.aspect;

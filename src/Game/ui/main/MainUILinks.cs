@@ -24,9 +24,4 @@ internal static class MainUILinks
 
     /// <summary>The tip of a locked feature (text and the kind of lock).</summary>
     internal static Action<string, string> ShowUnlockTips = (text, _) => UIManager.Instance.ShowTips(text);
-
-    // ---- feature screens without a screen-manager controller ----
-
-    /// <summary>Shows the godfather tip.</summary>
-    internal static Action ShowGodTips = () => { };
 }

@@ -72,13 +72,11 @@ public class DaoChangMapView : OwnFramework.UI.BaseUIView
         ctl.ShowDailyTask(ctl.model.dailyTaskDic);
     }
 
-    /// <summary>The arena (it comes with the war feature).</summary>
+    /// <summary>The arena, opened from the dojo.</summary>
     private void OpenArena()
     {
         AudioBridge.PlayClip(EScene.OtherSence, EAudioClipName.Btn_OpenUI);
-        if (OwnFramework.UI.UIManager.Instance.GetControllerByTypeName("JJCController") == null)
-            Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_ComingFeature"));
-        else OwnFramework.UI.UIManager.Instance.OpenUIForm("JJCView", nameof(OwnFramework.UI.UILayer.Common));
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Battle.JJCController>()?.OpenWindow(0);
     }
 
     /// <summary>Whole-number parse of a text.</summary>

@@ -70,11 +70,6 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
                     WorldController.instance?.GardenInvoke(EGardenBuildType.City);
                     return;
                 }
-                if (!CityBuilt)
-                {
-                    WorldTip(ComingCityKey);
-                    return;
-                }
                 ToCity(false);
                 if (player.isFirstToCity)
                 {
@@ -112,31 +107,12 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
 
     /// <summary>The bus event with which the world asks the screens for a short tip; its one argument is the text's key.</summary>
     public const string WorldTipEvent = "WorldTip";
-    public const string ComingDojoKey = "Text_ComingDojo";
-    public const string ComingCityKey = "Text_ComingCity";
-    /// <summary>The screen of the city; until the shop has it, a trip to the city only says it is coming.</summary>
-    public const string CityScreen = "CityUI";
-
-    /// <summary>Whether the dojo's boxing hall can open, so that a trip to the dojo leads somewhere.</summary>
-    public static bool DojoBuilt => OwnFramework.UI.UIManager.Instance.HasScreen<Game.Venues.BoxingCtrl>();
-
-    /// <summary>Whether the city's screen can open, so that a trip to the city leads somewhere.</summary>
-    public static bool CityBuilt => OwnFramework.UI.UIManager.Instance.HasScreen(CityScreen);
-
     /// <summary>Asks the screens for the tip of a key (the main screen shows it).</summary>
     public static void WorldTip(string key) => Bus?.DispatchEvent(WorldTipEvent, key);
 
-    /// <summary>
-    /// To the city: the transition, then the other scene; "ToOther" follows. While the shop has no city
-    /// it only says the city is coming: the shop stays as it is.
-    /// </summary>
+    /// <summary>To the city: the transition, then the other scene; "ToOther" follows.</summary>
     public void ToCity(bool isMaxLv)
     {
-        if (!CityBuilt)
-        {
-            WorldTip(ComingCityKey);
-            return;
-        }
         Transition(() =>
         {
             var map = MapManager.Instance;
@@ -152,17 +128,9 @@ public class FacilityClickController : MonoBehaviour, ITouchSelectable
         });
     }
 
-    /// <summary>
-    /// To the dojo: the shop's camera goes off and "ToOther" follows. While the shop has no dojo it only
-    /// says the dojo is coming: the shop stays as it is.
-    /// </summary>
+    /// <summary>To the dojo: the shop's camera goes off and "ToOther" follows.</summary>
     public void ToDaoChang()
     {
-        if (!DojoBuilt)
-        {
-            WorldTip(ComingDojoKey);
-            return;
-        }
         UmManager.Instance.Event("Event_ToBoxingGym");
         Transition(() =>
         {

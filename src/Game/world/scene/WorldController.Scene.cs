@@ -243,29 +243,12 @@ public partial class WorldController
         LeftAndRight();
     }
 
-    /// <summary>Opens the back-street build widget for a kind of building.</summary>
     /// <summary>The widget that points at a garden building and what it needs.</summary>
     public const string BuildWidget = "BuildWidget";
 
-    /// <summary>
-    /// Points at a garden building. While the shop has no garden's building widget, a tip says what the
-    /// building needs: the store level of the dojo or the city, else that it is coming.
-    /// </summary>
-    public void GardenInvoke(EGardenBuildType type)
-    {
-        if (OwnFramework.UI.UIManager.Instance.HasScreen(BuildWidget))
-        {
-            OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(BuildWidget, new object[] { type });
-            return;
-        }
-        var level = Player.Instance.storeLv;
-        FacilityClickController.WorldTip(type switch
-        {
-            EGardenBuildType.DaoChang => level < FacilityClickController.DojoStoreLevel ? "Text_LockDojo" : FacilityClickController.ComingDojoKey,
-            EGardenBuildType.City => level < FacilityClickController.CityStoreLevel ? "Text_LockCity" : FacilityClickController.ComingCityKey,
-            _ => "Text_ComingFeature",
-        });
-    }
+    /// <summary>Points at a garden building: its card shows what the building needs.</summary>
+    public void GardenInvoke(EGardenBuildType type) =>
+        OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(BuildWidget, new object[] { type });
 
     public void OnClickCityBtn()
     {
