@@ -103,9 +103,36 @@ public partial class GuideView
     /// <summary>The events whose next tap anywhere on the overlay moves the step on.</summary>
     public static readonly EGuideEvent[] TapAnywhereSteps = { EGuideEvent.OneOver, EGuideEvent.PropagandaAd, EGuideEvent.AdOver };
 
+    /// <summary>
+    /// The scripted steps by their event: handlers that do more than highlight a registered control
+    /// (move the camera, open the next screen, find a control inside another screen, end the step their
+    /// own way). Each group of guides adds its own in its own file.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<EGuideEvent, Action<GuideView>> ScriptedSteps = BuildScriptedSteps();
+
+    private static Dictionary<EGuideEvent, Action<GuideView>> BuildScriptedSteps()
+    {
+        var steps = new Dictionary<EGuideEvent, Action<GuideView>>();
+        AddMainTutorialSteps(steps);
+        AddEarlyGuideSteps(steps);
+        AddDojoSteps(steps);
+        AddStorefrontSteps(steps);
+        return steps;
+    }
+
+    /// <summary>The main tutorial: cleaning, the first furniture, the first customer, money and tasks.</summary>
+    static partial void AddMainTutorialSteps(Dictionary<EGuideEvent, Action<GuideView>> steps);
+    /// <summary>The early sub-tutorials: flyers, guns, ads and the special customer, hotel selection, customers, gifts, the garden.</summary>
+    static partial void AddEarlyGuideSteps(Dictionary<EGuideEvent, Action<GuideView>> steps);
+    /// <summary>The dojo and its first war.</summary>
+    static partial void AddDojoSteps(Dictionary<EGuideEvent, Action<GuideView>> steps);
+    /// <summary>The storefront, the stands, the fever view and the city.</summary>
+    static partial void AddStorefrontSteps(Dictionary<EGuideEvent, Action<GuideView>> steps);
+
     /// <summary>Whether a step of this event has a handler here.</summary>
     public static bool HasHandler(EGuideEvent guideEvent) =>
-        guideEvent == EGuideEvent.ClickNextGuide || TapAnywhereSteps.Contains(guideEvent) || HighlightSteps.ContainsKey(guideEvent);
+        guideEvent == EGuideEvent.ClickNextGuide || TapAnywhereSteps.Contains(guideEvent)
+        || ScriptedSteps.ContainsKey(guideEvent) || HighlightSteps.ContainsKey(guideEvent);
 
     /// <summary>Runs the handler of the step on screen, then brings the overlay to the front.</summary>
     public void Init()
@@ -123,6 +150,7 @@ public partial class GuideView
                 autoAdvanceDelay = 0.2f;
             });
         else if (TapAnywhereSteps.Contains(guideEvent)) fullScreenButton?.onClick.AddListener(Btn);
+        else if (ScriptedSteps.TryGetValue(guideEvent, out var scripted)) scripted(this);
         else if (HighlightSteps.TryGetValue(guideEvent, out var step)) RunHighlightStep(step);
         transform.SetAsLastSibling();
     }
