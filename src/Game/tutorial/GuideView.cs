@@ -84,6 +84,8 @@ public partial class GuideView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        PassTouches(false);
+        if (guide != null) guide.enabled = true;
         FullScreenBlack();
     }
 
@@ -648,9 +650,6 @@ public partial class GuideView : BaseUIView
 
     /// <summary>The shop-clearing step belongs to the storefront guides; with none authored it only clears the hole.</summary>
     public void ClearStore(object[] args) => FullScreenWhite();
-
-    /// <summary>The scripted war-finish step belongs to the war guides; with none authored nothing happens.</summary>
-    public void EventWarFinish() { }
 
     protected override void OnDestroy()
     {

@@ -216,8 +216,9 @@ public class WarView : BaseUIView
         {
             exits.ShowStreetPrizes();
             exits.FinishDojoTask();
-            GameSession.Current.Time.StartDelay(FinishEventDelaySec, () => Global.Inst?.GameEvent.DispatchEvent(WarFinishEvent));
         }
+        // Won or lost, the war is over: whatever waits for its end (the war guide) hears it.
+        if (type != EWarType.JJC) GameSession.Current.Time.StartDelay(FinishEventDelaySec, () => Global.Inst?.GameEvent.DispatchEvent(WarFinishEvent));
         exits.BackToDojo();
         Close();
     }

@@ -21,6 +21,18 @@ public class BoxingCtrl : OwnFramework.UI.BaseUIController
         view?.init();
         var player = Player.Instance;
         if (player.isFristOpenDojo) Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideCard);
+        OfferWarGuide();
         return view;
     }
+
+    /// <summary>Seconds the hall waits before offering the war guide, so a guide step that led here has closed.</summary>
+    public const float WarGuideDelay = 0.5f;
+    public const string WarGuideEvent = "GuideDojoWar";
+
+    /// <summary>
+    /// The hall is in front (opened, or a training screen over it closed): a moment later it offers the
+    /// war guide, which starts only once, for a built dojo, and never over another guide.
+    /// </summary>
+    public static void OfferWarGuide() =>
+        GameSession.Current.Time.StartDelay(WarGuideDelay, () => Global.Inst?.GameEvent?.DispatchEvent(WarGuideEvent));
 }

@@ -52,6 +52,7 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.AddEvent(EGameEvent.TOFit, OpenWight);
         bus?.AddEvent(EGameEvent.UpdateMoney, SetRed);
+        foreach (var e in BuildGuideEvents.Values) bus?.AddEvent(e.ToString(), GuideBtn);
     }
 
     protected override void OnDestroy()
@@ -59,7 +60,16 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.RemoveEvent(EGameEvent.TOFit, OpenWight);
         bus?.RemoveEvent(EGameEvent.UpdateMoney, SetRed);
+        foreach (var e in BuildGuideEvents.Values) bus?.RemoveEvent(e.ToString(), GuideBtn);
     }
+
+    /// <summary>The facilities that the dojo guide builds from this list, by the guide event of their entry.</summary>
+    public static readonly IReadOnlyDictionary<int, Game.Tutorial.EGuideEvent> BuildGuideEvents = new Dictionary<int, Game.Tutorial.EGuideEvent>
+    {
+        [(int)Efacility.daoChang] = Game.Tutorial.EGuideEvent.ClickMenuDaoC,
+        [(int)Efacility.diaoxiang] = Game.Tutorial.EGuideEvent.ClickMenuDaoX,
+        [(int)Efacility.tingchewei] = Game.Tutorial.EGuideEvent.ClickMenuTingChe,
+    };
 
     /// <summary>The state of a furniture row for the map record as it is now.</summary>
     public static EBuy StateOf(DecorationData row, MapSaveData? map, bool backStreetOpen)
@@ -77,6 +87,8 @@ public class Icon : MonoBehaviour
     public void SetData(DecorationData row)
     {
         data = row;
+        // The first level of a facility the dojo guide builds offers its entry to the guide.
+        if (BuildGuideEvents.TryGetValue(row.id, out var guideEvent)) Game.Tutorial.GuideModel.Instance?.ResetTf(guideEvent, transform);
         eBuy = StateOf(row, MapManager.Instance.MapData, Player.Instance.HasOpenGarden);
         if (txt_Name != null) txt_Name.text = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
         var path = CommonFunction.GetSheJiTaiPath(row);
