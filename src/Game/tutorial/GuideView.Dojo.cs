@@ -365,7 +365,12 @@ public partial class GuideView
     /// <summary>Waits for the war's end; its line shows only then.</summary>
     public void OnWarFinish()
     {
-        if (PassesTouches) dialogueOnSetUp = false;
+        if (PassesTouches)
+        {
+            // The line may already have come with the set-up's timer of the same frame.
+            dialogueOnSetUp = false;
+            dialogue?.gameObject.SetActive(false);
+        }
         WaitForTap();
     }
 

@@ -85,7 +85,6 @@ public class WarInfoUIView : BaseUIView
         var guide = GuideModel.Instance;
         if (btnFight != null) guide.ResetTf(EGuideEvent.ClickWarStart, btnFight.transform);
         if (txtWarLittleNum != null) guide.ResetTf(EGuideEvent.ClickTipWarBrother, txtWarLittleNum.transform);
-        if (arrPlayerItem.Length > 0) guide.ResetTf(EGuideEvent.ClickWarAddRole, arrPlayerItem[0].transform);
         if (helpRole != null) guide.ResetTf(EGuideEvent.ClickBattleGuide, helpRole.transform);
         var bus = Global.Inst?.GameEvent;
         bus?.AddEvent("SSRSHOW", OnSsrShow);
@@ -95,6 +94,21 @@ public class WarInfoUIView : BaseUIView
         playerInfos = new WarRoleUIInfo?[WarInfoUIController.SlotCount];
         FillEnemies();
         UpdatePlayerUI();
+        if (GuideSlot() is { } slot) guide.ResetTf(EGuideEvent.ClickWarAddRole, slot.transform);
+    }
+
+    /// <summary>
+    /// The fighter slot the guide points at: the first empty one that a subordinate of the player can
+    /// take (a gun slot wants a gunman, a close-in slot a brawler), else the first slot.
+    /// </summary>
+    public RoleWarItem? GuideSlot()
+    {
+        if (arrPlayerItem.Length == 0) return null;
+        var saver = MapManager.Instance?.rolesController.customerSaver;
+        var table = ConfigManager.GetConfig<Game.Staff.SubmissiveConfig>();
+        bool Fits(RoleWarItem slot) => saver != null && saver.listClerkFightData.Any(c =>
+            c != null && ctl?.IsClerkIDFightingState(c.id) != true && ((table?.GetInfoByID(c.id)?.fightType ?? 0) != 0) == (slot.battleType != 0));
+        return arrPlayerItem.FirstOrDefault(s => s != null && s.clickable && s.info == null && Fits(s)) ?? arrPlayerItem[0];
     }
 
     public override void OnClose(object? userData)
@@ -120,7 +134,7 @@ public class WarInfoUIView : BaseUIView
 
     private void OnGuideAddRole(object[] args)
     {
-        if (Available && arrPlayerItem.Length > 0) arrPlayerItem[0].OnSelf();
+        if (Available) GuideSlot()?.OnSelf();
     }
 
     private void FillEnemies()

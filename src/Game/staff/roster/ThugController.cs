@@ -38,4 +38,11 @@ public class ThugController : BaseUIController
         var widget = form != null ? screens.OpenUIFormWidgetToW(DetailName, form, owned) : screens.OpenUIFormWidgetToW(DetailName, owned);
         return widget as ThugDetailsUI;
     }
+
+    /// <summary>Back in the boxing hall from the roster, the hall may offer its next guide.</summary>
+    public override void OnClose()
+    {
+        base.OnClose();
+        Game.Venues.BoxingCtrl.OfferGuides();
+    }
 }

@@ -21,18 +21,27 @@ public class BoxingCtrl : OwnFramework.UI.BaseUIController
         view?.init();
         var player = Player.Instance;
         if (player.isFristOpenDojo) Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideCard);
-        OfferWarGuide();
+        OfferGuides();
         return view;
     }
 
-    /// <summary>Seconds the hall waits before offering the war guide, so a guide step that led here has closed.</summary>
-    public const float WarGuideDelay = 0.5f;
+    /// <summary>Seconds the hall waits before offering its guides, so a guide step that led here has closed.</summary>
+    public const float GuideOfferDelay = 0.5f;
     public const string WarGuideEvent = "GuideDojoWar";
 
     /// <summary>
-    /// The hall is in front (opened, or a training screen over it closed): a moment later it offers the
-    /// war guide, which starts only once, for a built dojo, and never over another guide.
+    /// The hall is in front again (opened, or a screen over it closed): a moment later, while it still
+    /// shows, it offers the card draw's guide (which brings the first subordinate) and, once the player
+    /// has a subordinate to send, the war guide. Each starts only once and never over another guide.
     /// </summary>
-    public static void OfferWarGuide() =>
-        GameSession.Current.Time.StartDelay(WarGuideDelay, () => Global.Inst?.GameEvent?.DispatchEvent(WarGuideEvent));
+    public static void OfferGuides() => GameSession.Current.Time.StartDelay(GuideOfferDelay, () =>
+    {
+        if (BoxingView.instance is not { } hall || !hall.gameObject.activeInHierarchy) return;
+        var bus = Global.Inst?.GameEvent;
+        if (Player.Instance.isFristOpenDojo) bus?.DispatchEvent(EGameEvent.GuideCard);
+        if (HasFighter) bus?.DispatchEvent(WarGuideEvent);
+    });
+
+    /// <summary>Whether the player has a subordinate who can be sent to a war.</summary>
+    public static bool HasFighter => MapManager.Instance?.rolesController.customerSaver?.listClerkFightData.Any(c => c != null) == true;
 }

@@ -65,7 +65,7 @@ public class DCFitnessView : OwnFramework.UI.BaseUIView
         if (m_TapFirst != null) bus?.RemoveEvent(nameof(EGuideEvent.ClickStudyNobady), m_TapFirst);
         if (m_Close != null) bus?.RemoveEvent(nameof(EGuideEvent.ClickCloseStudy), m_Close);
         base.OnClose(userData);
-        BoxingCtrl.OfferWarGuide();
+        BoxingCtrl.OfferGuides();
     }
 
     /// <summary>A slot's item shows a clerk in training.</summary>

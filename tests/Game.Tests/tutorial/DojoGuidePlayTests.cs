@@ -1,0 +1,132 @@
+using Game.Tests.core;
+using Game.Tests.Play;
+using Game.Tests.play;
+using OwnFramework.UI;
+using UIManager = OwnFramework.UI.UIManager;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// The dojo's guides played headless as a player plays them: the store reaches level 7 and its level
+/// panel closes, which opens the dojo and starts the door guide; back in the hall with a subordinate the
+/// war guide starts by itself. A player who taps where the finger points plays each to its end.
+/// </summary>
+public sealed class DojoGuidePlayTests : IDisposable
+{
+    private readonly StartScreensGame game = new();
+    private readonly NewPlayerBot bot;
+
+    public DojoGuidePlayTests()
+    {
+        game.StartToMainScreen();
+        bot = new NewPlayerBot(game);
+        ButtonWalk.CloseAllOver(game.Host);
+        bot.Wait(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private Player P => Player.Instance;
+    private static GuideController Guide => UIManager.Instance.GetController<GuideController>()!;
+    private GuideTapper Tapper() => new(s => game.Run(s));
+
+    /// <summary>The store's level panel opened and closed at level 7, as the player closes it.</summary>
+    private void CloseLevelPanelAtLevelSeven()
+    {
+        P.storeLv = FacilityClickController.DojoStoreLevel;
+        var panel = (StoreLevelUI)UIManager.Instance.OpenUIFormWidgetToW(StoreLevelUI.AssetName, null)!;
+        game.Run(1);
+        panel.Close();
+        game.Run(1);
+    }
+
+    /// <summary>A first subordinate, a gunman for the first war's gun slot, as the card draw brings one.</summary>
+    private static void GiveFighter() => DataManager.Instance.AddGoods(EGoodsType.Submissve, FirstSubordinate);
+
+    private const int FirstSubordinate = 509;
+
+    private static bool InChain(int first) => Guide.guideView?.data?.id is { } id && id >= first && id < first + 100;
+
+    [Fact]
+    public void TheDoorGuideStartsWhenTheLevelSevenPanelClosesAndIsPlayedIntoTheTrainingScreenAndOut()
+    {
+        P.nonMandatorys.Add(GuideModel.Instance.cardGuideId);
+        CloseLevelPanelAtLevelSeven();
+        Assert.True(InChain(500), "the door guide is on screen");
+        Assert.Equal(141, P.mCurDaoChangID);
+        var tapper = Tapper();
+        Assert.True(tapper.PlayUntilClosed(40));
+        game.Run(2);
+
+        Assert.Equal(new[] { 500, 501, 502, 503 }, tapper.Seen);
+        Assert.Contains(500, P.nonMandatorys);
+        Assert.False(GuideTapper.OverlayOpen);
+        Assert.NotNull(BoxingView.instance);
+        Assert.True(BoxingView.instance!.gameObject.activeInHierarchy, "the player stands in the boxing hall");
+        Assert.Null(ScreenLookup.OpenView<DCFitnessView>());
+        // Without a subordinate to send there is no war guide yet.
+        Assert.DoesNotContain(1200, P.nonMandatorys);
+    }
+
+    [Fact]
+    public void WithASubordinateTheWarGuideFollowsTheDoorGuideWhenTheTrainingScreenCloses()
+    {
+        P.nonMandatorys.Add(GuideModel.Instance.cardGuideId);
+        GiveFighter();
+        CloseLevelPanelAtLevelSeven();
+        var tapper = Tapper();
+        Assert.False(tapper.PlayUntilClosed(80, () => WarView.instance != null));
+        for (var s = 0; s < 120 && WarView.instance != null; s++) game.Run(1);
+        game.Run(2);
+        Assert.True(tapper.PlayUntilClosed(5));
+
+        Assert.Equal(new[] { 500, 501, 502, 503 }.Concat(Enumerable.Range(1200, 9)), tapper.Seen);
+        Assert.Contains(1200, P.nonMandatorys);
+        Assert.False(GuideTapper.OverlayOpen);
+    }
+
+    [Fact]
+    public void TheWarGuideStartsInTheHallWithASubordinateLeadsToTheWarAndHandlesItsEnd()
+    {
+        P.nonMandatorys.Add(GuideModel.Instance.dojoDoorGuideId);
+        P.nonMandatorys.Add(GuideModel.Instance.cardGuideId);
+        P.mCurDaoChangID = 141;
+        MapManager.Instance.UpdateDaoChang(141);
+        GiveFighter();
+        ButtonWalk.CloseAllOver(game.Host);
+        // The player walks in through the dojo's door.
+        bot.World.facilityDic["daoChang"].GetComponent<FacilityClickController>()!.ToDaoChang();
+        game.Run(2);
+        Assert.True(InChain(1200), "the war guide is on screen");
+        var tapper = Tapper();
+        var warSeen = false;
+        var touchesPassed = false;
+        Assert.False(tapper.PlayUntilClosed(40, () => WarView.instance != null), string.Join(",", tapper.Seen) + "\n" + string.Join("\n", game.Log.TakeLast(30).Select(l => l.text)));
+        Assert.Equal(1208, Guide.guideView!.data!.id);
+
+        // The war plays by itself under the open overlay, which takes none of its touches.
+        var view = Guide.guideView!;
+        for (var s = 0; s < 120 && WarView.instance != null; s++)
+        {
+            warSeen = true;
+            touchesPassed |= view.PassesTouches;
+            Assert.False(view.dialogue!.gameObject.activeSelf, $"s {s} id {view.data!.id} onset {view.dialogueOnSetUp} pass {view.PassesTouches}");
+            Assert.False(view.guide!.enabled);
+            game.Run(1);
+        }
+        Assert.True(warSeen && touchesPassed);
+        Assert.Null(WarView.instance);
+        game.Run(1);
+        // The end is handled: veil and line back, a tap anywhere closes the guide.
+        Assert.True(GuideTapper.OverlayOpen);
+        Assert.False(view.PassesTouches);
+        Assert.True(view.guide!.enabled);
+        Assert.True(view.dialogue!.gameObject.activeSelf);
+        Assert.True(tapper.PlayUntilClosed(5));
+
+        Assert.Equal(Enumerable.Range(1200, 9), tapper.Seen);
+        Assert.Contains(1200, P.nonMandatorys);
+        Assert.False(GuideTapper.OverlayOpen);
+        Assert.True(P.isDCFinger);
+    }
+}
