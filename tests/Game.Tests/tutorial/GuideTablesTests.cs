@@ -8,7 +8,7 @@ public sealed class GuideTablesTests : IDisposable
     private readonly GuideFixture f = new();
     public void Dispose() => f.Dispose();
 
-    private static readonly int[] ChainStarts = { 1400, 1600, 1800, 1900, 2000, 2100, 2200, 2400, 2500, 2600 };
+    private static readonly int[] ChainStarts = { 500, 1200, 1400, 1600, 1800, 1900, 2000, 2100, 2200, 2400, 2500, 2600 };
 
     /// <summary>Steps whose tap clears the battle pause.</summary>
     private static readonly EGuideEvent[] ClearsPause = { EGuideEvent.ClickFPSDialogue, EGuideEvent.FPSClickEnemy, EGuideEvent.FPSClickChange, EGuideEvent.FPSGuideFinshDialogue };
@@ -65,6 +65,21 @@ public sealed class GuideTablesTests : IDisposable
         while (steps.GetDataById(last + 1) != null) last++;
         var end = GuideModel.ToEvent(steps.GetDataById(last)!.eventName)!.Value;
         Assert.Contains(end, ClearsPause);
+    }
+
+    [Fact]
+    public void TheWarGuideEndsOnTheStepThatWaitsForTheWarAfterTheFightButton()
+    {
+        var steps = ConfigManager.GetConfig<GuideStateConfig>()!;
+        var first = GuideModel.Instance.dojoWarGuideId;
+        var last = first;
+        while (steps.GetDataById(last + 1) != null) last++;
+        Assert.Equal(nameof(EGuideEvent.ClickWarFinish), steps.GetDataById(last)!.eventName);
+        Assert.Equal(nameof(EGuideEvent.ClickWarStart), steps.GetDataById(last - 1)!.eventName);
+        // It waits for a tap, so the only way on is the war's end (an automatic advance would leave a
+        // second listener on the overlay's own button).
+        Assert.True(steps.GetDataById(last)!.isClick);
+        Assert.Null(steps.GetDataById(GuideView.WarFinishStepId));
     }
 
     [Fact]
