@@ -138,11 +138,25 @@ public partial class GuideView
 
     // ---- the dojo ----
 
-    /// <summary>The dojo door on the shop's street; the tap walks the player into the dojo.</summary>
+    /// <summary>
+    /// The dojo door on the shop's street; the tap walks the player into the dojo. A door beyond the
+    /// shop's pan bounds (the back street still closed) is shown all the same: the camera goes to it for
+    /// the step and back within its bounds on the tap, while the dojo covers the shop.
+    /// </summary>
     public void OpenDaoChangScene()
     {
         MapManager.Instance.UpdateDaoChang((int)Efacility.daoChang);
-        World?.FacilityMoveCarmer("daoChang");
+        var street = World;
+        street?.FacilityMoveCarmer("daoChang");
+        if (street != null && Model.GetTf(EGuideEvent.ClickDaoCDoor) is { } shown)
+        {
+            var at = CommonFunction.Instance.MainCameraToCamera3D(shown.position);
+            if (at.x < 0 || at.x > Screen.width)
+            {
+                street.SetV_X(shown.position.x);
+                street.MoveX();
+            }
+        }
         Later(0.5f, () =>
         {
             WaitForTap();
@@ -153,6 +167,7 @@ public partial class GuideView
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
                 Blank();
                 var world = World;
+                if (world?.m_Camera != null) world.MoveX(world.m_Camera.transform.position.x);
                 world?.UpdateCamera(false);
                 world?.UpdateChang(1);
                 if (Room is { m_Camera: { } camera } room)

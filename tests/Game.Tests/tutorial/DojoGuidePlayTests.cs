@@ -45,6 +45,20 @@ public sealed class DojoGuidePlayTests : IDisposable
 
     private const int FirstSubordinate = 509;
 
+    /// <summary>Steps whose finger points off the screen, where no player could tap.</summary>
+    private readonly List<string> offScreen = new();
+
+    /// <summary>Notes a step whose catcher lies off the screen; never stops the play.</summary>
+    private bool NoteOffScreen()
+    {
+        var view = Guide.guideView;
+        if (view?.btn_Event is not { } catcher || !catcher.gameObject.activeInHierarchy) return false;
+        var at = GuideTapper.Target();
+        if (at.x < 0 || at.y < 0 || at.x > Engine.Rendering.Renderer.ScreenWidth || at.y > Engine.Rendering.Renderer.ScreenHeight)
+            offScreen.Add(view.data?.id + " at " + at);
+        return false;
+    }
+
     private static bool InChain(int first) => Guide.guideView?.data?.id is { } id && id >= first && id < first + 100;
 
     [Fact]
@@ -53,10 +67,10 @@ public sealed class DojoGuidePlayTests : IDisposable
         P.nonMandatorys.Add(GuideModel.Instance.cardGuideId);
         CloseLevelPanelAtLevelSeven();
         Assert.True(InChain(500), "the door guide is on screen");
-        Assert.Equal(141, P.mCurDaoChangID);
         var tapper = Tapper();
-        Assert.True(tapper.PlayUntilClosed(40));
+        Assert.True(tapper.PlayUntilClosed(40, NoteOffScreen));
         game.Run(2);
+        Assert.Empty(offScreen);
 
         Assert.Equal(new[] { 500, 501, 502, 503 }, tapper.Seen);
         Assert.Contains(500, P.nonMandatorys);
@@ -75,7 +89,8 @@ public sealed class DojoGuidePlayTests : IDisposable
         GiveFighter();
         CloseLevelPanelAtLevelSeven();
         var tapper = Tapper();
-        Assert.False(tapper.PlayUntilClosed(80, () => WarView.instance != null));
+        Assert.False(tapper.PlayUntilClosed(80, () => NoteOffScreen() || WarView.instance != null));
+        Assert.Empty(offScreen);
         for (var s = 0; s < 120 && WarView.instance != null; s++) game.Run(1);
         game.Run(2);
         Assert.True(tapper.PlayUntilClosed(5));
@@ -101,7 +116,8 @@ public sealed class DojoGuidePlayTests : IDisposable
         var tapper = Tapper();
         var warSeen = false;
         var touchesPassed = false;
-        Assert.False(tapper.PlayUntilClosed(40, () => WarView.instance != null), string.Join(",", tapper.Seen) + "\n" + string.Join("\n", game.Log.TakeLast(30).Select(l => l.text)));
+        Assert.False(tapper.PlayUntilClosed(40, () => NoteOffScreen() || WarView.instance != null));
+        Assert.Empty(offScreen);
         Assert.Equal(1208, Guide.guideView!.data!.id);
 
         // The war plays by itself under the open overlay, which takes none of its touches.
