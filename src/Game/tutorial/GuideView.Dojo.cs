@@ -161,7 +161,7 @@ public partial class GuideView
         {
             WaitForTap();
             if (Model.GetTf(EGuideEvent.ClickDaoCDoor) is { } door)
-                PlaceHole(CommonFunction.Instance.MainCameraToCamera3D(door.position), new Vector2(100, 100));
+                PlaceHole(CommonFunction.Instance.MainCameraToCamera3D(DoorMiddle(door)), new Vector2(100, 100));
             OnTapThenNext(() =>
             {
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
@@ -179,6 +179,10 @@ public partial class GuideView
             });
         });
     }
+
+    /// <summary>The middle of the door's picture (its position is the foot of the building), else its position.</summary>
+    private static Vector3 DoorMiddle(Transform door) =>
+        door.GetComponentInChildren<SpriteRenderer>() is { sprite: not null } picture ? picture.bounds.center : door.position;
 
     /// <summary>
     /// The first training station: the dojo's camera pans to it (its hint must be in view to be

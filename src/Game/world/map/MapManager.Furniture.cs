@@ -343,9 +343,12 @@ public partial class MapManager
         UpdateDaoChangSprite(id);
         var entrance = worldController?.todaochangOnClick;
         if (entrance != null && entrance.transform.childCount > 0) entrance.transform.GetChild(0).gameObject.SetActive(true);
-        // The dojo's door on the street is what the dojo guide points at.
+        // The built dojo stands on the street; its door is what the dojo guide points at.
         if (worldController != null && worldController.facilityDic.TryGetValue("daoChang", out var door) && door != null)
+        {
+            door.SetActive(true);
             Game.Tutorial.GuideModel.Instance?.ResetTf(Game.Tutorial.EGuideEvent.ClickDaoCDoor, door.transform);
+        }
     }
 
     // ---- money, rubbish and stands ----
