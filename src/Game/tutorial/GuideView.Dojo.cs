@@ -118,7 +118,8 @@ public partial class GuideView
         var e = (EGuideEvent)guideEvent;
         var fit = Screens.GetController<FitController>()?.view;
         // The row of the facility's chain where the list has one, so the item shows whatever the table's order.
-        var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(facility);
+        DecorationData? row = null;
+        ConfigManager.GetConfig<DecorationDataConfig>()?.decorationTOIdDic.TryGetValue(facility, out row);
         fit?.SetContentY(row != null ? FitUIView.RowIndexOf(row) : listIndex);
         Later(1f, () =>
         {
