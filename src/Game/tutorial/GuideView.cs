@@ -646,9 +646,6 @@ public partial class GuideView : BaseUIView
         Debug.Log("下一个");
     }
 
-    /// <summary>The shop-clearing step belongs to the storefront guides; with none authored it only clears the hole.</summary>
-    public void ClearStore(object[] args) => FullScreenWhite();
-
     /// <summary>The scripted war-finish step belongs to the war guides; with none authored nothing happens.</summary>
     public void EventWarFinish() { }
 

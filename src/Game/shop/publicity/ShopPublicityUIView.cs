@@ -68,6 +68,8 @@ public class ShopPublicityUIView : BaseUIView
         var player = Player.Instance;
         if (!player.nonMandatorys.Contains(PublicityGuide) && btnClose != null)
             GuideModel.Instance.ResetTf("ClickClosePropaganda", btnClose.transform);
+        // With the air conditioner in the shop the storefront guide starts here, and its button shows from then on.
+        Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideUpDoor);
         btnShopUpgrade?.gameObject.SetActive(player.nonMandatorys.Contains(StorefrontGuide));
         windowAdFree?.SetActive(false);
         goWindowADAddFlyers?.SetActive(false);
