@@ -95,7 +95,9 @@ public partial class GuideView
             {
                 ScreeImage(true);
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-                OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
+                // The flyer screen gives way to the storefront screen (a pop-up over it would wait hidden).
+                if (ShopPublicityUIView.Instance is { } flyers && flyers.gameObject.activeInHierarchy) flyers.OpenStorefront();
+                else OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
                 Timers.StartDelay(0.1f, BtnNextGuide);
             });
         });
@@ -369,7 +371,13 @@ public partial class GuideView
             SetFinger();
             var view = follower.NpcView;
             if (follower.isDestroyed || view == null) HoleOver(null);
-            else HoleAtWorld(view.HeadPoint + Vector3.down * 0.6f, new Vector2(80, 130));
+            else
+            {
+                var at = view.HeadPoint + Vector3.down * 0.6f;
+                // He may still be walking in beyond the counter: the camera follows him there.
+                if (!OnScreen(CommonFunction.Instance.MainCameraToCamera3D(at))) World?.MoveX(at.x);
+                HoleAtWorld(at, new Vector2(80, 130));
+            }
             WaitForTap();
             BtnOnClickAdd(() =>
             {
