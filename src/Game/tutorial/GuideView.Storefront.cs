@@ -42,6 +42,16 @@ public partial class GuideView
 
     private static WorldController? World => MapManager.Instance.worldController;
 
+    /// <summary>
+    /// Places the hole; a line already on screen moves away from it, since these steps place their hole
+    /// after the line's own timer may have shown it.
+    /// </summary>
+    private void Hole(Vector3 position, Vector2 size)
+    {
+        SetUIEventSizeAndPosition(position, size);
+        if (dialogueData != null && dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
+    }
+
     /// <summary>Waits for a tap in the hole (or moves on by itself for a step without one) and shows the finger.</summary>
     private void WaitForTap()
     {
@@ -57,16 +67,16 @@ public partial class GuideView
     {
         if (control == null || !control.gameObject.activeInHierarchy)
         {
-            SetUIEventSizeAndPosition(m_CenterTf != null ? m_CenterTf.position : transform.position, ScreenSize);
+            Hole(m_CenterTf != null ? m_CenterTf.position : transform.position, ScreenSize);
             return;
         }
         var rect = control as RectTransform;
-        SetUIEventSizeAndPosition(GetMiddlePos(control), size ?? (rect != null ? RectSize(rect) : new Vector2(100, 100)));
+        Hole(GetMiddlePos(control), size ?? (rect != null ? RectSize(rect) : new Vector2(100, 100)));
     }
 
     /// <summary>The hole at a point of the shop world, as the interface shows it.</summary>
     private void HoleAtWorld(Vector3 worldPoint, Vector2 size) =>
-        SetUIEventSizeAndPosition(CommonFunction.Instance.MainCameraToCamera3D(worldPoint), size);
+        Hole(CommonFunction.Instance.MainCameraToCamera3D(worldPoint), size);
 
     /// <summary>A control that is registered and shown, or none.</summary>
     private Transform? Shown(EGuideEvent guideEvent) => Model.GetTf(guideEvent) is { } tf && tf.gameObject.activeInHierarchy ? tf : null;
@@ -131,7 +141,7 @@ public partial class GuideView
             return;
         }
         var rect = control as RectTransform;
-        SetUIEventSizeAndPosition(GetMiddlePos(control), rect != null ? rect.sizeDelta : new Vector2(100, 100));
+        Hole(GetMiddlePos(control), rect != null ? rect.sizeDelta : new Vector2(100, 100));
         WaitForTap();
         BtnOnClickAdd(() =>
         {
@@ -188,7 +198,7 @@ public partial class GuideView
             BtnEventActive();
             var button = MainUI.instance?.btnAutoOrder;
             var rect = button != null ? button.transform as RectTransform : null;
-            if (rect != null && button!.gameObject.activeInHierarchy) SetUIEventSizeAndPosition(GetMiddlePos(rect), rect.sizeDelta);
+            if (rect != null && button!.gameObject.activeInHierarchy) Hole(GetMiddlePos(rect), rect.sizeDelta);
             else HoleOver(null);
             BtnOnClickAdd(() =>
             {
@@ -211,7 +221,7 @@ public partial class GuideView
         WaitForTap();
         var meter = MainUI.instance?.OphelimityParent;
         var rect = meter != null ? meter.transform as RectTransform : null;
-        if (rect != null && meter!.activeInHierarchy) SetUIEventSizeAndPosition(GetMiddlePos(rect), rect.sizeDelta);
+        if (rect != null && meter!.activeInHierarchy) Hole(GetMiddlePos(rect), rect.sizeDelta);
         else HoleOver(null);
         BtnOnClickAdd(() =>
         {
@@ -294,7 +304,7 @@ public partial class GuideView
         var community = World?.communityController;
         var place = community?.Place(ECity.kafeidian);
         if (place != null && community!.m_Camera != null)
-            SetUIEventSizeAndPosition(CommonFunction.Instance.MainCameraToCamera3D(community.m_Camera, TapMiddle(place)), new Vector2(100, 100));
+            Hole(CommonFunction.Instance.MainCameraToCamera3D(community.m_Camera, TapMiddle(place)), new Vector2(100, 100));
         else HoleOver(null);
         BtnOnClickAdd(() =>
         {
@@ -312,7 +322,7 @@ public partial class GuideView
             WaitForTap();
             var control = Model.GetTf(EGuideEvent.ClickInvest);
             var rect = control as RectTransform;
-            if (rect != null && control!.gameObject.activeInHierarchy) SetUIEventSizeAndPosition(GetMiddlePos(rect), rect.sizeDelta);
+            if (rect != null && control!.gameObject.activeInHierarchy) Hole(GetMiddlePos(rect), rect.sizeDelta);
             else HoleOver(null);
             BtnOnClickAdd(() => Timers.StartDelay(0.2f, () =>
             {
@@ -336,7 +346,7 @@ public partial class GuideView
             exit = community.canvas.transform.GetChild(LeaveCityChild);
             var rect = exit as RectTransform;
             var at = CommonFunction.Instance.MainCameraToCamera3D(community.m_Camera, exit.position);
-            SetUIEventSizeAndPosition(at, rect != null ? rect.sizeDelta : new Vector2(100, 100));
+            Hole(at, rect != null ? rect.sizeDelta : new Vector2(100, 100));
         }
         else
         {
