@@ -388,14 +388,34 @@ public partial class GuideView
                 if (!OnScreen(CommonFunction.Instance.MainCameraToCamera3D(at))) World?.MoveX(at.x);
                 HoleAtWorld(at, new Vector2(80, 130));
             }
+            var waiting = true;
+            var step = data;
+            KeepHoleOn(() => waiting && data == step && !follower.isDestroyed && follower.NpcView != null
+                ? follower.NpcView.HeadPoint + Vector3.down * 0.6f : null);
             WaitForTap();
             BtnOnClickAdd(() =>
             {
+                waiting = false;
                 if (!follower.isDestroyed) follower.NpcView?.Click(false);
                 ScreeImage(true);
                 autoAdvanceDelay = 1f;
                 BtnNextGuide();
             });
+        });
+    }
+
+    /// <summary>
+    /// Keeps the shop camera, the hole and the finger on a moving point of the shop world, frame by
+    /// frame, until the point is gone (none) or the overlay closes.
+    /// </summary>
+    private void KeepHoleOn(Func<Vector3?> point)
+    {
+        Timers.StartDelay(() =>
+        {
+            if (this == null || !gameObject.activeInHierarchy || point() is not { } at) return;
+            World?.MoveX(at.x);
+            SetEventPosition(CommonFunction.Instance.MainCameraToCamera3D(at));
+            KeepHoleOn(point);
         });
     }
 

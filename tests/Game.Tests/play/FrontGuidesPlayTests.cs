@@ -36,23 +36,30 @@ public sealed class FrontGuidesPlayTests : IDisposable
     /// <summary>
     /// Plays the open guide to its close and checks what every guide must leave behind: its steps in
     /// order, its first step marked as run, no overlay, and a hole over a real control at every step that
-    /// waits for a tap (the whole screen only where <paramref name="wholeScreen"/> allows it).
+    /// waits for a tap, on the screen (the whole screen only where <paramref name="wholeScreen"/> allows it).
     /// </summary>
     private void PlayToTheEnd(int first, int[] chain, params int[] wholeScreen)
     {
         Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
         var whole = new HashSet<int>();
+        var offScreen = new HashSet<int>();
         for (var i = 0; i < 60 && GuideTapper.OverlayOpen; i++)
         {
             var view = GuideTapper.Guide!.guideView!;
             var catcher = (RectTransform)view.btn_Event!.transform;
             var row = view.data;
-            if (row is { isClick: true } && catcher.gameObject.activeInHierarchy && catcher.sizeDelta == view.ScreenSize) whole.Add(row.id);
+            if (row is { isClick: true } && catcher.gameObject.activeInHierarchy)
+            {
+                if (catcher.sizeDelta == view.ScreenSize) whole.Add(row.id);
+                var at = GuideTapper.Target();
+                if (at.x < 0 || at.y < 0 || at.x > Engine.Rendering.Renderer.ScreenWidth || at.y > Engine.Rendering.Renderer.ScreenHeight) offScreen.Add(row.id);
+            }
             tapper.PlayUntilClosed(1);
         }
         Assert.False(GuideTapper.OverlayOpen, "the guide did not close; seen " + string.Join(",", tapper.Seen));
         Assert.Equal(chain, tapper.Seen.Take(chain.Length));
         Assert.Empty(whole.Intersect(chain).Except(wholeScreen));
+        Assert.Empty(offScreen);
         Assert.Contains(first, P.nonMandatorys);
         Assert.False(GuideModel.Instance.isGuiding);
     }
