@@ -218,4 +218,18 @@ public sealed class GuideStorefrontStepsTests : IDisposable
         Assert.False(ScreenLookup.View<OphelimityUI>() is { Available: true });
         Assert.Null(M.GetTf(EGuideEvent.ClickCloseCoinView));
     }
+
+    [Fact]
+    public void TheFlyerScreensStorefrontButtonShowsTheStorefrontInItsPlace()
+    {
+        P.nonMandatorys.Add(ShopPublicityUIView.StorefrontGuide);
+        OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()!.OpenWindow();
+        g.Run(0.5);
+        var flyers = ShopPublicityUIView.Instance!;
+        Assert.True(flyers.btnShopUpgrade!.gameObject.activeInHierarchy);
+        flyers.btnShopUpgrade.Press();
+        g.Run(0.5);
+        Assert.False(flyers.Available);
+        Assert.True(ScreenLookup.View<DisseminateUIView>()!.gameObject.activeInHierarchy);
+    }
 }
