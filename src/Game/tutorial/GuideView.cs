@@ -648,8 +648,6 @@ public partial class GuideView : BaseUIView
         Debug.Log("下一个");
     }
 
-    /// <summary>The shop-clearing step belongs to the storefront guides; with none authored it only clears the hole.</summary>
-    public void ClearStore(object[] args) => FullScreenWhite();
 
     protected override void OnDestroy()
     {

@@ -8,7 +8,7 @@ public sealed class GuideTablesTests : IDisposable
     private readonly GuideFixture f = new();
     public void Dispose() => f.Dispose();
 
-    private static readonly int[] ChainStarts = { 500, 1200, 1400, 1600, 1800, 1900, 2000, 2100, 2200, 2400, 2500, 2600 };
+    private static readonly int[] ChainStarts = { 500, 900, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600 };
 
     /// <summary>Steps whose tap clears the battle pause.</summary>
     private static readonly EGuideEvent[] ClearsPause = { EGuideEvent.ClickFPSDialogue, EGuideEvent.FPSClickEnemy, EGuideEvent.FPSClickChange, EGuideEvent.FPSGuideFinshDialogue };

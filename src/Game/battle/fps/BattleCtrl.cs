@@ -18,7 +18,8 @@ public class BattleCtrl : BaseUIController
     {
         OwnFramework.UI.UIManager.Instance.OpenUIForm<BattleCtrl>((object)fromWarZone);
         DataManager.Instance.isFps = true;
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideFpsDialogue);
+        // The battle's dialogue guide starts a frame later, once a guide step that opened the battle has closed.
+        GameSession.Current.Time.StartDelay(() => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideFpsDialogue));
     }
 
     /// <summary>

@@ -25,7 +25,14 @@ public class OphelimityUI : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        if (btnClose != null) Game.Tutorial.GuideModel.Instance.ResetTf(CloseGuideEvent, btnClose.transform);
         Refresh();
+    }
+
+    public override void OnClose(object? userData)
+    {
+        Game.Tutorial.GuideModel.Instance.RemoveTf(CloseGuideEvent);
+        base.OnClose(userData);
     }
 
     /// <summary>Reads the satisfaction value and the fever into the bars.</summary>

@@ -74,6 +74,7 @@ public class SlotMachineView : BaseUIView
             UIManager.Instance.OpenUIFormWidgetToW(SlotGetSTAWidget.AssetName, false);
         });
         m_FpsBtn?.onClick.AddListener(OpenWarZones);
+        Global.Inst?.GameEvent?.AddEvent(WarZoneGuideEvent, OnWarZoneGuide);
         m_OneToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 1));
         m_FiveToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 5));
         m_TenToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 10));
@@ -95,6 +96,7 @@ public class SlotMachineView : BaseUIView
             panel.localPosition = panelHome.Value - PrizePos;
         }
         if (m_FpsBtn != null && m_FpsBtn.transform.parent != null) m_FpsBtn.transform.parent.gameObject.SetActive(player.isFpsGame);
+        if (m_FpsBtn != null) GuideModel.Instance.ResetTf(WarZoneGuideEvent, m_FpsBtn.transform);
         LoadModel();
         MaskCloseHint();
         m_Effect?.SetActive(false);
@@ -612,6 +614,20 @@ public class SlotMachineView : BaseUIView
         if (sta > shown) text.DOFontSize(50, 0.5f);
         staTween = DOVirtual.Int(shown, sta, seconds, v => { if (text != null) text.text = v.ToString(CultureInfo.InvariantCulture) + "/100"; })
             .SetEase(Ease.OutQuad).OnComplete(() => { if (text != null) text.DOFontSize(40, 0.5f); });
+    }
+
+    /// <summary>The war-zone guide's step on the shooting-game button: it opens the war zones as the button does.</summary>
+    public const string WarZoneGuideEvent = "ClickFpsGame";
+
+    private void OnWarZoneGuide(object[] args)
+    {
+        if (this != null && gameObject.activeInHierarchy) OpenWarZones();
+    }
+
+    protected override void OnDestroy()
+    {
+        Global.Inst?.GameEvent?.RemoveEvent(WarZoneGuideEvent, OnWarZoneGuide);
+        base.OnDestroy();
     }
 
     private void OpenWarZones()

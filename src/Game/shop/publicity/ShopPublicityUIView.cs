@@ -53,7 +53,7 @@ public class ShopPublicityUIView : BaseUIView
         btnShopUpgrade?.onClick.AddListener(() =>
         {
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-            OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
+            OpenStorefront();
         });
         if (btnShopUpgrade != null) GuideModel.Instance.ResetTf("ClickUpDoor", btnShopUpgrade.transform);
         // The publicity guide closes the screen with its own close step.
@@ -68,6 +68,8 @@ public class ShopPublicityUIView : BaseUIView
         var player = Player.Instance;
         if (!player.nonMandatorys.Contains(PublicityGuide) && btnClose != null)
             GuideModel.Instance.ResetTf("ClickClosePropaganda", btnClose.transform);
+        // With the air conditioner in the shop the storefront guide starts here, and its button shows from then on.
+        Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideUpDoor);
         btnShopUpgrade?.gameObject.SetActive(player.nonMandatorys.Contains(StorefrontGuide));
         windowAdFree?.SetActive(false);
         goWindowADAddFlyers?.SetActive(false);
@@ -109,6 +111,16 @@ public class ShopPublicityUIView : BaseUIView
         }
         if (LongTimeNoOperation.Instance is { } idle) idle.guideType = EGuideType.None;
         Close();
+    }
+
+    /// <summary>
+    /// The storefront screen in place of this one: a pop-up opened over another pop-up would wait hidden
+    /// until that one closed, so the street closes first.
+    /// </summary>
+    public void OpenStorefront()
+    {
+        if (gameObject.activeInHierarchy) OnClose();
+        OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()?.OpenWindow();
     }
 
     public override void OnClose(object? userData)

@@ -63,6 +63,16 @@ public class DisseminateItem : MonoBehaviour
         if (m_ProText != null) m_ProText.text = Localization.Get("Text_DissGetMoney");
         if (GoUpgradeConditions != null) GoUpgradeConditions.SetActive(!hideRequirements && !top);
         if (txtNeedLvTxt != null) txtNeedLvTxt.text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_needLv"), row.Lv);
+        RegisterGuideControls();
+    }
+
+    /// <summary>The storefront guide points at the upgrade button, and at the ad that shortens an upgrade while it shows.</summary>
+    private void RegisterGuideControls()
+    {
+        var guide = GuideModel.Instance;
+        if (btnUpgradeNeed != null) guide.ResetTf(EGuideEvent.ClickUpBtn, btnUpgradeNeed.transform);
+        if (btnUpgradeFix != null && btnUpgradeFix.gameObject.activeInHierarchy) guide.ResetTf(EGuideEvent.ClickADToTime, btnUpgradeFix.transform);
+        else guide.RemoveTf(EGuideEvent.ClickADToTime);
     }
 
     public void ShowFinish()

@@ -12,6 +12,8 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
     public const string AssetName = "StoreLevelUpWidget";
     public const int MaxLevel = 40;
     public const int DetailsGuideId = 2400;
+    /// <summary>The store level at which the city guide shows the city.</summary>
+    public const int CityGuideLevel = 10;
 
     public Button? goBtn;
     public Button? closeBtn;
@@ -134,6 +136,8 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         if (clerkId != 0) Game.Minigames.ShowCardWidget.ShowClerk(clerkId);
         clerkId = 0;
         WorldController.instance?.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
+        // At store level 10 the city is shown once; the dojo's guide asks again at every later level.
+        if (level == CityGuideLevel) OwnFramework.UI.UIManager.Instance.GetController<GuideController>()?.LevelUpTOGuide();
         if (level > 6 && !openedPanel) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
         panel = null;
     }

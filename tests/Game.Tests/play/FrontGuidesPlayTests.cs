@@ -1,0 +1,157 @@
+using Engine.UI;
+using Game.Tests.core;
+using Game.Tests.Tutorial;
+using Game.Tests.Play;
+using OwnFramework.UI;
+
+namespace Game.Tests.play;
+
+/// <summary>
+/// The guides of the storefront, the city, the war zones, the gang and the broken stand, each started
+/// where the game starts it and played to its end by a player who taps where the finger points.
+/// </summary>
+public sealed class FrontGuidesPlayTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+    private readonly NewPlayerBot bot;
+    private readonly GuideTapper tapper;
+
+    public FrontGuidesPlayTests()
+    {
+        g.StartToMainScreen();
+        bot = new NewPlayerBot(g);
+        tapper = new GuideTapper(s => g.Run(s));
+        ButtonWalk.CloseAllOver(g.Host);
+        bot.Wait(1);
+    }
+
+    public void Dispose() => g.Dispose();
+
+    private static Player P => Player.Instance;
+    private static OwnFramework.UI.UIManager Screens => OwnFramework.UI.UIManager.Instance;
+
+    private static void Place(int furniture) =>
+        MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(furniture)!, false);
+
+    /// <summary>
+    /// Plays the open guide to its close and checks what every guide must leave behind: its steps in
+    /// order, its first step marked as run, no overlay, and a hole over a real control at every step that
+    /// waits for a tap, on the screen (the whole screen only where <paramref name="wholeScreen"/> allows it).
+    /// </summary>
+    private void PlayToTheEnd(int first, int[] chain, params int[] wholeScreen)
+    {
+        Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
+        var whole = new HashSet<int>();
+        var offScreen = new HashSet<int>();
+        for (var i = 0; i < 60 && GuideTapper.OverlayOpen; i++)
+        {
+            var view = GuideTapper.Guide!.guideView!;
+            var catcher = (RectTransform)view.btn_Event!.transform;
+            var row = view.data;
+            if (row is { isClick: true } && catcher.gameObject.activeInHierarchy)
+            {
+                if (catcher.sizeDelta == view.ScreenSize) whole.Add(row.id);
+                var at = GuideTapper.Target();
+                if (at.x < 0 || at.y < 0 || at.x > Engine.Rendering.Renderer.ScreenWidth || at.y > Engine.Rendering.Renderer.ScreenHeight) offScreen.Add(row.id);
+            }
+            tapper.PlayUntilClosed(1);
+        }
+        Assert.False(GuideTapper.OverlayOpen, "the guide did not close; seen " + string.Join(",", tapper.Seen));
+        Assert.Equal(chain, tapper.Seen.Take(chain.Length));
+        Assert.Empty(whole.Intersect(chain).Except(wholeScreen));
+        Assert.Empty(offScreen);
+        Assert.Contains(first, P.nonMandatorys);
+        Assert.False(GuideModel.Instance.isGuiding);
+    }
+
+    [Fact]
+    public void TheStorefrontGuideStartsOnTheFlyerScreenAndUpgradesTheStorefront()
+    {
+        Place(81);
+        P.storeLv = 20;
+        P.totalMoney = 10_000_000;
+        var level = ScreenLookup.Model<DisseminateUIModel>()!.ShopLevel;
+
+        Screens.GetController<ShopPublicityUIController>()!.OpenWindow();
+        bot.Wait(0.5);
+
+        PlayToTheEnd(900, new[] { 900, 901, 902 });
+        Assert.Equal(level + 1, ScreenLookup.Model<DisseminateUIModel>()!.ShopLevel);
+        Assert.True(ShopPublicityUIView.Instance!.btnShopUpgrade!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCityGuideStartsAtStoreLevelTenAndShowsTheCoffeeShopAndTheWayBack(bool backStreetOpen)
+    {
+        if (backStreetOpen)
+        {
+            P.HasOpenGarden = true;
+            bot.World.OpenGarden();
+        }
+        P.storeLv = StoreLevelUpView.CityGuideLevel;
+        StoreLevelTemplates.OpenLevelUp(new List<int>());
+        bot.Wait(1);
+        var popup = EngineObject.FindObjectsOfType<StoreLevelUpView>().Single(v => v.gameObject.activeInHierarchy);
+        popup.closeBtn!.Press();
+        bot.Wait(0.5);
+
+        // Without the back street the city's door is out of reach: the step opens the whole screen instead.
+        PlayToTheEnd(1300, new[] { 1300, 1301, 1302, 1303, 1304 }, backStreetOpen ? Array.Empty<int>() : new[] { 1301 });
+        bot.Wait(1);
+        Assert.False(CityBuildView.Instance is { Available: true });
+        Assert.True(Screens.GetController<CityCtrl>()!.view is not { } city || !city.gameObject.activeInHierarchy);
+        Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(ECity.kafeidian, MapManager.Instance.MapData!.communityIdDic.Keys);
+    }
+
+    [Fact]
+    public void TheWarZoneGuideStartsWhenTheGangsOfferIsRefusedAndOpensTheWarZones()
+    {
+        P.totalMoney = 1_000_000;
+        Screens.GetController<FPSGameUIController>()!.OpenWindow();
+        bot.Wait(0.5);
+        var offer = EngineObject.FindObjectsOfType<FPSGameUIView>().Single(v => v.gameObject.activeInHierarchy);
+        offer.closeBtn!.Press();
+        bot.Wait(0.5);
+
+        PlayToTheEnd(1500, new[] { 1500, 1501, 1502 });
+        Assert.NotNull(WarZoneView.instance);
+        Assert.True(P.isFpsGame);
+    }
+
+    [Fact]
+    public void TheGangGuideStartsWhenTheFollowerComesInAndLeadsIntoTheBattleWhoseOwnGuideFollows()
+    {
+        P.totalMoney = 1_000_000;
+        ScheduleUIController.CreatFun10Role();
+        bot.Wait(0.2);
+
+        // The battle's own dialogue guide follows on its first frame and is played too (its second step is a whole-screen one).
+        PlayToTheEnd(1700, new[] { 1700, 1701, 1702, 2500, 2501 }, 2501);
+        Assert.True(P.isFistFPSBattle);
+        Assert.Contains(2500, P.nonMandatorys);
+    }
+
+    [Fact]
+    public void TheBrokenStandGuideStartsWhenTheLockerIsBoughtAndRepairsTheStandWithoutAnAd()
+    {
+        foreach (var stand in new[] { 1, 6, 11 }) Place(stand);
+        P.storeLv = 10;
+        P.totalMoney = 1_000_000;
+        var fit = Screens.GetController<FitController>()!;
+        fit.OpenWindow();
+        fit.FitWidgetJump(ShootingStandUIModel.WearFurnitureId);
+        bot.Wait(0.5);
+        var widget = EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy);
+        widget.btn_Up!.Press();
+        bot.Wait(0.5);
+        Assert.Contains(Efacility.shejitai1, MapManager.Instance.MapData!.badShoots);
+
+        PlayToTheEnd(2300, new[] { 2300, 2301, 2302 });
+        bot.Wait(1);
+        Assert.DoesNotContain(Efacility.shejitai1, MapManager.Instance.MapData!.badShoots);
+        Assert.False(GuideModel.isFreeAd);
+    }
+}
