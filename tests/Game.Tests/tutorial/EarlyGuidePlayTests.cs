@@ -28,7 +28,6 @@ public sealed class EarlyGuidePlayTests : IDisposable
         Assert.Equal(chain, seen);
         Assert.Contains(first, Player.nonMandatorys);
         Assert.False(GuideModel.Instance.isGuiding);
-        Assert.False(GuideModel.isFreeAd);
         Assert.Empty(game.Errors);
     }
 
@@ -133,7 +132,80 @@ public sealed class EarlyGuidePlayTests : IDisposable
         game.Run(1);
         Assert.NotNull(ScreenLookup.OpenView<UnlockCustomClerkUIView>());
         PlayToTheEnd(700, 700, 701, 702, 703, 704, 705, 706, 707, 708);
+        Assert.False(GuideModel.isFreeAd);
         Assert.Null(ScreenLookup.OpenView<CustomerUI>());
         Assert.True(CustomerUIModel.GetLikePercent(GuideView.GuideCustomerId) > 0);
+    }
+
+    /// <summary>The store grows to a level; the news and lessons that level brings are played or closed.</summary>
+    private void ReachStoreLevel(int level)
+    {
+        var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(level - 1)!.needExp - Player.PopularityNum);
+        Assert.True(Player.storeLv >= level);
+        for (var i = 0; i < 4; i++)
+        {
+            new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+            Tapper().PlayUntilClosed(40);
+            game.Run(1);
+        }
+    }
+
+    /// <summary>Furniture the shop already has, placed as its purchase would.</summary>
+    private static void Own(params int[] ids)
+    {
+        var table = ConfigManager.GetConfig<DecorationDataConfig>()!;
+        foreach (var id in ids)
+            if (!MapManager.Instance.HasFurniture(id)) MapManager.Instance.BuyGoodsToSetTile(table.GetDecorationData(id)!, true);
+    }
+
+    /// <summary>Buys a piece the way the player does: its row in the fit-out screen, its dialog, its upgrade button.</summary>
+    private void BuyThroughFit(int id)
+    {
+        Player.totalMoney = 100_000_000;
+        var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!;
+        OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!.SetY(row);
+        game.Run(0.6);
+        var icon = EngineObject.FindObjectsOfType<Icon>().Where(c => c.gameObject.activeInHierarchy).FirstOrDefault(i => i.data?.id == id);
+        Assert.True(icon != null, "no row for " + id + ": " + string.Join(",", EngineObject.FindObjectsOfType<Icon>().Where(c => c.gameObject.activeInHierarchy).Select(i => i.data?.id)) + " forms " + string.Join(",", EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>().Where(c => c.gameObject.activeInHierarchy).Select(f => f.GetType().Name)) + " step " + Step);
+        Assert.True(Press(icon!.GetComponent<Button>()));
+        game.Run(0.4);
+        var widget = EngineObject.FindObjectsOfType<FitWidget>().Where(c => c.gameObject.activeInHierarchy).FirstOrDefault();
+        Assert.True(widget != null && widget.data?.id == id, "no dialog for " + id);
+        Assert.True(Press(widget!.btn_Up));
+        game.Run(1.5);
+        Assert.True(MapManager.Instance.HasFurniture(id));
+    }
+
+    [Fact]
+    public void TheFourthStandBoughtTeachesTheAutoPickUpAd()
+    {
+        ReachStoreLevel(8);
+        Own(6, 11, 46);
+        // The guns the stand asks for, unlocked as the goods menu would.
+        for (var gun = 2; Player.menuDatas.Count <= 2; gun++)
+            if (Player.GetMenuLvByID(gun) == 0) Player.SetMenuLvByID(gun);
+        // The special customer's lesson belongs to another chain.
+        Player.nonMandatorys.Add(GuideModel.Instance.adGuideId);
+        BuyThroughFit(16);
+        game.Run(1);
+        // The guest the new stand brings announces itself under the lesson; the player closes it.
+        new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+        PlayToTheEnd(450, 450, 451);
+        Assert.False(GuideModel.isFreeAd);
+        Assert.True(OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()!.JudgeIsHavingPickUpTime());
+        Assert.True(MainUI.instance!.btnAutoFetch!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheSpecialCustomerIsIntroducedAndWokenByTwoTaps()
+    {
+        ReachStoreLevel(5);
+        Own(6, 11);
+        BuyThroughFit(46);
+        // The special customer walks in and introduces himself.
+        for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) game.Run(0.5);
+        Assert.NotNull(GuideView.FindSpecialCustomer());
+        PlayToTheEnd(400, 400, 401, 402);
     }
 }
