@@ -204,8 +204,14 @@ public partial class GuideView
             v.ScreeImage(true);
             Timers.StartDelay(0.5f, () =>
             {
+                var watch = v.Registered(EGuideEvent.ClickReward);
+                if (watch == null || !watch.gameObject.activeInHierarchy)
+                {
+                    v.LogAndClose("客人解锁界面未打开==》" + nameof(EGuideEvent.ClickReward));
+                    return;
+                }
                 GuideModel.isFreeAd = true;
-                v.WaitForTap(v.Registered(EGuideEvent.ClickReward));
+                v.WaitForTap(watch);
                 v.BtnOnClickAdd(() =>
                 {
                     GuideEnd("客人解锁引导");

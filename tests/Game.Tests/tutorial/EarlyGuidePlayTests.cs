@@ -128,9 +128,12 @@ public sealed class EarlyGuidePlayTests : IDisposable
     [Fact]
     public void TheFirstNewGuestLeadsThroughTheGuestBookAndAGift()
     {
+        // The developer panel counts as a screen over the shop and would keep the announcement waiting.
+        foreach (var panel in EngineObject.FindObjectsOfType<Game.UI.DebugSampleView>().ToList()) panel.Close();
+        game.Run(0.5);
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, 4, false);
         game.Run(1);
-        Assert.NotNull(ScreenLookup.OpenView<UnlockCustomClerkUIView>());
+        Assert.True(ScreenLookup.OpenView<UnlockCustomClerkUIView>()!.Visible);
         PlayToTheEnd(700, 700, 701, 702, 703, 704, 705, 706, 707, 708);
         Assert.False(GuideModel.isFreeAd);
         Assert.Null(ScreenLookup.OpenView<CustomerUI>());
