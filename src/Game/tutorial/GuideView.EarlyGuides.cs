@@ -25,6 +25,7 @@ public partial class GuideView
     public static readonly Vector2 PersonHole = new(80, 130);
 
     private int replays;
+    [NotCloned] private Tween? flyerPulse;
 
     static partial void AddEarlyGuideSteps(Dictionary<EGuideEvent, Action<GuideView>> steps)
     {
@@ -400,6 +401,8 @@ public partial class GuideView
             SetEventPosition(m_CenterTf != null ? m_CenterTf.position : transform.position);
             SetEventSize(ScreenSize);
         }
+        // A line that showed before the hole moves off it.
+        if (dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
         BtnEventActive();
         SetFinger();
     }
@@ -469,13 +472,20 @@ public partial class GuideView
         btn_Event?.gameObject.SetActive(false);
     }
 
+    /// <summary>The flyer counter breathes until the last flyer is out (a looping tween of its own: one inside a sequence would play once).</summary>
     private void PulseFlyerText()
     {
-        hintPulse?.Kill();
+        flyerPulse?.Kill();
         if (publicityText == null) return;
         publicityText.color = Color.white;
-        hintPulse = DOTween.Sequence();
-        hintPulse.Join(publicityText.DOFade(0, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo));
+        flyerPulse = publicityText.DOFade(0.25f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    private void StopFlyerPulse()
+    {
+        flyerPulse?.Kill();
+        flyerPulse = null;
+        if (publicityText != null) publicityText.color = Color.white;
     }
 
     /// <summary>
@@ -487,6 +497,7 @@ public partial class GuideView
         var view = OwnFramework.UI.UIManager.Instance.GetController<GuideController>()?.guideView;
         if (view == null || !view || view.data?.eventName != nameof(EGuideEvent.ClickNpcPropaganda)) return;
         if (view.flyerIndex >= view.flyerTotal) return;
+        if (view.flyerIndex + 1 >= view.flyerTotal) view.StopFlyerPulse();
         view.SetIndex();
     }
 
