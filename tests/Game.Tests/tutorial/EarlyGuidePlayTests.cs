@@ -134,10 +134,12 @@ public sealed class EarlyGuidePlayTests : IDisposable
         Global.Inst.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, 4, false);
         game.Run(1);
         Assert.True(ScreenLookup.OpenView<UnlockCustomClerkUIView>()!.Visible);
-        PlayToTheEnd(700, 700, 701, 702, 703, 704, 705, 706, 707, 708);
+        PlayToTheEnd(700, 700, 701, 702, 703, 704, 705, 706, 707, 708, 709, 710);
         Assert.False(GuideModel.isFreeAd);
         Assert.Null(ScreenLookup.OpenView<CustomerUI>());
         Assert.True(CustomerUIModel.GetLikePercent(GuideView.GuideCustomerId) > 0);
+        // The guest book's first guest now works in the shop.
+        Assert.True(HireCustomerWidget.IsHired(ShopClerkUIController.Clerks!, GuideView.GuideCustomerId));
     }
 
     /// <summary>The store grows to a level; the news and lessons that level brings are played or closed.</summary>
