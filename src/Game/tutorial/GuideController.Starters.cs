@@ -93,6 +93,9 @@ public partial class GuideController
         if (!CanStart(guideModel.unlockCustomerGuideId)) return;
         Um.EventGuide("客人解锁引导", GuideStart);
         AddNonMandatorys(guideModel.unlockCustomerGuideId);
+        // The announcement's step closes the overlay; the tour of the customers follows it.
+        var tour = guideModel.unlockCustomerGuideId + 1;
+        if (stateConfig?.GetDataById(tour) != null) AddNextGuide(tour);
         StartAt(guideModel.unlockCustomerGuideId);
     }
 

@@ -430,7 +430,13 @@ public partial class GuideView : BaseUIView
         RecordFinished(ctrl, m.curGuideId);
         Player.Instance.SavePlayerData();
         var next = ctrl?.GetNextGuide() ?? -1;
-        if (next >= 1) ctrl?.PlayGuide(next);
+        // A queued step plays once this close is through, as the step the tutorial now stands at.
+        if (next >= 1 && ctrl != null)
+            Timers.StartDelay(Time.deltaTime, () =>
+            {
+                m.curGuideId = next;
+                ctrl.PlayGuide(next);
+            });
     }
 
     /// <summary>The sub-tutorial ranges: closing within one marks that sub-tutorial as run.</summary>

@@ -17,6 +17,10 @@ public class HotelSelectionController : Game.UI.BaseController
     public override Game.UI.BaseView? OpenWindow()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        // The contest's guide points into the window, so while a guide step is on screen the window
+        // opens under the guide's veil rather than over everything.
+        if (view == null && Game.Tutorial.GuideModel.Instance.isGuiding)
+            return doOpenWindow(OwnFramework.UI.UIManager.Instance.GetLayerRoot(nameof(OwnFramework.UI.UILayer.Pop)), true);
         return OpenWindowTop();
     }
 }

@@ -34,6 +34,8 @@ public sealed class VenuesPlayTests : IDisposable
         while (roster.Count < level.customerNum) roster.Add(new ClerkSavaData { id = 100 + roster.Count });
         player.PopularityNum = level.RangeFive.x + 1;
         bot.Wait(2);
+        // The contest's lesson plays first; the player follows its finger to its end.
+        Assert.True(new Game.Tests.Tutorial.GuideTapper(s => g.Run(s)).PlayUntilClosed(40));
 
         VenuesPlay.Visit(bot);
         g.Clock.Advance(ConfigManager.GetConfig<GameParamConfig>()!.HotelSelectionTime);
@@ -43,7 +45,8 @@ public sealed class VenuesPlayTests : IDisposable
         var reached = VenuesPlay.Reached(bot);
         Assert.True(new[]
         {
-            "contest", "contest signed up", "contest result", "contest podium", "contest prizes collected",
+            // The lesson signed the shop up for the first round; its result follows.
+            "contest", "contest result", "contest podium", "contest prizes collected",
             "statue", "statue card turned", "medal tab", "medal detail", "prop tab",
         }.All(reached.Contains), string.Join("; ", reached));
         Assert.Equal(level.ID + 1, player.PoPID);

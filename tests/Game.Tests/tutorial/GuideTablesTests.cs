@@ -8,7 +8,7 @@ public sealed class GuideTablesTests : IDisposable
     private readonly GuideFixture f = new();
     public void Dispose() => f.Dispose();
 
-    private static readonly int[] ChainStarts = { 500, 900, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600 };
+    private static readonly int[] ChainStarts = { 200, 300, 400, 450, 500, 600, 700, 802, 900, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600 };
 
     /// <summary>Steps whose tap clears the battle pause.</summary>
     private static readonly EGuideEvent[] ClearsPause = { EGuideEvent.ClickFPSDialogue, EGuideEvent.FPSClickEnemy, EGuideEvent.FPSClickChange, EGuideEvent.FPSGuideFinshDialogue };
@@ -80,6 +80,23 @@ public sealed class GuideTablesTests : IDisposable
         // second listener on the overlay's own button).
         Assert.True(steps.GetDataById(last)!.isClick);
         Assert.Null(steps.GetDataById(GuideView.WarFinishStepId));
+    }
+
+    [Fact]
+    public void TheIdsTheEarlyGuidesNameExistInTheirTables()
+    {
+        Assert.NotNull(ConfigManager.GetConfig<GameInfoConfig>()!.functionalGuest.GetDataById(GuideView.SpecialCustomerId));
+        Assert.NotNull(ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(GuideView.SpecialCustomerId));
+        Assert.NotNull(ConfigManager.GetConfig<CustomerConfig>()!.GetInfoByID(GuideView.GuideCustomerId));
+        var favours = ConfigManager.GetConfig<FavorDegreeConfig>()!;
+        Assert.Contains(favours.infos, r => r.ID == GuideView.GuideGiftId);
+        // The gift step points at the fourth slot of the gift list: the favour goods the step hands over.
+        Assert.Equal(GuideView.GuideGiftId, favours.infos[3].ID);
+        var furniture = ConfigManager.GetConfig<DecorationDataConfig>()!;
+        foreach (var id in new[] { 11, 16, 46, GuideView.GardenFurnitureId })
+            Assert.NotNull(furniture.GetDecorationData(id));
+        Assert.InRange(ConfigManager.GetConfig<GameInfoConfig>()!.FlyerNum, 1, 20);
+        Assert.NotNull(ConfigManager.GetConfig<MenuConfig>()!.GetInfoByID(2));
     }
 
     [Fact]

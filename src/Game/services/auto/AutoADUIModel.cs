@@ -17,6 +17,9 @@ public class AutoADUIModel : OwnFramework.UI.BaseUIModel
     /// <summary>Set by the tutorial's dojo step; not saved.</summary>
     public bool freeFastStudy;
 
+    /// <summary>Set while the tutorial leads the player through this window's ad; not saved.</summary>
+    public bool isGuide;
+
     public AutoADLocalData localData => Player.Instance.objAutoADLocalData;
 
     public override void Init()

@@ -19,6 +19,14 @@ public class AutoADUIView : BaseUIView
     public Button? BtnPlayVideo;
     public AutoADUIController? ctl;
     private bool bound;
+    [NotCloned] private GameEventHandler? m_GuidePlay, m_GuideClose;
+
+    protected override void OnDestroy()
+    {
+        if (m_GuidePlay != null) Global.Inst?.GameEvent?.RemoveEvent(nameof(Game.Tutorial.EGuideEvent.ClickBtnAD), m_GuidePlay);
+        if (m_GuideClose != null) Global.Inst?.GameEvent?.RemoveEvent(nameof(Game.Tutorial.EGuideEvent.ClickCloseAd), m_GuideClose);
+        base.OnDestroy();
+    }
 
     public override void OnOpen(object? userData)
     {
@@ -30,7 +38,15 @@ public class AutoADUIView : BaseUIView
             bound = true;
             BtnClose?.onClick.AddListener(() => ctl.OnClose());
             BtnPlayVideo?.onClick.AddListener(() => ctl.OnPlay());
+            // The tutorial's ad steps press the window's buttons through their events.
+            var owner = ctl;
+            m_GuidePlay = _ => { if (gameObject.activeInHierarchy) owner.OnPlay(); };
+            m_GuideClose = _ => { if (gameObject.activeInHierarchy) owner.OnClose(); };
+            Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickBtnAD), m_GuidePlay);
+            Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickCloseAd), m_GuideClose);
         }
+        if (BtnPlayVideo != null && !Player.Instance.guideFinish)
+            Game.Tutorial.GuideModel.Instance.ResetTf(Game.Tutorial.EGuideEvent.ClickAd, BtnPlayVideo.transform);
         var free = userData is true;
         advGo?.SetActive(!free);
         freeGo?.SetActive(free);

@@ -20,6 +20,7 @@ public class MenuItems : MonoBehaviour
     [NotCloned] public MenuData? rowData;
 
     [NotCloned] private GameEventHandler? m_ToGun;
+    [NotCloned] private GameEventHandler? m_GuideDetail;
     [NotCloned] private bool m_Bound;
 
     protected override void Awake() => Bind();
@@ -37,6 +38,7 @@ public class MenuItems : MonoBehaviour
     protected override void OnDestroy()
     {
         if (m_ToGun != null) Global.Inst?.GameEvent.RemoveEvent(EGameEvent.TOGun, m_ToGun);
+        if (m_GuideDetail != null) Global.Inst?.GameEvent.RemoveEvent(nameof(EGuideEvent.ClickTwoGun), m_GuideDetail);
     }
 
     public void DetailFunc() => OpenWindow();
@@ -48,7 +50,14 @@ public class MenuItems : MonoBehaviour
         rowData = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(MenuID);
         var bus = Global.Inst?.GameEvent;
         if (!Player.Instance.nonMandatorys.Contains(SecondGunGuide) && MenuID == 2 && DetailBtn != null)
+        {
             GuideModel.Instance.ResetTf(nameof(EGuideEvent.ClickTwoGun), DetailBtn.transform);
+            if (m_GuideDetail == null)
+            {
+                m_GuideDetail = _ => { if (this && MenuID == 2 && gameObject.activeInHierarchy) OpenWindow(); };
+                bus?.AddEvent(nameof(EGuideEvent.ClickTwoGun), m_GuideDetail);
+            }
+        }
         InitUI();
         if (m_ToGun == null)
         {

@@ -13,6 +13,8 @@ namespace Game.Shop;
 public class ShopPublicityUIView : BaseUIView
 {
     public const int PublicityGuide = 200;
+    /// <summary>The key the flyer screen starts its guide with.</summary>
+    public const int FlyerGuideKey = 46;
     public const int StorefrontGuide = 900;
     public const string AdPlacement = "Add Flyer";
 
@@ -82,6 +84,9 @@ public class ShopPublicityUIView : BaseUIView
         UpdateUI(false);
         CreateSetRenderTexture();
         _ = Ctl?.ScrView3D;
+        // The first visit to the street teaches handing out flyers.
+        if (!player.nonMandatorys.Contains(PublicityGuide))
+            Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.GuideFlyer, FlyerGuideKey);
     }
 
     /// <summary>Shows the stock, and the countdown while the clock runs.</summary>
@@ -180,6 +185,7 @@ public class ShopPublicityUIView : BaseUIView
         }
         m.FlyersCurrentNum = m.FlyersCurrentNum - 1;
         Global.Inst?.GameEvent?.DispatchEvent(EGameEvent.OnClickFlyer);
+        GuideView.CountGuideFlyer();
         UpdatePublicityNum();
         if (m.FlyersCurrentNum < m.flyerCap) Ctl?.AddFlyerRecoverTimer2();
         return true;

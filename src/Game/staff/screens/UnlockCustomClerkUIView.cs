@@ -24,6 +24,7 @@ public class UnlockCustomClerkUIView : BaseUIView
     private bool m_Paid;
     private bool m_FreeAdSet;
     private bool m_BaseCredited;
+    private bool m_GuidePending;
     [NotCloned] private GameEventHandler? m_OnGuide;
 
     /// <summary>Whether the screen announces a customer (only then is there an ad button).</summary>
@@ -39,7 +40,6 @@ public class UnlockCustomClerkUIView : BaseUIView
         m_Bound = true;
         btnWatchAd?.onClick.AddListener(OnWatchAD);
         btnClose?.onClick.AddListener(OnClose);
-        Global.Inst?.GameEvent?.DispatchEvent(nameof(EGameEvent.GuideUnLickCustomer));
         m_OnGuide = _ => OnWatchAD();
         Global.Inst?.GameEvent?.AddEvent(nameof(EGuideEvent.ClickReward), m_OnGuide);
         if (btnWatchAd != null) GuideModel.Instance.ResetTf(nameof(EGuideEvent.ClickReward), btnWatchAd.transform);
@@ -71,7 +71,7 @@ public class UnlockCustomClerkUIView : BaseUIView
             GuideModel.isFreeAd = true;
             m_FreeAdSet = true;
             // The new-customer guide belongs to this first announcement: later ones ask for a real ad.
-            GuideModel.ReachOptionalGuide(GuideModel.NewCustomerGuide);
+            m_GuidePending = true;
         }
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
         if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
@@ -88,6 +88,26 @@ public class UnlockCustomClerkUIView : BaseUIView
             m_BaseCredited = true;
             DataManager.SaveAllNow();
         }
+        if (Visible) StartGuestGuide();
+    }
+
+    /// <summary>An announcement that waited behind another screen starts its guide once it shows.</summary>
+    public override void OnResume()
+    {
+        base.OnResume();
+        if (Visible) StartGuestGuide();
+    }
+
+    /// <summary>
+    /// The first announcement, once on screen, starts the new-guest guide (which marks itself as run);
+    /// without a guide to play the announcement marks it, so later ones ask for a real ad.
+    /// </summary>
+    private void StartGuestGuide()
+    {
+        if (!m_GuidePending) return;
+        m_GuidePending = false;
+        Global.Inst?.GameEvent?.DispatchEvent(nameof(EGameEvent.GuideUnLickCustomer));
+        GuideModel.ReachOptionalGuide(GuideModel.NewCustomerGuide);
     }
 
     public void InitRoleInfo()

@@ -237,7 +237,8 @@ public partial class MainUI
         }, target, GainCountSeconds).SetEase(Ease.Linear).OnComplete(() =>
         {
             if (widget?.m_Text == null) return;
-            widget.m_Text.DOFontSize(GainFontSmall, GainFontSeconds).OnComplete(widget.Close);
+            // A screen group closed meanwhile (a guide starting) may have taken the widget already.
+            widget.m_Text.DOFontSize(GainFontSmall, GainFontSeconds).OnComplete(() => { if (widget.Available) widget.Close(); });
         });
     }
 

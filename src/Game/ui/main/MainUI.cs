@@ -185,6 +185,7 @@ public partial class MainUI : BaseUIView
         GuideTarget(nameof(EGuideEvent.SlotBtnClick), btnSlot, OpenSlot);
         if (btnTask != null) Game.Tutorial.GuideModel.Instance.ResetTf(EGuideEvent.ClickTask, btnTask.transform);
         GuideTarget(nameof(EGuideEvent.ClickUnderShopBtn), btnTobaccoCounter, OpenUnderShop);
+        if (btnGarden != null) Game.Tutorial.GuideModel.Instance.ResetTf(EGuideEvent.ClickGardenBtn, btnGarden.transform);
         SetParentActive(m_GainText, MapManager.Instance.HasFurniture(FirstFurniture));
         if (HotelCdTxT != null) HotelCdTxT.gameObject.SetActive(player.IsRank);
         SetTaskIcon(player.isGodTask || IsTestMode ? TaskIconGod : TaskIconGuide);

@@ -43,6 +43,7 @@ public class GardenView : BaseUIView
             unlockLvTxT.text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_GardenNeedLevel"), GardenModel.OpenStoreLevel);
         closeBtn?.onClick.AddListener(CloseFunc);
         OpenBtn?.onClick.AddListener(OpenGardenFunc);
+        if (closeBtn != null) Game.Tutorial.GuideModel.Instance.ResetTf(Game.Tutorial.EGuideEvent.ClickCloseGarden, closeBtn.transform);
     }
 
     public override void OnOpen(object? userData)

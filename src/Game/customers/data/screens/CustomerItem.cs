@@ -26,7 +26,7 @@ public class CustomerItem : MonoBehaviour
     {
         var row = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(id);
         if (row == null) return;
-        if (id == 1) GuideModel.Instance.ResetTf("ClickCustomerItem", transform);
+        if (id == 1) GuideModel.Instance.ResetTf(EGuideEvent.ClickCustomer, transform);
         if (custName != null) custName.text = IsUnlocked ? Localization.Get(row.name, LanguageConfigData.Customer + id) : "???";
         if (imgBg != null) imgBg.sprite = Assets.loadSprite(CardAtlas, IsUnlocked ? "img_texing1" : "img_texing0");
         if (icon != null)

@@ -1,0 +1,216 @@
+using Engine.UI;
+using Game.Tests.core;
+using OwnFramework.UI;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// The early sub-tutorials played from the main screen: each starts on the event its feature sends
+/// when the player reaches it, a player who taps where the finger points plays it to its end, it is
+/// marked as run and no veil is left over the game.
+/// </summary>
+public sealed class EarlyGuidePlayTests : IDisposable
+{
+    private readonly StartScreensGame game = new();
+
+    public EarlyGuidePlayTests() => game.StartToMainScreen();
+
+    public void Dispose() => game.Dispose();
+
+    private GuideTapper Tapper() => new(s => game.Run(s));
+    private static GuideController Guide => OwnFramework.UI.UIManager.Instance.GetController<GuideController>()!;
+    private static Player Player => Player.Instance;
+    private static int? Step => Guide.guideView?.data?.id;
+
+    private void AssertEndedClean(IEnumerable<int> seen, int first, params int[] chain)
+    {
+        Assert.False(GuideTapper.OverlayOpen, "overlay still open at " + Step);
+        Assert.Equal(chain, seen);
+        Assert.Contains(first, Player.nonMandatorys);
+        Assert.False(GuideModel.Instance.isGuiding);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheFirstVisitToTheStreetTeachesHandingOutFlyers()
+    {
+        MainUI.instance!.OpenShopPublicity();
+        game.Run(1);
+        Assert.True(GuideTapper.OverlayOpen);
+        var tapper = Tapper();
+        // The flyer step waits for the street: the player hands flyers to the guests walking by.
+        Assert.False(tapper.PlayUntilClosed(stop: () => Step == 201));
+        var view = Guide.guideView!;
+        var street = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()!.Street!;
+        var handed = 0;
+        for (var i = 0; i < 400 && Step == 201; i++)
+        {
+            var guest = street.guests.FirstOrDefault(g => g.notYetTapped && g.gameObject.activeInHierarchy);
+            if (guest != null)
+            {
+                guest.OnClick();
+                handed++;
+            }
+            game.Run(0.5);
+        }
+        Assert.Equal(view.flyerTotal, handed);
+        Assert.Equal(view.flyerTotal, view.flyerIndex);
+        var after = Tapper();
+        Assert.True(after.PlayUntilClosed());
+        AssertEndedClean(tapper.Seen.Append(201).Concat(after.Seen), 200, 200, 201, 202);
+        // The close step took the player back out of the street.
+        Assert.Null(ScreenLookup.OpenView<ShopPublicityUIView>());
+    }
+
+    /// <summary>Plays the open chain to its close and checks it ended clean.</summary>
+    private void PlayToTheEnd(int first, params int[] chain)
+    {
+        Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
+        var tapper = Tapper();
+        Assert.True(tapper.PlayUntilClosed(60), "stuck at " + Step);
+        AssertEndedClean(tapper.Seen, first, chain);
+    }
+
+    private static bool Press(Button? button)
+    {
+        if (button == null || !button.gameObject.activeInHierarchy) return false;
+        button.Press();
+        return true;
+    }
+
+    [Fact]
+    public void TheGoodsMenuOpenedTheFirstTimeTeachesUpgradingTheSecondGun()
+    {
+        Assert.False(Player.isGun);
+        Assert.True(Press(MainUI.instance!.btnFit));
+        game.Run(0.5);
+        var fit = ScreenLookup.OpenView<FitUIView>()!;
+        fit.Armstoggle!.isOn = true;
+        game.Run(1);
+        var level = Player.GetMenuLvByID(2);
+        PlayToTheEnd(600, 600, 601);
+        Assert.True(Player.GetMenuLvByID(2) > level);
+    }
+
+    [Fact]
+    public void TheSecondStorefrontLevelTeachesTheHotelContest()
+    {
+        var storefront = OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()!;
+        storefront.Upgrade();
+        storefront.Upgrade();
+        game.Run(1);
+        PlayToTheEnd(300, 300, 301, 302, 303, 304);
+        Assert.True(MainUI.instance!.btnHotelSelection!.gameObject.activeInHierarchy);
+        var hotel = Global.Inst.mUIRoot.GetComponentsInChildren<HotelSelectionView>(true).FirstOrDefault();
+        Assert.False(hotel != null && hotel.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheOpenedBackStreetIsIntroducedByItsGuide()
+    {
+        // The new guest this level brings has had its own guide.
+        Player.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(GardenModel.OpenStoreLevel - 1)!.needExp - Player.PopularityNum);
+        // The level's other news and lessons come first.
+        for (var i = 0; i < 4; i++)
+        {
+            new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+            Tapper().PlayUntilClosed(40);
+            game.Run(1);
+        }
+        Assert.True(Press(MainUI.instance!.btnGarden));
+        game.Run(1);
+        PlayToTheEnd(802, 802, 803);
+        Assert.True(Player.HasOpenGarden);
+    }
+
+    [Fact]
+    public void TheFirstNewGuestLeadsThroughTheGuestBookAndAGift()
+    {
+        // The developer panel counts as a screen over the shop and would keep the announcement waiting.
+        foreach (var panel in EngineObject.FindObjectsOfType<Game.UI.DebugSampleView>().ToList()) panel.Close();
+        game.Run(0.5);
+        Global.Inst.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, 4, false);
+        game.Run(1);
+        Assert.True(ScreenLookup.OpenView<UnlockCustomClerkUIView>()!.Visible);
+        PlayToTheEnd(700, 700, 701, 702, 703, 704, 705, 706, 707, 708, 709, 710);
+        Assert.False(GuideModel.isFreeAd);
+        Assert.Null(ScreenLookup.OpenView<CustomerUI>());
+        Assert.True(CustomerUIModel.GetLikePercent(GuideView.GuideCustomerId) > 0);
+        // The guest book's first guest now works in the shop.
+        Assert.True(HireCustomerWidget.IsHired(ShopClerkUIController.Clerks!, GuideView.GuideCustomerId));
+    }
+
+    /// <summary>The store grows to a level; the news and lessons that level brings are played or closed.</summary>
+    private void ReachStoreLevel(int level)
+    {
+        var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(level - 1)!.needExp - Player.PopularityNum);
+        Assert.True(Player.storeLv >= level);
+        for (var i = 0; i < 4; i++)
+        {
+            new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+            Tapper().PlayUntilClosed(40);
+            game.Run(1);
+        }
+    }
+
+    /// <summary>Furniture the shop already has, placed as its purchase would.</summary>
+    private static void Own(params int[] ids)
+    {
+        var table = ConfigManager.GetConfig<DecorationDataConfig>()!;
+        foreach (var id in ids)
+            if (!MapManager.Instance.HasFurniture(id)) MapManager.Instance.BuyGoodsToSetTile(table.GetDecorationData(id)!, true);
+    }
+
+    /// <summary>Buys a piece the way the player does: its row in the fit-out screen, its dialog, its upgrade button.</summary>
+    private void BuyThroughFit(int id)
+    {
+        Player.totalMoney = 100_000_000;
+        var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!;
+        OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!.SetY(row);
+        game.Run(0.6);
+        var icon = EngineObject.FindObjectsOfType<Icon>().Where(c => c.gameObject.activeInHierarchy).FirstOrDefault(i => i.data?.id == id);
+        Assert.True(icon != null, "no row for " + id + ": " + string.Join(",", EngineObject.FindObjectsOfType<Icon>().Where(c => c.gameObject.activeInHierarchy).Select(i => i.data?.id)) + " forms " + string.Join(",", EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>().Where(c => c.gameObject.activeInHierarchy).Select(f => f.GetType().Name)) + " step " + Step);
+        Assert.True(Press(icon!.GetComponent<Button>()));
+        game.Run(0.4);
+        var widget = EngineObject.FindObjectsOfType<FitWidget>().Where(c => c.gameObject.activeInHierarchy).FirstOrDefault();
+        Assert.True(widget != null && widget.data?.id == id, "no dialog for " + id);
+        Assert.True(Press(widget!.btn_Up));
+        game.Run(1.5);
+        Assert.True(MapManager.Instance.HasFurniture(id));
+    }
+
+    [Fact]
+    public void TheFourthStandBoughtTeachesTheAutoPickUpAd()
+    {
+        ReachStoreLevel(8);
+        Own(6, 11, 46);
+        // The guns the stand asks for, unlocked as the goods menu would.
+        for (var gun = 2; Player.menuDatas.Count <= 2; gun++)
+            if (Player.GetMenuLvByID(gun) == 0) Player.SetMenuLvByID(gun);
+        // The special customer's lesson belongs to another chain.
+        Player.nonMandatorys.Add(GuideModel.Instance.adGuideId);
+        BuyThroughFit(16);
+        game.Run(1);
+        // The guest the new stand brings announces itself under the lesson; the player closes it.
+        new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+        PlayToTheEnd(450, 450, 451);
+        Assert.False(GuideModel.isFreeAd);
+        Assert.True(OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()!.JudgeIsHavingPickUpTime());
+        Assert.True(MainUI.instance!.btnAutoFetch!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheSpecialCustomerIsIntroducedAndWokenByTwoTaps()
+    {
+        ReachStoreLevel(5);
+        Own(6, 11);
+        BuyThroughFit(46);
+        // The special customer walks in and introduces himself.
+        for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) game.Run(0.5);
+        Assert.NotNull(GuideView.FindSpecialCustomer());
+        PlayToTheEnd(400, 400, 401, 402);
+    }
+}
