@@ -40,8 +40,6 @@ public partial class GuideView
         steps[EGuideEvent.ClickFpsRole] = v => v.ClickFpsRole();
     }
 
-    private static WorldController? World => MapManager.Instance.worldController;
-
     /// <summary>
     /// Places the hole; a line already on screen moves away from it, since these steps place their hole
     /// after the line's own timer may have shown it.
@@ -50,13 +48,6 @@ public partial class GuideView
     {
         SetUIEventSizeAndPosition(position, size);
         if (dialogueData != null && dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
-    }
-
-    /// <summary>Waits for a tap in the hole (or moves on by itself for a step without one) and shows the finger.</summary>
-    private void WaitForTap()
-    {
-        BtnEventActive();
-        SetFinger();
     }
 
     /// <summary>
