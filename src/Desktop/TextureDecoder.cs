@@ -34,6 +34,9 @@ public sealed class TextureDecoder
             Error = error;
         }
 
+        /// <summary>A texture that could not be read, and why.</summary>
+        internal static Decoded Failed(string error) => new(0, 0, null, error);
+
         public int Width { get; }
         public int Height { get; }
         public string? Error { get; }
@@ -64,6 +67,27 @@ public sealed class TextureDecoder
     private readonly ConcurrentDictionary<EngineTexture, Task<Decoded>> _pending = new();
     private readonly ConcurrentQueue<EngineTexture> _finished = new();
 
+    /// <summary>
+    /// Files read at once: each read holds its whole picture until the game thread copies it, so a
+    /// few readers keep ahead of the draws without many big pictures waiting in memory together.
+    /// </summary>
+    public static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
+    private readonly TaskScheduler _readers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
+    private volatile bool _stopped;
+
+    /// <summary>
+    /// The game has ended: reads not yet begun are dropped and the pixels read but not copied are freed,
+    /// so the program's last moments do not fill memory with pictures nobody will draw.
+    /// </summary>
+    public void Stop()
+    {
+        _stopped = true;
+        foreach (var texture in _pending.Keys)
+            if (_pending.TryRemove(texture, out var task))
+                task.ContinueWith(t => t.Result.Dispose(), TaskScheduler.Default);
+    }
+
     /// <summary>How many textures are still waiting for their GPU copy.</summary>
     public int PendingCount => _pending.Count;
 
@@ -74,11 +98,12 @@ public sealed class TextureDecoder
         if (_pending.ContainsKey(texture)) return;
         var task = new Task<Decoded>(() =>
         {
+            if (_stopped) return Decoded.Failed("the game has ended");
             var decoded = Decode(texture);
             _finished.Enqueue(texture);
             return decoded;
         });
-        if (_pending.TryAdd(texture, task)) task.Start(TaskScheduler.Default);
+        if (_pending.TryAdd(texture, task)) task.Start(_readers);
     }
 
     /// <summary>
@@ -178,7 +203,7 @@ public sealed class TextureDecoder
         catch (Exception e)
         {
             // A broken file must not take a worker down; the renderer reports it when it is drawn.
-            return new Decoded(0, 0, null, e.Message);
+            return Decoded.Failed(e.Message);
         }
     }
 
