@@ -33,6 +33,9 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     }
 
     /// <summary>Loads the two fonts from the content folder; throws when either is missing or unreadable.</summary>
+    /// <summary>The width and height of a page of glyphs, in pixels.</summary>
+    public const int GlyphPageSize = 1024;
+
     public static FontBook Load(string contentFolder)
     {
         var primary = File.ReadAllBytes(Path.Combine(contentFolder, PrimaryFontFile));
@@ -40,7 +43,9 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         var metrics = TrueTypeMetrics.Read(primary) ?? throw new InvalidDataException($"not a font file: {PrimaryFontFile}");
         var fallbackMetrics = TrueTypeMetrics.Read(fallback) ?? throw new InvalidDataException($"not a font file: {FallbackFontFile}");
         var loader = new ScaledFontLoader(FontSystemDefaults.FontLoader ?? new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
-        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048, FontLoader = loader });
+        // Glyph pages of 1024² (4 MB each): a screen's texts fit on one, and a busy game adds a page when it
+        // needs one instead of holding a 16 MB page from the start.
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = GlyphPageSize, TextureHeight = GlyphPageSize, FontLoader = loader });
         fonts.AddFont(primary);
         // The rasterizer sizes a font by its line height, and the fallback's line is taller for its em than
         // the Latin font's: drawn at the same size its glyphs would come out smaller. Scaled by the ratio,

@@ -102,6 +102,7 @@ public static class Program
             start = EngineStart.Begin(host, fonts);
             using var game = new DesktopGame(host, options, start, textures);
             game.Run();
+            textures.Stop();
             host.Quit();
             if (signals.Received is { } signal)
                 Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)} ran the normal quit; exit code {game.ExitCode}");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 using EngineTexture = Engine.Texture2D;
@@ -16,11 +17,76 @@ namespace Desktop;
 /// </summary>
 public sealed class TextureDecoder
 {
-    /// <summary>A texture's pixels as read from its file, or why they could not be read.</summary>
-    public sealed record Decoded(int Width, int Height, byte[]? Pixels, string? Error);
+    /// <summary>
+    /// A texture's pixels as read from its file, or why they could not be read. The pixels live outside
+    /// the managed heap and are freed as soon as the GPU copy is made (<see cref="Dispose"/>), so
+    /// reading the game's big sheets leaves no garbage of their size behind.
+    /// </summary>
+    public sealed unsafe class Decoded : IDisposable
+    {
+        private byte* _pixels;
+
+        internal Decoded(int width, int height, byte* pixels, string? error)
+        {
+            Width = width;
+            Height = height;
+            _pixels = pixels;
+            Error = error;
+        }
+
+        /// <summary>A texture that could not be read, and why.</summary>
+        internal static Decoded Failed(string error) => new(0, 0, null, error);
+
+        public int Width { get; }
+        public int Height { get; }
+        public string? Error { get; }
+
+        /// <summary>Whether the file was read (and its pixels not yet freed).</summary>
+        public bool Readable => _pixels != null;
+
+        /// <summary>The pixels, RGBA premultiplied, row after row; empty once freed or when unreadable.</summary>
+        public ReadOnlySpan<byte> Span => _pixels == null ? default : new ReadOnlySpan<byte>(_pixels, Width * Height * 4);
+
+        /// <summary>A managed copy of the pixels, or null when there are none.</summary>
+        public byte[]? Pixels => _pixels == null ? null : Span.ToArray();
+
+        public void Dispose()
+        {
+            var p = _pixels;
+            _pixels = null;
+            if (p != null) Marshal.FreeHGlobal((IntPtr)p);
+            GC.SuppressFinalize(this);
+        }
+
+        ~Decoded()
+        {
+            if (_pixels != null) Marshal.FreeHGlobal((IntPtr)_pixels);
+        }
+    }
 
     private readonly ConcurrentDictionary<EngineTexture, Task<Decoded>> _pending = new();
     private readonly ConcurrentQueue<EngineTexture> _finished = new();
+
+    /// <summary>
+    /// Files read at once: each read holds its whole picture until the game thread copies it, so a
+    /// few readers keep ahead of the draws without many big pictures waiting in memory together.
+    /// </summary>
+    public static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
+    private readonly TaskScheduler _readers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
+    private volatile bool _stopped;
+
+    /// <summary>
+    /// The game has ended: reads not yet begun are dropped and the pixels read but not copied are freed,
+    /// so the program's last moments do not fill memory with pictures nobody will draw.
+    /// </summary>
+    public void Stop()
+    {
+        _stopped = true;
+        foreach (var texture in _pending.Keys)
+            if (_pending.TryRemove(texture, out var task))
+                task.ContinueWith(t => t.Result.Dispose(), TaskScheduler.Default);
+    }
 
     /// <summary>How many textures are still waiting for their GPU copy.</summary>
     public int PendingCount => _pending.Count;
@@ -32,11 +98,12 @@ public sealed class TextureDecoder
         if (_pending.ContainsKey(texture)) return;
         var task = new Task<Decoded>(() =>
         {
+            if (_stopped) return Decoded.Failed("the game has ended");
             var decoded = Decode(texture);
             _finished.Enqueue(texture);
             return decoded;
         });
-        if (_pending.TryAdd(texture, task)) task.Start(TaskScheduler.Default);
+        if (_pending.TryAdd(texture, task)) task.Start(_readers);
     }
 
     /// <summary>
@@ -89,7 +156,7 @@ public sealed class TextureDecoder
             var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             if (elapsed >= budget) break;
             var (texture, waited) = _waiting[i];
-            if (!_pending.TryGetValue(texture, out var task) || task.Result.Pixels == null || texture.NativeHandle != null)
+            if (!_pending.TryGetValue(texture, out var task) || !task.Result.Readable || texture.NativeHandle != null)
             {
                 // Taken by a draw already, or unreadable: the renderer deals with it there.
                 _waiting.RemoveAt(i);
@@ -118,29 +185,66 @@ public sealed class TextureDecoder
         NanosecondsPerPixel = Math.Max(FloorNanosecondsPerPixel, (NanosecondsPerPixel + took.TotalMilliseconds * 1e6 / pixels) / 2);
 
     /// <summary>Reads a texture's PNG file into premultiplied RGBA pixels; a failure comes back as its message.</summary>
-    public static Decoded Decode(EngineTexture texture)
+    public static unsafe Decoded Decode(EngineTexture texture)
     {
         try
         {
             var file = texture.SourceFile ?? throw new InvalidDataException("no pixels and no file");
             var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
-            var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
-            DefaultColorProcessors.PremultiplyAlpha(image.Data);
-            return new Decoded(image.Width, image.Height, image.Data, null);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+            int width, height, components;
+            var context = new StbImage.stbi__context(stream);
+            var read = StbImage.stbi__load_and_postprocess_8bit(context, &width, &height, &components, 4);
+            if (read == null) throw new InvalidDataException(StbImage.stbi__g_failure_reason ?? "unreadable image");
+            // stb's own buffer (the C heap, through AllocHGlobal) is kept as it is and premultiplied where it lies.
+            Premultiply(new Span<byte>(read, width * height * 4));
+            return new Decoded(width, height, read, null);
         }
         catch (Exception e)
         {
             // A broken file must not take a worker down; the renderer reports it when it is drawn.
-            return new Decoded(0, 0, null, e.Message);
+            return Decoded.Failed(e.Message);
         }
     }
 
-    /// <summary>The GPU copy of decoded pixels; throws <see cref="InvalidDataException"/> for a texture that could not be read.</summary>
+    /// <summary>Premultiplies RGBA pixels by their alpha, as <see cref="DefaultColorProcessors.PremultiplyAlpha"/> does.</summary>
+    internal static void Premultiply(Span<byte> rgba)
+    {
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            int a = rgba[i + 3];
+            if (a == 255) continue;
+            rgba[i] = (byte)(rgba[i] * a / 255);
+            rgba[i + 1] = (byte)(rgba[i + 1] * a / 255);
+            rgba[i + 2] = (byte)(rgba[i + 2] * a / 255);
+        }
+    }
+
+    /// <summary>Rows of pixels copied to the GPU at a time go through this buffer (the game thread's only).</summary>
+    [ThreadStatic] private static byte[]? t_strip;
+
+    private const int StripBytes = 1 << 20;
+
+    /// <summary>
+    /// The GPU copy of decoded pixels, made a strip of rows at a time through a small buffer, after
+    /// which the pixels are freed; throws <see cref="InvalidDataException"/> for a texture that could not be read.
+    /// </summary>
     public static XnaTexture Upload(GraphicsDevice device, Decoded decoded, string? name = null)
     {
-        if (decoded.Pixels == null) throw new InvalidDataException(decoded.Error ?? "unreadable image");
+        if (!decoded.Readable) throw new InvalidDataException(decoded.Error ?? "unreadable image");
         var made = new XnaTexture(device, decoded.Width, decoded.Height) { Name = name };
-        made.SetData(decoded.Pixels);
+        var row = decoded.Width * 4;
+        var rows = Math.Max(1, StripBytes / row);
+        var strip = t_strip ??= new byte[Math.Max(StripBytes, row)];
+        if (strip.Length < row * rows) strip = t_strip = new byte[row * rows];
+        var pixels = decoded.Span;
+        for (var y = 0; y < decoded.Height; y += rows)
+        {
+            var n = Math.Min(rows, decoded.Height - y);
+            pixels.Slice(y * row, n * row).CopyTo(strip);
+            made.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, y, decoded.Width, n), strip, 0, n * row);
+        }
+        decoded.Dispose();
         return made;
     }
 }

@@ -32,6 +32,32 @@ public sealed class TextureDecoderTests : IDisposable
     }
 
     [Fact]
+    public void PixelsAreTheSameAsTheFrameworksOwnRead()
+    {
+        var file = Path.Combine(Content, "Atlas", "LoadUI.png");
+        var expected = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(file), StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data;
+        Microsoft.Xna.Framework.Graphics.DefaultColorProcessors.PremultiplyAlpha(expected);
+
+        using var decoded = TextureDecoder.Decode(EngineTexture.FromPngFile(file)!);
+
+        Assert.True(decoded.Span.SequenceEqual(expected));
+    }
+
+    [Fact]
+    public void FreedPixelsAreGone()
+    {
+        var decoded = TextureDecoder.Decode(EngineTexture.FromPngFile(Path.Combine(Content, "Atlas", "LoadUI.png"))!);
+        Assert.True(decoded.Readable);
+
+        decoded.Dispose();
+        decoded.Dispose();
+
+        Assert.False(decoded.Readable);
+        Assert.Null(decoded.Pixels);
+        Assert.True(decoded.Span.IsEmpty);
+    }
+
+    [Fact]
     public void AStartedTextureIsTakenOnceWithTheSamePixelsAsAPlainRead()
     {
         var decoder = new TextureDecoder();

@@ -4,7 +4,7 @@ using System.Text;
 namespace SpriteGen;
 
 /// <summary>
-/// Packs sprites into one sheet (rows, in the given order, with clear space between them) and writes
+/// Packs sprites into one sheet (rows, tallest first, with clear space between them) and writes
 /// the PNG with its JSON sidecar: each sprite's name, rectangle (pixels, origin top-left) and
 /// nine-slice border (left, bottom, right, top). Sheets drawn together can share one page instead.
 /// </summary>
@@ -53,25 +53,34 @@ public static class SheetWriter
         PngWriter.Write(pagePath + ".png", page);
     }
 
-    /// <summary>Places sprites in rows, in the given order, with clear space between them; answers the places and the sheet's size.</summary>
+    /// <summary>
+    /// Places sprites in rows with clear space between them, the tallest first, each in the first row it
+    /// fits (so short sprites fill the ends of rows of tall ones and little of the sheet is left empty);
+    /// answers the places, in the given order, and the sheet's size.
+    /// </summary>
     private static (List<(SpriteArt art, int x, int y)> places, int width, int height) Layout(IReadOnlyList<SpriteArt> sprites, int maxWidth)
     {
-        var places = new List<(SpriteArt art, int x, int y)>();
-        int x = Gap, y = Gap, rowHeight = 0, width = 0;
-        foreach (var art in sprites)
+        var at = new (int x, int y)[sprites.Count];
+        var rows = new List<(int y, int height, int x)>();
+        var width = 0;
+        var bottom = Gap;
+        foreach (var i in Enumerable.Range(0, sprites.Count).OrderByDescending(i => sprites[i].Image.Height).ThenByDescending(i => sprites[i].Image.Width))
         {
-            if (x + art.Image.Width + Gap > maxWidth && x > Gap)
+            var image = sprites[i].Image;
+            var row = rows.FindIndex(r => r.x + image.Width + Gap <= maxWidth);
+            if (row < 0)
             {
-                x = Gap;
-                y += rowHeight + Gap;
-                rowHeight = 0;
+                rows.Add((bottom, image.Height, Gap));
+                bottom += image.Height + Gap;
+                row = rows.Count - 1;
             }
-            places.Add((art, x, y));
-            x += art.Image.Width + Gap;
-            width = Math.Max(width, x);
-            rowHeight = Math.Max(rowHeight, art.Image.Height);
+            var (y, height, x) = rows[row];
+            at[i] = (x, y);
+            rows[row] = (y, height, x + image.Width + Gap);
+            width = Math.Max(width, x + image.Width + Gap);
         }
-        return (places, width, y + rowHeight + Gap);
+        var places = sprites.Select((art, i) => (art, at[i].x, at[i].y)).ToList();
+        return (places, width, bottom);
     }
 
     private static string Sidecar(List<(SpriteArt art, int x, int y)> places, int left, int pixelsPerUnit, (float x, float y)? pivot, string? page)

@@ -22,15 +22,31 @@ public sealed class SpriteAtlas : EngineObject
     public int spriteCount => _sprites.Count;
 
     /// <summary>The sprite of that name, or null.</summary>
-    public Sprite? GetSprite(string name) => name != null && _byName.TryGetValue(name, out var s) ? s : null;
+    public Sprite? GetSprite(string name)
+    {
+        if (name == null || !_byName.TryGetValue(name, out var s)) return null;
+        s.texture.Wanted();
+        return s;
+    }
 
     /// <summary>Copies the sprites into the array (as many as fit) and returns how many the atlas holds.</summary>
     public int GetSprites(Sprite[] sprites)
     {
         var n = Math.Min(sprites.Length, _sprites.Count);
-        for (var i = 0; i < n; i++) sprites[i] = _sprites[i];
+        for (var i = 0; i < n; i++)
+        {
+            sprites[i] = _sprites[i];
+            sprites[i].texture.Wanted();
+        }
         return _sprites.Count;
     }
 
-    public IReadOnlyList<Sprite> Sprites => _sprites;
+    public IReadOnlyList<Sprite> Sprites
+    {
+        get
+        {
+            foreach (var s in _sprites) s.texture.Wanted();
+            return _sprites;
+        }
+    }
 }

@@ -36,17 +36,17 @@ internal static class SpriteLoader
 
     public static object? Load(string path, Type type)
     {
-        if (type == typeof(Texture2D)) return LoadTexture(Normalize(path));
+        if (type == typeof(Texture2D)) return Wanted(LoadTexture(Normalize(path)));
         if (type == typeof(SpriteAtlas)) return LoadAtlas(Normalize(path));
-        if (type == typeof(Sprite)) return LoadSprite(Normalize(path));
+        if (type == typeof(Sprite)) return Wanted(LoadSprite(Normalize(path)));
         return null;
     }
 
     public static object[] LoadAll(string path, Type type)
     {
         var p = Normalize(path);
-        if (type == typeof(Sprite)) return LoadAllSprites(p);
-        if (type == typeof(Texture2D)) return PngFilesUnder(p).Select(LoadTexture).OfType<Texture2D>().ToArray();
+        if (type == typeof(Sprite)) return LoadAllSprites(p).Select(s => (object)Wanted((Sprite)s)).ToArray();
+        if (type == typeof(Texture2D)) return PngFilesUnder(p).Select(LoadTexture).OfType<Texture2D>().Select(Wanted).ToArray();
         if (type == typeof(SpriteAtlas))
         {
             var dir = ContentPaths.Resolve(p);
@@ -111,7 +111,6 @@ internal static class SpriteLoader
         var tex = file != null && file.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? Texture2D.FromPngFile(file) : null;
         if (tex != null) tex.name = LastPart(path);
         lock (s_sheets) s_textures[path] = tex;
-        if (tex != null) Texture2D.ReportFileTexture(tex);
         return tex;
     }
 
@@ -265,6 +264,19 @@ internal static class SpriteLoader
         if (!e.TryGetProperty("border", out var b) || b.ValueKind != JsonValueKind.Array || b.GetArrayLength() != 4) return default;
         var v = b.EnumerateArray().Select(x => x.ValueKind == JsonValueKind.Number ? x.GetSingle() : 0f).ToArray();
         return new Vector4(v[0], v[1], v[2], v[3]);
+    }
+
+    /// <summary>A texture or sprite handed to the game: its pixels are wanted soon, so the backend starts reading them.</summary>
+    private static Texture2D? Wanted(Texture2D? texture)
+    {
+        texture?.Wanted();
+        return texture;
+    }
+
+    private static Sprite Wanted(Sprite sprite)
+    {
+        sprite.texture.Wanted();
+        return sprite;
     }
 
     private static string Normalize(string path) => path.Replace('\\', '/').Trim().TrimStart('/');

@@ -26,12 +26,20 @@ public sealed class Texture2D : EngineObject
     public object? NativeHandle { get; set; }
 
     /// <summary>
-    /// Told of every texture the asset store makes from a file, as it is made, before anything draws
-    /// it: the backend starts reading its pixels then, off the draw path.
+    /// Told of a texture from a file the first time the asset store hands it, or a sprite cut from it,
+    /// to the game, before anything draws it: the backend starts reading its pixels then, off the draw
+    /// path. A texture only loaded with its atlas, whose sprites nobody asks for, is never read.
     /// </summary>
     public static event Action<Texture2D>? FileTextureMade;
 
-    internal static void ReportFileTexture(Texture2D texture) => FileTextureMade?.Invoke(texture);
+    private int _reported;
+
+    /// <summary>Tells <see cref="FileTextureMade"/> of this texture, once.</summary>
+    internal void Wanted()
+    {
+        if (SourceFile == null || Interlocked.Exchange(ref _reported, 1) != 0) return;
+        FileTextureMade?.Invoke(this);
+    }
 
     /// <summary>Reads width and height from a PNG file's header without decoding it.</summary>
     public static Texture2D? FromPngFile(string file)

@@ -224,6 +224,18 @@ public class NpcController
         return cell;
     }
 
+    private Action<Vector3Int>? _onWalkStep;
+    private Action? _onWalkEnd;
+
+    /// <summary>The activities' names as the view shows them, made once (a name per choice would be garbage).</summary>
+    private static readonly Dictionary<ENpcDoEvent, string> s_eventNames = new();
+
+    private static string EventName(ENpcDoEvent e)
+    {
+        if (!s_eventNames.TryGetValue(e, out var name)) s_eventNames[e] = name = e.ToString();
+        return name;
+    }
+
     /// <summary>Walks to a cell of the walk map.</summary>
     public virtual void Move(Vector3Int cell)
     {
@@ -254,12 +266,13 @@ public class NpcController
         walker.StartSearch(from);
         if (!walker.isHasRoad) return;
         walker.Move();
-        walker.nextCall = c =>
+        // Made once per customer: a walk starts every few seconds, and new hooks for each would be garbage.
+        walker.nextCall = _onWalkStep ??= c =>
         {
             NpcView?.UpdateAnimator(ERoleAnimator.Walk, 0, 0);
             curCell = c;
         };
-        walker.endCall = () => NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
+        walker.endCall = _onWalkEnd ??= () => NpcView?.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
         if (walker.pathList.Count == 0) v.UpdateAnimator(ERoleAnimator.Idle, -1, 0);
     }
 
@@ -281,7 +294,7 @@ public class NpcController
         if (curDoEvent == ENpcDoEvent.离开 || isDestroyed) return;
         if (!stateDic.TryGetValue(e, out var state)) return;
         curDoEvent = e;
-        if (NpcView != null) NpcView.state = e.ToString();
+        if (NpcView != null) NpcView.state = EventName(e);
         fsm?.ChangeState(state);
     }
 

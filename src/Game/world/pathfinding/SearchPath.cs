@@ -52,6 +52,8 @@ public class SearchPath : MonoBehaviour
     public Action<Vector3Int>? nextCall;
     /// <summary>Called on every update of a move.</summary>
     public Action? onUpdateCall;
+    /// <summary>The moves' update hook, made once (every stretch of every walk shares it).</summary>
+    private TweenCallback? _onMoveUpdate;
     /// <summary>Called on arrival.</summary>
     public Action? endCall;
     public AStarPathCtr? pathFinder;
@@ -180,7 +182,7 @@ public class SearchPath : MonoBehaviour
         var target = world != null ? world.CellToWorld(cell) : (Vector3)cell;
         var move = transform.DOMove(target, seconds).SetEase(Ease.Linear);
         move.OnStart(() => OnMoveStart(owner, cell, walkIndex, dir, g));
-        move.OnUpdate(() => onUpdateCall?.Invoke());
+        move.OnUpdate(_onMoveUpdate ??= () => onUpdateCall?.Invoke());
         return move;
     }
 
