@@ -215,7 +215,8 @@ internal static class SceneRuntime
     {
         if (!s_behavioursDirty) return;
         s_behaviours.RemoveAll(b => b.IsDestroyed);
-        s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
+        // Behaviours mostly wake in the order they were made, so the list is usually in order already.
+        if (!InCreationOrder(s_behaviours)) s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
         s_updaters.Clear();
         s_lateUpdaters.Clear();
         s_fixedUpdaters.Clear();
@@ -227,6 +228,13 @@ internal static class SceneRuntime
             if ((callbacks & BehaviourCallbacks.FixedUpdate) != 0) s_fixedUpdaters.Add(mb);
         }
         s_behavioursDirty = false;
+    }
+
+    private static bool InCreationOrder(List<MonoBehaviour> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+            if (list[i - 1].CreationOrder > list[i].CreationOrder) return false;
+        return true;
     }
 
     /// <summary>
