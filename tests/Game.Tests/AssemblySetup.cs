@@ -12,5 +12,10 @@ internal static class GameModuleSetup
 {
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "Every test must see the game's sessions, whichever it touches first.")]
-    internal static void StartGameModule() => RuntimeHelpers.RunModuleConstructor(typeof(Game.GameSession).Module.ModuleHandle);
+    internal static void StartGameModule()
+    {
+        RuntimeHelpers.RunModuleConstructor(typeof(Game.GameSession).Module.ModuleHandle);
+        // The tests' data folders are thrown away: their saves need not wait for the disk itself.
+        Engine.DiskFileSystem.WaitsForTheDisk = false;
+    }
 }

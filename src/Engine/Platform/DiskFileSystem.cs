@@ -5,6 +5,12 @@ namespace Engine;
 /// <summary>The real disk. On Unix a folder's renames are made durable with fsync on the folder itself.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
+    /// <summary>
+    /// Whether writes and renames wait until they are on the disk itself (on by default). Test runs, whose
+    /// folders are thrown away and never meet a power cut, turn it off; what the files read is the same.
+    /// </summary>
+    public static bool WaitsForTheDisk { get; set; } = true;
+
     public bool FileExists(string path) => File.Exists(path);
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
@@ -17,7 +23,7 @@ public sealed class DiskFileSystem : IFileSystem
     {
         using var fs = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         fs.Write(bytes);
-        fs.Flush(flushToDisk: true);
+        fs.Flush(flushToDisk: WaitsForTheDisk);
     }
 
     public void MoveFile(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
@@ -28,7 +34,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void FlushDirectory(string path)
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (OperatingSystem.IsWindows() || !WaitsForTheDisk) return;
         var fd = Native.open(path, 0);
         if (fd < 0) return;
         // Some file systems refuse fsync on a folder; the rename is done either way.

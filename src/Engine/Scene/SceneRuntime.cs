@@ -14,6 +14,11 @@ internal static class SceneRuntime
     private static readonly List<MonoBehaviour> s_behaviours = new();
     private static readonly List<MonoBehaviour> s_pendingStart = new();
     private static readonly List<(EngineObject obj, double at)> s_destroyQueue = new();
+    // The behaviours that have each frame callback, in creation order: a phase walks only those that
+    // have its callback. They are drawn from the behaviours whenever the behaviours change.
+    private static readonly List<MonoBehaviour> s_updaters = new();
+    private static readonly List<MonoBehaviour> s_lateUpdaters = new();
+    private static readonly List<MonoBehaviour> s_fixedUpdaters = new();
     private static long s_creationCounter;
     private static bool s_behavioursDirty;
 
@@ -25,6 +30,9 @@ internal static class SceneRuntime
         foreach (var root in s_roots.ToArray()) MarkTreeGone(root);
         s_roots.Clear();
         s_behaviours.Clear();
+        s_updaters.Clear();
+        s_lateUpdaters.Clear();
+        s_fixedUpdaters.Clear();
         s_pendingStart.Clear();
         s_destroyQueue.Clear();
         s_behavioursDirty = false;
@@ -207,19 +215,41 @@ internal static class SceneRuntime
     {
         if (!s_behavioursDirty) return;
         s_behaviours.RemoveAll(b => b.IsDestroyed);
-        s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
+        // Behaviours mostly wake in the order they were made, so the list is usually in order already.
+        if (!InCreationOrder(s_behaviours)) s_behaviours.Sort((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
+        s_updaters.Clear();
+        s_lateUpdaters.Clear();
+        s_fixedUpdaters.Clear();
+        foreach (var mb in s_behaviours)
+        {
+            var callbacks = mb.Callbacks;
+            if ((callbacks & BehaviourCallbacks.Update) != 0) s_updaters.Add(mb);
+            if ((callbacks & BehaviourCallbacks.LateUpdate) != 0) s_lateUpdaters.Add(mb);
+            if ((callbacks & BehaviourCallbacks.FixedUpdate) != 0) s_fixedUpdaters.Add(mb);
+        }
         s_behavioursDirty = false;
     }
 
+    private static bool InCreationOrder(List<MonoBehaviour> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+            if (list[i - 1].CreationOrder > list[i].CreationOrder) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Every started, active behaviour's update (or late update) in creation order. Behaviours woken
+    /// meanwhile wait for the next phase.
+    /// </summary>
     public static void RunUpdates(bool late)
     {
         SortIfDirty();
-        var wanted = late ? BehaviourCallbacks.LateUpdate : BehaviourCallbacks.Update;
-        var count = s_behaviours.Count;
-        for (var i = 0; i < count && i < s_behaviours.Count; i++)
+        var list = late ? s_lateUpdaters : s_updaters;
+        var count = list.Count;
+        for (var i = 0; i < count && i < list.Count; i++)
         {
-            var mb = s_behaviours[i];
-            if ((mb.Callbacks & wanted) == 0 || !mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+            var mb = list[i];
+            if (!mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
             try
             {
                 if (late) mb.LateUpdate();
@@ -236,11 +266,11 @@ internal static class SceneRuntime
     public static void RunFixedUpdates()
     {
         SortIfDirty();
-        var count = s_behaviours.Count;
-        for (var i = 0; i < count && i < s_behaviours.Count; i++)
+        var count = s_fixedUpdaters.Count;
+        for (var i = 0; i < count && i < s_fixedUpdaters.Count; i++)
         {
-            var mb = s_behaviours[i];
-            if ((mb.Callbacks & BehaviourCallbacks.FixedUpdate) == 0 || !mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+            var mb = s_fixedUpdaters[i];
+            if (!mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
             try { mb.FixedUpdate(); }
             catch (Exception e) { Debug.LogException(e); }
         }

@@ -41,6 +41,41 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void EachPhaseCallsOnlyTheBehavioursWithItsCallbackInCreationOrderWhateverOrderTheyWokeIn()
+    {
+        using var f = new HeadlessFixture();
+        // A is made first but wakes last; F has a fixed step only, L a late update only.
+        var a = new GameObject("A");
+        a.SetActive(false);
+        a.AddComponent<CallLog>();
+        new GameObject("F").AddComponent<FixedOnly>();
+        new GameObject("L").AddComponent<LateOnly>();
+        new GameObject("B").AddComponent<CallLog>();
+        a.SetActive(true);
+        CallLog.Take();
+        f.Host.RunFrames(1, 0.03);
+        Assert.Equal(new[] { "B.Start", "A.Start", "F.FixedUpdate", "A.Update", "B.Update", "A.LateUpdate", "L.LateUpdate", "B.LateUpdate" }, CallLog.Take());
+        // One made between frames is called from the next frame on; a destroyed one no more. The
+        // second frame is too short for a fixed step.
+        EngineObject.Destroy(a);
+        new GameObject("F2").AddComponent<FixedOnly>();
+        f.Host.RunFrames(1, 0.005);
+        f.Host.RunFrames(1, 0.02);
+        Assert.Equal(new[] { "A.Update", "B.Update", "A.LateUpdate", "L.LateUpdate", "B.LateUpdate", "A.OnDisable", "A.OnDestroy",
+            "F.FixedUpdate", "F2.FixedUpdate", "B.Update", "L.LateUpdate", "B.LateUpdate" }, CallLog.Take());
+    }
+
+    private sealed class FixedOnly : MonoBehaviour
+    {
+        protected internal override void FixedUpdate() => CallLog.Calls.Add(gameObject.name + ".FixedUpdate");
+    }
+
+    private sealed class LateOnly : MonoBehaviour
+    {
+        protected internal override void LateUpdate() => CallLog.Calls.Add(gameObject.name + ".LateUpdate");
+    }
+
+    [Fact]
     public void InactiveObjectDefersAwakeUntilActivated()
     {
         using var f = new HeadlessFixture();

@@ -160,7 +160,7 @@ public sealed class ToolsUtilitiesTests : IDisposable
         CommonFunction.RegisterCreatableType(typeof(Creatable));
 
         Assert.IsType<Creatable>(CommonFunction.CreateInstance<object>("Creatable"));
-        Assert.IsType<Creatable>(CommonFunction.CreateInstance<object>(typeof(Creatable).FullName!, "Game.Tests"));
+        Assert.IsType<Creatable>(CommonFunction.CreateInstance<object>(typeof(Creatable).FullName!, typeof(Creatable).Assembly.GetName().Name!));
         Assert.Null(CommonFunction.CreateInstance<object>("Creatable", "OtherLibrary"));
         Assert.Null(CommonFunction.CreateInstance<string>("Creatable"));
         Assert.Null(CommonFunction.CreateInstance<object>(typeof(NotRegistered).FullName!));

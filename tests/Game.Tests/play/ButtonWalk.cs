@@ -189,11 +189,14 @@ public static class ButtonWalk
     }
 
     /// <summary>Lets the tips on screen run out and the screens finish closing.</summary>
+    /// <summary>Lets the tips run out, in frames of a tenth of a second (they wait on time, not on frames).</summary>
     private static void Settle(EngineHost host)
     {
-        host.RunSeconds(SettleSeconds);
-        for (var i = 0; i < 5 && OwnFramework.UI.UIManager.Instance.PendingTipCount > 0; i++) host.RunSeconds(SettleSeconds);
+        host.RunSeconds(SettleSeconds, SettleFrameSeconds);
+        for (var i = 0; i < 5 && OwnFramework.UI.UIManager.Instance.PendingTipCount > 0; i++) host.RunSeconds(SettleSeconds, SettleFrameSeconds);
     }
+
+    private const double SettleFrameSeconds = 0.1;
 
     private static string PathOf(Transform t, Transform root)
     {

@@ -58,7 +58,8 @@ public class MenuModelTests
         var key = f.Player.EveryGunTime;
 
         f.Player.ArrEveryGunID = new[] { 9, 9, 9 };
-        f.World.Seconds(3600);
+        // An hour of the same day goes by on the clock, ten seconds a frame: the roll reads the date only.
+        f.Game.Host.RunSeconds(3600, 10);
         model.InitEveryGunData();
         Assert.Equal(new[] { 9, 9, 9 }, f.Player.ArrEveryGunID);
 

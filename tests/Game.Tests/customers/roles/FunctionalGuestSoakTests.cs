@@ -46,7 +46,8 @@ public class FunctionalGuestSoakTests
         {
             if ((int)t % 60 == 0) spawner.curStopTime = 0;
             var before = s.Player.functionalNpcTime;
-            s.Seconds(1);
+            // Frames of a tenth of a second, as a slow machine draws them: the walks and the draws keep their pace.
+            s.Game.Host.RunSeconds(1, 0.1);
             if (s.Player.functionalNpcTime < before) draws.Add(spawner.id);
             Assert.True(s.Player.totalMoney >= 0, $"money below 0 at {t}");
             Play(t);
