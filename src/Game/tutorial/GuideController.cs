@@ -175,7 +175,15 @@ public partial class GuideController : BaseUIController
             ResetTaskHint();
             if (row == null) return;
         }
-        if (row.id == guideModel.clickRoleId) return;
+        if (row.id == guideModel.clickRoleId)
+        {
+            // The customer steps start again with the next customer that walks in: the step counts
+            // from just before them, so that customer's arrival plays them (a later step kept here
+            // would never be reached again).
+            guideModel.curGuideId = guideModel.clickRoleId - 1;
+            guideModel.customerDue = true;
+            return;
+        }
         var map = MapManager.Instance;
         foreach (var id in TakeBackFurniture)
         {
@@ -202,7 +210,8 @@ public partial class GuideController : BaseUIController
     {
         if (Player.Instance.guideFinish) return;
         var map = MapManager.Instance;
-        if (map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
+        // With the main tutorial in the table its own steps place the stand.
+        if (!HasMainTutorial && map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
         {
             var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(FirstStandId);
             if (row != null) map.BuyGoodsToSetTile(row, true);
@@ -211,6 +220,20 @@ public partial class GuideController : BaseUIController
         if (saver.UnlockedCustomers.Count != 0) return;
         saver.UnlockDefaultCustomers();
         map.rolesController.SaveCustomerData();
+    }
+
+    /// <summary>Whether the step table holds the main tutorial (its first step).</summary>
+    public static bool HasMainTutorial =>
+        ConfigManager.GetConfig<GuideStateConfig>()?.GetDataById(1) != null;
+
+    /// <summary>
+    /// Whether customers may walk in: always past the main tutorial (or without one, or with the guide
+    /// switched off); during it only once it waits for its first customer.
+    /// </summary>
+    public static bool CustomersMayCome()
+    {
+        if (Player.Instance.guideFinish || !GuideSwitch || !HasMainTutorial) return true;
+        return GuideModel.Instance?.customerDue ?? true;
     }
 
     private void PlayGuideRow(GuideStateData row)
@@ -270,6 +293,8 @@ public partial class GuideController : BaseUIController
         if (guideModel.GuideFinish) return;
         var row = stateConfig?.GetDataById(guideModel.curGuideId);
         if (row == null || row.eventName != nameof(EGuideEvent.ClickMoney)) return;
+        // More coins of the same payment land while the step shows: it stays on the first.
+        if (IsOpen && guideView != null && guideView.data == row) return;
         guideModel.moneyCell = cell;
         PlayGuideRow(row);
     }

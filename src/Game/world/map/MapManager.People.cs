@@ -175,7 +175,7 @@ public partial class MapManager
     public void RandomNpcCreat()
     {
         var player = Player.Instance;
-        if (!player.guideFinish && rolesController.npcControllerList.Count >= 1) return;
+        if (!player.guideFinish && (rolesController.npcControllerList.Count >= 1 || !Game.Tutorial.GuideController.CustomersMayCome())) return;
         if (Global.Inst != null && Global.Inst.isNotCreatNpc) return;
         var ui = Game.UI.UIManager.Instance;
         if (ui != null && ui.GetCurrentScene() != EScene.Main) return;

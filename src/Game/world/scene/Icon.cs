@@ -52,6 +52,30 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.AddEvent(EGameEvent.TOFit, OpenWight);
         bus?.AddEvent(EGameEvent.UpdateMoney, SetRed);
+        foreach (var (guideEvent, _) in GuidePieces) bus?.AddEvent(guideEvent.ToString(), GuideBtn);
+    }
+
+    /// <summary>The tutorial's furniture steps by the piece they point at in the fit-out list.</summary>
+    public static readonly (EGuideEvent guideEvent, int id)[] GuidePieces =
+    {
+        (EGuideEvent.ClickSheJiTai, 1),
+        (EGuideEvent.ClickQiangXieGui, 36),
+        (EGuideEvent.ClickGuiTai, 31),
+    };
+
+    /// <summary>
+    /// Registers this entry for the tutorial step that points at its piece; an entry the list reuses for
+    /// another piece gives its registration up.
+    /// </summary>
+    private void RegisterForGuide(DecorationData row)
+    {
+        var guide = GuideModel.Instance;
+        if (guide == null) return;
+        foreach (var (guideEvent, id) in GuidePieces)
+        {
+            if (row.id == id) guide.ResetTf(guideEvent, transform);
+            else if (ReferenceEquals(guide.GetTf(guideEvent), transform)) guide.RemoveTf(guideEvent);
+        }
     }
 
     protected override void OnDestroy()
@@ -59,6 +83,11 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.RemoveEvent(EGameEvent.TOFit, OpenWight);
         bus?.RemoveEvent(EGameEvent.UpdateMoney, SetRed);
+        foreach (var (guideEvent, _) in GuidePieces) bus?.RemoveEvent(guideEvent.ToString(), GuideBtn);
+        var guide = GuideModel.Instance;
+        if (guide != null)
+            foreach (var (guideEvent, _) in GuidePieces)
+                if (ReferenceEquals(guide.GetTf(guideEvent), transform)) guide.RemoveTf(guideEvent);
     }
 
     /// <summary>The state of a furniture row for the map record as it is now.</summary>
@@ -78,6 +107,7 @@ public class Icon : MonoBehaviour
     {
         data = row;
         eBuy = StateOf(row, MapManager.Instance.MapData, Player.Instance.HasOpenGarden);
+        RegisterForGuide(row);
         if (txt_Name != null) txt_Name.text = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
         var path = CommonFunction.GetSheJiTaiPath(row);
         var picture = Assets.loadSprite("Atlas/icon@Icon_" + path);
