@@ -1,0 +1,51 @@
+using Game.Tests.core;
+using OwnFramework.UI;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// A new player taps where the finger points from the first start: the tutorial cleans the shop, has
+/// the three first pieces placed, follows the first customer to his money and hands over the first task.
+/// </summary>
+public sealed class MainTutorialPlayTests : IDisposable
+{
+    private readonly StartScreensGame game = new();
+    public void Dispose() => game.Dispose();
+
+    private GuideTapper Tapper() => new(s => game.Run(s));
+
+    private static readonly int[] Pieces = { 1, 31, 36 };
+
+    private void AssertFinished(GuideTapper tapper, double moneyBefore = 0)
+    {
+        var player = Player.Instance;
+        Assert.True(player.guideFinish, "tutorial not finished; steps seen " + string.Join(",", tapper.Seen) + " at " + player.guideId);
+        Assert.False(GuideTapper.OverlayOpen);
+        foreach (var id in Pieces) Assert.True(MapManager.Instance.HasFurniture(id), "piece " + id + " missing");
+        foreach (var id in Pieces)
+        {
+            var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!;
+            Assert.True(MapManager.Instance.worldController!.facilityDic.TryGetValue(MapManager.ObjectNameOf(row), out var go) && go.activeSelf, "piece " + id + " not shown");
+        }
+    }
+
+    [Fact]
+    public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
+    {
+        game.StartToMainScreen();
+        Assert.True(GuideTapper.OverlayOpen);
+        Assert.Equal(1, GuideModel.Instance.curStepData?.id);
+        var served = 0;
+        game.Host.Step(0);
+        var tapper = Tapper();
+        Assert.True(tapper.PlayUntilClosed(400), "overlay still open at step " + GuideModel.Instance.curGuideId + "; seen " + string.Join(",", tapper.Seen));
+        AssertFinished(tapper);
+        Assert.Contains(1, tapper.Seen);
+        Assert.Contains(12, tapper.Seen);
+        Assert.Contains(15, tapper.Seen);
+        Assert.Equal(19, tapper.Seen[^1]);
+        Assert.True(Player.Instance.totalMoney >= 80);
+        _ = served;
+        Console.WriteLine("SEEN " + string.Join(",", tapper.Seen) + " money " + Player.Instance.totalMoney + " errors " + string.Join(" | ", game.Errors.Take(8)));
+    }
+}
