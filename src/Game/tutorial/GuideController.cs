@@ -197,7 +197,8 @@ public partial class GuideController : BaseUIController
     public static void Resume()
     {
         var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
-        if (guide != null) guide.InitialGuide();
+        if (Game.Core.LaunchOptions.Current.SkipMainTutorial) EndTutorialWithoutSteps();
+        else if (guide != null) guide.InitialGuide();
         else if (!Player.Instance.guideFinish) EndTutorialWithoutSteps();
     }
 
@@ -224,7 +225,7 @@ public partial class GuideController : BaseUIController
 
     /// <summary>Whether the step table holds the main tutorial (its first step).</summary>
     public static bool HasMainTutorial =>
-        ConfigManager.GetConfig<GuideStateConfig>()?.GetDataById(1) != null;
+        !Game.Core.LaunchOptions.Current.SkipMainTutorial && ConfigManager.GetConfig<GuideStateConfig>()?.GetDataById(1) != null;
 
     /// <summary>
     /// Whether customers may walk in: always past the main tutorial (or without one, or with the guide

@@ -9,7 +9,7 @@ namespace Game.Tests.Tutorial;
 /// </summary>
 public sealed class MainTutorialPlayTests : IDisposable
 {
-    private readonly StartScreensGame game = new();
+    private readonly StartScreensGame game = new(tutorial: true);
     public void Dispose() => game.Dispose();
 
     private GuideTapper Tapper() => new(s => game.Run(s));
