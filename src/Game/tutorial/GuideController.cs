@@ -26,6 +26,8 @@ public partial class GuideController : BaseUIController
     public readonly List<int> nextGuides = new();
     public bool secondGuideStarted;
     public bool specialCustomerCreated;
+    /// <summary>The main tutorial was resumed in this run.</summary>
+    public bool resumed;
     public Engine.Graphs.GraphOwner? guideOwner;
     public Engine.Graphs.Graph? guideTree;
 
@@ -161,6 +163,10 @@ public partial class GuideController : BaseUIController
     public void InitialGuide()
     {
         if (guideModel.GuideFinish) return;
+        // The map and the main screen both ask at start-up; the second ask would take back what the
+        // resumed steps are about to place, or start the customer steps over.
+        if (resumed) return;
+        resumed = true;
         var row = stateConfig?.GetDataById(guideModel.curGuideId);
         if (row == null)
         {

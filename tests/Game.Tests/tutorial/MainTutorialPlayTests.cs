@@ -48,4 +48,30 @@ public sealed class MainTutorialPlayTests : IDisposable
         _ = served;
         Console.WriteLine("SEEN " + string.Join(",", tapper.Seen) + " money " + Player.Instance.totalMoney + " errors " + string.Join(" | ", game.Errors.Take(8)));
     }
+
+    public static IEnumerable<object[]> MainSteps() => Enumerable.Range(1, 19).Select(i => new object[] { i });
+
+    /// <summary>
+    /// The player quits while a step is on screen; the next start resumes at the step's save point and
+    /// the tutorial can still be finished, with every piece on the map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MainSteps))]
+    public void QuittingAtAnyStepLeavesATutorialThatCanStillBeFinished(int quitAt)
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == quitAt);
+        Assert.Equal(quitAt, GuideModel.Instance.curStepData?.id);
+        game.RestartToMainScreen();
+        Assert.False(Player.Instance.guideFinish);
+        Assert.True(GuideTapper.OverlayOpen);
+        var again = Tapper();
+        Assert.True(again.PlayUntilClosed(400), $"quit at {quitAt}: overlay still open at {GuideModel.Instance.curGuideId}; seen " + string.Join(",", again.Seen));
+        AssertFinished(again);
+        Assert.Equal(19, again.Seen[^1]);
+        // After the restart the tutorial went on from the step's save point.
+        var savePoint = quitAt <= 4 ? 1 : quitAt <= 11 ? 5 : 12;
+        Assert.Equal(savePoint, again.Seen[0]);
+    }
 }
