@@ -12,5 +12,11 @@ internal static class GameModuleSetup
 {
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "Every test must see the game's sessions, whichever it touches first.")]
-    internal static void StartGameModule() => RuntimeHelpers.RunModuleConstructor(typeof(Game.GameSession).Module.ModuleHandle);
+    internal static void StartGameModule()
+    {
+        RuntimeHelpers.RunModuleConstructor(typeof(Game.GameSession).Module.ModuleHandle);
+        // A new player of a test run starts past the main tutorial, in the shop its opening steps leave;
+        // the tutorial's own plays start it (StartScreensGame with its tutorial on).
+        Game.Core.LaunchOptions.SkipMainTutorialByDefault = true;
+    }
 }

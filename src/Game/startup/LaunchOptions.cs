@@ -16,7 +16,10 @@ public sealed class LaunchOptions
     /// A new player starts past the main tutorial, in the shop its opening steps would leave (for
     /// headless runs that look at other parts of the game); saved progress is not touched.
     /// </summary>
-    public bool SkipMainTutorial { get; init; }
+    public bool SkipMainTutorial { get; init; } = SkipMainTutorialByDefault;
+
+    /// <summary>Whether runs skip the main tutorial unless their options say otherwise (headless test runs).</summary>
+    public static bool SkipMainTutorialByDefault { get; set; }
 
     /// <summary>The options of the current run (set by the host before the scene is built).</summary>
     public static LaunchOptions Current { get; set; } = new();

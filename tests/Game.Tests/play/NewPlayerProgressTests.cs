@@ -66,7 +66,7 @@ public sealed class NewPlayerProgressTests
     [Fact]
     public void ANewPlayerReachesStoreLevelsOneFiveAndTenInTime()
     {
-        using var game = new StartScreensGame();
+        using var game = new StartScreensGame(tutorial: true);
         game.StartToMainScreen();
         // The button walks see the shop at the pace of its own play; the package's money comes after them.
         var bot = new NewPlayerBot(game) { TakesPackage = false };
