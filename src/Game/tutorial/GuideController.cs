@@ -199,11 +199,16 @@ public partial class GuideController : BaseUIController
         PlayGuideRow(row);
     }
 
-    /// <summary>Resumes the main tutorial through the session's controller; without the overlay no step can show.</summary>
-    public static void Resume()
+    /// <summary>
+    /// Resumes the main tutorial through the session's controller; without the overlay no step can show.
+    /// The shop asks as soon as its map is up, before the start screens are done with: the tutorial then
+    /// waits for the main screen, which asks again.
+    /// </summary>
+    public static void Resume(bool mainScreenUp = true)
     {
         var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
         if (Game.Core.LaunchOptions.Current.SkipMainTutorial) EndTutorialWithoutSteps();
+        else if (!mainScreenUp) return;
         else if (guide != null) guide.InitialGuide();
         else if (!Player.Instance.guideFinish) EndTutorialWithoutSteps();
     }
