@@ -59,6 +59,13 @@ public partial class GuideView
         var rect = control as RectTransform;
         SetEventPosition(GetMiddlePos(control));
         SetEventSize(size ?? (rect != null ? new Vector2(rect.rect.width, rect.rect.height) : FloorHole));
+        KeepDialogueOffHole();
+    }
+
+    /// <summary>A line already on screen when the hole comes late moves off it.</summary>
+    private void KeepDialogueOffHole()
+    {
+        if (dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
     }
 
     /// <summary>The hole over a floor cell of the shop, seen through the interface.</summary>
@@ -72,6 +79,7 @@ public partial class GuideView
         }
         SetEventPosition(CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(cell)));
         SetEventSize(size);
+        KeepDialogueOffHole();
     }
 
     /// <summary>Wait for a tap in the hole (or move on by itself), with the finger where the step has one.</summary>

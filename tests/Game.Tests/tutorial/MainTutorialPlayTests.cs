@@ -36,7 +36,9 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(GuideTapper.OverlayOpen);
         Assert.Equal(1, GuideModel.Instance.curStepData?.id);
         var served = 0;
-        game.Host.Step(0);
+        game.Run(1);
+        var v = GuideTapper.Guide!.guideView!;
+        Console.WriteLine($"VEIL {v.Veil!.GetFloat(HoleVeilMaterial.SliderX)} {v.Veil.GetFloat(HoleVeilMaterial.SliderY)} {v.ScreenSize} {v.guide!.color} {v.guide.gameObject.activeInHierarchy} {v.Veil.ClearArea(new Rect(-540,-960,1080,1920))}");
         var tapper = Tapper();
         Assert.True(tapper.PlayUntilClosed(400), "overlay still open at step " + GuideModel.Instance.curGuideId + "; seen " + string.Join(",", tapper.Seen));
         AssertFinished(tapper);
