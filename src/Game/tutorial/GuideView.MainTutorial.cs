@@ -60,7 +60,17 @@ public partial class GuideView
         SetEventPosition(GetMiddlePos(control));
         SetEventSize(size ?? (rect != null ? new Vector2(rect.rect.width, rect.rect.height) : FloorHole));
         KeepDialogueOffHole();
+        // A list that is still settling after its jump moves the control: the hole follows it once.
+        var row = data;
+        Timers.StartDelay(SettleSeconds, () =>
+        {
+            if (data != row || control == null || !control.gameObject.activeInHierarchy) return;
+            SetEventPosition(GetMiddlePos(control));
+        });
     }
+
+    /// <summary>How long a scrolled list takes to settle before the hole is placed on its control again.</summary>
+    public const float SettleSeconds = 0.35f;
 
     /// <summary>A line already on screen when the hole comes late moves off it.</summary>
     private void KeepDialogueOffHole()
@@ -139,7 +149,9 @@ public partial class GuideView
 
     private void RubbishStep()
     {
-        // The set-up placed the catcher on the rubbish; the veil opens around it.
+        // The set-up placed the catcher on the rubbish and then veiled the whole screen: the window
+        // opens around the catcher again.
+        CenterPosition();
         SetEventSize(new Vector2(60, 60));
         WaitForTap();
         var cell = Model.rubbishCell;
