@@ -254,6 +254,7 @@ public partial class GuideView
                     BtnNextGuide();
                     return;
                 }
+                PutAwayLevelUp();
                 Player.Instance.isGuideFollowNpc = true;
                 Model.customerDue = true;
                 World?.UpdateMoveX(-6.5f, 1);
@@ -282,8 +283,19 @@ public partial class GuideView
         });
     }
 
+    /// <summary>
+    /// The level the gun display brought has had its moment: its card would cover the list and the
+    /// customer steps under the veil, where it cannot be closed, so the tutorial puts it away.
+    /// </summary>
+    private static void PutAwayLevelUp()
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        foreach (var open in screens.GetUIForms(StoreLevelUpView.AssetName).ToList()) screens.CloseUIForm(open);
+    }
+
     private void TillStep()
     {
+        PutAwayLevelUp();
         WaitForTap();
         SetFinger();
         CoverPiece(Till);
