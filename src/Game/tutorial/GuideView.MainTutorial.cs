@@ -352,6 +352,8 @@ public partial class GuideView
         GuideStart("预约任务引导");
         var main = Main;
         main?.TaskWight();
+        // The task button opens here for good; it shows no padlock under the finger.
+        main?.SetBtnColorGray(main.btnTask, true);
         HighlightControl(main?.btnTask != null ? main.btnTask.transform : null);
         WaitForTap();
         var id = StepId;

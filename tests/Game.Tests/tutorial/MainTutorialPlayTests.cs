@@ -29,6 +29,19 @@ public sealed class MainTutorialPlayTests : IDisposable
         }
     }
 
+    /// <summary>While the first customer is followed nothing but the main screen and the guide is open: no card sits under the veil where it could not be closed.</summary>
+    [Fact]
+    public void NoPopUpSitsUnderTheVeilDuringTheCustomerSteps()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 12);
+        Assert.Equal(12, GuideModel.Instance.curStepData?.id);
+        var open = EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>()
+            .Where(f => f.gameObject.activeInHierarchy && f is not MainUI && f is not GuideView && !f.name.StartsWith("Debug", StringComparison.Ordinal)).Select(f => f.name).ToList();
+        Assert.Empty(open);
+    }
+
     [Fact]
     public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
     {

@@ -181,7 +181,9 @@ public partial class MapManager
         if (ui != null && ui.GetCurrentScene() != EScene.Main) return;
         var id = RandomChooseNpc();
         if (id != -1) rolesController.AddCreatId(id);
-        if (rolesController.isP && MainUI.instance != null) rolesController.UnlockNpcQueueDequeue();
+        // Newly unlocked customers are announced once the main tutorial is over: under its veil the
+        // announcement could not be closed.
+        if (rolesController.isP && MainUI.instance != null && player.guideFinish) rolesController.UnlockNpcQueueDequeue();
     }
 
     /// <summary>A random unlocked customer's id (1 before the tutorial ends), or -1 when none is unlocked.</summary>
