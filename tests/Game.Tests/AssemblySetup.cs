@@ -17,5 +17,8 @@ internal static class GameModuleSetup
         RuntimeHelpers.RunModuleConstructor(typeof(Game.GameSession).Module.ModuleHandle);
         // The tests' data folders are thrown away: their saves need not wait for the disk itself.
         Engine.DiskFileSystem.WaitsForTheDisk = false;
+        // A new player of a test run starts past the main tutorial, in the shop its opening steps leave;
+        // the tutorial's own plays start it (StartScreensGame with its tutorial on).
+        Game.Core.LaunchOptions.SkipMainTutorialByDefault = true;
     }
 }

@@ -15,7 +15,8 @@ public sealed class HeadlessGame : IDisposable
         Debug.AddSink(_sink);
         Host = new EngineHost(Clock, DataDir);
         _options = LaunchOptions.Current;
-        LaunchOptions.Current = new LaunchOptions { Debug = true };
+        // A new player starts past the main tutorial; the tutorial's own tests start it with StartScreensGame.
+        LaunchOptions.Current = new LaunchOptions { Debug = true, SkipMainTutorial = true };
     }
 
     private readonly LaunchOptions _options;

@@ -284,6 +284,16 @@ public static class MainScreenArt
             GoodsCoin(b, 64, 82, 20);
         });
         yield return Icon("Icon_Gift", b => Gift(b, Palette.Blue, Palette.BlueDeep));
+        yield return Icon("Icon_Broom", b =>
+        {
+            var stick = Sdf.Capsule(92, 12, 58, 72, 6);
+            b.Styled(stick, Palette.Brown.Lighter(0.2f), Palette.BrownDeep, 12, 72, Palette.BrownDeep.Darker(0.5f), shadow: 0.7f, gloss: false);
+            b.Styled(Sdf.RoundRect(40, 64, 80, 80, 5), Palette.Red, Palette.RedDeep, 64, 80, Palette.RedDeep.Darker(0.5f), shadow: 0.5f);
+            var bristles = Sdf.Polygon((38, 78), (82, 78), (100, 116), (20, 116));
+            b.Styled(bristles, Palette.Gold.Lighter(0.2f), Palette.GoldDeep, 78, 116, Palette.BrownDeep, shadow: 1, gloss: false);
+            for (var x = 32f; x <= 88; x += 11) b.Fill(Sdf.Capsule(60 + (x - 60) * 0.55f, 84, x, 112, 1.2f), Palette.GoldDeep.Darker(0.2f));
+            foreach (var (cx, cy, r) in new[] { (20f, 40f, 7f), (30f, 22f, 4f), (108f, 60f, 5f) }) b.Fill(Sdf.Circle(cx, cy, r), Palette.Cream.WithAlpha(0.9f));
+        });
         yield return Icon("Icon_GiftRed", b => Gift(b, Palette.Red, Palette.RedDeep));
         yield return Icon("Icon_Pass", b =>
         {

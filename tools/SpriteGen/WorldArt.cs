@@ -822,7 +822,60 @@ public static class WorldArt
             if (!s.StartsWith("level", StringComparison.Ordinal)) yield return ("zhengtu_01_" + s + "_Repair", SideWall(main));
         }
         yield return ("zhengtu_01_level", SideWall(Palette.Slate));
+        // The shop as the new owner finds it: the first level's walls under grime, drips and cracks.
+        yield return ("zhengtu_01_dirty", Dirty(FrontWall(Palette.Brown, Palette.GreyDeep, "level1"), 11));
+        yield return ("zhengtu_02_dirty", Dirty(BackWall(Palette.Brown, Palette.GreyDeep, "level1"), 23));
         for (var id = 141; id <= 145; id++) yield return (id.ToString(System.Globalization.CultureInfo.InvariantCulture), Dojo(id - 140));
+    }
+
+    /// <summary>
+    /// A wall picture left to rot: a greasy film over it, brown stains and water drips, cracks across
+    /// the glass and cobwebs in the top corners, placed from a fixed seed so every run draws the same.
+    /// </summary>
+    private static Bitmap Dirty(Bitmap b, int seed)
+    {
+        var r = new Random(seed);
+        float Next(float lo, float hi) => lo + (float)r.NextDouble() * (hi - lo);
+        var grime = Palette.AmberDeep.Darker(0.55f);
+        var w = b.Width;
+        var h = b.Height;
+        // The grime lies on the wall only: what was see-through stays so.
+        var alpha = new float[w * h];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                alpha[y * w + x] = b[x, y].A;
+                b.Blend(x, y, grime, 0.28f);
+            }
+        for (var i = 0; i < w / 40; i++)
+        {
+            var cx = Next(0, w);
+            var cy = Next(h * 0.3f, h);
+            b.Fill(Sdf.Ellipse(cx, cy, Next(8, 26), Next(5, 14)), grime.WithAlpha(Next(0.25f, 0.45f)));
+        }
+        for (var i = 0; i < w / 60; i++)
+        {
+            var x = Next(0, w);
+            var top = Next(0, h * 0.5f);
+            b.Fill(Sdf.RoundRect(x, top, x + Next(2, 4), top + Next(12, h * 0.6f), 2), grime.WithAlpha(0.35f));
+        }
+        for (var i = 0; i < w / 120; i++)
+        {
+            var x = Next(10, w - 10);
+            var y = Next(h * 0.3f, h * 0.8f);
+            b.Fill(Sdf.Polygon((x, y), (x + 14, y + 6), (x + 15, y + 7.5f)), Palette.Night.WithAlpha(0.7f));
+            b.Fill(Sdf.Polygon((x, y), (x - 9, y + 10), (x - 10, y + 11.5f)), Palette.Night.WithAlpha(0.7f));
+        }
+        foreach (var corner in new[] { 0f, w })
+        {
+            var sx = corner == 0 ? 1 : -1;
+            for (var k = 1; k <= 3; k++)
+                b.Fill(Sdf.Polygon((corner, 0), (corner + sx * 12 * k, 0), (corner, 10 * k)), Palette.Cream.WithAlpha(0.12f));
+        }
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                b[x, y] = b[x, y] with { A = alpha[y * w + x] };
+        return b;
     }
 
     /// <summary>The door's column counted from the front wall's left end (the shop's door is in grid column 11, the wall starts at 3).</summary>

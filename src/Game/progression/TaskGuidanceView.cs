@@ -62,6 +62,10 @@ public class TaskGuidanceView : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        // The tutorial's last steps point at the action and the close button.
+        var guide = GuideModel.Instance;
+        if (BtnAction != null) guide.guideTf = BtnAction.transform;
+        if (BtnClose != null) guide.closeTf = BtnClose.transform;
         Init();
     }
 

@@ -26,6 +26,8 @@ public partial class GuideController : BaseUIController
     public readonly List<int> nextGuides = new();
     public bool secondGuideStarted;
     public bool specialCustomerCreated;
+    /// <summary>The main tutorial was resumed in this run.</summary>
+    public bool resumed;
     public Engine.Graphs.GraphOwner? guideOwner;
     public Engine.Graphs.Graph? guideTree;
 
@@ -161,6 +163,10 @@ public partial class GuideController : BaseUIController
     public void InitialGuide()
     {
         if (guideModel.GuideFinish) return;
+        // The map and the main screen both ask at start-up; the second ask would take back what the
+        // resumed steps are about to place, or start the customer steps over.
+        if (resumed) return;
+        resumed = true;
         var row = stateConfig?.GetDataById(guideModel.curGuideId);
         if (row == null)
         {
@@ -175,7 +181,15 @@ public partial class GuideController : BaseUIController
             ResetTaskHint();
             if (row == null) return;
         }
-        if (row.id == guideModel.clickRoleId) return;
+        if (row.id == guideModel.clickRoleId)
+        {
+            // The customer steps start again with the next customer that walks in: the step counts
+            // from just before them, so that customer's arrival plays them (a later step kept here
+            // would never be reached again).
+            guideModel.curGuideId = guideModel.clickRoleId - 1;
+            guideModel.customerDue = true;
+            return;
+        }
         var map = MapManager.Instance;
         foreach (var id in TakeBackFurniture)
         {
@@ -185,11 +199,17 @@ public partial class GuideController : BaseUIController
         PlayGuideRow(row);
     }
 
-    /// <summary>Resumes the main tutorial through the session's controller; without the overlay no step can show.</summary>
-    public static void Resume()
+    /// <summary>
+    /// Resumes the main tutorial through the session's controller; without the overlay no step can show.
+    /// The shop asks as soon as its map is up, before the start screens are done with: the tutorial then
+    /// waits for the main screen, which asks again.
+    /// </summary>
+    public static void Resume(bool mainScreenUp = true)
     {
         var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
-        if (guide != null) guide.InitialGuide();
+        if (Game.Core.LaunchOptions.Current.SkipMainTutorial) EndTutorialWithoutSteps();
+        else if (!mainScreenUp) return;
+        else if (guide != null) guide.InitialGuide();
         else if (!Player.Instance.guideFinish) EndTutorialWithoutSteps();
     }
 
@@ -202,7 +222,8 @@ public partial class GuideController : BaseUIController
     {
         if (Player.Instance.guideFinish) return;
         var map = MapManager.Instance;
-        if (map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
+        // With the main tutorial in the table its own steps place the stand.
+        if (!HasMainTutorial && map.MapData != null && (map.MapData.shootingStandList == null || map.MapData.shootingStandList.Count == 0))
         {
             var row = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(FirstStandId);
             if (row != null) map.BuyGoodsToSetTile(row, true);
@@ -211,6 +232,20 @@ public partial class GuideController : BaseUIController
         if (saver.UnlockedCustomers.Count != 0) return;
         saver.UnlockDefaultCustomers();
         map.rolesController.SaveCustomerData();
+    }
+
+    /// <summary>Whether the step table holds the main tutorial (its first step).</summary>
+    public static bool HasMainTutorial =>
+        !Game.Core.LaunchOptions.Current.SkipMainTutorial && ConfigManager.GetConfig<GuideStateConfig>()?.GetDataById(1) != null;
+
+    /// <summary>
+    /// Whether customers may walk in: always past the main tutorial (or without one, or with the guide
+    /// switched off); during it only once it waits for its first customer.
+    /// </summary>
+    public static bool CustomersMayCome()
+    {
+        if (Player.Instance.guideFinish || !GuideSwitch || !HasMainTutorial) return true;
+        return GuideModel.Instance?.customerDue ?? true;
     }
 
     private void PlayGuideRow(GuideStateData row)
@@ -270,6 +305,8 @@ public partial class GuideController : BaseUIController
         if (guideModel.GuideFinish) return;
         var row = stateConfig?.GetDataById(guideModel.curGuideId);
         if (row == null || row.eventName != nameof(EGuideEvent.ClickMoney)) return;
+        // More coins of the same payment land while the step shows: it stays on the first.
+        if (IsOpen && guideView != null && guideView.data == row) return;
         guideModel.moneyCell = cell;
         PlayGuideRow(row);
     }

@@ -29,6 +29,8 @@ public class GuideModel : BaseUIModel
 
     /// <summary>A guide step is on screen.</summary>
     public bool isGuiding;
+    /// <summary>The main tutorial waits for its first customer: customers may walk in (not saved; a resume at the customer's step sets it again).</summary>
+    public bool customerDue;
 
     public readonly int selectGuideStart = 11;
     public readonly int rubbishGuideId = 4;

@@ -14,14 +14,16 @@ public sealed class StartScreensGame : IDisposable
     private readonly LaunchOptions _options = LaunchOptions.Current;
     private readonly Random _random = RandomSource.Generator;
 
-    public StartScreensGame(string language = "En")
+    /// <param name="language">The language forced on the run.</param>
+    /// <param name="tutorial">A new player plays the main tutorial; without it a new player starts past it, in the shop its opening steps leave.</param>
+    public StartScreensGame(string language = "En", bool tutorial = false)
     {
         DataDir = Path.Combine(Path.GetTempPath(), "gunshop-start-" + Guid.NewGuid().ToString("N"));
         Debug.consoleEnabled = false;
         Debug.logEnabled = true;
         _sink = (type, text) => { lock (Log) Log.Add((type, text)); };
         Debug.AddSink(_sink);
-        LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language };
+        LaunchOptions.Current = new LaunchOptions { Debug = true, Language = language, SkipMainTutorial = !tutorial };
         RandomSource.Generator = new Random(RunSeed);
         Clock = new FakeClock(new DateTime(2026, 5, 2, 18, 0, 0));
         Host = new EngineHost(Clock, DataDir);

@@ -204,6 +204,22 @@ public sealed partial class NewPlayerBot
         FollowGuide();
     }
 
+    /// <summary>
+    /// A battle already running (a tutorial step's tap started it) is played to its end as the offer's
+    /// battle is, and its result confirmed.
+    /// </summary>
+    public void FinishRunningBattle()
+    {
+        if (Game.Battle.BattleView.instance is not { } view || !view.gameObject.activeInHierarchy) return;
+        var money = Player.totalMoney;
+        new Game.Tests.Battle.BattleBot(Tap, WaitFollowingGuide).Play(240);
+        var won = Player.IsPassFps;
+        Press(Open<FpsResultView>().FirstOrDefault()?.confirmBtn);
+        Wait(1);
+        Battles.Add(string.Format(CultureInfo.InvariantCulture, "minute {0:0}: a battle the guide started {1}, money {2:+0;-0}", _played / 60, won ? "won" : "lost", Player.totalMoney - money));
+        DismissPopups();
+    }
+
     public void FightTheGang()
     {
         var offer = Open<FPSGameUIView>().FirstOrDefault();
@@ -762,6 +778,7 @@ public sealed partial class NewPlayerBot
             FinishDialogues();
             TapWaitingCustomers();
             FollowGuide();
+            FinishRunningBattle();
             DismissPopups();
             TapFloorPickUps();
             TapSpecialCustomers();
@@ -777,6 +794,7 @@ public sealed partial class NewPlayerBot
                 ClaimTasks();
             }
             FollowGuide();
+            FinishRunningBattle();
             Wait(8);
         }
         LookAtSchedule();

@@ -24,7 +24,7 @@ public sealed class NewPlayerProgressTests
     private const double TwoHours = 7200;
 
     /// <summary>Minutes a customer is given to come by once the shop has opened it.</summary>
-    private const double VisitMinutes = 30;
+    private const double VisitMinutes = 45;
 
     /// <summary>Store levels at which the main screen's buttons are all pressed.</summary>
     private static readonly int[] WalkLevels = { 1, 5, 10 };
@@ -66,7 +66,7 @@ public sealed class NewPlayerProgressTests
     [Fact]
     public void ANewPlayerReachesStoreLevelsOneFiveAndTenInTime()
     {
-        using var game = new StartScreensGame();
+        using var game = new StartScreensGame(tutorial: true);
         game.StartToMainScreen();
         // The button walks see the shop at the pace of its own play; the package's money comes after them.
         var bot = new NewPlayerBot(game) { TakesPackage = false };

@@ -148,6 +148,10 @@ public sealed class GuideControllerTests : IDisposable
     [Fact]
     public void AGameWithoutMainTutorialStepsSaysSoAndPlaysOnAsAfterTheTutorial()
     {
+        f.Steps((101, "ClickEvent", 0, true, false));
+        f.Player.guideFinish = false;
+        f.Model.curGuideId = 1;
+        f.Guide.InitialGuide();
         Assert.True(f.Game.Logged("新手引导数据为空==》1  78"));
         Assert.True(f.Player.guideFinish);
         Assert.False(f.Guide.IsOpen);

@@ -8,7 +8,7 @@ public sealed class GuideTablesTests : IDisposable
     private readonly GuideFixture f = new();
     public void Dispose() => f.Dispose();
 
-    private static readonly int[] ChainStarts = { 200, 300, 400, 450, 500, 600, 700, 802, 900, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600 };
+    private static readonly int[] ChainStarts = { 1, 101, 200, 300, 400, 450, 500, 600, 700, 802, 900, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 1900, 2000, 2100, 2200, 2300, 2400, 2500, 2600 };
 
     /// <summary>Steps whose tap clears the battle pause.</summary>
     private static readonly EGuideEvent[] ClearsPause = { EGuideEvent.ClickFPSDialogue, EGuideEvent.FPSClickEnemy, EGuideEvent.FPSClickChange, EGuideEvent.FPSGuideFinshDialogue };
@@ -52,7 +52,9 @@ public sealed class GuideTablesTests : IDisposable
             Assert.True(last - first < 50, $"chain {first} runs into another");
             Assert.Equal(Enumerable.Range(first, last - first + 1), ids.Where(i => i >= first && i <= last).OrderBy(i => i));
         }
-        Assert.Equal(ids.Count, ChainStarts.Sum(first => Enumerable.Range(first, 100).TakeWhile(ids.Contains).Count()));
+        // Besides the chains, the one step of the fever-coin guide.
+        Assert.Contains(GuideModel.Instance.coinGuideId, ids);
+        Assert.Equal(ids.Count - 1, ChainStarts.Sum(first => Enumerable.Range(first, 100).TakeWhile(ids.Contains).Count()));
     }
 
     [Theory]

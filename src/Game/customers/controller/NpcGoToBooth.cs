@@ -128,9 +128,43 @@ public class NpcGoToBooth : State<NpcController>
             npc.FullPause(true);
             return false;
         }
+        if (HeldByGuide(npc))
+        {
+            npc.FullPause(true);
+            return false;
+        }
         npc.FullPause(false);
         waitTime += Time.deltaTime;
+        if (waitTime >= waitBeforeStand && !npc.player.guideFinish) WaitForMoneyHint();
         return true;
+    }
+
+    /// <summary>
+    /// The tutorial's first customer waits at the counter until the customer steps let it go on: it
+    /// asks the guide for them (once the tutorial waits for a customer) while the step is before the
+    /// last one of the gun-picking range.
+    /// </summary>
+    public static bool HeldByGuide(NpcController npc)
+    {
+        if (npc.player.guideFinish || (Global.Inst?.isTestMode ?? false)) return false;
+        var guide = GuideModel.Instance;
+        if (guide == null || guide.curGuideId >= guide.m_SelectGuide) return false;
+        if (guide.customerDue) Global.Inst?.GameEvent.DispatchEvent(nameof(EGuideEvent.SecondGuide), npc);
+        return true;
+    }
+
+    /// <summary>While the tutorial's step is the money one, the guide says the customer is about to pay.</summary>
+    private static void WaitForMoneyHint()
+    {
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        var model = GuideModel.Instance;
+        if (guide is not { IsOpen: true } || guide.guideView == null || model == null) return;
+        var row = guide.stateConfig?.GetDataById(model.curGuideId);
+        if (row?.eventName != nameof(EGuideEvent.ClickMoney)) return;
+        var hint = guide.guideView.hintText;
+        var text = Localization.Get("Text_Guide.WaitNpc");
+        if (hint != null && hint.gameObject.activeSelf && hint.text == text) return;
+        guide.guideView.SetBreathingLight(text);
     }
 
     /// <summary>Whether the open dialogue screen is this customer's conversation.</summary>

@@ -84,8 +84,24 @@ public class NpcIntoTheStore : State<NpcController>
     public override void Execute(NpcController npc)
     {
         SetDavrinFansIntoSay(npc);
+        FollowGuide(npc);
         if (npc.GetEWalk() != EWalk.Arrivals || waitingForGuide) return;
         ArriveAt(npc);
+    }
+
+    /// <summary>
+    /// While the tutorial's overlay is open it follows this customer in; a customer held at the door
+    /// for the camera walks on once no camera flight is due any more.
+    /// </summary>
+    private void FollowGuide(NpcController npc)
+    {
+        if (npc.player.guideFinish && !waitingForGuide) return;
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        if (guide is { IsOpen: true } && guide.guideView != null) guide.guideView.FollowToNpc(npc);
+        if (!waitingForGuide) return;
+        if (npc.player.isGuideFollowNpc && guide is { IsOpen: true }) return;
+        waitingForGuide = false;
+        Move(npc);
     }
 
     private void SetDavrinFansIntoSay(NpcController npc)

@@ -438,7 +438,9 @@ public partial class RolesController
         UnlockNpcQueue.Enqueue(id);
         if (UnlockNpcQueue.Count != 1) return;
         Debug.Log("展示解锁客人");
-        if (MainUI.instance != null) ShowUnlock(id);
+        // During the main tutorial the notice waits for its end (the next arrival shows it): under the
+        // tutorial's veil it could not be closed.
+        if (MainUI.instance != null && Player.Instance.guideFinish) ShowUnlock(id);
         else isP = true;
     }
 

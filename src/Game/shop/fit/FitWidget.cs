@@ -88,6 +88,12 @@ public class FitWidget : BaseUIWidget
         m_GuideClose = _ => Close();
         bus?.AddEvent(nameof(EGuideEvent.OpenPutUp), m_GuideBuy);
         bus?.AddEvent(nameof(EGuideEvent.ClickCloseMenu), m_GuideClose);
+        // The tutorial's put-up step points at the buy button.
+        if (btn_Up != null)
+        {
+            GuideModel.Instance.ResetTf(EGuideEvent.OpenPutUp, btn_Up.transform);
+            GuideModel.Instance.guideTf = btn_Up.transform;
+        }
         if (userData is object[] { Length: > 0 } args && args[0] is Icon shown)
             SetData(shown, args.Length > 1 ? args[1] as Sprite : null);
     }
@@ -97,6 +103,8 @@ public class FitWidget : BaseUIWidget
         var bus = Global.Inst?.GameEvent;
         if (m_GuideBuy != null) bus?.RemoveEvent(nameof(EGuideEvent.OpenPutUp), m_GuideBuy);
         if (m_GuideClose != null) bus?.RemoveEvent(nameof(EGuideEvent.ClickCloseMenu), m_GuideClose);
+        if (btn_Up != null && ReferenceEquals(GuideModel.Instance.GetTf(EGuideEvent.OpenPutUp), btn_Up.transform))
+            GuideModel.Instance.RemoveTf(EGuideEvent.OpenPutUp);
         ClearRows();
         base.OnClose(userData);
     }

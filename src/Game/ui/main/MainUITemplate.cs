@@ -548,13 +548,17 @@ public static class MainUITemplate
         {
             ("btnADNoOpen", b => view.btnADNoOpen = b), ("btnDrawCardNoOpen", b => view.btnDrawCardNoOpen = b),
             ("btnNew", b => view.btnNew = b), ("btnParterre", b => view.btnParterre = b), ("btnHotSpring", b => view.btnHotSpring = b),
-            ("btnDispatcher", b => view.btnDispatcher = b), ("btnClear", b => view.btnClear = b),
+            ("btnDispatcher", b => view.btnDispatcher = b),
         })
         {
             var button = FeatureButton(root, name, BottomLeft, new Vector2(24, 480), 96, "Grey", "Icon_Gift", "Text_MainTest");
             button.gameObject.SetActive(false);
             assign(button);
         }
+
+        // The new owner's first tap: a big broom over the middle of the dirty shop.
+        view.btnClear = FeatureButton(root, "btnClear", Centre, new Vector2(0, 60), 150, "Green", "Icon_Broom", "Text_MainClear", captionWidth: 220, captionSize: 32);
+        view.btnClear.gameObject.SetActive(false);
 
         var rank = K.Stretch(K.Node("goInitRankName", root));
         K.Panel(rank, Shade);

@@ -175,13 +175,15 @@ public partial class MapManager
     public void RandomNpcCreat()
     {
         var player = Player.Instance;
-        if (!player.guideFinish && rolesController.npcControllerList.Count >= 1) return;
+        if (!player.guideFinish && (rolesController.npcControllerList.Count >= 1 || !Game.Tutorial.GuideController.CustomersMayCome())) return;
         if (Global.Inst != null && Global.Inst.isNotCreatNpc) return;
         var ui = Game.UI.UIManager.Instance;
         if (ui != null && ui.GetCurrentScene() != EScene.Main) return;
         var id = RandomChooseNpc();
         if (id != -1) rolesController.AddCreatId(id);
-        if (rolesController.isP && MainUI.instance != null) rolesController.UnlockNpcQueueDequeue();
+        // Newly unlocked customers are announced once the main tutorial is over: under its veil the
+        // announcement could not be closed.
+        if (rolesController.isP && MainUI.instance != null && player.guideFinish) rolesController.UnlockNpcQueueDequeue();
     }
 
     /// <summary>A random unlocked customer's id (1 before the tutorial ends), or -1 when none is unlocked.</summary>

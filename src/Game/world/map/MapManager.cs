@@ -110,7 +110,7 @@ public partial class MapManager : SessionComponent<MapManager>
 
         StartIdleWatcher();
         Game.Tutorial.GuideController.InitialShop();
-        Game.Tutorial.GuideController.Resume();
+        Game.Tutorial.GuideController.Resume(mainScreenUp: false);
         rolesController.CheckLockedCustomers();
         StartPeople();
         var revenue = SessionScope.Current.Get<RevenueController>();

@@ -52,7 +52,36 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.AddEvent(EGameEvent.TOFit, OpenWight);
         bus?.AddEvent(EGameEvent.UpdateMoney, SetRed);
-        foreach (var e in BuildGuideEvents.Values) bus?.AddEvent(e.ToString(), GuideBtn);
+        foreach (var (guideEvent, _) in GuidePieces) bus?.AddEvent(guideEvent.ToString(), GuideBtn);
+    }
+
+    /// <summary>
+    /// The tutorial's furniture steps by the piece they point at in the fit-out list: the main tutorial's
+    /// first pieces, and the facilities the dojo guide builds (their first level).
+    /// </summary>
+    public static readonly (EGuideEvent guideEvent, int id)[] GuidePieces =
+    {
+        (EGuideEvent.ClickSheJiTai, 1),
+        (EGuideEvent.ClickQiangXieGui, 36),
+        (EGuideEvent.ClickGuiTai, 31),
+        (EGuideEvent.ClickMenuDaoC, (int)Efacility.daoChang),
+        (EGuideEvent.ClickMenuDaoX, (int)Efacility.diaoxiang),
+        (EGuideEvent.ClickMenuTingChe, (int)Efacility.tingchewei),
+    };
+
+    /// <summary>
+    /// Registers this entry for the tutorial step that points at its piece; an entry the list reuses for
+    /// another piece gives its registration up.
+    /// </summary>
+    private void RegisterForGuide(DecorationData row)
+    {
+        var guide = GuideModel.Instance;
+        if (guide == null) return;
+        foreach (var (guideEvent, id) in GuidePieces)
+        {
+            if (row.id == id) guide.ResetTf(guideEvent, transform);
+            else if (ReferenceEquals(guide.GetTf(guideEvent), transform)) guide.RemoveTf(guideEvent);
+        }
     }
 
     protected override void OnDestroy()
@@ -60,16 +89,12 @@ public class Icon : MonoBehaviour
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.RemoveEvent(EGameEvent.TOFit, OpenWight);
         bus?.RemoveEvent(EGameEvent.UpdateMoney, SetRed);
-        foreach (var e in BuildGuideEvents.Values) bus?.RemoveEvent(e.ToString(), GuideBtn);
+        foreach (var (guideEvent, _) in GuidePieces) bus?.RemoveEvent(guideEvent.ToString(), GuideBtn);
+        var guide = GuideModel.Instance;
+        if (guide != null)
+            foreach (var (guideEvent, _) in GuidePieces)
+                if (ReferenceEquals(guide.GetTf(guideEvent), transform)) guide.RemoveTf(guideEvent);
     }
-
-    /// <summary>The facilities that the dojo guide builds from this list, by the guide event of their entry.</summary>
-    public static readonly IReadOnlyDictionary<int, Game.Tutorial.EGuideEvent> BuildGuideEvents = new Dictionary<int, Game.Tutorial.EGuideEvent>
-    {
-        [(int)Efacility.daoChang] = Game.Tutorial.EGuideEvent.ClickMenuDaoC,
-        [(int)Efacility.diaoxiang] = Game.Tutorial.EGuideEvent.ClickMenuDaoX,
-        [(int)Efacility.tingchewei] = Game.Tutorial.EGuideEvent.ClickMenuTingChe,
-    };
 
     /// <summary>The state of a furniture row for the map record as it is now.</summary>
     public static EBuy StateOf(DecorationData row, MapSaveData? map, bool backStreetOpen)
@@ -87,9 +112,8 @@ public class Icon : MonoBehaviour
     public void SetData(DecorationData row)
     {
         data = row;
-        // The first level of a facility the dojo guide builds offers its entry to the guide.
-        if (BuildGuideEvents.TryGetValue(row.id, out var guideEvent)) Game.Tutorial.GuideModel.Instance?.ResetTf(guideEvent, transform);
         eBuy = StateOf(row, MapManager.Instance.MapData, Player.Instance.HasOpenGarden);
+        RegisterForGuide(row);
         if (txt_Name != null) txt_Name.text = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
         var path = CommonFunction.GetSheJiTaiPath(row);
         var picture = Assets.loadSprite("Atlas/icon@Icon_" + path);

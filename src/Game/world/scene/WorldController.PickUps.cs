@@ -55,6 +55,7 @@ public partial class WorldController
             go.name = "gold" + GetEffectNum(GoldGroup).ToString(CultureInfo.InvariantCulture);
             var at = WorldToCell(landed);
             if (IsAutomatic || isRe) ItemRelease(GoldGroup, at);
+            else if (Player is { guideFinish: false }) OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()?.ClickMoney(at);
         });
         return true;
     }
@@ -110,6 +111,7 @@ public partial class WorldController
         go.transform.position = CellToWorld(cell);
         go.GetOrAddComponent<RubbishController>().InitData(kind, money);
         AddEffectDic(RubbishGroup, go);
+        if (Player is { guideFinish: false } && Game.Tutorial.GuideModel.Instance != null) Game.Tutorial.GuideModel.Instance.rubbishCell = cell;
         GameSession.Current.Time.StartDelay(1f, () =>
         {
             if (Global.Inst != null && Global.Inst.isRubbish) RubbishRelease(cell, false);
@@ -241,6 +243,7 @@ public partial class WorldController
             var value = (bonus + 1) * (rubbish?.money ?? 0);
             rubbish?.ResetData();
             RemoveEffectDic(RubbishGroup, go);
+            if (Player is { guideFinish: false }) Global.Inst?.GameEvent.DispatchEvent(nameof(EGuideEvent.ClickRubbish));
             go.transform.DOScale(1.8f, 0.15f).SetEase(Ease.Flash).OnComplete(() =>
             {
                 go.transform.localScale = Vector3.one;

@@ -1,0 +1,92 @@
+using Game.Tests.core;
+using OwnFramework.UI;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// A new player taps where the finger points from the first start: the tutorial cleans the shop, has
+/// the three first pieces placed, follows the first customer to his money and hands over the first task.
+/// </summary>
+public sealed class MainTutorialPlayTests : IDisposable
+{
+    private readonly StartScreensGame game = new(tutorial: true);
+    public void Dispose() => game.Dispose();
+
+    private GuideTapper Tapper() => new(s => game.Run(s));
+
+    private static readonly int[] Pieces = { 1, 31, 36 };
+
+    private void AssertFinished(GuideTapper tapper, double moneyBefore = 0)
+    {
+        var player = Player.Instance;
+        Assert.True(player.guideFinish, "tutorial not finished; steps seen " + string.Join(",", tapper.Seen) + " at " + player.guideId);
+        Assert.False(GuideTapper.OverlayOpen);
+        foreach (var id in Pieces) Assert.True(MapManager.Instance.HasFurniture(id), "piece " + id + " missing");
+        foreach (var id in Pieces)
+        {
+            var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!;
+            Assert.True(MapManager.Instance.worldController!.facilityDic.TryGetValue(MapManager.ObjectNameOf(row), out var go) && go.activeSelf, "piece " + id + " not shown");
+        }
+    }
+
+    /// <summary>While the first customer is followed nothing but the main screen and the guide is open: no card sits under the veil where it could not be closed.</summary>
+    [Fact]
+    public void NoPopUpSitsUnderTheVeilDuringTheCustomerSteps()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 12);
+        Assert.Equal(12, GuideModel.Instance.curStepData?.id);
+        var open = EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>()
+            .Where(f => f.gameObject.activeInHierarchy && f is not MainUI && f is not GuideView && !f.name.StartsWith("Debug", StringComparison.Ordinal)).Select(f => f.name).ToList();
+        Assert.Empty(open);
+    }
+
+    [Fact]
+    public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
+    {
+        game.StartToMainScreen();
+        Assert.True(GuideTapper.OverlayOpen);
+        Assert.Equal(1, GuideModel.Instance.curStepData?.id);
+        var served = 0;
+        game.Run(1);
+        var v = GuideTapper.Guide!.guideView!;
+        Console.WriteLine($"VEIL {v.Veil!.GetFloat(HoleVeilMaterial.SliderX)} {v.Veil.GetFloat(HoleVeilMaterial.SliderY)} {v.ScreenSize} {v.guide!.color} {v.guide.gameObject.activeInHierarchy} {v.Veil.ClearArea(new Rect(-540,-960,1080,1920))}");
+        var tapper = Tapper();
+        Assert.True(tapper.PlayUntilClosed(400), "overlay still open at step " + GuideModel.Instance.curGuideId + "; seen " + string.Join(",", tapper.Seen));
+        AssertFinished(tapper);
+        Assert.Contains(1, tapper.Seen);
+        Assert.Contains(12, tapper.Seen);
+        Assert.Contains(15, tapper.Seen);
+        Assert.Equal(19, tapper.Seen[^1]);
+        Assert.True(Player.Instance.totalMoney >= 80);
+        _ = served;
+        Console.WriteLine("SEEN " + string.Join(",", tapper.Seen) + " money " + Player.Instance.totalMoney + " errors " + string.Join(" | ", game.Errors.Take(8)));
+    }
+
+    public static IEnumerable<object[]> MainSteps() => Enumerable.Range(1, 19).Select(i => new object[] { i });
+
+    /// <summary>
+    /// The player quits while a step is on screen; the next start resumes at the step's save point and
+    /// the tutorial can still be finished, with every piece on the map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MainSteps))]
+    public void QuittingAtAnyStepLeavesATutorialThatCanStillBeFinished(int quitAt)
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == quitAt);
+        Assert.Equal(quitAt, GuideModel.Instance.curStepData?.id);
+        game.RestartToMainScreen();
+        Assert.False(Player.Instance.guideFinish);
+        Assert.True(GuideTapper.OverlayOpen);
+        var again = Tapper();
+        Assert.True(again.PlayUntilClosed(400), $"quit at {quitAt}: overlay still open at {GuideModel.Instance.curGuideId}; seen " + string.Join(",", again.Seen));
+        AssertFinished(again);
+        Assert.Equal(19, again.Seen[^1]);
+        // After the restart the tutorial went on from the step's save point.
+        var savePoint = quitAt <= 4 ? 1 : quitAt <= 11 ? 5 : 12;
+        Assert.Equal(savePoint, again.Seen[0]);
+    }
+}
