@@ -15,7 +15,6 @@ public partial class GuideView
     public const float RosterClerkShare = 0.66f;
 
     private static OwnFramework.UI.UIManager Screens => OwnFramework.UI.UIManager.Instance;
-    private static WorldController? World => MapManager.Instance.worldController;
     private static DaoChangController? Room => World?.changController;
 
     /// <summary>The war guide's overlay lets every touch through to the war below it.</summary>
@@ -58,14 +57,6 @@ public partial class GuideView
     // ---- the pieces every step uses ----
 
     private static void Later(float seconds, Action act) => Timers.StartDelay(seconds, () => act());
-
-    private void Blank() => ScreeImage(true);
-
-    private void WaitForTap()
-    {
-        BtnEventActive();
-        SetFinger();
-    }
 
     /// <summary>The tap's action, then the next step a moment later.</summary>
     private void OnTapThenNext(Action act, float delay = 0.1f) => BtnOnClickAdd(() =>

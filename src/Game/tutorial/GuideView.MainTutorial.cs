@@ -22,7 +22,6 @@ public partial class GuideView
     public static readonly Vector2 FloorHole = new(100, 100);
 
     private static MainUI? Main => MainUI.instance;
-    private static WorldController? World => MapManager.Instance.worldController;
     private static void GuideStart(string name) => UmManager.Instance.EventGuide(name, 0);
     private float OneFrame => Math.Max(0.001f, Time.deltaTime);
 
@@ -91,15 +90,6 @@ public partial class GuideView
         SetEventSize(size);
         KeepDialogueOffHole();
     }
-
-    /// <summary>Wait for a tap in the hole (or move on by itself), with the finger where the step has one.</summary>
-    private void WaitForTap()
-    {
-        BtnEventActive();
-        SetFinger();
-    }
-
-    private void Blank() => ScreeImage(true);
 
     // ---- cleaning ----
 

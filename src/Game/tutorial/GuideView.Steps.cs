@@ -129,6 +129,20 @@ public partial class GuideView
     /// <summary>The storefront, the stands, the fever view and the city.</summary>
     static partial void AddStorefrontSteps(Dictionary<EGuideEvent, Action<GuideView>> steps);
 
+    // ---- the pieces the scripted steps share ----
+
+    private static WorldController? World => MapManager.Instance.worldController;
+
+    /// <summary>The veil over the whole screen, no dialogue, no finger: the step waits for what comes next.</summary>
+    private void Blank() => ScreeImage(true);
+
+    /// <summary>Waits for a tap in the hole (or moves on by itself for a step without one) and shows the finger.</summary>
+    private void WaitForTap()
+    {
+        BtnEventActive();
+        SetFinger();
+    }
+
     /// <summary>Whether a step of this event has a handler here.</summary>
     public static bool HasHandler(EGuideEvent guideEvent) =>
         guideEvent == EGuideEvent.ClickNextGuide || TapAnywhereSteps.Contains(guideEvent)
