@@ -58,20 +58,25 @@ public static class FrameGarbageBench
         return owners.Length == 0 ? "" : "  (in " + string.Join(", ", owners.Take(8)) + (owners.Length > 8 ? ", …" : "") + ")";
     }
 
-    private static void Step(ShopScene scene, int frame, bool draw, bool arrivals = true)
+    /// <summary>
+    /// One frame; the bytes the game allocated in it. The bench's own top-up (queueing people and
+    /// sweeping the coins so the shop stays full) runs before the frame and is not counted.
+    /// </summary>
+    private static long Step(ShopScene scene, int frame, bool draw, bool arrivals = true)
     {
         if (arrivals && frame % 30 == 0) scene.TopUp();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         scene.Host.Step(1.0 / 60);
         if (draw) Renderer.BuildFrame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static (double perFrame, Dictionary<string, int> sources) Measure(ShopScene scene, int frames, bool draw, bool types, bool arrivals = true)
     {
         using var listener = types ? new AllocationSampler() : null;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++) Step(scene, i + 1, draw, arrivals);
-        var after = GC.GetAllocatedBytesForCurrentThread();
-        return ((after - before) / (double)frames, listener?.Samples ?? new Dictionary<string, int>());
+        long bytes = 0;
+        for (var i = 0; i < frames; i++) bytes += Step(scene, i + 1, draw, arrivals);
+        return (bytes / (double)frames, listener?.Samples ?? new Dictionary<string, int>());
     }
 
     /// <summary>Counts the runtime's allocation samples by the type allocated.</summary>

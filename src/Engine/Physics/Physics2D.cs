@@ -139,12 +139,52 @@ public static class Physics2D
                 s_now.Add(a.EnableSequence < b.EnableSequence ? (a, b) : (b, a));
             }
         }
-        var before = new HashSet<(Collider2D, Collider2D)>(s_touching);
-        var after = new HashSet<(Collider2D, Collider2D)>(s_now);
-        var ended = s_touching.Where(p => !after.Contains(p)).ToArray();
-        var now = s_now.ToArray();
+        // The sets and lists of a round are kept from round to round; a round started from a trigger
+        // message of this one (a physics step run by hand) gets its own.
+        var sets = s_roundSets ?? new RoundSets();
+        s_roundSets = null;
+        var before = sets.before;
+        var after = sets.after;
+        var ended = sets.ended;
+        var now = sets.now;
+        before.UnionWith(s_touching);
+        after.UnionWith(s_now);
+        foreach (var p in s_touching)
+            if (!after.Contains(p)) ended.Add(p);
+        now.AddRange(s_now);
         s_touching.Clear();
         s_touching.AddRange(now);
+        try
+        {
+            SendRound(before, ended, now);
+        }
+        finally
+        {
+            sets.Clear();
+            s_roundSets = sets;
+        }
+    }
+
+    private sealed class RoundSets
+    {
+        public readonly HashSet<(Collider2D, Collider2D)> before = new();
+        public readonly HashSet<(Collider2D, Collider2D)> after = new();
+        public readonly List<(Collider2D a, Collider2D b)> ended = new();
+        public readonly List<(Collider2D a, Collider2D b)> now = new();
+
+        public void Clear()
+        {
+            before.Clear();
+            after.Clear();
+            ended.Clear();
+            now.Clear();
+        }
+    }
+
+    private static RoundSets? s_roundSets = new();
+
+    private static void SendRound(HashSet<(Collider2D, Collider2D)> before, List<(Collider2D a, Collider2D b)> ended, List<(Collider2D a, Collider2D b)> now)
+    {
         foreach (var (a, b) in ended)
         {
             Send(a, "OnTriggerExit2D", b);

@@ -315,20 +315,35 @@ internal static class SceneRuntime
         s_destroyQueue.Add((obj, Time.timeAsDouble + Math.Max(0, float.IsNaN(delay) ? 0 : delay)));
     }
 
+    private static List<EngineObject>? s_dueToDestroy = new();
+
     /// <summary>Destroys every object whose time has come; runs at the end of the frame.</summary>
     public static void ProcessDestroyQueue()
     {
         if (s_destroyQueue.Count == 0) return;
         var now = Time.timeAsDouble + TimeEpsilon;
-        var due = new List<EngineObject>();
+        // The list of due objects is kept from pass to pass; a pass started while one runs gets its own.
+        var due = s_dueToDestroy ?? new List<EngineObject>();
+        s_dueToDestroy = null;
+        var kept = 0;
         for (var i = 0; i < s_destroyQueue.Count; i++)
         {
-            var (obj, at) = s_destroyQueue[i];
+            var entry = s_destroyQueue[i];
+            var (obj, at) = entry;
             if (obj.IsDestroyed) continue;
             if (at <= now || obj.IsMarkedForDestroy) due.Add(obj);
+            else s_destroyQueue[kept++] = entry;
         }
-        s_destroyQueue.RemoveAll(e => e.obj.IsDestroyed || e.at <= now || e.obj.IsMarkedForDestroy);
-        foreach (var o in due) DestroyNow(o);
+        s_destroyQueue.RemoveRange(kept, s_destroyQueue.Count - kept);
+        try
+        {
+            foreach (var o in due) DestroyNow(o);
+        }
+        finally
+        {
+            due.Clear();
+            s_dueToDestroy = due;
+        }
     }
 
     public static void DestroyNow(EngineObject? obj)

@@ -7,6 +7,21 @@ namespace Engine;
 public class Transform : Component
 {
     internal List<Transform> Children = new();
+    /// <summary>
+    /// The accessors tweens of this transform read and write through, made at the first such tween and
+    /// kept: people walk by a tween per stretch, and new accessors for each would be garbage.
+    /// </summary>
+    private Tweens.DOGetter<Vector3>? _tweenPositionGet, _tweenLocalPositionGet, _tweenLocalScaleGet, _tweenLocalEulerGet;
+    private Tweens.DOSetter<Vector3>? _tweenPositionSet, _tweenLocalPositionSet, _tweenLocalScaleSet, _tweenLocalEulerSet;
+
+    internal Tweens.DOGetter<Vector3> TweenPositionGet => _tweenPositionGet ??= () => position;
+    internal Tweens.DOSetter<Vector3> TweenPositionSet => _tweenPositionSet ??= x => position = x;
+    internal Tweens.DOGetter<Vector3> TweenLocalPositionGet => _tweenLocalPositionGet ??= () => localPosition;
+    internal Tweens.DOSetter<Vector3> TweenLocalPositionSet => _tweenLocalPositionSet ??= x => localPosition = x;
+    internal Tweens.DOGetter<Vector3> TweenLocalScaleGet => _tweenLocalScaleGet ??= () => localScale;
+    internal Tweens.DOSetter<Vector3> TweenLocalScaleSet => _tweenLocalScaleSet ??= x => localScale = x;
+    internal Tweens.DOGetter<Vector3> TweenLocalEulerGet => _tweenLocalEulerGet ??= () => localEulerAngles;
+    internal Tweens.DOSetter<Vector3> TweenLocalEulerSet => _tweenLocalEulerSet ??= x => localEulerAngles = x;
     private Transform? _parent;
     private Vector3 _localPosition;
     private Vector3 _localScale = Vector3.one;

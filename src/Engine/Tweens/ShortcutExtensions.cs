@@ -11,7 +11,7 @@ public static class ShortcutExtensions
     // ---- transform ----
 
     public static TweenerCore<Vector3> DOMove(this Transform target, Vector3 endValue, float duration, bool snapping = false) =>
-        DOTween.To(() => target.position, x => target.position = x, endValue, duration).SetOptions(snapping).SetTarget(target);
+        DOTween.To(target.TweenPositionGet, target.TweenPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
     public static TweenerCore<float> DOMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
         Axis(target, () => target.position.x, x => { var p = target.position; p.x = x; target.position = p; }, endValue, duration, snapping);
@@ -23,7 +23,7 @@ public static class ShortcutExtensions
         Axis(target, () => target.position.z, z => { var p = target.position; p.z = z; target.position = p; }, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOLocalMove(this Transform target, Vector3 endValue, float duration, bool snapping = false) =>
-        DOTween.To(() => target.localPosition, x => target.localPosition = x, endValue, duration).SetOptions(snapping).SetTarget(target);
+        DOTween.To(target.TweenLocalPositionGet, target.TweenLocalPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
     public static TweenerCore<float> DOLocalMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
         Axis(target, () => target.localPosition.x, x => { var p = target.localPosition; p.x = x; target.localPosition = p; }, endValue, duration, snapping);
@@ -35,7 +35,7 @@ public static class ShortcutExtensions
         Axis(target, () => target.localPosition.z, z => { var p = target.localPosition; p.z = z; target.localPosition = p; }, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOScale(this Transform target, Vector3 endValue, float duration) =>
-        DOTween.To(() => target.localScale, x => target.localScale = x, endValue, duration).SetTarget(target);
+        DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
 
     public static TweenerCore<Vector3> DOScale(this Transform target, float endValue, float duration) =>
         target.DOScale(new Vector3(endValue, endValue, endValue), duration);
@@ -55,7 +55,7 @@ public static class ShortcutExtensions
 
     /// <summary>Turns to local Euler angles.</summary>
     public static TweenerCore<Vector3> DOLocalRotate(this Transform target, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
-        Rotate(target, () => target.localEulerAngles, x => target.localEulerAngles = x, endValue, duration, mode);
+        Rotate(target, target.TweenLocalEulerGet, target.TweenLocalEulerSet, endValue, duration, mode);
 
     private static TweenerCore<Vector3> Rotate(Transform target, DOGetter<Vector3> getter, DOSetter<Vector3> setter, Vector3 endValue, float duration, RotateMode mode)
     {

@@ -57,10 +57,21 @@ public class AchieveDataSaver
     }
 
     /// <summary>The first record of a type (the argument is the type's number), or nothing.</summary>
-    public AchieveSaveData? GetAchieveById(int type) => achieves.Find(a => a != null && (int)a.type == type);
+    public AchieveSaveData? GetAchieveById(int type)
+    {
+        // Looked up at every report (customers served, shots paid): a plain walk, no callback made.
+        foreach (var a in achieves)
+            if (a != null && (int)a.type == type) return a;
+        return null;
+    }
 
     /// <summary>The first record with that id, or nothing.</summary>
-    public AchieveSaveData? GetRecord(int id) => achieves.Find(a => a != null && a.id == id);
+    public AchieveSaveData? GetRecord(int id)
+    {
+        foreach (var a in achieves)
+            if (a != null && a.id == id) return a;
+        return null;
+    }
 
     /// <summary>
     /// A claim moves the record on: a favour chain to its next customer, any other chain to its next row

@@ -29,7 +29,13 @@ public class DailyTaskDataSaver
     }
 
     /// <summary>The first task of the day of a type (the argument is the type's number), or nothing.</summary>
-    public DailyTaskSaveData? GetDailyTaskById(int type) => DailyTasks.Find(t => t != null && (int)t.Type == type);
+    public DailyTaskSaveData? GetDailyTaskById(int type)
+    {
+        // Looked up at every report (customers served, shots paid): a plain walk, no callback made.
+        foreach (var t in DailyTasks)
+            if (t != null && (int)t.Type == type) return t;
+        return null;
+    }
 
     /// <summary>The task with that row id, or nothing.</summary>
     public DailyTaskSaveData? GetTask(int id) => DailyTasks.Find(t => t != null && t.Id == id);

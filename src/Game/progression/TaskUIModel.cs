@@ -83,7 +83,8 @@ public partial class TaskUIModel : BaseUIModel
     }
 
     private static int ParseArg(object? arg) =>
-        int.TryParse(Convert.ToString(arg, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
+        arg is int n ? n
+        : int.TryParse(Convert.ToString(arg, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
 
     /// <summary>
     /// Counts an achievement report [record id, amount]. Single-step types are set to 1; serving raises
@@ -122,7 +123,12 @@ public partial class TaskUIModel : BaseUIModel
                     record.curNum += amount;
                     break;
             }
-            achieveItems.Find(c => c != null && c.curData == record)?.NewFillData();
+            foreach (var cell in achieveItems)
+            {
+                if (cell == null || cell.curData != record) continue;
+                cell.NewFillData();
+                break;
+            }
             SaveAchieveData();
         }
         Owner?.SetHotPoint();

@@ -131,22 +131,58 @@ public class SDKManager : MonoBehaviour
     protected override void Update()
     {
         var now = Time.frameCount;
-        List<(int frame, string method, string text)> due;
-        List<(int frame, Action action)> actions;
+        // The due entries are taken into lists kept from frame to frame (a frame's pass makes no garbage);
+        // what is delivered may queue more, which waits for a later frame.
+        var due = _dueCallbacks;
+        var actions = _dueActions;
         lock (pendingCallbacks)
         {
             if (pendingCallbacks.Count == 0 && laterActions.Count == 0) return;
-            due = pendingCallbacks.Where(c => c.frame < now).ToList();
-            pendingCallbacks.RemoveAll(c => c.frame < now);
-            actions = laterActions.Where(c => c.frame < now).ToList();
-            laterActions.RemoveAll(c => c.frame < now);
+            TakeDue(pendingCallbacks, due, now);
+            TakeDue(laterActions, actions, now);
         }
-        foreach (var (_, method, text) in due) Deliver(method, text);
-        foreach (var (_, action) in actions)
+        try
         {
-            try { action(); }
-            catch (Exception e) { Debug.LogException(e); }
+            foreach (var (_, method, text) in due) Deliver(method, text);
+            foreach (var (_, action) in actions)
+            {
+                try { action(); }
+                catch (Exception e) { Debug.LogException(e); }
+            }
         }
+        finally
+        {
+            due.Clear();
+            actions.Clear();
+        }
+    }
+
+    private readonly List<(int frame, string method, string text)> _dueCallbacks = new();
+    private readonly List<(int frame, Action action)> _dueActions = new();
+
+    /// <summary>Moves the entries queued before this frame from <paramref name="queue"/> to <paramref name="due"/>, in order.</summary>
+    private static void TakeDue(List<(int frame, string method, string text)> queue, List<(int frame, string method, string text)> due, int now)
+    {
+        var kept = 0;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            var entry = queue[i];
+            if (entry.frame < now) due.Add(entry);
+            else queue[kept++] = entry;
+        }
+        queue.RemoveRange(kept, queue.Count - kept);
+    }
+
+    private static void TakeDue(List<(int frame, Action action)> queue, List<(int frame, Action action)> due, int now)
+    {
+        var kept = 0;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            var entry = queue[i];
+            if (entry.frame < now) due.Add(entry);
+            else queue[kept++] = entry;
+        }
+        queue.RemoveRange(kept, queue.Count - kept);
     }
 
     private void Deliver(string method, string text)

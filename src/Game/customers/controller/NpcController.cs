@@ -321,6 +321,10 @@ public class NpcController
         followUp();
     }
 
+    /// <summary><see cref="RandomDoState"/> as a callback, made once per customer.</summary>
+    public Action RandomDoStateCall => _randomDoState ??= RandomDoState;
+    private Action? _randomDoState;
+
     /// <summary>71 % a free-time activity, 29 % the free-buy one.</summary>
     public void RandomDoState()
     {

@@ -65,9 +65,23 @@ public class NpcGoToBooth : State<NpcController>
             npc.ChooseDoState(ENpcDoEvent.闲逛);
             return;
         }
-        if (npc.NpcView != null) npc.NpcView.state = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
+        if (npc.NpcView != null) npc.NpcView.state = PlaceName();
         roles.UpdateFacility(facility, npc);
         patienceFactor = npc.player.npcNum < 1 ? 1 : 99;
+    }
+
+    private string? _placeName;
+    private int _placeNameIndex;
+
+    /// <summary>The view's state name at the place, made again only when the place changes (not every frame).</summary>
+    private string PlaceName()
+    {
+        if (_placeName == null || _placeNameIndex != placeIndex)
+        {
+            _placeNameIndex = placeIndex;
+            _placeName = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
+        }
+        return _placeName;
     }
 
     public override void Execute(NpcController npc)
@@ -79,7 +93,7 @@ public class NpcGoToBooth : State<NpcController>
             Debug.LogError(string.Format("错误寻路{0}", placeIndex));
             return;
         }
-        if (npc.NpcView != null) npc.NpcView.state = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
+        if (npc.NpcView != null) npc.NpcView.state = PlaceName();
         if (!isFacing)
         {
             isFacing = true;

@@ -61,13 +61,7 @@ public class NpcHuangOut : State<NpcController>
             if (RandomSource.Range(0, 10) < 6)
             {
                 rubbishLeave = true;
-                var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
-                GameSession.Current.Time.StartDelay(RandomSource.Range(2f, 4f), () =>
-                {
-                    var world = MapManager.Instance.worldController;
-                    if (text != null && !npc.isDestroyed && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
-                        npc.NpcView?.MakeComplaintsEffect(text, null);
-                });
+                ComplainLater(npc);
             }
             return false;
         }
@@ -77,6 +71,21 @@ public class NpcHuangOut : State<NpcController>
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A complaint about the rubbish a few seconds later, while it still lies there. Kept apart from the
+    /// per-frame check, whose every call would otherwise make the callback's captured state.
+    /// </summary>
+    private static void ComplainLater(NpcController npc)
+    {
+        var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
+        GameSession.Current.Time.StartDelay(RandomSource.Range(2f, 4f), () =>
+        {
+            var world = MapManager.Instance.worldController;
+            if (text != null && !npc.isDestroyed && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
+                npc.NpcView?.MakeComplaintsEffect(text, null);
+        });
     }
 
     /// <summary>Leaves angry.</summary>

@@ -41,7 +41,10 @@ public class NpcTestGun : State<NpcController>
     {
         if (gun == null || gun.LvParams.Count == 0) return 0;
         var level = Math.Clamp(record?.num ?? 0, 0, gun.LvParams.Count - 1);
-        var first = gun.LvParams[level].Split('|')[0];
+        // The first field, read in place.
+        var param = gun.LvParams[level].AsSpan();
+        var bar = param.IndexOf('|');
+        var first = bar >= 0 ? param[..bar] : param;
         return int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var b) ? (int)(times * b) : 0;
     }
 
@@ -53,8 +56,10 @@ public class NpcTestGun : State<NpcController>
         npc.EndRotate(NpcController.Marker(((Efacility)(int)stand).ToString()));
         npc.walker?.SetDirType(EDirType.up);
         var seconds = ShootSeconds(npc);
-        Debug.Log(string.Format("名字：{0} ID:{1}==> 射击时间{2}", npc.testGun?.Name, npc.testGun?.MenuID,
-            ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击时间缩短)));
+        // The log lines are built only when the log takes them (a shot a second would be garbage otherwise).
+        if (Debug.logEnabled)
+            Debug.Log(string.Format("名字：{0} ID:{1}==> 射击时间{2}", npc.testGun?.Name, npc.testGun?.MenuID,
+                ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击时间缩短)));
         npc.CreatFull(seconds);
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
         isShooting = true;
@@ -88,12 +93,12 @@ public class NpcTestGun : State<NpcController>
         var price = Price(npc.testGun, npc.testGunRecord, priceTimes);
         var p6 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击价格);
         var pay = (1 + p6) * price;
-        Debug.Log(string.Format("名字：{0} ID:{1}===> 射击价格{2}", npc.testGun?.Name, npc.testGun?.MenuID, pay));
+        if (Debug.logEnabled) Debug.Log(string.Format("名字：{0} ID:{1}===> 射击价格{2}", npc.testGun?.Name, npc.testGun?.MenuID, pay));
         npc.GetGold((int)pay, IncomeBoost());
         WorldEvents.Current.RaiseStandShot((Efacility)(int)stand);
         npc.FullRelease();
         TaskUIModel.SendEvent(AchieveType.招待客人获得现金, price);
-        npc.DoStateAgein(npc.RandomDoState);
+        npc.DoStateAgein(npc.RandomDoStateCall);
     }
 
     /// <summary>The timed income boost's factor (1 while none runs).</summary>

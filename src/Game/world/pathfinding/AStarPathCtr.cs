@@ -50,7 +50,9 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
             var current = GetShortestPos(openScores);
             if (current == endCell) return;
             var steps = stepCounts[current] + 1;
-            foreach (var next in GetNeighbors(current))
+            var neighbours = _neighbours;
+            FillNeighbors(current, neighbours);
+            foreach (var next in neighbours)
             {
                 if (discovered.Contains(next)) continue;
                 stepCounts[next] = steps;
@@ -88,13 +90,22 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     public List<Vector3Int> GetNeighbors(Vector3Int cell)
     {
         var list = new List<Vector3Int>(8);
+        FillNeighbors(cell, list);
+        return list;
+    }
+
+    /// <summary>The search's neighbour list, filled again for every cell it takes (a search makes no lists).</summary>
+    private readonly List<Vector3Int> _neighbours = new(8);
+
+    private void FillNeighbors(Vector3Int cell, List<Vector3Int> list)
+    {
+        list.Clear();
         foreach (var d in s_neighbourOrder)
         {
             var n = cell + d;
             n.z = 0;
             if (walkMap.Contains(n) && !obstacles.Contains(n)) list.Add(n);
         }
-        return list;
     }
 
     /// <summary>
