@@ -78,6 +78,12 @@ public sealed class FrontGuidesPlayTests : IDisposable
         PlayToTheEnd(900, new[] { 900, 901, 902 });
         Assert.Equal(level + 1, ScreenLookup.Model<DisseminateUIModel>()!.ShopLevel);
         Assert.True(ShopPublicityUIView.Instance!.btnShopUpgrade!.gameObject.activeSelf);
+
+        // Back on the main screen, the flyer button opens the street again.
+        ButtonWalk.CloseAllOver(g.Host);
+        MainUI.instance!.GetComponentsInChildren<Button>(false).Single(b => b.name == "btnFlyers").Press();
+        bot.Wait(0.5);
+        Assert.True(ShopPublicityUIView.Instance is { } street && street.gameObject.activeInHierarchy, "the flyer street opens again");
     }
 
     [Theory]
