@@ -252,12 +252,24 @@ public partial class GuideController
         StartAt(guideModel.autoPickUpGuideId);
     }
 
-    /// <summary>The city guide starts at store level 10.</summary>
+    /// <summary>
+    /// The city guide starts at store level 10. The level-up popup can close while another guide plays
+    /// (that guide's step closed it, or it came up behind the overlay): the city guide then waits in the
+    /// queue and plays when that overlay closes, instead of being lost for good.
+    /// </summary>
     public void LevelUpTOGuide()
     {
-        if (OwnPlayer.storeLv != 10 || !CanStart(guideModel.cityGuideId)) return;
-        AddNonMandatorys(guideModel.cityGuideId);
-        StartAt(guideModel.cityGuideId);
+        if (OwnPlayer.storeLv != 10) return;
+        var id = guideModel.cityGuideId;
+        if (IsOpen && !OwnPlayer.nonMandatorys.Contains(id) && stateConfig?.GetDataById(id) != null)
+        {
+            AddNonMandatorys(id);
+            AddNextGuide(id);
+            return;
+        }
+        if (!CanStart(id)) return;
+        AddNonMandatorys(id);
+        StartAt(id);
     }
 
     public void GuideCustomer()

@@ -66,7 +66,8 @@ public static class DojoPlay
         if (!world.facilityDic.TryGetValue("daoChang", out var door)) { log.Add("no dojo door"); return; }
         // The door in view, tapped where no sign or button of the screen covers it.
         bot.BringIntoView(door.transform.position);
-        foreach (var offset in new[] { Vector3.zero, new Vector3(0, 1, 0), new Vector3(-1, 0.5f, 0), new Vector3(1, 0.5f, 0), new Vector3(0, 2, 0) })
+        foreach (var offset in new[] { Vector3.zero, new Vector3(0, 1, 0), new Vector3(-1, 0.5f, 0), new Vector3(1, 0.5f, 0), new Vector3(0, 2, 0),
+                     new Vector3(-1.5f, 1.5f, 0), new Vector3(1.5f, 1.5f, 0), new Vector3(0, 3, 0), new Vector3(-0.5f, 2.5f, 0), new Vector3(0.5f, 2.5f, 0) })
         {
             var at = world.m_Camera!.WorldToScreenPoint(door.transform.position + offset);
             if (world.IsPointerOverUI(new Vector2(at.x, at.y))) continue;
@@ -80,6 +81,20 @@ public static class DojoPlay
         var hall = BoxingView.instance;
         if (hall == null || !hall.gameObject.activeInHierarchy || world.changController == null) { log.Add("dojo door: no hall"); return; }
         log.Add("boxing hall");
+        // The hall offers its guides a moment after it opens (the war guide once a subordinate is on the
+        // roster): a player follows the finger through them, then goes on in the hall.
+        bot.Wait(BoxingCtrl.GuideOfferDelay + 0.2);
+        var guided = bot.GuideSteps.Count;
+        var tasks = OwnFramework.UI.UIManager.Instance.GetController<DaoChangMapController>()!.model;
+        var task = tasks.curMainTaskID;
+        bot.FollowGuide();
+        if (bot.GuideSteps.Count > guided) log.Add("hall guide " + bot.GuideSteps[guided].step);
+        bot.FinishRunningBattle();
+        // The war guide leads through the first main task's street war.
+        for (var s = 0; s < 60 && Game.Battle.AppMgr.Ins is { } war && war.gameObject.activeInHierarchy; s++) bot.Wait(1);
+        bot.FollowGuide();
+        if (tasks.curMainTaskID > task) log.Add("main task " + task + " won");
+        if (BoxingView.instance is not { } again || !again.gameObject.activeInHierarchy) { log.Add("hall left by its guide"); return; }
         var room = world.changController;
         var map = OwnFramework.UI.UIManager.Instance.GetController<DaoChangMapController>()!;
         if (Press(Hint(room, DaoChangController.BattleHintId)))

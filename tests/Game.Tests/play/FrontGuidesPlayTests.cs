@@ -78,6 +78,12 @@ public sealed class FrontGuidesPlayTests : IDisposable
         PlayToTheEnd(900, new[] { 900, 901, 902 });
         Assert.Equal(level + 1, ScreenLookup.Model<DisseminateUIModel>()!.ShopLevel);
         Assert.True(ShopPublicityUIView.Instance!.btnShopUpgrade!.gameObject.activeSelf);
+
+        // Back on the main screen, the flyer button opens the street again.
+        ButtonWalk.CloseAllOver(g.Host);
+        MainUI.instance!.GetComponentsInChildren<Button>(false).Single(b => b.name == "btnFlyers").Press();
+        bot.Wait(0.5);
+        Assert.True(ShopPublicityUIView.Instance is { } street && street.gameObject.activeInHierarchy, "the flyer street opens again");
     }
 
     [Theory]
@@ -104,6 +110,46 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.True(Screens.GetController<CityCtrl>()!.view is not { } city || !city.gameObject.activeInHierarchy);
         Assert.True(MainUI.instance!.gameObject.activeInHierarchy);
         Assert.DoesNotContain(ECity.kafeidian, MapManager.Instance.MapData!.communityIdDic.Keys);
+    }
+
+    /// <summary>
+    /// The level-up popup to store level 10 closed while another guide's overlay shows: the city guide
+    /// is not lost, it follows once that guide has closed.
+    /// </summary>
+    [Fact]
+    public void TheCityGuideWaitsForAGuideThatIsOpenWhenTheLevelUpPopupCloses()
+    {
+        P.HasOpenGarden = true;
+        bot.World.OpenGarden();
+        P.totalMoney = 1_000_000;
+        Screens.GetController<FPSGameUIController>()!.OpenWindow();
+        bot.Wait(0.5);
+        EngineObject.FindObjectsOfType<FPSGameUIView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
+        bot.Wait(0.5);
+        Assert.Equal(1500, GuideModel.Instance.curStepData?.id);
+
+        P.storeLv = StoreLevelUpView.CityGuideLevel;
+        StoreLevelTemplates.OpenLevelUp(new List<int>());
+        bot.Wait(1);
+        EngineObject.FindObjectsOfType<StoreLevelUpView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
+        bot.Wait(0.5);
+        Assert.Equal(1500, GuideModel.Instance.curStepData?.id);
+
+        for (var i = 0; i < 80; i++)
+        {
+            if (!GuideTapper.OverlayOpen)
+            {
+                // The war zones the first guide opened are closed as a player does; the queued guide follows.
+                if (WarZoneView.instance is { } zones && zones.gameObject.activeInHierarchy) zones.closeBtn?.Press();
+                bot.Wait(1);
+                if (!GuideTapper.OverlayOpen) break;
+            }
+            tapper.PlayUntilClosed(1);
+        }
+        Assert.False(GuideTapper.OverlayOpen, "a guide did not close; seen " + string.Join(",", tapper.Seen));
+        Assert.Equal(new[] { 1500, 1501, 1502, 1300, 1301, 1302, 1303, 1304 }, tapper.Seen.Distinct());
+        Assert.Contains(1300, P.nonMandatorys);
+        Assert.False(GuideModel.Instance.isGuiding);
     }
 
     [Fact]

@@ -788,6 +788,7 @@ public sealed partial class NewPlayerBot
             ClaimAchievements();
             UseProgressionFeatures();
             UseBackStreet();
+            VisitFlyerStreet();
             while (BuyCheapestUpgrade() != null || BuyCheapestGun())
             {
                 FollowGuide();

@@ -26,6 +26,23 @@ public sealed class NewPlayerProgressTests
     /// <summary>Minutes a customer is given to come by once the shop has opened it.</summary>
     private const double VisitMinutes = 45;
 
+    /// <summary>The first step of each tutorial chain a new player's play reaches: the main tutorial and every sub-tutorial.</summary>
+    private static readonly int[] FirstSteps = { 1, 101, 200, 300, 400, 450, 500, 600, 700, 802, 900, 1200, 1300, 1400, 1500, 1700, 2100, 2300, 2400, 2500, 2600 };
+
+    /// <summary>
+    /// Chains the first hours do not reach yet: the hotel contest opens at the second storefront level
+    /// (the play buys the first one only), and the gang's guide follows the schedule's fourth entry, which
+    /// the play does not get to; the stand-repair guide is marked when the locker is bought but plays only
+    /// if the three stands stand by then, and in this play the locker comes first.
+    /// </summary>
+    private static readonly int[] NotYetInPlay = { 300, 1700, 2300 };
+
+    /// <summary>
+    /// A chain whose starter plays a later step first: the shooting lesson opens on its second row (its
+    /// first is the one the battle's dialogue shares).
+    /// </summary>
+    private static bool Starts(int first, int step) => first == 2600 && step == 2601;
+
     /// <summary>Store levels at which the main screen's buttons are all pressed.</summary>
     private static readonly int[] WalkLevels = { 1, 5, 10 };
 
@@ -84,6 +101,8 @@ public sealed class NewPlayerProgressTests
             }
             foreach (var level in WalkLevels.Where(l => bot.Player.storeLv >= l && walked.Add(l)))
             {
+                // A player taps the flyer street's button (and plays the guide it brings) before trying every button.
+                if (level == WalkLevels[0]) bot.VisitFlyerStreet();
                 var results = bot.Aside(() =>
                 {
                     ButtonWalk.CloseAllOver(game.Host);
@@ -125,8 +144,16 @@ public sealed class NewPlayerProgressTests
         // Back at the dojo once the card draw's guide has brought a subordinate: it starts its training.
         bot.Aside(() =>
         {
+            bot.FollowGuide();
+            bot.FinishRunningBattle();
             ButtonWalk.CloseAllOver(game.Host);
             DojoPlay.Visit(bot);
+            // A door tap that something on the floor took is tried again, as a player taps again.
+            if (DojoPlay.Reached(bot)[^1].StartsWith("dojo door", StringComparison.Ordinal))
+            {
+                bot.Wait(3);
+                DojoPlay.Visit(bot);
+            }
             return 0;
         });
         _output.WriteLine("dojo reached: " + string.Join("; ", DojoPlay.Reached(bot)));
@@ -163,5 +190,14 @@ public sealed class NewPlayerProgressTests
             _output.WriteLine($"not yet opened: customer {row.id}, waiting on " + string.Join(", ", row.otherUnlock.Where(c => !Opens(new CustomerData { otherUnlock = { c } }, shop)).Select(c => $"{c.name} {c.value}")));
         Assert.Empty(expectedNormal.Except(bot.CustomerKindsMet).OrderBy(i => i));
         Assert.Empty(expectedSpecial.Except(bot.SpecialKindsMet).OrderBy(i => i));
+        // Every tutorial chain is reached in play: its first step is played by following the finger.
+        var chains = FirstSteps.Select(first => (first, at: bot.GuideSteps.Where(s => s.step == first || Starts(first, s.step)).Select(s => (double?)s.at).FirstOrDefault())).ToList();
+        foreach (var (first, at) in chains.OrderBy(c => c.at ?? double.MaxValue))
+            _output.WriteLine(at is { } t
+                ? string.Format(CultureInfo.InvariantCulture, "chain {0} starts at {1:0.0} min", first, t / 60)
+                : $"chain {first} not reached (marked run: {bot.Player.nonMandatorys.Contains(first)})");
+        foreach (var (at, front) in bot.StorefrontRaised) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "storefront raised to {0} at {1:0.0} min", front, at / 60));
+        _output.WriteLine("flyer street visited at " + string.Join(", ", bot.FlyerVisits.Select(v => (v / 60).ToString("0.0", CultureInfo.InvariantCulture))) + " min");
+        Assert.Empty(chains.Where(c => c.at == null).Select(c => c.first).Except(NotYetInPlay));
     }
 }
