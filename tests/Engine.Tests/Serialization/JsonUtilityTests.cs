@@ -200,4 +200,23 @@ public class JsonUtilityTests
     {
         Assert.Null(JsonUtility.FromJson<Record>(text));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextIsMadeOnlyWhenTheRecordNoLongerEncodesAsTheTextGiven(bool pretty)
+    {
+        // A long name with Chinese in it crosses the pieces the check decodes the bytes in.
+        var record = new Record { name = string.Concat(Enumerable.Repeat("枪店 shop ", 300)) };
+        var text = JsonUtility.ToJson(record, pretty);
+
+        Assert.Null(JsonUtility.ToJsonUnlessSame(record, pretty, text));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, null));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text[..^1]));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text + " "));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text.Replace("枪", "抢")));
+
+        record.level++;
+        Assert.Equal(JsonUtility.ToJson(record, pretty), JsonUtility.ToJsonUnlessSame(record, pretty, text));
+    }
 }

@@ -79,8 +79,9 @@ public partial class DataManager : SessionComponent<DataManager>
     public bool SaveIfChanged<T>(T data, string fileName, bool isEncrypt, Func<string, string>? beforeWrite = null)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var json = JsonUtility.ToJson(data, prettyPrint: true);
-        if (s_lastWritten.TryGetValue(fileName, out var last) && last == json) return false;
+        s_lastWritten.TryGetValue(fileName, out var last);
+        var json = JsonUtility.ToJsonUnlessSame(data, prettyPrint: true, last);
+        if (json == null) return false;
         return Write(data, fileName, isEncrypt, beforeWrite == null ? json : beforeWrite(json));
     }
 
