@@ -40,6 +40,12 @@ internal sealed class JsonArrayCodec : JsonCodec
     {
         var array = (Array)value;
         writer.WriteStartArray();
+        // Arrays of numbers are written without boxing each item.
+        if (_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
+        {
+            writer.WriteEndArray();
+            return;
+        }
         for (var i = 0; i < array.Length; i++) WriteValue(_item, writer, array.GetValue(i));
         writer.WriteEndArray();
     }

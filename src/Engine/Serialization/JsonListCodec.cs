@@ -36,6 +36,12 @@ internal sealed class JsonListCodec : JsonCodec
     {
         var list = (IList)value;
         writer.WriteStartArray();
+        // Lists of numbers, the most common in records, are written without boxing each item.
+        if (_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
+        {
+            writer.WriteEndArray();
+            return;
+        }
         for (var i = 0; i < list.Count; i++) WriteValue(_item, writer, list[i]);
         writer.WriteEndArray();
     }

@@ -111,6 +111,46 @@ internal sealed class JsonNumberCodec : JsonCodec
         }
     }
 
+    /// <summary>
+    /// Writes the items of a list or array of a common number kind straight from its storage, as
+    /// <see cref="Write"/> writes each one, with no item boxed; false for any other collection.
+    /// </summary>
+    internal static bool TryWriteItems(Utf8JsonWriter writer, object collection)
+    {
+        switch (collection)
+        {
+            case List<int> list: WriteAll(writer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)); return true;
+            case int[] array: WriteAll(writer, array); return true;
+            case List<long> list: WriteAll(writer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)); return true;
+            case long[] array: WriteAll(writer, array); return true;
+            case List<float> list: WriteAll(writer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)); return true;
+            case float[] array: WriteAll(writer, array); return true;
+            case List<double> list: WriteAll(writer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)); return true;
+            case double[] array: WriteAll(writer, array); return true;
+            default: return false;
+        }
+    }
+
+    private static void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<int> items)
+    {
+        foreach (var item in items) writer.WriteNumberValue(item);
+    }
+
+    private static void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<long> items)
+    {
+        foreach (var item in items) writer.WriteNumberValue(item);
+    }
+
+    private static void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<float> items)
+    {
+        foreach (var item in items) WriteSingle(writer, item);
+    }
+
+    private static void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<double> items)
+    {
+        foreach (var item in items) WriteDouble(writer, item);
+    }
+
     private static void WriteSingle(Utf8JsonWriter writer, float value)
     {
         if (float.IsFinite(value)) writer.WriteNumberValue(value);

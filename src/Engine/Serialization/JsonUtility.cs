@@ -64,6 +64,49 @@ public static class JsonUtility
     }
 
     /// <summary>
+    /// <see cref="ToJson"/> of the object, or null when that text would be exactly <paramref name="same"/>: a
+    /// record checked often for a change makes no new text while it stays as it was.
+    /// </summary>
+    public static string? ToJsonUnlessSame(object obj, bool prettyPrint, string? same)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        var codec = JsonCodecs.For(obj.GetType());
+        var output = t_output is { InUse: false } idle ? idle : t_output = new TextOutput();
+        var writer = output.Begin(prettyPrint);
+        try
+        {
+            JsonCodec.WriteValue(codec, writer, obj);
+            writer.Flush();
+            return same != null && IsText(output.Written, same) ? null : Encoding.UTF8.GetString(output.Written);
+        }
+        catch (JsonException e)
+        {
+            throw (e as JsonFailure ?? JsonFailure.Within(e, "")).ToWriteError();
+        }
+        finally
+        {
+            output.End();
+        }
+    }
+
+    /// <summary>Whether the UTF-8 bytes decode to exactly <paramref name="text"/>, decoded a piece at a time on the stack.</summary>
+    private static bool IsText(ReadOnlySpan<byte> utf8, string text)
+    {
+        Span<char> piece = stackalloc char[512];
+        var at = 0;
+        while (utf8.Length > 0)
+        {
+            var status = System.Text.Unicode.Utf8.ToUtf16(utf8, piece, out var read, out var written, replaceInvalidSequences: true, isFinalBlock: true);
+            if (status == OperationStatus.InvalidData) return false;
+            if (written > text.Length - at || !piece[..written].SequenceEqual(text.AsSpan(at, written))) return false;
+            at += written;
+            utf8 = utf8[read..];
+            if (read == 0 && written == 0) return false;
+        }
+        return at == text.Length;
+    }
+
+    /// <summary>
     /// Works out on a worker thread how records of these kinds are read and written, so that the first
     /// real read or write of each doesn't pay for it on the game thread. Returns at once.
     /// </summary>

@@ -124,7 +124,7 @@ public partial class TaskUIModel
 
     /// <summary>
     /// Counts a daily report [task id, amount]: the task's count rises, held at its total; the file is
-    /// written either way and the task's cell refreshed.
+    /// marked for the next save pass either way and the task's cell refreshed.
     /// </summary>
     public void GetDailyTask(object[] args)
     {
@@ -138,8 +138,13 @@ public partial class TaskUIModel
             if (task != null && row != null)
             {
                 task.CurNum = Math.Min(task.CurNum + amount, row.Total);
-                SaveDailyTaskData();
-                taskItems.Find(c => c != null && c.curData != null && c.curData.Id == id)?.FillData();
+                DailyTasksChanged();
+                foreach (var cell in taskItems)
+                {
+                    if (cell == null || cell.curData == null || cell.curData.Id != id) continue;
+                    cell.FillData();
+                    break;
+                }
             }
         }
         Owner?.SetHotPoint();

@@ -89,7 +89,8 @@ public partial class TaskUIModel : BaseUIModel
     /// <summary>
     /// Counts an achievement report [record id, amount]. Single-step types are set to 1; serving raises
     /// the served counter of the guidance and the record alike; the first cumulative-gun report counts the
-    /// starting gun too; every other type adds. The record's cell is refreshed and the file written.
+    /// starting gun too; every other type adds. The record's cell is refreshed and the file
+    /// marked for the next save pass.
     /// </summary>
     public void GetAchieve(object[] args)
     {
@@ -129,7 +130,7 @@ public partial class TaskUIModel : BaseUIModel
                 cell.NewFillData();
                 break;
             }
-            SaveAchieveData();
+            AchievesChanged();
         }
         Owner?.SetHotPoint();
     }
@@ -158,6 +159,18 @@ public partial class TaskUIModel : BaseUIModel
     public void SaveAchieveData() => DataManager.Instance.SaveData(achieveSaver, AchieveFile, true);
 
     public void SaveDailyTaskData() => DataManager.Instance.SaveData(dailyTaskSaver, DailyTaskFile, true);
+
+    private Action? m_WriteAchieves;
+    private Action? m_WriteDailyTasks;
+
+    /// <summary>
+    /// A count moved (customers served, shots paid…): "/Achieve.json" is written in the next save pass,
+    /// within the write delay, together with every other count of that time; a pause or the quit writes it at once.
+    /// </summary>
+    public void AchievesChanged() => DataManager.MarkDirty(AchieveFile, m_WriteAchieves ??= () => SaveAchieveData());
+
+    /// <summary>A day's count moved: "/DailyTask.json" is written in the next save pass, as <see cref="AchievesChanged"/>.</summary>
+    public void DailyTasksChanged() => DataManager.MarkDirty(DailyTaskFile, m_WriteDailyTasks ??= () => SaveDailyTaskData());
 
     /// <summary>Empties both lists of live cells (the panel closes).</summary>
     public void ClearData()

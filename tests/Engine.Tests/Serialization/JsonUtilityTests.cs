@@ -200,4 +200,49 @@ public class JsonUtilityTests
     {
         Assert.Null(JsonUtility.FromJson<Record>(text));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextIsMadeOnlyWhenTheRecordNoLongerEncodesAsTheTextGiven(bool pretty)
+    {
+        // A long name with Chinese in it crosses the pieces the check decodes the bytes in.
+        var record = new Record { name = string.Concat(Enumerable.Repeat("枪店 shop ", 300)) };
+        var text = JsonUtility.ToJson(record, pretty);
+
+        Assert.Null(JsonUtility.ToJsonUnlessSame(record, pretty, text));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, null));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text[..^1]));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text + " "));
+        Assert.Equal(text, JsonUtility.ToJsonUnlessSame(record, pretty, text.Replace("枪", "抢")));
+
+        record.level++;
+        Assert.Equal(JsonUtility.ToJson(record, pretty), JsonUtility.ToJsonUnlessSame(record, pretty, text));
+    }
+
+    public class Numbers
+    {
+        public List<int> ints = new() { 1, -2, int.MaxValue };
+        public int[] intArray = { 3, 0 };
+        public List<long> longs = new() { 1_750_000_000_123 };
+        public long[] longArray = { -5 };
+        public List<float> floats = new() { 1.5f, float.NaN, float.PositiveInfinity };
+        public float[] floatArray = { -0.25f, float.NegativeInfinity };
+        public List<double> doubles = new() { 2.5, double.NaN };
+        public double[] doubleArray = { double.PositiveInfinity, 0.1 };
+        public List<short> shorts = new() { 7 };
+        public List<int> empty = new();
+    }
+
+    [Fact]
+    public void NumberListsAndArraysAreWrittenItemByItemAsSingleNumbersAreAndReadBack()
+    {
+        var json = JsonUtility.ToJson(new Numbers());
+
+        Assert.Equal("{\"ints\":[1,-2,2147483647],\"intArray\":[3,0],\"longs\":[1750000000123],\"longArray\":[-5],"
+            + "\"floats\":[1.5,\"NaN\",\"Infinity\"],\"floatArray\":[-0.25,\"-Infinity\"],\"doubles\":[2.5,\"NaN\"],"
+            + "\"doubleArray\":[\"Infinity\",0.1],\"shorts\":[7],\"empty\":[]}", json);
+        var back = JsonUtility.FromJson<Numbers>(json)!;
+        Assert.Equal(JsonUtility.ToJson(back), json);
+    }
 }

@@ -124,6 +124,29 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void EveryTickReadsTheRemainingTimeOfItsOwnFrameEvenAfterAHandlerWroteIntoItsArguments()
+    {
+        var timers = _game.StartTimers();
+        var seen = new List<double>();
+        timers.AddTimeEvent(ETimeAction.Garden, 10, ETime.PreFrame, a =>
+        {
+            seen.Add((double)a[0]);
+            a[0] = "scribbled";
+        }, null);
+        timers.AddTimeEvent("Pray", 10, ETime.PreFrame, a => seen.Add(-(double)a[0]), null);
+
+        for (var i = 0; i < 3; i++) _game.Step(1);
+
+        Assert.Equal(6, seen.Count);
+        for (var i = 0; i < 3; i++)
+        {
+            // Each timer's remaining time falls by the frame's second; the other timer's numbers are its own.
+            Assert.Equal(seen[0] - i, seen[2 * i], 6);
+            Assert.Equal(-seen[1] - i, -seen[2 * i + 1], 6);
+        }
+    }
+
+    [Fact]
     public void TimerWithOnlyATickHandlerNeverEndsByItself()
     {
         var timers = _game.StartTimers();

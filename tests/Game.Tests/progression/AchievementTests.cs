@@ -30,6 +30,25 @@ public class AchievementTests
         Assert.Equal(after, SavedCount(record.id));
     }
 
+    [Fact]
+    public void ACountWaitsForTheSavePassAndAPauseWritesItAtOnce()
+    {
+        using var f = new TaskFixture();
+        var record = f.Record(AchieveType.清理垃圾);
+        DataManager.SaveAllNow();
+        var saved = SavedCount(record.id);
+
+        TaskUIModel.SendEvent(AchieveType.清理垃圾, 2);
+        TaskUIModel.SendEvent(AchieveType.清理垃圾, 3);
+
+        Assert.True(DataManager.IsDue(TaskUIModel.AchieveFile));
+        Assert.Equal(saved, SavedCount(record.id));
+        // What a pause or the quit runs: everything changed reaches the disk.
+        DataManager.SaveAllNow();
+        Assert.False(DataManager.IsDue(TaskUIModel.AchieveFile));
+        Assert.Equal(saved + 5, SavedCount(record.id));
+    }
+
     /// <summary>The count of a record as "/Achieve.json" holds it.</summary>
     internal static int SavedCount(int id)
     {

@@ -118,6 +118,8 @@ public class DailyTaskTests
         saver.GetTask(rubbishRow.Id)!.CurNum = rubbishRow.Total - 1;
         TaskUIModel.SendEvent(DailyTaskType.清理垃圾, 3);
         Assert.Equal(rubbishRow.Total, saver.GetTask(rubbishRow.Id)!.CurNum);
+        // A count reaches the file in the save pass within the write delay.
+        f.Main.Seconds(6);
         var read = System.Text.Json.JsonDocument.Parse(TaskFixture.SavedJson(TaskUIModel.DailyTaskFile)).RootElement.GetProperty("DailyTasks");
         Assert.Equal(rubbishRow.Total, read.EnumerateArray().First(t => t.GetProperty("Id").GetInt32() == rubbishRow.Id).GetProperty("CurNum").GetInt32());
     }

@@ -23,6 +23,22 @@ public sealed class EncryptionToolTests : IDisposable
         Assert.Equal(plain, EncryptionTool.DecryptString(base64, passPhrase));
     }
 
+    [Theory]
+    [InlineData("qopralum", "", "+jPFWN5eMyY=")]
+    [InlineData("qopralum", "hello 枪店", "gCHufZ0qRqj5MMGLXXix7w==")]
+    [InlineData("abcdefgh", "{\"version\":\"3.1.0\"}", "oNyQ1F9+VMQNIdJWS31isbEMVdijE7Np")]
+    [InlineData("qopralum", "{\"version\":\"3.1.0\"}", "gFuuzTlQwuFbsduE9ZbQ2+GZyEKV3Te+")]
+    public void FileBytesAreTheMarkThenTheCipherText(string passPhrase, string plain, string base64)
+    {
+        // Run twice, and under another phrase in between, so a kept cipher or buffer leaves nothing behind.
+        for (var i = 0; i < 2; i++)
+        {
+            var bytes = EncryptionTool.EncryptToFileBytes(plain, passPhrase, SafeFile.Utf8Bom.GetPreamble());
+            Assert.Equal(SafeFile.Encode(base64, SafeFile.Utf8Bom), bytes);
+            EncryptionTool.EncryptToFileBytes(new string('x', 300), passPhrase == "abcdefgh" ? "qopralum" : "abcdefgh", []);
+        }
+    }
+
     [Fact]
     public void LongTextRoundTripsAsOneLineOfBase64()
     {

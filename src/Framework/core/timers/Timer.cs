@@ -96,10 +96,14 @@ public class Timer
         }
     }
 
-    // The handlers' arguments are made only for a handler that is called: most runs of a timer call none.
-    private object[] FrameArgs() => new object[] { endtime - currentTime };
+    // The handlers' arguments: one array per timer and mode, made at its first call and filled again at
+    // every later one (a frame-mode timer calls its handler every frame).
+    private LentArgs<double>? m_FrameArgs;
+    private LentArgs<float>? m_IntervalArgs;
 
-    private object[] IntervalArgs() => new object[] { (float)(endtime - currentTime), objs };
+    private object[] FrameArgs() => (m_FrameArgs ??= new LentArgs<double>()).With(endtime - currentTime);
+
+    private object[] IntervalArgs() => (m_IntervalArgs ??= new LentArgs<float>(withSecond: true)).With((float)(endtime - currentTime), objs);
 
     private void RunFrameMode()
     {

@@ -41,6 +41,8 @@ public class TimerLoop
         lastFireTime = nowTime;
     }
 
+    private LentArgs<double>? m_Args;
+
     public void RemoveEvent() => handler = null;
 
     public void DoGameEvent(object[] args) => handler?.Invoke(args);
@@ -63,7 +65,7 @@ public class TimerLoop
         if (nowTime - lastFireTime >= interval)
         {
             if (count > 0) count--;
-            DoGameEvent(new object[] { nowTime });
+            DoGameEvent((m_Args ??= new LentArgs<double>()).With(nowTime));
             lastFireTime = nowTime;
         }
     }

@@ -38,8 +38,19 @@ public partial class Player
     /// <summary>Writes the counter map back into the saved list.</summary>
     public void SetTimeCounterDicToList()
     {
-        TimeCounterDatas.Clear();
-        foreach (var (name, time) in TimeCounterDicDatas) TimeCounterDatas.Add(new TimeCounter(name, time));
+        // Run at every save: an entry that already holds its counter's name and time is kept as it is.
+        var i = 0;
+        foreach (var (name, time) in TimeCounterDicDatas)
+        {
+            if (i < TimeCounterDatas.Count)
+            {
+                var kept = TimeCounterDatas[i];
+                if (kept == null || kept.name != name || kept.lastTime != time) TimeCounterDatas[i] = new TimeCounter(name, time);
+            }
+            else TimeCounterDatas.Add(new TimeCounter(name, time));
+            i++;
+        }
+        if (i < TimeCounterDatas.Count) TimeCounterDatas.RemoveRange(i, TimeCounterDatas.Count - i);
     }
 
     /// <summary>Sets (or adds) the counter's time under its name.</summary>
@@ -68,11 +79,17 @@ public partial class Player
         }
     }
 
+    private readonly List<int> m_StatueQualities = new();
+
     /// <summary>Writes the statue entries back, quality by quality from the lowest.</summary>
     public void SetStatueDataDicToList()
     {
         statuDatas.Clear();
-        foreach (var (_, list) in statueDicDatas.OrderBy(p => p.Key)) statuDatas.AddRange(list);
+        var qualities = m_StatueQualities;
+        qualities.Clear();
+        qualities.AddRange(statueDicDatas.Keys);
+        qualities.Sort();
+        foreach (var quality in qualities) statuDatas.AddRange(statueDicDatas[quality]);
     }
 
     /// <summary>The statue entry of that quality with that id, or null.</summary>

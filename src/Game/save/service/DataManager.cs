@@ -79,8 +79,9 @@ public partial class DataManager : SessionComponent<DataManager>
     public bool SaveIfChanged<T>(T data, string fileName, bool isEncrypt, Func<string, string>? beforeWrite = null)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var json = JsonUtility.ToJson(data, prettyPrint: true);
-        if (s_lastWritten.TryGetValue(fileName, out var last) && last == json) return false;
+        s_lastWritten.TryGetValue(fileName, out var last);
+        var json = JsonUtility.ToJsonUnlessSame(data, prettyPrint: true, last);
+        if (json == null) return false;
         return Write(data, fileName, isEncrypt, beforeWrite == null ? json : beforeWrite(json));
     }
 
@@ -88,22 +89,31 @@ public partial class DataManager : SessionComponent<DataManager>
     private bool Write<T>(T data, string fileName, bool isEncrypt, string json)
     {
         var path = PathOf(fileName);
-        var text = VersionCompare() && isEncrypt ? EncryptionTool.EncryptString(json, SaveSettings.Current.PassPhrase) : json;
         var keepBackup = fileName != VersionFile;
-        void Retry() => SaveData(data, fileName, isEncrypt);
         if (s_writer != null && !s_held.Contains(fileName))
         {
-            QueueWrite(fileName, path, json, SafeFile.Encode(text, SafeFile.Utf8Bom), keepBackup, Retry);
+            QueueWrite(fileName, path, json, FileBytes(json, isEncrypt), keepBackup, RetryOf(data, fileName, isEncrypt));
             return true;
         }
-        if (!WriteFile(fileName, path, text, keepBackup))
+        if (!WriteFile(fileName, path, FileBytes(json, isEncrypt), keepBackup))
         {
-            RetryLater(fileName, Retry);
+            RetryLater(fileName, RetryOf(data, fileName, isEncrypt));
             return false;
         }
         s_lastWritten[fileName] = json;
         return true;
     }
+
+    /// <summary>The whole content of a save file holding <paramref name="json"/>: enciphered when the version gate is open and the record asks for it.</summary>
+    private byte[] FileBytes(string json, bool isEncrypt) =>
+        VersionCompare() && isEncrypt
+            ? EncryptionTool.EncryptToFileBytes(json, SaveSettings.Current.PassPhrase, s_bom)
+            : SafeFile.Encode(json, SafeFile.Utf8Bom);
+
+    private static readonly byte[] s_bom = SafeFile.Utf8Bom.GetPreamble();
+
+    /// <summary>A later try of a failed write encodes the record again, as it is then.</summary>
+    private Action RetryOf<T>(T data, string fileName, bool isEncrypt) => () => SaveData(data, fileName, isEncrypt);
 
     /// <summary>
     /// Whether <paramref name="data"/> differs from what this run last wrote to <paramref name="fileName"/>
@@ -333,13 +343,16 @@ public partial class DataManager : SessionComponent<DataManager>
     /// <summary>Files that could not be read nor kept aside: they are left as they are and never written over this run.</summary>
     private static HashSet<string> s_held => Run.held;
 
+    /// <summary>Characters no save file name holds: separators of every platform and what the file system refuses.</summary>
+    private static readonly System.Buffers.SearchValues<char> s_notInFileNames =
+        System.Buffers.SearchValues.Create(new[] { '/', '\\', ':' }.Concat(Path.GetInvalidFileNameChars()).Distinct().ToArray());
+
     /// <summary>The file's path in the save folder; a file name is "/" and a plain file name.</summary>
     private static string PathOf(string fileName)
     {
         SetDirectoryPath();
-        var name = fileName.Length > 1 && fileName[0] == '/' ? fileName[1..] : "";
-        if (name.Length == 0 || name == "." || name == ".." || name.IndexOfAny(new[] { '/', '\\', ':' }) >= 0
-            || name.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+        var name = fileName.Length > 1 && fileName[0] == '/' ? fileName.AsSpan(1) : ReadOnlySpan<char>.Empty;
+        if (name.Length == 0 || name is "." or ".." || name.IndexOfAny(s_notInFileNames) >= 0)
             throw new ArgumentException($"not a save file name: \"{fileName}\"", nameof(fileName));
         return directorypath + fileName;
     }
@@ -533,8 +546,8 @@ public partial class DataManager : SessionComponent<DataManager>
         }
     }
 
-    /// <summary>Writes a file's text; a failure is logged once per file and reason, never thrown.</summary>
-    private static bool WriteFile(string fileName, string path, string text, bool keepBackup)
+    /// <summary>Writes a file's bytes; a failure is logged once per file and reason, never thrown.</summary>
+    private static bool WriteFile(string fileName, string path, byte[] bytes, bool keepBackup)
     {
         if (s_held.Contains(fileName))
         {
@@ -543,7 +556,7 @@ public partial class DataManager : SessionComponent<DataManager>
         }
         try
         {
-            SafeFile.WriteAllText(path, text, SafeFile.Utf8Bom, keepBackup);
+            SafeFile.WriteAllBytes(path, bytes, keepBackup);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,6 +16,48 @@ public static class EncryptionTool
     {
         using var cipher = CreateCipher(passPhrase);
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    /// <summary>
+    /// The bytes of a save file holding <see cref="EncryptString"/> of <paramref name="text"/>: the
+    /// <paramref name="preamble"/> (a byte-order mark), then the Base64 text, which is its own UTF-8. The
+    /// plain and enciphered bytes go through buffers kept for the next write; only the file bytes are new.
+    /// </summary>
+    public static byte[] EncryptToFileBytes(string text, string passPhrase, ReadOnlySpan<byte> preamble)
+    {
+        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        byte[]? sealedBytes = null;
+        try
+        {
+            var plainLength = Encoding.UTF8.GetBytes(text, plain);
+            var cipher = CachedCipher(passPhrase);
+            sealedBytes = ArrayPool<byte>.Shared.Rent(cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7));
+            var sealedLength = cipher.EncryptEcb(plain.AsSpan(0, plainLength), sealedBytes, PaddingMode.PKCS7);
+            var bytes = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(sealedLength)];
+            preamble.CopyTo(bytes);
+            Base64.EncodeToUtf8(sealedBytes.AsSpan(0, sealedLength), bytes.AsSpan(preamble.Length), out _, out _);
+            return bytes;
+        }
+        finally
+        {
+            // The plain record must not linger in a shared buffer.
+            Array.Clear(plain);
+            ArrayPool<byte>.Shared.Return(plain);
+            if (sealedBytes != null) ArrayPool<byte>.Shared.Return(sealedBytes);
+        }
+    }
+
+    [ThreadStatic] private static TripleDES? t_cipher;
+    [ThreadStatic] private static string? t_cipherPhrase;
+
+    /// <summary>The cipher of a pass phrase, made once per thread and phrase.</summary>
+    private static TripleDES CachedCipher(string passPhrase)
+    {
+        if (t_cipher != null && t_cipherPhrase == passPhrase) return t_cipher;
+        t_cipher?.Dispose();
+        t_cipher = CreateCipher(passPhrase);
+        t_cipherPhrase = passPhrase;
+        return t_cipher;
     }
 
     /// <summary>The text behind Base64 cipher text; "" (after an error line in the log) when it does not decipher.</summary>

@@ -156,9 +156,11 @@ public partial class MapManager
     /// <summary>Every half second the customer at the head of the entry queue walks in while the door has room.</summary>
     private IEnumerator DoorRelease()
     {
+        // The wait holds only its length (the routine keeps its own deadline), so one serves every step.
+        var wait = new WaitForSeconds(DoorReleaseSeconds);
         while (true)
         {
-            yield return new WaitForSeconds(DoorReleaseSeconds);
+            yield return wait;
             DoorReleaseStep();
         }
     }
