@@ -86,6 +86,30 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.True(ShopPublicityUIView.Instance is { } street && street.gameObject.activeInHierarchy, "the flyer street opens again");
     }
 
+    [Fact]
+    public void AfterTheBackStreetPanelClosesItselfACustomerNoticeShowsAndTheFlyerButtonOpensTheStreet()
+    {
+        P.HasOpenGarden = true;
+        bot.World.OpenGarden();
+        // With the back street open, its panel only confirms it and closes while it opens.
+        Screens.GetController<Game.Venues.GardenController>()!.OpenWindow();
+        bot.Wait(0.5);
+        ButtonWalk.CloseAllOver(g.Host);
+        Assert.True(Screens.ShowUIFormToMain, "the main screen is in view again");
+
+        var notices = Screens.GetController<Game.Staff.UnlockCustomClerkUIController>()!;
+        notices.ShowUnlockCustom(4, true);
+        bot.Wait(0.5);
+        Assert.True(notices.View is { } notice && notice.gameObject.activeInHierarchy, "the customer notice shows");
+        bot.FollowGuide();
+        ButtonWalk.CloseAllOver(g.Host);
+        bot.DismissPopups();
+
+        MainUI.instance!.GetComponentsInChildren<Button>(false).Single(b => b.name == "btnFlyers").Press();
+        bot.Wait(0.5);
+        Assert.True(ShopPublicityUIView.Instance is { } street && street.gameObject.activeInHierarchy, "the flyer street opens");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -19,6 +19,12 @@ public static class Probes
         public override void OnClose(object? userData) { base.OnClose(userData); Calls.Add(Name + ":view-close:" + gameObject.activeSelf); }
     }
 
+    /// <summary>A view that closes itself while it opens (a panel with nothing left to offer closes at once).</summary>
+    public class SelfClosingView : ProbeView
+    {
+        public override void OnOpen(object? userData) { base.OnOpen(userData); Close(); }
+    }
+
     /// <summary>A controller of a probe view; each subclass names its screen.</summary>
     public abstract class ProbeController : BaseUIController
     {
@@ -33,5 +39,6 @@ public static class Probes
     public sealed class PopBController : ProbeController { public PopBController() : base("PopB") { } }
     public sealed class OnlyMainPopController : ProbeController { public OnlyMainPopController() : base("OnlyMainPop") { } }
     public sealed class MultiProbeController : ProbeController { public MultiProbeController() : base("MultiProbe") { } }
+    public sealed class SelfClosingController : ProbeController { public SelfClosingController() : base("SelfClosing") { } }
     public sealed class UnregisteredController : ProbeController { public UnregisteredController() : base("Nowhere") { } }
 }

@@ -127,6 +127,24 @@ public class ScreenManagerTests
     }
 
     [Fact]
+    public void AScreenThatClosesWhileItOpensLeavesTheMainScreenInViewForTheNextPopUps()
+    {
+        using var f = WithProbeScreens();
+        f.Row("SelfClosing", UILayer.Pop, hasController: true, pause: false, logic: typeof(SelfClosingView));
+        f.Screens.RegisterController<SelfClosingController>();
+        f.Screens.OpenUIForm<MainProbeController>();
+        f.Screens.OpenUIForm<SelfClosingController>();
+        Assert.False(f.Screens.IsExistingUIForms("SelfClosing"));
+        Assert.True(f.Screens.ShowUIFormToMain);
+        // A notice held for the main screen shows at once, and a pop-up opened after it is not held hidden under it.
+        var notice = f.Screens.OpenUIForm<OnlyMainPopController>(userData: "data");
+        Assert.True(ScreenFixture.Shown(f.Form(notice)));
+        f.Screens.CloseUIForm(notice);
+        var pop = f.Screens.OpenUIForm<PopAController>();
+        Assert.True(ScreenFixture.Shown(f.Form(pop)));
+    }
+
+    [Fact]
     public void TheTypedOpenWithoutUserDataDoesNotHoldAnOnlyMainPopUp()
     {
         using var f = WithProbeScreens();

@@ -316,6 +316,13 @@ public class UIManager : SingleModeComponent<UIManager>
         uiForm.OnInit(serialId, uiFormAssetName, uiGroup, pauseCoveredUIForm, isNewInstance, userData);
         group.AddUIForm(uiForm);
         uiForm.OnOpen(userData);
+        // A screen may close itself while it opens (nothing left to offer); it must not come back into
+        // the open list, where it would keep the main screen counted as hidden for good.
+        if (group.GetUIFormInfo(uiForm) == null)
+        {
+            group.Refresh();
+            return;
+        }
         if (onlyMainPop)
         {
             if (!UIFormToMain && !ShowUIFormToMain)
