@@ -103,12 +103,12 @@ public sealed partial class NewPlayerBot
     /// <summary>
     /// Drags the shop sideways until a world point stands near the middle of the screen (as far as the shop
     /// goes): a drag moves the view less than a screen, so a point at the far end of the strip takes several,
-    /// and the player stops once a drag no longer moves the view. A tutorial step on screen is played first.
+    /// and the player stops once a drag no longer moves the view. Nothing is dragged over an open tutorial step.
     /// </summary>
     public void BringIntoView(Vector3 world)
     {
-        // A drag over an open tutorial step would tap it away unseen: the step on screen is played first.
-        FollowGuide();
+        // A drag over an open tutorial step would tap it away unseen: the view is left as it is.
+        if (OwnFramework.UI.UIManager.Instance.GetController<GuideController>() is { IsOpen: true }) return;
         var last = float.NaN;
         for (var attempt = 0; attempt < 16; attempt++)
         {
