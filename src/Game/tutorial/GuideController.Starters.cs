@@ -203,15 +203,20 @@ public partial class GuideController
     }
 
     /// <summary>
-    /// A storage locker bought: the stand-repair guide is marked at once, and plays only when the first
-    /// stand took the damage. With no repair steps in the table nothing is broken or marked.
+    /// A purchase while the storage locker stands: the first stand is worn down and the stand-repair guide
+    /// plays and is marked, but only once the wear took (three stands built, no membership). Until then
+    /// every later purchase (a new stand among them) tries again. With no repair steps in the table
+    /// nothing is broken or marked.
     /// </summary>
     public void GuideFixShootStand(object[] args)
     {
-        if (args.Length == 0 || args[0] is not DecorationData { id: 76 } || !CanStart(guideModel.fixShootGuideId)) return;
-        AddNonMandatorys(guideModel.fixShootGuideId);
+        if (args.Length == 0 || args[0] is not DecorationData) return;
+        var map = MapManager.Instance.MapData;
+        if (map == null || !map.FurnitureIdList.Contains(ShootingStandUIModel.WearFurnitureId)) return;
+        if (!CanStart(guideModel.fixShootGuideId)) return;
         var stands = ScreenLookup.Model<ShootingStandUIModel>();
         if (stands == null || !stands.AddShootingMar(Efacility.shejitai1, FixShootStandShots)) return;
+        AddNonMandatorys(guideModel.fixShootGuideId);
         StartAt(guideModel.fixShootGuideId);
     }
 

@@ -224,4 +224,59 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.DoesNotContain(Efacility.shejitai1, MapManager.Instance.MapData!.badShoots);
         Assert.False(GuideModel.isFreeAd);
     }
+
+    /// <summary>Buys a furniture row through its widget in the furniture screen, as a player does.</summary>
+    private void Buy(int furniture)
+    {
+        var fit = Screens.GetController<FitController>()!;
+        fit.OpenWindow();
+        fit.FitWidgetJump(furniture);
+        bot.Wait(0.5);
+        var widget = EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy);
+        widget.btn_Up!.Press();
+        bot.Wait(0.5);
+        Assert.True(MapManager.Instance.MapData!.FurnitureIdList.Contains(furniture), "not bought: " + furniture);
+        // Another guide the purchase brought (a task's reward) is played through as a player does.
+        var other = new GuideTapper(s => g.Run(s));
+        for (var i = 0; i < 60 && GuideTapper.OverlayOpen && GuideModel.Instance.curStepData?.id / 100 != 23; i++) other.PlayUntilClosed(1);
+        bot.Wait(0.5);
+    }
+
+    /// <summary>
+    /// The locker bought before the third stand stands wears nothing, so the repair guide waits unmarked;
+    /// the first purchase once three stands stand breaks the first stand and plays the guide, once.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1, 6, 11 }, new int[0])]
+    [InlineData(new[] { 1, 6 }, new[] { 11 })]
+    [InlineData(new int[0], new[] { 1, 6, 11 })]
+    public void TheStandRepairGuidePlaysOnceWhenTheLockerAndThreeStandsStand(int[] standsBefore, int[] standsAfter)
+    {
+        foreach (var stand in standsBefore) Place(stand);
+        P.storeLv = 20;
+        P.totalMoney = 100_000_000;
+        var first = GuideModel.Instance.fixShootGuideId;
+        Buy(ShootingStandUIModel.WearFurnitureId);
+        if (standsAfter.Length > 0)
+        {
+            Assert.False(GuideTapper.OverlayOpen, "the repair guide started before three stands stood");
+            Assert.DoesNotContain(first, P.nonMandatorys);
+            Assert.Empty(MapManager.Instance.MapData!.badShoots);
+            foreach (var stand in standsAfter) Place(stand);
+            bot.Wait(0.5);
+            Assert.False(GuideTapper.OverlayOpen, "the repair guide started without a purchase");
+            Buy(41);
+        }
+        Assert.Equal(new[] { Efacility.shejitai1 }, MapManager.Instance.MapData!.badShoots);
+        PlayToTheEnd(first, new[] { 2300, 2301, 2302 });
+        bot.Wait(1);
+        Assert.Empty(MapManager.Instance.MapData!.badShoots);
+
+        // Later purchases leave it be: it has run.
+        foreach (var furniture in new[] { 46, 51 }.Where(id => !MapManager.Instance.MapData!.FurnitureIdList.Contains(id))) Buy(furniture);
+        Assert.False(GuideTapper.OverlayOpen, "the repair guide played again");
+        Assert.Empty(MapManager.Instance.MapData!.badShoots);
+        Assert.Equal(new[] { 2300, 2301, 2302 }, tapper.Seen.Where(id => id / 100 == 23).Distinct());
+        Assert.Single(P.nonMandatorys, id => id == first);
+    }
 }

@@ -100,14 +100,23 @@ public sealed partial class NewPlayerBot
         Wait(FrameSeconds);
     }
 
-    /// <summary>Drags the shop sideways until a world point stands near the middle of the screen (as far as the shop goes).</summary>
+    /// <summary>
+    /// Drags the shop sideways until a world point stands near the middle of the screen (as far as the shop
+    /// goes): a drag moves the view less than a screen, so a point at the far end of the strip takes several,
+    /// and the player stops once a drag no longer moves the view. Nothing is dragged over an open tutorial step.
+    /// </summary>
     public void BringIntoView(Vector3 world)
     {
-        for (var attempt = 0; attempt < 4; attempt++)
+        // A drag over an open tutorial step would tap it away unseen: the view is left as it is.
+        if (OwnFramework.UI.UIManager.Instance.GetController<GuideController>() is { IsOpen: true }) return;
+        var last = float.NaN;
+        for (var attempt = 0; attempt < 16; attempt++)
         {
             var at = ScreenOf(world);
             var dx = at.x - Screen.x / 2;
             if (Math.Abs(dx) < Screen.x * 0.3f) return;
+            if (Math.Abs(at.x - last) < 1f) return;
+            last = at.x;
             var step = Math.Clamp(dx, -Screen.x * 0.4f, Screen.x * 0.4f);
             var y = Screen.y * 0.45f;
             var from = new Vector2(Screen.x / 2 + step / 2, y);

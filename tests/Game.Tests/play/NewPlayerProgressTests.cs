@@ -32,10 +32,9 @@ public sealed class NewPlayerProgressTests
     /// <summary>
     /// Chains the first hours do not reach yet: the hotel contest opens at the second storefront level
     /// (the play buys the first one only), and the gang's guide follows the schedule's fourth entry, which
-    /// the play does not get to; the stand-repair guide is marked when the locker is bought but plays only
-    /// if the three stands stand by then, and in this play the locker comes first.
+    /// the play does not get to.
     /// </summary>
-    private static readonly int[] NotYetInPlay = { 300, 1700, 2300 };
+    private static readonly int[] NotYetInPlay = { 300, 1700 };
 
     /// <summary>
     /// A chain whose starter plays a later step first: the shooting lesson opens on its second row (its
