@@ -41,27 +41,8 @@ public static class JsonUtility
     [ThreadStatic] private static TextOutput? t_output;
 
     /// <summary>The object as JSON text; "" for null. <paramref name="prettyPrint"/> writes one member a line, indented.</summary>
-    public static string ToJson(object? obj, bool prettyPrint = false)
-    {
-        if (obj == null) return "";
-        var codec = JsonCodecs.For(obj.GetType());
-        var output = t_output is { InUse: false } idle ? idle : t_output = new TextOutput();
-        var writer = output.Begin(prettyPrint);
-        try
-        {
-            JsonCodec.WriteValue(codec, writer, obj);
-            writer.Flush();
-            return Encoding.UTF8.GetString(output.Written);
-        }
-        catch (JsonException e)
-        {
-            throw (e as JsonFailure ?? JsonFailure.Within(e, "")).ToWriteError();
-        }
-        finally
-        {
-            output.End();
-        }
-    }
+    public static string ToJson(object? obj, bool prettyPrint = false) =>
+        obj == null ? "" : ToJsonUnlessSame(obj, prettyPrint, null)!;
 
     /// <summary>
     /// <see cref="ToJson"/> of the object, or null when that text would be exactly <paramref name="same"/>: a

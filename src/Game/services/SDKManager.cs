@@ -138,8 +138,8 @@ public class SDKManager : MonoBehaviour
         lock (pendingCallbacks)
         {
             if (pendingCallbacks.Count == 0 && laterActions.Count == 0) return;
-            TakeDue(pendingCallbacks, due, now);
-            TakeDue(laterActions, actions, now);
+            TakeDue(pendingCallbacks, due, now, static e => e.frame);
+            TakeDue(laterActions, actions, now, static e => e.frame);
         }
         try
         {
@@ -161,25 +161,13 @@ public class SDKManager : MonoBehaviour
     private readonly List<(int frame, Action action)> _dueActions = new();
 
     /// <summary>Moves the entries queued before this frame from <paramref name="queue"/> to <paramref name="due"/>, in order.</summary>
-    private static void TakeDue(List<(int frame, string method, string text)> queue, List<(int frame, string method, string text)> due, int now)
+    private static void TakeDue<T>(List<T> queue, List<T> due, int now, Func<T, int> frameOf)
     {
         var kept = 0;
         for (var i = 0; i < queue.Count; i++)
         {
             var entry = queue[i];
-            if (entry.frame < now) due.Add(entry);
-            else queue[kept++] = entry;
-        }
-        queue.RemoveRange(kept, queue.Count - kept);
-    }
-
-    private static void TakeDue(List<(int frame, Action action)> queue, List<(int frame, Action action)> due, int now)
-    {
-        var kept = 0;
-        for (var i = 0; i < queue.Count; i++)
-        {
-            var entry = queue[i];
-            if (entry.frame < now) due.Add(entry);
+            if (frameOf(entry) < now) due.Add(entry);
             else queue[kept++] = entry;
         }
         queue.RemoveRange(kept, queue.Count - kept);

@@ -356,12 +356,13 @@ public partial class GuideView
 
     /// <summary>
     /// A step that cannot find what it must point at: its line goes to the log and the overlay closes
-    /// (a free ad the step promised is withdrawn), so no dead veil is left taking every tap.
+    /// (a free ad the step promised is withdrawn; a step that promised none leaves the flag alone), so no
+    /// dead veil is left taking every tap.
     /// </summary>
-    public void LogAndClose(string line)
+    public void LogAndClose(string line, bool clearFreeAd = true)
     {
         Debug.LogError(line);
-        GuideModel.isFreeAd = false;
+        if (clearFreeAd) GuideModel.isFreeAd = false;
         Close();
     }
 

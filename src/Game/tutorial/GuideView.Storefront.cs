@@ -72,17 +72,6 @@ public partial class GuideView
     /// <summary>A control that is registered and shown, or none.</summary>
     private Transform? Shown(EGuideEvent guideEvent) => Model.GetTf(guideEvent) is { } tf && tf.gameObject.activeInHierarchy ? tf : null;
 
-    /// <summary>
-    /// A step that has nothing to point at: it says so and closes, so no overlay stays over the screen
-    /// taking every tap, and no free ad it promised is left behind.
-    /// </summary>
-    private void GiveUpStep(string line, bool clearFreeAd = false)
-    {
-        Debug.LogError(line);
-        if (clearFreeAd) GuideModel.isFreeAd = false;
-        Close();
-    }
-
     // ---- storefront and stands ----
 
     /// <summary>The flyer screen's shop-upgrade button opens the storefront screen.</summary>
@@ -128,7 +117,7 @@ public partial class GuideView
         var control = Shown(EGuideEvent.ClickADToTime);
         if (control == null)
         {
-            GiveUpStep(string.Format(MissingControlLog, EGuideEvent.ClickADToTime), clearFreeAd: true);
+            LogAndClose(string.Format(MissingControlLog, EGuideEvent.ClickADToTime));
             return;
         }
         var rect = control as RectTransform;
@@ -229,7 +218,7 @@ public partial class GuideView
             var control = Shown(EGuideEvent.ClickCloseCoinView);
             if (control == null)
             {
-                GiveUpStep(string.Format(MissingControlLog, EGuideEvent.ClickCloseCoinView));
+                LogAndClose(string.Format(MissingControlLog, EGuideEvent.ClickCloseCoinView), clearFreeAd: false);
                 return;
             }
             WaitForTap();
@@ -363,7 +352,7 @@ public partial class GuideView
         var follower = MapManager.Instance.rolesController?.tenSubordinateNpcController;
         if (follower == null || follower.isDestroyed || follower.NpcView == null)
         {
-            GiveUpStep("Fps");
+            LogAndClose("Fps", clearFreeAd: false);
             return;
         }
         fullScreenButton?.onClick.RemoveAllListeners();
