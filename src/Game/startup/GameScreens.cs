@@ -36,6 +36,7 @@ public sealed class GameScreens : IScreenHost
         Prefabs.Register(DebugSampleTemplate.TipPath, DebugSampleTemplate.BuildTip);
         Prefabs.Register(SubTipsWidgetTemplate.Path, SubTipsWidgetTemplate.Build);
         Prefabs.Register(UnLockNewFunctionTipTemplate.Path, UnLockNewFunctionTipTemplate.Build);
+        Prefabs.Register(lockTipsTemplate.Path, lockTipsTemplate.Build);
         Game.Core.FirstScreenTemplates.Register();
         AroundTemplates.Register();
         Game.Services.ServicesTemplates.Register();

@@ -35,6 +35,9 @@ public sealed partial class GameSession
     /// <summary>Where the war preparation and the arena hand over to the war scene and reach the dojo.</summary>
     public Game.Battle.WarHandOff WarHandOff => Get<Game.Battle.WarHandOff>();
 
+    /// <summary>The daily quotas of the timed special customers that a new day hands to the player record.</summary>
+    public Game.Save.TimedCustomerQuotas TimedCustomerQuotas => Get<Game.Save.TimedCustomerQuotas>();
+
     /// <summary>The screens the idle watcher reads and the hints it shows.</summary>
     public IIdleScreens IdleScreens => Get<IIdleScreens>(() => new GameIdleScreens());
 }

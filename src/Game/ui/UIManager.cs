@@ -215,6 +215,17 @@ public class UIManager : SessionComponent<UIManager>
         return tip;
     }
 
+    /// <summary>
+    /// The locked-feature notice: opens "lockTips" with the reason and the kind of lock, whose button
+    /// leads to the furniture that unlocks it; the parent is not used.
+    /// </summary>
+    public lockTips? ShowUnlockTips(string text, lockType type, Transform? parent = null)
+    {
+        if (OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(lockTips.AssetName, null) is not lockTips tips) return null;
+        tips.Show(text, type);
+        return tips;
+    }
+
     /// <summary>The widget name of the tip after the harasser is driven off.</summary>
     public const string SubTipsWidgetName = "SubTipsWidget";
 

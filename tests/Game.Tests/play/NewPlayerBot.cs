@@ -496,6 +496,8 @@ public sealed partial class NewPlayerBot
         var guidance = Open<TaskGuidanceView>().FirstOrDefault();
         if (guidance == null || !Press(guidance.BtnAction)) return 0;
         Wait(1);
+        // The street's first opening brings its guide, which is played before anything else.
+        FollowGuide();
         var street = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.Street;
         var handed = 0;
         for (var round = 0; round < 20 && handed < 3 && street != null; round++)
@@ -650,6 +652,14 @@ public sealed partial class NewPlayerBot
                 Log.Add($"{_played:0}s guide step {step.id} {step.eventName}");
             }
             Wait(0.5);
+            // The flyer step is played in the street: flyers go to the passers-by, and a tap elsewhere
+            // would land on the street's own buttons.
+            if (step?.eventName == nameof(EGuideEvent.ClickNpcPropaganda))
+            {
+                taps += HandFlyers();
+                Wait(0.5);
+                continue;
+            }
             var catcher = view.btn_Event;
             if (catcher != null && catcher.gameObject.activeInHierarchy)
             {
@@ -662,6 +672,20 @@ public sealed partial class NewPlayerBot
             Wait(0.3);
         }
         return taps;
+    }
+
+    /// <summary>In the open flyer street, a tap on each passer-by in view who has not had a flyer yet; answers the flyers handed.</summary>
+    private int HandFlyers()
+    {
+        var street = OwnFramework.UI.UIManager.Instance.GetController<ShopPublicityUIController>()?.Street;
+        if (street == null || ShopPublicityUIView.Instance is not { } view || !view.gameObject.activeInHierarchy) return 0;
+        var handed = 0;
+        foreach (var guest in street.guests.Where(g => g != null && g.gameObject.activeInHierarchy && g.notYetTapped).ToList())
+        {
+            guest.OnClick();
+            if (!guest.notYetTapped) handed++;
+        }
+        return handed;
     }
 
     /// <summary>Opens the schedule from the main screen's button, looks at both pages and closes it; answers the reservation cards seen.</summary>

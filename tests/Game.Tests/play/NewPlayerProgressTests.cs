@@ -30,11 +30,12 @@ public sealed class NewPlayerProgressTests
     private static readonly int[] FirstSteps = { 1, 101, 200, 300, 400, 450, 500, 600, 700, 802, 900, 1200, 1300, 1400, 1500, 1700, 2100, 2300, 2400, 2500, 2600 };
 
     /// <summary>
-    /// Chains the first hours do not reach yet: the hotel contest opens at the second storefront level
-    /// (the play buys the first one only), and the gang's guide follows the schedule's fourth entry, which
-    /// the play does not get to.
+    /// Chains this play does not reach: the hotel contest opens at the second storefront level (the play
+    /// buys the first one only). The special customer's guide (when customer 8 first shows) and the gang
+    /// follower's (when the schedule's fourth entry is paid) start only while no other guide is on; in
+    /// this play both moments fall inside another guide, and a guide's start is dropped while another is on.
     /// </summary>
-    private static readonly int[] NotYetInPlay = { 300, 1700 };
+    private static readonly int[] NotYetInPlay = { 300, 400, 1700 };
 
     /// <summary>
     /// A chain whose starter plays a later step first: the shooting lesson opens on its second row (its

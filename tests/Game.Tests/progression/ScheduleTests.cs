@@ -198,6 +198,24 @@ public sealed class ScheduleTests : IDisposable
         dialog!.skipBtn!.Press();
     }
 
+    [Theory]
+    // The step id left by a finished sub-tutorial does not hold the main line back; a step on screen does.
+    [InlineData(2303, false, true)]
+    [InlineData(19, false, true)]
+    [InlineData(201, true, false)]
+    public void AnUnlockedEntrysDialogueWaitsOnlyForATutorialStepOnScreen(int lastStep, bool guiding, bool plays)
+    {
+        var guide = Game.Tutorial.GuideModel.Instance;
+        (guide.curGuideId, guide.isGuiding) = (lastStep, guiding);
+        Player.Instance.PopularityNum = ConfigManager.GetConfig<ScheduleConfig>()!.GetInfoByID(1001)!.coinExpend;
+
+        Model.AddMainLine();
+        g.Run(0.5);
+
+        var dialog = UIManager.Instance.GetController<Game.UI.DialogController>()!.dialogView;
+        Assert.Equal(plays, dialog != null && dialog.gameObject.activeInHierarchy);
+    }
+
     [Fact]
     public void AnUnlockedEntryPlaysItsDialogueAndPaysOnce()
     {

@@ -11,21 +11,14 @@ namespace Game.Tests.Save;
 /// A headless engine on a fake clock with a temporary data folder, plain (not enciphered) save files by
 /// default, the game's tables from content/ in the configuration store (with any tables a test puts in
 /// their place), the run's badge tree when a test records it, and the scene holder with its event bus.
-/// Every link of the save subsystem is put back as it was when the fixture is disposed.
 /// </summary>
 public sealed class PlayerFixture : IDisposable
 {
-    private static readonly FieldInfo[] linkFields = typeof(SaveLinks).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
-        .Where(f => typeof(Delegate).IsAssignableFrom(f.FieldType))
-        .ToArray();
-
-    private readonly Dictionary<FieldInfo, object?> savedLinks;
     private readonly SystemLanguage savedLanguage = Application.systemLanguage;
     private readonly StoredVersion version = new("3.0.8");
 
     public PlayerFixture(DateTime? localNow = null)
     {
-        savedLinks = linkFields.ToDictionary(f => f, f => f.GetValue(null));
         DataDir = Path.Combine(Path.GetTempPath(), "gunshop-player-test-" + Guid.NewGuid().ToString("N"));
         Clock = new FakeClock(localNow ?? new DateTime(2026, 3, 4, 10, 0, 0, DateTimeKind.Local));
         Debug.consoleEnabled = false;
@@ -139,7 +132,6 @@ public sealed class PlayerFixture : IDisposable
     public void Dispose()
     {
         Debug.RemoveSink(Capture);
-        foreach (var (field, value) in savedLinks) field.SetValue(null, value);
         Application.systemLanguage = savedLanguage;
         Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }

@@ -77,7 +77,7 @@ public class PlayerLoadSaveTests
 
         f.Restart();
         f.LaterDays(1);
-        SaveLinks.TimedCustomerQuota = id => id == 15 ? 1 : 2;
+        GameSession.Current.TimedCustomerQuotas.TimeRole10 = Game.Customers.Npc10.DailyQuota;
         var newDays = f.Listen(EGameEvent.NowDay);
         var player = f.StartPlayer();
 

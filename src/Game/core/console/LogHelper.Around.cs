@@ -18,6 +18,7 @@ public partial class LogHelper
         console.AddCommand<int>("graphmoney", "营收金币 + num", money => { if (OwnFramework.UI.ScreenLookup.Model<GraphUIModel>() is { } graph) graph.CurMoney += money; });
         console.AddCommand("titlebar", "打开标题栏", () => Widget(TopTitleWidget.AssetName));
         console.AddCommand("getmoney", "打开获取金币", () => Widget(GetMoneyWidget.AssetName));
+        console.AddCommand<int>("locktip", "打开未解锁提示 + 类型", kind => Game.UI.UIManager.Instance.ShowUnlockTips(Localization.Get("Text_unlockReport"), (lockType)kind));
         console.AddCommand("book", "打开收藏册", () => Screens.GetController<MemorialController>()?.OpenWindow());
         console.AddCommand<int>("boxes", "收藏宝箱 + num", n => DataManager.Instance.GetCollectBox(n, null));
         console.AddCommand("charm", "打开魅力来源", () => Widget(GetCharmWidget.AssetName));

@@ -259,7 +259,7 @@ public class ScheduleUIModel : BaseUIModel
         CreatMainLineNpc();
     }
 
-    /// <summary>Plays the dialogue of the first entry not yet carried out, unless a main-line customer or a tutorial step is on.</summary>
+    /// <summary>Plays the dialogue of the first entry not yet carried out, unless a main-line customer is on the map or a tutorial step is on screen.</summary>
     public void CreatMainLineNpc()
     {
         var pending = scheduleSaver.schedules.Find(s => !s.isExecuted);
@@ -272,7 +272,7 @@ public class ScheduleUIModel : BaseUIModel
             Debug.Log(string.Format("---{0}", pending.id));
             return;
         }
-        if (GuideModel.Instance.curGuideId != 0) return;
+        if (GuideModel.Instance.isGuiding) return;
         ScreenLookup.Controller<ScheduleUIController>()?.Dialog(customer.id, pending.id);
     }
 
@@ -289,6 +289,14 @@ public class ScheduleUIModel : BaseUIModel
     }
 
     public bool HasDrawAllSchedules() => !scheduleSaver.schedules.Exists(s => !s.isGotCoin);
+
+    /// <summary>Whether the entry has been carried out and its coins collected.</summary>
+    public bool IsDone(int id)
+    {
+        foreach (var s in scheduleSaver.schedules)
+            if (s.id == id && s.isExecuted && s.isGotCoin) return true;
+        return false;
+    }
 
     /// <summary>The entry's share of its customer's full liking: ⌊coinExpend × 0.01 × likeAbility⌋.</summary>
     public int GetLikeAbilit(ScheduleData data)

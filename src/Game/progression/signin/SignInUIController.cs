@@ -61,7 +61,7 @@ public class SignInUIController : BaseUIController
             player.isVipPopUp = false;
         }
         var data = SignInUIModel.Data;
-        if (MainUILinks.NewStoreReservationDone() && player.newStoreTaskNum <= 11 && data.type == ESignInGetType.Single)
+        if (MainUI.NewStoreScheduleDone() && player.newStoreTaskNum <= 11 && data.type == ESignInGetType.Single)
             OpenWindow();
         if (player.guideFinish && ShopMonthUIController.GetCurrentState() == EMonthCardState.unpurchased && !player.isVipPopUp && data.isFirstOpen)
         {

@@ -325,8 +325,9 @@ public partial class Player : MonoBehaviour
         DataManager.Instance.isNowDay = isNewDay;
         if (!isNewDay) return;
 
-        roleOutNum10 = SaveLinks.TimedCustomerQuota(10);
-        roleOutNum15 = SaveLinks.TimedCustomerQuota(15);
+        var quotas = GameSession.Current.TimedCustomerQuotas;
+        roleOutNum10 = quotas.Quota(10);
+        roleOutNum15 = quotas.Quota(15);
         Bus?.DispatchEvent(EGameEvent.NowDay);
         SeeAd();
         LastOnlineTime = today;

@@ -28,6 +28,14 @@ public partial class MainUI
     /// <summary>The new-store button is gone once this many new-store tasks are done.</summary>
     public const int NewStoreTaskLimit = 9;
 
+    /// <summary>
+    /// Whether the new-store tasks are open. Their rule is the schedule's entry 1013 carried out and paid
+    /// (<c>ScheduleUIModel.IsDone(ScheduleUIController.NewStoreEntry)</c>); the shop's early prices are
+    /// set for a player who has the new-store tasks from the start, so until the prices are set for the
+    /// later opening the tasks stay open.
+    /// </summary>
+    public static bool NewStoreScheduleDone() => true;
+
     /// <summary>The gun whose unlock brings the mystery buyer.</summary>
     public const int MysteryGun = 14;
 
@@ -399,7 +407,7 @@ public partial class MainUI
 
     private static void Tip(string key) => UIManager.Instance.ShowTips(Localization.Get(key), key);
 
-    private static void UnlockTip(string key, string lockType) => MainUILinks.ShowUnlockTips(Localization.Get(key), lockType);
+    private static void UnlockTip(string key, lockType type) => UIManager.Instance.ShowUnlockTips(Localization.Get(key), type);
 
     public void OpenStoreLevelWidget() => OpenWidget(StoreLevelWidget, null);
 
@@ -456,7 +464,7 @@ public partial class MainUI
     {
         // Unlocked by its furniture; until the sign-in screen is in the game the tap says it is coming.
         if (ScreenLookup.Model<MainUIModel>()?.OpenSignIn() == true) OpenOrComing<SignInUIController>(ComingSignInKey, () => Screens.OpenUIForm<SignInUIController>());
-        else UnlockTip("Text_unlockSignIn", "SignIn");
+        else UnlockTip("Text_unlockSignIn", lockType.SignIn);
     }
 
     public void OpenSchedule() => OpenOrComing<ScheduleUIController>(ComingScheduleKey, () => Screens.OpenUIForm<ScheduleUIController>());
@@ -473,7 +481,7 @@ public partial class MainUI
     {
         if (ScreenLookup.Model<MainUIModel>()?.OpenRank() != true)
         {
-            UnlockTip("Text_OpenRank", "Rank");
+            UnlockTip("Text_OpenRank", lockType.Rank);
             return;
         }
         if (string.IsNullOrEmpty(OwnPlayer.rankName)) Screens.GetController<RankUIController>()?.OpenWindow();
@@ -482,7 +490,7 @@ public partial class MainUI
     public void OpenReport()
     {
         if (ScreenLookup.Model<MainUIModel>()?.OpenReport() == true) Screens.GetController<GraphUIController>()?.OpenWindow();
-        else UnlockTip("Text_unlockReport", "Report");
+        else UnlockTip("Text_unlockReport", lockType.Report);
     }
 
     public void OpenSatisfac() => Screens.GetController<CustomerSatisfacController>()?.OpenWindow();

@@ -126,7 +126,7 @@ public partial class MainUI : BaseUIView
         if (IsTestMode && btnTest != null) btnTest.gameObject.SetActive(true);
         uiManager = Game.UI.UIManager.Instance;
         AdvGiveBackF();
-        if (btnNewStore != null) btnNewStore.gameObject.SetActive(MainUILinks.NewStoreReservationDone() && OwnPlayer.newStoreTaskNum < NewStoreTaskLimit);
+        if (btnNewStore != null) btnNewStore.gameObject.SetActive(NewStoreScheduleDone() && OwnPlayer.newStoreTaskNum < NewStoreTaskLimit);
         Listen("TaskArrow", TaskArrow);
         Listen(EGameEvent.ForecastGain.ToString(), ExpectGain);
         Listen(FacilityClickController.WorldTipEvent, OnWorldTip);
@@ -404,7 +404,8 @@ public partial class MainUI : BaseUIView
     /// <summary>The bonus-customer button shows the number of bonus customers waiting, only while there are some.</summary>
     public void CustomerBuffText()
     {
-        var waiting = MainUILinks.WaitingBonusCustomers();
+        var world = WorldController.instance;
+        var waiting = world != null ? world.m_CustomerNum : 0;
         if (m_CustomerBuffText != null) m_CustomerBuffText.text = waiting.ToString(CultureInfo.InvariantCulture);
         if (btnCustomerBuff != null) btnCustomerBuff.gameObject.SetActive(waiting > 0);
     }

@@ -14,7 +14,6 @@ namespace Game.Tests.UI.Main;
 public sealed class MainScreenFixture : IDisposable
 {
     private readonly (int w, int h) _screen;
-    private readonly Action<string, string> _unlockTips = MainUILinks.ShowUnlockTips;
     private readonly bool _logEnabled = Debug.logEnabled;
 
     public MainScreenFixture()
@@ -25,7 +24,6 @@ public sealed class MainScreenFixture : IDisposable
         Renderer.SetScreenSize(1080, 1920);
         Game.Host.Boot(GameScene.Build);
         Game.Host.RunFrames(3);
-        MainUILinks.ShowUnlockTips = (text, kind) => UnlockTips.Add(kind);
         // The first screens are not part of this fixture: what start-up said about them is not checked here.
         Game.Log.Clear();
     }
@@ -37,7 +35,9 @@ public sealed class MainScreenFixture : IDisposable
     public List<int> Furniture => MapManager.Instance.MapData!.FurnitureIdList;
     /// <summary>The current row of each bought facility kind, in the map record.</summary>
     public Dictionary<int, DecorationData> Records => MapManager.Instance.MapData!.FurnitureDataDic;
-    public List<string> UnlockTips { get; } = new();
+    /// <summary>The kinds of lock of the locked-feature notices on screen.</summary>
+    public List<string> UnlockTips => (Screens.GetUIWidgetsDic(lockTips.AssetName) ?? new())
+        .OfType<lockTips>().Where(t => t.Available).Select(t => t.LockType.ToString()).ToList();
     public MainUI View => MainUI.instance ?? throw new InvalidOperationException("the main screen is not open");
 
     /// <summary>Opens the main screen and runs the frame of its first enable.</summary>
@@ -67,7 +67,6 @@ public sealed class MainScreenFixture : IDisposable
 
     public void Dispose()
     {
-        MainUILinks.ShowUnlockTips = _unlockTips;
         Game.Dispose();
         // A normal start turns the log off; the tests after this one read it.
         Debug.logEnabled = _logEnabled;

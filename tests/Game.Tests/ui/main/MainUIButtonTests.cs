@@ -78,6 +78,8 @@ public class MainUIButtonTests
 
         button.onClick.Invoke();
         Assert.Equal(new[] { kind }, f.UnlockTips);
+        ((lockTips)f.Screens.GetUIWidgetsDic(lockTips.AssetName)![0]).closeBtn!.onClick.Invoke();
+        Assert.Empty(f.UnlockTips);
 
         f.Furniture.Add(furniture);
         if (furniture == MainUIModel.ReportFurniture) f.Records[furniture] = new DecorationData { id = furniture, initialId = furniture };
@@ -87,7 +89,7 @@ public class MainUIButtonTests
         Assert.True(button.transform.GetChild(1).gameObject.activeSelf);
         Assert.False(lockBadge.activeSelf);
         button.onClick.Invoke();
-        Assert.Single(f.UnlockTips);
+        Assert.Empty(f.UnlockTips);
         Assert.Equal(furniture == MainUIModel.RankFurniture, GameManager.Instance.isGuitaiLv3);
     }
 

@@ -60,14 +60,14 @@ public class GetCharmWidget : ReputationGuideWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        furniture = MainUILinksFurniture();
+        furniture = BoughtFurniture();
         opener = userData as BaseUIView;
     }
 
-    private static IReadOnlyCollection<int> MainUILinksFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
+    private static IReadOnlyCollection<int> BoughtFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
 
     /// <summary>Whether the dojo schedule entry has been carried out and its coin collected.</summary>
-    public static bool DojoUnlocked() => SessionScope.Current.Get<ScheduleUIModel>().schedules.Any(s => s.id == DojoScheduleId && s.isExecuted && s.isGotCoin);
+    public static bool DojoUnlocked() => SessionScope.Current.Get<ScheduleUIModel>().IsDone(DojoScheduleId);
 
     /// <summary>Goes to a source: the opener and this widget close; then the feature opens in its scene, or the locked hint in the main scene.</summary>
     public void CommonFunc(bool unlocked, EScene scene, Action? open, Action? locked)
