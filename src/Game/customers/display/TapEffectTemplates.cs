@@ -22,11 +22,7 @@ public static class TapEffectTemplates
     }
 
     /// <summary>Puts an effect and everything under it on a layer, so the camera that draws its holder draws it too.</summary>
-    public static void SetLayer(GameObject effect, int layer)
-    {
-        effect.layer = layer;
-        foreach (var t in effect.GetComponentsInChildren<Transform>(true)) t.gameObject.layer = layer;
-    }
+    public static void SetLayer(GameObject effect, int layer) => BaseTools.setLayerLoop(effect, layer);
 
     private static void Once(string path, Func<GameObject> build)
     {
