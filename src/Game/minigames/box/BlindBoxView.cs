@@ -17,14 +17,9 @@ public class BlindBoxView : BaseUIView
     public Transform? charmTf;
     public Text? charmText;
 
-    private bool wired;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
-        btnClose?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        btnClose.ClosesWithBack(Close);
         btnDuihuan?.onClick.AddListener(Duihuan);
         btnGetCharm?.onClick.AddListener(() => exchangeGo?.SetActive(true));
         btnCloseEx?.onClick.AddListener(() => exchangeGo?.SetActive(false));
