@@ -261,9 +261,7 @@ public static class CityTemplates
 
     private static GameObject BuildItem(RectTransform panel)
     {
-        var rt = K.Place(K.Node("DispatchItem", panel), A.Top, new Vector2(940, 300), Vector2.zero);
-        ScreenArt.Panel(rt, "Com_Panel_S", false);
-        rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
+        var rt = Row(panel, "DispatchItem");
         var item = rt.gameObject.AddComponent<DispatchItem>();
         item.Iconima = ScreenArt.Picture(K.Place(K.Node("Iconima", rt), A.Left, new Vector2(200, 200), new Vector2(20, 10)), null, false, true);
         item.DescTxT = K.Fit(K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(680, 70), new Vector2(110, -20)), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft), 24, 36);
@@ -291,11 +289,18 @@ public static class CityTemplates
         return rt.gameObject;
     }
 
-    private static GameObject BuildLocked(RectTransform panel)
+    /// <summary>A row of the dispatch list: a small panel 300 high across the list.</summary>
+    private static RectTransform Row(RectTransform panel, string name)
     {
-        var rt = K.Place(K.Node("ObjButtonItem", panel), A.Top, new Vector2(940, 300), Vector2.zero);
+        var rt = K.Place(K.Node(name, panel), A.Top, new Vector2(940, 300), Vector2.zero);
         ScreenArt.Panel(rt, "Com_Panel_S", false);
         rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
+        return rt;
+    }
+
+    private static GameObject BuildLocked(RectTransform panel)
+    {
+        var rt = Row(panel, "ObjButtonItem");
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 30, 30, 30, 30), "Text_ParkingLocked", 40, ScreenArt.Ink);
         rt.gameObject.SetActive(false);
         return rt.gameObject;
