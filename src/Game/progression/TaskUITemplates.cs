@@ -20,9 +20,9 @@ public static class TaskUITemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(TaskUIPath)) Prefabs.Register(TaskUIPath, BuildTaskUI);
-        if (!Prefabs.IsRegistered(GuidancePath)) Prefabs.Register(GuidancePath, BuildGuidance);
-        if (!Prefabs.IsRegistered(ArrowsPath)) Prefabs.Register(ArrowsPath, BuildArrows);
+        Prefabs.RegisterOnce(TaskUIPath, BuildTaskUI);
+        Prefabs.RegisterOnce(GuidancePath, BuildGuidance);
+        Prefabs.RegisterOnce(ArrowsPath, BuildArrows);
     }
 
     // ---- the task panel ----

@@ -20,18 +20,13 @@ public static class CityTemplates
 
     public static void Register()
     {
-        Once(CommunityController.TemplatePath, BuildCommunity);
-        Once(CityUIPath, BuildCityUI);
-        Once(BuildViewPath, BuildPanel);
-        Once(DispatcherPath, BuildDispatcher);
-        Once(MoneyBubblePath, BuildBubble);
-        Once(OpenTimePath, BuildOpenTime);
-        Once(BuildWidgetPath, BuildCard);
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(CommunityController.TemplatePath, BuildCommunity);
+        Prefabs.RegisterOnce(CityUIPath, BuildCityUI);
+        Prefabs.RegisterOnce(BuildViewPath, BuildPanel);
+        Prefabs.RegisterOnce(DispatcherPath, BuildDispatcher);
+        Prefabs.RegisterOnce(MoneyBubblePath, BuildBubble);
+        Prefabs.RegisterOnce(OpenTimePath, BuildOpenTime);
+        Prefabs.RegisterOnce(BuildWidgetPath, BuildCard);
     }
 
     public static GameObject BuildCommunity()

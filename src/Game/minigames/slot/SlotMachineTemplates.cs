@@ -23,17 +23,12 @@ public static class SlotMachineTemplates
 
     public static void Register()
     {
-        Reg(ViewPath, BuildView);
-        Reg(SlotMachineView.ModelPath, BuildModel);
-        Reg(STAPath, BuildSTA);
-        Reg(ListPath, BuildList);
-        Reg(DetailsPath, BuildDetails);
-        Reg(PaperAnimPath, BuildPaperAnim);
-    }
-
-    private static void Reg(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(ViewPath, BuildView);
+        Prefabs.RegisterOnce(SlotMachineView.ModelPath, BuildModel);
+        Prefabs.RegisterOnce(STAPath, BuildSTA);
+        Prefabs.RegisterOnce(ListPath, BuildList);
+        Prefabs.RegisterOnce(DetailsPath, BuildDetails);
+        Prefabs.RegisterOnce(PaperAnimPath, BuildPaperAnim);
     }
 
     private static Sprite? S(string name) => ScreenArt.AtlasSprite(Atlas, name);

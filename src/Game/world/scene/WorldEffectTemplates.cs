@@ -14,30 +14,25 @@ public static class WorldEffectTemplates
 
     public static void Register()
     {
-        Once(Folder + WorldController.GoldGroup, () => PickUp(WorldController.GoldGroup, "img_Money", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.ReputationGroup, () => PickUp(WorldController.ReputationGroup, "img_Reputation", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.FeverGroup, () => PickUp(WorldController.FeverGroup, "img_FeverItem", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.RubbishGroup, Rubbish);
-        Once(Folder + WorldController.NumGroup, Number);
-        Once(Folder + WorldController.AddReputationGroup, () => Mark(WorldController.AddReputationGroup, "img_Reputation"));
-        Once(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
-        Once(Folder + "schedule", Bar);
-        Once(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
-        Once(Folder + "ShowHemp", () => Display("ShowHemp", "chart4", "mainUI"));
-        Once(Folder + "Fix", FixIcon);
-        Once(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
-        Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
-        Once(MapManager.LvUpEffectPath, LvUp);
-        Once(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
-        Once(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
-        Once("effect/qiangtaisunhuai/sunhuai", () => WorldSprite("sunhuai", "img_damage", 1.5f, 1f));
-        Once(FixIconController.FixingEffectPath, Fixing);
-        Once(MouseClickBomb.ExplosionPath, () => Fading("Explosion", "img_boom", 1f));
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(Folder + WorldController.GoldGroup, () => PickUp(WorldController.GoldGroup, "img_Money", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.ReputationGroup, () => PickUp(WorldController.ReputationGroup, "img_Reputation", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.FeverGroup, () => PickUp(WorldController.FeverGroup, "img_FeverItem", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.RubbishGroup, Rubbish);
+        Prefabs.RegisterOnce(Folder + WorldController.NumGroup, Number);
+        Prefabs.RegisterOnce(Folder + WorldController.AddReputationGroup, () => Mark(WorldController.AddReputationGroup, "img_Reputation"));
+        Prefabs.RegisterOnce(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
+        Prefabs.RegisterOnce(Folder + "schedule", Bar);
+        Prefabs.RegisterOnce(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
+        Prefabs.RegisterOnce(Folder + "ShowHemp", () => Display("ShowHemp", "chart4", "mainUI"));
+        Prefabs.RegisterOnce(Folder + "Fix", FixIcon);
+        Prefabs.RegisterOnce(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
+        Prefabs.RegisterOnce(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
+        Prefabs.RegisterOnce(MapManager.LvUpEffectPath, LvUp);
+        Prefabs.RegisterOnce(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
+        Prefabs.RegisterOnce(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
+        Prefabs.RegisterOnce("effect/qiangtaisunhuai/sunhuai", () => WorldSprite("sunhuai", "img_damage", 1.5f, 1f));
+        Prefabs.RegisterOnce(FixIconController.FixingEffectPath, Fixing);
+        Prefabs.RegisterOnce(MouseClickBomb.ExplosionPath, () => Fading("Explosion", "img_boom", 1f));
     }
 
     private static Sprite? Common(string name, string atlas = "CommonResource") => Assets.loadSprite("Atlas/" + atlas + "@" + name);
