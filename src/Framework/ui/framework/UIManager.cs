@@ -640,20 +640,10 @@ public class UIManager : SingleModeComponent<UIManager>
         return true;
     }
 
-    public bool HasUIForm(int serialId)
-    {
-        foreach (var g in uiGroupDic.Values)
-            if (g.HasUIForm(serialId)) return true;
-        return false;
-    }
+    public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
 
     /// <summary>Whether any group holds a form of that asset name.</summary>
-    public bool HasUIForm(string uiFormAssetName)
-    {
-        foreach (var g in uiGroupDic.Values)
-            if (g.HasUIForm(uiFormAssetName)) return true;
-        return false;
-    }
+    public bool HasUIForm(string uiFormAssetName) => GetUIForm(uiFormAssetName) != null;
 
     public bool IsValidUIForm(IUIForm? uiForm) => uiForm != null && HasUIForm(uiForm.SerialId);
 
@@ -674,7 +664,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public IUIForm[] GetUIForms(string uiFormAssetName)
     {
         var results = new List<IUIForm>();
-        foreach (var g in uiGroupDic.Values) g.InternalGetUIForms(uiFormAssetName, results);
+        GetUIForms(uiFormAssetName, results);
         return results.ToArray();
     }
 
@@ -687,7 +677,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public IUIForm[] GetAllLoadedUIForms()
     {
         var results = new List<IUIForm>();
-        foreach (var g in uiGroupDic.Values) g.InternalGetAllUIForms(results);
+        GetAllLoadedUIForms(results);
         return results.ToArray();
     }
 
