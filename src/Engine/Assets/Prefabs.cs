@@ -23,6 +23,12 @@ public static class Prefabs
 
     public static bool IsRegistered(string path) => s_builders.ContainsKey(Normalize(path));
 
+    /// <summary>Registers the builder of the template at <paramref name="path"/> unless one is registered there already (that one is kept).</summary>
+    public static void RegisterOnce(string path, Func<GameObject> build)
+    {
+        if (!IsRegistered(path)) Register(path, build);
+    }
+
     public static IEnumerable<string> RegisteredPaths => s_builders.Keys;
 
     /// <summary>The builder registered at a path, or null (to tell whose template it is).</summary>

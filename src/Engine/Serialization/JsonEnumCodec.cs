@@ -16,18 +16,7 @@ internal sealed class JsonEnumCodec : JsonCodec
     public override object? Read(ref Utf8JsonReader reader)
     {
         if (reader.TokenType != JsonTokenType.Number) throw CannotConvert(ref reader);
-        object? number = _code switch
-        {
-            TypeCode.Int32 => reader.TryGetInt32(out var v) ? v : null,
-            TypeCode.UInt32 => reader.TryGetUInt32(out var v) ? v : null,
-            TypeCode.Int64 => reader.TryGetInt64(out var v) ? v : null,
-            TypeCode.UInt64 => reader.TryGetUInt64(out var v) ? v : null,
-            TypeCode.Byte => reader.TryGetByte(out var v) ? v : null,
-            TypeCode.SByte => reader.TryGetSByte(out var v) ? v : null,
-            TypeCode.Int16 => reader.TryGetInt16(out var v) ? v : null,
-            TypeCode.UInt16 => reader.TryGetUInt16(out var v) ? v : null,
-            _ => null,
-        };
+        var number = JsonNumberCodec.ReadNumber(ref reader, _code);
         if (number == null) throw CannotConvert(ref reader);
         return Enum.ToObject(Type, number);
     }

@@ -29,23 +29,25 @@ internal sealed class JsonNumberCodec : JsonCodec
     {
         if (reader.TokenType == JsonTokenType.String) return ReadQuoted(ref reader);
         if (reader.TokenType != JsonTokenType.Number) throw CannotConvert(ref reader);
-        object? value = _code switch
-        {
-            TypeCode.Int32 => reader.TryGetInt32(out var v) ? v : null,
-            TypeCode.Int64 => reader.TryGetInt64(out var v) ? v : null,
-            TypeCode.Single => reader.TryGetSingle(out var v) ? v : null,
-            TypeCode.Double => reader.TryGetDouble(out var v) ? v : null,
-            TypeCode.Byte => reader.TryGetByte(out var v) ? v : null,
-            TypeCode.SByte => reader.TryGetSByte(out var v) ? v : null,
-            TypeCode.Int16 => reader.TryGetInt16(out var v) ? v : null,
-            TypeCode.UInt16 => reader.TryGetUInt16(out var v) ? v : null,
-            TypeCode.UInt32 => reader.TryGetUInt32(out var v) ? v : null,
-            TypeCode.UInt64 => reader.TryGetUInt64(out var v) ? v : null,
-            TypeCode.Decimal => reader.TryGetDecimal(out var v) ? v : null,
-            _ => null,
-        };
-        return value ?? throw CannotConvert(ref reader);
+        return ReadNumber(ref reader, _code) ?? throw CannotConvert(ref reader);
     }
+
+    /// <summary>The number token at the reader as a value of the type <paramref name="code"/> names, or null when it does not fit.</summary>
+    internal static object? ReadNumber(ref Utf8JsonReader reader, TypeCode code) => code switch
+    {
+        TypeCode.Int32 => reader.TryGetInt32(out var v) ? v : null,
+        TypeCode.Int64 => reader.TryGetInt64(out var v) ? v : null,
+        TypeCode.Single => reader.TryGetSingle(out var v) ? v : null,
+        TypeCode.Double => reader.TryGetDouble(out var v) ? v : null,
+        TypeCode.Byte => reader.TryGetByte(out var v) ? v : null,
+        TypeCode.SByte => reader.TryGetSByte(out var v) ? v : null,
+        TypeCode.Int16 => reader.TryGetInt16(out var v) ? v : null,
+        TypeCode.UInt16 => reader.TryGetUInt16(out var v) ? v : null,
+        TypeCode.UInt32 => reader.TryGetUInt32(out var v) ? v : null,
+        TypeCode.UInt64 => reader.TryGetUInt64(out var v) ? v : null,
+        TypeCode.Decimal => reader.TryGetDecimal(out var v) ? v : null,
+        _ => null,
+    };
 
     /// <summary>A number given as a string: the whole string must be the number.</summary>
     private object ReadQuoted(ref Utf8JsonReader reader)

@@ -14,25 +14,25 @@ public static class ShortcutExtensions
         DOTween.To(target.TweenPositionGet, target.TweenPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
     public static TweenerCore<float> DOMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.position.x, x => { var p = target.position; p.x = x; target.position = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 0, endValue, duration, snapping);
 
     public static TweenerCore<float> DOMoveY(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.position.y, y => { var p = target.position; p.y = y; target.position = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 1, endValue, duration, snapping);
 
     public static TweenerCore<float> DOMoveZ(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.position.z, z => { var p = target.position; p.z = z; target.position = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 2, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOLocalMove(this Transform target, Vector3 endValue, float duration, bool snapping = false) =>
         DOTween.To(target.TweenLocalPositionGet, target.TweenLocalPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
     public static TweenerCore<float> DOLocalMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.localPosition.x, x => { var p = target.localPosition; p.x = x; target.localPosition = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 0, endValue, duration, snapping);
 
     public static TweenerCore<float> DOLocalMoveY(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.localPosition.y, y => { var p = target.localPosition; p.y = y; target.localPosition = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 1, endValue, duration, snapping);
 
     public static TweenerCore<float> DOLocalMoveZ(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, () => target.localPosition.z, z => { var p = target.localPosition; p.z = z; target.localPosition = p; }, endValue, duration, snapping);
+        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 2, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOScale(this Transform target, Vector3 endValue, float duration) =>
         DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
@@ -41,13 +41,13 @@ public static class ShortcutExtensions
         target.DOScale(new Vector3(endValue, endValue, endValue), duration);
 
     public static TweenerCore<float> DOScaleX(this Transform target, float endValue, float duration) =>
-        Axis(target, () => target.localScale.x, x => { var s = target.localScale; s.x = x; target.localScale = s; }, endValue, duration, false);
+        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 0, endValue, duration, false);
 
     public static TweenerCore<float> DOScaleY(this Transform target, float endValue, float duration) =>
-        Axis(target, () => target.localScale.y, y => { var s = target.localScale; s.y = y; target.localScale = s; }, endValue, duration, false);
+        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 1, endValue, duration, false);
 
     public static TweenerCore<float> DOScaleZ(this Transform target, float endValue, float duration) =>
-        Axis(target, () => target.localScale.z, z => { var s = target.localScale; s.z = z; target.localScale = s; }, endValue, duration, false);
+        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 2, endValue, duration, false);
 
     /// <summary>Turns to world Euler angles (the shortest way unless told otherwise).</summary>
     public static TweenerCore<Vector3> DORotate(this Transform target, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -71,6 +71,23 @@ public static class ShortcutExtensions
     {
         var d = Mathf.Repeat(target - current, 360f);
         return d > 180f ? d - 360f : d;
+    }
+
+    /// <summary>Tweens one axis (0 x, 1 y, 2 z) of a vector that <paramref name="getter"/> and <paramref name="setter"/> reach, leaving the others.</summary>
+    private static TweenerCore<float> Axis(object target, DOGetter<Vector3> getter, DOSetter<Vector3> setter, int axis, float endValue, float duration, bool snapping) =>
+        Axis(target, () => AxisOf(getter(), axis), x => setter(WithAxis(getter(), axis, x)), endValue, duration, snapping);
+
+    private static float AxisOf(Vector3 v, int axis) => axis switch { 0 => v.x, 1 => v.y, _ => v.z };
+
+    private static Vector3 WithAxis(Vector3 v, int axis, float value)
+    {
+        switch (axis)
+        {
+            case 0: v.x = value; break;
+            case 1: v.y = value; break;
+            default: v.z = value; break;
+        }
+        return v;
     }
 
     private static TweenerCore<float> Axis(object target, DOGetter<float> getter, DOSetter<float> setter, float endValue, float duration, bool snapping)

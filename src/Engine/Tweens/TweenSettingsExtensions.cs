@@ -12,19 +12,14 @@ public static class TweenSettingsExtensions
 
     public static T SetEase<T>(this T t, Ease ease, float overshoot) where T : Tween
     {
-        t.easeType = ease;
         t.easeOvershootOrAmplitude = overshoot;
-        t.customEase = null;
-        return t;
+        return t.SetEase(ease);
     }
 
     public static T SetEase<T>(this T t, Ease ease, float amplitude, float period) where T : Tween
     {
-        t.easeType = ease;
-        t.easeOvershootOrAmplitude = amplitude;
         t.easePeriod = period;
-        t.customEase = null;
-        return t;
+        return t.SetEase(ease, amplitude);
     }
 
     public static T SetEase<T>(this T t, EaseFunction customEase) where T : Tween

@@ -9,7 +9,7 @@ namespace Engine.UI;
 /// Without a sprite it draws a solid rectangle of its colour; a placeholder sprite draws as a grey
 /// box with the missing sprite's name.
 /// </summary>
-public class Image : MaskableGraphic, ILayoutElement, ICanvasRaycastFilter
+public class Image : LayoutGraphic, ICanvasRaycastFilter
 {
     public enum Type { Simple = 0, Sliced = 1, Tiled = 2, Filled = 3 }
     public enum FillMethod { Horizontal = 0, Vertical = 1, Radial90 = 2, Radial180 = 3, Radial360 = 4 }
@@ -125,17 +125,9 @@ public class Image : MaskableGraphic, ILayoutElement, ICanvasRaycastFilter
 
     // ---- layout ----
 
-    public virtual void CalculateLayoutInputHorizontal() { }
-    public virtual void CalculateLayoutInputVertical() { }
-    public virtual float minWidth => 0;
-    public virtual float minHeight => 0;
-    public virtual float flexibleWidth => -1;
-    public virtual float flexibleHeight => -1;
-    public virtual int layoutPriority => 0;
+    public override float preferredWidth => PreferredSize(0);
 
-    public virtual float preferredWidth => PreferredSize(0);
-
-    public virtual float preferredHeight => PreferredSize(1);
+    public override float preferredHeight => PreferredSize(1);
 
     /// <summary>
     /// The sprite's own size along an axis (0 across, 1 up) in layout units: a sliced or tiled image

@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// or overflow, optional best fit, and rich text (<see cref="RichText"/>: colour and size tags, line
 /// breaks). Each line's runs of one colour become one draw command of plain text.
 /// </summary>
-public class Text : MaskableGraphic, ILayoutElement
+public class Text : LayoutGraphic
 {
     private string _text = "";
     private int _fontSize = 14;
@@ -59,19 +59,11 @@ public class Text : MaskableGraphic, ILayoutElement
 
     // ---- layout ----
 
-    public virtual void CalculateLayoutInputHorizontal() { }
-    public virtual void CalculateLayoutInputVertical() { }
-    public virtual float minWidth => 0;
-    public virtual float minHeight => 0;
-    public virtual float flexibleWidth => -1;
-    public virtual float flexibleHeight => -1;
-    public virtual int layoutPriority => 0;
-
     /// <summary>The width of the widest line without wrapping.</summary>
-    public virtual float preferredWidth => Measure(float.PositiveInfinity).Width;
+    public override float preferredWidth => Measure(float.PositiveInfinity).Width;
 
     /// <summary>The height of the text wrapped at the current width.</summary>
-    public virtual float preferredHeight =>
+    public override float preferredHeight =>
         Measure(horizontalOverflow == HorizontalWrapMode.Wrap ? rectTransform.rect.width : float.PositiveInfinity).Height;
 
     private TextLayout Measure(float width)

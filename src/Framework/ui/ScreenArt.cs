@@ -212,6 +212,26 @@ public static class ScreenArt
         return title;
     }
 
+    /// <summary>A tab's two faces stretched over it: the unselected one, which takes the taps, and the selected one over it.</summary>
+    public static (Image off, Image on) TabFaces(RectTransform rt, string offName = "Off", string onName = "On")
+    {
+        var off = Picture(K.Stretch(K.Node(offName, rt)), AtlasSprite(CommonAtlas, "Com_Tab_Off"), true);
+        var on = Picture(K.Stretch(K.Node(onName, rt)), AtlasSprite(CommonAtlas, "Com_Tab_On"));
+        return (off, on);
+    }
+
+    /// <summary>Makes <paramref name="rt"/> a tab of a group, off at first: <paramref name="face"/> shows its presses, <paramref name="on"/> (if any) shows while it is on.</summary>
+    public static Toggle TabToggle(RectTransform rt, Graphic face, Graphic? on, ToggleGroup group, Toggle.ToggleTransition? transition = null)
+    {
+        var toggle = rt.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = face;
+        if (on != null) toggle.graphic = on;
+        if (transition is { } t) toggle.toggleTransition = t;
+        toggle.group = group;
+        toggle.isOn = false;
+        return toggle;
+    }
+
     /// <summary>A sliced panel of the generated kit.</summary>
     public static Image Panel(RectTransform rt, string sprite = "Com_Panel", bool raycastTarget = true) =>
         Picture(rt, AtlasSprite(CommonAtlas, sprite), raycastTarget);

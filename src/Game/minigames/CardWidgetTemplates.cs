@@ -11,8 +11,8 @@ public static class CardWidgetTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(StoreClerkCardPath)) Prefabs.Register(StoreClerkCardPath, BuildStoreClerkCard);
-        if (!Prefabs.IsRegistered(CardPath)) Prefabs.Register(CardPath, BuildCard);
+        Prefabs.RegisterOnce(StoreClerkCardPath, BuildStoreClerkCard);
+        Prefabs.RegisterOnce(CardPath, BuildCard);
     }
 
     /// <summary>The subordinate card: the clerk card's layout with the fight and the fragments under the stars.</summary>

@@ -215,13 +215,19 @@ public class TaskItem : MonoBehaviour
         }
         var progress = model.dailyTaskSaver.GetTask(DailyTaskConfig.DailyProgressId);
         if (progress != null) progress.CurNum = Math.Min(progress.CurNum + 1, TaskUIModel.DrawnPerDay);
+        SaveClaimed(model, task);
+        TaskUIModel.SendEvent(AchieveType.累积完成日常任务, 1);
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.DailyTask, 1);
+        if (row.Id == DailyTaskConfig.DailyProgressId) UmManager.Instance.Event("Event_DailyTaskFinish");
+    }
+
+    /// <summary>Marks the task claimed, shows it so and saves the daily tasks at once.</summary>
+    private void SaveClaimed(TaskUIModel model, DailyTaskSaveData task)
+    {
         task.Finished = true;
         FillData();
         model.SaveDailyTaskData();
         DataManager.SaveMilestone();
-        TaskUIModel.SendEvent(AchieveType.累积完成日常任务, 1);
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.PassTask, EPassTaskType.DailyTask, 1);
-        if (row.Id == DailyTaskConfig.DailyProgressId) UmManager.Instance.Event("Event_DailyTaskFinish");
     }
 
     /// <summary>The member claim, offered once the normal reward is claimed.</summary>
@@ -236,10 +242,7 @@ public class TaskItem : MonoBehaviour
             TaskUIModel.SendEvent(AchieveType.累积完成日常任务, 1);
         }
         task.FinishedVip = true;
-        task.Finished = true;
-        FillData();
-        model.SaveDailyTaskData();
-        DataManager.SaveMilestone();
+        SaveClaimed(model, task);
         Owner?.SetHotPoint();
         Owner?.View?.TaskItemCeator(false);
     }

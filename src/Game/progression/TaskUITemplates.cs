@@ -20,9 +20,9 @@ public static class TaskUITemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(TaskUIPath)) Prefabs.Register(TaskUIPath, BuildTaskUI);
-        if (!Prefabs.IsRegistered(GuidancePath)) Prefabs.Register(GuidancePath, BuildGuidance);
-        if (!Prefabs.IsRegistered(ArrowsPath)) Prefabs.Register(ArrowsPath, BuildArrows);
+        Prefabs.RegisterOnce(TaskUIPath, BuildTaskUI);
+        Prefabs.RegisterOnce(GuidancePath, BuildGuidance);
+        Prefabs.RegisterOnce(ArrowsPath, BuildArrows);
     }
 
     // ---- the task panel ----
@@ -41,22 +41,12 @@ public static class TaskUITemplates
         // Achievements.
         var achieve = Page(panel, "achievePage");
         view.achievePage = achieve.gameObject;
-        var (achieveList, achieveContent) = List(achieve, "achieveScrollRect", 0);
-        view.achContainer = achieveContent;
-        var achieveCell = BuildAchieveCell(achieveContent);
-        achieveList.cellTemplate = achieveCell;
-        view.achieveObject = achieveCell;
-        view.achieveScrollRect = achieveList;
+        (view.achieveScrollRect, view.achContainer, view.achieveObject) = List(achieve, "achieveScrollRect", 0, BuildAchieveCell);
 
         // Daily tasks, with the membership line under the list.
         var daily = Page(panel, "dailyPage");
         view.dailyPage = daily.gameObject;
-        var (dailyList, dailyContent) = List(daily, "taskScrollRect", 170);
-        view.dayContainer = dailyContent;
-        var dailyCell = BuildDailyCell(dailyContent);
-        dailyList.cellTemplate = dailyCell;
-        view.taskObject = dailyCell;
-        view.taskScrollRect = dailyList;
+        (view.taskScrollRect, view.dayContainer, view.taskObject) = List(daily, "taskScrollRect", 170, BuildDailyCell);
         var vipLine = K.Place(K.Node("VipLine", daily), new Vector2(0.5f, 0f), new Vector2(880, 150), new Vector2(0, 0));
         ScreenArt.Panel(vipLine, "Com_Panel_S", false).color = CellTint;
         view.txtAchieveBecomeVip = K.Label(K.Stretch(K.Node("txtAchieveBecomeVip", vipLine), 30, 10, 300, 10), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
@@ -104,13 +94,16 @@ public static class TaskUITemplates
 
     private static RectTransform Page(RectTransform panel, string name) => K.Stretch(K.Node(name, panel), 40, 50, 40, 250);
 
-    private static (LoopScrollView list, RectTransform content) List(RectTransform page, string name, float bottom)
+    /// <summary>A page's recycling list, <paramref name="bottom"/> up from the page's foot, with its cell template built in its content.</summary>
+    private static (LoopScrollView list, RectTransform content, GameObject cell) List(RectTransform page, string name, float bottom, Func<RectTransform, GameObject> buildCell)
     {
         var area = K.Stretch(K.Node(name, page), 0, bottom, 0, 0);
         K.Panel(area, PageTint);
         var (_, content) = K.ScrollList(area);
         var list = K.LoopList(area, Vector2.zero, new Vector2(0, 14), new RectOffset(10, 10, 12, 12));
-        return (list, content);
+        var cell = buildCell(content);
+        list.cellTemplate = cell;
+        return (list, content, cell);
     }
 
     /// <summary>An achievement cell: text, bar with its count, the reward box and the claim or go button.</summary>

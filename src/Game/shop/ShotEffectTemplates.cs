@@ -21,21 +21,16 @@ public static class ShotEffectTemplates
 
     public static void Register()
     {
-        Once(SingleShot, () => Shot("danfa", SingleShotSeconds, Burst("flash", "flash", 1, 0f, 0.14f, 0.75f, 0.3f, Palette(1f, 0.95f, 0.7f)),
+        Prefabs.RegisterOnce(SingleShot, () => Shot("danfa", SingleShotSeconds, Burst("flash", "flash", 1, 0f, 0.14f, 0.75f, 0.3f, Palette(1f, 0.95f, 0.7f)),
             Burst("sparks", "spark", 8, 3.5f, 0.2f, 0.24f, 0.06f, Palette(1f, 0.8f, 0.3f), spread: 30)));
-        Once(Whoosh, () => Shot("feishe", SingleShotSeconds, Burst("streak", "spark", 5, 4f, 0.2f, 0.14f, 0.02f, Palette(1f, 1f, 0.95f), spread: 6)));
-        Once(Rocket, () => Shot("huojian", 0.9f, Burst("blast", "flash", 1, 0f, 0.2f, 0.8f, 0.3f, Palette(1f, 0.85f, 0.5f)),
+        Prefabs.RegisterOnce(Whoosh, () => Shot("feishe", SingleShotSeconds, Burst("streak", "spark", 5, 4f, 0.2f, 0.14f, 0.02f, Palette(1f, 1f, 0.95f), spread: 6)));
+        Prefabs.RegisterOnce(Rocket, () => Shot("huojian", 0.9f, Burst("blast", "flash", 1, 0f, 0.2f, 0.8f, 0.3f, Palette(1f, 0.85f, 0.5f)),
             Burst("smoke", "smoke", 6, 0.8f, 0.8f, 0.25f, 0.6f, Palette(0.9f, 0.9f, 0.92f), spread: 60, gravity: -0.6f)));
-        Once(BulletStream, () => Shot("jiqiang_lianshe", 0, Stream("bullets", "bullet", 18, 7f, 0.3f, 0.22f, Palette(1f, 0.9f, 0.45f), 3),
+        Prefabs.RegisterOnce(BulletStream, () => Shot("jiqiang_lianshe", 0, Stream("bullets", "bullet", 18, 7f, 0.3f, 0.22f, Palette(1f, 0.9f, 0.45f), 3),
             Stream("flicker", "flash", 12, 0f, 0.08f, 0.6f, Palette(1f, 0.95f, 0.7f), 0)));
-        Once(LaserStream, () => Shot("guangqiang_lianshe", 0, Stream("bolts", "laser", 24, 9f, 0.28f, 0.26f, Palette(0.7f, 0.95f, 1f), 1.5f),
+        Prefabs.RegisterOnce(LaserStream, () => Shot("guangqiang_lianshe", 0, Stream("bolts", "laser", 24, 9f, 0.28f, 0.26f, Palette(0.7f, 0.95f, 1f), 1.5f),
             Stream("glow", "plasma", 10, 0f, 0.1f, 0.6f, Palette(0.85f, 0.7f, 1f), 0)));
-        Once(GunContorller.MoneySpray, CoinSpray);
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(GunContorller.MoneySpray, CoinSpray);
     }
 
     private static Color Palette(float r, float g, float b) => new(r, g, b, 1f);

@@ -288,11 +288,17 @@ public partial class ClerkControl
         else if (IsHaveClerkPowerWorkCD(id, false)) timeManager.UpdateTimerEndTime(WorkKey(id), -seconds);
     }
 
+    /// <summary>A rest's tick: the time left shows on the clerk's card while it has one.</summary>
+    private Action<int> RestTick(int id) => left =>
+    {
+        if (shopClerkController.IsCanShowCDUI(id)) shopClerkController.ShowPowerPhase(id, false, left);
+    };
+
     /// <summary>The rest of a charges power; at its end the charges refill and a seated clerk works again.</summary>
     public void SignleCDRest(int id, int seconds)
     {
         AddClerkRestCD(id,
-            left => { if (shopClerkController.IsCanShowCDUI(id)) shopClerkController.ShowPowerPhase(id, false, left); },
+            RestTick(id),
             () =>
             {
                 UpdateClerkPowerActualCount(id, GetFullPowerCount(id));
@@ -330,7 +336,7 @@ public partial class ClerkControl
     public void DoubleCDRest(int id, int seconds)
     {
         AddClerkRestCD(id,
-            left => { if (shopClerkController.IsCanShowCDUI(id)) shopClerkController.ShowPowerPhase(id, false, left); },
+            RestTick(id),
             () =>
             {
                 if (!shopClerkModel.JudgeClerkOnStage(id)) return;

@@ -9,8 +9,8 @@ public static class CounterClerkTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(MapManager.CounterClerkPath)) Prefabs.Register(MapManager.CounterClerkPath, BuildClerk);
-        if (!Prefabs.IsRegistered(BubblePath)) Prefabs.Register(BubblePath, BuildBubble);
+        Prefabs.RegisterOnce(MapManager.CounterClerkPath, BuildClerk);
+        Prefabs.RegisterOnce(BubblePath, BuildBubble);
     }
 
     private static GameObject BuildClerk()

@@ -13,8 +13,8 @@ public static class DebtCollectionTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(ViewPath)) Prefabs.Register(ViewPath, BuildView);
-        if (!Prefabs.IsRegistered(TipPath)) Prefabs.Register(TipPath, BuildTip);
+        Prefabs.RegisterOnce(ViewPath, BuildView);
+        Prefabs.RegisterOnce(TipPath, BuildTip);
     }
 
     public static GameObject BuildView()

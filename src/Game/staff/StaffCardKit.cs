@@ -9,10 +9,7 @@ public static class StaffCardKit
     /// <summary>The parts of a card cell.</summary>
     public readonly record struct Card(RectTransform cell, Image frame, Button button, Image portrait, Text name, Text level);
 
-    public static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
-    }
+    public static void Once(string path, Func<GameObject> build) => Prefabs.RegisterOnce(path, build);
 
     /// <summary>A card: its quality frame as the button, the portrait near the top, a name plate and the level at the top left.</summary>
     public static Card CardCell(string name, Vector2 size, float portrait, float portraitTop, float plateBottom)

@@ -190,29 +190,11 @@ public class SubmissiveUIView : BaseUIView
         else item.InitNoGet(SubItemSecene.Detail);
     }
 
-    public void ClearList()
-    {
-        foreach (var parent in new[] { reTraGetSubmissive, reTraNoSubmissive })
-        {
-            if (parent == null) continue;
-            foreach (var child in ThugArt.Children(parent))
-            {
-                child.gameObject.SetActive(false);
-                Destroy(child.gameObject);
-            }
-        }
-    }
+    public void ClearList() => ThugArt.ClearCards(reTraGetSubmissive, reTraNoSubmissive);
 
     /// <summary>Lays the two card grids out one under the other and sizes the scroll's content.</summary>
-    public void SetContenSize()
-    {
-        var y = 0f;
-        y = ThugArt.PlaceRow(getImg?.transform as RectTransform, y, ThugUIView.HeaderHeight);
-        y = ThugArt.LayGrid(reTraGetSubmissive, y, Columns, CellSize);
-        y = ThugArt.PlaceRow(noImg?.transform as RectTransform, y, ThugUIView.HeaderHeight);
-        y = ThugArt.LayGrid(reTraNoSubmissive, y, Columns, CellSize);
-        if (m_Content != null) m_Content.sizeDelta = new Vector2(m_Content.sizeDelta.x, y + ThugUIView.Gap);
-    }
+    public void SetContenSize() =>
+        ThugArt.LayOwnedAndOthers(m_Content, getImg?.transform as RectTransform, reTraGetSubmissive, noImg?.transform as RectTransform, reTraNoSubmissive, Columns, CellSize);
 
     public void ToggleManager(int tab)
     {

@@ -209,17 +209,7 @@ public partial class GuideView
             {
                 HighlightControl(Model.GetTf(EGuideEvent.ClickSheJiTai));
                 WaitForTap();
-                var id = StepId;
-                BtnOnClickAdd(() =>
-                {
-                    SendUm(id);
-                    dialogueOnSetUp = true;
-                    Timers.StartDelay(0.1f, () =>
-                    {
-                        Bus?.DispatchEvent(nameof(EGuideEvent.ClickSheJiTai), FirstStand);
-                        Btn();
-                    });
-                });
+                OnTapDispatch(nameof(EGuideEvent.ClickSheJiTai), FirstStand, () => dialogueOnSetUp = true);
             });
         });
     }
@@ -291,13 +281,23 @@ public partial class GuideView
         CoverPiece(Till);
         FitListAt(Till, true);
         Timers.StartDelay(0.05f, () => HighlightControl(Model.GetTf(EGuideEvent.ClickGuiTai)));
+        OnTapDispatch(nameof(EGuideEvent.ClickGuiTai), Till);
+    }
+
+    /// <summary>
+    /// On the tap: counts this step, then (after <paramref name="first"/>) a moment later tells the shop
+    /// which piece was tapped and moves on.
+    /// </summary>
+    private void OnTapDispatch(string tapped, object piece, Action? first = null)
+    {
         var id = StepId;
         BtnOnClickAdd(() =>
         {
             SendUm(id);
+            first?.Invoke();
             Timers.StartDelay(0.1f, () =>
             {
-                Bus?.DispatchEvent(nameof(EGuideEvent.ClickGuiTai), Till);
+                Bus?.DispatchEvent(tapped, piece);
                 Btn();
             });
         });

@@ -1,5 +1,6 @@
 using K = OwnFramework.UI.UITemplateKit;
 using A = Game.UI.AroundKit;
+using static Game.Core.SceneKit;
 
 namespace Game.Venues;
 
@@ -19,66 +20,53 @@ public static class CityTemplates
 
     public static void Register()
     {
-        Once(CommunityController.TemplatePath, BuildCommunity);
-        Once(CityUIPath, BuildCityUI);
-        Once(BuildViewPath, BuildPanel);
-        Once(DispatcherPath, BuildDispatcher);
-        Once(MoneyBubblePath, BuildBubble);
-        Once(OpenTimePath, BuildOpenTime);
-        Once(BuildWidgetPath, BuildCard);
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
-    }
-
-    private static Transform Child(Transform parent, string name, Vector3 local)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = local;
-        return go.transform;
+        Prefabs.RegisterOnce(CommunityController.TemplatePath, BuildCommunity);
+        Prefabs.RegisterOnce(CityUIPath, BuildCityUI);
+        Prefabs.RegisterOnce(BuildViewPath, BuildPanel);
+        Prefabs.RegisterOnce(DispatcherPath, BuildDispatcher);
+        Prefabs.RegisterOnce(MoneyBubblePath, BuildBubble);
+        Prefabs.RegisterOnce(OpenTimePath, BuildOpenTime);
+        Prefabs.RegisterOnce(BuildWidgetPath, BuildCard);
     }
 
     public static GameObject BuildCommunity()
     {
         var root = new GameObject("Community");
-        var ground = Child(root.transform, "Ground", Vector3.zero);
+        var ground = Node(root.transform, "Ground", Vector3.zero);
         var g = ground.gameObject.AddComponent<SpriteRenderer>();
         g.sprite = MapManager.SiteSprite("community_map");
         g.sortingLayerName = "Background";
-        var camera = Child(root.transform, "Camera", new Vector3(0, 0, 10)).gameObject.AddComponent<Camera>();
+        var camera = Node(root.transform, "Camera", new Vector3(0, 0, 10)).gameObject.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = 9;
         camera.depth = 1;
         camera.backgroundColor = new Color(0.2f, 0.3f, 0.2f, 1);
-        var places = Child(root.transform, "Place", Vector3.zero);
-        var points = Child(root.transform, "Point", Vector3.zero);
-        var spares = Child(root.transform, "RandomPoint", Vector3.zero);
+        var places = Node(root.transform, "Place", Vector3.zero);
+        var points = Node(root.transform, "Point", Vector3.zero);
+        var spares = Node(root.transform, "RandomPoint", Vector3.zero);
         for (var i = 0; i < CommunityController.Buildings.Length; i++)
         {
             var kind = CommunityController.Buildings[i];
             var at = Plots[i];
-            var place = Child(places, kind.ToString(), new Vector3(at.x, at.y, 0));
+            var place = Node(places, kind.ToString(), new Vector3(at.x, at.y, 0));
             place.gameObject.layer = CommunityController.PlotLayer;
-            var r = Child(place, "Building", Vector3.zero).gameObject.AddComponent<SpriteRenderer>();
+            var r = Node(place, "Building", Vector3.zero).gameObject.AddComponent<SpriteRenderer>();
             r.sprite = MapManager.SiteSprite(kind + "_lv0");
-            Child(place, "Label", new Vector3(0, -0.3f, 0));
-            Child(place, "MoneyAnchor", new Vector3(0, 1.9f, 0));
-            Child(place, "EffectAnchor", new Vector3(0, 0.5f, 0));
+            Node(place, "Label", new Vector3(0, -0.3f, 0));
+            Node(place, "MoneyAnchor", new Vector3(0, 1.9f, 0));
+            Node(place, "EffectAnchor", new Vector3(0, 0.5f, 0));
             var collider = place.gameObject.AddComponent<BoxCollider2D>();
             collider.size = new Vector2(2.4f, 2.6f);
             collider.offset = new Vector2(0, 1.3f);
             place.gameObject.AddComponent<FacilityClickController>().m_name = FacilityClickController.CommunityPrefix + kind;
             // The walkers' door: on the avenue's side of the plot.
-            Child(points, kind.ToString(), new Vector3(at.x > 0 ? 1.2f : -1.2f, at.y - 0.6f, 0));
+            Node(points, kind.ToString(), new Vector3(at.x > 0 ? 1.2f : -1.2f, at.y - 0.6f, 0));
         }
-        Child(points, ECity.qidian.ToString(), new Vector3(0, -8.3f, 0));
-        Child(points, ECity.likai.ToString(), new Vector3(0, 8.3f, 0));
-        Child(points, ECity.likai2.ToString(), new Vector3(4.8f, -4.4f, 0));
-        for (var i = 0; i < 10; i++) Child(spares, "p" + i, new Vector3(i % 2 == 0 ? -0.5f : 0.5f, -7 + i * 1.5f, 0));
-        var mask = Child(root.transform, "Mask", Vector3.zero).gameObject;
+        Node(points, ECity.qidian.ToString(), new Vector3(0, -8.3f, 0));
+        Node(points, ECity.likai.ToString(), new Vector3(0, 8.3f, 0));
+        Node(points, ECity.likai2.ToString(), new Vector3(4.8f, -4.4f, 0));
+        for (var i = 0; i < 10; i++) Node(spares, "p" + i, new Vector3(i % 2 == 0 ? -0.5f : 0.5f, -7 + i * 1.5f, 0));
+        var mask = Node(root.transform, "Mask", Vector3.zero).gameObject;
         mask.SetActive(false);
         var walk = root.AddComponent<NavMeshSurface>();
         walk.areas.Add(new Rect(-1.3f, -9, 2.6f, 18));
@@ -268,9 +256,7 @@ public static class CityTemplates
 
     private static GameObject BuildItem(RectTransform panel)
     {
-        var rt = K.Place(K.Node("DispatchItem", panel), A.Top, new Vector2(940, 300), Vector2.zero);
-        ScreenArt.Panel(rt, "Com_Panel_S", false);
-        rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
+        var rt = Row(panel, "DispatchItem");
         var item = rt.gameObject.AddComponent<DispatchItem>();
         item.Iconima = ScreenArt.Picture(K.Place(K.Node("Iconima", rt), A.Left, new Vector2(200, 200), new Vector2(20, 10)), null, false, true);
         item.DescTxT = K.Fit(K.Label(K.Place(K.Node("DescTxT", rt), A.Top, new Vector2(680, 70), new Vector2(110, -20)), "", 36, ScreenArt.Gold, TextAnchor.MiddleLeft), 24, 36);
@@ -298,11 +284,18 @@ public static class CityTemplates
         return rt.gameObject;
     }
 
-    private static GameObject BuildLocked(RectTransform panel)
+    /// <summary>A row of the dispatch list: a small panel 300 high across the list.</summary>
+    private static RectTransform Row(RectTransform panel, string name)
     {
-        var rt = K.Place(K.Node("ObjButtonItem", panel), A.Top, new Vector2(940, 300), Vector2.zero);
+        var rt = K.Place(K.Node(name, panel), A.Top, new Vector2(940, 300), Vector2.zero);
         ScreenArt.Panel(rt, "Com_Panel_S", false);
         rt.gameObject.AddComponent<LayoutElement>().preferredHeight = 300;
+        return rt;
+    }
+
+    private static GameObject BuildLocked(RectTransform panel)
+    {
+        var rt = Row(panel, "ObjButtonItem");
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 30, 30, 30, 30), "Text_ParkingLocked", 40, ScreenArt.Ink);
         rt.gameObject.SetActive(false);
         return rt.gameObject;

@@ -16,7 +16,7 @@ public static class StatueTemplates
     public static void Register()
     {
         Prefabs.Register(ViewPath, BuildView);
-        if (!Prefabs.IsRegistered(StatueModel.OpenTimeTemplate)) Prefabs.Register(StatueModel.OpenTimeTemplate, BuildOpenTime);
+        Prefabs.RegisterOnce(StatueModel.OpenTimeTemplate, BuildOpenTime);
     }
 
     private static Sprite? Art(string name) => ScreenArt.AtlasSprite(Other, name);

@@ -131,6 +131,20 @@ public class InstantiateTests
         Assert.Equal(0, template.GetComponent<View>()!.awakeCount);
     }
 
+    /// <summary>A second builder registered only-once at a path leaves the first (and the template it built) in place; a plain registration replaces it.</summary>
+    [Fact]
+    public void RegisteringOnceKeepsTheBuilderAlreadyThere()
+    {
+        using var f = new HeadlessFixture();
+        Prefabs.RegisterOnce("Prefab/Once", () => new GameObject("First"));
+        var first = Prefabs.Load("Prefab/Once")!;
+        Prefabs.RegisterOnce("Prefab/Once", () => new GameObject("Second"));
+        Assert.Same(first, Prefabs.Load("Prefab/Once"));
+        Assert.Equal("First", first.name);
+        Prefabs.Register("Prefab/Once", () => new GameObject("Third"));
+        Assert.Equal("Third", Prefabs.Load("Prefab/Once")!.name);
+    }
+
     [Fact]
     public void NestedCopiesMadeWhileBuildingATemplateStayTemplates()
     {

@@ -6,6 +6,15 @@ namespace Engine.Tests.Serialization;
 public class JsonUtilityTests
 {
     public enum Colour { Red = 0, Green = 1, Blue = 7 }
+    public enum Small : byte { None = 0, Top = 255 }
+    public enum Huge : ulong { None = 0, Top = ulong.MaxValue }
+
+    public class Enums
+    {
+        public Colour colour;
+        public Small small;
+        public Huge huge;
+    }
 
     public class Item
     {
@@ -190,6 +199,28 @@ public class JsonUtilityTests
     public void BadTextThrowsAJsonError(string text)
     {
         Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Record>(text));
+    }
+
+    /// <summary>An enumeration reads the numbers its underlying type holds, named or not, and refuses those it cannot hold.</summary>
+    [Theory]
+    [InlineData("{\"colour\": 7}", "Blue", "None", "None")]
+    [InlineData("{\"colour\": 3}", "3", "None", "None")]
+    [InlineData("{\"small\": 255}", "Red", "Top", "None")]
+    [InlineData("{\"small\": 9}", "Red", "9", "None")]
+    [InlineData("{\"huge\": 18446744073709551615}", "Red", "None", "Top")]
+    [InlineData("{\"small\": 256}", null, null, null)]
+    [InlineData("{\"small\": -1}", null, null, null)]
+    [InlineData("{\"colour\": 1.5}", null, null, null)]
+    [InlineData("{\"huge\": -1}", null, null, null)]
+    public void EnumsReadWhatTheirUnderlyingTypeHolds(string json, string? colour, string? small, string? huge)
+    {
+        if (colour == null)
+        {
+            Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Enums>(json));
+            return;
+        }
+        var record = JsonUtility.FromJson<Enums>(json)!;
+        Assert.Equal((colour, small, huge), (record.colour.ToString(), record.small.ToString(), record.huge.ToString()));
     }
 
     [Theory]

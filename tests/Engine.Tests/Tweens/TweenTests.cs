@@ -95,6 +95,49 @@ public class TweenTests
         Assert.Equal(4 + (10 - 4) * 0.5f, box.V, 3);
     }
 
+    public static TheoryData<string, Vector3> OneAxisShortcuts => new()
+    {
+        { "MoveX", new Vector3(9, 2, 3) }, { "MoveY", new Vector3(1, 9, 3) }, { "MoveZ", new Vector3(1, 2, 9) },
+        { "LocalMoveX", new Vector3(9, 2, 3) }, { "LocalMoveY", new Vector3(1, 9, 3) }, { "LocalMoveZ", new Vector3(1, 2, 9) },
+        { "ScaleX", new Vector3(9, 2, 3) }, { "ScaleY", new Vector3(1, 9, 3) }, { "ScaleZ", new Vector3(1, 2, 9) },
+    };
+
+    /// <summary>A one-axis shortcut ends on its value along its axis and leaves the other two as they were, also while it runs.</summary>
+    [Theory]
+    [MemberData(nameof(OneAxisShortcuts))]
+    public void OneAxisShortcutsMoveOnlyTheirAxis(string shortcut, Vector3 expected)
+    {
+        using var f = new HeadlessFixture();
+        var parent = new GameObject("parent");
+        parent.transform.position = new Vector3(10, 20, 30);
+        var go = new GameObject("mover");
+        go.transform.SetParent(parent.transform, false);
+        var start = new Vector3(1, 2, 3);
+        var scale = shortcut.StartsWith("Scale");
+        var world = shortcut.StartsWith("Move");
+        if (scale) go.transform.localScale = start;
+        else if (world) go.transform.position = start;
+        else go.transform.localPosition = start;
+        Vector3 Read() => scale ? go.transform.localScale : world ? go.transform.position : go.transform.localPosition;
+        var tween = shortcut switch
+        {
+            "MoveX" => go.transform.DOMoveX(9, 1),
+            "MoveY" => go.transform.DOMoveY(9, 1),
+            "MoveZ" => go.transform.DOMoveZ(9, 1),
+            "LocalMoveX" => go.transform.DOLocalMoveX(9, 1),
+            "LocalMoveY" => go.transform.DOLocalMoveY(9, 1),
+            "LocalMoveZ" => go.transform.DOLocalMoveZ(9, 1),
+            "ScaleX" => go.transform.DOScaleX(9, 1),
+            "ScaleY" => go.transform.DOScaleY(9, 1),
+            _ => go.transform.DOScaleZ(9, 1),
+        };
+        tween.SetEase(Ease.Linear);
+        Advance(f, 0.5);
+        Near(start + (expected - start) * 0.5f, Read());
+        Advance(f, 0.6);
+        Near(expected, Read());
+    }
+
     [Fact]
     public void RelativeMovesAddToWhereTheObjectIs()
     {

@@ -201,19 +201,9 @@ public sealed class UIGroup : IUIGroup
     /// <summary>True when this is not the main screen's group and it holds a form.</summary>
     public bool BoolOtherUIForm() => m_Name != nameof(UILayer.Main) && m_UIFormInfos.Count > 0;
 
-    public bool HasUIForm(int serialId)
-    {
-        foreach (var info in m_UIFormInfos)
-            if (info.UIForm.SerialId == serialId) return true;
-        return false;
-    }
+    public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
 
-    public bool HasUIForm(string uiFormAssetName)
-    {
-        foreach (var info in m_UIFormInfos)
-            if (info.UIForm.UIFormAssetName == uiFormAssetName) return true;
-        return false;
-    }
+    public bool HasUIForm(string uiFormAssetName) => GetUIForm(uiFormAssetName) != null;
 
     public IUIForm? GetUIForm(int serialId)
     {

@@ -133,6 +133,14 @@ public class UIManager : SingleModeComponent<UIManager>
 
     public UIInfoForm? GetInfoForm(string assetName) => UIConfig.GetData(assetName);
 
+    /// <summary>The row of an asset name, or null with the error "没有当前数据==》" and the name.</summary>
+    private UIInfoForm? KnownInfo(string assetName)
+    {
+        var info = GetInfoForm(assetName);
+        if (info == null) Debug.LogError("没有当前数据==》" + assetName);
+        return info;
+    }
+
     /// <summary>Whether T's screen can open: its controller is registered and the screen table has its row.</summary>
     public bool HasScreen<T>() where T : BaseUIController =>
         uiControllerDic.TryGetValue(typeof(T).Name, out var controller) && (controller.UIInfoForm ?? GetInfoForm(controller.AssetName)) != null;
@@ -175,12 +183,8 @@ public class UIManager : SingleModeComponent<UIManager>
     private UIInfoForm? PrepareTypedOpen<T>() where T : BaseUIController
     {
         if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller)) return null;
-        var info = controller.UIInfoForm ?? GetInfoForm(controller.AssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + controller.AssetName);
-            return null;
-        }
+        var info = controller.UIInfoForm ?? KnownInfo(controller.AssetName);
+        if (info == null) return null;
         if (!info.AllowMultiInstance)
         {
             var open = FirstExistingUIForm(info.AssetName);
@@ -280,12 +284,8 @@ public class UIManager : SingleModeComponent<UIManager>
     /// <summary>The form for an asset name: the controller's view (loaded when missing) or a new widget.</summary>
     private UIForm? MakeUIForm(string uiFormAssetName)
     {
-        var info = GetInfoForm(uiFormAssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + uiFormAssetName);
-            return null;
-        }
+        var info = KnownInfo(uiFormAssetName);
+        if (info == null) return null;
         if (info.HasController)
         {
             var controller = GetControllerByAssetName(uiFormAssetName);
@@ -348,12 +348,8 @@ public class UIManager : SingleModeComponent<UIManager>
     /// </summary>
     public int OpenUIFormWidgetToI(string uiFormAssetName, object? userData)
     {
-        var info = GetInfoForm(uiFormAssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + uiFormAssetName);
-            return 0;
-        }
+        var info = KnownInfo(uiFormAssetName);
+        if (info == null) return 0;
         if (!info.AllowMultiInstance && uiWidgetDic.TryGetValue(uiFormAssetName, out var list) && list.Count > 0)
             list[0].Close();
         return OpenUIForm(uiFormAssetName, info.UIGroupName.ToString(), 0, info.PauseCoveredUIForm, info.OnlyMainPop, userData);
@@ -365,12 +361,8 @@ public class UIManager : SingleModeComponent<UIManager>
     /// </summary>
     public int OpenUIFormWidgetToI(string uiFormAssetName, UIForm parentForm, object? userData)
     {
-        var info = GetInfoForm(uiFormAssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + uiFormAssetName);
-            return 0;
-        }
+        var info = KnownInfo(uiFormAssetName);
+        if (info == null) return 0;
         if (!info.AllowMultiInstance && uiWidgetDic.TryGetValue(uiFormAssetName, out var list) && list.Count > 0) return 0;
         var groupName = parentForm.UIGroup?.Name ?? info.UIGroupName.ToString();
         var id = OpenUIForm(uiFormAssetName, groupName, 0, false, false, userData);
@@ -395,12 +387,8 @@ public class UIManager : SingleModeComponent<UIManager>
     /// <summary>Opens a widget by name in its row's layer with the given flags; 0 when a single-instance one is open already.</summary>
     public int OpenUIFormWidget(string uiFormAssetName, bool pauseCoveredUIForm, bool onlyMainPop, object? userData)
     {
-        var info = GetInfoForm(uiFormAssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + uiFormAssetName);
-            return 0;
-        }
+        var info = KnownInfo(uiFormAssetName);
+        if (info == null) return 0;
         if (!info.AllowMultiInstance && uiWidgetDic.TryGetValue(uiFormAssetName, out var list) && list.Count > 0) return 0;
         return OpenUIForm(uiFormAssetName, info.UIGroupName.ToString(), 0, pauseCoveredUIForm, onlyMainPop, userData);
     }
@@ -411,12 +399,8 @@ public class UIManager : SingleModeComponent<UIManager>
     /// </summary>
     public BaseUIWidget? LoadWidget(string uiFormAssetName)
     {
-        var info = GetInfoForm(uiFormAssetName);
-        if (info == null)
-        {
-            Debug.LogError("没有当前数据==》" + uiFormAssetName);
-            return null;
-        }
+        var info = KnownInfo(uiFormAssetName);
+        if (info == null) return null;
         var template = Resources.Load<GameObject>(info.TemplatePath);
         if (template == null)
         {
@@ -656,20 +640,10 @@ public class UIManager : SingleModeComponent<UIManager>
         return true;
     }
 
-    public bool HasUIForm(int serialId)
-    {
-        foreach (var g in uiGroupDic.Values)
-            if (g.HasUIForm(serialId)) return true;
-        return false;
-    }
+    public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
 
     /// <summary>Whether any group holds a form of that asset name.</summary>
-    public bool HasUIForm(string uiFormAssetName)
-    {
-        foreach (var g in uiGroupDic.Values)
-            if (g.HasUIForm(uiFormAssetName)) return true;
-        return false;
-    }
+    public bool HasUIForm(string uiFormAssetName) => GetUIForm(uiFormAssetName) != null;
 
     public bool IsValidUIForm(IUIForm? uiForm) => uiForm != null && HasUIForm(uiForm.SerialId);
 
@@ -690,7 +664,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public IUIForm[] GetUIForms(string uiFormAssetName)
     {
         var results = new List<IUIForm>();
-        foreach (var g in uiGroupDic.Values) g.InternalGetUIForms(uiFormAssetName, results);
+        GetUIForms(uiFormAssetName, results);
         return results.ToArray();
     }
 
@@ -703,7 +677,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public IUIForm[] GetAllLoadedUIForms()
     {
         var results = new List<IUIForm>();
-        foreach (var g in uiGroupDic.Values) g.InternalGetAllUIForms(results);
+        GetAllLoadedUIForms(results);
         return results.ToArray();
     }
 

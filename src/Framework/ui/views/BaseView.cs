@@ -204,8 +204,16 @@ public class BaseView : MonoBehaviour
     /// <summary>The recorded live sub-panel of class T, else a new one from the template (under the parent), recorded under T's name.</summary>
     public T? GetWidget<T>(string path, Transform? parent) where T : BaseViewWidget
     {
-        var key = typeof(T).Name;
-        if (childrenWidgetDic.TryGetValue(key, out var known) && known != null && known is T t) return t;
+        if (childrenWidgetDic.TryGetValue(typeof(T).Name, out var known) && known != null && known is T t) return t;
+        return MakeWidget<T>(path, parent);
+    }
+
+    /// <summary>
+    /// A new sub-panel from the template (under the parent, position zero, scale one); when it carries a
+    /// T it is recorded under T's name, replacing an earlier record.
+    /// </summary>
+    internal static T? MakeWidget<T>(string path, Transform? parent) where T : BaseViewWidget
+    {
         var template = Resources.Load<GameObject>(path);
         if (template == null) return null;
         var go = Instantiate(template);
@@ -215,8 +223,7 @@ public class BaseView : MonoBehaviour
             Place(go.transform);
         }
         var widget = go.GetComponent<T>();
-        if (widget == null) return null;
-        childrenWidgetDic[key] = widget;
+        if (widget != null) childrenWidgetDic[typeof(T).Name] = widget;
         return widget;
     }
 

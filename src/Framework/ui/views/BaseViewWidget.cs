@@ -47,22 +47,7 @@ public class BaseViewWidget : MonoBehaviour
     /// T it is recorded under T's name, replacing an earlier record. Close the recorded one of a class
     /// before making another.
     /// </summary>
-    public T? GetWidget<T>(string path, Transform? parent) where T : BaseViewWidget
-    {
-        var template = Resources.Load<GameObject>(path);
-        if (template == null) return null;
-        var go = Instantiate(template);
-        if (parent != null)
-        {
-            go.transform.SetParent(parent, false);
-            go.transform.localPosition = Vector3.zero;
-            go.transform.localScale = Vector3.one;
-            go.transform.localEulerAngles = Vector3.zero;
-        }
-        var widget = go.GetComponent<T>();
-        if (widget != null) BaseView.childrenWidgetDic[typeof(T).Name] = widget;
-        return widget;
-    }
+    public T? GetWidget<T>(string path, Transform? parent) where T : BaseViewWidget => BaseView.MakeWidget<T>(path, parent);
 
     /// <summary>Destroys every recorded sub-panel component and empties the record.</summary>
     public static void CloseAllWidget()

@@ -1,3 +1,5 @@
+using static Game.Core.SceneKit;
+
 namespace Game.Battle;
 
 /// <summary>
@@ -118,7 +120,7 @@ public static partial class BattleTemplates
         enemies.mCarAnim = carAnimGo.gameObject;
         carAnimGo.gameObject.SetActive(false);
 
-        SetLayer(root.transform);
+        BaseTools.setLayerLoop(root, BattleLayer);
         return root;
     }
 
@@ -247,7 +249,7 @@ public static partial class BattleTemplates
         enemy.mGunNodeR = GunNode(go.transform, "GunR", new Vector3(0.42f, 1.22f, 0.03f));
         enemy.mTurnSec = 0.3f;
         enemy.mFireLightEffSec = 0.12f;
-        SetLayer(go.transform);
+        BaseTools.setLayerLoop(go, BattleLayer);
         return go;
     }
 
@@ -272,7 +274,7 @@ public static partial class BattleTemplates
         box.size = new Vector3(1.6f, 1.8f, 0.5f);
         rider.mGunNodeR = GunNode(go.transform, "GunR", new Vector3(0.3f, 1.45f, 0.04f));
         rider.mGunNodeL = GunNode(go.transform, "GunL", new Vector3(-0.3f, 1.45f, 0.04f));
-        SetLayer(go.transform);
+        BaseTools.setLayerLoop(go, BattleLayer);
         return go;
     }
 
@@ -333,21 +335,5 @@ public static partial class BattleTemplates
         crack.mFreeSec = 0.9f;
         crack.mDisappearSec = 0.6f;
         return rt.gameObject;
-    }
-
-    // ---- helpers ----
-
-    private static Transform Node(Transform? parent, string name, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
-        return go.transform;
-    }
-
-    private static void SetLayer(Transform t)
-    {
-        t.gameObject.layer = BattleLayer;
-        foreach (var c in t.GetChildren()) SetLayer(c);
     }
 }

@@ -33,13 +33,6 @@ public class Plane : EnemyGroup
     /// <summary>The helicopter builds its one point when it is first chosen.</summary>
     protected override void buildBornList() { }
 
-    public override void init(int waveNum, float insideDisSec)
-    {
-        mGroupActive = false;
-        mWaveNum = waveNum;
-        mInsideDisSec = insideDisSec;
-    }
-
     public override void doInit()
     {
         if (!seatBuilt)

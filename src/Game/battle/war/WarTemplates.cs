@@ -1,6 +1,7 @@
 using System.Globalization;
 using K = OwnFramework.UI.UITemplateKit;
 using A = Game.UI.AroundKit;
+using static Game.Core.SceneKit;
 
 namespace Game.Battle;
 
@@ -305,14 +306,6 @@ public static class WarTemplates
         sr.sprite = WarSprite(sprite);
         go.transform.localScale = new Vector3(0.7f, 0.7f, 1);
         return go;
-    }
-
-    private static Transform Node(Transform? parent, string name, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
-        return go.transform;
     }
 
     // ---- the war screen ----

@@ -11,50 +11,29 @@ public class AssetCatalogManager : SingleMode<AssetCatalogManager>
     /// <summary>Starts the catalog's initialisation without waiting for it.</summary>
     public override void Init() => AssetCatalog.InitializeAsync();
 
-    public CatalogHandle<T> LoadAssetAsync<T>(object key, Action<T>? loaded = null) where T : class
-    {
-        var handle = AssetCatalog.LoadAssetAsync<T>(key);
-        handle.Completed += h =>
-        {
-            if (h.Status != CatalogStatus.Succeeded) throw new CatalogException("load fail: " + key);
-            if (h.Result != null) loaded?.Invoke(h.Result);
-        };
-        return handle;
-    }
+    public CatalogHandle<T> LoadAssetAsync<T>(object key, Action<T>? loaded = null) where T : class =>
+        WhenLoaded(AssetCatalog.LoadAssetAsync<T>(key), "load fail: ", key, loaded);
 
     /// <summary>Every asset under a key or label; start-up asks it for the data assets labelled "Config".</summary>
-    public CatalogHandle<IList<T>> LoadAssetsAsync<T>(object key, Action<IList<T>>? loaded = null) where T : class
-    {
-        var handle = AssetCatalog.LoadAssetsAsync<T>(key);
-        handle.Completed += h =>
-        {
-            if (h.Status != CatalogStatus.Succeeded) throw new CatalogException("load fail: " + key);
-            if (h.Result != null) loaded?.Invoke(h.Result);
-        };
-        return handle;
-    }
+    public CatalogHandle<IList<T>> LoadAssetsAsync<T>(object key, Action<IList<T>>? loaded = null) where T : class =>
+        WhenLoaded(AssetCatalog.LoadAssetsAsync<T>(key), "load fail: ", key, loaded);
 
     /// <summary>The assets of a label: <paramref name="oneLoaded"/> for each as it arrives, <paramref name="completed"/> once with them all.</summary>
-    public CatalogHandle<IList<T>> LoadAssetsAsyncByLabel<T>(string label, Action<T>? oneLoaded = null, Action<IList<T>>? completed = null) where T : class
-    {
-        var handle = AssetCatalog.LoadAssetsAsync(label, oneLoaded);
-        handle.Completed += h =>
-        {
-            if (h.Status != CatalogStatus.Succeeded) throw new CatalogException("load label: " + label);
-            if (h.Result != null) completed?.Invoke(h.Result);
-        };
-        return handle;
-    }
+    public CatalogHandle<IList<T>> LoadAssetsAsyncByLabel<T>(string label, Action<T>? oneLoaded = null, Action<IList<T>>? completed = null) where T : class =>
+        WhenLoaded(AssetCatalog.LoadAssetsAsync(label, oneLoaded), "load label: ", label, completed);
 
     /// <summary>The assets of several keys combined by the merge mode (by default, those matching every key).</summary>
     public CatalogHandle<IList<T>> LoadAssetsAsyncByLabelOrName<T>(IList<string> keys, CatalogMergeMode mode = CatalogMergeMode.Intersection,
-        Action<T>? oneLoaded = null, Action<IList<T>>? completed = null) where T : class
+        Action<T>? oneLoaded = null, Action<IList<T>>? completed = null) where T : class =>
+        WhenLoaded(AssetCatalog.LoadAssetsAsync(keys, oneLoaded, mode), "load fail: ", keys, completed);
+
+    /// <summary>Hands a load's result to <paramref name="loaded"/> once it arrives; a failed load raises <paramref name="failure"/> with its key.</summary>
+    private static CatalogHandle<T> WhenLoaded<T>(CatalogHandle<T> handle, string failure, object key, Action<T>? loaded) where T : class
     {
-        var handle = AssetCatalog.LoadAssetsAsync(keys, oneLoaded, mode);
         handle.Completed += h =>
         {
-            if (h.Status != CatalogStatus.Succeeded) throw new CatalogException("load fail: " + keys);
-            if (h.Result != null) completed?.Invoke(h.Result);
+            if (h.Status != CatalogStatus.Succeeded) throw new CatalogException(failure + key);
+            if (h.Result != null) loaded?.Invoke(h.Result);
         };
         return handle;
     }

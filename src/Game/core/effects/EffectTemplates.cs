@@ -21,7 +21,7 @@ public static class EffectTemplates
 
     private static void RegisterOnce(string name, Func<GameObject> build)
     {
-        if (!Prefabs.IsRegistered(Folder + name)) Prefabs.Register(Folder + name, build);
+        Prefabs.RegisterOnce(Folder + name, build);
     }
 
     /// <summary>One goods icon that bursts out and flies to its counter.</summary>

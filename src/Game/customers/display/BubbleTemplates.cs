@@ -74,7 +74,7 @@ public static class BubbleTemplates
 
     private static void Once(string name, Func<GameObject> build)
     {
-        if (!Prefabs.IsRegistered(Folder + name)) Prefabs.Register(Folder + name, build);
+        Prefabs.RegisterOnce(Folder + name, build);
     }
 
     private static RectTransform Root(string name, Vector2 size)

@@ -5,14 +5,10 @@ public static class CustomerDisplayTemplates
 {
     public static void Register()
     {
-        Once(OphelimityUITemplate.Path, OphelimityUITemplate.Build);
-        Once(CustomerSatisfacViewTemplate.Path, CustomerSatisfacViewTemplate.Build);
-        Once(CustomerSatisfacViewTemplate.ItemPath, CustomerSatisfacViewTemplate.BuildItem);
-        Once(DynamicFullOpenTipTemplate.Path, DynamicFullOpenTipTemplate.Build);
+        Prefabs.RegisterOnce(OphelimityUITemplate.Path, OphelimityUITemplate.Build);
+        Prefabs.RegisterOnce(CustomerSatisfacViewTemplate.Path, CustomerSatisfacViewTemplate.Build);
+        Prefabs.RegisterOnce(CustomerSatisfacViewTemplate.ItemPath, CustomerSatisfacViewTemplate.BuildItem);
+        Prefabs.RegisterOnce(DynamicFullOpenTipTemplate.Path, DynamicFullOpenTipTemplate.Build);
     }
 
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
-    }
 }

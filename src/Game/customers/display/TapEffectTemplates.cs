@@ -16,22 +16,13 @@ public static class TapEffectTemplates
 
     public static void Register()
     {
-        Once(NpcView.ClickEffectPath, () => Ring("effect_dianji", RingSeconds));
-        Once(ComNpcState.TapEffect, () => Ring("effect_dianji 1", 0));
-        Once(NpcView.HammerEffectPath, Hammer);
+        Prefabs.RegisterOnce(NpcView.ClickEffectPath, () => Ring("effect_dianji", RingSeconds));
+        Prefabs.RegisterOnce(ComNpcState.TapEffect, () => Ring("effect_dianji 1", 0));
+        Prefabs.RegisterOnce(NpcView.HammerEffectPath, Hammer);
     }
 
     /// <summary>Puts an effect and everything under it on a layer, so the camera that draws its holder draws it too.</summary>
-    public static void SetLayer(GameObject effect, int layer)
-    {
-        effect.layer = layer;
-        foreach (var t in effect.GetComponentsInChildren<Transform>(true)) t.gameObject.layer = layer;
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
-    }
+    public static void SetLayer(GameObject effect, int layer) => BaseTools.setLayerLoop(effect, layer);
 
     /// <summary>A ring picture that gives itself back to its pool after the seconds (never, for 0).</summary>
     private static GameObject Ring(string name, float seconds)

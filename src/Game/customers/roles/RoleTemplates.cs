@@ -28,7 +28,7 @@ public static class RoleTemplates
     /// <summary>Registers the person template.</summary>
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(PersonPath)) Prefabs.Register(PersonPath, BuildPerson);
+        Prefabs.RegisterOnce(PersonPath, BuildPerson);
     }
 
     /// <summary>Registers the model of a number (or name) when its sheet exists; false when there is none.</summary>

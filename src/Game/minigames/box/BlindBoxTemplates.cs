@@ -10,7 +10,7 @@ public static class BlindBoxTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
+        Prefabs.RegisterOnce(Path, Build);
     }
 
     private static GameObject Build()

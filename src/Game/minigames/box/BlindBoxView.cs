@@ -17,14 +17,9 @@ public class BlindBoxView : BaseUIView
     public Transform? charmTf;
     public Text? charmText;
 
-    private bool wired;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
-        btnClose?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        btnClose.ClosesWithBack(Close);
         btnDuihuan?.onClick.AddListener(Duihuan);
         btnGetCharm?.onClick.AddListener(() => exchangeGo?.SetActive(true));
         btnCloseEx?.onClick.AddListener(() => exchangeGo?.SetActive(false));
@@ -76,29 +71,20 @@ public class BlindBoxView : BaseUIView
         Game.UI.UIManager.Instance.ShowShopRewardsTips(rewards, 1, null, null, 0, null);
     }
 
-    public void UseMoney()
-    {
-        var player = Player.Instance;
-        if (player.totalMoney < CharmPrice)
-        {
-            Tip("Text_jinbibuzu");
-            return;
-        }
-        var data = DataManager.Instance;
-        data.AddGoods(EGoodsType.NumMoney, -CharmPrice);
-        data.AddGoods(EGoodsType.Charm, CharmPerPurchase, charmTf?.position);
-    }
+    public void UseMoney() => BuyCharm(EGoodsType.NumMoney, Player.Instance.totalMoney, "Text_jinbibuzu");
 
-    public void UseYancao()
+    public void UseYancao() => BuyCharm(EGoodsType.Tobacco, Player.Instance.TotalCannabiisNum, "Text_yancaobuzu");
+
+    /// <summary>Pays the charm price in <paramref name="currency"/> for a handful of charm, or says (by <paramref name="shortKey"/>) that there is not enough.</summary>
+    private void BuyCharm(EGoodsType currency, double owned, string shortKey)
     {
-        var player = Player.Instance;
-        if (player.TotalCannabiisNum < CharmPrice)
+        if (owned < CharmPrice)
         {
-            Tip("Text_yancaobuzu");
+            Tip(shortKey);
             return;
         }
         var data = DataManager.Instance;
-        data.AddGoods(EGoodsType.Tobacco, -CharmPrice);
+        data.AddGoods(currency, -CharmPrice);
         data.AddGoods(EGoodsType.Charm, CharmPerPurchase, charmTf?.position);
     }
 

@@ -11,7 +11,7 @@ public static class GuessShareTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
+        Prefabs.RegisterOnce(Path, Build);
     }
 
     private static Sprite? S(string name) => ScreenArt.AtlasSprite("MiniGameUI", name);

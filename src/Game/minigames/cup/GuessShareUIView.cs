@@ -35,18 +35,14 @@ public class GuessShareUIView : BaseUIView
     public readonly List<float> swapSeconds = new();
 
     private Random? random;
-    private bool wired;
 
     private GuessShareUIController? Ctrl => controller as GuessShareUIController;
 
     /// <summary>The source of the game's draws; a test sets one.</summary>
     public Random Random { get => random ??= RandomSource.Generator; set => random = value; }
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
         btnStart?.onClick.AddListener(OnLunchGame);
         btnAgain?.onClick.AddListener(OnSetAgain);
         btnTake?.onClick.AddListener(OnFinishTalk);

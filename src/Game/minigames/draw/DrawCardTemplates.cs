@@ -16,8 +16,8 @@ public static class DrawCardTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
-        if (!Prefabs.IsRegistered(DrawCardRole.TemplatePath)) Prefabs.Register(DrawCardRole.TemplatePath, BuildStage);
+        Prefabs.RegisterOnce(Path, Build);
+        Prefabs.RegisterOnce(DrawCardRole.TemplatePath, BuildStage);
     }
 
     private static Sprite? S(string name) => ScreenArt.AtlasSprite(Atlas, name);

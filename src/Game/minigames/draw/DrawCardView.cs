@@ -39,16 +39,12 @@ public class DrawCardView : BaseUIView
 
     private Tween? topTween, bottomTween;
     private readonly List<GameObject> cardPool = new();
-    private bool wired;
 
     private DrawCardModel? Model => (controller as DrawCardCtrl)?.model;
     private static Player OwnPlayer => Player.Instance;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
         mDrawOneBtn?.onClick.AddListener(() => DrawBtn(1, OwnPlayer.isFreeDraw, false, -1));
         mDrawTenBtn?.onClick.AddListener(() => DrawBtn(10, false, false, -1));
         mNomalBtn?.onClick.AddListener(() => DrawBtn(1, false, false, -1));
@@ -56,7 +52,7 @@ public class DrawCardView : BaseUIView
         mTipsOKBtn?.onClick.AddListener(LackTicket);
         addTicketBtn?.onClick.AddListener(OpenShopPay);
         subBtn?.onClick.AddListener(OpenRoster);
-        closeBtn?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        closeBtn.ClosesWithBack(Close);
         backBtn?.onClick.AddListener(ShowCardUIClose);
         mNextBtn?.onClick.AddListener(ShowCardDes);
     }

@@ -1,3 +1,5 @@
+using static Game.Core.SceneKit;
+
 namespace Game.Minigames;
 
 /// <summary>
@@ -249,13 +251,5 @@ public static partial class ParkourTemplates
         sr.sprite = sprite;
         sr.sortingOrder = order;
         return sr;
-    }
-
-    private static Transform Node(Transform? parent, string name, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
-        return go.transform;
     }
 }

@@ -15,15 +15,10 @@ public class GunDetailsWidget : BaseUIWidget
     public Button? m_Btn, m_CloseBtn;
     public MenuPartItemData? paper;
 
-    private bool wired;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
         m_Btn?.onClick.AddListener(StudyGun);
-        m_CloseBtn?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        m_CloseBtn.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

@@ -14,14 +14,9 @@ public class SlotChangeTargetWidget : BaseUIWidget
     public LoopScrollView? m_GunsScrollView;
     public List<MenuData> gunList = new();
 
-    private bool wired;
-
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
-        m_CloseBtn?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        m_CloseBtn.ClosesWithBack(Close);
         m_GunsScrollView?.Init(InitGunItem);
     }
 

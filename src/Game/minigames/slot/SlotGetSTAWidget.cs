@@ -26,14 +26,10 @@ public class SlotGetSTAWidget : BaseUIWidget
     public int remainSeconds;
 
     private GameEventHandler? onSTANum;
-    private bool wired;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
-        m_CloseBtn?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        m_CloseBtn.ClosesWithBack(Close);
         m_dollarBuyBtn?.onClick.AddListener(DollarBuy);
         m_diamondBuyBtn?.onClick.AddListener(DiamondBuy);
         m_diamondSlider?.onValueChanged.AddListener(SetSliderValue);

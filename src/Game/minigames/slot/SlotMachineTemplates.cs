@@ -23,17 +23,12 @@ public static class SlotMachineTemplates
 
     public static void Register()
     {
-        Reg(ViewPath, BuildView);
-        Reg(SlotMachineView.ModelPath, BuildModel);
-        Reg(STAPath, BuildSTA);
-        Reg(ListPath, BuildList);
-        Reg(DetailsPath, BuildDetails);
-        Reg(PaperAnimPath, BuildPaperAnim);
-    }
-
-    private static void Reg(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(ViewPath, BuildView);
+        Prefabs.RegisterOnce(SlotMachineView.ModelPath, BuildModel);
+        Prefabs.RegisterOnce(STAPath, BuildSTA);
+        Prefabs.RegisterOnce(ListPath, BuildList);
+        Prefabs.RegisterOnce(DetailsPath, BuildDetails);
+        Prefabs.RegisterOnce(PaperAnimPath, BuildPaperAnim);
     }
 
     private static Sprite? S(string name) => ScreenArt.AtlasSprite(Atlas, name);
@@ -148,16 +143,9 @@ public static class SlotMachineTemplates
     private static Toggle Bet(RectTransform parent, ToggleGroup group, string name, string caption, float x)
     {
         var rt = K.Place(K.Node(name, parent), A.Centre, new Vector2(250, 110), new Vector2(x, 0));
-        var face = ScreenArt.Picture(K.Stretch(K.Node("Face", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
-        var on = ScreenArt.Picture(K.Stretch(K.Node("On", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
+        var (face, on) = ScreenArt.TabFaces(rt, "Face");
         K.Label(K.Stretch(K.Node("Text", rt)), caption, 52, ScreenArt.Ink);
-        var toggle = rt.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = face;
-        toggle.graphic = on;
-        toggle.toggleTransition = Toggle.ToggleTransition.None;
-        toggle.group = group;
-        toggle.isOn = false;
-        return toggle;
+        return ScreenArt.TabToggle(rt, face, on, group, Toggle.ToggleTransition.None);
     }
 
     /// <summary>The machine: its cabinet with three reels of prize icons, and the material the spin reads.</summary>

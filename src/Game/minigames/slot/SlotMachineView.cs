@@ -52,18 +52,14 @@ public class SlotMachineView : BaseUIView
     private int countBars;
     private bool countCompleted;
     private Tween? inspirationTween;
-    private bool wired;
 
     private static GameSetting? Setting => GameSetting.Instance;
     private SlotMachineController? Ctrl => controller as SlotMachineController;
 
-    public override void OnInit(object? userData)
+    protected override void OnBind()
     {
-        base.OnInit(userData);
-        if (wired) return;
-        wired = true;
         m_MaskBtn?.onClick.AddListener(MaskCloseHint);
-        m_CloseBtn?.onClick.AddListener(() => { BackButton.PlayBack(); Close(); });
+        m_CloseBtn.ClosesWithBack(Close);
         m_PlayBtn?.onClick.AddListener(() => PlaySlotMachine(-1));
         m_ChangeTargetBtn?.onClick.AddListener(ChangeTarget);
         m_ChangeTargetBtn2?.onClick.AddListener(ChangeTarget);

@@ -33,17 +33,11 @@ public static class NewPlayerPackageTemplate
     private static Toggle Tab(RectTransform panel, ToggleGroup group, string name, string key, float x, out GameObject? mark)
     {
         var rt = K.Place(K.Node(name, panel), Top, new Vector2(270, 100), new Vector2(x, -210));
-        var off = ScreenArt.Picture(K.Stretch(K.Node("Off", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
-        var on = ScreenArt.Picture(K.Stretch(K.Node("On", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
+        var (off, on) = ScreenArt.TabFaces(rt);
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 10, 6, 10, 6), key, 36, ScreenArt.Ink);
         mark = ServiceArt.Icon(rt, "gou", "mainUI", "Main_Check", new Vector2(1f, 1f), new Vector2(56, 56), new Vector2(10, 16)).gameObject;
         mark.SetActive(false);
-        var toggle = rt.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = off;
-        toggle.graphic = on;
-        toggle.group = group;
-        toggle.isOn = false;
-        return toggle;
+        return ScreenArt.TabToggle(rt, off, on, group);
     }
 
     private static NewPlayerPackageItem Tile(RectTransform box, string name, float x)

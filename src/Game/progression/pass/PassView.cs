@@ -65,11 +65,7 @@ public class PassView : BaseUIView
 
     protected override void OnBind()
     {
-        closeBtn?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        closeBtn.ClosesWithBack(Close);
         buyBtn?.onClick.AddListener(ShowBuyTips);
         taskBtn?.onClick.AddListener(() => OpenDes(false));
         prizesBtn?.onClick.AddListener(() => OpenDes(true));

@@ -143,15 +143,9 @@ public static class PassViewTemplate
     private static Toggle Tab(RectTransform page, ToggleGroup group, string name, string key, float x)
     {
         var rt = K.Place(K.Node(name, page), Top, new Vector2(360, 90), new Vector2(x, 0));
-        var off = ScreenArt.Picture(K.Stretch(K.Node("Off", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_Off"), true);
-        var on = ScreenArt.Picture(K.Stretch(K.Node("On", rt)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
+        var (off, on) = ScreenArt.TabFaces(rt);
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 10, 6, 10, 6), key, 36, ScreenArt.Ink);
-        var toggle = rt.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = off;
-        toggle.graphic = on;
-        toggle.group = group;
-        toggle.isOn = false;
-        return toggle;
+        return ScreenArt.TabToggle(rt, off, on, group);
     }
 
     /// <summary>A confirmation panel over the screen with a no and a yes button.</summary>

@@ -34,11 +34,7 @@ public class PrayView : BaseUIView
         prayBtn?.onClick.AddListener(SetStarOpen);
         testBtn?.onClick.AddListener(() => Ctl?.model.End());
         testBtn?.gameObject.SetActive(Global.Inst != null && Global.Inst.isTestMode);
-        btnClose?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        btnClose.ClosesWithBack(Close);
     }
 
     public override void OnOpen(object? userData)

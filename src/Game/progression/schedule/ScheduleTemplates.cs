@@ -43,14 +43,7 @@ public static class ScheduleTemplates
     private static RectTransform CardList(RectTransform area, string name)
     {
         var (_, content) = K.ScrollList(area, contentName: name);
-        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 18;
-        layout.padding = new RectOffset(0, 0, 16, 16);
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlHeight = false;
-        layout.childControlWidth = false;
-        layout.childForceExpandHeight = false;
-        layout.childForceExpandWidth = false;
+        K.Line<VerticalLayoutGroup>(content, 18, TextAnchor.UpperCenter).padding = new RectOffset(0, 0, 16, 16);
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         return content;
     }

@@ -29,11 +29,7 @@ public class SignInUIView : BaseUIView
 
     protected override void OnBind()
     {
-        btnClose?.onClick.AddListener(() =>
-        {
-            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-            Close();
-        });
+        btnClose.ClosesWithBack(Close);
         btnMonth?.onClick.AddListener(() => OnMonth(true));
     }
 

@@ -60,11 +60,7 @@ public static class ShopPayUITemplate
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 6, 6, 6, 6), key, 36, ScreenArt.Ink);
-        var toggle = rt.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = face;
-        toggle.group = group;
-        toggle.isOn = false;
-        return toggle;
+        return ScreenArt.TabToggle(rt, face, null, group);
     }
 
     private static float FreeSection(ShopPayUIView view, RectTransform content, float y)

@@ -42,7 +42,7 @@ public class CheckGunRole : MonoBehaviour
         if (template == null) return;
         model = Instantiate(template, rolePos != null ? rolePos : transform);
         model.transform.localPosition = Vector3.zero;
-        SetLayer(model.transform, StageLayer);
+        BaseTools.setLayerLoop(model, StageLayer);
         animator = model.GetComponentInChildren<Animator>(true);
         if (animator != null) animator.facing = "down";
     }
@@ -57,10 +57,4 @@ public class CheckGunRole : MonoBehaviour
 
     /// <summary>The facing the model shows now (empty without a model).</summary>
     public string Facing => animator != null ? animator.facing : "";
-
-    private static void SetLayer(Transform t, int layer)
-    {
-        t.gameObject.layer = layer;
-        for (var i = 0; i < t.childCount; i++) SetLayer(t.GetChild(i), layer);
-    }
 }

@@ -19,8 +19,8 @@ public static class CheckGunTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
-        if (!Prefabs.IsRegistered(CheckGunView.RecordTemplatePath)) Prefabs.Register(CheckGunView.RecordTemplatePath, BuildRecord);
+        Prefabs.RegisterOnce(Path, Build);
+        Prefabs.RegisterOnce(CheckGunView.RecordTemplatePath, BuildRecord);
     }
 
     public static GameObject Build()

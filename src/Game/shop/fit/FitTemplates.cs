@@ -17,10 +17,10 @@ public static class FitTemplates
 
     public static void Register()
     {
-        RegisterOnce(ViewPath, BuildView);
-        RegisterOnce(WidgetPath, BuildWidget);
-        RegisterOnce(DetailPath, BuildDetail);
-        RegisterOnce(EveryGunPath, BuildEveryGun);
+        Prefabs.RegisterOnce(ViewPath, BuildView);
+        Prefabs.RegisterOnce(WidgetPath, BuildWidget);
+        Prefabs.RegisterOnce(DetailPath, BuildDetail);
+        Prefabs.RegisterOnce(EveryGunPath, BuildEveryGun);
         ShowGoodsTemplates.Register();
     }
 
@@ -43,11 +43,6 @@ public static class FitTemplates
         }
         tip.ArrEveryGun = images.ToArray();
         return root.gameObject;
-    }
-
-    private static void RegisterOnce(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
     }
 
     private static Text Plain(RectTransform rt, int size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter) => K.Label(rt, "", size, color, anchor);

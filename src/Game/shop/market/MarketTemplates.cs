@@ -19,8 +19,8 @@ public static class MarketTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(TraderPath)) Prefabs.Register(TraderPath, BuildTrader);
-        if (!Prefabs.IsRegistered(ShopPath)) Prefabs.Register(ShopPath, BuildShop);
+        Prefabs.RegisterOnce(TraderPath, BuildTrader);
+        Prefabs.RegisterOnce(ShopPath, BuildShop);
     }
 
     public static GameObject BuildTrader()

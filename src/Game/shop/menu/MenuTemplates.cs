@@ -7,7 +7,7 @@ public static class MenuTemplates
 {
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(MenuController.ViewPath)) Prefabs.Register(MenuController.ViewPath, Build);
+        Prefabs.RegisterOnce(MenuController.ViewPath, Build);
         FitTemplates.Register();
     }
 

@@ -14,9 +14,9 @@ public static class ShowGoodsTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(WidgetPath)) Prefabs.Register(WidgetPath, BuildWidget);
-        if (!Prefabs.IsRegistered(ShowGoodsWidget.StagePath)) Prefabs.Register(ShowGoodsWidget.StagePath, BuildStage);
-        if (!Prefabs.IsRegistered(BookBoxPath)) Prefabs.Register(BookBoxPath, BuildBookBox);
+        Prefabs.RegisterOnce(WidgetPath, BuildWidget);
+        Prefabs.RegisterOnce(ShowGoodsWidget.StagePath, BuildStage);
+        Prefabs.RegisterOnce(BookBoxPath, BuildBookBox);
     }
 
     /// <summary>A halo, the big picture (or the stage's place) and the title ribbon; tapping anywhere closes it.</summary>

@@ -11,7 +11,7 @@ public static class NewStoreTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
+        Prefabs.RegisterOnce(Path, Build);
     }
 
     public static GameObject Build()

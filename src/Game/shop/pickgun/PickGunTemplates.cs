@@ -12,8 +12,8 @@ public static class PickGunTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(ViewPath)) Prefabs.Register(ViewPath, BuildView);
-        if (!Prefabs.IsRegistered(WidgetPath)) Prefabs.Register(WidgetPath, BuildWidget);
+        Prefabs.RegisterOnce(ViewPath, BuildView);
+        Prefabs.RegisterOnce(WidgetPath, BuildWidget);
     }
 
     /// <summary>The gun's name on a card: a deep red-brown that reads on the lit glass and on the card frame.</summary>

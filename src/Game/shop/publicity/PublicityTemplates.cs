@@ -21,9 +21,9 @@ public static class PublicityTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(ScreenPath)) Prefabs.Register(ScreenPath, BuildScreen);
-        if (!Prefabs.IsRegistered(ShopPublicityUIController.StreetPath)) Prefabs.Register(ShopPublicityUIController.StreetPath, BuildStreet);
-        if (!Prefabs.IsRegistered(GuestPath)) Prefabs.Register(GuestPath, BuildGuest);
+        Prefabs.RegisterOnce(ScreenPath, BuildScreen);
+        Prefabs.RegisterOnce(ShopPublicityUIController.StreetPath, BuildStreet);
+        Prefabs.RegisterOnce(GuestPath, BuildGuest);
     }
 
     private static Sprite? Art(string name) => Assets.loadSprite(ArtFolder + name);

@@ -16,7 +16,7 @@ public static class RepairTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
+        Prefabs.RegisterOnce(Path, Build);
     }
 
     public static GameObject Build()

@@ -9,7 +9,7 @@ public static class StorefrontTemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(Path)) Prefabs.Register(Path, Build);
+        Prefabs.RegisterOnce(Path, Build);
     }
 
     public static GameObject Build()

@@ -51,6 +51,34 @@ public static class ThugArt
         return y + height + gap;
     }
 
+    /// <summary>Takes every card off the grids (switched off at once, destroyed at the frame's end).</summary>
+    public static void ClearCards(params RectTransform?[] grids)
+    {
+        foreach (var grid in grids)
+        {
+            if (grid == null) continue;
+            foreach (var child in Children(grid))
+            {
+                child.gameObject.SetActive(false);
+                EngineObject.Destroy(child.gameObject);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lays the owned grid under its header and the grid of the others under theirs, one under the other,
+    /// and sizes the scroll's content to them.
+    /// </summary>
+    public static void LayOwnedAndOthers(RectTransform? content, RectTransform? ownedHeader, RectTransform? owned, RectTransform? othersHeader, RectTransform? others, int columns, Vector2 cell)
+    {
+        var y = 0f;
+        y = PlaceRow(ownedHeader, y, ThugUIView.HeaderHeight);
+        y = LayGrid(owned, y, columns, cell);
+        y = PlaceRow(othersHeader, y, ThugUIView.HeaderHeight);
+        y = LayGrid(others, y, columns, cell);
+        if (content != null) content.sizeDelta = new Vector2(content.sizeDelta.x, y + ThugUIView.Gap);
+    }
+
     /// <summary>"held/needed", red while short, green once enough.</summary>
     public static string Counter(int held, int needed) =>
         CommonFunction.FormatText(held < needed ? "<color=red>{0}</color>/{1}" : "<color=green>{0}</color>/{1}", held, needed);

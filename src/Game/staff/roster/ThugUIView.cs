@@ -89,29 +89,12 @@ public class ThugUIView : BaseUIView
         item.SetItem();
     }
 
-    public void ClearList()
-    {
-        foreach (var parent in new[] { m_GetContentTfm, m_NoGetContentTfm })
-        {
-            if (parent == null) continue;
-            foreach (Transform child in ThugArt.Children(parent))
-            {
-                child.gameObject.SetActive(false);
-                Destroy(child.gameObject);
-            }
-        }
-    }
+    public void ClearList() => ThugArt.ClearCards(m_GetContentTfm, m_NoGetContentTfm);
 
     /// <summary>Lays the two grids out one under the other and sizes the scroll's content to them.</summary>
-    public void SetContenSize()
-    {
-        var y = 0f;
-        y = ThugArt.PlaceRow(m_GetImg?.transform as RectTransform, y, HeaderHeight);
-        y = ThugArt.LayGrid(m_GetContentTfm, y, Columns, CellSize);
-        y = ThugArt.PlaceRow(m_NoGetTxt != null ? m_NoGetTxt.transform.parent as RectTransform : null, y, HeaderHeight);
-        y = ThugArt.LayGrid(m_NoGetContentTfm, y, Columns, CellSize);
-        if (m_Content != null) m_Content.sizeDelta = new Vector2(m_Content.sizeDelta.x, y + Gap);
-    }
+    public void SetContenSize() =>
+        ThugArt.LayOwnedAndOthers(m_Content, m_GetImg?.transform as RectTransform, m_GetContentTfm,
+            m_NoGetTxt != null ? m_NoGetTxt.transform.parent as RectTransform : null, m_NoGetContentTfm, Columns, CellSize);
 
     /// <summary>Kept for callers that refresh the roster after a change elsewhere; the roster rebuilds itself on open.</summary>
     public void RefreshItemUI() { }

@@ -24,8 +24,8 @@ public static class ShopClerkUITemplates
 
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(ShopClerkUIController.TemplatePath)) Prefabs.Register(ShopClerkUIController.TemplatePath, BuildView);
-        if (!Prefabs.IsRegistered(TipPath)) Prefabs.Register(TipPath, BuildTip);
+        Prefabs.RegisterOnce(ShopClerkUIController.TemplatePath, BuildView);
+        Prefabs.RegisterOnce(TipPath, BuildTip);
     }
 
     private static Sprite? Common(string name) => ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, name);

@@ -28,15 +28,8 @@ public class ClerkAutoPickState : ClerkChoreState
 
     public void FindFeverItem(ClerkNpcController npc)
     {
-        if (!Free(npc)) return;
-        var world = map?.worldController;
-        var items = world?.GetEffects(WorldController.FeverGroup);
-        if (world == null || items == null || items.Count == 0)
-        {
-            Wander(npc);
-            return;
-        }
-        Area(npc);
+        var items = LyingPieces(npc, WorldController.FeverGroup, out var world);
+        if (items == null) return;
         foreach (var go in items.ToList())
         {
             if (go == null || world.IsCollecting(go)) continue;

@@ -24,6 +24,26 @@ public abstract class ClerkChoreState : ClerkNpcState
         searchArea = CommonFunction.GetV3ints(cell, SearchRadius);
     }
 
+    /// <summary>
+    /// The pieces of <paramref name="group"/> lying in the shop, with the block around the clerk rebuilt;
+    /// null while the clerk is busy, or (sending it wandering) when there are none.
+    /// </summary>
+    protected List<GameObject>? LyingPieces(ClerkNpcController npc, string group, out WorldController world)
+    {
+        world = null!;
+        if (!Free(npc)) return null;
+        var found = map?.worldController;
+        var pieces = found?.GetEffects(group);
+        if (found == null || pieces == null || pieces.Count == 0)
+        {
+            Wander(npc);
+            return null;
+        }
+        world = found;
+        Area(npc);
+        return pieces;
+    }
+
     /// <summary>Whether the clerk's act holder is free for a new action.</summary>
     protected static bool Free(ClerkNpcController npc) => npc.gunController == null || npc.gunController.animationOver;
 

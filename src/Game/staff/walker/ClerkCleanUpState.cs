@@ -28,15 +28,8 @@ public class ClerkCleanUpState : ClerkChoreState
 
     public void FindRubbish(ClerkNpcController npc)
     {
-        if (!Free(npc)) return;
-        var world = map?.worldController;
-        var rubbish = world?.GetEffects(WorldController.RubbishGroup);
-        if (world == null || rubbish == null || rubbish.Count == 0)
-        {
-            Wander(npc);
-            return;
-        }
-        Area(npc);
+        var rubbish = LyingPieces(npc, WorldController.RubbishGroup, out var world);
+        if (rubbish == null) return;
         var first = CellOf(rubbish[0].transform.position);
         if (!map!.WalkMap.Contains(first))
         {

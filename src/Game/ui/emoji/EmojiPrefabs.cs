@@ -14,14 +14,14 @@ public static class EmojiPrefabs
     /// <summary>Registers the templates that are not registered yet.</summary>
     public static void Register()
     {
-        RegisterOnce(TagData.IconPrefabPath, () => Element<Image>("Image", raycast: false).gameObject);
-        RegisterOnce(TagData.ButtonPrefabPath, () =>
+        Prefabs.RegisterOnce(TagData.IconPrefabPath, () => Element<Image>("Image", raycast: false).gameObject);
+        Prefabs.RegisterOnce(TagData.ButtonPrefabPath, () =>
         {
             var go = Element<Image>("Button", raycast: true).gameObject;
             go.AddComponent<Button>();
             return go;
         });
-        RegisterOnce(TagData.LinkPrefabPath, () =>
+        Prefabs.RegisterOnce(TagData.LinkPrefabPath, () =>
         {
             var go = Element<DummyImage>("DummyImage", raycast: true).gameObject;
             go.AddComponent<Button>();
@@ -30,18 +30,13 @@ public static class EmojiPrefabs
         for (var id = 1; id <= FaceCount; id++)
         {
             var path = string.Format(CultureInfo.InvariantCulture, TagData.FacePrefabPathFormat, id);
-            RegisterOnce(path, () =>
+            Prefabs.RegisterOnce(path, () =>
             {
                 var image = Element<Image>(path[(path.LastIndexOf('/') + 1)..], raycast: false);
                 image.sprite = Resources.Load<Sprite>(path);
                 return image.gameObject;
             });
         }
-    }
-
-    private static void RegisterOnce(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
     }
 
     private static T Element<T>(string name, bool raycast) where T : Graphic, new()

@@ -461,11 +461,14 @@ public static class MainUITemplate
     }
 
     /// <summary>A small timer label over the top of a button.</summary>
-    private static Text TimerTag(Button button)
+    private static Text TimerTag(Button button) => Tag(button, "Timer", new Vector2(0.5f, 1), new Vector2(150, 36), new Vector2(0, 16), 24);
+
+    /// <summary>A hidden pill of gold text on a button, placed at a point of it (anchor and pivot alike).</summary>
+    private static Text Tag(Button button, string name, Vector2 anchor, Vector2 size, Vector2 position, int fontSize)
     {
-        var tag = K.Place(K.Node("Timer", (RectTransform)button.transform), new Vector2(0.5f, 1), new Vector2(150, 36), new Vector2(0, 16));
+        var tag = K.Place(K.Node(name, (RectTransform)button.transform), anchor, size, position);
         Picture(tag, "Main_Pill", null, true);
-        var text = Label(K.Stretch(K.Node("Text", tag)), "", 24, InkGold);
+        var text = Label(K.Stretch(K.Node("Text", tag)), "", fontSize, InkGold);
         tag.gameObject.SetActive(false);
         return text;
     }
@@ -495,14 +498,7 @@ public static class MainUITemplate
     }
 
     /// <summary>A count badge at the top right of a button (its holder is the text's parent).</summary>
-    private static Text CountTag(Button button)
-    {
-        var tag = K.Place(K.Node("Count", (RectTransform)button.transform), TopRight, new Vector2(64, 40), new Vector2(18, 12));
-        Picture(tag, "Main_Pill", null, true);
-        var text = Label(K.Stretch(K.Node("Text", tag)), "", 28, InkGold);
-        tag.gameObject.SetActive(false);
-        return text;
-    }
+    private static Text CountTag(Button button) => Tag(button, "Count", TopRight, new Vector2(64, 40), new Vector2(18, 12), 28);
 
     // ---- the bottom bar ----
 

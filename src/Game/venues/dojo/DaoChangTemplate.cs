@@ -1,4 +1,5 @@
 using K = OwnFramework.UI.UITemplateKit;
+using static Game.Core.SceneKit;
 
 namespace Game.Venues;
 
@@ -19,12 +20,12 @@ public static class DaoChangTemplate
         ctl.speed = 1.5f;
         Picture(room.transform, "Wall", new Vector3(0, 3.2f, 0), "room_wall", new Vector3(2.4f, 2.4f, 1), 0);
         Picture(room.transform, "Floor", new Vector3(0, -3.8f, 0), "room_floor", new Vector3(4.8f, 3.2f, 1), 1);
-        ctl.left = Child(room.transform, "left", new Vector3(-HalfWidth * 1.3f, 0, 0));
-        ctl.right = Child(room.transform, "right", new Vector3(HalfWidth * 1.3f, 0, 0));
+        ctl.left = Node(room.transform, "left", new Vector3(-HalfWidth * 1.3f, 0, 0));
+        ctl.right = Node(room.transform, "right", new Vector3(HalfWidth * 1.3f, 0, 0));
 
         // The camera starts over the first station, which the dojo opens with: each entry puts it back on its rig.
-        var rig = Child(room.transform, "CameraRig", new Vector3(-4.5f, 0, 10));
-        var cameraGo = Child(rig, "DCCamera", Vector3.zero);
+        var rig = Node(room.transform, "CameraRig", new Vector3(-4.5f, 0, 10));
+        var cameraGo = Node(rig, "DCCamera", Vector3.zero);
         var camera = cameraGo.gameObject.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = 8;
@@ -39,20 +40,20 @@ public static class DaoChangTemplate
         ctl.hintPoints = new Transform[4];
         for (var i = 0; i < 4; i++)
         {
-            var station = Child(room.transform, "Equipment" + i, stationAt[i]);
+            var station = Node(room.transform, "Equipment" + i, stationAt[i]);
             station.gameObject.AddComponent<DCEquipment>();
-            Child(station, "Clerk", new Vector3(0.2f, 0.4f, 0));
+            Node(station, "Clerk", new Vector3(0.2f, 0.4f, 0));
             Picture(station, "Equipment", Vector3.zero, "station_" + i, Vector3.one, 10);
             ctl.equipments[i] = station;
-            ctl.hintPoints[i] = Child(room.transform, "HintPoint" + i, stationAt[i] + new Vector3(0, 5.2f, 0));
+            ctl.hintPoints[i] = Node(room.transform, "HintPoint" + i, stationAt[i] + new Vector3(0, 5.2f, 0));
         }
         var siteAt = new[] { new Vector3(-4.5f, 1.2f, 0), new Vector3(0.5f, 1.2f, 0), new Vector3(5f, 1.2f, 0) };
         ctl.points = new Transform[3];
         for (var i = 0; i < 3; i++)
         {
-            var site = Child(room.transform, "daoChang_" + (142 + i), siteAt[i]);
-            Child(site, "Effect", new Vector3(0, 1.5f, 0));
-            var deco = Child(site, "Decoration", Vector3.zero);
+            var site = Node(room.transform, "daoChang_" + (142 + i), siteAt[i]);
+            Node(site, "Effect", new Vector3(0, 1.5f, 0));
+            var deco = Node(site, "Decoration", Vector3.zero);
             var r = deco.gameObject.AddComponent<SpriteRenderer>();
             r.sortingOrder = 5;
             deco.localScale = new Vector3(1.6f, 1.6f, 1);
@@ -60,7 +61,7 @@ public static class DaoChangTemplate
             ctl.points[i] = site;
         }
         // The battle hint hangs on the wall in the first view of the room.
-        ctl.battleHintPoint = Child(room.transform, "BattleHint", new Vector3(-2f, 3.6f, 0));
+        ctl.battleHintPoint = Node(room.transform, "BattleHint", new Vector3(-2f, 3.6f, 0));
 
         var canvasGo = new GameObject("DCCanvas", typeof(RectTransform));
         canvasGo.transform.SetParent(room.transform, false);
@@ -79,17 +80,9 @@ public static class DaoChangTemplate
         return ctl;
     }
 
-    private static Transform Child(Transform parent, string name, Vector3 local)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = local;
-        return go.transform;
-    }
-
     private static SpriteRenderer Picture(Transform parent, string name, Vector3 local, string sprite, Vector3 scale, int order)
     {
-        var t = Child(parent, name, local);
+        var t = Node(parent, name, local);
         t.localScale = scale;
         var r = t.gameObject.AddComponent<SpriteRenderer>();
         r.sprite = Assets.loadSprite("Atlas/" + DojoTemplates.Atlas + "@" + sprite);

@@ -14,30 +14,25 @@ public static class WorldEffectTemplates
 
     public static void Register()
     {
-        Once(Folder + WorldController.GoldGroup, () => PickUp(WorldController.GoldGroup, "img_Money", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.ReputationGroup, () => PickUp(WorldController.ReputationGroup, "img_Reputation", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.FeverGroup, () => PickUp(WorldController.FeverGroup, "img_FeverItem", new Vector2(0.5f, 0.7f)));
-        Once(Folder + WorldController.RubbishGroup, Rubbish);
-        Once(Folder + WorldController.NumGroup, Number);
-        Once(Folder + WorldController.AddReputationGroup, () => Mark(WorldController.AddReputationGroup, "img_Reputation"));
-        Once(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
-        Once(Folder + "schedule", Bar);
-        Once(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
-        Once(Folder + "ShowHemp", () => Display("ShowHemp", "chart4", "mainUI"));
-        Once(Folder + "Fix", FixIcon);
-        Once(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
-        Once(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
-        Once(MapManager.LvUpEffectPath, LvUp);
-        Once(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
-        Once(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
-        Once("effect/qiangtaisunhuai/sunhuai", () => WorldSprite("sunhuai", "img_damage", 1.5f, 1f));
-        Once(FixIconController.FixingEffectPath, Fixing);
-        Once(MouseClickBomb.ExplosionPath, () => Fading("Explosion", "img_boom", 1f));
-    }
-
-    private static void Once(string path, Func<GameObject> build)
-    {
-        if (!Prefabs.IsRegistered(path)) Prefabs.Register(path, build);
+        Prefabs.RegisterOnce(Folder + WorldController.GoldGroup, () => PickUp(WorldController.GoldGroup, "img_Money", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.ReputationGroup, () => PickUp(WorldController.ReputationGroup, "img_Reputation", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.FeverGroup, () => PickUp(WorldController.FeverGroup, "img_FeverItem", new Vector2(0.5f, 0.7f)));
+        Prefabs.RegisterOnce(Folder + WorldController.RubbishGroup, Rubbish);
+        Prefabs.RegisterOnce(Folder + WorldController.NumGroup, Number);
+        Prefabs.RegisterOnce(Folder + WorldController.AddReputationGroup, () => Mark(WorldController.AddReputationGroup, "img_Reputation"));
+        Prefabs.RegisterOnce(Folder + WorldController.CurLikeGroup, () => Mark(WorldController.CurLikeGroup, "Main_Face_Green", "mainUI"));
+        Prefabs.RegisterOnce(Folder + "schedule", Bar);
+        Prefabs.RegisterOnce(Folder + "ShowGold", () => Display("ShowGold", "img_Money"));
+        Prefabs.RegisterOnce(Folder + "ShowHemp", () => Display("ShowHemp", "chart4", "mainUI"));
+        Prefabs.RegisterOnce(Folder + "Fix", FixIcon);
+        Prefabs.RegisterOnce(Folder + "dankongEffect", () => Game.Tutorial.DankongCtrlEffect.Template("dankongEffect"));
+        Prefabs.RegisterOnce(Folder + TapMark, () => Fading(TapMark, "img_tap", 0.35f, EeffectDesType.pool));
+        Prefabs.RegisterOnce(MapManager.LvUpEffectPath, LvUp);
+        Prefabs.RegisterOnce(MapManager.LvUpGroupEffectPath, () => Fading("lvuqunti1", "img_lvup", 1.2f));
+        Prefabs.RegisterOnce(MapManager.NurseryEffectPath, () => Fading("lvuqunti2", "img_lvup", 1.2f));
+        Prefabs.RegisterOnce("effect/qiangtaisunhuai/sunhuai", () => WorldSprite("sunhuai", "img_damage", 1.5f, 1f));
+        Prefabs.RegisterOnce(FixIconController.FixingEffectPath, Fixing);
+        Prefabs.RegisterOnce(MouseClickBomb.ExplosionPath, () => Fading("Explosion", "img_boom", 1f));
     }
 
     private static Sprite? Common(string name, string atlas = "CommonResource") => Assets.loadSprite("Atlas/" + atlas + "@" + name);
@@ -46,9 +41,7 @@ public static class WorldEffectTemplates
     private static GameObject PickUp(string name, string sprite, Vector2 hop)
     {
         var go = new GameObject(name);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = Common(sprite);
-        r.sortingOrder = 30;
+        Picture(go, sprite, 30);
         var drop = go.AddComponent<ItemDropAnim>();
         drop.Distance = hop;
         drop.Duration = 0.8f;
@@ -59,9 +52,7 @@ public static class WorldEffectTemplates
     private static GameObject Rubbish()
     {
         var go = new GameObject(WorldController.RubbishGroup);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = Common("img_Trash");
-        r.sortingOrder = 25;
+        Picture(go, "img_Trash", 25);
         go.AddComponent<RubbishController>();
         return go;
     }
@@ -78,22 +69,15 @@ public static class WorldEffectTemplates
 
     private static GameObject Mark(string name, string sprite, string atlas = "CommonResource")
     {
-        var go = new GameObject(name, typeof(RectTransform));
-        ((RectTransform)go.transform).sizeDelta = new Vector2(64, 64);
-        var image = go.AddComponent<Image>();
-        image.sprite = Common(sprite, atlas);
-        image.raycastTarget = false;
+        var go = Rect(null, name, new Vector2(64, 64));
+        Still(go, sprite, atlas);
         return go;
     }
 
     private static GameObject Bar()
     {
-        var go = new GameObject("schedule", typeof(RectTransform));
-        ((RectTransform)go.transform).sizeDelta = new Vector2(90, 16);
-        var back = go.AddComponent<Image>();
-        back.sprite = Common("Com_BarBg");
-        back.type = Image.Type.Sliced;
-        back.raycastTarget = false;
+        var go = Rect(null, "schedule", new Vector2(90, 16));
+        Still(go, "Com_BarBg").type = Image.Type.Sliced;
         var fill = new GameObject("fill", typeof(RectTransform));
         fill.transform.SetParent(go.transform, false);
         var rt = (RectTransform)fill.transform;
@@ -112,35 +96,14 @@ public static class WorldEffectTemplates
     /// <summary>A display over a facility: child 0 the amount with its coin, child 1 the ad prompt.</summary>
     private static GameObject Display(string name, string icon, string atlas = "CommonResource")
     {
-        var go = new GameObject(name, typeof(RectTransform));
-        ((RectTransform)go.transform).sizeDelta = new Vector2(160, 56);
-        var amount = new GameObject("amount", typeof(RectTransform));
-        amount.transform.SetParent(go.transform, false);
-        var panel = amount.AddComponent<Image>();
-        panel.sprite = Common("Com_Panel_S");
-        panel.type = Image.Type.Sliced;
-        panel.color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
-        panel.raycastTarget = false;
-        ((RectTransform)amount.transform).sizeDelta = new Vector2(160, 56);
-        var coin = new GameObject("icon", typeof(RectTransform));
-        coin.transform.SetParent(amount.transform, false);
-        ((RectTransform)coin.transform).sizeDelta = new Vector2(44, 44);
-        ((RectTransform)coin.transform).anchoredPosition = new Vector2(-52, 0);
-        var coinImage = coin.AddComponent<Image>();
-        coinImage.sprite = Common(icon, atlas);
-        coinImage.raycastTarget = false;
-        var label = new GameObject("txt", typeof(RectTransform));
-        label.transform.SetParent(amount.transform, false);
-        ((RectTransform)label.transform).sizeDelta = new Vector2(100, 50);
-        ((RectTransform)label.transform).anchoredPosition = new Vector2(22, 0);
-        var text = OwnFramework.UI.UITemplateKit.Label((RectTransform)label.transform, "0", 32, Color.white);
-        text.raycastTarget = false;
-        var prompt = new GameObject("ad", typeof(RectTransform));
-        prompt.transform.SetParent(go.transform, false);
-        ((RectTransform)prompt.transform).sizeDelta = new Vector2(64, 64);
-        var ad = prompt.AddComponent<Image>();
-        ad.sprite = Common("img_DoubleMoney");
-        ad.raycastTarget = false;
+        var go = Rect(null, name, new Vector2(160, 56));
+        var amount = Rect(go, "amount", new Vector2(160, 56));
+        DarkPanel(amount);
+        Still(Rect(amount, "icon", new Vector2(44, 44), new Vector2(-52, 0)), icon, atlas);
+        var label = Rect(amount, "txt", new Vector2(100, 50), new Vector2(22, 0));
+        OwnFramework.UI.UITemplateKit.Label((RectTransform)label.transform, "0", 32, Color.white);
+        var prompt = Rect(go, "ad", new Vector2(64, 64));
+        Still(prompt, "img_DoubleMoney");
         prompt.SetActive(false);
         return go;
     }
@@ -162,16 +125,9 @@ public static class WorldEffectTemplates
     private static GameObject Fixing()
     {
         var go = new GameObject("xiulidonghua", typeof(RectTransform));
-        var back = new GameObject("bg", typeof(RectTransform));
-        back.transform.SetParent(go.transform, false);
-        ((RectTransform)back.transform).sizeDelta = new Vector2(120, 40);
-        var panel = back.AddComponent<Image>();
-        panel.sprite = Common("Com_Panel_S");
-        panel.type = Image.Type.Sliced;
-        panel.color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
-        panel.raycastTarget = false;
-        var text = OwnFramework.UI.UITemplateKit.Label((RectTransform)back.transform, "10:00", 28, Color.white);
-        text.raycastTarget = false;
+        var back = Rect(go, "bg", new Vector2(120, 40));
+        DarkPanel(back);
+        OwnFramework.UI.UITemplateKit.Label((RectTransform)back.transform, "10:00", 28, Color.white);
         back.SetActive(false);
         return go;
     }
@@ -183,9 +139,7 @@ public static class WorldEffectTemplates
         r.sortingOrder = 40;
         var burst = new GameObject("burst");
         burst.transform.SetParent(go.transform, false);
-        var b = burst.AddComponent<SpriteRenderer>();
-        b.sprite = Common("img_lvup");
-        b.sortingOrder = 41;
+        Picture(burst, "img_lvup", 41);
         var controller = go.AddComponent<FacilityLvUpController>();
         controller.spriteRenderer = r;
         controller.effect = burst;
@@ -199,9 +153,7 @@ public static class WorldEffectTemplates
         child.transform.SetParent(go.transform, false);
         child.transform.localPosition = new Vector3(0, y, 0);
         child.transform.localScale = new Vector3(scale, scale, 1);
-        var r = child.AddComponent<SpriteRenderer>();
-        r.sprite = Common(sprite);
-        r.sortingOrder = 35;
+        Picture(child, sprite, 35);
         return go;
     }
 
@@ -213,5 +165,43 @@ public static class WorldEffectTemplates
         controller.des_Time = seconds;
         controller.eeffectDesType = end;
         return go;
+    }
+
+    // ---- helpers ----
+
+    /// <summary>A world picture of the common atlas on the object, in the given order.</summary>
+    private static void Picture(GameObject go, string sprite, int order)
+    {
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = Common(sprite);
+        r.sortingOrder = order;
+    }
+
+    /// <summary>A rect node of a size under a parent (or free-standing), offset by a position.</summary>
+    private static GameObject Rect(GameObject? parent, string name, Vector2 size, Vector2 position = default)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        if (parent != null) go.transform.SetParent(parent.transform, false);
+        var rt = (RectTransform)go.transform;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = position;
+        return go;
+    }
+
+    /// <summary>A picture of the world canvas that takes no taps.</summary>
+    private static Image Still(GameObject go, string sprite, string atlas = "CommonResource")
+    {
+        var image = go.AddComponent<Image>();
+        image.sprite = Common(sprite, atlas);
+        image.raycastTarget = false;
+        return image;
+    }
+
+    /// <summary>The dark sliced backing of a display's text.</summary>
+    private static void DarkPanel(GameObject go)
+    {
+        var panel = Still(go, "Com_Panel_S");
+        panel.type = Image.Type.Sliced;
+        panel.color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
     }
 }

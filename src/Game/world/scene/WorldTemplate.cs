@@ -42,7 +42,7 @@ public static class WorldTemplate
     /// <summary>Registers the world template (keeping one registered before).</summary>
     public static void Register()
     {
-        if (!Prefabs.IsRegistered(WorldController.TemplatePath)) Prefabs.Register(WorldController.TemplatePath, Build);
+        Prefabs.RegisterOnce(WorldController.TemplatePath, Build);
         WorldEffectTemplates.Register();
     }
 

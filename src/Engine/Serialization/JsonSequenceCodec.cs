@@ -1,0 +1,56 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// A sequence (an array or a list) as a JSON array of its items: the reading loop, which names the
+/// place of a bad item, and the writing, which writes numbers without boxing each one.
+/// </summary>
+internal abstract class JsonSequenceCodec : JsonCodec
+{
+    private readonly JsonCodec _item;
+
+    protected JsonSequenceCodec(Type type, JsonCodec item) : base(type)
+    {
+        _item = item;
+    }
+
+    /// <summary>Reads the items of a JSON array, at the reader's start token, into <paramref name="items"/>.</summary>
+    protected IList ReadItems(ref Utf8JsonReader reader, IList items)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray) throw CannotConvert(ref reader);
+        while (true)
+        {
+            try
+            {
+                if (!reader.Read()) throw CannotConvert(ref reader);
+                if (reader.TokenType == JsonTokenType.EndArray) return items;
+                items.Add(ReadValue(_item, ref reader));
+            }
+            catch (JsonException e)
+            {
+                throw JsonFailure.Within(e, JsonFailure.ItemPlace(items.Count));
+            }
+        }
+    }
+
+    public override void Write(Utf8JsonWriter writer, object value)
+    {
+        var items = (IList)value;
+        writer.WriteStartArray();
+        // Sequences of numbers, the most common in records, are written without boxing each item.
+        if (_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
+        {
+            writer.WriteEndArray();
+            return;
+        }
+        for (var i = 0; i < items.Count; i++) WriteValue(_item, writer, items[i]);
+        writer.WriteEndArray();
+    }
+
+    public override void Warm(HashSet<JsonCodec> done)
+    {
+        if (done.Add(this)) _item.Warm(done);
+    }
+}
