@@ -107,8 +107,7 @@ public static class Coroutines
         while (!co.IsFinished)
         {
             if (co.Owner is { } o && (o.IsDestroyed || o.IsBeingDestroyed || !o.gameObject.activeInHierarchy)) { co.IsFinished = true; return; }
-            if (co.Stack.Count == 0) { co.IsFinished = true; return; }
-            var top = co.Stack.Peek();
+            if (co.Top is not { } top) { co.IsFinished = true; return; }
             bool moved;
             try
             {
@@ -122,7 +121,7 @@ public static class Coroutines
             }
             if (!moved)
             {
-                co.Stack.Pop();
+                co.Pop();
                 continue;
             }
             var y = top.Current;
@@ -131,7 +130,7 @@ public static class Coroutines
                 case null:
                     return;
                 case IEnumerator nested:
-                    co.Stack.Push(nested);
+                    co.Push(nested);
                     continue;
                 case WaitForSeconds w:
                     co.Waiting = w;
