@@ -22,11 +22,11 @@ public class SearchPath : MonoBehaviour
         new(42, 192, 3),
     };
 
-    // This walker's search state, emptied after every search.
-    private readonly SlotOrderedMap<Vector3Int, int> openScores = new();
-    private readonly Dictionary<Vector3Int, int> stepCounts = new();
-    private readonly Dictionary<Vector3Int, Vector3Int> cameFrom = new();
-    private readonly HashSet<Vector3Int> discovered = new();
+    // The search state, the path finder's (shared by every walker), emptied after every search.
+    private SlotOrderedMap<Vector3Int, int> openScores => (pathFinder ??= AStarPathCtr.Instance).searchOpen;
+    private Dictionary<Vector3Int, int> stepCounts => (pathFinder ??= AStarPathCtr.Instance).searchSteps;
+    private Dictionary<Vector3Int, Vector3Int> cameFrom => (pathFinder ??= AStarPathCtr.Instance).searchCameFrom;
+    private HashSet<Vector3Int> discovered => (pathFinder ??= AStarPathCtr.Instance).searchDiscovered;
 
     /// <summary>The current path, from the end cell back to the first step.</summary>
     public List<Vector3Int> pathList = new();
