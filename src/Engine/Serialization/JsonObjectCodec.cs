@@ -131,8 +131,15 @@ internal sealed class JsonObjectCodec : JsonCodec
             if (member.Value is { } plain)
             {
                 writer.WritePropertyName(member.Name);
-                CheckDepth(writer);
-                plain.Write(writer, value);
+                try
+                {
+                    CheckDepth(writer);
+                    plain.Write(writer, value);
+                }
+                catch (JsonException e)
+                {
+                    throw JsonFailure.Within(e, member.Place);
+                }
                 continue;
             }
             var fieldValue = member.Field.GetValue(value);
