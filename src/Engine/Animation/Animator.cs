@@ -467,26 +467,48 @@ public sealed class Animator : MonoBehaviour
 
     // ---- events ----
 
+    /// <summary>The receivers of the event being sent and its argument, kept so that sending makes no garbage (a send within a send gets its own).</summary>
+    private static readonly List<MonoBehaviour> s_sendTo = new();
+    private static readonly object?[] s_sendArg = new object?[1];
+    private static bool s_sending;
+
     private void Send(AnimationEvent e)
     {
         if (string.IsNullOrEmpty(e.functionName)) return;
+        var nested = s_sending;
+        var receivers = nested ? new List<MonoBehaviour>() : s_sendTo;
+        var arg = nested ? new object?[1] : s_sendArg;
+        s_sending = true;
         var sent = false;
-        foreach (var c in gameObject.GetComponents<MonoBehaviour>())
+        try
         {
-            if (c.IsDestroyed || !c.enabled) continue;
-            var (m, kind) = Receiver(c.GetType(), e.functionName);
-            if (m == null) continue;
-            sent = true;
-            object?[]? args = kind switch
+            // The behaviours on the object as the event starts: what a receiver adds or removes counts from the next event.
+            var comps = gameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (!comps[i].IsDestroyed && comps[i] is MonoBehaviour mb) receivers.Add(mb);
+            foreach (var c in receivers)
             {
-                1 => new object?[] { e },
-                2 => new object?[] { e.intParameter },
-                3 => new object?[] { e.floatParameter },
-                4 => new object?[] { e.stringParameter },
-                _ => null,
-            };
-            try { m.Invoke(c, args); }
-            catch (TargetInvocationException ex) { Debug.LogException(ex.InnerException ?? ex); }
+                if (c.IsDestroyed || !c.enabled) continue;
+                var (m, kind) = Receiver(c.GetType(), e.functionName);
+                if (m == null) continue;
+                sent = true;
+                arg[0] = kind switch
+                {
+                    1 => e,
+                    2 => e.intParameter,
+                    3 => e.floatParameter,
+                    4 => e.stringParameter,
+                    _ => null,
+                };
+                try { m.Invoke(c, kind == 0 ? null : arg); }
+                catch (TargetInvocationException ex) { Debug.LogException(ex.InnerException ?? ex); }
+            }
+        }
+        finally
+        {
+            receivers.Clear();
+            arg[0] = null;
+            if (!nested) s_sending = false;
         }
         if (!sent && s_missingLogged.Add(gameObject.name + "/" + e.functionName))
             Debug.LogWarning($"AnimationEvent '{e.functionName}' on '{gameObject.name}' has no receiver");

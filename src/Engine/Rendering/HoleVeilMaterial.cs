@@ -63,11 +63,11 @@ public sealed class HoleVeilMaterial : Material
         var frame = new Rect(clear.x - Softness, clear.y - Softness, clear.width + 2 * Softness, clear.height + 2 * Softness);
         var edge = Edge();
         var k = MathF.Min(EdgeHalf, MathF.Min(frame.width, frame.height) / 2);
-        float[] xs = { frame.xMin, frame.xMin + k, frame.xMax - k, frame.xMax };
-        float[] ys = { frame.yMin, frame.yMin + k, frame.yMax - k, frame.yMax };
+        ReadOnlySpan<float> xs = stackalloc float[] { frame.xMin, frame.xMin + k, frame.xMax - k, frame.xMax };
+        ReadOnlySpan<float> ys = stackalloc float[] { frame.yMin, frame.yMin + k, frame.yMax - k, frame.yMax };
         // Source columns and rows in picture pixels (origin top-left): corner, a one-pixel stretch, corner.
-        float[] sx = { 0, EdgeHalf, EdgeHalf, EdgeSize };
-        float[] sy = { EdgeSize, EdgeHalf, EdgeHalf, 0 };
+        ReadOnlySpan<float> sx = [0, EdgeHalf, EdgeHalf, EdgeSize];
+        ReadOnlySpan<float> sy = [EdgeSize, EdgeHalf, EdgeHalf, 0];
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
         {

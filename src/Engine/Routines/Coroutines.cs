@@ -10,8 +10,20 @@ namespace Engine;
 public static class Coroutines
 {
     private static readonly List<Coroutine> s_running = new();
+    /// <summary>Ended routines that nobody holds, ready for the next <see cref="StartWithoutHandle"/>.</summary>
+    private static readonly Stack<Coroutine> s_unheld = new();
+    private static readonly Predicate<Coroutine> s_ended = c =>
+    {
+        if (!c.IsFinished) return false;
+        if (c.Unheld) s_unheld.Push(c);
+        return true;
+    };
 
-    internal static void Reset() => s_running.Clear();
+    internal static void Reset()
+    {
+        s_running.Clear();
+        s_unheld.Clear();
+    }
 
     /// <summary>How many routines are running (for tests and leak checks).</summary>
     public static int RunningCount => s_running.Count(c => !c.IsFinished);
@@ -19,10 +31,23 @@ public static class Coroutines
     /// <summary>Starts a routine not bound to any behaviour; it runs until it ends or is stopped.</summary>
     public static Coroutine StartUnowned(IEnumerator routine) => Start(null, routine, null);
 
-    internal static Coroutine Start(MonoBehaviour? owner, IEnumerator routine, string? name)
+    /// <summary>
+    /// Starts a routine as <see cref="MonoBehaviour.StartCoroutine(IEnumerator)"/> does, for a caller that keeps no
+    /// handle to it (it can still be stopped with its behaviour): the scheduler's record of it is used again once it
+    /// ends, so starting it makes no garbage.
+    /// </summary>
+    public static void StartWithoutHandle(MonoBehaviour owner, IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        Start(owner, routine, null, unheld: true);
+    }
+
+    internal static Coroutine Start(MonoBehaviour? owner, IEnumerator routine, string? name, bool unheld = false)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var co = new Coroutine(owner, routine, name);
+        Coroutine co;
+        if (unheld && s_unheld.TryPop(out var kept)) { co = kept; co.Renew(owner, routine); }
+        else co = new Coroutine(owner, routine, name) { Unheld = unheld };
         if (owner != null && (owner.IsDestroyed || owner.IsBeingDestroyed || !owner.gameObject.activeInHierarchy))
         {
             Debug.LogError($"Coroutine couldn't be started because the game object '{owner.name}' is inactive!");
@@ -80,7 +105,7 @@ public static class Coroutines
             if (!Ready(co)) continue;
             Step(co);
         }
-        s_running.RemoveAll(c => c.IsFinished);
+        s_running.RemoveAll(s_ended);
     }
 
     private static bool Ready(Coroutine co)
@@ -107,8 +132,7 @@ public static class Coroutines
         while (!co.IsFinished)
         {
             if (co.Owner is { } o && (o.IsDestroyed || o.IsBeingDestroyed || !o.gameObject.activeInHierarchy)) { co.IsFinished = true; return; }
-            if (co.Stack.Count == 0) { co.IsFinished = true; return; }
-            var top = co.Stack.Peek();
+            if (co.Top is not { } top) { co.IsFinished = true; return; }
             bool moved;
             try
             {
@@ -122,7 +146,7 @@ public static class Coroutines
             }
             if (!moved)
             {
-                co.Stack.Pop();
+                co.Pop();
                 continue;
             }
             var y = top.Current;
@@ -131,7 +155,7 @@ public static class Coroutines
                 case null:
                     return;
                 case IEnumerator nested:
-                    co.Stack.Push(nested);
+                    co.Push(nested);
                     continue;
                 case WaitForSeconds w:
                     co.Waiting = w;

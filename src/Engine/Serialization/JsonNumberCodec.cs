@@ -153,13 +153,13 @@ internal sealed class JsonNumberCodec : JsonCodec
         foreach (var item in items) WriteDouble(writer, item);
     }
 
-    private static void WriteSingle(Utf8JsonWriter writer, float value)
+    internal static void WriteSingle(Utf8JsonWriter writer, float value)
     {
         if (float.IsFinite(value)) writer.WriteNumberValue(value);
         else writer.WriteStringValue(float.IsNaN(value) ? NaN : value > 0 ? PositiveInfinity : NegativeInfinity);
     }
 
-    private static void WriteDouble(Utf8JsonWriter writer, double value)
+    internal static void WriteDouble(Utf8JsonWriter writer, double value)
     {
         if (double.IsFinite(value)) writer.WriteNumberValue(value);
         else writer.WriteStringValue(double.IsNaN(value) ? NaN : value > 0 ? PositiveInfinity : NegativeInfinity);

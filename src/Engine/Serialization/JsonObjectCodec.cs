@@ -28,6 +28,8 @@ internal sealed class JsonObjectCodec : JsonCodec
         public required byte[] Utf8Name { get; init; }
         public required string Place { get; init; }
         public required JsonCodec Codec { get; init; }
+        /// <summary>For a plain number, truth value or enum field: its value written without boxing.</summary>
+        public JsonFieldValue? Value { get; init; }
     }
 
     private Member[] Members => Volatile.Read(ref _members) ?? WorkOutMembers();
@@ -50,6 +52,7 @@ internal sealed class JsonObjectCodec : JsonCodec
                     Utf8Name = Encoding.UTF8.GetBytes(field.Name),
                     Place = JsonFailure.MemberPlace(field.Name),
                     Codec = JsonCodecs.For(field.FieldType),
+                    Value = JsonFieldValue.For(field),
                 });
             }
             Volatile.Write(ref _members, members.ToArray());
@@ -125,6 +128,20 @@ internal sealed class JsonObjectCodec : JsonCodec
         writer.WriteStartObject();
         foreach (var member in Members)
         {
+            if (member.Value is { } plain)
+            {
+                writer.WritePropertyName(member.Name);
+                try
+                {
+                    CheckDepth(writer);
+                    plain.Write(writer, value);
+                }
+                catch (JsonException e)
+                {
+                    throw JsonFailure.Within(e, member.Place);
+                }
+                continue;
+            }
             var fieldValue = member.Field.GetValue(value);
             if (fieldValue == null)
             {

@@ -118,6 +118,20 @@ public static class DOTween
         return s;
     }
 
+    /// <summary>
+    /// <paramref name="kept"/> started again as a new empty sequence, playing, when it is dead and nothing plays
+    /// it any more (killed or auto-killed, none of its callbacks running, no live sequence holding it); else a
+    /// new sequence. For an owner that starts one chain after another, keeps its chain and hands it to nobody.
+    /// The tweens the old chain held are let go (they are dead with it).
+    /// </summary>
+    public static Sequence Sequence(Sequence? kept)
+    {
+        if (kept == null || !kept.Renewable) return Sequence();
+        kept.ResetForRenew();
+        Start(kept);
+        return kept;
+    }
+
     /// <summary>Registers a new tween, playing.</summary>
     internal static void Start(Tween t)
     {

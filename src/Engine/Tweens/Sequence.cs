@@ -9,6 +9,8 @@ namespace Engine.Tweens;
 public sealed class Sequence : Tween
 {
     private readonly List<SequenceItem> _items = new();
+    /// <summary>Items of the timeline before the sequence was renewed, used again for the new one.</summary>
+    private readonly List<SequenceItem> _spare = new();
     private float _lastInsert;
     private bool _swept;
     private float _lastPos;
@@ -18,6 +20,42 @@ public sealed class Sequence : Tween
     internal Sequence()
     {
         easeType = Ease.Linear;
+    }
+
+    internal override void ResetForRenew()
+    {
+        base.ResetForRenew();
+        easeType = Ease.Linear;
+        foreach (var item in _items)
+        {
+            // The dead tweens it held are let go, free to be started again on their own or in another chain.
+            if (item.Tween != null && ReferenceEquals(item.Tween.sequenceParent, this)) item.Tween.sequenceParent = null;
+            item.Tween = null;
+            item.Callback = null;
+            _spare.Add(item);
+        }
+        _items.Clear();
+        _lastInsert = 0;
+        _swept = false;
+        _lastPos = 0;
+        _lastLoop = 0;
+        _sorted = false;
+    }
+
+    private SequenceItem NewItem(Tween? tween, TweenCallback? callback, float start)
+    {
+        SequenceItem item;
+        if (_spare.Count > 0)
+        {
+            item = _spare[^1];
+            _spare.RemoveAt(_spare.Count - 1);
+        }
+        else item = new SequenceItem();
+        item.Tween = tween;
+        item.Callback = callback;
+        item.Start = start;
+        item.Order = _items.Count;
+        return item;
     }
 
     /// <summary>Adds a tween at the end.</summary>
@@ -31,7 +69,7 @@ public sealed class Sequence : Tween
     {
         if (!Nest(t)) return this;
         atPosition = MathF.Max(0, atPosition);
-        _items.Add(new SequenceItem { Tween = t, Start = atPosition + t.delay, Order = _items.Count });
+        _items.Add(NewItem(t, null, atPosition + t.delay));
         t.delay = 0;
         t.delayComplete = true;
         _lastInsert = atPosition;
@@ -46,7 +84,7 @@ public sealed class Sequence : Tween
         if (!Nest(t)) return this;
         var length = t.delay + t.FullDuration;
         Shift(length);
-        _items.Add(new SequenceItem { Tween = t, Start = t.delay, Order = _items.Count });
+        _items.Add(NewItem(t, null, t.delay));
         t.delay = 0;
         t.delayComplete = true;
         _lastInsert = 0;
@@ -76,7 +114,7 @@ public sealed class Sequence : Tween
     {
         if (callback == null) return this;
         atPosition = MathF.Max(0, atPosition);
-        _items.Add(new SequenceItem { Callback = callback, Start = atPosition, Order = _items.Count });
+        _items.Add(NewItem(null, callback, atPosition));
         _lastInsert = atPosition;
         duration = MathF.Max(duration, atPosition);
         _sorted = false;

@@ -47,12 +47,56 @@ public abstract class Tween
     public TweenCallback? onComplete;
     public TweenCallback? onKill;
 
+    /// <summary>How many of the tween's own steps (an update, a jump, its kill) are running: a callback of it is on the stack.</summary>
+    internal int busy;
+    /// <summary>The tween is in the manager's list, where it stays until the pass after it dies.</summary>
+    internal bool listed;
+
     protected Tween()
     {
         autoKill = DOTween.defaultAutoKill;
         easeType = DOTween.defaultEaseType;
         loopType = DOTween.defaultLoopType;
         independentUpdate = DOTween.defaultTimeScaleIndependent;
+    }
+
+    /// <summary>
+    /// Whether the tween may be started again as a new one: it is dead (killed, or ended and auto-killed),
+    /// none of its own steps is running, and no live sequence holds it.
+    /// </summary>
+    internal bool Renewable =>
+        !active && busy == 0 && (sequenceParent == null || (!sequenceParent.active && sequenceParent.busy == 0));
+
+    /// <summary>Puts every setting and every bit of play state back as a newly made tween has them (the target too).</summary>
+    internal virtual void ResetForRenew()
+    {
+        duration = 0;
+        loops = 1;
+        loopType = DOTween.defaultLoopType;
+        delay = 0;
+        elapsedDelay = 0;
+        delayComplete = true;
+        position = 0;
+        completedLoops = 0;
+        playing = false;
+        backwards = false;
+        complete = false;
+        startupDone = false;
+        playedOnce = false;
+        active = true;
+        autoKill = DOTween.defaultAutoKill;
+        independentUpdate = DOTween.defaultTimeScaleIndependent;
+        relative = false;
+        sequenceParent = null;
+        easeType = DOTween.defaultEaseType;
+        easeOvershootOrAmplitude = 1.70158f;
+        easePeriod = 0;
+        customEase = null;
+        link = null;
+        target = null;
+        id = null;
+        timeScale = 1f;
+        onStart = onPlay = onPause = onRewind = onUpdate = onStepComplete = onComplete = onKill = null;
     }
 
     internal float FullDuration => loops < 0 ? float.PositiveInfinity : LoopLength * loops;
@@ -104,6 +148,13 @@ public abstract class Tween
     internal void Goto(float toFull, bool silent = false)
     {
         if (!active) return;
+        busy++;
+        try { GotoNow(toFull, silent); }
+        finally { busy--; }
+    }
+
+    private void GotoNow(float toFull, bool silent)
+    {
         if (!EnsureStarted(!silent)) return;
         var wasComplete = complete;
         var prevLoops = completedLoops;
@@ -140,6 +191,13 @@ public abstract class Tween
     internal void Update(float dt)
     {
         if (!active || !playing) return;
+        busy++;
+        try { UpdateNow(dt); }
+        finally { busy--; }
+    }
+
+    private void UpdateNow(float dt)
+    {
         if (!delayComplete)
         {
             elapsedDelay += dt;
@@ -165,10 +223,15 @@ public abstract class Tween
     internal void KillNow(bool fireOnKill)
     {
         if (!active) return;
-        active = false;
-        playing = false;
-        if (fireOnKill) Fire(onKill);
-        OnKilled();
+        busy++;
+        try
+        {
+            active = false;
+            playing = false;
+            if (fireOnKill) Fire(onKill);
+            OnKilled();
+        }
+        finally { busy--; }
     }
 
     /// <summary>Lets a sequence kill what it holds.</summary>

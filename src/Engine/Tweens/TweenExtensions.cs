@@ -106,6 +106,12 @@ public static class TweenExtensions
     }
 
     public static bool IsActive(this Tween t) => t != null && t.active;
+
+    /// <summary>
+    /// Whether the tween can be started again as a new one (<see cref="DOTween.Sequence(Sequence)"/>,
+    /// <see cref="TweenerCore{T}.TryRenew"/>): it is dead, none of its callbacks is running and no live sequence holds it.
+    /// </summary>
+    public static bool CanRenew(this Tween t) => t != null && t.Renewable;
     public static bool IsPlaying(this Tween t) => t != null && t.active && t.playing;
     public static bool IsComplete(this Tween t) => t != null && t.active && t.complete;
     public static bool IsBackwards(this Tween t) => t != null && t.backwards;

@@ -7,13 +7,22 @@ internal static class TweenManager
     public const int AnimationOrder = 0;
 
     private static readonly List<Tween> s_tweens = new(DOTween.DefaultTweenersCapacity + DOTween.DefaultSequencesCapacity);
-    private static readonly Predicate<Tween> s_gone = t => !t.active || t.sequenceParent != null;
+    private static readonly Predicate<Tween> s_gone = t =>
+    {
+        if (t.active && t.sequenceParent == null) return false;
+        // A tween started again keeps a place only from the Add that started it.
+        if (!ReferenceEquals(t, s_left)) t.listed = false;
+        return true;
+    };
+    /// <summary>Stands in the place a started-again tween leaves, so the pass and the order go on as if it were a new tween.</summary>
+    private static readonly Tween s_left = new Sequence { active = false };
     private static bool s_installed;
 
     public static IReadOnlyList<Tween> Tweens => s_tweens;
 
     internal static void Reset()
     {
+        foreach (var t in s_tweens) t.listed = false;
         s_tweens.Clear();
         s_installed = false;
         DOTween.ResetSettings();
@@ -26,6 +35,13 @@ internal static class TweenManager
             s_installed = true;
             EngineLoop.AddSystem(FramePhase.Animation, AnimationOrder, Update);
         }
+        if (t.listed)
+        {
+            // A dead tween started again before the pass let it go: it goes to the end, as a new one would.
+            var at = s_tweens.IndexOf(t);
+            if (at >= 0) s_tweens[at] = s_left;
+        }
+        t.listed = true;
         s_tweens.Add(t);
     }
 

@@ -73,6 +73,32 @@ public sealed class TweenerCore<T> : Tweener
         if (setImmediately) _setter(startValue);
     }
 
+    internal override void ResetForRenew()
+    {
+        base.ResetForRenew();
+        startFixed = false;
+        isFrom = false;
+        startValue = default!;
+        snapping = false;
+    }
+
+    /// <summary>
+    /// Starts this tween again as a new one with the same getter and setter, as <see cref="DOTween.To(DOGetter{Vector3}, DOSetter{Vector3}, Vector3, float)"/>
+    /// and the like make it: every setting, callback and the target as new, playing towards <paramref name="endValue"/>
+    /// over <paramref name="duration"/>. Only a dead tween that nothing plays any more can be started again
+    /// (killed or auto-killed, none of its callbacks running, no live sequence holding it); answers false, changing
+    /// nothing, for one that can't. For an owner that keeps its tween and hands it to nobody else.
+    /// </summary>
+    public bool TryRenew(T endValue, float duration)
+    {
+        if (!Renewable) return false;
+        ResetForRenew();
+        this.endValue = endValue;
+        this.duration = MathF.Max(0, duration);
+        DOTween.Start(this);
+        return true;
+    }
+
     /// <summary>Changes where the tween ends; with <paramref name="snapStartValue"/> it starts again from the current value.</summary>
     public TweenerCore<T> ChangeEndValue(T newEndValue, bool snapStartValue = false)
     {

@@ -24,8 +24,11 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutControll
     {
         var list = rectChildren;
         list.Clear();
-        foreach (var t in transform.GetChildren())
+        // By index over the child list itself: an enumerator through the read-only view would be garbage every pass.
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var t = children[i];
             if (t is not RectTransform rt || t.IsDestroyed || !t.gameObject.activeSelf) continue;
             if (Ignores(rt)) continue;
             list.Add(rt);

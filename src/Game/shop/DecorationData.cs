@@ -44,5 +44,10 @@ public class DecorationData
     public int GetSkillDataValue(int skillId) => skillList.FirstOrDefault(s => s != null && s.id == skillId)?.value ?? 0;
 
     /// <summary>Whether this level has an effect with that skill id.</summary>
-    public bool HasSkill(int skillId) => skillList.Any(s => s != null && s.id == skillId);
+    public bool HasSkill(int skillId)
+    {
+        foreach (var s in skillList)
+            if (s != null && s.id == skillId) return true;
+        return false;
+    }
 }

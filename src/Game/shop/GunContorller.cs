@@ -143,6 +143,12 @@ public class GunContorller : MonoBehaviour
         return go.GetComponent<DankongCtrlEffect>();
     }
 
+    /// <summary>What a shot effect's end tells the gun, made once per gun.</summary>
+    private CallBack<GameObject>? _onShotEffectGone;
+
+    /// <summary>The particle systems of the shot effect being placed, kept from shot to shot.</summary>
+    private static readonly List<ParticleSystem> s_shotSystems = new();
+
     /// <summary>One shot: a hole in the stand's target and a shot effect at the muzzle (none without a target).</summary>
     public void CreateSimpleBulletEffect(bool isNu)
     {
@@ -161,18 +167,21 @@ public class GunContorller : MonoBehaviour
         shotEffect = effect;
         if (effect.GetComponent<EffectController>() is { } ec)
         {
-            ec.endCallObj = gone => { if (shotEffect == gone) shotEffect = null; };
+            ec.endCallObj = _onShotEffectGone ??= gone => { if (shotEffect == gone) shotEffect = null; };
             ec.To3DEffectRoot();
         }
         var lossy = effect.transform.lossyScale;
         effect.transform.localScale = new Vector3(lossy.x < 0 ? -1 : 1, 1, 1);
         // The shot is drawn with the shooter, in front of the stand it stands at.
         var figure = GetComponent<SpriteRenderer>();
-        foreach (var system in effect.GetComponentsInChildren<ParticleSystem>(true))
+        var systems = s_shotSystems;
+        effect.GetComponentsInChildren(true, systems);
+        foreach (var system in systems)
         {
             system.sortingAnchor = transform;
             system.sortingOrder = (figure != null ? figure.sortingOrder : 0) + 2;
         }
+        systems.Clear();
         if (effect.transform.childCount > 0 && effect.transform.GetChild(0).GetComponent<ParticleSystem>() is { } ps) ps.Play(true);
     }
 

@@ -78,11 +78,26 @@ public class DankongCtrlEffect : MonoBehaviour
         var pick = freeIndices.Count == 0 ? 0 : freeIndices[RandomSource.Range(0, freeIndices.Count)];
         var decal = dankongs[pick];
         if (decal == null) return;
-        decal.sprite = Assets.loadSprite(IsNu ? BoltHole : BulletHole) ?? decal.sprite;
+        decal.sprite = HoleSprite(IsNu) ?? decal.sprite;
         var c = decal.color;
         decal.color = new Color(c.r, c.g, c.b, 0.6f);
         decal.gameObject.SetActive(true);
         slots[pick] = 0;
+    }
+
+    // The two hole pictures, looked up once (a look-up per shot would make garbage) and again only once gone.
+    [NotCloned] private Sprite? _bulletHole;
+    [NotCloned] private Sprite? _boltHole;
+
+    private Sprite? HoleSprite(bool bolt)
+    {
+        if (bolt)
+        {
+            if (_boltHole == null) _boltHole = Assets.loadSprite(BoltHole);
+            return _boltHole;
+        }
+        if (_bulletHole == null) _bulletHole = Assets.loadSprite(BulletHole);
+        return _bulletHole;
     }
 
     protected override void Update()

@@ -277,3 +277,72 @@ public class JsonUtilityTests
         Assert.Equal(JsonUtility.ToJson(back), json);
     }
 }
+
+public class JsonPlainFieldTests
+{
+    public enum Small : byte { None, Big = 200 }
+    public enum Signed : short { Low = -3, High = 3 }
+    public enum Wide : ulong { Top = ulong.MaxValue }
+
+    public class Plain
+    {
+        public int i = -7;
+        public long l = long.MinValue;
+        public float f = float.NaN;
+        public float g = -0.1f;
+        public double d = double.NegativeInfinity;
+        public double e = 1e-7;
+        public bool b = true;
+        public byte u8 = 255;
+        public sbyte s8 = -128;
+        public short s16 = -32768;
+        public ushort u16 = 65535;
+        public uint u32 = uint.MaxValue;
+        public ulong u64 = ulong.MaxValue;
+        public decimal m = 1.25m;
+        public Small small = Small.Big;
+        public Signed signed = Signed.Low;
+        public Wide wide = Wide.Top;
+        public JsonUtilityTests.Colour colour = (JsonUtilityTests.Colour)5;
+    }
+
+    public class Derived : Plain
+    {
+        public int extra = 4;
+        public Place spot = new() { x = 2, open = true };
+    }
+
+    public struct Place
+    {
+        public int x;
+        public bool open;
+    }
+
+    private const string PlainText = "\"i\":-7,\"l\":-9223372036854775808,\"f\":\"NaN\",\"g\":-0.1,\"d\":\"-Infinity\",\"e\":1E-07,"
+        + "\"b\":true,\"u8\":255,\"s8\":-128,\"s16\":-32768,\"u16\":65535,\"u32\":4294967295,\"u64\":18446744073709551615,"
+        + "\"m\":1.25,\"small\":200,\"signed\":-3,\"wide\":18446744073709551615,\"colour\":5";
+
+    [Fact]
+    public void NumbersTruthValuesAndEnumsInRecordsInheritedFieldsAndStructsAreWrittenByTheirCodecsForm()
+    {
+        Assert.Equal("{" + PlainText + "}", JsonUtility.ToJson(new Plain()));
+        Assert.Equal("{" + PlainText + ",\"extra\":4,\"spot\":{\"x\":2,\"open\":true}}", JsonUtility.ToJson(new Derived()));
+        var back = JsonUtility.FromJson<Derived>(JsonUtility.ToJson(new Derived { i = 1, small = Small.None, spot = new Place { x = -1 } }))!;
+        Assert.Equal((1, Small.None, -1, false), (back.i, back.small, back.spot.x, back.spot.open));
+    }
+
+    [Fact]
+    public void CheckingARecordOfPlainFieldsThatHasNotChangedMakesNoGarbage()
+    {
+        var record = new Plain();
+        var text = JsonUtility.ToJson(record, prettyPrint: true);
+        for (var i = 0; i < 3; i++) Assert.Null(JsonUtility.ToJsonUnlessSame(record, true, text));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var same = JsonUtility.ToJsonUnlessSame(record, true, text);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Null(same);
+        Assert.Equal(0, allocated);
+    }
+}

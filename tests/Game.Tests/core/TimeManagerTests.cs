@@ -402,6 +402,57 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void AKeptDelayCallsBackWithItsOwnArgumentOnceItsScaledTimeHasPassed()
+    {
+        var timers = _game.StartTimers();
+        Action<string> record = _calls.Add;
+        timers.Delay(1f, record, "one second");
+        timers.Delay(0.5f, record, "half a second");
+        // A delay started from a delay's callback waits its own time.
+        timers.Delay(0.2f, (string what) =>
+        {
+            _calls.Add(what);
+            timers.Delay(0.5f, record, "then half a second");
+        }, "first");
+
+        Time.timeScale = 0f;
+        for (var i = 0; i < 5; i++) _game.Step(0.3);
+        Assert.Empty(_calls);
+        Time.timeScale = 1f;
+        _game.Step(0.3);
+        Assert.Equal(new[] { "first" }, _calls);
+        _game.Step(0.3);
+        Assert.Equal(new[] { "first", "half a second" }, _calls);
+        _game.Step(0.3);
+        Assert.Equal(new[] { "first", "half a second", "then half a second" }, _calls);
+        _game.Step(0.3);
+        Assert.Equal(new[] { "first", "half a second", "then half a second", "one second" }, _calls);
+        for (var i = 0; i < 5; i++) _game.Step(0.3);
+        Assert.Equal(4, _calls.Count);
+    }
+
+    [Fact]
+    public void KeptDelaysMakeNoGarbageOnceTheirWaitsAreMade()
+    {
+        var timers = _game.StartTimers();
+        var calls = 0;
+        Action<int> count = n => calls += n;
+        for (var i = 0; i < 3; i++)
+        {
+            timers.Delay(0.1f, count, 1);
+            _game.Step(0.2);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        timers.Delay(0.1f, count, 1);
+        var started = GC.GetAllocatedBytesForCurrentThread() - before;
+        _game.Step(0.2);
+
+        Assert.Equal(0, started);
+        Assert.Equal(4, calls);
+    }
+
+    [Fact]
     public void FrameDelayCallsBackOnTheNextFrame()
     {
         var timers = _game.StartTimers();

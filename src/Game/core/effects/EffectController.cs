@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Core;
 
 /// <summary>
@@ -21,8 +19,18 @@ public class EffectController : MonoBehaviour
     [NotCloned] public CallBack<GameObject>? endCallObj;
     [NotCloned] public CallBack? EnableCall;
 
-    /// <summary>The waiting removal, or nothing.</summary>
-    [NotCloned] public Coroutine? pendingRemoval;
+    /// <summary>Whether a removal is waiting.</summary>
+    public bool RemovalPending => removalPending;
+
+    [NotCloned] private bool removalPending;
+    /// <summary>Numbers the removals started; a waiting removal whose number is no longer current was cancelled.</summary>
+    [NotCloned] private int removalNumber;
+
+    /// <summary>The removal's callback, made once: each wait carries its effect and removal number.</summary>
+    private static readonly Action<(EffectController effect, int number)> s_removeDue = static due =>
+    {
+        if (due.effect.removalPending && due.effect.removalNumber == due.number) due.effect.Des();
+    };
 
     /// <summary>Set once the end hooks ran for the current showing; cleared when the effect is switched on again.</summary>
     private bool endReported;
@@ -30,15 +38,12 @@ public class EffectController : MonoBehaviour
     protected override void OnEnable()
     {
         endReported = false;
-        if (des_Time > 0 && pendingRemoval == null)
-            pendingRemoval = GameSession.Current.Time.StartCoroutine(RemoveAfter(des_Time));
+        if (des_Time > 0 && !removalPending)
+        {
+            removalPending = true;
+            GameSession.Current.Time.Delay(des_Time, s_removeDue, (this, ++removalNumber));
+        }
         EnableCall?.Invoke();
-    }
-
-    private IEnumerator RemoveAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        Des();
     }
 
     /// <summary>Removes the effect now (destroyed or pooled) and reports its end.</summary>
@@ -47,7 +52,7 @@ public class EffectController : MonoBehaviour
         var go = gameObject;
         if (go)
         {
-            pendingRemoval = null;
+            removalPending = false;
             if (eeffectDesType == EeffectDesType.pool) PoolManager.Instance.Release(go);
             else Destroy(go);
         }
@@ -57,9 +62,9 @@ public class EffectController : MonoBehaviour
     /// <summary>Cancels the waiting removal, keeping the effect alive.</summary>
     public void StopCoroutine()
     {
-        if (pendingRemoval == null) return;
-        if (GameSession.Current.Time) GameSession.Current.Time.StopCoroutine(pendingRemoval);
-        pendingRemoval = null;
+        if (!removalPending) return;
+        removalPending = false;
+        removalNumber++;
     }
 
     /// <summary>Puts a world effect under the shop world's effect root, keeping its world placement.</summary>

@@ -239,6 +239,60 @@ public class TimeManager : SessionComponent<TimeManager>
     /// <summary>Calls back on the next frame.</summary>
     public Coroutine StartDelay(CallBack? callback) => StartCoroutine(DelayFrame(callback));
 
+    /// <summary>
+    /// Calls <paramref name="callback"/> with <paramref name="arg"/> after <paramref name="seconds"/> of scaled game
+    /// time, as <see cref="StartDelay(float, CallBack)"/> does, for a caller that keeps no handle (the delay still
+    /// ends with this service). What the call needs travels in <paramref name="arg"/>, so a callback made once
+    /// serves every call, and the waiting itself is kept from delay to delay: a delay makes no garbage.
+    /// </summary>
+    public void Delay<T>(float seconds, Action<T> callback, T arg)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        Coroutines.StartWithoutHandle(this, DelayCall<T>.Take(seconds, callback, arg));
+    }
+
+    /// <summary>The wait of one <see cref="Delay{T}"/>, handed back for the next once it has called back.</summary>
+    private sealed class DelayCall<T> : IEnumerator
+    {
+        private static readonly Stack<DelayCall<T>> s_free = new();
+        private Action<T>? _callback;
+        private T _arg = default!;
+        private WaitForSeconds? _wait;
+        private bool _waited;
+
+        public static DelayCall<T> Take(float seconds, Action<T> callback, T arg)
+        {
+            var call = s_free.TryPop(out var kept) ? kept : new DelayCall<T>();
+            call._callback = callback;
+            call._arg = arg;
+            call._waited = false;
+            // The scheduler takes a wait's length when it is yielded, so a kept wait serves while its length is the same.
+            if (call._wait == null || call._wait.seconds != seconds) call._wait = new WaitForSeconds(seconds);
+            return call;
+        }
+
+        /// <summary>The wait, once the first step has yielded it.</summary>
+        public object? Current => _waited ? _wait : null;
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                return true;
+            }
+            var callback = _callback;
+            var arg = _arg;
+            _callback = null;
+            _arg = default!;
+            try { callback?.Invoke(arg); }
+            finally { s_free.Push(this); }
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
+
     internal static IEnumerator DelaySeconds(float seconds, CallBack? callback)
     {
         yield return new WaitForSeconds(seconds);

@@ -63,17 +63,26 @@ public class NpcTestGun : State<NpcController>
         npc.CreatFull(seconds);
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
         isShooting = true;
-        var thisVisit = visit;
-        GameSession.Current.Time.StartDelay(GunInHandDelay, () =>
-        {
-            if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
-            npc.NpcView.gunContorller?.CreatGun(((int)gun.gun).ToString(CultureInfo.InvariantCulture), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
-        });
-        GameSession.Current.Time.StartDelay(seconds, () =>
-        {
-            if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
-            Pay(npc);
-        });
+        var time = GameSession.Current.Time;
+        time.Delay(GunInHandDelay, s_gunInHand, (this, npc, visit));
+        time.Delay(seconds, s_payAfterShooting, (this, npc, visit));
+    }
+
+    // Made once: each delay carries its state, customer and visit, so starting one makes no garbage.
+    private static readonly Action<(NpcTestGun state, NpcController npc, int visit)> s_gunInHand = static a => a.state.GunInHand(a.npc, a.visit);
+    private static readonly Action<(NpcTestGun state, NpcController npc, int visit)> s_payAfterShooting = static a => a.state.PayAfterShooting(a.npc, a.visit);
+
+    /// <summary>The gun appears in the hand, unless the visit it was meant for is over.</summary>
+    private void GunInHand(NpcController npc, int thisVisit)
+    {
+        if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
+        npc.NpcView.gunContorller?.CreatGun(((int)gun.gun).ToString(CultureInfo.InvariantCulture), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
+    }
+
+    private void PayAfterShooting(NpcController npc, int thisVisit)
+    {
+        if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
+        Pay(npc);
     }
 
     /// <summary>Seconds after the customer starts shooting until the gun is in its hand.</summary>

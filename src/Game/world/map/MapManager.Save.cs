@@ -60,6 +60,13 @@ public partial class MapManager
     /// <summary>The current row of every facility bought, in the order the facilities were first bought.</summary>
     public IEnumerable<DecorationData> PlacedFurniture() => MapData?.PlacedFurniture() ?? Enumerable.Empty<DecorationData>();
 
+    /// <summary><see cref="PlacedFurniture()"/> into a list the caller keeps (emptied first).</summary>
+    public void PlacedFurniture(List<DecorationData> into)
+    {
+        if (MapData != null) MapData.PlacedFurniture(into);
+        else into.Clear();
+    }
+
     /// <summary>Adds a skin to those the player owns.</summary>
     public void AddSkin(ESkin skin) => MapData?.AddSkin(skin);
 }

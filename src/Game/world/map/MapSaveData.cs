@@ -169,12 +169,39 @@ public class MapSaveData
     /// chain's levels have consecutive ids from its kind, so its first purchase is the first listed id
     /// between the kind and the current level).
     /// </summary>
-    public IEnumerable<DecorationData> PlacedFurniture() =>
-        FurnitureDataDic.Values.OrderBy(row =>
+    public IEnumerable<DecorationData> PlacedFurniture()
+    {
+        var list = new List<DecorationData>();
+        PlacedFurniture(list);
+        return list;
+    }
+
+    /// <summary><see cref="PlacedFurniture()"/> into <paramref name="into"/> (emptied first), making no garbage once the lists are grown.</summary>
+    public void PlacedFurniture(List<DecorationData> into)
+    {
+        into.Clear();
+        var order = m_placedOrder;
+        order.Clear();
+        foreach (var row in FurnitureDataDic.Values) order.Add((FirstBought(row), order.Count, row));
+        // By first purchase; pieces never listed go last, in the table's order.
+        order.Sort(s_placedOrder);
+        foreach (var (_, _, row) in order) into.Add(row);
+        order.Clear();
+    }
+
+    private int FirstBought(DecorationData row)
+    {
+        for (var i = 0; i < FurnitureIdList.Count; i++)
         {
-            var i = FurnitureIdList.FindIndex(id => id >= row.initialId && id <= row.id);
-            return i < 0 ? int.MaxValue : i;
-        });
+            var id = FurnitureIdList[i];
+            if (id >= row.initialId && id <= row.id) return i;
+        }
+        return int.MaxValue;
+    }
+
+    private readonly List<(int bought, int seq, DecorationData row)> m_placedOrder = new();
+    private static readonly Comparison<(int bought, int seq, DecorationData row)> s_placedOrder =
+        (a, b) => a.bought != b.bought ? a.bought.CompareTo(b.bought) : a.seq.CompareTo(b.seq);
 
     /// <summary>Takes an id out of the bought list when it is there.</summary>
     public void RemoveFurnitureId(int id) => FurnitureIdList.Remove(id);

@@ -24,6 +24,15 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     public Vector3Int startCell;
     public Vector3Int endCell;
 
+    /// <summary>
+    /// The search state the walkers use, one set for all: a search runs whole within one call and empties it
+    /// after, so no walker needs its own (a new person's first walks would grow its own tables otherwise).
+    /// </summary>
+    internal readonly SlotOrderedMap<Vector3Int, int> searchOpen = new();
+    internal readonly Dictionary<Vector3Int, int> searchSteps = new();
+    internal readonly Dictionary<Vector3Int, Vector3Int> searchCameFrom = new();
+    internal readonly HashSet<Vector3Int> searchDiscovered = new();
+
     /// <summary>Sets the cells of the search about to run.</summary>
     public void InitStartAndEndPoint(Vector3Int start, Vector3Int end)
     {

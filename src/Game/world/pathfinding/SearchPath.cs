@@ -22,11 +22,11 @@ public class SearchPath : MonoBehaviour
         new(42, 192, 3),
     };
 
-    // This walker's search state, emptied after every search.
-    private readonly SlotOrderedMap<Vector3Int, int> openScores = new();
-    private readonly Dictionary<Vector3Int, int> stepCounts = new();
-    private readonly Dictionary<Vector3Int, Vector3Int> cameFrom = new();
-    private readonly HashSet<Vector3Int> discovered = new();
+    // The search state, the path finder's (shared by every walker), emptied after every search.
+    private SlotOrderedMap<Vector3Int, int> openScores => (pathFinder ??= AStarPathCtr.Instance).searchOpen;
+    private Dictionary<Vector3Int, int> stepCounts => (pathFinder ??= AStarPathCtr.Instance).searchSteps;
+    private Dictionary<Vector3Int, Vector3Int> cameFrom => (pathFinder ??= AStarPathCtr.Instance).searchCameFrom;
+    private HashSet<Vector3Int> discovered => (pathFinder ??= AStarPathCtr.Instance).searchDiscovered;
 
     /// <summary>The current path, from the end cell back to the first step.</summary>
     public List<Vector3Int> pathList = new();
@@ -147,17 +147,52 @@ public class SearchPath : MonoBehaviour
         Move();
     }
 
+    /// <summary>
+    /// One walk's chain and its straight stretches, kept by the walker and started again for a later walk once
+    /// the chain is dead and none of its callbacks runs (a walk started from the end of the last one takes the
+    /// other set): a walk makes no new tweens. Nobody else is handed these tweens.
+    /// </summary>
+    private sealed class WalkChain
+    {
+        public Sequence? chain;
+        public readonly List<Stretch> stretches = new();
+    }
+
+    /// <summary>A straight stretch of a walk: its move and what its start hook needs.</summary>
+    private sealed class Stretch
+    {
+        public TweenerCore<Vector3>? move;
+        public Sequence? owner;
+        public Vector3Int cell;
+        public int walkIndex;
+        public EDirType dir;
+        public float g;
+        /// <summary>The move's start hook, made once for the stretch.</summary>
+        public readonly TweenCallback onStart;
+
+        public Stretch(SearchPath walker)
+        {
+            onStart = () => walker.OnMoveStart(owner!, cell, walkIndex, dir, g);
+        }
+    }
+
+    private readonly List<WalkChain> _chains = new();
+    private TweenCallback? _onChainComplete;
+
     /// <summary>Builds and starts the chain of moves along <see cref="pathList"/>.</summary>
     public void Move()
     {
         // One chain at a time: a walk started while another runs replaces it.
         quence?.Kill(false);
-        var seq = DOTween.Sequence();
+        var kept = FreeChain();
+        var seq = DOTween.Sequence(kept.chain);
+        kept.chain = seq;
         quence = seq;
         var g = m_speedMolecular / m_speedDenominator;
         if (pathList.Count > 0) walk = EWalk.Walking;
 
         var order = 0;
+        var used = 0;
         var i = pathList.Count - 1;
         while (i >= 0)
         {
@@ -165,23 +200,43 @@ public class SearchPath : MonoBehaviour
             var first = i;
             var last = i;
             while (last - 1 >= 0 && dirTypeList[last - 1] == dir) last--;
-            seq.Append(MoveTo(first, order, dir, g, g, seq));
+            seq.Append(MoveTo(kept, used++, first, order, dir, g, g, seq));
             var further = first - last;
-            if (further > 0) seq.Append(MoveTo(last, order + further, dir, g * further, g, seq));
+            if (further > 0) seq.Append(MoveTo(kept, used++, last, order + further, dir, g * further, g, seq));
             order += further + 1;
             i = last - 1;
         }
-        seq.OnComplete(IsDischarge);
+        seq.OnComplete(_onChainComplete ??= IsDischarge);
+    }
+
+    /// <summary>A kept chain that can be started again (the one whose end is calling back is not), or a new set.</summary>
+    private WalkChain FreeChain()
+    {
+        foreach (var kept in _chains)
+            if (kept.chain == null || kept.chain.CanRenew()) return kept;
+        var made = new WalkChain();
+        _chains.Add(made);
+        return made;
     }
 
     /// <summary>One straight move to the path cell at <paramref name="pathIndex"/>, with its start and update hooks.</summary>
-    private Tween MoveTo(int pathIndex, int walkIndex, EDirType dir, float seconds, float g, Sequence owner)
+    private Tween MoveTo(WalkChain kept, int index, int pathIndex, int walkIndex, EDirType dir, float seconds, float g, Sequence owner)
     {
         var cell = pathList[pathIndex];
         var world = World;
         var target = world != null ? world.CellToWorld(cell) : (Vector3)cell;
-        var move = transform.DOMove(target, seconds).SetEase(Ease.Linear);
-        move.OnStart(() => OnMoveStart(owner, cell, walkIndex, dir, g));
+        if (index == kept.stretches.Count) kept.stretches.Add(new Stretch(this));
+        var stretch = kept.stretches[index];
+        var move = stretch.move;
+        if (move == null || !move.TryRenew(target, seconds)) stretch.move = move = transform.DOMove(target, seconds);
+        else move.SetTarget(transform);
+        move.SetEase(Ease.Linear);
+        stretch.owner = owner;
+        stretch.cell = cell;
+        stretch.walkIndex = walkIndex;
+        stretch.dir = dir;
+        stretch.g = g;
+        move.OnStart(stretch.onStart);
         move.OnUpdate(_onMoveUpdate ??= () => onUpdateCall?.Invoke());
         return move;
     }

@@ -101,6 +101,10 @@ public sealed class MapSaveDataTests : IDisposable
         Load();
         var map = MapManager.Instance;
         Assert.Equal(new[] { 32, 2, 101 }, map.PlacedFurniture().Select(r => r.id));
+        // The same into a kept list, whatever it held before.
+        var kept = new List<DecorationData> { map.GetFurnitureData(1)! };
+        map.PlacedFurniture(kept);
+        Assert.Equal(new[] { 32, 2, 101 }, kept.Select(r => r.id));
         Assert.True(map.HasFurniture(31));
         Assert.False(map.HasFurniture(6));
         Assert.Equal(2, map.GetFurnitureData(1)!.id);

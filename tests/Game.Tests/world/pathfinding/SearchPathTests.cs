@@ -187,4 +187,42 @@ public class SearchPathTests
         Assert.Equal(stoppedAt, walker.transform.position);
         Assert.Equal(EWalk.Arrivals, walker.Walk);
     }
+
+    [Fact]
+    public void WalksOneAfterAnotherPlayTheKeptChainsAgainAndAWalkStartedOnArrivalStillArrives()
+    {
+        using var f = new WorldFixture("....");
+        var walker = f.Person(0, 0);
+        var (_, arrivals) = Walk(f, walker, C(3, 0));
+        var firstChain = walker.quence;
+        var back = 0;
+        walker.endCall = () =>
+        {
+            // The chain calling back is still running: the walk back takes another one.
+            walker.endCall = () => back++;
+            walker.end = C(0, 0);
+            walker.StartSearch(C(3, 0));
+            walker.Move();
+        };
+        Run(f, 3.2);
+        Assert.NotSame(firstChain, walker.quence);
+        Assert.Equal(EWalk.Walking, walker.Walk);
+        Run(f, 3.2);
+        Assert.Equal(1, back);
+        Assert.Equal(C(0, 0), f.CellOf(walker));
+
+        // Later walks start the kept chains again and walk as new ones.
+        var (moves, again) = Walk(f, walker, C(2, 0));
+        Assert.Same(firstChain, walker.quence);
+        Run(f, 1.0);
+        walker.end = C(3, 0);
+        walker.StartSearch(f.CellOf(walker));
+        walker.Move();
+        Run(f, 0.5);
+        Assert.Equal(0, again());
+        Run(f, 2.5);
+        Assert.Equal(C(3, 0), f.CellOf(walker));
+        Assert.True(walker.isDischarge);
+        Assert.Equal(0, arrivals());
+    }
 }

@@ -193,15 +193,24 @@ public class RevenueController
     // ---- furniture money ----
 
     /// <summary>Adds every piece of money furniture of the map to the model's list, under its position's key.</summary>
+    /// <summary>The placed furniture of a firing, kept from firing to firing.</summary>
+    private readonly List<DecorationData> m_placed = new();
+
     public void GetCreateTime()
     {
         var position = 0;
-        foreach (var furniture in MapManager.Instance.PlacedFurniture())
+        var placed = m_placed;
+        MapManager.Instance.PlacedFurniture(placed);
+        foreach (var furniture in placed)
         {
             if (furniture != null && furniture.HasSkill(model.moneySkillId))
-                model.moneyFurniture.TryAdd(RevenueModel.MoneyFurnitureKey(position), furniture);
+            {
+                var key = RevenueModel.MoneyFurnitureKey(position);
+                if (!model.moneyFurniture.ContainsKey(key)) model.moneyFurniture.Add(key, furniture);
+            }
             position++;
         }
+        placed.Clear();
     }
 
     /// <summary>

@@ -162,7 +162,14 @@ public class RevenueModel
     }
 
     /// <summary>Money furniture's key in <see cref="moneyFurniture"/> for its position in the map's furniture records.</summary>
-    internal static string MoneyFurnitureKey(int position) => (position * 5).ToString(CultureInfo.InvariantCulture);
+    internal static string MoneyFurnitureKey(int position)
+    {
+        // The keys are asked for every second: each is made once.
+        while (s_moneyKeys.Count <= position) s_moneyKeys.Add((s_moneyKeys.Count * 5).ToString(CultureInfo.InvariantCulture));
+        return position >= 0 ? s_moneyKeys[position] : (position * 5).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static readonly List<string> s_moneyKeys = new();
 
     private static Player OwnPlayer => Player.Instance;
 }
