@@ -110,7 +110,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        StartUpTrace.Mark("window: initialize");
         base.Initialize();
+        StartUpTrace.Mark("window: device made");
         Window.Title = Application.productName;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
@@ -120,9 +122,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         ReportScreenSize();
         // The window draws as soon as there is something to show: the early picture or the whole first
         // frame. Until then it gets its drawing ready and copies the textures read so far to the GPU.
+        StartUpTrace.Mark("window: renderer made");
         _renderer.WarmUp();
+        StartUpTrace.Mark("window: renderer warmed up");
         while (Task.WaitAny([_firstFrame!, _start.EarlyPictureReady], WaitStep) < 0) _renderer.UploadDecodedTextures();
         // The first frame's failure is the start's failure, on this thread as before.
+        StartUpTrace.Mark("window: picture ready");
         if (!FirstFrameRunning) FinishFirstFrame();
         if (Application.quitRequested) Exit();
     }
@@ -155,6 +160,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         _slowFrames?.DrawStarts();
+        StartUpTrace.Mark("window: draw");
         // Big texture copies wait for a frame with room for them beside its update and its drawing.
         _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
         _updateTime = TimeSpan.Zero;
@@ -170,6 +176,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             var line = string.Format(CultureInfo.InvariantCulture, "FPS {0:F1}  frame {1}", _frameRate.FramesPerSecond, Time.frameCount);
             _renderer.DrawOverlayText(line, new Engine.Vector2(8, 8), 16, Color.white, new Color(0, 0, 0, 0.6f));
         }
+        StartUpTrace.Mark("window: drawn");
         if (ScreenshotDue) TakeScreenshot(_options.ScreenshotFile!);
         else if (_captureFile != null) CaptureForGame();
         base.Draw(gameTime);
@@ -179,6 +186,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        StartUpTrace.Mark("window: shown");
+        if (!FirstFrameRunning && _firstFrame == null) StartUpTrace.Report();
         _slowFrames?.PresentEnds(Time.frameCount);
     }
 
@@ -253,6 +262,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         try
         {
             Screenshot.Save(GraphicsDevice, file);
+            StartUpTrace.Mark("window: screenshot written");
             Debug.Log($"screenshot of frame {Time.frameCount} written to {Path.GetFullPath(file)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -264,6 +274,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
         }
         QuitEngine();
+        StartUpTrace.Mark("engine quit");
+        StartUpTrace.Report();
         Exit();
     }
 

@@ -40,17 +40,22 @@ public sealed class EngineStart
     private void BootAndRunFirstFrame(EngineHost host)
     {
         // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
+        StartUpTrace.Mark("engine start: begins");
         var audio = Task.Run(DesktopAudio.Probe);
         TextMetrics.Measurer = Fonts;
+        StartUpTrace.Mark("engine start: fonts in");
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
         host.Boot(Game.Core.GameScene.Build);
+        StartUpTrace.Mark("engine start: scene booted");
         audio.GetAwaiter().GetResult();
+        StartUpTrace.Mark("engine start: audio probed");
         if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
         Renderer.EarlyPictureOffered += TakeEarlyPicture;
         try
         {
             host.RunFrame();
+            StartUpTrace.Mark("engine start: first frame ran");
         }
         finally
         {
@@ -62,7 +67,9 @@ public sealed class EngineStart
     private void TakeEarlyPicture()
     {
         if (_earlyPictureReady.Task.IsCompleted) return;
+        StartUpTrace.Mark("early picture offered");
         EarlyPicture.CopyFrom(Renderer.BuildFrame());
+        StartUpTrace.Mark("early picture taken");
         _earlyPictureReady.TrySetResult();
     }
 }

@@ -18,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartUpTrace.Mark("main");
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
@@ -81,6 +82,7 @@ public static class Program
         using var log = FileLogSink.Open(dataPath);
         Action<LogType, string>? sink = log == null ? null : log.Write;
         if (sink != null) Debug.AddSink(sink);
+        StartUpTrace.Mark("log open");
 
         EngineHost? host = null;
         Task<FontBook>? fonts = null;
@@ -91,16 +93,19 @@ public static class Program
         try
         {
             host = new EngineHost(new SystemClock(), dataPath, contentPath);
+            StartUpTrace.Mark("engine host made");
             // Save files are written on a thread of their own, so no frame waits for the disk; the quit
             // waits for them.
             DataManager.WritesInBackground = true;
             StartUpPrefetch.Begin();
+            StartUpTrace.Mark("prefetch begun");
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
             // The fonts are read, and the engine starts, while the window is made.
             fonts = Task.Run(() => FontBook.Load(contentPath));
             start = EngineStart.Begin(host, fonts);
             using var game = new DesktopGame(host, options, start, textures);
+            StartUpTrace.Mark("window object made");
             game.Run();
             textures.Stop();
             host.Quit();

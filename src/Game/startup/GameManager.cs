@@ -63,6 +63,7 @@ public class GameManager : SessionComponent<GameManager>
 
     protected override void Awake()
     {
+        StartUpTrace.Mark("manager: awake");
         base.Awake();
         DataManager.SetDirectoryPath();
         DontDestroyOnLoad(gameObject);
@@ -103,6 +104,7 @@ public class GameManager : SessionComponent<GameManager>
     {
         if (_started) return;
         _started = true;
+        StartUpTrace.Mark("manager: start");
         if (isClearDataStart) DataManager.Delete();
         configManager = new ConfigManager();
         if (isHotRes) StartHotPath();
@@ -115,8 +117,10 @@ public class GameManager : SessionComponent<GameManager>
     private void LocalLoad()
     {
         ConfigManager.init(m_AllDatas);
+        StartUpTrace.Mark("manager: tables stored");
         LoadUI();
         init();
+        StartUpTrace.Mark("manager: services set up");
     }
 
     /// <summary>
@@ -236,19 +240,24 @@ public class GameManager : SessionComponent<GameManager>
     {
         DelayActionManager.CreateInstance(gameObject);
         GamePlayer = Player.CreateInstance(gameObject);
+        StartUpTrace.Mark("manager: player made");
         if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
         var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
         audio.Init(GamePlayer.IsOn_Audio);
         Game.UI.UIManager.Instance.Init();
+        StartUpTrace.Mark("manager: audio and screens ready");
 
         // The first screen opens in the player's language.
         Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
             Application.systemLanguage, LaunchOptions.Current.Language));
 
         var firstScreen = GamePlayer.IsFirstEnter ? "Prefab/UI/CG/PrivacyView" : "Prefab/UI/LoadUI/loading";
+        StartUpTrace.Mark("manager: language switched");
         var template = Resources.Load<GameObject>(firstScreen);
+        StartUpTrace.Mark("manager: first screen template");
         if (template != null) Instantiate(template, Global.Inst.mUIRoot);
         else Debug.LogError("first screen template missing: " + firstScreen);
+        StartUpTrace.Mark("manager: first screen made");
         // The window may show the first screen while the services below are set up.
         Engine.Rendering.Renderer.OfferEarlyPicture();
     }

@@ -9,8 +9,10 @@ public static class GameScene
     /// <summary>Creates the scene's objects; the engine then runs their life cycle.</summary>
     public static void Build()
     {
+        StartUpTrace.Mark("scene: build");
         var options = LaunchOptions.Current;
         FirstScreenTemplates.Register();
+        StartUpTrace.Mark("scene: templates registered");
 
         var globalGo = new GameObject("Global");
         globalGo.SetActive(false);
@@ -32,7 +34,9 @@ public static class GameScene
         manager.isDebug = options.Debug;
         manager.isUM = Game.Services.ServicesSettings.Current.Analytics;
         manager.UseTestAd = Game.Services.ServicesSettings.Current.UseTestAd;
+        StartUpTrace.Mark("scene: roots made");
         manager.m_AllDatas = ConfigTableList.LoadBuiltIn();
+        StartUpTrace.Mark("scene: tables in");
         if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);
     }
