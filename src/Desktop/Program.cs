@@ -78,6 +78,7 @@ public static class Program
             Console.Error.WriteLine($"GunShop: the data folder can't be locked: {dataPath} ({e.Message}); going on without the lock");
         }
         using var heldLock = folderLock;
+        StartUpTrace.Mark("data folder locked");
 
         using var log = FileLogSink.Open(dataPath);
         Action<LogType, string>? sink = log == null ? null : log.Write;
@@ -101,9 +102,11 @@ public static class Program
             StartUpTrace.Mark("prefetch begun");
             // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
             using var signals = new SignalQuit(StopSignals(), Environment.Exit);
+            StartUpTrace.Mark("signals taken");
             // The fonts are read, and the engine starts, while the window is made.
             fonts = Task.Run(() => FontBook.Load(contentPath));
             start = EngineStart.Begin(host, fonts);
+            StartUpTrace.Mark("engine start begun");
             using var game = new DesktopGame(host, options, start, textures);
             StartUpTrace.Mark("window object made");
             game.Run();

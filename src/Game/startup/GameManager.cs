@@ -67,6 +67,7 @@ public class GameManager : SessionComponent<GameManager>
         base.Awake();
         DataManager.SetDirectoryPath();
         DontDestroyOnLoad(gameObject);
+        StartUpTrace.Mark("manager: save folder set");
 
         isHotRes = PlayerPrefs.GetString("isHotRes", "True") == "False";
 
@@ -83,6 +84,7 @@ public class GameManager : SessionComponent<GameManager>
 
         tapSelector = GameObject.Find("Tap To Select(3D)")?.GetComponent<TapSelector>();
 
+        StartUpTrace.Mark("manager: switches set");
         version = null!;
         DataManager.Instance.LoadVersion(ref version, "/version.txt");
     }
@@ -244,6 +246,7 @@ public class GameManager : SessionComponent<GameManager>
         if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
         var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
         audio.Init(GamePlayer.IsOn_Audio);
+        StartUpTrace.Mark("manager: music started");
         Game.UI.UIManager.Instance.Init();
         StartUpTrace.Mark("manager: audio and screens ready");
 
