@@ -24,7 +24,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The highest frame rate the window runs at; higher targets are held to it.</summary>
     public const int MaxFrameRate = 60;
 
-    private readonly EngineHost _host;
     private readonly DesktopOptions _options;
     private readonly EngineStart _start;
     private readonly GraphicsDeviceManager _graphics;
@@ -47,11 +46,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>How often the window, waiting for its first picture, looks for textures to copy to the GPU.</summary>
     private static readonly TimeSpan WaitStep = TimeSpan.FromMilliseconds(2);
 
-    public DesktopGame(EngineHost host, DesktopOptions options, EngineStart start, TextureDecoder textures)
+    public DesktopGame(DesktopOptions options, EngineStart start, TextureDecoder textures)
     {
         _textures = textures;
         if (options.Debug) _slowFrames = new SlowFrameLog();
-        _host = host;
         _options = options;
         _start = start;
         _firstFrame = start.FirstFrame;
@@ -69,6 +67,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         UseFrameRate(Application.targetFrameRate);
         Exiting += (_, _) => QuitEngine();
     }
+
+    /// <summary>The engine host; there is one once the first frame is over.</summary>
+    private EngineHost Host => _start.Host!;
 
     /// <summary>True while the first frame still runs on its worker (the window shows the early picture meanwhile).</summary>
     private bool FirstFrameRunning => _firstFrame is { IsCompleted: false };
@@ -99,7 +100,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             // The start failed; that is reported where it is waited for.
         }
-        _host.Quit();
+        // A start that failed before the host was made has no engine to quit.
+        _start.Host?.Quit();
     }
 
     /// <summary>The program's exit code: 0, or 1 when a screenshot run could not write its picture.</summary>
@@ -113,6 +115,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         StartUpTrace.Mark("window: initialize");
         base.Initialize();
         StartUpTrace.Mark("window: device made");
+        // The engine's state belongs to its run once the host is made; what the window tells it waits for
+        // that (a failure to make it is the start's failure, passed on below).
+        try
+        {
+            _start.HostMade.Wait();
+        }
+        catch (AggregateException)
+        {
+            FinishFirstFrame();
+        }
         Window.Title = Application.productName;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
@@ -150,7 +162,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        _host.RunFrame();
+        Host.RunFrame();
         _updateTime = System.Diagnostics.Stopwatch.GetElapsedTime(updateStart);
         _slowFrames?.UpdateEnds();
         if (Application.quitRequested) Exit();
@@ -237,7 +249,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (paused == _paused) return;
         _paused = paused;
-        _host.SetPaused(paused);
+        Host.SetPaused(paused);
     }
 
     /// <summary>Writes the frame just drawn where the game asked for it; a failure is logged.</summary>
