@@ -41,6 +41,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private string? _captureFile;
     private Task? _firstFrame;
     private bool _firstFrameRan;
+    private bool _firstPictureDrawn;
     private bool? _pauseWaiting;
 
     /// <summary>How often the window, waiting for its first picture, looks for textures to copy to the GPU.</summary>
@@ -173,12 +174,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _slowFrames?.DrawStarts();
         StartUpTrace.Mark("window: draw");
-        // Big texture copies wait for a frame with room for them beside its update and its drawing.
-        _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        // Big texture copies wait for a frame with room for them beside its update and its drawing. The
+        // first picture copies only the textures it draws, as it draws them: it is shown the sooner.
+        if (_firstPictureDrawn) _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        _firstPictureDrawn = true;
         _updateTime = TimeSpan.Zero;
         var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
-        _renderer.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
+        _renderer!.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
         _drawTime = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart);
         _slowFrames?.DrawEnds();
         IsFixedTimeStep = true;

@@ -17,9 +17,8 @@ public static class StartUpTrace
     public const string Variable = "GUNSHOP_START_TRACE";
 
     private static readonly bool s_on = Environment.GetEnvironmentVariable(Variable) == "1";
-    private static readonly List<(double ms, int thread, string what, long jitted, double jitMs)> s_marks = new();
+    private static readonly List<(long at, int thread, string what, long jitted, double jitMs)> s_marks = new();
     private static readonly object s_lock = new();
-    private static long s_origin;
     private static bool s_reported;
 
     /// <summary>True when marks are kept.</summary>
@@ -32,8 +31,7 @@ public static class StartUpTrace
         var now = Stopwatch.GetTimestamp();
         lock (s_lock)
         {
-            if (s_origin == 0) s_origin = OriginTimestamp(now);
-            s_marks.Add(((now - s_origin) * 1000.0 / Stopwatch.Frequency, Environment.CurrentManagedThreadId, what,
+            s_marks.Add((now, Environment.CurrentManagedThreadId, what,
                 System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds));
         }
     }
@@ -47,9 +45,12 @@ public static class StartUpTrace
         {
             if (s_reported) return;
             s_reported = true;
+            // The process's start is looked up only now, so that the marks themselves cost nothing.
+            var origin = OriginTimestamp(Stopwatch.GetTimestamp());
             text.Append("start-up trace (ms since the process started, thread, methods compiled so far and their ms):\n");
-            foreach (var (ms, thread, what, jitted, jitMs) in s_marks)
-                text.Append(string.Format(CultureInfo.InvariantCulture, "  {0,8:F1}  [{1,2}]  {2,-40} jit {3,5} {4,7:F1} ms\n", ms, thread, what, jitted, jitMs));
+            foreach (var (at, thread, what, jitted, jitMs) in s_marks)
+                text.Append(string.Format(CultureInfo.InvariantCulture, "  {0,8:F1}  [{1,2}]  {2,-40} jit {3,5} {4,7:F1} ms\n",
+                    (at - origin) * 1000.0 / Stopwatch.Frequency, thread, what, jitted, jitMs));
         }
         Console.Error.Write(text.ToString());
     }

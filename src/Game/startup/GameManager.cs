@@ -244,12 +244,6 @@ public class GameManager : SessionComponent<GameManager>
         GamePlayer = Player.CreateInstance(gameObject);
         StartUpTrace.Mark("manager: player made");
         if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
-        var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
-        audio.Init(GamePlayer.IsOn_Audio);
-        StartUpTrace.Mark("manager: music started");
-        Game.UI.UIManager.Instance.Init();
-        StartUpTrace.Mark("manager: audio and screens ready");
-
         // The first screen opens in the player's language.
         Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
             Application.systemLanguage, LaunchOptions.Current.Language));
@@ -261,8 +255,13 @@ public class GameManager : SessionComponent<GameManager>
         if (template != null) Instantiate(template, Global.Inst.mUIRoot);
         else Debug.LogError("first screen template missing: " + firstScreen);
         StartUpTrace.Mark("manager: first screen made");
-        // The window may show the first screen while the services below are set up.
+        // The window may show the first screen while the rest is set up: first the music and the screens'
+        // atlases, which the first screen does without, then every service.
         Engine.Rendering.Renderer.OfferEarlyPicture();
+        var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
+        audio.Init(GamePlayer.IsOn_Audio);
+        Game.UI.UIManager.Instance.Init();
+        StartUpTrace.Mark("manager: music and atlases ready");
     }
 
     // ---- step 7: feature services ----
