@@ -6,8 +6,8 @@ using Game.UI;
 namespace Game.Core;
 
 /// <summary>
-/// Brings the game up in a fixed order (save folder, switches, version file, configuration tables,
-/// core services, the player, the first screen, then every feature service), and afterwards saves
+/// Brings the game up in a fixed order (save folder, switches, version file, core services, the
+/// player, the first screen, the configuration tables, then every feature service), and afterwards saves
 /// the player on pause, quit and the menu key, and switches touch selection between the shop world
 /// and other scenes.
 /// </summary>
@@ -115,12 +115,18 @@ public class GameManager : SessionComponent<GameManager>
 
     // ---- tables ----
 
-    /// <summary>Fills the configuration store from the built-in list, then sets everything up.</summary>
+    /// <summary>
+    /// Makes the first screen, fills the configuration store from the built-in list, then sets everything
+    /// up. The first screen needs no table of the list: the list is collected once the window may show that
+    /// screen (its tables were read in the background meanwhile), and a table asked for before is read on
+    /// its first use and then gives way to the list's.
+    /// </summary>
     private void LocalLoad()
     {
+        LoadUI();
+        if (m_AllDatas.Count == 0) m_AllDatas = ConfigTableList.LoadBuiltIn();
         ConfigManager.init(m_AllDatas);
         StartUpTrace.Mark("manager: tables stored");
-        LoadUI();
         init();
         StartUpTrace.Mark("manager: services set up");
     }

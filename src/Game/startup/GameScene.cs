@@ -2,7 +2,8 @@ namespace Game.Core;
 
 /// <summary>
 /// Builds the game's one scene: the scene-root holder with its UI roots, the level holder, the
-/// touch selector, then the game manager (which reads the holder when it is created).
+/// touch selector, then the game manager (which reads the holder when it is created). The built-in
+/// tables, read in the background meanwhile, are collected by the game manager after its first screen.
 /// </summary>
 public static class GameScene
 {
@@ -35,8 +36,6 @@ public static class GameScene
         manager.isUM = Game.Services.ServicesSettings.Current.Analytics;
         manager.UseTestAd = Game.Services.ServicesSettings.Current.UseTestAd;
         StartUpTrace.Mark("scene: roots made");
-        manager.m_AllDatas = ConfigTableList.LoadBuiltIn();
-        StartUpTrace.Mark("scene: tables in");
         if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);
     }
