@@ -86,6 +86,8 @@ public static class Program
         Action<LogType, string>? sink = log == null ? null : log.Write;
         if (sink != null) Debug.AddSink(sink);
         StartUpTrace.Mark("log open");
+        // What the runtime had to compile while the game last started is compiled ahead on a spare processor.
+        StartUpJitProfile.Begin(StartUpJitProfile.CacheFolder(ProductName));
 
         Task<FontBook>? fonts = null;
         EngineStart? start = null;
