@@ -24,7 +24,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The highest frame rate the window runs at; higher targets are held to it.</summary>
     public const int MaxFrameRate = 60;
 
-    private readonly EngineHost _host;
     private readonly DesktopOptions _options;
     private readonly EngineStart _start;
     private readonly GraphicsDeviceManager _graphics;
@@ -42,16 +41,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private string? _captureFile;
     private Task? _firstFrame;
     private bool _firstFrameRan;
+    private bool _firstPictureDrawn;
     private bool? _pauseWaiting;
 
     /// <summary>How often the window, waiting for its first picture, looks for textures to copy to the GPU.</summary>
     private static readonly TimeSpan WaitStep = TimeSpan.FromMilliseconds(2);
 
-    public DesktopGame(EngineHost host, DesktopOptions options, EngineStart start, TextureDecoder textures)
+    public DesktopGame(DesktopOptions options, EngineStart start, TextureDecoder textures)
     {
         _textures = textures;
         if (options.Debug) _slowFrames = new SlowFrameLog();
-        _host = host;
         _options = options;
         _start = start;
         _firstFrame = start.FirstFrame;
@@ -69,6 +68,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         UseFrameRate(Application.targetFrameRate);
         Exiting += (_, _) => QuitEngine();
     }
+
+    /// <summary>The engine host; there is one once the first frame is over.</summary>
+    private EngineHost Host => _start.Host!;
 
     /// <summary>True while the first frame still runs on its worker (the window shows the early picture meanwhile).</summary>
     private bool FirstFrameRunning => _firstFrame is { IsCompleted: false };
@@ -99,7 +101,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             // The start failed; that is reported where it is waited for.
         }
-        _host.Quit();
+        // A start that failed before the host was made has no engine to quit.
+        _start.Host?.Quit();
     }
 
     /// <summary>The program's exit code: 0, or 1 when a screenshot run could not write its picture.</summary>
@@ -110,7 +113,19 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        StartUpTrace.Mark("window: initialize");
         base.Initialize();
+        StartUpTrace.Mark("window: device made");
+        // The engine's state belongs to its run once the host is made; what the window tells it waits for
+        // that (a failure to make it is the start's failure, passed on below).
+        try
+        {
+            _start.HostMade.Wait();
+        }
+        catch (AggregateException)
+        {
+            FinishFirstFrame();
+        }
         Window.Title = Application.productName;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
@@ -120,9 +135,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         ReportScreenSize();
         // The window draws as soon as there is something to show: the early picture or the whole first
         // frame. Until then it gets its drawing ready and copies the textures read so far to the GPU.
+        StartUpTrace.Mark("window: renderer made");
         _renderer.WarmUp();
+        StartUpTrace.Mark("window: renderer warmed up");
         while (Task.WaitAny([_firstFrame!, _start.EarlyPictureReady], WaitStep) < 0) _renderer.UploadDecodedTextures();
         // The first frame's failure is the start's failure, on this thread as before.
+        StartUpTrace.Mark("window: picture ready");
         if (!FirstFrameRunning) FinishFirstFrame();
         if (Application.quitRequested) Exit();
     }
@@ -145,7 +163,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        _host.RunFrame();
+        Host.RunFrame();
         _updateTime = System.Diagnostics.Stopwatch.GetElapsedTime(updateStart);
         _slowFrames?.UpdateEnds();
         if (Application.quitRequested) Exit();
@@ -155,12 +173,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         _slowFrames?.DrawStarts();
-        // Big texture copies wait for a frame with room for them beside its update and its drawing.
-        _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        StartUpTrace.Mark("window: draw");
+        // Big texture copies wait for a frame with room for them beside its update and its drawing. The
+        // first picture copies only the textures it draws, as it draws them: it is shown the sooner.
+        if (_firstPictureDrawn) _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        _firstPictureDrawn = true;
         _updateTime = TimeSpan.Zero;
         var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
-        _renderer.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
+        _renderer!.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
         _drawTime = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart);
         _slowFrames?.DrawEnds();
         IsFixedTimeStep = true;
@@ -170,6 +191,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             var line = string.Format(CultureInfo.InvariantCulture, "FPS {0:F1}  frame {1}", _frameRate.FramesPerSecond, Time.frameCount);
             _renderer.DrawOverlayText(line, new Engine.Vector2(8, 8), 16, Color.white, new Color(0, 0, 0, 0.6f));
         }
+        StartUpTrace.Mark("window: drawn");
         if (ScreenshotDue) TakeScreenshot(_options.ScreenshotFile!);
         else if (_captureFile != null) CaptureForGame();
         base.Draw(gameTime);
@@ -179,6 +201,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        StartUpTrace.Mark("window: shown");
+        if (!FirstFrameRunning && _firstFrame == null) StartUpTrace.Report();
         _slowFrames?.PresentEnds(Time.frameCount);
     }
 
@@ -228,7 +252,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (paused == _paused) return;
         _paused = paused;
-        _host.SetPaused(paused);
+        Host.SetPaused(paused);
     }
 
     /// <summary>Writes the frame just drawn where the game asked for it; a failure is logged.</summary>
@@ -253,6 +277,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         try
         {
             Screenshot.Save(GraphicsDevice, file);
+            StartUpTrace.Mark("window: screenshot written");
             Debug.Log($"screenshot of frame {Time.frameCount} written to {Path.GetFullPath(file)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -264,6 +289,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
         }
         QuitEngine();
+        StartUpTrace.Mark("engine quit");
+        StartUpTrace.Report();
         Exit();
     }
 

@@ -4,7 +4,7 @@ using Engine.Rendering;
 namespace Desktop;
 
 /// <summary>
-/// The engine's start, which needs no window: on a worker thread it waits for the fonts, looks for a
+/// The engine's start, which needs no window: on a worker thread it makes the engine host, looks for a
 /// sound device, boots the scene and runs the first frame, while the program goes on to make the
 /// window. A game may offer an early picture during that frame (its first screen exists, the rest of
 /// its start-up is still to run): the scene as it stands then is kept here for the window to draw
@@ -14,16 +14,26 @@ public sealed class EngineStart
 {
     private readonly Task<FontBook> _fonts;
     private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _hostMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private EngineStart(EngineHost host, Task<FontBook> fonts)
+    private EngineStart(Func<EngineHost> makeHost, Task<FontBook> fonts)
     {
         _fonts = fonts;
-        FirstFrame = Task.Factory.StartNew(() => BootAndRunFirstFrame(host), CancellationToken.None,
+        FirstFrame = Task.Factory.StartNew(() => MakeHostAndRunFirstFrame(makeHost), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <summary>Starts the engine on a worker; returns at once.</summary>
-    public static EngineStart Begin(EngineHost host, Task<FontBook> fonts) => new(host, fonts);
+    /// <summary>Makes the engine host with <paramref name="makeHost"/> and starts the engine, on a worker; returns at once.</summary>
+    public static EngineStart Begin(Func<EngineHost> makeHost, Task<FontBook> fonts) => new(makeHost, fonts);
+
+    /// <summary>
+    /// Done once the engine host is made and the engine's state is its run's: from then on the window
+    /// may set what it tells the engine (the screen size). Faulted when making the host failed.
+    /// </summary>
+    public Task HostMade => _hostMade.Task;
+
+    /// <summary>The engine host: null until <see cref="HostMade"/> is done, and when making it failed.</summary>
+    public EngineHost? Host { get; private set; }
 
     /// <summary>Boot and first frame; its failure is the start's failure.</summary>
     public Task FirstFrame { get; }
@@ -37,20 +47,42 @@ public sealed class EngineStart
     /// <summary>The fonts, once read (waiting for them when they are still being read).</summary>
     public FontBook Fonts => _fonts.GetAwaiter().GetResult();
 
+    private void MakeHostAndRunFirstFrame(Func<EngineHost> makeHost)
+    {
+        StartUpTrace.Mark("engine start: begins");
+        EngineHost host;
+        try
+        {
+            host = makeHost();
+        }
+        catch (Exception e)
+        {
+            _hostMade.TrySetException(e);
+            throw;
+        }
+        Host = host;
+        _hostMade.TrySetResult();
+        BootAndRunFirstFrame(host);
+    }
+
     private void BootAndRunFirstFrame(EngineHost host)
     {
         // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
         var audio = Task.Run(DesktopAudio.Probe);
-        TextMetrics.Measurer = Fonts;
+        // Texts are measured with the fonts once they are read; the scene is built meanwhile.
+        TextMetrics.Measurer = new FontsOnceRead(_fonts);
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
         host.Boot(Game.Core.GameScene.Build);
+        StartUpTrace.Mark("engine start: scene booted");
         audio.GetAwaiter().GetResult();
+        StartUpTrace.Mark("engine start: audio probed");
         if (DesktopAudio.Available) AudioSystem.SetBackend(new DesktopAudioBackend());
         Renderer.EarlyPictureOffered += TakeEarlyPicture;
         try
         {
             host.RunFrame();
+            StartUpTrace.Mark("engine start: first frame ran");
         }
         finally
         {
@@ -58,11 +90,19 @@ public sealed class EngineStart
         }
     }
 
+    /// <summary>Measures with the fonts being read, waiting for them on the first measure that comes before they are in.</summary>
+    private sealed class FontsOnceRead(Task<FontBook> fonts) : ITextMeasurer
+    {
+        public Engine.Vector2 Measure(string text, float fontSize) => fonts.GetAwaiter().GetResult().Measure(text, fontSize);
+    }
+
     /// <summary>On the worker, in the middle of the first frame: the scene as it stands, once.</summary>
     private void TakeEarlyPicture()
     {
         if (_earlyPictureReady.Task.IsCompleted) return;
+        StartUpTrace.Mark("early picture offered");
         EarlyPicture.CopyFrom(Renderer.BuildFrame());
+        StartUpTrace.Mark("early picture taken");
         _earlyPictureReady.TrySetResult();
     }
 }

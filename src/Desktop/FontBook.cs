@@ -38,6 +38,7 @@ public sealed class FontBook : ITextMeasurer, IDisposable
 
     public static FontBook Load(string contentFolder)
     {
+        Engine.StartUpTrace.Mark("fonts: read");
         var primary = File.ReadAllBytes(Path.Combine(contentFolder, PrimaryFontFile));
         var fallback = File.ReadAllBytes(Path.Combine(contentFolder, FallbackFontFile));
         var metrics = TrueTypeMetrics.Read(primary) ?? throw new InvalidDataException($"not a font file: {PrimaryFontFile}");
@@ -52,6 +53,7 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         // both fonts draw at the same em, so Chinese and Latin glyphs in one line match.
         loader.Scale = fallbackMetrics.LineHeightPerEm / metrics.LineHeightPerEm;
         fonts.AddFont(fallback);
+        Engine.StartUpTrace.Mark("fonts: loaded");
         return new FontBook(fonts, metrics.LineHeightPerEm);
     }
 

@@ -18,6 +18,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartUpTrace.Mark("main");
+        // The system's language is looked up (the culture data loaded) on a worker while the program starts.
+        Application.LookUpSystemLanguageInBackground();
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
@@ -77,34 +80,44 @@ public static class Program
             Console.Error.WriteLine($"GunShop: the data folder can't be locked: {dataPath} ({e.Message}); going on without the lock");
         }
         using var heldLock = folderLock;
+        StartUpTrace.Mark("data folder locked");
 
         using var log = FileLogSink.Open(dataPath);
         Action<LogType, string>? sink = log == null ? null : log.Write;
         if (sink != null) Debug.AddSink(sink);
+        StartUpTrace.Mark("log open");
+        // What the runtime had to compile while the game last started is compiled ahead on a spare processor.
+        StartUpJitProfile.Begin(StartUpJitProfile.CacheFolder(ProductName));
 
-        EngineHost? host = null;
         Task<FontBook>? fonts = null;
         EngineStart? start = null;
+        SignalQuit? signals = null;
         // Textures start decoding on worker threads as the asset store makes them.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
         try
         {
-            host = new EngineHost(new SystemClock(), dataPath, contentPath);
-            // Save files are written on a thread of their own, so no frame waits for the disk; the quit
-            // waits for them.
-            DataManager.WritesInBackground = true;
-            StartUpPrefetch.Begin();
-            // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
-            using var signals = new SignalQuit(StopSignals(), Environment.Exit);
-            // The fonts are read, and the engine starts, while the window is made.
+            // The fonts are read, and the engine is made and starts, on workers while the window is made.
             fonts = Task.Run(() => FontBook.Load(contentPath));
-            start = EngineStart.Begin(host, fonts);
-            using var game = new DesktopGame(host, options, start, textures);
+            start = EngineStart.Begin(() =>
+            {
+                var host = new EngineHost(new SystemClock(), dataPath, contentPath);
+                StartUpTrace.Mark("engine host made");
+                // Save files are written on a thread of their own, so no frame waits for the disk; the quit
+                // waits for them.
+                DataManager.WritesInBackground = true;
+                StartUpPrefetch.Begin();
+                // From here a stop signal runs the game's own quit (a new engine run would forget an earlier request).
+                signals = new SignalQuit(StopSignals(), Environment.Exit);
+                StartUpTrace.Mark("prefetch begun, signals taken");
+                return host;
+            }, fonts);
+            using var game = new DesktopGame(options, start, textures);
+            StartUpTrace.Mark("window object made");
             game.Run();
             textures.Stop();
-            host.Quit();
-            if (signals.Received is { } signal)
+            start.Host?.Quit();
+            if (signals?.Received is { } signal)
                 Debug.LogAlways(LogType.Log, $"quit on {SignalQuit.NameOf(signal)} ran the normal quit; exit code {game.ExitCode}");
             return game.ExitCode;
         }
@@ -119,10 +132,11 @@ public static class Program
             // What is still queued (a start that failed never quit) reaches the disk before the program ends;
             // a first frame that still runs on its worker owns the save service until it ends.
             if (start == null || start.FirstFrame.IsCompleted) DataManager.WritesInBackground = false;
+            if (start == null || start.FirstFrame.IsCompleted) signals?.Dispose();
             if (fonts is { IsCompletedSuccessfully: true }) fonts.Result.Dispose();
             Engine.Texture2D.FileTextureMade -= textures.Start;
             if (sink != null) Debug.RemoveSink(sink);
-            host?.Dispose();
+            if (start == null || start.FirstFrame.IsCompleted) start?.Host?.Dispose();
         }
     }
 

@@ -26,7 +26,24 @@ public static class Application
     public static string deviceUniqueIdentifier { get; set; } = Environment.MachineName;
     public static RuntimePlatform platform { get; set; } = OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer
         : OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
-    public static SystemLanguage systemLanguage { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
+    /// <summary>
+    /// The language of the system's user interface. Looked up when first asked for, since that loads the
+    /// platform's culture data; <see cref="LookUpSystemLanguageInBackground"/> does it on a worker early on.
+    /// </summary>
+    public static SystemLanguage systemLanguage
+    {
+        get => s_systemLanguage.Value;
+        set => s_systemLanguage = new Lazy<SystemLanguage>(value);
+    }
+
+    private static Lazy<SystemLanguage> s_systemLanguage = new(() => LanguageOf(CultureInfo.CurrentUICulture));
+
+    /// <summary>Looks the system's language up on a worker thread, so that whoever asks for it first finds it ready; returns at once.</summary>
+    public static void LookUpSystemLanguageInBackground()
+    {
+        var language = s_systemLanguage;
+        ThreadPool.QueueUserWorkItem(_ => _ = language.Value);
+    }
     public static int targetFrameRate { get; set; } = 60;
     public static bool isPlaying { get; internal set; }
     public static bool isFocused { get; internal set; } = true;

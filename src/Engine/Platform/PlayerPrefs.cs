@@ -118,6 +118,22 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>
+    /// The file's bytes: one indented JSON object of text values, in the order they were set. Written
+    /// straight to a JSON writer, which needs none of the serializer's start-up work.
+    /// </summary>
+    internal static byte[] Serialize(IReadOnlyDictionary<string, string> values)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>(256);
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values) writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
     /// <summary>Renames a broken file beside itself with the local seconds when it was found, never over anything else; null when that fails.</summary>
     private static string? MoveAside(string path)
     {
@@ -157,7 +173,7 @@ public static class PlayerPrefs
         if (s_path == null) return;
         try
         {
-            SafeFile.WriteAllText(s_path, JsonSerializer.Serialize(s_values, new JsonSerializerOptions { WriteIndented = true }), new System.Text.UTF8Encoding(false), keepBackup: true);
+            SafeFile.WriteAllBytes(s_path, Serialize(s_values), keepBackup: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

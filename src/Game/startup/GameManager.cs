@@ -6,8 +6,8 @@ using Game.UI;
 namespace Game.Core;
 
 /// <summary>
-/// Brings the game up in a fixed order (save folder, switches, version file, configuration tables,
-/// core services, the player, the first screen, then every feature service), and afterwards saves
+/// Brings the game up in a fixed order (save folder, switches, version file, core services, the
+/// player, the first screen, the configuration tables, then every feature service), and afterwards saves
 /// the player on pause, quit and the menu key, and switches touch selection between the shop world
 /// and other scenes.
 /// </summary>
@@ -63,9 +63,11 @@ public class GameManager : SessionComponent<GameManager>
 
     protected override void Awake()
     {
+        StartUpTrace.Mark("manager: awake");
         base.Awake();
         DataManager.SetDirectoryPath();
         DontDestroyOnLoad(gameObject);
+        StartUpTrace.Mark("manager: save folder set");
 
         isHotRes = PlayerPrefs.GetString("isHotRes", "True") == "False";
 
@@ -82,6 +84,7 @@ public class GameManager : SessionComponent<GameManager>
 
         tapSelector = GameObject.Find("Tap To Select(3D)")?.GetComponent<TapSelector>();
 
+        StartUpTrace.Mark("manager: switches set");
         version = null!;
         DataManager.Instance.LoadVersion(ref version, "/version.txt");
     }
@@ -103,6 +106,7 @@ public class GameManager : SessionComponent<GameManager>
     {
         if (_started) return;
         _started = true;
+        StartUpTrace.Mark("manager: start");
         if (isClearDataStart) DataManager.Delete();
         configManager = new ConfigManager();
         if (isHotRes) StartHotPath();
@@ -111,12 +115,20 @@ public class GameManager : SessionComponent<GameManager>
 
     // ---- tables ----
 
-    /// <summary>Fills the configuration store from the built-in list, then sets everything up.</summary>
+    /// <summary>
+    /// Makes the first screen, fills the configuration store from the built-in list, then sets everything
+    /// up. The first screen needs no table of the list: the list is collected once the window may show that
+    /// screen (its tables were read in the background meanwhile), and a table asked for before is read on
+    /// its first use and then gives way to the list's.
+    /// </summary>
     private void LocalLoad()
     {
-        ConfigManager.init(m_AllDatas);
         LoadUI();
+        if (m_AllDatas.Count == 0) m_AllDatas = ConfigTableList.LoadBuiltIn();
+        ConfigManager.init(m_AllDatas);
+        StartUpTrace.Mark("manager: tables stored");
         init();
+        StartUpTrace.Mark("manager: services set up");
     }
 
     /// <summary>
@@ -236,21 +248,26 @@ public class GameManager : SessionComponent<GameManager>
     {
         DelayActionManager.CreateInstance(gameObject);
         GamePlayer = Player.CreateInstance(gameObject);
+        StartUpTrace.Mark("manager: player made");
         if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
-        var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
-        audio.Init(GamePlayer.IsOn_Audio);
-        Game.UI.UIManager.Instance.Init();
-
         // The first screen opens in the player's language.
         Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
             Application.systemLanguage, LaunchOptions.Current.Language));
 
         var firstScreen = GamePlayer.IsFirstEnter ? "Prefab/UI/CG/PrivacyView" : "Prefab/UI/LoadUI/loading";
+        StartUpTrace.Mark("manager: language switched");
         var template = Resources.Load<GameObject>(firstScreen);
+        StartUpTrace.Mark("manager: first screen template");
         if (template != null) Instantiate(template, Global.Inst.mUIRoot);
         else Debug.LogError("first screen template missing: " + firstScreen);
-        // The window may show the first screen while the services below are set up.
+        StartUpTrace.Mark("manager: first screen made");
+        // The window may show the first screen while the rest is set up: first the music and the screens'
+        // atlases, which the first screen does without, then every service.
         Engine.Rendering.Renderer.OfferEarlyPicture();
+        var audio = new GameObject("AudioManager").AddComponent<AudioManager>();
+        audio.Init(GamePlayer.IsOn_Audio);
+        Game.UI.UIManager.Instance.Init();
+        StartUpTrace.Mark("manager: music and atlases ready");
     }
 
     // ---- step 7: feature services ----

@@ -2,15 +2,18 @@ namespace Game.Core;
 
 /// <summary>
 /// Builds the game's one scene: the scene-root holder with its UI roots, the level holder, the
-/// touch selector, then the game manager (which reads the holder when it is created).
+/// touch selector, then the game manager (which reads the holder when it is created). The built-in
+/// tables, read in the background meanwhile, are collected by the game manager after its first screen.
 /// </summary>
 public static class GameScene
 {
     /// <summary>Creates the scene's objects; the engine then runs their life cycle.</summary>
     public static void Build()
     {
+        StartUpTrace.Mark("scene: build");
         var options = LaunchOptions.Current;
         FirstScreenTemplates.Register();
+        StartUpTrace.Mark("scene: templates registered");
 
         var globalGo = new GameObject("Global");
         globalGo.SetActive(false);
@@ -32,7 +35,7 @@ public static class GameScene
         manager.isDebug = options.Debug;
         manager.isUM = Game.Services.ServicesSettings.Current.Analytics;
         manager.UseTestAd = Game.Services.ServicesSettings.Current.UseTestAd;
-        manager.m_AllDatas = ConfigTableList.LoadBuiltIn();
+        StartUpTrace.Mark("scene: roots made");
         if (options.Debug) DebugConsole.Create(manager);
         managerGo.SetActive(true);
     }

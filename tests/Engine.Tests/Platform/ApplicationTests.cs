@@ -20,6 +20,30 @@ public class ApplicationTests
     public void SystemLanguageFollowsTheCulture(string culture, SystemLanguage expected) =>
         Assert.Equal(expected, Application.LanguageOf(culture.Length == 0 ? CultureInfo.InvariantCulture : new CultureInfo(culture)));
 
+    /// <summary>A language set by hand stays, whether the background look-up runs before or after it is set.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALanguageSetByHandOutlastsTheBackgroundLookUp(bool lookUpFirst)
+    {
+        var saved = Application.systemLanguage;
+        try
+        {
+            if (lookUpFirst) Application.LookUpSystemLanguageInBackground();
+            Application.systemLanguage = SystemLanguage.Korean;
+            if (!lookUpFirst) Application.LookUpSystemLanguageInBackground();
+            Assert.Equal(SystemLanguage.Korean, Application.systemLanguage);
+        }
+        finally
+        {
+            Application.systemLanguage = saved;
+        }
+    }
+
+    [Fact]
+    public void TheSystemLanguageIsTheCurrentUserInterfaceCulturesUntilSet() =>
+        Assert.Equal(Application.LanguageOf(CultureInfo.CurrentUICulture), Application.systemLanguage);
+
     [Theory]
     [InlineData("https://example.org/privacy", true)]
     [InlineData("http://example.org/", true)]

@@ -77,6 +77,25 @@ public class PlayerPrefsTests
         }
     }
 
+    /// <summary>Values that need escaping in JSON: quotes, backslashes, control characters, Chinese, markup.</summary>
+    [Theory]
+    [InlineData("Language", "Ch-zh")]
+    [InlineData("name", "店\"主\\ \n\t<b>&'")]
+    [InlineData("繁體", "")]
+    public void TheFileIsTheIndentedJsonOfTheValuesAndReadsBack(string key, string value)
+    {
+        using var f = new HeadlessFixture();
+        PlayerPrefs.SetString("first", "1");
+        PlayerPrefs.SetString(key, value);
+        var expected = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["first"] = "1", [key] = value },
+            new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+        var path = Path.Combine(f.DataDir, PlayerPrefs.FileName);
+        Assert.Equal(expected, File.ReadAllText(path));
+        Assert.NotEqual(0xEF, File.ReadAllBytes(path)[0]);
+        PlayerPrefs.Load(f.DataDir);
+        Assert.Equal(value, PlayerPrefs.GetString(key, "missing"));
+    }
+
     /// <summary>The name a damaged file is kept under: its own name, ".bad-" and the local seconds of the host's clock.</summary>
     private static string AsideName(string name) =>
         name + ".bad-" + ((long)(new FakeClock().LocalNow - DateTime.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture);

@@ -47,6 +47,23 @@ public static class EncryptionTool
         }
     }
 
+    /// <summary>
+    /// Loads the platform's cipher library on a worker thread, so that the first save of a run does not
+    /// wait for it; returns at once. A failure here is left to the first real use to report.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        try
+        {
+            using var cipher = CreateCipher("prepare");
+            cipher.EncryptEcb(new byte[8], PaddingMode.None);
+        }
+        catch (CryptographicException)
+        {
+            // The save that needs the cipher says what went wrong.
+        }
+    });
+
     [ThreadStatic] private static TripleDES? t_cipher;
     [ThreadStatic] private static string? t_cipherPhrase;
 
