@@ -18,7 +18,9 @@ namespace Bench;
 /// min and max of each part, the whole frame against the bare batch, and the people's cost 120 against 60.
 /// A hand-made loop rather than the benchmark harness: the game frame moves the shop on and can't be
 /// repeated in place, only one window may live in a process, and the two sides must alternate.
-/// Usage (needs a display, e.g. <c>xvfb-run -a</c>): <c>frame [--people 60,120] [--frames 1200] [--rounds 2]</c>.
+/// With <c>--shots DIR</c> the first round writes the picture of a few measured frames to DIR
+/// (shop-PEOPLE-FRAME.png), to hold the picture of one build against another's.
+/// Usage (needs a display, e.g. <c>xvfb-run -a</c>): <c>frame [--people 60,120] [--frames 1200] [--rounds 2] [--shots DIR]</c>.
 /// </summary>
 public static class ShopFrameCostBench
 {
@@ -40,6 +42,8 @@ public static class ShopFrameCostBench
         public int People, Quads, Commands;
     }
 
+    private static string? s_shots;
+
     public static int Run(string[] args)
     {
         var people = new[] { 60, 120 };
@@ -50,6 +54,7 @@ public static class ShopFrameCostBench
             if (args[i] == "--people" && i + 1 < args.Length) people = args[++i].Split(',').Select(p => int.Parse(p, CultureInfo.InvariantCulture)).ToArray();
             else if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--rounds" && i + 1 < args.Length) rounds = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--shots" && i + 1 < args.Length) s_shots = args[++i];
         }
 
         using var fonts = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -65,7 +70,7 @@ public static class ShopFrameCostBench
         var results = people.ToDictionary(p => p, _ => new Samples());
         for (var round = 0; round < rounds; round++)
             foreach (var count in people)
-                Measure(count, frames, device, renderer, bare, noCull, results[count]);
+                Measure(count, frames, device, renderer, bare, noCull, results[count], round == 0 ? s_shots : null);
 
         Console.WriteLine(FormattableString.Invariant(
             $"full shop, main screen open, {rounds} round(s) of {frames} frames per number of people; ms per frame, median [min … max]; load average {Load()}"));
@@ -90,7 +95,7 @@ public static class ShopFrameCostBench
         return 0;
     }
 
-    private static void Measure(int count, int frames, GraphicsDevice device, DrawListRenderer renderer, SpriteBatch bare, RasterizerState noCull, Samples into)
+    private static void Measure(int count, int frames, GraphicsDevice device, DrawListRenderer renderer, SpriteBatch bare, RasterizerState noCull, Samples into, string? shots)
     {
         using var scene = new ShopScene().Fill(count);
         var quads = new List<Quad>();
@@ -110,6 +115,7 @@ public static class ShopFrameCostBench
             var built = Stopwatch.GetTimestamp();
             renderer.Draw(list);
             var submitted = Stopwatch.GetTimestamp();
+            if (shots != null && i is 0 or 150 or 300 or 450) Screenshot.Save(device, Path.Combine(shots, FormattableString.Invariant($"shop-{count}-{i}.png")));
             device.Present();
             if (measured)
             {
