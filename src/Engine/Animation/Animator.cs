@@ -47,6 +47,8 @@ public sealed class Animator : MonoBehaviour
         /// <summary>Events at the very time the state started at are still to be sent.</summary>
         public bool SendStartEvents;
         public int Entries;
+        /// <summary>The current state's ways out, made ready (see <see cref="PlanFor"/>).</summary>
+        public TransitionPlan? Plan;
     }
 
     private sealed class Parameter
@@ -420,31 +422,134 @@ public sealed class Animator : MonoBehaviour
     private void TakeTransition(LayerRun run)
     {
         if (run.State is not { } state) return;
-        foreach (var t in run.Layer.anyStateTransitions)
+        var plan = PlanFor(run, state);
+        foreach (ref readonly var entry in plan.Any.AsSpan())
         {
+            var t = entry.Transition;
             if (t.to == state.name && !t.canTransitionToSelf) continue;
-            if (Holds(t, run)) { Take(run, t); return; }
+            if (Holds(entry, run)) { Take(run, t); return; }
         }
-        foreach (var t in state.transitions)
-            if (Holds(t, run)) { Take(run, t); return; }
+        foreach (ref readonly var entry in plan.Own.AsSpan())
+            if (Holds(entry, run)) { Take(run, entry.Transition); return; }
     }
 
-    private bool Holds(AnimatorStateTransition t, LayerRun run)
+    /// <summary>
+    /// The ways out of a layer's state with their parameters looked up and their tests read, kept
+    /// while the state plays: a frame checks them without a lookup by name. The plan is made again
+    /// when the state, the parameters or any transition or condition it was made from has changed.
+    /// </summary>
+    private sealed class TransitionPlan
     {
-        // A transition with no condition waits for its exit time.
-        var exitTime = t.hasExitTime || t.conditions.Count == 0;
-        if (exitTime && run.Time / run.Clip.length < t.exitTime) return false;
-        foreach (var c in t.conditions)
+        public AnimatorState? State;
+        public Dictionary<string, Parameter>? Parameters;
+        public List<AnimatorStateTransition>? AnyFrom, OwnFrom;
+        public PlannedTransition[] Any = Array.Empty<PlannedTransition>();
+        public PlannedTransition[] Own = Array.Empty<PlannedTransition>();
+    }
+
+    private struct PlannedTransition
+    {
+        public AnimatorStateTransition Transition;
+        public List<AnimatorCondition> From;
+        public PlannedCondition[] Conditions;
+    }
+
+    private enum ConditionTest : byte { If, IfNot, Greater, Less, Equals, NotEqual, Never }
+
+    private struct PlannedCondition
+    {
+        public AnimatorCondition Condition;
+        /// <summary>The condition's parameter and mode as the plan read them.</summary>
+        public string? Name, Mode;
+        /// <summary>Null when the animator has no such parameter (the condition never holds).</summary>
+        public Parameter? Parameter;
+        public ConditionTest Test;
+    }
+
+    private TransitionPlan PlanFor(LayerRun run, AnimatorState state)
+    {
+        var plan = run.Plan ??= new TransitionPlan();
+        var parameters = Parameters;
+        if (!ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters)
+            || !StillMatches(plan.Any, plan.AnyFrom, run.Layer.anyStateTransitions) || !StillMatches(plan.Own, plan.OwnFrom, state.transitions))
         {
-            if (!Parameters.TryGetValue(c.parameter ?? "", out var p)) return false;
-            var ok = (c.mode ?? "If").Trim() switch
+            plan.State = state;
+            plan.Parameters = parameters;
+            plan.AnyFrom = run.Layer.anyStateTransitions;
+            plan.OwnFrom = state.transitions;
+            plan.Any = Plan(plan.AnyFrom, parameters);
+            plan.Own = Plan(plan.OwnFrom, parameters);
+        }
+        return plan;
+    }
+
+    private static bool StillMatches(PlannedTransition[] planned, List<AnimatorStateTransition>? from, List<AnimatorStateTransition> now)
+    {
+        if (!ReferenceEquals(from, now) || planned.Length != now.Count) return false;
+        for (var i = 0; i < planned.Length; i++)
+        {
+            ref readonly var p = ref planned[i];
+            if (!ReferenceEquals(p.Transition, now[i]) || !ReferenceEquals(p.From, p.Transition.conditions) || p.Conditions.Length != p.From.Count) return false;
+            for (var j = 0; j < p.Conditions.Length; j++)
             {
-                "If" => p.Value != 0,
-                "IfNot" => p.Value == 0,
-                "Greater" => p.Value > c.threshold,
-                "Less" => p.Value < c.threshold,
-                "Equals" => p.Value == c.threshold,
-                "NotEqual" => p.Value != c.threshold,
+                ref readonly var c = ref p.Conditions[j];
+                var live = p.From[j];
+                if (!ReferenceEquals(c.Condition, live) || !ReferenceEquals(c.Name, live.parameter) || !ReferenceEquals(c.Mode, live.mode)) return false;
+            }
+        }
+        return true;
+    }
+
+    private static PlannedTransition[] Plan(List<AnimatorStateTransition> transitions, Dictionary<string, Parameter> parameters)
+    {
+        if (transitions.Count == 0) return Array.Empty<PlannedTransition>();
+        var planned = new PlannedTransition[transitions.Count];
+        for (var i = 0; i < planned.Length; i++)
+        {
+            var t = transitions[i];
+            var conditions = new PlannedCondition[t.conditions.Count];
+            for (var j = 0; j < conditions.Length; j++)
+            {
+                var c = t.conditions[j];
+                conditions[j] = new PlannedCondition
+                {
+                    Condition = c, Name = c.parameter, Mode = c.mode,
+                    Parameter = parameters.TryGetValue(c.parameter ?? "", out var p) ? p : null,
+                    Test = (c.mode ?? "If").Trim() switch
+                    {
+                        "If" => ConditionTest.If,
+                        "IfNot" => ConditionTest.IfNot,
+                        "Greater" => ConditionTest.Greater,
+                        "Less" => ConditionTest.Less,
+                        "Equals" => ConditionTest.Equals,
+                        "NotEqual" => ConditionTest.NotEqual,
+                        _ => ConditionTest.Never,
+                    },
+                };
+            }
+            planned[i] = new PlannedTransition { Transition = t, From = t.conditions, Conditions = conditions };
+        }
+        return planned;
+    }
+
+    private static bool Holds(in PlannedTransition entry, LayerRun run)
+    {
+        var t = entry.Transition;
+        // A transition with no condition waits for its exit time.
+        var exitTime = t.hasExitTime || entry.Conditions.Length == 0;
+        if (exitTime && run.Time / run.Clip.length < t.exitTime) return false;
+        foreach (ref readonly var c in entry.Conditions.AsSpan())
+        {
+            if (c.Parameter is not { } p) return false;
+            var threshold = c.Condition.threshold;
+            var ok = c.Test switch
+            {
+                ConditionTest.If => p.Value != 0,
+                ConditionTest.IfNot => p.Value == 0,
+                ConditionTest.Greater => p.Value > threshold,
+                ConditionTest.Less => p.Value < threshold,
+                ConditionTest.Equals => p.Value == threshold,
+                ConditionTest.NotEqual => p.Value != threshold,
                 _ => false,
             };
             if (!ok) return false;
