@@ -39,7 +39,7 @@ public static class ShopFrameCostBench
     private sealed class Samples
     {
         public readonly List<double> Update = new(), Build = new(), Submit = new(), Frame = new(), Bare = new();
-        public int People, Quads, Commands;
+        public int People, Quads, Commands, DrawCalls, BareDrawCalls, Clips;
     }
 
     private static string? s_shots;
@@ -77,7 +77,7 @@ public static class ShopFrameCostBench
         foreach (var count in people)
         {
             var s = results[count];
-            Console.WriteLine(FormattableString.Invariant($"  {count} asked, {s.People} people, {s.Commands} commands, {s.Quads} quads:"));
+            Console.WriteLine(FormattableString.Invariant($"  {count} asked, {s.People} people, {s.Commands} commands ({s.Clips} clips), {s.Quads} quads, {s.DrawCalls} draw calls ({s.BareDrawCalls} for the bare batch):"));
             Console.WriteLine("    update      " + Spread(s.Update));
             Console.WriteLine("    draw list   " + Spread(s.Build));
             Console.WriteLine("    submit      " + Spread(s.Submit));
@@ -133,6 +133,11 @@ public static class ShopFrameCostBench
                 renderer.QuadWatcher = null;
                 device.Present();
                 into.Quads = quads.Count;
+                into.DrawCalls = renderer.DrawCalls;
+                into.BareDrawCalls = quads.Count == 0 ? 0 : 1 + quads.Zip(quads.Skip(1), (a, b) => ReferenceEquals(a.Texture, b.Texture) ? 0 : 1).Sum();
+                into.Clips = 0;
+                foreach (ref readonly var command in list.AsSpan())
+                    if (command.Kind == DrawKind.PushClip) into.Clips++;
                 into.Commands = list.Count;
                 into.People = scene.People;
             }

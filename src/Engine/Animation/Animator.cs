@@ -422,21 +422,57 @@ public sealed class Animator : MonoBehaviour
     private void TakeTransition(LayerRun run)
     {
         if (run.State is not { } state) return;
-        var plan = PlanFor(run, state);
-        foreach (ref readonly var entry in plan.Any.AsSpan())
+        // A plan found out of date on the way is made again and the checks start over (nothing was taken yet).
+        for (var attempt = 0; attempt < 2; attempt++)
         {
-            var t = entry.Transition;
-            if (t.to == state.name && !t.canTransitionToSelf) continue;
-            if (Holds(entry, run)) { Take(run, t); return; }
+            var plan = PlanFor(run, state, remake: attempt > 0);
+            switch (TryTake(run, state, plan))
+            {
+                case Check.Taken:
+                case Check.NoneHolds:
+                    return;
+            }
         }
-        foreach (ref readonly var entry in plan.Own.AsSpan())
-            if (Holds(entry, run)) { Take(run, entry.Transition); return; }
+    }
+
+    private enum Check { NoneHolds, Taken, Stale }
+
+    private Check TryTake(LayerRun run, AnimatorState state, TransitionPlan plan)
+    {
+        var any = run.Layer.anyStateTransitions;
+        var own = state.transitions;
+        if (!ReferenceEquals(plan.AnyFrom, any) || !ReferenceEquals(plan.OwnFrom, own) || plan.Any.Length != any.Count || plan.Own.Length != own.Count)
+            return Check.Stale;
+        for (var i = 0; i < plan.Any.Length; i++)
+        {
+            ref readonly var entry = ref plan.Any[i];
+            var t = entry.Transition;
+            if (!ReferenceEquals(t, any[i])) return Check.Stale;
+            if (t.to == state.name && !t.canTransitionToSelf) continue;
+            switch (Holds(entry, run))
+            {
+                case Check.Taken: Take(run, t); return Check.Taken;
+                case Check.Stale: return Check.Stale;
+            }
+        }
+        for (var i = 0; i < plan.Own.Length; i++)
+        {
+            ref readonly var entry = ref plan.Own[i];
+            if (!ReferenceEquals(entry.Transition, own[i])) return Check.Stale;
+            switch (Holds(entry, run))
+            {
+                case Check.Taken: Take(run, entry.Transition); return Check.Taken;
+                case Check.Stale: return Check.Stale;
+            }
+        }
+        return Check.NoneHolds;
     }
 
     /// <summary>
     /// The ways out of a layer's state with their parameters looked up and their tests read, kept
-    /// while the state plays: a frame checks them without a lookup by name. The plan is made again
-    /// when the state, the parameters or any transition or condition it was made from has changed.
+    /// while the state plays: a frame checks them without a lookup by name. Each check first makes
+    /// sure that what it reads is still what the plan was made from (the same transition, condition,
+    /// parameter name and mode), and the plan is made again when anything has changed.
     /// </summary>
     private sealed class TransitionPlan
     {
@@ -466,12 +502,11 @@ public sealed class Animator : MonoBehaviour
         public ConditionTest Test;
     }
 
-    private TransitionPlan PlanFor(LayerRun run, AnimatorState state)
+    private TransitionPlan PlanFor(LayerRun run, AnimatorState state, bool remake)
     {
         var plan = run.Plan ??= new TransitionPlan();
         var parameters = Parameters;
-        if (!ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters)
-            || !StillMatches(plan.Any, plan.AnyFrom, run.Layer.anyStateTransitions) || !StillMatches(plan.Own, plan.OwnFrom, state.transitions))
+        if (remake || !ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters))
         {
             plan.State = state;
             plan.Parameters = parameters;
@@ -481,23 +516,6 @@ public sealed class Animator : MonoBehaviour
             plan.Own = Plan(plan.OwnFrom, parameters);
         }
         return plan;
-    }
-
-    private static bool StillMatches(PlannedTransition[] planned, List<AnimatorStateTransition>? from, List<AnimatorStateTransition> now)
-    {
-        if (!ReferenceEquals(from, now) || planned.Length != now.Count) return false;
-        for (var i = 0; i < planned.Length; i++)
-        {
-            ref readonly var p = ref planned[i];
-            if (!ReferenceEquals(p.Transition, now[i]) || !ReferenceEquals(p.From, p.Transition.conditions) || p.Conditions.Length != p.From.Count) return false;
-            for (var j = 0; j < p.Conditions.Length; j++)
-            {
-                ref readonly var c = ref p.Conditions[j];
-                var live = p.From[j];
-                if (!ReferenceEquals(c.Condition, live) || !ReferenceEquals(c.Name, live.parameter) || !ReferenceEquals(c.Mode, live.mode)) return false;
-            }
-        }
-        return true;
     }
 
     private static PlannedTransition[] Plan(List<AnimatorStateTransition> transitions, Dictionary<string, Parameter> parameters)
@@ -532,16 +550,22 @@ public sealed class Animator : MonoBehaviour
         return planned;
     }
 
-    private static bool Holds(in PlannedTransition entry, LayerRun run)
+    /// <summary>Whether a planned transition holds now (<see cref="Check.Taken"/>), or that the plan is out of date.</summary>
+    private static Check Holds(in PlannedTransition entry, LayerRun run)
     {
         var t = entry.Transition;
+        var conditions = t.conditions;
+        if (!ReferenceEquals(entry.From, conditions) || entry.Conditions.Length != conditions.Count) return Check.Stale;
         // A transition with no condition waits for its exit time.
         var exitTime = t.hasExitTime || entry.Conditions.Length == 0;
-        if (exitTime && run.Time / run.Clip.length < t.exitTime) return false;
-        foreach (ref readonly var c in entry.Conditions.AsSpan())
+        if (exitTime && run.Time / run.Clip.length < t.exitTime) return Check.NoneHolds;
+        for (var j = 0; j < entry.Conditions.Length; j++)
         {
-            if (c.Parameter is not { } p) return false;
-            var threshold = c.Condition.threshold;
+            ref readonly var c = ref entry.Conditions[j];
+            var live = conditions[j];
+            if (!ReferenceEquals(c.Condition, live) || !ReferenceEquals(c.Name, live.parameter) || !ReferenceEquals(c.Mode, live.mode)) return Check.Stale;
+            if (c.Parameter is not { } p) return Check.NoneHolds;
+            var threshold = live.threshold;
             var ok = c.Test switch
             {
                 ConditionTest.If => p.Value != 0,
@@ -552,9 +576,9 @@ public sealed class Animator : MonoBehaviour
                 ConditionTest.NotEqual => p.Value != threshold,
                 _ => false,
             };
-            if (!ok) return false;
+            if (!ok) return Check.NoneHolds;
         }
-        return true;
+        return Check.Taken;
     }
 
     private void Take(LayerRun run, AnimatorStateTransition t)
