@@ -32,6 +32,7 @@ public sealed class Animator : MonoBehaviour
         s_installed = false;
         s_sheets.Clear();
         s_frames.Clear();
+        s_framesVersion++;
         s_missingLogged.Clear();
     }
 
@@ -668,13 +669,28 @@ public sealed class Animator : MonoBehaviour
         if (GetComponent<UI.Image>() is { } image) image.sprite = sprite;
     }
 
+    /// <summary>The key and pictures this animator looked up last, while no sheet has been added since.</summary>
+    [NotCloned] private (string sheet, string sprite, string facing, int frames) _lastFramesKey;
+    [NotCloned] private (Sprite?[] frames, bool flip) _lastFrames;
+    [NotCloned] private int _lastFramesVersion = -1;
+    private static int s_framesVersion;
+
     private (Sprite?[] frames, bool flip) FramesOf(AnimationClip clip)
     {
         var sheet = string.IsNullOrEmpty(spriteSheet) ? _controller?.sheet ?? "" : spriteSheet;
+        // A frame usually asks for what the last one did: the same texts, so no lookup by name.
+        if (_lastFramesVersion == s_framesVersion && ReferenceEquals(_lastFramesKey.sheet, sheet) && ReferenceEquals(_lastFramesKey.sprite, clip.spriteName)
+            && ReferenceEquals(_lastFramesKey.facing, _facing) && _lastFramesKey.frames == clip.frames)
+            return _lastFrames;
         var key = (sheet, clip.spriteName, _facing, clip.frames);
-        if (s_frames.TryGetValue(key, out var known)) return known;
-        var result = LookUpFrames(clip, sheet);
-        s_frames[key] = result;
+        if (!s_frames.TryGetValue(key, out var result))
+        {
+            result = LookUpFrames(clip, sheet);
+            s_frames[key] = result;
+        }
+        _lastFramesKey = key;
+        _lastFrames = result;
+        _lastFramesVersion = s_framesVersion;
         return result;
     }
 
@@ -719,6 +735,7 @@ public sealed class Animator : MonoBehaviour
         foreach (var s in sprites) map.TryAdd(s.name, s);
         s_sheets[sheet ?? ""] = map;
         s_frames.Clear();
+        s_framesVersion++;
     }
 
     /// <summary>
