@@ -15,7 +15,9 @@ namespace Bench;
 /// same number, same order, as the renderer last sent them) drawn with one plain batch. The two are
 /// timed in turn, frame by frame, in one process, so the machine's load weighs on both alike; the
 /// swap that shows each picture is left out of both. Reported per number of people: the median with
-/// min and max of each part, the whole frame against the bare batch, and the people's cost 120 against 60.
+/// min and max of each part, the whole frame against the bare batch (also in the drawing thread's CPU
+/// time, which leaves out what other processes take of the core on a busy machine), and the people's
+/// cost 120 against 60.
 /// A hand-made loop rather than the benchmark harness: the game frame moves the shop on and can't be
 /// repeated in place, only one window may live in a process, and the two sides must alternate.
 /// With <c>--shots DIR</c> the first round writes the picture of a few measured frames to DIR
@@ -39,6 +41,8 @@ public static class ShopFrameCostBench
     private sealed class Samples
     {
         public readonly List<double> Update = new(), Build = new(), Submit = new(), Frame = new(), Bare = new();
+        /// <summary>The same, counted in the CPU time of the drawing thread (what other processes' turns on the core leave out).</summary>
+        public readonly List<double> UpdateCpu = new(), FrameCpu = new(), BareCpu = new();
         public int People, Quads, Commands, DrawCalls, BareDrawCalls, Clips;
     }
 
@@ -86,11 +90,14 @@ public static class ShopFrameCostBench
             var pairs = s.Frame.Zip(s.Bare, (f, b) => f / b).ToList();
             Console.WriteLine(FormattableString.Invariant(
                 $"    whole frame / bare batch: {Median(s.Frame) / Median(s.Bare):F2}× (median of frame-by-frame ratios {Median(pairs):F2}×)"));
+            if (s.FrameCpu.Count > 0 && !double.IsNaN(s.FrameCpu[0]))
+                Console.WriteLine(FormattableString.Invariant(
+                    $"    in the thread's CPU time: update {Median(s.UpdateCpu):F3}, whole frame {Median(s.FrameCpu):F3}, bare batch {Median(s.BareCpu):F3}, {Median(s.FrameCpu) / Median(s.BareCpu):F2}×"));
         }
         if (results.TryGetValue(60, out var sixty) && results.TryGetValue(120, out var double_))
         {
             Console.WriteLine(FormattableString.Invariant(
-                $"  120 / 60 people: update {Median(double_.Update) / Median(sixty.Update):F2}×, update + draw list {Median(Sum(double_.Update, double_.Build)) / Median(Sum(sixty.Update, sixty.Build)):F2}×, whole frame {Median(double_.Frame) / Median(sixty.Frame):F2}×"));
+                $"  120 / 60 people: update {Median(double_.Update) / Median(sixty.Update):F2}×, update + draw list {Median(Sum(double_.Update, double_.Build)) / Median(Sum(sixty.Update, sixty.Build)):F2}×, whole frame {Median(double_.Frame) / Median(sixty.Frame):F2}×; in CPU time update {Median(double_.UpdateCpu) / Median(sixty.UpdateCpu):F2}×, whole frame {Median(double_.FrameCpu) / Median(sixty.FrameCpu):F2}×"));
         }
         return 0;
     }
@@ -108,13 +115,16 @@ public static class ShopFrameCostBench
             var measured = i >= 0;
             // The two sides take turns at going first.
             if (measured && i % 2 == 1) Bare();
+            var cpuStart = ThreadCpu.Ms();
             var start = Stopwatch.GetTimestamp();
             scene.Host.Step(1.0 / 60);
             var updated = Stopwatch.GetTimestamp();
+            var cpuUpdated = ThreadCpu.Ms();
             var list = Renderer.BuildFrame();
             var built = Stopwatch.GetTimestamp();
             renderer.Draw(list);
             var submitted = Stopwatch.GetTimestamp();
+            var cpuEnd = ThreadCpu.Ms();
             if (shots != null && i is 0 or 150 or 300 or 450) Screenshot.Save(device, Path.Combine(shots, FormattableString.Invariant($"shop-{count}-{i}.png")));
             device.Present();
             if (measured)
@@ -123,6 +133,8 @@ public static class ShopFrameCostBench
                 into.Build.Add(Ms(updated, built));
                 into.Submit.Add(Ms(built, submitted));
                 into.Frame.Add(Ms(start, submitted));
+                into.FrameCpu.Add(cpuEnd - cpuStart);
+                into.UpdateCpu.Add(cpuUpdated - cpuStart);
             }
             // The bare side draws what the renderer sent last; it is recorded again now and then, untimed.
             if (i % 60 == 0 || quads.Count == 0)
@@ -146,14 +158,33 @@ public static class ShopFrameCostBench
 
         void Bare()
         {
+            var cpuStart = ThreadCpu.Ms();
             var start = Stopwatch.GetTimestamp();
             device.Clear(Color.Black);
             bare.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, noCull);
             foreach (var q in quads) bare.Draw(q.Texture, q.Position, q.Source, q.Color, q.Rotation, q.Origin, q.Scale, q.Effects, 0f);
             bare.End();
             into.Bare.Add(Ms(start, Stopwatch.GetTimestamp()));
+            into.BareCpu.Add(ThreadCpu.Ms() - cpuStart);
             device.Present();
         }
+    }
+
+    /// <summary>The CPU time the calling thread has used, in milliseconds (Linux; not a number elsewhere).</summary>
+    private static class ThreadCpu
+    {
+        private const int ThreadCpuClock = 3;
+
+        private struct Timespec
+        {
+            public long Seconds, Nanoseconds;
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+        private static extern int ClockGetTime(int clock, out Timespec time);
+
+        public static double Ms() =>
+            OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : double.NaN;
     }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
