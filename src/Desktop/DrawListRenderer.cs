@@ -260,6 +260,9 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>When set, each stretch's texture groups are told here in drawing order, and null at the end of each stretch (looking into draw calls).</summary>
     public Action<XnaTexture?>? GroupWatcher { get; set; }
 
+    /// <summary>When set, every quad is told here as it goes out, with the arguments the batch draws it with (recording a frame's quads).</summary>
+    public Action<XnaTexture, Vector2, Rectangle, XnaColor, float, Vector2, Vector2, SpriteEffects>? QuadWatcher { get; set; }
+
     private void End()
     {
         if (!_begun) return;
@@ -268,6 +271,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
             foreach (var t in _quads.GroupTextures()) GroupWatcher(t);
             GroupWatcher(null);
         }
+        if (QuadWatcher != null) _quads.ForEachInDrawOrder(QuadWatcher);
         DrawCalls += _quads.Submit(_batch);
         DrawCallsInOrder += _quads.RunsInOrder;
         Quads += _quads.Count;

@@ -98,6 +98,17 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
         return _groupCount;
     }
 
+    /// <summary>Hands every gathered quad, in the order <see cref="Submit"/> draws them, with the arguments it draws them with.</summary>
+    public void ForEachInDrawOrder(Action<TTexture, Vector2, Rectangle, Color, float, Vector2, Vector2, SpriteEffects> visit)
+    {
+        for (var g = 0; g < _groupCount; g++)
+            for (var i = _groups[g].First; i >= 0; i = _quads[i].Next)
+            {
+                ref readonly var q = ref _quads[i];
+                visit(q.Texture, q.Position, q.Source, q.Color, q.Rotation, q.Origin, q.Scale, q.Effects);
+            }
+    }
+
     /// <summary>The texture of each group, in drawing order.</summary>
     public IEnumerable<TTexture> GroupTextures()
     {

@@ -32,6 +32,7 @@ public sealed class Animator : MonoBehaviour
         s_installed = false;
         s_sheets.Clear();
         s_frames.Clear();
+        s_framesVersion++;
         s_missingLogged.Clear();
     }
 
@@ -47,6 +48,8 @@ public sealed class Animator : MonoBehaviour
         /// <summary>Events at the very time the state started at are still to be sent.</summary>
         public bool SendStartEvents;
         public int Entries;
+        /// <summary>The current state's ways out, made ready (see <see cref="PlanFor"/>).</summary>
+        public TransitionPlan? Plan;
     }
 
     private sealed class Parameter
@@ -420,36 +423,163 @@ public sealed class Animator : MonoBehaviour
     private void TakeTransition(LayerRun run)
     {
         if (run.State is not { } state) return;
-        foreach (var t in run.Layer.anyStateTransitions)
+        // A plan found out of date on the way is made again and the checks start over (nothing was taken yet).
+        for (var attempt = 0; attempt < 2; attempt++)
         {
-            if (t.to == state.name && !t.canTransitionToSelf) continue;
-            if (Holds(t, run)) { Take(run, t); return; }
+            var plan = PlanFor(run, state, remake: attempt > 0);
+            switch (TryTake(run, state, plan))
+            {
+                case Check.Taken:
+                case Check.NoneHolds:
+                    return;
+            }
         }
-        foreach (var t in state.transitions)
-            if (Holds(t, run)) { Take(run, t); return; }
     }
 
-    private bool Holds(AnimatorStateTransition t, LayerRun run)
+    private enum Check { NoneHolds, Taken, Stale }
+
+    private Check TryTake(LayerRun run, AnimatorState state, TransitionPlan plan)
     {
-        // A transition with no condition waits for its exit time.
-        var exitTime = t.hasExitTime || t.conditions.Count == 0;
-        if (exitTime && run.Time / run.Clip.length < t.exitTime) return false;
-        foreach (var c in t.conditions)
+        var any = run.Layer.anyStateTransitions;
+        var own = state.transitions;
+        if (!ReferenceEquals(plan.AnyFrom, any) || !ReferenceEquals(plan.OwnFrom, own) || plan.Any.Length != any.Count || plan.Own.Length != own.Count)
+            return Check.Stale;
+        for (var i = 0; i < plan.Any.Length; i++)
         {
-            if (!Parameters.TryGetValue(c.parameter ?? "", out var p)) return false;
-            var ok = (c.mode ?? "If").Trim() switch
+            ref readonly var entry = ref plan.Any[i];
+            var t = entry.Transition;
+            if (!ReferenceEquals(t, any[i])) return Check.Stale;
+            if (t.to == state.name && !t.canTransitionToSelf) continue;
+            switch (Holds(entry, run))
             {
-                "If" => p.Value != 0,
-                "IfNot" => p.Value == 0,
-                "Greater" => p.Value > c.threshold,
-                "Less" => p.Value < c.threshold,
-                "Equals" => p.Value == c.threshold,
-                "NotEqual" => p.Value != c.threshold,
+                case Check.Taken: Take(run, t); return Check.Taken;
+                case Check.Stale: return Check.Stale;
+            }
+        }
+        for (var i = 0; i < plan.Own.Length; i++)
+        {
+            ref readonly var entry = ref plan.Own[i];
+            if (!ReferenceEquals(entry.Transition, own[i])) return Check.Stale;
+            switch (Holds(entry, run))
+            {
+                case Check.Taken: Take(run, entry.Transition); return Check.Taken;
+                case Check.Stale: return Check.Stale;
+            }
+        }
+        return Check.NoneHolds;
+    }
+
+    /// <summary>
+    /// The ways out of a layer's state with their parameters looked up and their tests read, kept
+    /// while the state plays: a frame checks them without a lookup by name. Each check first makes
+    /// sure that what it reads is still what the plan was made from (the same transition, condition,
+    /// parameter name and mode), and the plan is made again when anything has changed.
+    /// </summary>
+    private sealed class TransitionPlan
+    {
+        public AnimatorState? State;
+        public Dictionary<string, Parameter>? Parameters;
+        public List<AnimatorStateTransition>? AnyFrom, OwnFrom;
+        public PlannedTransition[] Any = Array.Empty<PlannedTransition>();
+        public PlannedTransition[] Own = Array.Empty<PlannedTransition>();
+    }
+
+    private struct PlannedTransition
+    {
+        public AnimatorStateTransition Transition;
+        public List<AnimatorCondition> From;
+        public PlannedCondition[] Conditions;
+    }
+
+    private enum ConditionTest : byte { If, IfNot, Greater, Less, Equals, NotEqual, Never }
+
+    private struct PlannedCondition
+    {
+        public AnimatorCondition Condition;
+        /// <summary>The condition's parameter and mode as the plan read them.</summary>
+        public string? Name, Mode;
+        /// <summary>Null when the animator has no such parameter (the condition never holds).</summary>
+        public Parameter? Parameter;
+        public ConditionTest Test;
+    }
+
+    private TransitionPlan PlanFor(LayerRun run, AnimatorState state, bool remake)
+    {
+        var plan = run.Plan ??= new TransitionPlan();
+        var parameters = Parameters;
+        if (remake || !ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters))
+        {
+            plan.State = state;
+            plan.Parameters = parameters;
+            plan.AnyFrom = run.Layer.anyStateTransitions;
+            plan.OwnFrom = state.transitions;
+            plan.Any = Plan(plan.AnyFrom, parameters);
+            plan.Own = Plan(plan.OwnFrom, parameters);
+        }
+        return plan;
+    }
+
+    private static PlannedTransition[] Plan(List<AnimatorStateTransition> transitions, Dictionary<string, Parameter> parameters)
+    {
+        if (transitions.Count == 0) return Array.Empty<PlannedTransition>();
+        var planned = new PlannedTransition[transitions.Count];
+        for (var i = 0; i < planned.Length; i++)
+        {
+            var t = transitions[i];
+            var conditions = new PlannedCondition[t.conditions.Count];
+            for (var j = 0; j < conditions.Length; j++)
+            {
+                var c = t.conditions[j];
+                conditions[j] = new PlannedCondition
+                {
+                    Condition = c, Name = c.parameter, Mode = c.mode,
+                    Parameter = parameters.TryGetValue(c.parameter ?? "", out var p) ? p : null,
+                    Test = (c.mode ?? "If").Trim() switch
+                    {
+                        "If" => ConditionTest.If,
+                        "IfNot" => ConditionTest.IfNot,
+                        "Greater" => ConditionTest.Greater,
+                        "Less" => ConditionTest.Less,
+                        "Equals" => ConditionTest.Equals,
+                        "NotEqual" => ConditionTest.NotEqual,
+                        _ => ConditionTest.Never,
+                    },
+                };
+            }
+            planned[i] = new PlannedTransition { Transition = t, From = t.conditions, Conditions = conditions };
+        }
+        return planned;
+    }
+
+    /// <summary>Whether a planned transition holds now (<see cref="Check.Taken"/>), or that the plan is out of date.</summary>
+    private static Check Holds(in PlannedTransition entry, LayerRun run)
+    {
+        var t = entry.Transition;
+        var conditions = t.conditions;
+        if (!ReferenceEquals(entry.From, conditions) || entry.Conditions.Length != conditions.Count) return Check.Stale;
+        // A transition with no condition waits for its exit time.
+        var exitTime = t.hasExitTime || entry.Conditions.Length == 0;
+        if (exitTime && run.Time / run.Clip.length < t.exitTime) return Check.NoneHolds;
+        for (var j = 0; j < entry.Conditions.Length; j++)
+        {
+            ref readonly var c = ref entry.Conditions[j];
+            var live = conditions[j];
+            if (!ReferenceEquals(c.Condition, live) || !ReferenceEquals(c.Name, live.parameter) || !ReferenceEquals(c.Mode, live.mode)) return Check.Stale;
+            if (c.Parameter is not { } p) return Check.NoneHolds;
+            var threshold = live.threshold;
+            var ok = c.Test switch
+            {
+                ConditionTest.If => p.Value != 0,
+                ConditionTest.IfNot => p.Value == 0,
+                ConditionTest.Greater => p.Value > threshold,
+                ConditionTest.Less => p.Value < threshold,
+                ConditionTest.Equals => p.Value == threshold,
+                ConditionTest.NotEqual => p.Value != threshold,
                 _ => false,
             };
-            if (!ok) return false;
+            if (!ok) return Check.NoneHolds;
         }
-        return true;
+        return Check.Taken;
     }
 
     private void Take(LayerRun run, AnimatorStateTransition t)
@@ -561,13 +691,28 @@ public sealed class Animator : MonoBehaviour
         if (GetComponent<UI.Image>() is { } image) image.sprite = sprite;
     }
 
+    /// <summary>The key and pictures this animator looked up last, while no sheet has been added since.</summary>
+    [NotCloned] private (string sheet, string sprite, string facing, int frames) _lastFramesKey;
+    [NotCloned] private (Sprite?[] frames, bool flip) _lastFrames;
+    [NotCloned] private int _lastFramesVersion = -1;
+    private static int s_framesVersion;
+
     private (Sprite?[] frames, bool flip) FramesOf(AnimationClip clip)
     {
         var sheet = string.IsNullOrEmpty(spriteSheet) ? _controller?.sheet ?? "" : spriteSheet;
+        // A frame usually asks for what the last one did: the same texts, so no lookup by name.
+        if (_lastFramesVersion == s_framesVersion && ReferenceEquals(_lastFramesKey.sheet, sheet) && ReferenceEquals(_lastFramesKey.sprite, clip.spriteName)
+            && ReferenceEquals(_lastFramesKey.facing, _facing) && _lastFramesKey.frames == clip.frames)
+            return _lastFrames;
         var key = (sheet, clip.spriteName, _facing, clip.frames);
-        if (s_frames.TryGetValue(key, out var known)) return known;
-        var result = LookUpFrames(clip, sheet);
-        s_frames[key] = result;
+        if (!s_frames.TryGetValue(key, out var result))
+        {
+            result = LookUpFrames(clip, sheet);
+            s_frames[key] = result;
+        }
+        _lastFramesKey = key;
+        _lastFrames = result;
+        _lastFramesVersion = s_framesVersion;
         return result;
     }
 
@@ -612,6 +757,7 @@ public sealed class Animator : MonoBehaviour
         foreach (var s in sprites) map.TryAdd(s.name, s);
         s_sheets[sheet ?? ""] = map;
         s_frames.Clear();
+        s_framesVersion++;
     }
 
     /// <summary>

@@ -37,9 +37,15 @@ public sealed class Sprite : EngineObject
     {
         offset = default;
         if (!points.TryGetValue(name ?? "", out var p)) return false;
-        var ppu = pixelsPerUnit > 0 ? pixelsPerUnit : 100f;
-        offset = new Vector2((p.position.x - pivot.x * rect.width) / ppu, (rect.height - p.position.y - pivot.y * rect.height) / ppu);
+        offset = PointOffset(p);
         return true;
+    }
+
+    /// <summary>The offset of one of this picture's points from the pivot (see <see cref="TryGetPointOffset"/>).</summary>
+    internal Vector2 PointOffset(in SpritePoint p)
+    {
+        var ppu = pixelsPerUnit > 0 ? pixelsPerUnit : 100f;
+        return new Vector2((p.position.x - pivot.x * rect.width) / ppu, (rect.height - p.position.y - pivot.y * rect.height) / ppu);
     }
 
     /// <summary>Size in pixels of the stand-in drawn for a missing sprite.</summary>

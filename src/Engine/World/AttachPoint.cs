@@ -30,12 +30,13 @@ public sealed class AttachPoint : MonoBehaviour
     {
         var src = Source;
         var sprite = src != null ? src.sprite : null;
-        if (src == null || sprite == null || !sprite.points.TryGetValue(pointName, out var point) || !sprite.TryGetPointOffset(pointName, out var offset))
+        if (src == null || sprite == null || !sprite.points.TryGetValue(pointName, out var point))
         {
             onPoint = false;
             return;
         }
         onPoint = true;
+        var offset = sprite.PointOffset(point);
         var mirror = point.mirror;
         var angle = point.angle;
         if (src.flipX)

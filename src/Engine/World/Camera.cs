@@ -175,6 +175,62 @@ public sealed class Camera : MonoBehaviour, IScreenProjection
         return new Ray(near, far - near);
     }
 
+    /// <summary>
+    /// The camera's world-to-screen conversion as it stands, worked out once for a pass over many
+    /// points (the drawing of a frame); it gives exactly what <see cref="WorldToScreenPoint"/> and
+    /// <see cref="PixelsPerUnitAt"/> give while nothing about the camera or the window changes.
+    /// </summary>
+    internal Projection ProjectionNow() => new(this);
+
+    internal readonly struct Projection
+    {
+        private readonly Vector3 _position;
+        private readonly Matrix4x4 _matrix;
+        private readonly Rect _pixels;
+        private readonly bool _flat;
+        private readonly float _kx, _ky;
+
+        public Projection(Camera camera)
+        {
+            _position = camera.transform.position;
+            _matrix = camera.projectionMatrix;
+            _pixels = camera.pixelRect;
+            _flat = camera.orthographic && camera._projection == null;
+            if (_flat) camera.PixelsPerUnitAt(_position, out _kx, out _ky);
+            else _kx = _ky = 0;
+        }
+
+        /// <summary>As <see cref="Camera.WorldToScreenPoint"/>.</summary>
+        public Vector3 WorldToScreen(Vector3 world)
+        {
+            var v = world - _position;
+            var p = _matrix;
+            var cx = p.m00 * v.x + p.m01 * v.y + p.m02 * v.z + p.m03;
+            var cy = p.m10 * v.x + p.m11 * v.y + p.m12 * v.z + p.m13;
+            var w = p.m30 * v.x + p.m31 * v.y + p.m32 * v.z + p.m33;
+            if (w == 0) w = 1e-6f;
+            var viewport = new Vector3((cx / w + 1) * 0.5f, (cy / w + 1) * 0.5f, -v.z);
+            var r = _pixels;
+            return new Vector3(r.x + viewport.x * r.width, r.y + viewport.y * r.height, viewport.z);
+        }
+
+        /// <summary>As <see cref="Camera.PixelsPerUnitAt"/>.</summary>
+        public void PixelsPerUnitAt(Vector3 world, out float kx, out float ky)
+        {
+            if (_flat)
+            {
+                kx = _kx;
+                ky = _ky;
+                return;
+            }
+            var s = WorldToScreen(world);
+            var sx = WorldToScreen(world + Vector3.right);
+            var sy = WorldToScreen(world + Vector3.up);
+            kx = MathF.Abs(sx.x - s.x);
+            ky = MathF.Abs(sy.y - s.y);
+        }
+    }
+
     /// <summary>Screen pixels per world unit along x and y at a world point.</summary>
     internal void PixelsPerUnitAt(Vector3 world, out float kx, out float ky)
     {

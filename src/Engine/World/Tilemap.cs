@@ -15,6 +15,9 @@ public sealed class Tilemap : MonoBehaviour
     private readonly Dictionary<Vector3Int, Matrix4x4> _transforms = new();
     private List<Vector3Int>? _sorted;
 
+    /// <summary>Moves on whenever a tile, a cell's colour or placement, or a refresh could change how the map draws.</summary>
+    internal int DrawingVersion { get; private set; }
+
     /// <summary>Tint of the whole map.</summary>
     public Color color = Color.white;
 
@@ -36,6 +39,7 @@ public sealed class Tilemap : MonoBehaviour
         _transforms.Remove(position);
         _data.Remove(position);
         _dirty.Add(position);
+        DrawingVersion++;
         old?.RefreshTile(position, this);
         tile?.RefreshTile(position, this);
     }
@@ -57,6 +61,7 @@ public sealed class Tilemap : MonoBehaviour
         _colors.Clear();
         _transforms.Clear();
         _sorted = null;
+        DrawingVersion++;
     }
 
     public int GetUsedTilesCount() => _tiles.Count;
@@ -89,11 +94,16 @@ public sealed class Tilemap : MonoBehaviour
     // ---- drawing data ----
 
     /// <summary>Asks for a cell to be drawn anew: its tile's data is read again before the next use.</summary>
-    public void RefreshTile(Vector3Int position) => _dirty.Add(position);
+    public void RefreshTile(Vector3Int position)
+    {
+        _dirty.Add(position);
+        DrawingVersion++;
+    }
 
     public void RefreshAllTiles()
     {
         foreach (var c in _tiles.Keys) _dirty.Add(c);
+        DrawingVersion++;
     }
 
     public Sprite? GetSprite(Vector3Int position) => HasTile(position) ? DataAt(position).sprite : null;
@@ -107,6 +117,7 @@ public sealed class Tilemap : MonoBehaviour
         if (!HasTile(position)) return;
         _colors[position] = value;
         _dirty.Add(position);
+        DrawingVersion++;
     }
 
     /// <summary>Places one cell's sprite (turn, mirror, offset), unless its tile locks its transform.</summary>
@@ -115,6 +126,7 @@ public sealed class Tilemap : MonoBehaviour
         if (!HasTile(position)) return;
         _transforms[position] = value;
         _dirty.Add(position);
+        DrawingVersion++;
     }
 
     /// <summary>How a cell draws now, worked out again when the cell was refreshed.</summary>

@@ -82,7 +82,7 @@ internal static class WorldDrawing
         var full = pr.x <= 0 && pr.y <= 0 && pr.xMax >= (screenWidth ?? Screen.width) && pr.yMax >= screenHeight;
         if (!full) list.PushClip(view);
         if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox) list.Fill(view, camera.backgroundColor);
-        s_batch.Begin(view, screenHeight);
+        s_batch.Begin(view, screenHeight, camera);
         var mask = camera.cullingMask;
         for (var i = 0; i < s_renderers.Count; i++)
         {
@@ -118,13 +118,18 @@ internal static class WorldDrawing
         }
     }
 
-    /// <summary>One camera's pictures, gathered with their sort keys, then sorted and emitted.</summary>
+    /// <summary>
+    /// One camera's pictures, gathered with their sort keys, then sorted and emitted. The keys are
+    /// sorted apart from the pictures, so a sort moves small keys instead of whole commands.
+    /// </summary>
     internal sealed class Batch
     {
         private readonly List<Item> _items = new();
+        private Key[] _keys = new Key[256];
         private Rect _view;
         private float _screenHeight;
-        private static readonly Comparison<Item> s_order = Compare;
+        private Camera? _camera;
+        private Camera.Projection _projection;
 
         internal struct Item
         {
@@ -137,13 +142,45 @@ internal static class WorldDrawing
             public DrawCommand Command;
         }
 
+        /// <summary>An item's place in the drawing order, and where it is among the gathered items.</summary>
+        private struct Key
+        {
+            public int Layer;
+            public float SortY;
+            public int Order;
+            public long Sequence;
+            public int Sub;
+            public int Index;
+        }
+
+        private readonly struct KeyOrder : IComparer<Key>
+        {
+            public int Compare(Key a, Key b)
+            {
+                if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
+                if (a.SortY != b.SortY)
+                {
+                    // Two heights that are not numbers tie here and go on to the next key.
+                    var y = b.SortY.CompareTo(a.SortY);
+                    if (y != 0) return y;
+                }
+                if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+                if (a.Sequence != b.Sequence) return a.Sequence.CompareTo(b.Sequence);
+                if (a.Sub != b.Sub) return a.Sub.CompareTo(b.Sub);
+                // Equal keys keep the order they were gathered in.
+                return a.Index.CompareTo(b.Index);
+            }
+        }
+
         internal IReadOnlyList<Item> Items => _items;
 
-        internal void Begin(Rect view, float screenHeight)
+        internal void Begin(Rect view, float screenHeight, Camera? camera = null)
         {
             _items.Clear();
             _view = view;
             _screenHeight = screenHeight;
+            _camera = camera;
+            if (camera != null) _projection = camera.ProjectionNow();
         }
 
         /// <summary>
@@ -153,8 +190,18 @@ internal static class WorldDrawing
         internal void AddSprite(WorldRenderer owner, Camera camera, Sprite sprite, Vector3 pivotWorld, float width, float height,
             float degreesZ, bool flipX, bool flipY, Color color, float sortY, int sub)
         {
-            camera.PixelsPerUnitAt(pivotWorld, out var kx, out var ky);
-            var sp = camera.WorldToScreenPoint(pivotWorld);
+            float kx, ky;
+            Vector3 sp;
+            if (ReferenceEquals(camera, _camera))
+            {
+                _projection.PixelsPerUnitAt(pivotWorld, out kx, out ky);
+                sp = _projection.WorldToScreen(pivotWorld);
+            }
+            else
+            {
+                camera.PixelsPerUnitAt(pivotWorld, out kx, out ky);
+                sp = camera.WorldToScreenPoint(pivotWorld);
+            }
             if (!camera.orthographic)
             {
                 // A perspective camera shows what is in front of it, far to near.
@@ -192,21 +239,22 @@ internal static class WorldDrawing
 
         internal void Emit(DrawList list)
         {
-            _items.Sort(s_order);
-            foreach (var item in _items)
+            var count = _items.Count;
+            if (_keys.Length < count) _keys = new Key[Math.Max(count, _keys.Length * 2)];
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
+            for (var i = 0; i < count; i++)
             {
+                ref readonly var item = ref items[i];
+                _keys[i] = new Key { Layer = item.Layer, SortY = item.SortY, Order = item.Order, Sequence = item.Sequence, Sub = item.Sub, Index = i };
+            }
+            var keys = _keys.AsSpan(0, count);
+            keys.Sort(new KeyOrder());
+            foreach (ref readonly var key in keys)
+            {
+                ref readonly var item = ref items[key.Index];
                 item.Owner.isVisible = true;
                 list.Add(item.Command);
             }
-        }
-
-        private static int Compare(Item a, Item b)
-        {
-            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-            if (a.SortY != b.SortY) return b.SortY.CompareTo(a.SortY);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Sequence != b.Sequence) return a.Sequence.CompareTo(b.Sequence);
-            return a.Sub.CompareTo(b.Sub);
         }
     }
 }

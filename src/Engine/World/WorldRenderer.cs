@@ -17,7 +17,14 @@ public abstract class WorldRenderer : MonoBehaviour
     public string sortingLayerName
     {
         get => _sortingLayerName;
-        set { _sortingLayerName = value ?? "Default"; SortingLayerValue = -1; }
+        set
+        {
+            var name = value ?? "Default";
+            // The same name again (as a held thing follows its holder every frame) keeps the rank found for it.
+            if (string.Equals(name, _sortingLayerName, StringComparison.Ordinal)) return;
+            _sortingLayerName = name;
+            SortingLayerValue = -1;
+        }
     }
 
     /// <summary>Order among renderers at the same depth in the same layer: higher draws later (on top).</summary>

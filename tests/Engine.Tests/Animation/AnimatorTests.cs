@@ -162,4 +162,63 @@ public class AnimatorTests
         Assert.Equal("walk_up_2", sr.sprite!.name);
         Assert.False(sr.flipX);
     }
+
+    /// <summary>Edits made to a controller while an animator plays it, each followed by the state the next frame should reach.</summary>
+    public static TheoryData<string, string, string> ControllerEdits => new()
+    {
+        // The walk's way back to idle now asks for IsWalk set instead of cleared (a new mode text).
+        { "mode", "If", "idle" },
+        // The same text made anew (equal, not the same object) changes nothing.
+        { "mode", "IfNot", "walk" },
+        // The same way out now reads the trigger, which is not set.
+        { "parameter", "isAttack", "idle" },
+        // A way out is added to the walk: to the aim when Attack is above 1.
+        { "added", "", "aim" },
+        // The walk's ways out are replaced by a list that leads to the shot.
+        { "replaced", "", "shoot" },
+        // The walk's condition list is replaced by one naming no known parameter.
+        { "unknown", "", "walk" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ControllerEdits))]
+    public void ChangesToTheControllerWhilePlayingTakeEffectOnTheNextFrame(string edit, string value, string expected)
+    {
+        using var f = new WorldFixture();
+        var (animator, _) = Make();
+        var controller = animator.runtimeAnimatorController!;
+        var walk = controller.layers[0].FindState("walk")!;
+        animator.SetBool("IsWalk", true);
+        f.Frame();
+        Assert.Equal("walk", animator.currentStateName);
+        // Frames where nothing holds: the walk goes on with its ways out checked each time.
+        f.Frame();
+        f.Frame();
+        Assert.Equal("walk", animator.currentStateName);
+
+        animator.SetInteger("Attack", 2);
+        // The any-state shot waits for its trigger too, so only the walk's own ways out can move the animator.
+        var back = walk.transitions[0].conditions[0];
+        switch (edit)
+        {
+            case "mode":
+                // A text made at run time, equal to the other but not the same object.
+                back.mode = new string(value.ToCharArray());
+                break;
+            case "parameter":
+                back.parameter = value;
+                break;
+            case "added":
+                walk.transitions.Add(new AnimatorStateTransition { to = "aim", conditions = { new AnimatorCondition { parameter = "Attack", mode = "Greater", threshold = 1 } } });
+                break;
+            case "replaced":
+                walk.transitions = new List<AnimatorStateTransition> { new() { to = "shoot", conditions = { new AnimatorCondition { parameter = "Attack", mode = "Equals", threshold = 2 } } } };
+                break;
+            case "unknown":
+                walk.transitions[0].conditions = new List<AnimatorCondition> { new() { parameter = "NoSuchThing", mode = "IfNot" } };
+                break;
+        }
+        f.Frame();
+        Assert.Equal(expected, animator.currentStateName);
+    }
 }

@@ -65,4 +65,43 @@ public class CameraTests
         other.tag = "MainCamera";
         Assert.Same(other, Camera.main);
     }
+
+    /// <summary>Cameras set up in the ways the game's are: the frame's kept projection must place points exactly as the camera does.</summary>
+    public static TheoryData<string> CameraSetups => new() { "orthographic", "moved and zoomed", "part of the window", "into a texture", "perspective", "projection set by hand" };
+
+    [Theory]
+    [MemberData(nameof(CameraSetups))]
+    public void TheFramesKeptProjectionPlacesPointsExactlyAsTheCamera(string setup)
+    {
+        using var f = new WorldFixture();
+        var cam = f.Camera;
+        switch (setup)
+        {
+            case "moved and zoomed":
+                cam.transform.position = new Vector3(-4.3f, 7.1f, 10f);
+                cam.orthographicSize = 7.37f;
+                break;
+            case "part of the window":
+                cam.rect = new Rect(0.1f, 0.25f, 0.6f, 0.5f);
+                break;
+            case "into a texture":
+                cam.targetTexture = new RenderTexture(333, 517);
+                break;
+            case "perspective":
+                cam.orthographic = false;
+                cam.fieldOfView = 47;
+                break;
+            case "projection set by hand":
+                cam.projectionMatrix = Matrix4x4.Ortho(-3, 5, -2, 9, 0.1f, 50);
+                break;
+        }
+        var kept = cam.ProjectionNow();
+        foreach (var world in new[] { Vector3.zero, new Vector3(1.37f, -2.91f, 0), new Vector3(-11.5f, 23.25f, 3.5f), new Vector3(0.1f, 0.2f, -8f) })
+        {
+            Assert.Equal(cam.WorldToScreenPoint(world), kept.WorldToScreen(world));
+            cam.PixelsPerUnitAt(world, out var kx, out var ky);
+            kept.PixelsPerUnitAt(world, out var keptX, out var keptY);
+            Assert.Equal((kx, ky), (keptX, keptY));
+        }
+    }
 }

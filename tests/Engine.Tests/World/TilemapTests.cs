@@ -135,4 +135,76 @@ public class TilemapTests
         Assert.True(info.ErasePositionProperty(cell, "exploded"));
         Assert.False(info.ErasePositionProperty(cell, "exploded"));
     }
+
+    /// <summary>Ways of changing a drawn map, each checked against what the next frame draws.</summary>
+    public static TheoryData<string> MapEdits => new() { "colour", "placement", "tile", "removal", "refresh", "map tint", "map moved", "cleared" };
+
+    [Theory]
+    [MemberData(nameof(MapEdits))]
+    public void AChangeToADrawnMapShowsInTheNextFrame(string edit)
+    {
+        using var f = new WorldFixture();
+        var map = new GameObject("floor").AddComponent<Tilemap>();
+        map.gameObject.AddComponent<TilemapRenderer>();
+        // Cells of this tile take the colour and placement given to them.
+        var tile = new CountingTile { sprite = WorldFixture.UnitSprite("a", 0.5f), flags = TileFlags.None };
+        var left = new Vector3Int(-1, 0, 0);
+        var right = new Vector3Int(1, 0, 0);
+        map.SetTile(left, tile);
+        map.SetTile(right, tile);
+        var before = WorldFixture.DrawnSprites();
+        // Frames with nothing changed draw the same and read no tile again.
+        var reads = tile.Reads;
+        Assert.Equal(before.Select(s => s.cmd.Dest), WorldFixture.DrawnSprites().Select(s => s.cmd.Dest));
+        Assert.Equal(reads, tile.Reads);
+
+        switch (edit)
+        {
+            case "colour": map.SetColor(right, new Color(1, 0, 0, 1)); break;
+            case "placement": map.SetTransformMatrix(right, Matrix4x4.Translate(new Vector3(0, 1, 0))); break;
+            case "tile": map.SetTile(right, new Tile { sprite = WorldFixture.UnitSprite("b", 0.5f) }); break;
+            case "removal": map.SetTile(right, null); break;
+            case "refresh": tile.sprite = WorldFixture.UnitSprite("c", 0.5f); map.RefreshTile(right); break;
+            case "map tint": map.color = new Color(1, 1, 1, 0.5f); break;
+            case "map moved": map.transform.position = new Vector3(0, 2, 0); break;
+            case "cleared": map.ClearAllTiles(); break;
+        }
+        var after = WorldFixture.DrawnSprites();
+
+        var expected = edit switch
+        {
+            "removal" => 1,
+            "cleared" => 0,
+            _ => 2,
+        };
+        Assert.Equal(expected, after.Count);
+        if (expected == 0) return;
+        var rightBefore = before.Last().cmd;
+        var rightAfter = after.Last().cmd;
+        switch (edit)
+        {
+            case "colour":
+                Assert.Equal(new Color(1, 0, 0, 1), rightAfter.Color);
+                Assert.Equal(Color.white, after.First().cmd.Color);
+                break;
+            case "placement":
+                Assert.Equal(rightBefore.Dest.y - 80, rightAfter.Dest.y, 0.01f);
+                break;
+            case "tile":
+                Assert.Equal("b", after.Last().name);
+                break;
+            case "removal":
+                Assert.Equal(before.First().cmd.Dest, after.Single().cmd.Dest);
+                break;
+            case "refresh":
+                Assert.Equal(new[] { "a", "c" }, after.Select(s => s.name));
+                break;
+            case "map tint":
+                Assert.All(after, s => Assert.Equal(0.5f, s.cmd.Color.a));
+                break;
+            case "map moved":
+                Assert.All(after.Zip(before), p => Assert.Equal(p.Second.cmd.Dest.y - 160, p.First.cmd.Dest.y, 0.01f));
+                break;
+        }
+    }
 }
