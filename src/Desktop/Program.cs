@@ -18,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        NativeHeap.KeepBigBlocksApart();
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
