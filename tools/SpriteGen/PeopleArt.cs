@@ -20,8 +20,11 @@ public static class PeopleArt
     private const int W = FrameW * K, H = FrameH * K;
     private const float Cx = W / 2f;
 
-    /// <summary>World pixels per unit of the walking models (one floor cell is 64 pixels).</summary>
+    /// <summary>World pixels per unit the walking models are drawn at (one floor cell is 64 pixels).</summary>
     public const int ModelPixelsPerUnit = 64;
+
+    /// <summary>World pixels per unit the walking models are kept at: the size the shop's camera shows them at (<see cref="WorldArt.ShopU"/>).</summary>
+    public const int ShopPixelsPerUnit = WorldArt.ShopU;
 
     private static readonly Rgba Ink = Rgba.Hex("#241a22");
 
@@ -153,13 +156,14 @@ public static class PeopleArt
         for (var i = 0; i < Looks.Count; i++)
         {
             var look = Looks[i];
-            var frames = Frames(look);
+            // The pages hold the figures at the size the shop's camera shows them.
+            var frames = Frames(look).Select(f => f.At(ModelPixelsPerUnit, ShopPixelsPerUnit)).ToList();
             var names = s_named.Where(n => n.look == look.Model).Select(n => n.name).Prepend(look.Model);
             page.Add((names.Select(name => Path.Combine(models, name)).ToList(), frames));
             if (page.Count == LooksPerPage || i == Looks.Count - 1)
             {
                 var number = (i / LooksPerPage + 1).ToString(CultureInfo.InvariantCulture);
-                SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ModelPixelsPerUnit, (0.5f, 0f));
+                SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ShopPixelsPerUnit, (0.5f, 0f));
                 page.Clear();
             }
             var portrait = Portrait(look);
@@ -290,7 +294,9 @@ public static class PeopleArt
                         drawn[(view, clip, n)] = big;
                     }
                     var small = big.Downsample(K);
-                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small, Points: Points(look, view, clip, n, mirror)));
+                    // A mirrored direction is the picture of the direction it mirrors, drawn flipped.
+                    var of = mirror ? $"{clip}_{s_directions.First(d => d.view == view && !d.mirror).dir}_{n}" : null;
+                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small, Points: Points(look, view, clip, n, mirror), MirrorOf: of));
                 }
         return frames;
     }

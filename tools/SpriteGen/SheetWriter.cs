@@ -23,7 +23,8 @@ public static class SheetWriter
     {
         var (places, width, height) = Layout(sprites, maxWidth);
         var sheet = new Bitmap(width, height);
-        foreach (var (art, px, py) in places) sheet.Draw(art.Image, px, py);
+        foreach (var (art, px, py) in places)
+            if (art.MirrorOf == null) sheet.Draw(art.Image, px, py);
         PngWriter.Write(basePath + ".png", sheet);
         File.WriteAllText(basePath + ".json", Sidecar(places, 0, pixelsPerUnit, pivot, page: null));
     }
@@ -42,7 +43,8 @@ public static class SheetWriter
         var left = 0;
         foreach (var (basePaths, (places, width, _)) in laid)
         {
-            foreach (var (art, px, py) in places) page.Draw(art.Image, left + px, py);
+            foreach (var (art, px, py) in places)
+                if (art.MirrorOf == null) page.Draw(art.Image, left + px, py);
             foreach (var basePath in basePaths)
             {
                 var relative = Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(basePath))!, Path.GetFullPath(pagePath)).Replace('\\', '/');
@@ -59,9 +61,16 @@ public static class SheetWriter
     /// </summary>
     private static (List<(SpriteArt art, int x, int y)> places, int width, int height) Layout(IReadOnlyList<SpriteArt> sprites, int maxWidth)
     {
-        var rows = Rows(sprites, maxWidth);
-        var skyline = Skyline(sprites, maxWidth);
-        return (long)skyline.width * skyline.height < (long)rows.width * rows.height ? skyline : rows;
+        // A mirrored sprite takes no room of its own: it is placed where the picture it mirrors is.
+        var own = sprites.Where(s => s.MirrorOf == null).ToList();
+        var rows = Rows(own, maxWidth);
+        var skyline = Skyline(own, maxWidth);
+        var (places, width, height) = (long)skyline.width * skyline.height < (long)rows.width * rows.height ? skyline : rows;
+        if (own.Count == sprites.Count) return (places, width, height);
+        var at = places.ToDictionary(p => p.art.Name, p => (p.x, p.y));
+        return (sprites.Select(s => s.MirrorOf == null ? (s, at[s.Name].x, at[s.Name].y)
+            : at.TryGetValue(s.MirrorOf, out var p) ? (s, p.x, p.y)
+            : throw new InvalidOperationException($"sprite {s.Name} mirrors {s.MirrorOf}, which the sheet lacks")).ToList(), width, height);
     }
 
     /// <summary>
@@ -164,6 +173,7 @@ public static class SheetWriter
             var (art, px, py) = places[i];
             json.Append(CultureInfo.InvariantCulture, $"    {{ \"name\": \"{art.Name}\", \"x\": {left + px}, \"y\": {py}, \"width\": {art.Image.Width}, \"height\": {art.Image.Height}");
             if (art.PixelsPerUnit is { } own && own != pixelsPerUnit) json.Append(CultureInfo.InvariantCulture, $", \"pixelsPerUnit\": {own}");
+            if (art.MirrorOf != null) json.Append(", \"flipX\": true");
             if (art.Pivot != null) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {art.Pivot[0]}, \"pivotY\": {art.Pivot[1]}");
             else if (pivot is { } p) json.Append(CultureInfo.InvariantCulture, $", \"pivotX\": {p.x}, \"pivotY\": {p.y}");
             if (art.Border != null) json.Append(CultureInfo.InvariantCulture, $", \"border\": [{art.Border[0]}, {art.Border[1]}, {art.Border[2]}, {art.Border[3]}]");

@@ -4,10 +4,12 @@ namespace SpriteGen;
 /// One generated sprite: its name, picture, nine-slice border (left, bottom, right, top), pivot
 /// (fractions; null for the centre) and named points (pixels from the top-left, then the drawing
 /// order +1/−1, the turn in degrees and 1 when mirrored; null for none), and its own scale in pixels
-/// per unit when it differs from its sheet's (null for the sheet's).
+/// per unit when it differs from its sheet's (null for the sheet's). A sprite whose picture is another
+/// sprite of its sheet mirrored left to right names that one (<see cref="MirrorOf"/>): the sheet keeps
+/// one picture for both, and this one is drawn flipped.
 /// </summary>
 public sealed record SpriteArt(string Name, Bitmap Image, int[]? Border = null, float[]? Pivot = null,
-    IReadOnlyList<(string name, float[] values)>? Points = null, int? PixelsPerUnit = null)
+    IReadOnlyList<(string name, float[] values)>? Points = null, int? PixelsPerUnit = null, string? MirrorOf = null)
 {
     /// <summary>
     /// The sprite redrawn at another scale for the size it is drawn at: drawn at

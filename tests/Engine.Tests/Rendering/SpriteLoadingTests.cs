@@ -147,6 +147,25 @@ public class SpriteLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AMirroredEntrySharesTheRectangleOfThePictureItMirrors()
+    {
+        Png("Model/walker", 96, 64);
+        Json("Model/walker", """
+            { "pixelsPerUnit": 40, "sprites": [
+              { "name": "walk_right_0", "x": 4, "y": 4, "width": 40, "height": 56, "pivotX": 0.5, "pivotY": 0 },
+              { "name": "walk_left_0", "x": 4, "y": 4, "width": 40, "height": 56, "flipX": true, "pivotX": 0.5, "pivotY": 0 }
+            ] }
+            """);
+        var right = Resources.Load<Sprite>("Model/walker@walk_right_0")!;
+        var left = Resources.Load<Sprite>("Model/walker@walk_left_0")!;
+        Assert.False(right.mirrored);
+        Assert.True(left.mirrored);
+        Assert.Equal(right.rect, left.rect);
+        Assert.Same(right.texture, left.texture);
+        Assert.Equal(40f, left.pixelsPerUnit);
+    }
+
+    [Fact]
     public void SheetEntriesCarryTheirNamedPointsWithOrderTurnAndMirror()
     {
         Png("Model/fig", 64, 104);

@@ -12,6 +12,16 @@ public partial class LogHelper
     private static void AddFullShopCommands(DebugConsole console)
     {
         console.AddCommand<int>("fullshop", "满店：摆上每种家具，店里一直保持 num 位各类普通顾客（0 停止补客）", FullShop);
+        console.AddCommand("memory", "内存：托管堆大小与提交量", LogMemory);
+    }
+
+    /// <summary>Logs the managed heap: its size after the last collection, what it has committed, and the collections so far.</summary>
+    private static void LogMemory()
+    {
+        var info = GC.GetGCMemoryInfo();
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "memory: managed heap {0:F1} MB, committed {1:F1} MB, fragmented {2:F1} MB; collections {3}/{4}/{5}",
+            info.HeapSizeBytes / 1048576.0, info.TotalCommittedBytes / 1048576.0, info.FragmentedBytes / 1048576.0,
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)));
     }
 
     /// <summary>
