@@ -19,7 +19,7 @@ public static class Program
         if (args.Length > 1 && args[0] == "player")
         {
             // A player past the privacy screen and the cut-scene, for starting the game on with console commands.
-            using (new ShopScene(true, Path.GetFullPath(args[1]))) { }
+            using (new ShopScene(true, Path.GetFullPath(args[1]))) Game.Save.Player.Instance.guideFinish = true;
             return 0;
         }
         if (args.Length > 0 && args[0] == "artsizes") return ArtSizeBench.Run(args[1..]);

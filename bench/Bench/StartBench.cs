@@ -86,7 +86,7 @@ public static class StartBench
             {
                 // A player past the privacy screen and the cut-scene, so the console's commands run as the game starts.
                 var saved = Path.Combine(work, "saved");
-                using (new ShopScene(true, saved)) { }
+                using (new ShopScene(true, saved)) Game.Save.Player.Instance.guideFinish = true;
                 for (var r = 0; r < shopRuns; r++)
                     for (var g = 0; g < games.Count; g++)
                     {
