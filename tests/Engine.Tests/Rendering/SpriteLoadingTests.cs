@@ -147,6 +147,37 @@ public class SpriteLoadingTests : IDisposable
     }
 
     [Fact]
+    public void ATextureHandedOutWhileReadsWaitForDrawingIsToldOfOnlyWhenASpriteOfItIsHandedOutAfter()
+    {
+        CommonSheet();
+        Png("UI/other", 32, 32);
+        var told = new List<string>();
+        void Made(Texture2D t) => told.Add(t.name);
+        Texture2D.FileTextureMade += Made;
+        try
+        {
+            using (Texture2D.ReadWhenDrawn())
+            {
+                using (Texture2D.ReadWhenDrawn()) Resources.Load<Sprite>("UI/common@btn_ok");
+                // Still inside the outer scope.
+                Resources.Load<Sprite>("UI/other");
+            }
+            Assert.Empty(told);
+
+            // A sprite first handed out after the scope tells of its texture; one kept from inside it waits for its drawing.
+            Resources.Load<Sprite>("UI/common@btn_ok");
+            Assert.Empty(told);
+            Resources.Load<Sprite>("UI/common@icon_gold");
+            Resources.Load<Sprite>("UI/common@btn_ok");
+            Assert.Equal(new[] { "common" }, told);
+        }
+        finally
+        {
+            Texture2D.FileTextureMade -= Made;
+        }
+    }
+
+    [Fact]
     public void AMirroredEntrySharesTheRectangleOfThePictureItMirrors()
     {
         Png("Model/walker", 96, 64);

@@ -25,8 +25,8 @@ public partial class LogHelper
     }
 
     /// <summary>
-    /// Builds the first level of every piece of furniture, finishes the tutorial and keeps about
-    /// <paramref name="people"/> walk-in customers, of every kind in turn, in and around the shop (the
+    /// Builds the first level of every piece of furniture, finishes the tutorial, unlocks every walk-in
+    /// customer and keeps about <paramref name="people"/> of them, of every kind in turn, in and around the shop (the
     /// coins they leave are collected, as a player would); 0 stops the top-ups.
     /// </summary>
     private static void FullShop(int people)
@@ -53,7 +53,11 @@ public partial class LogHelper
         Global.Inst.isNotCreatNpc = true;
         foreach (var first in table.m_FirstData.ToList()) map.BuyGoodsToSetTile(first, false);
         var roles = map.rolesController;
+        var saver = roles.customerSaver;
         var kinds = customers.customers.Where(c => c.attribute == Game.Customers.Attribute.Normal).Select(c => c.id).ToList();
+        // Only unlocked kinds come into the shop: a late game has them all.
+        foreach (var id in kinds)
+            if (saver.GetLockedCustomer(id) is { } locked) UnlockLocked(saver, locked);
         if (roles.GetFacilityNpcData(Efacility.zhangui) is { } showcase) showcase.peopleNum = WorldController.BusShowcasePeople;
         if (roles.GetFacilityNpcData(Efacility.门口) is { } door) door.peopleNum = WorldController.BusShowcasePeople;
         s_fullShop = map.StartCoroutine(KeepShopFull(people, kinds));
