@@ -5,8 +5,9 @@ namespace SpriteGen;
 
 /// <summary>
 /// The people of the shop: one walking model per customer look ("Model/Role/Npc/&lt;n&gt;": frames
-/// "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;" for idle, walk and shoot in the eight directions, 64 pixels a world
-/// unit, pivot at the feet), a portrait per look ("Textures/Roles/xiaoxiang_&lt;n&gt;"), the head bubbles
+/// "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;" for idle, walk and shoot in the eight directions, drawn at 64 pixels a
+/// world unit and kept at the 40 the shop shows them at, the three directions facing left being those facing
+/// right drawn flipped, pivot at the feet), a portrait per look ("Textures/Roles/xiaoxiang_&lt;n&gt;"), the head bubbles
 /// and their icons, the expression animation, the satisfaction and fever art. Figures are drawn at
 /// twice the size and scaled down, lit from the top left with one highlight and one shadow tone.
 /// </summary>
