@@ -18,13 +18,18 @@ namespace Bench;
 /// </summary>
 public sealed class ShopScene : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir;
+    private readonly bool _keepDir;
     private RolesController? _roles;
     private int _people;
     private Action? _alsoOnTopUp;
 
-    public ShopScene(bool toMainScreen = true)
+    /// <param name="toMainScreen">Whether to go through the privacy screen and the cut-scene to the main screen.</param>
+    /// <param name="dataDir">The data folder to play in, kept afterwards (a fresh temporary one, removed on dispose, when null).</param>
+    public ShopScene(bool toMainScreen = true, string? dataDir = null)
     {
+        _keepDir = dataDir != null;
+        _dir = dataDir ?? Path.Combine(Path.GetTempPath(), "gunshop-bench-" + Guid.NewGuid().ToString("N"));
         Debug.consoleEnabled = false;
         Debug.logEnabled = false;
         RandomSource.Generator = new Random(5);
@@ -97,7 +102,9 @@ public sealed class ShopScene : IDisposable
 
     public void Dispose()
     {
+        if (_keepDir) Host.Quit();
         Host.Dispose();
+        if (_keepDir) return;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 }

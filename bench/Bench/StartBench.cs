@@ -13,19 +13,27 @@ namespace Bench;
 /// resident memory are printed with the game's ratio to the bare window. Needs a display (run under <c>xvfb-run -a</c>).
 /// The bare window is built both ways, ReadyToRun and plain Release (JIT), and each game is held
 /// against the one built like it, so both ratios are like for like.
-/// Usage: <c>start [--runs N] [--game GunShop.dll]...</c>; without --game it publishes the shipped
+/// Usage: <c>start [--runs N] [--game GunShop.dll]... [--shop SECONDS] [--shop-runs N]</c>; without --game it publishes the shipped
 /// program (ReadyToRun) and also times the plain Release build; a game given with --game is held
 /// against the JIT bare window.
+/// With <c>--shop</c> each game is also held in a full shop for that many seconds (<see cref="Hold"/>):
+/// a player past the first screens (played headless here) is started with the developer console's
+/// "fullshop 120", and its resident memory is sampled; the steady figure is the median of the
+/// samples of the second half, once the shop has filled.
 /// </summary>
 public static class StartBench
 {
     public static int Run(string[] args)
     {
         var runs = 10;
+        var shopSeconds = 0;
+        var shopRuns = 2;
         var games = new List<(string label, string dll)>();
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs" && i + 1 < args.Length) runs = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--shop" && i + 1 < args.Length) shopSeconds = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--shop-runs" && i + 1 < args.Length) shopRuns = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--game" && i + 1 < args.Length) games.Add((Label(args[++i]), Path.GetFullPath(args[i])));
         }
         if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
@@ -73,6 +81,20 @@ public static class StartBench
                     gameTimes[g].Add(Time(shot, games[g].dll, "--data-dir", data, "--screenshot", shot, "--frames", "1"));
                 }
             }
+            var held = games.Select(_ => new List<(double steady, double peak)>()).ToArray();
+            if (shopSeconds > 0)
+            {
+                // A player past the privacy screen and the cut-scene, so the console's commands run as the game starts.
+                var saved = Path.Combine(work, "saved");
+                using (new ShopScene(true, saved)) Game.Save.Player.Instance.guideFinish = true;
+                for (var r = 0; r < shopRuns; r++)
+                    for (var g = 0; g < games.Count; g++)
+                    {
+                        var data = Path.Combine(work, $"shop-{g}-{r}");
+                        CopyFolder(saved, data);
+                        held[g].Add(Hold(games[g].dll, data, shopSeconds));
+                    }
+            }
             Console.WriteLine(FormattableString.Invariant($"start to first frame written, and to the program's end, median (min–max) of {runs} runs in turn:"));
             for (var b = 0; b < bares.Count; b++)
                 Console.WriteLine(FormattableString.Invariant(
@@ -85,6 +107,18 @@ public static class StartBench
                 var peak = Median(gameTimes[g].Select(t => (double)t.Peak));
                 Console.WriteLine(FormattableString.Invariant(
                     $"  {games[g].label,-25} written {Spread(gameTimes[g].Select(t => t.Written))} ({written / Median(bare.Select(t => t.Written)):F2}×)   ended {ended:F3} s ({ended / Median(bare.Select(t => t.Ended)):F2}×)   peak {peak / 1048576:F0} MiB ({peak / Median(bare.Select(t => (double)t.Peak)):F2}×), against the {bares[against[g]].label}"));
+            }
+            if (shopSeconds > 0)
+            {
+                Console.WriteLine(FormattableString.Invariant($"a full shop (\"fullshop 120\") held {shopSeconds} s, resident memory, median (min–max) of {shopRuns} runs in turn:"));
+                for (var g = 0; g < games.Count; g++)
+                {
+                    var bare = Median(bareTimes[against[g]].Select(t => (double)t.Peak));
+                    var steady = held[g].Select(h => h.steady / 1048576).ToArray();
+                    var peak = held[g].Select(h => h.peak / 1048576).ToArray();
+                    Console.WriteLine(FormattableString.Invariant(
+                        $"  {games[g].label,-25} steady {Median(steady):F0} MiB ({steady.Min():F0}–{steady.Max():F0}) ({Median(steady) * 1048576 / bare:F2}×)   peak {Median(peak):F0} MiB ({peak.Min():F0}–{peak.Max():F0})   bare window peak {bare / 1048576:F0} MiB"));
+                }
             }
             return 0;
         }
@@ -126,13 +160,89 @@ public static class StartBench
         return new ChildRun(written, ended, peak);
     }
 
+    /// <summary>
+    /// Runs a game on a data folder with the developer console's "fullshop 120" for some seconds, sampling
+    /// its resident memory twice a second, then ends it; answers the median of the second half's samples
+    /// and the highest resident set the kernel saw.
+    /// </summary>
+    private static (double steady, double peak) Hold(string dll, string data, int seconds)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { dll, "--data-dir", data, "--debug", "--console", "fullshop 120" }) info.ArgumentList.Add(a);
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + dll);
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var samples = new List<(double at, long bytes)>();
+        long peak = 0;
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            // The developer start shows a sample screen over the title screen: it is closed, then Start is tapped.
+            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+            Xdotool("windowmove", window, "0", "0");
+            Thread.Sleep(3000);
+            Tap(415, 235);
+            Thread.Sleep(1000);
+            Tap(270, 633);
+            while (watch.Elapsed.TotalSeconds < seconds)
+            {
+                if (process.WaitForExit(500)) throw new InvalidOperationException($"{Path.GetFileName(dll)} ended early with {process.ExitCode}");
+                samples.Add((watch.Elapsed.TotalSeconds, StatusBytes(process.Id, "VmRSS:")));
+                peak = Math.Max(peak, StatusBytes(process.Id, "VmHWM:"));
+            }
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill();
+            process.WaitForExit();
+        }
+        var log = Path.Combine(data, "log.txt");
+        if (!File.Exists(log) || !File.ReadAllText(log).Contains("fullshop: every piece built", StringComparison.Ordinal))
+            throw new InvalidOperationException($"{Path.GetFileName(dll)} did not fill the shop (see {log})");
+        var settled = samples.Where(s => s.at >= seconds / 2.0).Select(s => (double)s.bytes).ToArray();
+        return (Median(settled), peak);
+    }
+
+    /// <summary>A tap of the mouse at a window position (the window at the display's top-left).</summary>
+    private static void Tap(int x, int y)
+    {
+        Xdotool("mousemove", "--sync", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        Thread.Sleep(100);
+        Xdotool("mousedown", "1");
+        Thread.Sleep(80);
+        Xdotool("mouseup", "1");
+    }
+
+    private static string Xdotool(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("xdotool is needed for --shop");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var dir in Directory.GetDirectories(from)) CopyFolder(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+
     /// <summary>The highest resident set the kernel has seen for the process so far (0 when it is gone).</summary>
-    private static long ResidentBytes(int pid)
+    private static long ResidentBytes(int pid) => StatusBytes(pid, "VmHWM:");
+
+    /// <summary>A memory figure of the process's status file ("VmRSS:", "VmHWM:"), in bytes (0 when it is gone).</summary>
+    private static long StatusBytes(int pid, string field)
     {
         try
         {
             foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                if (line.StartsWith(field, StringComparison.Ordinal))
                     return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException) { }

@@ -170,18 +170,45 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime)
+    /// <summary>
+    /// Frames in a row the window may keep showing the last picture while a picture first drawn in the
+    /// new one is still being read; after that the drawing waits for it.
+    /// </summary>
+    public const int MaxHeldFrames = 15;
+
+    private int _heldFrames;
+    private DrawList? _frameList;
+
+    /// <summary>
+    /// Builds the frame's draw list. When it draws a picture still being read (one put off until it is
+    /// first drawn: a screen opening for the first time), the frame is not drawn and the window keeps
+    /// showing the last one, for at most <see cref="MaxHeldFrames"/> frames, while the game runs on:
+    /// nothing is shown with its art missing, and no frame waits for a read.
+    /// </summary>
+    protected override bool BeginDraw()
     {
         _slowFrames?.DrawStarts();
         StartUpTrace.Mark("window: draw");
         // Big texture copies wait for a frame with room for them beside its update and its drawing. The
         // first picture copies only the textures it draws, as it draws them: it is shown the sooner.
         if (_firstPictureDrawn) _renderer!.UploadDecodedTextures(SlowFrameLog.Budget - _updateTime - _drawTime);
+        // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
+        _frameList = FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame();
+        if (!_renderer!.ReadyToDraw(_frameList) && _heldFrames < MaxHeldFrames && !ScreenshotDue)
+        {
+            _heldFrames++;
+            return false;
+        }
+        _heldFrames = 0;
         _firstPictureDrawn = true;
+        return base.BeginDraw();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
         _updateTime = TimeSpan.Zero;
         var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        // While the first frame runs on its worker the scene is its alone: the early picture is drawn instead.
-        _renderer!.Draw(FirstFrameRunning ? _start.EarlyPicture : Renderer.BuildFrame());
+        _renderer!.Draw(_frameList ?? Renderer.BuildFrame());
         _drawTime = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart);
         _slowFrames?.DrawEnds();
         IsFixedTimeStep = true;

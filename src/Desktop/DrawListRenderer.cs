@@ -56,6 +56,9 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// </summary>
     public int UploadDecodedTextures(TimeSpan room) => _textures.UploadFinished(_device, UploadBudget, room);
 
+    /// <summary>Whether the list draws no picture still being read (those it draws first are started here).</summary>
+    public bool ReadyToDraw(DrawList list) => _textures.ReadyToDraw(list);
+
     /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/>, whatever their size.</summary>
     public int UploadDecodedTextures() => UploadDecodedTextures(TimeSpan.MaxValue);
 

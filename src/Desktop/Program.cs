@@ -19,6 +19,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartUpTrace.Mark("main");
+        NativeHeap.KeepBigBlocksApart();
         // The system's language is looked up (the culture data loaded) on a worker while the program starts.
         Application.LookUpSystemLanguageInBackground();
         Application.productName = ProductName;

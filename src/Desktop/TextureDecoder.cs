@@ -107,6 +107,26 @@ public sealed class TextureDecoder
     }
 
     /// <summary>
+    /// Whether a frame's draw list can be drawn without waiting for a picture: every file texture it
+    /// draws that has no GPU copy yet is started reading here (one first drawn, whose read was put off
+    /// until then), and the answer is false while any of them is still being read. A texture that could
+    /// not be read counts as ready: the renderer reports it.
+    /// </summary>
+    public bool ReadyToDraw(Engine.Rendering.DrawList list)
+    {
+        var ready = true;
+        foreach (ref readonly var command in list.AsSpan())
+        {
+            var texture = command.Texture;
+            if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null)
+                continue;
+            Start(texture);
+            if (_pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
+        }
+        return ready;
+    }
+
+    /// <summary>
     /// The texture's pixels: those read in the background (waiting for them when still being read),
     /// or read now when nobody started it.
     /// </summary>

@@ -97,6 +97,37 @@ public sealed class TextureDecoderTests : IDisposable
         Assert.Equal(0, decoder.PendingCount);
     }
 
+    [Fact]
+    public void AListIsNotReadyWhileAPictureItDrawsFirstIsBeingReadAndStartsThatRead()
+    {
+        var decoder = new TextureDecoder();
+        var onGpu = Picture("shown", 4, 4);
+        onGpu.NativeHandle = new object();
+        var madeInCode = new EngineTexture(2, 2) { Pixels = new byte[16] };
+        // A picture whose file is a pipe: its read waits until the test writes the file's bytes into it.
+        var pipe = Path.Combine(_dir, "late.png");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe)) made.WaitForExit();
+        var late = new EngineTexture(4, 4, pipe);
+        var list = new Engine.Rendering.DrawList();
+        foreach (var texture in new[] { onGpu, madeInCode })
+            list.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Sprite, Texture = texture });
+        Assert.True(decoder.ReadyToDraw(list));
+        Assert.Equal(0, decoder.PendingCount);
+
+        list.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Sprite, Texture = late });
+        Assert.False(decoder.ReadyToDraw(list));
+        Assert.Equal(1, decoder.PendingCount);
+        Assert.False(decoder.ReadyToDraw(list));
+        Assert.Equal(1, decoder.PendingCount);
+
+        var bytes = File.ReadAllBytes(Picture("source", 4, 4).SourceFile!);
+        using (var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write)) writer.Write(bytes);
+        decoder.WaitForReads();
+        // Read (or found unreadable, which the renderer reports when it draws it): the list draws now.
+        Assert.True(decoder.ReadyToDraw(list));
+        Assert.Equal(1, decoder.PendingCount);
+    }
+
     /// <summary>A texture of the given size read from a PNG file of its own.</summary>
     private EngineTexture Picture(string name, int width, int height)
     {

@@ -126,6 +126,44 @@ public sealed class Bitmap
         return result;
     }
 
+    /// <summary>
+    /// A copy scaled by <paramref name="factor"/> (below 1) with an area filter, alpha weighted: each new
+    /// pixel averages the old pixels it covers, by how much of each it covers. Sizes round up; the bottom
+    /// edge stays where it was, so the part row left over is at the top.
+    /// </summary>
+    public Bitmap Scale(float factor)
+    {
+        var result = new Bitmap((int)MathF.Ceiling(Width * factor - 1e-3f), (int)MathF.Ceiling(Height * factor - 1e-3f));
+        var lift = result.Height - Height * factor;
+        var step = 1 / factor;
+        for (var y = 0; y < result.Height; y++)
+        {
+            var y0 = (y - lift) * step;
+            var y1 = (y + 1 - lift) * step;
+            for (var x = 0; x < result.Width; x++)
+            {
+                var x0 = x * step;
+                var x1 = (x + 1) * step;
+                float r = 0, g = 0, b = 0, a = 0;
+                for (var sy = Math.Max(0, (int)MathF.Floor(y0)); sy < Math.Min(Height, (int)MathF.Ceiling(y1)); sy++)
+                {
+                    var wy = MathF.Min(y1, sy + 1) - MathF.Max(y0, sy);
+                    if (wy <= 0) continue;
+                    for (var sx = Math.Max(0, (int)MathF.Floor(x0)); sx < Math.Min(Width, (int)MathF.Ceiling(x1)); sx++)
+                    {
+                        var w = (MathF.Min(x1, sx + 1) - MathF.Max(x0, sx)) * wy;
+                        if (w <= 0) continue;
+                        var c = this[sx, sy];
+                        var ca = c.A * w;
+                        r += c.R * ca; g += c.G * ca; b += c.B * ca; a += ca;
+                    }
+                }
+                result[x, y] = a > 0 ? new Rgba(r / a, g / a, b / a, MathF.Min(1, a * factor * factor)) : default;
+            }
+        }
+        return result;
+    }
+
     /// <summary>The pixels as 8-bit RGBA bytes, rows top to bottom; fully clear pixels are written as zero.</summary>
     public byte[] ToRgba8()
     {

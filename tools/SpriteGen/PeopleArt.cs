@@ -5,8 +5,9 @@ namespace SpriteGen;
 
 /// <summary>
 /// The people of the shop: one walking model per customer look ("Model/Role/Npc/&lt;n&gt;": frames
-/// "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;" for idle, walk and shoot in the eight directions, 64 pixels a world
-/// unit, pivot at the feet), a portrait per look ("Textures/Roles/xiaoxiang_&lt;n&gt;"), the head bubbles
+/// "&lt;clip&gt;_&lt;direction&gt;_&lt;n&gt;" for idle, walk and shoot in the eight directions, drawn at 64 pixels a
+/// world unit and kept at the 40 the shop shows them at, the three directions facing left being those facing
+/// right drawn flipped, pivot at the feet), a portrait per look ("Textures/Roles/xiaoxiang_&lt;n&gt;"), the head bubbles
 /// and their icons, the expression animation, the satisfaction and fever art. Figures are drawn at
 /// twice the size and scaled down, lit from the top left with one highlight and one shadow tone.
 /// </summary>
@@ -20,8 +21,11 @@ public static class PeopleArt
     private const int W = FrameW * K, H = FrameH * K;
     private const float Cx = W / 2f;
 
-    /// <summary>World pixels per unit of the walking models (one floor cell is 64 pixels).</summary>
+    /// <summary>World pixels per unit the walking models are drawn at (one floor cell is 64 pixels).</summary>
     public const int ModelPixelsPerUnit = 64;
+
+    /// <summary>World pixels per unit the walking models are kept at: the size the shop's camera shows them at (<see cref="WorldArt.ShopU"/>).</summary>
+    public const int ShopPixelsPerUnit = WorldArt.ShopU;
 
     private static readonly Rgba Ink = Rgba.Hex("#241a22");
 
@@ -153,13 +157,14 @@ public static class PeopleArt
         for (var i = 0; i < Looks.Count; i++)
         {
             var look = Looks[i];
-            var frames = Frames(look);
+            // The pages hold the figures at the size the shop's camera shows them.
+            var frames = Frames(look).Select(f => f.At(ModelPixelsPerUnit, ShopPixelsPerUnit)).ToList();
             var names = s_named.Where(n => n.look == look.Model).Select(n => n.name).Prepend(look.Model);
             page.Add((names.Select(name => Path.Combine(models, name)).ToList(), frames));
             if (page.Count == LooksPerPage || i == Looks.Count - 1)
             {
                 var number = (i / LooksPerPage + 1).ToString(CultureInfo.InvariantCulture);
-                SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ModelPixelsPerUnit, (0.5f, 0f));
+                SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ShopPixelsPerUnit, (0.5f, 0f));
                 page.Clear();
             }
             var portrait = Portrait(look);
@@ -290,7 +295,9 @@ public static class PeopleArt
                         drawn[(view, clip, n)] = big;
                     }
                     var small = big.Downsample(K);
-                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small, Points: Points(look, view, clip, n, mirror)));
+                    // A mirrored direction is the picture of the direction it mirrors, drawn flipped.
+                    var of = mirror ? $"{clip}_{s_directions.First(d => d.view == view && !d.mirror).dir}_{n}" : null;
+                    frames.Add(new SpriteArt($"{clip}_{dir}_{n}", mirror ? Mirror(small) : small, Points: Points(look, view, clip, n, mirror), MirrorOf: of));
                 }
         return frames;
     }

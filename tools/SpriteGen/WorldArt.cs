@@ -10,8 +10,16 @@ namespace SpriteGen;
 /// </summary>
 public static class WorldArt
 {
-    /// <summary>Pixels per world unit.</summary>
+    /// <summary>Pixels per world unit the art is drawn at.</summary>
     public const int U = 64;
+
+    /// <summary>
+    /// Pixels per unit the shop's furniture is kept at: the size the shop's camera shows it at in the
+    /// game's window (960 pixels high over the camera's 24 units), so its sheet holds no more than the
+    /// window shows. Art that other cameras show nearer (the city's, the dojo's, the bus the camera
+    /// follows) keeps <see cref="U"/>.
+    /// </summary>
+    public const int ShopU = 40;
 
     /// <summary>The furniture record of shop level 0; shop level n is this + n.</summary>
     public const int StorefrontRecordBase = 166;
@@ -44,7 +52,16 @@ public static class WorldArt
     // ---- the atlas "Site" ----
 
     /// <summary>Every placed-furniture sprite by its name (object name + "_" + level id), and the extra pictures the map asks for.</summary>
-    public static IEnumerable<SpriteArt> Site()
+    public static IEnumerable<SpriteArt> Site() =>
+        ShopSite().Select(art => art.At(U, ShopU)).Concat(CityArt.Site()).Concat(DojoArt.Sites()).Append(BusArt()).Concat(Skins().Select(art => art.At(U, ShopU)));
+
+    /// <summary>The pictures of the atlas "Site" as drawn, at <see cref="U"/> (the fit-out icons are made from these).</summary>
+    public static IEnumerable<SpriteArt> SiteAsDrawn() => ShopSite().Concat(CityArt.Site()).Concat(DojoArt.Sites()).Append(BusArt()).Concat(Skins());
+
+    /// <summary>The customer bus, which the camera follows up close when it brings a crowd, so it keeps <see cref="U"/>.</summary>
+    private static SpriteArt BusArt() => Feet1("bus", Bus());
+
+    private static IEnumerable<SpriteArt> ShopSite()
     {
         foreach (var (id, name, levels) in Chains)
             for (var l = 1; l <= levels; l++)
@@ -58,9 +75,10 @@ public static class WorldArt
         // The storefront of shop level n is record 166 + n; level 0 wears the first look.
         for (var l = 0; l <= 4; l++) yield return Feet1("menmian_" + (StorefrontRecordBase + l), Storefront(l + 1));
         yield return Feet1("daoChang", Dojo(1));
-        foreach (var art in CityArt.Site()) yield return art;
-        foreach (var site in DojoArt.Sites()) yield return site;
-        yield return Feet1("bus", Bus());
+    }
+
+    private static IEnumerable<SpriteArt> Skins()
+    {
         foreach (var skin in new[] { "ThanksgivingDay", "MerryChristmas" })
         {
             yield return Feet1("canzhuo_" + skin, DiningTable(3, skin));
@@ -1128,7 +1146,7 @@ public static class WorldArt
     }
 
     /// <summary>The fit-out icons of every furniture level.</summary>
-    public static IEnumerable<SpriteArt> FitOutIcons() => Icons(Site().ToList());
+    public static IEnumerable<SpriteArt> FitOutIcons() => Icons(SiteAsDrawn().ToList());
 
     /// <summary>A picture scaled down (box filter, whole factor) to fit a square, centred.</summary>
     public static Bitmap Fit(Bitmap src, int size)

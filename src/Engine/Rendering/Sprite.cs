@@ -21,6 +21,12 @@ public sealed class Sprite : EngineObject
     public Vector4 border { get; }
     public float pixelsPerUnit { get; }
 
+    /// <summary>
+    /// The texture holds this picture mirrored left to right (a sheet keeps one picture for a figure
+    /// facing left and right): it is drawn flipped back, so it shows as named.
+    /// </summary>
+    public bool mirrored { get; init; }
+
     /// <summary>A labelled stand-in drawn where a sprite is missing.</summary>
     public bool IsPlaceholder { get; init; }
 

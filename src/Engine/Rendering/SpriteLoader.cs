@@ -6,7 +6,8 @@ namespace Engine.Rendering;
 /// Sprites, textures and atlases from PNG files under content/. A PNG is one sprite named after the
 /// file, unless a JSON sidecar beside it ("&lt;sheet&gt;.json") lists sprites: then it is a sheet whose
 /// sprites are addressed "sheet@name". A sidecar entry gives the sprite's rectangle (pixels, origin
-/// top-left), pivot (fractions, default centre) and nine-slice border (left, bottom, right, top):
+/// top-left), pivot (fractions, default centre) and nine-slice border (left, bottom, right, top), and
+/// <c>"flipX": true</c> when the rectangle holds the picture mirrored left to right (two entries may share one):
 /// <code>{ "pixelsPerUnit": 100, "sprites": [ { "name": "btn", "x": 0, "y": 0, "width": 64, "height": 32,
 ///   "pivotX": 0.5, "pivotY": 0.5, "border": [8, 8, 8, 8] } ] }</code>
 /// A sidecar without "sprites" may set "border" and the pivot of the single sprite. An atlas
@@ -158,7 +159,8 @@ internal static class SpriteLoader
                     Debug.LogError($"sprite sheet {path}.json: entry '{name}' has no name or lies outside the {tex.width}×{tex.height} image");
                     continue;
                 }
-                result.Add(new Sprite(tex, r, Pivot(e), Border(e), Number(e, "pixelsPerUnit", ppu)) { name = name, points = Points(e) });
+                var mirrored = e.TryGetProperty("flipX", out var flip) && flip.ValueKind == JsonValueKind.True;
+                result.Add(new Sprite(tex, r, Pivot(e), Border(e), Number(e, "pixelsPerUnit", ppu)) { name = name, points = Points(e), mirrored = mirrored });
             }
             return result.ToArray();
         }

@@ -28,16 +28,39 @@ public sealed class Texture2D : EngineObject
     /// <summary>
     /// Told of a texture from a file the first time the asset store hands it, or a sprite cut from it,
     /// to the game, before anything draws it: the backend starts reading its pixels then, off the draw
-    /// path. A texture only loaded with its atlas, whose sprites nobody asks for, is never read.
+    /// path. A texture only loaded with its atlas, whose sprites nobody asks for, is never read; one
+    /// handed out inside a <see cref="ReadWhenDrawn"/> scope is read when first drawn.
     /// </summary>
     public static event Action<Texture2D>? FileTextureMade;
 
     private int _reported;
 
-    /// <summary>Tells <see cref="FileTextureMade"/> of this texture, once.</summary>
+    [ThreadStatic] private static int t_readWhenDrawn;
+
+    /// <summary>
+    /// While the returned scope lasts (on this thread), textures handed out are not told of: what is
+    /// built then (a screen or a building kept hidden until later) has its pictures read when it is
+    /// first drawn, not while it is built.
+    /// </summary>
+    public static ReadWhenDrawnScope ReadWhenDrawn()
+    {
+        t_readWhenDrawn++;
+        return default;
+    }
+
+    /// <summary>The scope of <see cref="ReadWhenDrawn"/>; disposing it ends it.</summary>
+    public readonly struct ReadWhenDrawnScope : IDisposable
+    {
+        public void Dispose()
+        {
+            if (t_readWhenDrawn > 0) t_readWhenDrawn--;
+        }
+    }
+
+    /// <summary>Tells <see cref="FileTextureMade"/> of this texture, once, unless a <see cref="ReadWhenDrawn"/> scope is open.</summary>
     internal void Wanted()
     {
-        if (SourceFile == null || Interlocked.Exchange(ref _reported, 1) != 0) return;
+        if (SourceFile == null || t_readWhenDrawn > 0 || Interlocked.Exchange(ref _reported, 1) != 0) return;
         FileTextureMade?.Invoke(this);
     }
 

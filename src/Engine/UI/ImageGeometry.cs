@@ -209,7 +209,9 @@ internal static class ImageGeometry
     private static void Part(UIDrawContext ctx, Sprite s, Rect local, float u0, float v0, float u1, float v1)
     {
         var sr = s.rect;
-        var src = new Rect(sr.x + u0 * sr.width, sr.y + (1 - v1) * sr.height, (u1 - u0) * sr.width, (v1 - v0) * sr.height);
-        ctx.AddSprite(s.texture, src, local, ctx.color);
+        // A mirrored picture's part u0–u1 lies at 1 − u1 to 1 − u0 of the texture's rectangle, drawn flipped back.
+        var left = s.mirrored ? 1 - u1 : u0;
+        var src = new Rect(sr.x + left * sr.width, sr.y + (1 - v1) * sr.height, (u1 - u0) * sr.width, (v1 - v0) * sr.height);
+        ctx.AddSprite(s.texture, src, local, ctx.color, flipX: s.mirrored);
     }
 }

@@ -232,7 +232,7 @@ internal static class WorldDrawing
                 Command = new DrawCommand
                 {
                     Kind = DrawKind.Sprite, Texture = sprite.texture, Source = sprite.rect, Dest = dest, Color = color,
-                    Rotation = -degreesZ, Origin = new Vector2(px, 1 - py), FlipX = fx, FlipY = fy,
+                    Rotation = -degreesZ, Origin = new Vector2(px, 1 - py), FlipX = fx ^ sprite.mirrored, FlipY = fy,
                 },
             });
         }

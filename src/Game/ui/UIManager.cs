@@ -71,6 +71,8 @@ public class UIManager : SessionComponent<UIManager>
     /// <summary>Loads the sprite atlases and the shared sprites, and makes the shop the current scene.</summary>
     public void Init()
     {
+        // The shared sprites are kept for screens and prizes shown later: their sheets are read when first drawn.
+        using var later = Texture2D.ReadWhenDrawn();
         InitLoadAllAtlas();
         money = LoadAtlasSprite("mainUI", "money");
         work = LoadAtlasSprite("mainUI", "img_lanse");

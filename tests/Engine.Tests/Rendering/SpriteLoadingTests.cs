@@ -147,6 +147,56 @@ public class SpriteLoadingTests : IDisposable
     }
 
     [Fact]
+    public void ATextureHandedOutWhileReadsWaitForDrawingIsToldOfOnlyWhenASpriteOfItIsHandedOutAfter()
+    {
+        CommonSheet();
+        Png("UI/other", 32, 32);
+        var told = new List<string>();
+        void Made(Texture2D t) => told.Add(t.name);
+        Texture2D.FileTextureMade += Made;
+        try
+        {
+            using (Texture2D.ReadWhenDrawn())
+            {
+                using (Texture2D.ReadWhenDrawn()) Resources.Load<Sprite>("UI/common@btn_ok");
+                // Still inside the outer scope.
+                Resources.Load<Sprite>("UI/other");
+            }
+            Assert.Empty(told);
+
+            // A sprite first handed out after the scope tells of its texture; one kept from inside it waits for its drawing.
+            Resources.Load<Sprite>("UI/common@btn_ok");
+            Assert.Empty(told);
+            Resources.Load<Sprite>("UI/common@icon_gold");
+            Resources.Load<Sprite>("UI/common@btn_ok");
+            Assert.Equal(new[] { "common" }, told);
+        }
+        finally
+        {
+            Texture2D.FileTextureMade -= Made;
+        }
+    }
+
+    [Fact]
+    public void AMirroredEntrySharesTheRectangleOfThePictureItMirrors()
+    {
+        Png("Model/walker", 96, 64);
+        Json("Model/walker", """
+            { "pixelsPerUnit": 40, "sprites": [
+              { "name": "walk_right_0", "x": 4, "y": 4, "width": 40, "height": 56, "pivotX": 0.5, "pivotY": 0 },
+              { "name": "walk_left_0", "x": 4, "y": 4, "width": 40, "height": 56, "flipX": true, "pivotX": 0.5, "pivotY": 0 }
+            ] }
+            """);
+        var right = Resources.Load<Sprite>("Model/walker@walk_right_0")!;
+        var left = Resources.Load<Sprite>("Model/walker@walk_left_0")!;
+        Assert.False(right.mirrored);
+        Assert.True(left.mirrored);
+        Assert.Equal(right.rect, left.rect);
+        Assert.Same(right.texture, left.texture);
+        Assert.Equal(40f, left.pixelsPerUnit);
+    }
+
+    [Fact]
     public void SheetEntriesCarryTheirNamedPointsWithOrderTurnAndMirror()
     {
         Png("Model/fig", 64, 104);

@@ -82,6 +82,27 @@ public class ImageDrawTests
     }
 
     [Theory]
+    [InlineData(Image.Type.Simple, 1f, 0, 0, 100, 120, 80)]
+    [InlineData(Image.Type.Filled, 0.25f, 0, 0, 25, 180, 20)]
+    [InlineData(Image.Type.Filled, 0.75f, 0, 0, 75, 140, 60)]
+    public void AMirroredSpriteDrawsTheMirroredPartOfItsRectangleFlippedBack(Image.Type type, float amount, float x, float y, float w, float sx, float sw)
+    {
+        using var f = new UiFixture();
+        var img = UiFixture.Add<Image>(f.Root, "img", Vector2.zero, new Vector2(100, 100));
+        // The picture is the texture's 80 × 80 from x 120, mirrored: its left quarter is the rectangle's right quarter.
+        img.sprite = new Sprite(new Texture2D(200, 200), new Rect(120, 0, 80, 80), new Vector2(0.5f, 0.5f)) { mirrored = true };
+        img.type = type;
+        img.fillMethod = Image.FillMethod.Horizontal;
+        img.fillOrigin = 0;
+        img.fillAmount = amount;
+
+        var cmd = Assert.Single(Sprites());
+        UiFixture.Near(new Rect(490 + x, 910 + y, w, 100), cmd.Dest);
+        UiFixture.Near(new Rect(sx, 0, sw, 80), cmd.Source);
+        Assert.True(cmd.FlipX);
+    }
+
+    [Theory]
     [InlineData(0f, 0)]
     [InlineData(1f, 1)]
     public void RadialFillAtTheEndsDrawsNothingOrTheWholeSprite(float amount, int pieces)

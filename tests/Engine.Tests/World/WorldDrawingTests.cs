@@ -40,6 +40,24 @@ public class WorldDrawingTests
         Assert.True(cmd.FlipX);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void AMirroredPictureIsDrawnFlippedBackInThePlaceOfTheOneItShows(bool mirrored, bool rendererFlip, bool drawnFlipped)
+    {
+        using var f = new WorldFixture();
+        var r = WorldFixture.Picture("stand", new Vector3(1, 2, 0));
+        // Pivot off centre: a flip moves the picture about the pivot, whichever way the texture holds it.
+        r.sprite = new Sprite(new Texture2D(64, 64) { name = "stand" }, new Rect(0, 0, 64, 64), new Vector2(0.25f, 0), default, 64f) { name = "stand", mirrored = mirrored };
+        r.flipX = rendererFlip;
+        var cmd = WorldFixture.DrawnSprites().Single().cmd;
+        Assert.Equal(new Rect(rendererFlip ? 560 : 600, 720, 80, 80), cmd.Dest);
+        Assert.Equal(drawnFlipped, cmd.FlipX);
+        Assert.Equal(new Rect(0, 0, 64, 64), cmd.Source);
+    }
+
     [Fact]
     public void CamerasDrawTheirLayersInDepthOrderBelowTheCanvases()
     {

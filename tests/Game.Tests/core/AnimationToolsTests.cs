@@ -71,7 +71,9 @@ public class PeopleArtAnimationTests
         animator.facing = facing;
         animator.Update(0.3f);
         Assert.Equal(expected, picture.sprite!.name);
-        Assert.Equal(64f, picture.sprite.pixelsPerUnit);
+        // Kept at the 40 pixels a unit the shop shows people at, a frame still stands 104/64 of a unit tall, as drawn.
+        Assert.Equal(40f, picture.sprite.pixelsPerUnit);
+        Assert.Equal(104f / 64f, picture.sprite.rect.height / picture.sprite.pixelsPerUnit, 4);
         Assert.DoesNotContain(core.Logs, l => l.text.Contains("not found"));
     }
 }

@@ -79,6 +79,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddPrizeCommands(console);
         AddStaffCommands(console);
         AddClerkCommands(console);
+        AddFullShopCommands(console);
         AddClerkScreenCommands(console);
         AddPublicityCommands(console);
         AddScreenCommands(console);

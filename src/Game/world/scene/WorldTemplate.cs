@@ -116,7 +116,8 @@ public static class WorldTemplate
         BuildCanvas(root.transform, world, camera, layout);
         BuildBus(root.transform, world, layout);
         WorldController.BuildCityDoor(root.transform, world);
-        world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
+        // The dojo's building stands in the back street, which opens later: its art is read when first drawn.
+        using (Texture2D.ReadWhenDrawn()) world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
 
         var gunDesk = Child(root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;
