@@ -6,7 +6,7 @@ Runs, each a process of its own on one data folder:
   first    a first start: the terms, the cut-scene skipped, the main screen and its tutorial
   later    a later start of that save (the tutorial resumes)
   buttons  a later start with the tutorial done: a tap on every button of the main screen, each
-           screen closed again (Esc, then its close button's place where Esc is not enough)
+           screen closed again (Esc, then a tap on any round red close button still showing)
   fullshop a later start with every piece of furniture and about 120 people kept coming ("fullshop")
            for --minutes
 
@@ -17,7 +17,7 @@ Usage (from the project's root):
 a GunShop.dll (started with dotnet); by default the Release build of src/Desktop is made and used.
 The report gives each step's slow frames, the worst, and how many are the game's own (its update
 and drawing over 33 ms) rather than slow only at showing the frame, which under Xvfb is software GL.
-Needs Xvfb and xdotool; --shots also xwd and ImageMagick.
+Needs Xvfb, xdotool, xwd and ImageMagick.
 """
 import argparse
 import json
@@ -37,16 +37,64 @@ LINE = re.compile(r"slow frame (\d+): ([\d.]+) ms \(update ([\d.]+), draw ([\d.]
 # Where the debug start's sample screen is closed: its Close button, then its tip.
 SAMPLE_CLOSE = [(415, 235), (270, 65)]
 AGREE = (380, 810)
+# A later start's loading screen waits for its Start button.
+START = (270, 633)
 SKIP = (450, 62)
 
 # The main screen's buttons (window pixels of the 540×960 window), as a player finds them.
 MAIN_BUTTONS = [
-    ("menu", 30, 92), ("underground market", 123, 96), ("fitness", 178, 96),
-    ("shop", 518, 92), ("new store", 474, 140), ("rewards", 518, 140),
-    ("no ads", 518, 190), ("contest", 518, 238),
-    ("decorate", 30, 935), ("staff", 113, 935), ("customers", 210, 935),
-    ("tasks", 300, 935), ("publicity", 510, 935),
+    ("store level", 40, 40), ("money", 363, 31), ("diamonds", 415, 31), ("reputation", 260, 75),
+    ("hemp", 370, 75), ("charm", 470, 75), ("stamina", 161, 95), ("fever", 90, 130),
+    ("menu", 40, 185), ("underground market", 229, 195), ("blind box", 357, 195), ("slots", 414, 182),
+    ("shop", 497, 182), ("new store", 414, 275), ("rewards", 497, 275), ("no ads", 497, 367),
+    ("contest", 497, 460), ("auto pick", 45, 770),
+    ("decorate", 55, 905), ("staff", 162, 905), ("customers", 270, 905), ("tasks", 387, 905),
+    ("publicity", 485, 905),
+    # Last: the flyer street's first guide waits for a passer-by to be tapped.
+    ("flyers", 501, 775),
 ]
+
+
+W, H = 540, 960
+
+
+def close_button(rgb):
+    """The centre of a panel's round red close button with its white cross, or None."""
+    step = 2
+    red = set()
+    for y in range(0, H, step):
+        row = y * W * 3
+        for x in range(0, W, step):
+            i = row + x * 3
+            r, g, b = rgb[i], rgb[i + 1], rgb[i + 2]
+            if r > 170 and g < 90 and b < 90:
+                red.add((x, y))
+    seen, best = set(), None
+    for p in red:
+        if p in seen: continue
+        stack, pts = [p], []
+        seen.add(p)
+        while stack:
+            x, y = stack.pop(); pts.append((x, y))
+            # the cross cuts the disc into wedges: near pixels join across it
+            for dy in range(-8, 9, step):
+                for dx in range(-8, 9, step):
+                    q = (x + dx, y + dy)
+                    if q in red and q not in seen:
+                        seen.add(q); stack.append(q)
+        xs = [q[0] for q in pts]; ys = [q[1] for q in pts]
+        w, h = max(xs) - min(xs) + step, max(ys) - min(ys) + step
+        if not (20 <= w <= 56 and 20 <= h <= 56 and abs(w - h) <= 10): continue
+        cx, cy = (max(xs) + min(xs)) // 2, (max(ys) + min(ys)) // 2
+        # the white cross at the middle
+        white = 0
+        for dy in range(-4, 5):
+            for dx in range(-4, 5):
+                i = ((cy + dy) * W + cx + dx) * 3
+                if rgb[i] > 215 and rgb[i + 1] > 215 and rgb[i + 2] > 215: white += 1
+        if white < 8: continue
+        if best is None or cy < best[1] - 20 or (abs(cy - best[1]) <= 20 and cx > best[0]): best = (cx, cy)
+    return best
 
 
 class Game:
@@ -97,7 +145,7 @@ class Game:
         time.sleep(0.05)
 
     def key(self, name):
-        subprocess.run(["xdotool", "key", "--window", self.win, name], env=self.env)
+        subprocess.run(["xdotool", "key", name], env=self.env)
 
     def shot(self, name):
         if not self.shots:
@@ -105,6 +153,23 @@ class Game:
         path = os.path.join(self.shots, name + ".png")
         xwd = subprocess.run(["xwd", "-silent", "-id", self.win], env=self.env, capture_output=True)
         subprocess.run(["convert-im6", "xwd:-", path], input=xwd.stdout)
+
+    def picture(self):
+        """The window's pixels, RGB, row by row."""
+        xwd = subprocess.run(["xwd", "-silent", "-id", self.win], env=self.env, capture_output=True)
+        return subprocess.run(["convert-im6", "xwd:-", "-crop", f"{W}x{H}+0+0", "-depth", "8", "rgb:-"],
+                              input=xwd.stdout, capture_output=True).stdout
+
+    def close_panels(self):
+        """Esc, then a tap on every close button still showing, top-most first."""
+        self.key("Escape")
+        time.sleep(1)
+        for _ in range(4):
+            at = close_button(self.picture())
+            if at is None:
+                return
+            self.click(*at)
+            time.sleep(1)
 
     def wait_for(self, text, seconds):
         """Waits until the log has a line containing text; False when it did not come in time."""
@@ -121,6 +186,14 @@ class Game:
         for x, y in SAMPLE_CLOSE:
             self.click(x, y)
             time.sleep(0.4)
+
+    def tap_start(self):
+        """Leaves a later start's loading screen for the main screen."""
+        self.mark("tap Start")
+        time.sleep(1)
+        self.click(*START)
+        if not self.wait_for("MainUI(Clone)==>", 20):
+            raise RuntimeError("the main screen did not open: see " + self.log)
 
     def quit(self):
         time.sleep(0.5)
@@ -167,6 +240,7 @@ def run_first(start):
 def run_later(start):
     g = start("later", [])
     g.close_sample()
+    g.tap_start()
     time.sleep(6)
     g.shot("later-main")
     g.mark("main screen idle")
@@ -178,6 +252,7 @@ def prepare_guide_done(start):
     """A run that only marks the tutorial done, so the next start has every button free."""
     g = start("prepare", ["--console", "新手引导 true"])
     g.close_sample()
+    g.tap_start()
     time.sleep(7)
     g.quit()
 
@@ -185,6 +260,7 @@ def prepare_guide_done(start):
 def run_buttons(start):
     g = start("buttons", [])
     g.close_sample()
+    g.tap_start()
     time.sleep(5)
     g.shot("buttons-main")
     for name, x, y in MAIN_BUTTONS:
@@ -193,10 +269,8 @@ def run_buttons(start):
         time.sleep(2.5)
         g.shot("button-" + name.replace(" ", "-"))
         g.mark("close " + name)
-        g.key("Escape")
-        time.sleep(1)
-        g.key("Escape")
-        time.sleep(1.5)
+        g.close_panels()
+        time.sleep(0.5)
     g.shot("buttons-after")
     return g.quit()
 
@@ -204,6 +278,7 @@ def run_buttons(start):
 def run_fullshop(start, minutes, people):
     g = start("fullshop", ["--console", f"fullshop {people}"])
     g.close_sample()
+    g.tap_start()
     g.wait_for(f"fullshop {people}", 30)
     g.mark("filling")
     time.sleep(60)
