@@ -279,7 +279,7 @@ def run_fullshop(start, minutes, people):
     g = start("fullshop", ["--console", f"fullshop {people}"])
     g.close_sample()
     g.tap_start()
-    g.wait_for(f"fullshop {people}", 30)
+    g.wait_for("fullshop: every piece built", 30)
     g.mark("filling")
     time.sleep(60)
     g.shot("fullshop-1min")

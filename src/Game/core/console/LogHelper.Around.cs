@@ -37,17 +37,8 @@ public partial class LogHelper
 
     private bool startCommandsRun;
 
-    protected override void Update()
-    {
-        RunStartCommands();
-        if (Time.frameCount % FullShopTopUpFrames == 0) KeepShopFull();
-    }
-
-    /// <summary>Frames between two top-ups of "fullshop".</summary>
-    private const int FullShopTopUpFrames = 30;
-
     /// <summary>Runs the command line's console commands once, a moment after the main screen opened.</summary>
-    private void RunStartCommands()
+    protected override void Update()
     {
         if (startCommandsRun || !LaunchOptions.Current.Debug || string.IsNullOrEmpty(LaunchOptions.Current.ConsoleCommands)) return;
         if (MainUI.instance == null) return;

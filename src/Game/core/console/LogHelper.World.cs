@@ -26,53 +26,6 @@ public partial class LogHelper
         map.BuyGoodsToSetTile(row, false);
     }
 
-    /// <summary>People "fullshop" keeps in and around the shop, or 0 while it is off.</summary>
-    private int fullShopPeople;
-
-    /// <summary>
-    /// Fills the shop for soak runs: the first level of every piece of furniture, room at the gun
-    /// display and the door for a bus load, and customers of the first kinds kept coming until about
-    /// <paramref name="people"/> are in and around the shop; 0 stops the stream.
-    /// </summary>
-    private void FullShop(int people)
-    {
-        var map = MapManager.Instance;
-        if (people < 0 || people > MaxFullShopPeople)
-        {
-            Debug.LogWarning($"fullshop: the number of people is 0 to {MaxFullShopPeople}.");
-            return;
-        }
-        if (map.MapData == null || map.worldController == null || map.rolesController == null)
-        {
-            Debug.LogWarning("fullshop: the shop is not loaded.");
-            return;
-        }
-        fullShopPeople = people;
-        if (Global.Inst != null) Global.Inst.isNotCreatNpc = people > 0;
-        Debug.Log($"fullshop {people}");
-        if (people == 0) return;
-        PlaceFurniture(-1);
-        var roles = map.rolesController;
-        foreach (var place in new[] { Efacility.zhangui, Efacility.门口 })
-            if (roles.GetFacilityNpcData(place) is { } data) data.peopleNum = WorldController.BusShowcasePeople;
-        KeepShopFull();
-    }
-
-    /// <summary>The most people "fullshop" brings.</summary>
-    public const int MaxFullShopPeople = 200;
-
-    /// <summary>Queues the customers missing from the "fullshop" number and picks up what lies on the floor.</summary>
-    private void KeepShopFull()
-    {
-        if (fullShopPeople <= 0) return;
-        var map = MapManager.Instance;
-        var roles = map.rolesController;
-        if (roles == null) return;
-        var missing = fullShopPeople - roles.npcControllerList.Count - roles.CreatIDQueue.Count;
-        for (var i = 0; i < missing; i++) roles.CreatIDQueue.Enqueue(1 + i % 4);
-        map.worldController?.AutomaticCharged();
-    }
-
     /// <summary>Shows the shop's city entry and marks the first battle as done.</summary>
     private static void OpenCommunity()
     {

@@ -63,7 +63,6 @@ public partial class LogHelper : SessionComponent<LogHelper>
         console.AddCommand<int>("获得店员", "获得某个店员", AddClerk);
         console.AddCommand<int>("放置家具", "放置家具 id；在店里摆上这件家具，id为-1则摆上每种家具的第一级", PlaceFurniture);
         console.AddCommand<int>("PF", "PF id；放置家具", PlaceFurniture);
-        console.AddCommand<int>("fullshop", "fullshop n；摆满家具，店里一直保持约n个客人（0停止）", FullShop);
         console.AddCommand<int>("清除雕像CD", "清除雕像CD", ClearPrayCoolDown);
         console.AddCommand<int>("O", "添加障碍物", AddObstacle);
         console.AddCommand("新手礼包", "新手礼包", NewPlayerPackage);
@@ -80,6 +79,7 @@ public partial class LogHelper : SessionComponent<LogHelper>
         AddPrizeCommands(console);
         AddStaffCommands(console);
         AddClerkCommands(console);
+        AddFullShopCommands(console);
         AddClerkScreenCommands(console);
         AddPublicityCommands(console);
         AddScreenCommands(console);

@@ -1,0 +1,70 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Game.Core;
+
+// A developer command that fills the shop as a late game does: every piece of furniture built and the
+// floor kept full of every kind of walk-in customer, to look at a busy shop or to measure one.
+public partial class LogHelper
+{
+    private static Coroutine? s_fullShop;
+
+    private static void AddFullShopCommands(DebugConsole console)
+    {
+        console.AddCommand<int>("fullshop", "满店：摆上每种家具，店里一直保持 num 位各类普通顾客（0 停止补客）", FullShop);
+    }
+
+    /// <summary>
+    /// Builds the first level of every piece of furniture, finishes the tutorial, unlocks every walk-in
+    /// customer and keeps about <paramref name="people"/> of them, of every kind in turn, in and around the
+    /// shop (the coins they leave are collected, as a player would); 0 stops the top-ups.
+    /// </summary>
+    private static void FullShop(int people)
+    {
+        var map = MapManager.Instance;
+        var table = ConfigManager.GetConfig<DecorationDataConfig>();
+        var customers = ConfigManager.GetConfig<CustomerConfig>();
+        if (map.worldController == null || map.MapData == null || table == null || customers == null || Global.Inst == null)
+        {
+            Debug.LogWarning("fullshop: the shop is not loaded.");
+            return;
+        }
+        if (s_fullShop != null) map.StopCoroutine(s_fullShop);
+        s_fullShop = null;
+        if (people <= 0)
+        {
+            Global.Inst.isNotCreatNpc = false;
+            Debug.Log("fullshop: top-ups stopped.");
+            return;
+        }
+        var player = Player.Instance;
+        player.guideFinish = true;
+        player.ArrEveryGunID = Array.Empty<int>();
+        Global.Inst.isNotCreatNpc = true;
+        foreach (var first in table.m_FirstData.ToList()) map.BuyGoodsToSetTile(first, false);
+        var roles = map.rolesController;
+        var saver = roles.customerSaver;
+        var kinds = customers.customers.Where(c => c.attribute == Game.Customers.Attribute.Normal).Select(c => c.id).ToList();
+        foreach (var id in kinds)
+            if (saver.GetLockedCustomer(id) is { } locked) UnlockLocked(saver, locked);
+        if (roles.GetFacilityNpcData(Efacility.zhangui) is { } showcase) showcase.peopleNum = WorldController.BusShowcasePeople;
+        if (roles.GetFacilityNpcData(Efacility.门口) is { } door) door.peopleNum = WorldController.BusShowcasePeople;
+        s_fullShop = map.StartCoroutine(KeepShopFull(people, kinds));
+        Debug.Log($"fullshop: every piece built, {people.ToString(CultureInfo.InvariantCulture)} people of {kinds.Count.ToString(CultureInfo.InvariantCulture)} kinds kept in the shop.");
+    }
+
+    /// <summary>Every half second: queues the people missing, each of the next kind in turn, and collects the coins.</summary>
+    private static IEnumerator KeepShopFull(int people, List<int> kinds)
+    {
+        var next = 0;
+        while (true)
+        {
+            var map = MapManager.Instance;
+            var roles = map.rolesController;
+            var missing = people - roles.npcControllerList.Count - roles.CreatIDQueue.Count;
+            for (var i = 0; i < missing && kinds.Count > 0; i++) roles.CreatIDQueue.Enqueue(kinds[next++ % kinds.Count]);
+            map.worldController?.AutomaticCharged();
+            yield return new WaitForSeconds(0.5f);
+        }
+    }
+}
