@@ -18,6 +18,9 @@ public static class MainScreenPrebuild
         "ADVGiveBackView", "BuyADUI", "AutoADUI", "DisseminateUI", "ShopPublicityUI",
     };
 
+    /// <summary>Sheets the panels fill in when they open (the goods' and furniture's icons), asked for after the panels.</summary>
+    public static readonly string[] SharedArt = { "Atlas/icon" };
+
     /// <summary>Seconds after the main screen opens before the first panel is built.</summary>
     public const float StartDelaySeconds = 1.5f;
 
@@ -27,7 +30,7 @@ public static class MainScreenPrebuild
     /// <summary>A frame that took longer than this tells a busy moment: the next panel waits for a lighter one.</summary>
     public const float BusyFrameSeconds = 1f / 40;
 
-    /// <summary>Builds the panels' templates, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
+    /// <summary>Builds the panels' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()
     {
         yield return new WaitForSecondsRealtime(StartDelaySeconds);
@@ -36,6 +39,11 @@ public static class MainScreenPrebuild
             for (var i = 0; i < FramesBetween || Time.unscaledDeltaTime > BusyFrameSeconds; i++) yield return null;
             var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(name)?.TemplatePath;
             if (!string.IsNullOrEmpty(path)) Resources.Load<GameObject>(path);
+        }
+        foreach (var sheet in SharedArt)
+        {
+            for (var i = 0; i < FramesBetween || Time.unscaledDeltaTime > BusyFrameSeconds; i++) yield return null;
+            Resources.Load<Texture2D>(sheet);
         }
     }
 }
