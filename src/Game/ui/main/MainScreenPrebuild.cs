@@ -30,19 +30,22 @@ public static class MainScreenPrebuild
     /// <summary>A frame that took longer than this tells a busy moment: the next panel waits for a lighter one.</summary>
     public const float BusyFrameSeconds = 1f / 40;
 
+    /// <summary>Frames a panel waits for a light one at most: on a machine that is busy all along the panels are built all the same.</summary>
+    public const int MostFramesWaited = 90;
+
     /// <summary>Builds the panels' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()
     {
         yield return new WaitForSecondsRealtime(StartDelaySeconds);
         foreach (var name in Panels)
         {
-            for (var i = 0; i < FramesBetween || Time.unscaledDeltaTime > BusyFrameSeconds; i++) yield return null;
+            for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
             var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(name)?.TemplatePath;
             if (!string.IsNullOrEmpty(path)) Resources.Load<GameObject>(path);
         }
         foreach (var sheet in SharedArt)
         {
-            for (var i = 0; i < FramesBetween || Time.unscaledDeltaTime > BusyFrameSeconds; i++) yield return null;
+            for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
             Resources.Load<Texture2D>(sheet);
         }
     }

@@ -66,11 +66,20 @@ public sealed class MainScreenPrebuildTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void BusyFramesPutThePanelsOffSoTheirArtComesWithTheOpening(string panel)
+    public void BusyFramesPutThePanelsOffButNotForever(string panel)
     {
-        // Every frame slower than the busy mark: nothing is built, however long it goes on.
-        g.Run(MainScreenPrebuild.StartDelaySeconds + 20, 1.0 / 20);
+        // Every frame slower than the busy mark: nothing is built while the panels may still wait.
+        g.Run(MainScreenPrebuild.StartDelaySeconds + (MainScreenPrebuild.MostFramesWaited - 10) / 20.0, 1.0 / 20);
 
         Assert.Contains(ArtAskedByOpening(() => Open(panel)), f => !f.Contains("/Textures/Roles/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OnAMachineBusyAllAlongThePanelsAreBuiltAllTheSame()
+    {
+        g.Run(MainScreenPrebuild.StartDelaySeconds + (MainScreenPrebuild.Panels.Length + MainScreenPrebuild.SharedArt.Length + 1) * MainScreenPrebuild.MostFramesWaited / 20.0, 1.0 / 20);
+
+        var asked = ArtAskedByOpening(() => Open("underground trader"));
+        Assert.True(asked.Count == 0, "asked at the opening: " + string.Join(", ", asked));
     }
 }
