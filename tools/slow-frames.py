@@ -109,7 +109,7 @@ class Game:
         self.proc = subprocess.Popen(cmd, env=env, stdout=self.out, stderr=subprocess.STDOUT)
         self.env = env
         self.win = None
-        for _ in range(300):
+        for _ in range(900):
             r = subprocess.run(["xdotool", "search", "--pid", str(self.proc.pid), "--onlyvisible"],
                                env=env, capture_output=True, text=True)
             if r.stdout.strip():
