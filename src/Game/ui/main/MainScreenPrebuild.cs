@@ -10,11 +10,11 @@ namespace Game.UI;
 /// </summary>
 public static class MainScreenPrebuild
 {
-    /// <summary>The panels of the main screen's buttons and counters, the most used first.</summary>
+    /// <summary>The panels of the main screen's buttons and counters, those with the most art of their own first.</summary>
     public static readonly string[] Panels =
     {
-        MainUI.StoreLevelWidget, "ShopPayUI", "FitUIView", "CustomerUI", "GetMoneyWidget", "GetReputationView",
-        "GetCharmWidget", "GetSTAWidget", "OphelimityUI", "UnderBusinessmanView", "BlindBoxView", "NewStoreTaskView",
+        "UnderBusinessmanView", MainUI.StoreLevelWidget, "BlindBoxView", "FitUIView", "CustomerUI", "ShopPayUI",
+        "GetMoneyWidget", "GetReputationView", "GetCharmWidget", "GetSTAWidget", "OphelimityUI", "NewStoreTaskView",
         "ADVGiveBackView", "BuyADUI", "AutoADUI", "DisseminateUI", "ShopPublicityUI",
     };
 
@@ -31,7 +31,7 @@ public static class MainScreenPrebuild
     public const float BusyFrameSeconds = 1f / 40;
 
     /// <summary>Frames a panel waits for a light one at most: on a machine that is busy all along the panels are built all the same.</summary>
-    public const int MostFramesWaited = 90;
+    public const int MostFramesWaited = 30;
 
     /// <summary>Builds the panels' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()

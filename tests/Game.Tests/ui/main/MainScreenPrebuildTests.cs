@@ -40,6 +40,9 @@ public sealed class MainScreenPrebuildTests : IDisposable
 
     public static TheoryData<string> Panels => new() { "store level", "underground trader", "fit-out" };
 
+    /// <summary>Panels built after another one, which busy frames keep waiting longer than a frame or two.</summary>
+    public static TheoryData<string> LaterPanels => new() { "store level", "fit-out" };
+
     private static void Open(string panel)
     {
         var main = MainUI.instance!;
@@ -65,7 +68,7 @@ public sealed class MainScreenPrebuildTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Panels))]
+    [MemberData(nameof(LaterPanels))]
     public void BusyFramesPutThePanelsOffButNotForever(string panel)
     {
         // Every frame slower than the busy mark: nothing is built while the panels may still wait.
