@@ -18,8 +18,8 @@ public static class MainScreenPrebuild
         "ADVGiveBackView", "BuyADUI", "AutoADUI", "DisseminateUI", "ShopPublicityUI",
     };
 
-    /// <summary>Sheets the panels fill in when they open (the goods' and furniture's icons), asked for after the panels.</summary>
-    public static readonly string[] SharedArt = { "Atlas/icon" };
+    /// <summary>Sheets the panels fill in when they open (the trader's goods, the goods' and furniture's icons, the papers), asked for after the panels.</summary>
+    public static readonly string[] SharedArt = { "Atlas/UnderShop", "Atlas/icon", "Atlas/CheckUI" };
 
     /// <summary>Seconds after the main screen opens before the first panel is built.</summary>
     public const float StartDelaySeconds = 1.5f;
