@@ -32,6 +32,9 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     private readonly Stack<Rectangle?> _clips = new();
     private readonly QuadBatcher<XnaTexture> _quads = new();
     private readonly TextLayoutCache _layouts;
+    private readonly GlyphSizes _glyphSizes = new();
+    /// <summary>Frames drawn, for telling sizes that stay from sizes met in passing.</summary>
+    private int _frame;
     private Rectangle? _clip;
     private bool _begun;
 
@@ -124,6 +127,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         }
         End();
         _layouts.EndFrame();
+        _frame++;
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
@@ -177,21 +181,30 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>Text in runs of one colour, line by line from the destination's top-left, turned about its origin.</summary>
     private void DrawText(in DrawCommand command)
     {
-        if (string.IsNullOrEmpty(command.Text)) return;
-        var font = _fonts.FontFor(command.FontSize);
-        if (font == null) return;
+        if (string.IsNullOrEmpty(command.Text) || !(command.FontSize > 0)) return;
+        // A size met only in passing (a growing panel) draws with a near size's glyphs, scaled.
+        var em = FontBook.EmFor(command.FontSize);
+        var drawn = _glyphSizes.Choose(em, _frame);
+        var font = _fonts.FontForEm(drawn);
+        var scale = drawn == em ? 1f : (float)em / drawn;
         var dest = command.Dest;
         var local = new Vector2(command.Origin.x * dest.width, command.Origin.y * dest.height);
         var pivot = new Vector2(dest.x, dest.y) + local;
-        var lineStep = font.LineHeight + command.LineSpacing * command.FontSize;
+        // Layout offsets are in the drawing font's pixels; the origin is taken to them.
+        var lineStep = font.LineHeight + command.LineSpacing * command.FontSize / scale;
         var rotation = MathHelper.ToRadians(command.Rotation);
         lock (_fonts.Sync)
         {
             foreach (var run in _layouts.Get(command.Text, font, command.Color))
             {
                 if (run.Text.Length == 0) continue;
-                var origin = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
-                font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin);
+                if (scale == 1f)
+                {
+                    font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, new Vector2(local.X - run.X, local.Y - run.Line * lineStep));
+                    continue;
+                }
+                var origin = new Vector2(local.X / scale - run.X, local.Y / scale - run.Line * lineStep);
+                font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin, new Vector2(scale, scale));
             }
         }
     }

@@ -58,10 +58,14 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     }
 
     /// <summary>The font for an em size in pixels, or null for a size that draws nothing (zero, negative, not a number).</summary>
-    public SpriteFontBase? FontFor(float emSize)
+    public SpriteFontBase? FontFor(float emSize) => emSize > 0 ? FontForEm(EmFor(emSize)) : null;
+
+    /// <summary>The whole em size a size in pixels is drawn at.</summary>
+    public static int EmFor(float emSize) => (int)Math.Clamp(MathF.Round(emSize), MinEmSize, MaxEmSize);
+
+    /// <summary>The font for a whole em size in pixels.</summary>
+    public SpriteFontBase FontForEm(int em)
     {
-        if (!(emSize > 0)) return null;
-        var em = (int)Math.Clamp(MathF.Round(emSize), MinEmSize, MaxEmSize);
         lock (Sync)
         {
             if (!_bySize.TryGetValue(em, out var font))

@@ -57,20 +57,7 @@ public class LoadView : Game.UI.BaseView
         {
             if (LoadingBar != null) LoadingBar.value = v;
         }).OnComplete(BarFull);
-        StartCoroutine(PrepareMainScreen());
-    }
-
-    /// <summary>
-    /// While the bar fills, a frame at a time: the main screen's template is built (its pictures start
-    /// loading) and copied once out of sight, so that opening it when the bar is full is quick.
-    /// </summary>
-    private System.Collections.IEnumerator PrepareMainScreen()
-    {
-        yield return null;
-        var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(Game.UI.MainUIController.ScreenName)?.TemplatePath;
-        var template = string.IsNullOrEmpty(path) ? null : Resources.Load<GameObject>(path);
-        yield return null;
-        if (template != null && !m_Completed) Prefabs.WarmUp(template);
+        StartCoroutine(MainUIController.PrepareMainScreen(() => !m_Completed));
     }
 
     /// <summary>

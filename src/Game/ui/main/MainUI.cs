@@ -255,6 +255,7 @@ public partial class MainUI : BaseUIView
         foreach (var pick in MapManager.Instance.MapData?.pickGunDatas ?? new List<PickGunData>())
             if (pick != null) MapManager.Instance.worldController?.ChangeGun(pick.shootId - 1, pick.gunId);
         SlotRed();
+        StartCoroutine(MainScreenPrebuild.Run());
     }
 
     private void InitTaskStrip()

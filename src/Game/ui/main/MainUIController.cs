@@ -18,6 +18,20 @@ public class MainUIController : BaseUIController
         SetModel<MainUIModel>();
     }
 
+    /// <summary>
+    /// A frame at a time, while a first screen (the loading screen, the cut-scene) is showing: the main
+    /// screen's template is built (its pictures start loading) and copied once out of sight, so that
+    /// opening it later is quick. Nothing is done once <paramref name="stillWaiting"/> says the main screen is due.
+    /// </summary>
+    public static System.Collections.IEnumerator PrepareMainScreen(Func<bool> stillWaiting)
+    {
+        yield return null;
+        var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(ScreenName)?.TemplatePath;
+        var template = string.IsNullOrEmpty(path) || !stillWaiting() ? null : Resources.Load<GameObject>(path);
+        yield return null;
+        if (template != null && stillWaiting()) Prefabs.WarmUp(template);
+    }
+
     /// <summary>Opens the main screen through its registered controller (the first screens call it when they end).</summary>
     public static void OpenMainScreen()
     {

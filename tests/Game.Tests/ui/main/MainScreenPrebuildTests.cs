@@ -1,0 +1,88 @@
+using Game.Tests.core;
+using Game.UI;
+
+namespace Game.Tests.UI.Main;
+
+/// <summary>
+/// Once the main screen is up, the panels of its buttons are made ready in quiet frames, so that a
+/// panel's first opening asks for no art the backend has not been reading already.
+/// </summary>
+public sealed class MainScreenPrebuildTests : IDisposable
+{
+    private readonly StartScreensGame g = new();
+    private readonly List<string> _asked = new();
+
+    public MainScreenPrebuildTests()
+    {
+        Engine.Texture2D.FileTextureMade += Asked;
+        g.StartToMainScreen();
+    }
+
+    public void Dispose()
+    {
+        Engine.Texture2D.FileTextureMade -= Asked;
+        g.Dispose();
+    }
+
+    private void Asked(Engine.Texture2D texture)
+    {
+        lock (_asked) _asked.Add(texture.SourceFile ?? texture.name);
+    }
+
+    /// <summary>The art files a panel's first opening asks for.</summary>
+    private List<string> ArtAskedByOpening(Action open)
+    {
+        lock (_asked) _asked.Clear();
+        open();
+        g.Host.RunFrames(3);
+        lock (_asked) return _asked.ToList();
+    }
+
+    public static TheoryData<string> Panels => new() { "store level", "underground trader", "fit-out" };
+
+    /// <summary>Panels built after another one, which busy frames keep waiting longer than a frame or two.</summary>
+    public static TheoryData<string> LaterPanels => new() { "store level", "fit-out" };
+
+    private static void Open(string panel)
+    {
+        var main = MainUI.instance!;
+        switch (panel)
+        {
+            case "store level": main.OpenStoreLevelWidget(); break;
+            case "underground trader": main.OpenUnderShop(); break;
+            case "fit-out": OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow(); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void AfterQuietFramesAPanelsFirstOpeningFindsItsArtOnItsWay(string panel)
+    {
+        g.Run(MainScreenPrebuild.StartDelaySeconds + 1, 1.0 / 60);
+        g.Run((MainScreenPrebuild.Panels.Length + MainScreenPrebuild.SharedArt.Length) * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
+
+        // A portrait chosen by the player's progress may still come with the opening; the panel's own art does not.
+        var asked = ArtAskedByOpening(() => Open(panel)).Where(f => !f.Contains("/Textures/Roles/", StringComparison.Ordinal)).ToList();
+        Assert.True(asked.Count == 0, "asked at the opening: " + string.Join(", ", asked));
+        Assert.Empty(g.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterPanels))]
+    public void BusyFramesPutThePanelsOffButNotForever(string panel)
+    {
+        // Every frame slower than the busy mark: nothing is built while the panels may still wait.
+        g.Run(MainScreenPrebuild.StartDelaySeconds + (MainScreenPrebuild.MostFramesWaited - 10) / 20.0, 1.0 / 20);
+
+        Assert.Contains(ArtAskedByOpening(() => Open(panel)), f => !f.Contains("/Textures/Roles/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OnAMachineBusyAllAlongThePanelsAreBuiltAllTheSame()
+    {
+        g.Run(MainScreenPrebuild.StartDelaySeconds + (MainScreenPrebuild.Panels.Length + MainScreenPrebuild.SharedArt.Length + 1) * MainScreenPrebuild.MostFramesWaited / 20.0, 1.0 / 20);
+
+        var asked = ArtAskedByOpening(() => Open("underground trader"));
+        Assert.True(asked.Count == 0, "asked at the opening: " + string.Join(", ", asked));
+    }
+}
