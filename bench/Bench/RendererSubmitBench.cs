@@ -75,24 +75,6 @@ public class RendererSubmitBench
         return _renderer.DrawCalls;
     }
 
-    /// <summary>The CPU time the calling thread has used (Linux), or null where it can't be read.</summary>
-    private static class ThreadCpu
-    {
-        private const int ThreadCpuClock = 3;
-
-        private struct Timespec
-        {
-            public long Seconds, Nanoseconds;
-        }
-
-        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
-        private static extern int ClockGetTime(int clock, out Timespec time);
-
-        public static TimeSpan? Now() =>
-            OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out var t) == 0
-                ? TimeSpan.FromTicks(t.Seconds * TimeSpan.TicksPerSecond + t.Nanoseconds / 100)
-                : null;
-    }
 
     [GlobalCleanup]
     public void Cleanup()

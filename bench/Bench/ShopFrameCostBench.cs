@@ -170,22 +170,6 @@ public static class ShopFrameCostBench
         }
     }
 
-    /// <summary>The CPU time the calling thread has used, in milliseconds (Linux; not a number elsewhere).</summary>
-    private static class ThreadCpu
-    {
-        private const int ThreadCpuClock = 3;
-
-        private struct Timespec
-        {
-            public long Seconds, Nanoseconds;
-        }
-
-        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
-        private static extern int ClockGetTime(int clock, out Timespec time);
-
-        public static double Ms() =>
-            OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : double.NaN;
-    }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
