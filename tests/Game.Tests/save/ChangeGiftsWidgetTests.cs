@@ -2,7 +2,7 @@ using Game.Customers;
 using Game.Progression;
 using Game.Tests.core;
 using UIManager = OwnFramework.UI.UIManager;
-using GiftResult = Game.Save.ChangeGiftsWidget.GiftResult;
+using GiftResult = Game.UI.ChangeGiftsWidget.GiftResult;
 
 namespace Game.Tests.Save;
 

@@ -344,9 +344,9 @@ public partial class MainUI
         Bind(btnMoneyCounter, OpenGetMoney);
         Bind(btnAddMoney, OpenGetMoney);
         Bind(btnDiamondCounter, OpenShopPay);
-        Bind(btnReputationCounter, () => OpenWidget(Game.Save.GetReputationView.AssetName, null));
+        Bind(btnReputationCounter, () => OpenWidget(Game.UI.GetReputationView.AssetName, null));
         Bind(btnTobaccoCounter, OpenUnderShop);
-        Bind(btnCharmCounter, () => OpenWidget(Game.Save.GetCharmWidget.AssetName, null));
+        Bind(btnCharmCounter, () => OpenWidget(Game.UI.GetCharmWidget.AssetName, null));
         Bind(btnGain, OpenReport);
         BindLocked(btnSlot, () => Tip(ComingSlotKey));
         BindLocked(btnEmployee, () => Tip(player_HasNoClerkKey));

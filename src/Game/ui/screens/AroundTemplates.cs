@@ -6,7 +6,7 @@ public static class AroundTemplates
     public static void Register()
     {
         Prefabs.Register(SetViewTemplate.Path, SetViewTemplate.Build);
-        Prefabs.Register(Game.Save.RedemptionCodeWidgetTemplate.Path, Game.Save.RedemptionCodeWidgetTemplate.Build);
+        Prefabs.Register(Game.UI.RedemptionCodeWidgetTemplate.Path, Game.UI.RedemptionCodeWidgetTemplate.Build);
         Prefabs.Register(Game.Services.ShopRewardsTipTemplate.Path, Game.Services.ShopRewardsTipTemplate.Build);
         Prefabs.Register(DialogViewTemplate.Path, DialogViewTemplate.Build);
         CheckUITemplate.Register();
@@ -15,8 +15,8 @@ public static class AroundTemplates
         Prefabs.Register(TopTitleWidgetTemplate.Path, TopTitleWidgetTemplate.Build);
         Prefabs.Register(GetMoneyWidgetTemplate.Path, GetMoneyWidgetTemplate.Build);
         Game.Venues.MemorialTemplates.Register();
-        Prefabs.Register(Game.Save.GuideWidgetTemplates.CharmPath, Game.Save.GuideWidgetTemplates.BuildCharm);
-        Prefabs.Register(Game.Save.GuideWidgetTemplates.ReputationPath, Game.Save.GuideWidgetTemplates.BuildReputation);
-        Prefabs.Register(Game.Save.GuideWidgetTemplates.GunPartPath, Game.Save.GuideWidgetTemplates.BuildGunPart);
+        Prefabs.Register(Game.UI.GuideWidgetTemplates.CharmPath, Game.UI.GuideWidgetTemplates.BuildCharm);
+        Prefabs.Register(Game.UI.GuideWidgetTemplates.ReputationPath, Game.UI.GuideWidgetTemplates.BuildReputation);
+        Prefabs.Register(Game.UI.GuideWidgetTemplates.GunPartPath, Game.UI.GuideWidgetTemplates.BuildGunPart);
     }
 }
