@@ -6,20 +6,20 @@ namespace Engine;
 
 /// <summary>
 /// Marks along the way from the program's start to its first whole frame, for finding where start-up
-/// spends its time. Off unless the environment variable <see cref="Variable"/> is set to 1; then every
+/// spends its time. Off unless the host switches it on (<see cref="SwitchOn"/>) before its first mark; then every
 /// mark is kept with the milliseconds since the process started, the thread that made it and how many
 /// methods the JIT has compiled by then (and in how long), and
 /// <see cref="Report"/> writes them all to standard error once. Marks cost nothing while it is off.
 /// </summary>
 public static class StartUpTrace
 {
-    /// <summary>The environment variable that switches the trace on ("1").</summary>
-    public const string Variable = "GUNSHOP_START_TRACE";
-
-    private static readonly bool s_on = Environment.GetEnvironmentVariable(Variable) == "1";
+    private static bool s_on;
     private static readonly List<(long at, int thread, string what, long jitted, double jitMs)> s_marks = new();
     private static readonly object s_lock = new();
     private static bool s_reported;
+
+    /// <summary>Starts keeping marks; the host calls it first thing, when its own switch asks for the trace.</summary>
+    public static void SwitchOn() => s_on = true;
 
     /// <summary>True when marks are kept.</summary>
     public static bool On => s_on;
