@@ -9,16 +9,12 @@ namespace Game.Battle;
 /// it rests after a street war. A rest is a named timer ("restEvent" + id) of the timer service, so it
 /// survives a restart and keeps its first end time when it is bound again.
 /// </summary>
-public class WarClerkShowController : BaseUIController
+public class WarClerkShowController : BaseUIController<WarClerkShowModel>
 {
     public const string ViewName = "WarClerkShow";
     public const string restKeyPrefix = "restEvent";
 
-    public WarClerkShowController() : base(ViewName)
-    {
-        WarPrepTemplates.Register();
-        SetModel<WarClerkShowModel>();
-    }
+    public WarClerkShowController() : base(ViewName, WarPrepTemplates.Register) { }
 
     /// <summary>The resting subordinates: id to the remaining rest as shown ("mm:ss").</summary>
     public readonly Dictionary<int, string> restTimeTexts = new();
@@ -32,8 +28,7 @@ public class WarClerkShowController : BaseUIController
     /// <summary>The roster view opened last, while it is open.</summary>
     public WarClerkShowView? view;
 
-    private WarClerkShowModel Model => GetModel<WarClerkShowModel>() ?? SetModel<WarClerkShowModel>();
-    private int RestSeconds => Model.restSeconds;
+    private int RestSeconds => model.restSeconds;
 
     private static Game.Staff.SubmissiveConfig? Subordinates =>
         ConfigManager.isExistConfig<Game.Staff.SubmissiveConfig>() ? ConfigManager.GetConfig<Game.Staff.SubmissiveConfig>() : null;

@@ -3,13 +3,11 @@ using OwnFramework.UI;
 namespace Game.Customers;
 
 /// <summary>The controller of the customer collection screen.</summary>
-public class CustomerUIController : BaseUIController
+public class CustomerUIController : BaseUIController<CustomerUIModel>
 {
     public const string DetailAssetName = "CustomerDetail";
 
-    public CustomerUIController() : base("CustomerUI") => model = SetModel<CustomerUIModel>();
-
-    public readonly CustomerUIModel model;
+    public CustomerUIController() : base("CustomerUI") { }
 
     /// <summary>Opens the collection on a tab and gives its view.</summary>
     public CustomerUI? OpenWindow(int tab)

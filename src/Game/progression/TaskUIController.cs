@@ -6,22 +6,17 @@ namespace Game.Progression;
 /// The task panel's controller ("TaskUI"): it loads the tasks at start-up, keeps the three badges of the
 /// main screen (achievements, daily tasks, reservations) and carries the jumps of the achievements.
 /// </summary>
-public class TaskUIController : BaseUIController
+public class TaskUIController : BaseUIController<TaskUIModel>
 {
     public const string UIName = "TaskUI";
     /// <summary>Seconds before the fit-out screen is asked to point at a furniture.</summary>
     public const float PointDelay = 0.2f;
 
-    public readonly TaskUIModel model;
     public bool achieveHot;
     public bool dailyHot;
     public bool subscribeHot;
 
-    public TaskUIController() : base(UIName)
-    {
-        TaskUITemplates.Register();
-        model = SetModel<TaskUIModel>();
-    }
+    public TaskUIController() : base(UIName, TaskUITemplates.Register) { }
 
     public TaskUI? View => UIView as TaskUI;
 

@@ -1,17 +1,12 @@
 namespace Game.Services;
 
 /// <summary>The built-in test ad window, used when the game runs with test ads and without the ad SDK.</summary>
-public class ADVideoController : Game.UI.BaseController
+public class ADVideoController : Game.UI.BaseController<ADVideoModel>
 {
     public const string ViewName = "ADVideoView";
     public const string TemplatePath = "Prefab/UI/AdGetUI/ADVideoView";
 
-    public readonly ADVideoModel model;
-
-    public ADVideoController() : base(ViewName, TemplatePath)
-    {
-        model = SetModel<ADVideoModel>();
-    }
+    public ADVideoController() : base(ViewName, TemplatePath) { }
 
     /// <summary>Opens the window above every form at unit scale.</summary>
     public static ADVideoView? OpenWindowOnTop()

@@ -3,23 +3,18 @@ using OwnFramework.UI;
 namespace Game.Services;
 
 /// <summary>The shop window "ShopPayUI": packs for diamonds, diamond packs from the store, the two daily ad gifts and the month card.</summary>
-public class ShopPayUIController : BaseUIController
+public class ShopPayUIController : BaseUIController<ShopPayUIModel>
 {
     public const string UIName = "ShopPayUI";
 
-    public readonly ShopPayUIModel Model;
-
-    public ShopPayUIController() : base(UIName)
-    {
-        Model = SetModel<ShopPayUIModel>();
-    }
+    public ShopPayUIController() : base(UIName) { }
 
     public ShopPayUIView? View => UIView as ShopPayUIView;
 
     /// <summary>At start-up: the table and the shop badge.</summary>
     public void ShopPayInit()
     {
-        Model.Init();
+        model.Init();
         GameManager.Instance?.rps?.SetInvoke(ERedPoint.Shop, ShopPayUIModel.IsRedPoint ? 1 : 0);
     }
 

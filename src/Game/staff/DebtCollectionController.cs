@@ -7,23 +7,17 @@ namespace Game.Staff;
 /// debt and the six paid marks, with the repay button. The first tap on a waiting collector shows his
 /// speech tip instead (<see cref="showIntroFirst"/>); closing that tip opens the screen.
 /// </summary>
-public class DebtCollectionController : BaseUIController
+public class DebtCollectionController : BaseUIController<DebtCollectionModel>
 {
     public const string ViewName = "DebtCollectionView";
 
     /// <summary>The debt collector's special-customer id; a repayment sends him away with it.</summary>
     public const int CollectorId = 15;
 
-    public readonly DebtCollectionModel model;
-
     /// <summary>The next tap on the collector shows the intro tip instead of the screen.</summary>
     public bool showIntroFirst = true;
 
-    public DebtCollectionController() : base(ViewName)
-    {
-        DebtCollectionTemplates.Register();
-        model = SetModel<DebtCollectionModel>();
-    }
+    public DebtCollectionController() : base(ViewName, DebtCollectionTemplates.Register) { }
 
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<DebtCollectionController>();
 

@@ -5,7 +5,7 @@ namespace Game.Staff;
 /// the stage model, and the answer to the one question the rest of the game asks about clerks and
 /// subordinates: how strong the combined bonus of a power kind is.
 /// </summary>
-public class ShopClerkUIController : Game.UI.BaseController
+public class ShopClerkUIController : Game.UI.BaseController<ShopClerkUIModel>
 {
     public const string ScreenName = "ShopClerkUI";
     public const string TemplatePath = "Prefab/UI/ShopClerkUI/ShopClerkUI";
@@ -15,10 +15,8 @@ public class ShopClerkUIController : Game.UI.BaseController
     /// <summary>The clerk roster, kept for the whole game.</summary>
     public readonly ClerkControl clerkControl;
 
-    public ShopClerkUIController() : base(ScreenName, TemplatePath)
+    public ShopClerkUIController() : base(ScreenName, TemplatePath, ShopClerkUITemplates.Register)
     {
-        ShopClerkUITemplates.Register();
-        SetModel<ShopClerkUIModel>();
         clerkControl = new ClerkControl(this);
     }
 
@@ -39,7 +37,6 @@ public class ShopClerkUIController : Game.UI.BaseController
     /// <summary>The clerk roster of the registered controller, or null.</summary>
     public static ClerkControl? Clerks => Current?.clerkControl;
 
-    public new ShopClerkUIModel Model => (ShopClerkUIModel)model!;
 
     /// <summary>Start-up, once the saves are loaded: the stage model, then the roster with its timers.</summary>
     public void Init()

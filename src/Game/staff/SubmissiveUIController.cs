@@ -9,7 +9,7 @@ namespace Game.Staff;
 /// seconds on the timer "WorkTime" + id (counted only while the game runs, saved every tick), walks the
 /// shop and adds its slot's buff; at most five work at once.
 /// </summary>
-public class SubmissiveUIController : BaseUIController
+public class SubmissiveUIController : BaseUIController<SubmissiveUIModel>
 {
     public const string ViewName = "SubmissiveUI";
     public const string DetailWidget = "SubmissiveDetailsWidget";
@@ -20,13 +20,10 @@ public class SubmissiveUIController : BaseUIController
     /// <summary>The slots of the work tab.</summary>
     public const int SlotCount = 9;
 
-    public readonly SubmissiveUIModel model;
     private bool m_LevelListened;
 
-    public SubmissiveUIController() : base(ViewName)
+    public SubmissiveUIController() : base(ViewName, SubmissiveTemplates.Register)
     {
-        SubmissiveTemplates.Register();
-        model = SetModel<SubmissiveUIModel>();
         // A new store level may open a work slot and a new clerk may take one, so the badge follows both.
         var notices = GoodsEvents.Current;
         notices.StoreLevelRaised += _ => HaveSubWork();

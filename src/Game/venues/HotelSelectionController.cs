@@ -1,17 +1,12 @@
 namespace Game.Venues;
 
 /// <summary>The hotel contest: the window opened from the main screen's contest button.</summary>
-public class HotelSelectionController : Game.UI.BaseController
+public class HotelSelectionController : Game.UI.BaseController<HotelSelectionModel>
 {
     public const string Name = "HotelSelectionView";
     public const string TemplatePath = "Prefab/UI/HotelSelectionUI/HotelSelectionUI";
 
-    public readonly HotelSelectionModel hotelModel;
-
-    public HotelSelectionController() : base(Name, TemplatePath)
-    {
-        hotelModel = SetModel<HotelSelectionModel>();
-    }
+    public HotelSelectionController() : base(Name, TemplatePath) { }
 
     /// <summary>Plays the opening sound and opens the window over the main screen.</summary>
     public override Game.UI.BaseView? OpenWindow()

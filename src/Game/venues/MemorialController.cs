@@ -3,14 +3,9 @@ using OwnFramework.UI;
 namespace Game.Venues;
 
 /// <summary>The controller of the collection window (medals and props).</summary>
-public class MemorialController : BaseUIController
+public class MemorialController : BaseUIController<MemorialModel>
 {
-    public readonly MemorialModel model;
-
-    public MemorialController() : base("MemorialView")
-    {
-        model = SetModel<MemorialModel>();
-    }
+    public MemorialController() : base("MemorialView") { }
 
     public MemorialView? View => UIView as MemorialView;
 

@@ -4,16 +4,11 @@ using OwnFramework.UI;
 namespace Game.Venues;
 
 /// <summary>The statue's card game: opened from the tip mark over the statue in the back street.</summary>
-public class StatueController : BaseUIController
+public class StatueController : BaseUIController<StatueModel>
 {
     public const string Name = "StatueView";
 
-    public readonly StatueModel model;
-
-    public StatueController() : base(Name)
-    {
-        model = SetModel<StatueModel>();
-    }
+    public StatueController() : base(Name) { }
 
     public StatueView? View => UIView as StatueView;
 

@@ -13,6 +13,29 @@ public class OlderViewTests
         public ProbeController() : base("ProbeView", "Test/Older/ProbeView") { }
     }
 
+    /// <summary>A model that notes, as it fills its data, whether its feature's template was there already.</summary>
+    public sealed class TemplateAwareModel : BaseModel
+    {
+        public const string TemplatePath = "Test/Older/OwnModelView";
+        public bool templateReadyAtFill;
+        public override void DataInit() => templateReadyAtFill = Prefabs.IsRegistered(TemplatePath);
+    }
+
+    private sealed class OwnModelController : BaseController<TemplateAwareModel>
+    {
+        public OwnModelController() : base("OwnModelView", TemplateAwareModel.TemplatePath, RegisterTemplates) { }
+        private static void RegisterTemplates() => Prefabs.Register(TemplateAwareModel.TemplatePath, () => new GameObject("OwnModelView"));
+    }
+
+    [Fact]
+    public void AWindowWithAModelOfItsOwnRegistersItsTemplatesBeforeTheModelFillsItsData()
+    {
+        var controller = new OwnModelController();
+        Assert.True(controller.Model.templateReadyAtFill);
+        Assert.Same(controller, controller.Model.Controller);
+        Assert.Same(controller.Model, ((BaseController)controller).Model);
+    }
+
     private static GameObject ViewObject(string name, params EView[] kinds)
     {
         var go = new GameObject(name, typeof(RectTransform));

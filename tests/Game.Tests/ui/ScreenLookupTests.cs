@@ -20,6 +20,20 @@ public class ScreenLookupTests
 
     public sealed class LookupWidget : BaseUIWidget { }
 
+    /// <summary>A model that notes, as it starts, whether its feature's template was there already.</summary>
+    public sealed class TemplateAwareModel : BaseUIModel
+    {
+        public const string TemplatePath = "Prefab/UI/Lookup/OwnModelView";
+        public bool templateReadyAtInit;
+        public override void Init() => templateReadyAtInit = Prefabs.IsRegistered(TemplatePath);
+    }
+
+    public sealed class OwnModelController : BaseUIController<TemplateAwareModel>
+    {
+        public OwnModelController() : base("OwnModelView", RegisterTemplates) { }
+        private static void RegisterTemplates() => Prefabs.Register(TemplateAwareModel.TemplatePath, () => new GameObject("OwnModelView"));
+    }
+
     private static ScreenFixture WithLookupScreens()
     {
         var f = new ScreenFixture();
@@ -45,6 +59,18 @@ public class ScreenLookupTests
 
         f.Screens.CloseUIForm(f.Form(id));
         Assert.Null(ScreenLookup.OpenView<CountingView>());
+    }
+
+    [Fact]
+    public void AControllerWithAModelOfItsOwnRegistersItsTemplatesBeforeItsModelStartsAndIsFoundThroughIt()
+    {
+        using var f = WithLookupScreens();
+        f.Row("OwnModelView", UILayer.Common, hasController: true, logic: typeof(CountingView));
+        f.Screens.RegisterController<OwnModelController>();
+        var controller = f.Screens.GetController<OwnModelController>()!;
+        Assert.True(controller.model.templateReadyAtInit);
+        Assert.Same(controller, controller.model.Controller);
+        Assert.Same(controller.model, ScreenLookup.Model<TemplateAwareModel>());
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace OwnFramework.UI;
 /// <summary>Small helpers for screen template builders: rect nodes, panels, texts and buttons.</summary>
 public static class UITemplateKit
 {
+    /// <summary>Points of a parent to anchor a rectangle at (<see cref="Place"/>): its centre and the middles of its edges.</summary>
+    public static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
+
     /// <summary>A new object with a rect transform under a parent (or free-standing).</summary>
     public static RectTransform Node(string name, Transform? parent)
     {

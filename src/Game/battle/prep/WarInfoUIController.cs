@@ -9,7 +9,7 @@ namespace Game.Battle;
 /// The war preparation ("WarInfoUI") of a dojo task: the enemy gang, up to four fighter slots filled from
 /// the war roster, the hired followers, and the fight button that hands the crew to the war director.
 /// </summary>
-public class WarInfoUIController : BaseUIController
+public class WarInfoUIController : BaseUIController<WarInfoUIModel>
 {
     public const string ViewName = "WarInfoUI";
     public const int SlotCount = 4;
@@ -18,14 +18,11 @@ public class WarInfoUIController : BaseUIController
     public const int BrotherWeaponId = -2;
     public const string StreetScene = "scene_0";
 
-    public WarInfoUIController() : base(ViewName)
+    public WarInfoUIController() : base(ViewName, WarPrepTemplates.Register)
     {
-        WarPrepTemplates.Register();
-        model = SetModel<WarInfoUIModel>();
         warConfig = ConfigManager.isExistConfig<WarConfig>() ? ConfigManager.GetConfig<WarConfig>() : null;
     }
 
-    public WarInfoUIModel model;
     public WarInfoUIView? view;
     public DojoData? dojoData;
     public WarConfig? warConfig;

@@ -3,15 +3,11 @@ using OwnFramework.UI;
 namespace Game.Battle;
 
 /// <summary>The war screen ("WarView") and the one way a war is started.</summary>
-public class WarCtrl : BaseUIController
+public class WarCtrl : BaseUIController<WarModel>
 {
     public const string ViewName = "WarView";
 
-    public WarCtrl() : base(ViewName)
-    {
-        WarTemplates.Register();
-        SetModel<WarModel>();
-    }
+    public WarCtrl() : base(ViewName, WarTemplates.Register) { }
 
     /// <summary>Opens the war screen for a war of that kind.</summary>
     public void OpenWindow(EWarType type)

@@ -3,16 +3,12 @@ using OwnFramework.UI;
 namespace Game.Battle;
 
 /// <summary>The war zone map ("WarZoneView"): the day's five shooting battles, fought in order.</summary>
-public class WarZoneController : BaseUIController
+public class WarZoneController : BaseUIController<WarZoneModel>
 {
     public const string ViewName = "WarZoneView";
 
-    public readonly WarZoneModel model;
-
-    public WarZoneController() : base(ViewName)
+    public WarZoneController() : base(ViewName, BattleTemplates.Register)
     {
-        BattleTemplates.Register();
-        model = SetModel<WarZoneModel>();
         GoodsEvents.Current.DailyTick += RefreshReTime;
     }
 

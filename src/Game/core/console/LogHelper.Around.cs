@@ -76,7 +76,7 @@ public partial class LogHelper
     {
         var controller = Screens.GetController<CheckUIController>();
         if (controller == null) return;
-        controller.Model.curCustomerId = customerId;
+        controller.model.curCustomerId = customerId;
         controller.OpenWindow();
     }
 

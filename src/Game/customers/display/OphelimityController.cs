@@ -8,7 +8,7 @@ namespace Game.Customers;
 /// satisfaction value lives in memory and starts at 100 with the main screen; the fever is saved with
 /// the player record and a running one resumes after a restart. Its screen ("OphelimityUI") explains it.
 /// </summary>
-public class OphelimityController : BaseUIController
+public class OphelimityController : BaseUIController<OphelimityModel>
 {
     public const string ScreenName = "OphelimityUI";
     public const int MinOphelimity = 50;
@@ -33,11 +33,9 @@ public class OphelimityController : BaseUIController
     /// <summary>The full-screen rush effect, made on first use.</summary>
     public GameObject? feverEffect;
 
-    public OphelimityController() : base(ScreenName)
+    public OphelimityController() : base(ScreenName, CustomerDisplayTemplates.Register)
     {
         feverMax = FeverCap;
-        CustomerDisplayTemplates.Register();
-        SetModel<OphelimityModel>();
         WorldEvents.Current.FeverCollected += AddFeverProgress;
     }
 

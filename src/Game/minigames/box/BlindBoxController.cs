@@ -3,17 +3,11 @@ using UIManager = OwnFramework.UI.UIManager;
 namespace Game.Minigames;
 
 /// <summary>The blind box ("BlindBoxView"): charm buys a box whose prize is drawn by weight from the box table.</summary>
-public class BlindBoxController : OwnFramework.UI.BaseUIController
+public class BlindBoxController : OwnFramework.UI.BaseUIController<BlindBoxModel>
 {
     public const string FormName = "BlindBoxView";
 
-    public readonly BlindBoxModel model;
-
-    public BlindBoxController() : base(FormName)
-    {
-        BlindBoxTemplates.Register();
-        model = SetModel<BlindBoxModel>();
-    }
+    public BlindBoxController() : base(FormName, BlindBoxTemplates.Register) { }
 
     /// <summary>Opens the screen and answers its view.</summary>
     public BlindBoxView? OpenWindow()

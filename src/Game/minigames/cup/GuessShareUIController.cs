@@ -6,7 +6,7 @@ namespace Game.Minigames;
 /// The cup game ("GuessShareUI") that a special customer offers: a prize under one of three shuffled
 /// cups. Its offer stays until the next one is set; closing the screen sends the host customer away.
 /// </summary>
-public class GuessShareUIController : OwnFramework.UI.BaseUIController
+public class GuessShareUIController : OwnFramework.UI.BaseUIController<GuessShareUIModel>
 {
     public const string FormName = "GuessShareUI";
     /// <summary>The special customer who hosts the game, and who leaves when it closes.</summary>
@@ -15,11 +15,7 @@ public class GuessShareUIController : OwnFramework.UI.BaseUIController
     public int hostId = SettledId;
     public GuessShareReward reward = new();
 
-    public GuessShareUIController() : base(FormName)
-    {
-        GuessShareTemplates.Register();
-        SetModel<GuessShareUIModel>();
-    }
+    public GuessShareUIController() : base(FormName, GuessShareTemplates.Register) { }
 
     public void SetGuessShareReward(int host, int kind, int amount)
     {

@@ -3,18 +3,13 @@ using UIManager = OwnFramework.UI.UIManager;
 namespace Game.Minigames;
 
 /// <summary>The card draw ("DrawCardView"): subordinate cards for gold bars, one free a day after an ad.</summary>
-public class DrawCardCtrl : OwnFramework.UI.BaseUIController
+public class DrawCardCtrl : OwnFramework.UI.BaseUIController<DrawCardModel>
 {
     public const string FormName = "DrawCardView";
 
-    public readonly DrawCardModel model;
     public DrawCardView? view;
 
-    public DrawCardCtrl() : base(FormName)
-    {
-        DrawCardTemplates.Register();
-        model = SetModel<DrawCardModel>();
-    }
+    public DrawCardCtrl() : base(FormName, DrawCardTemplates.Register) { }
 
     /// <summary>Opens the draws; the flag picks the free face's icon.</summary>
     public DrawCardView? OpenWindow(bool freeIconFlag)

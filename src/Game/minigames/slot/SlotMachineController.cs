@@ -7,13 +7,11 @@ namespace Game.Minigames;
 /// The slot machine ("SlotMachineView"): it owns the draw range, draws the prize row of a spin, and runs
 /// the stamina timer that brings stamina back one point per interval until it is full.
 /// </summary>
-public class SlotMachineController : BaseUIController
+public class SlotMachineController : BaseUIController<SlotMachineModel>
 {
     public const string FormName = "SlotMachineView";
     /// <summary>The tutorial's forced spins: an inspiration row, then a generous row for the ten-times spin.</summary>
     public const int GuideFirstRow = 5, GuideSecondRow = 6;
-
-    public readonly SlotMachineModel model;
 
     /// <summary>The open view, or nothing.</summary>
     public SlotMachineView? view;
@@ -21,11 +19,7 @@ public class SlotMachineController : BaseUIController
     /// <summary>Whether the stamina timer's handlers refresh the slot text without animation.</summary>
     private bool staInit;
 
-    public SlotMachineController() : base(FormName)
-    {
-        SlotMachineTemplates.Register();
-        model = SetModel<SlotMachineModel>();
-    }
+    public SlotMachineController() : base(FormName, SlotMachineTemplates.Register) { }
 
     private static GameSetting? Setting => GameSetting.Instance;
     private static int MaxSTA => Setting?.m_MaxSTA ?? 100;

@@ -6,21 +6,16 @@ namespace Game.Progression;
 /// The godfather chain once the main-line guidance is over: the current goal on the main screen's task bar,
 /// its claim, the chapter change and the godfather screen "GodfatherView".
 /// </summary>
-public class GodfatherController : BaseUIController
+public class GodfatherController : BaseUIController<GodfatherModel>
 {
     /// <summary>Flying icons of a prize that is not zero.</summary>
     public const int PrizeIcons = 5;
-
-    public readonly GodfatherModel model;
 
     /// <summary>The building-and-gun list; nothing fills it during play.</summary>
     public readonly List<GodTask> mainTasks = new();
     public readonly List<GodTask> gardenTasks = new();
 
-    public GodfatherController() : base("GodfatherView")
-    {
-        model = SetModel<GodfatherModel>();
-    }
+    public GodfatherController() : base("GodfatherView") { }
 
     public GodfatherView? view => UIView as GodfatherView;
 

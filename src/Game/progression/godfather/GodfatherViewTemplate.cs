@@ -6,7 +6,6 @@ namespace Game.Progression;
 public static class GodfatherViewTemplate
 {
     public const string Path = "Prefab/UI/GodfatherView/GodfatherView";
-    private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static GameObject Build()
     {
@@ -18,14 +17,14 @@ public static class GodfatherViewTemplate
         view.txtTaskName = ServiceArt.Text(panel, "txtTaskName", new Vector2(1f, 1f), new Vector2(560, 110), new Vector2(-40, -190), 40, ScreenArt.Ink);
         var box = ServiceArt.Box(panel, "DesBox", new Vector2(1f, 1f), new Vector2(560, 180), new Vector2(-40, -310));
         view.txtTaskDes = K.Label(K.Stretch(K.Node("txtTaskDes", box), 20, 10, 20, 10), "", 34, ScreenArt.Ink);
-        view.txtTaskProgress = ServiceArt.Text(panel, "txtTaskProgress", Top, new Vector2(600, 60), new Vector2(0, -520), 40, ScreenArt.Gold);
-        ServiceArt.Caption(panel, "RewardCaption", "Text_GodReward", Top, new Vector2(600, 50), new Vector2(0, -590), 34, ScreenArt.Ink);
+        view.txtTaskProgress = ServiceArt.Text(panel, "txtTaskProgress", K.Top, new Vector2(600, 60), new Vector2(0, -520), 40, ScreenArt.Gold);
+        ServiceArt.Caption(panel, "RewardCaption", "Text_GodReward", K.Top, new Vector2(600, 50), new Vector2(0, -590), 34, ScreenArt.Ink);
         var prizes = new (string atlas, string sprite)[] { ("mainUI", "money"), ("mainUI", "chart13"), ("SlotUI", "Slot_STA64") };
         for (var i = 0; i < 3; i++)
         {
             var x = (i - 1) * 280f;
-            var tile = ServiceArt.Box(panel, "Prize" + i, Top, new Vector2(250, 200), new Vector2(x, -660));
-            var image = ServiceArt.Icon(tile, "icon" + i, prizes[i].atlas, prizes[i].sprite, Top, new Vector2(100, 100), new Vector2(0, -20));
+            var tile = ServiceArt.Box(panel, "Prize" + i, K.Top, new Vector2(250, 200), new Vector2(x, -660));
+            var image = ServiceArt.Icon(tile, "icon" + i, prizes[i].atlas, prizes[i].sprite, K.Top, new Vector2(100, 100), new Vector2(0, -20));
             var text = ServiceArt.Text(tile, "txtTaskRewardGold" + i, new Vector2(0.5f, 0f), new Vector2(230, 60), new Vector2(0, 14), 36, ScreenArt.Gold);
             if (i == 0) (view.icon, view.txtTaskRewardGold) = (image, text);
             else if (i == 1) (view.icon1, view.txtTaskRewardGold1) = (image, text);

@@ -6,15 +6,12 @@ namespace Game.Progression;
 /// The new-player package: offered once when the store reaches level 4, open for 24 hours from its first
 /// showing; obtained by a rewarded ad, it pays three daily rewards. The main screen carries its button.
 /// </summary>
-public class NewPlayerPackageController : BaseUIController
+public class NewPlayerPackageController : BaseUIController<NewPlayerPackageModel>
 {
     public const string DelayTimer = DataManager.NewPlayerPackageTimer;
 
-    public readonly NewPlayerPackageModel model;
-
     public NewPlayerPackageController() : base("NewPlayerPackageUI")
     {
-        model = SetModel<NewPlayerPackageModel>();
         GoodsEvents.Current.NewPlayerPackageOffered += OpenWindow;
     }
 

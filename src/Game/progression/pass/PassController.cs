@@ -7,17 +7,13 @@ namespace Game.Progression;
 /// The season pass: it makes the pass task records, counts the play reported on the pass-task event into
 /// them whether or not its screen is open, and opens the pass screen "PassView".
 /// </summary>
-public class PassController : BaseUIController
+public class PassController : BaseUIController<PassModel>
 {
     public const int Furniture26 = 26, Furniture41 = 41, Furniture108 = 108, Furniture136 = 136;
 
-    public readonly PassModel model;
     private GameEventHandler? m_OnPassTask;
 
-    public PassController() : base("PassView")
-    {
-        model = SetModel<PassModel>();
-    }
+    public PassController() : base("PassView") { }
 
     /// <summary>The open pass screen's view, while it exists.</summary>
     public PassView? view => UIView as PassView;

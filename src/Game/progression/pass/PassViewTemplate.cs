@@ -6,8 +6,6 @@ namespace Game.Progression;
 public static class PassViewTemplate
 {
     public const string Path = "Prefab/UI/PassView/PassView";
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private const float RowWidth = 900, RowHeight = 190;
 
     public static GameObject Build()
@@ -17,7 +15,7 @@ public static class PassViewTemplate
         view.closeBtn = ScreenArt.CloseButton(panel, new Vector2(20, 20));
 
         // Header: season time, level badge, experience bar, buy button.
-        view.timeRemainingText = ServiceArt.Text(panel, "timeRemainingText", Top, new Vector2(600, 50), new Vector2(0, -105), 34, ScreenArt.Gold);
+        view.timeRemainingText = ServiceArt.Text(panel, "timeRemainingText", K.Top, new Vector2(600, 50), new Vector2(0, -105), 34, ScreenArt.Gold);
         var badge = ServiceArt.Icon(panel, "LevelBadge", "mainUI", "Main_LevelBadge", new Vector2(0f, 1f), new Vector2(130, 130), new Vector2(40, -150));
         view.curLevelText = K.Label(K.Stretch(K.Node("curLevelText", badge.rectTransform)), "1", 52, ScreenArt.Ink);
         ServiceArt.Caption(panel, "LevelCaption", "Text_PassLevel", new Vector2(0f, 1f), new Vector2(130, 40), new Vector2(40, -280), 30, ScreenArt.Ink);
@@ -30,8 +28,8 @@ public static class PassViewTemplate
         view.buyBtn = ServiceArt.Button(panel, "buyBtn", "Com_Btn_Yellow", "Text_PassBuy", new Vector2(1f, 1f), new Vector2(280, 120), new Vector2(-40, -160), 38, ScreenArt.ButtonInk);
 
         // Page switches.
-        view.taskBtn = ServiceArt.Button(panel, "taskBtn", "Com_Btn_Blue", "Text_PassTasks", Top, new Vector2(300, 100), new Vector2(0, -300), 38);
-        view.prizesBtn = ServiceArt.Button(panel, "prizesBtn", "Com_Btn_Blue", "Text_PassPrizes", Top, new Vector2(300, 100), new Vector2(0, -300), 38);
+        view.taskBtn = ServiceArt.Button(panel, "taskBtn", "Com_Btn_Blue", "Text_PassTasks", K.Top, new Vector2(300, 100), new Vector2(0, -300), 38);
+        view.prizesBtn = ServiceArt.Button(panel, "prizesBtn", "Com_Btn_Blue", "Text_PassPrizes", K.Top, new Vector2(300, 100), new Vector2(0, -300), 38);
 
         BuildPrizePage(view, panel);
         BuildTaskPage(view, panel);
@@ -47,12 +45,12 @@ public static class PassViewTemplate
         view.prizes = page.gameObject;
         var heads = new[] { ("Text_PassFree", -250f), ("Text_PassAd", 20f), ("Text_PassPremium", 290f) };
         foreach (var (key, x) in heads)
-            view.passText = ServiceArt.Caption(page, "Head", key, Top, new Vector2(260, 50), new Vector2(x + 40, 0), 32, ScreenArt.Gold);
-        var lockRt = K.Place(K.Node("lockIcon", page), Top, new Vector2(44, 44), new Vector2(430, -2));
+            view.passText = ServiceArt.Caption(page, "Head", key, K.Top, new Vector2(260, 50), new Vector2(x + 40, 0), 32, ScreenArt.Gold);
+        var lockRt = K.Place(K.Node("lockIcon", page), K.Top, new Vector2(44, 44), new Vector2(430, -2));
         ScreenArt.Picture(lockRt, ScreenArt.AtlasSprite("mainUI", "Main_Lock"), false, true);
         view.lockIcon = lockRt.gameObject;
 
-        var scrollRt = K.Place(K.Node("prizeScrollView", page), Top, new Vector2(RowWidth + 20, 880), new Vector2(0, -60));
+        var scrollRt = K.Place(K.Node("prizeScrollView", page), K.Top, new Vector2(RowWidth + 20, 880), new Vector2(0, -60));
         var (_, content) = K.ScrollList(scrollRt);
         var cell = Row(content, "PassCell");
         cell.gameObject.SetActive(false);
@@ -60,7 +58,7 @@ public static class PassViewTemplate
         list.cellTemplate = cell.gameObject;
         view.prizeScrollView = list;
 
-        var marker = K.Place(K.Node("m_LockTf", content), Centre, new Vector2(70, 70), Vector2.zero);
+        var marker = K.Place(K.Node("m_LockTf", content), K.Centre, new Vector2(70, 70), Vector2.zero);
         ScreenArt.Picture(marker, ScreenArt.AtlasSprite(PassCellItem.Atlas, "Pass_Marker"), false, true);
         view.m_LockTf = marker;
 
@@ -96,18 +94,18 @@ public static class PassViewTemplate
         item.prizeNum = K.Label(K.Place(K.Node("prizeNum", rt), new Vector2(0.5f, 0f), new Vector2(150, 40), new Vector2(0, 4)), "", 30, ScreenArt.Ink);
         var fully = K.Stretch(K.Node("FullyLock", rt));
         K.Panel(fully, new Color(0.05f, 0.05f, 0.1f, 0.55f), false);
-        ScreenArt.Picture(K.Place(K.Node("Lock", fully), Centre, new Vector2(64, 64), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Lock"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Lock", fully), K.Centre, new Vector2(64, 64), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Lock"), false, true);
         item.FullyLock = fully.gameObject;
         var done = K.Stretch(K.Node("finishIcon", rt));
         K.Panel(done, new Color(0.05f, 0.05f, 0.1f, 0.45f), false);
-        ScreenArt.Picture(K.Place(K.Node("Check", done), Centre, new Vector2(80, 80), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Check", done), K.Centre, new Vector2(80, 80), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
         item.finishIcon = done.gameObject;
         // Claimable: a gold ring round the frame and a badge at its corner, over everything else.
         var ready = K.Stretch(K.Node("receivedEffect", rt), -10, -10, -10, -10);
         ScreenArt.Picture(ready, ScreenArt.AtlasSprite(PassCellItem.Atlas, "Pass_Ready"));
         ScreenArt.Picture(K.Place(K.Node("Dot", ready), new Vector2(1f, 1f), new Vector2(44, 44), new Vector2(-2, -2)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_RedDot"));
         item.receivedEffect = ready.gameObject;
-        var lockBtn = K.Place(K.Node("lockBtn", rt), Centre, new Vector2(150, 150), Vector2.zero);
+        var lockBtn = K.Place(K.Node("lockBtn", rt), K.Centre, new Vector2(150, 150), Vector2.zero);
         item.lockBtn = K.ButtonOn(K.Panel(lockBtn, new Color(0, 0, 0, 0.01f)));
         return item;
     }
@@ -119,10 +117,10 @@ public static class PassViewTemplate
         var group = page.gameObject.AddComponent<ToggleGroup>();
         view.dailyTaskTog = Tab(page, group, "dailyTaskTog", "Text_PassDaily", -200);
         view.mainTaskTog = Tab(page, group, "mainTaskTog", "Text_PassMain", 200);
-        view.dailyTask = ServiceArt.Caption(page, "dailyTask", "Text_PassDailyHint", Top, new Vector2(900, 44), new Vector2(0, -110), 28, ScreenArt.Ink).gameObject;
-        view.mainTask = ServiceArt.Caption(page, "mainTask", "Text_PassMainHint", Top, new Vector2(900, 44), new Vector2(0, -110), 28, ScreenArt.Ink).gameObject;
+        view.dailyTask = ServiceArt.Caption(page, "dailyTask", "Text_PassDailyHint", K.Top, new Vector2(900, 44), new Vector2(0, -110), 28, ScreenArt.Ink).gameObject;
+        view.mainTask = ServiceArt.Caption(page, "mainTask", "Text_PassMainHint", K.Top, new Vector2(900, 44), new Vector2(0, -110), 28, ScreenArt.Ink).gameObject;
 
-        var scrollRt = K.Place(K.Node("taskScrollView", page), Top, new Vector2(RowWidth + 20, 1010), new Vector2(0, -160));
+        var scrollRt = K.Place(K.Node("taskScrollView", page), K.Top, new Vector2(RowWidth + 20, 1010), new Vector2(0, -160));
         var (_, content) = K.ScrollList(scrollRt);
         var cellRt = K.Place(K.Node("PassTask", content), new Vector2(0f, 1f), new Vector2(RowWidth, 140), Vector2.zero);
         ScreenArt.Panel(cellRt, "Com_Panel_S", false).color = ServiceArt.Dark;
@@ -142,7 +140,7 @@ public static class PassViewTemplate
 
     private static Toggle Tab(RectTransform page, ToggleGroup group, string name, string key, float x)
     {
-        var rt = K.Place(K.Node(name, page), Top, new Vector2(360, 90), new Vector2(x, 0));
+        var rt = K.Place(K.Node(name, page), K.Top, new Vector2(360, 90), new Vector2(x, 0));
         var (off, on) = ScreenArt.TabFaces(rt);
         ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 10, 6, 10, 6), key, 36, ScreenArt.Ink);
         return ScreenArt.TabToggle(rt, off, on, group);

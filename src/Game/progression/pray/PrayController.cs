@@ -3,14 +3,9 @@ using OwnFramework.UI;
 namespace Game.Progression;
 
 /// <summary>The prayer at the garden statue: four cards dealt face down, the first turned free, the others after an ad.</summary>
-public class PrayController : BaseUIController
+public class PrayController : BaseUIController<PrayModel>
 {
-    public readonly PrayModel model;
-
-    public PrayController() : base("PrayView")
-    {
-        model = SetModel<PrayModel>();
-    }
+    public PrayController() : base("PrayView") { }
 
     public PrayView? View => UIView as PrayView;
 

@@ -1,18 +1,14 @@
 namespace Game.Progression;
 
 /// <summary>The schedule alarm: a confirmation to go to the schedule, to pay to carry out an entry, or that money is short.</summary>
-public class PopScheduleAlarmController : Game.UI.BaseController
+public class PopScheduleAlarmController : Game.UI.BaseController<PopScheduleAlarmModel>
 {
     public const string Name = "PopScheduleAlarm";
     public const string TemplatePath = "Prefab/UI/ScheduleUI/PopScheduleAlarm";
 
     public bool reportPending;
-    public readonly PopScheduleAlarmModel alarmModel;
 
-    public PopScheduleAlarmController() : base(Name, TemplatePath)
-    {
-        alarmModel = SetModel<PopScheduleAlarmModel>();
-    }
+    public PopScheduleAlarmController() : base(Name, TemplatePath) { }
 
     /// <summary>Opens the alarm above the screens, since it asks on behalf of one of them.</summary>
     public override Game.UI.BaseView? OpenWindow()
@@ -30,7 +26,7 @@ public class PopScheduleAlarmController : Game.UI.BaseController
         var controller = Global.Inst?.GetController<PopScheduleAlarmController>();
         if (controller == null) return null;
         if (type == PopScheduleType.Excute && Player.Instance.totalMoney < row.coinExpend) type = PopScheduleType.Info;
-        var model = controller.alarmModel;
+        var model = controller.Model;
         model.type = type;
         model.newData = row;
         model.ongoingItem = asker;

@@ -3,17 +3,13 @@ using OwnFramework.UI;
 namespace Game.Progression;
 
 /// <summary>The reservation alarm "PopSubscribeAlarm": what a customer's reservation asks for and how long it runs.</summary>
-public class PopSubscribeAlarmController : BaseUIController
+public class PopSubscribeAlarmController : BaseUIController<PopSubscribeAlarmModel>
 {
     public const string UIName = "PopSubscribeAlarm";
 
     public bool reportPending;
-    public readonly PopSubscribeAlarmModel model;
 
-    public PopSubscribeAlarmController() : base(UIName)
-    {
-        model = SetModel<PopSubscribeAlarmModel>();
-    }
+    public PopSubscribeAlarmController() : base(UIName) { }
 
     public PopSubsribeAlarm? View => UIView as PopSubsribeAlarm;
 

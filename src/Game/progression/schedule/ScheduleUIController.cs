@@ -9,7 +9,7 @@ namespace Game.Progression;
 /// The schedule screen "ScheduleUI" and the payments of the schedule and the reservations: an entry's
 /// dialogue and its prize, a finished reservation's favour and prize, and the schedule badges.
 /// </summary>
-public class ScheduleUIController : BaseUIController
+public class ScheduleUIController : BaseUIController<ScheduleUIModel>
 {
     public const string UIName = "ScheduleUI";
     /// <summary>Entries that open something when paid: the shooting-game customer, the dojo, a pass task, the new-store tasks.</summary>
@@ -18,15 +18,11 @@ public class ScheduleUIController : BaseUIController
     /// <summary>The achievement kind that counts finished reservations.</summary>
     public const AchieveType FinishedReservations = (AchieveType)29;
 
-    public readonly ScheduleUIModel model;
     public bool targetDot;
     public bool subscribeDot;
     public bool openFlag = true;
 
-    public ScheduleUIController() : base(UIName)
-    {
-        model = SetModel<ScheduleUIModel>();
-    }
+    public ScheduleUIController() : base(UIName) { }
 
     public ScheduleUI? View => UIView as ScheduleUI;
 

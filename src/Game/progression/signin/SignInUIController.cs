@@ -3,7 +3,7 @@ using OwnFramework.UI;
 namespace Game.Progression;
 
 /// <summary>The daily sign-in: its day roll-over every minute, its badge, the screen "SignInUI" and the pop-ups of a game start.</summary>
-public class SignInUIController : BaseUIController
+public class SignInUIController : BaseUIController<SignInUIModel>
 {
     /// <summary>The tip cabinet; the offline earnings are collected there, so the popup waits for it.</summary>
     public const int TipCabinetFurniture = 41;
@@ -18,15 +18,10 @@ public class SignInUIController : BaseUIController
     /// <summary>The schedule entry that opens the new-store tasks.</summary>
     public const int NewStoreSchedule = 1013;
 
-    public readonly SignInUIModel model;
-
     /// <summary>The index of the tile that is today's.</summary>
     public int curDayIndex;
 
-    public SignInUIController() : base("SignInUI")
-    {
-        model = SetModel<SignInUIModel>();
-    }
+    public SignInUIController() : base("SignInUI") { }
 
     public SignInUIView? View => UIView as SignInUIView;
 

@@ -6,14 +6,12 @@ namespace Game.Progression;
 public static class SignInUITemplate
 {
     public const string Path = "Prefab/UI/SignInUI/SignInUI";
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<SignInUIView>("SignInUI", new Vector2(980, 1500), "Text_SignInTitle", out _, 40);
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(20, 20));
-        var bg = K.Place(K.Node("cttBg", panel), Top, new Vector2(900, 900), new Vector2(0, -120));
+        var bg = K.Place(K.Node("cttBg", panel), K.Top, new Vector2(900, 900), new Vector2(0, -120));
         var ctt = K.Stretch(K.Node("imgCtt", bg));
         const float w = 280, h = 270, gap = 30;
         for (var i = 0; i < 7; i++)
@@ -26,7 +24,7 @@ public static class SignInUITemplate
             view.items.Add(Tile(ctt, i, size, pos, seventh));
         }
 
-        var month = K.Place(K.Node("MonthPanel", panel), Top, new Vector2(900, 200), new Vector2(0, -1060));
+        var month = K.Place(K.Node("MonthPanel", panel), K.Top, new Vector2(900, 200), new Vector2(0, -1060));
         ScreenArt.Panel(month, "Com_Panel_S", false).color = ServiceArt.Dark;
         view.txtDescribeGray = ServiceArt.Text(month, "txtDescribeGray", new Vector2(0f, 1f), new Vector2(560, 60), new Vector2(24, -10), 30, ScreenArt.Gold, TextAnchor.MiddleLeft);
         var perks = new[] { ("mainUI", "money", "txtMonthMoney"), ("ShopPayUI", "diamond_2", "txtMonthDiamond"), ("mainUI", "Icon_Publicity", "txtMonthJumpAd") };
@@ -54,12 +52,12 @@ public static class SignInUITemplate
 
     private static SignInItem Tile(RectTransform parent, int index, Vector2 size, Vector2 position, bool seventh)
     {
-        var rt = K.Place(K.Node("Day" + (index + 1), parent), Top, size, position);
+        var rt = K.Place(K.Node("Day" + (index + 1), parent), K.Top, size, position);
         var item = rt.gameObject.AddComponent<SignInItem>();
         item.dayIndex = index;
         item.imgBg = ScreenArt.Picture(K.Stretch(K.Node("imgBg", rt)), ScreenArt.AtlasSprite(SignInItem.Atlas, "SignInUIkuang_0"));
-        item.txtDay = ServiceArt.Text(rt, "txtDay", Top, new Vector2(size.x - 20, 56), new Vector2(0, -10), 36, ScreenArt.Ink);
-        item.imgIcon = ServiceArt.Icon(rt, "imgIcon", "mainUI", "money", Centre, new Vector2(120, 120), new Vector2(0, 0));
+        item.txtDay = ServiceArt.Text(rt, "txtDay", K.Top, new Vector2(size.x - 20, 56), new Vector2(0, -10), 36, ScreenArt.Ink);
+        item.imgIcon = ServiceArt.Icon(rt, "imgIcon", "mainUI", "money", K.Centre, new Vector2(120, 120), new Vector2(0, 0));
         item.txtValue = ServiceArt.Text(rt, "txtValue", new Vector2(0.5f, 0f), new Vector2(size.x - 20, 56), new Vector2(0, 14), 36, ScreenArt.Gold);
         var special = K.Place(K.Node("goSpecial", rt), new Vector2(1f, 1f), new Vector2(70, 70), new Vector2(-6, -6));
         ScreenArt.Picture(special, ScreenArt.AtlasSprite("mainUI", "Main_Flame"), false, true);
@@ -74,7 +72,7 @@ public static class SignInUITemplate
         item.goDouble = dbl.gameObject;
         var finish = K.Stretch(K.Node("goFinish", rt));
         item.imgFinish = ScreenArt.Picture(finish, ScreenArt.AtlasSprite(SignInItem.Atlas, "SignInUIimg_zhezhao"));
-        ScreenArt.Picture(K.Place(K.Node("Check", finish), Centre, new Vector2(110, 110), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
+        ScreenArt.Picture(K.Place(K.Node("Check", finish), K.Centre, new Vector2(110, 110), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
         item.goFinish = finish.gameObject;
         finish.gameObject.SetActive(false);
         if (seventh) item.imgIcon.rectTransform.anchoredPosition = new Vector2(0, 0);

@@ -3,14 +3,9 @@ using OwnFramework.UI;
 namespace Game.Progression;
 
 /// <summary>The wish wheel's screen "WishView"; only the developer console opens it.</summary>
-public class WishController : BaseUIController
+public class WishController : BaseUIController<WishModel>
 {
-    public readonly WishModel model;
-
-    public WishController() : base("WishView")
-    {
-        model = SetModel<WishModel>();
-    }
+    public WishController() : base("WishView") { }
 
     public WishUIView? view => UIView as WishUIView;
 

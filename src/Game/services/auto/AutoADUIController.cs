@@ -7,7 +7,7 @@ namespace Game.Services;
 /// selection and automatic pick-up. Each ad adds a fixed time up to five ads' worth; every fifth ad of a
 /// kind also pays money. The seconds left count down once a second and survive a restart.
 /// </summary>
-public class AutoADUIController : BaseUIController
+public class AutoADUIController : BaseUIController<AutoADUIModel>
 {
     public const string UIName = "AutoADUI";
     public const string PickUpTimer = nameof(ETimeAction.AdvertiseAutoPickUp);
@@ -15,12 +15,10 @@ public class AutoADUIController : BaseUIController
     /// <summary>Membership time above this keeps both automations on without ads.</summary>
     public const long MembershipOn = 999;
 
-    public readonly AutoADUIModel model;
     public EAutoAdType curType;
 
     public AutoADUIController() : base(UIName)
     {
-        model = SetModel<AutoADUIModel>();
         GoodsEvents.Current.AutoPickUpGranted += AutoPickUpAddTime;
     }
 

@@ -10,18 +10,17 @@ public static class AutoADUITemplate
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<AutoADUIView>(AutoADUIController.UIName, new Vector2(900, 1180), "", out var title);
-        var top = new Vector2(0.5f, 1f);
         view.TxtTitle = title;
-        var glow = K.Place(K.Node("Glow", panel), top, new Vector2(460, 460), new Vector2(0, -60));
+        var glow = K.Place(K.Node("Glow", panel), K.Top, new Vector2(460, 460), new Vector2(0, -60));
         ScreenArt.Glow(glow);
-        view.ImgIcon = ScreenArt.Picture(K.Place(K.Node("ImgIcon", panel), top, new Vector2(260, 260), new Vector2(0, -160)), null, false, true);
-        view.TxtTypeDescribe = ServiceArt.Text(panel, "TxtTypeDescribe", top, new Vector2(780, 130), new Vector2(0, -440), 40, ScreenArt.Ink);
-        var box = ServiceArt.Box(panel, "Figures", top, new Vector2(780, 170), new Vector2(0, -590));
+        view.ImgIcon = ScreenArt.Picture(K.Place(K.Node("ImgIcon", panel), K.Top, new Vector2(260, 260), new Vector2(0, -160)), null, false, true);
+        view.TxtTypeDescribe = ServiceArt.Text(panel, "TxtTypeDescribe", K.Top, new Vector2(780, 130), new Vector2(0, -440), 40, ScreenArt.Ink);
+        var box = ServiceArt.Box(panel, "Figures", K.Top, new Vector2(780, 170), new Vector2(0, -590));
         view.TxtAdvPlayedNum = ServiceArt.Text(box, "TxtAdvPlayedNum", new Vector2(0.5f, 1f), new Vector2(740, 70), new Vector2(0, -10), 48, ScreenArt.Gold);
         view.TxtAdvRestNum = ServiceArt.Text(box, "TxtAdvRestNum", new Vector2(0.5f, 0f), new Vector2(740, 70), new Vector2(0, 16), 40, ScreenArt.Ink);
 
-        ServiceArt.Caption(panel, "BonusLine", "Text_AutoFifthBonus", top, new Vector2(780, 60), new Vector2(0, -790), 36, ScreenArt.Ink);
-        var marks = K.Place(K.Node("ProgressList", panel), top, new Vector2(600, 90), new Vector2(-70, -860));
+        ServiceArt.Caption(panel, "BonusLine", "Text_AutoFifthBonus", K.Top, new Vector2(780, 60), new Vector2(0, -790), 36, ScreenArt.Ink);
+        var marks = K.Place(K.Node("ProgressList", panel), K.Top, new Vector2(600, 90), new Vector2(-70, -860));
         for (var i = 0; i < AutoADUIModel.AdsToCap; i++)
         {
             var slot = K.Place(K.Node("Slot" + i, marks), new Vector2(0f, 0.5f), new Vector2(90, 90), new Vector2(i * 110f, 0));
@@ -31,8 +30,8 @@ public static class AutoADUITemplate
             mark.gameObject.SetActive(false);
             view.ProgressList.Add(mark.gameObject);
         }
-        ServiceArt.Icon(panel, "GoldIcon", "mainUI", "money", top, new Vector2(70, 70), new Vector2(270, -870));
-        view.TxtExtraGold = ServiceArt.Text(panel, "TxtExtraGold", top, new Vector2(200, 70), new Vector2(420, -870), 40, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        ServiceArt.Icon(panel, "GoldIcon", "mainUI", "money", K.Top, new Vector2(70, 70), new Vector2(270, -870));
+        view.TxtExtraGold = ServiceArt.Text(panel, "TxtExtraGold", K.Top, new Vector2(200, 70), new Vector2(420, -870), 40, ScreenArt.Gold, TextAnchor.MiddleLeft);
 
         view.BtnPlayVideo = ServiceArt.Plain(panel, "BtnPlayVideo", "Com_Btn_Green", new Vector2(0.5f, 0f), new Vector2(520, 160), new Vector2(0, 60));
         var btn = (RectTransform)view.BtnPlayVideo.transform;

@@ -6,7 +6,7 @@ namespace Game.Services;
 /// The dynamic ad offers of the main screen: the ad bus, crazy shooting (the shooting income multiplied
 /// for a while) and the TV interview, each paid for with a rewarded ad from the screen "DynamicADUI".
 /// </summary>
-public class DynamicADUIController : BaseUIController
+public class DynamicADUIController : BaseUIController<DynamicADUIModel>
 {
     public const string UIName = "DynamicADUI";
     public const string AdCarCountdown = "AdCarCouroune";
@@ -14,14 +14,12 @@ public class DynamicADUIController : BaseUIController
     public const string Placement = "Crazy Shooting:";
     public const int InterviewStamina = 50;
 
-    public readonly DynamicADUIModel model;
     public ESuspensionType curType;
     public SuspensionBtnCtrl2? btnCtrl;
     public AdvFlagTimerCtrl2? flagCtrl;
 
     public DynamicADUIController() : base(UIName)
     {
-        model = SetModel<DynamicADUIModel>();
         GoodsEvents.Current.IncomeBoostGranted += seconds => AutoIncome2Time(seconds);
     }
 

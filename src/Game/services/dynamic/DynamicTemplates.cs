@@ -12,20 +12,19 @@ public static class DynamicTemplates
         var (root, view, panel) = ServiceArt.Screen<DynamicADUIView>(DynamicADUIController.UIName, new Vector2(880, 960), "", out var title);
         view.TxtTitle = title;
         view.content = panel;
-        var top = new Vector2(0.5f, 1f);
         (GameObject go, Text text) Offer(string name, string sprite)
         {
             var rt = K.Stretch(K.Node(name, panel));
-            var glow = K.Place(K.Node("Glow", rt), top, new Vector2(440, 440), new Vector2(0, -60));
+            var glow = K.Place(K.Node("Glow", rt), K.Top, new Vector2(440, 440), new Vector2(0, -60));
             ScreenArt.Glow(glow);
-            ServiceArt.Icon(rt, "Picture", "mainUI", sprite, top, new Vector2(260, 260), new Vector2(0, -150));
-            var text = ServiceArt.Text(rt, "TxtTypeDescribe", top, new Vector2(780, 140), new Vector2(0, -450), 42, ScreenArt.Ink);
+            ServiceArt.Icon(rt, "Picture", "mainUI", sprite, K.Top, new Vector2(260, 260), new Vector2(0, -150));
+            var text = ServiceArt.Text(rt, "TxtTypeDescribe", K.Top, new Vector2(780, 140), new Vector2(0, -450), 42, ScreenArt.Ink);
             return (rt.gameObject, text);
         }
         (view.TraCar, view.TxtTypeDescribe_Car) = Offer("TraCar", "Icon_CustomerBuff");
         (view.income2, view.TxtTypeDescribe_I2) = Offer("income2", "Icon_IncomeBuff");
         (view.TraTv, view.TxtTypeDescribe_TV) = Offer("TraTv", "Icon_Sta");
-        var first = ServiceArt.Caption((RectTransform)view.TraCar.transform, "fristCar", "Text_FirstBus", top, new Vector2(600, 60), new Vector2(0, -600), 36, ScreenArt.Gold);
+        var first = ServiceArt.Caption((RectTransform)view.TraCar.transform, "fristCar", "Text_FirstBus", K.Top, new Vector2(600, 60), new Vector2(0, -600), 36, ScreenArt.Gold);
         view.fristCar = first.gameObject;
         view.BtnPlayVideo = ServiceArt.Plain(panel, "BtnPlayVideo", "Com_Btn_Green", new Vector2(0.5f, 0f), new Vector2(520, 150), new Vector2(0, 60));
         var play = (RectTransform)view.BtnPlayVideo.transform;

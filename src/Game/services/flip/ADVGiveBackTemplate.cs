@@ -18,11 +18,10 @@ public static class ADVGiveBackTemplate
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<ADVGiveBackView>(ADVGiveBackController.UIName, new Vector2(920, 1300), "Text_GiveBackTitle", out _);
-        var top = new Vector2(0.5f, 1f);
         view.advPrizes = Rows();
         for (var row = 0; row < 3; row++)
         {
-            var box = ServiceArt.Box(panel, "Row" + row, top, new Vector2(820, 300), new Vector2(0, -120 - row * 320));
+            var box = ServiceArt.Box(panel, "Row" + row, K.Top, new Vector2(820, 300), new Vector2(0, -120 - row * 320));
             ServiceArt.Text(box, "Need", new Vector2(0f, 0.5f), new Vector2(170, 120), new Vector2(10, 0), 40, ScreenArt.Gold)
                 .text = ADVGiveBackController.thresholds[row] + " AD";
             var cells = K.Place(K.Node("Prizes", box), new Vector2(0f, 0.5f), new Vector2(620, 260), new Vector2(190, 0));

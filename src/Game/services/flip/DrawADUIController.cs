@@ -6,14 +6,11 @@ namespace Game.Services;
 /// The ad flips: four face-down cards dealt each day; the first turns for free, each further one after
 /// 15, 30 and 50 counted ads since the previous turn.
 /// </summary>
-public class DrawADUIController : BaseUIController
+public class DrawADUIController : BaseUIController<DrawADUIModel>
 {
     public const string UIName = "DrawADUI";
 
-    public DrawADUIController() : base(UIName)
-    {
-        SetModel<DrawADUIModel>();
-    }
+    public DrawADUIController() : base(UIName) { }
 
     /// <summary>Whether the flips want the player's attention; the give-back badge shows it too.</summary>
     public static bool flipBadge

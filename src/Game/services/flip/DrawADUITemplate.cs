@@ -10,13 +10,12 @@ public static class DrawADUITemplate
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<DrawADUIView>(DrawADUIController.UIName, new Vector2(920, 1320), "Text_FlipTitle", out _);
-        var top = new Vector2(0.5f, 1f);
-        ServiceArt.Caption(panel, "Hint", "Text_FlipHint", top, new Vector2(820, 100), new Vector2(0, -100), 34, ScreenArt.Ink);
+        ServiceArt.Caption(panel, "Hint", "Text_FlipHint", K.Top, new Vector2(820, 100), new Vector2(0, -100), 34, ScreenArt.Ink);
         for (var i = 0; i < DrawADUIModel.Cards; i++)
         {
             var x = i % 2 == 0 ? -200f : 200f;
             var y = i < 2 ? -220f : -660f;
-            var card = K.Place(K.Node("Card" + i, panel), top, new Vector2(340, 420), new Vector2(x, y));
+            var card = K.Place(K.Node("Card" + i, panel), K.Top, new Vector2(340, 420), new Vector2(x, y));
             var item = card.gameObject.AddComponent<DrawADItem>();
             item.index = i;
             ScreenArt.Picture(K.Stretch(K.Node("Face", card)), ScreenArt.AtlasSprite("OtherCommonUI", "goodsBg1"));
@@ -30,7 +29,7 @@ public static class DrawADUITemplate
             item.mask = back.gameObject;
             view.items.Add(item);
         }
-        var sparkle = K.Place(K.Node("xipaiAnim", panel), top, new Vector2(700, 700), new Vector2(0, -300));
+        var sparkle = K.Place(K.Node("xipaiAnim", panel), K.Top, new Vector2(700, 700), new Vector2(0, -300));
         ScreenArt.Glow(sparkle);
         sparkle.gameObject.SetActive(false);
         view.xipaiAnim = sparkle.gameObject;

@@ -6,17 +6,12 @@ namespace Game.Services;
 /// The membership: its state, the daily claim (money, stamina, diamonds and three free flyer ads), and
 /// the membership page "ShopMonthUI" where it is bought.
 /// </summary>
-public class ShopMonthUIController : BaseUIController
+public class ShopMonthUIController : BaseUIController<ShopMonthUIModel>
 {
     public const string UIName = "ShopMonthUI";
     public const float Price = CPayParamter.monthPrice;
 
-    public readonly ShopMonthUIModel model;
-
-    public ShopMonthUIController() : base(UIName)
-    {
-        model = SetModel<ShopMonthUIModel>();
-    }
+    public ShopMonthUIController() : base(UIName) { }
 
     public ShopMonthUIView? View => UIView as ShopMonthUIView;
 

@@ -13,7 +13,6 @@ public static class ShopMonthUITemplate
         var view = root.gameObject.AddComponent<ShopMonthUIView>();
         var image = K.Stretch(K.Node("Image", root));
         var panel = ServiceArt.Window(image, new Vector2(920, 1420), "Text_MonthTitle", out _);
-        var top = new Vector2(0.5f, 1f);
         var benefits = new (string atlas, string sprite, string key)[]
         {
             ("mainUI", "Icon_AutoOrder", "Text_MonthAutoSelect"),
@@ -24,12 +23,12 @@ public static class ShopMonthUITemplate
         };
         for (var i = 0; i < benefits.Length; i++)
         {
-            var row = ServiceArt.Box(panel, "Benefit" + i, top, new Vector2(800, 120), new Vector2(0, -120 - i * 135));
+            var row = ServiceArt.Box(panel, "Benefit" + i, K.Top, new Vector2(800, 120), new Vector2(0, -120 - i * 135));
             ServiceArt.Icon(row, "Icon", benefits[i].atlas, benefits[i].sprite, new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(16, 0));
             ScreenArt.Caption(K.Stretch(K.Node("Text", row), 130, 6, 16, 6), benefits[i].key, 38, ScreenArt.Ink, TextAnchor.MiddleLeft);
         }
-        view.txtVipPrice = ServiceArt.Text(panel, "txtVipPrice", top, new Vector2(800, 80), new Vector2(0, -820), 46, ScreenArt.Gold);
-        view.btnBuy = ServiceArt.Button(panel, "BtnBuy", "Com_Btn_Green", "Text_Subscribe", top, new Vector2(520, 150), new Vector2(0, -920), 50);
+        view.txtVipPrice = ServiceArt.Text(panel, "txtVipPrice", K.Top, new Vector2(800, 80), new Vector2(0, -820), 46, ScreenArt.Gold);
+        view.btnBuy = ServiceArt.Button(panel, "BtnBuy", "Com_Btn_Green", "Text_Subscribe", K.Top, new Vector2(520, 150), new Vector2(0, -920), 50);
 
         var links = K.Node("Image", panel);
         K.Stretch(links);

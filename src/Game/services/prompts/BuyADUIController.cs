@@ -3,17 +3,12 @@ using OwnFramework.UI;
 namespace Game.Services;
 
 /// <summary>The ad package window "BuyADUI": diamonds and money for one store purchase.</summary>
-public class BuyADUIController : BaseUIController
+public class BuyADUIController : BaseUIController<BuyADUIModel>
 {
     public const string UIName = "BuyADUI";
     public const string DelayTimer = "buyADDelayTime";
 
-    public readonly BuyADUIModel model;
-
-    public BuyADUIController() : base(UIName)
-    {
-        model = SetModel<BuyADUIModel>();
-    }
+    public BuyADUIController() : base(UIName) { }
 
     public BuyADUIView? View => UIView as BuyADUIView;
 

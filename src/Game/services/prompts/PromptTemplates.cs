@@ -10,11 +10,10 @@ public static class PromptTemplates
 
     private static Text Money(RectTransform panel)
     {
-        var top = new Vector2(0.5f, 1f);
-        var glow = K.Place(K.Node("Glow", panel), top, new Vector2(420, 420), new Vector2(0, -100));
+        var glow = K.Place(K.Node("Glow", panel), K.Top, new Vector2(420, 420), new Vector2(0, -100));
         ScreenArt.Glow(glow);
-        ServiceArt.Icon(panel, "Coins", "ShopPayUI", "money3", top, new Vector2(240, 240), new Vector2(0, -190));
-        return ServiceArt.Text(panel, "Amount", top, new Vector2(700, 100), new Vector2(0, -450), 72, ScreenArt.Gold);
+        ServiceArt.Icon(panel, "Coins", "ShopPayUI", "money3", K.Top, new Vector2(240, 240), new Vector2(0, -190));
+        return ServiceArt.Text(panel, "Amount", K.Top, new Vector2(700, 100), new Vector2(0, -450), 72, ScreenArt.Gold);
     }
 
     public static GameObject BuildAdGet()

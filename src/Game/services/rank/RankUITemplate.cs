@@ -10,21 +10,20 @@ public static class RankUITemplate
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<RankUIView>(RankUIController.UIName, new Vector2(960, 1560), "Text_RankTitle", out _);
-        var top = new Vector2(0.5f, 1f);
         var bg = K.Place(K.Node("cttBg", panel), new Vector2(0.5f, 0.5f), new Vector2(900, 1400), new Vector2(0, -40));
 
         view.arrRankItem.Add(Line(panel, "Own", new Vector2(0.5f, 0f), new Vector2(0, 210), new Color(0.95f, 0.72f, 0.25f, 1f), true));
         var medals = new[] { new Color(1f, 0.82f, 0.3f, 1f), new Color(0.78f, 0.8f, 0.86f, 1f), new Color(0.82f, 0.55f, 0.33f, 1f) };
         for (var i = 0; i < 3; i++)
         {
-            var item = Line(panel, "Top" + (i + 1), top, new Vector2(0, -110 - i * 140), ServiceArt.Dark, false);
+            var item = Line(panel, "Top" + (i + 1), K.Top, new Vector2(0, -110 - i * 140), ServiceArt.Dark, false);
             var medal = K.Place(K.Node("Medal", item.transform), new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(28, 0));
             ScreenArt.Picture(medal, ScreenArt.AtlasSprite("mainUI", "Main_LevelBadge")).color = medals[i];
             K.Label(K.Stretch(K.Node("Place", medal)), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 46, ScreenArt.DarkInk);
             view.arrRankItem.Add(item);
         }
 
-        var scrollRt = K.Place(K.Node("curSV", panel), top, new Vector2(860, 640), new Vector2(0, -540));
+        var scrollRt = K.Place(K.Node("curSV", panel), K.Top, new Vector2(860, 640), new Vector2(0, -540));
         K.Panel(scrollRt, new Color(0.05f, 0.06f, 0.09f, 0.35f));
         var (scroll, content) = K.ScrollList(scrollRt);
         var cell = Line(content, "Line", new Vector2(0f, 1f), Vector2.zero, ServiceArt.Dark, true, 820);

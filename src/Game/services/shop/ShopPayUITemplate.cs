@@ -25,9 +25,8 @@ public static class ShopPayUITemplate
     public static GameObject Build()
     {
         var (root, view, panel) = ServiceArt.Screen<ShopPayUIView>(ShopPayUIController.UIName, new Vector2(1040, 1760), "Text_ShopTitle", out _, -40);
-        var top = new Vector2(0.5f, 1f);
 
-        var tabs = K.Place(K.Node("Tabs", panel), top, new Vector2(1000, 110), new Vector2(0, -100));
+        var tabs = K.Place(K.Node("Tabs", panel), K.Top, new Vector2(1000, 110), new Vector2(0, -100));
         var group = tabs.gameObject.AddComponent<ToggleGroup>();
         view.AD = Tab(tabs, group, "AD", "Text_ShopTabFree", 0);
         view.Diamonds = Tab(tabs, group, "Diamonds", "Text_ShopTabDiamond", 1);
@@ -35,7 +34,7 @@ public static class ShopPayUITemplate
         view.Gold = Tab(tabs, group, "Gold", "Text_ShopTabGift", 3);
         view.Cigar = Tab(tabs, group, "Cigar", "Text_ShopTabHemp", 4);
 
-        var scrollRt = K.Place(K.Node("Scroll", panel), top, new Vector2(Width + 20, 1480), new Vector2(0, -230));
+        var scrollRt = K.Place(K.Node("Scroll", panel), K.Top, new Vector2(Width + 20, 1480), new Vector2(0, -230));
         var (scroll, content) = K.ScrollList(scrollRt, tint: new Color(0, 0, 0, 0.12f), contentSize: new Vector2(Width, 100));
 
         var y = 0f;
@@ -43,9 +42,9 @@ public static class ShopPayUITemplate
         view.retraBtnbuyDiamondParent = Section(content, "retraBtnbuyDiamondParent", "Text_ShopDiamondTitle", ref y, DiamondPacks, i => DiamondPack(i));
         view.retraBtnbuyGlodParent = Section(content, "retraBtnbuyGlodParent", "Text_ShopMoneyTitle", ref y, MoneyPacks, _ => null);
         view.retraBtnbuyGiftParent = Section(content, "retraBtnbuyGiftParent", "Text_ShopGiftTitle", ref y, GiftPacks, _ => null);
-        view.goHempTitle = K.Place(K.Node("goHempTitle", content), top, new Vector2(Width, 10), new Vector2(0, -y));
+        view.goHempTitle = K.Place(K.Node("goHempTitle", content), K.Top, new Vector2(Width, 10), new Vector2(0, -y));
         view.retraBtnbuyHempParent = Section(content, "retraBtnbuyHempParent", "Text_ShopHempTitle", ref y, HempPacks, _ => null);
-        view.allPosTf = K.Place(K.Node("allPosTf", content), top, new Vector2(Width, 10), new Vector2(0, -y));
+        view.allPosTf = K.Place(K.Node("allPosTf", content), K.Top, new Vector2(Width, 10), new Vector2(0, -y));
         content.sizeDelta = new Vector2(Width, y);
 
         view.btnClose = ScreenArt.CloseButton(panel, new Vector2(20, 20));
@@ -65,24 +64,23 @@ public static class ShopPayUITemplate
 
     private static float FreeSection(ShopPayUIView view, RectTransform content, float y)
     {
-        var top = new Vector2(0.5f, 1f);
         Header(content, "FreeTitle", "Text_ShopFreeTitle", y);
         y += HeaderHeight;
-        var section = K.Place(K.Node("FreeGifts", content), top, new Vector2(Width, 420), new Vector2(0, -y));
+        var section = K.Place(K.Node("FreeGifts", content), K.Top, new Vector2(Width, 420), new Vector2(0, -y));
 
         var gift1 = Card(section, "EveryGet1", new Vector2(-320, 0));
-        view.diam_1 = ServiceArt.Icon(gift1, "diam_1", "ShopPayUI", "diamond_2", top, new Vector2(170, 170), new Vector2(0, -20)).transform;
-        ServiceArt.Text(gift1, "Amount", top, new Vector2(280, 60), new Vector2(0, -190), 44, Amount).text = "x50";
-        view.adTimes_1 = ServiceArt.Text(gift1, "adTimes_1", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
+        view.diam_1 = ServiceArt.Icon(gift1, "diam_1", "ShopPayUI", "diamond_2", K.Top, new Vector2(170, 170), new Vector2(0, -20)).transform;
+        ServiceArt.Text(gift1, "Amount", K.Top, new Vector2(280, 60), new Vector2(0, -190), 44, Amount).text = "x50";
+        view.adTimes_1 = ServiceArt.Text(gift1, "adTimes_1", K.Top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
         view.btnEveryGet_1 = AdButton(gift1, "btnEveryGet_1");
         view.goEveryReceiced_1 = Received(gift1, "goEveryReceiced_1");
 
         var gift2 = Card(section, "EveryGet2", Vector2.zero);
-        view.diam_2 = ServiceArt.Icon(gift2, "diam_2", "ShopPayUI", "diamond_1", top, new Vector2(130, 130), new Vector2(-60, -20)).transform;
-        view.money_2 = ServiceArt.Icon(gift2, "money_2", "ShopPayUI", "money2", top, new Vector2(130, 130), new Vector2(60, -40)).transform;
-        ServiceArt.Text(gift2, "Amount", top, new Vector2(280, 50), new Vector2(-70, -180), 38, Amount).text = "x30";
-        view.txtEveryReward = ServiceArt.Text(gift2, "txtEveryReward", top, new Vector2(160, 50), new Vector2(70, -180), 38, Amount);
-        view.adTimes_2 = ServiceArt.Text(gift2, "adTimes_2", top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
+        view.diam_2 = ServiceArt.Icon(gift2, "diam_2", "ShopPayUI", "diamond_1", K.Top, new Vector2(130, 130), new Vector2(-60, -20)).transform;
+        view.money_2 = ServiceArt.Icon(gift2, "money_2", "ShopPayUI", "money2", K.Top, new Vector2(130, 130), new Vector2(60, -40)).transform;
+        ServiceArt.Text(gift2, "Amount", K.Top, new Vector2(280, 50), new Vector2(-70, -180), 38, Amount).text = "x30";
+        view.txtEveryReward = ServiceArt.Text(gift2, "txtEveryReward", K.Top, new Vector2(160, 50), new Vector2(70, -180), 38, Amount);
+        view.adTimes_2 = ServiceArt.Text(gift2, "adTimes_2", K.Top, new Vector2(280, 50), new Vector2(0, -245), 34, ScreenArt.DarkInk);
         view.btnEveryGet_2 = AdButton(gift2, "btnEveryGet_2");
         view.goEveryReceiced_2 = Received(gift2, "goEveryReceiced_2");
 
@@ -93,9 +91,9 @@ public static class ShopPayUITemplate
         var count = K.Place(K.Node("Count", month), new Vector2(0.5f, 0f), new Vector2(250, 70), new Vector2(0, 20));
         ScreenArt.Panel(count, "Com_Panel_S", false);
         K.Label(K.Stretch(K.Node("Text", count)), "", 38, ScreenArt.Gold);
-        ServiceArt.Icon(month, "Crown", "mainUI", "Main_LevelBadge", top, new Vector2(130, 130), new Vector2(0, -20));
-        view.txtMonthDes = ServiceArt.Text(month, "txtMonthDes", top, new Vector2(270, 100), new Vector2(0, -150), 36, ScreenArt.DarkInk);
-        view.txtDay = ServiceArt.Text(month, "txtDay", top, new Vector2(270, 70), new Vector2(0, -245), 32, ScreenArt.ButtonInk);
+        ServiceArt.Icon(month, "Crown", "mainUI", "Main_LevelBadge", K.Top, new Vector2(130, 130), new Vector2(0, -20));
+        view.txtMonthDes = ServiceArt.Text(month, "txtMonthDes", K.Top, new Vector2(270, 100), new Vector2(0, -150), 36, ScreenArt.DarkInk);
+        view.txtDay = ServiceArt.Text(month, "txtDay", K.Top, new Vector2(270, 70), new Vector2(0, -245), 32, ScreenArt.ButtonInk);
         view.btnMonth = month.gameObject.AddComponent<Button>();
         view.btnMonth.targetGraphic = face;
         view.monthOutline = outline;
@@ -154,17 +152,16 @@ public static class ShopPayUITemplate
 
     private static void PayItemNode(RectTransform parent, string name, Vector2 position, string? diamondPicture)
     {
-        var top = new Vector2(0.5f, 1f);
-        var rt = K.Place(K.Node(name, parent), top, ItemSize, position);
+        var rt = K.Place(K.Node(name, parent), K.Top, ItemSize, position);
         ScreenArt.Panel(rt, "Com_Panel_Light", false);
-        var middle = ScreenArt.Picture(K.Place(K.Node("imgMiddle", rt), top, new Vector2(150, 150), new Vector2(0, -78)),
+        var middle = ScreenArt.Picture(K.Place(K.Node("imgMiddle", rt), K.Top, new Vector2(150, 150), new Vector2(0, -78)),
             diamondPicture != null ? ScreenArt.AtlasSprite("ShopPayUI", diamondPicture) : null, false, true);
         middle.raycastTarget = false;
-        var title = K.Place(K.Node("cttTitle", rt), top, new Vector2(270, 64), new Vector2(0, -10));
+        var title = K.Place(K.Node("cttTitle", rt), K.Top, new Vector2(270, 64), new Vector2(0, -10));
         var titleIcon = K.Place(K.Node("imgTitle", title), new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(20, 0));
         ScreenArt.Picture(titleIcon, diamondPicture != null ? ScreenArt.AtlasSprite("mainUI", "Icon_Diamond") : null, false, true);
         K.Label(K.Place(K.Node("txtNumber", titleIcon), new Vector2(0f, 0.5f), new Vector2(190, 60), new Vector2(64, 0)), "", 40, ScreenArt.DarkInk, TextAnchor.MiddleLeft);
-        var bonus = K.Place(K.Node("cttTitle2", rt), top, new Vector2(270, 54), new Vector2(0, -232));
+        var bonus = K.Place(K.Node("cttTitle2", rt), K.Top, new Vector2(270, 54), new Vector2(0, -232));
         K.Panel(bonus, new Color(0.86f, 0.25f, 0.2f, 0.9f), false);
         ScreenArt.Picture(K.Place(K.Node("imgTitle", bonus), new Vector2(0f, 0.5f), new Vector2(46, 46), new Vector2(60, 0)),
             diamondPicture != null ? ScreenArt.AtlasSprite("mainUI", "Icon_Diamond") : null, false, true);

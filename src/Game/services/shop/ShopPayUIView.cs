@@ -101,7 +101,7 @@ public class ShopPayUIView : BaseUIView
         retraBtnbuyHempParent?.gameObject.SetActive(garden);
         Cigar?.gameObject.SetActive(garden);
 
-        var config = ctl?.Model.config ?? ConfigManager.GetConfig<ShopPayConfig>();
+        var config = ctl?.model.config ?? ConfigManager.GetConfig<ShopPayConfig>();
         var g = (int)Math.Truncate(OwnPlayer.GiveRewards);
         if (config != null)
         {

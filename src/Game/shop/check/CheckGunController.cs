@@ -5,21 +5,16 @@ using OwnFramework.UI;
 namespace Game.Shop;
 
 /// <summary>The controller of the buyer's papers ("CheckGunView"): it opens the screen and draws the buyer's behaviour records.</summary>
-public class CheckGunController : BaseUIController
+public class CheckGunController : BaseUIController<CheckGunModel>
 {
     public const string ViewName = "CheckGunView";
     /// <summary>Draws of one record before the list is left shorter, so a table with too few records never hangs the check.</summary>
     public const int MaxDrawTries = 500;
 
-    public readonly CheckGunModel model;
     /// <summary>The drawn record ids (refilled by every draw).</summary>
     public List<int> pickedIds = new();
 
-    public CheckGunController() : base(ViewName)
-    {
-        CheckGunTemplates.Register();
-        model = SetModel<CheckGunModel>();
-    }
+    public CheckGunController() : base(ViewName, CheckGunTemplates.Register) { }
 
     /// <summary>Opens the papers of the buyer at the counter.</summary>
     public void OpenWindow() => OwnFramework.UI.UIManager.Instance.OpenUIForm<CheckGunController>();

@@ -6,7 +6,7 @@ namespace Game.Shop;
 /// The fit-out screen ("FitUIView"): furniture and garden rows of level icons and the arms grid of
 /// guns. Features send the player here, scroll to a furniture and open its upgrade dialog.
 /// </summary>
-public class FitController : BaseUIController
+public class FitController : BaseUIController<FitModel>
 {
     public const string ViewName = "FitUIView";
     public const string ReputationWidget = "GetReputationView";
@@ -16,14 +16,9 @@ public class FitController : BaseUIController
     public const float JumpDelaySeconds = 0.2f;
     public const int SlotGuideId = 2000;
 
-    public readonly FitModel model;
     public FitUIView? view;
 
-    public FitController() : base(ViewName)
-    {
-        FitTemplates.Register();
-        model = SetModel<FitModel>();
-    }
+    public FitController() : base(ViewName, FitTemplates.Register) { }
 
     /// <summary>
     /// Opens the screen, fills one row per chain and scrolls to the first chain (in the table's chain

@@ -7,19 +7,14 @@ namespace Game.Shop;
 /// The underground trader ("UnderBusinessmanView"): a figure of one of the city's trader kinds, a line
 /// of his, and the frame that opens his shop of goods for hemp.
 /// </summary>
-public class UnderBusinessmanCtrl : BaseUIController
+public class UnderBusinessmanCtrl : BaseUIController<UnderBusinessmanModel>
 {
     public const string ViewName = "UnderBusinessmanView";
     public const string LineKeyPrefix = "Text_underMan";
 
-    public readonly UnderBusinessmanModel model;
     public UnderBusinessmanView? view;
 
-    public UnderBusinessmanCtrl() : base(ViewName)
-    {
-        MarketTemplates.Register();
-        model = SetModel<UnderBusinessmanModel>();
-    }
+    public UnderBusinessmanCtrl() : base(ViewName, MarketTemplates.Register) { }
 
     /// <summary>Opens the trader: a random figure of the city's list and a random line of his.</summary>
     public UnderBusinessmanView? Open()

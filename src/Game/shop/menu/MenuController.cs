@@ -1,15 +1,11 @@
 namespace Game.Shop;
 
 /// <summary>The goods menu's controller: the goods list view "MenuView" and the menu model, for the whole game.</summary>
-public class MenuController : Game.UI.BaseController
+public class MenuController : Game.UI.BaseController<MenuModel>
 {
     public const string ViewPath = "Prefab/UI/MenuUI/MenuView";
 
-    public MenuController() : base("MenuView", ViewPath)
-    {
-        MenuTemplates.Register();
-        SetModel<MenuModel>();
-    }
+    public MenuController() : base("MenuView", ViewPath, MenuTemplates.Register) { }
 
     /// <summary>Plays the open sound and opens the goods list.</summary>
     public override BaseView? OpenWindow()

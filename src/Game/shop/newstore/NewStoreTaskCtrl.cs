@@ -7,18 +7,12 @@ namespace Game.Shop;
 /// The new-store task chain ("NewStoreTaskView"): one current task (the claimed count + 1); met, it is
 /// claimed once for its prizes and the next becomes current.
 /// </summary>
-public class NewStoreTaskCtrl : BaseUIController
+public class NewStoreTaskCtrl : BaseUIController<NewStoreTaskModel>
 {
     public const string ViewName = "NewStoreTaskView";
     public const int DojoDescriptionTask = 28;
 
-    public readonly NewStoreTaskModel model;
-
-    public NewStoreTaskCtrl() : base(ViewName)
-    {
-        NewStoreTemplates.Register();
-        model = SetModel<NewStoreTaskModel>();
-    }
+    public NewStoreTaskCtrl() : base(ViewName, NewStoreTemplates.Register) { }
 
     /// <summary>Opens the screen and gives its view.</summary>
     public NewStoreTaskView? OpenWindow()

@@ -7,18 +7,13 @@ namespace Game.Shop;
 /// has n stands; each shows one owned gun. The guns on show are what customers choose from, and their
 /// average price and time are the shop's earnings forecast.
 /// </summary>
-public class PickGunUIController : BaseUIController
+public class PickGunUIController : BaseUIController<PickGunUIModel>
 {
     public const string ViewName = "PickGunView";
 
-    public readonly PickGunUIModel model;
     [NotCloned] public PickGunView? view;
 
-    public PickGunUIController() : base(ViewName)
-    {
-        PickGunTemplates.Register();
-        model = SetModel<PickGunUIModel>();
-    }
+    public PickGunUIController() : base(ViewName, PickGunTemplates.Register) { }
 
     /// <summary>Opens the showcases (clearing the new-gun hint) and lays them out.</summary>
     public void Open()

@@ -7,7 +7,7 @@ namespace Game.Shop;
 /// in front of the shop, each sends its guest in as a customer. The stock comes back one flyer per
 /// recovery period on a one-second clock up to the cap, or by twice the cap for a rewarded ad.
 /// </summary>
-public class ShopPublicityUIController : BaseUIController
+public class ShopPublicityUIController : BaseUIController<ShopPublicityUIModel>
 {
     public const string ViewName = "ShopPublicityUI";
     public const string StreetPath = "Prefab/UI/ShopPublicityUI/ShopPublicityUI3D";
@@ -15,7 +15,6 @@ public class ShopPublicityUIController : BaseUIController
     public const int FlyerFurnitureRecord = 16;
     public const float ReferenceWidth = 1080f;
 
-    public readonly ShopPublicityUIModel model;
     [NotCloned] private ShopPublicityUIView? m_View;
     [NotCloned] private ShopPublicityUI3D? m_View3D;
     /// <summary>The picture the street camera draws into, kept for the game's lifetime once made.</summary>
@@ -24,10 +23,8 @@ public class ShopPublicityUIController : BaseUIController
     public Vector2 viewSize = new(1080, 1920);
     public Vector2 referenceSize = new(1080, 1920);
 
-    public ShopPublicityUIController() : base(ViewName)
+    public ShopPublicityUIController() : base(ViewName, PublicityTemplates.Register)
     {
-        PublicityTemplates.Register();
-        model = SetModel<ShopPublicityUIModel>();
         Global.Inst?.GameEvent?.AddEvent(EGameEvent.ShopLevelUpgrade, _ =>
         {
             model.AddLockID(Player.Instance.shopLevel);

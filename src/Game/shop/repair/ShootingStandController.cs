@@ -4,17 +4,11 @@ using OwnFramework.UI;
 namespace Game.Shop;
 
 /// <summary>The repair screen of a broken shooting stand ("ShootingStandUIView").</summary>
-public class ShootingStandController : BaseUIController
+public class ShootingStandController : BaseUIController<ShootingStandUIModel>
 {
     public const string ViewName = "ShootingStandUIView";
 
-    public readonly ShootingStandUIModel model;
-
-    public ShootingStandController() : base(ViewName)
-    {
-        RepairTemplates.Register();
-        model = SetModel<ShootingStandUIModel>();
-    }
+    public ShootingStandController() : base(ViewName, RepairTemplates.Register) { }
 
     /// <summary>Opens the repair screen for the model's current stand.</summary>
     public void OpenWindow()

@@ -6,7 +6,7 @@ namespace Game.Shop;
 /// The storefront ("DisseminateUI"): shop level n is furniture record <see cref="RecordBase"/> + n, whose price, store level
 /// and effects (extra income, faster customers) the upgrade takes and gives.
 /// </summary>
-public class DisseminateUIController : BaseUIController
+public class DisseminateUIController : BaseUIController<DisseminateUIModel>
 {
     public const string ViewName = "DisseminateUI";
     public const string TimerKey = "DisseminateShopCD";
@@ -14,18 +14,13 @@ public class DisseminateUIController : BaseUIController
     public const int RecordBase = DecorationDataConfig.StorefrontChainId;
     public const int TopLevel = 4;
 
-    public readonly DisseminateUIModel model;
     public EShopStateType state = EShopStateType.None;
     public DisseminateUIView? view;
     /// <summary>The level the screen was opened at, or of the page shown last.</summary>
     public int pageLevel;
     public int remainingSeconds;
 
-    public DisseminateUIController() : base(ViewName)
-    {
-        StorefrontTemplates.Register();
-        model = SetModel<DisseminateUIModel>();
-    }
+    public DisseminateUIController() : base(ViewName, StorefrontTemplates.Register) { }
 
     /// <summary>Opens the screen at the current shop level.</summary>
     public void OpenWindow()

@@ -7,18 +7,12 @@ namespace Game.Staff;
 /// fight level and stars and the others with the fragments gathered toward them; its detail widget
 /// ("ThugDetailsUI") recruits with fragments and raises stars.
 /// </summary>
-public class ThugController : BaseUIController
+public class ThugController : BaseUIController<ThugModel>
 {
     public const string ViewName = "ThugUIView";
     public const string DetailName = "ThugDetailsUI";
 
-    public readonly ThugModel model;
-
-    public ThugController() : base(ViewName)
-    {
-        ThugTemplates.Register();
-        model = SetModel<ThugModel>();
-    }
+    public ThugController() : base(ViewName, ThugTemplates.Register) { }
 
     public ThugUIView? View => UIView as ThugUIView;
 

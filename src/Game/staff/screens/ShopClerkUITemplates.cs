@@ -15,8 +15,8 @@ public static class ShopClerkUITemplates
     /// <summary>The clerk screen's drawing order: over the main screen's groups, under the pop-up and tip groups.</summary>
     public const int ScreenSortingOrder = 5500;
 
-    public static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
+    public static readonly Vector2 Top = K.Top, Bottom = K.Bottom, Centre = K.Centre;
+    public static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Left = K.Left, Right = K.Right;
     public static readonly Color Header = new(1f, 0.84f, 0.37f, 1f);
     /// <summary>The height of a tab page, from under the tabs to a margin above the panel's bottom edge.</summary>
     public const float PageHeight = 1370;

@@ -1,16 +1,11 @@
 namespace Game.Staff;
 
 /// <summary>The announcement of a newly unlocked customer kind "UnlockCustomClerkUI", with its money gift.</summary>
-public class UnlockCustomClerkUIController : OwnFramework.UI.BaseUIController
+public class UnlockCustomClerkUIController : OwnFramework.UI.BaseUIController<UnlockCustomClerkModel>
 {
     public const string UIName = "UnlockCustomClerkUI";
 
-    public UnlockCustomClerkModel model;
-
-    public UnlockCustomClerkUIController() : base(UIName)
-    {
-        model = SetModel<UnlockCustomClerkModel>();
-    }
+    public UnlockCustomClerkUIController() : base(UIName) { }
 
     public UnlockCustomClerkUIView? View => UIView as UnlockCustomClerkUIView;
 

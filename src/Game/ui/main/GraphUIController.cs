@@ -6,14 +6,13 @@ using OwnFramework.UI;
 namespace Game.UI;
 
 /// <summary>The controller of the income report: the bonus rates and the forecast of one window's money.</summary>
-public class GraphUIController : BaseUIController
+public class GraphUIController : BaseUIController<GraphUIModel>
 {
     public const float FeverTimeBonus = 0.5f;
 
-    public GraphUIController() : base("GraphUI") => model = SetModel<GraphUIModel>();
+    public GraphUIController() : base("GraphUI") { }
 
     public GraphUI? view;
-    public GraphUIModel model;
 
     /// <summary>Opens the income report screen through the screen manager.</summary>
     public void OpenWindow()

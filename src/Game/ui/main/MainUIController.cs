@@ -3,7 +3,7 @@ using OwnFramework.UI;
 namespace Game.UI;
 
 /// <summary>The main screen's controller: made at start-up with its model; the loading screen opens it when loading ends.</summary>
-public class MainUIController : BaseUIController
+public class MainUIController : BaseUIController<MainUIModel>
 {
     /// <summary>The main screen's name in the screen table.</summary>
     public const string ScreenName = "MainUI";
@@ -11,11 +11,12 @@ public class MainUIController : BaseUIController
     /// <summary>The view once the screen has opened (however it was opened).</summary>
     public MainUI? view => UIView as MainUI;
 
-    public MainUIController() : base(ScreenName)
+    public MainUIController() : base(ScreenName, RegisterTemplates) { }
+
+    private static void RegisterTemplates()
     {
         Prefabs.Register(MainUITemplate.Path, MainUITemplate.Build);
         Prefabs.Register(MainUITemplate.IncomePath, MainUITemplate.BuildIncome);
-        SetModel<MainUIModel>();
     }
 
     /// <summary>

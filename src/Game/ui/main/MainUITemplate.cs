@@ -27,7 +27,6 @@ public static class MainUITemplate
     private static readonly Vector2 BottomLeft = new(0, 0);
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
     private static readonly Vector2 BottomRight = new(1, 0);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     private static Sprite? Sprite(string name) => AtlasSprite(Atlas, name);
 
@@ -553,12 +552,12 @@ public static class MainUITemplate
         }
 
         // The new owner's first tap: a big broom over the middle of the dirty shop.
-        view.btnClear = FeatureButton(root, "btnClear", Centre, new Vector2(0, 60), 150, "Green", "Icon_Broom", "Text_MainClear", captionWidth: 220, captionSize: 32);
+        view.btnClear = FeatureButton(root, "btnClear", K.Centre, new Vector2(0, 60), 150, "Green", "Icon_Broom", "Text_MainClear", captionWidth: 220, captionSize: 32);
         view.btnClear.gameObject.SetActive(false);
 
         var rank = K.Stretch(K.Node("goInitRankName", root));
         K.Panel(rank, Shade);
-        var field = K.Place(K.Node("inputFName", rank), Centre, new Vector2(640, 100), Vector2.zero);
+        var field = K.Place(K.Node("inputFName", rank), K.Centre, new Vector2(640, 100), Vector2.zero);
         Picture(field, "Main_PillLight", null, true);
         view.inputFName = field.gameObject.AddComponent<InputField>();
         view.inputFName.textComponent = Label(K.Stretch(K.Node("Text", field), 30, 0, 30, 0), "", 40, Ink, TextAnchor.MiddleLeft);
@@ -575,7 +574,7 @@ public static class MainUITemplate
 
     public static GameObject BuildIncome()
     {
-        var root = K.Place(K.Node("ShowIncomeToTopWidget", null), Centre, new Vector2(640, 140), new Vector2(0, 360));
+        var root = K.Place(K.Node("ShowIncomeToTopWidget", null), K.Centre, new Vector2(640, 140), new Vector2(0, 360));
         var widget = root.gameObject.AddComponent<ShowIncomeToTopWidget>();
         Picture(K.Place(K.Node("Icon", root), new Vector2(0, 0.5f), new Vector2(120, 120), new Vector2(40, 0)), "chart3");
         widget.m_Text = Label(K.Stretch(K.Node("m_Text", root), 170, 0, 20, 0), "0", MainUI.GainFontSmall, InkGold, TextAnchor.MiddleLeft);

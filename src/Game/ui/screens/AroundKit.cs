@@ -6,11 +6,7 @@ namespace Game.UI;
 public static class AroundKit
 {
     public const string Atlas = "AroundUI";
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 Top = new(0.5f, 1f);
-    public static readonly Vector2 Bottom = new(0.5f, 0f);
-    public static readonly Vector2 Left = new(0f, 0.5f);
-    public static readonly Vector2 Right = new(1f, 0.5f);
+    public static readonly Vector2 Centre = K.Centre, Top = K.Top, Bottom = K.Bottom, Left = K.Left, Right = K.Right;
 
     public static Sprite? Sprite(string name) => ScreenArt.AtlasSprite(Atlas, name);
 

@@ -4,9 +4,9 @@ using OwnFramework.UI;
 namespace Game.UI;
 
 /// <summary>The controller of the dialogue screen.</summary>
-public class DialogController : BaseUIController
+public class DialogController : BaseUIController<DialogModel>
 {
-    public DialogController() : base("GuideDialogView") => SetModel<DialogModel>();
+    public DialogController() : base("GuideDialogView") { }
 
     /// <summary>The view of the open screen.</summary>
     public DialogView? dialogView;

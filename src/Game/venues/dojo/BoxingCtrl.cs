@@ -1,16 +1,12 @@
 namespace Game.Venues;
 
 /// <summary>The boxing hall over the dojo room: the currencies, its buttons, the stations' clerks and the dojo level-up.</summary>
-public class BoxingCtrl : OwnFramework.UI.BaseUIController
+public class BoxingCtrl : OwnFramework.UI.BaseUIController<BoxingModel>
 {
     public const string ViewName = "BoxingView";
-    public readonly BoxingModel model;
     public BoxingView? view;
 
-    public BoxingCtrl() : base(ViewName)
-    {
-        model = SetModel<BoxingModel>();
-    }
+    public BoxingCtrl() : base(ViewName) { }
 
     /// <summary>Opens the hall; the current scene becomes the other scene.</summary>
     public BoxingView? OpenWindow()

@@ -10,23 +10,19 @@ namespace Game.Venues;
 /// its end (or a fast finish) raises the fight level by one, up to 10, and frees the slot. A cancel frees
 /// the slot and gives nothing back.
 /// </summary>
-public class DCFitnessController : OwnFramework.UI.BaseUIController
+public class DCFitnessController : OwnFramework.UI.BaseUIController<DCFitnessModel>
 {
     public const string ViewName = "DCFitnessView";
     public const string timerKey = "ClerkStudy";
     public const string RoleStudyPath = "Prefab/UI/DCFitnessUI/RoleStudyWidget";
 
-    public readonly DCFitnessModel model;
     /// <summary>Remaining whole seconds by clerk id, for the clerks whose timer started or ticked in this run.</summary>
     public readonly Dictionary<int, int> studyTimeDic = new();
     public int curSlot;
     public WarClerkShowController? warClerkShow;
     public DCFitnessView? view;
 
-    public DCFitnessController() : base(ViewName)
-    {
-        model = SetModel<DCFitnessModel>();
-    }
+    public DCFitnessController() : base(ViewName) { }
 
     private static Player OwnPlayer => Player.Instance;
     private static Game.Customers.CustomerSaver? Saver => MapManager.Instance?.rolesController.customerSaver;

@@ -9,7 +9,7 @@ namespace Game.Venues;
 /// tasks, each opening its detail panel, whose go button leads to the war preparation; a won task is
 /// paid, marked finished and saved.
 /// </summary>
-public class DaoChangMapController : OwnFramework.UI.BaseUIController
+public class DaoChangMapController : OwnFramework.UI.BaseUIController<DaoChangMapModel>
 {
     public const string ViewName = "DaoChangMapView";
     /// <summary>Above this fight value a daily task's gang may bring a boss.</summary>
@@ -23,17 +23,13 @@ public class DaoChangMapController : OwnFramework.UI.BaseUIController
     /// <summary>The tutorial's first main task and the new-store chain's schedule task.</summary>
     public const int FirstMainTask = 1, ScheduleTask = 28;
 
-    public readonly DaoChangMapModel model;
     public DaoChangMapView? view;
     public WarConfig? warConfig;
 
     /// <summary>The detail panel open over the map, if any.</summary>
     public DCTaskUIView? openPanel;
 
-    public DaoChangMapController() : base(ViewName)
-    {
-        model = SetModel<DaoChangMapModel>();
-    }
+    public DaoChangMapController() : base(ViewName) { }
 
     private static Player OwnPlayer => Player.Instance;
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;

@@ -7,17 +7,12 @@ namespace Game.Venues;
 /// on, the open button that unlocks the back street for good; opened after the unlock it only widens the
 /// shop world to the back street, says so and closes.
 /// </summary>
-public class GardenController : BaseUIController
+public class GardenController : BaseUIController<GardenModel>
 {
     /// <summary>Where the shop camera looks when the panel opens: the gate of the back street.</summary>
     public const float GardenCameraX = 6.5f;
 
-    public readonly GardenModel model;
-
-    public GardenController() : base("GardenView")
-    {
-        model = SetModel<GardenModel>();
-    }
+    public GardenController() : base("GardenView") { }
 
     /// <summary>The panel while it exists.</summary>
     public GardenView? view => UIView as GardenView;

@@ -9,7 +9,7 @@ namespace Game.Venues;
 /// was closed. A stock up to 100 is collected by a tap on the nursery or its bubble; a larger one opens
 /// the hot spring window, where an ad doubles it. The stock is not saved.
 /// </summary>
-public class HotSpringController : BaseUIController
+public class HotSpringController : BaseUIController<HotSpringModel>
 {
     /// <summary>Seconds between two growths of the stock.</summary>
     public const float TickSeconds = 6f;
@@ -28,8 +28,6 @@ public class HotSpringController : BaseUIController
 
     public static HotSpringController? Instance => ScreenLookup.Controller<HotSpringController>();
 
-    public readonly HotSpringModel model;
-
     /// <summary>Tobacco per tick unit, recomputed at every tick.</summary>
     public double rate;
     /// <summary>The tobacco waiting to be collected.</summary>
@@ -39,10 +37,7 @@ public class HotSpringController : BaseUIController
     public GameObject? bubble;
     private GameEventHandler? tickHandler;
 
-    public HotSpringController() : base("HotSpringView")
-    {
-        model = SetModel<HotSpringModel>();
-    }
+    public HotSpringController() : base("HotSpringView") { }
 
     /// <summary>The window while it exists.</summary>
     public HotSpringView? view => UIView as HotSpringView;

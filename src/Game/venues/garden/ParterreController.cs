@@ -5,7 +5,7 @@ namespace Game.Venues;
 /// the game is closed (one per 600 s) and while it runs (one per 60 s), at most 72 until the stock is
 /// collected in its window "ParterreView". The stock and the period count are not saved.
 /// </summary>
-public class ParterreController : Game.UI.BaseController
+public class ParterreController : Game.UI.BaseController<ParterreModel>
 {
     public const string Name = "ParterreView";
     public const string TemplatePath = "Prefab/UI/ParterreViewUI/ParterreUI";
@@ -16,8 +16,6 @@ public class ParterreController : Game.UI.BaseController
 
     public static ParterreController? Instance => Global.Inst?.GetController<ParterreController>();
 
-    public readonly ParterreModel parterreModel;
-
     /// <summary>The tobacco waiting.</summary>
     public double stock;
     /// <summary>Periods counted since the last collect; past <see cref="maxPeriods"/> they pay nothing.</summary>
@@ -27,10 +25,7 @@ public class ParterreController : Game.UI.BaseController
     private GameEventHandler? tickHandler;
     private GameEventHandler? endHandler;
 
-    public ParterreController() : base(Name, TemplatePath)
-    {
-        parterreModel = SetModel<ParterreModel>();
-    }
+    public ParterreController() : base(Name, TemplatePath) { }
 
     /// <summary>The window while it exists.</summary>
     public new ParterreView? view => View as ParterreView;
@@ -110,7 +105,7 @@ public class ParterreController : Game.UI.BaseController
     {
         periodCount++;
         if (periodCount > maxPeriods) return;
-        parterreModel.GetParterreIncome();
+        Model.GetParterreIncome();
         view?.ShowParterreData();
     }
 }

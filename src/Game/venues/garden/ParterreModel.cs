@@ -3,7 +3,7 @@ namespace Game.Venues;
 /// <summary>The flower bed's window state and its credit.</summary>
 public class ParterreModel : Game.UI.BaseModel
 {
-    public static ParterreModel? Instance => ParterreController.Instance?.parterreModel;
+    public static ParterreModel? Instance => ParterreController.Instance?.Model;
 
     /// <summary>The window is open.</summary>
     public bool isShow;

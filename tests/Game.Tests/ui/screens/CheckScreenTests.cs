@@ -79,8 +79,8 @@ public sealed class CheckScreenTests : IDisposable
     {
         var controller = UIManager.Instance.GetController<CheckUIController>()!;
         var npc = new NpcController();
-        controller.Model.npcController = npc;
-        controller.Model.rewardMoney = 2000;
+        controller.model.npcController = npc;
+        controller.model.rewardMoney = 2000;
         // A second scripted paper stays queued, so this check draws no records and a sale is simply right.
         Player.Instance.ePapers.Clear();
         Player.Instance.ePapers.AddRange(new[] { EPaper.None, EPaper.None });
@@ -99,7 +99,7 @@ public sealed class CheckScreenTests : IDisposable
         Assert.True(view.CheckEnabled);
         view.Check();
         Assert.True(view.PaperOpened);
-        Assert.Equal(EPaper.None, controller.Model.ePaper);
+        Assert.Equal(EPaper.None, controller.model.ePaper);
         Assert.Single(Player.Instance.ePapers);
         g.Run(0.2);
         var paper = UIManager.Instance.GetController<CheckGunController>()!.UIView as CheckGunView;
@@ -120,7 +120,7 @@ public sealed class CheckScreenTests : IDisposable
     {
         var controller = UIManager.Instance.GetController<CheckUIController>()!;
         var npc = new NpcController();
-        controller.Model.npcController = npc;
+        controller.model.npcController = npc;
         controller.OpenWindow();
         g.Run(0.3);
 
@@ -128,6 +128,6 @@ public sealed class CheckScreenTests : IDisposable
         g.Run(0.3);
 
         Assert.Equal(ENpcDoEvent.离开, npc.curDoEvent);
-        Assert.Null(controller.Model.npcController);
+        Assert.Null(controller.model.npcController);
     }
 }

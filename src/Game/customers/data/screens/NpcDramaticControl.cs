@@ -7,7 +7,7 @@ namespace Game.Customers;
 /// once, further ones in arrival order, each 0.2 s after the previous one was closed. The customers
 /// already introduced are kept in the player record.
 /// </summary>
-public class NpcDramaticControl : BaseUIController
+public class NpcDramaticControl : BaseUIController<NpcDramaticModel>
 {
     /// <summary>The introduction's name in the screen table.</summary>
     public const string ScreenName = "NpcDramaticUI";
@@ -21,13 +21,7 @@ public class NpcDramaticControl : BaseUIController
     /// <summary>The open introduction, none while closed.</summary>
     public NpcDramaticUI? npcDramaticUI;
 
-    public NpcDramaticControl() : base(ScreenName)
-    {
-        Prefabs.Register(NpcDramaticUITemplate.Path, NpcDramaticUITemplate.Build);
-        model = SetModel<NpcDramaticModel>();
-    }
-
-    public readonly NpcDramaticModel model;
+    public NpcDramaticControl() : base(ScreenName, () => Prefabs.Register(NpcDramaticUITemplate.Path, NpcDramaticUITemplate.Build)) { }
 
     /// <summary>
     /// Introduces a special customer unless it was introduced before: at once when no introduction is
