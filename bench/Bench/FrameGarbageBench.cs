@@ -26,22 +26,34 @@ public static class FrameGarbageBench
             else if (args[i] == "--types") types = true;
         }
         Console.WriteLine(FormattableString.Invariant($"bytes allocated per steady frame, main screen open over a full shop, {frames} frames each:"));
-        foreach (var count in people)
+        // As in the game, save files are written on the writer thread: what a frame allocates for a save is
+        // what the game thread does to hand it over.
+        Game.Save.DataManager.WritesInBackground = true;
+        try
         {
-            using var scene = new ShopScene().Fill(count);
-            // Settle: the pools and caches a steady frame uses are made here.
-            for (var i = 0; i < 300; i++) Step(scene, i, draw: true);
-            var simulated = Measure(scene, frames, draw: false, types);
-            var drawn = Measure(scene, frames, draw: true, types);
-            // The same frames with nobody new let in: what the people already in the shop cost.
-            var still = Measure(scene, frames, draw: true, types, arrivals: false);
-            Console.WriteLine(FormattableString.Invariant(
-                $"  {scene.People,4} people   simulated {simulated.perFrame,8:F0} B/frame   simulated + draw list {drawn.perFrame,8:F0} B/frame   the same, nobody arriving {still.perFrame,8:F0} B/frame"));
-            foreach (var (type, samples) in simulated.sources.Concat(drawn.sources).Concat(still.sources).GroupBy(s => s.Key)
-                         .Select(g => (g.Key, g.Sum(s => s.Value))).OrderByDescending(s => s.Item2).Take(15))
-                Console.WriteLine(FormattableString.Invariant($"      {samples,5} samples  {type}{Owners(type)}"));
+            foreach (var count in people) MeasureShop(count, frames, types);
+        }
+        finally
+        {
+            Game.Save.DataManager.WritesInBackground = false;
         }
         return 0;
+    }
+
+    private static void MeasureShop(int count, int frames, bool types)
+    {
+        using var scene = new ShopScene().Fill(count);
+        // Settle: the pools and caches a steady frame uses are made here.
+        for (var i = 0; i < 300; i++) Step(scene, i, draw: true);
+        var simulated = Measure(scene, frames, draw: false, types);
+        var drawn = Measure(scene, frames, draw: true, types);
+        // The same frames with nobody new let in: what the people already in the shop cost.
+        var still = Measure(scene, frames, draw: true, types, arrivals: false);
+        Console.WriteLine(FormattableString.Invariant(
+            $"  {scene.People,4} people   simulated {simulated.perFrame,8:F0} B/frame   simulated + draw list {drawn.perFrame,8:F0} B/frame   the same, nobody arriving {still.perFrame,8:F0} B/frame"));
+        foreach (var (type, samples) in simulated.sources.Concat(drawn.sources).Concat(still.sources).GroupBy(s => s.Key)
+                     .Select(g => (g.Key, g.Sum(s => s.Value))).OrderByDescending(s => s.Item2).Take(15))
+            Console.WriteLine(FormattableString.Invariant($"      {samples,5} samples  {type}{Owners(type)}"));
     }
 
     /// <summary>For a compiler-made type (a closure, an iterator), the game's classes that hold one of that name.</summary>

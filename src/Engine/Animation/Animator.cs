@@ -50,6 +50,8 @@ public sealed class Animator : MonoBehaviour
         public int Entries;
         /// <summary>The current state's ways out, made ready (see <see cref="PlanFor"/>).</summary>
         public TransitionPlan? Plan;
+        /// <summary>The plans of the states this layer has played, kept so that coming back to a state makes none.</summary>
+        public Dictionary<AnimatorState, TransitionPlan>? Plans;
     }
 
     private sealed class Parameter
@@ -505,7 +507,13 @@ public sealed class Animator : MonoBehaviour
 
     private TransitionPlan PlanFor(LayerRun run, AnimatorState state, bool remake)
     {
-        var plan = run.Plan ??= new TransitionPlan();
+        if (!ReferenceEquals(run.Plan?.State, state))
+        {
+            var plans = run.Plans ??= new Dictionary<AnimatorState, TransitionPlan>(ReferenceEqualityComparer.Instance);
+            if (!plans.TryGetValue(state, out var known)) plans[state] = known = new TransitionPlan();
+            run.Plan = known;
+        }
+        var plan = run.Plan!;
         var parameters = Parameters;
         if (remake || !ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters))
         {

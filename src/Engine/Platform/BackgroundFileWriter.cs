@@ -16,10 +16,21 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
     /// <summary>How a write ended: <see cref="Error"/> is null when the file was written.</summary>
     public readonly record struct Outcome(TTag Tag, Exception? Error);
 
-    private sealed record Write(IFileSystem FileSystem, string Path, byte[] Bytes, bool KeepBackup, TTag Tag);
+    /// <summary>One write handed over; used again for a later write once it has run or been dropped.</summary>
+    private sealed class Write
+    {
+        public IFileSystem FileSystem = null!;
+        public string Path = "";
+        public ReadOnlyMemory<byte> Bytes;
+        public bool KeepBackup;
+        public TTag Tag = default!;
+    }
 
     private readonly object _lock = new();
-    private readonly LinkedList<Write> _queue = new();
+    private readonly Queue<Write> _queue = new();
+    private readonly Stack<Write> _free = new();
+    /// <summary>The full path of each path handed over, worked out once.</summary>
+    private readonly Dictionary<string, string> _fullPaths = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _queuedPerPath = new(StringComparer.Ordinal);
     private readonly List<Outcome> _outcomes = new();
     private readonly Thread _thread;
@@ -35,16 +46,25 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
         _thread.Start();
     }
 
-    /// <summary>Queues a whole-file write of <paramref name="bytes"/>, which the caller no longer changes.</summary>
-    public void Enqueue(IFileSystem fileSystem, string path, byte[] bytes, bool keepBackup, TTag tag)
+    /// <summary>
+    /// Queues a whole-file write of <paramref name="bytes"/>, which the caller leaves as they are until the
+    /// write's outcome has come back (or the write was dropped).
+    /// </summary>
+    public void Enqueue(IFileSystem fileSystem, string path, ReadOnlyMemory<byte> bytes, bool keepBackup, TTag tag)
     {
         ArgumentNullException.ThrowIfNull(fileSystem);
-        ArgumentNullException.ThrowIfNull(bytes);
-        var write = new Write(fileSystem, Path.GetFullPath(path), bytes, keepBackup, tag);
+        ArgumentNullException.ThrowIfNull(path);
         lock (_lock)
         {
             ObjectDisposedException.ThrowIf(_stopping, this);
-            _queue.AddLast(write);
+            if (!_fullPaths.TryGetValue(path, out var full)) _fullPaths[path] = full = System.IO.Path.GetFullPath(path);
+            var write = _free.TryPop(out var kept) ? kept : new Write();
+            write.FileSystem = fileSystem;
+            write.Path = full;
+            write.Bytes = bytes;
+            write.KeepBackup = keepBackup;
+            write.Tag = tag;
+            _queue.Enqueue(write);
             _queuedPerPath[write.Path] = _queuedPerPath.GetValueOrDefault(write.Path) + 1;
             Monitor.PulseAll(_lock);
         }
@@ -65,7 +85,7 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
         lock (_lock)
         {
             var dropped = _queue.Count;
-            _queue.Clear();
+            while (_queue.TryDequeue(out var write)) Free(write);
             _queuedPerPath.Clear();
             Monitor.PulseAll(_lock);
             return dropped;
@@ -75,13 +95,29 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
     /// <summary>The outcomes that came back since the last call, in the order the writes ran.</summary>
     public IReadOnlyList<Outcome> TakeOutcomes()
     {
+        var taken = new List<Outcome>();
+        TakeOutcomes(taken);
+        return taken;
+    }
+
+    /// <summary>Adds the outcomes that came back since the last call to <paramref name="into"/>, in the order the writes ran.</summary>
+    public void TakeOutcomes(List<Outcome> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
         lock (_lock)
         {
-            if (_outcomes.Count == 0) return Array.Empty<Outcome>();
-            var taken = _outcomes.ToArray();
+            into.AddRange(_outcomes);
             _outcomes.Clear();
-            return taken;
         }
+    }
+
+    /// <summary>Forgets what a write held and keeps it for a later one; under the lock.</summary>
+    private void Free(Write write)
+    {
+        write.FileSystem = null!;
+        write.Bytes = default;
+        write.Tag = default!;
+        _free.Push(write);
     }
 
     private void Run()
@@ -91,7 +127,7 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
             Exception? error = null;
             try
             {
-                SafeFile.WriteAllBytes(write.FileSystem, write.Path, write.Bytes, write.KeepBackup);
+                SafeFile.WriteAllBytes(write.FileSystem, write.Path, write.Bytes.Span, write.KeepBackup);
             }
             catch (Exception e)
             {
@@ -101,6 +137,7 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
             lock (_lock)
             {
                 _outcomes.Add(new Outcome(write.Tag, error));
+                Free(write);
                 _writing = false;
                 Monitor.PulseAll(_lock);
             }
@@ -114,18 +151,18 @@ public sealed class BackgroundFileWriter<TTag> : IDisposable
         {
             while (true)
             {
-                while (_queue.First is { } first)
+                while (_queue.TryDequeue(out var first))
                 {
-                    _queue.RemoveFirst();
-                    var left = _queuedPerPath[first.Value.Path] - 1;
+                    var left = _queuedPerPath[first.Path] - 1;
                     if (left > 0)
                     {
-                        _queuedPerPath[first.Value.Path] = left;
+                        _queuedPerPath[first.Path] = left;
+                        Free(first);
                         continue;
                     }
-                    _queuedPerPath.Remove(first.Value.Path);
+                    _queuedPerPath.Remove(first.Path);
                     _writing = true;
-                    return first.Value;
+                    return first;
                 }
                 Monitor.PulseAll(_lock);
                 if (_stopping) return null;

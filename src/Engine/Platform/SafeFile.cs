@@ -14,7 +14,7 @@ public static class SafeFile
     /// <summary>UTF-8 with a byte-order mark, the encoding of every save file.</summary>
     public static readonly Encoding Utf8Bom = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
 
-    /// <summary>The suffix of the copy of the previous write that <see cref="WriteAllBytes(string, byte[], bool)"/> keeps on request.</summary>
+    /// <summary>The suffix of the copy of the previous write that <see cref="WriteAllBytes(string, ReadOnlySpan{byte}, bool)"/> keeps on request.</summary>
     public const string BackupSuffix = ".bak";
 
     /// <summary>The ending of every temporary file of a write.</summary>
@@ -41,14 +41,14 @@ public static class SafeFile
     /// its place. A failure is thrown and leaves the old file (or, failing between the two renames, its
     /// ".bak") and no temporary file behind.
     /// </summary>
-    public static void WriteAllBytes(string path, byte[] bytes, bool keepBackup = false) =>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = false) =>
         WriteAllBytes(FileSystem.Current, path, bytes, keepBackup);
 
     /// <summary>
-    /// <see cref="WriteAllBytes(string, byte[], bool)"/> on a given file system, for a write that runs away from
+    /// <see cref="WriteAllBytes(string, ReadOnlySpan{byte}, bool)"/> on a given file system, for a write that runs away from
     /// the thread whose run chose the file system.
     /// </summary>
-    public static void WriteAllBytes(IFileSystem fs, string path, byte[] bytes, bool keepBackup = false)
+    public static void WriteAllBytes(IFileSystem fs, string path, ReadOnlySpan<byte> bytes, bool keepBackup = false)
     {
         ArgumentNullException.ThrowIfNull(fs);
         var full = Path.GetFullPath(path);

@@ -121,13 +121,15 @@ internal static class SceneRuntime
             mb.Awoken = true;
             s_behaviours.Add(mb);
             s_behavioursDirty = true;
-            Guard(mb.Awake);
+            try { mb.Awake(); }
+            catch (Exception e) { Debug.LogException(e); }
             if (mb.IsDestroyed || mb.IsBeingDestroyed || mb.IsMarkedForDestroy) return;
         }
         if (mb.enabled && !mb.EnabledCalled && mb.gameObject.activeInHierarchy)
         {
             mb.EnabledCalled = true;
-            Guard(mb.OnEnable);
+            try { mb.OnEnable(); }
+            catch (Exception e) { Debug.LogException(e); }
             if (!mb.Started && !s_pendingStart.Contains(mb)) s_pendingStart.Add(mb);
         }
     }
@@ -136,7 +138,8 @@ internal static class SceneRuntime
     {
         if (!mb.EnabledCalled) return;
         mb.EnabledCalled = false;
-        Guard(mb.OnDisable);
+        try { mb.OnDisable(); }
+        catch (Exception e) { Debug.LogException(e); }
     }
 
     public static void OnBehaviourEnabledChanged(Behaviour b, bool enabled)
@@ -150,21 +153,47 @@ internal static class SceneRuntime
     public static void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (go.IsTemplate) return;
-        foreach (var g in TreeOf(go))
+        // The tree and each object's components as the change reaches them, in lists kept for this depth of
+        // changes (an enable or disable may switch other objects), so switching an object makes no garbage.
+        if (s_switchDepth == s_switchTrees.Count)
         {
-            if (active && !g.activeInHierarchy) continue;
-            foreach (var c in g.Components.ToArray())
+            s_switchTrees.Add(new List<GameObject>());
+            s_switchComponents.Add(new List<Component>());
+        }
+        var tree = s_switchTrees[s_switchDepth];
+        var components = s_switchComponents[s_switchDepth];
+        s_switchDepth++;
+        try
+        {
+            CollectTree(go.transform, tree);
+            foreach (var g in tree)
             {
-                if (c is not MonoBehaviour mb || mb.IsDestroyed) continue;
-                if (active) AwakeAndEnable(mb);
-                else
+                if (active && !g.activeInHierarchy) continue;
+                components.Clear();
+                components.AddRange(g.Components);
+                foreach (var c in components)
                 {
-                    Disable(mb);
-                    Coroutines.StopAll(mb);
+                    if (c is not MonoBehaviour mb || mb.IsDestroyed) continue;
+                    if (active) AwakeAndEnable(mb);
+                    else
+                    {
+                        Disable(mb);
+                        Coroutines.StopAll(mb);
+                    }
                 }
             }
         }
+        finally
+        {
+            tree.Clear();
+            components.Clear();
+            s_switchDepth--;
+        }
     }
+
+    private static readonly List<List<GameObject>> s_switchTrees = new();
+    private static readonly List<List<Component>> s_switchComponents = new();
+    private static int s_switchDepth;
 
     /// <summary>
     /// Gives every behaviour of a tree that was just copied into the scene its place in creation order,
@@ -189,9 +218,16 @@ internal static class SceneRuntime
     private static List<GameObject> TreeOf(GameObject go)
     {
         var list = new List<GameObject>();
-        void Add(Transform t) { list.Add(t.gameObject); foreach (var c in t.Children.ToArray()) Add(c); }
-        Add(go.transform);
+        CollectTree(go.transform, list);
         return list;
+    }
+
+    /// <summary>Adds the objects of a tree to <paramref name="into"/>, parents before children, in sibling order.</summary>
+    private static void CollectTree(Transform t, List<GameObject> into)
+    {
+        into.Add(t.gameObject);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) CollectTree(children[i], into);
     }
 
     // ---- frame phases ----

@@ -70,6 +70,33 @@ public static class JsonUtility
         }
     }
 
+    /// <summary>
+    /// <see cref="ToJson"/> of the object as UTF-8 into <paramref name="into"/>, in place of what it held: a
+    /// record saved often is encoded into the same buffer every time, with no new text.
+    /// </summary>
+    public static void ToJsonUtf8(object obj, bool prettyPrint, ArrayBufferWriter<byte> into)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        ArgumentNullException.ThrowIfNull(into);
+        var codec = JsonCodecs.For(obj.GetType());
+        var output = t_output is { InUse: false } idle ? idle : t_output = new TextOutput();
+        into.ResetWrittenCount();
+        var writer = output.Begin(prettyPrint, into);
+        try
+        {
+            JsonCodec.WriteValue(codec, writer, obj);
+            writer.Flush();
+        }
+        catch (JsonException e)
+        {
+            throw (e as JsonFailure ?? JsonFailure.Within(e, "")).ToWriteError();
+        }
+        finally
+        {
+            output.End();
+        }
+    }
+
     /// <summary>Whether the UTF-8 bytes decode to exactly <paramref name="text"/>, decoded a piece at a time on the stack.</summary>
     private static bool IsText(ReadOnlySpan<byte> utf8, string text)
     {
@@ -252,12 +279,13 @@ public static class JsonUtility
 
         public ReadOnlySpan<byte> Written => _buffer.WrittenSpan;
 
-        public Utf8JsonWriter Begin(bool pretty)
+        /// <summary>A writer of the style asked for, writing into <paramref name="target"/> (this output's own buffer when none).</summary>
+        public Utf8JsonWriter Begin(bool pretty, IBufferWriter<byte>? target = null)
         {
             InUse = true;
             _buffer.ResetWrittenCount();
             var writer = pretty ? _pretty : _compact;
-            writer.Reset(_buffer);
+            writer.Reset(target ?? _buffer);
             return writer;
         }
 

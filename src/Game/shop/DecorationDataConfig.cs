@@ -74,9 +74,25 @@ public class DecorationDataConfig : ScriptableObject
     {
         if (!decorationsToInitialIdCanRedPointDic.TryGetValue(initialId, out var list))
         {
-            list = new List<DecorationData>();
+            list = m_SpareCanBuyLists.TryPop(out var kept) ? kept : new List<DecorationData>();
             decorationsToInitialIdCanRedPointDic[initialId] = list;
         }
         list.Add(data);
     }
+
+    /// <summary>
+    /// Empties the can-buy table before it is rebuilt: no chain is in it until it gets a level again. The
+    /// lists are kept for the chains that come back, so a rebuild (every change of money) makes no garbage.
+    /// </summary>
+    public void ClearCanBuy()
+    {
+        foreach (var list in decorationsToInitialIdCanRedPointDic.Values)
+        {
+            list.Clear();
+            m_SpareCanBuyLists.Push(list);
+        }
+        decorationsToInitialIdCanRedPointDic.Clear();
+    }
+
+    private readonly Stack<List<DecorationData>> m_SpareCanBuyLists = new();
 }

@@ -90,14 +90,14 @@ public class GunContorller : MonoBehaviour
         if (heldGun != null) return;
         standEvent = stand;
         shootTime = time;
-        var templatePath = ConstPath.GUN_PATH + gunClass;
+        var templatePath = TemplatePathOf(gunClass);
         var template = Resources.Load<GameObject>(templatePath);
         if (template == null)
         {
             Debug.LogError("枪模型不存在: " + templatePath);
             return;
         }
-        var hand = gunClass == ((int)EGun.DanGong).ToString(CultureInfo.InvariantCulture) ? L_hand : R_hand;
+        var hand = gunClass == s_slingshotClass ? L_hand : R_hand;
         heldGun = PoolManager.Instance.Get(template, hand);
         heldGun.transform.localPosition = Vector3.zero;
         heldGun.transform.localEulerAngles = Vector3.zero;
@@ -108,6 +108,25 @@ public class GunContorller : MonoBehaviour
         muzzlePoint = muzzle != null ? muzzle : heldGun.transform.Find(GunModelTemplates.MuzzleName) ?? heldGun.transform;
         shotEvents = 0;
         shots = 0;
+    }
+
+    private static readonly string s_slingshotClass = ((int)EGun.DanGong).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The texts of gun class numbers and the template paths of classes, made once each: a try a second would make them anew.</summary>
+    private static readonly Dictionary<int, string> s_classTexts = new();
+    private static readonly Dictionary<string, string> s_templatePaths = new(StringComparer.Ordinal);
+
+    /// <summary>The text of a gun class number, as <see cref="CreatGun"/> takes it.</summary>
+    public static string GunClassText(int gunClass)
+    {
+        if (!s_classTexts.TryGetValue(gunClass, out var text)) s_classTexts[gunClass] = text = gunClass.ToString(CultureInfo.InvariantCulture);
+        return text;
+    }
+
+    private static string TemplatePathOf(string gunClass)
+    {
+        if (!s_templatePaths.TryGetValue(gunClass, out var path)) s_templatePaths[gunClass] = path = ConstPath.GUN_PATH + gunClass;
+        return path;
     }
 
     /// <summary>The try is over: the gun and the last shot effect go back to the pool.</summary>

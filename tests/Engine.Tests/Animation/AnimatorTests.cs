@@ -180,9 +180,19 @@ public class AnimatorTests
         { "unknown", "", "walk" },
     };
 
+    /// <summary>Each edit made while the walk plays, and made while the animator is away in idle and comes back to a walk it played before.</summary>
+    public static TheoryData<string, string, string, bool> ControllerEditsHereAndAway()
+    {
+        var cases = new TheoryData<string, string, string, bool>();
+        foreach (var row in ControllerEdits)
+            foreach (var away in new[] { false, true })
+                cases.Add((string)row[0], (string)row[1], (string)row[2], away);
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(ControllerEdits))]
-    public void ChangesToTheControllerWhilePlayingTakeEffectOnTheNextFrame(string edit, string value, string expected)
+    [MemberData(nameof(ControllerEditsHereAndAway))]
+    public void ChangesToTheControllerWhilePlayingTakeEffectOnTheNextFrame(string edit, string value, string expected, bool away)
     {
         using var f = new WorldFixture();
         var (animator, _) = Make();
@@ -196,6 +206,12 @@ public class AnimatorTests
         f.Frame();
         Assert.Equal("walk", animator.currentStateName);
 
+        if (away)
+        {
+            animator.SetBool("IsWalk", false);
+            f.Frame();
+            Assert.Equal("idle", animator.currentStateName);
+        }
         animator.SetInteger("Attack", 2);
         // The any-state shot waits for its trigger too, so only the walk's own ways out can move the animator.
         var back = walk.transitions[0].conditions[0];
@@ -217,6 +233,13 @@ public class AnimatorTests
             case "unknown":
                 walk.transitions[0].conditions = new List<AnimatorCondition> { new() { parameter = "NoSuchThing", mode = "IfNot" } };
                 break;
+        }
+        if (away)
+        {
+            // Back to the walk, whose ways out were made ready the first time it played.
+            animator.SetBool("IsWalk", true);
+            f.Frame();
+            Assert.Equal("walk", animator.currentStateName);
         }
         f.Frame();
         Assert.Equal(expected, animator.currentStateName);

@@ -32,6 +32,38 @@ public class ActivationTests
         Assert.Empty(CallLog.Take());
     }
 
+    /// <summary>Switches another object off (or on) from its own disable or enable.</summary>
+    private sealed class SwitchesAnother : MonoBehaviour
+    {
+        public GameObject? other;
+        protected internal override void OnDisable() { CallLog.Calls.Add(name + ".OnDisable"); other?.SetActive(false); }
+        protected internal override void OnEnable() { CallLog.Calls.Add(name + ".OnEnable"); other?.SetActive(true); }
+    }
+
+    [Fact]
+    public void ASwitchMadeWhileAnotherRunsReachesItsOwnTreeAndTheOuterOneGoesOnWithItsOwn()
+    {
+        using var f = new HeadlessFixture();
+        var (root, _, _) = Chain();
+        var (other, _, _) = Chain();
+        other.name = "other";
+        other.transform.GetChild(0).name = "otherMid";
+        other.transform.GetChild(0).GetChild(0).name = "otherLeaf";
+        root.AddComponent<SwitchesAnother>().other = other;
+        var lone = new GameObject("lone");
+        lone.AddComponent<CallLog>();
+        f.Host.RunFrames(1);
+        CallLog.Take();
+
+        root.SetActive(false);
+        Assert.Equal(new[] { "root.OnDisable", "root.OnDisable", "other.OnDisable", "otherMid.OnDisable", "otherLeaf.OnDisable", "mid.OnDisable", "leaf.OnDisable" }, CallLog.Take());
+        root.SetActive(true);
+        Assert.Equal(new[] { "root.OnEnable", "root.OnEnable", "other.OnEnable", "otherMid.OnEnable", "otherLeaf.OnEnable", "mid.OnEnable", "leaf.OnEnable" }, CallLog.Take());
+        // The lists the switches walked are empty again: a later switch walks only its own object.
+        lone.SetActive(false);
+        Assert.Equal(new[] { "lone.OnDisable" }, CallLog.Take());
+    }
+
     [Fact]
     public void ReactivatingSkipsChildrenThatAreInactiveThemselves()
     {

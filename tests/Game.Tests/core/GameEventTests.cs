@@ -48,6 +48,27 @@ public class GameEventTests
     }
 
     [Fact]
+    public void ADispatchWithinADispatchOrAfterAFailedOneWalksExactlyItsOwnHandlers()
+    {
+        var bus = new GameEvent();
+        bus.AddEvent("Inner", Named("inner1"));
+        bus.AddEvent("Inner", Named("inner2"));
+        bus.AddEvent("Outer", _ => { _calls.Add("outer1"); bus.DispatchEvent("Inner"); });
+        bus.AddEvent("Outer", Named("outer2"));
+        bus.AddEvent("Fails", _ => throw new InvalidOperationException("boom"));
+        bus.AddEvent("Fails", Named("never"));
+        bus.AddEvent("Cancels", args => ((Cancel)args[0]).IsCancelDefaultAction = true);
+        bus.AddEvent("Cancels", Named("never"));
+
+        Assert.Throws<GameEventException>(() => bus.DispatchEvent("Fails"));
+        bus.DispatchEvent("Cancels", new Cancel());
+        bus.DispatchEvent("Outer");
+        bus.DispatchEvent("Inner");
+
+        Assert.Equal(new[] { "outer1", "inner1", "inner2", "outer2", "inner1", "inner2" }, _calls);
+    }
+
+    [Fact]
     public void FailingHandlerEndsTheDispatchAndReachesTheCaller()
     {
         var bus = new GameEvent();

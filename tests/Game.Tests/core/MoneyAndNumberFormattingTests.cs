@@ -42,6 +42,15 @@ public class MoneyAndNumberFormattingTests
         });
     }
 
+    [Fact]
+    public void AMoneyTextHandedOutAgainIsAlwaysTheTextOfTheAmountAsked()
+    {
+        double[] amounts = { 1234, 1234.9, 999999999, 1235, 1e9, 7, 1e48, 1.5e18, 12, 13, 14, 15, 1234 };
+        string[] texts = { "1,234", "1,234", "999,999K", "1,235", "1,000M", "7", "null", "1,500aa", "12", "13", "14", "15", "1,234" };
+        // More texts than are kept, some asked again after others pushed them out: each answer is its amount's.
+        for (var round = 0; round < 3; round++) Assert.Equal(texts, amounts.Select(MoneyUnit.MoneyToStr));
+    }
+
     [Theory]
     [InlineData(1234.9, MoneyUnitEnum.none, "1,234")]
     [InlineData(999999.99, MoneyUnitEnum.K, "999,999K")]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine;
 using Game.Save;
 
@@ -62,10 +63,10 @@ public sealed class BackgroundWriteTests : IDisposable
         DataManager.WritesInBackground = background;
         var record = new ShopRecord { level = 2 };
         // As the player's play time: the finish changes the record and the checked text alike.
-        string Finish(string json)
+        void Finish(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> written)
         {
             record.level = 3;
-            return json.Replace("\"level\": 2", "\"level\": 3", StringComparison.Ordinal);
+            written.Write(System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(json).Replace("\"level\": 2", "\"level\": 3", StringComparison.Ordinal)));
         }
 
         Assert.True(_fx.Data.SaveIfChanged(record, "/shop.json", false, Finish));
@@ -77,6 +78,32 @@ public sealed class BackgroundWriteTests : IDisposable
         Assert.Equal(JsonUtility.ToJson(record, prettyPrint: true), _fx.TextAfterBom("/shop.json"));
         Assert.Equal(3, LevelIn("/shop.json"));
         Assert.False(_fx.Data.SaveIfChanged(record, "/shop.json", false));
+    }
+
+    [Theory]
+    [InlineData(open, true, false)]
+    [InlineData(open, true, true)]
+    [InlineData(closed, false, false)]
+    [InlineData(closed, false, true)]
+    public void AShorterRecordAfterALongerOneLeavesNothingOfItInTheFileOrInTheChangeCheck(string stored, bool isEncrypt, bool background)
+    {
+        _fx.UseStoredVersion(stored);
+        DataManager.WritesInBackground = background;
+        var longer = new ShopRecord { guns = Enumerable.Range(0, 400).ToList() };
+        var shorter = new ShopRecord { level = 2 };
+        // The buffers of one write serve the next: the shorter record's file and checked text are its own.
+        Assert.True(_fx.Data.SaveIfChanged(longer, "/a.json", isEncrypt));
+        DataManager.FlushWrites();
+        Assert.True(_fx.Data.SaveIfChanged(shorter, "/a.json", isEncrypt));
+        Assert.True(_fx.Data.SaveData(shorter, "/b.json", isEncrypt));
+        DataManager.FlushWrites();
+
+        var json = JsonUtility.ToJson(shorter, prettyPrint: true);
+        Assert.Equal(isEncrypt ? EncryptionTool.EncryptString(json, "qopralum") : json, _fx.TextAfterBom("/a.json"));
+        Assert.Equal(_fx.Bytes("/a.json"), _fx.Bytes("/b.json"));
+        Assert.False(_fx.Data.HasChanged(shorter, "/a.json"));
+        Assert.True(_fx.Data.HasChanged(longer, "/a.json"));
+        Assert.False(_fx.Data.SaveIfChanged(shorter, "/a.json", isEncrypt));
     }
 
     [Fact]

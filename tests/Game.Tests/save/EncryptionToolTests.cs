@@ -25,17 +25,23 @@ public sealed class EncryptionToolTests : IDisposable
 
     [Theory]
     [InlineData("qopralum", "", "+jPFWN5eMyY=")]
+    [InlineData("qopralum", "12345678", "hwO0Acq909r6M8VY3l4zJg==")]
     [InlineData("qopralum", "hello 枪店", "gCHufZ0qRqj5MMGLXXix7w==")]
     [InlineData("abcdefgh", "{\"version\":\"3.1.0\"}", "oNyQ1F9+VMQNIdJWS31isbEMVdijE7Np")]
     [InlineData("qopralum", "{\"version\":\"3.1.0\"}", "gFuuzTlQwuFbsduE9ZbQ2+GZyEKV3Te+")]
     public void FileBytesAreTheMarkThenTheCipherText(string passPhrase, string plain, string base64)
     {
-        // Run twice, and under another phrase in between, so a kept cipher or buffer leaves nothing behind.
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(plain);
+        var preamble = SafeFile.Utf8Bom.GetPreamble();
+        // Run twice, and under another phrase and with a longer text in between, into a used buffer longer
+        // than the file, so a kept cipher or buffer leaves nothing behind.
+        var file = Enumerable.Repeat((byte)0xAA, 600).ToArray();
         for (var i = 0; i < 2; i++)
         {
-            var bytes = EncryptionTool.EncryptToFileBytes(plain, passPhrase, SafeFile.Utf8Bom.GetPreamble());
-            Assert.Equal(SafeFile.Encode(base64, SafeFile.Utf8Bom), bytes);
-            EncryptionTool.EncryptToFileBytes(new string('x', 300), passPhrase == "abcdefgh" ? "qopralum" : "abcdefgh", []);
+            var length = EncryptionTool.EncryptToFileBytes(utf8, passPhrase, preamble, file);
+            Assert.Equal(EncryptionTool.FileLength(utf8.Length, preamble.Length), length);
+            Assert.Equal(SafeFile.Encode(base64, SafeFile.Utf8Bom), file[..length]);
+            EncryptionTool.EncryptToFileBytes(new byte[300], passPhrase == "abcdefgh" ? "qopralum" : "abcdefgh", [], file);
         }
     }
 

@@ -73,6 +73,9 @@ public class PlayerFileFormatTests
     [InlineData("{\"lastPlayerTime\": 12}", 1, 12, null)]
     public void ThePlayTimeIsChangedOnlyWhereTheSlotHoldsTheOldStamp(string json, int slot, long old, string? expected)
     {
-        Assert.Equal(expected, PlayTimeText.Replace(json, slot, old, 99));
+        var written = new System.Buffers.ArrayBufferWriter<byte>();
+        var replaced = PlayTimeText.Replace(System.Text.Encoding.UTF8.GetBytes(json), slot, old, 99, written);
+        Assert.Equal(expected, replaced ? System.Text.Encoding.UTF8.GetString(written.WrittenSpan) : null);
+        if (!replaced) Assert.Equal(0, written.WrittenCount);
     }
 }

@@ -43,6 +43,25 @@ public class DecorationDataConfigTests
         Assert.Empty(table.decorationsToInitialIdCanRedPointDic[1]);
     }
 
+    [Fact]
+    public void ARebuiltCanBuyTableHoldsOnlyWhatWasAddedSinceItWasCleared()
+    {
+        var table = Table(Row(1, 1), Row(2, 1), Row(11, 11), Row(12, 11));
+        table.AddCanBuy(1, table.GetDecorationData(1)!);
+        table.AddCanBuy(11, table.GetDecorationData(11)!);
+        table.AddCanBuy(11, table.GetDecorationData(12)!);
+
+        table.ClearCanBuy();
+        Assert.Empty(table.decorationsToInitialIdCanRedPointDic);
+        // The chains come back in the other order: each gets a kept list, emptied of what another chain held.
+        table.AddCanBuy(11, table.GetDecorationData(12)!);
+        table.AddCanBuy(1, table.GetDecorationData(2)!);
+
+        Assert.Equal(new[] { 1, 11 }, table.decorationsToInitialIdCanRedPointDic.Keys.Order());
+        Assert.Equal(new[] { 2 }, table.decorationsToInitialIdCanRedPointDic[1].Select(r => r.id));
+        Assert.Equal(new[] { 12 }, table.decorationsToInitialIdCanRedPointDic[11].Select(r => r.id));
+    }
+
     [Theory]
     // skill asked, value found: the first entry of a skill listed twice, 0 for a skill not listed
     [InlineData(9, 5)]

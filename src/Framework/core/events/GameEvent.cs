@@ -85,26 +85,42 @@ public class GameEvent : IGameEvent
     {
         if (handlerDic == null || !handlerDic.TryGetValue(name, out var list) || list == null) return;
         args ??= Array.Empty<object>();
-        var snapshot = list.ToArray();
-        foreach (var handler in snapshot)
+        // The handlers as the dispatch starts, in a list kept for this depth of dispatching (a handler may
+        // dispatch again), so a dispatch makes no garbage.
+        if (dispatchDepth == snapshots.Count) snapshots.Add(new List<GameEventHandler>());
+        var snapshot = snapshots[dispatchDepth++];
+        snapshot.AddRange(list);
+        try
         {
-            if (TestsOwner && IsOwnerGone(handler))
+            foreach (var handler in snapshot)
             {
-                list.Remove(handler);
-                continue;
+                if (TestsOwner && IsOwnerGone(handler))
+                {
+                    list.Remove(handler);
+                    continue;
+                }
+                if (IsOnce(name, handler)) RemoveEvent(name, handler);
+                try
+                {
+                    handler(DirectArgs(args));
+                }
+                catch (Exception e)
+                {
+                    throw new GameEventException("Event Handler Error Exception : \n", ErrorStep(e));
+                }
+                if (args.Length > 0 && args[0] is IGameEventArgs { IsCancelDefaultAction: true }) return;
             }
-            if (IsOnce(name, handler)) RemoveEvent(name, handler);
-            try
-            {
-                handler(DirectArgs(args));
-            }
-            catch (Exception e)
-            {
-                throw new GameEventException("Event Handler Error Exception : \n", ErrorStep(e));
-            }
-            if (args.Length > 0 && args[0] is IGameEventArgs { IsCancelDefaultAction: true }) return;
+        }
+        finally
+        {
+            snapshot.Clear();
+            dispatchDepth--;
         }
     }
+
+    /// <summary>The handler lists of the dispatches under way, one per depth, kept from dispatch to dispatch.</summary>
+    private readonly List<List<GameEventHandler>> snapshots = new();
+    private int dispatchDepth;
 
     public void DispatchEvent(EGameEvent evt, params object[] args) => DispatchEvent(evt.ToString(), args);
 

@@ -724,32 +724,47 @@ public class NpcController
 
     /// <summary>
     /// Takes the walk-map cells of the square around a standing customer out of the walk map, so others
-    /// walk around it. Standing cells of the facilities and the shop's named points stay walkable, and so
-    /// does any cell whose closing would cut walkable floor off (a stand's place or a point left as an
-    /// island, with other standing customers' squares closed too): nobody's place is cut off. The cells
-    /// nearest the customer are closed first, so what stays open is on the square's rim.
+    /// walk around it, and adds them to <paramref name="closedCells"/>. Standing cells of the facilities and
+    /// the shop's named points stay walkable, and so does any cell whose closing would cut walkable floor
+    /// off (a stand's place or a point left as an island, with other standing customers' squares closed
+    /// too): nobody's place is cut off. The cells nearest the customer are closed first, so what stays
+    /// open is on the square's rim.
     /// </summary>
-    public static List<Vector3Int> BlockCells(Vector3Int centre, int radius)
+    public static void BlockCells(Vector3Int centre, int radius, List<Vector3Int> closedCells)
     {
         var walk = MapManager.Instance.WalkMap;
-        var square = CommonFunction.GetV3ints(centre, radius);
-        var points = OtherPointCells(centre);
-        var closed = new HashSet<Vector3Int>();
-        foreach (var c in square.OrderBy(c => Math.Max(Math.Abs(c.x - centre.x), Math.Abs(c.y - centre.y))))
-        {
-            // The places other people walk to stay open: a standing customer never swallows another's point.
-            if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c) || walk.WouldPart(c, closed)) continue;
-            closed.Add(c);
-        }
-        var kept = new List<Vector3Int>();
+        // Kept from one customer to the next: a customer taking its place makes no garbage.
+        var square = t_square ??= new List<Vector3Int>();
+        var points = t_points ??= new HashSet<Vector3Int>();
+        var closed = t_closed ??= new HashSet<Vector3Int>();
+        square.Clear();
+        for (var dx = -radius; dx <= radius; dx++)
+            for (var dy = -radius; dy <= radius; dy++)
+                square.Add(new Vector3Int(centre.x + dx, centre.y + dy, centre.z));
+        OtherPointCells(centre, points);
+        closed.Clear();
+        // Ring by ring outwards, each ring in the square's order.
+        for (var ring = 0; ring <= radius; ring++)
+            foreach (var c in square)
+            {
+                if (Math.Max(Math.Abs(c.x - centre.x), Math.Abs(c.y - centre.y)) != ring) continue;
+                // The places other people walk to stay open: a standing customer never swallows another's point.
+                if (!walk.Contains(c) || IsStandingCell(c) || points.Contains(c) || walk.WouldPart(c, closed)) continue;
+                closed.Add(c);
+            }
         foreach (var c in square)
         {
             if (!closed.Contains(c)) continue;
             walk.RemoveMapSize(c);
-            kept.Add(c);
+            closedCells.Add(c);
         }
-        return kept;
+        square.Clear();
+        points.Clear();
+        closed.Clear();
     }
+
+    [ThreadStatic] private static List<Vector3Int>? t_square;
+    [ThreadStatic] private static HashSet<Vector3Int>? t_points, t_closed;
 
     /// <summary>Gives blocked cells back to the walk map and empties the list.</summary>
     public static void UnblockCells(List<Vector3Int> cells)
@@ -759,12 +774,12 @@ public class NpcController
         cells.Clear();
     }
 
-    /// <summary>The cells of the shop's named points (a special customer's place, the sign point, the exit) other than the centre.</summary>
-    private static HashSet<Vector3Int> OtherPointCells(Vector3Int centre)
+    /// <summary>The cells of the shop's named points (a special customer's place, the sign point, the exit) other than the centre, into <paramref name="cells"/>.</summary>
+    private static void OtherPointCells(Vector3Int centre, HashSet<Vector3Int> cells)
     {
-        var cells = new HashSet<Vector3Int>();
+        cells.Clear();
         var world = MapManager.Instance.worldController;
-        if (world == null) return cells;
+        if (world == null) return;
         foreach (var marker in world.towardsDic.Values)
         {
             if (marker == null) continue;
@@ -772,7 +787,6 @@ public class NpcController
             cell.z = 0;
             if (cell != centre) cells.Add(cell);
         }
-        return cells;
     }
 
     private static bool IsStandingCell(Vector3Int c)

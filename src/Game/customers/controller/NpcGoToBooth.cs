@@ -101,7 +101,8 @@ public class NpcGoToBooth : State<NpcController>
             var s = validCells.IndexOf(targetCell) + 1;
             npc.EndRotate(NpcController.Marker("zhangui" + s.ToString(CultureInfo.InvariantCulture)));
             npc.walker?.SetDirType(s < 4 ? EDirType.right : EDirType.left);
-            blockedCells = NpcController.BlockCells(targetCell, 1);
+            blockedCells.Clear();
+            NpcController.BlockCells(targetCell, 1, blockedCells);
             danceHandler ??= args => Dance(args.Length > 0 && args[0] is true);
             Global.Inst?.GameEvent.AddEvent(EGameEvent.RoleDance, danceHandler);
             // A shop already dancing makes the newcomer dance too.

@@ -45,7 +45,8 @@ public class NpcMainLineState : State<NpcController>
             isFacing = true;
             npc.EndRotate(marker);
             npc.walker?.SetDirType(EDirType.down);
-            blockedCells = NpcController.BlockCells(targetCell, 2);
+            blockedCells.Clear();
+            NpcController.BlockCells(targetCell, 2, blockedCells);
         }
         if (schedule?.isGotCoin == true) npc.ChooseDoState(ENpcDoEvent.离开);
     }

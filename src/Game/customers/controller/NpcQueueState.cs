@@ -79,14 +79,7 @@ public abstract class NpcQueueState : State<NpcController>
         {
             npc.CreatBehavior(false);
             isUsing = true;
-            GameSession.Current.Time.StartDelay(UseSeconds, () =>
-            {
-                if (npc.isDestroyed || !ReferenceEquals(npc.fsm?.CurrentState(), this)) return;
-                isUsing = false;
-                npc.GetGold(npc.UpMoney(Facility), 1);
-                npc.npcBehavior?.ClearAllBehavior();
-                npc.CanChooseDoState(ENpcDoEvent.离开);
-            });
+            GameSession.Current.Time.Delay(UseSeconds, s_used, (this, npc));
             return;
         }
         if (index >= 0 && index != queuePos)
@@ -94,6 +87,19 @@ public abstract class NpcQueueState : State<NpcController>
             queuePos = index;
             Move(npc);
         }
+    }
+
+    // Made once: the delay carries the state and its customer, so starting one makes no garbage.
+    private static readonly Action<(NpcQueueState state, NpcController npc)> s_used = static a => a.state.Used(a.npc);
+
+    /// <summary>The use is over: the customer pays and leaves, unless it left this state meanwhile.</summary>
+    private void Used(NpcController npc)
+    {
+        if (npc.isDestroyed || !ReferenceEquals(npc.fsm?.CurrentState(), this)) return;
+        isUsing = false;
+        npc.GetGold(npc.UpMoney(Facility), 1);
+        npc.npcBehavior?.ClearAllBehavior();
+        npc.CanChooseDoState(ENpcDoEvent.离开);
     }
 
     /// <summary>What a facility shows on every frame after arrival.</summary>

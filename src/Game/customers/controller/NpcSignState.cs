@@ -26,7 +26,8 @@ public class NpcSignState : State<NpcController>
             npc.EndRotate(marker);
             npc.walker?.SetDirType(EDirType.right);
             npc.BehaviorState(pendingEvent?.custState ?? CustomerState.None, true);
-            blockedCells = NpcController.BlockCells(targetCell, 2);
+            blockedCells.Clear();
+            NpcController.BlockCells(targetCell, 2, blockedCells);
         }
         if (npc.rolesController.DoEventNpcId.Count == 0) npc.CanChooseDoState(ENpcDoEvent.离开);
     }

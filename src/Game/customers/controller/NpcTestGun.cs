@@ -76,7 +76,7 @@ public class NpcTestGun : State<NpcController>
     private void GunInHand(NpcController npc, int thisVisit)
     {
         if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
-        npc.NpcView.gunContorller?.CreatGun(((int)gun.gun).ToString(CultureInfo.InvariantCulture), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
+        npc.NpcView.gunContorller?.CreatGun(GunContorller.GunClassText((int)gun.gun), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
     }
 
     private void PayAfterShooting(NpcController npc, int thisVisit)

@@ -158,7 +158,7 @@ public class FunctionalNpcController : NpcController
     public void BlockAround()
     {
         UnblockAround();
-        blockedCells.AddRange(BlockCells(StandCell(), 2));
+        BlockCells(StandCell(), 2, blockedCells);
     }
 
     public void UnblockAround() => UnblockCells(blockedCells);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using Game.Core;
 
@@ -209,7 +210,7 @@ public partial class Player : MonoBehaviour
     {
         if (!IsLoaded) return false;
         CopyIntoRecord();
-        return DataManager.Instance.SaveIfChanged(totalSaveData, _savePath, true, StampsPlayTime ? StampPlayTimeInto : null);
+        return DataManager.Instance.SaveIfChanged(totalSaveData, _savePath, true, StampsPlayTime ? _stampPlayTimeInto ??= StampPlayTimeInto : null);
     }
 
     /// <summary>
@@ -226,15 +227,19 @@ public partial class Player : MonoBehaviour
     }
 
     /// <summary>
-    /// Stamps the play time of now and puts it into <paramref name="json"/>, the encoded file record as it was
-    /// checked, in place of the current slot's old stamp: the text then reads as the stamped record encodes.
+    /// Stamps the play time of now and writes <paramref name="json"/>, the encoded file record as it was checked,
+    /// into <paramref name="written"/> with the new stamp in place of the current slot's old one: the text then
+    /// reads as the stamped record encodes.
     /// </summary>
-    private string StampPlayTimeInto(string json)
+    private void StampPlayTimeInto(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> written)
     {
         var old = curSaveData.lastPlayerTime;
         StampPlayTime();
-        return PlayTimeText.Replace(json, curSaveIndex, old, lastPlayerTime) ?? JsonUtility.ToJson(totalSaveData, prettyPrint: true);
+        if (!PlayTimeText.Replace(json, curSaveIndex, old, lastPlayerTime, written)) JsonUtility.ToJsonUtf8(totalSaveData, prettyPrint: true, written);
     }
+
+    /// <summary>The stamping edit of <see cref="SaveIfChanged"/>, made once.</summary>
+    private DataManager.RecordTextEdit? _stampPlayTimeInto;
 
     private void CopyIntoRecord()
     {

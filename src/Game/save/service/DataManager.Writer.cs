@@ -7,8 +7,8 @@ namespace Game.Save;
 // write on the game thread handles them at once. The writer touches none of the save service's tables.
 public partial class DataManager
 {
-    /// <summary>A write handed to the writer thread: what the game thread needs when its outcome comes back.</summary>
-    private sealed record QueuedWrite(string FileName, string Path, string Json, Action Retry, long Number);
+    /// <summary>A write handed to the writer thread: what the game thread needs when its outcome comes back (the file buffer goes back to the kept ones).</summary>
+    private readonly record struct QueuedWrite(string FileName, string Path, byte[] File, Action Retry, long Number);
 
     private static BackgroundFileWriter<QueuedWrite>? s_writer;
 
@@ -48,33 +48,57 @@ public partial class DataManager
         HandleWriteOutcomes();
     }
 
-    private static void QueueWrite(string fileName, string path, string json, byte[] bytes, bool keepBackup, Action retry)
+    private static void QueueWrite(string fileName, string path, ReadOnlySpan<byte> json, byte[] file, int length, bool keepBackup, Action retry)
     {
         HookIntoFrames();
-        var write = new QueuedWrite(fileName, path, json, retry, ++s_writesQueued);
+        var write = new QueuedWrite(fileName, path, file, retry, ++s_writesQueued);
         s_newestWrite[fileName] = write.Number;
         // This write holds the whole record as it is now: a write still waiting for it has nothing left to do,
         // and the record counts as written unless the write fails.
         s_due.Remove(fileName);
-        s_lastWritten[fileName] = json;
-        s_writer!.Enqueue(FileSystem.Current, path, bytes, keepBackup, write);
+        RememberWritten(fileName, json);
+        s_writer!.Enqueue(FileSystem.Current, path, file.AsMemory(0, length), keepBackup, write);
     }
 
     /// <summary>The outcomes of the writes that ran since the last pass, in the order they ran.</summary>
     private static void HandleWriteOutcomes(bool retry = true)
     {
         if (s_writer == null) return;
-        foreach (var (write, error) in s_writer.TakeOutcomes())
+        // A pass within a pass (a handler that flushes) takes its outcomes into a list of its own.
+        var outcomes = s_handlingOutcomes ? new List<BackgroundFileWriter<QueuedWrite>.Outcome>() : Run.outcomes;
+        var outer = s_handlingOutcomes;
+        s_handlingOutcomes = true;
+        try
         {
+            outcomes.Clear();
+            s_writer.TakeOutcomes(outcomes);
+            HandleOutcomes(outcomes, retry);
+        }
+        finally
+        {
+            outcomes.Clear();
+            s_handlingOutcomes = outer;
+        }
+    }
+
+    [ThreadStatic] private static bool s_handlingOutcomes;
+
+    private static void HandleOutcomes(List<BackgroundFileWriter<QueuedWrite>.Outcome> outcomes, bool retry)
+    {
+        foreach (var (write, error) in outcomes)
+        {
+            FreeFileBuffer(write.File);
             var isNewest = s_newestWrite.TryGetValue(write.FileName, out var newest) && newest == write.Number;
             if (error == null)
             {
-                if (isNewest) s_lastWritten[write.FileName] = write.Json;
+                // The newest write's text is the one remembered when it was queued; an older write's failure
+                // may have made it unknown meanwhile.
+                if (isNewest && s_lastWritten.TryGetValue(write.FileName, out var last)) last.Known = true;
                 WrittenAgain(write.FileName);
                 continue;
             }
             NotWritten(write.FileName, write.Path, ReasonOf(error, write.Path));
-            s_lastWritten.Remove(write.FileName);
+            if (s_lastWritten.TryGetValue(write.FileName, out var failed)) failed.Known = false;
             // A newer write of the file, queued or waiting for its frame, holds a newer record than this one:
             // it is the one that reaches the disk.
             if (retry && isNewest && !s_due.ContainsKey(write.FileName)) RetryLater(write.FileName, write.Retry);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -66,8 +67,23 @@ public partial class DataManager : SessionComponent<DataManager>
     public bool SaveData<T>(T data, string fileName, bool isEncrypt)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return Write(data, fileName, isEncrypt, JsonUtility.ToJson(data, prettyPrint: true));
+        var encoded = Encoded();
+        JsonUtility.ToJsonUtf8(data, prettyPrint: true, encoded);
+        return Write(data, fileName, isEncrypt, encoded.WrittenSpan);
     }
+
+    /// <summary>
+    /// The buffer a record is encoded into for its write; a save made while another is being encoded (a handler
+    /// of the write saving a record) gets a buffer of its own.
+    /// </summary>
+    private static ArrayBufferWriter<byte> Encoded() => s_encodedInUse ? new ArrayBufferWriter<byte>() : Run.encoded;
+
+    [ThreadStatic] private static bool s_encodedInUse;
+
+    /// <summary>What a record makes of its checked text before it is written (the player stamps its play time into it).</summary>
+    /// <param name="checkedText">The record as encoded for the change check, UTF-8.</param>
+    /// <param name="written">Receives the text to write, UTF-8.</param>
+    public delegate void RecordTextEdit(ReadOnlySpan<byte> checkedText, ArrayBufferWriter<byte> written);
 
     /// <summary>
     /// Writes <paramref name="data"/> as <see cref="SaveData{T}"/> does when it differs from what this run last
@@ -76,44 +92,106 @@ public partial class DataManager : SessionComponent<DataManager>
     /// text into the text written, so what it alone changes (the player's play time) never counts as a change.
     /// Answers whether it wrote (or queued the write).
     /// </summary>
-    public bool SaveIfChanged<T>(T data, string fileName, bool isEncrypt, Func<string, string>? beforeWrite = null)
+    public bool SaveIfChanged<T>(T data, string fileName, bool isEncrypt, RecordTextEdit? beforeWrite = null)
     {
         ArgumentNullException.ThrowIfNull(data);
-        s_lastWritten.TryGetValue(fileName, out var last);
-        var json = JsonUtility.ToJsonUnlessSame(data, prettyPrint: true, last);
-        if (json == null) return false;
-        return Write(data, fileName, isEncrypt, beforeWrite == null ? json : beforeWrite(json));
+        var encoded = Encoded();
+        var outer = s_encodedInUse;
+        s_encodedInUse = true;
+        try
+        {
+            JsonUtility.ToJsonUtf8(data, prettyPrint: true, encoded);
+            if (IsLastWritten(fileName, encoded.WrittenSpan)) return false;
+            if (beforeWrite == null) return Write(data, fileName, isEncrypt, encoded.WrittenSpan);
+            var edited = outer ? new ArrayBufferWriter<byte>() : Run.edited;
+            edited.ResetWrittenCount();
+            beforeWrite(encoded.WrittenSpan, edited);
+            return Write(data, fileName, isEncrypt, edited.WrittenSpan);
+        }
+        finally
+        {
+            s_encodedInUse = outer;
+        }
     }
 
-    /// <summary>Writes the encoded record <paramref name="json"/> of <paramref name="data"/>; a retry encodes the record again.</summary>
-    private bool Write<T>(T data, string fileName, bool isEncrypt, string json)
+    /// <summary>Whether this run's last write of the file holds exactly the text <paramref name="json"/>.</summary>
+    private static bool IsLastWritten(string fileName, ReadOnlySpan<byte> json) =>
+        s_lastWritten.TryGetValue(fileName, out var last) && last.Known && last.Text.SequenceEqual(json);
+
+    /// <summary>The file now holds <paramref name="json"/> (or will, once its queued write has run).</summary>
+    private static void RememberWritten(string fileName, ReadOnlySpan<byte> json)
+    {
+        if (!s_lastWritten.TryGetValue(fileName, out var last)) s_lastWritten[fileName] = last = new WrittenText();
+        last.Set(json);
+    }
+
+    /// <summary>Writes the encoded record <paramref name="json"/> (UTF-8) of <paramref name="data"/>; a retry encodes the record again.</summary>
+    private bool Write<T>(T data, string fileName, bool isEncrypt, ReadOnlySpan<byte> json)
     {
         var path = PathOf(fileName);
         var keepBackup = fileName != VersionFile;
+        var (file, length) = FileBytes(json, isEncrypt);
         if (s_writer != null && !s_held.Contains(fileName))
         {
-            QueueWrite(fileName, path, json, FileBytes(json, isEncrypt), keepBackup, RetryOf(data, fileName, isEncrypt));
+            QueueWrite(fileName, path, json, file, length, keepBackup, RetryOf(data, fileName, isEncrypt));
             return true;
         }
-        if (!WriteFile(fileName, path, FileBytes(json, isEncrypt), keepBackup))
+        var written = WriteFile(fileName, path, file.AsSpan(0, length), keepBackup);
+        FreeFileBuffer(file);
+        if (!written)
         {
             RetryLater(fileName, RetryOf(data, fileName, isEncrypt));
             return false;
         }
-        s_lastWritten[fileName] = json;
+        RememberWritten(fileName, json);
         return true;
     }
 
-    /// <summary>The whole content of a save file holding <paramref name="json"/>: enciphered when the version gate is open and the record asks for it.</summary>
-    private byte[] FileBytes(string json, bool isEncrypt) =>
-        VersionCompare() && isEncrypt
-            ? EncryptionTool.EncryptToFileBytes(json, SaveSettings.Current.PassPhrase, s_bom)
-            : SafeFile.Encode(json, SafeFile.Utf8Bom);
+    /// <summary>
+    /// The whole content of a save file holding <paramref name="json"/>: enciphered when the version gate is open
+    /// and the record asks for it, else the text after its byte-order mark. It is written into a kept buffer
+    /// (<see cref="FreeFileBuffer"/> gives it back once the file is written).
+    /// </summary>
+    private (byte[] file, int length) FileBytes(ReadOnlySpan<byte> json, bool isEncrypt)
+    {
+        if (VersionCompare() && isEncrypt)
+        {
+            var sealedFile = TakeFileBuffer(EncryptionTool.FileLength(json.Length, s_bom.Length));
+            return (sealedFile, EncryptionTool.EncryptToFileBytes(json, SaveSettings.Current.PassPhrase, s_bom, sealedFile));
+        }
+        var file = TakeFileBuffer(s_bom.Length + json.Length);
+        s_bom.CopyTo(file, 0);
+        json.CopyTo(file.AsSpan(s_bom.Length));
+        return (file, s_bom.Length + json.Length);
+    }
+
+    /// <summary>A kept file buffer of at least <paramref name="length"/> bytes, or a new one a little longer.</summary>
+    private static byte[] TakeFileBuffer(int length)
+    {
+        var free = Run.freeFileBuffers;
+        for (var i = free.Count - 1; i >= 0; i--)
+        {
+            var buffer = free[i];
+            if (buffer.Length < length) continue;
+            free.RemoveAt(i);
+            return buffer;
+        }
+        return new byte[length + length / 4];
+    }
+
+    private static void FreeFileBuffer(byte[] buffer) => Run.freeFileBuffers.Add(buffer);
 
     private static readonly byte[] s_bom = SafeFile.Utf8Bom.GetPreamble();
 
-    /// <summary>A later try of a failed write encodes the record again, as it is then.</summary>
-    private Action RetryOf<T>(T data, string fileName, bool isEncrypt) => () => SaveData(data, fileName, isEncrypt);
+    /// <summary>A later try of a failed write encodes the record again, as it is then; made once per file and record.</summary>
+    private Action RetryOf<T>(T data, string fileName, bool isEncrypt)
+    {
+        var retries = Run.retries;
+        if (retries.TryGetValue(fileName, out var known) && ReferenceEquals(known.data, data) && known.isEncrypt == isEncrypt) return known.retry;
+        Action retry = () => SaveData(data, fileName, isEncrypt);
+        retries[fileName] = (data!, isEncrypt, retry);
+        return retry;
+    }
 
     /// <summary>
     /// Whether <paramref name="data"/> differs from what this run last wrote to <paramref name="fileName"/>
@@ -122,7 +200,9 @@ public partial class DataManager : SessionComponent<DataManager>
     public bool HasChanged<T>(T data, string fileName)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return !s_lastWritten.TryGetValue(fileName, out var last) || last != JsonUtility.ToJson(data, prettyPrint: true);
+        var encoded = new ArrayBufferWriter<byte>();
+        JsonUtility.ToJsonUtf8(data, prettyPrint: true, encoded);
+        return !IsLastWritten(fileName, encoded.WrittenSpan);
     }
 
     /// <summary>
@@ -277,16 +357,28 @@ public partial class DataManager : SessionComponent<DataManager>
     {
         value = 0;
         if (string.IsNullOrEmpty(version)) return false;
-        var parts = version.Split('.');
-        if (parts.Length < 3) return false;
-        var weights = new long[] { 100, 10, 1 };
+        var rest = version.AsSpan();
         for (var i = 0; i < 3; i++)
         {
-            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out var number)) return false;
-            value += number * weights[i];
+            var dot = rest.IndexOf('.');
+            ReadOnlySpan<char> part;
+            if (dot >= 0)
+            {
+                part = rest[..dot];
+                rest = rest[(dot + 1)..];
+            }
+            else if (i == 2)
+            {
+                part = rest;
+            }
+            else return false;
+            if (!int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var number)) return false;
+            value += number * s_versionWeights[i];
         }
         return true;
     }
+
+    private static readonly long[] s_versionWeights = { 100, 10, 1 };
 
     /// <summary>Deletes the save folder with everything in it; the next save makes it again.</summary>
     public static void Delete()
@@ -338,7 +430,7 @@ public partial class DataManager : SessionComponent<DataManager>
     public const string AsideSuffix = ".bad-";
 
     /// <summary>The JSON text this run last wrote to each file.</summary>
-    private static Dictionary<string, string> s_lastWritten => Run.lastWritten;
+    private static Dictionary<string, WrittenText> s_lastWritten => Run.lastWritten;
 
     /// <summary>Files that could not be read nor kept aside: they are left as they are and never written over this run.</summary>
     private static HashSet<string> s_held => Run.held;
@@ -351,10 +443,12 @@ public partial class DataManager : SessionComponent<DataManager>
     private static string PathOf(string fileName)
     {
         SetDirectoryPath();
+        var paths = Run.paths;
+        if (paths.TryGetValue(fileName, out var known)) return known;
         var name = fileName.Length > 1 && fileName[0] == '/' ? fileName.AsSpan(1) : ReadOnlySpan<char>.Empty;
         if (name.Length == 0 || name is "." or ".." || name.IndexOfAny(s_notInFileNames) >= 0)
             throw new ArgumentException($"not a save file name: \"{fileName}\"", nameof(fileName));
-        return directorypath + fileName;
+        return paths[fileName] = directorypath + fileName;
     }
 
     /// <summary>The file's text, without a leading byte-order mark.</summary>
@@ -547,7 +641,7 @@ public partial class DataManager : SessionComponent<DataManager>
     }
 
     /// <summary>Writes a file's bytes; a failure is logged once per file and reason, never thrown.</summary>
-    private static bool WriteFile(string fileName, string path, byte[] bytes, bool keepBackup)
+    private static bool WriteFile(string fileName, string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
         if (s_held.Contains(fileName))
         {

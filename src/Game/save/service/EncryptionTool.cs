@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
@@ -18,33 +17,75 @@ public static class EncryptionTool
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
+    /// <summary>The length of the save file <see cref="EncryptToFileBytes(ReadOnlySpan{byte}, string, ReadOnlySpan{byte}, Span{byte})"/> writes for a record of that many UTF-8 bytes.</summary>
+    public static int FileLength(int plainLength, int preambleLength) =>
+        preambleLength + Base64.GetMaxEncodedToUtf8Length(PaddedLength(plainLength));
+
     /// <summary>
-    /// The bytes of a save file holding <see cref="EncryptString"/> of <paramref name="text"/>: the
-    /// <paramref name="preamble"/> (a byte-order mark), then the Base64 text, which is its own UTF-8. The
-    /// plain and enciphered bytes go through buffers kept for the next write; only the file bytes are new.
+    /// The bytes of a save file holding <see cref="EncryptString"/> of the UTF-8 text <paramref name="utf8"/>: the
+    /// <paramref name="preamble"/> (a byte-order mark), then the Base64 text, which is its own UTF-8. They are
+    /// written into <paramref name="file"/>, which holds at least <see cref="FileLength"/>; answers their length.
+    /// The cipher and its buffers are kept for the next write, so a write makes no garbage.
     /// </summary>
-    public static byte[] EncryptToFileBytes(string text, string passPhrase, ReadOnlySpan<byte> preamble)
+    public static int EncryptToFileBytes(ReadOnlySpan<byte> utf8, string passPhrase, ReadOnlySpan<byte> preamble, Span<byte> file)
     {
-        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
-        byte[]? sealedBytes = null;
+        var padded = PaddedLength(utf8.Length);
+        var buffers = t_buffers ??= new CipherBuffers();
+        var plain = buffers.Plain(padded);
+        var sealedBytes = buffers.Sealed(padded);
         try
         {
-            var plainLength = Encoding.UTF8.GetBytes(text, plain);
-            var cipher = CachedCipher(passPhrase);
-            sealedBytes = ArrayPool<byte>.Shared.Rent(cipher.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7));
-            var sealedLength = cipher.EncryptEcb(plain.AsSpan(0, plainLength), sealedBytes, PaddingMode.PKCS7);
-            var bytes = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(sealedLength)];
-            preamble.CopyTo(bytes);
-            Base64.EncodeToUtf8(sealedBytes.AsSpan(0, sealedLength), bytes.AsSpan(preamble.Length), out _, out _);
-            return bytes;
+            // PKCS #7 by hand: every pad byte holds the pad's length, 1 to a whole block.
+            utf8.CopyTo(plain);
+            plain.AsSpan(utf8.Length, padded - utf8.Length).Fill((byte)(padded - utf8.Length));
+            var encryptor = CachedEncryptor(passPhrase);
+            for (var at = 0; at < padded;)
+                at += encryptor.TransformBlock(plain, at, padded - at, sealedBytes, at);
+            preamble.CopyTo(file);
+            Base64.EncodeToUtf8(sealedBytes.AsSpan(0, padded), file[preamble.Length..], out _, out var written);
+            return preamble.Length + written;
         }
         finally
         {
-            // The plain record must not linger in a shared buffer.
-            Array.Clear(plain);
-            ArrayPool<byte>.Shared.Return(plain);
-            if (sealedBytes != null) ArrayPool<byte>.Shared.Return(sealedBytes);
+            // The plain record must not linger in a kept buffer.
+            Array.Clear(plain, 0, padded);
         }
+    }
+
+    /// <summary>The Triple DES block, in bytes.</summary>
+    private const int cipherBlock = 8;
+
+    /// <summary>The length of the enciphered bytes of that many plain bytes: padded to whole blocks, at least one byte of padding.</summary>
+    private static int PaddedLength(int plainLength) => (plainLength / cipherBlock + 1) * cipherBlock;
+
+    /// <summary>The plain and enciphered bytes of the record being written, kept per thread and grown when a record needs more.</summary>
+    private sealed class CipherBuffers
+    {
+        private byte[] _plain = Array.Empty<byte>();
+        private byte[] _sealed = Array.Empty<byte>();
+
+        public byte[] Plain(int length) => _plain.Length >= length ? _plain : _plain = new byte[Grown(length)];
+        public byte[] Sealed(int length) => _sealed.Length >= length ? _sealed : _sealed = new byte[Grown(length)];
+
+        /// <summary>Room for a record a little longer than this one, so a growing record does not make a new buffer every write.</summary>
+        private static int Grown(int length) => length + length / 4;
+    }
+
+    [ThreadStatic] private static CipherBuffers? t_buffers;
+    [ThreadStatic] private static ICryptoTransform? t_encryptor;
+    [ThreadStatic] private static string? t_encryptorPhrase;
+
+    /// <summary>An enciphering transform with no padding of its own (the caller pads), made once per thread and phrase.</summary>
+    private static ICryptoTransform CachedEncryptor(string passPhrase)
+    {
+        if (t_encryptor != null && t_encryptorPhrase == passPhrase) return t_encryptor;
+        t_encryptor?.Dispose();
+        var cipher = CachedCipher(passPhrase);
+        cipher.Mode = CipherMode.ECB;
+        cipher.Padding = PaddingMode.None;
+        t_encryptor = cipher.CreateEncryptor();
+        t_encryptorPhrase = passPhrase;
+        return t_encryptor;
     }
 
     /// <summary>

@@ -55,12 +55,12 @@ public class FitModel : BaseUIModel
         var hemp = player.TotalCannabiisNum;
         var storeLv = player.storeLv;
         var guns = player.menuDatas.Count;
-        table.decorationsToInitialIdCanRedPointDic.Clear();
+        table.ClearCanBuy();
         var map = MapManager.Instance;
-        foreach (var chain in ChainOrder(table))
+        foreach (var chain in ChainsOf(table))
         {
             if (!table.decorationsToInitialIdRedPointDic.TryGetValue(chain, out var notOwned)) continue;
-            foreach (var row in notOwned.ToList())
+            foreach (var row in notOwned)
             {
                 var balance = row.costType == 2 ? hemp : money;
                 if (row.cost > balance || row.Lv > storeLv || row.weaponNum + 1 > guns) break;
@@ -69,6 +69,25 @@ public class FitModel : BaseUIModel
         }
         ScreenLookup.Live<MenuModel>()?.CheckMenuRedDot(Array.Empty<object>());
     }
+
+    /// <summary><see cref="ChainOrder"/> of the table, worked out again only when its rows are others.</summary>
+    private List<int> ChainsOf(DecorationDataConfig table)
+    {
+        if (!ReferenceEquals(m_ChainsOf, table) || !ReferenceEquals(m_ChainsOfRows, table.infos) || m_ChainsOfCount != table.infos.Count)
+        {
+            m_Chains.Clear();
+            m_Chains.AddRange(ChainOrder(table));
+            m_ChainsOf = table;
+            m_ChainsOfRows = table.infos;
+            m_ChainsOfCount = table.infos.Count;
+        }
+        return m_Chains;
+    }
+
+    private readonly List<int> m_Chains = new();
+    private DecorationDataConfig? m_ChainsOf;
+    private object? m_ChainsOfRows;
+    private int m_ChainsOfCount;
 
     /// <summary>The chain ids in the order the table lists their first levels.</summary>
     public static IEnumerable<int> ChainOrder(DecorationDataConfig table)

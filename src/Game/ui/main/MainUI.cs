@@ -370,7 +370,7 @@ public partial class MainUI : BaseUIView
 
     private static void WriteCounter(Text? text, double value)
     {
-        if (text != null) text.text = string.Format(CultureInfo.InvariantCulture, "{0}", CommonFunction.num2string(value));
+        if (text != null) text.text = CommonFunction.num2string(value);
     }
 
     // ---- store level ----

@@ -85,7 +85,7 @@ public class BoxingView : OwnFramework.UI.BaseUIView
 
     private static void Write(Text? text, double value)
     {
-        if (text != null) text.text = CommonFunction.FormatText("{0}", CommonFunction.num2string(value));
+        if (text != null) text.text = CommonFunction.num2string(value);
     }
 
     public void UpdateMoney(double value) => Write(moneyText, value);

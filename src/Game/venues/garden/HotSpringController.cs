@@ -104,7 +104,7 @@ public class HotSpringController : BaseUIController<HotSpringModel>
         }
         bubble.SetActive(amount != 0);
         var text = bubble.GetComponentInChildren<Text>();
-        if (text != null) text.text = string.Format(CultureInfo.InvariantCulture, "{0}", CommonFunction.num2string(amount));
+        if (text != null) text.text = CommonFunction.num2string(amount);
     }
 
     /// <summary>A tap on the nursery or its bubble: a large stock opens the window, a small one is credited at once.</summary>

@@ -20,10 +20,16 @@ public class InStoreModel
     /// <summary>Whether people can walk on the cell.</summary>
     public bool Contains(Vector3Int cell) => walkCells.ContainsKey(cell);
 
+    /// <summary>The cells of cells taken out, kept for when the cell is walkable again (people standing still take theirs out and back often).</summary>
+    private readonly Dictionary<Vector3Int, MapCube> _removedCubes = new();
+
     /// <summary>Adds a walkable cell unless it is one already.</summary>
     public void MapSizeAdd(Vector3Int cell)
     {
-        if (!walkCells.Add(cell, new MapCube(cell))) return;
+        if (walkCells.ContainsKey(cell)) return;
+        if (_removedCubes.Remove(cell, out var cube)) cube.State = EMapCubeState.None;
+        else cube = new MapCube(cell);
+        walkCells.Add(cell, cube);
         walkCellList.Add(cell);
     }
 
@@ -34,10 +40,20 @@ public class InStoreModel
         MapManager.Instance.CreatWalk();
     }
 
+    /// <summary>Adds each cell of a list, then repaints the walk overlay when it is shown.</summary>
+    public void MapSizeAddList(List<Vector3Int> cells)
+    {
+        foreach (var c in cells) MapSizeAdd(c);
+        MapManager.Instance.CreatWalk();
+    }
+
     /// <summary>Takes a cell out of the walk map when it is in it.</summary>
     public void RemoveMapSize(Vector3Int cell)
     {
-        if (walkCells.Remove(cell)) walkCellList.Remove(cell);
+        if (!walkCells.TryGetValue(cell, out var cube)) return;
+        walkCells.Remove(cell);
+        walkCellList.Remove(cell);
+        _removedCubes[cell] = cube;
     }
 
     /// <summary>Takes each present cell out of the walk map.</summary>
@@ -97,11 +113,12 @@ public class InStoreModel
 
         // The open neighbours, grouped by touching round the cell: neighbours next to each other round
         // it touch, and so do two straight ones a corner apart (a diagonal step joins them).
-        var group = new int[8];
+        var group = _partGroup;
         var groups = 0;
         for (var i = 0; i < 8; i++) group[i] = Open(cell + s_round[i]) ? groups++ : -1;
         if (groups <= 1) return false;
-        var root = Enumerable.Range(0, groups).ToArray();
+        var root = _partRoot;
+        for (var g = 0; g < groups; g++) root[g] = g;
         int Find(int g) => root[g] == g ? g : root[g] = Find(root[g]);
         bool Join(int a, int b)
         {
@@ -123,9 +140,10 @@ public class InStoreModel
         if (sets <= 1) return false;
 
         // Several groups: each searches outwards one cell a turn. A cell reached from two groups joins them.
-        var owner = new Dictionary<Vector3Int, int>();
-        var queues = new Queue<Vector3Int>[groups];
-        for (var g = 0; g < groups; g++) queues[g] = new Queue<Vector3Int>();
+        var owner = _partOwner;
+        owner.Clear();
+        var queues = _partQueues;
+        for (var g = 0; g < groups; g++) queues[g].Clear();
         for (var i = 0; i < 8; i++)
         {
             if (group[i] < 0) continue;
@@ -161,4 +179,10 @@ public class InStoreModel
             }
         }
     }
+
+    // What a search of WouldPart works with, kept from one search to the next: at most eight groups.
+    private readonly int[] _partGroup = new int[8];
+    private readonly int[] _partRoot = new int[8];
+    private readonly Dictionary<Vector3Int, int> _partOwner = new();
+    private readonly Queue<Vector3Int>[] _partQueues = { new(), new(), new(), new(), new(), new(), new(), new() };
 }

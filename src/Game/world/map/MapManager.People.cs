@@ -98,7 +98,7 @@ public partial class MapManager
             if (player.guideFinish)
             {
                 var e = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.缩短进店时间);
-                Debug.Log(string.Format("缩短进店时间{0}", e));
+                if (Debug.logEnabled) Debug.Log(string.Format("缩短进店时间{0}", e));
                 if (!isPause) RandomNpcCreat();
                 if (arrivalTimes.Count > 0)
                 {

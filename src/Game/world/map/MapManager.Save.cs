@@ -38,7 +38,7 @@ public partial class MapManager
     /// <summary>Writes the record when it differs from what was last written.</summary>
     public void SaveMapDataIfChanged()
     {
-        if (MapData != null && DataManager.Instance.SaveIfChanged(MapData, MapFile, true)) Debug.Log("Map:" + MapData.GetType().Name);
+        if (MapData != null && DataManager.Instance.SaveIfChanged(MapData, MapFile, true) && Debug.logEnabled) Debug.Log("Map:" + MapData.GetType().Name);
     }
 
     /// <summary>A purchase or placement changed the record: it is written at the end of this frame, as a milestone.</summary>

@@ -256,9 +256,27 @@ public class SearchPath : MonoBehaviour
         if (dir != dirType)
         {
             SetDirType(dir);
-            if (figure != null) figure.DOLocalRotate(direction, g * 0.5f);
+            if (figure != null) Turn(figure, g * 0.5f);
         }
     }
+
+    /// <summary>
+    /// Turns the figure towards the facing over some seconds. The last turn's tween is started again when it has
+    /// ended (a turn still under way goes on beside a new one, as separate tweens do): turning makes no garbage.
+    /// </summary>
+    private void Turn(Transform turning, float seconds)
+    {
+        if (_turn != null && ReferenceEquals(_turnOf, turning) && _turn.TryRenew(direction, seconds))
+        {
+            _turn.SetTarget(turning);
+            return;
+        }
+        _turn = turning.DOLocalRotate(direction, seconds);
+        _turnOf = turning;
+    }
+
+    private TweenerCore<Vector3>? _turn;
+    private Transform? _turnOf;
 
     /// <summary>Fever speeds people up from their next walk; the divisor goes back when it ends.</summary>
     private void ApplyFever()
@@ -291,19 +309,19 @@ public class SearchPath : MonoBehaviour
         if (WalkMap.Contains(current))
         {
             if (!WalkMap.Contains(end)) end = map.HuangOut();
-            GameSession.Current.Time.StartDelay(ReplanDelay, () =>
-            {
-                if (this) ReStart(current);
-            });
+            GameSession.Current.Time.Delay(ReplanDelay, s_restart, (this, current));
             return;
         }
         var cell = map.HuangOut();
         PlaceAt(cell);
-        GameSession.Current.Time.StartDelay(Time.deltaTime, () =>
-        {
-            if (this) ReStart(cell);
-        });
+        GameSession.Current.Time.Delay(Time.deltaTime, s_restart, (this, cell));
     }
+
+    // Made once: the delay carries the walker and where it starts again, so re-planning makes no garbage.
+    private static readonly Action<(SearchPath walker, Vector3Int from)> s_restart = static a =>
+    {
+        if (a.walker) a.walker.ReStart(a.from);
+    };
 
     /// <summary>Seconds a walker waits before walking a re-planned path.</summary>
     public const float ReplanDelay = 0.02f;

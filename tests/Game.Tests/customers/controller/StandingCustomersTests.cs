@@ -41,16 +41,23 @@ public sealed class StandingCustomersTests : IDisposable
         f.Map.WalkMap.RemoveMapSize(footprints);
         var before = f.Map.WalkMap.Count;
 
+        var closed = new List<Vector3Int>();
         foreach (var point in Blockers)
         {
-            var closed = NpcController.BlockCells(CellOf(point), 2);
+            NpcController.BlockCells(CellOf(point), 2, closed);
             Assert.NotEmpty(closed);
             AssertEveryPlaceIsReachable(new[] { point }, point);
+            var first = closed.ToList();
+            NpcController.UnblockCells(closed);
+            // The work sets are kept from one call to the next: the same place closes the same cells again.
+            NpcController.BlockCells(CellOf(point), 2, closed);
+            Assert.Equal(first, closed);
             NpcController.UnblockCells(closed);
         }
         Assert.Equal(before, f.Map.WalkMap.Count);
 
-        var all = Blockers.SelectMany(p => NpcController.BlockCells(CellOf(p), 2)).ToList();
+        var all = new List<Vector3Int>();
+        foreach (var point in Blockers) NpcController.BlockCells(CellOf(point), 2, all);
         AssertEveryPlaceIsReachable(Blockers, "all of them");
         NpcController.UnblockCells(all);
         Assert.Equal(before, f.Map.WalkMap.Count);

@@ -68,6 +68,33 @@ public class SearchPathTests
     }
 
     [Fact]
+    public void TheFigureEndsEveryWalkTurnedToItsLastStretchWhenItsTurnIsStartedAgain()
+    {
+        using var f = new WorldFixture("##.", "...");
+        var walker = f.Person(0, 0);
+        var figure = new GameObject("figure").transform;
+        figure.SetParent(walker.transform, false);
+        walker.figure = figure;
+
+        Walk(f, walker, C(2, 1));
+        Run(f, 2.5);
+        var there = walker.direction;
+        AssertTurnedTo(there, figure.localEulerAngles);
+        // The walk back turns the figure with the first walk's turns, started again.
+        Walk(f, walker, C(0, 0));
+        Run(f, 2.5);
+        Assert.Equal(C(0, 0), f.CellOf(walker));
+        Assert.NotEqual(there, walker.direction);
+        AssertTurnedTo(walker.direction, figure.localEulerAngles);
+    }
+
+    private static void AssertTurnedTo(Vector3 expected, Vector3 angles)
+    {
+        static float Apart(float a, float b) => Math.Abs(((a - b) % 360 + 540) % 360 - 180);
+        Assert.True(Apart(expected.x, angles.x) < 0.01f && Apart(expected.y, angles.y) < 0.01f && Apart(expected.z, angles.z) < 0.01f, $"{angles} is not turned to {expected}");
+    }
+
+    [Fact]
     public void AWalkToTheCurrentCellArrivesAtOnceWithoutMoving()
     {
         using var f = new WorldFixture("...");

@@ -125,8 +125,10 @@ public class RevenueController
     {
         var effect = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.获得额外金钱打赏);
         var income = Income(OwnPlayer, effect);
-        Debug.Log("调用外部接口 打赏增加=====>>>>>>>>>" + CommonFunction.NumberText(effect)
-            + "num=======>>>>>>>" + CommonFunction.NumberText(income));
+        // The line is built only when the log takes it (an income a minute would make garbage otherwise).
+        if (Debug.logEnabled)
+            Debug.Log("调用外部接口 打赏增加=====>>>>>>>>>" + CommonFunction.NumberText(effect)
+                + "num=======>>>>>>>" + CommonFunction.NumberText(income));
         return income;
     }
 
