@@ -25,6 +25,9 @@ public sealed class Texture2D : EngineObject
     /// <summary>The backend's object for this texture.</summary>
     public object? NativeHandle { get; set; }
 
+    /// <summary>The backend's count of the frame that last drew this texture, by which it lets go of copies not drawn lately.</summary>
+    public int LastDrawnFrame { get; set; }
+
     /// <summary>
     /// Told of a texture from a file the first time the asset store hands it, or a sprite cut from it,
     /// to the game, before anything draws it: the backend starts reading its pixels then, off the draw
