@@ -34,6 +34,9 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     private readonly TextLayoutCache _layouts;
     private readonly GlyphSizes _glyphSizes = new();
     private readonly TextureResidency _residency = new();
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    /// <summary>The time of the frame being drawn, in seconds of <see cref="_clock"/>.</summary>
+    private double _now;
     private readonly Func<EngineTexture, TextureDecoder.Decoded, object> _copyRead;
     private readonly Action<object> _release = copy => ((XnaTexture)copy).Dispose();
     /// <summary>Frames drawn, for telling sizes that stay from sizes met in passing.</summary>
@@ -53,7 +56,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _copyRead = (texture, decoded) =>
         {
             var made = TextureDecoder.Upload(_device, decoded, texture.SourceFile);
-            _residency.Kept(texture, _frame);
+            _residency.Kept(texture, _now);
             return made;
         };
     }
@@ -119,6 +122,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _clips.Clear();
         _clip = null;
         DrawCalls = Quads = DrawCallsInOrder = CulledQuads = 0;
+        _now = _clock.Elapsed.TotalSeconds;
         Begin();
         foreach (ref readonly var command in list.AsSpan())
         {
@@ -140,7 +144,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         End();
         _layouts.EndFrame();
         _frame++;
-        _residency.LetGoIdle(_frame, _release);
+        _residency.LetGoIdle(_now, _release);
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
@@ -166,7 +170,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         switch (command.Kind)
         {
             case DrawKind.Sprite:
-                if (command.Texture is { } drawn) drawn.LastDrawnFrame = _frame;
+                if (command.Texture is { } drawn) drawn.LastDrawnAt = _now;
                 var texture = GpuTexture(command.Texture);
                 if (texture != null) DrawQuad(texture, SourceOf(command, texture), command);
                 break;

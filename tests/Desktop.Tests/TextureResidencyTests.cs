@@ -18,27 +18,27 @@ public sealed class TextureResidencyTests : IDisposable
         return EngineTexture.FromPngFile(file)!;
     }
 
-    /// <summary>The frame a texture was last drawn in (copied at frame 0), and whether a look at frame <see cref="Now"/> keeps it.</summary>
-    public static TheoryData<int, bool> LastDrawn => new()
+    /// <summary>When a texture was last drawn (copied at 0 s), and whether a look at <see cref="Now"/> keeps it.</summary>
+    public static TheoryData<double, bool> LastDrawn => new()
     {
         { Now, true },
-        { Now - TextureResidency.IdleFrames + 1, true },
-        { Now - TextureResidency.IdleFrames, false },
+        { Now - TextureResidency.IdleSeconds + 0.1, true },
+        { Now - TextureResidency.IdleSeconds, false },
         { 0, false },
     };
 
-    private const int Now = TextureResidency.CheckEvery * (TextureResidency.IdleFrames / TextureResidency.CheckEvery + 10);
+    private const double Now = TextureResidency.IdleSeconds * 3;
 
     [Theory]
     [MemberData(nameof(LastDrawn))]
-    public void ACopyNotDrawnForTheIdleFramesIsLetGoAndItsHandleCleared(int lastDrawn, bool kept)
+    public void ACopyNotDrawnForTheIdleTimeIsLetGoAndItsHandleCleared(double lastDrawn, bool kept)
     {
         var residency = new TextureResidency();
         var texture = Picture("sheet");
         var copy = new object();
         texture.NativeHandle = copy;
         residency.Kept(texture, 0);
-        texture.LastDrawnFrame = lastDrawn;
+        texture.LastDrawnAt = lastDrawn;
         var released = new List<object>();
 
         residency.LetGoIdle(Now, released.Add);
@@ -49,21 +49,27 @@ public sealed class TextureResidencyTests : IDisposable
     }
 
     [Fact]
-    public void TexturesMadeInCodeAreNeverLetGoAndIdleOnesOnlyGoAtALook()
+    public void TexturesMadeInCodeOrKeptWhileIdleAreNeverLetGoAndIdleOnesGoAtTheNextLook()
     {
         var residency = new TextureResidency();
         var madeInCode = new EngineTexture(2, 2, null) { Pixels = new byte[16], NativeHandle = new object() };
+        var preloaded = Picture("people");
+        preloaded.NativeHandle = new object();
         var file = Picture("sheet");
         file.NativeHandle = new object();
         residency.Kept(madeInCode, 0);
+        residency.Kept(preloaded, 0);
         residency.Kept(file, 0);
+        preloaded.KeptWhileIdle = true;
         var released = new List<object>();
 
-        // Idle long enough, but between two looks: nothing goes yet.
-        Assert.Equal(0, residency.LetGoIdle(TextureResidency.IdleFrames * 2 + 1, released.Add));
-        Assert.Equal(1, residency.LetGoIdle(TextureResidency.IdleFrames * 2, released.Add));
+        // A look while the copy is fresh; the next one comes no sooner than a check's time later.
+        Assert.Equal(0, residency.LetGoIdle(TextureResidency.IdleSeconds - TextureResidency.CheckEvery / 2, released.Add));
+        Assert.Equal(0, residency.LetGoIdle(TextureResidency.IdleSeconds, released.Add));
+        Assert.Equal(1, residency.LetGoIdle(TextureResidency.IdleSeconds + TextureResidency.CheckEvery / 2, released.Add));
 
         Assert.NotNull(madeInCode.NativeHandle);
+        Assert.NotNull(preloaded.NativeHandle);
         Assert.Null(file.NativeHandle);
         Assert.Single(released);
     }
@@ -85,7 +91,7 @@ public sealed class TextureResidencyTests : IDisposable
         decoder.Start(texture);
         decoder.WaitForReads();
         decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), TimeSpan.MaxValue);
-        residency.LetGoIdle(TextureResidency.IdleFrames * 2, _ => { });
+        residency.LetGoIdle(TextureResidency.IdleSeconds, _ => { });
         Assert.Null(texture.NativeHandle);
 
         var list = new DrawList();
