@@ -33,6 +33,12 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     private readonly QuadBatcher<XnaTexture> _quads = new();
     private readonly TextLayoutCache _layouts;
     private readonly GlyphSizes _glyphSizes = new();
+    private readonly TextureResidency _residency = new();
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    /// <summary>The time of the frame being drawn, in seconds of <see cref="_clock"/>.</summary>
+    private double _now;
+    private readonly Func<EngineTexture, TextureDecoder.Decoded, object> _copyRead;
+    private readonly Action<object> _release = copy => ((XnaTexture)copy).Dispose();
     /// <summary>Frames drawn, for telling sizes that stay from sizes met in passing.</summary>
     private int _frame;
     private Rectangle? _clip;
@@ -47,6 +53,12 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _batch = new SpriteBatch(device);
         _white = new XnaTexture(device, 1, 1);
         _white.SetData([XnaColor.White]);
+        _copyRead = (texture, decoded) =>
+        {
+            var made = TextureDecoder.Upload(_device, decoded, texture.SourceFile);
+            _residency.Kept(texture, _now);
+            return made;
+        };
     }
 
     /// <summary>The time a frame boundary may spend making GPU copies of textures read in the background.</summary>
@@ -57,7 +69,10 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// between frames); a copy that would not fit in <paramref name="room"/>, what is left of the frame,
     /// waits for a lighter one.
     /// </summary>
-    public int UploadDecodedTextures(TimeSpan room) => _textures.UploadFinished(_device, UploadBudget, room);
+    public int UploadDecodedTextures(TimeSpan room) => _textures.UploadFinished(_copyRead, UploadBudget, room);
+
+    /// <summary>How many file textures have a GPU copy (those not drawn lately are let go).</summary>
+    public int TexturesOnGpu => _residency.Count;
 
     /// <summary>Whether the list draws no picture still being read (those it draws first are started here).</summary>
     public bool ReadyToDraw(DrawList list) => _textures.ReadyToDraw(list);
@@ -107,6 +122,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _clips.Clear();
         _clip = null;
         DrawCalls = Quads = DrawCallsInOrder = CulledQuads = 0;
+        _now = _clock.Elapsed.TotalSeconds;
         Begin();
         foreach (ref readonly var command in list.AsSpan())
         {
@@ -128,6 +144,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         End();
         _layouts.EndFrame();
         _frame++;
+        _residency.LetGoIdle(_now, _release);
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
@@ -153,6 +170,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         switch (command.Kind)
         {
             case DrawKind.Sprite:
+                if (command.Texture is { } drawn) drawn.LastDrawnAt = _now;
                 var texture = GpuTexture(command.Texture);
                 if (texture != null) DrawQuad(texture, SourceOf(command, texture), command);
                 break;
@@ -253,7 +271,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
             made.SetData(pixels);
             return made;
         }
-        return TextureDecoder.Upload(_device, _textures.Take(texture), texture.SourceFile);
+        return (XnaTexture)_copyRead(texture, _textures.Take(texture));
     }
 
     private void SetClip(Rectangle? clip)

@@ -133,18 +133,6 @@ public sealed class TextureDecoder
     public Decoded Take(EngineTexture texture) =>
         _pending.TryRemove(texture, out var task) ? task.GetAwaiter().GetResult() : Decode(texture);
 
-    /// <summary>
-    /// On the game thread, between frames: makes the GPU copies of textures whose pixels are ready
-    /// and stores them in the textures' native handles, until <paramref name="budget"/> is spent; the
-    /// rest wait for the next frame, unless drawn first. A copy whose expected cost (its pixels at the
-    /// rate copies have taken so far) does not fit in <paramref name="room"/>, what is left of this frame,
-    /// waits for a lighter frame, at most <see cref="MaxWaits"/> calls, so a big texture is not copied in
-    /// a frame that is already busy. A texture that could not be read stays for <see cref="Take"/>, where
-    /// the renderer reports it. Returns how many copies were made.
-    /// </summary>
-    public int UploadFinished(GraphicsDevice device, TimeSpan budget, TimeSpan room) =>
-        UploadFinished((decoded, name) => Upload(device, decoded, name), budget, room);
-
     /// <summary>Calls a waiting copy may be put off for lack of room before it is made anyway.</summary>
     public const int MaxWaits = 120;
 
@@ -166,7 +154,16 @@ public sealed class TextureDecoder
     /// <summary>How many read textures are waiting for room in a frame.</summary>
     public int WaitingCount => _waiting.Count;
 
-    internal int UploadFinished(Func<Decoded, string?, object> upload, TimeSpan budget, TimeSpan room)
+    /// <summary>
+    /// On the game thread, between frames: makes the GPU copies of textures whose pixels are ready
+    /// through <paramref name="upload"/> and stores them in the textures' native handles, until <paramref name="budget"/> is spent; the
+    /// rest wait for the next frame, unless drawn first. A copy whose expected cost (its pixels at the
+    /// rate copies have taken so far) does not fit in <paramref name="room"/>, what is left of this frame,
+    /// waits for a lighter frame, at most <see cref="MaxWaits"/> calls, so a big texture is not copied in
+    /// a frame that is already busy. A texture that could not be read stays for <see cref="Take"/>, where
+    /// the renderer reports it. Returns how many copies were made.
+    /// </summary>
+    internal int UploadFinished(Func<EngineTexture, Decoded, object> upload, TimeSpan budget, TimeSpan room)
     {
         while (_finished.TryDequeue(out var texture)) _waiting.Add((texture, 0));
         var made = 0;
@@ -193,7 +190,7 @@ public sealed class TextureDecoder
             _waiting.RemoveAt(i);
             _pending.TryRemove(texture, out _);
             var copyStart = System.Diagnostics.Stopwatch.GetTimestamp();
-            texture.NativeHandle = upload(decoded, texture.SourceFile);
+            texture.NativeHandle = upload(texture, decoded);
             if (pixels >= TimedPixels) Timed(pixels, System.Diagnostics.Stopwatch.GetElapsedTime(copyStart));
             made++;
         }

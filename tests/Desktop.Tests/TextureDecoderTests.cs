@@ -146,7 +146,7 @@ public sealed class TextureDecoderTests : IDisposable
         decoder.Start(small);
         decoder.WaitForReads();
         var copied = new List<string>();
-        object Copy(TextureDecoder.Decoded d, string? name) { copied.Add(Path.GetFileNameWithoutExtension(name!)); return new object(); }
+        object Copy(EngineTexture t, TextureDecoder.Decoded d) { copied.Add(Path.GetFileNameWithoutExtension(t.SourceFile!)); return new object(); }
         var room = TimeSpan.FromMilliseconds(1);
 
         // A busy frame: the small copy goes, the big one waits.
@@ -173,7 +173,7 @@ public sealed class TextureDecoderTests : IDisposable
         foreach (var t in new[] { first, second, third }) decoder.Start(t);
         decoder.WaitForReads();
         var copied = new List<string>();
-        object Copy(TextureDecoder.Decoded d, string? name) { copied.Add(Path.GetFileNameWithoutExtension(name!)); return new object(); }
+        object Copy(EngineTexture t, TextureDecoder.Decoded d) { copied.Add(Path.GetFileNameWithoutExtension(t.SourceFile!)); return new object(); }
 
         decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(1));
         Assert.Equal(new[] { "third" }, copied);

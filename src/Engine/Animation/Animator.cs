@@ -770,9 +770,15 @@ public sealed class Animator : MonoBehaviour
 
     /// <summary>
     /// Loads a sprite sheet's pictures ahead of the first animator that plays them, so that their
-    /// texture is read in the background meanwhile instead of when they are first drawn.
+    /// texture is read in the background meanwhile instead of when they are first drawn. Its textures
+    /// are kept on the GPU while nobody draws them: those who play the sheet come and go (a shop's
+    /// customers), and the next one must not wait for it to be read again.
     /// </summary>
-    public static void PreloadSheet(string sheet) => SheetSprites(sheet);
+    public static void PreloadSheet(string sheet)
+    {
+        foreach (var sprite in SheetSprites(sheet).Values)
+            if (sprite.texture is { } texture) texture.KeptWhileIdle = true;
+    }
 
     private static Dictionary<string, Sprite> SheetSprites(string sheet)
     {

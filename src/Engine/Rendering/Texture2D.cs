@@ -25,6 +25,12 @@ public sealed class Texture2D : EngineObject
     /// <summary>The backend's object for this texture.</summary>
     public object? NativeHandle { get; set; }
 
+    /// <summary>When the backend last drew this texture, in seconds of its own clock; it lets go of copies not drawn lately.</summary>
+    public double LastDrawnAt { get; set; }
+
+    /// <summary>Whether the backend keeps the GPU copy however long nobody draws the texture (one that must never be waited for again).</summary>
+    public bool KeptWhileIdle { get; set; }
+
     /// <summary>
     /// Told of a texture from a file the first time the asset store hands it, or a sprite cut from it,
     /// to the game, before anything draws it: the backend starts reading its pixels then, off the draw

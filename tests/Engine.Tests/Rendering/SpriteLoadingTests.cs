@@ -237,4 +237,19 @@ public class SpriteLoadingTests : IDisposable
         Assert.Contains(_log, l => l.type == LogType.Error && l.text.Contains("off_the_page"));
         Assert.Contains(_log, l => l.type == LogType.Error && l.text.Contains("not a file beside it"));
     }
+
+    [Fact]
+    public void APreloadedSheetsPageIsKeptWhileIdleAndASheetOnlyLoadedIsNot()
+    {
+        Png("Model/Pages/looks-kept", 64, 104);
+        Png("Model/Pages/looks-loaded", 64, 104);
+        Json("Model/preloaded", """{ "pixelsPerUnit": 64, "page": "Pages/looks-kept", "sprites": [ { "name": "idle_0", "x": 0, "y": 0, "width": 64, "height": 104 } ] }""");
+        Json("Model/loaded", """{ "pixelsPerUnit": 64, "page": "Pages/looks-loaded", "sprites": [ { "name": "idle_0", "x": 0, "y": 0, "width": 64, "height": 104 } ] }""");
+
+        Animator.PreloadSheet("Model/preloaded");
+        var loaded = Resources.LoadAll<Sprite>("Model/loaded");
+
+        Assert.True(Resources.Load<Sprite>("Model/preloaded@idle_0")!.texture!.KeptWhileIdle);
+        Assert.False(Assert.Single(loaded).texture!.KeptWhileIdle);
+    }
 }
