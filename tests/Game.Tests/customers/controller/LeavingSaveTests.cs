@@ -6,12 +6,7 @@ public class LeavingSaveTests
     private static CustomerSaver Stored()
     {
         DataManager.FlushWrites();
-        var first = GameManager.Instance.isFirst;
-        GameManager.Instance.isFirst = false;
-        var stored = new CustomerSaver();
-        DataManager.Instance.LoadData(ref stored, RolesController.custFilePath);
-        GameManager.Instance.isFirst = first;
-        return stored;
+        return Game.Tests.Save.StoredRecord.Read<CustomerSaver>(RolesController.custFilePath);
     }
 
     [Fact]
