@@ -211,9 +211,34 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         // Layout offsets are in the drawing font's pixels; the origin is taken to them.
         var lineStep = font.LineHeight + command.LineSpacing * command.FontSize / scale;
         var rotation = MathHelper.ToRadians(command.Rotation);
+        var layout = _layouts.Find(command.Text, font, command.Color);
+        var placement = new GlyphPlacement(pivot, local, rotation, lineStep, scale);
+        // A text drawn where it was drawn last (most of a screen's texts, frame after frame) gives the same glyph quads again.
+        if (layout.GlyphsAt(placement) is { } glyphs)
+        {
+            foreach (var g in glyphs) _quads.Add(g.Texture, g.Position, g.Source, g.Color, g.Rotation, Vector2.Zero, g.Scale, SpriteEffects.None);
+            return;
+        }
+        _recording = layout.BeginRecording(placement);
+        try
+        {
+            DrawRuns(layout.Runs, font, pivot, local, rotation, lineStep, scale);
+            layout.EndRecording();
+        }
+        finally
+        {
+            _recording = null;
+        }
+    }
+
+    /// <summary>Where the glyph quads of the text being drawn are kept, when they are.</summary>
+    private List<GlyphQuad>? _recording;
+
+    private void DrawRuns(PlacedRun[] runs, SpriteFontBase font, Vector2 pivot, Vector2 local, float rotation, float lineStep, float scale)
+    {
         lock (_fonts.Sync)
         {
-            foreach (var run in _layouts.Get(command.Text, font, command.Color))
+            foreach (var run in runs)
             {
                 if (run.Text.Length == 0) continue;
                 if (scale == 1f)
@@ -228,8 +253,12 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     }
 
     /// <summary>A glyph from the font system, placed as its sprite-batch drawing would place it.</summary>
-    void FontStashSharp.Interfaces.IFontStashRenderer.Draw(XnaTexture texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth) =>
-        _quads.Add(texture, pos, src ?? texture.Bounds, color, rotation, Vector2.Zero, scale, SpriteEffects.None);
+    void FontStashSharp.Interfaces.IFontStashRenderer.Draw(XnaTexture texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth)
+    {
+        var source = src ?? texture.Bounds;
+        _recording?.Add(new GlyphQuad(texture, pos, source, color, rotation, scale));
+        _quads.Add(texture, pos, source, color, rotation, Vector2.Zero, scale, SpriteEffects.None);
+    }
 
     private static Rectangle SourceOf(in DrawCommand command, XnaTexture texture)
     {

@@ -1,4 +1,6 @@
 using FontStashSharp;
+using Microsoft.Xna.Framework;
+using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
 
 namespace Desktop;
 
@@ -6,7 +8,8 @@ namespace Desktop;
 /// The laid-out runs of each text the renderer draws, kept while the text keeps being drawn: a text
 /// is parsed and measured again only when its text, font (size) or colour changes. Layouts not drawn
 /// for <see cref="KeepFrames"/> frames are dropped, so changing texts (counters, floating numbers)
-/// don't pile up. A steady frame looks its texts up and allocates nothing.
+/// don't pile up. A text drawn again where it was drawn last hands back the glyph quads of that
+/// drawing. A steady frame looks its texts up and allocates nothing.
 /// </summary>
 public sealed class TextLayoutCache
 {
@@ -15,10 +18,40 @@ public sealed class TextLayoutCache
 
     private readonly record struct Key(string Text, SpriteFontBase Font, Engine.Color Color);
 
-    private sealed class Entry
+    /// <summary>
+    /// One text's layout, and the glyph quads its last drawing made with where that drawing was placed:
+    /// drawn again at the same place it hands out the same quads without asking the fonts.
+    /// </summary>
+    public sealed class Entry
     {
         public PlacedRun[] Runs = Array.Empty<PlacedRun>();
-        public int LastFrame;
+        internal int LastFrame;
+        /// <summary>Times the layout was looked up for drawing.</summary>
+        internal int Uses;
+        private List<GlyphQuad>? _glyphs;
+        private GlyphPlacement _placedAt;
+        private bool _recorded;
+
+        /// <summary>The quads of the last drawing when it was placed exactly so, else null.</summary>
+        public List<GlyphQuad>? GlyphsAt(in GlyphPlacement placement) =>
+            _recorded && _placedAt.SameAs(placement) ? _glyphs : null;
+
+        /// <summary>
+        /// Starts keeping the quads of a drawing at a placement (null for a layout seen only once so
+        /// far: a text shown for a single frame keeps nothing). Add the quads to the list returned, then
+        /// call <see cref="EndRecording"/>.
+        /// </summary>
+        public List<GlyphQuad>? BeginRecording(in GlyphPlacement placement)
+        {
+            _recorded = false;
+            if (Uses < 2) return null;
+            _glyphs ??= new List<GlyphQuad>();
+            _glyphs.Clear();
+            _placedAt = placement;
+            return _glyphs;
+        }
+
+        public void EndRecording() => _recorded = _glyphs != null && Uses >= 2;
     }
 
     private readonly FontBook _fonts;
@@ -36,7 +69,10 @@ public sealed class TextLayoutCache
     public int Built { get; private set; }
 
     /// <summary>The runs of a text in a font and colour, as <see cref="FontBook.LayOut"/> places them.</summary>
-    public PlacedRun[] Get(string text, SpriteFontBase font, Engine.Color color)
+    public PlacedRun[] Get(string text, SpriteFontBase font, Engine.Color color) => Find(text, font, color).Runs;
+
+    /// <summary>The layout of a text in a font and colour, with the quads of its last drawing.</summary>
+    public Entry Find(string text, SpriteFontBase font, Engine.Color color)
     {
         var key = new Key(text, font, color);
         if (!_entries.TryGetValue(key, out var entry))
@@ -47,7 +83,8 @@ public sealed class TextLayoutCache
             Built++;
         }
         entry.LastFrame = _frame;
-        return entry.Runs;
+        entry.Uses++;
+        return entry;
     }
 
     /// <summary>Ends a frame: every so often, layouts not drawn lately are dropped.</summary>
@@ -60,4 +97,21 @@ public sealed class TextLayoutCache
         foreach (var key in _stale) _entries.Remove(key);
         _stale.Clear();
     }
+}
+
+/// <summary>One glyph's quad, with the arguments the sprite batch draws it with.</summary>
+public readonly record struct GlyphQuad(XnaTexture Texture, Vector2 Position, Rectangle Source, Color Color, float Rotation, Vector2 Scale);
+
+/// <summary>
+/// Where and how a text was drawn: its pivot, the origin taken to it, its turn, the step between its
+/// lines and its scale. Two placements are the same only bit for bit, so a quad replayed is the quad
+/// the fonts would make.
+/// </summary>
+public readonly record struct GlyphPlacement(Vector2 Pivot, Vector2 Local, float Rotation, float LineStep, float Scale)
+{
+    public bool SameAs(in GlyphPlacement other) =>
+        Same(Pivot.X, other.Pivot.X) && Same(Pivot.Y, other.Pivot.Y) && Same(Local.X, other.Local.X) && Same(Local.Y, other.Local.Y)
+        && Same(Rotation, other.Rotation) && Same(LineStep, other.LineStep) && Same(Scale, other.Scale);
+
+    private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 }

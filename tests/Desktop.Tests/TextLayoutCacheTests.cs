@@ -1,4 +1,5 @@
 using Desktop;
+using Microsoft.Xna.Framework;
 using EngineColor = Engine.Color;
 
 namespace Desktop.Tests;
@@ -47,5 +48,54 @@ public sealed class TextLayoutCacheTests : IDisposable
         }
 
         Assert.Equal(1, cache.Count);
+    }
+
+    private static readonly GlyphPlacement s_at = new(new Vector2(100.5f, 40f), new Vector2(12f, 8f), 0f, 24f, 1f);
+
+    public static TheoryData<string, GlyphPlacement, bool> Placements => new()
+    {
+        { "the same placement", s_at, true },
+        { "moved by the smallest step", s_at with { Pivot = new Vector2(MathF.BitIncrement(100.5f), 40f) }, false },
+        { "another origin", s_at with { Local = new Vector2(12f, 9f) }, false },
+        { "turned", s_at with { Rotation = 0.1f }, false },
+        { "minus zero turn", s_at with { Rotation = -0f }, false },
+        { "other line step", s_at with { LineStep = 25f }, false },
+        { "scaled", s_at with { Scale = 1.25f }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void GlyphQuadsComeBackOnlyForTheVerySamePlacement(string _, GlyphPlacement again, bool replayed)
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+        var quad = new GlyphQuad(null!, new Vector2(101, 41), new Rectangle(3, 4, 10, 12), Color.White, 0f, Vector2.One);
+        cache.Find("Gold", font, EngineColor.white);
+        var entry = cache.Find("Gold", font, EngineColor.white);
+        entry.BeginRecording(s_at)!.Add(quad);
+        entry.EndRecording();
+
+        var back = cache.Find("Gold", font, EngineColor.white).GlyphsAt(again);
+
+        if (replayed) Assert.Equal([quad], back!);
+        else Assert.Null(back);
+    }
+
+    [Fact]
+    public void GlyphQuadsAreKeptOnlyForTextsDrawnAgainAndOnlyFromAWholeDrawing()
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+
+        // A text met for the first time may be a floating number shown once: nothing is kept for it.
+        Assert.Null(cache.Find("+12", font, EngineColor.white).BeginRecording(s_at));
+
+        // A drawing cut short (no end) leaves nothing to hand back, even where a whole one was kept before.
+        var entry = cache.Find("+12", font, EngineColor.white);
+        entry.BeginRecording(s_at)!.Add(default);
+        entry.EndRecording();
+        Assert.NotNull(entry.GlyphsAt(s_at));
+        entry.BeginRecording(s_at);
+        Assert.Null(entry.GlyphsAt(s_at));
     }
 }

@@ -5,6 +5,9 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
 
+    /// <summary>What the UI walk takes this component for, worked out from its type on the first walk (0 until then).</summary>
+    internal byte UIWalkRole;
+
     internal void Attach(GameObject go) => _gameObject = go;
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component has no object");

@@ -26,11 +26,31 @@ public sealed class GameObject : EngineObject
         if (IsTemplate && !isTemplate) Prefabs.NoteCreated(this);
     }
 
+    private bool _isTemplate;
+
     /// <summary>Template objects (loaded prefabs) are never awake and never in the scene.</summary>
-    internal bool IsTemplate { get; set; }
+    internal bool IsTemplate
+    {
+        get => _isTemplate;
+        set
+        {
+            _isTemplate = value;
+            NoteHierarchyChanged();
+        }
+    }
     internal bool KeepAcrossLoads { get; set; }
 
-    public Transform transform { get; internal set; }
+    private Transform _transform = null!;
+
+    public Transform transform
+    {
+        get => _transform;
+        internal set
+        {
+            _transform = value;
+            NoteHierarchyChanged();
+        }
+    }
     public GameObject gameObject => this;
     public string tag { get; set; } = "Untagged";
     private int _layer;
@@ -52,15 +72,33 @@ public sealed class GameObject : EngineObject
     public bool activeSelf => _activeSelf;
 
     /// <summary>Active itself and every parent active.</summary>
-    public bool activeInHierarchy
+    public bool activeInHierarchy => !IsDestroyed && ChainActive();
+
+    /// <summary>
+    /// Counts changes that can turn an object's <see cref="activeInHierarchy"/> (an active flag, a
+    /// parent, a template mark, a transform handed over): each object keeps its last answer with the
+    /// count it was worked out at, and asks its parents again only when the count has moved on.
+    /// </summary>
+    private static long s_hierarchyStamp;
+
+    /// <summary>
+    /// The last answer of <see cref="ChainActive"/> (lowest bit) and, above it, one more than the stamp it
+    /// holds for (0: not worked out yet); read and written whole.
+    /// </summary>
+    [NotCloned] private long _chainActive;
+
+    internal static void NoteHierarchyChanged() => s_hierarchyStamp++;
+
+    /// <summary>This object and every parent active and none of them a template (destruction left aside).</summary>
+    private bool ChainActive()
     {
-        get
-        {
-            if (IsDestroyed) return false;
-            for (var t = transform; t != null; t = t.parent)
-                if (!t.gameObject._activeSelf || t.gameObject.IsTemplate) return false;
-            return true;
-        }
+        var stamp = s_hierarchyStamp;
+        var kept = _chainActive;
+        if (kept >> 1 == stamp + 1) return (kept & 1) != 0;
+        var parent = _transform.parent;
+        var active = _activeSelf && !_isTemplate && (parent == null || parent.gameObject.ChainActive());
+        _chainActive = ((stamp + 1) << 1) | (active ? 1L : 0L);
+        return active;
     }
 
     public bool CompareTag(string t) => tag == t;
@@ -70,6 +108,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value) return;
         var wasActive = activeInHierarchy;
         _activeSelf = value;
+        NoteHierarchyChanged();
         var nowActive = activeInHierarchy;
         if (wasActive != nowActive) SceneRuntime.OnHierarchyActiveChanged(this, nowActive);
     }

@@ -151,6 +151,7 @@ public class Transform : Component
         if (_parent != null) _parent.Children.Remove(this);
         else SceneRuntime.RemoveRoot(gameObject);
         _parent = newParent;
+        GameObject.NoteHierarchyChanged();
         if (newParent != null) newParent.Children.Add(this);
         else if (!gameObject.IsTemplate) SceneRuntime.AddRoot(gameObject);
         if (worldPositionStays) SetWorldPlacement(worldPos, worldEuler, worldScale);
@@ -225,6 +226,7 @@ public class Transform : Component
     {
         _parent?.Children.Remove(this);
         _parent = null;
+        GameObject.NoteHierarchyChanged();
     }
 
     /// <summary>Sets world position, turn and scale at once (under the current parent).</summary>
@@ -239,10 +241,15 @@ public class Transform : Component
     internal void AttachClonedChild(Transform child)
     {
         child._parent = this;
+        GameObject.NoteHierarchyChanged();
         Children.Add(child);
     }
 
-    internal void ClearParentOnly() => _parent = null;
+    internal void ClearParentOnly()
+    {
+        _parent = null;
+        GameObject.NoteHierarchyChanged();
+    }
 
     /// <summary>
     /// Hands this transform's place in the tree (parent slot, children, local placement) to a
@@ -259,6 +266,7 @@ public class Transform : Component
         replacement._localEuler = _localEuler;
         Children = new List<Transform>();
         _parent = null;
+        GameObject.NoteHierarchyChanged();
         IsDestroyed = true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -243,6 +244,38 @@ internal static class UIRuntime
         return false;
     }
 
+    /// <summary>The kinds of component the walk looks for on each element; a component is at most one of them.</summary>
+    private enum WalkRole : byte { Unknown, Other, ScrollRect, Canvas, CanvasGroup, Graphic, Mask, RectMask2D }
+
+    /// <summary>
+    /// What the walk takes a component for, found from its type once and kept on it: a walk asks it of
+    /// every component of every element twice a frame, and its type never changes.
+    /// </summary>
+    private static WalkRole RoleOf(Component c)
+    {
+        var role = (WalkRole)c.UIWalkRole;
+        if (role != WalkRole.Unknown) return role;
+        role = c switch
+        {
+            ScrollRect => WalkRole.ScrollRect,
+            Canvas => WalkRole.Canvas,
+            CanvasGroup => WalkRole.CanvasGroup,
+            Graphic => WalkRole.Graphic,
+            Mask => WalkRole.Mask,
+            RectMask2D => WalkRole.RectMask2D,
+            _ => WalkRole.Other,
+        };
+        c.UIWalkRole = (byte)role;
+        return role;
+    }
+
+    /// <summary>Keeps a live, enabled component of the kind its role says in an empty slot (the element's first one counts).</summary>
+    private static void TakeFirst<T>(Component comp, ref T? slot) where T : Behaviour
+    {
+        var found = Unsafe.As<T>(comp);
+        if (slot == null && !found.IsDestroyed && found.enabled) slot = found;
+    }
+
     private static void Visit(Transform t, Vector2 pos, Vector2 scale, float rot, Rect rect, float alpha, bool blocks,
         bool hasClip, Rect clip, HoleState hole, bool raycastable, bool isUnitRoot, ref WalkState state)
     {
@@ -254,18 +287,22 @@ internal static class UIRuntime
         ScrollRect? scroll = null;
         for (var i = 0; i < comps.Count; i++)
         {
-            switch (comps[i])
+            // The role stands for the component's type (the six kinds are unrelated), so each cast below holds.
+            var comp = comps[i];
+            switch (RoleOf(comp))
             {
-                case ScrollRect sr when scroll == null && !sr.IsDestroyed && sr.enabled: scroll = sr; break;
-                case Canvas c when !isUnitRoot && !c.IsDestroyed:
+                case WalkRole.ScrollRect: TakeFirst(comp, ref scroll); break;
+                case WalkRole.Canvas:
+                    var c = Unsafe.As<Canvas>(comp);
+                    if (isUnitRoot || c.IsDestroyed) break;
                     if (!c.enabled) return;
                     if (c.overrideSorting) return;
                     raycastable = HasRaycaster(c);
                     break;
-                case CanvasGroup g when group == null && !g.IsDestroyed && g.enabled: group = g; break;
-                case Graphic gr when graphic == null && !gr.IsDestroyed && gr.enabled: graphic = gr; break;
-                case Mask m when mask == null && !m.IsDestroyed && m.enabled: mask = m; break;
-                case RectMask2D rm when rectMask == null && !rm.IsDestroyed && rm.enabled: rectMask = rm; break;
+                case WalkRole.CanvasGroup: TakeFirst(comp, ref group); break;
+                case WalkRole.Graphic: TakeFirst(comp, ref graphic); break;
+                case WalkRole.Mask: TakeFirst(comp, ref mask); break;
+                case WalkRole.RectMask2D: TakeFirst(comp, ref rectMask); break;
             }
         }
         if (group != null)

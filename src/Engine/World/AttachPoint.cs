@@ -21,7 +21,44 @@ public sealed class AttachPoint : MonoBehaviour
     /// <summary>The renderers under this point, gathered again each frame into one kept list.</summary>
     private readonly List<WorldRenderer> _renderers = new();
 
-    private SpriteRenderer? Source => source != null ? source : transform.parent != null ? transform.parent.GetComponent<SpriteRenderer>() : null;
+    /// <summary>The parent's renderer as last found, with the parent it was found on (a frame asks again only when either has gone or changed).</summary>
+    [NotCloned] private SpriteRenderer? _parentRenderer;
+    [NotCloned] private Transform? _parentSearched;
+
+    /// <summary>The last picture looked into, the point name asked and what it said (pictures' points never change).</summary>
+    [NotCloned] private Sprite? _lastSprite;
+    [NotCloned] private string? _lastPointName;
+    [NotCloned] private bool _lastHasPoint;
+    [NotCloned] private SpritePoint _lastPoint;
+
+    private SpriteRenderer? Source
+    {
+        get
+        {
+            if (source != null) return source;
+            var parent = transform.parent;
+            if (parent == null) return null;
+            // The first live renderer found stays first: components are only ever added after it or destroyed.
+            if (!ReferenceEquals(parent, _parentSearched) || _parentRenderer is null || _parentRenderer.IsDestroyed)
+            {
+                _parentSearched = parent;
+                _parentRenderer = parent.GetComponent<SpriteRenderer>();
+            }
+            return _parentRenderer;
+        }
+    }
+
+    private bool TryGetPoint(Sprite sprite, out SpritePoint point)
+    {
+        if (!ReferenceEquals(sprite, _lastSprite) || !ReferenceEquals(pointName, _lastPointName))
+        {
+            _lastSprite = sprite;
+            _lastPointName = pointName;
+            _lastHasPoint = sprite.points.TryGetValue(pointName, out _lastPoint);
+        }
+        point = _lastPoint;
+        return _lastHasPoint;
+    }
 
     protected internal override void LateUpdate() => Follow();
 
@@ -30,7 +67,7 @@ public sealed class AttachPoint : MonoBehaviour
     {
         var src = Source;
         var sprite = src != null ? src.sprite : null;
-        if (src == null || sprite == null || !sprite.points.TryGetValue(pointName, out var point))
+        if (src == null || sprite == null || !TryGetPoint(sprite, out var point))
         {
             onPoint = false;
             return;

@@ -65,6 +65,43 @@ public class ActivationTests
     }
 
     [Fact]
+    public void ADeepObjectsActivityFollowsEveryChangeAboveItAfterItWasAsked()
+    {
+        using var f = new HeadlessFixture();
+        var (root, mid, leaf) = Chain();
+        var parked = new GameObject("parked");
+        parked.SetActive(false);
+        var steps = new (string step, Action change, bool leafActive)[]
+        {
+            ("as built", () => { }, true),
+            ("root off", () => root.SetActive(false), false),
+            ("root on", () => root.SetActive(true), true),
+            ("mid moved under an inactive object", () => mid.transform.SetParent(parked.transform), false),
+            ("that object on", () => parked.SetActive(true), true),
+            ("mid back to an inactive root", () => { root.SetActive(false); mid.transform.SetParent(root.transform); }, false),
+            ("mid takes a UI transform under the active root", () => { root.SetActive(true); mid.AddComponent<Engine.UI.RectTransform>(); }, true),
+            ("root off again", () => root.SetActive(false), false),
+        };
+        foreach (var (step, change, leafActive) in steps)
+        {
+            change();
+            Assert.True(leafActive == leaf.activeInHierarchy, step);
+            // Asked twice, the same answer (the second one comes from what the first worked out).
+            Assert.True(leafActive == leaf.activeInHierarchy, step);
+        }
+
+        root.SetActive(true);
+        Assert.True(leaf.activeInHierarchy);
+        var copy = EngineObject.Instantiate(mid, parked.transform);
+        parked.SetActive(false);
+        var copiedLeaf = copy.transform.Find("leaf")!.gameObject;
+        Assert.False(copiedLeaf.activeInHierarchy);
+        Assert.True(leaf.activeInHierarchy);
+        parked.SetActive(true);
+        Assert.True(copiedLeaf.activeInHierarchy);
+    }
+
+    [Fact]
     public void ReactivatingSkipsChildrenThatAreInactiveThemselves()
     {
         using var f = new HeadlessFixture();

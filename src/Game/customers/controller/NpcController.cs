@@ -515,7 +515,7 @@ public class NpcController
         CreatExpression(v < 0.5f ? "shengqi2" : "ku");
     }
 
-    /// <summary>Favour consequences when the customer turns to the exit: a character dialogue, a reservation; then the record is saved.</summary>
+    /// <summary>Favour consequences when the customer turns to the exit: a character dialogue, a reservation; then the record is due for its next write.</summary>
     public void CheckLikeAbility()
     {
         // The complaining customer is still locked: it has no liking to check.
@@ -533,7 +533,8 @@ public class NpcController
             saveData.isdio = true;
         }
         OfferReservation(customerData, saveData, true);
-        rolesController.SaveCustomerData();
+        // Customers leave all the time in a busy shop: their record goes to disk with the next due writes, not once per customer.
+        rolesController.SaveCustomerDataSoon();
     }
 
     /// <summary>

@@ -84,6 +84,15 @@ public partial class RolesController
     /// <summary>Writes the customer record whole to its file, enciphered.</summary>
     public void SaveCustomerData() => SaveCustomerRecord(customerSaver);
 
+    /// <summary>
+    /// The customer record changed in passing (a customer's liking as it leaves): it is written at the end
+    /// of a frame within the write delay, one write for every change meanwhile.
+    /// </summary>
+    public void SaveCustomerDataSoon() => DataManager.MarkDirty(custFilePath, _saveCustomerData ??= SaveCustomerData);
+
+    /// <summary>The whole-record write handed to the due writes, made once.</summary>
+    private Action? _saveCustomerData;
+
     /// <summary>Writes the customer record when it differs from what was last written.</summary>
     public void SaveCustomerDataIfChanged() => DataManager.Instance.SaveIfChanged(customerSaver, custFilePath, true);
 

@@ -14,15 +14,7 @@ public sealed class FurniturePlacementTests : IDisposable
     private List<Vector3Int> Footprint(int kind) => f.Map.mapTileConfig!.GetMapTileById(kind)!;
 
     /// <summary>The map record as the file holds it (read as a later start would).</summary>
-    private MapSaveData Stored()
-    {
-        var first = GameManager.Instance.isFirst;
-        GameManager.Instance.isFirst = false;
-        var stored = new MapSaveData();
-        DataManager.Instance.LoadData(ref stored, MapManager.MapFile);
-        GameManager.Instance.isFirst = first;
-        return stored;
-    }
+    private static MapSaveData Stored() => Game.Tests.Save.StoredRecord.Read<MapSaveData>(MapManager.MapFile);
 
     [Fact]
     public void AFirstPurchaseShowsTheFacilityTakesItsFootprintOutAndIsOnDiskAtOnce()

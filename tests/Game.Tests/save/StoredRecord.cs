@@ -1,0 +1,15 @@
+namespace Game.Tests.Save;
+
+/// <summary>A record as its file holds it, read the way a later start reads it (not a first start's defaults).</summary>
+internal static class StoredRecord
+{
+    public static T Read<T>(string fileName) where T : new()
+    {
+        var first = GameManager.Instance.isFirst;
+        GameManager.Instance.isFirst = false;
+        var stored = new T();
+        DataManager.Instance.LoadData(ref stored, fileName);
+        GameManager.Instance.isFirst = first;
+        return stored;
+    }
+}
