@@ -83,6 +83,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _firstFrame = null;
         frame.GetAwaiter().GetResult();
         _firstFrameRan = true;
+        // What the start loaded behind its first screen is read now.
+        _textures.Release();
         if (_pauseWaiting is { } paused)
         {
             _pauseWaiting = null;

@@ -13,18 +13,25 @@ namespace Desktop;
 public sealed class EngineStart
 {
     private readonly Task<FontBook> _fonts;
+    private readonly Action? _earlyPictureOffered;
     private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _hostMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private EngineStart(Func<EngineHost> makeHost, Task<FontBook> fonts)
+    private EngineStart(Func<EngineHost> makeHost, Task<FontBook> fonts, Action? earlyPictureOffered)
     {
         _fonts = fonts;
+        _earlyPictureOffered = earlyPictureOffered;
         FirstFrame = Task.Factory.StartNew(() => MakeHostAndRunFirstFrame(makeHost), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <summary>Makes the engine host with <paramref name="makeHost"/> and starts the engine, on a worker; returns at once.</summary>
-    public static EngineStart Begin(Func<EngineHost> makeHost, Task<FontBook> fonts) => new(makeHost, fonts);
+    /// <summary>
+    /// Makes the engine host with <paramref name="makeHost"/> and starts the engine, on a worker; returns at
+    /// once. <paramref name="earlyPictureOffered"/> is called on the worker when the game offers its early
+    /// picture, before it is taken.
+    /// </summary>
+    public static EngineStart Begin(Func<EngineHost> makeHost, Task<FontBook> fonts, Action? earlyPictureOffered = null) =>
+        new(makeHost, fonts, earlyPictureOffered);
 
     /// <summary>
     /// Done once the engine host is made and the engine's state is its run's: from then on the window
@@ -101,6 +108,7 @@ public sealed class EngineStart
     {
         if (_earlyPictureReady.Task.IsCompleted) return;
         StartUpTrace.Mark("early picture offered");
+        _earlyPictureOffered?.Invoke();
         EarlyPicture.CopyFrom(Renderer.BuildFrame());
         StartUpTrace.Mark("early picture taken");
         _earlyPictureReady.TrySetResult();

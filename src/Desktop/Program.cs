@@ -93,7 +93,8 @@ public static class Program
         Task<FontBook>? fonts = null;
         EngineStart? start = null;
         SignalQuit? signals = null;
-        // Textures start decoding on worker threads as the asset store makes them.
+        // Textures start decoding on worker threads as the asset store makes them; those made once the first
+        // screen is offered wait until the first frame is over, so the screen is drawn and shown the sooner.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
         try
@@ -112,7 +113,7 @@ public static class Program
                 signals = new SignalQuit(StopSignals(), Environment.Exit);
                 StartUpTrace.Mark("prefetch begun, signals taken");
                 return host;
-            }, fonts);
+            }, fonts, textures.Hold);
             using var game = new DesktopGame(options, start, textures);
             StartUpTrace.Mark("window object made");
             game.Run();

@@ -76,6 +76,43 @@ public sealed class TextureDecoder
     private readonly TaskScheduler _readers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
     private volatile bool _stopped;
 
+    /// <summary>Textures told of while reads are held back (<see cref="Hold"/>), in the order they came; null when not held.</summary>
+    private List<EngineTexture>? _held;
+    private readonly object _holdLock = new();
+
+    /// <summary>
+    /// From now on the textures told of are only noted, not read, until <see cref="Release"/>: what the game
+    /// loads while its first screen is already shown (the screens and the shop it sets up behind it) is read
+    /// once that screen is up, and meanwhile neither takes processors from it nor holds its pixels in memory.
+    /// A texture a frame draws is read all the same (<see cref="ReadyToDraw"/>).
+    /// </summary>
+    public void Hold()
+    {
+        lock (_holdLock) _held ??= new List<EngineTexture>();
+    }
+
+    /// <summary>Starts reading, in order, the textures told of since <see cref="Hold"/>, and reads the later ones at once again.</summary>
+    public void Release()
+    {
+        List<EngineTexture>? held;
+        lock (_holdLock)
+        {
+            held = _held;
+            _held = null;
+        }
+        if (held == null) return;
+        foreach (var texture in held) Start(texture);
+    }
+
+    /// <summary>How many textures wait for <see cref="Release"/>.</summary>
+    public int HeldCount
+    {
+        get
+        {
+            lock (_holdLock) return _held?.Count ?? 0;
+        }
+    }
+
     /// <summary>
     /// The game has ended: reads not yet begun are dropped and the pixels read but not copied are freed,
     /// so the program's last moments do not fill memory with pictures nobody will draw.
@@ -83,6 +120,7 @@ public sealed class TextureDecoder
     public void Stop()
     {
         _stopped = true;
+        lock (_holdLock) _held?.Clear();
         foreach (var texture in _pending.Keys)
             if (_pending.TryRemove(texture, out var task))
                 task.ContinueWith(t => t.Result.Dispose(), TaskScheduler.Default);
@@ -91,8 +129,25 @@ public sealed class TextureDecoder
     /// <summary>How many textures are still waiting for their GPU copy.</summary>
     public int PendingCount => _pending.Count;
 
-    /// <summary>Starts reading a file texture in the background, once; textures made in code or already on the GPU are left alone.</summary>
+    /// <summary>
+    /// Starts reading a file texture in the background, once (or notes it while reads are held); textures
+    /// made in code or already on the GPU are left alone.
+    /// </summary>
     public void Start(EngineTexture texture)
+    {
+        if (texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null) return;
+        lock (_holdLock)
+        {
+            if (_held != null)
+            {
+                _held.Add(texture);
+                return;
+            }
+        }
+        StartNow(texture);
+    }
+
+    private void StartNow(EngineTexture texture)
     {
         if (texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null) return;
         if (_pending.ContainsKey(texture)) return;
@@ -109,7 +164,7 @@ public sealed class TextureDecoder
     /// <summary>
     /// Whether a frame's draw list can be drawn without waiting for a picture: every file texture it
     /// draws that has no GPU copy yet is started reading here (one first drawn, whose read was put off
-    /// until then), and the answer is false while any of them is still being read. A texture that could
+    /// until then, or held back), and the answer is false while any of them is still being read. A texture that could
     /// not be read counts as ready: the renderer reports it.
     /// </summary>
     public bool ReadyToDraw(Engine.Rendering.DrawList list)
@@ -120,7 +175,7 @@ public sealed class TextureDecoder
             var texture = command.Texture;
             if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null)
                 continue;
-            Start(texture);
+            StartNow(texture);
             if (_pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
         }
         return ready;
