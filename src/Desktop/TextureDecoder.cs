@@ -8,8 +8,9 @@ using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
 namespace Desktop;
 
 /// <summary>
-/// Reads the pixels of the game's PNG textures on worker threads, starting the moment the engine
-/// makes a texture from a file, so that drawing never waits on a PNG decode. The GPU copies are made
+/// Reads the pixels of the game's PNG textures on worker threads (<see cref="PngRowReader"/>, other kinds
+/// of file with stb's reader), starting the moment the engine makes a texture from a file, so that
+/// drawing never waits on a PNG decode. The GPU copies are made
 /// on the game thread: all finished decodes at a frame boundary (<see cref="UploadFinished"/>), and a
 /// texture still being read when it is first drawn is waited for then. A big copy waits for a frame
 /// with room for it. Pixels are RGBA with
@@ -267,6 +268,9 @@ public sealed class TextureDecoder
             var file = texture.SourceFile ?? throw new InvalidDataException("no pixels and no file");
             var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+            // The game's own art reads in one pass with the system's zlib; any other file goes to the general reader.
+            if (PngRowReader.TryRead(stream, out var whole)) return whole;
+            stream.Seek(0, SeekOrigin.Begin);
             int width, height, components;
             var context = new StbImage.stbi__context(stream);
             var read = StbImage.stbi__load_and_postprocess_8bit(context, &width, &height, &components, 4);
