@@ -94,7 +94,7 @@ public static class Program
         EngineStart? start = null;
         SignalQuit? signals = null;
         // Textures start decoding on worker threads as the asset store makes them; those made once the first
-        // screen is offered wait until the first frame is over, so the screen is drawn and shown the sooner.
+        // screen is offered wait until that screen is shown, so it is drawn and shown the sooner.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
         try

@@ -83,9 +83,9 @@ public sealed class TextureDecoder
 
     /// <summary>
     /// From now on the textures told of are only noted, not read, until <see cref="Release"/>: what the game
-    /// loads while its first screen is already shown (the screens and the shop it sets up behind it) is read
-    /// once that screen is up, and meanwhile neither takes processors from it nor holds its pixels in memory.
-    /// A texture a frame draws is read all the same (<see cref="ReadyToDraw"/>).
+    /// loads behind its first screen (the screens and the shop it sets up while that screen is offered) is
+    /// read once that screen is up, and meanwhile takes no processors from drawing and showing it, nor
+    /// memory from a program that ends before. A texture a frame draws is read all the same (<see cref="ReadyToDraw"/>).
     /// </summary>
     public void Hold()
     {
