@@ -18,7 +18,10 @@ public static class StartUpTrace
     public const string Variable = "GUNSHOP_START_TRACE";
 
     private static readonly bool s_on = Environment.GetEnvironmentVariable(Variable) == "1";
-    private static readonly List<(long at, int thread, string what, long jitted, double jitMs, long resident, long heap)> s_marks = new();
+    /// <summary>One mark. A class, so that the list of them needs no code of its own compiled at start.</summary>
+    private sealed record MarkKept(long At, int Thread, string What, long Jitted, double JitMs, long Resident, long Heap);
+
+    private static readonly List<MarkKept>? s_marks = s_on ? new() : null;
     private static readonly object s_lock = new();
     private static bool s_reported;
 
@@ -32,7 +35,7 @@ public static class StartUpTrace
         var now = Stopwatch.GetTimestamp();
         lock (s_lock)
         {
-            s_marks.Add((now, Environment.CurrentManagedThreadId, what,
+            s_marks!.Add(new MarkKept(now, Environment.CurrentManagedThreadId, what,
                 System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds,
                 ResidentBytes(), GC.GetTotalMemory(false)));
         }
@@ -50,7 +53,7 @@ public static class StartUpTrace
             // The process's start is looked up only now, so that the marks themselves cost nothing.
             var origin = OriginTimestamp(Stopwatch.GetTimestamp());
             text.Append("start-up trace (ms since the process started, thread, methods compiled so far and their ms, resident and managed MiB):\n");
-            foreach (var (at, thread, what, jitted, jitMs, resident, heap) in s_marks)
+            foreach (var (at, thread, what, jitted, jitMs, resident, heap) in s_marks!)
                 text.Append(string.Format(CultureInfo.InvariantCulture, "  {0,8:F1}  [{1,2}]  {2,-40} jit {3,5} {4,7:F1} ms  rss {5,5:F0}  heap {6,5:F1}\n",
                     (at - origin) * 1000.0 / Stopwatch.Frequency, thread, what, jitted, jitMs, resident / 1048576.0, heap / 1048576.0));
             text.Append(string.Format(CultureInfo.InvariantCulture, "  peak resident so far {0:F0} MiB\n", PeakResidentBytes() / 1048576.0));
