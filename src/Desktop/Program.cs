@@ -16,8 +16,12 @@ public static class Program
     /// <summary>The environment variable that names the data folder when no <c>--data-dir</c> is given.</summary>
     public const string DataDirVariable = "GUNSHOP_DATA_DIR";
 
+    /// <summary>The environment variable that, set to 1, writes the moments of the start to standard error.</summary>
+    public const string StartTraceVariable = "GUNSHOP_START_TRACE";
+
     public static int Main(string[] args)
     {
+        if (Environment.GetEnvironmentVariable(StartTraceVariable) == "1") StartUpTrace.SwitchOn();
         StartUpTrace.Mark("main");
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);

@@ -6,7 +6,7 @@ namespace Engine;
 
 /// <summary>
 /// Marks along the way from the program's start to its first whole frame, for finding where start-up
-/// spends its time. Off unless the environment variable <see cref="Variable"/> is set to 1; then every
+/// spends its time. Off unless the host switches it on (<see cref="SwitchOn"/>) before its first mark; then every
 /// mark is kept with the milliseconds since the process started, the thread that made it, how many
 /// methods the JIT has compiled by then (and in how long), the process's resident memory and the managed
 /// heap's size then, and
@@ -14,16 +14,21 @@ namespace Engine;
 /// </summary>
 public static class StartUpTrace
 {
-    /// <summary>The environment variable that switches the trace on ("1").</summary>
-    public const string Variable = "GUNSHOP_START_TRACE";
-
-    private static readonly bool s_on = Environment.GetEnvironmentVariable(Variable) == "1";
+    private static bool s_on;
     /// <summary>One mark. A class, so that the list of them needs no code of its own compiled at start.</summary>
     private sealed record MarkKept(long At, int Thread, string What, long Jitted, double JitMs, long Resident, long Heap);
 
-    private static readonly List<MarkKept>? s_marks = s_on ? new() : null;
+    /// <summary>The marks kept; made when the trace is switched on.</summary>
+    private static List<MarkKept>? s_marks;
     private static readonly object s_lock = new();
     private static bool s_reported;
+
+    /// <summary>Starts keeping marks; the host calls it first thing, when its own switch asks for the trace.</summary>
+    public static void SwitchOn()
+    {
+        lock (s_lock) s_marks ??= new List<MarkKept>();
+        s_on = true;
+    }
 
     /// <summary>True when marks are kept.</summary>
     public static bool On => s_on;
