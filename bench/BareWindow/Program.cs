@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace BareWindow;
 
 /// <summary>
-/// A bare 540×960 window: one sprite from a texture made in code, the first frame written to the PNG
+/// A bare 540×960 window: one sprite from a texture made in code, the first whole frame written to the PNG
 /// named on the command line, then quit. Usage: <c>BareWindow OUT.png</c>.
 /// </summary>
 public sealed class BareGame : Game
@@ -26,6 +26,11 @@ public sealed class BareGame : Game
         var pixels = new Color[64 * 64];
         Array.Fill(pixels, Color.Orange);
         _texture.SetData(pixels);
+        // One empty frame is shown first, as the game shows one: the window is made at the platform's default
+        // size and given its own afterwards, and software GL keeps the back buffer at the first size until a
+        // frame has been shown, so without it the first picture would be cut to the old height.
+        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Present();
     }
 
     protected override void Draw(GameTime gameTime)

@@ -42,6 +42,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private Task? _firstFrame;
     private bool _firstFrameRan;
     private bool _firstPictureDrawn;
+    private bool _firstPictureShown;
     private bool? _pauseWaiting;
 
     /// <summary>How often the window, waiting for its first picture, looks for textures to copy to the GPU.</summary>
@@ -229,6 +230,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         StartUpTrace.Mark("window: shown");
+        if (!_firstPictureShown)
+        {
+            // What the start loads behind its first screen is read once that screen is up, unless the
+            // program is already ending (a screenshot run that has written its picture).
+            _firstPictureShown = true;
+            if (!_screenshotTaken) _textures.Release();
+        }
         if (!FirstFrameRunning && _firstFrame == null) StartUpTrace.Report();
         _slowFrames?.PresentEnds(Time.frameCount);
     }

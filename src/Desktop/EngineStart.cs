@@ -12,19 +12,31 @@ namespace Desktop;
 /// </summary>
 public sealed class EngineStart
 {
-    private readonly Task<FontBook> _fonts;
+    private readonly TaskCompletionSource<FontBook> _fonts = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Func<FontBook> _loadFonts;
+    private readonly Action? _earlyPictureOffered;
     private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _hostMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private EngineStart(Func<EngineHost> makeHost, Task<FontBook> fonts)
+    private EngineStart(Func<EngineHost> makeHost, Func<FontBook> loadFonts, Action? earlyPictureOffered)
     {
-        _fonts = fonts;
+        _loadFonts = loadFonts;
+        _earlyPictureOffered = earlyPictureOffered;
         FirstFrame = Task.Factory.StartNew(() => MakeHostAndRunFirstFrame(makeHost), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <summary>Makes the engine host with <paramref name="makeHost"/> and starts the engine, on a worker; returns at once.</summary>
-    public static EngineStart Begin(Func<EngineHost> makeHost, Task<FontBook> fonts) => new(makeHost, fonts);
+    /// <summary>
+    /// Makes the engine host with <paramref name="makeHost"/> and starts the engine, on a worker, and reads the
+    /// fonts with <paramref name="loadFonts"/> on another one the worker starts; returns at once, so that the
+    /// calling thread goes on to make the window. <paramref name="earlyPictureOffered"/> is called on the
+    /// worker when the game offers its early picture, before it is taken.
+    /// </summary>
+    public static EngineStart Begin(Func<EngineHost> makeHost, Func<FontBook> loadFonts, Action? earlyPictureOffered = null) =>
+        new(makeHost, loadFonts, earlyPictureOffered);
+
+    /// <summary>The fonts being read; done once read (faulted when they can't be).</summary>
+    public Task<FontBook> FontsRead => _fonts.Task;
 
     /// <summary>
     /// Done once the engine host is made and the engine's state is its run's: from then on the window
@@ -45,11 +57,24 @@ public sealed class EngineStart
     public DrawList EarlyPicture { get; } = new();
 
     /// <summary>The fonts, once read (waiting for them when they are still being read).</summary>
-    public FontBook Fonts => _fonts.GetAwaiter().GetResult();
+    public FontBook Fonts => _fonts.Task.GetAwaiter().GetResult();
 
     private void MakeHostAndRunFirstFrame(Func<EngineHost> makeHost)
     {
         StartUpTrace.Mark("engine start: begins");
+        // The fonts are read beside the engine's start (the first use of the thread pool is paid here, not
+        // by the window).
+        Task.Run(() =>
+        {
+            try
+            {
+                _fonts.TrySetResult(_loadFonts());
+            }
+            catch (Exception e)
+            {
+                _fonts.TrySetException(e);
+            }
+        });
         EngineHost host;
         try
         {
@@ -70,7 +95,7 @@ public sealed class EngineStart
         // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
         var audio = Task.Run(DesktopAudio.Probe);
         // Texts are measured with the fonts once they are read; the scene is built meanwhile.
-        TextMetrics.Measurer = new FontsOnceRead(_fonts);
+        TextMetrics.Measurer = new FontsOnceRead(_fonts.Task);
         Application.urlOpenRequested += ShellOpener.OpenUrl;
         Application.folderOpenRequested += ShellOpener.OpenFolder;
         host.Boot(Game.Core.GameScene.Build);
@@ -101,6 +126,7 @@ public sealed class EngineStart
     {
         if (_earlyPictureReady.Task.IsCompleted) return;
         StartUpTrace.Mark("early picture offered");
+        _earlyPictureOffered?.Invoke();
         EarlyPicture.CopyFrom(Renderer.BuildFrame());
         StartUpTrace.Mark("early picture taken");
         _earlyPictureReady.TrySetResult();

@@ -23,9 +23,6 @@ public static class Program
     {
         if (Environment.GetEnvironmentVariable(StartTraceVariable) == "1") StartUpTrace.SwitchOn();
         StartUpTrace.Mark("main");
-        NativeHeap.KeepBigBlocksApart();
-        // The system's language is looked up (the culture data loaded) on a worker while the program starts.
-        Application.LookUpSystemLanguageInBackground();
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
@@ -94,18 +91,21 @@ public static class Program
         // What the runtime had to compile while the game last started is compiled ahead on a spare processor.
         StartUpJitProfile.Begin(StartUpJitProfile.CacheFolder(ProductName));
 
-        Task<FontBook>? fonts = null;
         EngineStart? start = null;
         SignalQuit? signals = null;
-        // Textures start decoding on worker threads as the asset store makes them.
+        // Textures start decoding on worker threads as the asset store makes them; those made once the first
+        // screen is offered wait until that screen is shown, so it is drawn and shown the sooner.
         var textures = new TextureDecoder();
         Engine.Texture2D.FileTextureMade += textures.Start;
         try
         {
             // The fonts are read, and the engine is made and starts, on workers while the window is made.
-            fonts = Task.Run(() => FontBook.Load(contentPath));
             start = EngineStart.Begin(() =>
             {
+                // The C heap is set up and the system's language looked up (the culture data loaded) here
+                // rather than before the window is made.
+                NativeHeap.KeepBigBlocksApart();
+                Application.LookUpSystemLanguageInBackground();
                 var host = new EngineHost(new SystemClock(), dataPath, contentPath);
                 StartUpTrace.Mark("engine host made");
                 // Save files are written on a thread of their own, so no frame waits for the disk; the quit
@@ -116,7 +116,7 @@ public static class Program
                 signals = new SignalQuit(StopSignals(), Environment.Exit);
                 StartUpTrace.Mark("prefetch begun, signals taken");
                 return host;
-            }, fonts);
+            }, () => FontBook.Load(contentPath), textures.Hold);
             using var game = new DesktopGame(options, start, textures);
             StartUpTrace.Mark("window object made");
             game.Run();
@@ -138,7 +138,7 @@ public static class Program
             // a first frame that still runs on its worker owns the save service until it ends.
             if (start == null || start.FirstFrame.IsCompleted) DataManager.WritesInBackground = false;
             if (start == null || start.FirstFrame.IsCompleted) signals?.Dispose();
-            if (fonts is { IsCompletedSuccessfully: true }) fonts.Result.Dispose();
+            if (start?.FontsRead is { IsCompletedSuccessfully: true } fonts) fonts.Result.Dispose();
             Engine.Texture2D.FileTextureMade -= textures.Start;
             if (sink != null) Debug.RemoveSink(sink);
             if (start == null || start.FirstFrame.IsCompleted) start?.Host?.Dispose();

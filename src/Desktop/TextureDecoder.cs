@@ -8,8 +8,9 @@ using XnaTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
 namespace Desktop;
 
 /// <summary>
-/// Reads the pixels of the game's PNG textures on worker threads, starting the moment the engine
-/// makes a texture from a file, so that drawing never waits on a PNG decode. The GPU copies are made
+/// Reads the pixels of the game's PNG textures on worker threads (<see cref="PngRowReader"/>, other kinds
+/// of file with stb's reader), starting the moment the engine makes a texture from a file, so that
+/// drawing never waits on a PNG decode. The GPU copies are made
 /// on the game thread: all finished decodes at a frame boundary (<see cref="UploadFinished"/>), and a
 /// texture still being read when it is first drawn is waited for then. A big copy waits for a frame
 /// with room for it. Pixels are RGBA with
@@ -76,6 +77,43 @@ public sealed class TextureDecoder
     private readonly TaskScheduler _readers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
     private volatile bool _stopped;
 
+    /// <summary>Textures told of while reads are held back (<see cref="Hold"/>), in the order they came; null when not held.</summary>
+    private List<EngineTexture>? _held;
+    private readonly object _holdLock = new();
+
+    /// <summary>
+    /// From now on the textures told of are only noted, not read, until <see cref="Release"/>: what the game
+    /// loads behind its first screen (the screens and the shop it sets up while that screen is offered) is
+    /// read once that screen is up, and meanwhile takes no processors from drawing and showing it, nor
+    /// memory from a program that ends before. A texture a frame draws is read all the same (<see cref="ReadyToDraw"/>).
+    /// </summary>
+    public void Hold()
+    {
+        lock (_holdLock) _held ??= new List<EngineTexture>();
+    }
+
+    /// <summary>Starts reading, in order, the textures told of since <see cref="Hold"/>, and reads the later ones at once again.</summary>
+    public void Release()
+    {
+        List<EngineTexture>? held;
+        lock (_holdLock)
+        {
+            held = _held;
+            _held = null;
+        }
+        if (held == null) return;
+        foreach (var texture in held) Start(texture);
+    }
+
+    /// <summary>How many textures wait for <see cref="Release"/>.</summary>
+    public int HeldCount
+    {
+        get
+        {
+            lock (_holdLock) return _held?.Count ?? 0;
+        }
+    }
+
     /// <summary>
     /// The game has ended: reads not yet begun are dropped and the pixels read but not copied are freed,
     /// so the program's last moments do not fill memory with pictures nobody will draw.
@@ -83,6 +121,7 @@ public sealed class TextureDecoder
     public void Stop()
     {
         _stopped = true;
+        lock (_holdLock) _held?.Clear();
         foreach (var texture in _pending.Keys)
             if (_pending.TryRemove(texture, out var task))
                 task.ContinueWith(t => t.Result.Dispose(), TaskScheduler.Default);
@@ -91,8 +130,25 @@ public sealed class TextureDecoder
     /// <summary>How many textures are still waiting for their GPU copy.</summary>
     public int PendingCount => _pending.Count;
 
-    /// <summary>Starts reading a file texture in the background, once; textures made in code or already on the GPU are left alone.</summary>
+    /// <summary>
+    /// Starts reading a file texture in the background, once (or notes it while reads are held); textures
+    /// made in code or already on the GPU are left alone.
+    /// </summary>
     public void Start(EngineTexture texture)
+    {
+        if (texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null) return;
+        lock (_holdLock)
+        {
+            if (_held != null)
+            {
+                _held.Add(texture);
+                return;
+            }
+        }
+        StartNow(texture);
+    }
+
+    private void StartNow(EngineTexture texture)
     {
         if (texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null) return;
         if (_pending.ContainsKey(texture)) return;
@@ -109,7 +165,7 @@ public sealed class TextureDecoder
     /// <summary>
     /// Whether a frame's draw list can be drawn without waiting for a picture: every file texture it
     /// draws that has no GPU copy yet is started reading here (one first drawn, whose read was put off
-    /// until then), and the answer is false while any of them is still being read. A texture that could
+    /// until then, or held back), and the answer is false while any of them is still being read. A texture that could
     /// not be read counts as ready: the renderer reports it.
     /// </summary>
     public bool ReadyToDraw(Engine.Rendering.DrawList list)
@@ -120,7 +176,7 @@ public sealed class TextureDecoder
             var texture = command.Texture;
             if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null)
                 continue;
-            Start(texture);
+            StartNow(texture);
             if (_pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
         }
         return ready;
@@ -209,6 +265,9 @@ public sealed class TextureDecoder
             var file = texture.SourceFile ?? throw new InvalidDataException("no pixels and no file");
             var path = Path.IsPathRooted(file) ? file : Path.Combine(Engine.Application.contentPath, file);
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+            // The game's own art reads in one pass with the system's zlib; any other file goes to the general reader.
+            if (PngRowReader.TryRead(stream, out var whole)) return whole;
+            stream.Seek(0, SeekOrigin.Begin);
             int width, height, components;
             var context = new StbImage.stbi__context(stream);
             var read = StbImage.stbi__load_and_postprocess_8bit(context, &width, &height, &components, 4);

@@ -128,6 +128,53 @@ public sealed class TextureDecoderTests : IDisposable
         Assert.Equal(1, decoder.PendingCount);
     }
 
+    [Fact]
+    public void HeldTexturesAreReadOnlyOnReleaseUnlessAFrameDrawsThem()
+    {
+        var decoder = new TextureDecoder();
+        var before = Picture("before", 4, 4);
+        var behind = Picture("behind", 4, 4);
+        var drawn = Picture("drawn", 4, 4);
+        decoder.Start(before);
+
+        decoder.Hold();
+        decoder.Hold();
+        decoder.Start(behind);
+        decoder.Start(drawn);
+        var list = new Engine.Rendering.DrawList();
+        list.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Sprite, Texture = drawn });
+        decoder.ReadyToDraw(list);
+
+        // The one told of before the hold and the one drawn are read; the other waits.
+        Assert.Equal(2, decoder.PendingCount);
+        Assert.Equal(2, decoder.HeldCount);
+        decoder.WaitForReads();
+        Assert.NotNull(decoder.Take(drawn).Pixels);
+        drawn.NativeHandle = new object();
+
+        decoder.Release();
+        decoder.Release();
+        Assert.Equal(0, decoder.HeldCount);
+        Assert.Equal(2, decoder.PendingCount);
+        decoder.Start(Picture("after", 4, 4));
+        Assert.Equal(3, decoder.PendingCount);
+        Assert.NotNull(decoder.Take(behind).Pixels);
+    }
+
+    [Fact]
+    public void TexturesHeldWhenTheGameEndsAreNeverRead()
+    {
+        var decoder = new TextureDecoder();
+        decoder.Hold();
+        decoder.Start(Picture("behind", 4, 4));
+
+        decoder.Stop();
+        decoder.Release();
+
+        Assert.Equal(0, decoder.HeldCount);
+        Assert.Equal(0, decoder.PendingCount);
+    }
+
     /// <summary>A texture of the given size read from a PNG file of its own.</summary>
     private EngineTexture Picture(string name, int width, int height)
     {
