@@ -38,7 +38,7 @@ public class MainUIController : BaseUIController
     /// main screen's opening frame has little left to do: its template is built (its pictures start
     /// loading), the code its opening runs starts compiling on a worker and the pass season's start date
     /// is read; then its view is made out of sight (the copy made and woken, hidden until it opens); then,
-    /// while the tutorial is still to be played, the tutorial overlay's template is built. The opening then
+    /// while the tutorial is still to be played, the tutorial overlay's view likewise. The opening then
     /// shows a whole screen in its first frame. Nothing more is done once <paramref name="stillWaiting"/>
     /// says the main screen is due.
     /// </summary>
@@ -58,8 +58,7 @@ public class MainUIController : BaseUIController
         if (controller is { view: null } && screens.MakeUIFormAhead<MainUIController>() && controller.view is { } made) made.WaitsToOpen = true;
         if (Player.Instance.guideFinish) yield break;
         yield return null;
-        var guide = screens.GetInfoForm(Game.Tutorial.GuideController.FormName)?.TemplatePath;
-        if (!string.IsNullOrEmpty(guide) && stillWaiting()) Resources.Load<GameObject>(guide);
+        if (stillWaiting()) screens.MakeUIFormAhead<Game.Tutorial.GuideController>();
     }
 
     /// <summary>The classes of the parts (components) a template is made of.</summary>
