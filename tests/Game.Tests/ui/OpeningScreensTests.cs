@@ -75,6 +75,37 @@ public sealed class OpeningScreensTests : IDisposable
         Assert.NotNull(StartScreensGame.OnScreen<PrivacyView>());
     }
 
+    /// <summary>
+    /// While the first screen of a start shows, the main screen's view is made in its layer out of sight;
+    /// it is not the main screen until it opens, and then it opens as that view, its first enable done.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstScreenMakesTheMainScreenOutOfSightAndItOpensAsThatView(bool cutScene)
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(3);
+        if (!cutScene)
+        {
+            g.Restart();
+            StartScreensGame.OnScreen<Game.Core.LoadView>()!.btnStart!.Press();
+        }
+        g.Host.RunFrames(6);
+
+        var made = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.view;
+        Assert.NotNull(made);
+        Assert.False(made!.gameObject.activeSelf);
+        Assert.Equal(nameof(OwnFramework.UI.UILayer.Main), made.transform.parent!.name);
+        Assert.Null(MainUI.instance);
+        Assert.Equal(0, g.MainScreenOpens);
+
+        g.Run(cutScene ? 21 : 6);
+        Assert.Same(made, MainUI.instance);
+        Assert.True(made.gameObject.activeInHierarchy);
+        Assert.Equal(CommonFunction.num2string(Player.Instance.totalMoney), made.MoneyTxT!.text);
+    }
+
     [Fact]
     public void SkippingAndTheEndTogetherOpenTheMainScreenOnce()
     {

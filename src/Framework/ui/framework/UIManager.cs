@@ -201,6 +201,22 @@ public class UIManager : SingleModeComponent<UIManager>
         return null;
     }
 
+    /// <summary>
+    /// Makes T's view ahead of its first opening: in its group (made when missing), set up and hidden, as an
+    /// opening would make it. Opening it later only shows it. False when T is not registered or its view
+    /// can't be made; true at once when the view is there already.
+    /// </summary>
+    public bool MakeUIFormAhead<T>() where T : BaseUIController
+    {
+        if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller)) return false;
+        if (controller.UIView != null) return true;
+        var info = controller.UIInfoForm ?? KnownInfo(controller.AssetName);
+        if (info == null) return false;
+        var groupName = info.UIGroupName.ToString();
+        if ((GetUIGroup(groupName) ?? CreateUIGroup(groupName)) == null) return false;
+        return controller.LoadUI();
+    }
+
     // ---- opening by asset name ----
 
     public int OpenUIForm(string uiFormAssetName, string uiGroupName) => OpenUIForm(uiFormAssetName, uiGroupName, 0, false, false, null);

@@ -31,8 +31,14 @@ public partial class MainUI : BaseUIView
     /// <summary>The furniture that makes the shop earn (its expected income and the compensation button follow it).</summary>
     public const int FirstFurniture = 1;
 
-    /// <summary>The live one of this class, or nothing; kept by the screen manager or the run's session.</summary>
-    public static MainUI? instance => ScreenLookup.View<MainUI>();
+    /// <summary>
+    /// The live one of this class, or nothing; kept by the screen manager or the run's session. A view made
+    /// ahead of its opening (while the first screen shows) is not the main screen until it opens.
+    /// </summary>
+    public static MainUI? instance => ScreenLookup.View<MainUI>() is { WaitsToOpen: false } view ? view : null;
+
+    /// <summary>Set on a view made ahead of its first opening, until it opens.</summary>
+    public bool WaitsToOpen { get; set; }
 
     // ---- counters ----
     public Text? MoneyTxT;
@@ -304,6 +310,7 @@ public partial class MainUI : BaseUIView
 
     public override void OnOpen(object? userData)
     {
+        WaitsToOpen = false;
         base.OnOpen(userData);
         uiManager ??= Game.UI.UIManager.Instance;
         uiManager.ChangeCurrentScene(EScene.Main);
