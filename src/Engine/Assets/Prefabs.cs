@@ -34,25 +34,6 @@ public static class Prefabs
     /// <summary>The builder registered at a path, or null (to tell whose template it is).</summary>
     public static Func<GameObject>? BuilderOf(string path) => s_builders.TryGetValue(Normalize(path), out var build) ? build : null;
 
-    /// <summary>
-    /// Copies a template once under an inactive holder and destroys the copy at once: none of its
-    /// behaviours wakes and nothing stays, but the first real copy then finds the copying work done
-    /// (types looked up, code compiled). For loading screens, ahead of a big screen.
-    /// </summary>
-    public static void WarmUp(GameObject template)
-    {
-        var holder = new GameObject("(warm-up)");
-        holder.SetActive(false);
-        try
-        {
-            EngineObject.Instantiate(template, holder.transform, false);
-        }
-        finally
-        {
-            EngineObject.DestroyImmediate(holder);
-        }
-    }
-
     /// <summary>The template at a path, built on first use; null when no builder is registered.</summary>
     public static GameObject? Load(string path)
     {

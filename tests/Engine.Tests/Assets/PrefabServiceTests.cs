@@ -41,38 +41,3 @@ public class PrefabServiceTests
         Assert.Same(Service.Instance, Service.Get());
     }
 }
-
-public class PrefabWarmUpTests
-{
-    private sealed class Noisy : MonoBehaviour
-    {
-        public static int Calls;
-        protected internal override void Awake() => Calls++;
-        protected internal override void OnDestroy() => Calls++;
-    }
-
-    [Fact]
-    public void AWarmUpCopyWakesNothingAndLeavesNothingBehind()
-    {
-        using var f = new HeadlessFixture();
-        Prefabs.Register("Test/Noisy", () =>
-        {
-            var root = new GameObject("Noisy");
-            root.AddComponent<Noisy>();
-            new GameObject("Child").AddComponent<Noisy>().transform.SetParent(root.transform, false);
-            return root;
-        });
-        var template = Resources.Load<GameObject>("Test/Noisy")!;
-        var before = EngineHost.SceneObjectCount;
-        Noisy.Calls = 0;
-
-        Prefabs.WarmUp(template);
-        f.Host.RunFrames(2);
-
-        Assert.Equal(0, Noisy.Calls);
-        Assert.Equal(before, EngineHost.SceneObjectCount);
-        Assert.NotNull(template.transform.Find("Child"));
-        EngineObject.Instantiate(template);
-        Assert.Equal(2, Noisy.Calls);
-    }
-}
