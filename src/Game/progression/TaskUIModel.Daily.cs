@@ -18,11 +18,8 @@ public partial class TaskUIModel
     /// </summary>
     public void LoadDailyTaskData()
     {
-        var saver = new DailyTaskDataSaver();
-        DataManager.Instance.LoadData(ref saver, DailyTaskFile);
-        dailyTaskSaver = saver ?? new DailyTaskDataSaver();
-        dailyTaskSaver.DailyTasks ??= new List<DailyTaskSaveData>();
-        dailyTaskSaver.DailyTasks.RemoveAll(t => t == null);
+        dailyTaskSaver = DataManager.Instance.LoadRecord<DailyTaskDataSaver>(DailyTaskFile);
+        dailyTaskSaver.DailyTasks = DataManager.Entries(dailyTaskSaver.DailyTasks);
         if (dailyTaskSaver.DailyTasks.Count > 0 && !NeedRefresh()) return;
         DrawDay();
     }

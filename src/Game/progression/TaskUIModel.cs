@@ -146,11 +146,8 @@ public partial class TaskUIModel : BaseUIModel
     /// <summary>Reads "/Achieve.json"; an empty record (a first run or a lost file) is filled from the table and written at once.</summary>
     public void LoadAchieveData()
     {
-        var saver = new AchieveDataSaver();
-        DataManager.Instance.LoadData(ref saver, AchieveFile);
-        achieveSaver = saver ?? new AchieveDataSaver();
-        achieveSaver.achieves ??= new List<AchieveSaveData>();
-        achieveSaver.achieves.RemoveAll(a => a == null);
+        achieveSaver = DataManager.Instance.LoadRecord<AchieveDataSaver>(AchieveFile);
+        achieveSaver.achieves = DataManager.Entries(achieveSaver.achieves);
         if (achieveSaver.achieves.Count > 0) return;
         achieveSaver.InitAchieves();
         SaveAchieveData();

@@ -310,13 +310,11 @@ public class UIManager : SessionComponent<UIManager>
     /// <summary>Queues an object under each kind of a list, in order; with no list under <see cref="EView.None"/>.</summary>
     public void BaseViewQueueEnqueue(GameObject go, List<EView>? kinds)
     {
-        if (kinds == null || kinds.Count == 0)
-        {
-            BaseViewQueueEnqueue(go, EView.None);
-            return;
-        }
-        foreach (var kind in kinds.ToArray()) BaseViewQueueEnqueue(go, kind);
+        foreach (var kind in KindsOrNone(kinds)) BaseViewQueueEnqueue(go, kind);
     }
+
+    /// <summary>The kinds of a list, copied so a handler may change the list; no list means <see cref="EView.None"/>.</summary>
+    private static EView[] KindsOrNone(List<EView>? kinds) => kinds == null || kinds.Count == 0 ? new[] { EView.None } : kinds.ToArray();
 
     /// <summary>
     /// Queues an object under a kind (for <see cref="EView.None"/> the kind its tag names). The head of a
@@ -370,12 +368,7 @@ public class UIManager : SessionComponent<UIManager>
 
     public void BaseViewQueueDequeueActive(GameObject go, List<EView>? kinds)
     {
-        if (kinds == null || kinds.Count == 0)
-        {
-            BaseViewQueueDequeueActive(go, EView.None);
-            return;
-        }
-        foreach (var kind in kinds.ToArray()) BaseViewQueueDequeueActive(go, kind);
+        foreach (var kind in KindsOrNone(kinds)) BaseViewQueueDequeueActive(go, kind);
     }
 
     /// <summary>Takes an object out of a kind's queue and shows the next one.</summary>

@@ -38,6 +38,37 @@ public sealed class ScheduleTests : IDisposable
         return record;
     }
 
+    [Fact]
+    public void EmptyEntriesInTheScheduleAndReservationFilesAreDroppedOnLoad()
+    {
+        Model.scheduleSaver.AddSchedule(1001);
+        Model.scheduleSaver.schedules.Add(null!);
+        Model.scheduleSaver.AddSchedule(1002);
+        Model.subscribeSaver.subscribes.Add(null!);
+        Model.subscribeSaver.AddSubscribe(2001);
+        Model.SaveScheduleData();
+        Model.SaveSubscribeData();
+        g.RestartToMainScreen();
+        Assert.Equal(new[] { 1001, 1002 }, Model.scheduleSaver.schedules.Select(s => s.id));
+        Assert.Equal(new[] { 2001 }, Model.subscribeSaver.subscribes.Select(s => s.id));
+    }
+
+    [Fact]
+    public void TheCustomersWaitingWithANewScheduleAreNamedOnceInRecordOrder()
+    {
+        // Customers 1, 2, 3 and 5 own entries 1001, 1002, 1003, 1005 and reservations 2001, 2002, 2003, 2005; 5 is not unlocked.
+        foreach (var id in new[] { 1, 2, 3 }) Customers.AddUnlockedList(id);
+        Customers.GetUnlockedCustomer(1)!.custState = CustomerState.NewSchedule;
+        Customers.GetUnlockedCustomer(2)!.custState = CustomerState.None;
+        Customers.GetUnlockedCustomer(3)!.custState = CustomerState.NewSchedule;
+        Assert.Null(Customers.GetUnlockedCustomer(5));
+        foreach (var id in new[] { 1003, 1002, 1005, 1001 }) Model.scheduleSaver.AddSchedule(id);
+        Model.scheduleSaver.schedules.Add(null!);
+        foreach (var id in new[] { 2003, 2005, 2001, 2002 }) Model.subscribeSaver.AddSubscribe(id);
+        Assert.Equal(new[] { 3, 1 }, Model.scheduleSaver.FindNewScheduleCustomer());
+        Assert.Equal(new[] { 3, 1 }, Model.subscribeSaver.FindSubscribeRole());
+    }
+
     [Theory]
     [InlineData(4, 10)]
     [InlineData(5, 20)]

@@ -39,13 +39,19 @@ public class ScheduleSaver
     }
 
     /// <summary>The customers, each once, of the entries whose customer waits with a new schedule.</summary>
-    public List<int> FindNewScheduleCustomer()
+    public List<int> FindNewScheduleCustomer() => CustomersWithNewSchedule(schedules.Select(s => s?.id), FindCustomerSaveData);
+
+    /// <summary>
+    /// The customers, each once and in the order of <paramref name="entryIds"/>, whose record (found by
+    /// <paramref name="customerOf"/>) waits with a new schedule; empty entries are passed over.
+    /// </summary>
+    internal static List<int> CustomersWithNewSchedule(IEnumerable<int?> entryIds, Func<int, CustomerSaveData?> customerOf)
     {
         var ids = new List<int>();
-        foreach (var s in schedules)
+        foreach (var entry in entryIds)
         {
-            if (s == null) continue;
-            var saved = FindCustomerSaveData(s.id);
+            if (entry is not { } id) continue;
+            var saved = customerOf(id);
             if (saved != null && saved.custState == CustomerState.NewSchedule && !ids.Contains(saved.id)) ids.Add(saved.id);
         }
         return ids;

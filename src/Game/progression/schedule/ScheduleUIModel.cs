@@ -64,21 +64,15 @@ public class ScheduleUIModel : BaseUIModel
 
     public void LoadScheduleData()
     {
-        var record = new ScheduleSaver();
-        DataManager.Instance.LoadData(ref record, schedulePath);
-        scheduleSaver = record ?? new ScheduleSaver();
-        scheduleSaver.schedules ??= new List<ScheduleSaveData>();
-        scheduleSaver.schedules.RemoveAll(s => s == null);
+        scheduleSaver = DataManager.Instance.LoadRecord<ScheduleSaver>(schedulePath);
+        scheduleSaver.schedules = DataManager.Entries(scheduleSaver.schedules);
     }
 
     /// <summary>Reads the reservations, restarts the countdowns and the counting of those running, and sets the badge.</summary>
     public void LoadSubscribeData()
     {
-        var record = new SubscribeSaver();
-        DataManager.Instance.LoadData(ref record, subscribePath);
-        subscribeSaver = record ?? new SubscribeSaver();
-        subscribeSaver.subscribes ??= new List<SubscribeSaveData>();
-        subscribeSaver.subscribes.RemoveAll(s => s == null);
+        subscribeSaver = DataManager.Instance.LoadRecord<SubscribeSaver>(subscribePath);
+        subscribeSaver.subscribes = DataManager.Entries(subscribeSaver.subscribes);
         CalSubscribeTime();
         InitAllSubscribeEvent();
         SubscribeRed();

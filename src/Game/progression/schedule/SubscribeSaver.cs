@@ -43,17 +43,7 @@ public class SubscribeSaver
     }
 
     /// <summary>The customers, each once, of the reservations whose customer waits with a new schedule.</summary>
-    public List<int> FindSubscribeRole()
-    {
-        var ids = new List<int>();
-        foreach (var s in subscribes)
-        {
-            if (s == null) continue;
-            var saved = FindCustomer(s.id);
-            if (saved != null && saved.custState == CustomerState.NewSchedule && !ids.Contains(saved.id)) ids.Add(saved.id);
-        }
-        return ids;
-    }
+    public List<int> FindSubscribeRole() => ScheduleSaver.CustomersWithNewSchedule(subscribes.Select(s => s?.id), FindCustomer);
 
     /// <summary>The length of a reservation in minutes: 10, and 10 more for every five reservations met (of any state).</summary>
     public float GetMinuteTime() => MinutesPerStep + MinutesPerStep * (subscribes.Count / RecordsPerStep);

@@ -35,24 +35,24 @@ public class AutoADUIModel : OwnFramework.UI.BaseUIModel
     public int SelectGunNum
     {
         get => localData.selectGunNum;
-        set { if (localData.selectGunNum != value) { localData.selectGunNum = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.selectGunNum, value);
     }
 
     public int SeeAdForSelectGunNum
     {
         get => localData.seeAdForSelectGunNum;
-        set { if (localData.seeAdForSelectGunNum != value) { localData.seeAdForSelectGunNum = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.seeAdForSelectGunNum, value);
     }
 
     public int SeeAdForAutoPickUpNum
     {
         get => localData.seeAdForAutoPickUpNum;
-        set { if (localData.seeAdForAutoPickUpNum != value) { localData.seeAdForAutoPickUpNum = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.seeAdForAutoPickUpNum, value);
     }
 
     public int AutoPickUpRestSeconds
     {
         get => localData.autoPickUpRestSeconds;
-        set { if (localData.autoPickUpRestSeconds != value) { localData.autoPickUpRestSeconds = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.autoPickUpRestSeconds, value);
     }
 }

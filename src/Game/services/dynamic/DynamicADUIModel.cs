@@ -21,12 +21,12 @@ public class DynamicADUIModel : OwnFramework.UI.BaseUIModel
     public int Income2Seconds
     {
         get => localData.income2Seconds;
-        set { if (localData.income2Seconds != value) { localData.income2Seconds = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.income2Seconds, value);
     }
 
     public int AdCarSeconds
     {
         get => localData.adCarSeconds;
-        set { if (localData.adCarSeconds != value) { localData.adCarSeconds = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref localData.adCarSeconds, value);
     }
 }

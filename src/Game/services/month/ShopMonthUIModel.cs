@@ -39,19 +39,19 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
     public long ClikGetDay
     {
         get => OwnPlayer.clikGetDay;
-        set { if (OwnPlayer.clikGetDay != value) { OwnPlayer.clikGetDay = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref OwnPlayer.clikGetDay, value);
     }
 
     public int FlyersFreeAdCount
     {
         get => OwnPlayer.flyersFreeAdCount;
-        set { if (OwnPlayer.flyersFreeAdCount != value) { OwnPlayer.flyersFreeAdCount = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref OwnPlayer.flyersFreeAdCount, value);
     }
 
     public int ADFreeJumpCout
     {
         get => OwnPlayer.ADFreeJumpCout;
-        set { if (OwnPlayer.ADFreeJumpCout != value) { OwnPlayer.ADFreeJumpCout = value; ServiceSave.PlayerChanged(); } }
+        set => ServiceSave.Change(ref OwnPlayer.ADFreeJumpCout, value);
     }
 
     public long BuyMonthTime

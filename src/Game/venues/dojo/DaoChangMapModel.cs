@@ -53,9 +53,7 @@ public class DaoChangMapModel : OwnFramework.UI.BaseUIModel
     /// <summary>Reads the save; with <paramref name="takeDaily"/> today's daily tasks come from it too. A saved main task below 2 reads as 1.</summary>
     public void LoadTaskData(bool takeDaily)
     {
-        var data = new DCSave();
-        DataManager.Instance.LoadData(ref data, savePath);
-        saveData = data ?? new DCSave();
+        saveData = DataManager.Instance.LoadRecord<DCSave>(savePath);
         if (takeDaily) dailyTaskDic = saveData.SetDailyTask(saveData.dcDailyTasks, taskDic);
         curMainTaskID = saveData.mainTaskID < 2 ? 1 : saveData.mainTaskID;
     }
