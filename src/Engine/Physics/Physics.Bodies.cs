@@ -11,7 +11,7 @@ namespace Engine;
 public static partial class Physics
 {
     private static readonly List<Rigidbody> s_bodies = new();
-    private static readonly int[] s_ignoreLayers = new int[32];
+    private static readonly LayerCollisionMatrix s_ignoreLayers = new();
     private static readonly HashSet<(Collider a, Collider b)> s_contacts = new();
     private static readonly HashSet<(Collider a, Collider b)> s_contactsNow = new();
     private static readonly List<(Collider collider, Rigidbody? body, Bounds box)> s_live = new();
@@ -31,7 +31,7 @@ public static partial class Physics
     {
         s_bodies.Clear();
         s_contacts.Clear();
-        Array.Clear(s_ignoreLayers);
+        s_ignoreLayers.Clear();
         s_stepInstalled = false;
         gravity = new Vector3(0, -9.81f, 0);
         autoSimulation = true;
@@ -50,15 +50,9 @@ public static partial class Physics
     internal static void UnregisterBody(Rigidbody body) => s_bodies.Remove(body);
 
     /// <summary>Stops (or restarts) contacts between shapes of two layers.</summary>
-    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
-    {
-        if (layer1 is < 0 or >= 32 || layer2 is < 0 or >= 32) return;
-        if (ignore) { s_ignoreLayers[layer1] |= 1 << layer2; s_ignoreLayers[layer2] |= 1 << layer1; }
-        else { s_ignoreLayers[layer1] &= ~(1 << layer2); s_ignoreLayers[layer2] &= ~(1 << layer1); }
-    }
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => s_ignoreLayers.Ignore(layer1, layer2, ignore);
 
-    public static bool GetIgnoreLayerCollision(int layer1, int layer2) =>
-        layer1 is >= 0 and < 32 && layer2 is >= 0 and < 32 && (s_ignoreLayers[layer1] & (1 << layer2)) != 0;
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2) => s_ignoreLayers.IsIgnored(layer1, layer2);
 
     private static void AutoStep()
     {

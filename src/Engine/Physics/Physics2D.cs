@@ -16,7 +16,7 @@ public static class Physics2D
 
     private static readonly List<Collider2D> s_colliders = new();
     private static readonly List<(Collider2D a, Collider2D b)> s_touching = new();
-    private static readonly int[] s_ignore = new int[32];
+    private static readonly LayerCollisionMatrix s_ignore = new();
     private static long s_sequence;
     private static bool s_installed;
 
@@ -33,7 +33,7 @@ public static class Physics2D
         Rigidbody2D.ResetForRun();
         s_colliders.Clear();
         s_touching.Clear();
-        Array.Clear(s_ignore);
+        s_ignore.Clear();
         s_installed = false;
         queriesHitTriggers = true;
     }
@@ -55,15 +55,9 @@ public static class Physics2D
     internal static void Unregister(Collider2D c) => s_colliders.Remove(c);
 
     /// <summary>Stops (or restarts) contacts between two layers.</summary>
-    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
-    {
-        if (layer1 is < 0 or >= 32 || layer2 is < 0 or >= 32) return;
-        if (ignore) { s_ignore[layer1] |= 1 << layer2; s_ignore[layer2] |= 1 << layer1; }
-        else { s_ignore[layer1] &= ~(1 << layer2); s_ignore[layer2] &= ~(1 << layer1); }
-    }
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => s_ignore.Ignore(layer1, layer2, ignore);
 
-    public static bool GetIgnoreLayerCollision(int layer1, int layer2) =>
-        layer1 is >= 0 and < 32 && layer2 is >= 0 and < 32 && (s_ignore[layer1] & (1 << layer2)) != 0;
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2) => s_ignore.IsIgnored(layer1, layer2);
 
     /// <summary>The first collider (in the order they were enabled) that holds a world point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers)

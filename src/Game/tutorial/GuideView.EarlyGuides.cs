@@ -49,13 +49,7 @@ public partial class GuideView
         steps[EGuideEvent.ClickTwoGun] = v => Timers.StartDelay(0.5f, () =>
         {
             v.Ctrl?.AddNonMandatorys(v.Model.gunGuideId);
-            v.WaitForTap(v.Registered(EGuideEvent.ClickTwoGun));
-            v.BtnOnClickAdd(() =>
-            {
-                v.ScreeImage(true);
-                Bus?.DispatchEvent(nameof(EGuideEvent.ClickTwoGun));
-                v.AfterOneFrame(v.SubStep);
-            });
+            v.TapThenAdvance(EGuideEvent.ClickTwoGun, v.Registered(EGuideEvent.ClickTwoGun), v.SubStep);
         });
         steps[EGuideEvent.ClickBuyTwoGun] = v => Timers.StartDelay(0.5f, () =>
         {
@@ -76,26 +70,11 @@ public partial class GuideView
         steps[EGuideEvent.InfluenceStart] = v => Timers.StartDelay(1f, () => v.OnAnyTap(v.SubStep));
         steps[EGuideEvent.ClickInfluence] = v =>
         {
-            v.WaitForTap(MainUI.instance?.btnHotelSelection?.transform);
             Player.Instance.IsRank = false;
             Timers.RemoveTimer(ETimeAction.HotelSelection);
-            v.BtnOnClickAdd(() =>
-            {
-                v.ScreeImage(true);
-                Bus?.DispatchEvent(nameof(EGuideEvent.ClickInfluence));
-                v.AfterOneFrame(v.SubStep);
-            });
+            v.TapThenAdvance(EGuideEvent.ClickInfluence, MainUI.instance?.btnHotelSelection?.transform, v.SubStep);
         };
-        steps[EGuideEvent.ClickSignUp] = v =>
-        {
-            v.WaitForTap(v.Registered(EGuideEvent.ClickSignUp));
-            v.BtnOnClickAdd(() =>
-            {
-                v.ScreeImage(true);
-                Bus?.DispatchEvent(nameof(EGuideEvent.ClickSignUp));
-                v.AfterOneFrame(v.SubStep);
-            });
-        };
+        steps[EGuideEvent.ClickSignUp] = v => v.TapThenAdvance(EGuideEvent.ClickSignUp, v.Registered(EGuideEvent.ClickSignUp), v.SubStep);
         steps[EGuideEvent.ClickCloseInfluence] = v =>
         {
             v.WaitForTap(v.RegisteredClose(EGuideEvent.ClickCloseInfluence));
@@ -429,15 +408,18 @@ public partial class GuideView
         });
     }
 
-    /// <summary>A main-screen step: the tap dispatches the step's event and, a frame later, advances.</summary>
-    private void TapThenAdvance(EGuideEvent guideEvent, Transform? target)
+    /// <summary>
+    /// A step with a hole over <paramref name="target"/>: the tap dispatches the step's event and, a frame
+    /// later, goes on to <paramref name="next"/> (the main-screen advance when none is given).
+    /// </summary>
+    private void TapThenAdvance(EGuideEvent guideEvent, Transform? target, Action? next = null)
     {
         WaitForTap(target);
         BtnOnClickAdd(() =>
         {
             ScreeImage(true);
             Bus?.DispatchEvent(guideEvent.ToString());
-            AfterOneFrame(Btn);
+            AfterOneFrame(next ?? Btn);
         });
     }
 

@@ -131,17 +131,25 @@ public partial class GuideView
         });
     }
 
-    /// <summary>The sign over the first clerk; the tap moves on and sends the sign's subordinate off stage.</summary>
-    public void ClickClerkSign()
+    /// <summary>
+    /// Brings the camera to a mark of the shop world and waits for a tap; a moment later the hole opens
+    /// over the mark (over nothing when there is no mark).
+    /// </summary>
+    private void WaitForTapOnWorldMark(Transform? mark)
     {
-        var sign = Model.GetTf(EGuideEvent.ClickClerkSign);
-        if (sign != null) World?.UpdateMoveX(sign.position.x, 0.02f);
+        if (mark != null) World?.UpdateMoveX(mark.position.x, 0.02f);
         WaitForTap();
         Timers.StartDelay(0.05f, () =>
         {
-            if (sign != null) HoleAtWorld(sign.position, new Vector2(90, 90));
+            if (mark != null) HoleAtWorld(mark.position, new Vector2(90, 90));
             else HoleOver(null);
         });
+    }
+
+    /// <summary>The sign over the first clerk; the tap moves on and sends the sign's subordinate off stage.</summary>
+    public void ClickClerkSign()
+    {
+        WaitForTapOnWorldMark(Model.GetTf(EGuideEvent.ClickClerkSign));
         BtnOnClickAdd(() =>
         {
             BtnNextGuide();
@@ -153,13 +161,7 @@ public partial class GuideView
     public void ClickGunStand()
     {
         var icon = Model.GetTf(EGuideEvent.ClickGunStand);
-        if (icon != null) World?.UpdateMoveX(icon.position.x, 0.02f);
-        WaitForTap();
-        Timers.StartDelay(0.05f, () =>
-        {
-            if (icon != null) HoleAtWorld(icon.position, new Vector2(90, 90));
-            else HoleOver(null);
-        });
+        WaitForTapOnWorldMark(icon);
         BtnOnClickAdd(() =>
         {
             if (icon != null && icon.GetComponent<FixIconController>() is { } fix) fix.OpenUI();

@@ -85,16 +85,7 @@ public sealed class UIGroup : IUIGroup
             Debug.LogError("要移除的界面信息没有==》" + uiForm.UIFormAssetName);
             return;
         }
-        if (!info.Covered)
-        {
-            info.Covered = true;
-            uiForm.OnCover();
-        }
-        if (!info.Paused)
-        {
-            info.Paused = true;
-            uiForm.OnPause();
-        }
+        CoverAndPause(info);
         if (m_CachedNode != null && ReferenceEquals(m_CachedNode.Value, info)) m_CachedNode = m_CachedNode.Next;
         if (!m_UIFormInfos.Remove(info))
         {
@@ -102,6 +93,21 @@ public sealed class UIGroup : IUIGroup
             return;
         }
         UIFormInfo.Release(info);
+    }
+
+    /// <summary>Covers, then pauses, the record's form; each call only where the form is not so yet.</summary>
+    private static void CoverAndPause(UIFormInfo info)
+    {
+        if (!info.Covered)
+        {
+            info.Covered = true;
+            info.UIForm.OnCover();
+        }
+        if (!info.Paused)
+        {
+            info.Paused = true;
+            info.UIForm.OnPause();
+        }
     }
 
     /// <summary>Moves the form's record to the top; the manager refreshes afterwards.</summary>
@@ -160,16 +166,7 @@ public sealed class UIGroup : IUIGroup
             }
             if (pause)
             {
-                if (!info.Covered)
-                {
-                    info.Covered = true;
-                    form.OnCover();
-                }
-                if (!info.Paused)
-                {
-                    info.Paused = true;
-                    form.OnPause();
-                }
+                CoverAndPause(info);
             }
             else
             {
