@@ -96,6 +96,22 @@ public partial class GuideView
         if (point != null) PlaceHole(CommonFunction.Instance.DCCameraToMainCamera(point.position), new Vector2(size, size));
     }
 
+    /// <summary>
+    /// Brings the dojo camera to a point of the room; half a second later the hole opens over it and the
+    /// tap there runs <paramref name="onTap"/>, then the next step.
+    /// </summary>
+    private void TapOnDojoPoint(Transform? point, float size, Action onTap)
+    {
+        var room = Room;
+        if (room != null && point != null) room.UpdateMoveX(point.position.x, 0.2f);
+        Later(0.5f, () =>
+        {
+            WaitForTap();
+            HoleOnDojoPoint(point, size);
+            OnTapThenNext(onTap);
+        });
+    }
+
     // ---- building from the fit menu ----
 
     private void RefreshFitItems() => Screens.GetController<FitController>()?.ReAllItem();
@@ -184,17 +200,11 @@ public partial class GuideView
     {
         var room = Room;
         var hint = room != null && room.hintsDic.TryGetValue((int)Efacility.daoChang, out var h) && h != null ? h.transform : null;
-        if (room != null && hint != null) room.UpdateMoveX(hint.position.x, 0.2f);
-        Later(0.5f, () =>
+        TapOnDojoPoint(hint, 100, () =>
         {
-            WaitForTap();
-            HoleOnDojoPoint(hint, 100);
-            OnTapThenNext(() =>
-            {
-                OpenSound();
-                Blank();
-                Screens.GetController<DCFitnessController>()?.OpenWindow();
-            });
+            OpenSound();
+            Blank();
+            Screens.GetController<DCFitnessController>()?.OpenWindow();
         });
     }
 
@@ -286,18 +296,11 @@ public partial class GuideView
     public void OnWar()
     {
         var room = Room;
-        var point = room != null ? room.battleHintPoint : null;
-        if (room != null && point != null) room.UpdateMoveX(point.position.x, 0.2f);
-        Later(0.5f, () =>
+        TapOnDojoPoint(room != null ? room.battleHintPoint : null, 200, () =>
         {
-            WaitForTap();
-            HoleOnDojoPoint(point, 200);
-            OnTapThenNext(() =>
-            {
-                Blank();
-                Screens.GetController<DaoChangMapController>()?.OpenWindow();
-                OpenSound();
-            });
+            Blank();
+            Screens.GetController<DaoChangMapController>()?.OpenWindow();
+            OpenSound();
         });
     }
 

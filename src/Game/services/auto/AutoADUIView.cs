@@ -18,7 +18,6 @@ public class AutoADUIView : BaseUIView
     public Button? BtnClose;
     public Button? BtnPlayVideo;
     public AutoADUIController? ctl;
-    private bool bound;
     [NotCloned] private GameEventHandler? m_GuidePlay, m_GuideClose;
 
     protected override void OnDestroy()
@@ -28,23 +27,22 @@ public class AutoADUIView : BaseUIView
         base.OnDestroy();
     }
 
+    protected override void OnBind()
+    {
+        BtnClose?.onClick.AddListener(() => ctl?.OnClose());
+        BtnPlayVideo?.onClick.AddListener(() => ctl?.OnPlay());
+        // The tutorial's ad steps press the window's buttons through their events.
+        m_GuidePlay = _ => { if (gameObject.activeInHierarchy) ctl?.OnPlay(); };
+        m_GuideClose = _ => { if (gameObject.activeInHierarchy) ctl?.OnClose(); };
+        Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickBtnAD), m_GuidePlay);
+        Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickCloseAd), m_GuideClose);
+    }
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>();
         if (ctl == null) return;
-        if (!bound)
-        {
-            bound = true;
-            BtnClose?.onClick.AddListener(() => ctl.OnClose());
-            BtnPlayVideo?.onClick.AddListener(() => ctl.OnPlay());
-            // The tutorial's ad steps press the window's buttons through their events.
-            var owner = ctl;
-            m_GuidePlay = _ => { if (gameObject.activeInHierarchy) owner.OnPlay(); };
-            m_GuideClose = _ => { if (gameObject.activeInHierarchy) owner.OnClose(); };
-            Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickBtnAD), m_GuidePlay);
-            Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickCloseAd), m_GuideClose);
-        }
         if (BtnPlayVideo != null && !Player.Instance.guideFinish)
             Game.Tutorial.GuideModel.Instance.ResetTf(Game.Tutorial.EGuideEvent.ClickAd, BtnPlayVideo.transform);
         var free = userData is true;

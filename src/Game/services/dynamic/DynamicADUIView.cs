@@ -18,21 +18,20 @@ public class DynamicADUIView : BaseUIView
     public Text? TxtTypeDescribe_I2;
     public GameObject? TraTv;
     public Text? TxtTypeDescribe_TV;
-    private bool bound;
 
     private static string Mark(object value) => "<color=#FFF21D>" + Convert.ToString(value, CultureInfo.InvariantCulture) + "</color>";
+
+    protected override void OnBind()
+    {
+        BtnClose?.onClick.AddListener(() => ctl?.DoClose());
+        BtnPlayVideo?.onClick.AddListener(() => ctl?.OnPlay());
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>();
         if (ctl == null) return;
-        if (!bound)
-        {
-            bound = true;
-            BtnClose?.onClick.AddListener(() => ctl.DoClose());
-            BtnPlayVideo?.onClick.AddListener(() => ctl.OnPlay());
-        }
         DynamicADUIController.ReportBoostAd(ctl.curType, "展示", EAdvEvent.展示);
         UpdateUI();
     }

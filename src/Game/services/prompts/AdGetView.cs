@@ -10,18 +10,17 @@ public class AdGetView : BaseUIView
     public Text? txt_Gold;
     public int id;
     private double amount;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnNo?.onClick.AddListener(Close);
+        btnYes?.onClick.AddListener(OnYes);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         var ctl = controller as AdGetController;
-        if (!bound)
-        {
-            bound = true;
-            btnNo?.onClick.AddListener(Close);
-            btnYes?.onClick.AddListener(OnYes);
-        }
         id = ctl?.customerId ?? 0;
         amount = ctl?.amount ?? 0;
         if (txt_Gold != null) txt_Gold.text = CommonFunction.num2string(amount);

@@ -16,21 +16,20 @@ public class BuyADUIView : BaseUIView
     public Text? txtMoney;
     public GameObject? confiGo;
     public BuyADUIController? ctl;
-    private bool bound;
+
+    protected override void OnBind()
+    {
+        btnClose?.onClick.AddListener(Close);
+        btnBuy?.onClick.AddListener(() => confiGo?.SetActive(true));
+        btnNo?.onClick.AddListener(() => confiGo?.SetActive(false));
+        btnYes?.onClick.AddListener(OnYes);
+    }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         ctl ??= OwnFramework.UI.UIManager.Instance.GetController<BuyADUIController>();
         if (ctl == null) return;
-        if (!bound)
-        {
-            bound = true;
-            btnClose?.onClick.AddListener(Close);
-            btnBuy?.onClick.AddListener(() => confiGo?.SetActive(true));
-            btnNo?.onClick.AddListener(() => confiGo?.SetActive(false));
-            btnYes?.onClick.AddListener(OnYes);
-        }
         confiGo?.SetActive(false);
         var m = ctl.model;
         if (txtPrice != null) txtPrice.text = string.Format(CultureInfo.InvariantCulture, "${0}", m.price);
