@@ -150,12 +150,7 @@ public class UIManager : SessionComponent<UIManager>
         var parent = g != null ? g.mEffectRoot : null;
         mask = new GameObject("mask", typeof(RectTransform));
         mask.transform.SetParent(parent, false);
-        var rt = (RectTransform)mask.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
-        rt.localScale = Vector3.one;
-        rt.localPosition = Vector3.zero;
+        UITemplateKit.Stretch((RectTransform)mask.transform);
         mask.AddComponent<Image>().color = new Color(0, 0, 0, 0);
     }
 

@@ -30,10 +30,7 @@ public class FpsDisplay : MonoBehaviour
         var textGo = new GameObject("Text", typeof(RectTransform));
         var trt = (RectTransform)textGo.transform;
         trt.SetParent(rt, false);
-        trt.anchorMin = Vector2.zero;
-        trt.anchorMax = Vector2.one;
-        trt.offsetMin = new Vector2(12, 0);
-        trt.offsetMax = new Vector2(-12, 0);
+        OwnFramework.UI.UITemplateKit.Stretch(trt, 12, 0, 12, 0);
         var text = textGo.AddComponent<Text>();
         text.fontSize = 30;
         text.color = new Color(0.55f, 1f, 0.6f, 1f);

@@ -146,6 +146,9 @@ public class EffectManager : SessionComponent<EffectManager>
         var mainLive = main != null && main.gameObject.activeSelf;
         var cityLive = city != null && city.gameObject.activeSelf;
         var common = CommonFunction.Instance;
+        // The counter on the boxing hall while it shows, else the one on the main screen (under the city too).
+        Vector3? HallOrShop(Component? onHall, Component? onShop) =>
+            boxingActive ? PositionOf(onHall) : mainLive || cityLive ? PositionOf(onShop) : null;
         switch (type)
         {
             case EGoodsType.NumMoney:
@@ -159,29 +162,21 @@ public class EffectManager : SessionComponent<EffectManager>
                 if (cityLive) return PositionOf(main?.PopTxT);
                 return null;
             case EGoodsType.Goldbar:
-                if (boxingActive) return PositionOf(boxing!.popText);
-                if (mainLive || cityLive) return PositionOf(main?.PopTxT);
-                return null;
+                return HallOrShop(boxing?.popText, main?.PopTxT);
             case EGoodsType.NDebris:
             case EGoodsType.RDebris:
             case EGoodsType.SRDebris:
             case EGoodsType.SSRDebris:
             case EGoodsType.Diamond:
-                if (boxingActive) return PositionOf(boxing!.diamondText);
-                if (mainLive || cityLive) return PositionOf(main?.DiamondTxT);
-                return null;
+                return HallOrShop(boxing?.diamondText, main?.DiamondTxT);
             case EGoodsType.Charm:
-                if (boxingActive) return PositionOf(boxing!.charmText);
-                if (mainLive || cityLive) return PositionOf(main?.charmTxt);
-                return null;
+                return HallOrShop(boxing?.charmText, main?.charmTxt);
             case EGoodsType.Tobacco:
                 if (common.IsCurView(boxing)) return PositionOf(boxing!.cannabisText);
                 if (mainLive || cityLive) return PositionOf(main?.CannabisTxT);
                 return null;
             case EGoodsType.ADVJump:
-                if (boxingActive) return PositionOf(boxing!.charmText);
-                if (mainLive || cityLive) return PositionOf(main?.charmTxt);
-                return null;
+                return HallOrShop(boxing?.charmText, main?.charmTxt);
             case EGoodsType.InspirationNum:
             {
                 var slot = OwnFramework.UI.UIManager.Instance.GetController<SlotMachineController>()?.view;

@@ -40,10 +40,7 @@ public static class EffectTemplates
     private static GameObject Burst(string name, Color color, float seconds)
     {
         var go = new GameObject(name, typeof(RectTransform));
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
+        OwnFramework.UI.UITemplateKit.Stretch((RectTransform)go.transform);
         var image = go.AddComponent<Image>();
         image.color = color;
         image.raycastTarget = false;

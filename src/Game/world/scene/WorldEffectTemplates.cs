@@ -80,10 +80,7 @@ public static class WorldEffectTemplates
         Still(go, "Com_BarBg").type = Image.Type.Sliced;
         var fill = new GameObject("fill", typeof(RectTransform));
         fill.transform.SetParent(go.transform, false);
-        var rt = (RectTransform)fill.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
+        OwnFramework.UI.UITemplateKit.Stretch((RectTransform)fill.transform);
         var image = fill.AddComponent<CustomImage>();
         image.sprite = Common("Com_BarFill");
         image.type = Image.Type.Filled;
