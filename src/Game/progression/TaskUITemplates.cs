@@ -58,9 +58,7 @@ public static class TaskUITemplates
         view.subscrbePage = subscribe.gameObject;
         var subArea = K.Stretch(K.Node("subScroll", subscribe));
         K.Panel(subArea, PageTint);
-        var (_, subContent) = K.ScrollList(subArea);
-        K.Line<VerticalLayoutGroup>(subContent, 16, TextAnchor.UpperCenter).padding = new RectOffset(0, 0, 16, 16);
-        subContent.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var subContent = K.GrowingColumn(subArea, 16, new RectOffset(0, 0, 16, 16));
         view.subContainer = subContent;
         var note = K.Place(K.Node("noSubItem", subscribe), new Vector2(0.5f, 0.5f), new Vector2(800, 300), Vector2.zero);
         ScreenArt.Picture(K.Place(K.Node("Icon", note), new Vector2(0.5f, 1f), new Vector2(150, 150), Vector2.zero), ScreenArt.AtlasSprite("mainUI", "Icon_Check_grey"), false, true);

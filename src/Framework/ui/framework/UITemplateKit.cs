@@ -67,6 +67,19 @@ public static class UITemplateKit
     }
 
     /// <summary>
+    /// A vertical scroll list over <paramref name="viewport"/> whose content stacks its children in a
+    /// centred column, spaced and padded, and grows with them. Answers the content.
+    /// </summary>
+    public static RectTransform GrowingColumn(RectTransform viewport, float spacing, RectOffset? padding = null, string contentName = "Content")
+    {
+        var (_, content) = ScrollList(viewport, contentName: contentName);
+        var column = Line<VerticalLayoutGroup>(content, spacing, TextAnchor.UpperCenter);
+        if (padding != null) column.padding = padding;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        return content;
+    }
+
+    /// <summary>
     /// Lines up the children of <paramref name="rt"/> in a row or a column (<typeparamref name="T"/>),
     /// spaced and aligned, each keeping the size it has.
     /// </summary>

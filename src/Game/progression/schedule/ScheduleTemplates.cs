@@ -40,13 +40,7 @@ public static class ScheduleTemplates
     }
 
     /// <summary>A vertical list of cards inside <paramref name="area"/>, growing with its cards.</summary>
-    private static RectTransform CardList(RectTransform area, string name)
-    {
-        var (_, content) = K.ScrollList(area, contentName: name);
-        K.Line<VerticalLayoutGroup>(content, 18, TextAnchor.UpperCenter).padding = new RectOffset(0, 0, 16, 16);
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        return content;
-    }
+    private static RectTransform CardList(RectTransform area, string name) => K.GrowingColumn(area, 18, new RectOffset(0, 0, 16, 16), name);
 
     private static Button Tab(RectTransform tabs, string name, Vector2 anchor, string key, string icon)
     {

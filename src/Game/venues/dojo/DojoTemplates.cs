@@ -251,9 +251,7 @@ public static class DojoTemplates
         ScreenArt.NarrowRibbonTitle(box, "Text_DCPickClerk");
         view.pickerClose = ScreenArt.CloseButton(box, new Vector2(24, 24));
         var list = K.Place(K.Node("List", box), Top, new Vector2(780, 920), new Vector2(0, -140));
-        var (_, content) = K.ScrollList(list);
-        K.Line<VerticalLayoutGroup>(content, 16, TextAnchor.UpperCenter);
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var content = K.GrowingColumn(list, 16);
         view.pickerContent = content;
         view.pickerEmpty = ScreenArt.Caption(K.Place(K.Node("Empty", box), Centre, new Vector2(760, 200), Vector2.zero), "Text_DCNoClerk", 38, ScreenArt.Ink).gameObject;
         view.picker = picker.gameObject;
