@@ -195,12 +195,7 @@ public partial class EnemyController : MonoBehaviour, ICollisionHandler
         if (lane == index) return;
         index = lane;
         var x = manager?.GetRoadX(lane) ?? 0;
-        laneTween = DOTween.To(() => CachedTransform.localPosition.x, v =>
-            {
-                var p = CachedTransform.localPosition;
-                CachedTransform.localPosition = new Vector3(v, p.y, p.z);
-            }, x, 2f)
-            .OnComplete(() => laneTween = null);
+        laneTween = CachedTransform.DOLocalMoveX(x, 2f).OnComplete(() => laneTween = null);
     }
 
     /// <summary>At the look's moment: one lane toward the runner when more than two lanes away, and a spurt.</summary>

@@ -136,12 +136,7 @@ public class PlayerContrellor : MonoBehaviour, ICollisionHandler
         if (lane < 0 || lane >= ParkourManager.LaneCount) return;
         index = lane;
         var x = mParkourManager?.GetRoadX(lane) ?? 0;
-        mMoveXTween = DOTween.To(() => CachedTransform.localPosition.x, v =>
-            {
-                var p = CachedTransform.localPosition;
-                CachedTransform.localPosition = new Vector3(v, p.y, p.z);
-            }, x, m_MoveTime)
-            .OnComplete(() => mMoveXTween = null);
+        mMoveXTween = CachedTransform.DOLocalMoveX(x, m_MoveTime).OnComplete(() => mMoveXTween = null);
     }
 
     /// <summary>Whether a lane change is under way.</summary>
