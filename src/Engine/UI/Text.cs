@@ -93,6 +93,32 @@ public class Text : LayoutGraphic
         return _layout;
     }
 
+    /// <summary>
+    /// Lays out the texts that a tree switched off at its root would draw once it is switched on (those
+    /// switched on themselves, as is everything between them and <paramref name="root"/>), each for its
+    /// current rectangle as its first drawing would: a screen made out of sight then shows its texts
+    /// without laying them out in its first frame. Answers how many texts were laid out.
+    /// </summary>
+    public static int LayOutAhead(GameObject root)
+    {
+        var laidOut = 0;
+        foreach (var text in root.GetComponentsInChildren<Text>(true))
+        {
+            if (!text.enabled || !ShownWith(text.transform, root.transform)) continue;
+            text.LayoutFor(text.rectTransform.rect);
+            laidOut++;
+        }
+        return laidOut;
+    }
+
+    /// <summary>Whether <paramref name="t"/> and everything above it up to <paramref name="root"/> (not included) is switched on.</summary>
+    private static bool ShownWith(Transform t, Transform root)
+    {
+        for (var at = t; at != null && at != root; at = at.parent)
+            if (!at.gameObject.activeSelf) return false;
+        return true;
+    }
+
     /// <summary>What the last best fit was found for, and the size found: a text that stays as it is keeps its size without a search each frame.</summary>
     [NotCloned] private (string text, int min, int max, float width, float height, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _bestFitKey;
     [NotCloned] private int _bestFitSize;

@@ -143,4 +143,61 @@ public class TextDrawTests
         Assert.Equal(18, t.cachedFontSize);
         Assert.Equal(18, line.FontSize, 3);
     }
+
+    /// <summary>The headless widths, counting the pieces of text it is asked to measure.</summary>
+    private sealed class CountingMeasurer : ITextMeasurer
+    {
+        private readonly ITextMeasurer _widths = TextMetrics.Measurer;
+        public int Measured;
+
+        public Vector2 Measure(string text, float fontSize)
+        {
+            Measured++;
+            return _widths.Measure(text, fontSize);
+        }
+    }
+
+    /// <summary>
+    /// A screen made switched off lays out ahead the texts it shows once switched on: showing it then
+    /// draws them as a fresh layout does without measuring them again; switched-off parts and disabled
+    /// texts are left, and a text changed after the layout is laid out anew.
+    /// </summary>
+    [Fact]
+    public void AHiddenScreenLaysOutAheadTheTextsItShowsAndDrawsThemWithoutMeasuringAgain()
+    {
+        using var f = new UiFixture();
+        var screen = UiFixture.Node(f.Root, "screen", Vector2.zero, new Vector2(600, 600));
+        var shown = UiFixture.Add<Text>(screen, "shown", new Vector2(0, 200), new Vector2(120, 100));
+        shown.fontSize = 20;
+        shown.text = "hello world foo";
+        var panel = UiFixture.Node(screen, "panel", Vector2.zero, new Vector2(300, 300));
+        var inPanel = UiFixture.Add<Text>(panel, "inPanel", Vector2.zero, new Vector2(300, 100));
+        inPanel.text = "later";
+        panel.gameObject.SetActive(false);
+        var disabled = UiFixture.Add<Text>(screen, "disabled", new Vector2(0, -200), new Vector2(300, 100));
+        disabled.text = "off";
+        disabled.enabled = false;
+        screen.gameObject.SetActive(false);
+        var previous = TextMetrics.Measurer;
+        var counting = new CountingMeasurer();
+        TextMetrics.Measurer = counting;
+        try
+        {
+            Assert.Equal(1, Text.LayOutAhead(screen.gameObject));
+            Assert.True(counting.Measured > 0);
+
+            counting.Measured = 0;
+            screen.gameObject.SetActive(true);
+            Assert.Equal(new[] { "hello", "world foo" }, Lines().Select(c => c.Text));
+            Assert.Equal(0, counting.Measured);
+
+            shown.text = "bye";
+            Assert.Equal(new[] { "bye" }, Lines().Select(c => c.Text));
+            Assert.True(counting.Measured > 0);
+        }
+        finally
+        {
+            TextMetrics.Measurer = previous;
+        }
+    }
 }

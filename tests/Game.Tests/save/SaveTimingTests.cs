@@ -107,6 +107,29 @@ public sealed class SaveTimingTests : IDisposable
         Assert.True(_game.P.isFirestEnterGame);
     }
 
+    /// <summary>
+    /// The privacy screen readies what agreeing runs while it waits (the next screens' templates, the first
+    /// write's cipher) and writes nothing for it; the agreement that follows still reaches the disk in its frame.
+    /// </summary>
+    [Fact]
+    public void AWaitingPrivacyScreenWritesNothingAndItsAgreementStillReachesTheDiskBeforeAKill()
+    {
+        FaultyDisk disk = null!;
+        _game.Start(beforeBoot: () => FileSystem.Current = disk = new FaultyDisk());
+        lock (disk.Written) disk.Written.Clear();
+        _game.Run(SaveSettings.DefaultWriteDelaySeconds - 1);
+        Assert.Empty(disk.WrittenNames());
+
+        Assert.Single(GameObject.FindObjectsOfType<PrivacyView>()).btn_Yes!.Press();
+        _game.Host!.RunFrame();
+        Assert.Equal(1, disk.WritesOf("/player.json"));
+        _game.Kill();
+
+        _game.Start();
+        Assert.Empty(GameObject.FindObjectsOfType<PrivacyView>());
+        Assert.False(_game.P.IsFirstEnter);
+    }
+
     [Fact]
     public void AKilledRunCountsItsOfflineTimeFromItsLastWrite()
     {

@@ -80,6 +80,28 @@ public partial class DataManager
         foreach (var write in due) RunWriter(write);
     }
 
+    /// <summary>
+    /// A step a frame, for a screen that waits for a first milestone (the terms' agreement): a tiny sample
+    /// record goes through what a changed write runs after the record's encoding (the play time stamp's
+    /// edit, the cipher), first on a worker, where the code is compiled and the cipher library loaded, then
+    /// on this thread, which keeps its cipher. Nothing is written, so that milestone's frame only writes.
+    /// </summary>
+    public static System.Collections.IEnumerator PrepareFirstWrite()
+    {
+        var passPhrase = SaveSettings.Current.PassPhrase;
+        var worker = Task.Run(() => RehearseWrite(passPhrase));
+        while (!worker.IsCompleted) yield return null;
+        RehearseWrite(passPhrase);
+    }
+
+    private static void RehearseWrite(string passPhrase)
+    {
+        var edited = new System.Buffers.ArrayBufferWriter<byte>();
+        PlayTimeText.Replace("{\"lastPlayerTime\": 1}"u8, 0, 1, 2, edited);
+        var file = new byte[EncryptionTool.FileLength(edited.WrittenCount, s_bom.Length)];
+        EncryptionTool.EncryptToFileBytes(edited.WrittenSpan, passPhrase, s_bom, file);
+    }
+
     /// <summary>Whether a record waits for its write (tests, the developer console).</summary>
     public static bool IsDue(string fileName) => s_due.ContainsKey(fileName);
 

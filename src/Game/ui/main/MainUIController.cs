@@ -31,35 +31,55 @@ public class MainUIController : BaseUIController<MainUIModel>
         typeof(Game.Customers.OphelimityController), typeof(Game.Services.SuspensionBtnCtrl2), typeof(Game.Venues.MemorialModel),
         typeof(Game.Progression.TaskUIController), typeof(Game.Progression.PassController), typeof(Game.Progression.NewPlayerPackageController),
         typeof(Game.Progression.ScheduleUIModel), typeof(Game.Services.DrawADUIController), typeof(Game.Services.DynamicADUIController),
-        typeof(Game.Services.DynamicADUIModel), typeof(OwnFramework.UI.UIManager), typeof(BaseUIController), typeof(CommonFunction),
+        typeof(Game.Services.DynamicADUIModel), typeof(OwnFramework.UI.UIManager), typeof(BaseUIController), typeof(CommonFunction), typeof(HoleVeilMaterial),
     };
 
     /// <summary>
     /// A step a frame, while a first screen (the loading screen, the cut-scene) is showing, so that the
     /// main screen's opening frame has little left to do: its template is built (its pictures start
-    /// loading), the code its opening runs starts compiling on a worker and the pass season's start date
-    /// is read; then its view is made out of sight (the copy made and woken, hidden until it opens); then,
-    /// while the tutorial is still to be played, the tutorial overlay's view likewise. The opening then
+    /// loading) unless an earlier screen built it, the code its opening runs starts compiling on a worker
+    /// and the first date and money text are read there; then its view is made out of sight (the copy
+    /// made and woken, hidden until it opens); then the texts of that view are laid out; then, while the
+    /// tutorial is still to be played, the tutorial overlay's view is made likewise. The opening then
     /// shows a whole screen in its first frame. Nothing more is done once <paramref name="stillWaiting"/>
     /// says the main screen is due.
     /// </summary>
     public static System.Collections.IEnumerator PrepareMainScreen(Func<bool> stillWaiting)
     {
         yield return null;
-        var screens = OwnFramework.UI.UIManager.Instance;
-        var path = screens.GetInfoForm(ScreenName)?.TemplatePath;
-        if (string.IsNullOrEmpty(path) || !stillWaiting()) yield break;
-        var template = Resources.Load<GameObject>(path);
-        CodeAhead.Start(template != null ? OpeningCode.Concat(PartTypes(template)) : OpeningCode);
-        // The first date read and turned into seconds loads the runtime's date and time-zone data, a few milliseconds.
-        if (ConfigManager.GetConfig<Game.Progression.PassConfig>() is { } pass) Game.Progression.PassController.SeasonStart(pass);
+        if (!stillWaiting()) yield break;
+        var template = BuildTemplate();
+        if (template == null) yield break;
+        CodeAhead.Start(OpeningCode.Concat(PartTypes(template)));
+        // The first date read and turned into seconds, and the first money text, load the runtime's date,
+        // time-zone and number data, a few milliseconds each: a worker reads them once, showing nothing.
+        var pass = ConfigManager.GetConfig<Game.Progression.PassConfig>();
+        Task.Run(() =>
+        {
+            if (pass != null) Game.Progression.PassController.SeasonStart(pass);
+            CommonFunction.num2string(0);
+        });
         yield return null;
         if (!stillWaiting()) yield break;
+        var screens = OwnFramework.UI.UIManager.Instance;
         var controller = screens.GetController<MainUIController>();
         if (controller is { view: null } && screens.MakeUIFormAhead<MainUIController>() && controller.view is { } made) made.WaitsToOpen = true;
+        yield return null;
+        if (!stillWaiting()) yield break;
+        if (controller?.view is { WaitsToOpen: true } hidden) Text.LayOutAhead(hidden.gameObject);
         if (Player.Instance.guideFinish) yield break;
         yield return null;
         if (stillWaiting()) screens.MakeUIFormAhead<Game.Tutorial.GuideController>();
+    }
+
+    /// <summary>
+    /// Builds the main screen's template (its pictures start loading) when it is not built yet: a first
+    /// screen that waits for the player calls it early. None when the screen table has no template for it.
+    /// </summary>
+    public static GameObject? BuildTemplate()
+    {
+        var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(ScreenName)?.TemplatePath;
+        return string.IsNullOrEmpty(path) ? null : Resources.Load<GameObject>(path);
     }
 
     /// <summary>The classes of the parts (components) a template is made of.</summary>

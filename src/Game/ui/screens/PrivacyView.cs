@@ -20,6 +20,25 @@ public class PrivacyView : MonoBehaviour
         btn_Yes?.onClick.AddListener(LoadCG);
         btn_Privacy?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.PrivacyAddress, PrivacyAtKey));
         btn_Terms?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.TermsAddress, TermsAtKey));
+        StartCoroutine(PrepareCutScene());
+    }
+
+    /// <summary>Real seconds the screen is up before it readies what agreeing starts (its first frames load its own art).</summary>
+    private const float PrepareAfterSeconds = 0.5f;
+
+    /// <summary>
+    /// While the terms wait for an answer, so that the agreeing tap's frame has little left to do: the
+    /// cut-scene's template is built, then the main screen's that follows it (their pictures start loading),
+    /// then the agreement's save is rehearsed.
+    /// </summary>
+    private System.Collections.IEnumerator PrepareCutScene()
+    {
+        yield return new WaitForSecondsRealtime(PrepareAfterSeconds);
+        Resources.Load<GameObject>(CGView.TemplatePath);
+        yield return null;
+        MainUIController.BuildTemplate();
+        yield return null;
+        yield return DataManager.PrepareFirstWrite();
     }
 
     public const string PrivacyAtKey = "Text_PrivacyAt";
