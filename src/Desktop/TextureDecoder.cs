@@ -168,14 +168,19 @@ public sealed class TextureDecoder
     /// until then, or held back), and the answer is false while any of them is still being read. A texture that could
     /// not be read counts as ready: the renderer reports it.
     /// </summary>
-    public bool ReadyToDraw(Engine.Rendering.DrawList list)
+    public bool ReadyToDraw(Engine.Rendering.DrawList list) => ReadyToDraw(list, out _);
+
+    /// <summary>As <see cref="ReadyToDraw(Engine.Rendering.DrawList)"/>, also telling whether the list draws any texture that has no GPU copy yet.</summary>
+    public bool ReadyToDraw(Engine.Rendering.DrawList list, out bool copiesMissing)
     {
         var ready = true;
+        copiesMissing = false;
         foreach (ref readonly var command in list.AsSpan())
         {
             var texture = command.Texture;
-            if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null)
-                continue;
+            if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null) continue;
+            copiesMissing = true;
+            if (texture.SourceFile == null || texture.Pixels != null) continue;
             StartNow(texture);
             if (_pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
         }
