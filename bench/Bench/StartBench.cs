@@ -74,11 +74,11 @@ public static class StartBench
             var shot = Path.Combine(work, "first.png");
             for (var r = 0; r < runs; r++)
             {
-                for (var b = 0; b < bares.Count; b++) bareTimes[b].Add(Time(shot, bares[b].dll, shot));
+                for (var b = 0; b < bares.Count; b++) bareTimes[b].Add(RunAgainOnCrash(_ => Time(shot, bares[b].dll, shot)));
                 for (var g = 0; g < games.Count; g++)
                 {
-                    var data = Path.Combine(work, $"data-{g}-{r}");
-                    gameTimes[g].Add(Time(shot, games[g].dll, "--data-dir", data, "--screenshot", shot, "--frames", "1"));
+                    gameTimes[g].Add(RunAgainOnCrash(attempt =>
+                        Time(shot, games[g].dll, "--data-dir", Path.Combine(work, $"data-{g}-{r}-{attempt}"), "--screenshot", shot, "--frames", "1")));
                 }
             }
             var held = games.Select(_ => new List<(double steady, double peak)>()).ToArray();
@@ -108,6 +108,7 @@ public static class StartBench
                 Console.WriteLine(FormattableString.Invariant(
                     $"  {games[g].label,-25} written {Spread(gameTimes[g].Select(t => t.Written))} ({written / Median(bare.Select(t => t.Written)):F2}×)   ended {ended:F3} s ({ended / Median(bare.Select(t => t.Ended)):F2}×)   peak {peak / 1048576:F0} MiB ({peak / Median(bare.Select(t => (double)t.Peak)):F2}×), against the {bares[against[g]].label}"));
             }
+            if (s_crashes > 0) Console.WriteLine(FormattableString.Invariant($"  ({s_crashes} runs ended on a crash and were run again)"));
             if (shopSeconds > 0)
             {
                 Console.WriteLine(FormattableString.Invariant($"a full shop (\"fullshop 120\") held {shopSeconds} s, resident memory, median (min–max) of {shopRuns} runs in turn:"));
@@ -130,6 +131,32 @@ public static class StartBench
 
     /// <summary>One child run: seconds from its start until its picture file appeared and until it ended, and its peak resident memory.</summary>
     private readonly record struct ChildRun(double Written, double Ended, long Peak);
+
+    /// <summary>A child that ended on a signal (a crash), not with an exit code of its own.</summary>
+    private sealed class ChildCrashed(string message) : Exception(message);
+
+    /// <summary>Runs that ended on a crash and were run again.</summary>
+    private static int s_crashes;
+
+    /// <summary>
+    /// One timed run (given its attempt number, for a fresh data folder), run again when it ends on a crash,
+    /// at most twice: one crash in many runs does not throw the whole measurement away; each is counted and reported.
+    /// </summary>
+    private static ChildRun RunAgainOnCrash(Func<int, ChildRun> run)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return run(attempt);
+            }
+            catch (ChildCrashed e) when (attempt < 2)
+            {
+                s_crashes++;
+                Console.Error.WriteLine("start: " + e.Message + "; run again");
+            }
+        }
+    }
 
     /// <summary>Runs one child, watching for <paramref name="picture"/> to appear (both programs write it under another name and then move it there).</summary>
     private static ChildRun Time(string picture, string dll, params string[] args)
@@ -154,6 +181,8 @@ public static class StartBench
         }
         var ended = watch.Elapsed.TotalSeconds;
         process.WaitForExit();
+        // An exit code above 128 is the shell's way of telling a signal: 139 is a segmentation fault.
+        if (process.ExitCode > 128) throw new ChildCrashed($"{Path.GetFileName(dll)} ended on signal {process.ExitCode - 128}");
         if (process.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} exited with {process.ExitCode}");
         if (written == 0 && File.Exists(picture)) written = ended;
         if (written == 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} wrote no picture");

@@ -62,6 +62,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = false,
+            // Everything is drawn in order with no depth test: the window needs no depth or stencil buffer.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsMouseVisible = true;
         // The first frame is drawn as soon as it is ready; from then on frames keep to the frame rate.

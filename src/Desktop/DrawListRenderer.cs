@@ -17,6 +17,9 @@ namespace Desktop;
 /// after that group covers any of its pixels, so the picture is the same as drawing in order, with
 /// fewer texture switches. Text layouts are kept per text, font size and colour while they are drawn.
 /// Engine colours have straight alpha and are premultiplied here, as the batch's blending expects.
+/// The graphics back end waits for the GPU to finish all drawing so far after each texture copy, so a
+/// frame that draws textures without a GPU copy yet (a screen shown for the first time) makes them, and
+/// its texts' glyphs, before it clears and draws.
 /// </summary>
 public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IFontStashRenderer
 {
@@ -75,7 +78,17 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     public int TexturesOnGpu => _residency.Count;
 
     /// <summary>Whether the list draws no picture still being read (those it draws first are started here).</summary>
-    public bool ReadyToDraw(DrawList list) => _textures.ReadyToDraw(list);
+    public bool ReadyToDraw(DrawList list) => _textures.ReadyToDraw(list, out _copiesMissing);
+
+    /// <summary>The list last asked about draws textures with no GPU copy yet: <see cref="Draw"/> makes them, and its texts' glyphs, before it draws.</summary>
+    private bool _copiesMissing;
+
+    /// <summary>While set, texts are laid out and their glyphs made, but no quad is drawn (<see cref="Prepare"/>).</summary>
+    private bool _preparing;
+    /// <summary>The glyph sizes <see cref="Prepare"/> chose for the frame's texts, in drawing order, for the drawing to take in turn.</summary>
+    private readonly List<int> _sizesChosen = new();
+    /// <summary>How many of <see cref="_sizesChosen"/> the drawing has taken; -1 when sizes are chosen as texts are drawn.</summary>
+    private int _sizesTaken = -1;
 
     /// <summary>Makes GPU copies of textures whose pixels were read since, within <see cref="UploadBudget"/>, whatever their size.</summary>
     public int UploadDecodedTextures() => UploadDecodedTextures(TimeSpan.MaxValue);
@@ -118,11 +131,15 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>Clears the back buffer with the list's clear colour and draws every command.</summary>
     public void Draw(DrawList list)
     {
-        _device.Clear(Premultiplied(list.ClearColor));
         _clips.Clear();
         _clip = null;
         DrawCalls = Quads = DrawCallsInOrder = CulledQuads = 0;
         _now = _clock.Elapsed.TotalSeconds;
+        // The graphics back end waits for the GPU to finish everything drawn so far after each texture
+        // copy (a picture's or a glyph's); made before the frame's clear and quads they wait for nothing.
+        _sizesTaken = -1;
+        if (_copiesMissing) Prepare(list);
+        _device.Clear(Premultiplied(list.ClearColor));
         Begin();
         foreach (ref readonly var command in list.AsSpan())
         {
@@ -142,12 +159,64 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
             }
         }
         End();
+        _sizesTaken = -1;
         _layouts.EndFrame();
         _frame++;
         _residency.LetGoIdle(_now, _release);
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
+    }
+
+    /// <summary>
+    /// Makes the GPU copies of the textures the list draws that have none yet, and the glyphs of its texts,
+    /// going through its clips as <see cref="Draw"/> does (what an empty clip hides is left alone). The
+    /// glyph sizes chosen are kept for the drawing, so it draws with the very sizes it would have chosen.
+    /// </summary>
+    private void Prepare(DrawList list)
+    {
+        _copiesMissing = false;
+        _sizesChosen.Clear();
+        _clips.Clear();
+        Rectangle? clip = null;
+        _preparing = true;
+        try
+        {
+            foreach (ref readonly var command in list.AsSpan())
+            {
+                switch (command.Kind)
+                {
+                    case DrawKind.PushClip:
+                        _clips.Push(clip);
+                        clip = Intersect(clip ?? Viewport(), ToPixels(command.Clip));
+                        break;
+                    case DrawKind.PopClip:
+                        if (_clips.Count > 0) clip = _clips.Pop();
+                        break;
+                    case DrawKind.Sprite when clip is not { IsEmpty: true } && command.Texture is { NativeHandle: null } texture:
+                        GpuTexture(texture);
+                        break;
+                    case DrawKind.Text when clip is not { IsEmpty: true }:
+                        DrawText(command);
+                        break;
+                }
+            }
+        }
+        finally
+        {
+            _preparing = false;
+            _clips.Clear();
+        }
+        _sizesTaken = 0;
+    }
+
+    /// <summary>The em size whose glyphs draw a text: chosen now, or the one <see cref="Prepare"/> chose for it.</summary>
+    private int GlyphSizeFor(int em)
+    {
+        if (_sizesTaken >= 0 && !_preparing && _sizesTaken < _sizesChosen.Count) return _sizesChosen[_sizesTaken++];
+        var size = _glyphSizes.Choose(em, _frame);
+        if (_preparing) _sizesChosen.Add(size);
+        return size;
     }
 
     /// <summary>Draws one line of text at a window position, outside any draw list (overlays).</summary>
@@ -202,7 +271,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         if (string.IsNullOrEmpty(command.Text) || !(command.FontSize > 0)) return;
         // A size met only in passing (a growing panel) draws with a near size's glyphs, scaled.
         var em = FontBook.EmFor(command.FontSize);
-        var drawn = _glyphSizes.Choose(em, _frame);
+        var drawn = GlyphSizeFor(em);
         var font = _fonts.FontForEm(drawn);
         var scale = drawn == em ? 1f : (float)em / drawn;
         var dest = command.Dest;
@@ -211,12 +280,19 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         // Layout offsets are in the drawing font's pixels; the origin is taken to them.
         var lineStep = font.LineHeight + command.LineSpacing * command.FontSize / scale;
         var rotation = MathHelper.ToRadians(command.Rotation);
-        var layout = _layouts.Find(command.Text, font, command.Color);
+        var layout = _layouts.Find(command.Text, font, command.Color, drawn: !_preparing);
         var placement = new GlyphPlacement(pivot, local, rotation, lineStep, scale);
         // A text drawn where it was drawn last (most of a screen's texts, frame after frame) gives the same glyph quads again.
         if (layout.GlyphsAt(placement) is { } glyphs)
         {
+            if (_preparing) return;
             foreach (var g in glyphs) _quads.Add(g.Texture, g.Position, g.Source, g.Color, g.Rotation, Vector2.Zero, g.Scale, SpriteEffects.None);
+            return;
+        }
+        if (_preparing)
+        {
+            // The fonts make the glyphs they lack as they place them; the quads are dropped.
+            DrawRuns(layout.Runs, font, pivot, local, rotation, lineStep, scale);
             return;
         }
         _recording = layout.BeginRecording(placement);
@@ -255,6 +331,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>A glyph from the font system, placed as its sprite-batch drawing would place it.</summary>
     void FontStashSharp.Interfaces.IFontStashRenderer.Draw(XnaTexture texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth)
     {
+        if (_preparing) return;
         var source = src ?? texture.Bounds;
         _recording?.Add(new GlyphQuad(texture, pos, source, color, rotation, scale));
         _quads.Add(texture, pos, source, color, rotation, Vector2.Zero, scale, SpriteEffects.None);

@@ -46,7 +46,6 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
-        LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language, ConsoleCommands = options.ConsoleCommands };
         var contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Application.contentPath = contentPath;
 
@@ -102,6 +101,9 @@ public static class Program
             // The fonts are read, and the engine is made and starts, on workers while the window is made.
             start = EngineStart.Begin(() =>
             {
+                // Set here, by the first thread to run the game's own code, so that the window's thread
+                // does not wait for the game's code to load before it makes the window.
+                LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language, ConsoleCommands = options.ConsoleCommands };
                 // The C heap is set up and the system's language looked up (the culture data loaded) here
                 // rather than before the window is made.
                 NativeHeap.KeepBigBlocksApart();

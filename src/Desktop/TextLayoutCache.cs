@@ -71,8 +71,11 @@ public sealed class TextLayoutCache
     /// <summary>The runs of a text in a font and colour, as <see cref="FontBook.LayOut"/> places them.</summary>
     public PlacedRun[] Get(string text, SpriteFontBase font, Engine.Color color) => Find(text, font, color).Runs;
 
-    /// <summary>The layout of a text in a font and colour, with the quads of its last drawing.</summary>
-    public Entry Find(string text, SpriteFontBase font, Engine.Color color)
+    /// <summary>
+    /// The layout of a text in a font and colour, with the quads of its last drawing; a look-up that is
+    /// not for drawing it (<paramref name="drawn"/> false) keeps it but does not count as a use.
+    /// </summary>
+    public Entry Find(string text, SpriteFontBase font, Engine.Color color, bool drawn = true)
     {
         var key = new Key(text, font, color);
         if (!_entries.TryGetValue(key, out var entry))
@@ -83,7 +86,7 @@ public sealed class TextLayoutCache
             Built++;
         }
         entry.LastFrame = _frame;
-        entry.Uses++;
+        if (drawn) entry.Uses++;
         return entry;
     }
 

@@ -65,8 +65,21 @@ public sealed class TextureDecoder
         }
     }
 
-    private readonly ConcurrentDictionary<EngineTexture, Task<Decoded>> _pending = new();
-    private readonly ConcurrentQueue<EngineTexture> _finished = new();
+    /// <summary>
+    /// The reads started and those finished, and the readers' scheduler: made on first use (as the engine's
+    /// worker makes its first textures), not as the decoder is made, which the window's thread waits for.
+    /// </summary>
+    private sealed class Reads
+    {
+        public readonly ConcurrentDictionary<EngineTexture, Task<Decoded>> Pending = new();
+        public readonly ConcurrentQueue<EngineTexture> Finished = new();
+        public readonly TaskScheduler Scheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
+    }
+
+    private Reads? _reads;
+
+    /// <summary>The reads, made by whichever thread needs them first (one set is kept should two race).</summary>
+    private Reads Reading => _reads ?? LazyInitializer.EnsureInitialized(ref _reads, () => new Reads());
 
     /// <summary>
     /// Files read at once: each read holds its whole picture until the game thread copies it, so a
@@ -74,7 +87,6 @@ public sealed class TextureDecoder
     /// </summary>
     public static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
-    private readonly TaskScheduler _readers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Readers).ConcurrentScheduler;
     private volatile bool _stopped;
 
     /// <summary>Textures told of while reads are held back (<see cref="Hold"/>), in the order they came; null when not held.</summary>
@@ -122,13 +134,13 @@ public sealed class TextureDecoder
     {
         _stopped = true;
         lock (_holdLock) _held?.Clear();
-        foreach (var texture in _pending.Keys)
-            if (_pending.TryRemove(texture, out var task))
+        foreach (var texture in Reading.Pending.Keys)
+            if (Reading.Pending.TryRemove(texture, out var task))
                 task.ContinueWith(t => t.Result.Dispose(), TaskScheduler.Default);
     }
 
     /// <summary>How many textures are still waiting for their GPU copy.</summary>
-    public int PendingCount => _pending.Count;
+    public int PendingCount => Reading.Pending.Count;
 
     /// <summary>
     /// Starts reading a file texture in the background, once (or notes it while reads are held); textures
@@ -151,15 +163,15 @@ public sealed class TextureDecoder
     private void StartNow(EngineTexture texture)
     {
         if (texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null) return;
-        if (_pending.ContainsKey(texture)) return;
+        if (Reading.Pending.ContainsKey(texture)) return;
         var task = new Task<Decoded>(() =>
         {
             if (_stopped) return Decoded.Failed("the game has ended");
             var decoded = Decode(texture);
-            _finished.Enqueue(texture);
+            Reading.Finished.Enqueue(texture);
             return decoded;
         });
-        if (_pending.TryAdd(texture, task)) task.Start(_readers);
+        if (Reading.Pending.TryAdd(texture, task)) task.Start(Reading.Scheduler);
     }
 
     /// <summary>
@@ -168,16 +180,21 @@ public sealed class TextureDecoder
     /// until then, or held back), and the answer is false while any of them is still being read. A texture that could
     /// not be read counts as ready: the renderer reports it.
     /// </summary>
-    public bool ReadyToDraw(Engine.Rendering.DrawList list)
+    public bool ReadyToDraw(Engine.Rendering.DrawList list) => ReadyToDraw(list, out _);
+
+    /// <summary>As <see cref="ReadyToDraw(Engine.Rendering.DrawList)"/>, also telling whether the list draws any texture that has no GPU copy yet.</summary>
+    public bool ReadyToDraw(Engine.Rendering.DrawList list, out bool copiesMissing)
     {
         var ready = true;
+        copiesMissing = false;
         foreach (ref readonly var command in list.AsSpan())
         {
             var texture = command.Texture;
-            if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null || texture.SourceFile == null || texture.Pixels != null)
-                continue;
+            if (command.Kind != Engine.Rendering.DrawKind.Sprite || texture == null || texture.NativeHandle != null) continue;
+            copiesMissing = true;
+            if (texture.SourceFile == null || texture.Pixels != null) continue;
             StartNow(texture);
-            if (_pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
+            if (Reading.Pending.TryGetValue(texture, out var task) && !task.IsCompleted) ready = false;
         }
         return ready;
     }
@@ -187,7 +204,7 @@ public sealed class TextureDecoder
     /// or read now when nobody started it.
     /// </summary>
     public Decoded Take(EngineTexture texture) =>
-        _pending.TryRemove(texture, out var task) ? task.GetAwaiter().GetResult() : Decode(texture);
+        Reading.Pending.TryRemove(texture, out var task) ? task.GetAwaiter().GetResult() : Decode(texture);
 
     /// <summary>Calls a waiting copy may be put off for lack of room before it is made anyway.</summary>
     public const int MaxWaits = 120;
@@ -205,7 +222,7 @@ public sealed class TextureDecoder
     public double NanosecondsPerPixel { get; private set; } = StartNanosecondsPerPixel;
 
     /// <summary>Waits until every texture started so far has been read (tests).</summary>
-    internal void WaitForReads() => Task.WaitAll(_pending.Values.ToArray());
+    internal void WaitForReads() => Task.WaitAll(Reading.Pending.Values.ToArray());
 
     /// <summary>How many read textures are waiting for room in a frame.</summary>
     public int WaitingCount => _waiting.Count;
@@ -221,7 +238,7 @@ public sealed class TextureDecoder
     /// </summary>
     internal int UploadFinished(Func<EngineTexture, Decoded, object> upload, TimeSpan budget, TimeSpan room)
     {
-        while (_finished.TryDequeue(out var texture)) _waiting.Add((texture, 0));
+        while (Reading.Finished.TryDequeue(out var texture)) _waiting.Add((texture, 0));
         var made = 0;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var i = 0; i < _waiting.Count;)
@@ -229,7 +246,7 @@ public sealed class TextureDecoder
             var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             if (elapsed >= budget) break;
             var (texture, waited) = _waiting[i];
-            if (!_pending.TryGetValue(texture, out var task) || !task.Result.Readable || texture.NativeHandle != null)
+            if (!Reading.Pending.TryGetValue(texture, out var task) || !task.Result.Readable || texture.NativeHandle != null)
             {
                 // Taken by a draw already, or unreadable: the renderer deals with it there.
                 _waiting.RemoveAt(i);
@@ -244,7 +261,7 @@ public sealed class TextureDecoder
                 continue;
             }
             _waiting.RemoveAt(i);
-            _pending.TryRemove(texture, out _);
+            Reading.Pending.TryRemove(texture, out _);
             var copyStart = System.Diagnostics.Stopwatch.GetTimestamp();
             texture.NativeHandle = upload(texture, decoded);
             if (pixels >= TimedPixels) Timed(pixels, System.Diagnostics.Stopwatch.GetElapsedTime(copyStart));

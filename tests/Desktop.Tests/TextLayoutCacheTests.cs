@@ -98,4 +98,19 @@ public sealed class TextLayoutCacheTests : IDisposable
         entry.BeginRecording(s_at);
         Assert.Null(entry.GlyphsAt(s_at));
     }
+
+    [Fact]
+    public void ALookUpThatOnlyPreparesATextIsNotCountedAsDrawingIt()
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+
+        // Made ready before its frame, then drawn once: still a text met for the first time.
+        var prepared = cache.Find("+12", font, EngineColor.white, drawn: false);
+        Assert.Same(prepared, cache.Find("+12", font, EngineColor.white));
+        Assert.Equal(1, cache.Built);
+        Assert.Null(prepared.BeginRecording(s_at));
+
+        Assert.NotNull(cache.Find("+12", font, EngineColor.white).BeginRecording(s_at));
+    }
 }

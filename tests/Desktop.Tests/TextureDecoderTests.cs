@@ -128,6 +128,39 @@ public sealed class TextureDecoderTests : IDisposable
         Assert.Equal(1, decoder.PendingCount);
     }
 
+    public static TheoryData<string, bool> ListsAndTheirMissingCopies => new()
+    {
+        { "nothing drawn from a texture", false },
+        { "only textures with a GPU copy", false },
+        { "a picture read from a file with no copy yet", true },
+        { "a texture made in code with no copy yet", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListsAndTheirMissingCopies))]
+    public void AListTellsWhetherItDrawsTexturesWithNoGpuCopyYet(string list, bool missing)
+    {
+        var decoder = new TextureDecoder();
+        var drawn = new Engine.Rendering.DrawList();
+        drawn.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Fill });
+        drawn.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Text, Text = "Agree", FontSize = 20 });
+        var copied = Picture("copied", 4, 4);
+        copied.NativeHandle = new object();
+        var textures = list switch
+        {
+            "only textures with a GPU copy" => new[] { copied },
+            "a picture read from a file with no copy yet" => new[] { copied, Picture("new", 4, 4) },
+            "a texture made in code with no copy yet" => new[] { new EngineTexture(2, 2) { Pixels = new byte[16] }, copied },
+            _ => Array.Empty<EngineTexture>(),
+        };
+        foreach (var texture in textures)
+            drawn.Add(new Engine.Rendering.DrawCommand { Kind = Engine.Rendering.DrawKind.Sprite, Texture = texture });
+
+        decoder.ReadyToDraw(drawn, out var copiesMissing);
+
+        Assert.Equal(missing, copiesMissing);
+    }
+
     [Fact]
     public void HeldTexturesAreReadOnlyOnReleaseUnlessAFrameDrawsThem()
     {

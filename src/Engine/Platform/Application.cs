@@ -22,8 +22,20 @@ public static class Application
     /// <summary>The content folder shipped beside the program.</summary>
     public static string DefaultContentPath() => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static string deviceModel { get; set; } = Environment.OSVersion.Platform + " Desktop";
-    public static string deviceUniqueIdentifier { get; set; } = Environment.MachineName;
+    /// <summary>
+    /// "Win32NT Desktop" on Windows, "Unix Desktop" elsewhere: the platform the runtime reports for the
+    /// system, told without asking the system for its version (a look-up the program's start would wait for).
+    /// </summary>
+    public static string deviceModel { get; set; } = (OperatingSystem.IsWindows() ? nameof(PlatformID.Win32NT) : nameof(PlatformID.Unix)) + " Desktop";
+
+    /// <summary>The computer's name, looked up when first asked for.</summary>
+    public static string deviceUniqueIdentifier
+    {
+        get => s_deviceUniqueIdentifier ??= Environment.MachineName;
+        set => s_deviceUniqueIdentifier = value;
+    }
+
+    private static string? s_deviceUniqueIdentifier;
     public static RuntimePlatform platform { get; set; } = OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer
         : OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
     /// <summary>

@@ -20,6 +20,13 @@ public class ApplicationTests
     public void SystemLanguageFollowsTheCulture(string culture, SystemLanguage expected) =>
         Assert.Equal(expected, Application.LanguageOf(culture.Length == 0 ? CultureInfo.InvariantCulture : new CultureInfo(culture)));
 
+    [Fact]
+    public void TheDeviceIsNamedByThePlatformTheRuntimeReportsAndTheComputersName()
+    {
+        Assert.Equal(Environment.OSVersion.Platform + " Desktop", Application.deviceModel);
+        Assert.Equal(Environment.MachineName, Application.deviceUniqueIdentifier);
+    }
+
     /// <summary>A language set by hand stays, whether the background look-up runs before or after it is set.</summary>
     [Theory]
     [InlineData(true)]
