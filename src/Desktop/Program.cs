@@ -119,7 +119,10 @@ public static class Program
                 StartUpTrace.Mark("prefetch begun, signals taken");
                 return host;
             }, () => FontBook.Load(contentPath), textures.Hold);
-            using var game = new DesktopGame(options, start, textures);
+            // SDL reads the window's icon from memory the window library no longer holds still: see SdlStreamCopies.
+            DesktopGame made;
+            using (SdlStreamCopies.Begin()) made = new DesktopGame(options, start, textures);
+            using var game = made;
             StartUpTrace.Mark("window object made");
             game.Run();
             textures.Stop();

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>
+/// While the window is made, the window library hands SDL its icon (and its controller mappings) as a read
+/// stream over a managed array: the array is pinned only for the call that makes the stream, and SDL reads
+/// it in a later call. A collection that another thread starts in between (the engine and the tables are
+/// read on workers while the window is made) may move the array, and SDL then reads memory that is no
+/// longer it: now and then the game crashed as its window was made. While this is held, every such stream
+/// is made over a native copy of the array that stays where it is until this is disposed, after the window
+/// is made; disposing puts the library's own call back.
+/// </summary>
+public sealed unsafe class SdlStreamCopies : IDisposable
+{
+    /// <summary>The name of the library's delegate type for SDL_RWFromMem.</summary>
+    private const string StreamFromMemoryType = "d_sdl_rwfrommem";
+
+    private readonly FieldInfo? _field;
+    private readonly Delegate? _original;
+    private readonly delegate* unmanaged<IntPtr, int, IntPtr> _native;
+    private readonly List<IntPtr> _copies = new();
+
+    private SdlStreamCopies(FieldInfo? field, Delegate? original)
+    {
+        _field = field;
+        _original = original;
+        if (field == null || original == null) return;
+        _native = (delegate* unmanaged<IntPtr, int, IntPtr>)Marshal.GetFunctionPointerForDelegate(original);
+        field.SetValue(null, Delegate.CreateDelegate(field.FieldType, this, nameof(StreamOverCopy)));
+    }
+
+    /// <summary>Whether streams are being made over copies (false where the library has no such call to replace).</summary>
+    public bool Active => _field != null && _original != null;
+
+    /// <summary>How many copies are held.</summary>
+    public int Held
+    {
+        get { lock (_copies) return _copies.Count; }
+    }
+
+    /// <summary>
+    /// Makes streams over copies from now until disposed. Where the library's SDL binding is not as
+    /// expected (another version), nothing is replaced and the answer is not <see cref="Active"/>.
+    /// </summary>
+    public static SdlStreamCopies Begin()
+    {
+        var sdl = typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl");
+        var field = sdl?.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .FirstOrDefault(f => f.FieldType.Name == StreamFromMemoryType && !f.IsInitOnly && IsStreamFromMemory(f.FieldType));
+        return new SdlStreamCopies(field, field?.GetValue(null) as Delegate);
+    }
+
+    /// <summary>The delegate takes an array and its length and answers a pointer, as the one replaced must.</summary>
+    private static bool IsStreamFromMemory(Type delegateType)
+    {
+        var invoke = delegateType.GetMethod("Invoke");
+        var parameters = invoke?.GetParameters();
+        return invoke?.ReturnType == typeof(IntPtr) && parameters is { Length: 2 }
+            && parameters[0].ParameterType == typeof(byte[]) && parameters[1].ParameterType == typeof(int);
+    }
+
+    private IntPtr StreamOverCopy(byte[] memory, int size)
+    {
+        size = Math.Clamp(size, 0, memory.Length);
+        var copy = Marshal.AllocHGlobal(Math.Max(size, 1));
+        memory.AsSpan(0, size).CopyTo(new Span<byte>((void*)copy, size));
+        lock (_copies) _copies.Add(copy);
+        return _native(copy, size);
+    }
+
+    /// <summary>Puts the library's own call back and frees the copies (SDL has read them once the window is made).</summary>
+    public void Dispose()
+    {
+        if (_field != null && _original != null && ReferenceEquals((_field.GetValue(null) as Delegate)?.Target, this))
+            _field.SetValue(null, _original);
+        lock (_copies)
+        {
+            foreach (var copy in _copies) Marshal.FreeHGlobal(copy);
+            _copies.Clear();
+        }
+    }
+}
