@@ -435,7 +435,8 @@ public class NpcController
         var p9 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.甜点烤炉收益);
         var v = MapManager.Instance.MapData?.GetFurnitureData((int)facility)?.GetSkillDataValue(3) ?? 0;
         var result = (int)((1 + p9) * v) / 10;
-        Debug.Log(string.Format("其他地方收益增加{0}==>增加收益{1}%", result, p9));
+        // The line is built only when the log takes it (every use of a facility pays).
+        if (Debug.logEnabled) Debug.Log(string.Format("其他地方收益增加{0}==>增加收益{1}%", result, p9));
         return result;
     }
 
