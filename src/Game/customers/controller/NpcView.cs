@@ -94,6 +94,7 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         var template = Resources.Load<GameObject>(ModelFolder + id.ToString(CultureInfo.InvariantCulture))
                        ?? Resources.Load<GameObject>(ModelFolder + "1");
         if (template == null) return;
+        modelTemplate = template;
         var model = Instantiate(template, CachedTransform);
         model.transform.localEulerAngles = Vector3.zero;
         animator = GetComponentInChildren<Animator>(true);
@@ -413,6 +414,15 @@ public class NpcView : MonoBehaviour, ITouchSelectable
             DropHung(gunContorller.L_hand, null);
             DropHung(gunContorller.R_hand, null);
             DropHung(gunContorller.headParent, null);
+            // A picture without a hand or head point leaves that point where it was: back where a new model has it.
+            PlaceAsNew(gunContorller.L_hand, GunContorller.LeftHandBone);
+            PlaceAsNew(gunContorller.R_hand, GunContorller.RightHandBone);
+            PlaceAsNew(gunContorller.headParent, GunContorller.HeadBone);
+        }
+        if (model != null)
+        {
+            model.localPosition = Vector3.zero;
+            model.localEulerAngles = Vector3.zero;
         }
         if (animator != null)
         {
@@ -420,6 +430,18 @@ public class NpcView : MonoBehaviour, ITouchSelectable
             animator.facing = "down";
         }
     }
+
+    private void PlaceAsNew(Transform? point, string name)
+    {
+        var asMade = modelTemplate != null ? modelTemplate.transform.Find(name) : null;
+        if (point == null || asMade == null) return;
+        point.localPosition = asMade.localPosition;
+        point.localEulerAngles = asMade.localEulerAngles;
+        point.localScale = asMade.localScale;
+    }
+
+    /// <summary>The template the loaded model was made from.</summary>
+    [NotCloned] private GameObject? modelTemplate;
 
     /// <summary>What hangs under a holder (a tap ring, something in hand) goes back to its pool or away, all but <paramref name="keep"/>.</summary>
     private static void DropHung(Transform? holder, Transform? keep)

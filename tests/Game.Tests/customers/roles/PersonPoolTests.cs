@@ -24,6 +24,7 @@ public sealed class PersonPoolTests
         view.UpdateAnimator(ERoleAnimator.Dance, 0, 0);
         view.UpdateAnimator(ERoleAnimator.TaoPao, 0, 0);
         view.tapOnce = () => throw new InvalidOperationException("the last customer's tap ran");
+        view.gunContorller.L_hand!.localPosition = new Vector3(3, 3, 0);
         view.isClick = true;
         view.complaintText = "too slow";
         view.state = "HangOut";
@@ -61,6 +62,9 @@ public sealed class PersonPoolTests
         Assert.Null(guns.heldGun);
         Assert.True(guns.animationOver);
         Assert.Equal(0, guns.L_hand!.childCount + guns.R_hand!.childCount + guns.headParent!.childCount);
+        var asMade = Resources.Load<GameObject>(NpcView.ModelFolder + next.customerData!.model3D)!.transform;
+        foreach (var hand in new[] { guns.L_hand, guns.R_hand, guns.headParent })
+            Assert.Equal(asMade.Find(hand.name)!.localPosition, hand.localPosition);
         Assert.Equal(1, view.CachedTransform.childCount);
         Assert.Null(view.tapOnce);
         Assert.False(view.isClick);
