@@ -119,6 +119,8 @@ public sealed class EngineStart
     private sealed class FontsOnceRead(Task<FontBook> fonts) : ITextMeasurer
     {
         public Engine.Vector2 Measure(string text, float fontSize) => fonts.GetAwaiter().GetResult().Measure(text, fontSize);
+
+        public Engine.Vector2 Measure(ReadOnlySpan<char> text, float fontSize) => fonts.GetAwaiter().GetResult().Measure(text, fontSize);
     }
 
     /// <summary>On the worker, in the middle of the first frame: the scene as it stands, once.</summary>

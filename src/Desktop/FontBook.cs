@@ -110,6 +110,7 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     /// <summary>Width of the widest line and height of all lines, in pixels, as the text will be drawn.</summary>
     public Engine.Vector2 Measure(string text, float fontSize)
     {
+        if (IsPlainLine(text)) return Measure(text.AsSpan(), fontSize);
         var font = FontFor(fontSize);
         if (font == null || string.IsNullOrEmpty(text)) return new Engine.Vector2(0, font?.LineHeight ?? 0);
         lock (Sync)
@@ -119,6 +120,26 @@ public sealed class FontBook : ITextMeasurer, IDisposable
             return new Engine.Vector2(width, lines * font.LineHeight);
         }
     }
+
+    /// <summary>
+    /// A piece of one line without colour marks (a word being laid out) is measured in a kept buffer: a
+    /// text laid out anew makes no garbage for each word. Anything else is measured as a whole text.
+    /// </summary>
+    public Engine.Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
+    {
+        if (!IsPlainLine(text)) return Measure(text.ToString(), fontSize);
+        var font = FontFor(fontSize);
+        if (font == null || text.IsEmpty) return new Engine.Vector2(0, font?.LineHeight ?? 0);
+        lock (Sync)
+        {
+            _plainLine.Clear().Append(text);
+            return new Engine.Vector2(font.MeasureString(_plainLine).X, font.LineHeight);
+        }
+    }
+
+    private static bool IsPlainLine(ReadOnlySpan<char> text) => text.IndexOfAny('<', '\n', '\r') < 0;
+
+    private readonly System.Text.StringBuilder _plainLine = new();
 
     public void Dispose() => _fonts.Dispose();
 }

@@ -30,6 +30,22 @@ public sealed class FontBookTests : IDisposable
         Assert.Equal(2 * one.y, both.y, 1);
     }
 
+    [Theory]
+    [InlineData("Gold 1,234!")]
+    [InlineData("你好 world")]
+    [InlineData("ab  ")]
+    public void AWordReadInPlaceMeasuresAsTheLaidOutTextWithoutGarbage(string text)
+    {
+        var font = _fonts.FontFor(24)!;
+        var laidOut = _fonts.LayOut(text, font, Engine.Color.white, new List<PlacedRun>());
+        var inPlace = _fonts.Measure(("[" + text + "]").AsSpan(1, text.Length), 24);
+        Assert.Equal(laidOut, inPlace.x, 3);
+        Assert.Equal(font.LineHeight, inPlace.y, 3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _fonts.Measure(text.AsSpan(), 24);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void TrailingSpacesCount() =>
         Assert.True(_fonts.Measure("ab  ", 20).x > _fonts.Measure("ab", 20).x);

@@ -66,6 +66,8 @@ public sealed class Animator : MonoBehaviour
     [NotCloned] private LayerRun[]? _runs;
     [NotCloned] private Dictionary<string, Parameter>? _parameters;
     [NotCloned] private HashSet<string>? _unknownLogged;
+    /// <summary>The states and parameters are to start afresh before they are next read.</summary>
+    [NotCloned] private bool _forgotten;
 
     /// <summary>The controller; setting another one starts it afresh (default states, default parameter values).</summary>
     public RuntimeAnimatorController? runtimeAnimatorController
@@ -145,7 +147,12 @@ public sealed class Animator : MonoBehaviour
 
     private void EnsureBound()
     {
-        if (_runs != null && _parameters != null) return;
+        if (_runs != null && _parameters != null)
+        {
+            if (_forgotten) StartAfresh();
+            return;
+        }
+        _forgotten = false;
         _parameters = new Dictionary<string, Parameter>(StringComparer.Ordinal);
         _runs = Array.Empty<LayerRun>();
         if (_controller == null) return;
@@ -159,11 +166,38 @@ public sealed class Animator : MonoBehaviour
         }
     }
 
+    /// <summary>
+    /// Back to the default states and parameter values in the tables already made, keeping the layers'
+    /// ways out ready: an animator switched off and on again (a kept figure shown anew) makes no garbage.
+    /// </summary>
+    private void StartAfresh()
+    {
+        _forgotten = false;
+        if (_controller == null) return;
+        foreach (var p in _controller.parameters)
+            if (!string.IsNullOrEmpty(p.name) && _parameters!.TryGetValue(p.name, out var kept))
+            {
+                kept.Type = p.parameterType;
+                kept.Value = p.defaultFloat;
+            }
+        foreach (var run in _runs!)
+        {
+            run.Weight = run.Layer.defaultWeight;
+            run.State = null;
+            run.Clip = EmptyClip;
+            run.Time = 0;
+            run.SendStartEvents = false;
+            run.Entries = 0;
+            run.Plan = null;
+            var first = run.Layer.FindState(run.Layer.defaultState) ?? run.Layer.states.FirstOrDefault();
+            if (first != null) Enter(run, first, 0f);
+        }
+    }
+
     /// <summary>Back to the default states and parameter values.</summary>
     public void Rebind()
     {
-        _runs = null;
-        _parameters = null;
+        _forgotten = true;
         EnsureBound();
         ShowFrame();
     }
@@ -352,8 +386,7 @@ public sealed class Animator : MonoBehaviour
     {
         s_enabled.Remove(this);
         if (keepAnimatorStateOnDisable) return;
-        _runs = null;
-        _parameters = null;
+        _forgotten = true;
     }
 
     protected internal override void OnDestroy() => s_enabled.Remove(this);

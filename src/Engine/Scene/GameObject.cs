@@ -103,6 +103,13 @@ public sealed class GameObject : EngineObject
 
     public bool CompareTag(string t) => tag == t;
 
+    /// <summary>
+    /// Moves the behaviours of this object and its children to the end of the frame's order, as if the
+    /// object were made now: an object kept switched off and shown again for something new runs after
+    /// what is already there, where a new object would.
+    /// </summary>
+    public void RenewOrder() => SceneRuntime.RenewOrder(this);
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;

@@ -215,6 +215,24 @@ internal static class SceneRuntime
     }
 
     /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
+    /// <summary>
+    /// Gives every behaviour of a tree the next places in creation order, parents before children, as a
+    /// tree copied into the scene now would get: a kept object shown again runs where a new one would.
+    /// </summary>
+    public static void RenewOrder(GameObject go)
+    {
+        RenewOrder(go.transform);
+        s_behavioursDirty = true;
+    }
+
+    private static void RenewOrder(Transform t)
+    {
+        foreach (var c in t.gameObject.Components)
+            if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) RenewOrder(children[i]);
+    }
+
     private static List<GameObject> TreeOf(GameObject go)
     {
         var list = new List<GameObject>();

@@ -31,6 +31,8 @@ internal sealed class TextLayout
 
     public void Build(List<TextSpan> spans, float baseSize, float maxWidth, float lineSpacing)
     {
+        _lastRunTexts.Clear();
+        foreach (var run in Runs) _lastRunTexts.Add(run.Text);
         Lines.Clear();
         Runs.Clear();
         Width = 0;
@@ -127,7 +129,7 @@ internal sealed class TextLayout
     private bool _softStart;
     private bool IsSoftLineStart() => _softStart;
 
-    private static float Measure(ReadOnlySpan<char> s, float size) => TextMetrics.Measure(s.ToString(), size).x;
+    private static float Measure(ReadOnlySpan<char> s, float size) => TextMetrics.Measure(s, size).x;
 
     /// <summary>Marks that may not begin a line: they stay with the character before them.</summary>
     private const string NoLineStart = "，。！？、；：）」』》〉】〕”’…—·,.!?;:)]}%";
@@ -178,7 +180,7 @@ internal sealed class TextLayout
     {
         if (_run.Length == 0 || _runSpan < 0) { _run.Clear(); return; }
         var span = _spans![_runSpan];
-        var text = _run.ToString();
+        var text = RunText(span, Runs.Count);
         var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text, span.Size).x;
         var x = 0f;
         if (Runs.Count > _lineFirstRun) { var prev = Runs[^1]; x = prev.X + prev.Width; }
@@ -189,6 +191,29 @@ internal sealed class TextLayout
         });
         _run.Clear();
     }
+
+    /// <summary>
+    /// The text of the run being closed without a new string where one exists: the whole piece it came
+    /// from (a one-line text is one run of its own text), or the run's text from the last layout when it
+    /// is the same (a counter's unchanged part).
+    /// </summary>
+    private string RunText(TextSpan span, int index)
+    {
+        var built = _run;
+        if (span.Text.Length == built.Length && Same(built, span.Text)) return span.Text;
+        if (index < _lastRunTexts.Count && _lastRunTexts[index].Length == built.Length && Same(built, _lastRunTexts[index])) return _lastRunTexts[index];
+        return built.ToString();
+    }
+
+    private static bool Same(StringBuilder built, string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (built[i] != text[i]) return false;
+        return true;
+    }
+
+    /// <summary>The runs' texts of the last layout, for <see cref="RunText"/>.</summary>
+    private readonly List<string> _lastRunTexts = new();
 
     private void EndLine(int plainEnd, bool soft = false, bool last = false)
     {

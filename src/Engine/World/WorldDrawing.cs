@@ -153,9 +153,15 @@ internal static class WorldDrawing
             public int Index;
         }
 
-        private readonly struct KeyOrder : IComparer<Key>
+        /// <summary>
+        /// The drawing order, made once: a comparer handed to a span's sort is boxed and wrapped in a new
+        /// delegate on every sort, the frame's garbage.
+        /// </summary>
+        private static readonly Comparison<Key> s_keyOrder = KeyOrder.Compare;
+
+        private static class KeyOrder
         {
-            public int Compare(Key a, Key b)
+            public static int Compare(Key a, Key b)
             {
                 if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
                 if (a.SortY != b.SortY)
@@ -248,7 +254,7 @@ internal static class WorldDrawing
                 _keys[i] = new Key { Layer = item.Layer, SortY = item.SortY, Order = item.Order, Sequence = item.Sequence, Sub = item.Sub, Index = i };
             }
             var keys = _keys.AsSpan(0, count);
-            keys.Sort(new KeyOrder());
+            keys.Sort(s_keyOrder);
             foreach (ref readonly var key in keys)
             {
                 ref readonly var item = ref items[key.Index];

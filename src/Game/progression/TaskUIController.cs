@@ -53,7 +53,7 @@ public class TaskUIController : BaseUIController<TaskUIModel>
             foreach (var record in model.achieveSaver.achieves)
             {
                 if (record == null || record.id > lastId) continue;
-                var row = table.infos.Find(r => r != null && r.Id == record.id);
+                var row = AchieveRow(table.infos, record.id);
                 if (row == null) continue;
                 var target = row.AchieveNum;
                 int value;
@@ -77,7 +77,7 @@ public class TaskUIController : BaseUIController<TaskUIModel>
         var daily = ConfigManager.GetConfig<DailyTaskConfig>();
         foreach (var task in model.dailyTaskSaver.DailyTasks)
         {
-            var row = daily?.dailyTasks.Find(r => r != null && r.Id == task.Id);
+            var row = daily != null ? DailyRow(daily.dailyTasks, task.Id) : null;
             if (row == null || task.CurNum < row.Total) continue;
             if (!task.Finished || (member && !task.FinishedVip))
             {
@@ -85,7 +85,7 @@ public class TaskUIController : BaseUIController<TaskUIModel>
                 break;
             }
         }
-        subscribeHot = SessionScope.Current.Get<ScheduleUIModel>().SubscribeSaver.subscribes.Any(s => s != null && s.accepted && !s.isFinisehd);
+        subscribeHot = AnyAcceptedOpen(SessionScope.Current.Get<ScheduleUIModel>().SubscribeSaver.subscribes);
         if (!Player.Instance.isGodTask) return;
         var tree = GameManager.Instance?.rps;
         if (tree == null) return;
@@ -104,7 +104,9 @@ public class TaskUIController : BaseUIController<TaskUIModel>
             case AchieveType.解锁家具:
                 return MapManager.Instance.MapData?.FurnitureIdList.Contains(id) == true ? 1 : 0;
             case AchieveType.解锁枪械:
-                return Player.Instance.menuDatas.Exists(m => m != null && m.id == id) ? 1 : 0;
+                foreach (var m in Player.Instance.menuDatas)
+                    if (m != null && m.id == id) return 1;
+                return 0;
             default:
                 return -1;
         }
@@ -128,6 +130,29 @@ public class TaskUIController : BaseUIController<TaskUIModel>
         if (row.Type == AchieveType.解锁家具) return MapManager.Instance.MapData?.FurnitureIdList.Contains(row.TaskPara) == true;
         var record = model.achieveSaver.GetAchieveById((int)row.Type);
         return record != null && record.curNum >= row.TaskPara;
+    }
+
+    // The badges are counted again on every report of a task (a customer paying makes one): the rows are
+    // found by plain loops, since a search with a condition that captures the record is garbage for each.
+    private static AchievetData? AchieveRow(List<AchievetData> rows, int id)
+    {
+        foreach (var r in rows)
+            if (r != null && r.Id == id) return r;
+        return null;
+    }
+
+    private static DailyTaskData? DailyRow(List<DailyTaskData> rows, int id)
+    {
+        foreach (var r in rows)
+            if (r != null && r.Id == id) return r;
+        return null;
+    }
+
+    private static bool AnyAcceptedOpen(List<SubscribeSaveData> reservations)
+    {
+        foreach (var s in reservations)
+            if (s != null && s.accepted && !s.isFinisehd) return true;
+        return false;
     }
 
     /// <summary>Counts the day's complete tasks and says whether they are exactly five.</summary>

@@ -316,6 +316,32 @@ public class GunContorller : MonoBehaviour
         animationOver = true;
     }
 
+    /// <summary>
+    /// Puts the hands away for another person: the pending act is forgotten, the gun goes back to its pool,
+    /// the money guns and the broom go, and the counts are back to a new model's.
+    /// </summary>
+    public void ClearForReuse()
+    {
+        CancelAct();
+        sprayTween?.Kill();
+        sprayTween = null;
+        GunHide();
+        // The sprays hang on the money guns and go with them.
+        if (leftMoneyGun != null) Destroy(leftMoneyGun);
+        if (rightMoneyGun != null) Destroy(rightMoneyGun);
+        if (broom != null) Destroy(broom);
+        leftMoneyGun = rightMoneyGun = leftMoneySpray = rightMoneySpray = broom = null;
+        shotEffectTemplate = null;
+        shotEvents = 0;
+        shots = 0;
+        shootTime = 0;
+        sprayLimit = 0;
+        gunType = default;
+        standEvent = default;
+        effectPath = "";
+        heldTemplatePath = "";
+    }
+
     protected override void OnDestroy()
     {
         // What it holds goes with the model; the pools drop what they handed out.

@@ -127,11 +127,17 @@ public class AnimatorTests
         var (animator, _) = Make();
         animator.keepAnimatorStateOnDisable = keep;
         animator.SetBool("IsWalk", true);
+        animator.SetInteger("Attack", 5);
         animator.Play("shoot");
         animator.gameObject.SetActive(false);
         animator.gameObject.SetActive(true);
         Assert.Equal(stateAfter, animator.currentStateName);
         Assert.Equal(walkAfter, animator.GetBool("IsWalk"));
+        Assert.Equal(keep ? 5 : 0, animator.GetInteger("Attack"));
+        // Started afresh, it moves between its states as a new one does.
+        animator.SetBool("IsWalk", !walkAfter);
+        f.Frame();
+        Assert.Equal(keep ? "shoot" : "walk", animator.currentStateName);
     }
 
     [Fact]

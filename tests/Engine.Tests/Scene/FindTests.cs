@@ -66,6 +66,23 @@ public class FindTests
         Assert.Same(view.transform.Find("Top/Icon")!.gameObject, icon);
     }
 
+    [Theory]
+    [InlineData("Top/Icon", "Icon")]
+    [InlineData("Top//Icon/", "Icon")]
+    [InlineData("/Top", "Top")]
+    [InlineData("Top/Ico", null)]
+    [InlineData("Top/Icon/More", null)]
+    [InlineData("/", "View")]
+    public void TransformFindSkipsEmptyPartsOfAPathAndMakesNoGarbage(string path, string? found)
+    {
+        using var f = new HeadlessFixture();
+        var view = BuildView();
+        Assert.Equal(found, view.transform.Find(path)?.name);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.transform.Find(path);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void TransformFindAndFindDeepIncludeInactiveChildren()
     {

@@ -41,6 +41,25 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnObjectShownAgainWithANewPlaceInOrderRunsAfterThoseMadeMeanwhileItsChildrenAfterIt()
+    {
+        using var f = new HeadlessFixture();
+        var kept = new GameObject("K");
+        kept.AddComponent<CallLog>();
+        var child = new GameObject("C");
+        child.transform.SetParent(kept.transform);
+        child.AddComponent<CallLog>();
+        new GameObject("B").AddComponent<CallLog>();
+        f.Host.RunFrames(1);
+        kept.SetActive(false);
+        CallLog.Take();
+        kept.RenewOrder();
+        kept.SetActive(true);
+        f.Host.RunFrames(1);
+        Assert.Equal(new[] { "B.Update", "K.Update", "C.Update" }, CallLog.Take().Where(c => c.EndsWith(".Update", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void EachPhaseCallsOnlyTheBehavioursWithItsCallbackInCreationOrderWhateverOrderTheyWokeIn()
     {
         using var f = new HeadlessFixture();

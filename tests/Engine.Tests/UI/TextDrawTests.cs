@@ -29,6 +29,26 @@ public class TextDrawTests
         Assert.Equal(expected, Lines().Select(c => c.Text));
     }
 
+    [Theory]
+    [InlineData("$1,234", "$1,235")]
+    [InlineData("00:59", "00:58")]
+    [InlineData("a counter 12 b", "a counter 13 b")]
+    [InlineData("你好 12", "你好 13")]
+    public void AOneLineTextChangingToAnotherIsLaidOutAnewWithoutGarbage(string first, string second)
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, first, 500, 500);
+        Renderer.BuildFrame();
+        t.text = second;
+        Renderer.BuildFrame();
+        t.text = first;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.BuildFrame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(new[] { first }, Lines().Select(c => c.Text));
+    }
+
     [Fact]
     public void OverflowModeKeepsOneLineAndTruncationDropsLinesBelowTheRectangle()
     {

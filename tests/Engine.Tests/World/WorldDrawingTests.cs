@@ -25,6 +25,17 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void DrawingTheSameWorldAgainMakesNoGarbage()
+    {
+        using var f = new WorldFixture();
+        for (var i = 0; i < 20; i++) WorldFixture.Picture("p" + i, new Vector3(i % 5, i / 5, 0), order: i % 3);
+        Renderer.BuildFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.BuildFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ASpriteStandsOnItsPivotAtEightyPixelsPerUnit()
     {
         using var f = new WorldFixture();

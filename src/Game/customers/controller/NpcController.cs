@@ -61,9 +61,10 @@ public class NpcController
     public NpcController()
     {
         rolesController = MapManager.Instance.rolesController;
-        stateDic = new Dictionary<ENpcDoEvent, State<NpcController>>();
-        freeTimeEvents = new List<ENpcDoEvent>();
-        freeBuyEvents = new List<ENpcDoEvent>();
+        // Made at the size a walk-in customer fills, so the table and lists are not grown again on every arrival.
+        stateDic = new Dictionary<ENpcDoEvent, State<NpcController>>(WalkInStateCount);
+        freeTimeEvents = new List<ENpcDoEvent>(s_freeTimeActivities.Length);
+        freeBuyEvents = new List<ENpcDoEvent>(1);
         repeatCount = 1;
         player = Player.Instance;
     }
@@ -103,11 +104,20 @@ public class NpcController
             rolesController.mOfflineNpcNum--;
         }
         InitState();
-        freeTimeEvents.AddRange(new[] { ENpcDoEvent.餐桌, ENpcDoEvent.书架, ENpcDoEvent.展示架, ENpcDoEvent.娱乐台, ENpcDoEvent.饮料柜, ENpcDoEvent.沙发 });
+        freeTimeEvents.AddRange(s_freeTimeActivities);
         freeBuyEvents.Add(ENpcDoEvent.酒架);
         if (!player.guideFinish) Bus?.AddEvent(ClickTryGunEvent, CanMove);
         npcBehavior = new NpcBehavior(this);
     }
+
+    /// <summary>The activities a walk-in customer may choose in its free time, in the order they are offered.</summary>
+    private static readonly ENpcDoEvent[] s_freeTimeActivities =
+    {
+        ENpcDoEvent.餐桌, ENpcDoEvent.书架, ENpcDoEvent.展示架, ENpcDoEvent.娱乐台, ENpcDoEvent.饮料柜, ENpcDoEvent.沙发,
+    };
+
+    /// <summary>How many states a walk-in customer's table holds (the ten shooting stands among them).</summary>
+    private const int WalkInStateCount = 26;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 
@@ -435,7 +445,8 @@ public class NpcController
         var p9 = ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.甜点烤炉收益);
         var v = MapManager.Instance.MapData?.GetFurnitureData((int)facility)?.GetSkillDataValue(3) ?? 0;
         var result = (int)((1 + p9) * v) / 10;
-        Debug.Log(string.Format("其他地方收益增加{0}==>增加收益{1}%", result, p9));
+        // The line is built only when the log takes it (every use of a facility pays).
+        if (Debug.logEnabled) Debug.Log(string.Format("其他地方收益增加{0}==>增加收益{1}%", result, p9));
         return result;
     }
 

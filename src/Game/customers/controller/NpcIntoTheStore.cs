@@ -46,6 +46,12 @@ public class NpcIntoTheStore : State<NpcController>
         }
     }
 
+    /// <summary>The ways a door line turns, in the order they are tried.</summary>
+    private static readonly Vector3Int[] s_queueSteps = { Vector3Int.left * 2, Vector3Int.up * 2, Vector3Int.right * 2, Vector3Int.down * 2 };
+
+    /// <summary>The places of the line found so far, kept from call to call: every step of a long line asks again.</summary>
+    private static readonly HashSet<Vector3Int> s_taken = new();
+
     /// <summary>
     /// The cell of a place in the door line: every second cell to the left of the door, along the front
     /// row the shop keeps clear for it. A line longer than that row turns (up, right or down) along the
@@ -56,12 +62,13 @@ public class NpcIntoTheStore : State<NpcController>
         var walk = MapManager.Instance.WalkMap;
         if (walk.Count == 0) return door + Vector3Int.left * (2 * pos);
         var cell = door;
-        var taken = new HashSet<Vector3Int> { door };
-        var steps = new[] { Vector3Int.left * 2, Vector3Int.up * 2, Vector3Int.right * 2, Vector3Int.down * 2 };
+        var taken = s_taken;
+        taken.Clear();
+        taken.Add(door);
         for (var k = 1; k <= pos; k++)
         {
             var moved = false;
-            foreach (var step in steps)
+            foreach (var step in s_queueSteps)
             {
                 var next = cell + step;
                 if (!walk.Contains(next) || taken.Contains(next) || !walk.Contains(cell + new Vector3Int(step.x / 2, step.y / 2, 0))) continue;

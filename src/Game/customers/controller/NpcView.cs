@@ -94,10 +94,12 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         var template = Resources.Load<GameObject>(ModelFolder + id.ToString(CultureInfo.InvariantCulture))
                        ?? Resources.Load<GameObject>(ModelFolder + "1");
         if (template == null) return;
+        modelTemplate = template;
         var model = Instantiate(template, CachedTransform);
         model.transform.localEulerAngles = Vector3.zero;
         animator = GetComponentInChildren<Animator>(true);
         if (animator != null) animator.facing = "down";
+        modelId = id;
         gunContorller = animator != null ? animator.gameObject.GetOrAddComponent<GunContorller>() : null;
         head = CachedTransform;
     }
@@ -359,7 +361,99 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         ReleaseComplaintsEffect();
         OnUpdate = null;
         OnBarTick = null;
+        if (keptBy != null && animator != null)
+        {
+            var pool = keptBy;
+            keptBy = null;
+            pool.Put(this);
+            return;
+        }
         Destroy(gameObject);
+    }
+
+    /// <summary>The kept people this person goes back to when it leaves, instead of being destroyed.</summary>
+    [NotCloned] public PersonPool? keptBy;
+
+    /// <summary>The number of the model loaded under the view (-1 before one is).</summary>
+    [NotCloned] public int modelId = -1;
+
+    /// <summary>
+    /// Puts the person away for another customer with the same model: it keeps its model and walker and
+    /// forgets everything of this customer: callbacks, routines, marks, what it holds, what hangs on it,
+    /// its walk and its animation.
+    /// </summary>
+    public void ClearForReuse()
+    {
+        StopAllCoroutines();
+        OnUpdate = null;
+        OnFixedUpdate = null;
+        OnBarTick = null;
+        tapOnce = null;
+        controller = null;
+        functionalController = null;
+        curSaveData = null;
+        isClick = false;
+        state = "";
+        clerkNpcId = 0;
+        clerkNpcController = null;
+        tappedByClerk = false;
+        hammerEffect = null;
+        animatorLocked = false;
+        complaintText = null;
+        head = CachedTransform;
+        if (walker != null)
+        {
+            walker.StopAllCoroutines();
+            walker.ClearForReuse();
+        }
+        gunContorller?.ClearForReuse();
+        var model = animator != null ? animator.transform : null;
+        DropHung(CachedTransform, model);
+        if (gunContorller != null)
+        {
+            DropHung(gunContorller.L_hand, null);
+            DropHung(gunContorller.R_hand, null);
+            DropHung(gunContorller.headParent, null);
+            // A picture without a hand or head point leaves that point where it was: back where a new model has it.
+            PlaceAsNew(gunContorller.L_hand, GunContorller.LeftHandBone);
+            PlaceAsNew(gunContorller.R_hand, GunContorller.RightHandBone);
+            PlaceAsNew(gunContorller.headParent, GunContorller.HeadBone);
+        }
+        if (model != null)
+        {
+            model.localPosition = Vector3.zero;
+            model.localEulerAngles = Vector3.zero;
+        }
+        if (animator != null)
+        {
+            animator.Rebind();
+            animator.facing = "down";
+        }
+    }
+
+    private void PlaceAsNew(Transform? point, string name)
+    {
+        var asMade = modelTemplate != null ? modelTemplate.transform.Find(name) : null;
+        if (point == null || asMade == null) return;
+        point.localPosition = asMade.localPosition;
+        point.localEulerAngles = asMade.localEulerAngles;
+        point.localScale = asMade.localScale;
+    }
+
+    /// <summary>The template the loaded model was made from.</summary>
+    [NotCloned] private GameObject? modelTemplate;
+
+    /// <summary>What hangs under a holder (a tap ring, something in hand) goes back to its pool or away, all but <paramref name="keep"/>.</summary>
+    private static void DropHung(Transform? holder, Transform? keep)
+    {
+        if (holder == null) return;
+        for (var i = holder.childCount - 1; i >= 0; i--)
+        {
+            var child = holder.GetChild(i);
+            if (ReferenceEquals(child, keep)) continue;
+            PoolManager.Instance.Release(child.gameObject);
+            if (ReferenceEquals(child.parent, holder)) Destroy(child.gameObject);
+        }
     }
 
     protected override void OnDestroy()

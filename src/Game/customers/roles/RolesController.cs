@@ -102,8 +102,8 @@ public partial class RolesController
     // ---- creation ----
 
     /// <summary>
-    /// Creates a walk-in customer at a world position: nothing for an id without a row or of a special
-    /// customer. Answers the controller.
+    /// Creates a walk-in customer at a world position, on a kept person with its model when there is one:
+    /// nothing for an id without a row or of a special customer. Answers the controller.
     /// </summary>
     public NpcController? CreatRole(Vector3 position, Transform? parent, int id)
     {
@@ -111,17 +111,22 @@ public partial class RolesController
         if (row == null || row.attribute == Attribute.Special) return null;
         item ??= LoadPerson();
         if (item == null) return null;
-        var go = EngineObject.Instantiate(item, parent);
+        var view = people.Take(row.model3D, parent);
+        var go = view != null ? view.gameObject : EngineObject.Instantiate(item, parent);
         go.name = index.ToString(CultureInfo.InvariantCulture);
         go.transform.position = position;
         var walker = go.GetOrAddComponent<SearchPath>();
-        var view = go.GetOrAddComponent<NpcView>();
+        view ??= go.GetOrAddComponent<NpcView>();
+        view.keptBy = people;
         var npc = new NpcController();
         AddControllerList(npc);
         enteredCount++;
         npc.Init(walker, view, row, 0);
         return npc;
     }
+
+    /// <summary>The people of customers who left, kept for the next ones.</summary>
+    public readonly PersonPool people = new();
 
     /// <summary>Creates the check-game customer on the walk map's first cell; it is not registered.</summary>
     public NpcController? CreatCheckRole()

@@ -309,19 +309,49 @@ public class SearchPath : MonoBehaviour
         if (WalkMap.Contains(current))
         {
             if (!WalkMap.Contains(end)) end = map.HuangOut();
-            GameSession.Current.Time.Delay(ReplanDelay, s_restart, (this, current));
+            GameSession.Current.Time.Delay(ReplanDelay, s_restart, (this, current, walks));
             return;
         }
         var cell = map.HuangOut();
         PlaceAt(cell);
-        GameSession.Current.Time.Delay(Time.deltaTime, s_restart, (this, cell));
+        GameSession.Current.Time.Delay(Time.deltaTime, s_restart, (this, cell, walks));
     }
 
-    // Made once: the delay carries the walker and where it starts again, so re-planning makes no garbage.
-    private static readonly Action<(SearchPath walker, Vector3Int from)> s_restart = static a =>
+    // Made once: the delay carries the walker, where it starts again and whose walks it was asked for,
+    // so re-planning makes no garbage and a walker kept for another person ignores the last one's.
+    private static readonly Action<(SearchPath walker, Vector3Int from, int walks)> s_restart = static a =>
     {
-        if (a.walker) a.walker.ReStart(a.from);
+        if (a.walker && a.walker.walks == a.walks) a.walker.ReStart(a.from);
     };
+
+    /// <summary>Counts the people this walker has carried; a delay asked for an earlier one is dropped.</summary>
+    private int walks;
+
+    /// <summary>
+    /// Puts the walker away for another person: the walk is stopped and every setting is back to what a
+    /// new walker has, and delays asked for until now come to nothing.
+    /// </summary>
+    public void ClearForReuse()
+    {
+        StopMove();
+        walks++;
+        walk = EWalk.None;
+        dirTypeList.Clear();
+        end = default;
+        startv3 = default;
+        direction = default;
+        dirType = EDirType.none;
+        m_speedDenominator = 1;
+        m_speedMolecular = 1;
+        isDischarge = false;
+        feverBoosted = false;
+        feverSpeedBonus = 1;
+        isHasRoad = true;
+        nextCall = null;
+        onUpdateCall = null;
+        endCall = null;
+        figure = null;
+    }
 
     /// <summary>Seconds a walker waits before walking a re-planned path.</summary>
     public const float ReplanDelay = 0.02f;

@@ -47,17 +47,66 @@ public partial class WorldController
         SetPickUpSprite(go, "CommonResource", kind == PlainCoinKind ? "img_Money" : "img_DoubleMoney");
         PlaceAround(go, CellToWorld(cell), 0f, 0.3f);
         go.GetOrAddComponent<GoldData>().SetData(amount, 1);
-        var drop = go.GetOrAddComponent<ItemDropAnim>();
-        drop.DoMove(landed =>
-        {
-            if (go == null || !go.activeSelf) return;
-            AddEffectDic(GoldGroup, go);
-            go.name = "gold" + GetEffectNum(GoldGroup).ToString(CultureInfo.InvariantCulture);
-            var at = WorldToCell(landed);
-            if (IsAutomatic || isRe) ItemRelease(GoldGroup, at);
-            else if (Player is { guideFinish: false }) OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()?.ClickMoney(at);
-        });
+        if (isRe) collectWhenLanded.Add(go);
+        else collectWhenLanded.Remove(go);
+        go.GetOrAddComponent<ItemDropAnim>().DoMove(Landing(goldLandings, go));
         return true;
+    }
+
+    /// <summary>A coin has landed: it joins the coins on the floor, collected at once while the sweep runs or when it was asked.</summary>
+    private void GoldLanded(GameObject go, Vector3 landed)
+    {
+        if (go == null || !go.activeSelf) return;
+        AddEffectDic(GoldGroup, go);
+        go.name = GoldName(GetEffectNum(GoldGroup));
+        var at = WorldToCell(landed);
+        if (IsAutomatic || collectWhenLanded.Contains(go)) ItemRelease(GoldGroup, at);
+        else if (Player is { guideFinish: false }) OwnFramework.UI.UIManager.Instance.GetController<Game.Tutorial.GuideController>()?.ClickMoney(at);
+    }
+
+    private void ReputationLanded(GameObject go, Vector3 landed)
+    {
+        if (go == null || !go.activeSelf) return;
+        AddEffectDic(ReputationGroup, go);
+        if (IsAutomatic) ItemRelease(ReputationGroup, WorldToCell(landed));
+    }
+
+    private void FeverLanded(GameObject go, Vector3 landed)
+    {
+        if (go == null || !go.activeSelf) return;
+        AddEffectDic(FeverGroup, go);
+        if (IsAutomatic) ItemRelease(FeverGroup, WorldToCell(landed));
+    }
+
+    // The landing handlers of the pooled pick-ups, one made for each item the first time it drops: the
+    // items are dropped again and again, and a new handler for every drop would be garbage.
+    private readonly Dictionary<GameObject, CallBack<Vector3>> goldLandings = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, CallBack<Vector3>> reputationLandings = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, CallBack<Vector3>> feverLandings = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The coins dropped to be collected as soon as they land.</summary>
+    private readonly HashSet<GameObject> collectWhenLanded = new(ReferenceEqualityComparer.Instance);
+
+    private CallBack<Vector3> Landing(Dictionary<GameObject, CallBack<Vector3>> made, GameObject go)
+    {
+        if (!made.TryGetValue(go, out var handler)) made[go] = handler = MakeLanding(made, go);
+        return handler;
+    }
+
+    /// <summary>The handler of an item's landings (kept apart, so that only making one captures the item).</summary>
+    private CallBack<Vector3> MakeLanding(Dictionary<GameObject, CallBack<Vector3>> made, GameObject go)
+    {
+        if (ReferenceEquals(made, goldLandings)) return at => GoldLanded(go, at);
+        if (ReferenceEquals(made, reputationLandings)) return at => ReputationLanded(go, at);
+        return at => FeverLanded(go, at);
+    }
+
+    /// <summary>The names the coins on the floor take by their count, made once each.</summary>
+    private static readonly List<string> s_goldNames = new();
+
+    private static string GoldName(int count)
+    {
+        while (s_goldNames.Count <= count) s_goldNames.Add("gold" + s_goldNames.Count.ToString(CultureInfo.InvariantCulture));
+        return s_goldNames[count];
     }
 
     /// <summary>Drops a reputation token at a cell, unless the floor holds its cap of them.</summary>
@@ -68,12 +117,7 @@ public partial class WorldController
         if (go == null) return;
         PlaceAround(go, CellToWorld(cell), 0f, 0.3f);
         go.GetOrAddComponent<GoldData>().SetData(amount, 1);
-        go.GetOrAddComponent<ItemDropAnim>().DoMove2(landed =>
-        {
-            if (go == null || !go.activeSelf) return;
-            AddEffectDic(ReputationGroup, go);
-            if (IsAutomatic) ItemRelease(ReputationGroup, WorldToCell(landed));
-        });
+        go.GetOrAddComponent<ItemDropAnim>().DoMove2(Landing(reputationLandings, go));
     }
 
     /// <summary>Drops a fever item with a chance in percent (99 or more always), unless a fever runs or the floor is full of them.</summary>
@@ -87,12 +131,7 @@ public partial class WorldController
         var go = TakePickUp(FeverGroup);
         if (go == null) return;
         PlaceAround(go, CellToWorld(cell + new Vector3Int(-2, 0, 0)), 0.3f, 0.6f);
-        go.GetOrAddComponent<ItemDropAnim>().DoMove1(landed =>
-        {
-            if (go == null || !go.activeSelf) return;
-            AddEffectDic(FeverGroup, go);
-            if (IsAutomatic) ItemRelease(FeverGroup, WorldToCell(landed));
-        });
+        go.GetOrAddComponent<ItemDropAnim>().DoMove1(Landing(feverLandings, go));
     }
 
     /// <summary>Leaves one piece of rubbish on a walkable cell of the rubbish area "Rubbish" + n.</summary>

@@ -130,7 +130,9 @@ public sealed class RolesControllerTests : IDisposable
         }
         g.Host.RunFrames(2);
         Assert.Empty(roles.npcControllerList);
-        Assert.Equal(before, world.roles.childCount);
+        // What stays is the people kept for the next customers, one for each of the four models at most.
+        Assert.InRange(roles.people.Count, 1, 4);
+        Assert.Equal(before + roles.people.Count, world.roles.childCount);
         Assert.All(roles.facilityNpcDic.Values, l => Assert.Empty(l));
         Assert.Equal(500, roles.leftCount);
     }
