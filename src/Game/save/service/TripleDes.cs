@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Game.Save;
 
@@ -19,85 +21,94 @@ public sealed class TripleDes
 
     private const int rounds = 16;
 
-    // The 48-bit round keys, as eight 6-bit groups per round: K1's sixteen rounds, then K2's, then K3's.
-    private readonly byte[] _roundKeys = new byte[3 * rounds * 8];
+    // The round keys in the order the rounds use them, enciphering (K1, K2 backwards, K3) and deciphering
+    // (K3 backwards, K2, K1 backwards): two words per round, each holding four of the round's 6-bit groups
+    // where the round function finds them (see Feistel).
+    private readonly uint[] _encryptKeys = new uint[3 * rounds * 2];
+    private readonly uint[] _decryptKeys = new uint[3 * rounds * 2];
 
     /// <summary>A cipher under a 24-byte key.</summary>
     public TripleDes(ReadOnlySpan<byte> key)
     {
         if (key.Length != KeySize) throw new ArgumentException($"a Triple DES key is {KeySize} bytes", nameof(key));
-        for (var k = 0; k < 3; k++) ScheduleKey(key.Slice(k * 8, 8), _roundKeys.AsSpan(k * rounds * 8, rounds * 8));
+        Span<uint> schedule = stackalloc uint[rounds * 2];
+        for (var k = 0; k < 3; k++)
+        {
+            ScheduleKey(key.Slice(k * 8, 8), schedule);
+            // K1 and K3 encipher when the whole enciphers; K2 deciphers.
+            var forwards = k != 1;
+            for (var round = 0; round < rounds; round++)
+            {
+                var from = (forwards ? round : rounds - 1 - round) * 2;
+                var to = (k * rounds + round) * 2;
+                _encryptKeys[to] = schedule[from];
+                _encryptKeys[to + 1] = schedule[from + 1];
+                var back = (forwards ? rounds - 1 - round : round) * 2;
+                var at = ((2 - k) * rounds + round) * 2;
+                _decryptKeys[at] = schedule[back];
+                _decryptKeys[at + 1] = schedule[back + 1];
+            }
+        }
+        schedule.Clear();
     }
 
     /// <summary>Enciphers <paramref name="plain"/>, whole blocks, into <paramref name="sealedBytes"/> (at least as long; may be the same span).</summary>
-    public void Encrypt(ReadOnlySpan<byte> plain, Span<byte> sealedBytes) => Transform(plain, sealedBytes, true);
+    public void Encrypt(ReadOnlySpan<byte> plain, Span<byte> sealedBytes) => Transform(plain, sealedBytes, _encryptKeys);
 
     /// <summary>Deciphers <paramref name="sealedBytes"/>, whole blocks, into <paramref name="plain"/> (at least as long; may be the same span).</summary>
-    public void Decrypt(ReadOnlySpan<byte> sealedBytes, Span<byte> plain) => Transform(sealedBytes, plain, false);
+    public void Decrypt(ReadOnlySpan<byte> sealedBytes, Span<byte> plain) => Transform(sealedBytes, plain, _decryptKeys);
 
-    private void Transform(ReadOnlySpan<byte> input, Span<byte> output, bool encrypt)
+    private static void Transform(ReadOnlySpan<byte> input, Span<byte> output, uint[] keys)
     {
         if (input.Length % BlockSize != 0) throw new ArgumentException("the input is not whole blocks", nameof(input));
         if (output.Length < input.Length) throw new ArgumentException("the output is shorter than the input", nameof(output));
-        var keys = _roundKeys.AsSpan();
-        var k1 = keys[..(rounds * 8)];
-        var k2 = keys.Slice(rounds * 8, rounds * 8);
-        var k3 = keys[(2 * rounds * 8)..];
+        ref var key = ref MemoryMarshal.GetArrayDataReference(keys);
+        ref var table = ref MemoryMarshal.GetArrayDataReference(s_substitution);
         for (var at = 0; at < input.Length; at += BlockSize)
         {
             var block = Permute(BinaryPrimitives.ReadUInt64BigEndian(input[at..]), s_initial);
             var left = (uint)(block >> 32);
             var right = (uint)block;
-            // The final permutation of one stage and the initial one of the next undo each other, so
-            // the three stages run back to back between one initial and one final permutation.
-            if (encrypt)
+            // The final permutation of one stage and the initial one of the next undo each other, so the
+            // three stages run back to back between one initial and one final permutation; each stage
+            // ends with the halves swapped, as the cipher's last round does.
+            for (var stage = 0; stage < 3; stage++)
             {
-                Rounds(ref left, ref right, k1, false);
-                Rounds(ref left, ref right, k2, true);
-                Rounds(ref left, ref right, k3, false);
-            }
-            else
-            {
-                Rounds(ref left, ref right, k3, true);
-                Rounds(ref left, ref right, k2, false);
-                Rounds(ref left, ref right, k1, true);
+                for (var round = stage * rounds; round < (stage + 1) * rounds; round += 2)
+                {
+                    left ^= Feistel(right, ref Unsafe.Add(ref key, round * 2), ref table);
+                    right ^= Feistel(left, ref Unsafe.Add(ref key, round * 2 + 2), ref table);
+                }
+                (left, right) = (right, left);
             }
             BinaryPrimitives.WriteUInt64BigEndian(output[at..], Permute((ulong)left << 32 | right, s_final));
         }
     }
 
-    /// <summary>One DES stage's sixteen rounds, the halves swapped after the last as the cipher does.</summary>
-    private static void Rounds(ref uint left, ref uint right, ReadOnlySpan<byte> keys, bool backwards)
+    /// <summary>
+    /// The round function: the half expanded to eight 6-bit groups, each mixed with its key group and
+    /// looked up. Group g is the half's bits 4g-1 .. 4g+4 (the first bit counted as 0, wrapping round),
+    /// which is the low six bits of the half turned right by 27 - 4g places: the even groups lie at whole
+    /// bytes of the half turned right by 3 (group 0 in the top byte, group 6 in the lowest), the odd ones
+    /// likewise in the half turned left by 1.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Feistel(uint half, ref uint key, ref uint table)
     {
-        var l = left;
-        var r = right;
-        for (var round = 0; round < rounds; round++)
-        {
-            var key = keys.Slice((backwards ? rounds - 1 - round : round) * 8, 8);
-            var next = l ^ Feistel(r, key);
-            l = r;
-            r = next;
-        }
-        left = r;
-        right = l;
+        var even = BitOperations.RotateRight(half, 3) ^ key;
+        var odd = BitOperations.RotateLeft(half, 1) ^ Unsafe.Add(ref key, 1);
+        return Unsafe.Add(ref table, (int)(even >> 24 & 63))
+             ^ Unsafe.Add(ref table, 128 + (int)(even >> 16 & 63))
+             ^ Unsafe.Add(ref table, 256 + (int)(even >> 8 & 63))
+             ^ Unsafe.Add(ref table, 384 + (int)(even & 63))
+             ^ Unsafe.Add(ref table, 64 + (int)(odd >> 24 & 63))
+             ^ Unsafe.Add(ref table, 192 + (int)(odd >> 16 & 63))
+             ^ Unsafe.Add(ref table, 320 + (int)(odd >> 8 & 63))
+             ^ Unsafe.Add(ref table, 448 + (int)(odd & 63));
     }
 
-    /// <summary>The round function: the half expanded to eight 6-bit groups, each mixed with its key group and looked up.</summary>
-    private static uint Feistel(uint half, ReadOnlySpan<byte> key)
-    {
-        var mixed = 0u;
-        var table = s_substitution;
-        for (var group = 0; group < 8; group++)
-        {
-            // Group g is the half's bits 4g-1 .. 4g+4 (counting the first bit as 0, wrapping round).
-            var bits = (BitOperations.RotateLeft(half, (4 * group + 31) % 32) >> 26) ^ key[group];
-            mixed ^= table[group * 64 + (int)bits];
-        }
-        return mixed;
-    }
-
-    /// <summary>The sixteen round keys of one 8-byte DES key, each as eight 6-bit groups.</summary>
-    private static void ScheduleKey(ReadOnlySpan<byte> key, Span<byte> roundKeys)
+    /// <summary>The sixteen round keys of one 8-byte DES key, each as two words laid out for <see cref="Feistel"/>.</summary>
+    private static void ScheduleKey(ReadOnlySpan<byte> key, Span<uint> schedule)
     {
         var whole = BinaryPrimitives.ReadUInt64BigEndian(key);
         var c = 0u;
@@ -115,12 +126,18 @@ public sealed class TripleDes
                 d = (d << 1 | d >> 27) & 0x0FFFFFFF;
             }
             var cd = (ulong)c << 28 | d;
+            uint even = 0, odd = 0;
             for (var group = 0; group < 8; group++)
             {
-                var bits = 0;
-                for (var b = 0; b < 6; b++) bits = bits << 1 | (int)(cd >> (56 - s_choice2[group * 6 + b]) & 1);
-                roundKeys[round * 8 + group] = (byte)bits;
+                var bits = 0u;
+                for (var b = 0; b < 6; b++) bits = bits << 1 | (uint)(cd >> (56 - s_choice2[group * 6 + b]) & 1);
+                // Groups 0 2 4 6 at bits 24, 16, 8, 0 of the even word; 1 3 5 7 likewise of the odd word.
+                var place = 24 - 8 * (group / 2);
+                if (group % 2 == 0) even |= bits << place;
+                else odd |= bits << place;
             }
+            schedule[round * 2] = even;
+            schedule[round * 2 + 1] = odd;
         }
     }
 
@@ -130,8 +147,9 @@ public sealed class TripleDes
     /// <summary>Applies a 64-bit permutation through its byte tables: eight lookups, one per input byte.</summary>
     private static ulong Permute(ulong block, ulong[] byteTables)
     {
+        ref var table = ref MemoryMarshal.GetArrayDataReference(byteTables);
         var result = 0ul;
-        for (var i = 0; i < 8; i++) result |= byteTables[i * 256 + (int)(block >> (56 - 8 * i) & 0xFF)];
+        for (var i = 0; i < 8; i++) result |= Unsafe.Add(ref table, i * 256 + (int)(block >> (56 - 8 * i) & 0xFF));
         return result;
     }
 
