@@ -27,27 +27,18 @@ public static class EncryptionTool
     /// The bytes of a save file holding <see cref="EncryptString"/> of the UTF-8 text <paramref name="utf8"/>: the
     /// <paramref name="preamble"/> (a byte-order mark), then the Base64 text, which is its own UTF-8. They are
     /// written into <paramref name="file"/>, which holds at least <see cref="FileLength"/>; answers their length.
-    /// The cipher and its buffers are kept for the next write, so a write makes no garbage.
+    /// The record is padded, enciphered and turned into Base64 in place in <paramref name="file"/>, so a write
+    /// needs no buffer of its own and leaves no plain text behind.
     /// </summary>
     public static int EncryptToFileBytes(ReadOnlySpan<byte> utf8, string passPhrase, ReadOnlySpan<byte> preamble, Span<byte> file)
     {
         var padded = PaddedLength(utf8.Length);
-        var buffers = t_buffers ??= new CipherBuffers();
-        var plain = buffers.Plain(padded);
-        var sealedBytes = buffers.Sealed(padded);
-        try
-        {
-            Pad(utf8, plain.AsSpan(0, padded));
-            CachedCipher(passPhrase).Encrypt(plain.AsSpan(0, padded), sealedBytes);
-            preamble.CopyTo(file);
-            Base64.EncodeToUtf8(sealedBytes.AsSpan(0, padded), file[preamble.Length..], out _, out var written);
-            return preamble.Length + written;
-        }
-        finally
-        {
-            // The plain record must not linger in a kept buffer.
-            Array.Clear(plain, 0, padded);
-        }
+        preamble.CopyTo(file);
+        var body = file[preamble.Length..];
+        Pad(utf8, body[..padded]);
+        CachedCipher(passPhrase).Encrypt(body[..padded], body);
+        Base64.EncodeToUtf8InPlace(body, padded, out var written);
+        return preamble.Length + written;
     }
 
     /// <summary>The length of the enciphered bytes of that many plain bytes: padded to whole blocks, at least one byte of padding.</summary>
@@ -71,20 +62,6 @@ public static class EncryptionTool
         return padded.Length - pad;
     }
 
-    /// <summary>The plain and enciphered bytes of the record being written, kept per thread and grown when a record needs more.</summary>
-    private sealed class CipherBuffers
-    {
-        private byte[] _plain = Array.Empty<byte>();
-        private byte[] _sealed = Array.Empty<byte>();
-
-        public byte[] Plain(int length) => _plain.Length >= length ? _plain : _plain = new byte[Grown(length)];
-        public byte[] Sealed(int length) => _sealed.Length >= length ? _sealed : _sealed = new byte[Grown(length)];
-
-        /// <summary>Room for a record a little longer than this one, so a growing record does not make a new buffer every write.</summary>
-        private static int Grown(int length) => length + length / 4;
-    }
-
-    [ThreadStatic] private static CipherBuffers? t_buffers;
     [ThreadStatic] private static TripleDes? t_cipher;
     [ThreadStatic] private static string? t_cipherPhrase;
 
