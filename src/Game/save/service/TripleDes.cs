@@ -159,14 +159,15 @@ public sealed class TripleDes
     /// </summary>
     private static ulong[] ByteTables(ReadOnlySpan<byte> list)
     {
+        // Where each input bit lands, then each entry as the entry without its lowest set bit plus that bit's place.
+        Span<ulong> landing = stackalloc ulong[64];
+        for (var i = 0; i < 64; i++) landing[list[i] - 1] = 1ul << (63 - i);
         var tables = new ulong[8 * 256];
         for (var j = 0; j < 8; j++)
-            for (var v = 0; v < 256; v++)
+            for (var v = 1; v < 256; v++)
             {
-                var input = (ulong)v << (56 - 8 * j);
-                var output = 0ul;
-                for (var i = 0; i < 64; i++) output |= (ulong)Bit(input, list[i]) << (63 - i);
-                tables[j * 256 + v] = output;
+                var lowest = BitOperations.TrailingZeroCount(v);
+                tables[j * 256 + v] = tables[j * 256 + (v & (v - 1))] | landing[8 * j + 7 - lowest];
             }
         return tables;
     }
