@@ -316,7 +316,8 @@ public sealed class TextureDecoder
     /// <summary>Rows of pixels copied to the GPU at a time go through this buffer (the game thread's only).</summary>
     [ThreadStatic] private static byte[]? t_strip;
 
-    private const int StripBytes = 1 << 20;
+    /// <summary>The strip's size: it stays for the whole run, so it is kept small; a copy costs the same in more, smaller strips.</summary>
+    private const int StripBytes = 1 << 18;
 
     /// <summary>
     /// The GPU copy of decoded pixels, made a strip of rows at a time through a small buffer, after

@@ -7,8 +7,7 @@ namespace Game.Core;
 
 /// <summary>
 /// What the program can start on worker threads before the first frame, while the window opens: the
-/// configuration tables are read, the JSON forms of the save records are worked out and the save
-/// files' cipher is loaded. Start-up
+/// configuration tables are read and the JSON forms of the save records are worked out. Start-up
 /// then only collects the results; what it loads and in which order stays the same.
 /// </summary>
 public static class StartUpPrefetch
@@ -22,6 +21,5 @@ public static class StartUpPrefetch
     {
         JsonUtility.Prepare(SaveRecords);
         ConfigTableList.PrefetchBuiltIn();
-        EncryptionTool.PrepareInBackground();
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Engine;
 using Game.Save;
 
@@ -55,6 +57,85 @@ public sealed class EncryptionToolTests : IDisposable
         Assert.DoesNotContain('\n', cipher);
         Assert.Equal(0, Convert.FromBase64String(cipher).Length % 8);
         Assert.Equal(text, EncryptionTool.DecryptString(cipher, "qopralum"));
+    }
+
+    /// <summary>The platform's cipher under the save key: two-key Triple DES under the MD5 digest of the phrase.</summary>
+    private static TripleDES PlatformCipher(string passPhrase)
+    {
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+        var cipher = TripleDES.Create();
+        cipher.Key = [.. digest, .. digest.AsSpan(0, 8)];
+        return cipher;
+    }
+
+    // Texts of every length across a few blocks and some long ones, with letters of one to four UTF-8
+    // bytes, under the default phrase and others an installation may set: the same file text as the
+    // platform's cipher writes, and the platform's text reads back.
+    [Theory]
+    [InlineData("qopralum", 1)]
+    [InlineData("abcdefgh", 2)]
+    [InlineData("zzzzzzzz", 3)]
+    [InlineData("mkwqpeta", 4)]
+    public void WritesAndReadsWhatThePlatformCipherDoes(string passPhrase, int seed)
+    {
+        var random = new Random(seed);
+        string[] letters = ["a", "{", "\"", ":", ",", "0", " ", "\n", "é", "枪", "𝄞"];
+        using var platform = PlatformCipher(passPhrase);
+        foreach (var length in Enumerable.Range(0, 40).Concat([255, 1000, 4099]))
+        {
+            var text = new StringBuilder();
+            while (text.Length < length) text.Append(letters[random.Next(letters.Length)]);
+            var plain = text.ToString();
+            var expected = Convert.ToBase64String(platform.EncryptEcb(Encoding.UTF8.GetBytes(plain), PaddingMode.PKCS7));
+
+            Assert.Equal(expected, EncryptionTool.EncryptString(plain, passPhrase));
+            Assert.Equal(plain, EncryptionTool.DecryptString(expected, passPhrase));
+        }
+        Assert.Empty(_fx.Errors);
+    }
+
+    // Damaged files: a cipher text cut short, grown, or with a byte changed in any block deciphers exactly
+    // when the platform's cipher accepts it (the padding it finds is whole), to the same text.
+    [Fact]
+    public void DamagedCipherTextIsRefusedWhereThePlatformRefusesIt()
+    {
+        using var platform = PlatformCipher("qopralum");
+        var whole = platform.EncryptEcb(Encoding.UTF8.GetBytes("{\"version\":\"3.1.0\",\"gold\":12}"), PaddingMode.PKCS7);
+        List<byte[]> damaged = [[], whole[..8], whole[..^1], whole[..^8], [.. whole, 0], [.. whole, .. whole[..8]]];
+        var random = new Random(11);
+        for (var i = 0; i < 600; i++)
+        {
+            var copy = (byte[])whole.Clone();
+            copy[random.Next(copy.Length)] ^= (byte)random.Next(1, 256);
+            damaged.Add(copy);
+        }
+        // Last blocks of random bytes, some of which happen to end in a whole padding.
+        for (var i = 0; i < 3000; i++)
+        {
+            var copy = (byte[])whole.Clone();
+            random.NextBytes(copy.AsSpan(copy.Length - 8));
+            damaged.Add(copy);
+        }
+        var accepted = 0;
+        foreach (var bytes in damaged)
+        {
+            string? expected;
+            try
+            {
+                expected = Encoding.UTF8.GetString(platform.DecryptEcb(bytes, PaddingMode.PKCS7));
+            }
+            catch (CryptographicException)
+            {
+                expected = null;
+            }
+            var read = EncryptionTool.TryDecryptString(Convert.ToBase64String(bytes), "qopralum", out var plain, out var error);
+
+            Assert.Equal(expected != null, read);
+            Assert.Equal(expected ?? "", plain);
+            Assert.Equal(read, error == "");
+            if (read) accepted++;
+        }
+        Assert.InRange(accepted, 10, damaged.Count - 10);
     }
 
     [Theory]
