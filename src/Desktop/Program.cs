@@ -23,6 +23,8 @@ public static class Program
     {
         if (Environment.GetEnvironmentVariable(StartTraceVariable) == "1") StartUpTrace.SwitchOn();
         StartUpTrace.Mark("main");
+        // SDL reads the window's icon from memory the window library no longer holds still: see SdlStreamCopies.
+        using var sdlStreams = SdlStreamCopies.BeginSoon();
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
@@ -41,10 +43,10 @@ public static class Program
             Console.Out.Write(CommandLine.Usage(defaultDataDir));
             return Ok;
         }
-        return Run(options);
+        return Run(options, sdlStreams);
     }
 
-    private static int Run(DesktopOptions options)
+    private static int Run(DesktopOptions options, SdlStreamCopies sdlStreams)
     {
         var contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Application.contentPath = contentPath;
@@ -119,10 +121,9 @@ public static class Program
                 StartUpTrace.Mark("prefetch begun, signals taken");
                 return host;
             }, () => FontBook.Load(contentPath), textures.Hold);
-            // SDL reads the window's icon from memory the window library no longer holds still: see SdlStreamCopies.
-            DesktopGame made;
-            using (SdlStreamCopies.Begin()) made = new DesktopGame(options, start, textures);
-            using var game = made;
+            sdlStreams.WaitUntilOn();
+            using var game = new DesktopGame(options, start, textures);
+            sdlStreams.Dispose();
             StartUpTrace.Mark("window object made");
             game.Run();
             textures.Stop();

@@ -14,25 +14,26 @@ namespace Desktop;
 /// </summary>
 public sealed unsafe class SdlStreamCopies : IDisposable
 {
-    /// <summary>The name of the library's delegate type for SDL_RWFromMem.</summary>
-    private const string StreamFromMemoryType = "d_sdl_rwfrommem";
+    /// <summary>The library's field holding its SDL_RWFromMem call, and the field's delegate type.</summary>
+    private const string StreamFromMemoryField = "SDL_RWFromMem", StreamFromMemoryType = "d_sdl_rwfrommem";
 
-    private readonly FieldInfo? _field;
-    private readonly Delegate? _original;
-    private readonly delegate* unmanaged<IntPtr, int, IntPtr> _native;
     private readonly List<IntPtr> _copies = new();
+    private readonly Task _setUp;
+    private FieldInfo? _field;
+    private Delegate? _original;
+    private delegate* unmanaged<IntPtr, int, IntPtr> _native;
 
-    private SdlStreamCopies(FieldInfo? field, Delegate? original)
-    {
-        _field = field;
-        _original = original;
-        if (field == null || original == null) return;
-        _native = (delegate* unmanaged<IntPtr, int, IntPtr>)Marshal.GetFunctionPointerForDelegate(original);
-        field.SetValue(null, Delegate.CreateDelegate(field.FieldType, this, nameof(StreamOverCopy)));
-    }
+    private SdlStreamCopies(bool inBackground) => _setUp = inBackground ? OnThreadOfItsOwn(SetUp) : RunNow(SetUp);
 
     /// <summary>Whether streams are being made over copies (false where the library has no such call to replace).</summary>
-    public bool Active => _field != null && _original != null;
+    public bool Active
+    {
+        get
+        {
+            _setUp.Wait();
+            return _field != null && _original != null;
+        }
+    }
 
     /// <summary>How many copies are held.</summary>
     public int Held
@@ -44,12 +45,64 @@ public sealed unsafe class SdlStreamCopies : IDisposable
     /// Makes streams over copies from now until disposed. Where the library's SDL binding is not as
     /// expected (another version), nothing is replaced and the answer is not <see cref="Active"/>.
     /// </summary>
-    public static SdlStreamCopies Begin()
+    public static SdlStreamCopies Begin() => new(inBackground: false);
+
+    /// <summary>
+    /// The same, set up on a worker (finding the library's binding and loading SDL take a while), so it is
+    /// ready by the time the window is made; <see cref="WaitUntilOn"/> before making it.
+    /// </summary>
+    public static SdlStreamCopies BeginSoon() => new(inBackground: true);
+
+    /// <summary>Waits until streams are made over copies (or it is known they can't be).</summary>
+    public void WaitUntilOn() => _setUp.Wait();
+
+    /// <summary>A thread of its own starts at once; the thread pool would take a while to start its first worker.</summary>
+    private static Task OnThreadOfItsOwn(Action action)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            // What goes wrong here is told to the thread that waits for it.
+            try
+            {
+                action();
+                done.SetResult();
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        }) { IsBackground = true, Name = "SDL stream copies" }.Start();
+        return done.Task;
+    }
+
+    private static Task RunNow(Action action)
+    {
+        action();
+        return Task.CompletedTask;
+    }
+
+    private void SetUp()
+    {
+        try
+        {
+            Replace();
+        }
+        catch (Exception e) when (e is MemberAccessException or ArgumentException or TypeLoadException)
+        {
+            // A binding this does not know how to reach: the window is made with the library's own call.
+        }
+    }
+
+    private void Replace()
     {
         var sdl = typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl");
-        var field = sdl?.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            .FirstOrDefault(f => f.FieldType.Name == StreamFromMemoryType && !f.IsInitOnly && IsStreamFromMemory(f.FieldType));
-        return new SdlStreamCopies(field, field?.GetValue(null) as Delegate);
+        var field = sdl?.GetField(StreamFromMemoryField, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+        if (field == null || field.IsInitOnly || field.FieldType.Name != StreamFromMemoryType || !IsStreamFromMemory(field.FieldType)) return;
+        if (field.GetValue(null) is not Delegate original) return;
+        _native = (delegate* unmanaged<IntPtr, int, IntPtr>)Marshal.GetFunctionPointerForDelegate(original);
+        (_field, _original) = (field, original);
+        field.SetValue(null, Delegate.CreateDelegate(field.FieldType, this, nameof(StreamOverCopy)));
     }
 
     /// <summary>The delegate takes an array and its length and answers a pointer, as the one replaced must.</summary>
@@ -73,6 +126,7 @@ public sealed unsafe class SdlStreamCopies : IDisposable
     /// <summary>Puts the library's own call back and frees the copies (SDL has read them once the window is made).</summary>
     public void Dispose()
     {
+        _setUp.Wait();
         if (_field != null && _original != null && ReferenceEquals((_field.GetValue(null) as Delegate)?.Target, this))
             _field.SetValue(null, _original);
         lock (_copies)

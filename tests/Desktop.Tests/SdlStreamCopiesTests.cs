@@ -32,10 +32,13 @@ public class SdlStreamCopiesTests
         return bytes;
     }
 
-    [Fact]
-    public void SdlReadsWhatItWasHandedEvenAfterTheArrayChanges()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SdlReadsWhatItWasHandedEvenAfterTheArrayChanges(bool setUpOnAThreadOfItsOwn)
     {
-        using var copies = SdlStreamCopies.Begin();
+        using var copies = setUpOnAThreadOfItsOwn ? SdlStreamCopies.BeginSoon() : SdlStreamCopies.Begin();
+        copies.WaitUntilOn();
         Assert.True(copies.Active);
         var bmp = SmallBmp();
 
