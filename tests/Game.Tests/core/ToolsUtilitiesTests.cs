@@ -17,6 +17,24 @@ public sealed class ToolsUtilitiesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a||b|")]
+    [InlineData("|a|b|c")]
+    [InlineData("a")]
+    [InlineData("||")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void APieceReadInPlaceIsThePieceOfTheSplitList(string? text)
+    {
+        var pieces = CommonFunction.AnalysisString('|', text);
+        for (var i = 0; i <= pieces.Count; i++)
+        {
+            var found = CommonFunction.TryPiece('|', text, i, out var piece);
+            Assert.Equal(i < pieces.Count, found);
+            if (found) Assert.Equal(pieces[i], piece.ToString());
+        }
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("null")]
