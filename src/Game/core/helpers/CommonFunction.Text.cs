@@ -85,6 +85,10 @@ public partial class CommonFunction
         return list;
     }
 
+    /// <summary>Whether a cell is one of <see cref="GetV3ints"/>'s square around the centre, tested without making the square.</summary>
+    public static bool InSquare(Vector3Int centre, int r, Vector3Int cell) =>
+        cell.z == centre.z && Math.Abs(cell.x - centre.x) <= r && Math.Abs(cell.y - centre.y) <= r;
+
     /// <summary>The (2r + 1)² cells of the square around the centre, column by column; empty for a negative radius.</summary>
     public static List<Vector3Int> GetV3ints(Vector3Int centre, int r)
     {
