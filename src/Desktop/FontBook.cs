@@ -86,12 +86,17 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         lock (Sync) return LayOutHeld(text, font, color, placed);
     }
 
+    /// <summary>The runs of the text being laid out, kept from text to text (one list per thread that lays out).</summary>
+    [ThreadStatic] private static List<TextRun>? t_parsedRuns;
+
     private static float LayOutHeld(string text, SpriteFontBase font, Engine.Color color, List<PlacedRun> placed)
     {
         placed.Clear();
         float widest = 0, x = 0;
         var line = 0;
-        foreach (var run in RichText.Parse(text, color))
+        var runs = t_parsedRuns ??= new List<TextRun>();
+        RichText.Parse(text, color, runs);
+        foreach (var run in runs)
         {
             if (run.Line != line)
             {

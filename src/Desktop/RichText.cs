@@ -21,20 +21,28 @@ public static class RichText
     public static List<TextRun> Parse(string text, Color baseColor)
     {
         var runs = new List<TextRun>();
-        var colours = new Stack<Color>();
-        var current = new System.Text.StringBuilder();
+        Parse(text, baseColor, runs);
+        return runs;
+    }
+
+    /// <summary>
+    /// <see cref="Parse(string, Color)"/> into a list the caller keeps: a text laid out again on every
+    /// change makes no garbage beyond its runs' words (a text without tags or breaks is its own run).
+    /// </summary>
+    public static void Parse(string text, Color baseColor, List<TextRun> runs)
+    {
+        runs.Clear();
+        if (text.AsSpan().IndexOfAny('<', '\n', '\r') < 0)
+        {
+            runs.Add(new TextRun(text, baseColor, 0));
+            return;
+        }
+        var colours = t_colours ??= new Stack<Color>();
+        var current = t_current ??= new System.Text.StringBuilder();
+        colours.Clear();
+        current.Clear();
         var line = 0;
         var lineHasRun = false;
-
-        Color CurrentColour() => colours.Count > 0 ? colours.Peek() : baseColor;
-
-        void Flush()
-        {
-            if (current.Length == 0) return;
-            runs.Add(new TextRun(current.ToString(), CurrentColour(), line));
-            current.Clear();
-            lineHasRun = true;
-        }
 
         var i = 0;
         while (i < text.Length)
@@ -42,8 +50,8 @@ public static class RichText
             var c = text[i];
             if (c == '\n')
             {
-                Flush();
-                if (!lineHasRun) runs.Add(new TextRun("", CurrentColour(), line));
+                Flush(runs, current, Colour(colours, baseColor), line, ref lineHasRun);
+                if (!lineHasRun) runs.Add(new TextRun("", Colour(colours, baseColor), line));
                 line++;
                 lineHasRun = false;
                 i++;
@@ -58,14 +66,14 @@ public static class RichText
             {
                 if (TryOpenTag(text, i, baseColor, out var colour, out var length))
                 {
-                    Flush();
+                    Flush(runs, current, Colour(colours, baseColor), line, ref lineHasRun);
                     colours.Push(colour);
                     i += length;
                     continue;
                 }
                 if (colours.Count > 0 && string.Compare(text, i, CloseTag, 0, CloseTag.Length, StringComparison.OrdinalIgnoreCase) == 0)
                 {
-                    Flush();
+                    Flush(runs, current, Colour(colours, baseColor), line, ref lineHasRun);
                     colours.Pop();
                     i += CloseTag.Length;
                     continue;
@@ -74,9 +82,23 @@ public static class RichText
             current.Append(c);
             i++;
         }
-        Flush();
-        if (!lineHasRun) runs.Add(new TextRun("", CurrentColour(), line));
-        return runs;
+        Flush(runs, current, Colour(colours, baseColor), line, ref lineHasRun);
+        if (!lineHasRun) runs.Add(new TextRun("", Colour(colours, baseColor), line));
+        colours.Clear();
+    }
+
+    // The open colours and the run being read, kept from text to text (one set per thread that lays out).
+    [ThreadStatic] private static Stack<Color>? t_colours;
+    [ThreadStatic] private static System.Text.StringBuilder? t_current;
+
+    private static Color Colour(Stack<Color> colours, Color baseColor) => colours.Count > 0 ? colours.Peek() : baseColor;
+
+    private static void Flush(List<TextRun> runs, System.Text.StringBuilder current, Color colour, int line, ref bool lineHasRun)
+    {
+        if (current.Length == 0) return;
+        runs.Add(new TextRun(current.ToString(), colour, line));
+        current.Clear();
+        lineHasRun = true;
     }
 
     private static bool TryOpenTag(string text, int start, Color baseColor, out Color colour, out int length)
@@ -88,7 +110,7 @@ public static class RichText
         if (end < 0) return false;
         var value = text.AsSpan(start + OpenPrefix.Length, end - start - OpenPrefix.Length).Trim();
         if (value.Length >= 2 && value[0] == '"' && value[^1] == '"') value = value[1..^1];
-        if (value.Length == 0 || value[0] != '#' || !Color.TryParseHtml(value.ToString(), out var parsed)) return false;
+        if (value.Length == 0 || value[0] != '#' || !Color.TryParseHtml(value, out var parsed)) return false;
         parsed.a *= baseColor.a;
         colour = parsed;
         length = end - start + 1;

@@ -33,6 +33,18 @@ public class RichTextTests
         Assert.Equal(0.5f * 128 / 255f, runs[1].Color.a, 3);
     }
 
+    [Fact]
+    public void AKeptListParsedAgainHoldsOnlyTheNewTextAndForgetsColoursLeftOpen()
+    {
+        var runs = new List<TextRun>();
+        RichText.Parse("<color=#ff0000>open\nto the end", Color.white, runs);
+        RichText.Parse("a<color=#00ff00>b", Color.white, runs);
+        Assert.Equal("0:ffffff:a / 0:00ff00:b", Describe(runs));
+
+        RichText.Parse("plain", Color.white, runs);
+        Assert.Equal("0:ffffff:plain", Describe(runs));
+    }
+
     private static string Describe(IEnumerable<TextRun> runs) =>
         string.Join(" / ", runs.Select(r => $"{r.Line}:{r.Color.ToHtmlRGB()}:{r.Text}"));
 }

@@ -690,23 +690,33 @@ public sealed class Animator : MonoBehaviour
         lock (s_receivers)
         {
             if (s_receivers.TryGetValue((type, name), out var known)) return known;
-            (MethodInfo?, int) found = (null, 0);
-            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            foreach (var m in type.GetMethods(flags).Where(m => m.Name == name && !m.IsGenericMethodDefinition))
-            {
-                var ps = m.GetParameters();
-                var kind = ps.Length == 0 ? 0
-                    : ps.Length > 1 ? -1
-                    : ps[0].ParameterType == typeof(AnimationEvent) ? 1
-                    : ps[0].ParameterType == typeof(int) ? 2
-                    : ps[0].ParameterType == typeof(float) ? 3
-                    : ps[0].ParameterType == typeof(string) ? 4 : -1;
-                if (kind < 0) continue;
-                if (found.Item1 == null || kind > 0) found = (m, kind);
-            }
+            var found = FindReceiver(type, name);
             s_receivers[(type, name)] = found;
             return found;
         }
+    }
+
+    /// <summary>
+    /// The receiving method of that name and its argument kind, looked up once per type and name (kept
+    /// apart from <see cref="Receiver"/>, so that a known receiver's lookup makes no closure for the search).
+    /// </summary>
+    private static (MethodInfo?, int) FindReceiver(Type type, string name)
+    {
+        (MethodInfo?, int) found = (null, 0);
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var m in type.GetMethods(flags).Where(m => m.Name == name && !m.IsGenericMethodDefinition))
+        {
+            var ps = m.GetParameters();
+            var kind = ps.Length == 0 ? 0
+                : ps.Length > 1 ? -1
+                : ps[0].ParameterType == typeof(AnimationEvent) ? 1
+                : ps[0].ParameterType == typeof(int) ? 2
+                : ps[0].ParameterType == typeof(float) ? 3
+                : ps[0].ParameterType == typeof(string) ? 4 : -1;
+            if (kind < 0) continue;
+            if (found.Item1 == null || kind > 0) found = (m, kind);
+        }
+        return found;
     }
 
     // ---- pictures ----

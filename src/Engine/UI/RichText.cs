@@ -111,62 +111,97 @@ public static class RichText
             spans.Add(new TextSpan { Text = text, Size = baseSize, PlainStart = 0 });
             return;
         }
-        var colors = new List<Color>();
-        var sizes = new List<float>();
-        var sb = new StringBuilder();
+        var state = t_parse ??= new ParseState();
+        state.Begin(baseSize, spans);
         var plain = 0;
-        var spanStart = 0;
-        void Flush()
-        {
-            if (sb.Length == 0) return;
-            spans.Add(new TextSpan
-            {
-                Text = sb.ToString(),
-                HasColor = colors.Count > 0,
-                Color = colors.Count > 0 ? colors[^1] : Color.white,
-                Size = sizes.Count > 0 ? sizes[^1] : baseSize,
-                PlainStart = spanStart,
-            });
-            sb.Clear();
-        }
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out var value))
             {
-                Flush();
+                state.Flush();
                 switch (kind)
                 {
-                    case TagKind.Color: colors.Add(value is Color c ? c : Color.white); break;
-                    case TagKind.CloseColor: if (colors.Count > 0) colors.RemoveAt(colors.Count - 1); break;
-                    case TagKind.Size: sizes.Add(value is float f ? f : baseSize); break;
-                    case TagKind.CloseSize: if (sizes.Count > 0) sizes.RemoveAt(sizes.Count - 1); break;
+                    case TagKind.Color: state.colors.Add(value.color); break;
+                    case TagKind.CloseColor: if (state.colors.Count > 0) state.colors.RemoveAt(state.colors.Count - 1); break;
+                    case TagKind.Size: state.sizes.Add(value.size); break;
+                    case TagKind.CloseSize: if (state.sizes.Count > 0) state.sizes.RemoveAt(state.sizes.Count - 1); break;
                     case TagKind.Quad:
-                        var q = (QuadValue)value!;
-                        var quadSize = q.Size ?? (sizes.Count > 0 ? sizes[^1] : baseSize);
+                        var q = value.quad;
+                        var quadSize = q.Size ?? state.Size;
                         spans.Add(new TextSpan
                         {
-                            Text = QuadCharacter.ToString(), Size = quadSize, QuadWidth = quadSize * q.Width, IsQuad = true,
-                            HasColor = colors.Count > 0, Color = colors.Count > 0 ? colors[^1] : Color.white, PlainStart = plain,
+                            Text = QuadText, Size = quadSize, QuadWidth = quadSize * q.Width, IsQuad = true,
+                            HasColor = state.colors.Count > 0, Color = state.Color, PlainStart = plain,
                         });
                         plain++;
                         break;
                 }
                 i = end;
-                spanStart = plain;
+                state.spanStart = plain;
                 continue;
             }
-            if (sb.Length == 0) spanStart = plain;
-            sb.Append(text[i]);
+            if (state.text.Length == 0) state.spanStart = plain;
+            state.text.Append(text[i]);
             plain++;
         }
-        Flush();
+        state.Flush();
+        state.End();
+    }
+
+    private static readonly string QuadText = QuadCharacter.ToString();
+
+    /// <summary>The open colours and sizes and the span being read, kept from text to text (one per thread that lays out).</summary>
+    [ThreadStatic] private static ParseState? t_parse;
+
+    private sealed class ParseState
+    {
+        public readonly List<Color> colors = new();
+        public readonly List<float> sizes = new();
+        public readonly StringBuilder text = new();
+        public int spanStart;
+        private float _baseSize;
+        private List<TextSpan>? _spans;
+
+        public Color Color => colors.Count > 0 ? colors[^1] : Color.white;
+        public float Size => sizes.Count > 0 ? sizes[^1] : _baseSize;
+
+        public void Begin(float baseSize, List<TextSpan> spans)
+        {
+            End();
+            _baseSize = baseSize;
+            _spans = spans;
+            spanStart = 0;
+        }
+
+        public void Flush()
+        {
+            if (text.Length == 0) return;
+            _spans!.Add(new TextSpan { Text = text.ToString(), HasColor = colors.Count > 0, Color = Color, Size = Size, PlainStart = spanStart });
+            text.Clear();
+        }
+
+        public void End()
+        {
+            colors.Clear();
+            sizes.Clear();
+            text.Clear();
+            _spans = null;
+        }
+    }
+
+    /// <summary>What a tag sets: its colour, its size or its inline box, by its kind.</summary>
+    private struct TagValue
+    {
+        public Color color;
+        public float size;
+        public QuadValue quad;
     }
 
     /// <summary>Reads a tag starting at <paramref name="start"/>; false when it is not one we understand.</summary>
-    private static bool TryTag(string text, int start, out int end, out TagKind kind, out object? value)
+    private static bool TryTag(string text, int start, out int end, out TagKind kind, out TagValue value)
     {
         kind = TagKind.None;
-        value = null;
+        value = default;
         end = text.IndexOf('>', start + 1);
         if (end < 0) return false;
         var body = text.AsSpan(start + 1, end - start - 1);
@@ -180,14 +215,14 @@ public static class RichText
             var v = Unquote(body[6..]);
             if (!TryColor(v, out var c)) return false;
             kind = TagKind.Color;
-            value = c;
+            value.color = c;
             return true;
         }
         if (body.StartsWith("quad") && (body.Length == 4 || char.IsWhiteSpace(body[4])))
         {
             if (!TryQuad(body[4..], out var q)) return false;
             kind = TagKind.Quad;
-            value = q;
+            value.quad = q;
             return true;
         }
         if (body.StartsWith("size="))
@@ -195,7 +230,7 @@ public static class RichText
             var v = Unquote(body[5..]);
             if (!float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || f <= 0) return false;
             kind = TagKind.Size;
-            value = f;
+            value.size = f;
             return true;
         }
         return false;
@@ -231,7 +266,7 @@ public static class RichText
 
     private static bool TryColor(ReadOnlySpan<char> v, out Color c)
     {
-        if (v.Length > 0 && v[0] == '#') return Color.TryParseHtml(v.ToString(), out c);
+        if (v.Length > 0 && v[0] == '#') return Color.TryParseHtml(v, out c);
         c = v.ToString().ToLowerInvariant() switch
         {
             "red" => Color.red,

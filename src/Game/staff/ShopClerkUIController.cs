@@ -54,12 +54,12 @@ public class ShopClerkUIController : Game.UI.BaseController<ShopClerkUIModel>
     {
         var player = Player.Instance;
         var s = 0f;
-        var skill = player?.skillEffects?.FirstOrDefault(e => e != null && e.skillType == type);
+        var skill = FirstSkillOfKind(player?.skillEffects, type);
         if (skill != null) s = skill.num / 100f;
         var w = 0f;
         var map = MapManager.Instance;
         var working = map != null ? map.rolesController.customerSaver.workingSubDatas : null;
-        if ((int)type <= 11 && working != null && working.Exists(r => r != null && r.souvenType == type))
+        if ((int)type <= 11 && AnyWorkingOfKind(working, type))
         {
             var index = (int)type;
             var rows = ConfigManager.GetConfig<GameInfoConfig>()?.FuntTimes;
@@ -69,6 +69,23 @@ public class ShopClerkUIController : Game.UI.BaseController<ShopClerkUIModel>
         }
         var b = BuffManager.Instance.GetBuffNum(type);
         return s + w + b;
+    }
+
+    // Plain loops: the bonus is read on every shot and payment, and a search with a lambda over the kind would be garbage each time.
+    private static SkillEffect? FirstSkillOfKind(List<SkillEffect>? skills, EClerkSouvenirsType type)
+    {
+        if (skills == null) return null;
+        foreach (var e in skills)
+            if (e != null && e.skillType == type) return e;
+        return null;
+    }
+
+    private static bool AnyWorkingOfKind(List<ClerkSaveData>? working, EClerkSouvenirsType type)
+    {
+        if (working == null) return false;
+        foreach (var r in working)
+            if (r != null && r.souvenType == type) return true;
+        return false;
     }
 
     /// <summary>The localized name of a power kind's bonus (empty for kinds without one).</summary>

@@ -38,7 +38,7 @@ public class DispatcherModel : BaseUIModel
         time.AddTimeEventLoop(ETimeAction.DispathTips, -1, _ =>
         {
             EnsureCarParkNodes();
-            Bus?.DispatchEvent(EGameEvent.GardernTip, 2, Player.Instance.DisPathCanGetNum > 0);
+            WorldTipMarks.Raise(Bus, 2, Player.Instance.DisPathCanGetNum > 0);
         });
         var player = Player.Instance;
         for (var slot = 0; slot < Player.DispatchSlotCount; slot++)

@@ -208,7 +208,7 @@ public class StatueModel : BaseUIModel
     public void CheckStatueTips()
     {
         var shown = MapManager.Instance.HasFurniture(StatueFurniture) && !OwnPlayer.IsStatueEnd;
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GardernTip, TipKind, shown);
+        WorldTipMarks.Raise(Global.Inst?.GameEvent, TipKind, shown);
     }
 
     private static Transform? WorldNode(string path)

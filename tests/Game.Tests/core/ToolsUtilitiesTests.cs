@@ -17,6 +17,39 @@ public sealed class ToolsUtilitiesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 2)]
+    [InlineData(2, -2, 0, 2)]
+    [InlineData(3, 0, 0, 2)]
+    [InlineData(0, -3, 0, 2)]
+    [InlineData(1, 1, 1, 2)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, 0, 0, -1)]
+    public void ACellIsInTheSquareWhenTheSquareOfCellsHoldsIt(int x, int y, int z, int r)
+    {
+        var centre = new Vector3Int(10, -4, 0);
+        var cell = centre + new Vector3Int(x, y, z);
+        Assert.Equal(CommonFunction.GetV3ints(centre, r).Contains(cell), CommonFunction.InSquare(centre, r, cell));
+    }
+
+    [Theory]
+    [InlineData("a||b|")]
+    [InlineData("|a|b|c")]
+    [InlineData("a")]
+    [InlineData("||")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void APieceReadInPlaceIsThePieceOfTheSplitList(string? text)
+    {
+        var pieces = CommonFunction.AnalysisString('|', text);
+        for (var i = 0; i <= pieces.Count; i++)
+        {
+            var found = CommonFunction.TryPiece('|', text, i, out var piece);
+            Assert.Equal(i < pieces.Count, found);
+            if (found) Assert.Equal(pieces[i], piece.ToString());
+        }
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("null")]

@@ -160,6 +160,12 @@ public sealed class ClerkPowerTests : IDisposable
 
         BuffManager.Instance.AddBuffNum(EClerkSouvenirsType.射击价格, 0.1f);
         Assert.Equal(0.25f + shift + 0.1f, ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击价格));
+
+        // It is read on every shot and payment: reading it makes no garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.射击价格);
+        ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.探索金币奖励);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public class GameEvent : IGameEvent
     }
 
     public void AddEvent(EGameEvent evt, GameEventHandler handler, bool isOnce = false, bool atFront = false) =>
-        Add(evt.ToString(), handler, isOnce, atFront);
+        Add(EnumNames.Of(evt), handler, isOnce, atFront);
 
     private void Add(string name, GameEventHandler handler, bool isOnce, bool atFront)
     {
@@ -60,7 +60,7 @@ public class GameEvent : IGameEvent
         if (onceHandlerDic != null && onceHandlerDic.TryGetValue(name, out var once)) once?.Remove(handler);
     }
 
-    public void RemoveEvent(EGameEvent evt, GameEventHandler handler) => RemoveEvent(evt.ToString(), handler);
+    public void RemoveEvent(EGameEvent evt, GameEventHandler handler) => RemoveEvent(EnumNames.Of(evt), handler);
 
     public void RemoveEvent(string name)
     {
@@ -68,7 +68,7 @@ public class GameEvent : IGameEvent
         onceHandlerDic?.Remove(name);
     }
 
-    public void RemoveEvent(EGameEvent evt) => RemoveEvent(evt.ToString());
+    public void RemoveEvent(EGameEvent evt) => RemoveEvent(EnumNames.Of(evt));
 
     public void RemoveEvent()
     {
@@ -77,7 +77,7 @@ public class GameEvent : IGameEvent
     }
 
     public bool HasEvent(string name) => handlerDic != null && handlerDic.ContainsKey(name);
-    public bool HasEvent(EGameEvent evt) => HasEvent(evt.ToString());
+    public bool HasEvent(EGameEvent evt) => HasEvent(EnumNames.Of(evt));
 
     // ---- dispatching ----
 
@@ -122,7 +122,7 @@ public class GameEvent : IGameEvent
     private readonly List<List<GameEventHandler>> snapshots = new();
     private int dispatchDepth;
 
-    public void DispatchEvent(EGameEvent evt, params object[] args) => DispatchEvent(evt.ToString(), args);
+    public void DispatchEvent(EGameEvent evt, params object[] args) => DispatchEvent(EnumNames.Of(evt), args);
 
     public void DispatchAsyncEvent(string name, params object[] args)
     {
@@ -135,7 +135,7 @@ public class GameEvent : IGameEvent
         }
     }
 
-    public void DispatchAsyncEvent(EGameEvent evt, params object[] args) => DispatchAsyncEvent(evt.ToString(), args);
+    public void DispatchAsyncEvent(EGameEvent evt, params object[] args) => DispatchAsyncEvent(EnumNames.Of(evt), args);
 
     /// <summary>
     /// Runs queued handlers, newest first, at most <see cref="MaxQueuedPerUpdate"/> per call. Each gets

@@ -18,6 +18,34 @@ public partial class CommonFunction
         return text.Split(separator, StringSplitOptions.RemoveEmptyEntries).ToList();
     }
 
+    /// <summary>
+    /// The non-empty piece at <paramref name="index"/>, counted as <see cref="AnalysisString"/> counts
+    /// them, read in place: for cells read on every change of money, where a list of pieces would be garbage.
+    /// </summary>
+    public static bool TryPiece(char separator, string? text, int index, out ReadOnlySpan<char> piece)
+    {
+        piece = default;
+        if (string.IsNullOrEmpty(text)) return false;
+        var rest = text.AsSpan();
+        var at = 0;
+        while (true)
+        {
+            var end = rest.IndexOf(separator);
+            var part = end < 0 ? rest : rest[..end];
+            if (!part.IsEmpty)
+            {
+                if (at == index)
+                {
+                    piece = part;
+                    return true;
+                }
+                at++;
+            }
+            if (end < 0) return false;
+            rest = rest[(end + 1)..];
+        }
+    }
+
     /// <summary>The non-empty pieces as integers; the text "Null" gives an empty list. A piece that is not a number fails.</summary>
     public static List<int> AnalysisStringToInt(char separator, string? text)
     {
@@ -56,6 +84,10 @@ public partial class CommonFunction
                 if (swapTest(j)) (list[j], list[j + 1]) = (list[j + 1], list[j]);
         return list;
     }
+
+    /// <summary>Whether a cell is one of <see cref="GetV3ints"/>'s square around the centre, tested without making the square.</summary>
+    public static bool InSquare(Vector3Int centre, int r, Vector3Int cell) =>
+        cell.z == centre.z && Math.Abs(cell.x - centre.x) <= r && Math.Abs(cell.y - centre.y) <= r;
 
     /// <summary>The (2r + 1)² cells of the square around the centre, column by column; empty for a negative radius.</summary>
     public static List<Vector3Int> GetV3ints(Vector3Int centre, int r)

@@ -11,8 +11,8 @@ public class NpcBuyGunGame : State<NpcController>
     public override void Enter(NpcController npc)
     {
         npc.rolesController.curBuyGameId = npc.Id;
-        marker = NpcController.Marker(Efacility.buyGun.ToString());
-        npc.Move(NpcController.MarkerCell(Efacility.buyGun.ToString()) ?? MapManager.Instance.HuangOut());
+        marker = NpcController.Marker(EnumNames.Of(Efacility.buyGun));
+        npc.Move(NpcController.MarkerCell(EnumNames.Of(Efacility.buyGun)) ?? MapManager.Instance.HuangOut());
         waitTime = 0;
         isFacing = false;
     }

@@ -74,6 +74,15 @@ public class NpcGoToBooth : State<NpcController>
     private int _placeNameIndex;
 
     /// <summary>The view's state name at the place, made again only when the place changes (not every frame).</summary>
+    /// <summary>The names of the cabinet's standing markers by number, made once each (a customer faces one on every visit).</summary>
+    private static readonly List<string> s_cabinetMarkers = new();
+
+    private static string CabinetMarker(int n)
+    {
+        while (s_cabinetMarkers.Count <= n) s_cabinetMarkers.Add("zhangui" + s_cabinetMarkers.Count.ToString(CultureInfo.InvariantCulture));
+        return s_cabinetMarkers[n];
+    }
+
     private string PlaceName()
     {
         if (_placeName == null || _placeNameIndex != placeIndex)
@@ -99,7 +108,7 @@ public class NpcGoToBooth : State<NpcController>
             isFacing = true;
             waitTime = 0;
             var s = validCells.IndexOf(targetCell) + 1;
-            npc.EndRotate(NpcController.Marker("zhangui" + s.ToString(CultureInfo.InvariantCulture)));
+            npc.EndRotate(NpcController.Marker(CabinetMarker(s)));
             npc.walker?.SetDirType(s < 4 ? EDirType.right : EDirType.left);
             blockedCells.Clear();
             NpcController.BlockCells(targetCell, 1, blockedCells);

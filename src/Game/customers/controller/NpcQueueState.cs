@@ -69,7 +69,7 @@ public abstract class NpcQueueState : State<NpcController>
         if (isUsing) return;
         if (!isFacing)
         {
-            npc.EndRotate(NpcController.Marker(Facility.ToString()));
+            npc.EndRotate(NpcController.Marker(EnumNames.Of(Facility)));
             npc.walker?.SetDirType(EDirType.right);
             isFacing = true;
         }

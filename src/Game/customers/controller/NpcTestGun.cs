@@ -53,7 +53,7 @@ public class NpcTestGun : State<NpcController>
         if (npc.GetEWalk() != EWalk.Arrivals || isShooting) return;
         npc.npcBehavior?.ClearAllBehavior();
         if (!npc.player.guideFinish) MapManager.Instance.worldController?.UpdateMoveX(npc.NpcView?.CachedTransform.position.x ?? 0, 1);
-        npc.EndRotate(NpcController.Marker(((Efacility)(int)stand).ToString()));
+        npc.EndRotate(NpcController.Marker(EnumNames.Of((Efacility)(int)stand)));
         npc.walker?.SetDirType(EDirType.up);
         var seconds = ShootSeconds(npc);
         // The log lines are built only when the log takes them (a shot a second would be garbage otherwise).
@@ -92,7 +92,7 @@ public class NpcTestGun : State<NpcController>
     private static Transform? StandMuzzle(ENpcDoEvent stand)
     {
         var world = MapManager.Instance.worldController;
-        if (world == null || !world.facilityDic.TryGetValue(((Efacility)(int)stand).ToString(), out var go) || go == null) return null;
+        if (world == null || !world.facilityDic.TryGetValue(EnumNames.Of((Efacility)(int)stand), out var go) || go == null) return null;
         return go.transform.Find("auto");
     }
 

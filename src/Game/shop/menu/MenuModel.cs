@@ -69,9 +69,9 @@ public class MenuModel : BaseModel
         if (row == null) return null;
         var n = Math.Min(MaxLevel, level + 1);
         if (n >= row.LvParams.Count) return null;
-        var fields = CommonFunction.AnalysisString('|', row.LvParams[n]);
-        if (fields.Count < 3) return null;
-        return (double.Parse(fields[1], CultureInfo.InvariantCulture), double.Parse(fields[2], CultureInfo.InvariantCulture));
+        var cell = row.LvParams[n];
+        if (!CommonFunction.TryPiece('|', cell, 1, out var popularity) || !CommonFunction.TryPiece('|', cell, 2, out var cost)) return null;
+        return (double.Parse(popularity, provider: CultureInfo.InvariantCulture), double.Parse(cost, provider: CultureInfo.InvariantCulture));
     }
 
     /// <summary>

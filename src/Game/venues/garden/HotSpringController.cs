@@ -79,7 +79,7 @@ public class HotSpringController : BaseUIController<HotSpringModel>
     public void ParterreStartEvnent(object[] args)
     {
         rate = ProducingRate(MapManager.Instance.MapData);
-        if (NurseryPlaced) Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GardernTip.ToString(), TobaccoHint, true);
+        if (NurseryPlaced) WorldTipMarks.Raise(Global.Inst?.GameEvent, TobaccoHint, true);
         stock += rate * GrowthPerTick;
         UpdateGold(stock);
     }

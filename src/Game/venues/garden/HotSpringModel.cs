@@ -29,7 +29,7 @@ public class HotSpringModel : BaseUIModel
     {
         var owner = Owner;
         if (owner == null) return;
-        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GardernTip.ToString(), HotSpringController.TobaccoHint, false);
+        WorldTipMarks.Raise(Global.Inst?.GameEvent, HotSpringController.TobaccoHint, false);
         var g = Game.Staff.ShopClerkUIController.GetClerkAddGroupPowerEffect(Game.Staff.EClerkSouvenirsType.增加烟草收益);
         Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "增加烟草收益{0}", g));
         var b = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.GetBuffRewardByType(ESuspensionType.Income2) ?? 1;

@@ -169,7 +169,7 @@ public partial class MapManager
     public void DoorReleaseStep()
     {
         if (rolesController.CreatIDQueue.Count == 0 || !rolesController.IsFacilityNpcNumEnough(Efacility.门口)) return;
-        CreatRole(new object[] { rolesController.CreatIDQueue.Peek() });
+        CreatRole(rolesController.CreatIDQueue.Peek());
         rolesController.RemoveCreatID();
     }
 
@@ -209,7 +209,13 @@ public partial class MapManager
     /// <summary>The bus handler: creates the customer of the first argument's id at the walk map's first cell.</summary>
     public void CreatRole(object[] args)
     {
-        if (!TryInt(args, out var id) || worldController == null || WalkMap.Count == 0) return;
+        if (TryInt(args, out var id)) CreatRole(id);
+    }
+
+    /// <summary>Creates the customer of that id at the door.</summary>
+    public void CreatRole(int id)
+    {
+        if (worldController == null || WalkMap.Count == 0) return;
         var at = worldController.CellToWorld(WalkMap.GetMapSizeV3ByIndex(0));
         rolesController.CreatRole(at, worldController.roles, id);
     }

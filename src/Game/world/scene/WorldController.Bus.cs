@@ -115,7 +115,7 @@ public partial class WorldController
     /// <summary>Shows a stand as broken: its damage effect and a repair icon over it; null for a stand without a scene object.</summary>
     public FixIconController? ShootBad(Efacility stand, float seconds)
     {
-        if (!facilityDic.TryGetValue(stand.ToString(), out var go) || go == null) return null;
+        if (!facilityDic.TryGetValue(EnumNames.Of(stand), out var go) || go == null) return null;
         var template = Resources.Load<GameObject>(DamageEffectPath);
         var damage = template != null ? Instantiate(template, go.transform) : null;
         var fix = GameSession.Current.Effects.GetEffect("Fix", canvas);

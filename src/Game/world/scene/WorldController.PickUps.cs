@@ -167,12 +167,15 @@ public partial class WorldController
         var list = GetEffects(name);
         if (list == null || list.Count == 0) return;
         var target = CounterPoint(name);
-        var block = CommonFunction.GetV3ints(cell, ereaNum);
         double total = 0;
-        foreach (var go in list.ToList())
+        // The group is walked from a copy kept for the purpose (a collection does not call itself again).
+        var items = releasing;
+        items.Clear();
+        items.AddRange(list);
+        foreach (var go in items)
         {
             if (go == null || flights.ContainsKey(go)) continue;
-            if (!block.Contains(WorldToCell(go.transform.position))) continue;
+            if (!CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
             var amount = name == FeverGroup ? 0 : (go.GetComponent<GoldData>()?.Gold ?? 0);
             total += amount;
             var flight = new PickUpFlight(name, go, amount);
@@ -181,8 +184,11 @@ public partial class WorldController
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
             DelayActions?.AddDelayAction(new DelayBySeconds(CollectSeconds, () => Land(flight)));
         }
+        items.Clear();
         if (total != 0 && name != FeverGroup) CreatNum(CellToWorld(cell), total, 1, null, 1f);
     }
+
+    private readonly List<GameObject> releasing = new();
 
     /// <summary>A flight ends: the item leaves its group and is credited, unless the sweep took it meanwhile.</summary>
     private void Land(PickUpFlight flight)
@@ -272,10 +278,9 @@ public partial class WorldController
     {
         var list = GetEffects(RubbishGroup);
         if (list == null || list.Count == 0) return;
-        var block = CommonFunction.GetV3ints(cell, ereaNum);
         foreach (var go in list.ToList())
         {
-            if (go == null || !block.Contains(WorldToCell(go.transform.position))) continue;
+            if (go == null || !CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
             var rubbish = go.GetComponent<RubbishController>();
             var bonus = isRe ? ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾) : 0f;
             Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
