@@ -112,6 +112,46 @@ public class InstantiateTests
         Assert.Equal(new[] { 3 }, tv.seen);
     }
 
+    /// <summary>
+    /// A copy made a share at a time stays out of the scene and asleep while frames run, and once placed
+    /// is the copy a direct one would be: its references into the tree remapped, outside ones kept, woken once.
+    /// </summary>
+    [Fact]
+    public void ACopyMadeInStepsWakesOnlyWhenPlacedAndMatchesADirectCopy()
+    {
+        using var f = new HeadlessFixture();
+        View.Outside = new GameObject("Outside");
+        RegisterView();
+        var template = Resources.Load<GameObject>("Prefab/UI/MainView")!;
+        var parent = new GameObject("Parent").transform;
+        var copy = EngineObject.InstantiateInSteps(template);
+        var steps = 0;
+        while (!copy.Step(1))
+        {
+            steps++;
+            f.Host.RunFrames(1);
+            Assert.Null(GameObject.FindIncludingInactive("MainView(Clone)"));
+        }
+        Assert.True(steps > 2);
+        CallLog.Take();
+        var placed = copy.Place(parent);
+        Assert.Equal(new[] { "Icon.Awake", "Icon.OnEnable" }, CallLog.Take());
+        Assert.Same(placed, copy.Place(null));
+        Assert.Same(parent, placed.transform.parent);
+        Assert.Equal("MainView(Clone)", placed.name);
+
+        var v = placed.GetComponent<View>()!;
+        var icon = placed.transform.Find("Top/Icon")!.gameObject;
+        Assert.Equal(1, v.awakeCount);
+        Assert.Same(icon, v.icon);
+        Assert.Same(View.Outside, v.outside);
+        Assert.Equal(new[] { icon, View.Outside }, v.items);
+        Assert.Equal(new[] { icon, placed }, v.array);
+        Assert.Same(icon, v.settings.target);
+        Assert.NotSame(template.GetComponent<View>()!.settings, v.settings);
+        Assert.Equal(0, template.GetComponent<View>()!.awakeCount);
+    }
+
     [Fact]
     public void TemplateBehavioursNeverWakeButCopiesDo()
     {
