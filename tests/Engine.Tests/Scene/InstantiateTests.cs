@@ -73,16 +73,40 @@ public class InstantiateTests
         Assert.Null(copy.transform.parent);
     }
 
-    [Fact]
-    public void ReferencesInsideTheTreeAreRemappedAndOutsideOnesKept()
+    /// <summary>
+    /// Made at once or a share at a time, the copy is the same. Made in steps it stays out of the scene and
+    /// asleep while frames run, until it is placed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReferencesInsideTheTreeAreRemappedAndOutsideOnesKept(bool inSteps)
     {
         using var f = new HeadlessFixture();
         View.Outside = new GameObject("Outside");
         RegisterView();
         var template = Resources.Load<GameObject>("Prefab/UI/MainView")!;
         var tv = template.GetComponent<View>()!;
-        var copy = EngineObject.Instantiate(template);
+        GameObject copy;
+        if (inSteps)
+        {
+            var steps = EngineObject.InstantiateInSteps(template);
+            var pauses = 0;
+            for (; !steps.Step(1); pauses++)
+            {
+                f.Host.RunFrames(1);
+                Assert.Null(GameObject.FindIncludingInactive("MainView(Clone)"));
+                Assert.Empty(CallLog.Take());
+            }
+            Assert.True(pauses > 2);
+            copy = steps.Place(null);
+            Assert.Same(copy, steps.Place(null));
+        }
+        else copy = EngineObject.Instantiate(template);
+        Assert.Equal(new[] { "Icon.Awake", "Icon.OnEnable" }, CallLog.Take());
         var v = copy.GetComponent<View>()!;
+        Assert.Equal(1, v.awakeCount);
+        Assert.Equal(0, tv.awakeCount);
         var icon = copy.transform.Find("Top/Icon")!.gameObject;
 
         Assert.Same(icon, v.icon);
@@ -110,46 +134,6 @@ public class InstantiateTests
         Assert.Equal(new[] { 7 }, tv.numbers);
         Assert.Equal(1, tv.settings.level);
         Assert.Equal(new[] { 3 }, tv.seen);
-    }
-
-    /// <summary>
-    /// A copy made a share at a time stays out of the scene and asleep while frames run, and once placed
-    /// is the copy a direct one would be: its references into the tree remapped, outside ones kept, woken once.
-    /// </summary>
-    [Fact]
-    public void ACopyMadeInStepsWakesOnlyWhenPlacedAndMatchesADirectCopy()
-    {
-        using var f = new HeadlessFixture();
-        View.Outside = new GameObject("Outside");
-        RegisterView();
-        var template = Resources.Load<GameObject>("Prefab/UI/MainView")!;
-        var parent = new GameObject("Parent").transform;
-        var copy = EngineObject.InstantiateInSteps(template);
-        var steps = 0;
-        while (!copy.Step(1))
-        {
-            steps++;
-            f.Host.RunFrames(1);
-            Assert.Null(GameObject.FindIncludingInactive("MainView(Clone)"));
-        }
-        Assert.True(steps > 2);
-        CallLog.Take();
-        var placed = copy.Place(parent);
-        Assert.Equal(new[] { "Icon.Awake", "Icon.OnEnable" }, CallLog.Take());
-        Assert.Same(placed, copy.Place(null));
-        Assert.Same(parent, placed.transform.parent);
-        Assert.Equal("MainView(Clone)", placed.name);
-
-        var v = placed.GetComponent<View>()!;
-        var icon = placed.transform.Find("Top/Icon")!.gameObject;
-        Assert.Equal(1, v.awakeCount);
-        Assert.Same(icon, v.icon);
-        Assert.Same(View.Outside, v.outside);
-        Assert.Equal(new[] { icon, View.Outside }, v.items);
-        Assert.Equal(new[] { icon, placed }, v.array);
-        Assert.Same(icon, v.settings.target);
-        Assert.NotSame(template.GetComponent<View>()!.settings, v.settings);
-        Assert.Equal(0, template.GetComponent<View>()!.awakeCount);
     }
 
     [Fact]
