@@ -72,6 +72,13 @@ public abstract class EngineObject
         return (T)(object)ObjectCloner.Clone(original, parent, worldPositionStays);
     }
 
+    /// <summary>A copy of a game object's tree to be made over several calls and placed at the end (see <see cref="StepwiseCopy"/>).</summary>
+    public static StepwiseCopy InstantiateInSteps(GameObject original)
+    {
+        ArgumentNullException.ThrowIfNull(original);
+        return new StepwiseCopy(original);
+    }
+
     public static T Instantiate<T>(T original, Vector3 position, Transform? parent = null) where T : EngineObject
     {
         var copy = Instantiate(original, parent, false);

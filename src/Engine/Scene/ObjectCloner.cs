@@ -32,38 +32,68 @@ internal static class ObjectCloner
     public static EngineObject Clone(EngineObject original, Transform? parent, bool worldPositionStays)
     {
         if (original is not GameObject && original is not Component) return CloneAsset(original);
+        var copy = new TreeCopy(original as GameObject ?? ((Component)original).gameObject);
+        return copy.Place(original, parent, worldPositionStays);
+    }
 
-        var srcRoot = original as GameObject ?? ((Component)original).gameObject;
-        var ctx = new CopyContext();
-        CopyTree(srcRoot, ctx.Map);
-        foreach (var copy in ctx.Map.Values.ToArray()) RemapFields(copy, ctx);
+    /// <summary>
+    /// A tree's copy made a share at a time: its objects are copied at once, their fields a number of
+    /// objects per <see cref="Step"/>; the copy joins the scene (and wakes) only when it is placed. Until
+    /// then nothing outside holds it.
+    /// </summary>
+    internal sealed class TreeCopy
+    {
+        private readonly GameObject _source;
+        private readonly CopyContext _ctx = new();
+        private readonly EngineObject[] _copies;
+        private int _done;
 
-        var root = (GameObject)ctx.Map[srcRoot];
-        root.name = srcRoot.name + "(Clone)";
-        root.KeepAcrossLoads = false;
-        // A copy made while a template is being built is part of that template: it never wakes.
-        var asTemplate = Prefabs.BuildingTemplate;
-        foreach (var obj in ctx.Map.Values)
-            if (obj is GameObject g) g.IsTemplate = asTemplate;
-        root.transform.ClearParentOnly();
-
-        var src = srcRoot.transform;
-        var worldPos = src.position;
-        var worldEuler = src.eulerAngles;
-        var worldScale = src.lossyScale;
-        if (parent != null)
+        public TreeCopy(GameObject source)
         {
-            parent.AttachClonedChild(root.transform);
-            if (worldPositionStays) root.transform.SetWorldPlacement(worldPos, worldEuler, worldScale);
+            _source = source;
+            CopyTree(source, _ctx.Map);
+            _copies = _ctx.Map.Values.ToArray();
         }
-        else
+
+        /// <summary>Copies the fields of up to <paramref name="objects"/> more objects; true once all are copied.</summary>
+        public bool Step(int objects)
         {
-            root.transform.position = worldPos;
-            root.transform.eulerAngles = worldEuler;
-            if (!asTemplate) SceneRuntime.AddRoot(root);
+            var end = Math.Min(_copies.Length, _done + Math.Max(1, objects));
+            for (; _done < end; _done++) RemapFields(_copies[_done], _ctx);
+            return _done == _copies.Length;
         }
-        if (!asTemplate) SceneRuntime.AwakeTree(root);
-        return ctx.Map[original];
+
+        /// <summary>Copies what is left, puts the copy in the scene (under the parent) and wakes it; the copy of <paramref name="original"/>.</summary>
+        public EngineObject Place(EngineObject original, Transform? parent, bool worldPositionStays)
+        {
+            Step(_copies.Length);
+            var root = (GameObject)_ctx.Map[_source];
+            root.name = _source.name + "(Clone)";
+            root.KeepAcrossLoads = false;
+            // A copy made while a template is being built is part of that template: it never wakes.
+            var asTemplate = Prefabs.BuildingTemplate;
+            foreach (var obj in _ctx.Map.Values)
+                if (obj is GameObject g) g.IsTemplate = asTemplate;
+            root.transform.ClearParentOnly();
+
+            var src = _source.transform;
+            var worldPos = src.position;
+            var worldEuler = src.eulerAngles;
+            var worldScale = src.lossyScale;
+            if (parent != null)
+            {
+                parent.AttachClonedChild(root.transform);
+                if (worldPositionStays) root.transform.SetWorldPlacement(worldPos, worldEuler, worldScale);
+            }
+            else
+            {
+                root.transform.position = worldPos;
+                root.transform.eulerAngles = worldEuler;
+                if (!asTemplate) SceneRuntime.AddRoot(root);
+            }
+            if (!asTemplate) SceneRuntime.AwakeTree(root);
+            return _ctx.Map[original];
+        }
     }
 
     private static EngineObject CloneAsset(EngineObject original)

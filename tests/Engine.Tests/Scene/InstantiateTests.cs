@@ -73,16 +73,40 @@ public class InstantiateTests
         Assert.Null(copy.transform.parent);
     }
 
-    [Fact]
-    public void ReferencesInsideTheTreeAreRemappedAndOutsideOnesKept()
+    /// <summary>
+    /// Made at once or a share at a time, the copy is the same. Made in steps it stays out of the scene and
+    /// asleep while frames run, until it is placed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReferencesInsideTheTreeAreRemappedAndOutsideOnesKept(bool inSteps)
     {
         using var f = new HeadlessFixture();
         View.Outside = new GameObject("Outside");
         RegisterView();
         var template = Resources.Load<GameObject>("Prefab/UI/MainView")!;
         var tv = template.GetComponent<View>()!;
-        var copy = EngineObject.Instantiate(template);
+        GameObject copy;
+        if (inSteps)
+        {
+            var steps = EngineObject.InstantiateInSteps(template);
+            var pauses = 0;
+            for (; !steps.Step(1); pauses++)
+            {
+                f.Host.RunFrames(1);
+                Assert.Null(GameObject.FindIncludingInactive("MainView(Clone)"));
+                Assert.Empty(CallLog.Take());
+            }
+            Assert.True(pauses > 2);
+            copy = steps.Place(null);
+            Assert.Same(copy, steps.Place(null));
+        }
+        else copy = EngineObject.Instantiate(template);
+        Assert.Equal(new[] { "Icon.Awake", "Icon.OnEnable" }, CallLog.Take());
         var v = copy.GetComponent<View>()!;
+        Assert.Equal(1, v.awakeCount);
+        Assert.Equal(0, tv.awakeCount);
         var icon = copy.transform.Find("Top/Icon")!.gameObject;
 
         Assert.Same(icon, v.icon);

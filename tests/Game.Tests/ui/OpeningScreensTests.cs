@@ -91,9 +91,11 @@ public sealed class OpeningScreensTests : IDisposable
             g.Restart();
             StartScreensGame.OnScreen<Game.Core.LoadView>()!.btnStart!.Press();
         }
-        g.Host.RunFrames(6);
+        // It is made a share a frame, in well under a second of frames.
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!;
+        for (var i = 0; i < 60 && controller.view == null; i++) g.Host.RunFrames(1);
 
-        var made = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!.view;
+        var made = controller.view;
         Assert.NotNull(made);
         Assert.False(made!.gameObject.activeSelf);
         Assert.Equal(nameof(OwnFramework.UI.UILayer.Main), made.transform.parent!.name);
@@ -104,6 +106,25 @@ public sealed class OpeningScreensTests : IDisposable
         Assert.Same(made, MainUI.instance);
         Assert.True(made.gameObject.activeInHierarchy);
         Assert.Equal(CommonFunction.num2string(Player.Instance.totalMoney), made.MoneyTxT!.text);
+    }
+
+    /// <summary>A skip while the main screen's view is still being made opens it whole in that frame, made once.</summary>
+    [Fact]
+    public void ASkipWhileTheMainScreenIsBeingMadeOpensItWhole()
+    {
+        FirstRun().btn_Yes!.Press();
+        g.Host.RunFrames(5);
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<MainUIController>()!;
+        Assert.Null(controller.view);
+        StartScreensGame.OnScreen<CGView>()!.btnJump!.Press();
+        g.Run(1);
+
+        Assert.Equal(1, g.MainScreenOpens);
+        var main = MainUI.instance;
+        Assert.NotNull(main);
+        Assert.True(main!.gameObject.activeInHierarchy);
+        Assert.Single(EngineObject.FindObjectsOfType<MainUI>(true));
+        Assert.Equal(CommonFunction.num2string(Player.Instance.totalMoney), main.MoneyTxT!.text);
     }
 
     [Fact]

@@ -24,6 +24,47 @@ public class ScreenManagerTests
         return f;
     }
 
+    /// <summary>
+    /// A view made ahead a share a step is there only after its last step, hidden, and an opening only
+    /// shows it; an opening in the middle of the steps finishes the view in its own call, once, and the
+    /// steps stop.
+    /// </summary>
+    [Fact]
+    public void AViewMadeAheadInStepsIsWholeOnlyAtItsLastStepAndAnOpeningMidwayFinishesIt()
+    {
+        using var f = WithProbeScreens();
+        static int Copies(string name) => EngineObject.FindObjectsOfType<ProbeView>(true).Count(v => v.name == name);
+        var common = f.Screens.GetController<CommonProbeController>()!;
+        var pauses = 0;
+        foreach (var _ in f.Screens.MakeUIFormAheadInSteps<CommonProbeController>(1))
+        {
+            Assert.Null(common.UIView);
+            Assert.Equal(0, Copies("CommonProbe(Clone)"));
+            pauses++;
+            f.Frames();
+        }
+        Assert.True(pauses > 1);
+        var view = common.UIView!;
+        Assert.False(view.gameObject.activeSelf);
+        Assert.Empty(f.Screens.MakeUIFormAheadInSteps<CommonProbeController>(1).Cast<object>());
+        Calls.Clear();
+        var id = f.Screens.OpenUIForm<CommonProbeController>();
+        Assert.Same(view, common.UIView);
+        Assert.True(ScreenFixture.Shown(f.Form(id)));
+        Assert.Equal("CommonProbe(Clone):view-open:False", Calls[0]);
+
+        var pop = f.Screens.GetController<PopAController>()!;
+        var steps = f.Screens.MakeUIFormAheadInSteps<PopAController>(1).GetEnumerator();
+        Assert.True(steps.MoveNext());
+        f.Frames();
+        var popId = f.Screens.OpenUIForm<PopAController>();
+        var made = pop.UIView!;
+        Assert.True(ScreenFixture.Shown(f.Form(popId)));
+        Assert.False(steps.MoveNext());
+        Assert.Same(made, pop.UIView);
+        Assert.Equal(1, Copies("PopA(Clone)"));
+    }
+
     [Fact]
     public void SerialIdsStartAtOneAndReopeningASingleInstanceScreenClosesTheFirstForm()
     {

@@ -13,6 +13,8 @@ public abstract class BaseUIController : IDisposable
     private BaseUIView? m_UIView;
     private BaseUIModel? m_UIModel;
     private UIInfoForm? m_UIInfoForm;
+    /// <summary>The view's copy while <see cref="LoadUIInSteps"/> makes it.</summary>
+    private StepwiseCopy? m_AheadCopy;
 
     protected BaseUIController(string assetName)
     {
@@ -69,20 +71,12 @@ public abstract class BaseUIController : IDisposable
     /// </summary>
     public virtual bool LoadUI()
     {
-        m_UIInfoForm ??= UIManager.Instance.GetInfoForm(m_AssetName);
-        if (m_UIInfoForm == null)
-        {
-            Debug.LogError("没有当前数据==》" + m_AssetName);
-            return false;
-        }
-        var template = Resources.Load<GameObject>(m_UIInfoForm.TemplatePath);
-        if (template == null)
-        {
-            Debug.LogError("screen template missing: " + m_UIInfoForm.TemplatePath);
-            return false;
-        }
+        var template = Template();
+        if (template == null || m_UIInfoForm == null) return false;
         var parent = UIManager.Instance.GetLayerRoot(m_UIInfoForm.UIGroupName.ToString());
-        var go = EngineObject.Instantiate(template, parent);
+        // A copy begun ahead (LoadUIInSteps) is finished rather than made again.
+        var go = m_AheadCopy?.Place(parent) ?? EngineObject.Instantiate(template, parent);
+        m_AheadCopy = null;
         var view = go.GetComponent<BaseUIView>();
         if (view == null)
         {
@@ -98,6 +92,41 @@ public abstract class BaseUIController : IDisposable
         // A new view stays hidden until the manager opens it.
         if (!view.Visible) go.SetActive(false);
         return true;
+    }
+
+    /// <summary>The template at the row's path; none (and an error logged) when the row or the template is missing.</summary>
+    private GameObject? Template()
+    {
+        m_UIInfoForm ??= UIManager.Instance.GetInfoForm(m_AssetName);
+        if (m_UIInfoForm == null)
+        {
+            Debug.LogError("没有当前数据==》" + m_AssetName);
+            return null;
+        }
+        var template = Resources.Load<GameObject>(m_UIInfoForm.TemplatePath);
+        if (template == null) Debug.LogError("screen template missing: " + m_UIInfoForm.TemplatePath);
+        return template;
+    }
+
+    /// <summary>
+    /// Makes the view as <see cref="LoadUI"/> does, a share a step, to be walked one step a frame: each
+    /// step copies the fields of up to <paramref name="objectsPerStep"/> of the template's objects, out of
+    /// the scene, and the walk pauses between steps; the last step is <see cref="LoadUI"/> itself (the copy
+    /// placed, woken and initialised). A <see cref="LoadUI"/> in between (the screen opens) finishes the
+    /// copy at once and the walk ends. Nothing is done when the view is there already.
+    /// </summary>
+    public System.Collections.IEnumerable LoadUIInSteps(int objectsPerStep)
+    {
+        if (UIView != null) yield break;
+        var template = Template();
+        if (template == null) yield break;
+        var copy = m_AheadCopy ??= EngineObject.InstantiateInSteps(template);
+        while (!copy.Step(objectsPerStep))
+        {
+            yield return null;
+            if (m_AheadCopy != copy) yield break;
+        }
+        LoadUI();
     }
 
     /// <summary>Closes the screen through its view.</summary>

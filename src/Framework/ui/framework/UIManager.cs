@@ -202,19 +202,19 @@ public class UIManager : SingleModeComponent<UIManager>
     }
 
     /// <summary>
-    /// Makes T's view ahead of its first opening: in its group (made when missing), set up and hidden, as an
-    /// opening would make it. Opening it later only shows it. False when T is not registered or its view
-    /// can't be made; true at once when the view is there already.
+    /// Makes T's view ahead of its first opening, a share a step (see <see cref="BaseUIController.LoadUIInSteps"/>):
+    /// in its group (made when missing), set up and hidden, as an opening would make it. Opening it later
+    /// only shows it (and finishes a view still being made). No steps when T is not registered, its view
+    /// is there already or can't be made.
     /// </summary>
-    public bool MakeUIFormAhead<T>() where T : BaseUIController
+    public System.Collections.IEnumerable MakeUIFormAheadInSteps<T>(int objectsPerStep) where T : BaseUIController
     {
-        if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller)) return false;
-        if (controller.UIView != null) return true;
+        if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller) || controller.UIView != null) return Array.Empty<object>();
         var info = controller.UIInfoForm ?? KnownInfo(controller.AssetName);
-        if (info == null) return false;
+        if (info == null) return Array.Empty<object>();
         var groupName = info.UIGroupName.ToString();
-        if ((GetUIGroup(groupName) ?? CreateUIGroup(groupName)) == null) return false;
-        return controller.LoadUI();
+        if ((GetUIGroup(groupName) ?? CreateUIGroup(groupName)) == null) return Array.Empty<object>();
+        return controller.LoadUIInSteps(objectsPerStep);
     }
 
     // ---- opening by asset name ----

@@ -38,11 +38,12 @@ public class MainUIController : BaseUIController<MainUIModel>
     /// A step a frame, while a first screen (the loading screen, the cut-scene) is showing, so that the
     /// main screen's opening frame has little left to do: its template is built (its pictures start
     /// loading) unless an earlier screen built it, the code its opening runs starts compiling on a worker
-    /// and the first date and money text are read there; then its view is made out of sight (the copy
-    /// made and woken, hidden until it opens); then the texts of that view are laid out; then, while the
-    /// tutorial is still to be played, the tutorial overlay's view is made likewise. The opening then
-    /// shows a whole screen in its first frame. Nothing more is done once <paramref name="stillWaiting"/>
-    /// says the main screen is due.
+    /// and the first date and money text are read there; then its view is made out of sight, a share a
+    /// frame (the copy made, then woken, hidden until it opens); then the texts of that view are laid out;
+    /// then, while the tutorial is still to be played, the tutorial overlay's view is made likewise. The
+    /// opening then shows a whole screen in its first frame. Nothing more is done once
+    /// <paramref name="stillWaiting"/> says the main screen is due: an opening finishes a view still being
+    /// made in its own frame.
     /// </summary>
     public static System.Collections.IEnumerator PrepareMainScreen(Func<bool> stillWaiting)
     {
@@ -63,14 +64,30 @@ public class MainUIController : BaseUIController<MainUIModel>
         if (!stillWaiting()) yield break;
         var screens = OwnFramework.UI.UIManager.Instance;
         var controller = screens.GetController<MainUIController>();
-        if (controller is { view: null } && screens.MakeUIFormAhead<MainUIController>() && controller.view is { } made) made.WaitsToOpen = true;
+        if (controller is { view: null })
+        {
+            foreach (var _ in screens.MakeUIFormAheadInSteps<MainUIController>(ObjectsPerFrame))
+            {
+                yield return null;
+                if (!stillWaiting()) yield break;
+            }
+            if (controller.view is { } made) made.WaitsToOpen = true;
+        }
         yield return null;
         if (!stillWaiting()) yield break;
         if (controller?.view is { WaitsToOpen: true } hidden) Text.LayOutAhead(hidden.gameObject);
         if (Player.Instance.guideFinish) yield break;
         yield return null;
-        if (stillWaiting()) screens.MakeUIFormAhead<Game.Tutorial.GuideController>();
+        if (!stillWaiting()) yield break;
+        foreach (var _ in screens.MakeUIFormAheadInSteps<Game.Tutorial.GuideController>(ObjectsPerFrame))
+        {
+            yield return null;
+            if (!stillWaiting()) yield break;
+        }
     }
+
+    /// <summary>How many of a view's objects a frame copies while the view is made ahead (a few milliseconds' work).</summary>
+    private const int ObjectsPerFrame = 200;
 
     /// <summary>
     /// Builds the main screen's template (its pictures start loading) when it is not built yet: a first
