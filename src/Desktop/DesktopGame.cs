@@ -200,6 +200,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!_renderer!.ReadyToDraw(_frameList) && _heldFrames < MaxHeldFrames && !ScreenshotDue)
         {
             _heldFrames++;
+            _slowFrames?.DrawHeld(Time.frameCount);
             return false;
         }
         _heldFrames = 0;

@@ -61,4 +61,49 @@ public class SlowFrameLogTests
         clock.Ms += 20;
         Assert.Equal("slow frame 2: 40.0 ms (update 0.0, draw 20.0, present 20.0)", log.PresentEnds(2));
     }
+
+    [Fact]
+    public void AFrameOfSeveralUpdatesIsTimedFromTheFirst()
+    {
+        var clock = new HandClock();
+        var log = new SlowFrameLog(clock.Now);
+        // A heavy update, then the fixed time step's catch-up update, then the drawing.
+        log.UpdateStarts();
+        clock.Ms += 25;
+        log.UpdateEnds();
+        clock.Ms += 1;
+        log.UpdateStarts();
+        clock.Ms += 2;
+        log.UpdateEnds();
+        log.DrawStarts();
+        clock.Ms += 5;
+        log.DrawEnds();
+        clock.Ms += 2;
+
+        Assert.Equal("slow frame 7: 35.0 ms (update 27.0, draw 5.0, present 2.0)", log.PresentEnds(7));
+    }
+
+    [Fact]
+    public void AHeldFrameEndsWhereItIsHeldBack()
+    {
+        var clock = new HandClock();
+        var log = new SlowFrameLog(clock.Now);
+        log.UpdateStarts();
+        clock.Ms += 30;
+        log.UpdateEnds();
+        log.DrawStarts();
+        clock.Ms += 4;
+        Assert.Equal("slow frame 8: 34.0 ms (update 30.0, draw 4.0, present 0.0) not shown", log.DrawHeld(8));
+
+        // The next frame is timed from its own update, not from the held one's.
+        clock.Ms += 16;
+        log.UpdateStarts();
+        clock.Ms += 5;
+        log.UpdateEnds();
+        log.DrawStarts();
+        clock.Ms += 5;
+        log.DrawEnds();
+        clock.Ms += 5;
+        Assert.Null(log.PresentEnds(9));
+    }
 }
