@@ -83,8 +83,8 @@ public partial class DataManager
     /// <summary>
     /// A step a frame, for a screen that waits for a first milestone (the terms' agreement): a tiny sample
     /// record goes through what a changed write runs after the record's encoding (the play time stamp's
-    /// edit, the cipher), first on a worker, where the code is compiled and the cipher library loaded, then
-    /// on this thread, which keeps its cipher. Nothing is written, so that milestone's frame only writes.
+    /// edit, the cipher), first on a worker, where its code is compiled, then on this thread, which keeps
+    /// its own cipher and key tables. Nothing is written, so that milestone's frame only writes.
     /// </summary>
     public static System.Collections.IEnumerator PrepareFirstWrite()
     {
