@@ -23,6 +23,7 @@ public sealed class ShopScene : IDisposable
     private RolesController? _roles;
     private int _people;
     private Action? _alsoOnTopUp;
+    private int _nextKind;
 
     /// <param name="toMainScreen">Whether to go through the privacy screen and the cut-scene to the main screen.</param>
     /// <param name="dataDir">The data folder to play in, kept afterwards (a fresh temporary one, removed on dispose, when null).</param>
@@ -81,12 +82,15 @@ public sealed class ShopScene : IDisposable
 
     public RolesController? Roles => _roles;
 
-    /// <summary>Keeps about the filled number of customers coming.</summary>
+    /// <summary>
+    /// Keeps about the filled number of customers coming, each of the next of the four kinds in turn,
+    /// so the shop keeps its mix of kinds as customers come and go.
+    /// </summary>
     public void TopUp()
     {
         if (_roles == null) return;
         var missing = _people - _roles.npcControllerList.Count - _roles.CreatIDQueue.Count;
-        for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + i % 4);
+        for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + _nextKind++ % 4);
         MapManager.Instance.worldController?.AutomaticCharged();
         _alsoOnTopUp?.Invoke();
     }
