@@ -33,6 +33,14 @@ public class StateMachine<T>
         if (m_previousState != null) ChangeState(m_previousState);
     }
 
+    /// <summary>Forgets the current, previous and global states, as a machine just made, without running an exit.</summary>
+    public void Clear()
+    {
+        m_currentState = null;
+        m_previousState = null;
+        m_globalState = null;
+    }
+
     public void SetPreviousState(State<T> state) => m_previousState = state;
     public void SetGlobalState(State<T> state) => m_globalState = state;
 

@@ -3,10 +3,21 @@ namespace Game.Customers;
 /// <summary>The check-game customer: it waits at the "buyGun" marker for the player's check, up to 60 s while the check screen is closed.</summary>
 public class NpcBuyGunGame : State<NpcController>
 {
-    public int patience = 60;
+    /// <summary>Seconds the buyer waits while the check screen is closed.</summary>
+    public const int PatienceSeconds = 60;
+
+    public int patience = PatienceSeconds;
     public float waitTime;
     public bool isFacing;
     public Transform? marker;
+
+    public override void Renew()
+    {
+        patience = PatienceSeconds;
+        waitTime = 0;
+        isFacing = false;
+        marker = null;
+    }
 
     public override void Enter(NpcController npc)
     {

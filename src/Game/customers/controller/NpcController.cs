@@ -57,6 +57,19 @@ public class NpcController
     private float noWayRetry;
     /// <summary>The customer was taken off the map.</summary>
     public bool isDestroyed;
+    /// <summary>
+    /// The number of the visit this controller serves (from 1). A walk-in customer's controller serves
+    /// later customers once it has left, so whatever is timed for a visit notes its number and does
+    /// nothing once the visit is over (see <see cref="IsOnVisit"/>).
+    /// </summary>
+    public int visit;
+
+    /// <summary>The parts made once and kept for the next visits: the state machine, the expressions and the bubble holder.</summary>
+    private StateMachine<NpcController>? keptMachine;
+    private ExpressionController? keptExpressions;
+    private NpcBehavior? keptBehavior;
+    private CallBack? _update;
+    private GameEventHandler? _canMove;
 
     public NpcController()
     {
@@ -77,13 +90,56 @@ public class NpcController
 
     public StateMachine<NpcController>? GetFSM() => fsm;
 
+    /// <summary>Whether the customer is still on the visit of that number: on the map, and not serving a later customer.</summary>
+    public bool IsOnVisit(int number) => !isDestroyed && visit == number;
+
+    /// <summary>
+    /// Makes a walk-in customer's controller that has left as it was made, for the next customer: every
+    /// mark of the visit is forgotten and its states, expressions and bubbles are back as new. Only its
+    /// visit number goes on, so what was timed for the last visit stays void.
+    /// </summary>
+    public void Renew()
+    {
+        walker = null;
+        view = null;
+        fsm = null;
+        keptMachine?.Clear();
+        curDoEvent = default;
+        customerData = null;
+        curCell = default;
+        saveData = null;
+        customerState = default;
+        fullBar = null;
+        expressionController = null;
+        npcBehavior = null;
+        foreach (var state in stateDic.Values) state.Renew();
+        freeTimeEvents.Clear();
+        freeBuyEvents.Clear();
+        mood = ENpcMood.happy;
+        isGoingOut = false;
+        isOfflineNpc = false;
+        repeatCount = 1;
+        isBadComment = false;
+        testGun = null;
+        testGunRecord = null;
+        machineObject = null;
+        isChecking = false;
+        isJudged = false;
+        isServedCounted = false;
+        noWayTime = 0;
+        noWayRetry = 0;
+        isDestroyed = false;
+    }
+
     /// <summary>Set-up of a walk-in customer; the first state is entered before the bubble holder exists.</summary>
     public virtual void Init(SearchPath walker, NpcView view, CustomerData row, int unused = 0)
     {
+        visit++;
         this.walker = walker;
         view.controller = this;
         view.LoadRoleModel(row.model3D);
-        expressionController = new ExpressionController(this);
+        keptExpressions?.Renew();
+        expressionController = keptExpressions ??= new ExpressionController(this);
         this.view = view;
         customerData = row;
         saveData = rolesController.GetCustomerProperty(row.id);
@@ -106,8 +162,9 @@ public class NpcController
         InitState();
         freeTimeEvents.AddRange(s_freeTimeActivities);
         freeBuyEvents.Add(ENpcDoEvent.酒架);
-        if (!player.guideFinish) Bus?.AddEvent(ClickTryGunEvent, CanMove);
-        npcBehavior = new NpcBehavior(this);
+        if (!player.guideFinish) Bus?.AddEvent(ClickTryGunEvent, _canMove ??= CanMove);
+        keptBehavior?.Renew();
+        npcBehavior = keptBehavior ??= new NpcBehavior(this);
     }
 
     /// <summary>The activities a walk-in customer may choose in its free time, in the order they are offered.</summary>
@@ -121,10 +178,21 @@ public class NpcController
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
 
-    /// <summary>Builds the state table in its registration order and enters the first state.</summary>
+    /// <summary>Builds the state table in its registration order (once: later visits find it renewed) and enters the first state.</summary>
     public virtual void InitState()
     {
-        fsm = new StateMachine<NpcController>(this);
+        fsm = keptMachine ??= new StateMachine<NpcController>(this);
+        if (stateDic.Count == 0) BuildStates();
+        curDoEvent = ENpcDoEvent.进店;
+        // The main-line visitor starts at its marker only while the schedule holds the task it waits for.
+        var mainLine = customerData != null && customerData.id == rolesController.mainLineNpc && NpcMainLineState.FindSchedule(customerData) != null;
+        var first = mainLine ? ENpcDoEvent.主线 : ENpcDoEvent.进店;
+        fsm.SetCurrentState(stateDic[first]);
+        if (view) view!.OnUpdate = _update ??= Update;
+    }
+
+    private void BuildStates()
+    {
         stateDic[ENpcDoEvent.枪械展柜] = new NpcGoToBooth();
         stateDic[ENpcDoEvent.进店] = new NpcIntoTheStore();
         foreach (var stand in ShootingStands) stateDic[stand] = new NpcTestGun();
@@ -142,12 +210,6 @@ public class NpcController
         stateDic[ENpcDoEvent.感叹] = new NpcSignState();
         stateDic[ENpcDoEvent.主线] = new NpcMainLineState();
         stateDic[ENpcDoEvent.买枪] = new NpcBuyGunGame();
-        curDoEvent = ENpcDoEvent.进店;
-        // The main-line visitor starts at its marker only while the schedule holds the task it waits for.
-        var mainLine = customerData != null && customerData.id == rolesController.mainLineNpc && NpcMainLineState.FindSchedule(customerData) != null;
-        var first = mainLine ? ENpcDoEvent.主线 : ENpcDoEvent.进店;
-        fsm.SetCurrentState(stateDic[first]);
-        if (view) view!.OnUpdate = Update;
     }
 
     /// <summary>The ten shooting stands, in order.</summary>
@@ -361,11 +423,14 @@ public class NpcController
             CanChooseDoState(e);
             return;
         }
-        GameSession.Current.Time.StartDelay(0.1f, () =>
-        {
-            if (!isDestroyed && NpcView != null && IsShootingStand(curDoEvent)) FreeTime();
-        });
+        GameSession.Current.Time.Delay(0.1f, s_freeTimeAgain, (this, visit));
     }
+
+    // Made once: the delay carries the customer and its visit, so a full facility's retry makes no garbage.
+    private static readonly Action<(NpcController npc, int visit)> s_freeTimeAgain = static a =>
+    {
+        if (a.npc.IsOnVisit(a.visit) && a.npc.NpcView != null && IsShootingStand(a.npc.curDoEvent)) a.npc.FreeTime();
+    };
 
     public void FreeBuy()
     {
@@ -821,7 +886,7 @@ public class NpcController
         rolesController.RemoveFromAllFacilities(this);
         FullRelease();
         npcBehavior?.ClearAllBehavior();
-        Bus?.RemoveEvent(ClickTryGunEvent, CanMove);
+        Bus?.RemoveEvent(ClickTryGunEvent, _canMove ??= CanMove);
         NpcView?.Des();
         view = null;
         rolesController.RemoveController(this);

@@ -25,8 +25,10 @@ public class NpcGoToBooth : State<NpcController>
     public bool isPlaced = true;
     public List<Vector3Int> blockedCells = new();
     public float waitTime;
-    public float waitBeforeStand = 4;
+    public float waitBeforeStand = WaitBeforeStandSeconds;
     public float patienceFactor = 1;
+    /// <summary>Seconds a placed customer waits at the cabinet before it takes a free stand.</summary>
+    public const float WaitBeforeStandSeconds = 4f;
     public bool isFacing;
     public NpcController? waitingCustomer;
     /// <summary>The running scale tween of the main screen's check-game button.</summary>
@@ -37,6 +39,33 @@ public class NpcGoToBooth : State<NpcController>
     /// <summary>How far the check-game button's mark rises (screen units).</summary>
     public const float CheckMarkRise = 30f;
     private GameEventHandler? danceHandler;
+
+    /// <summary>The lists the state starts with, its own (it uses the facility's cells once it is entered).</summary>
+    private readonly List<Vector3Int> ownCabinetCells, ownValidCells;
+
+    public NpcGoToBooth()
+    {
+        ownCabinetCells = cabinetCells;
+        ownValidCells = validCells;
+    }
+
+    public override void Renew()
+    {
+        ownCabinetCells.Clear();
+        ownValidCells.Clear();
+        cabinetCells = ownCabinetCells;
+        validCells = ownValidCells;
+        targetCell = NoPlace;
+        placeIndex = 0;
+        isPlaced = true;
+        blockedCells.Clear();
+        waitTime = 0;
+        waitBeforeStand = WaitBeforeStandSeconds;
+        patienceFactor = 1;
+        isFacing = false;
+        waitingCustomer = null;
+        buttonTween = null;
+    }
 
     public override void Enter(NpcController npc)
     {

@@ -6,7 +6,10 @@ namespace Game.Customers;
 /// </summary>
 public class NpcHuangOut : State<NpcController>
 {
-    public int leaveAfter = 120;
+    /// <summary>Seconds a wandering customer waits for its cabinet place before it leaves angry.</summary>
+    public const int LeaveAfterSeconds = 120;
+
+    public int leaveAfter = LeaveAfterSeconds;
     public float waitTime;
     public float rubbishTime;
     public bool noTimeOut;
@@ -14,6 +17,18 @@ public class NpcHuangOut : State<NpcController>
     public bool rubbishLeave;
     public bool rubbishDrawn;
     public int cabinetIndex;
+
+    public override void Renew()
+    {
+        leaveAfter = LeaveAfterSeconds;
+        waitTime = 0;
+        rubbishTime = 0;
+        noTimeOut = false;
+        toCabinet = false;
+        rubbishLeave = false;
+        rubbishDrawn = false;
+        cabinetIndex = 0;
+    }
 
     public override void Enter(NpcController npc)
     {
@@ -80,10 +95,11 @@ public class NpcHuangOut : State<NpcController>
     private static void ComplainLater(NpcController npc)
     {
         var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
+        var visit = npc.visit;
         GameSession.Current.Time.StartDelay(RandomSource.Range(2f, 4f), () =>
         {
             var world = MapManager.Instance.worldController;
-            if (text != null && !npc.isDestroyed && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
+            if (text != null && npc.IsOnVisit(visit) && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
                 npc.NpcView?.MakeComplaintsEffect(text, null);
         });
     }

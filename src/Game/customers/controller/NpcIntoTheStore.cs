@@ -16,6 +16,17 @@ public class NpcIntoTheStore : State<NpcController>
     public float fansNext;
     private bool waitingForGuide;
 
+    public override void Renew()
+    {
+        baseCell = Vector3Int.zero;
+        queuePos = 0;
+        isSignCustomer = false;
+        isFacing = false;
+        fansTime = 0;
+        fansNext = 0;
+        waitingForGuide = false;
+    }
+
     public override void Enter(NpcController npc)
     {
         var row = npc.FacilityRow(Efacility.门口);
@@ -23,11 +34,7 @@ public class NpcIntoTheStore : State<NpcController>
         baseCell = cells != null && cells.Count > 0 ? cells[0] : Vector3Int.zero;
         var roles = npc.rolesController;
         if (!roles.IsFacilityNpcNumEnough(Efacility.zhangui)) queuePos = roles.GetFacilityNpcNum(Efacility.门口);
-        if (npc.player.isGuideFollowNpc)
-        {
-            waitingForGuide = true;
-            Global.Inst?.GameEvent.AddEvent("GuideFollowNpc", OnGuideFollow, true);
-        }
+        if (npc.player.isGuideFollowNpc) WaitForGuide(npc);
         else Move(npc);
         var pending = roles.customerSaver.GetCustomerStateDatas();
         if (pending != null && npc.saveData != null && pending.id == npc.saveData.id)
@@ -37,10 +44,18 @@ public class NpcIntoTheStore : State<NpcController>
         }
         else isSignCustomer = false;
         fansNext = RandomSource.Range(1, 5);
+    }
+
+    /// <summary>The customer stays at the door until the tutorial's camera has followed it in (on this visit).</summary>
+    private void WaitForGuide(NpcController npc)
+    {
+        waitingForGuide = true;
+        var visit = npc.visit;
+        Global.Inst?.GameEvent.AddEvent("GuideFollowNpc", OnGuideFollow, true);
 
         void OnGuideFollow(object[] _)
         {
-            if (!waitingForGuide) return;
+            if (!waitingForGuide || !npc.IsOnVisit(visit)) return;
             waitingForGuide = false;
             Move(npc);
         }

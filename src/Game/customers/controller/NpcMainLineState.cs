@@ -25,6 +25,15 @@ public class NpcMainLineState : State<NpcController>
         return SessionScope.Current.Get<ScheduleUIModel>().schedules.Find(s => s != null && s.id == scheduleId);
     }
 
+    public override void Renew()
+    {
+        marker = null;
+        isFacing = false;
+        schedule = null;
+        blockedCells.Clear();
+        targetCell = Vector3Int.zero;
+    }
+
     public override void Enter(NpcController npc)
     {
         marker = NpcController.Marker("MainLine");

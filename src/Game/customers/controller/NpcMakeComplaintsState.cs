@@ -8,6 +8,14 @@ public class NpcMakeComplaintsState : State<NpcController>
     public string itemName = "";
     public bool isShown;
 
+    public override void Renew()
+    {
+        arrivals = 0;
+        complaintText = "";
+        itemName = "";
+        isShown = false;
+    }
+
     public override void Enter(NpcController npc)
     {
         var locked = npc.rolesController.makeComplaintsNpc;

@@ -21,6 +21,15 @@ public abstract class NpcQueueState : State<NpcController>
     public abstract Vector3Int QueueStep { get; }
     protected abstract string LogLine { get; }
 
+    public override void Renew()
+    {
+        baseCell = Vector3Int.zero;
+        queuePos = 0;
+        isUsing = false;
+        isFacing = false;
+        queued = false;
+    }
+
     public override void Enter(NpcController npc)
     {
         var cells = npc.FacilityRow(Facility)?.GetVector3Ints();
@@ -79,7 +88,7 @@ public abstract class NpcQueueState : State<NpcController>
         {
             npc.CreatBehavior(false);
             isUsing = true;
-            GameSession.Current.Time.Delay(UseSeconds, s_used, (this, npc));
+            GameSession.Current.Time.Delay(UseSeconds, s_used, (this, npc, npc.visit));
             return;
         }
         if (index >= 0 && index != queuePos)
@@ -89,13 +98,13 @@ public abstract class NpcQueueState : State<NpcController>
         }
     }
 
-    // Made once: the delay carries the state and its customer, so starting one makes no garbage.
-    private static readonly Action<(NpcQueueState state, NpcController npc)> s_used = static a => a.state.Used(a.npc);
+    // Made once: the delay carries the state, its customer and the customer's visit, so starting one makes no garbage.
+    private static readonly Action<(NpcQueueState state, NpcController npc, int visit)> s_used = static a => a.state.Used(a.npc, a.visit);
 
-    /// <summary>The use is over: the customer pays and leaves, unless it left this state meanwhile.</summary>
-    private void Used(NpcController npc)
+    /// <summary>The use is over: the customer pays and leaves, unless it left this state (or the shop) meanwhile.</summary>
+    private void Used(NpcController npc, int visit)
     {
-        if (npc.isDestroyed || !ReferenceEquals(npc.fsm?.CurrentState(), this)) return;
+        if (!npc.IsOnVisit(visit) || !ReferenceEquals(npc.fsm?.CurrentState(), this)) return;
         isUsing = false;
         npc.GetGold(npc.UpMoney(Facility), 1);
         npc.npcBehavior?.ClearAllBehavior();

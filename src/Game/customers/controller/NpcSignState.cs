@@ -9,6 +9,15 @@ public class NpcSignState : State<NpcController>
     public List<Vector3Int> blockedCells = new();
     public Vector3Int targetCell;
 
+    public override void Renew()
+    {
+        marker = null;
+        isFacing = false;
+        pendingEvent = null;
+        blockedCells.Clear();
+        targetCell = Vector3Int.zero;
+    }
+
     public override void Enter(NpcController npc)
     {
         pendingEvent = npc.rolesController.customerSaver.GetCustomerStateDatas();

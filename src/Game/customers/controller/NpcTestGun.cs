@@ -15,6 +15,14 @@ public class NpcTestGun : State<NpcController>
     public ENpcDoEvent stand;
     private int visit;
 
+    public override void Renew()
+    {
+        isShooting = false;
+        priceTimes = 0;
+        stand = default;
+        visit = 0;
+    }
+
     public override void Enter(NpcController npc)
     {
         isShooting = false;
@@ -64,24 +72,26 @@ public class NpcTestGun : State<NpcController>
         npc.NpcView?.UpdateAnimator(ERoleAnimator.Attack, npc.testGun?.gunAction ?? 0, 0);
         isShooting = true;
         var time = GameSession.Current.Time;
-        time.Delay(GunInHandDelay, s_gunInHand, (this, npc, visit));
-        time.Delay(seconds, s_payAfterShooting, (this, npc, visit));
+        time.Delay(GunInHandDelay, s_gunInHand, (this, npc, visit, npc.visit));
+        time.Delay(seconds, s_payAfterShooting, (this, npc, visit, npc.visit));
     }
 
-    // Made once: each delay carries its state, customer and visit, so starting one makes no garbage.
-    private static readonly Action<(NpcTestGun state, NpcController npc, int visit)> s_gunInHand = static a => a.state.GunInHand(a.npc, a.visit);
-    private static readonly Action<(NpcTestGun state, NpcController npc, int visit)> s_payAfterShooting = static a => a.state.PayAfterShooting(a.npc, a.visit);
+    // Made once: each delay carries its state, customer, the stand's visit and the customer's, so starting one makes no garbage.
+    private static readonly Action<(NpcTestGun state, NpcController npc, int visit, int customerVisit)> s_gunInHand =
+        static a => a.state.GunInHand(a.npc, a.visit, a.customerVisit);
+    private static readonly Action<(NpcTestGun state, NpcController npc, int visit, int customerVisit)> s_payAfterShooting =
+        static a => a.state.PayAfterShooting(a.npc, a.visit, a.customerVisit);
 
     /// <summary>The gun appears in the hand, unless the visit it was meant for is over.</summary>
-    private void GunInHand(NpcController npc, int thisVisit)
+    private void GunInHand(NpcController npc, int thisVisit, int customerVisit)
     {
-        if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null || npc.testGun is not { } gun) return;
+        if (thisVisit != visit || !npc.IsOnVisit(customerVisit) || npc.NpcView == null || npc.testGun is not { } gun) return;
         npc.NpcView.gunContorller?.CreatGun(GunContorller.GunClassText((int)gun.gun), stand, gun.Time, gun.gunEffectPath, StandMuzzle(stand));
     }
 
-    private void PayAfterShooting(NpcController npc, int thisVisit)
+    private void PayAfterShooting(NpcController npc, int thisVisit, int customerVisit)
     {
-        if (thisVisit != visit || npc.isDestroyed || npc.NpcView == null) return;
+        if (thisVisit != visit || !npc.IsOnVisit(customerVisit) || npc.NpcView == null) return;
         Pay(npc);
     }
 

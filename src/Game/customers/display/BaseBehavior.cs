@@ -51,6 +51,14 @@ public abstract class BaseBehavior
 
     public virtual void View(NpcBehavior owner) => npcBehavior = owner;
 
+    /// <summary>Back as made, for a person's bubble holder used again: no owner, no widget, hidden.</summary>
+    public virtual void Renew()
+    {
+        npcBehavior = null;
+        behaviorObj = null;
+        m_Hand = EHand.Hide;
+    }
+
     public virtual void Control(NpcBehavior owner, object[] args) { }
 
     /// <summary>Puts the widget above the person's head point, flat on the canvas.</summary>
@@ -60,7 +68,6 @@ public abstract class BaseBehavior
     public void SetFollow(NpcBehavior owner)
     {
         SetPosition();
-        owner.notFollowDic ??= new Dictionary<int, bool>();
         if (IsFollow) owner.notFollowDic.Remove(Priority);
         else owner.notFollowDic[Priority] = true;
     }

@@ -15,6 +15,12 @@ public class ClerkStateBehavior : BaseBehavior
     /// <summary>What the bubble says: "Resting" or "work".</summary>
     public string Text => resting ? RestingText : WorkText;
 
+    public override void Renew()
+    {
+        base.Renew();
+        resting = false;
+    }
+
     public override void View(NpcBehavior owner) => StandardView(owner);
 
     public override void Control(NpcBehavior owner, object[] args)

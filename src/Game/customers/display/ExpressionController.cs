@@ -39,6 +39,22 @@ public class ExpressionController
         m_Fsm.SetCurrentState(expressionState);
     }
 
+    /// <summary>Back as made, for the customer's controller used again: no face asked for, no wishes, no bar.</summary>
+    public void Renew()
+    {
+        m_Fsm.Clear();
+        m_Fsm.SetCurrentState(expressionState);
+        expressionOrdinaryState.Renew();
+        expressionHs.Clear();
+        expressionLs.Clear();
+        eexpressionState = default;
+        expressionText = "";
+        bar = null;
+        barSeconds = 0;
+        barTime = 0;
+        barPaused = false;
+    }
+
     /// <summary>Shows the face with a chance in percent (1 to 100 drawn); "shengqi" also raises a bad opinion.</summary>
     public void CreatExpression(string name, int chance)
     {

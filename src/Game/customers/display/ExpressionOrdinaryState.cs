@@ -6,6 +6,8 @@ public class ExpressionOrdinaryState : State<NpcController>
     /// <summary>The face to show (an animation of the expression widget).</summary>
     public string expressionName = "";
 
+    public override void Renew() => expressionName = "";
+
     public override void Enter(NpcController owner) =>
         owner.npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.Expression, expressionName);
 

@@ -13,7 +13,10 @@ public class NpcBehavior
     /// <summary>The bubbles of each layer, in the order they were filed.</summary>
     public readonly Dictionary<int, List<BaseBehavior>> layerDic = new();
     /// <summary>Layers whose last shown bubble stays where it was placed.</summary>
-    public Dictionary<int, bool>? notFollowDic;
+    public readonly Dictionary<int, bool> notFollowDic = new();
+    /// <summary>The lists of layers emptied when the holder was used again, for the layers filed next.</summary>
+    private readonly Stack<List<BaseBehavior>> spareLayers = new();
+    private readonly CallBack fixedUpdate;
     /// <summary>The bubble last asked for.</summary>
     public BaseBehavior? curBehavior;
     /// <summary>The bubble last shown, the one that follows the head.</summary>
@@ -45,10 +48,34 @@ public class NpcBehavior
     {
         behaviorControl = NpcBehaviorControl.Instance;
         this.controller = controller;
+        fixedUpdate = FixedUpdate;
         InitStateControl();
         InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
         var view = controller.NpcView;
-        if (view != null) view.OnFixedUpdate += FixedUpdate;
+        if (view != null) view.OnFixedUpdate += fixedUpdate;
+    }
+
+    /// <summary>
+    /// Back as made, for the person's controller used again on its next person (already set): no bubble
+    /// filed, asked for or shown; the bubbles follow the new person's head.
+    /// </summary>
+    public void Renew()
+    {
+        foreach (var layer in layerDic.Values)
+        {
+            layer.Clear();
+            spareLayers.Push(layer);
+        }
+        layerDic.Clear();
+        notFollowDic.Clear();
+        activeBehavior = null;
+        curBehavior = null;
+        curBehaviorType = NpcBehaviorControl.E_Behavior.NoBehavior;
+        curArgs = Array.Empty<object>();
+        foreach (var bubble in stateDic.Values) bubble.Renew();
+        InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
+        var view = controller.NpcView;
+        if (view != null) view.OnFixedUpdate += fixedUpdate;
     }
 
     /// <summary>Fills the kind table, one bubble object of each kind.</summary>
@@ -90,7 +117,7 @@ public class NpcBehavior
         if (!stateDic.TryGetValue(kind, out var bubble)) return;
         if (!layerDic.TryGetValue(bubble.Priority, out var layer))
         {
-            layer = new List<BaseBehavior>();
+            layer = spareLayers.Count > 0 ? spareLayers.Pop() : new List<BaseBehavior>();
             layerDic[bubble.Priority] = layer;
         }
         // A bubble shown again gets a fresh widget; the old one goes back to the pool instead of staying

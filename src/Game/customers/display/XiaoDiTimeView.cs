@@ -18,6 +18,12 @@ public class XiaoDiTimeView : BaseBehavior
     /// <summary>The next <see cref="Control"/> binds the tap.</summary>
     public bool bindClick;
 
+    public override void Renew()
+    {
+        base.Renew();
+        bindClick = false;
+    }
+
     public override void View(NpcBehavior owner)
     {
         StandardView(owner);

@@ -16,6 +16,8 @@ public class NpcScareOffGuestsState : Troublemaker
     /// <summary>Customers scared away so far.</summary>
     public int scared;
     private NpcController? target;
+    /// <summary>The visit the bound customer was on: one who left meanwhile is not frightened on its next visit.</summary>
+    private int targetVisit;
 
     public override void Enter(FunctionalNpcController npc)
     {
@@ -59,6 +61,7 @@ public class NpcScareOffGuestsState : Troublemaker
                 cooldown = 0;
                 if (gun != null && gun.animationOver) npc.NpcView?.UpdateAnimator(ERoleAnimator.Frighten, 0, 0);
                 target = customer;
+                targetVisit = customer.visit;
                 gun?.PlayAct(() => Scare(npc));
             }
         }
@@ -75,7 +78,7 @@ public class NpcScareOffGuestsState : Troublemaker
     {
         var customer = target;
         target = null;
-        if (npc.isDestroyed || customer == null || customer.isDestroyed || npc.GetFunctionalFSM()?.CurrentState() != this) return;
+        if (npc.isDestroyed || customer == null || !customer.IsOnVisit(targetVisit) || npc.GetFunctionalFSM()?.CurrentState() != this) return;
         Report("骚扰人骚扰成功的次数");
         customer.CanChooseDoState(ENpcDoEvent.离开);
         customer.CreatExpression("shengqi2");

@@ -102,8 +102,9 @@ public partial class RolesController
     // ---- creation ----
 
     /// <summary>
-    /// Creates a walk-in customer at a world position, on a kept person with its model when there is one:
-    /// nothing for an id without a row or of a special customer. Answers the controller.
+    /// Creates a walk-in customer at a world position, on a kept person with its model when there is one
+    /// and with the controller of a customer who left when there is one: nothing for an id without a row
+    /// or of a special customer. Answers the controller.
     /// </summary>
     public NpcController? CreatRole(Vector3 position, Transform? parent, int id)
     {
@@ -118,7 +119,8 @@ public partial class RolesController
         var walker = go.GetOrAddComponent<SearchPath>();
         view ??= go.GetOrAddComponent<NpcView>();
         view.keptBy = people;
-        var npc = new NpcController();
+        var npc = keptControllers.Count > 0 ? keptControllers.Pop() : new NpcController();
+        if (npc.visit > 0) npc.Renew();
         AddControllerList(npc);
         enteredCount++;
         npc.Init(walker, view, row, 0);
@@ -127,6 +129,12 @@ public partial class RolesController
 
     /// <summary>The people of customers who left, kept for the next ones.</summary>
     public readonly PersonPool people = new();
+
+    /// <summary>The controllers of walk-in customers who left, kept for the next ones (see <see cref="NpcController.Renew"/>).</summary>
+    private readonly Stack<NpcController> keptControllers = new();
+
+    /// <summary>How many controllers of customers who left are kept now.</summary>
+    public int KeptControllerCount => keptControllers.Count;
 
     /// <summary>Creates the check-game customer on the walk map's first cell; it is not registered.</summary>
     public NpcController? CreatCheckRole()
@@ -160,10 +168,12 @@ public partial class RolesController
         index++;
     }
 
-    /// <summary>Drops a customer that was destroyed.</summary>
+    /// <summary>Drops a customer that was destroyed; a walk-in customer's controller is kept for the next one.</summary>
     public void RemoveController(NpcController npc)
     {
-        if (npcControllerList.Remove(npc)) leftCount++;
+        if (!npcControllerList.Remove(npc)) return;
+        leftCount++;
+        if (npc.GetType() == typeof(NpcController) && npc.isDestroyed) keptControllers.Push(npc);
     }
 
     /// <summary>Whether a special customer with that id on the map has the animator mark set (the solicitor's dance).</summary>
