@@ -8,13 +8,19 @@ public sealed class AnimatorControllerParameter
     /// <summary>The starting value (a bool or trigger starts set when it is not 0).</summary>
     public float defaultValue;
 
-    public AnimatorControllerParameterType parameterType => type?.Trim().ToLowerInvariant() switch
+    /// <summary>The kind its type names, in any case and with spaces round it (read in place: an animator reads it every time it starts afresh).</summary>
+    public AnimatorControllerParameterType parameterType
     {
-        "float" => AnimatorControllerParameterType.Float,
-        "int" or "integer" => AnimatorControllerParameterType.Int,
-        "trigger" => AnimatorControllerParameterType.Trigger,
-        _ => AnimatorControllerParameterType.Bool,
-    };
+        get
+        {
+            var t = type.AsSpan().Trim();
+            if (t.Equals("float", StringComparison.OrdinalIgnoreCase)) return AnimatorControllerParameterType.Float;
+            if (t.Equals("int", StringComparison.OrdinalIgnoreCase) || t.Equals("integer", StringComparison.OrdinalIgnoreCase))
+                return AnimatorControllerParameterType.Int;
+            if (t.Equals("trigger", StringComparison.OrdinalIgnoreCase)) return AnimatorControllerParameterType.Trigger;
+            return AnimatorControllerParameterType.Bool;
+        }
+    }
 
     public float defaultFloat => defaultValue;
     public int defaultInt => (int)defaultValue;

@@ -140,6 +140,17 @@ public class AnimatorTests
         Assert.Equal(keep ? "shoot" : "walk", animator.currentStateName);
     }
 
+    [Theory]
+    [InlineData("Float", AnimatorControllerParameterType.Float)]
+    [InlineData(" integer ", AnimatorControllerParameterType.Int)]
+    [InlineData("INT", AnimatorControllerParameterType.Int)]
+    [InlineData("trigger", AnimatorControllerParameterType.Trigger)]
+    [InlineData("Bool", AnimatorControllerParameterType.Bool)]
+    [InlineData("Integers", AnimatorControllerParameterType.Bool)]
+    [InlineData(null, AnimatorControllerParameterType.Bool)]
+    public void AParameterIsOfTheKindItsTypeNamesInAnyCaseAndABoolOtherwise(string? type, AnimatorControllerParameterType kind) =>
+        Assert.Equal(kind, new AnimatorControllerParameter { type = type! }.parameterType);
+
     [Fact]
     public void FramesFollowTheFacingAndMirrorsAreFlipped()
     {
