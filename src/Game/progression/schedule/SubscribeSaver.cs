@@ -13,7 +13,13 @@ public class SubscribeSaver
     public List<SubscribeSaveData> subscribes = new();
 
     /// <summary>Whether a reservation with that id exists.</summary>
-    public bool Contains(int id) => subscribes.Exists(s => s != null && s.id == id);
+    public bool Contains(int id)
+    {
+        // Asked as every customer leaves: a plain loop, no search callback.
+        foreach (var s in subscribes)
+            if (s != null && s.id == id) return true;
+        return false;
+    }
 
     /// <summary>The record of a reservation, or null.</summary>
     public SubscribeSaveData? Find(int id) => subscribes.Find(s => s != null && s.id == id);

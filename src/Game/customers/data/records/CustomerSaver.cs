@@ -127,8 +127,13 @@ public class CustomerSaver
         UnlockednpcProperty[id] = entry;
     }
 
-    /// <summary>The first unlocked entry of an id, or null.</summary>
-    public CustomerSaveData? GetUnlockedCustomer(int id) => UnlockedCustomers.Find(c => c != null && c.id == id);
+    /// <summary>The first unlocked entry of that id, or null (looked up on every arrival: a plain loop, no search callback).</summary>
+    public CustomerSaveData? GetUnlockedCustomer(int id)
+    {
+        foreach (var c in UnlockedCustomers)
+            if (c != null && c.id == id) return c;
+        return null;
+    }
 
     /// <summary>Whether the customer is unlocked (an entry in state None) or hired as a clerk.</summary>
     public bool IsUnlocked(int id) =>
