@@ -166,12 +166,21 @@ public class NpcBehavior
     /// <summary>Deletes the top bubble.</summary>
     public void DelBehavior() => DelBehavior(MaxLayer());
 
-    /// <summary>Deletes every bubble of every layer.</summary>
+    /// <summary>Deletes every bubble of every layer, layer by layer, each layer in its order.</summary>
     public void ClearAllBehavior()
     {
-        foreach (var layer in layerDic.Values.ToList())
-            foreach (var bubble in layer.ToList())
-                DelBehavior(bubble);
+        foreach (var layer in layerDic.Values) EmptyLayer(layer);
+    }
+
+    /// <summary>Deletes a layer's bubbles from the first on, in place (a person leaving or changing bubbles makes no copies of its lists).</summary>
+    private void EmptyLayer(List<BaseBehavior> layer)
+    {
+        for (var i = 0; i < layer.Count;)
+        {
+            var bubble = layer[i];
+            DelBehavior(bubble);
+            if (i < layer.Count && ReferenceEquals(layer[i], bubble)) i++;
+        }
     }
 
     /// <summary>
@@ -180,12 +189,15 @@ public class NpcBehavior
     public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
     {
         if (!stateDic.TryGetValue(kind, out var incoming)) return;
-        foreach (var layer in layerDic.Values.ToList())
-            foreach (var bubble in layer.ToList())
+        foreach (var layer in layerDic.Values)
+        {
+            if (incoming.isProtracted)
             {
-                if (incoming.isProtracted) DelBehavior(bubble);
-                else bubble.eHand = EHand.Hide;
+                EmptyLayer(layer);
+                continue;
             }
+            foreach (var bubble in layer) bubble.eHand = EHand.Hide;
+        }
     }
 
     /// <summary>In the highest layer, the first bubble shown; nothing when none is.</summary>
