@@ -122,14 +122,5 @@ public static partial class Physics
         return true;
     }
 
-    private static IEnumerable<Collider> Live(int layerMask)
-    {
-        foreach (var c in s_colliders.ToArray())
-        {
-            if (c.IsDestroyed || !c.isActiveAndEnabled) continue;
-            if ((layerMask & (1 << c.gameObject.layer)) == 0) continue;
-            if (c.isTrigger && !queriesHitTriggers) continue;
-            yield return c;
-        }
-    }
+    private static IEnumerable<Collider> Live(int layerMask) => ColliderQuery.Live(s_colliders, layerMask, queriesHitTriggers, static c => c.isTrigger);
 }

@@ -87,16 +87,7 @@ public static class Physics2D
 
     internal static bool Overlaps(Collider2D a, Collider2D b) => ShapesOverlap(a.WorldShape(), b.WorldShape());
 
-    private static IEnumerable<Collider2D> Live(int layerMask)
-    {
-        foreach (var c in s_colliders.ToArray())
-        {
-            if (c.IsDestroyed || !c.isActiveAndEnabled) continue;
-            if ((layerMask & (1 << c.gameObject.layer)) == 0) continue;
-            if (c.isTrigger && !queriesHitTriggers) continue;
-            yield return c;
-        }
-    }
+    private static IEnumerable<Collider2D> Live(int layerMask) => ColliderQuery.Live(s_colliders, layerMask, queriesHitTriggers, static c => c.isTrigger);
 
     // ---- triggers ----
 

@@ -63,24 +63,8 @@ public static class PlayerPrefs
     /// <summary>The values in a file, or null: with <paramref name="problem"/> null when there is no file, else what is wrong with it.</summary>
     private static Dictionary<string, string>? TryRead(string path, out string? problem)
     {
-        problem = null;
-        var fs = FileSystem.Current;
-        if (fs.DirectoryExists(path))
-        {
-            problem = "a folder is in its place";
-            return null;
-        }
-        if (!fs.FileExists(path)) return null;
-        string text;
-        try
-        {
-            text = new System.Text.UTF8Encoding(false).GetString(fs.ReadAllBytes(path)).TrimStart('\uFEFF');
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it cannot be read: " + e.Message;
-            return null;
-        }
+        var text = SafeFile.TryReadAllText(path, out problem)?.TrimStart('\uFEFF');
+        if (text == null) return null;
         if (TryParse(text, out var values, out var why)) return values;
         problem = why;
         return null;

@@ -99,6 +99,40 @@ public static class SafeFile
             : $"a file stands where the folder {blocker} should be, on the way to the {folderName} {folder}";
     }
 
+    /// <summary>The text of a whole file, read as UTF-8, without a leading byte-order mark.</summary>
+    public static string ReadAllText(string path)
+    {
+        var bytes = FileSystem.Current.ReadAllBytes(path);
+        var preamble = Utf8Bom.GetPreamble();
+        var start = bytes.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
+        return new UTF8Encoding(false).GetString(bytes, start, bytes.Length - start);
+    }
+
+    /// <summary>
+    /// The text of a file (<see cref="ReadAllText"/>), or null: with <paramref name="problem"/> null when there is no
+    /// file, else why it cannot be read (a folder stands in its place, or reading it fails).
+    /// </summary>
+    public static string? TryReadAllText(string path, out string? problem)
+    {
+        problem = null;
+        var fs = FileSystem.Current;
+        if (fs.DirectoryExists(path))
+        {
+            problem = "a folder is in its place";
+            return null;
+        }
+        if (!fs.FileExists(path)) return null;
+        try
+        {
+            return ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "it cannot be read: " + e.Message;
+            return null;
+        }
+    }
+
     /// <summary>A temporary path beside <paramref name="path"/> that no other write uses: the process id and a count.</summary>
     public static string TempPathFor(string path)
     {

@@ -8,12 +8,8 @@ public class AchievetConfig : ScriptableObject
     private Dictionary<int, AchievetData>? m_ById;
 
     /// <summary>The first row with that id; a missing id logs "无此ID数据！" with it and gives nothing.</summary>
-    public AchievetData? GetInfoByID(int id)
-    {
-        var found = TableCache.Find(m_ById ??= new Dictionary<int, AchievetData>(), infos, r => r.Id, id);
-        if (found == null) Debug.LogError("无此ID数据！" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        return found;
-    }
+    public AchievetData? GetInfoByID(int id) =>
+        TableCache.FindOrLog(m_ById ??= new Dictionary<int, AchievetData>(), infos, r => r.Id, id);
 
     /// <summary>The id of the table's last row (0 for an empty table).</summary>
     public int LastId => infos.Count > 0 ? infos[^1].Id : 0;

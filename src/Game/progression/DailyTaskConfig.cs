@@ -11,10 +11,6 @@ public class DailyTaskConfig : ScriptableObject
     private Dictionary<int, DailyTaskData>? m_ById;
 
     /// <summary>The first row with that id; a missing id logs "无此ID数据！" with it and gives nothing.</summary>
-    public DailyTaskData? GetDailyTaskByID(int id)
-    {
-        var found = TableCache.Find(m_ById ??= new Dictionary<int, DailyTaskData>(), dailyTasks, r => r.Id, id);
-        if (found == null) Debug.LogError("无此ID数据！" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        return found;
-    }
+    public DailyTaskData? GetDailyTaskByID(int id) =>
+        TableCache.FindOrLog(m_ById ??= new Dictionary<int, DailyTaskData>(), dailyTasks, r => r.Id, id);
 }

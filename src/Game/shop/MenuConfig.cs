@@ -12,10 +12,6 @@ public class MenuConfig : ScriptableObject
     public Dictionary<int, MenuData> menuDic = new();
 
     /// <summary>The gun of that id, or null after the error line "无此ID数据！" and the id.</summary>
-    public MenuData? GetInfoByID(int id)
-    {
-        var row = TableCache.Find(menuDic, infos, r => r.MenuID, id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public MenuData? GetInfoByID(int id) =>
+        TableCache.FindOrLog(menuDic, infos, r => r.MenuID, id);
 }

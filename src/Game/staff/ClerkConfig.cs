@@ -8,10 +8,5 @@ public class ClerkConfig : ScriptableObject
     public List<ClerkData> infos = new();
 
     /// <summary>The first row with that id, or null (no log line).</summary>
-    public ClerkData? GetInfoByID(int id)
-    {
-        foreach (var row in infos)
-            if (row != null && row.id == id) return row;
-        return null;
-    }
+    public ClerkData? GetInfoByID(int id) => TableCache.First(infos, r => r.id, id);
 }

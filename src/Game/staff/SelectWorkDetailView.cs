@@ -94,18 +94,8 @@ public class SelectWorkDetailView : BaseUIWidget
     private SubmissiveItem? Create()
     {
         if (content == null) return null;
-        var go = Instantiate(Resources.Load<GameObject>(SubmissiveUIView.ItemPath)!, content);
-        go.SetActive(true);
-        return go.GetComponent<SubmissiveItem>();
+        return ThugArt.NewCard<SubmissiveItem>(SubmissiveUIView.ItemPath, content);
     }
 
-    private void Clear()
-    {
-        if (content == null) return;
-        foreach (var child in ThugArt.Children(content))
-        {
-            child.gameObject.SetActive(false);
-            Destroy(child.gameObject);
-        }
-    }
+    private void Clear() => ThugArt.ClearCards(content);
 }

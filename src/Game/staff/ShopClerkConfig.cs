@@ -11,12 +11,7 @@ public class ShopClerkConfig : ScriptableObject
     public SouvenirsItemExcell souvenirsItemExcell = new();
 
     /// <summary>The first shop clerk with that id, or null (no log line).</summary>
-    public ClerkItemData? GetClerkItemDataByID(int id)
-    {
-        foreach (var row in listClerkItemData)
-            if (row != null && row.id == id) return row;
-        return null;
-    }
+    public ClerkItemData? GetClerkItemDataByID(int id) => TableCache.First(listClerkItemData, r => r.id, id);
 
     /// <summary>The first clerk group with that id, or null after an error line.</summary>
     public SouvenirsItemData? GetSouvenirsItemDataByID(int id)

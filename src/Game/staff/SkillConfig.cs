@@ -7,10 +7,5 @@ public class SkillConfig : ScriptableObject
     public List<SkillData> infos = new();
 
     /// <summary>The first skill whose <see cref="SkillData.ID"/> is the id, or null.</summary>
-    public SkillData? GetInfoByID(int id)
-    {
-        foreach (var row in infos)
-            if (row != null && row.ID == id) return row;
-        return null;
-    }
+    public SkillData? GetInfoByID(int id) => TableCache.First(infos, r => r.ID, id);
 }

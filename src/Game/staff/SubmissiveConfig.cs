@@ -8,10 +8,5 @@ public class SubmissiveConfig : ScriptableObject
     public List<SubmissiveData> infos = new();
 
     /// <summary>The first row with that id, or null (no log line). Callers share the row and must not change it.</summary>
-    public SubmissiveData? GetInfoByID(int id)
-    {
-        foreach (var row in infos)
-            if (row != null && row.id == id) return row;
-        return null;
-    }
+    public SubmissiveData? GetInfoByID(int id) => TableCache.First(infos, r => r.id, id);
 }

@@ -180,9 +180,7 @@ public class SubmissiveUIView : BaseUIView
     private void Create(RectTransform? parent, ClerkData row, ClerkSaveData record, bool owned, bool draw)
     {
         if (parent == null) return;
-        var go = Instantiate(Resources.Load<GameObject>(ItemPath)!, parent);
-        go.SetActive(true);
-        var item = go.GetComponent<SubmissiveItem>()!;
+        var item = ThugArt.NewCard<SubmissiveItem>(ItemPath, parent);
         item.isDraw = draw;
         item.clerkData = row;
         item.saveData = record;

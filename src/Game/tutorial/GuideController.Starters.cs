@@ -37,6 +37,15 @@ public partial class GuideController
     public void CommonStart(int firstId, string guideName, bool reportEnd = false)
     {
         if (!CanStart(firstId)) return;
+        Begin(firstId, guideName, reportEnd);
+    }
+
+    /// <summary>
+    /// Marks a sub-tutorial as played, reports its start under its name (a blank name reports nothing),
+    /// plays its first step, and with <paramref name="reportEnd"/> reports its end too.
+    /// </summary>
+    private void Begin(int firstId, string guideName = "", bool reportEnd = false)
+    {
         AddNonMandatorys(firstId);
         if (!string.IsNullOrWhiteSpace(guideName)) Um.EventGuide(guideName, GuideStart);
         StartAt(firstId);
@@ -118,16 +127,13 @@ public partial class GuideController
         if (!CanStart(guideModel.dojoDoorGuideId)) return;
         Um.EventUnlockModule("道场解锁");
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
-        AddNonMandatorys(guideModel.dojoDoorGuideId);
-        StartAt(guideModel.dojoDoorGuideId);
+        Begin(guideModel.dojoDoorGuideId);
     }
 
     public void GuideDojoWar(object[] args)
     {
         if (OwnPlayer.mCurDaoChangID < 1 || !CanStart(guideModel.dojoWarGuideId)) return;
-        AddNonMandatorys(guideModel.dojoWarGuideId);
-        Um.EventGuide("道场引导", GuideStart);
-        StartAt(guideModel.dojoWarGuideId);
+        Begin(guideModel.dojoWarGuideId, "道场引导");
     }
 
     public void GuideCard(object[] args)
@@ -155,35 +161,20 @@ public partial class GuideController
         if (!CanStart(guideModel.fpsWarGuideId)) return;
         Um.EventUnlockModule("社区解锁");
         OwnPlayer.isFpsGame = true;
-        AddNonMandatorys(guideModel.fpsWarGuideId);
-        Um.EventGuide("社区战区引导", GuideStart);
-        StartAt(guideModel.fpsWarGuideId);
+        Begin(guideModel.fpsWarGuideId, "社区战区引导");
     }
 
-    public void GuideSellGun(object[] args)
-    {
-        if (!CanStart(guideModel.sellGunGuideId)) return;
-        AddNonMandatorys(guideModel.sellGunGuideId);
-        Um.EventGuide("卖枪引导", GuideStart);
-        StartAt(guideModel.sellGunGuideId);
-    }
+    public void GuideSellGun(object[] args) => CommonStart(guideModel.sellGunGuideId, "卖枪引导");
 
     public void GuideUpDoor(object[] args)
     {
         if (!MapManager.Instance.HasFurniture(81) || !CanStart(guideModel.upDoorGuideId)) return;
         Um.EventUnlockModule("店面升级解锁");
         Game.UI.UIManager.Instance.RemoveMask();
-        AddNonMandatorys(guideModel.upDoorGuideId);
-        Um.EventGuide("店面装修引导", GuideStart);
-        StartAt(guideModel.upDoorGuideId);
+        Begin(guideModel.upDoorGuideId, "店面装修引导");
     }
 
-    public void GuideSlot(object[] args)
-    {
-        if (!CanStart(guideModel.slotGuideId)) return;
-        AddNonMandatorys(guideModel.slotGuideId);
-        StartAt(guideModel.slotGuideId);
-    }
+    public void GuideSlot(object[] args) => CommonStart(guideModel.slotGuideId, "");
 
     public void GuideInWork(object[] args)
     {
@@ -198,8 +189,7 @@ public partial class GuideController
         if (!CanStart(guideModel.collectGuideId)) return;
         OwnPlayer.isUnlockCollect = true;
         MainUI.instance?.UnlockCollect();
-        AddNonMandatorys(guideModel.collectGuideId);
-        StartAt(guideModel.collectGuideId);
+        Begin(guideModel.collectGuideId);
     }
 
     /// <summary>
@@ -216,8 +206,7 @@ public partial class GuideController
         if (!CanStart(guideModel.fixShootGuideId)) return;
         var stands = ScreenLookup.Model<ShootingStandUIModel>();
         if (stands == null || !stands.AddShootingMar(Efacility.shejitai1, FixShootStandShots)) return;
-        AddNonMandatorys(guideModel.fixShootGuideId);
-        StartAt(guideModel.fixShootGuideId);
+        Begin(guideModel.fixShootGuideId);
     }
 
     /// <summary>The store-level guide: the step is set at once and plays 1.2 s later.</summary>
@@ -235,8 +224,7 @@ public partial class GuideController
         if (!CanStart(guideModel.playFpsGuideId)) return;
         PausingBehaviour.pause = true;
         AddNonMandatorys(guideModel.fpsDialogueGuideId);
-        AddNonMandatorys(guideModel.playFpsGuideId);
-        StartAt(guideModel.playFpsGuideId);
+        Begin(guideModel.playFpsGuideId);
     }
 
     public void GuideFpsDialogue(object[] args)
@@ -244,8 +232,7 @@ public partial class GuideController
         if (!CanStart(guideModel.fpsDialogueGuideId)) return;
         OwnPlayer.isPlayFPS = false;
         PausingBehaviour.pause = true;
-        AddNonMandatorys(guideModel.fpsDialogueGuideId);
-        StartAt(guideModel.fpsDialogueGuideId);
+        Begin(guideModel.fpsDialogueGuideId);
     }
 
     public void GuideAutoPickUp(object[] args)
@@ -253,8 +240,7 @@ public partial class GuideController
         if (!CanStart(guideModel.autoPickUpGuideId)) return;
         MainUI.instance?.OrderAndFetch(true);
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
-        AddNonMandatorys(guideModel.autoPickUpGuideId);
-        StartAt(guideModel.autoPickUpGuideId);
+        Begin(guideModel.autoPickUpGuideId);
     }
 
     /// <summary>
@@ -272,9 +258,7 @@ public partial class GuideController
             AddNextGuide(id);
             return;
         }
-        if (!CanStart(id)) return;
-        AddNonMandatorys(id);
-        StartAt(id);
+        CommonStart(id, "");
     }
 
     public void GuideCustomer()

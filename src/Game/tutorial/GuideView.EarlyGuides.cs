@@ -122,16 +122,7 @@ public partial class GuideView
         steps[EGuideEvent.ClickCollect] = v => Timers.StartDelay(1f, () => v.AdPlayStep(true));
 
         // ---- customers, hiring and clerks ----
-        steps[EGuideEvent.ClickCustomerIcon] = v =>
-        {
-            v.Model.guideTf = MainUI.instance?.btnCustomer?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
-            {
-                MainUI.instance?.OpenCustomers();
-                v.SubStep();
-            });
-        };
+        steps[EGuideEvent.ClickCustomerIcon] = v => v.TapThen(MainUI.instance?.btnCustomer?.transform, () => MainUI.instance?.OpenCustomers());
         steps[EGuideEvent.ClickCustomer] = v => v.CustomerEntryStep();
         steps[EGuideEvent.ClickRecruitBtn] = v => Timers.StartDelay(0.2f, () =>
             v.TakeOverStep(CustomerDetail.Instance?.btnHire, "客人详情未打开==》" + nameof(EGuideEvent.ClickRecruitBtn)));
@@ -140,44 +131,23 @@ public partial class GuideView
         steps[EGuideEvent.ClickClose] = v =>
         {
             var detail = CustomerDetail.Instance;
-            v.Model.guideTf = detail?.guideClose != null ? detail.guideClose.transform : detail?.btnClose?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
+            v.TapThen(detail?.guideClose != null ? detail.guideClose.transform : detail?.btnClose?.transform, () =>
             {
                 if (CustomerDetail.Instance is { } open && open.gameObject.activeInHierarchy) open.Close();
-                v.SubStep();
             });
         };
         steps[EGuideEvent.ClickCloseCustomer] = v =>
         {
-            v.Model.guideTf = CustomerUI.Instance?.btnClose?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
+            v.TapThen(CustomerUI.Instance?.btnClose?.transform, () =>
             {
                 if (CustomerUI.Instance is { } open && open.gameObject.activeInHierarchy) open.Close();
-                v.SubStep();
             });
         };
-        steps[EGuideEvent.ClickClerkIcon] = v =>
-        {
-            v.Model.guideTf = MainUI.instance?.btnEmployee?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
-            {
-                MainUI.instance?.OpenShopClerk();
-                v.SubStep();
-            });
-        };
+        steps[EGuideEvent.ClickClerkIcon] = v => v.TapThen(MainUI.instance?.btnEmployee?.transform, () => MainUI.instance?.OpenShopClerk());
         steps[EGuideEvent.ClickAddClerk] = v => Timers.StartDelay(0.2f, () =>
         {
             var slot = ShopClerkUIController.Current?.ClerkView?.GetClerkPosByIndex(0);
-            v.Model.guideTf = slot?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
-            {
-                slot?.BtnChoose();
-                v.SubStep();
-            });
+            v.TapThen(slot?.transform, () => slot?.BtnChoose());
         });
         steps[EGuideEvent.ClickReward] = v =>
         {
@@ -217,23 +187,14 @@ public partial class GuideView
         steps[EGuideEvent.ClickHandsel] = v =>
         {
             var gifts = CustomerDetail.Instance?.scrChangeGiftsWidget;
-            v.Model.guideTf = gifts?.btnAffirmbtnAffirm?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
-            {
-                gifts?.OnAffirmGifts();
-                v.SubStep();
-            });
+            v.TapThen(gifts?.btnAffirmbtnAffirm?.transform, () => gifts?.OnAffirmGifts());
         };
         steps[EGuideEvent.ClickGiftClose] = v =>
         {
             var gifts = CustomerDetail.Instance?.scrChangeGiftsWidget;
-            v.Model.guideTf = gifts?.btnClose?.transform;
-            v.WaitForTap(v.Model.guideTf);
-            v.BtnOnClickAdd(() =>
+            v.TapThen(gifts?.btnClose?.transform, () =>
             {
                 if (gifts != null && gifts.gameObject.activeSelf) gifts.Close();
-                v.SubStep();
             });
         };
 
@@ -385,6 +346,21 @@ public partial class GuideView
         if (dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
         BtnEventActive();
         SetFinger();
+    }
+
+    /// <summary>
+    /// Points at <paramref name="target"/>, kept as the step's target, and on the tap there does
+    /// <paramref name="onTap"/> and moves on to the next sub-step.
+    /// </summary>
+    private void TapThen(Transform? target, Action onTap)
+    {
+        Model.guideTf = target;
+        WaitForTap(Model.guideTf);
+        BtnOnClickAdd(() =>
+        {
+            onTap();
+            SubStep();
+        });
     }
 
     /// <summary>Sub-step: the sub-tutorial's next step, by its id.</summary>

@@ -6,7 +6,7 @@ namespace Game.Venues;
 /// The city screen: the player's currencies, a swinging money bubble over every building with
 /// uncollected money, and the floating numbers of walker visits and collections.
 /// </summary>
-public class CityUI : BaseUIView
+public class CityUI : BaseUIView, IGoodsCounters
 {
     /// <summary>The open screen, or nothing.</summary>
     public static CityUI? instance => ScreenLookup.Live<CityUI>();
@@ -180,27 +180,15 @@ public class CityUI : BaseUIView
 
     private void OnTotalChanged(EGoodsType kind, double value)
     {
-        switch (kind)
-        {
-            case EGoodsType.NumMoney: UpdateMoney(value); break;
-            case EGoodsType.Diamond: UpdateDiamond(value); break;
-            case EGoodsType.Reputation: UpdatePoP(value); break;
-            case EGoodsType.Tobacco: UpdateCannabis(value); break;
-            case EGoodsType.Charm: UpdateCharm(value); break;
-        }
+        this.Show(kind, value);
         if (m_RedPointGo != null && !preview && kind is EGoodsType.NumMoney or EGoodsType.Charm) m_RedPointGo.SetActive(CanBuildSomething());
     }
 
-    public void UpdateMoney(double value) => Write(moneyText, value);
-    public void UpdateDiamond(double value) => Write(diamondText, value);
-    public void UpdateCannabis(double value) => Write(cannabisText, value);
-    public void UpdatePoP(double value) => Write(popText, value);
-    public void UpdateCharm(double value) => Write(charmText, value);
-
-    private static void Write(Text? text, double value)
-    {
-        if (text != null) text.text = CommonFunction.num2string(value);
-    }
+    public void UpdateMoney(double value) => GoodsCounters.Write(moneyText, value);
+    public void UpdateDiamond(double value) => GoodsCounters.Write(diamondText, value);
+    public void UpdateCannabis(double value) => GoodsCounters.Write(cannabisText, value);
+    public void UpdatePoP(double value) => GoodsCounters.Write(popText, value);
+    public void UpdateCharm(double value) => GoodsCounters.Write(charmText, value);
 
     /// <summary>The purchase screen opened (1) or closed (0): the currency bar makes room for the diamonds.</summary>
     public void ResetUp(int mode)

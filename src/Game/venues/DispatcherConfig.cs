@@ -8,10 +8,5 @@ public class DispatcherConfig : ScriptableObject
     public List<DispatcherData> dispatcherDatas = new();
 
     /// <summary>The first task with that id, or null after the error line "无此ID数据！" and the id.</summary>
-    public DispatcherData? GetInfoByID(int id)
-    {
-        var row = dispatcherDatas.FirstOrDefault(d => d != null && d.ID == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public DispatcherData? GetInfoByID(int id) => TableCache.FirstOrLog(dispatcherDatas, r => r.ID, id);
 }

@@ -69,6 +69,39 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("old", File.ReadAllText(PathOf("c.json")));
     }
 
+    /// <summary>The real disk with every read of a file refused.</summary>
+    private sealed class RefusingRead : IFileSystem
+    {
+        private readonly IFileSystem _disk = FileSystem.Disk;
+        public bool FileExists(string path) => _disk.FileExists(path);
+        public bool DirectoryExists(string path) => _disk.DirectoryExists(path);
+        public byte[] ReadAllBytes(string path) => throw new UnauthorizedAccessException("Access denied");
+        public void CreateDirectory(string path) => _disk.CreateDirectory(path);
+        public void WriteNewFile(string path, ReadOnlySpan<byte> bytes) => _disk.WriteNewFile(path, bytes);
+        public void MoveFile(string from, string to, bool overwrite) => _disk.MoveFile(from, to, overwrite);
+        public void MoveDirectory(string from, string to) => _disk.MoveDirectory(from, to);
+        public void DeleteFile(string path) => _disk.DeleteFile(path);
+        public void FlushDirectory(string path) => _disk.FlushDirectory(path);
+    }
+
+    [Theory]
+    [InlineData("nothing", null, null)]
+    [InlineData("folder", null, "a folder is in its place")]
+    [InlineData("bom", "{\"a\":1}", null)]
+    [InlineData("plain", "{\"a\":1}", null)]
+    [InlineData("refused", null, "it cannot be read: Access denied")]
+    public void AReadGivesTheTextWithoutItsMarkOrSaysWhyThereIsNone(string what, string? text, string? problem)
+    {
+        var path = PathOf("d.json");
+        if (what == "folder") Directory.CreateDirectory(path);
+        if (what == "bom" || what == "refused") File.WriteAllText(path, "{\"a\":1}", SafeFile.Utf8Bom);
+        if (what == "plain") File.WriteAllBytes(path, "{\"a\":1}"u8.ToArray());
+        if (what == "refused") FileSystem.Current = new RefusingRead();
+
+        Assert.Equal(text, SafeFile.TryReadAllText(path, out var why));
+        Assert.Equal(problem, why);
+    }
+
     [Fact]
     public void ANewRunIsBackOnTheRealDisk()
     {

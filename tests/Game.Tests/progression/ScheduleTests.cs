@@ -294,4 +294,17 @@ public sealed class ScheduleTests : IDisposable
         Assert.False(Model.scheduleSaver.Find(1002)!.isExecuted);
         Assert.Equal(0, Player.Instance.totalMoney, 3);
     }
+
+    [Theory]
+    [InlineData("En", "Wang's Afternoon Tea", "Have tea with Old Wang")]
+    [InlineData("Ch-Td", "老王的午後茶會", "陪老王喝杯茶，聽他講")]
+    [InlineData("Ch-zh", "老王的午后茶会", "陪老王喝杯茶，听他讲")]
+    public void AnEntryShowsItsNameAndDescriptionInThePlayersLanguage(string language, string name, string descStart)
+    {
+        Localization.SwitchLanguage(language);
+        var row = ConfigManager.GetConfig<ScheduleConfig>()!.GetInfoByID(1001)!;
+
+        Assert.Equal(name, row.ShownName());
+        Assert.StartsWith(descStart, row.ShownDesc(), StringComparison.Ordinal);
+    }
 }

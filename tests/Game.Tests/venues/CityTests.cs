@@ -202,4 +202,39 @@ public sealed class CityTests : IDisposable
         // In the preview every building stands at its highest level and nothing is earned.
         Assert.All(MapManager.Instance.citys, c => Assert.Equal(6, c.Level));
     }
+
+    [Theory]
+    [InlineData(EGoodsType.NumMoney, 900)]
+    [InlineData(EGoodsType.Reputation, 80)]
+    [InlineData(EGoodsType.Tobacco, 60)]
+    [InlineData(EGoodsType.Charm, 30)]
+    [InlineData(EGoodsType.Diamond, 12)]
+    public void AGoodsTotalThatChangesShowsInItsOwnCounterOfTheCityScreenOnly(EGoodsType kind, double amount)
+    {
+        g.StartToMainScreen();
+        Save.SetSaveMapData(1);
+        WorldController.instance!.facilityClickController!.ToCity(false);
+        g.Run(1);
+        var ui = CityUI.instance!;
+        var counters = new Dictionary<EGoodsType, Engine.UI.Text>
+        {
+            [EGoodsType.NumMoney] = ui.moneyText!, [EGoodsType.Reputation] = ui.popText!, [EGoodsType.Tobacco] = ui.cannabisText!,
+            [EGoodsType.Charm] = ui.charmText!, [EGoodsType.Diamond] = ui.diamondText!,
+        };
+        var p = Player.Instance;
+        double Total(EGoodsType k) => k switch
+        {
+            EGoodsType.NumMoney => p.totalMoney, EGoodsType.Reputation => p.PopularityNum, EGoodsType.Tobacco => p.TotalCannabiisNum,
+            EGoodsType.Charm => p.charmNum, _ => p.diamondNum,
+        };
+        var before = counters.Keys.ToDictionary(k => k, Total);
+        foreach (var text in counters.Values) text.text = "-";
+
+        DataManager.Instance.AddGoods(kind, amount);
+
+        Assert.Equal(CommonFunction.num2string(Total(kind)), counters[kind].text);
+        // A kind whose total stayed (reputation may level the shop up and pay money) is not written.
+        foreach (var (other, text) in counters)
+            if (other != kind && Total(other) == before[other]) Assert.Equal("-", text.text);
+    }
 }

@@ -67,12 +67,7 @@ public class GameInfoConfig : ScriptableObject
     public int RubbishCoinNum;
 
     /// <summary>The first guide position row with that id, or null.</summary>
-    public GuidePositionData? GetguidePositionDataById(int id)
-    {
-        foreach (var row in guidePositionDatas)
-            if (row != null && row.id == id) return row;
-        return null;
-    }
+    public GuidePositionData? GetguidePositionDataById(int id) => TableCache.First(guidePositionDatas, r => r.id, id);
 
     /// <summary>
     /// Stores a guide step's dialogue position and hole size (updating its row or appending one); the

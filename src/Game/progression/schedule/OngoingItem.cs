@@ -20,9 +20,8 @@ public class OngoingItem : MonoBehaviour
     public void FillData()
     {
         if (data == null) return;
-        var key = LanguageConfigData.Schedule + data.id.ToString(CultureInfo.InvariantCulture);
-        if (txtName != null) txtName.text = Localization.Get(data.name, key, 0);
-        if (txtDesc != null) txtDesc.text = Localization.Get(data.desc, key, 1);
+        if (txtName != null) txtName.text = data.ShownName();
+        if (txtDesc != null) txtDesc.text = data.ShownDesc();
         var customer = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(data.roleID);
         if (imgRole != null)
             imgRole.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + (customer?.model3D ?? 0).ToString(CultureInfo.InvariantCulture))

@@ -39,7 +39,7 @@ public class PopScheduleAlarm : Game.UI.BaseView
         var model = Model;
         var row = model?.newData;
         if (model == null || row == null) return;
-        var name = Localization.Get(row.name, LanguageConfigData.Schedule + row.id.ToString(CultureInfo.InvariantCulture), 0);
+        var name = row.ShownName();
         btnCancel?.gameObject.SetActive(model.type != PopScheduleType.Info);
         // Alone, the OK button stands in the middle.
         if (btnOK != null && btnOK.transform is RectTransform ok)

@@ -7,10 +7,5 @@ public class ScheduleConfig : ScriptableObject
     public ScheduleDataRule dataRule = new();
 
     /// <summary>The first entry with that id, or null after the error line "无此ID数据！" and the id.</summary>
-    public ScheduleData? GetInfoByID(int id)
-    {
-        var row = schedules.FirstOrDefault(s => s != null && s.id == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public ScheduleData? GetInfoByID(int id) => TableCache.FirstOrLog(schedules, r => r.id, id);
 }

@@ -19,4 +19,12 @@ public class ScheduleData
     public bool isCompelted;
     /// <summary>The customer the entry card shows.</summary>
     public int roleID;
+
+    /// <summary>The entry's name in the player's language.</summary>
+    public string ShownName() => Localization.Get(name, LanguageKey(), 0);
+
+    /// <summary>The entry's description in the player's language.</summary>
+    public string ShownDesc() => Localization.Get(desc, LanguageKey(), 1);
+
+    private string LanguageKey() => LanguageConfigData.Schedule + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Progression;
 
 /// <summary>A done schedule card: the entry's name and description; its button replays the entry's dialogue.</summary>
@@ -14,9 +12,8 @@ public class ScheduleItem : MonoBehaviour
     public void SetData()
     {
         if (data == null) return;
-        var key = LanguageConfigData.Schedule + data.id.ToString(CultureInfo.InvariantCulture);
-        if (scheduleName != null) scheduleName.text = Localization.Get(data.name, key, 0);
-        if (scheduleDesc != null) scheduleDesc.text = Localization.Get(data.desc, key, 1);
+        if (scheduleName != null) scheduleName.text = data.ShownName();
+        if (scheduleDesc != null) scheduleDesc.text = data.ShownDesc();
     }
 
     public void ViewSchedule()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using OwnFramework.UI;
 
 namespace Game.Progression;
@@ -99,7 +98,7 @@ public class ScheduleUI : BaseUIView
             txtNext.text = Localization.Get("Text_ScheduleAllDone");
             return;
         }
-        var name = Localization.Get(row.name, LanguageConfigData.Schedule + row.id.ToString(CultureInfo.InvariantCulture), 0);
+        var name = row.ShownName();
         txtNext.text = record == null
             ? SubscribeItem.SafeFormat(Localization.Get("Text_ScheduleNeedPop"), name, row.coinExpend)
             : SubscribeItem.SafeFormat(Localization.Get("Text_ScheduleReady"), name);

@@ -7,10 +7,5 @@ public class SubscribeConfig : ScriptableObject
     public SubscribeDataRule dataRule = new();
 
     /// <summary>The first reservation with that id, or null after the error line "无此ID数据！" and the id.</summary>
-    public SubscribeData? GetInfoByID(int id)
-    {
-        var row = subscribes.FirstOrDefault(s => s != null && s.id == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public SubscribeData? GetInfoByID(int id) => TableCache.FirstOrLog(subscribes, r => r.id, id);
 }

@@ -9,12 +9,7 @@ public class WishConfig : ScriptableObject
     public WishData? GetInfoByIndex(int index) => index >= 0 && index < wishDatas.Count ? wishDatas[index] : null;
 
     /// <summary>The first row of an id, or nothing after the error line.</summary>
-    public WishData? GetInfoByID(int id)
-    {
-        var row = wishDatas.FirstOrDefault(r => r != null && r.ID == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public WishData? GetInfoByID(int id) => TableCache.FirstOrLog(wishDatas, r => r.ID, id);
 }
 
 public class WishData

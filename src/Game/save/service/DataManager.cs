@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -287,7 +286,7 @@ public partial class DataManager : SessionComponent<DataManager>
         string text;
         try
         {
-            text = ReadText(path);
+            text = SafeFile.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -321,7 +320,7 @@ public partial class DataManager : SessionComponent<DataManager>
         if (!fs.FileExists(path)) return false;
         try
         {
-            var text = ReadText(path);
+            var text = SafeFile.ReadAllText(path);
             if (string.IsNullOrWhiteSpace(text)) return false;
             var json = GateOpensFor(running.version)
                 ? (EncryptionTool.TryDecryptString(text, SaveSettings.Current.PassPhrase, out var plain, out _) ? plain : "")
@@ -451,15 +450,6 @@ public partial class DataManager : SessionComponent<DataManager>
         return paths[fileName] = directorypath + fileName;
     }
 
-    /// <summary>The file's text, without a leading byte-order mark.</summary>
-    private static string ReadText(string path)
-    {
-        var bytes = FileSystem.Current.ReadAllBytes(path);
-        var preamble = SafeFile.Utf8Bom.GetPreamble();
-        var start = bytes.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
-        return new UTF8Encoding(false).GetString(bytes, start, bytes.Length - start);
-    }
-
     /// <summary>
     /// The record of a file, else of its ".bak"; a fresh record when neither reads. Whatever does not read is
     /// moved aside, and the log says where it went and which record is used.
@@ -496,24 +486,8 @@ public partial class DataManager : SessionComponent<DataManager>
     /// <summary>The record in a file, or null: with <paramref name="problem"/> null when there is no file, else what is wrong with it.</summary>
     private T? TryRead<T>(string path, out string? problem) where T : new()
     {
-        problem = null;
-        var fs = FileSystem.Current;
-        if (fs.DirectoryExists(path))
-        {
-            problem = "a folder is in its place";
-            return default;
-        }
-        if (!fs.FileExists(path)) return default;
-        string text;
-        try
-        {
-            text = ReadText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it cannot be read: " + e.Message;
-            return default;
-        }
+        var text = SafeFile.TryReadAllText(path, out problem);
+        if (text == null) return default;
         if (string.IsNullOrWhiteSpace(text))
         {
             problem = "it is empty";
@@ -573,7 +547,7 @@ public partial class DataManager : SessionComponent<DataManager>
     {
         try
         {
-            return !string.IsNullOrWhiteSpace(ReadText(path));
+            return !string.IsNullOrWhiteSpace(SafeFile.ReadAllText(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -7,10 +7,5 @@ public class PropConfig : ScriptableObject
     public PropRule ruleData = new();
 
     /// <summary>The first prop with that id, or null after the error line "无此ID数据！" and the id.</summary>
-    public PropData? GetInfoByID(int id)
-    {
-        var row = infos.FirstOrDefault(p => p != null && p.PropID == id);
-        if (row == null) Debug.LogError("无此ID数据！" + id);
-        return row;
-    }
+    public PropData? GetInfoByID(int id) => TableCache.FirstOrLog(infos, r => r.PropID, id);
 }

@@ -253,8 +253,5 @@ public class UnderGroundMarketWdiget : BaseUIWidget
     }
 
     /// <summary>Shows a hemp amount (the data manager calls it while it counts the hemp to a new total).</summary>
-    public void UpdateCannabis(double amount)
-    {
-        if (cannabisText != null) cannabisText.text = CommonFunction.num2string(amount);
-    }
+    public void UpdateCannabis(double amount) => GoodsCounters.Write(cannabisText, amount);
 }

@@ -192,8 +192,5 @@ public class ShootingStandUIView : BaseUIView
     }
 
     /// <summary>Shows the player's diamonds (the data manager calls it when they change).</summary>
-    public void UpdateDiamond(double amount)
-    {
-        if (diamondText != null) diamondText.text = CommonFunction.num2string(amount);
-    }
+    public void UpdateDiamond(double amount) => GoodsCounters.Write(diamondText, amount);
 }

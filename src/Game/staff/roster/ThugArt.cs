@@ -51,6 +51,14 @@ public static class ThugArt
         return y + height + gap;
     }
 
+    /// <summary>A new card on a grid: the card template at <paramref name="path"/> made under <paramref name="grid"/> and shown.</summary>
+    public static T NewCard<T>(string path, RectTransform grid) where T : Component
+    {
+        var go = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, grid);
+        go.SetActive(true);
+        return go.GetComponent<T>()!;
+    }
+
     /// <summary>Takes every card off the grids (switched off at once, destroyed at the frame's end).</summary>
     public static void ClearCards(params RectTransform?[] grids)
     {

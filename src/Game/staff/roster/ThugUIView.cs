@@ -78,9 +78,7 @@ public class ThugUIView : BaseUIView
     private void Create(RectTransform? parent, SubmissiveData row, bool owned, bool draw, SubmissSaveData saved)
     {
         if (parent == null) return;
-        var go = Instantiate(Resources.Load<GameObject>(ItemPath)!, parent);
-        go.SetActive(true);
-        var item = go.GetComponent<ThugItem>()!;
+        var item = ThugArt.NewCard<ThugItem>(ItemPath, parent);
         item.subData = row;
         item.isHave = owned;
         item.isDraw = draw;

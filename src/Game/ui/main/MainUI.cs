@@ -11,7 +11,7 @@ namespace Game.UI;
 /// menu, the bottom row and the column of feature buttons, and the task strip. Other features reach it
 /// through <see cref="instance"/> and write into its public fields; every one of them tests it for absence.
 /// </summary>
-public partial class MainUI : BaseUIView
+public partial class MainUI : BaseUIView, IGoodsCounters
 {
     /// <summary>The store-level panel opened from the level bar.</summary>
     public const string StoreLevelWidget = "StoreLevelWidget";
@@ -353,32 +353,17 @@ public partial class MainUI : BaseUIView
     // ---- counters ----
 
     /// <summary>A step of the goods service's counting: the counter of that kind shows the value.</summary>
-    public void ShowCounter(EGoodsType kind, double value)
-    {
-        switch (kind)
-        {
-            case EGoodsType.NumMoney: UpdateMoney(value); break;
-            case EGoodsType.Reputation: UpdatePoP(value); break;
-            case EGoodsType.Tobacco: UpdateCannabis(value); break;
-            case EGoodsType.Charm: UpdateCharm(value); break;
-            case EGoodsType.Diamond: UpdateDiamond(value); break;
-        }
-    }
+    public void ShowCounter(EGoodsType kind, double value) => this.Show(kind, value);
 
-    public void UpdateMoney(double value) => WriteCounter(MoneyTxT, value);
+    public void UpdateMoney(double value) => GoodsCounters.Write(MoneyTxT, value);
 
-    public void UpdatePoP(double value) => WriteCounter(PopTxT, value);
+    public void UpdatePoP(double value) => GoodsCounters.Write(PopTxT, value);
 
-    public void UpdateCannabis(double value) => WriteCounter(CannabisTxT, value);
+    public void UpdateCannabis(double value) => GoodsCounters.Write(CannabisTxT, value);
 
-    public void UpdateCharm(double value) => WriteCounter(charmTxt, value);
+    public void UpdateCharm(double value) => GoodsCounters.Write(charmTxt, value);
 
-    public void UpdateDiamond(double value) => WriteCounter(DiamondTxT, value);
-
-    private static void WriteCounter(Text? text, double value)
-    {
-        if (text != null) text.text = CommonFunction.num2string(value);
-    }
+    public void UpdateDiamond(double value) => GoodsCounters.Write(DiamondTxT, value);
 
     // ---- store level ----
 

@@ -7,13 +7,7 @@ public class TaskGuidanceConfig : ScriptableObject
     public List<TaskGuidanceData> datas = new();
 
     /// <summary>The first row of a step; none (and the log line "无此ID数据！" with the number) when the table has no such step.</summary>
-    public TaskGuidanceData? GetTaskGuidanceByID(int step)
-    {
-        foreach (var row in datas)
-            if (row != null && row.Step == step) return row;
-        Debug.LogError("无此ID数据！" + step);
-        return null;
-    }
+    public TaskGuidanceData? GetTaskGuidanceByID(int step) => TableCache.FirstOrLog(datas, r => r.Step, step);
 
     /// <summary>Whether the table has a row for the step.</summary>
     public bool HasTaskGuidanceByID(int step) => datas.Exists(r => r != null && r.Step == step);

@@ -75,13 +75,7 @@ public static class CheckUITemplate
         var cam = new GameObject("Camera");
         cam.transform.SetParent(root.transform, false);
         cam.transform.localPosition = new Vector3(0, 1.05f, 10);
-        var camera = cam.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = 0.8f;
-        camera.clearFlags = CameraClearFlags.Nothing;
-        camera.cullingMask = 1 << CheckGunRole.StageLayer;
-        camera.depth = -50;
-        role.stageCamera = camera;
+        role.stageCamera = FigureCamera.AddTo(cam, CheckGunRole.StageLayer);
         return root;
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Venues;
 /// the collection, the subordinates, the card draw and the purchase screen, the clerks on the training
 /// stations, and the dojo level-up panel. Closing it returns to the shop.
 /// </summary>
-public class BoxingView : OwnFramework.UI.BaseUIView
+public class BoxingView : OwnFramework.UI.BaseUIView, IGoodsCounters
 {
     /// <summary>The hall while it exists (shown or put away).</summary>
     public static BoxingView? instance => OwnFramework.UI.ScreenLookup.View<BoxingView>();
@@ -83,16 +83,11 @@ public class BoxingView : OwnFramework.UI.BaseUIView
         if (p.diamondNum != m_Diamond) UpdateDiamond(m_Diamond = p.diamondNum);
     }
 
-    private static void Write(Text? text, double value)
-    {
-        if (text != null) text.text = CommonFunction.num2string(value);
-    }
-
-    public void UpdateMoney(double value) => Write(moneyText, value);
-    public void UpdatePoP(double value) => Write(popText, value);
-    public void UpdateCannabis(double value) => Write(cannabisText, value);
-    public void UpdateCharm(double value) => Write(charmText, value);
-    public void UpdateDiamond(double value) => Write(diamondText, value);
+    public void UpdateMoney(double value) => GoodsCounters.Write(moneyText, value);
+    public void UpdatePoP(double value) => GoodsCounters.Write(popText, value);
+    public void UpdateCannabis(double value) => GoodsCounters.Write(cannabisText, value);
+    public void UpdateCharm(double value) => GoodsCounters.Write(charmText, value);
+    public void UpdateDiamond(double value) => GoodsCounters.Write(diamondText, value);
 
     /// <summary>Closing: back to the shop, its camera and music; the current scene is the main one again.</summary>
     public override void Close()

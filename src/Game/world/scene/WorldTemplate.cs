@@ -132,13 +132,7 @@ public static class WorldTemplate
         var underground = Child(root.transform, "UnderGround", new Vector3(0, -8, 0));
         world.roleParent = Child(underground, "roleParent", Vector3.zero);
         var backRoom = Child(underground, "UnderManCamera", new Vector3(0, 1.05f, 10));
-        var backCamera = backRoom.gameObject.AddComponent<Camera>();
-        backCamera.orthographic = true;
-        backCamera.orthographicSize = 0.8f;
-        backCamera.clearFlags = CameraClearFlags.Nothing;
-        backCamera.cullingMask = 1 << WorldController.UnderManLayer;
-        backCamera.depth = -50;
-        world.underManCamera = backCamera;
+        world.underManCamera = FigureCamera.AddTo(backRoom.gameObject, WorldController.UnderManLayer);
         underground.gameObject.SetActive(false);
         root.SetActive(true);
         return root;

@@ -50,10 +50,7 @@ public class CustomerConfig : ScriptableObject
     public CustomerData? GetInfoByID(int id)
     {
         if (customerIdDic.TryGetValue(id, out var indexed)) return indexed;
-        foreach (var row in customers)
-            if (row != null && row.id == id) return row;
-        Debug.LogError("无此ID数据！" + id);
-        return null;
+        return TableCache.FirstOrLog(customers, r => r.id, id);
     }
 
     /// <summary>The indexed row of an id only when the id is listed under that kind; null otherwise, without a log line.</summary>
