@@ -49,6 +49,38 @@ public class TextDrawTests
         Assert.Equal(new[] { first }, Lines().Select(c => c.Text));
     }
 
+    [Theory]
+    [InlineData("<color=#ff0000>Gold</color> 12", "<color=#00ff00>Gold</color> 12")]
+    [InlineData("Cost <color=#ff0000>500</color>", "Cost <size=30><color=#ff0000>500</color></size>")]
+    [InlineData("<color=#ff0000>a\nb</color> c", "<color=#00ff00>a\nb</color> c")]
+    public void AColouredTextWhoseWordsStayIsLaidOutAnewWithoutGarbage(string first, string second)
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, first, 500, 500);
+        var runs = Lines().Select(c => c.Text).ToList();
+        t.text = second;
+        Renderer.BuildFrame();
+        t.text = first;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.BuildFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(runs, Lines().Select(c => c.Text));
+    }
+
+    [Fact]
+    public void ACounterInAColouredTextMakesANewStringOnlyForThePartThatChanged()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "Gold <color=#ff0000>12</color> left", 500, 500);
+        var first = Lines();
+        t.text = "Gold <color=#ff0000>13</color> left";
+        var second = Lines();
+        Assert.Equal(new[] { "Gold ", "13", " left" }, second.Select(c => c.Text));
+        Assert.Same(first[0].Text, second[0].Text);
+        Assert.Same(first[2].Text, second[2].Text);
+        Assert.Equal(new Color(1, 0, 0, t.color.a), second[1].Color);
+    }
+
     [Fact]
     public void OverflowModeKeepsOneLineAndTruncationDropsLinesBelowTheRectangle()
     {
