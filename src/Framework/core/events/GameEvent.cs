@@ -121,29 +121,8 @@ public class GameEvent : IGameEvent
 
     public void DispatchEvent(string name, params object[] args)
     {
-        if (handlerDic == null || !handlerDic.TryGetValue(name, out var list) || list == null) return;
-        args ??= Array.Empty<object>();
-        var snapshot = BeginDispatch(list);
-        try
-        {
-            foreach (var listener in snapshot)
-            {
-                if (!TakeTurn(name, list, listener)) continue;
-                try
-                {
-                    CallWithList(listener, args);
-                }
-                catch (Exception e)
-                {
-                    throw new GameEventException("Event Handler Error Exception : \n", ErrorStep(e));
-                }
-                if (args.Length > 0 && args[0] is IGameEventArgs { IsCancelDefaultAction: true }) return;
-            }
-        }
-        finally
-        {
-            EndDispatch(snapshot);
-        }
+        var list = new ArgumentList { Args = args ?? Array.Empty<object>() };
+        Dispatch(name, ref list);
     }
 
     public void DispatchEvent(EGameEvent evt, params object[] args) => DispatchEvent(EnumNames.Of(evt), args);
@@ -160,30 +139,8 @@ public class GameEvent : IGameEvent
             DispatchEvent(name, (object[])(object)arg1!);
             return;
         }
-        if (handlerDic == null || !handlerDic.TryGetValue(name, out var list) || list == null) return;
-        object[]? args = null;
-        var snapshot = BeginDispatch(list);
-        try
-        {
-            foreach (var listener in snapshot)
-            {
-                if (!TakeTurn(name, list, listener)) continue;
-                try
-                {
-                    if (listener is Typed<T1> typed) typed.Action(arg1);
-                    else CallWithList(listener, args ??= new object[] { arg1! });
-                }
-                catch (Exception e)
-                {
-                    throw new GameEventException("Event Handler Error Exception : \n", ErrorStep(e));
-                }
-                if (arg1 is IGameEventArgs { IsCancelDefaultAction: true }) return;
-            }
-        }
-        finally
-        {
-            EndDispatch(snapshot);
-        }
+        var one = new OneArgument<T1> { Arg1 = arg1 };
+        Dispatch(name, ref one);
     }
 
     public void DispatchEvent<T1>(EGameEvent evt, T1 arg1) => DispatchEvent(EnumNames.Of(evt), arg1);
@@ -191,8 +148,16 @@ public class GameEvent : IGameEvent
     /// <summary>Dispatches two arguments, as <see cref="DispatchEvent{T1}(string, T1)"/> does one.</summary>
     public void DispatchEvent<T1, T2>(string name, T1 arg1, T2 arg2)
     {
+        var two = new TwoArguments<T1, T2> { Arg1 = arg1, Arg2 = arg2 };
+        Dispatch(name, ref two);
+    }
+
+    public void DispatchEvent<T1, T2>(EGameEvent evt, T1 arg1, T2 arg2) => DispatchEvent(EnumNames.Of(evt), arg1, arg2);
+
+    /// <summary>Calls the handlers of the name as the dispatch starts, in order, with the arguments.</summary>
+    private void Dispatch<TArgs>(string name, ref TArgs args) where TArgs : struct, IDispatchArguments
+    {
         if (handlerDic == null || !handlerDic.TryGetValue(name, out var list) || list == null) return;
-        object[]? args = null;
         var snapshot = BeginDispatch(list);
         try
         {
@@ -201,14 +166,13 @@ public class GameEvent : IGameEvent
                 if (!TakeTurn(name, list, listener)) continue;
                 try
                 {
-                    if (listener is Typed<T1, T2> typed) typed.Action(arg1, arg2);
-                    else CallWithList(listener, args ??= new object[] { arg1!, arg2! });
+                    args.Call(this, listener);
                 }
                 catch (Exception e)
                 {
                     throw new GameEventException("Event Handler Error Exception : \n", ErrorStep(e));
                 }
-                if (arg1 is IGameEventArgs { IsCancelDefaultAction: true }) return;
+                if (args.CancelsTheRest) return;
             }
         }
         finally
@@ -217,7 +181,50 @@ public class GameEvent : IGameEvent
         }
     }
 
-    public void DispatchEvent<T1, T2>(EGameEvent evt, T1 arg1, T2 arg2) => DispatchEvent(EnumNames.Of(evt), arg1, arg2);
+    /// <summary>The arguments of a dispatch, as each kind of handler takes them.</summary>
+    private interface IDispatchArguments
+    {
+        void Call(GameEvent bus, Listener listener);
+
+        /// <summary>Whether the first argument asks that the handlers after this one be skipped.</summary>
+        bool CancelsTheRest { get; }
+    }
+
+    private struct ArgumentList : IDispatchArguments
+    {
+        public object[] Args;
+        public readonly void Call(GameEvent bus, Listener listener) => bus.CallWithList(listener, Args);
+        public readonly bool CancelsTheRest => Args.Length > 0 && Args[0] is IGameEventArgs { IsCancelDefaultAction: true };
+    }
+
+    private struct OneArgument<T1> : IDispatchArguments
+    {
+        public T1 Arg1;
+        private object[]? _list;
+
+        public void Call(GameEvent bus, Listener listener)
+        {
+            if (listener is Typed<T1> typed) typed.Action(Arg1);
+            else bus.CallWithList(listener, _list ??= new object[] { Arg1! });
+        }
+
+        public readonly bool CancelsTheRest => Arg1 is IGameEventArgs { IsCancelDefaultAction: true };
+    }
+
+    private struct TwoArguments<T1, T2> : IDispatchArguments
+    {
+        public T1 Arg1;
+        public T2 Arg2;
+        private object[]? _list;
+
+        public void Call(GameEvent bus, Listener listener)
+        {
+            if (listener is Typed<T1, T2> typed) typed.Action(Arg1, Arg2);
+            else bus.CallWithList(listener, _list ??= new object[] { Arg1!, Arg2! });
+        }
+
+        public readonly bool CancelsTheRest => Arg1 is IGameEventArgs { IsCancelDefaultAction: true };
+    }
 
     /// <summary>The handlers of the dispatches under way, one list per depth (a handler may dispatch again), kept from dispatch to dispatch.</summary>
     private readonly List<List<Listener>> snapshots = new();
