@@ -8,8 +8,10 @@ namespace Desktop;
 /// The laid-out runs of each text the renderer draws, kept while the text keeps being drawn: a text
 /// is parsed and measured again only when its text, font (size) or colour changes. Layouts not drawn
 /// for <see cref="KeepFrames"/> frames are dropped, so changing texts (counters, floating numbers)
-/// don't pile up. A text drawn again where it was drawn last hands back the glyph quads of that
-/// drawing. A steady frame looks its texts up and allocates nothing.
+/// don't pile up; a dropped layout's entry, runs and quad list are kept for the next new text, so
+/// a counter changing every frame lays out without garbage once the cache is warm. A text drawn again
+/// where it was drawn last hands back the glyph quads of that drawing. A steady frame looks its texts
+/// up and allocates nothing.
 /// </summary>
 public sealed class TextLayoutCache
 {
@@ -52,12 +54,25 @@ public sealed class TextLayoutCache
         }
 
         public void EndRecording() => _recorded = _glyphs != null && Uses >= 2;
+
+        /// <summary>Takes the runs of a new text, in the kept array when it has the same length.</summary>
+        internal void Reuse(List<PlacedRun> runs)
+        {
+            if (Runs.Length != runs.Count) Runs = runs.ToArray();
+            else runs.CopyTo(Runs);
+            LastFrame = 0;
+            Uses = 0;
+            _recorded = false;
+            _glyphs?.Clear();
+        }
     }
 
     private readonly FontBook _fonts;
     private readonly Dictionary<Key, Entry> _entries = new();
     private readonly List<PlacedRun> _scratch = new();
     private readonly List<Key> _stale = new();
+    /// <summary>Entries of dropped layouts, for the next texts met.</summary>
+    private readonly Stack<Entry> _spare = new();
     private int _frame;
 
     public TextLayoutCache(FontBook fonts) => _fonts = fonts;
@@ -81,7 +96,8 @@ public sealed class TextLayoutCache
         if (!_entries.TryGetValue(key, out var entry))
         {
             _fonts.LayOut(text, font, color, _scratch);
-            entry = new Entry { Runs = _scratch.ToArray() };
+            entry = _spare.Count > 0 ? _spare.Pop() : new Entry();
+            entry.Reuse(_scratch);
             _entries[key] = entry;
             Built++;
         }
@@ -97,7 +113,8 @@ public sealed class TextLayoutCache
         if (_frame % 60 != 0) return;
         foreach (var (key, entry) in _entries)
             if (_frame - entry.LastFrame > KeepFrames) _stale.Add(key);
-        foreach (var key in _stale) _entries.Remove(key);
+        foreach (var key in _stale)
+            if (_entries.Remove(key, out var entry)) _spare.Push(entry);
         _stale.Clear();
     }
 }

@@ -50,6 +50,30 @@ public sealed class TextLayoutCacheTests : IDisposable
         Assert.Equal(1, cache.Count);
     }
 
+    [Fact]
+    public void ACounterChangingEveryFrameLaysOutWithoutGarbageOnceTheCacheIsWarm()
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+        var counts = Enumerable.Range(0, 1000).Select(n => "$" + (1000 + n)).ToArray();
+        var at = 0;
+        void Frame()
+        {
+            var entry = cache.Find(counts[at++ % counts.Length], font, EngineColor.white);
+            entry.BeginRecording(s_at)?.Add(default);
+            entry.EndRecording();
+            cache.EndFrame();
+        }
+
+        for (var frame = 0; frame < 3 * TextLayoutCache.KeepFrames; frame++) Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new PlacedRun(counts[at - 1], EngineColor.white, 0, 0), Assert.Single(cache.Get(counts[at - 1], font, EngineColor.white)));
+        Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
+    }
+
     private static readonly GlyphPlacement s_at = new(new Vector2(100.5f, 40f), new Vector2(12f, 8f), 0f, 24f, 1f);
 
     public static TheoryData<string, GlyphPlacement, bool> Placements => new()

@@ -108,17 +108,17 @@ public static class RichText
         if (string.IsNullOrEmpty(text)) return;
         if (!rich || text.IndexOf('<') < 0)
         {
-            spans.Add(new TextSpan { Text = text, Size = baseSize, PlainStart = 0 });
+            spans.Add(new TextSpan { Source = text, Length = text.Length, Size = baseSize, PlainStart = 0 });
             return;
         }
         var state = t_parse ??= new ParseState();
-        state.Begin(baseSize, spans);
+        state.Begin(text, baseSize, spans);
         var plain = 0;
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '<' && TryTag(text, i, out var end, out var kind, out var value))
             {
-                state.Flush();
+                state.Flush(i);
                 switch (kind)
                 {
                     case TagKind.Color: state.colors.Add(value.color); break;
@@ -130,21 +130,20 @@ public static class RichText
                         var quadSize = q.Size ?? state.Size;
                         spans.Add(new TextSpan
                         {
-                            Text = QuadText, Size = quadSize, QuadWidth = quadSize * q.Width, IsQuad = true,
+                            Source = QuadText, Length = QuadText.Length, Size = quadSize, QuadWidth = quadSize * q.Width, IsQuad = true,
                             HasColor = state.colors.Count > 0, Color = state.Color, PlainStart = plain,
                         });
                         plain++;
                         break;
                 }
                 i = end;
+                state.textStart = end + 1;
                 state.spanStart = plain;
                 continue;
             }
-            if (state.text.Length == 0) state.spanStart = plain;
-            state.text.Append(text[i]);
             plain++;
         }
-        state.Flush();
+        state.Flush(text.Length);
         state.End();
     }
 
@@ -157,34 +156,42 @@ public static class RichText
     {
         public readonly List<Color> colors = new();
         public readonly List<float> sizes = new();
-        public readonly StringBuilder text = new();
-        public int spanStart;
+        /// <summary>Where the characters of the span being read begin in the text, and in the text without markup.</summary>
+        public int textStart, spanStart;
+        private string _text = "";
         private float _baseSize;
         private List<TextSpan>? _spans;
 
         public Color Color => colors.Count > 0 ? colors[^1] : Color.white;
         public float Size => sizes.Count > 0 ? sizes[^1] : _baseSize;
 
-        public void Begin(float baseSize, List<TextSpan> spans)
+        public void Begin(string text, float baseSize, List<TextSpan> spans)
         {
             End();
+            _text = text;
             _baseSize = baseSize;
             _spans = spans;
+            textStart = 0;
             spanStart = 0;
         }
 
-        public void Flush()
+        /// <summary>Ends the span being read at <paramref name="end"/> in the text (a tag's start or the text's end).</summary>
+        public void Flush(int end)
         {
-            if (text.Length == 0) return;
-            _spans!.Add(new TextSpan { Text = text.ToString(), HasColor = colors.Count > 0, Color = Color, Size = Size, PlainStart = spanStart });
-            text.Clear();
+            if (end <= textStart) return;
+            _spans!.Add(new TextSpan
+            {
+                Source = _text, Start = textStart, Length = end - textStart,
+                HasColor = colors.Count > 0, Color = Color, Size = Size, PlainStart = spanStart,
+            });
+            textStart = end;
         }
 
         public void End()
         {
             colors.Clear();
             sizes.Clear();
-            text.Clear();
+            _text = "";
             _spans = null;
         }
     }

@@ -59,10 +59,10 @@ internal sealed class TextLayout
                     EndLine(span.PlainStart, soft: true);
                     _linePlainStart = span.PlainStart;
                 }
-                Append(si, span.Text.AsSpan(), span.PlainStart, span.QuadWidth);
+                Append(si, span.Chars, span.PlainStart, span.QuadWidth);
                 continue;
             }
-            var text = span.Text;
+            var text = span.Chars;
             var i = 0;
             while (i < text.Length)
             {
@@ -76,7 +76,7 @@ internal sealed class TextLayout
                     continue;
                 }
                 var len = TokenLength(text, i);
-                var token = text.AsSpan(i, len);
+                var token = text.Slice(i, len);
                 var space = char.IsWhiteSpace(c);
                 var w = Measure(token, span.Size);
                 if (space)
@@ -100,14 +100,14 @@ internal sealed class TextLayout
                     while (start < end)
                     {
                         var take = 1;
-                        while (start + take < end && _lineWidth + Measure(text.AsSpan(start, take + 1), span.Size) <= maxWidth + 0.01f) take++;
-                        if (_lineHasInk && _lineWidth + Measure(text.AsSpan(start, take), span.Size) > maxWidth + 0.01f)
+                        while (start + take < end && _lineWidth + Measure(text.Slice(start, take + 1), span.Size) <= maxWidth + 0.01f) take++;
+                        if (_lineHasInk && _lineWidth + Measure(text.Slice(start, take), span.Size) > maxWidth + 0.01f)
                         {
                             EndLine(span.PlainStart + start, soft: true);
                             _linePlainStart = span.PlainStart + start;
                             continue;
                         }
-                        Append(si, text.AsSpan(start, take), span.PlainStart + start, Measure(text.AsSpan(start, take), span.Size));
+                        Append(si, text.Slice(start, take), span.PlainStart + start, Measure(text.Slice(start, take), span.Size));
                         start += take;
                         if (start < end)
                         {
@@ -122,7 +122,7 @@ internal sealed class TextLayout
                 i += len;
             }
         }
-        EndLine(spans.Count > 0 ? spans[^1].PlainStart + spans[^1].Text.Length : 0, last: true);
+        EndLine(spans.Count > 0 ? spans[^1].PlainStart + spans[^1].Length : 0, last: true);
         _spans = null;
     }
 
@@ -141,7 +141,7 @@ internal sealed class TextLayout
     /// A CJK character alone, a run of spaces, or a run of other characters; closing marks stay with
     /// what they close and opening marks with what they open, so neither stands alone at a line's edge.
     /// </summary>
-    private static int TokenLength(string text, int i)
+    private static int TokenLength(ReadOnlySpan<char> text, int i)
     {
         var c = text[i];
         int j;
@@ -193,19 +193,19 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// The text of the run being closed without a new string where one exists: the whole piece it came
-    /// from (a one-line text is one run of its own text), or the run's text from the last layout when it
-    /// is the same (a counter's unchanged part).
+    /// The text of the run being closed without a new string where one exists: the whole text it came
+    /// from (a one-line text without markup is one run of its own text), or the run's text from the last
+    /// layout when it is the same (a counter's unchanged part, a coloured word that stayed).
     /// </summary>
     private string RunText(TextSpan span, int index)
     {
         var built = _run;
-        if (span.Text.Length == built.Length && Same(built, span.Text)) return span.Text;
+        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source)) return span.Source;
         if (index < _lastRunTexts.Count && _lastRunTexts[index].Length == built.Length && Same(built, _lastRunTexts[index])) return _lastRunTexts[index];
         return built.ToString();
     }
 
-    private static bool Same(StringBuilder built, string text)
+    private static bool Same(StringBuilder built, ReadOnlySpan<char> text)
     {
         for (var i = 0; i < text.Length; i++)
             if (built[i] != text[i]) return false;

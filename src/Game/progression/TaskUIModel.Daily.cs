@@ -123,11 +123,8 @@ public partial class TaskUIModel
     /// Counts a daily report [task id, amount]: the task's count rises, held at its total; the file is
     /// marked for the next save pass either way and the task's cell refreshed.
     /// </summary>
-    public void GetDailyTask(object[] args)
+    public void GetDailyTask(int id, int amount)
     {
-        if (args == null || args.Length < 2) return;
-        var id = ParseArg(args[0]);
-        var amount = ParseArg(args[1]);
         if (id != 0)
         {
             var task = dailyTaskSaver.GetTask(id);

@@ -40,8 +40,8 @@ public partial class TaskUIModel : BaseUIModel
     private static DailyTaskConfig? DailyTable => ConfigManager.GetConfig<DailyTaskConfig>();
     private TaskUIController? Owner => controller as TaskUIController;
 
-    private GameEventHandler? m_OnAchieve;
-    private GameEventHandler? m_OnDaily;
+    private Action<int, int>? m_OnAchieve;
+    private Action<int, int>? m_OnDaily;
 
     /// <summary>Binds to the controller and starts counting reports.</summary>
     public override void SetController(BaseUIController uiController)
@@ -82,21 +82,14 @@ public partial class TaskUIModel : BaseUIModel
         Bus?.DispatchEvent(EGameEvent.DailyTask, task.Id, amount);
     }
 
-    private static int ParseArg(object? arg) =>
-        arg is int n ? n
-        : int.TryParse(Convert.ToString(arg, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
-
     /// <summary>
     /// Counts an achievement report [record id, amount]. Single-step types are set to 1; serving raises
     /// the served counter of the guidance and the record alike; the first cumulative-gun report counts the
     /// starting gun too; every other type adds. The record's cell is refreshed and the file
     /// marked for the next save pass.
     /// </summary>
-    public void GetAchieve(object[] args)
+    public void GetAchieve(int id, int amount)
     {
-        if (args == null || args.Length < 2) return;
-        var id = ParseArg(args[0]);
-        var amount = ParseArg(args[1]);
         var record = id != 0 ? achieveSaver.GetRecord(id) : null;
         if (record != null)
         {

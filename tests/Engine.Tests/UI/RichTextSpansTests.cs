@@ -7,7 +7,7 @@ namespace Engine.Tests.UI;
 public class RichTextSpansTests
 {
     private static string Describe(List<TextSpan> spans) =>
-        string.Join(" / ", spans.Select(s => $"{s.PlainStart}:{(s.HasColor ? s.Color.ToHtmlRGB() : "-")}:{s.Size}:{(s.IsQuad ? "quad" : s.Text)}"));
+        string.Join(" / ", spans.Select(s => $"{s.PlainStart}:{(s.HasColor ? s.Color.ToHtmlRGB() : "-")}:{s.Size}:{(s.IsQuad ? "quad" : s.Chars.ToString())}"));
 
     [Theory]
     [InlineData("plain", "0:-:10:plain")]

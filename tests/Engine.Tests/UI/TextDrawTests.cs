@@ -30,11 +30,14 @@ public class TextDrawTests
     }
 
     [Theory]
-    [InlineData("$1,234", "$1,235")]
-    [InlineData("00:59", "00:58")]
-    [InlineData("a counter 12 b", "a counter 13 b")]
-    [InlineData("你好 12", "你好 13")]
-    public void AOneLineTextChangingToAnotherIsLaidOutAnewWithoutGarbage(string first, string second)
+    [InlineData("$1,234", "$1,235", "$1,234")]
+    [InlineData("00:59", "00:58", "00:59")]
+    [InlineData("a counter 12 b", "a counter 13 b", "a counter 12 b")]
+    [InlineData("你好 12", "你好 13", "你好 12")]
+    [InlineData("<color=#ff0000>Gold</color> 12", "<color=#00ff00>Gold</color> 12", "Gold| 12")]
+    [InlineData("Cost <color=#ff0000>500</color>", "Cost <size=30><color=#ff0000>500</color></size>", "Cost |500")]
+    [InlineData("<color=#ff0000>a\nb</color> c", "<color=#00ff00>a\nb</color> c", "a|b| c")]
+    public void AOneLineTextChangingOrAColouredTextKeepingItsWordsIsLaidOutAnewWithoutGarbage(string first, string second, string runs)
     {
         using var f = new UiFixture();
         var t = NewText(f, first, 500, 500);
@@ -46,7 +49,21 @@ public class TextDrawTests
         Renderer.BuildFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
-        Assert.Equal(new[] { first }, Lines().Select(c => c.Text));
+        Assert.Equal(runs.Split('|'), Lines().Select(c => c.Text));
+    }
+
+    [Fact]
+    public void ACounterInAColouredTextMakesANewStringOnlyForThePartThatChanged()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "Gold <color=#ff0000>12</color> left", 500, 500);
+        var first = Lines();
+        t.text = "Gold <color=#ff0000>13</color> left";
+        var second = Lines();
+        Assert.Equal(new[] { "Gold ", "13", " left" }, second.Select(c => c.Text));
+        Assert.Same(first[0].Text, second[0].Text);
+        Assert.Same(first[2].Text, second[2].Text);
+        Assert.Equal(new Color(1, 0, 0, t.color.a), second[1].Color);
     }
 
     [Fact]

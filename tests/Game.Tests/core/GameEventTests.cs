@@ -164,4 +164,114 @@ public class GameEventTests
         Assert.Equal(600, seen.Count);
         Assert.Equal(0, seen[^1]);
     }
+
+    [Fact]
+    public void TypedAndListHandlersRunInTheOrderAddedAndGetTheSameValues()
+    {
+        var bus = new GameEvent();
+        bus.AddEvent("E", args => _calls.Add($"list {args.Length} {args[0]} {args[1]}"));
+        bus.AddEvent<int, bool>("E", (n, on) => _calls.Add($"typed {n} {on}"));
+        bus.AddEvent<int>("E", n => _calls.Add($"one {n}"));
+        bus.AddEvent("E", Named("last"), atFront: true);
+
+        bus.DispatchEvent("E", 7, true);
+        bus.DispatchEvent("E", new object[] { 8, false });
+
+        Assert.Equal(new[]
+        {
+            "last", "list 2 7 True", "typed 7 True", "one 7",
+            "last", "list 2 8 False", "typed 8 False", "one 8",
+        }, _calls);
+    }
+
+    [Fact]
+    public void TypedHandlersAreAddedOnceAndRemovedByTheSameMethod()
+    {
+        var bus = new GameEvent();
+        var seen = new List<double>();
+        Action<double> first = seen.Add;
+        bus.AddEvent(EGameEvent.UpdateMoney, first);
+        bus.AddEvent<double>(EGameEvent.UpdateMoney, seen.Add);
+        bus.DispatchEvent(EGameEvent.UpdateMoney, 1.5);
+        bus.RemoveEvent<double>(EGameEvent.UpdateMoney, seen.Add);
+        bus.DispatchEvent(EGameEvent.UpdateMoney, 2.5);
+        Assert.Equal(new[] { 1.5 }, seen);
+    }
+
+    [Fact]
+    public void TypedDispatchWithinATypedDispatchAndARemovalDuringItKeepEachSnapshot()
+    {
+        var bus = new GameEvent();
+        Action<int> removed = n => _calls.Add("removed " + n);
+        bus.AddEvent<int>("Outer", n =>
+        {
+            _calls.Add("outer " + n);
+            bus.RemoveEvent("Outer", removed);
+            if (n < 2) bus.DispatchEvent("Outer", n + 1);
+        });
+        bus.AddEvent("Outer", removed);
+        bus.AddEvent<int>("Once", n => _calls.Add("once " + n), isOnce: true);
+
+        bus.DispatchEvent("Outer", 1);
+        bus.DispatchEvent("Outer", 5);
+        bus.DispatchEvent("Once", 1);
+        bus.DispatchEvent("Once", 2);
+
+        // The inner dispatch starts after the removal, so only the outer one still calls the removed handler.
+        Assert.Equal(new[] { "outer 1", "outer 2", "removed 1", "outer 5", "once 1" }, _calls);
+    }
+
+    [Fact]
+    public void ADispatchToTypedHandlersMakesNoGarbage()
+    {
+        var bus = new GameEvent();
+        var total = 0.0;
+        bus.AddEvent<double>(EGameEvent.UpdateMoney, v => total += v);
+        bus.AddEvent<EPassTaskType, int>(EGameEvent.PassTask, (_, n) => total += n);
+        bus.AddEvent<int>("Nested", n => bus.DispatchEvent(EGameEvent.UpdateMoney, (double)n));
+        bus.DispatchEvent("Nested", 1);
+        bus.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Serve, 1);
+        bus.DispatchEvent("Nobody", 3, false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bus.DispatchEvent(EGameEvent.UpdateMoney, 2.0);
+        bus.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Serve, 3);
+        bus.DispatchEvent("Nested", 4);
+        bus.DispatchEvent("Nobody", 3, false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(11.0, total);
+    }
+
+    [Theory]
+    [InlineData(5L)]
+    [InlineData("5")]
+    public void AWrongArgumentForATypedHandlerFailsTheDispatch(object amount)
+    {
+        var bus = new GameEvent();
+        bus.AddEvent<EPassTaskType, int>(EGameEvent.PassTask, (_, _) => _calls.Add("ran"));
+        var e = Assert.Throws<GameEventException>(() => bus.DispatchEvent(EGameEvent.PassTask, EPassTaskType.Serve, amount));
+        Assert.IsType<InvalidCastException>(e.InnerException!.InnerException);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void AnArrayPassedAloneIsTheArgumentListAndAQueuedCallReachesATypedHandler()
+    {
+        var bus = new GameEvent();
+        var lists = new List<object[]>();
+        bus.AddEvent("E", lists.Add);
+        string[] names = { "a", "b" };
+        object boxedArray = names;
+        bus.DispatchEvent("E", names);
+        bus.DispatchEvent("E", boxedArray);
+        Assert.Same(names, lists[0]);
+        Assert.Same(names, Assert.Single(lists[1]));
+
+        var queued = new List<int>();
+        bus.AddEvent<int>("Q", queued.Add);
+        bus.DispatchAsyncEvent("Q", 4);
+        Assert.Empty(queued);
+        bus.UpdateEvent();
+        Assert.Equal(new[] { 4 }, queued);
+    }
 }

@@ -144,8 +144,8 @@ public class ScreenTemplateArtTests
 
         // The opinions, good and bad, with their portraits; the storefront at the shop's level.
         var opinions = ScreenLookup.Model<CustomerSatisfacModel>()!;
-        opinions.AddCustomerAdvice(new object[] { 1 });
-        opinions.AddCustomerAdvice(new object[] { -1 });
+        opinions.AddCustomerAdvice(1);
+        opinions.AddCustomerAdvice(-1);
         screens.GetController<Game.Customers.CustomerSatisfacController>()!.OpenWindow();
         g.Run(0.5);
         OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()!.OpenWindow();

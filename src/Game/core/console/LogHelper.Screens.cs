@@ -49,7 +49,7 @@ public partial class LogHelper
             Debug.LogWarning("opinions: the opinion screen is not set up yet.");
             return;
         }
-        for (var i = 0; i < count; i++) model.AddCustomerAdvice(new object[] { i % 3 == 2 ? -1 : 1 });
+        for (var i = 0; i < count; i++) model.AddCustomerAdvice(i % 3 == 2 ? -1 : 1);
         Screens.GetController<CustomerSatisfacController>()?.OpenWindow();
     }
 

@@ -25,19 +25,18 @@ public class CustomerSatisfacModel : BaseUIModel
     {
         base.SetController(uiController);
         var bus = Global.Inst?.GameEvent;
-        bus?.AddEvent("AddCustomerTalk", AddCustomerAdvice);
+        bus?.AddEvent<int>("AddCustomerTalk", AddCustomerAdvice);
         bus?.AddEvent("AddBadAdvice", AddBadAdvice);
     }
 
     private CustomerSaver? Record => customerSaver ?? MapManager.Instance.rolesController?.customerSaver;
 
     /// <summary>
-    /// An opinion of the kind in the first argument (1 good, -1 bad). Any other kind adds nothing, so the
-    /// portraits stay in step with the texts.
+    /// An opinion of the kind (1 good, -1 bad). Any other kind adds nothing, so the portraits stay in step
+    /// with the texts.
     /// </summary>
-    public void AddCustomerAdvice(object[] args)
+    public void AddCustomerAdvice(int kind)
     {
-        var kind = args.Length > 0 && args[0] is int k ? k : 0;
         if (kind != 1 && kind != -1) return;
         if (!RandomCreatIcon()) return;
         if (opinionTexts.Count >= MaxOpinions) DropOldest(opinionTexts, opinionKinds, opinionIcons);

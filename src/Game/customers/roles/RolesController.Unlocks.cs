@@ -60,7 +60,7 @@ public partial class RolesController
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         if (bus == null || unlockEventsAdded) return;
         unlockEventsAdded = true;
-        bus.AddEvent(EGameEvent.AddReputation, args =>
+        bus.AddEvent<double>(EGameEvent.AddReputation, _ =>
             ReportUnlockProgress(LockType.知名度, (int)Math.Min(int.MaxValue, Math.Floor(Player.Instance.PopularityNum))));
         bus.AddEvent(EGameEvent.UnlockFurniture, args => Report(LockType.家具, args));
         bus.AddEvent(EGameEvent.UnlockGun, args => Report(LockType.枪械, args));

@@ -15,7 +15,7 @@ public class GodfatherModel : BaseUIModel
     public readonly Dictionary<EGodTaskState, int> valueByKind = new();
     public GodData? currentRow;
     public int claimCount;
-    private GameEventHandler? m_OnReport;
+    private Action<EGodTaskState, int>? m_OnReport;
 
     private static Player OwnPlayer => Player.Instance;
     public List<int> doneIds => OwnPlayer.endGod;
@@ -29,7 +29,7 @@ public class GodfatherModel : BaseUIModel
         if (bus != null)
         {
             if (m_OnReport != null) bus.RemoveEvent(EGameEvent.God_TwoEvents, m_OnReport);
-            m_OnReport = args => SendGodVelue((EGodTaskState)args[0], (int)args[1]);
+            m_OnReport = SendGodVelue;
             bus.AddEvent(EGameEvent.God_TwoEvents, m_OnReport);
         }
         rowsByKind.Clear();

@@ -11,7 +11,7 @@ public class PassController : BaseUIController<PassModel>
 {
     public const int Furniture26 = 26, Furniture41 = 41, Furniture108 = 108, Furniture136 = 136;
 
-    private GameEventHandler? m_OnPassTask;
+    private Action<EPassTaskType, int>? m_OnPassTask;
 
     public PassController() : base("PassView") { }
 
@@ -56,7 +56,7 @@ public class PassController : BaseUIController<PassModel>
         var bus = Global.Inst?.GameEvent;
         if (bus == null) return;
         if (m_OnPassTask != null) bus.RemoveEvent(EGameEvent.PassTask, m_OnPassTask);
-        m_OnPassTask = args => AddTaskNum((EPassTaskType)args[0], (int)args[1]);
+        m_OnPassTask = AddTaskNum;
         bus.AddEvent(EGameEvent.PassTask, m_OnPassTask);
     }
 

@@ -58,7 +58,7 @@ public class PassView : BaseUIView
     [NotCloned] private bool m_Animating;
     [NotCloned] private float m_From, m_To, m_Elapsed;
     [NotCloned] private int m_PassedLevels;
-    [NotCloned] private GameEventHandler? m_OnTimer;
+    [NotCloned] private Action<int>? m_OnTimer;
 
     private static Player OwnPlayer => Player.Instance;
     private static PassConfig? Table => ConfigManager.GetConfig<PassConfig>();
@@ -79,10 +79,7 @@ public class PassView : BaseUIView
         prizeScrollView?.Init(InitPassCellItem, DisInitPassCellItem);
         prizeScrollView?.ShowList(Table?.datas.Count ?? 0);
         taskScrollView?.Init(InitTaskItem);
-        m_OnTimer = args =>
-        {
-            if (args.Length > 0 && args[0] is int seconds) RefreshTimeText(seconds);
-        };
+        m_OnTimer = RefreshTimeText;
         Global.Inst?.GameEvent.AddEvent(MainUI.PassTimerName, m_OnTimer);
     }
 

@@ -433,7 +433,9 @@ public partial class DataManager
         if (onComplete != null) tween.OnComplete(onComplete);
     }
 
-    private static void Dispatch(EGameEvent evt, params object[] args) => Bus?.DispatchEvent(evt, args);
+    private static void Dispatch(EGameEvent evt) => Bus?.DispatchEvent(evt);
+    private static void Dispatch<T1>(EGameEvent evt, T1 arg1) => Bus?.DispatchEvent(evt, arg1);
+    private static void Dispatch<T1, T2>(EGameEvent evt, T1 arg1, T2 arg2) => Bus?.DispatchEvent(evt, arg1, arg2);
 
     /// <summary>What the service announces to the screens that show its data.</summary>
     private static GoodsEvents Notices => GoodsEvents.Current;

@@ -26,6 +26,7 @@ public class FitModel : BaseUIModel
     public MenuItems? lastGunCell;
 
     private GameEventHandler? m_RedPoint;
+    private Action<double>? m_OnTotalMoney;
 
     public override void Init()
     {
@@ -34,7 +35,8 @@ public class FitModel : BaseUIModel
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         if (bus == null) return;
         m_RedPoint = RedPoint;
-        bus.AddEvent(EGameEvent.UpdateMoney, m_RedPoint);
+        m_OnTotalMoney = _ => RedPoint();
+        bus.AddEvent(EGameEvent.UpdateMoney, m_OnTotalMoney);
         bus.AddEvent(EGameEvent.StoreLvUp, m_RedPoint);
         bus.AddEvent(EGameEvent.UpdateCannabis, m_RedPoint);
     }

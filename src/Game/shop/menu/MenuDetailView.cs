@@ -54,7 +54,7 @@ public class MenuDetailView : BaseUIWidget
     public int diamondCharge;
     public double diamondMoney;
 
-    private GameEventHandler? m_ReBtn;
+    private Action<double>? m_ReBtn;
     private GameEventHandler? m_GuideBuy;
 
     protected override void OnBind()
@@ -213,7 +213,7 @@ public class MenuDetailView : BaseUIWidget
     [NotCloned] private Dictionary<Text, Color>? m_ButtonInks;
 
     /// <summary>Popularity reached while open: the get-popularity button hides and the level button works.</summary>
-    public void ReBtn(object[] args)
+    public void ReBtn(double reputation)
     {
         if (Player.Instance.PopularityNum < levelUpReputation || MenuLv == 3) return;
         if (btnGetR != null) btnGetR.gameObject.SetActive(false);

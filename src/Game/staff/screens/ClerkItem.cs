@@ -50,8 +50,8 @@ public class ClerkItem : MonoBehaviour
     public int id;
     public EClerkSituation situation;
 
-    [NotCloned] private GameEventHandler? m_OnMoney;
-    [NotCloned] private GameEventHandler? m_OnReputation;
+    [NotCloned] private Action<double>? m_OnMoney;
+    [NotCloned] private Action<double>? m_OnReputation;
 
     protected override void Awake()
     {
@@ -272,7 +272,7 @@ public class ClerkItem : MonoBehaviour
     }
 
     /// <summary>On a money change: a clerk whose upgrade can't be afforded loses its badge.</summary>
-    public void UpdateCanBuyUpgrade(object[] args)
+    public void UpdateCanBuyUpgrade(double totalMoney)
     {
         if (this == null || id <= 0 || imgUpgradeTip == null) return;
         if (situation is not (EClerkSituation.HotelShow or EClerkSituation.ClubShow)) return;
@@ -283,7 +283,7 @@ public class ClerkItem : MonoBehaviour
     }
 
     /// <summary>On a popularity change: a closed slot whose threshold is now passed becomes free.</summary>
-    public void UpdateUnlock(object[] args)
+    public void UpdateUnlock(double reputation)
     {
         if (this == null || situation != EClerkSituation.HotelLock) return;
         var clerks = Clerks;

@@ -26,7 +26,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
     [NotCloned] public ShopClerkUIController? controller;
     public int clerkId;
     [NotCloned] public ClerkItem? sourceTile;
-    [NotCloned] private GameEventHandler? m_OnMoney;
+    [NotCloned] private Action<double>? m_OnMoney;
     private bool m_Bound;
 
     protected override void Awake() => Bind();
@@ -69,7 +69,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
         SetNextUpgradeInfo();
         SetPowerShow();
         SetUpgradeCD(true);
-        UpdateBtnUpgrade(Array.Empty<object>());
+        UpdateBtnUpgrade();
     }
 
     /// <summary>Whether the panel is open on that clerk.</summary>
@@ -170,7 +170,7 @@ public class ClerkUpgradeWidget : MonoBehaviour
     }
 
     /// <summary>On a money change: the shown upgrade button is usable exactly when the upgrade is affordable.</summary>
-    public void UpdateBtnUpgrade(object[] args)
+    public void UpdateBtnUpgrade(double totalMoney = 0)
     {
         if (this == null || btnUpgrade == null || !btnUpgrade.gameObject.activeSelf) return;
         btnUpgrade.interactable = Clerks?.IsEnoughUpgradeClerk(clerkId) ?? false;

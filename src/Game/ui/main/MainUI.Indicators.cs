@@ -102,7 +102,7 @@ public partial class MainUI
     }
 
     /// <summary>The storefront badge: on when the next storefront level is affordable and the store level allows it.</summary>
-    public void SetDissRed(object[] args)
+    public void SetDissRed()
     {
         var player = OwnPlayer;
         var level = player.shopLevel;

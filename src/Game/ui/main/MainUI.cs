@@ -111,6 +111,7 @@ public partial class MainUI : BaseUIView, IGoodsCounters
     [NotCloned] private Tween? m_LeftTopSlide;
     [NotCloned] private List<(string name, GameEventHandler handler)>? m_BusHandlers;
     [NotCloned] private Action<double>? m_MoneyChange;
+    [NotCloned] private Action<double>? m_OnTotalMoney;
     private bool m_FirstEnableDone;
 
     /// <summary>The expected income the screen shows now.</summary>
@@ -151,6 +152,7 @@ public partial class MainUI : BaseUIView, IGoodsCounters
         if (m_BusHandlers != null)
             foreach (var (name, handler) in m_BusHandlers) Bus?.RemoveEvent(name, handler);
         m_BusHandlers = null;
+        if (m_OnTotalMoney != null) Bus?.RemoveEvent(EGameEvent.UpdateMoney, m_OnTotalMoney);
         StopListeningToGoods();
         if (m_MoneyChange != null && Player.HasInstance) OwnPlayer.OnMoneyChange -= m_MoneyChange;
     }
@@ -184,8 +186,9 @@ public partial class MainUI : BaseUIView, IGoodsCounters
         GuideTarget(nameof(EGuideEvent.ClickMainMenu), MenuBtn, MenuView_rightMove);
         GuideTarget(nameof(EGuideEvent.ClickSettingBtn), btnSettings, OpenSetView);
         GuideTarget(nameof(EGuideEvent.ClickOnCollect), btnCollect, OpenCollect);
-        Listen(EGameEvent.StoreLvUp.ToString(), SetDissRed);
-        Listen(EGameEvent.UpdateMoney.ToString(), SetDissRed);
+        Listen(EGameEvent.StoreLvUp.ToString(), _ => SetDissRed());
+        m_OnTotalMoney = _ => SetDissRed();
+        Bus?.AddEvent(EGameEvent.UpdateMoney, m_OnTotalMoney);
         var lvTarget = openLvWidget != null && openLvWidget.transform.childCount > 0 ? openLvWidget.transform.GetChild(0) : null;
         GuideTarget(nameof(EGuideEvent.ClickStoreLv), lvTarget, OpenStoreLevelWidget);
         GuideTarget(nameof(EGuideEvent.SlotBtnClick), btnSlot, OpenSlot);

@@ -43,13 +43,13 @@ public class TopTitleWidget : BaseUIWidget
         slotView = OwnFramework.UI.UIManager.Instance.GetController<SlotMachineController>()?.view;
         InitView();
         TitleAppearAnim();
-        Global.Inst?.GameEvent?.AddEvent("RefreshFever", RefreshFever);
+        Global.Inst?.GameEvent?.AddEvent<int, bool>("RefreshFever", RefreshFever);
     }
 
     public override void OnClose(object? userData)
     {
         base.OnClose(userData);
-        Global.Inst?.GameEvent?.RemoveEvent("RefreshFever", RefreshFever);
+        Global.Inst?.GameEvent?.RemoveEvent<int, bool>("RefreshFever", RefreshFever);
     }
 
     /// <summary>Fills the bar from the player record, money or reputation set back by the prize just won.</summary>
@@ -175,11 +175,8 @@ public class TopTitleWidget : BaseUIWidget
     }
 
     /// <summary>The main screen's fever change: progress (0 to 300) and whether fever plays.</summary>
-    public void RefreshFever(object[] args)
+    public void RefreshFever(int progress, bool playing)
     {
-        if (args == null || args.Length < 2) return;
-        var progress = Convert.ToInt32(args[0], System.Globalization.CultureInfo.InvariantCulture);
-        var playing = args[1] is true;
         if (m_FeverSlider != null) m_FeverSlider.value = progress / FeverFull;
         if (m_FeverText != null) m_FeverText.text = FeverText(progress);
         if (m_Fire != null) m_Fire.SetActive(playing);

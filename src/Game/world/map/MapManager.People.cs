@@ -29,8 +29,8 @@ public partial class MapManager
         bus.AddEvent(EGameEvent.NewSubscribe, args => { if (TryInt(args, out var id)) rolesController.AddCreatId(id); });
         bus.AddEvent(EGameEvent.UnlockCustomer, UnLockRoleAdd);
         bus.AddEvent(EGameEvent.UnlockSubmissive, UnLockSubmissive);
-        bus.AddEvent(EGameEvent.FacilityPeopleFullState, PeopleFull);
-        bus.AddEvent(EGameEvent.FacilityPeopleEmptyState, PeopleEmpty);
+        bus.AddEvent<Efacility>(EGameEvent.FacilityPeopleFullState, PeopleFull);
+        bus.AddEvent<Efacility>(EGameEvent.FacilityPeopleEmptyState, PeopleEmpty);
         bus.AddEvent(EGameEvent.ClerkInTheStage, CreatClerkRole);
     }
 
@@ -292,14 +292,14 @@ public partial class MapManager
     }
 
     /// <summary>The door is full: arrivals pause.</summary>
-    public void PeopleFull(object[] args)
+    public void PeopleFull(Efacility facility)
     {
-        if (args.Length > 0 && args[0] is Efacility.门口) isPause = true;
+        if (facility == Efacility.门口) isPause = true;
     }
 
-    public void PeopleEmpty(object[] args)
+    public void PeopleEmpty(Efacility facility)
     {
-        if (args.Length > 0 && args[0] is Efacility.门口) isPause = false;
+        if (facility == Efacility.门口) isPause = false;
     }
 
     /// <summary>A customer is unlocked: an ordinary one joins the unlocked list, a special one the special guests; the record is saved.</summary>

@@ -51,7 +51,7 @@ public class Icon : MonoBehaviour
     {
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.AddEvent(EGameEvent.TOFit, OpenWight);
-        bus?.AddEvent(EGameEvent.UpdateMoney, SetRed);
+        bus?.AddEvent<double>(EGameEvent.UpdateMoney, SetRed);
         foreach (var (guideEvent, _) in GuidePieces) bus?.AddEvent(guideEvent.ToString(), GuideBtn);
     }
 
@@ -88,7 +88,7 @@ public class Icon : MonoBehaviour
     {
         var bus = Global.Inst != null ? Global.Inst.GameEvent : null;
         bus?.RemoveEvent(EGameEvent.TOFit, OpenWight);
-        bus?.RemoveEvent(EGameEvent.UpdateMoney, SetRed);
+        bus?.RemoveEvent<double>(EGameEvent.UpdateMoney, SetRed);
         foreach (var (guideEvent, _) in GuidePieces) bus?.RemoveEvent(guideEvent.ToString(), GuideBtn);
         var guide = GuideModel.Instance;
         if (guide != null)
@@ -160,7 +160,7 @@ public class Icon : MonoBehaviour
                 break;
         }
         if (red != null) red.SetActive(false);
-        SetRed(Array.Empty<object>());
+        SetRed();
     }
 
     /// <summary>A price stands right of its coin; a state word (bought, in use, locked) is centred on the plate.</summary>
@@ -185,7 +185,7 @@ public class Icon : MonoBehaviour
     }
 
     /// <summary>The red dot: shown when the row can be bought now and its chain lists it among the buyable levels.</summary>
-    public void SetRed(object[] args)
+    public void SetRed(double totalMoney = 0)
     {
         if (data == null || red == null) return;
         var table = ConfigManager.GetConfig<DecorationDataConfig>();
