@@ -17,6 +17,9 @@ public sealed class BareGame : Game
     {
         _file = file;
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 540, PreferredBackBufferHeight = 960, SynchronizeWithVerticalRetrace = false };
+        // The first frame is drawn as soon as the window is ready, as the game draws its own: with a fixed time
+        // step the first update would first wait out a whole frame's time, and the yardstick would count that wait.
+        IsFixedTimeStep = false;
     }
 
     protected override void LoadContent()

@@ -25,6 +25,8 @@ public static class Program
         StartUpTrace.Mark("main");
         // SDL reads the window's icon from memory the window library no longer holds still: see SdlStreamCopies.
         using var sdlStreams = SdlStreamCopies.BeginSoon();
+        // The rest of the window library's SDL functions are looked up on a spare processor meanwhile, not by the window.
+        SdlBindingsWarmUp.Begin();
         Application.productName = ProductName;
         var defaultDataDir = Application.DefaultDataPath(ProductName, DataDirVariable);
         DesktopOptions options;
