@@ -15,6 +15,7 @@ public static class DesktopAudio
     /// <summary>Starts the sound system with a short silent clip and records whether that worked.</summary>
     internal static void Probe()
     {
+        StartUpTrace.Mark("audio: probe begins");
         try
         {
             using var silence = new SoundEffect(new byte[2 * 64], 22050, AudioChannels.Mono);
@@ -29,5 +30,6 @@ public static class DesktopAudio
             Available = false;
             Debug.LogWarning($"Audio: no sound device, the game runs silent ({e.GetType().Name}: {e.Message})");
         }
+        StartUpTrace.Mark("audio: probe ends");
     }
 }

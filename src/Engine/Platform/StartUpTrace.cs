@@ -27,6 +27,11 @@ public static class StartUpTrace
     public static void SwitchOn()
     {
         lock (s_lock) s_marks ??= new List<MarkKept>();
+        // The first read of the resident memory and the heap starts up file reading and the like (several
+        // milliseconds): paid here, before the first mark, so it does not show as the work between two marks.
+        _ = ResidentBytes();
+        _ = GC.GetTotalMemory(false);
+        _ = System.Runtime.JitInfo.GetCompilationTime();
         s_on = true;
     }
 
