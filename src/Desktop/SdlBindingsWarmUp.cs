@@ -11,9 +11,6 @@ namespace Desktop;
 /// </summary>
 public static class SdlBindingsWarmUp
 {
-    /// <summary>The library's SDL binding, whose nested classes are the groups.</summary>
-    private const string BindingType = "Sdl";
-
     /// <summary>Starts looking the groups up on a thread of its own (finding them takes a while too); answers the thread.</summary>
     public static Thread Begin()
     {
@@ -25,7 +22,7 @@ public static class SdlBindingsWarmUp
     /// <summary>The binding's groups of calls: its nested classes that look functions up when first used (none where the library has no such binding).</summary>
     public static IReadOnlyList<Type> Groups()
     {
-        var binding = typeof(Microsoft.Xna.Framework.Game).Assembly.GetType(BindingType);
+        var binding = SdlBinding.Find();
         if (binding == null) return [];
         return binding.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)
             .Where(t => t.IsClass && !t.IsSubclassOf(typeof(Delegate)) && t.TypeInitializer != null)

@@ -96,7 +96,7 @@ public sealed unsafe class SdlStreamCopies : IDisposable
 
     private void Replace()
     {
-        var sdl = typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl");
+        var sdl = SdlBinding.Find();
         var field = sdl?.GetField(StreamFromMemoryField, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
         if (field == null || field.IsInitOnly || field.FieldType.Name != StreamFromMemoryType || !IsStreamFromMemory(field.FieldType)) return;
         if (field.GetValue(null) is not Delegate original) return;
