@@ -17,6 +17,7 @@ public sealed class EngineStart
     private readonly Action? _earlyPictureOffered;
     private readonly TaskCompletionSource _earlyPictureReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _hostMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _windowMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private EngineStart(Func<EngineHost> makeHost, Func<FontBook> loadFonts, Action? earlyPictureOffered)
     {
@@ -56,6 +57,9 @@ public sealed class EngineStart
     /// <summary>The scene as the game offered it in the middle of the first frame.</summary>
     public DrawList EarlyPicture { get; } = new();
 
+    /// <summary>Tells the start that the window is made (or could not be): the sound device is looked for from then on.</summary>
+    public void WindowMade() => _windowMade.TrySetResult();
+
     /// <summary>The fonts, once read (waiting for them when they are still being read).</summary>
     public FontBook Fonts => _fonts.Task.GetAwaiter().GetResult();
 
@@ -92,8 +96,10 @@ public sealed class EngineStart
 
     private void BootAndRunFirstFrame(EngineHost host)
     {
-        // The sound device is looked for while the scene is built; the game's sound starts in its first frame.
-        var audio = Task.Run(DesktopAudio.Probe);
+        // The sound device is looked for while the scene is built, once the window is made (the sound system's
+        // native libraries then load after the window's, not beside them); the game's sound starts in its first frame.
+        var audio = _windowMade.Task.ContinueWith(_ => DesktopAudio.Probe(), CancellationToken.None,
+            TaskContinuationOptions.None, TaskScheduler.Default);
         // Texts are measured with the fonts once they are read; the scene is built meanwhile.
         TextMetrics.Measurer = new FontsOnceRead(_fonts.Task);
         Application.urlOpenRequested += ShellOpener.OpenUrl;

@@ -125,6 +125,7 @@ public static class Program
             }, () => FontBook.Load(contentPath), textures.Hold);
             sdlStreams.WaitUntilOn();
             using var game = new DesktopGame(options, start, textures);
+            start.WindowMade();
             sdlStreams.Dispose();
             StartUpTrace.Mark("window object made");
             game.Run();
@@ -142,6 +143,7 @@ public static class Program
         }
         finally
         {
+            start?.WindowMade();
             // What is still queued (a start that failed never quit) reaches the disk before the program ends;
             // a first frame that still runs on its worker owns the save service until it ends.
             if (start == null || start.FirstFrame.IsCompleted) DataManager.WritesInBackground = false;
