@@ -74,11 +74,11 @@ public static class StartBench
             var shot = Path.Combine(work, "first.png");
             for (var r = 0; r < runs; r++)
             {
-                for (var b = 0; b < bares.Count; b++) bareTimes[b].Add(RunAgainOnCrash(_ => Time(shot, bares[b].dll, shot)));
+                for (var b = 0; b < bares.Count; b++) bareTimes[b].Add(RunAgainOnCrash(_ => Time(shot, bares[b].dll, null, shot)));
                 for (var g = 0; g < games.Count; g++)
                 {
                     gameTimes[g].Add(RunAgainOnCrash(attempt =>
-                        Time(shot, games[g].dll, "--data-dir", Path.Combine(work, $"data-{g}-{r}-{attempt}"), "--screenshot", shot, "--frames", "1")));
+                        Time(shot, games[g].dll, CacheOf(work, g), "--data-dir", Path.Combine(work, $"data-{g}-{r}-{attempt}"), "--screenshot", shot, "--frames", "1")));
                 }
             }
             var held = games.Select(_ => new List<(double steady, double peak)>()).ToArray();
@@ -158,14 +158,25 @@ public static class StartBench
         }
     }
 
-    /// <summary>Runs one child, watching for <paramref name="picture"/> to appear (both programs write it under another name and then move it there).</summary>
-    private static ChildRun Time(string picture, string dll, params string[] args)
+    /// <summary>
+    /// The cache folder of game <paramref name="game"/>: each game keeps its runtime's start-up profile apart,
+    /// since a profile noted by another build is not played back, and games run in turn would each find the
+    /// other's. It starts empty, as on a first start; from the second run on each game plays its own back.
+    /// </summary>
+    private static string CacheOf(string work, int game) => Path.Combine(work, $"cache-{game}");
+
+    /// <summary>
+    /// Runs one child, watching for <paramref name="picture"/> to appear (both programs write it under another
+    /// name and then move it there); a game is given <paramref name="cache"/> as its cache folder.
+    /// </summary>
+    private static ChildRun Time(string picture, string dll, string? cache, params string[] args)
     {
         File.Delete(picture);
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["ALSOFT_DRIVERS"] = "null";
+        if (cache != null) info.Environment["XDG_CACHE_HOME"] = cache;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + dll);
         process.OutputDataReceived += (_, _) => { };
