@@ -32,7 +32,16 @@ public class NpcBehavior
     public object[] curArgs { get; private set; } = Array.Empty<object>();
 
     /// <summary>Whether a bubble shows now.</summary>
-    public bool HasBubble => Filed.Any(b => b.eHand == EHand.Active && b.behaviorObj != null);
+    public bool HasBubble
+    {
+        get
+        {
+            foreach (var layer in layerDic.Values)
+                foreach (var bubble in layer)
+                    if (bubble.eHand == EHand.Active && bubble.behaviorObj != null) return true;
+            return false;
+        }
+    }
 
     /// <summary>The try-gun request has been touched (its widget's touched flag).</summary>
     public bool requestClicked
@@ -72,6 +81,13 @@ public class NpcBehavior
             return view != null ? view.HeadPoint : null;
         }
     }
+
+    // The arguments of a bubble asked for with a yes or no, made once: bubbles change all the time, and an
+    // array with a boxed flag for each would be garbage. Bubbles only read their arguments.
+    private static readonly object[] s_yes = { true }, s_no = { false };
+
+    /// <summary>Shows a bubble kind with a yes-or-no argument (see <see cref="ChangeState(NpcBehaviorControl.E_Behavior, object[])"/>).</summary>
+    public void ChangeState(NpcBehaviorControl.E_Behavior kind, bool flag) => ChangeState(kind, flag ? s_yes : s_no);
 
     /// <summary>Shows a bubble kind: the one way a person asks for a bubble.</summary>
     public void ChangeState(NpcBehaviorControl.E_Behavior kind, params object[] args)
@@ -142,9 +158,19 @@ public class NpcBehavior
     /// <summary>Deletes every bubble of every layer.</summary>
     public void ClearAllBehavior()
     {
-        foreach (var layer in layerDic.Values.ToList())
-            foreach (var bubble in layer.ToList())
-                DelBehavior(bubble);
+        if (layerDic.Count == 0) return;
+        var layers = TakeWalk(out var bubbles);
+        try
+        {
+            layers.AddRange(layerDic.Values);
+            foreach (var layer in layers)
+            {
+                bubbles.Clear();
+                bubbles.AddRange(layer);
+                foreach (var bubble in bubbles) DelBehavior(bubble);
+            }
+        }
+        finally { GiveBackWalk(layers, bubbles); }
     }
 
     /// <summary>
@@ -152,21 +178,60 @@ public class NpcBehavior
     /// </summary>
     public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
     {
-        if (!stateDic.TryGetValue(kind, out var incoming)) return;
-        foreach (var layer in layerDic.Values.ToList())
-            foreach (var bubble in layer.ToList())
+        if (!stateDic.TryGetValue(kind, out var incoming) || layerDic.Count == 0) return;
+        var layers = TakeWalk(out var bubbles);
+        try
+        {
+            layers.AddRange(layerDic.Values);
+            foreach (var layer in layers)
             {
-                if (incoming.isProtracted) DelBehavior(bubble);
-                else bubble.eHand = EHand.Hide;
+                bubbles.Clear();
+                bubbles.AddRange(layer);
+                foreach (var bubble in bubbles)
+                {
+                    if (incoming.isProtracted) DelBehavior(bubble);
+                    else bubble.eHand = EHand.Hide;
+                }
             }
+        }
+        finally { GiveBackWalk(layers, bubbles); }
+    }
+
+    // The copies a clearing walks (the layers, then each layer's bubbles), kept from one clearing to the next:
+    // bubbles are cleared on most of a customer's steps. A clearing set off while another walks its copies
+    // gets copies of its own.
+    private readonly List<List<BaseBehavior>> _walkLayers = new();
+    private readonly List<BaseBehavior> _walkBubbles = new();
+    private bool _walking;
+
+    private List<List<BaseBehavior>> TakeWalk(out List<BaseBehavior> bubbles)
+    {
+        if (_walking)
+        {
+            bubbles = new List<BaseBehavior>();
+            return new List<List<BaseBehavior>>();
+        }
+        _walking = true;
+        bubbles = _walkBubbles;
+        return _walkLayers;
+    }
+
+    private void GiveBackWalk(List<List<BaseBehavior>> layers, List<BaseBehavior> bubbles)
+    {
+        layers.Clear();
+        bubbles.Clear();
+        if (ReferenceEquals(layers, _walkLayers)) _walking = false;
     }
 
     /// <summary>In the highest layer, the first bubble shown; nothing when none is.</summary>
     public BaseBehavior? MaxLayer()
     {
         if (layerDic.Count == 0) return null;
-        var top = layerDic.Keys.Max();
-        return layerDic[top].FirstOrDefault(b => b.eHand == EHand.Active);
+        var top = int.MinValue;
+        foreach (var key in layerDic.Keys) top = Math.Max(top, key);
+        foreach (var bubble in layerDic[top])
+            if (bubble.eHand == EHand.Active) return bubble;
+        return null;
     }
 
     public GameObject? GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior kind)
