@@ -49,6 +49,18 @@ public static class ShortcutExtensions
     public static TweenerCore<Vector3> DOScale(this Transform target, Vector3 endValue, float duration) =>
         DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
 
+    /// <summary>
+    /// Starts a dead scale tween again as <see cref="DOScale(Transform, Vector3, float)"/> makes one, on
+    /// <paramref name="target"/> (which need not be the transform it scaled before); false, changing nothing, for
+    /// one that can't be started again.
+    /// </summary>
+    public static bool TryRenewScale(this TweenerCore<Vector3> scale, Transform target, Vector3 endValue, float duration)
+    {
+        if (!scale.TryRenew(endValue, duration, target.TweenLocalScaleGet, target.TweenLocalScaleSet)) return false;
+        scale.SetTarget(target);
+        return true;
+    }
+
     public static TweenerCore<Vector3> DOScale(this Transform target, float endValue, float duration) =>
         target.DOScale(new Vector3(endValue, endValue, endValue), duration);
 
