@@ -89,6 +89,28 @@ public class NpcBehavior
     /// <summary>Shows a bubble kind with a yes-or-no argument (see <see cref="ChangeState(NpcBehaviorControl.E_Behavior, object[])"/>).</summary>
     public void ChangeState(NpcBehaviorControl.E_Behavior kind, bool flag) => ChangeState(kind, flag ? s_yes : s_no);
 
+    /// <summary>
+    /// Shows a bubble kind with a text argument (a face's name, a complaint): the arguments of a text are made
+    /// once and shared, as the texts come from the tables; past <see cref="KeptTexts"/> texts each call makes its own.
+    /// </summary>
+    public void ChangeState(NpcBehaviorControl.E_Behavior kind, string? text)
+    {
+        if (text == null)
+        {
+            ChangeState(kind, new object[] { null! });
+            return;
+        }
+        if (!s_textArgs.TryGetValue(text, out var args))
+        {
+            args = new object[] { text };
+            if (s_textArgs.Count < KeptTexts) s_textArgs[text] = args;
+        }
+        ChangeState(kind, args);
+    }
+
+    private const int KeptTexts = 256;
+    private static readonly Dictionary<string, object[]> s_textArgs = new(StringComparer.Ordinal);
+
     /// <summary>Shows a bubble kind: the one way a person asks for a bubble.</summary>
     public void ChangeState(NpcBehaviorControl.E_Behavior kind, params object[] args)
     {
