@@ -188,7 +188,7 @@ public class SearchPath : MonoBehaviour
         // One chain at a time: a walk started while another runs replaces it.
         quence?.Kill(false);
         var kept = FreeChain();
-        SpareStretches(kept);
+        SpareStretches();
         var seq = DOTween.Sequence(kept.chain);
         kept.chain = seq;
         quence = seq;
@@ -223,17 +223,25 @@ public class SearchPath : MonoBehaviour
         return made;
     }
 
-    /// <summary>The stretches of a chain about to start again go back to the shared spares.</summary>
-    private void SpareStretches(WalkChain kept)
+    /// <summary>
+    /// The stretches of this walker's chains that can start again (the one about to start among them) go back to
+    /// the shared spares as a walk starts or stops and as the walker is put away: a walker holds the stretches of
+    /// the walk it walks, not of the walks it walked.
+    /// </summary>
+    private void SpareStretches()
     {
         var spare = (pathFinder ??= AStarPathCtr.Instance).spareStretches;
-        foreach (var stretch in kept.stretches)
+        foreach (var kept in _chains)
         {
-            stretch.walker = null;
-            stretch.owner = null;
-            spare.Push(stretch);
+            if (kept.stretches.Count == 0 || (kept.chain != null && !kept.chain.CanRenew())) continue;
+            foreach (var stretch in kept.stretches)
+            {
+                stretch.walker = null;
+                stretch.owner = null;
+                spare.Push(stretch);
+            }
+            kept.stretches.Clear();
         }
-        kept.stretches.Clear();
     }
 
     /// <summary>A spare stretch for this walker, or a new one when none is spare.</summary>
@@ -393,6 +401,7 @@ public class SearchPath : MonoBehaviour
         quence?.Kill(false);
         quence = null;
         walk = EWalk.Arrivals;
+        SpareStretches();
     }
 
     public void PauseMove() => quence?.Pause();
@@ -428,5 +437,6 @@ public class SearchPath : MonoBehaviour
     {
         quence?.Kill(false);
         quence = null;
+        SpareStretches();
     }
 }
