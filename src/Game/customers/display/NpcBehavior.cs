@@ -178,7 +178,19 @@ public class NpcBehavior
     public void DelBehavior() => DelBehavior(MaxLayer());
 
     /// <summary>Deletes every bubble of every layer.</summary>
-    public void ClearAllBehavior()
+    public void ClearAllBehavior() => ClearEvery(delete: true);
+
+    /// <summary>
+    /// Makes room for a new kind: a persistent kind deletes every bubble; a passing one only hides them.
+    /// </summary>
+    public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
+    {
+        if (!stateDic.TryGetValue(kind, out var incoming)) return;
+        ClearEvery(delete: incoming.isProtracted);
+    }
+
+    /// <summary>Deletes or hides every bubble, layer by layer, walking copies (a deleted bubble leaves its layer).</summary>
+    private void ClearEvery(bool delete)
     {
         if (layerDic.Count == 0) return;
         var layers = TakeWalk(out var bubbles);
@@ -189,29 +201,9 @@ public class NpcBehavior
             {
                 bubbles.Clear();
                 bubbles.AddRange(layer);
-                foreach (var bubble in bubbles) DelBehavior(bubble);
-            }
-        }
-        finally { GiveBackWalk(layers, bubbles); }
-    }
-
-    /// <summary>
-    /// Makes room for a new kind: a persistent kind deletes every bubble; a passing one only hides them.
-    /// </summary>
-    public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
-    {
-        if (!stateDic.TryGetValue(kind, out var incoming) || layerDic.Count == 0) return;
-        var layers = TakeWalk(out var bubbles);
-        try
-        {
-            layers.AddRange(layerDic.Values);
-            foreach (var layer in layers)
-            {
-                bubbles.Clear();
-                bubbles.AddRange(layer);
                 foreach (var bubble in bubbles)
                 {
-                    if (incoming.isProtracted) DelBehavior(bubble);
+                    if (delete) DelBehavior(bubble);
                     else bubble.eHand = EHand.Hide;
                 }
             }
