@@ -47,7 +47,7 @@ public static class FrameGarbageBench
         for (var i = 0; i < 300; i++) Step(scene, i, draw: true);
         var simulated = Measure(scene, frames, draw: false, types);
         var drawn = Measure(scene, frames, draw: true, types);
-        // The same frames with nobody new let in: what the people already in the shop cost.
+        // The same frames with nobody new let in (the floor still swept): what the people already in the shop cost.
         var still = Measure(scene, frames, draw: true, types, arrivals: false);
         Console.WriteLine(FormattableString.Invariant(
             $"  {scene.People,4} people   simulated {simulated.perFrame,8:F0} B/frame   simulated + draw list {drawn.perFrame,8:F0} B/frame   the same, nobody arriving {still.perFrame,8:F0} B/frame"));
@@ -72,11 +72,16 @@ public static class FrameGarbageBench
 
     /// <summary>
     /// One frame; the bytes the game allocated in it. The bench's own top-up (queueing people and
-    /// sweeping the coins so the shop stays full) runs before the frame and is not counted.
+    /// sweeping the coins so the shop stays full; only the sweep when nobody is let in) runs before the
+    /// frame and is not counted.
     /// </summary>
     private static long Step(ShopScene scene, int frame, bool draw, bool arrivals = true)
     {
-        if (arrivals && frame % 30 == 0) scene.TopUp();
+        if (frame % 30 == 0)
+        {
+            if (arrivals) scene.TopUp();
+            else scene.Sweep();
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
         scene.Host.Step(1.0 / 60);
         if (draw) Renderer.BuildFrame();

@@ -178,17 +178,30 @@ public partial class WorldController
             if (!CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
             var amount = name == FeverGroup ? 0 : (go.GetComponent<GoldData>()?.Gold ?? 0);
             total += amount;
-            var flight = new PickUpFlight(name, go, amount);
+            var flight = freeFlights.TryPop(out var kept) ? kept : new PickUpFlight(this);
+            flight.Start(name, go, amount);
             flights[go] = flight;
-            if (target is { } point) go.transform.DOMove(point, CollectSeconds);
+            if (target is { } point) FlyToCounter(go, point);
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
-            DelayActions?.AddDelayAction(new DelayBySeconds(CollectSeconds, () => Land(flight)));
+            DelayActions?.AddDelayAction(flight);
         }
         items.Clear();
         if (total != 0 && name != FeverGroup) CreatNum(CellToWorld(cell), total, 1, null, 1f);
     }
 
     private readonly List<GameObject> releasing = new();
+
+    /// <summary>The flights the delay runner has let go, handed out again for the next collected items.</summary>
+    private readonly Stack<PickUpFlight> freeFlights = new();
+
+    /// <summary>The moves of the pick-ups to their counters, one kept for each item and started again for its next flight.</summary>
+    private readonly Dictionary<GameObject, TweenerCore<Vector3>> collectMoves = new(ReferenceEqualityComparer.Instance);
+
+    private void FlyToCounter(GameObject go, Vector3 point)
+    {
+        if (collectMoves.TryGetValue(go, out var move) && move.TryRenewMove(go.transform, point, CollectSeconds)) return;
+        collectMoves[go] = go.transform.DOMove(point, CollectSeconds);
+    }
 
     /// <summary>A flight ends: the item leaves its group and is credited, unless the sweep took it meanwhile.</summary>
     private void Land(PickUpFlight flight)
@@ -455,19 +468,46 @@ public partial class WorldController
     /// <summary>The tip cabinet's object, which holds the cash box and carries its display.</summary>
     public const string TipCabinetName = "xiaofeigui";
 
-    private sealed class PickUpFlight
+    /// <summary>
+    /// A collected item on its way to its counter; it waits on the delay runner (real time, like any delay there)
+    /// and lands when the flight's time is up. Flights are kept: one the runner has let go is started again for the
+    /// next item, so a flight that the sweep took is not handed out while its wait is still running.
+    /// </summary>
+    private sealed class PickUpFlight : DelayActionBase
     {
-        public PickUpFlight(string group, GameObject go, double amount)
+        private readonly WorldController world;
+        private double startTime;
+
+        public PickUpFlight(WorldController world) : base(null) => this.world = world;
+
+        public string group = "";
+        public GameObject go = null!;
+        public double amount;
+        /// <summary>Credited or taken by the sweep: the flight's end does nothing more.</summary>
+        public bool taken;
+
+        /// <summary>Starts the flight of an item from now, as a new one.</summary>
+        public void Start(string group, GameObject go, double amount)
         {
             this.group = group;
             this.go = go;
             this.amount = amount;
+            taken = false;
+            dead = false;
+            startTime = RealNow;
         }
 
-        public readonly string group;
-        public readonly GameObject go;
-        public readonly double amount;
-        /// <summary>Credited or taken by the sweep: the flight's end does nothing more.</summary>
-        public bool taken;
+        public override void Update()
+        {
+            if (dead || RealNow - startTime < CollectSeconds) return;
+            dead = true;
+            world.Land(this);
+        }
+
+        protected internal override void Dropped()
+        {
+            go = null!;
+            world.freeFlights.Push(this);
+        }
     }
 }
