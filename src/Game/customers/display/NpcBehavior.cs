@@ -81,6 +81,9 @@ public class NpcBehavior
         curBehavior = null;
         curBehaviorType = NpcBehaviorControl.E_Behavior.NoBehavior;
         curArgs = Array.Empty<object>();
+        _walkLayers.Clear();
+        _walkBubbles.Clear();
+        _walking = false;
         foreach (var bubble in stateDic.Values) bubble.Renew();
         InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
         var view = controller.NpcView;
