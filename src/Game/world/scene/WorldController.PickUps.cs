@@ -328,14 +328,9 @@ public partial class WorldController
         {
             text.text = "+" + CommonFunction.num2string(v);
             text.color = Color.white;
-            text.DOFade(0f, 1.5f);
         }
         AddEffectDic(NumGroup, go);
-        go.transform.DOLocalMoveY(go.transform.localPosition.y + 100f, 1.5f).OnComplete(() =>
-        {
-            if (text != null) text.color = Color.white;
-            RemoveEffectDic(NumGroup, go);
-        });
+        RisingMarkOf(go).Rise(this, NumGroup, text, DOTween.defaultEaseType, locally: true, 100f, 1.5f, null);
         return go;
     }
 
@@ -351,15 +346,17 @@ public partial class WorldController
         PlaceOnCanvas(go, position);
         go.transform.localScale = Vector3.one;
         AddEffectDic(name, go);
-        var image = go.GetComponentInChildren<Image>();
-        image?.DOFade(0f, 0.8f).SetEase(Ease.InExpo);
-        go.transform.DOMoveY(go.transform.position.y + 1f, 0.8f).OnComplete(() =>
-        {
-            if (image != null) image.color = Color.white;
-            RemoveEffectDic(name, go);
-            callback?.Invoke();
-        });
+        RisingMarkOf(go).Rise(this, name, go.GetComponentInChildren<Image>(), Ease.InExpo, locally: false, 1f, 0.8f, callback);
     }
+
+    private RisingMark RisingMarkOf(GameObject go)
+    {
+        if (!risingMarks.TryGetValue(go, out var mark)) risingMarks[go] = mark = new RisingMark(go);
+        return mark;
+    }
+
+    /// <summary>The rise and fade of each pooled floating number and mark, kept from one showing to the next.</summary>
+    private readonly Dictionary<GameObject, RisingMark> risingMarks = new();
 
     public void CreatAddReputation(Vector3 position, CallBack? callback) => UIMoveUp(AddReputationGroup, position, callback);
 
