@@ -318,11 +318,10 @@ public partial class WorldController
     public GameObject? CreatNum(Vector3 position, double value, float multiplier, Transform? parent, float scale)
     {
         var v = value * multiplier;
-        var length = Math.Round(v).ToString(CultureInfo.InvariantCulture).Length;
         var go = GameSession.Current.Effects.GetEffect(NumGroup, parent != null ? parent : canvas);
         if (go == null) return null;
         PlaceOnCanvas(go, position);
-        go.transform.localScale = Vector3.one * ((1 + 0.1f * Math.Max(length - 3, 0)) * scale);
+        go.transform.localScale = Vector3.one * NumScale(v, scale);
         var text = go.GetComponentInChildren<Text>();
         if (text != null)
         {
@@ -336,7 +335,21 @@ public partial class WorldController
 
     /// <summary>The scale a rising number of a value is drawn at.</summary>
     public static float NumScale(double value, float scale = 1f) =>
-        (1 + 0.1f * Math.Max(Math.Round(value).ToString(CultureInfo.InvariantCulture).Length - 3, 0)) * scale;
+        (1 + 0.1f * Math.Max(RoundedLength(value) - 3, 0)) * scale;
+
+    /// <summary>
+    /// The length of the value rounded and written out (sign included), counted without writing it for the
+    /// whole numbers a floating number shows; zero and the values written with an exponent are written out.
+    /// </summary>
+    internal static int RoundedLength(double value)
+    {
+        var rounded = Math.Round(value);
+        var size = Math.Abs(rounded);
+        if (!(size >= 1 && size < 1e15)) return rounded.ToString(CultureInfo.InvariantCulture).Length;
+        var length = rounded < 0 ? 2 : 1;
+        for (var bound = 10.0; size >= bound; bound *= 10) length++;
+        return length;
+    }
 
     /// <summary>A mark of that name that rises one world unit from a position and fades in 0.8 s.</summary>
     public void UIMoveUp(string name, Vector3 position, CallBack? callback)

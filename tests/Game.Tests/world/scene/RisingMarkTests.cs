@@ -62,4 +62,19 @@ public sealed class RisingMarkTests : IDisposable
         Assert.Equal(new[] { 0, 1, 2 }, landed);
         Assert.Equal(0, W.GetEffectNum(WorldController.AddReputationGroup));
     }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(-0.4)]
+    [InlineData(2.5)]
+    [InlineData(9.5)]
+    [InlineData(999.5)]
+    [InlineData(-1234.6)]
+    [InlineData(999999999999999.0)]
+    [InlineData(1e15)]
+    [InlineData(-3.2e20)]
+    public void ANumbersSizeFollowsTheLengthOfItsRoundedValueWrittenOut(double value)
+    {
+        Assert.Equal(Math.Round(value).ToString(System.Globalization.CultureInfo.InvariantCulture).Length, WorldController.RoundedLength(value));
+    }
 }
