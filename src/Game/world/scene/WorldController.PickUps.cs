@@ -263,8 +263,8 @@ public partial class WorldController
         double sum = 0;
         if (gold != null && gold.Count > 0)
         {
-            foreach (var go in gold.Take(info?.MoneyNum ?? 5).ToList()) ItemRelease(GoldGroup, WorldToCell(go.transform.position));
-            foreach (var go in gold.ToList()) sum += TakeAtOnce(GoldGroup, go);
+            foreach (var go in Snapshot(gold, info?.MoneyNum ?? 5)) ItemRelease(GoldGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(gold)) sum += TakeAtOnce(GoldGroup, go);
         }
         if (sum != 0)
         {
@@ -274,8 +274,8 @@ public partial class WorldController
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)
         {
-            foreach (var go in fever.Take(info?.FeverNum ?? 5).ToList()) ItemRelease(FeverGroup, WorldToCell(go.transform.position));
-            foreach (var go in fever.ToList())
+            foreach (var go in Snapshot(fever, info?.FeverNum ?? 5)) ItemRelease(FeverGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(fever))
             {
                 TakeAtOnce(FeverGroup, go);
                 WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
@@ -283,8 +283,21 @@ public partial class WorldController
         }
         var reputation = GetEffects(ReputationGroup);
         if (reputation != null && reputation.Count > 0)
-            foreach (var go in reputation.ToList()) ItemRelease(ReputationGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(reputation)) ItemRelease(ReputationGroup, WorldToCell(go.transform.position));
     }
+
+    /// <summary>
+    /// The first <paramref name="count"/> objects of a group as they are now, for a walk that takes objects out of
+    /// it: one kept list, filled anew for each walk of the collecting (which walks one group at a time).
+    /// </summary>
+    private List<GameObject> Snapshot(List<GameObject> group, int count = int.MaxValue)
+    {
+        chargedSnapshot.Clear();
+        for (var i = 0; i < group.Count && i < count; i++) chargedSnapshot.Add(group[i]);
+        return chargedSnapshot;
+    }
+
+    private readonly List<GameObject> chargedSnapshot = new();
 
     /// <summary>Clears the rubbish within <see cref="ereaNum"/> cells of a cell; each piece pays a coin dropped at that cell.</summary>
     public void RubbishRelease(Vector3Int cell, bool isRe)
