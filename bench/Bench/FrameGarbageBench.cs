@@ -47,10 +47,13 @@ public static class FrameGarbageBench
         for (var i = 0; i < 300; i++) Step(scene, i, draw: true);
         var simulated = Measure(scene, frames, draw: false, types);
         var drawn = Measure(scene, frames, draw: true, types);
-        // The same frames with nobody new let in: what the people already in the shop cost.
+        // The same frames with nobody new let in (the floor still swept): what the people already in the shop cost.
+        s_sweepBytes = s_sweeps = 0;
         var still = Measure(scene, frames, draw: true, types, arrivals: false);
         Console.WriteLine(FormattableString.Invariant(
             $"  {scene.People,4} people   simulated {simulated.perFrame,8:F0} B/frame   simulated + draw list {drawn.perFrame,8:F0} B/frame   the same, nobody arriving {still.perFrame,8:F0} B/frame"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"               collecting the floor (as a player does every half a second; not in the frames above) {s_sweepBytes / (double)Math.Max(s_sweeps, 1),8:F0} B a time"));
         foreach (var (type, samples) in simulated.sources.Concat(drawn.sources).Concat(still.sources).GroupBy(s => s.Key)
                      .Select(g => (g.Key, g.Sum(s => s.Value))).OrderByDescending(s => s.Item2).Take(15))
             Console.WriteLine(FormattableString.Invariant($"      {samples,5} samples  {type}{Owners(type)}"));
@@ -70,13 +73,27 @@ public static class FrameGarbageBench
         return owners.Length == 0 ? "" : "  (in " + string.Join(", ", owners.Take(8)) + (owners.Length > 8 ? ", …" : "") + ")";
     }
 
+    private static long s_sweepBytes;
+    private static long s_sweeps;
+
     /// <summary>
     /// One frame; the bytes the game allocated in it. The bench's own top-up (queueing people and
-    /// sweeping the coins so the shop stays full) runs before the frame and is not counted.
+    /// sweeping the coins so the shop stays full; only the sweep when nobody is let in) runs before the
+    /// frame and is not counted.
     /// </summary>
     private static long Step(ShopScene scene, int frame, bool draw, bool arrivals = true)
     {
-        if (arrivals && frame % 30 == 0) scene.TopUp();
+        if (frame % 30 == 0)
+        {
+            if (arrivals) scene.TopUp();
+            else
+            {
+                var swept = GC.GetAllocatedBytesForCurrentThread();
+                scene.Sweep();
+                s_sweepBytes += GC.GetAllocatedBytesForCurrentThread() - swept;
+                s_sweeps++;
+            }
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
         scene.Host.Step(1.0 / 60);
         if (draw) Renderer.BuildFrame();

@@ -84,16 +84,22 @@ public sealed class ShopScene : IDisposable
 
     /// <summary>
     /// Keeps about the filled number of customers coming, each of the next of the four kinds in turn,
-    /// so the shop keeps its mix of kinds as customers come and go.
+    /// so the shop keeps its mix of kinds as customers come and go, and sweeps the floor.
     /// </summary>
     public void TopUp()
     {
         if (_roles == null) return;
         var missing = _people - _roles.npcControllerList.Count - _roles.CreatIDQueue.Count;
         for (var i = 0; i < missing; i++) _roles.CreatIDQueue.Enqueue(1 + _nextKind++ % 4);
-        MapManager.Instance.worldController?.AutomaticCharged();
+        Sweep();
         _alsoOnTopUp?.Invoke();
     }
+
+    /// <summary>
+    /// Collects the coins and tokens on the floor, as a player keeps doing: left alone, the floor fills up to
+    /// its caps over half a minute and then takes no more drops, which no shop that is played sees.
+    /// </summary>
+    public void Sweep() => MapManager.Instance.worldController?.AutomaticCharged();
 
     /// <summary>A copy of the frame's draw list as it stands now.</summary>
     public DrawList Record()

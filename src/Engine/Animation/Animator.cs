@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -32,6 +33,7 @@ public sealed class Animator : MonoBehaviour
         s_installed = false;
         s_sheets.Clear();
         s_frames.Clear();
+        s_plans.Clear();
         s_framesVersion++;
         s_missingLogged.Clear();
     }
@@ -50,8 +52,6 @@ public sealed class Animator : MonoBehaviour
         public int Entries;
         /// <summary>The current state's ways out, made ready (see <see cref="PlanFor"/>).</summary>
         public TransitionPlan? Plan;
-        /// <summary>The plans of the states this layer has played, kept so that coming back to a state makes none.</summary>
-        public Dictionary<AnimatorState, TransitionPlan>? Plans;
     }
 
     private sealed class Parameter
@@ -65,6 +65,9 @@ public sealed class Animator : MonoBehaviour
     private RuntimeAnimatorController? _controller;
     [NotCloned] private LayerRun[]? _runs;
     [NotCloned] private Dictionary<string, Parameter>? _parameters;
+    /// <summary>This animator's parameter of each entry of the controller's parameter list as it was bound, and that entry's name then.</summary>
+    [NotCloned] private Parameter?[] _slots = Array.Empty<Parameter?>();
+    [NotCloned] private string?[] _slotNames = Array.Empty<string?>();
     [NotCloned] private HashSet<string>? _unknownLogged;
     /// <summary>The states and parameters are to start afresh before they are next read.</summary>
     [NotCloned] private bool _forgotten;
@@ -155,9 +158,20 @@ public sealed class Animator : MonoBehaviour
         _forgotten = false;
         _parameters = new Dictionary<string, Parameter>(StringComparer.Ordinal);
         _runs = Array.Empty<LayerRun>();
+        _slots = Array.Empty<Parameter?>();
+        _slotNames = Array.Empty<string?>();
         if (_controller == null) return;
         foreach (var p in _controller.parameters)
             if (!string.IsNullOrEmpty(p.name)) _parameters[p.name] = new Parameter { Type = p.parameterType, Value = p.defaultFloat };
+        var list = _controller.parameters;
+        _slots = new Parameter?[list.Count];
+        _slotNames = new string?[list.Count];
+        for (var i = 0; i < list.Count; i++)
+        {
+            var name = list[i].name;
+            _slotNames[i] = name;
+            _slots[i] = !string.IsNullOrEmpty(name) && _parameters.TryGetValue(name, out var bound) ? bound : null;
+        }
         _runs = _controller.layers.Select(l => new LayerRun { Layer = l, Weight = l.defaultWeight }).ToArray();
         foreach (var run in _runs)
         {
@@ -508,12 +522,15 @@ public sealed class Animator : MonoBehaviour
     /// The ways out of a layer's state with their parameters looked up and their tests read, kept
     /// while the state plays: a frame checks them without a lookup by name. Each check first makes
     /// sure that what it reads is still what the plan was made from (the same transition, condition,
-    /// parameter name and mode), and the plan is made again when anything has changed.
+    /// parameter name and mode), and the plan is made again when anything has changed. A plan names
+    /// parameters by their place in the controller's parameter list, so every animator playing the state
+    /// with that list shares one plan (made when the first of them gets there), each reading its own
+    /// parameter at that place.
     /// </summary>
     private sealed class TransitionPlan
     {
         public AnimatorState? State;
-        public Dictionary<string, Parameter>? Parameters;
+        public List<AnimatorControllerParameter>? ParameterList;
         public List<AnimatorStateTransition>? AnyFrom, OwnFrom;
         public PlannedTransition[] Any = Array.Empty<PlannedTransition>();
         public PlannedTransition[] Own = Array.Empty<PlannedTransition>();
@@ -533,34 +550,55 @@ public sealed class Animator : MonoBehaviour
         public AnimatorCondition Condition;
         /// <summary>The condition's parameter and mode as the plan read them.</summary>
         public string? Name, Mode;
-        /// <summary>Null when the animator has no such parameter (the condition never holds).</summary>
-        public Parameter? Parameter;
+        /// <summary>The parameter's place in the controller's parameter list; −1 when it has none of that name (the condition never holds).</summary>
+        public int Slot;
         public ConditionTest Test;
     }
 
+    /// <summary>The shared plans by state and parameter list (see <see cref="TransitionPlan"/>).</summary>
+    private static readonly Dictionary<(AnimatorState state, List<AnimatorControllerParameter> parameters), TransitionPlan> s_plans = new(PlanKeyComparer.Instance);
+
+    private sealed class PlanKeyComparer : IEqualityComparer<(AnimatorState state, List<AnimatorControllerParameter> parameters)>
+    {
+        public static readonly PlanKeyComparer Instance = new();
+        public bool Equals((AnimatorState state, List<AnimatorControllerParameter> parameters) a, (AnimatorState state, List<AnimatorControllerParameter> parameters) b) =>
+            ReferenceEquals(a.state, b.state) && ReferenceEquals(a.parameters, b.parameters);
+        public int GetHashCode((AnimatorState state, List<AnimatorControllerParameter> parameters) key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.state), RuntimeHelpers.GetHashCode(key.parameters));
+    }
+
+    private static readonly List<AnimatorControllerParameter> s_noParameters = new();
+
     private TransitionPlan PlanFor(LayerRun run, AnimatorState state, bool remake)
     {
-        if (!ReferenceEquals(run.Plan?.State, state))
+        var list = _controller?.parameters ?? s_noParameters;
+        if (!ReferenceEquals(run.Plan?.State, state) || !ReferenceEquals(run.Plan.ParameterList, list))
         {
-            var plans = run.Plans ??= new Dictionary<AnimatorState, TransitionPlan>(ReferenceEqualityComparer.Instance);
-            if (!plans.TryGetValue(state, out var known)) plans[state] = known = new TransitionPlan();
+            if (!s_plans.TryGetValue((state, list), out var known)) s_plans[(state, list)] = known = new TransitionPlan();
             run.Plan = known;
         }
         var plan = run.Plan!;
-        var parameters = Parameters;
-        if (remake || !ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.Parameters, parameters))
+        if (remake || !ReferenceEquals(plan.State, state) || !ReferenceEquals(plan.ParameterList, list))
         {
             plan.State = state;
-            plan.Parameters = parameters;
+            plan.ParameterList = list;
             plan.AnyFrom = run.Layer.anyStateTransitions;
             plan.OwnFrom = state.transitions;
-            plan.Any = Plan(plan.AnyFrom, parameters);
-            plan.Own = Plan(plan.OwnFrom, parameters);
+            plan.Any = Plan(plan.AnyFrom, list);
+            plan.Own = Plan(plan.OwnFrom, list);
         }
         return plan;
     }
 
-    private static PlannedTransition[] Plan(List<AnimatorStateTransition> transitions, Dictionary<string, Parameter> parameters)
+    private static int SlotOf(List<AnimatorControllerParameter> parameters, string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return -1;
+        for (var i = 0; i < parameters.Count; i++)
+            if (string.Equals(parameters[i].name, name, StringComparison.Ordinal)) return i;
+        return -1;
+    }
+
+    private static PlannedTransition[] Plan(List<AnimatorStateTransition> transitions, List<AnimatorControllerParameter> parameters)
     {
         if (transitions.Count == 0) return Array.Empty<PlannedTransition>();
         var planned = new PlannedTransition[transitions.Count];
@@ -574,7 +612,7 @@ public sealed class Animator : MonoBehaviour
                 conditions[j] = new PlannedCondition
                 {
                     Condition = c, Name = c.parameter, Mode = c.mode,
-                    Parameter = parameters.TryGetValue(c.parameter ?? "", out var p) ? p : null,
+                    Slot = SlotOf(parameters, c.parameter),
                     Test = (c.mode ?? "If").Trim() switch
                     {
                         "If" => ConditionTest.If,
@@ -593,7 +631,7 @@ public sealed class Animator : MonoBehaviour
     }
 
     /// <summary>Whether a planned transition holds now (<see cref="Check.Taken"/>), or that the plan is out of date.</summary>
-    private static Check Holds(in PlannedTransition entry, LayerRun run)
+    private Check Holds(in PlannedTransition entry, LayerRun run)
     {
         var t = entry.Transition;
         var conditions = t.conditions;
@@ -606,7 +644,7 @@ public sealed class Animator : MonoBehaviour
             ref readonly var c = ref entry.Conditions[j];
             var live = conditions[j];
             if (!ReferenceEquals(c.Condition, live) || !ReferenceEquals(c.Name, live.parameter) || !ReferenceEquals(c.Mode, live.mode)) return Check.Stale;
-            if (c.Parameter is not { } p) return Check.NoneHolds;
+            if (ParameterAt(c.Slot, c.Name) is not { } p) return Check.NoneHolds;
             var threshold = live.threshold;
             var ok = c.Test switch
             {
@@ -621,6 +659,17 @@ public sealed class Animator : MonoBehaviour
             if (!ok) return Check.NoneHolds;
         }
         return Check.Taken;
+    }
+
+    /// <summary>
+    /// This animator's parameter at a place of the controller's parameter list; by its name when the list has
+    /// changed there since this animator was bound.
+    /// </summary>
+    private Parameter? ParameterAt(int slot, string? name)
+    {
+        if (slot < 0) return null;
+        if (slot < _slots.Length && string.Equals(_slotNames[slot], name, StringComparison.Ordinal)) return _slots[slot];
+        return Parameters.TryGetValue(name ?? "", out var p) ? p : null;
     }
 
     private void Take(LayerRun run, AnimatorStateTransition t)
@@ -808,6 +857,7 @@ public sealed class Animator : MonoBehaviour
         foreach (var s in sprites) map.TryAdd(s.name, s);
         s_sheets[sheet ?? ""] = map;
         s_frames.Clear();
+        s_plans.Clear();
         s_framesVersion++;
     }
 

@@ -13,6 +13,18 @@ public static class ShortcutExtensions
     public static TweenerCore<Vector3> DOMove(this Transform target, Vector3 endValue, float duration, bool snapping = false) =>
         DOTween.To(target.TweenPositionGet, target.TweenPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
+    /// <summary>
+    /// Starts a dead move again as <see cref="DOMove"/> makes one, on <paramref name="target"/> (which need not be the
+    /// transform it moved before); false, changing nothing, for a move that can't be started again (see
+    /// <see cref="TweenerCore{T}.TryRenew(T, float)"/>).
+    /// </summary>
+    public static bool TryRenewMove(this TweenerCore<Vector3> move, Transform target, Vector3 endValue, float duration, bool snapping = false)
+    {
+        if (!move.TryRenew(endValue, duration, target.TweenPositionGet, target.TweenPositionSet)) return false;
+        move.SetOptions(snapping).SetTarget(target);
+        return true;
+    }
+
     public static TweenerCore<float> DOMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
         Axis(target, target.TweenPositionGet, target.TweenPositionSet, 0, endValue, duration, snapping);
 
@@ -36,6 +48,18 @@ public static class ShortcutExtensions
 
     public static TweenerCore<Vector3> DOScale(this Transform target, Vector3 endValue, float duration) =>
         DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
+
+    /// <summary>
+    /// Starts a dead scale tween again as <see cref="DOScale(Transform, Vector3, float)"/> makes one, on
+    /// <paramref name="target"/> (which need not be the transform it scaled before); false, changing nothing, for
+    /// one that can't be started again.
+    /// </summary>
+    public static bool TryRenewScale(this TweenerCore<Vector3> scale, Transform target, Vector3 endValue, float duration)
+    {
+        if (!scale.TryRenew(endValue, duration, target.TweenLocalScaleGet, target.TweenLocalScaleSet)) return false;
+        scale.SetTarget(target);
+        return true;
+    }
 
     public static TweenerCore<Vector3> DOScale(this Transform target, float endValue, float duration) =>
         target.DOScale(new Vector3(endValue, endValue, endValue), duration);

@@ -7,8 +7,8 @@ namespace Engine.Tweens;
 /// </summary>
 public sealed class TweenerCore<T> : Tweener
 {
-    private readonly DOGetter<T> _getter;
-    private readonly DOSetter<T> _setter;
+    private DOGetter<T> _getter;
+    private DOSetter<T> _setter;
     private readonly Func<T, T, float, T> _lerp;
     private readonly Func<T, T, T>? _add;
     private readonly Func<T, T, T>? _sub;
@@ -97,6 +97,19 @@ public sealed class TweenerCore<T> : Tweener
         this.duration = MathF.Max(0, duration);
         DOTween.Start(this);
         return true;
+    }
+
+    /// <summary>
+    /// As <see cref="TryRenew(T, float)"/>, but the new tween reads its start through <paramref name="getter"/> and
+    /// writes through <paramref name="setter"/>: a kept tween handed from one object to the next. Answers false,
+    /// changing nothing (the old getter and setter included), for a tween that can't be started again.
+    /// </summary>
+    public bool TryRenew(T endValue, float duration, DOGetter<T> getter, DOSetter<T> setter)
+    {
+        if (!Renewable) return false;
+        _getter = getter;
+        _setter = setter;
+        return TryRenew(endValue, duration);
     }
 
     /// <summary>Changes where the tween ends; with <paramref name="snapStartValue"/> it starts again from the current value.</summary>

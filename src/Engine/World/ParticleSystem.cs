@@ -70,7 +70,8 @@ public sealed class ParticleSystem : WorldRenderer
     /// <summary>Starts emitting (with its burst); with <paramref name="withChildren"/> every system under it too.</summary>
     public void Play(bool withChildren = true)
     {
-        foreach (var ps in Systems(withChildren))
+        var systems = Systems(withChildren);
+        foreach (var ps in systems)
         {
             ps.isPlaying = true;
             ps._emitting = true;
@@ -78,23 +79,28 @@ public sealed class ParticleSystem : WorldRenderer
             ps._emitDebt = 0;
             ps.Emit(ps.burstCount);
         }
+        systems.Clear();
     }
 
     /// <summary>Stops emitting; living particles fly on until they die unless <paramref name="clear"/>.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
     {
-        foreach (var ps in Systems(withChildren))
+        var systems = Systems(withChildren);
+        foreach (var ps in systems)
         {
             ps._emitting = false;
-            if (clear) ps.Clear(false);
+            if (clear) ps._particles?.Clear();
             if (ps.particleCount == 0) ps.isPlaying = false;
         }
+        systems.Clear();
     }
 
     /// <summary>Removes every living particle.</summary>
     public void Clear(bool withChildren = true)
     {
-        foreach (var ps in Systems(withChildren)) ps._particles?.Clear();
+        var systems = Systems(withChildren);
+        foreach (var ps in systems) ps._particles?.Clear();
+        systems.Clear();
     }
 
     /// <summary>Sends out up to <paramref name="count"/> particles now, within the limit.</summary>
@@ -122,11 +128,30 @@ public sealed class ParticleSystem : WorldRenderer
     public static void SetMaxParticles(GameObject? root, int limit)
     {
         if (root == null) return;
-        foreach (var ps in root.GetComponentsInChildren<ParticleSystem>(true)) ps.maxParticles = Math.Max(0, limit);
+        var systems = t_systems ??= new List<ParticleSystem>();
+        root.GetComponentsInChildren(true, systems);
+        foreach (var ps in systems) ps.maxParticles = Math.Max(0, limit);
+        systems.Clear();
     }
 
-    private IEnumerable<ParticleSystem> Systems(bool withChildren) =>
-        withChildren ? gameObject.GetComponentsInChildren<ParticleSystem>(true) : new[] { this };
+    /// <summary>
+    /// The systems a call works on (this one, or it and every system under it, in the order of
+    /// <see cref="GameObject.GetComponentsInChildren{T}(bool)"/>), in a list kept from call to call: a
+    /// shot's sparks start every second or so, and a new array for each would be garbage. The caller empties it.
+    /// </summary>
+    private List<ParticleSystem> Systems(bool withChildren)
+    {
+        var systems = t_systems ??= new List<ParticleSystem>();
+        if (withChildren) gameObject.GetComponentsInChildren(true, systems);
+        else
+        {
+            systems.Clear();
+            systems.Add(this);
+        }
+        return systems;
+    }
+
+    [ThreadStatic] private static List<ParticleSystem>? t_systems;
 
     protected internal override void Update() => Simulate(Time.deltaTime);
 

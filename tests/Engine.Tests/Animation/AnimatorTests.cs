@@ -67,6 +67,45 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AnimatorsOfOneControllerEachFollowTheirOwnParametersEvenOnceItsParameterListChanges()
+    {
+        using var f = new WorldFixture();
+        var (first, _) = Make();
+        var controller = first.runtimeAnimatorController!;
+        var second = new GameObject("npc2").AddComponent<Animator>();
+        second.runtimeAnimatorController = controller;
+
+        first.SetBool("IsWalk", true);
+        f.Frame();
+        Assert.Equal(("walk", "idle"), (first.currentStateName, second.currentStateName));
+        second.SetBool("IsWalk", true);
+        first.SetBool("IsWalk", false);
+        f.Frame();
+        Assert.Equal(("idle", "walk"), (first.currentStateName, second.currentStateName));
+
+        // A parameter put first in the list moves the others along: an animator bound from now on sees the new
+        // list, the two bound before still read their own parameters by name.
+        controller.parameters.Insert(0, new AnimatorControllerParameter { name = "Speed", type = "Float" });
+        var third = new GameObject("npc3").AddComponent<Animator>();
+        third.runtimeAnimatorController = controller;
+        third.SetBool("IsWalk", true);
+        f.Frame();
+        Assert.Equal(("idle", "walk", "walk"), (first.currentStateName, second.currentStateName, third.currentStateName));
+        first.SetBool("IsWalk", true);
+        second.SetBool("IsWalk", false);
+        third.SetBool("IsWalk", false);
+        f.Frame();
+        Assert.Equal(("walk", "idle", "idle"), (first.currentStateName, second.currentStateName, third.currentStateName));
+        foreach (var a in new[] { first, second, third })
+        {
+            a.SetTrigger("isAttack");
+            a.SetInteger("Attack", 2);
+        }
+        f.Frame();
+        Assert.All(new[] { first, second, third }, a => Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("shoot")));
+    }
+
+    [Fact]
     public void EventsFireAtTheirClipTimesEveryLoopAndSpeedZeroFreezes()
     {
         using var f = new WorldFixture();

@@ -113,4 +113,33 @@ public class TweenRenewTests
         Assert.Equal(0.5f, box.V, 3);
         Assert.Equal(2, DOTween.TotalActiveTweens());
     }
+
+    [Fact]
+    public void AMoveStartedAgainOnAnotherTransformMovesThatOneAndLeavesTheFirstWhereItIs()
+    {
+        using var f = new HeadlessFixture();
+        var first = new GameObject("first").transform;
+        var second = new GameObject("second").transform;
+        second.position = new Vector3(0, 5, 0);
+        var move = first.DOMove(new Vector3(10, 0, 0), 1).SetEase(Ease.Linear);
+
+        // a move still playing is not handed on: it goes on moving the first transform
+        f.Host.RunFrames(10, 0.05);
+        Assert.False(move.TryRenewMove(second, new Vector3(0, 9, 0), 1));
+        f.Host.RunFrames(30, 0.05);
+        Assert.Equal(new Vector3(10, 0, 0), first.position);
+        Assert.Equal(new Vector3(0, 5, 0), second.position);
+
+        Assert.True(move.TryRenewMove(second, new Vector3(0, 9, 0), 1));
+        move.SetEase(Ease.Linear);
+        f.Host.RunFrames(10, 0.05);
+        Assert.Equal(7, second.position.y, 3);
+        Assert.Equal(new Vector3(10, 0, 0), first.position);
+        Assert.Same(second, move.target);
+
+        // killing the other transform's tweens stops the handed-on move
+        second.DOKill();
+        f.Host.RunFrames(10, 0.05);
+        Assert.Equal(7, second.position.y, 3);
+    }
 }

@@ -38,6 +38,29 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void StoppingWithChildrenAndClearingEmptiesAndStopsEverySystemOfTheSubtree()
+    {
+        using var f = new WorldFixture();
+        var root = Emitter("spray");
+        var child = Emitter("coins", root.transform);
+        var grandchild = Emitter("sparks", child.transform);
+        foreach (var ps in new[] { root, child, grandchild }) ps.burstCount = 4;
+        root.Play(withChildren: true);
+        Assert.All(new[] { root, child, grandchild }, ps => Assert.Equal(4, ps.particleCount));
+
+        root.Stop(withChildren: true, clear: true);
+        Assert.All(new[] { root, child, grandchild }, ps =>
+        {
+            Assert.Equal(0, ps.particleCount);
+            Assert.False(ps.isPlaying);
+        });
+
+        // the same emitter plays again with its subtree
+        root.Play(withChildren: true);
+        Assert.All(new[] { root, child, grandchild }, ps => Assert.Equal(4, ps.particleCount));
+    }
+
+    [Fact]
     public void ARateEmitsOverTimeAndAOneOffSystemEndsWhenItsLastParticleDies()
     {
         using var f = new WorldFixture();

@@ -46,6 +46,37 @@ public sealed class DelayActionManagerTests : IDisposable
         Assert.Equal(new[] { "real", "scaled" }, _calls);
     }
 
+    /// <summary>A one-shot action that records when the manager lets it go.</summary>
+    private sealed class DroppedAction : DelayActionBase
+    {
+        private readonly List<string> _calls;
+        public DroppedAction(List<string> calls) : base(null) => _calls = calls;
+        public void Finish() => dead = true;
+        public override void Update() => _calls.Add("update");
+        protected internal override void Dropped() => _calls.Add("dropped");
+    }
+
+    [Fact]
+    public void AnActionIsLetGoOnceOnThePassThatFindsItDeadOrWhenItIsRemovedAndNeverBefore()
+    {
+        var finished = new DroppedAction(_calls);
+        var removed = new DroppedAction(_calls);
+        _manager.AddDelayAction(finished);
+        _game.Host.Step(0.01);
+        finished.Finish();
+        Assert.Equal(new[] { "update" }, _calls);
+        _game.Host.Step(0.01);
+        _game.Host.Step(0.01);
+        Assert.Equal(new[] { "update", "dropped" }, _calls);
+
+        _calls.Clear();
+        _manager.AddDelayAction(removed);
+        _manager.RemoveDelayActionByHash(removed.hash);
+        _manager.RemoveDelayActionByHash(removed.hash);
+        _game.Host.Step(0.01);
+        Assert.Equal(new[] { "dropped" }, _calls);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]

@@ -291,6 +291,37 @@ public sealed class GoodsServiceTests : IDisposable
     }
 
     [Fact]
+    public void EachCountRunsFromItsOldTotalToItsNewOneWhetherItOverlapsTheLastOrComesAfterIt()
+    {
+        g.UseStoreLevels(GoodsFixture.Level(100000));
+        var steps = new List<(EGoodsType kind, double value)>();
+        GoodsEvents.Current.CounterStep += (k, v) => steps.Add((k, v));
+
+        // A reputation count, over before the money credits: the next count starts as a new one, for its own counter.
+        g.Data.AddGoods(EGoodsType.Reputation, 40);
+        g.Run(1.6);
+        Assert.Equal((EGoodsType.Reputation, 40.0), steps[^1]);
+        steps.Clear();
+
+        g.Data.AddGoods(EGoodsType.NumMoney, 100);
+        g.Run(1.6);
+        var first = steps.ToList();
+        steps.Clear();
+        // The second credit comes while the third is still counting: both count, each over its own span.
+        g.Data.AddGoods(EGoodsType.NumMoney, 50);
+        g.Run(0.5);
+        g.Data.AddGoods(EGoodsType.NumMoney, 25);
+        g.Run(1.6);
+
+        Assert.All(first.Concat(steps), s => Assert.Equal(EGoodsType.NumMoney, s.kind));
+        Assert.Equal(100, first[^1].value, 6);
+        Assert.All(first, s => Assert.InRange(s.value, 0, 100));
+        Assert.All(steps, s => Assert.InRange(s.value, 100, 175));
+        Assert.Contains(steps, s => s.value == 150);
+        Assert.Equal(175, steps[^1].value, 6);
+    }
+
+    [Fact]
     public void AClosedMainScreenIsNoLongerWrittenAndTheNextOneCounts()
     {
         var first = g.OpenMainScreen();

@@ -30,6 +30,13 @@ public abstract class DelayActionBase
     /// <summary>Called on every pass of the manager.</summary>
     public virtual void Update() { }
 
+    /// <summary>
+    /// Called once the manager has let the action go: after it was found dead, or when it was removed. An owner
+    /// that keeps its actions may hand this one out again from here, and not before (the manager still holds
+    /// an action that has fired until its next pass).
+    /// </summary>
+    protected internal virtual void Dropped() { }
+
     /// <summary>Calls the callback once, drops it and marks the action dead.</summary>
     protected void Fire()
     {

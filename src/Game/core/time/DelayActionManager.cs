@@ -67,8 +67,14 @@ public class DelayActionManager : SessionComponent<DelayActionManager>
 
     private static void RemoveFirst(List<DelayActionBase> list, int hash)
     {
-        var at = list.FindIndex(a => a.hash == hash);
-        if (at >= 0) list.RemoveAt(at);
+        for (var at = 0; at < list.Count; at++)
+        {
+            if (list[at].hash != hash) continue;
+            var action = list[at];
+            list.RemoveAt(at);
+            action.Dropped();
+            return;
+        }
     }
 
     /// <summary>Calls back after <paramref name="seconds"/> of scaled game time; the routine may be stopped before it fires.</summary>
@@ -88,6 +94,7 @@ public class DelayActionManager : SessionComponent<DelayActionManager>
         if (deadActions.Count > 0)
         {
             foreach (var action in deadActions) delayActions.Remove(action);
+            foreach (var action in deadActions) action.Dropped();
             deadActions.Clear();
         }
         for (var i = 0; i < loopActions.Count; i++) loopActions[i].Update();

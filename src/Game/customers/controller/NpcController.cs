@@ -451,7 +451,7 @@ public class NpcController
         if (rolesController.GetHotGun()) return true;
         if (v > 0.3f) return true;
         var g = all[RandomSource.Range(0, all.Length)];
-        if (player.menuDatas.Exists(m => m != null && m.id == g)) return true;
+        if (OwnedRecord(g) != null) return true;
         npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.NotHotGun, g);
         Debug.Log("离开");
         CanChooseDoState(ENpcDoEvent.离开);
@@ -466,7 +466,7 @@ public class NpcController
         var onShow = GunsOnShow();
         if (onShow.Count > 0) testGun = onShow[RandomSource.Range(0, onShow.Count)];
         testGun ??= menu?.GetInfoByID(PickGunUIModel.DefaultGun);
-        if (testGun != null) testGunRecord = player.menuDatas.Find(m => m != null && m.id == testGun.MenuID);
+        if (testGun != null) testGunRecord = OwnedRecord(testGun.MenuID);
         npcBehavior?.ChangeState(NpcBehaviorControl.E_Behavior.GunBehavior);
     }
 
@@ -475,6 +475,21 @@ public class NpcController
     /// guns are looked for in. Empty while the showcases are not set up.
     /// </summary>
     public static List<MenuData> GunsOnShow() => OwnFramework.UI.ScreenLookup.Model<PickGunUIModel>()?.gunsOnShow ?? new List<MenuData>();
+
+    /// <summary>The player's record of a gun or item, or null while it is not owned (looked up without a search callback: customers ask it on most steps).</summary>
+    private ToolsData? OwnedRecord(int id)
+    {
+        foreach (var m in player.menuDatas)
+            if (m != null && m.id == id) return m;
+        return null;
+    }
+
+    private static bool IsOnShow(List<MenuData> onShow, int gun)
+    {
+        foreach (var p in onShow)
+            if (p != null && p.MenuID == gun) return true;
+        return false;
+    }
 
     /// <summary>The value of one coin: the amount × multiplier scaled by the shop's satisfaction (50 to 150), rounded half to even.</summary>
     public static int CoinValue(int amount, float multiplier, float satisfaction) =>
@@ -576,7 +591,7 @@ public class NpcController
         var onShow = GunsOnShow();
         foreach (var gun in customerData.likeGuns)
         {
-            if (!onShow.Exists(p => p != null && p.MenuID == gun)) continue;
+            if (!IsOnShow(onShow, gun)) continue;
             saveData.curLikeAbility += 1;
             var v3 = NpcView;
             if (v3 != null) MapManager.Instance.worldController?.CreateAddCurLikeEffect(v3.CachedTransform.position + Vector3.up * 0.7f, 1);
@@ -690,7 +705,7 @@ public class NpcController
 
     /// <summary>The cabinet serves a customer: counts it for the check game while the player owns the check item.</summary>
     public bool BuyGunGame() =>
-        player.menuDatas.Exists(m => m != null && m.id == 14) && DataManager.Instance.UpdateBuyGunGame(1);
+        OwnedRecord(14) != null && DataManager.Instance.UpdateBuyGunGame(1);
 
     /// <summary>Set-up of the check-game customer: no state table, no record; it waits at the gun-buying spot.</summary>
     public void CheckInit(SearchPath walker, NpcView view, CustomerData row)

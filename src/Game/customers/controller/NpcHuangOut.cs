@@ -89,20 +89,21 @@ public class NpcHuangOut : State<NpcController>
     }
 
     /// <summary>
-    /// A complaint about the rubbish a few seconds later, while it still lies there. Kept apart from the
-    /// per-frame check, whose every call would otherwise make the callback's captured state.
+    /// A complaint about the rubbish a few seconds later, while it still lies there and the customer is still
+    /// on the same visit. What the complaint needs travels with the delay, so starting one makes no garbage.
     /// </summary>
     private static void ComplainLater(NpcController npc)
     {
         var text = ConfigManager.GetConfig<GameInfoConfig>()?.GetMakeComplaints("LowSatisfaction", 0);
-        var visit = npc.visit;
-        GameSession.Current.Time.StartDelay(RandomSource.Range(2f, 4f), () =>
-        {
-            var world = MapManager.Instance.worldController;
-            if (text != null && npc.IsOnVisit(visit) && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
-                npc.NpcView?.MakeComplaintsEffect(text, null);
-        });
+        GameSession.Current.Time.Delay(RandomSource.Range(2f, 4f), s_complain, (npc, npc.visit, text));
     }
+
+    private static readonly Action<(NpcController npc, int visit, string? text)> s_complain = static a =>
+    {
+        var world = MapManager.Instance.worldController;
+        if (a.text != null && a.npc.IsOnVisit(a.visit) && world != null && world.GetEffectNum(WorldController.RubbishGroup) >= 8)
+            a.npc.NpcView?.MakeComplaintsEffect(a.text, null);
+    };
 
     /// <summary>Leaves angry.</summary>
     public void Leave(NpcController npc)

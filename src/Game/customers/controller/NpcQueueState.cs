@@ -53,13 +53,25 @@ public abstract class NpcQueueState : State<NpcController>
         var cell = PlaceCell(pos);
         var walk = MapManager.Instance.WalkMap;
         if (pos == 0 || walk.Count == 0 || walk.Contains(cell)) return cell;
-        var near = new List<Vector3Int>();
+        // Ring by ring, each ring in the order of the square round the front (x outer, y inner).
+        var near = t_near ??= new List<Vector3Int>();
+        near.Clear();
         for (var r = 1; r <= 3; r++)
-            foreach (var c in CommonFunction.GetV3ints(baseCell, r))
-                if (Math.Max(Math.Abs(c.x - baseCell.x), Math.Abs(c.y - baseCell.y)) == r && walk.Contains(c) && !near.Contains(c)) near.Add(c);
+            for (var dx = -r; dx <= r; dx++)
+                for (var dy = -r; dy <= r; dy++)
+                {
+                    if (Math.Max(Math.Abs(dx), Math.Abs(dy)) != r) continue;
+                    var c = new Vector3Int(baseCell.x + dx, baseCell.y + dy, baseCell.z);
+                    if (walk.Contains(c) && !near.Contains(c)) near.Add(c);
+                }
         for (var i = 1; i < pos; i++) near.Remove(PlaceCell(i));
-        return near.Count == 0 ? cell : near[(pos - 1) % near.Count];
+        var chosen = near.Count == 0 ? cell : near[(pos - 1) % near.Count];
+        near.Clear();
+        return chosen;
     }
+
+    /// <summary>The walkable cells round the front, kept from one look to the next (people step forward in the lines all the time).</summary>
+    [ThreadStatic] private static List<Vector3Int>? t_near;
 
     public void Move(NpcController npc)
     {

@@ -14,7 +14,8 @@ public class ExpressionBehavior : BaseBehavior
         var widget = owner.behavior;
         if (widget == null) return;
         widget.transform.localScale = Vector3.zero;
-        widget.transform.DOScale(Vector3.one, PopSeconds).SetEase(Ease.OutBounce);
+        if (_pop == null || !_pop.TryRenewScale(widget.transform, Vector3.one, PopSeconds)) _pop = widget.transform.DOScale(Vector3.one, PopSeconds);
+        _pop.SetEase(Ease.OutBounce);
         var skeleton = widget.GetComponentInChildren<SkeletonAnimation>();
         if (skeleton != null && args.Length > 0 && args[0] is string name)
             GameSession.Current.SkeletonAnimations.PlayAnim(skeleton, name, true, 0, 1f);
@@ -24,6 +25,12 @@ public class ExpressionBehavior : BaseBehavior
             owner.DelBehavior(this);
             return;
         }
-        timed.endCall = () => owner.DelBehavior(Kind);
+        // The hook reads the holder the bubble was shown for (its own), so making it once captures nothing per call.
+        timed.endCall = _onEnd ??= () => npcBehavior?.DelBehavior(Kind);
     }
+
+    // The pop and the end hook, kept by the person's expression bubble from one face to the next (a
+    // customer shows a face on most of its steps); the pop is started again only once the last one is over.
+    private TweenerCore<Vector3>? _pop;
+    private CallBack? _onEnd;
 }

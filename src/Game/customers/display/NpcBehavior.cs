@@ -35,7 +35,16 @@ public class NpcBehavior
     public object[] curArgs { get; private set; } = Array.Empty<object>();
 
     /// <summary>Whether a bubble shows now.</summary>
-    public bool HasBubble => Filed.Any(b => b.eHand == EHand.Active && b.behaviorObj != null);
+    public bool HasBubble
+    {
+        get
+        {
+            foreach (var layer in layerDic.Values)
+                foreach (var bubble in layer)
+                    if (bubble.eHand == EHand.Active && bubble.behaviorObj != null) return true;
+            return false;
+        }
+    }
 
     /// <summary>The try-gun request has been touched (its widget's touched flag).</summary>
     public bool requestClicked
@@ -72,6 +81,9 @@ public class NpcBehavior
         curBehavior = null;
         curBehaviorType = NpcBehaviorControl.E_Behavior.NoBehavior;
         curArgs = Array.Empty<object>();
+        _walkLayers.Clear();
+        _walkBubbles.Clear();
+        _walking = false;
         foreach (var bubble in stateDic.Values) bubble.Renew();
         InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
         var view = controller.NpcView;
@@ -99,6 +111,35 @@ public class NpcBehavior
             return view != null ? view.HeadPoint : null;
         }
     }
+
+    // The arguments of a bubble asked for with a yes or no, made once: bubbles change all the time, and an
+    // array with a boxed flag for each would be garbage. Bubbles only read their arguments.
+    private static readonly object[] s_yes = { true }, s_no = { false };
+
+    /// <summary>Shows a bubble kind with a yes-or-no argument (see <see cref="ChangeState(NpcBehaviorControl.E_Behavior, object[])"/>).</summary>
+    public void ChangeState(NpcBehaviorControl.E_Behavior kind, bool flag) => ChangeState(kind, flag ? s_yes : s_no);
+
+    /// <summary>
+    /// Shows a bubble kind with a text argument (a face's name, a complaint): the arguments of a text are made
+    /// once and shared, as the texts come from the tables; past <see cref="KeptTexts"/> texts each call makes its own.
+    /// </summary>
+    public void ChangeState(NpcBehaviorControl.E_Behavior kind, string? text)
+    {
+        if (text == null)
+        {
+            ChangeState(kind, new object[] { null! });
+            return;
+        }
+        if (!s_textArgs.TryGetValue(text, out var args))
+        {
+            args = new object[] { text };
+            if (s_textArgs.Count < KeptTexts) s_textArgs[text] = args;
+        }
+        ChangeState(kind, args);
+    }
+
+    private const int KeptTexts = 256;
+    private static readonly Dictionary<string, object[]> s_textArgs = new(StringComparer.Ordinal);
 
     /// <summary>Shows a bubble kind: the one way a person asks for a bubble.</summary>
     public void ChangeState(NpcBehaviorControl.E_Behavior kind, params object[] args)
@@ -166,22 +207,8 @@ public class NpcBehavior
     /// <summary>Deletes the top bubble.</summary>
     public void DelBehavior() => DelBehavior(MaxLayer());
 
-    /// <summary>Deletes every bubble of every layer, layer by layer, each layer in its order.</summary>
-    public void ClearAllBehavior()
-    {
-        foreach (var layer in layerDic.Values) EmptyLayer(layer);
-    }
-
-    /// <summary>Deletes a layer's bubbles from the first on, in place (a person leaving or changing bubbles makes no copies of its lists).</summary>
-    private void EmptyLayer(List<BaseBehavior> layer)
-    {
-        for (var i = 0; i < layer.Count;)
-        {
-            var bubble = layer[i];
-            DelBehavior(bubble);
-            if (i < layer.Count && ReferenceEquals(layer[i], bubble)) i++;
-        }
-    }
+    /// <summary>Deletes every bubble of every layer.</summary>
+    public void ClearAllBehavior() => ClearEvery(delete: true);
 
     /// <summary>
     /// Makes room for a new kind: a persistent kind deletes every bubble; a passing one only hides them.
@@ -189,23 +216,66 @@ public class NpcBehavior
     public void ClearAllBehaviorExcept(NpcBehaviorControl.E_Behavior kind)
     {
         if (!stateDic.TryGetValue(kind, out var incoming)) return;
-        foreach (var layer in layerDic.Values)
+        ClearEvery(delete: incoming.isProtracted);
+    }
+
+    /// <summary>Deletes or hides every bubble, layer by layer, walking copies (a deleted bubble leaves its layer).</summary>
+    private void ClearEvery(bool delete)
+    {
+        if (layerDic.Count == 0) return;
+        var layers = TakeWalk(out var bubbles);
+        try
         {
-            if (incoming.isProtracted)
+            layers.AddRange(layerDic.Values);
+            foreach (var layer in layers)
             {
-                EmptyLayer(layer);
-                continue;
+                bubbles.Clear();
+                bubbles.AddRange(layer);
+                foreach (var bubble in bubbles)
+                {
+                    if (delete) DelBehavior(bubble);
+                    else bubble.eHand = EHand.Hide;
+                }
             }
-            foreach (var bubble in layer) bubble.eHand = EHand.Hide;
         }
+        finally { GiveBackWalk(layers, bubbles); }
+    }
+
+    // The copies a clearing walks (the layers, then each layer's bubbles), kept from one clearing to the next:
+    // bubbles are cleared on most of a customer's steps. A clearing set off while another walks its copies
+    // gets copies of its own.
+    private readonly List<List<BaseBehavior>> _walkLayers = new();
+    private readonly List<BaseBehavior> _walkBubbles = new();
+    private bool _walking;
+
+    private List<List<BaseBehavior>> TakeWalk(out List<BaseBehavior> bubbles)
+    {
+        if (_walking)
+        {
+            bubbles = new List<BaseBehavior>();
+            return new List<List<BaseBehavior>>();
+        }
+        _walking = true;
+        bubbles = _walkBubbles;
+        return _walkLayers;
+    }
+
+    private void GiveBackWalk(List<List<BaseBehavior>> layers, List<BaseBehavior> bubbles)
+    {
+        layers.Clear();
+        bubbles.Clear();
+        if (ReferenceEquals(layers, _walkLayers)) _walking = false;
     }
 
     /// <summary>In the highest layer, the first bubble shown; nothing when none is.</summary>
     public BaseBehavior? MaxLayer()
     {
         if (layerDic.Count == 0) return null;
-        var top = layerDic.Keys.Max();
-        return layerDic[top].FirstOrDefault(b => b.eHand == EHand.Active);
+        var top = int.MinValue;
+        foreach (var key in layerDic.Keys) top = Math.Max(top, key);
+        foreach (var bubble in layerDic[top])
+            if (bubble.eHand == EHand.Active) return bubble;
+        return null;
     }
 
     public GameObject? GetTypeBehaviorObj(NpcBehaviorControl.E_Behavior kind)

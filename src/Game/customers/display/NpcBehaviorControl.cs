@@ -91,12 +91,21 @@ public class NpcBehaviorControl : BaseSingle<NpcBehaviorControl>
         }
         var world = MapManager.Instance.worldController;
         var name = widget.name;
-        if (world != null && name.Length >= CloneSuffix.Length) world.RemoveEffectDic(name[..^CloneSuffix.Length], widget);
+        if (world != null && name.Length >= CloneSuffix.Length) world.RemoveEffectDic(EffectNameOf(name), widget);
         if (widget.GetComponent<CanvasGroup>() is { } group) group.alpha = 1f;
         var pools = PoolManager.Instance;
         if (pools.poolByInstance.ContainsKey(widget.GetInstanceID())) pools.Release(widget);
         // A pooled widget its own timed effect already gave back is parked switched off; anything else is destroyed.
         else if (widget.activeSelf) EngineObject.Destroy(widget);
+    }
+
+    /// <summary>The effect names of widgets by their object names ("name(Clone)" gives "name"), cut once each: bubbles are given back all the time.</summary>
+    private static readonly Dictionary<string, string> s_effectNames = new(StringComparer.Ordinal);
+
+    private static string EffectNameOf(string objectName)
+    {
+        if (!s_effectNames.TryGetValue(objectName, out var name)) s_effectNames[objectName] = name = objectName[..^CloneSuffix.Length];
+        return name;
     }
 
     /// <summary>Whether a widget is of the kind, told from its name; names not listed count as <c>AddPeople</c>.</summary>

@@ -114,7 +114,9 @@ public partial class RolesController
         if (item == null) return null;
         var view = people.Take(row.model3D, parent);
         var go = view != null ? view.gameObject : EngineObject.Instantiate(item, parent);
-        go.name = index.ToString(CultureInfo.InvariantCulture);
+        // A kept person keeps the name it was given, unique among the people ever made, unless a pending
+        // customer event still names it: then it takes a new one, so that event never matches the new customer.
+        if (view == null || !CanKeepName(go.name)) go.name = index.ToString(CultureInfo.InvariantCulture);
         go.transform.position = position;
         var walker = go.GetOrAddComponent<SearchPath>();
         view ??= go.GetOrAddComponent<NpcView>();
@@ -125,6 +127,15 @@ public partial class RolesController
         enteredCount++;
         npc.Init(walker, view, row, 0);
         return npc;
+    }
+
+    /// <summary>Whether a kept person's name may serve its next customer: it has one and no pending event names it.</summary>
+    private bool CanKeepName(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return false;
+        foreach (var pending in DoEventNpcId.Values)
+            if (pending == name) return false;
+        return true;
     }
 
     /// <summary>The people of customers who left, kept for the next ones.</summary>

@@ -200,7 +200,7 @@ public partial class DataManager
         TaskUIModel.SendEvent(AchieveType.影响力, TruncateToInt(change));
 
         AnimateCounter(EGoodsType.Reputation, before, player.PopularityNum,
-            () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));
+            sendReputationRank ??= () => SendRankData(Game.Services.RankType.声望, (float)Math.Truncate(OwnPlayer.PopularityNum)));
     }
 
     private static void ReportReputationMilestone(Player player)
@@ -421,17 +421,55 @@ public partial class DataManager
     // ---- helpers ----
 
     /// <summary>Counts the shown total from the old to the new value; every step is announced to the screens that show it.</summary>
-    private static void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
+    private void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
     {
-        var shown = from;
-        var notices = Notices;
-        var tween = DOTween.To(() => shown, value =>
-        {
-            shown = value;
-            notices.RaiseCounterStep(counter, value);
-        }, to, CounterSeconds);
-        if (onComplete != null) tween.OnComplete(onComplete);
+        CounterRun? run = null;
+        foreach (var kept in counterRuns)
+            if (kept.TryStartAgain(counter, from, to, Notices)) { run = kept; break; }
+        if (run == null) counterRuns.Add(run = new CounterRun(counter, from, to, Notices));
+        if (onComplete != null) run.Tween.OnComplete(onComplete);
     }
+
+    /// <summary>
+    /// One count of a counter from an old total to a new one. Credits come many a second in a busy shop, so the
+    /// runs are kept and started again once their count is over; counts that overlap each run their own.
+    /// </summary>
+    private sealed class CounterRun
+    {
+        private EGoodsType _counter;
+        private double _shown;
+        private GoodsEvents _notices;
+
+        public CounterRun(EGoodsType counter, double from, double to, GoodsEvents notices)
+        {
+            _counter = counter;
+            _shown = from;
+            _notices = notices;
+            Tween = DOTween.To(() => _shown, Step, to, CounterSeconds);
+        }
+
+        public TweenerCore<double> Tween { get; }
+
+        /// <summary>Counts again, as a new run would, if the last count is over; answers false, changing nothing, while it still counts.</summary>
+        public bool TryStartAgain(EGoodsType counter, double from, double to, GoodsEvents notices)
+        {
+            // The tween reads its start when it first plays, in the next update: the fields set after it is renewed are what it reads.
+            if (!Tween.TryRenew(to, CounterSeconds)) return false;
+            _counter = counter;
+            _shown = from;
+            _notices = notices;
+            return true;
+        }
+
+        private void Step(double value)
+        {
+            _shown = value;
+            _notices.RaiseCounterStep(_counter, value);
+        }
+    }
+
+    private readonly List<CounterRun> counterRuns = new();
+    private TweenCallback? sendReputationRank;
 
     private static void Dispatch(EGameEvent evt) => Bus?.DispatchEvent(evt);
     private static void Dispatch<T1>(EGameEvent evt, T1 arg1) => Bus?.DispatchEvent(evt, arg1);

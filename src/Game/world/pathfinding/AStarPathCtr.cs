@@ -33,6 +33,13 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     internal readonly Dictionary<Vector3Int, Vector3Int> searchCameFrom = new();
     internal readonly HashSet<Vector3Int> searchDiscovered = new();
 
+    /// <summary>
+    /// The straight stretches of walks no walker is walking now, with their moves: a walker starting a walk
+    /// takes its stretches from here and gives them back when that chain starts again, so the moves are
+    /// made for the most walks under way at once rather than for each walker's longest walks.
+    /// </summary>
+    internal readonly Stack<SearchPath.Stretch> spareStretches = new();
+
     /// <summary>Sets the cells of the search about to run.</summary>
     public void InitStartAndEndPoint(Vector3Int start, Vector3Int end)
     {

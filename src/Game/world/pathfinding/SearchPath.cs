@@ -150,7 +150,9 @@ public class SearchPath : MonoBehaviour
     /// <summary>
     /// One walk's chain and its straight stretches, kept by the walker and started again for a later walk once
     /// the chain is dead and none of its callbacks runs (a walk started from the end of the last one takes the
-    /// other set): a walk makes no new tweens. Nobody else is handed these tweens.
+    /// other set): a walk makes no new tweens. When a chain starts again, its stretches go back to the spare
+    /// stretches every walker shares, and the new walk takes what it needs from there, so a walk longer than
+    /// this walker's last ones makes nothing new while another walker has stretches to spare.
     /// </summary>
     private sealed class WalkChain
     {
@@ -158,10 +160,11 @@ public class SearchPath : MonoBehaviour
         public readonly List<Stretch> stretches = new();
     }
 
-    /// <summary>A straight stretch of a walk: its move and what its start hook needs.</summary>
-    private sealed class Stretch
+    /// <summary>A straight stretch of a walk: its move, the walker it moves and what its start hook needs.</summary>
+    internal sealed class Stretch
     {
         public TweenerCore<Vector3>? move;
+        public SearchPath? walker;
         public Sequence? owner;
         public Vector3Int cell;
         public int walkIndex;
@@ -170,9 +173,9 @@ public class SearchPath : MonoBehaviour
         /// <summary>The move's start hook, made once for the stretch.</summary>
         public readonly TweenCallback onStart;
 
-        public Stretch(SearchPath walker)
+        public Stretch()
         {
-            onStart = () => walker.OnMoveStart(owner!, cell, walkIndex, dir, g);
+            onStart = () => walker?.OnMoveStart(owner!, cell, walkIndex, dir, g);
         }
     }
 
@@ -185,6 +188,7 @@ public class SearchPath : MonoBehaviour
         // One chain at a time: a walk started while another runs replaces it.
         quence?.Kill(false);
         var kept = FreeChain();
+        SpareStretches();
         var seq = DOTween.Sequence(kept.chain);
         kept.chain = seq;
         quence = seq;
@@ -219,17 +223,45 @@ public class SearchPath : MonoBehaviour
         return made;
     }
 
+    /// <summary>
+    /// The stretches of this walker's chains that can start again (the one about to start among them) go back to
+    /// the shared spares as a walk starts or stops and as the walker is put away: a walker holds the stretches of
+    /// the walk it walks, not of the walks it walked.
+    /// </summary>
+    private void SpareStretches()
+    {
+        var spare = (pathFinder ??= AStarPathCtr.Instance).spareStretches;
+        foreach (var kept in _chains)
+        {
+            if (kept.stretches.Count == 0 || (kept.chain != null && !kept.chain.CanRenew())) continue;
+            foreach (var stretch in kept.stretches)
+            {
+                stretch.walker = null;
+                stretch.owner = null;
+                spare.Push(stretch);
+            }
+            kept.stretches.Clear();
+        }
+    }
+
+    /// <summary>A spare stretch for this walker, or a new one when none is spare.</summary>
+    private Stretch TakeStretch()
+    {
+        var stretch = (pathFinder ??= AStarPathCtr.Instance).spareStretches.TryPop(out var spare) ? spare : new Stretch();
+        stretch.walker = this;
+        return stretch;
+    }
+
     /// <summary>One straight move to the path cell at <paramref name="pathIndex"/>, with its start and update hooks.</summary>
     private Tween MoveTo(WalkChain kept, int index, int pathIndex, int walkIndex, EDirType dir, float seconds, float g, Sequence owner)
     {
         var cell = pathList[pathIndex];
         var world = World;
         var target = world != null ? world.CellToWorld(cell) : (Vector3)cell;
-        if (index == kept.stretches.Count) kept.stretches.Add(new Stretch(this));
+        if (index == kept.stretches.Count) kept.stretches.Add(TakeStretch());
         var stretch = kept.stretches[index];
         var move = stretch.move;
-        if (move == null || !move.TryRenew(target, seconds)) stretch.move = move = transform.DOMove(target, seconds);
-        else move.SetTarget(transform);
+        if (move == null || !move.TryRenewMove(transform, target, seconds)) stretch.move = move = transform.DOMove(target, seconds);
         move.SetEase(Ease.Linear);
         stretch.owner = owner;
         stretch.cell = cell;
@@ -369,6 +401,7 @@ public class SearchPath : MonoBehaviour
         quence?.Kill(false);
         quence = null;
         walk = EWalk.Arrivals;
+        SpareStretches();
     }
 
     public void PauseMove() => quence?.Pause();
@@ -404,5 +437,6 @@ public class SearchPath : MonoBehaviour
     {
         quence?.Kill(false);
         quence = null;
+        SpareStretches();
     }
 }

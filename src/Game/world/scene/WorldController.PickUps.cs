@@ -178,17 +178,30 @@ public partial class WorldController
             if (!CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
             var amount = name == FeverGroup ? 0 : (go.GetComponent<GoldData>()?.Gold ?? 0);
             total += amount;
-            var flight = new PickUpFlight(name, go, amount);
+            var flight = freeFlights.TryPop(out var kept) ? kept : new PickUpFlight(this);
+            flight.Start(name, go, amount);
             flights[go] = flight;
-            if (target is { } point) go.transform.DOMove(point, CollectSeconds);
+            if (target is { } point) FlyToCounter(go, point);
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
-            DelayActions?.AddDelayAction(new DelayBySeconds(CollectSeconds, () => Land(flight)));
+            DelayActions?.AddDelayAction(flight);
         }
         items.Clear();
         if (total != 0 && name != FeverGroup) CreatNum(CellToWorld(cell), total, 1, null, 1f);
     }
 
     private readonly List<GameObject> releasing = new();
+
+    /// <summary>The flights the delay runner has let go, handed out again for the next collected items.</summary>
+    private readonly Stack<PickUpFlight> freeFlights = new();
+
+    /// <summary>The moves of the pick-ups to their counters, one kept for each item and started again for its next flight.</summary>
+    private readonly Dictionary<GameObject, TweenerCore<Vector3>> collectMoves = new(ReferenceEqualityComparer.Instance);
+
+    private void FlyToCounter(GameObject go, Vector3 point)
+    {
+        if (collectMoves.TryGetValue(go, out var move) && move.TryRenewMove(go.transform, point, CollectSeconds)) return;
+        collectMoves[go] = go.transform.DOMove(point, CollectSeconds);
+    }
 
     /// <summary>A flight ends: the item leaves its group and is credited, unless the sweep took it meanwhile.</summary>
     private void Land(PickUpFlight flight)
@@ -250,8 +263,8 @@ public partial class WorldController
         double sum = 0;
         if (gold != null && gold.Count > 0)
         {
-            foreach (var go in gold.Take(info?.MoneyNum ?? 5).ToList()) ItemRelease(GoldGroup, WorldToCell(go.transform.position));
-            foreach (var go in gold.ToList()) sum += TakeAtOnce(GoldGroup, go);
+            foreach (var go in Snapshot(gold, info?.MoneyNum ?? 5)) ItemRelease(GoldGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(gold)) sum += TakeAtOnce(GoldGroup, go);
         }
         if (sum != 0)
         {
@@ -261,8 +274,8 @@ public partial class WorldController
         var fever = GetEffects(FeverGroup);
         if (fever != null && fever.Count > 0)
         {
-            foreach (var go in fever.Take(info?.FeverNum ?? 5).ToList()) ItemRelease(FeverGroup, WorldToCell(go.transform.position));
-            foreach (var go in fever.ToList())
+            foreach (var go in Snapshot(fever, info?.FeverNum ?? 5)) ItemRelease(FeverGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(fever))
             {
                 TakeAtOnce(FeverGroup, go);
                 WorldEvents.Current.RaiseFeverCollected(FeverPerItem);
@@ -270,8 +283,21 @@ public partial class WorldController
         }
         var reputation = GetEffects(ReputationGroup);
         if (reputation != null && reputation.Count > 0)
-            foreach (var go in reputation.ToList()) ItemRelease(ReputationGroup, WorldToCell(go.transform.position));
+            foreach (var go in Snapshot(reputation)) ItemRelease(ReputationGroup, WorldToCell(go.transform.position));
     }
+
+    /// <summary>
+    /// The first <paramref name="count"/> objects of a group as they are now, for a walk that takes objects out of
+    /// it: one kept list, filled anew for each walk of the collecting (which walks one group at a time).
+    /// </summary>
+    private List<GameObject> Snapshot(List<GameObject> group, int count = int.MaxValue)
+    {
+        chargedSnapshot.Clear();
+        for (var i = 0; i < group.Count && i < count; i++) chargedSnapshot.Add(group[i]);
+        return chargedSnapshot;
+    }
+
+    private readonly List<GameObject> chargedSnapshot = new();
 
     /// <summary>Clears the rubbish within <see cref="ereaNum"/> cells of a cell; each piece pays a coin dropped at that cell.</summary>
     public void RubbishRelease(Vector3Int cell, bool isRe)
@@ -305,30 +331,38 @@ public partial class WorldController
     public GameObject? CreatNum(Vector3 position, double value, float multiplier, Transform? parent, float scale)
     {
         var v = value * multiplier;
-        var length = Math.Round(v).ToString(CultureInfo.InvariantCulture).Length;
         var go = GameSession.Current.Effects.GetEffect(NumGroup, parent != null ? parent : canvas);
         if (go == null) return null;
         PlaceOnCanvas(go, position);
-        go.transform.localScale = Vector3.one * ((1 + 0.1f * Math.Max(length - 3, 0)) * scale);
+        go.transform.localScale = Vector3.one * NumScale(v, scale);
         var text = go.GetComponentInChildren<Text>();
         if (text != null)
         {
             text.text = "+" + CommonFunction.num2string(v);
             text.color = Color.white;
-            text.DOFade(0f, 1.5f);
         }
         AddEffectDic(NumGroup, go);
-        go.transform.DOLocalMoveY(go.transform.localPosition.y + 100f, 1.5f).OnComplete(() =>
-        {
-            if (text != null) text.color = Color.white;
-            RemoveEffectDic(NumGroup, go);
-        });
+        RisingMarkOf(go).Rise(this, NumGroup, text, DOTween.defaultEaseType, locally: true, 100f, 1.5f, null);
         return go;
     }
 
     /// <summary>The scale a rising number of a value is drawn at.</summary>
     public static float NumScale(double value, float scale = 1f) =>
-        (1 + 0.1f * Math.Max(Math.Round(value).ToString(CultureInfo.InvariantCulture).Length - 3, 0)) * scale;
+        (1 + 0.1f * Math.Max(RoundedLength(value) - 3, 0)) * scale;
+
+    /// <summary>
+    /// The length of the value rounded and written out (sign included), counted without writing it for the
+    /// whole numbers a floating number shows; zero and the values written with an exponent are written out.
+    /// </summary>
+    internal static int RoundedLength(double value)
+    {
+        var rounded = Math.Round(value);
+        var size = Math.Abs(rounded);
+        if (!(size >= 1 && size < 1e15)) return rounded.ToString(CultureInfo.InvariantCulture).Length;
+        var length = rounded < 0 ? 2 : 1;
+        for (var bound = 10.0; size >= bound; bound *= 10) length++;
+        return length;
+    }
 
     /// <summary>A mark of that name that rises one world unit from a position and fades in 0.8 s.</summary>
     public void UIMoveUp(string name, Vector3 position, CallBack? callback)
@@ -338,15 +372,17 @@ public partial class WorldController
         PlaceOnCanvas(go, position);
         go.transform.localScale = Vector3.one;
         AddEffectDic(name, go);
-        var image = go.GetComponentInChildren<Image>();
-        image?.DOFade(0f, 0.8f).SetEase(Ease.InExpo);
-        go.transform.DOMoveY(go.transform.position.y + 1f, 0.8f).OnComplete(() =>
-        {
-            if (image != null) image.color = Color.white;
-            RemoveEffectDic(name, go);
-            callback?.Invoke();
-        });
+        RisingMarkOf(go).Rise(this, name, go.GetComponentInChildren<Image>(), Ease.InExpo, locally: false, 1f, 0.8f, callback);
     }
+
+    private RisingMark RisingMarkOf(GameObject go)
+    {
+        if (!risingMarks.TryGetValue(go, out var mark)) risingMarks[go] = mark = new RisingMark(go);
+        return mark;
+    }
+
+    /// <summary>The rise and fade of each pooled floating number and mark, kept from one showing to the next.</summary>
+    private readonly Dictionary<GameObject, RisingMark> risingMarks = new();
 
     public void CreatAddReputation(Vector3 position, CallBack? callback) => UIMoveUp(AddReputationGroup, position, callback);
 
@@ -455,19 +491,46 @@ public partial class WorldController
     /// <summary>The tip cabinet's object, which holds the cash box and carries its display.</summary>
     public const string TipCabinetName = "xiaofeigui";
 
-    private sealed class PickUpFlight
+    /// <summary>
+    /// A collected item on its way to its counter; it waits on the delay runner (real time, like any delay there)
+    /// and lands when the flight's time is up. Flights are kept: one the runner has let go is started again for the
+    /// next item, so a flight that the sweep took is not handed out while its wait is still running.
+    /// </summary>
+    private sealed class PickUpFlight : DelayActionBase
     {
-        public PickUpFlight(string group, GameObject go, double amount)
+        private readonly WorldController world;
+        private double startTime;
+
+        public PickUpFlight(WorldController world) : base(null) => this.world = world;
+
+        public string group = "";
+        public GameObject go = null!;
+        public double amount;
+        /// <summary>Credited or taken by the sweep: the flight's end does nothing more.</summary>
+        public bool taken;
+
+        /// <summary>Starts the flight of an item from now, as a new one.</summary>
+        public void Start(string group, GameObject go, double amount)
         {
             this.group = group;
             this.go = go;
             this.amount = amount;
+            taken = false;
+            dead = false;
+            startTime = RealNow;
         }
 
-        public readonly string group;
-        public readonly GameObject go;
-        public readonly double amount;
-        /// <summary>Credited or taken by the sweep: the flight's end does nothing more.</summary>
-        public bool taken;
+        public override void Update()
+        {
+            if (dead || RealNow - startTime < CollectSeconds) return;
+            dead = true;
+            world.Land(this);
+        }
+
+        protected internal override void Dropped()
+        {
+            go = null!;
+            world.freeFlights.Push(this);
+        }
     }
 }

@@ -47,6 +47,40 @@ public class NpcBehaviorTests
     }
 
     [Fact]
+    public void AFaceShownAgainPopsUpOnItsOwnWidgetWhileAnotherPersonShowsTheWidgetItHadBefore()
+    {
+        using var f = new BubbleFixture();
+        var first = f.Person();
+        var second = f.Person();
+        first.CreatExpression("xiao");
+        var firstWidget = BubbleFixture.Bubble(first, E.Expression).behaviorObj!;
+        f.World.Seconds(BubbleTemplates.ExpressionSeconds + 0.5);
+        Assert.Equal(0, f.WidgetsOnCanvas);
+
+        // The widget goes to the second person; the first person's next face gets another one.
+        second.CreatExpression("ku");
+        Assert.Same(firstWidget, BubbleFixture.Bubble(second, E.Expression).behaviorObj);
+        f.World.Seconds(ExpressionBehavior.PopSeconds + 0.1);
+        first.CreatExpression("xiao");
+        var again = BubbleFixture.Bubble(first, E.Expression).behaviorObj!;
+        Assert.NotSame(firstWidget, again);
+        Assert.Equal(Vector3.zero, again.transform.localScale);
+        f.World.Seconds(ExpressionBehavior.PopSeconds + 0.1);
+        Assert.Equal(Vector3.one, again.transform.localScale);
+        Assert.Equal(Vector3.one, firstWidget.transform.localScale);
+        Assert.True(BubbleFixture.Shown(first, E.Expression));
+        Assert.True(BubbleFixture.Shown(second, E.Expression));
+
+        // Each face ends with its own effect and takes only its own bubble with it.
+        f.World.Seconds(BubbleTemplates.ExpressionSeconds - 2 * (ExpressionBehavior.PopSeconds + 0.1) + 0.2);
+        Assert.Empty(second.npcBehavior!.Filed);
+        Assert.True(BubbleFixture.Shown(first, E.Expression));
+        f.World.Seconds(ExpressionBehavior.PopSeconds + 0.2);
+        Assert.Empty(first.npcBehavior!.Filed);
+        Assert.Equal(0, f.WidgetsOnCanvas);
+    }
+
+    [Fact]
     public void APersistentBubbleReleasesEveryOtherAndAPassingOneOnlyHidesThem()
     {
         using var f = new BubbleFixture();

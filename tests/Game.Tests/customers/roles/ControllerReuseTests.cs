@@ -28,11 +28,12 @@ public sealed class ControllerReuseTests
 
     /// <summary>
     /// What is left out: the visit's number, which goes on from visit to visit, and what is made once
-    /// and kept as a cache (callbacks bound to the part itself, the cabinet place's name, spare lists).
+    /// and kept as a cache (callbacks bound to the part itself, the cabinet place's name, spare lists, the
+    /// face bubble's pop, which is started again only once it is over).
     /// </summary>
     private static bool Ignored(FieldInfo field) =>
         typeof(Delegate).IsAssignableFrom(field.FieldType)
-        || field.Name is nameof(NpcController.visit) or "_placeName" or "_placeNameIndex" or "spareLayers";
+        || field.Name is nameof(NpcController.visit) or "_placeName" or "_placeNameIndex" or "spareLayers" or "_pop";
 
     private static bool IsPart(Type t) =>
         t == typeof(NpcController) || t == typeof(ExpressionController) || t == typeof(NpcBehavior)

@@ -101,4 +101,29 @@ public sealed class PersonPoolTests
         Assert.Same(oneView, shop.Bring(1).NpcView);
         Assert.Equal(0, shop.Roles.people.Count);
     }
+
+    [Fact]
+    public void AKeptPersonKeepsItsUniqueNameUnlessAPendingEventStillNamesIt()
+    {
+        using var shop = new CustomerShop(arrivals: false, tutorialDone: true);
+        var first = shop.Bring(1);
+        var other = shop.Bring(2).NpcView!;
+        var view = first.NpcView!;
+        var name = view.gameObject.name;
+        first.Des();
+        var next = shop.Bring(1);
+        Assert.Same(view, next.NpcView);
+        Assert.Same(name, view.gameObject.name);
+        Assert.NotEqual(other.gameObject.name, name);
+
+        // The customer leaves with its event still pending under the person's name: the next customer
+        // on that person is named anew, so the stale event cannot be taken for it.
+        shop.Roles.DoEventNpcId[next.saveData!.id] = name;
+        next.Des();
+        var third = shop.Bring(1);
+        Assert.Same(view, third.NpcView);
+        Assert.NotEqual(name, view.gameObject.name);
+        Assert.NotEqual(other.gameObject.name, view.gameObject.name);
+        Assert.Equal(name, shop.Roles.DoEventNpcId[third.saveData!.id]);
+    }
 }

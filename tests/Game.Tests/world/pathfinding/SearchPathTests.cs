@@ -252,4 +252,29 @@ public class SearchPathTests
         Assert.True(walker.isDischarge);
         Assert.Equal(0, arrivals());
     }
+
+    [Fact]
+    public void StretchesOneWalkerGaveUpMoveTheWalkerThatTakesThemAndCallItsHooks()
+    {
+        using var f = new WorldFixture("....#", "###.#", ".....");
+        var first = f.Person(0, 2, "first");
+        var second = f.Person(4, 0, "second");
+        var (_, firstArrivals) = Walk(f, first, C(0, 0));
+        Run(f, 8);
+        Assert.Equal(1, firstArrivals());
+        // A short walk starts the first walker's chain again and gives up the stretches it no longer needs.
+        var (_, shortArrivals) = Walk(f, first, C(1, 0));
+        Run(f, 2);
+        Assert.Equal(1, shortArrivals());
+
+        var (secondMoves, secondArrivals) = Walk(f, second, C(0, 2));
+        Run(f, 8);
+        Assert.Equal(1, secondArrivals());
+        Assert.Equal(C(0, 2), f.CellOf(second));
+        Assert.Equal(C(0, 2), secondMoves[^1]);
+        Assert.True(secondMoves.Count >= 3);
+        Assert.Equal(C(1, 0), f.CellOf(first));
+        Assert.Equal(1, shortArrivals());
+        Assert.Equal(1, firstArrivals());
+    }
 }

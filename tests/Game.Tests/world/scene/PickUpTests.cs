@@ -108,6 +108,43 @@ public sealed class PickUpTests : IDisposable
     }
 
     [Fact]
+    public void FlightsTakenByTheSweepAreNotHandedOnWhileTheirWaitRunsAndKeptFlightsCreditEveryItemOnce()
+    {
+        var money = f.Player.totalMoney;
+        var reputation = f.Player.PopularityNum;
+        for (var round = 0; round < 3; round++)
+        {
+            // Coins that reach their counters are credited by their own flights.
+            Landed((12, 9, 1), (13, 9, 2));
+            W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+            f.Seconds(1);
+            money += 3;
+            Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+
+            Landed((12, 9, 10), (13, 9, 20));
+            W.CreatReputation(new Vector3Int(12, 9, 0), 7);
+            f.Seconds(1);
+            W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+            f.Frames(2);
+            // The sweep takes the coins in flight and sends the token on a flight of its own while their waits still run.
+            W.AutomaticCharged();
+            Assert.Equal(30 * (round + 1), f.Player.totalMoney - money);
+            Assert.Equal(7 * round, f.Player.PopularityNum - reputation);
+            Assert.True(W.IsCollecting(W.GetEffects(WorldController.ReputationGroup)!.Single()));
+
+            f.Seconds(0.45);
+            Assert.Equal(7 * round, f.Player.PopularityNum - reputation);
+            f.Seconds(0.2);
+            Assert.Equal(7 * (round + 1), f.Player.PopularityNum - reputation);
+            f.Seconds(1);
+            Assert.Equal(30 * (round + 1), f.Player.totalMoney - money);
+            Assert.Equal(7 * (round + 1), f.Player.PopularityNum - reputation);
+            Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+            Assert.Equal(0, W.GetEffectNum(WorldController.ReputationGroup));
+        }
+    }
+
+    [Fact]
     public void ReputationIsCollectedIntoTheReputationTotal()
     {
         W.CreatReputation(new Vector3Int(12, 9, 0), 7);
