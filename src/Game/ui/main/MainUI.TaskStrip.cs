@@ -69,7 +69,7 @@ public partial class MainUI
                 ShowProgress(player.godResetNum, target);
                 break;
             case AchieveType.解锁家具:
-                text = Localization.Get("Text_UnlockFurniture").Replace("{0}", FurnitureName(target));
+                text = Headline("Text_UnlockFurniture", target, furniture: true);
                 guidanceDone = MapManager.Instance.HasFurniture(target);
                 if (txtSlider != null) txtSlider.text = guidanceDone ? "1/1" : "0/1";
                 if (taskSlider != null) taskSlider.value = guidanceDone ? 1f : 0f;
@@ -105,8 +105,30 @@ public partial class MainUI
     /// <summary>The count of the first achievement record of a type, or null when the player has none.</summary>
     private static int? AchieveCurNum(AchieveType type) => TaskUIModel.Instance?.achieveSaver.GetAchieveById((int)type)?.curNum;
 
-    private static string WithNumber(string key, int number) =>
-        Localization.Get(key).Replace("{0}", number.ToString(CultureInfo.InvariantCulture));
+    private string WithNumber(string key, int number) => Headline(key, number, furniture: false);
+
+    /// <summary>
+    /// The step's text: the key's text with the number, or with the name of that furniture, in place of "{0}".
+    /// A customer served redraws the strip, so the text made for the same key, number and language is kept.
+    /// </summary>
+    private string Headline(string key, int number, bool furniture)
+    {
+        var language = Localization.language;
+        if (number != m_HeadlineNumber || !string.Equals(key, m_HeadlineKey, StringComparison.Ordinal)
+            || !string.Equals(language, m_HeadlineLanguage, StringComparison.Ordinal))
+        {
+            m_HeadlineKey = key;
+            m_HeadlineNumber = number;
+            m_HeadlineLanguage = language;
+            m_Headline = Localization.Get(key).Replace("{0}", furniture ? FurnitureName(number) : number.ToString(CultureInfo.InvariantCulture));
+        }
+        return m_Headline;
+    }
+
+    [NotCloned] private string? m_HeadlineKey;
+    [NotCloned] private int m_HeadlineNumber;
+    [NotCloned] private string? m_HeadlineLanguage;
+    [NotCloned] private string m_Headline = "";
 
     /// <summary>The piece's name in the current language; the table's own name is the Chinese one.</summary>
     private static string FurnitureName(int id) =>
@@ -117,9 +139,23 @@ public partial class MainUI
     private void ShowProgress(int done, int target)
     {
         var shown = Math.Clamp(done, 0, Math.Max(0, target));
-        if (txtSlider != null) txtSlider.text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", shown, target);
+        if (txtSlider != null)
+        {
+            // The count shown only moves until the target is reached; an unchanged one keeps its text.
+            if (shown != m_ProgressShown || target != m_ProgressTarget || m_Progress == null)
+            {
+                m_ProgressShown = shown;
+                m_ProgressTarget = target;
+                m_Progress = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", shown, target);
+            }
+            txtSlider.text = m_Progress;
+        }
         if (taskSlider != null) taskSlider.value = target > 0 ? (float)done / target : 1f;
     }
+
+    [NotCloned] private int m_ProgressShown;
+    [NotCloned] private int m_ProgressTarget;
+    [NotCloned] private string? m_Progress;
 
     /// <summary>Redraws the strip from the current guidance step, then optionally collects it or opens the guidance window.</summary>
     public void SetGuidanceTxt(bool collect, bool openWindow, bool force)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.UI;
 
 namespace Game.Tests.UI.Main;
@@ -57,6 +58,40 @@ public class MainUITaskStripTests
         Assert.False(v.guidanceDone);
         Assert.Equal(before, f.Player.totalMoney);
         Assert.Equal(serve.Step, f.Player.taskGuideStep);
+    }
+
+    /// <summary>
+    /// The strip keeps the texts it made while nothing they show moves; each redraw here moves one thing
+    /// (the served count, the step, the language) and the strip must show it, not the text kept before.
+    /// </summary>
+    [Fact]
+    public void ARedrawShowsWhatMovedAndNotTheTextKeptFromBefore()
+    {
+        using var f = new MainScreenFixture();
+        var serve = Table.datas.First(r => r.Type == AchieveType.服务客人 && r.TaskPara > 2);
+        var unlock = Table.datas.First(r => r.Type == AchieveType.解锁家具);
+        Localization.SwitchLanguage("En");
+        var v = OpenOnStep(f, serve.Step, 1);
+        string Expected(string key, string arg) => Localization.Get(key).Replace("{0}", arg);
+
+        var target = serve.TaskPara.ToString(CultureInfo.InvariantCulture);
+        // The furniture's name is not checked here: only the part of its step's text before the name.
+        var redraws = new (Action move, Func<string> headline, bool exact, string progress)[]
+        {
+            (() => f.Player.godResetNum = 2, () => Expected("Text_ServeCustomer", target), true, $"2 / {target}"),
+            (() => Localization.SwitchLanguage("Ch-Td"), () => Expected("Text_ServeCustomer", target), true, $"2 / {target}"),
+            (() => { f.Furniture.Remove(unlock.TaskPara); f.Player.taskGuideStep = unlock.Step; }, () => Localization.Get("Text_UnlockFurniture").Split("{0}")[0], false, "0/1"),
+            (() => { f.Player.taskGuideStep = serve.Step; f.Player.godResetNum = serve.TaskPara + 3; },
+                () => Expected("Text_ServeCustomer", target), true, $"{target} / {target}"),
+        };
+        foreach (var (move, headline, exact, progress) in redraws)
+        {
+            move();
+            v.SetGuidanceTxt(false, false, false);
+            if (exact) Assert.Equal(headline(), v.mTxtTaskNum!.text);
+            else Assert.StartsWith(headline(), v.mTxtTaskNum!.text);
+            Assert.Equal(progress, v.txtSlider!.text);
+        }
     }
 
     [Fact]
