@@ -46,13 +46,29 @@ public partial class RolesController
     /// </summary>
     public void ReportUnlockProgress(LockType type, int value)
     {
-        foreach (var locked in customerSaver.LockedCustomers.ToList())
+        // The entries as the report starts (an unlock leaves the list), in a list kept for this depth:
+        // an unlock reports the customer met, which reports again from inside this one.
+        if (unlockReportDepth == unlockReportLists.Count) unlockReportLists.Add(new List<CustomerLockData>());
+        var entries = unlockReportLists[unlockReportDepth++];
+        entries.AddRange(customerSaver.LockedCustomers);
+        try
         {
-            if (locked == null || !locked.LockDatas.Exists(l => l != null && l.type == type)) continue;
-            locked.owner ??= customerSaver;
-            locked.CheckLocker(type, value);
+            foreach (var locked in entries)
+            {
+                if (locked == null || locked.FirstOpen(type) == null) continue;
+                locked.owner ??= customerSaver;
+                locked.CheckLocker(type, value);
+            }
+        }
+        finally
+        {
+            entries.Clear();
+            unlockReportDepth--;
         }
     }
+
+    private readonly List<List<CustomerLockData>> unlockReportLists = new();
+    private int unlockReportDepth;
 
     /// <summary>The progress reports of play, listened to once.</summary>
     private void AddUnlockEvents()

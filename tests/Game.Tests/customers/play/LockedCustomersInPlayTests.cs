@@ -102,6 +102,41 @@ public class LockedCustomersInPlayTests
         Assert.Null(Saver.GetLockedCustomer(customer));
     }
 
+    /// <summary>
+    /// One reputation credit reaches two customers waiting on it, and the first of them opening meets
+    /// the condition of a third: an unlock leaves the list the report walks and reports again from inside
+    /// it, and none of the three may be skipped.
+    /// </summary>
+    [Fact]
+    public void AReputationCreditOpensEveryCustomerWaitingOnItAndThoseWaitingOnThem()
+    {
+        using var g = new StartScreensGame();
+        g.StartToMainScreen();
+        var locked = Saver.LockedCustomers.Where(c => c != null).Take(4).ToList();
+        Assert.True(locked.Count == 4, "a new game should have four locked customers");
+        var (first, second, third, untouched) = (locked[0], locked[1], locked[2], locked[3]);
+        var reputation = (int)Player.Instance.PopularityNum + 50;
+        void WaitOn(CustomerLockData entry, LockType type, int value)
+        {
+            entry.LockDatas.Clear();
+            entry.AddLoker(type, value);
+        }
+        WaitOn(first, LockType.知名度, reputation);
+        WaitOn(second, LockType.知名度, reputation);
+        WaitOn(third, LockType.前置人物, first.Id);
+        WaitOn(untouched, LockType.知名度, reputation + 1000);
+
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, 50);
+
+        foreach (var opened in new[] { first, second, third })
+        {
+            Assert.Null(Saver.GetLockedCustomer(opened.Id));
+            Assert.NotNull(Saver.GetUnlockedCustomer(opened.Id));
+        }
+        Assert.Same(untouched, Saver.GetLockedCustomer(untouched.Id));
+        Assert.Single(untouched.LockDatas);
+    }
+
     [Fact]
     public void AKindWithTwoConditionsWaitsForBoth()
     {

@@ -14,6 +14,14 @@ public class CustomerLockData
 
     public CustomerLockData(int id) { Id = id; }
 
+    /// <summary>The first open condition of the kind, or null. Every credit of reputation asks it of each locked customer.</summary>
+    public Locker? FirstOpen(LockType type)
+    {
+        foreach (var l in LockDatas)
+            if (l != null && l.type == type) return l;
+        return null;
+    }
+
     /// <summary>Adds a condition unless one of that kind is already open.</summary>
     public void AddLoker(LockType type, int value)
     {
@@ -28,7 +36,7 @@ public class CustomerLockData
     /// </summary>
     public void CheckLocker(LockType type, int value)
     {
-        var open = LockDatas.Find(l => l != null && l.type == type);
+        var open = FirstOpen(type);
         if (open != null && open.IsMetBy(value))
         {
             LockDatas.Remove(open);
