@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// A sequence (an array or a list) as a JSON array of its items: the reading loop, which names the
-/// place of a bad item, and the writing, which writes numbers without boxing each one.
+/// place of a bad item, and the writing, which writes numbers and truth values without boxing each one.
 /// </summary>
 internal abstract class JsonSequenceCodec : JsonCodec
 {
@@ -39,8 +39,9 @@ internal abstract class JsonSequenceCodec : JsonCodec
     {
         var items = (IList)value;
         writer.WriteStartArray();
-        // Sequences of numbers, the most common in records, are written without boxing each item.
-        if (_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
+        // Sequences of numbers and of truth values, the most common in records, are written without boxing each item.
+        if ((_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
+            || (_item is JsonBooleanCodec && JsonBooleanCodec.TryWriteItems(writer, value)))
         {
             writer.WriteEndArray();
             return;

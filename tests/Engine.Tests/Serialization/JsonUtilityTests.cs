@@ -331,10 +331,29 @@ public class JsonPlainFieldTests
         Assert.Equal((1, Small.None, -1, false), (back.i, back.small, back.spot.x, back.spot.open));
     }
 
-    [Fact]
-    public void CheckingARecordOfPlainFieldsThatHasNotChangedMakesNoGarbage()
+    public class Flags
     {
-        var record = new Plain();
+        public bool[] seen = { true, false, true };
+        public List<bool> open = new() { false, true };
+        public bool[] none = Array.Empty<bool>();
+    }
+
+    [Fact]
+    public void SequencesOfTruthValuesAreWrittenAndReadAsArrays()
+    {
+        Assert.Equal("{\"seen\":[true,false,true],\"open\":[false,true],\"none\":[]}", JsonUtility.ToJson(new Flags()));
+        var back = JsonUtility.FromJson<Flags>("{\"seen\":[false],\"open\":[true,true,false],\"none\":[true]}")!;
+        Assert.Equal(new[] { false }, back.seen);
+        Assert.Equal(new List<bool> { true, true, false }, back.open);
+        Assert.Equal(new[] { true }, back.none);
+    }
+
+    [Theory]
+    [InlineData(typeof(Plain))]
+    [InlineData(typeof(Flags))]
+    public void CheckingARecordThatHasNotChangedMakesNoGarbage(Type type)
+    {
+        var record = Activator.CreateInstance(type)!;
         var text = JsonUtility.ToJson(record, prettyPrint: true);
         for (var i = 0; i < 3; i++) Assert.Null(JsonUtility.ToJsonUnlessSame(record, true, text));
 
