@@ -5,15 +5,17 @@ namespace Engine;
 
 /// <summary>
 /// A sequence (an array or a list) as a JSON array of its items: the reading loop, which names the
-/// place of a bad item, and the writing, which writes numbers and truth values without boxing each one.
+/// place of a bad item, and the writing, which writes numbers, truth values and enums without boxing each one.
 /// </summary>
 internal abstract class JsonSequenceCodec : JsonCodec
 {
     private readonly JsonCodec _item;
+    private readonly JsonEnumItems? _enumItems;
 
     protected JsonSequenceCodec(Type type, JsonCodec item) : base(type)
     {
         _item = item;
+        if (item is JsonEnumCodec) _enumItems = JsonEnumItems.For(item.Type);
     }
 
     /// <summary>Reads the items of a JSON array, at the reader's start token, into <paramref name="items"/>.</summary>
@@ -39,9 +41,10 @@ internal abstract class JsonSequenceCodec : JsonCodec
     {
         var items = (IList)value;
         writer.WriteStartArray();
-        // Sequences of numbers and of truth values, the most common in records, are written without boxing each item.
+        // Sequences of numbers, truth values and enums, the most common in records, are written without boxing each item.
         if ((_item is JsonNumberCodec && JsonNumberCodec.TryWriteItems(writer, value))
-            || (_item is JsonBooleanCodec && JsonBooleanCodec.TryWriteItems(writer, value)))
+            || (_item is JsonBooleanCodec && JsonBooleanCodec.TryWriteItems(writer, value))
+            || (_enumItems != null && _enumItems.TryWrite(writer, value)))
         {
             writer.WriteEndArray();
             return;
