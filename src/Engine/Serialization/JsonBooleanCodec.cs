@@ -24,13 +24,7 @@ internal sealed class JsonBooleanCodec : JsonCodec
     /// <summary>Writes the items of a list or array of truth values without boxing each one; answers false for any other sequence.</summary>
     internal static bool TryWriteItems(Utf8JsonWriter writer, object collection)
     {
-        ReadOnlySpan<bool> items;
-        switch (collection)
-        {
-            case List<bool> list: items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); break;
-            case bool[] array: items = array; break;
-            default: return false;
-        }
+        if (!JsonSequenceCodec.TryItems<bool>(collection, out var items)) return false;
         foreach (var item in items) writer.WriteBooleanValue(item);
         return true;
     }

@@ -95,13 +95,7 @@ internal sealed class JsonEnumItems<T> : JsonEnumItems where T : struct
 {
     public override bool TryWrite(Utf8JsonWriter writer, object collection)
     {
-        ReadOnlySpan<T> items;
-        switch (collection)
-        {
-            case List<T> list: items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); break;
-            case T[] array: items = array; break;
-            default: return false;
-        }
+        if (!JsonSequenceCodec.TryItems<T>(collection, out var items)) return false;
         foreach (var item in items) JsonEnumNumber<T>.Write(writer, item);
         return true;
     }

@@ -53,6 +53,17 @@ internal abstract class JsonSequenceCodec : JsonCodec
         writer.WriteEndArray();
     }
 
+    /// <summary>The items of a list or array of <typeparamref name="T"/> as a span, read in place; false for a sequence of another kind.</summary>
+    internal static bool TryItems<T>(object collection, out ReadOnlySpan<T> items)
+    {
+        switch (collection)
+        {
+            case List<T> list: items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); return true;
+            case T[] array: items = array; return true;
+            default: items = default; return false;
+        }
+    }
+
     public override void Warm(HashSet<JsonCodec> done)
     {
         if (done.Add(this)) _item.Warm(done);
