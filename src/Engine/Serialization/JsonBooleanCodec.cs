@@ -20,4 +20,12 @@ internal sealed class JsonBooleanCodec : JsonCodec
     };
 
     public override void Write(Utf8JsonWriter writer, object value) => writer.WriteBooleanValue((bool)value);
+
+    /// <summary>Writes the items of a list or array of truth values without boxing each one; answers false for any other sequence.</summary>
+    internal static bool TryWriteItems(Utf8JsonWriter writer, object collection)
+    {
+        if (!JsonSequenceCodec.TryItems<bool>(collection, out var items)) return false;
+        foreach (var item in items) writer.WriteBooleanValue(item);
+        return true;
+    }
 }

@@ -39,18 +39,7 @@ internal sealed class JsonFieldValue<T> : JsonFieldValue where T : struct
         var v = __refvalue(TypedReference.MakeTypedReference(record, _field), T);
         if (s_isEnum)
         {
-            // As the enum codec writes them: by their number, unsigned kinds as unsigned.
-            switch (s_code)
-            {
-                case TypeCode.Int32: writer.WriteNumberValue((long)Unsafe.As<T, int>(ref v)); break;
-                case TypeCode.UInt32: writer.WriteNumberValue((ulong)Unsafe.As<T, uint>(ref v)); break;
-                case TypeCode.Int64: writer.WriteNumberValue(Unsafe.As<T, long>(ref v)); break;
-                case TypeCode.UInt64: writer.WriteNumberValue(Unsafe.As<T, ulong>(ref v)); break;
-                case TypeCode.Byte: writer.WriteNumberValue((ulong)Unsafe.As<T, byte>(ref v)); break;
-                case TypeCode.SByte: writer.WriteNumberValue((long)Unsafe.As<T, sbyte>(ref v)); break;
-                case TypeCode.Int16: writer.WriteNumberValue((long)Unsafe.As<T, short>(ref v)); break;
-                case TypeCode.UInt16: writer.WriteNumberValue((ulong)Unsafe.As<T, ushort>(ref v)); break;
-            }
+            JsonEnumNumber<T>.Write(writer, v);
             return;
         }
         switch (s_code)
@@ -68,5 +57,46 @@ internal sealed class JsonFieldValue<T> : JsonFieldValue where T : struct
             case TypeCode.UInt64: writer.WriteNumberValue(Unsafe.As<T, ulong>(ref v)); break;
             case TypeCode.Decimal: writer.WriteNumberValue(Unsafe.As<T, decimal>(ref v)); break;
         }
+    }
+}
+
+/// <summary>Writes an enum value as the enum codec writes it: by its number, unsigned kinds as unsigned, without boxing it.</summary>
+internal static class JsonEnumNumber<T> where T : struct
+{
+    private static readonly TypeCode s_code = Type.GetTypeCode(typeof(T));
+
+    public static void Write(Utf8JsonWriter writer, T v)
+    {
+        switch (s_code)
+        {
+            case TypeCode.Int32: writer.WriteNumberValue((long)Unsafe.As<T, int>(ref v)); break;
+            case TypeCode.UInt32: writer.WriteNumberValue((ulong)Unsafe.As<T, uint>(ref v)); break;
+            case TypeCode.Int64: writer.WriteNumberValue(Unsafe.As<T, long>(ref v)); break;
+            case TypeCode.UInt64: writer.WriteNumberValue(Unsafe.As<T, ulong>(ref v)); break;
+            case TypeCode.Byte: writer.WriteNumberValue((ulong)Unsafe.As<T, byte>(ref v)); break;
+            case TypeCode.SByte: writer.WriteNumberValue((long)Unsafe.As<T, sbyte>(ref v)); break;
+            case TypeCode.Int16: writer.WriteNumberValue((long)Unsafe.As<T, short>(ref v)); break;
+            case TypeCode.UInt16: writer.WriteNumberValue((ulong)Unsafe.As<T, ushort>(ref v)); break;
+        }
+    }
+}
+
+/// <summary>The items of a list or array of one enum type, written as the enum codec writes them, without boxing each one.</summary>
+internal abstract class JsonEnumItems
+{
+    public static JsonEnumItems For(Type enumType) =>
+        (JsonEnumItems)Activator.CreateInstance(typeof(JsonEnumItems<>).MakeGenericType(enumType))!;
+
+    /// <summary>Writes the items of <paramref name="collection"/>; answers false, writing nothing, for a sequence of another kind.</summary>
+    public abstract bool TryWrite(Utf8JsonWriter writer, object collection);
+}
+
+internal sealed class JsonEnumItems<T> : JsonEnumItems where T : struct
+{
+    public override bool TryWrite(Utf8JsonWriter writer, object collection)
+    {
+        if (!JsonSequenceCodec.TryItems<T>(collection, out var items)) return false;
+        foreach (var item in items) JsonEnumNumber<T>.Write(writer, item);
+        return true;
     }
 }

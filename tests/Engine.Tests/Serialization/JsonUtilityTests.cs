@@ -331,10 +331,40 @@ public class JsonPlainFieldTests
         Assert.Equal((1, Small.None, -1, false), (back.i, back.small, back.spot.x, back.spot.open));
     }
 
-    [Fact]
-    public void CheckingARecordOfPlainFieldsThatHasNotChangedMakesNoGarbage()
+    /// <summary>Sequences of truth values and of enums of each kind of number, which are written without boxing their items.</summary>
+    public class Sequences
     {
-        var record = new Plain();
+        public bool[] seen = { true, false, true };
+        public List<bool> open = new() { false, true };
+        public bool[] none = Array.Empty<bool>();
+        public List<JsonUtilityTests.Colour> colours = new() { JsonUtilityTests.Colour.Blue, (JsonUtilityTests.Colour)9 };
+        public Signed[] signs = { Signed.Low, Signed.High };
+        public List<Wide> wide = new() { Wide.Top };
+        public Small[] small = { Small.Big, Small.None };
+    }
+
+    private const string SequencesText = "{\"seen\":[true,false,true],\"open\":[false,true],\"none\":[],\"colours\":[7,9],"
+        + "\"signs\":[-3,3],\"wide\":[18446744073709551615],\"small\":[200,0]}";
+
+    [Fact]
+    public void SequencesOfTruthValuesAndEnumsAreWrittenAndReadAsArraysOfTheirValues()
+    {
+        Assert.Equal(SequencesText, JsonUtility.ToJson(new Sequences()));
+        var back = JsonUtility.FromJson<Sequences>(SequencesText.Replace("[true,false,true]", "[false]").Replace("[-3,3]", "[3]"))!;
+        Assert.Equal(new[] { false }, back.seen);
+        Assert.Equal(new List<bool> { false, true }, back.open);
+        Assert.Equal(new[] { JsonUtilityTests.Colour.Blue, (JsonUtilityTests.Colour)9 }, back.colours);
+        Assert.Equal(new[] { Signed.High }, back.signs);
+        Assert.Equal(new[] { Wide.Top }, back.wide);
+        Assert.Equal(new[] { Small.Big, Small.None }, back.small);
+    }
+
+    [Theory]
+    [InlineData(typeof(Plain))]
+    [InlineData(typeof(Sequences))]
+    public void CheckingARecordThatHasNotChangedMakesNoGarbage(Type type)
+    {
+        var record = Activator.CreateInstance(type)!;
         var text = JsonUtility.ToJson(record, prettyPrint: true);
         for (var i = 0; i < 3; i++) Assert.Null(JsonUtility.ToJsonUnlessSame(record, true, text));
 

@@ -147,7 +147,7 @@ public class BehaviorClick : MonoBehaviour
     public bool ShowIcon(Sprite? picture)
     {
         if (picture == null || icon == null || spriteRenderer == null) return false;
-        spriteRenderer.overrideSprite = BubbleTemplates.Bubble(BubbleTemplates.PlainBubble);
+        spriteRenderer.overrideSprite = m_PlainBubble ??= BubbleTemplates.Bubble(BubbleTemplates.PlainBubble);
         icon.sprite = picture;
         icon.preserveAspect = true;
         icon.gameObject.SetActive(true);
@@ -172,11 +172,26 @@ public class BehaviorClick : MonoBehaviour
         m_Tween = null;
     }
 
-    /// <summary>The picture of a gun of the goods menu, or nothing.</summary>
-    public static Sprite? GunIcon(int gunId)
+    /// <summary>
+    /// Shows the picture of a gun of the goods menu over a plain bubble; answers false, changing nothing, for
+    /// a gun without a picture. The widget keeps the pictures it loaded, so showing it again loads nothing.
+    /// </summary>
+    public bool ShowGunIcon(int gunId)
     {
-        if (gunId <= 0) return null;
-        var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId);
-        return row != null && !string.IsNullOrEmpty(row.IconPath) ? Assets.loadSpriteAuto(row.IconPath) : null;
+        if (gunId <= 0) return false;
+        var path = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gunId)?.IconPath;
+        if (string.IsNullOrEmpty(path)) return false;
+        if (m_GunIcon == null || path != m_GunIconPath)
+        {
+            m_GunIcon = Assets.loadSpriteAuto(path);
+            m_GunIconPath = path;
+        }
+        return ShowIcon(m_GunIcon);
     }
+
+    /// <summary>The picture of the last gun shown, and the table's reference it was loaded from.</summary>
+    [NotCloned] private Sprite? m_GunIcon;
+    [NotCloned] private string? m_GunIconPath;
+    /// <summary>The plain bubble behind a gun's picture, loaded once.</summary>
+    [NotCloned] private Sprite? m_PlainBubble;
 }

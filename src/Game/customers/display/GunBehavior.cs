@@ -10,6 +10,6 @@ public class GunBehavior : BaseBehavior
 
     public override void Control(NpcBehavior owner, object[] args)
     {
-        CustomerClick(owner)?.ShowIcon(BehaviorClick.GunIcon(owner.controller.testGun?.MenuID ?? 0));
+        CustomerClick(owner)?.ShowGunIcon(owner.controller.testGun?.MenuID ?? 0);
     }
 }

@@ -187,10 +187,13 @@ public partial class DataManager : SessionComponent<DataManager>
     {
         var retries = Run.retries;
         if (retries.TryGetValue(fileName, out var known) && ReferenceEquals(known.data, data) && known.isEncrypt == isEncrypt) return known.retry;
-        Action retry = () => SaveData(data, fileName, isEncrypt);
+        var retry = NewRetry(data, fileName, isEncrypt);
         retries[fileName] = (data!, isEncrypt, retry);
         return retry;
     }
+
+    // Apart from RetryOf: a lambda there would have the object holding its captured arguments made on every call, even one that finds its retry kept.
+    private Action NewRetry<T>(T data, string fileName, bool isEncrypt) => () => SaveData(data, fileName, isEncrypt);
 
     /// <summary>
     /// Whether <paramref name="data"/> differs from what this run last wrote to <paramref name="fileName"/>

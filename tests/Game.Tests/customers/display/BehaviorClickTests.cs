@@ -90,4 +90,25 @@ public class BehaviorClickTests
         Assert.Same(click.sprites[icon], click.spriteRenderer!.sprite);
         Assert.Equal(person.customerData!.id, click.id);
     }
+
+    [Fact]
+    public void TheGunBubbleShowsTheIconOfTheGunAskedForEachTimeItIsShown()
+    {
+        using var f = new BubbleFixture();
+        var guns = ConfigManager.GetConfig<MenuConfig>()!.infos.Where(g => !string.IsNullOrEmpty(g.IconPath))
+            .GroupBy(g => g.IconPath).Select(g => g.First()).Take(2).ToArray();
+        Assert.Equal(2, guns.Length);
+        var person = f.Person();
+        foreach (var gun in new[] { guns[0], guns[1], guns[0] })
+        {
+            person.testGun = gun;
+            person.npcBehavior!.ChangeState(E.GunBehavior);
+            var click = BubbleFixture.Bubble(person, E.GunBehavior).behaviorObj!.GetComponent<BehaviorClick>()!;
+            var expected = Assets.loadSpriteAuto(gun.IconPath);
+            Assert.NotNull(expected);
+            Assert.Same(expected, click.icon!.sprite);
+            Assert.True(click.icon.gameObject.activeSelf);
+            Assert.Same(BubbleTemplates.Bubble(BubbleTemplates.PlainBubble), click.spriteRenderer!.overrideSprite);
+        }
+    }
 }
