@@ -29,19 +29,9 @@ public sealed class RubbishComplaintTests
     public void TheComplaintComesOnlyOnTheVisitItWasMeantFor(bool leavesFirst)
     {
         using var shop = new CustomerShop(arrivals: false, tutorialDone: true);
-        // The shop's tables have no line for this complaint: the test gives it one, and takes it back after.
-        var info = ConfigManager.GetConfig<GameInfoConfig>()!;
-        var line = new MakeComplaintsData { name = "LowSatisfaction", dialogues = new List<string> { "Look at this mess" } };
-        info.makeComplaintsDataList.Add(line);
-        try
-        {
-            Complains(shop, leavesFirst);
-        }
-        finally
-        {
-            info.makeComplaintsDataList.Remove(line);
-            info.makeComplaintsDataDic.Remove(line.name);
-        }
+        // The shop's own complaint line about rubbish is the one shown.
+        Assert.NotNull(ConfigManager.GetConfig<GameInfoConfig>()!.GetMakeComplaints("LowSatisfaction", 0));
+        Complains(shop, leavesFirst);
     }
 
     private static void Complains(CustomerShop shop, bool leavesFirst)
