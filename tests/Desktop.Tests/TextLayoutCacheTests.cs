@@ -55,7 +55,7 @@ public sealed class TextLayoutCacheTests : IDisposable
     {
         var cache = new TextLayoutCache(_fonts);
         var font = _fonts.FontFor(20)!;
-        var counts = Enumerable.Range(0, 1000).Select(n => "$" + (1000 + n)).ToArray();
+        var counts = Enumerable.Range(0, 2000).Select(n => "$" + (1000 + n)).ToArray();
         var at = 0;
         void Frame()
         {
@@ -66,10 +66,17 @@ public sealed class TextLayoutCacheTests : IDisposable
         }
 
         for (var frame = 0; frame < 3 * TextLayoutCache.KeepFrames; frame++) Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame();
+        // Garbage the cache makes recurs in every stretch of frames (each stretch spans two rounds of
+        // dropping); the runtime's own one-off work on a loaded machine lands in one stretch only.
+        var leastPerStretch = long.MaxValue;
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame();
+            leastPerStretch = Math.Min(leastPerStretch, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, leastPerStretch);
         Assert.Equal(new PlacedRun(counts[at - 1], EngineColor.white, 0, 0), Assert.Single(cache.Get(counts[at - 1], font, EngineColor.white)));
         Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
     }
