@@ -38,9 +38,9 @@ public class SearchPath : MonoBehaviour
     public const int MostStretches = LongestWalk / 2;
 
     /// <summary>The current path, from the end cell back to the first step.</summary>
-    public List<Vector3Int> pathList = new(LongestWalk);
+    public List<Vector3Int> pathList = new();
     /// <summary>The direction of the step into each cell of <see cref="pathList"/>.</summary>
-    public List<EDirType> dirTypeList = new(LongestWalk);
+    public List<EDirType> dirTypeList = new();
     /// <summary>The target cell, set by the controller before a search.</summary>
     public Vector3Int end;
     /// <summary>Euler angles of the current facing.</summary>
@@ -78,7 +78,13 @@ public class SearchPath : MonoBehaviour
 
     public void SetWalk(EWalk state) => walk = state;
 
-    protected override void Awake() => pathFinder = AStarPathCtr.Instance;
+    protected override void Awake()
+    {
+        pathFinder = AStarPathCtr.Instance;
+        // Here rather than where the lists are made: a person copied from its template gets lists of its own.
+        pathList.EnsureCapacity(LongestWalk);
+        dirTypeList.EnsureCapacity(LongestWalk);
+    }
 
     private static WorldController? World => MapManager.Instance.worldController ?? WorldController.instance;
 
