@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Tweens;
 
 /// <summary>
@@ -8,9 +10,8 @@ namespace Engine.Tweens;
 /// </summary>
 public sealed class Sequence : Tween
 {
+    /// <summary>The timeline, kept as values: a sequence renewed with no more items than it had makes nothing new.</summary>
     private readonly List<SequenceItem> _items = new();
-    /// <summary>Items of the timeline before the sequence was renewed, used again for the new one.</summary>
-    private readonly List<SequenceItem> _spare = new();
     private float _lastInsert;
     private bool _swept;
     private float _lastPos;
@@ -26,14 +27,9 @@ public sealed class Sequence : Tween
     {
         base.ResetForRenew();
         easeType = Ease.Linear;
+        // The dead tweens it held are let go, free to be started again on their own or in another chain.
         foreach (var item in _items)
-        {
-            // The dead tweens it held are let go, free to be started again on their own or in another chain.
             if (item.Tween != null && ReferenceEquals(item.Tween.sequenceParent, this)) item.Tween.sequenceParent = null;
-            item.Tween = null;
-            item.Callback = null;
-            _spare.Add(item);
-        }
         _items.Clear();
         _lastInsert = 0;
         _swept = false;
@@ -42,21 +38,14 @@ public sealed class Sequence : Tween
         _sorted = false;
     }
 
-    private SequenceItem NewItem(Tween? tween, TweenCallback? callback, float start)
-    {
-        SequenceItem item;
-        if (_spare.Count > 0)
-        {
-            item = _spare[^1];
-            _spare.RemoveAt(_spare.Count - 1);
-        }
-        else item = new SequenceItem();
-        item.Tween = tween;
-        item.Callback = callback;
-        item.Start = start;
-        item.Order = _items.Count;
-        return item;
-    }
+    private SequenceItem NewItem(Tween? tween, TweenCallback? callback, float start) =>
+        new() { Tween = tween, Callback = callback, Start = start, Order = _items.Count };
+
+    /// <summary>
+    /// Makes room on the timeline for <paramref name="items"/> tweens and callbacks, for an owner that renews its
+    /// sequence for chains of up to that many: filling it then makes nothing new.
+    /// </summary>
+    public void EnsureCapacity(int items) => _items.EnsureCapacity(items);
 
     /// <summary>Adds a tween at the end.</summary>
     public Sequence Append(Tween t) => Insert(duration, t);
@@ -123,7 +112,7 @@ public sealed class Sequence : Tween
 
     private void Shift(float by)
     {
-        foreach (var item in _items) item.Start += by;
+        foreach (ref var item in CollectionsMarshal.AsSpan(_items)) item.Start += by;
         duration += by;
     }
 

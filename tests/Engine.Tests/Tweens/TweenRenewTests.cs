@@ -114,6 +114,32 @@ public class TweenRenewTests
         Assert.Equal(2, DOTween.TotalActiveTweens());
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 1)]
+    [InlineData(2, 2)]
+    public void ARenewedChainPlaysExactlyItsNewTimelineWhateverTheLengthOfTheOldOne(int oldSteps, int newSteps)
+    {
+        using var f = new HeadlessFixture();
+        var heard = new List<string>();
+        var chain = DOTween.Sequence();
+        for (var i = 0; i < oldSteps; i++) chain.AppendInterval(0.1f).AppendCallback(() => heard.Add("old"));
+        chain.Kill();
+
+        var again = DOTween.Sequence(chain);
+        Assert.Same(chain, again);
+        again.EnsureCapacity(newSteps);
+        for (var i = 0; i < newSteps; i++)
+        {
+            var step = "new" + i;
+            again.AppendInterval(0.1f).AppendCallback(() => heard.Add(step));
+        }
+        f.Host.RunFrames(20, 0.05);
+
+        Assert.Equal(Enumerable.Range(0, newSteps).Select(i => "new" + i), heard);
+        Assert.Equal(0.1f * newSteps, again.Duration(), 3);
+    }
+
     [Fact]
     public void AMoveStartedAgainOnAnotherTransformMovesThatOneAndLeavesTheFirstWhereItIs()
     {

@@ -453,6 +453,31 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void KeptDelaysOfChangingLengthsWaitEachItsOwnLengthAndMakeNoGarbageOnceEachLengthWasAsked()
+    {
+        var timers = _game.StartTimers();
+        Action<string> record = _calls.Add;
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var seconds in new[] { 0.1f, 0.3f, 0.5f }) timers.Delay(seconds, record, "warm");
+            for (var i = 0; i < 7; i++) _game.Step(0.1);
+        }
+        Assert.Equal(6, _calls.Count);
+        _calls.Clear();
+
+        // The lengths come again in another order, so the kept delays wait lengths they did not wait before.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        timers.Delay(0.5f, record, "half");
+        timers.Delay(0.1f, record, "tenth");
+        timers.Delay(0.3f, record, "three tenths");
+        var started = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var i = 0; i < 6; i++) _game.Step(0.1);
+
+        Assert.Equal(0, started);
+        Assert.Equal(new[] { "tenth", "three tenths", "half" }, _calls);
+    }
+
+    [Fact]
     public void FrameDelayCallsBackOnTheNextFrame()
     {
         var timers = _game.StartTimers();

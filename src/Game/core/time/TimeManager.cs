@@ -251,6 +251,22 @@ public class TimeManager : SessionComponent<TimeManager>
         Coroutines.StartWithoutHandle(this, DelayCall<T>.Take(seconds, callback, arg));
     }
 
+    /// <summary>
+    /// The waits of delays by their length, shared by every delay: the scheduler takes a wait's length when it is
+    /// yielded and keeps nothing of it, so one wait serves every delay of its length at once (delays come in a few
+    /// lengths: a shot of each gun, a retry, a re-plan). Past <see cref="KeptWaits"/> lengths a delay makes its own.
+    /// </summary>
+    private static readonly Dictionary<float, WaitForSeconds> s_waits = new();
+    private const int KeptWaits = 256;
+
+    private static WaitForSeconds WaitOf(float seconds)
+    {
+        if (s_waits.TryGetValue(seconds, out var wait)) return wait;
+        wait = new WaitForSeconds(seconds);
+        if (s_waits.Count < KeptWaits) s_waits[seconds] = wait;
+        return wait;
+    }
+
     /// <summary>The wait of one <see cref="Delay{T}"/>, handed back for the next once it has called back.</summary>
     private sealed class DelayCall<T> : IEnumerator
     {
@@ -266,8 +282,7 @@ public class TimeManager : SessionComponent<TimeManager>
             call._callback = callback;
             call._arg = arg;
             call._waited = false;
-            // The scheduler takes a wait's length when it is yielded, so a kept wait serves while its length is the same.
-            if (call._wait == null || call._wait.seconds != seconds) call._wait = new WaitForSeconds(seconds);
+            if (call._wait == null || call._wait.seconds != seconds) call._wait = WaitOf(seconds);
             return call;
         }
 

@@ -39,7 +39,7 @@ public class CustomerSatisfacModel : BaseUIModel
     {
         if (kind != 1 && kind != -1) return;
         if (!RandomCreatIcon()) return;
-        if (opinionTexts.Count >= MaxOpinions) DropOldest(opinionTexts, opinionKinds, opinionIcons);
+        if (opinionTexts.Count >= MaxOpinions) DropOldest();
         if (opinionLocalized.Count >= MaxOpinions) opinionLocalized.RemoveAt(0);
         if (kind == 1) Append(GoodRow, 1);
         else if (kind == -1) Append(BadRow, -1);
@@ -50,7 +50,7 @@ public class CustomerSatisfacModel : BaseUIModel
     {
         if (!RandomCreatIcon()) return;
         Append(BadRow, -1);
-        if (opinionTexts.Count > MaxOpinions - 1) DropOldest(opinionTexts, opinionKinds, opinionIcons);
+        if (opinionTexts.Count > MaxOpinions - 1) DropOldest();
         if (opinionLocalized.Count > MaxOpinions - 1) opinionLocalized.RemoveAt(0);
     }
 
@@ -65,7 +65,7 @@ public class CustomerSatisfacModel : BaseUIModel
 
     private void Append(string row, int kind)
     {
-        var lines = ConfigManager.GetConfig<GameInfoConfig>()?.makeComplaintsDataList.Find(r => r.name == row)?.dialogues;
+        var lines = Lines(row);
         if (lines == null || lines.Count == 0)
         {
             opinionIcons.RemoveAt(opinionIcons.Count - 1);
@@ -73,14 +73,36 @@ public class CustomerSatisfacModel : BaseUIModel
         }
         var index = RandomSource.Range(0, lines.Count);
         opinionTexts.Add(lines[index]);
-        opinionLocalized.Add(Localization.Get("Text_" + row + index.ToString(CultureInfo.InvariantCulture)));
+        opinionLocalized.Add(Localization.Get(LineKey(row, index)));
         opinionKinds.Add(kind);
     }
 
-    private static void DropOldest(params System.Collections.IList[] lists)
+    /// <summary>The lines of the first table row of that name.</summary>
+    private static List<string>? Lines(string row)
     {
-        foreach (var list in lists)
-            if (list.Count > 0) list.RemoveAt(0);
+        var rows = ConfigManager.GetConfig<GameInfoConfig>()?.makeComplaintsDataList;
+        if (rows == null) return null;
+        foreach (var r in rows)
+            if (r.name == row) return r.dialogues;
+        return null;
+    }
+
+    /// <summary>The localized keys of each row's lines by index, made once each: customers give opinions all day.</summary>
+    private readonly Dictionary<string, List<string>> lineKeys = new(StringComparer.Ordinal);
+
+    private string LineKey(string row, int index)
+    {
+        if (!lineKeys.TryGetValue(row, out var keys)) lineKeys[row] = keys = new List<string>();
+        while (keys.Count <= index) keys.Add("Text_" + row + keys.Count.ToString(CultureInfo.InvariantCulture));
+        return keys[index];
+    }
+
+    /// <summary>Drops the oldest text, kind and portrait.</summary>
+    private void DropOldest()
+    {
+        if (opinionTexts.Count > 0) opinionTexts.RemoveAt(0);
+        if (opinionKinds.Count > 0) opinionKinds.RemoveAt(0);
+        if (opinionIcons.Count > 0) opinionIcons.RemoveAt(0);
     }
 
     public override void Dispose() { }

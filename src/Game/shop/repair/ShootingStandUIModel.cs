@@ -60,7 +60,7 @@ public class ShootingStandUIModel : BaseUIModel
         var map = Map;
         if (map == null || map.shootingStandList.Count < MinStands || !map.FurnitureIdList.Contains(WearFurnitureId)) return false;
         if (ShopMonthUIController.GetCurrentState() != EMonthCardState.unpurchased) return false;
-        var mar = map.shootingMars.Find(m => m != null && m.name == stand);
+        var mar = CountOf(map, stand);
         if (mar != null) mar.num += n;
         else
         {
@@ -70,6 +70,14 @@ public class ShootingStandUIModel : BaseUIModel
         }
         DecideRepair(mar);
         return true;
+    }
+
+    /// <summary>The shot count of a stand, looked up without a search callback: every paid shot counts.</summary>
+    private static ShootingMar? CountOf(MapSaveData map, Efacility stand)
+    {
+        foreach (var m in map.shootingMars)
+            if (m != null && m.name == stand) return m;
+        return null;
     }
 
     /// <summary>The break chance in percent after n counted shots.</summary>

@@ -185,6 +185,15 @@ public partial class MainUI
     // ---- fever ----
 
     /// <summary>The fever bar: fill value / 300, the percent text value / 3, the fire over the level bar; the other top bars follow.</summary>
+    /// <summary>The fever label's texts from 0 % to 100 %, made once each: the label is set again at every change of mood.</summary>
+    private static readonly string?[] s_feverPercents = new string?[101];
+
+    private static string FeverPercent(int percent)
+    {
+        if (percent < 0 || percent >= s_feverPercents.Length) return string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
+        return s_feverPercents[percent] ??= string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
+    }
+
     public void SetOphelimityViewChange(string name, int value, bool fire)
     {
         if (OphelimityParent == null || !OphelimityParent.activeSelf) return;
@@ -195,7 +204,7 @@ public partial class MainUI
             else if (slider.GetComponent<Image>() is { } fill) fill.fillAmount = (float)value / FeverFull;
         }
         var text = OphelimityParent.transform.Find("feverTxt")?.GetComponent<Text>();
-        if (text != null) text.text = string.Format(CultureInfo.InvariantCulture, "{0}%", value / 3);
+        if (text != null) text.text = FeverPercent(value / 3);
         var fireGo = storeLvView != null ? storeLvView.transform.Find("fire") : null;
         if (fireGo != null) fireGo.gameObject.SetActive(fire);
         Bus?.DispatchEvent("RefreshFever", value, fire);

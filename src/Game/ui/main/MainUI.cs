@@ -433,11 +433,18 @@ public partial class MainUI : BaseUIView, IGoodsCounters
     /// <summary>The top of the view's object tree.</summary>
     public Transform getRoot() => transform.root;
 
+    /// <summary>The satisfaction faces from angry to happy, loaded at their first showing.</summary>
+    private readonly Sprite?[] satisfactionFaces = new Sprite?[3];
+
     /// <summary>The satisfaction face of a level.</summary>
     public void ChangeSatisfcImg(int n)
     {
         if (satisfacImg == null) return;
-        var sprite = Assets.loadSprite("CommonResource", "manyitou_" + n.ToString(CultureInfo.InvariantCulture));
+        // The three faces are kept once loaded: the face is set again at every change of mood.
+        var kept = n is >= -1 and <= 1;
+        var sprite = kept ? satisfactionFaces[n + 1] : null;
+        sprite ??= Assets.loadSprite("CommonResource", "manyitou_" + n.ToString(CultureInfo.InvariantCulture));
+        if (kept) satisfactionFaces[n + 1] = sprite;
         if (sprite != null) satisfacImg.sprite = sprite;
     }
 

@@ -28,6 +28,15 @@ public class SearchPath : MonoBehaviour
     private Dictionary<Vector3Int, Vector3Int> cameFrom => (pathFinder ??= AStarPathCtr.Instance).searchCameFrom;
     private HashSet<Vector3Int> discovered => (pathFinder ??= AStarPathCtr.Instance).searchDiscovered;
 
+    /// <summary>
+    /// The cells a walker makes room for from the start: the longest walks across a full shop are some 32 cells,
+    /// so a person's walks fill the walker's lists and chain without growing them (a list grown on a person's
+    /// first long walk would be garbage in the middle of play).
+    /// </summary>
+    public const int LongestWalk = 64;
+    /// <summary>The straight stretches a walker's chain makes room for: a walk has fewer stretches than cells.</summary>
+    public const int MostStretches = LongestWalk / 2;
+
     /// <summary>The current path, from the end cell back to the first step.</summary>
     public List<Vector3Int> pathList = new();
     /// <summary>The direction of the step into each cell of <see cref="pathList"/>.</summary>
@@ -69,7 +78,13 @@ public class SearchPath : MonoBehaviour
 
     public void SetWalk(EWalk state) => walk = state;
 
-    protected override void Awake() => pathFinder = AStarPathCtr.Instance;
+    protected override void Awake()
+    {
+        pathFinder = AStarPathCtr.Instance;
+        // Here rather than where the lists are made: a person copied from its template gets lists of its own.
+        pathList.EnsureCapacity(LongestWalk);
+        dirTypeList.EnsureCapacity(LongestWalk);
+    }
 
     private static WorldController? World => MapManager.Instance.worldController ?? WorldController.instance;
 
@@ -157,7 +172,7 @@ public class SearchPath : MonoBehaviour
     private sealed class WalkChain
     {
         public Sequence? chain;
-        public readonly List<Stretch> stretches = new();
+        public readonly List<Stretch> stretches = new(MostStretches);
     }
 
     /// <summary>A straight stretch of a walk: its move, the walker it moves and what its start hook needs.</summary>
@@ -190,6 +205,7 @@ public class SearchPath : MonoBehaviour
         var kept = FreeChain();
         SpareStretches();
         var seq = DOTween.Sequence(kept.chain);
+        if (!ReferenceEquals(seq, kept.chain)) seq.EnsureCapacity(MostStretches);
         kept.chain = seq;
         quence = seq;
         var g = m_speedMolecular / m_speedDenominator;

@@ -44,7 +44,7 @@ public partial class WorldController
         if (GetEffectNum(GoldGroup) >= (GameInfo?.coinNum ?? 30)) return false;
         var go = TakePickUp(GoldGroup);
         if (go == null) return false;
-        SetPickUpSprite(go, "CommonResource", kind == PlainCoinKind ? "img_Money" : "img_DoubleMoney");
+        SetPickUpSprite(go, CoinSprite(kind));
         PlaceAround(go, CellToWorld(cell), 0f, 0.3f);
         go.GetOrAddComponent<GoldData>().SetData(amount, 1);
         if (isRe) collectWhenLanded.Add(go);
@@ -52,6 +52,13 @@ public partial class WorldController
         go.GetOrAddComponent<ItemDropAnim>().DoMove(Landing(goldLandings, go));
         return true;
     }
+
+    /// <summary>The coins' pictures, the plain and the double one, loaded at the first drop of each: a coin drops at every payment.</summary>
+    private Sprite? plainCoinSprite, doubleCoinSprite;
+
+    private Sprite? CoinSprite(int kind) => kind == PlainCoinKind
+        ? plainCoinSprite ??= Assets.loadSprite("Atlas/CommonResource@img_Money")
+        : doubleCoinSprite ??= Assets.loadSprite("Atlas/CommonResource@img_DoubleMoney");
 
     /// <summary>A coin has landed: it joins the coins on the floor, collected at once while the sweep runs or when it was asked.</summary>
     private void GoldLanded(GameObject go, Vector3 landed)

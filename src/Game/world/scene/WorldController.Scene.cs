@@ -280,10 +280,15 @@ public partial class WorldController
     /// <summary>Shows a sprite of an atlas on a world object's renderer.</summary>
     public static void SetPickUpSprite(GameObject go, string atlas, string name)
     {
+        if (go.GetComponentInChildren<SpriteRenderer>(true) == null) return;
+        SetPickUpSprite(go, Assets.loadSprite("Atlas/" + atlas + "@" + name));
+    }
+
+    /// <summary>Shows a loaded sprite on a world object's renderer; nothing changes without one.</summary>
+    private static void SetPickUpSprite(GameObject go, Sprite? sprite)
+    {
         var renderer = go.GetComponentInChildren<SpriteRenderer>(true);
-        if (renderer == null) return;
-        var sprite = Assets.loadSprite("Atlas/" + atlas + "@" + name);
-        if (sprite != null) renderer.sprite = sprite;
+        if (renderer != null && sprite != null) renderer.sprite = sprite;
     }
 
     /// <summary>Puts a world-canvas object at a world position (local z 0).</summary>

@@ -31,6 +31,24 @@ public class CustomerSatisfacModelTests
     }
 
     [Fact]
+    public void EveryOpinionShowsTheLocalizedTextOfItsOwnTableLineAsOpinionsComeAndGo()
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        var rows = ConfigManager.GetConfig<GameInfoConfig>()!.makeComplaintsDataList;
+        // More than the model keeps, of both kinds, so lines come again and old opinions drop out.
+        for (var i = 0; i < 50; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", i % 3 == 0 ? -1 : 1);
+
+        Assert.Equal(20, model.opinionLocalized.Count);
+        for (var i = 0; i < model.opinionTexts.Count; i++)
+        {
+            var row = model.opinionKinds[i] == 1 ? CustomerSatisfacModel.GoodRow : CustomerSatisfacModel.BadRow;
+            var line = rows.Find(r => r.name == row)!.dialogues.IndexOf(model.opinionTexts[i]);
+            Assert.Equal(Localization.Get("Text_" + row + line), model.opinionLocalized[i]);
+        }
+    }
+
+    [Fact]
     public void AnUnknownKindAddsNothingAndAnAngryFaceAddsABadOpinion()
     {
         using var f = new MainScreenFixture();

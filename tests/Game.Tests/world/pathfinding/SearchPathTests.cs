@@ -254,6 +254,38 @@ public class SearchPathTests
     }
 
     [Fact]
+    public void AWalkerSearchingAgainHoldsTheRouteAFreshWalkerFindsWhateverItWalkedBefore()
+    {
+        using var f = new WorldFixture("..........", ".########.", "..........");
+        var walker = f.Person(0, 0, "walker");
+        // Long, short, long the other way round, then a single step: each search refills the lists the walker keeps.
+        foreach (var (from, to) in new[] { (C(0, 0), C(0, 2)), (C(0, 2), C(1, 2)), (C(9, 2), C(0, 0)), (C(0, 0), C(0, 1)) })
+        {
+            var fresh = f.Person(from.x, from.y, "fresh");
+            fresh.end = to;
+            fresh.StartSearch(from);
+            walker.end = to;
+            walker.StartSearch(from);
+
+            Assert.True(walker.isHasRoad);
+            Assert.Equal(fresh.pathList, walker.pathList);
+            Assert.Equal(fresh.dirTypeList, walker.dirTypeList);
+            Assert.Equal(to, walker.pathList[0]);
+            EngineObject.Destroy(fresh.gameObject);
+        }
+
+        // The last route is walked from where it starts.
+        walker.end = C(9, 0);
+        walker.StartSearch(f.CellOf(walker));
+        var arrived = 0;
+        walker.Move();
+        walker.endCall = () => arrived++;
+        Run(f, 20);
+        Assert.Equal(1, arrived);
+        Assert.Equal(C(9, 0), f.CellOf(walker));
+    }
+
+    [Fact]
     public void StretchesOneWalkerGaveUpMoveTheWalkerThatTakesThemAndCallItsHooks()
     {
         using var f = new WorldFixture("....#", "###.#", ".....");

@@ -52,6 +52,24 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
     }
 
+    /// <summary>The picture on the one coin on the floor.</summary>
+    private string CoinPicture() => Assert.Single(W.GetEffects(WorldController.GoldGroup)!).GetComponentInChildren<SpriteRenderer>(true)!.sprite!.name;
+
+    [Fact]
+    public void APooledCoinShowsThePictureOfTheKindItIsDroppedAsEachTime()
+    {
+        // One coin at a time, collected before the next, so every drop after the first is the same pooled coin.
+        foreach (var (kind, picture) in new[] { (1, "img_Money"), (2, "img_DoubleMoney"), (1, "img_Money"), (2, "img_DoubleMoney") })
+        {
+            Assert.True(W.CreatGold(new Vector3Int(12, 9, 0), 10, false, kind));
+            f.Seconds(1);
+            Assert.Equal(picture, CoinPicture());
+            W.ItemRelease(WorldController.GoldGroup, new Vector3Int(12, 9, 0));
+            f.Seconds(1);
+            Assert.Equal(0, W.GetEffectNum(WorldController.GoldGroup));
+        }
+    }
+
     [Fact]
     public void ACoinInTheAirCountsAgainstNoCapAndCannotBeCollected()
     {
