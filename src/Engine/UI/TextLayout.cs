@@ -181,7 +181,7 @@ internal sealed class TextLayout
         if (_run.Length == 0 || _runSpan < 0) { _run.Clear(); return; }
         var span = _spans![_runSpan];
         var text = RunText(span, Runs.Count);
-        var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text, span.Size).x;
+        var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text.Span, span.Size).x;
         var x = 0f;
         if (Runs.Count > _lineFirstRun) { var prev = Runs[^1]; x = prev.X + prev.Width; }
         Runs.Add(new TextRun
@@ -197,12 +197,12 @@ internal sealed class TextLayout
     /// from (a one-line text without markup is one run of its own text), or the run's text from the last
     /// layout when it is the same (a counter's unchanged part, a coloured word that stayed).
     /// </summary>
-    private string RunText(TextSpan span, int index)
+    private ReadOnlyMemory<char> RunText(TextSpan span, int index)
     {
         var built = _run;
-        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source)) return span.Source;
-        if (index < _lastRunTexts.Count && _lastRunTexts[index].Length == built.Length && Same(built, _lastRunTexts[index])) return _lastRunTexts[index];
-        return built.ToString();
+        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source.Span)) return span.Source;
+        if (index < _lastRunTexts.Count && _lastRunTexts[index].Length == built.Length && Same(built, _lastRunTexts[index].Span)) return _lastRunTexts[index];
+        return built.ToString().AsMemory();
     }
 
     private static bool Same(StringBuilder built, ReadOnlySpan<char> text)
@@ -213,7 +213,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The runs' texts of the last layout, for <see cref="RunText"/>.</summary>
-    private readonly List<string> _lastRunTexts = new();
+    private readonly List<ReadOnlyMemory<char>> _lastRunTexts = new();
 
     private void EndLine(int plainEnd, bool soft = false, bool last = false)
     {
