@@ -242,11 +242,11 @@ public class Text : LayoutGraphic
                     {
                         var ring = new Color(outlineColor.r, outlineColor.g, outlineColor.b, outlineColor.a * baseColor.a);
                         foreach (var o in s_outlineOffsets)
-                            ctx.AddText(run.Text, new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
+                            ctx.AddText(CharactersOf(run), new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
                         continue;
                     }
                     var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
-                    ctx.AddText(run.Text, box, run.Size, c, font);
+                    ctx.AddText(CharactersOf(run), box, run.Size, c, font);
                 }
             }
         }
@@ -274,7 +274,8 @@ public class Text : LayoutGraphic
             for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
             {
                 var run = layout.Runs[k];
-                if (index < run.PlainStart || index >= run.PlainStart + run.Text.Length) continue;
+                var chars = CharactersOf(run).Span;
+                if (index < run.PlainStart || index >= run.PlainStart + chars.Length) continue;
                 var left0 = r.xMin + (r.width - line.Width) * ax + run.X;
                 var lineBottom = blockTop - line.Top - line.Height;
                 if (run.IsQuad)
@@ -283,8 +284,8 @@ public class Text : LayoutGraphic
                     return true;
                 }
                 var into = index - run.PlainStart;
-                var before = TextMetrics.Measure(run.Text.Span[..into], run.Size).x;
-                var width = TextMetrics.Measure(run.Text.Span.Slice(into, 1), run.Size).x;
+                var before = TextMetrics.Measure(chars[..into], run.Size).x;
+                var width = TextMetrics.Measure(chars.Slice(into, 1), run.Size).x;
                 local = new Rect(left0 + before, lineBottom, width, run.Height);
                 return true;
             }
@@ -315,15 +316,19 @@ public class Text : LayoutGraphic
         ctx.AddFill(new Rect(x, bottom, CaretWidth, h), new Color(CaretColor.r, CaretColor.g, CaretColor.b, CaretColor.a * ctx.color.a));
     }
 
-    private static float OffsetInLine(TextLayout layout, TextLine line, int index)
+    /// <summary>A run's characters: its own string, or the text's characters for the whole of a text kept as characters.</summary>
+    private ReadOnlyMemory<char> CharactersOf(in TextRun run) => run.Text != null ? run.Text.AsMemory() : Content;
+
+    private float OffsetInLine(TextLayout layout, TextLine line, int index)
     {
         for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
         {
             var run = layout.Runs[k];
             if (index < run.PlainStart) return run.X;
             if (run.IsQuad && index <= run.PlainStart + 1) return run.X + (index > run.PlainStart ? run.Width : 0);
-            if (index <= run.PlainStart + run.Text.Length)
-                return run.X + TextMetrics.Measure(run.Text.Span[..(index - run.PlainStart)], run.Size).x;
+            var chars = CharactersOf(run).Span;
+            if (index <= run.PlainStart + chars.Length)
+                return run.X + TextMetrics.Measure(chars[..(index - run.PlainStart)], run.Size).x;
         }
         return line.Width;
     }

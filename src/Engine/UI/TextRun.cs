@@ -3,8 +3,8 @@ namespace Engine.UI;
 /// <summary>One style of text on one laid-out line.</summary>
 internal struct TextRun
 {
-    /// <summary>The run's characters: a string of their own, the text's string, or a part of the text's kept buffer.</summary>
-    public ReadOnlyMemory<char> Text;
+    /// <summary>The run's characters; null for the whole of a text kept as characters rather than a string.</summary>
+    public string? Text;
     /// <summary>Offset from the line's left edge.</summary>
     public float X;
     public float Width;
