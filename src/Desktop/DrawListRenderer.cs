@@ -268,7 +268,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     /// <summary>Text in runs of one colour, line by line from the destination's top-left, turned about its origin.</summary>
     private void DrawText(in DrawCommand command)
     {
-        if (string.IsNullOrEmpty(command.Text) || !(command.FontSize > 0)) return;
+        if (command.TextChars.IsEmpty || !(command.FontSize > 0)) return;
         // A size met only in passing (a growing panel) draws with a near size's glyphs, scaled.
         var em = FontBook.EmFor(command.FontSize);
         var drawn = GlyphSizeFor(em);
@@ -280,7 +280,9 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         // Layout offsets are in the drawing font's pixels; the origin is taken to them.
         var lineStep = font.LineHeight + command.LineSpacing * command.FontSize / scale;
         var rotation = MathHelper.ToRadians(command.Rotation);
-        var layout = _layouts.Find(command.Text, font, command.Color, drawn: !_preparing);
+        var layout = command.Text != null
+            ? _layouts.Find(command.Text, font, command.Color, drawn: !_preparing)
+            : _layouts.Find(command.Characters, font, command.Color, drawn: !_preparing);
         var placement = new GlyphPlacement(pivot, local, rotation, lineStep, scale);
         // A text drawn where it was drawn last (most of a screen's texts, frame after frame) gives the same glyph quads again.
         if (layout.GlyphsAt(placement) is { } glyphs)
@@ -316,14 +318,17 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         {
             foreach (var run in runs)
             {
-                if (run.Text.Length == 0) continue;
+                if (run.Length == 0) continue;
                 if (scale == 1f)
                 {
-                    font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, new Vector2(local.X - run.X, local.Y - run.Line * lineStep));
+                    var at = new Vector2(local.X - run.X, local.Y - run.Line * lineStep);
+                    if (run.Characters is { } line) font.DrawText(this, line, pivot, Premultiplied(run.Color), rotation, at);
+                    else font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, at);
                     continue;
                 }
                 var origin = new Vector2(local.X / scale - run.X, local.Y / scale - run.Line * lineStep);
-                font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin, new Vector2(scale, scale));
+                if (run.Characters is { } characters) font.DrawText(this, characters, pivot, Premultiplied(run.Color), rotation, origin, new Vector2(scale, scale));
+                else font.DrawText(this, run.Text, pivot, Premultiplied(run.Color), rotation, origin, new Vector2(scale, scale));
             }
         }
     }

@@ -11,14 +11,31 @@ namespace Desktop;
 /// don't pile up; a dropped layout's entry, runs and quad list are kept for the next new text, so
 /// a counter changing every frame lays out without garbage once the cache is warm. A text drawn again
 /// where it was drawn last hands back the glyph quads of that drawing. A steady frame looks its texts
-/// up and allocates nothing.
+/// up and allocates nothing. Texts are told apart by their characters, whether they come as strings or
+/// from a buffer (<see cref="Engine.Rendering.DrawCommand.Characters"/>): a plain text from a buffer is
+/// copied into its entry, so a counter rolling through new numbers makes no string.
 /// </summary>
 public sealed class TextLayoutCache
 {
     /// <summary>Frames a layout is kept after it was last drawn.</summary>
     public const int KeepFrames = 120;
 
-    private readonly record struct Key(string Text, SpriteFontBase Font, Engine.Color Color);
+    /// <summary>A text's characters (a string's, or a copy the entry owns), font and colour.</summary>
+    private readonly struct Key(ReadOnlyMemory<char> text, SpriteFontBase font, Engine.Color color)
+    {
+        public readonly ReadOnlyMemory<char> Text = text;
+        public readonly SpriteFontBase Font = font;
+        public readonly Engine.Color Color = color;
+    }
+
+    /// <summary>Keys are the same when their characters, font and colour are.</summary>
+    private sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public bool Equals(Key a, Key b) =>
+            ReferenceEquals(a.Font, b.Font) && a.Color.Equals(b.Color) && a.Text.Span.SequenceEqual(b.Text.Span);
+
+        public int GetHashCode(Key k) => HashCode.Combine(string.GetHashCode(k.Text.Span), k.Font, k.Color);
+    }
 
     /// <summary>
     /// One text's layout, and the glyph quads its last drawing made with where that drawing was placed:
@@ -55,6 +72,30 @@ public sealed class TextLayoutCache
 
         public void EndRecording() => _recorded = _glyphs != null && Uses >= 2;
 
+        /// <summary>The characters of a text laid out from a buffer: the key's copy, and the same for drawing.</summary>
+        private char[] _ownCharacters = Array.Empty<char>();
+        private System.Text.StringBuilder? _drawnCharacters;
+
+        /// <summary>Copies the characters into the entry; answers them as the entry keeps them.</summary>
+        internal ReadOnlyMemory<char> Own(ReadOnlySpan<char> characters)
+        {
+            if (_ownCharacters.Length < characters.Length) _ownCharacters = new char[Math.Max(characters.Length, 16)];
+            characters.CopyTo(_ownCharacters);
+            (_drawnCharacters ??= new System.Text.StringBuilder()).Clear().Append(characters);
+            return _ownCharacters.AsMemory(0, characters.Length);
+        }
+
+        /// <summary>One run of the characters owned (a plain line), in the text's colour.</summary>
+        internal void ReuseAsOwnedLine(Engine.Color color)
+        {
+            if (Runs.Length != 1) Runs = new PlacedRun[1];
+            Runs[0] = new PlacedRun("", color, 0, 0) { Characters = _drawnCharacters };
+            LastFrame = 0;
+            Uses = 0;
+            _recorded = false;
+            _glyphs?.Clear();
+        }
+
         /// <summary>Takes the runs of a new text, in the kept array when it has the same length.</summary>
         internal void Reuse(List<PlacedRun> runs)
         {
@@ -68,7 +109,7 @@ public sealed class TextLayoutCache
     }
 
     private readonly FontBook _fonts;
-    private readonly Dictionary<Key, Entry> _entries = new();
+    private readonly Dictionary<Key, Entry> _entries = new(new KeyComparer());
     private readonly List<PlacedRun> _scratch = new();
     private readonly List<Key> _stale = new();
     /// <summary>Entries of dropped layouts, for the next texts met.</summary>
@@ -92,17 +133,44 @@ public sealed class TextLayoutCache
     /// </summary>
     public Entry Find(string text, SpriteFontBase font, Engine.Color color, bool drawn = true)
     {
-        var key = new Key(text, font, color);
-        if (!_entries.TryGetValue(key, out var entry))
+        var key = new Key(text.AsMemory(), font, color);
+        if (!_entries.TryGetValue(key, out var entry)) entry = Add(key, text);
+        entry.LastFrame = _frame;
+        if (drawn) entry.Uses++;
+        return entry;
+    }
+
+    /// <summary>
+    /// <see cref="Find(string, SpriteFontBase, Engine.Color, bool)"/> of a text's characters, which may
+    /// change once this returns: a new plain line is copied into its entry, without a string; a new text
+    /// with colour marks or line breaks is laid out from a string of it.
+    /// </summary>
+    public Entry Find(ReadOnlyMemory<char> text, SpriteFontBase font, Engine.Color color, bool drawn = true)
+    {
+        if (System.Runtime.InteropServices.MemoryMarshal.TryGetString(text, out var whole, out var start, out var length) && start == 0 && length == whole.Length)
+            return Find(whole, font, color, drawn);
+        if (!_entries.TryGetValue(new Key(text, font, color), out var entry))
         {
-            _fonts.LayOut(text, font, color, _scratch);
+            if (text.Span.IndexOfAny('<', '\n', '\r') >= 0) return Find(new string(text.Span), font, color, drawn);
             entry = _spare.Count > 0 ? _spare.Pop() : new Entry();
-            entry.Reuse(_scratch);
-            _entries[key] = entry;
+            var owned = entry.Own(text.Span);
+            entry.ReuseAsOwnedLine(color);
+            _entries[new Key(owned, font, color)] = entry;
             Built++;
         }
         entry.LastFrame = _frame;
         if (drawn) entry.Uses++;
+        return entry;
+    }
+
+    /// <summary>Lays out a new text and keeps it under its key.</summary>
+    private Entry Add(Key key, string text)
+    {
+        _fonts.LayOut(text, key.Font, key.Color, _scratch);
+        var entry = _spare.Count > 0 ? _spare.Pop() : new Entry();
+        entry.Reuse(_scratch);
+        _entries[key] = entry;
+        Built++;
         return entry;
     }
 

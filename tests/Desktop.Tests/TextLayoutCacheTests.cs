@@ -81,6 +81,58 @@ public sealed class TextLayoutCacheTests : IDisposable
         Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
     }
 
+    [Fact]
+    public void ACounterDrawnFromABufferIsKeptAsItsOwnCopyAndMeetsTheSameTextAsAString()
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+        var buffer = new char[16];
+        ReadOnlyMemory<char> Show(int n)
+        {
+            n.TryFormat(buffer, out var length, provider: System.Globalization.CultureInfo.InvariantCulture);
+            return buffer.AsMemory(0, length);
+        }
+        void Frame(int n)
+        {
+            var entry = cache.Find(Show(n), font, EngineColor.white);
+            entry.BeginRecording(s_at)?.Add(default);
+            entry.EndRecording();
+            cache.EndFrame();
+        }
+
+        var kept = cache.Find(Show(1234), font, EngineColor.white);
+        Show(9999);
+        // The buffer moved on: the layout kept its own characters, and the string of them finds it.
+        Assert.Same(kept, cache.Find("1234", font, EngineColor.white));
+        Assert.Same(kept, cache.Find(Show(1234), font, EngineColor.white));
+        Assert.Equal("1234", Assert.Single(kept.Runs).Characters!.ToString());
+        Assert.Equal(1, cache.Built);
+
+        var n = 0;
+        for (var frame = 0; frame < 3 * TextLayoutCache.KeepFrames; frame++) Frame(n++);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame(n++);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
+    }
+
+    [Fact]
+    public void ABufferWithColourMarksIsLaidOutAsItsStringIs()
+    {
+        var cache = new TextLayoutCache(_fonts);
+        var font = _fonts.FontFor(20)!;
+        var text = "Gold <color=#ffd700>12</color>\nmore";
+        var buffer = ("x" + text).ToCharArray();
+
+        var fromBuffer = cache.Find(buffer.AsMemory(1), font, EngineColor.white);
+
+        var expected = new List<PlacedRun>();
+        _fonts.LayOut(text, font, EngineColor.white, expected);
+        Assert.Equal(expected, fromBuffer.Runs);
+        Assert.Same(fromBuffer, cache.Find(text, font, EngineColor.white));
+    }
+
     private static readonly GlyphPlacement s_at = new(new Vector2(100.5f, 40f), new Vector2(12f, 8f), 0f, 24f, 1f);
 
     public static TheoryData<string, GlyphPlacement, bool> Placements => new()

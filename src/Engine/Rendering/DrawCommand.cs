@@ -41,6 +41,11 @@ public struct DrawCommand
     /// <summary>Colour with straight alpha; the backend premultiplies.</summary>
     public Color Color;
     public string? Text;
+    /// <summary>
+    /// The characters of a text kept in a buffer rather than a string (<see cref="Text"/> null): a number
+    /// that changes every frame draws without a string made for each value. Read both through <see cref="TextChars"/>.
+    /// </summary>
+    public ReadOnlyMemory<char> Characters;
     /// <summary>Font size in window pixels.</summary>
     public float FontSize;
     /// <summary>Extra space between lines of text, as a fraction of the font size (0 for the UI's one-line runs).</summary>
@@ -50,4 +55,7 @@ public struct DrawCommand
     public Rect Clip;
     public bool FlipX;
     public bool FlipY;
+
+    /// <summary>The characters of a text command, whether it came as a string or from a buffer.</summary>
+    public readonly ReadOnlySpan<char> TextChars => Text != null ? Text.AsSpan() : Characters.Span;
 }

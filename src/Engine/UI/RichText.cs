@@ -102,17 +102,18 @@ public static class RichText
     }
 
     /// <summary>Splits text into styled spans; with <paramref name="rich"/> off the markup is plain text.</summary>
-    internal static void Parse(string text, bool rich, float baseSize, List<TextSpan> spans)
+    internal static void Parse(ReadOnlyMemory<char> source, bool rich, float baseSize, List<TextSpan> spans)
     {
         spans.Clear();
-        if (string.IsNullOrEmpty(text)) return;
+        if (source.IsEmpty) return;
+        var text = source.Span;
         if (!rich || text.IndexOf('<') < 0)
         {
-            spans.Add(new TextSpan { Source = text, Length = text.Length, Size = baseSize, PlainStart = 0 });
+            spans.Add(new TextSpan { Source = source, Length = text.Length, Size = baseSize, PlainStart = 0 });
             return;
         }
         var state = t_parse ??= new ParseState();
-        state.Begin(text, baseSize, spans);
+        state.Begin(source, baseSize, spans);
         var plain = 0;
         for (var i = 0; i < text.Length; i++)
         {
@@ -147,7 +148,7 @@ public static class RichText
         state.End();
     }
 
-    private static readonly string QuadText = QuadCharacter.ToString();
+    private static readonly ReadOnlyMemory<char> QuadText = QuadCharacter.ToString().AsMemory();
 
     /// <summary>The open colours and sizes and the span being read, kept from text to text (one per thread that lays out).</summary>
     [ThreadStatic] private static ParseState? t_parse;
@@ -158,14 +159,14 @@ public static class RichText
         public readonly List<float> sizes = new();
         /// <summary>Where the characters of the span being read begin in the text, and in the text without markup.</summary>
         public int textStart, spanStart;
-        private string _text = "";
+        private ReadOnlyMemory<char> _text;
         private float _baseSize;
         private List<TextSpan>? _spans;
 
         public Color Color => colors.Count > 0 ? colors[^1] : Color.white;
         public float Size => sizes.Count > 0 ? sizes[^1] : _baseSize;
 
-        public void Begin(string text, float baseSize, List<TextSpan> spans)
+        public void Begin(ReadOnlyMemory<char> text, float baseSize, List<TextSpan> spans)
         {
             End();
             _text = text;
@@ -191,7 +192,7 @@ public static class RichText
         {
             colors.Clear();
             sizes.Clear();
-            _text = "";
+            _text = default;
             _spans = null;
         }
     }
@@ -205,13 +206,14 @@ public static class RichText
     }
 
     /// <summary>Reads a tag starting at <paramref name="start"/>; false when it is not one we understand.</summary>
-    private static bool TryTag(string text, int start, out int end, out TagKind kind, out TagValue value)
+    private static bool TryTag(ReadOnlySpan<char> text, int start, out int end, out TagKind kind, out TagValue value)
     {
         kind = TagKind.None;
         value = default;
-        end = text.IndexOf('>', start + 1);
+        end = text[(start + 1)..].IndexOf('>');
         if (end < 0) return false;
-        var body = text.AsSpan(start + 1, end - start - 1);
+        end += start + 1;
+        var body = text.Slice(start + 1, end - start - 1);
         if (body.Length == 0 || body.IndexOf('<') >= 0) return false;
         if (body.SequenceEqual("/color")) { kind = TagKind.CloseColor; return true; }
         if (body.SequenceEqual("/size")) { kind = TagKind.CloseSize; return true; }

@@ -5,18 +5,26 @@ namespace Engine.UI;
 /// <summary>
 /// Draws text in its rectangle: font size, colour, one of nine alignments, line spacing, wrapping
 /// or overflow, optional best fit, and rich text (<see cref="RichText"/>: colour and size tags, line
-/// breaks). Each line's runs of one colour become one draw command of plain text.
+/// breaks). Each line's runs of one colour become one draw command of plain text. A text set as
+/// characters (<see cref="SetCharacters"/>) is kept in a buffer of its own and drawn from it.
 /// </summary>
 public class Text : LayoutGraphic
 {
     private string _text = "";
+    // Characters set without a string: the shown text while _fromCharacters, else _text. The buffer
+    // is the text's own, so a copy of the text gets a copy of it.
+    private char[]? _characters;
+    private int _characterCount;
+    private bool _fromCharacters;
+    // Counts the changes of the shown text, so the layouts know it without comparing characters.
+    private int _content = 1;
     private int _fontSize = 14;
     // Layout caches: every copy of a text builds its own.
     [NotCloned] private List<TextSpan>? _spanList;
     [NotCloned] private TextLayout? _layoutCache;
     [NotCloned] private TextLayout? _measureCache;
-    [NotCloned] private (string text, int size, float width, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _layoutKey;
-    [NotCloned] private (string text, int size, float width, bool rich, float spacing, ITextMeasurer m) _measureKey;
+    [NotCloned] private (int content, int size, float width, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _layoutKey;
+    [NotCloned] private (int content, int size, float width, bool rich, float spacing, ITextMeasurer m) _measureKey;
 
     private List<TextSpan> _spans => _spanList ??= new List<TextSpan>();
     private TextLayout _layout => _layoutCache ??= new TextLayout();
@@ -24,7 +32,52 @@ public class Text : LayoutGraphic
 
     public Text() { color = new Color(50f / 255f, 50f / 255f, 50f / 255f, 1f); }
 
-    public virtual string text { get => _text; set => _text = value ?? ""; }
+    public virtual string text
+    {
+        get
+        {
+            // Characters are made a string only when asked for.
+            if (_fromCharacters)
+            {
+                _text = new string(_characters!, 0, _characterCount);
+                _fromCharacters = false;
+            }
+            return _text;
+        }
+        set
+        {
+            value ??= "";
+            if (_fromCharacters ? Shown.SequenceEqual(value) : ReferenceEquals(_text, value) || _text == value)
+            {
+                _text = value;
+                _fromCharacters = false;
+                return;
+            }
+            _text = value;
+            _fromCharacters = false;
+            _content++;
+        }
+    }
+
+    /// <summary>
+    /// Shows these characters, as setting <see cref="text"/> to them would, without a string: they are
+    /// copied into a buffer the text keeps, and the same characters as shown change nothing. For texts
+    /// that change often (a counter rolling to its total).
+    /// </summary>
+    public void SetCharacters(ReadOnlySpan<char> characters)
+    {
+        if (Shown.SequenceEqual(characters)) return;
+        if (_characters == null || _characters.Length < characters.Length) _characters = new char[Math.Max(characters.Length, 16)];
+        characters.CopyTo(_characters);
+        _characterCount = characters.Length;
+        _fromCharacters = true;
+        _content++;
+    }
+
+    /// <summary>The characters shown, as set by either way.</summary>
+    private ReadOnlySpan<char> Shown => Content.Span;
+
+    private ReadOnlyMemory<char> Content => _fromCharacters ? _characters.AsMemory(0, _characterCount) : _text.AsMemory();
     public int fontSize { get => _fontSize; set => _fontSize = Math.Max(0, value); }
     public FontStyle fontStyle { get; set; } = FontStyle.Normal;
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
@@ -68,11 +121,11 @@ public class Text : LayoutGraphic
 
     private TextLayout Measure(float width)
     {
-        var key = (_text, _fontSize, width, supportRichText, lineSpacing, TextMetrics.Measurer);
+        var key = (_content, _fontSize, width, supportRichText, lineSpacing, TextMetrics.Measurer);
         if (!_measureKey.Equals(key))
         {
             _measureKey = key;
-            RichText.Parse(_text, supportRichText, _fontSize, _spans);
+            RichText.Parse(Content, supportRichText, _fontSize, _spans);
             _measureLayout.Build(_spans, _fontSize, width, lineSpacing);
         }
         return _measureLayout;
@@ -84,11 +137,11 @@ public class Text : LayoutGraphic
         var width = horizontalOverflow == HorizontalWrapMode.Wrap ? r.width : float.PositiveInfinity;
         var size = _fontSize;
         if (resizeTextForBestFit) size = BestFitSize(r, width);
-        var key = (_text, size, width, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
+        var key = (_content, size, width, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
         if (_layoutKey.Equals(key) && cachedFontSize == size) return _layout;
         _layoutKey = key;
         cachedFontSize = size;
-        RichText.Parse(_text, supportRichText, size, _spans);
+        RichText.Parse(Content, supportRichText, size, _spans);
         _layout.Build(_spans, size, width, lineSpacing);
         return _layout;
     }
@@ -120,12 +173,12 @@ public class Text : LayoutGraphic
     }
 
     /// <summary>What the last best fit was found for, and the size found: a text that stays as it is keeps its size without a search each frame.</summary>
-    [NotCloned] private (string text, int min, int max, float width, float height, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _bestFitKey;
+    [NotCloned] private (int content, int min, int max, float width, float height, bool rich, float spacing, HorizontalWrapMode wrap, ITextMeasurer m) _bestFitKey;
     [NotCloned] private int _bestFitSize;
 
     private int BestFitSize(Rect r, float width)
     {
-        var key = (_text, resizeTextMinSize, resizeTextMaxSize, r.width, r.height, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
+        var key = (_content, resizeTextMinSize, resizeTextMaxSize, r.width, r.height, supportRichText, lineSpacing, horizontalOverflow, TextMetrics.Measurer);
         if (_bestFitSize > 0 && _bestFitKey.Equals(key)) return _bestFitSize;
         var best = SearchBestFit(r, width);
         _bestFitKey = key;
@@ -140,7 +193,7 @@ public class Text : LayoutGraphic
         while (lo <= hi)
         {
             var mid = (lo + hi) / 2;
-            RichText.Parse(_text, supportRichText, mid, _spans);
+            RichText.Parse(Content, supportRichText, mid, _spans);
             _measureLayout.Build(_spans, mid, width, lineSpacing);
             _measureKey = default;
             var fits = _measureLayout.Height <= r.height + 0.01f && (horizontalOverflow == HorizontalWrapMode.Wrap || _measureLayout.Width <= r.width + 0.01f);
@@ -189,11 +242,11 @@ public class Text : LayoutGraphic
                     {
                         var ring = new Color(outlineColor.r, outlineColor.g, outlineColor.b, outlineColor.a * baseColor.a);
                         foreach (var o in s_outlineOffsets)
-                            ctx.AddText(run.Text, new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
+                            ctx.AddText(CharactersOf(run), new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
                         continue;
                     }
                     var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
-                    ctx.AddText(run.Text, box, run.Size, c, font);
+                    ctx.AddText(CharactersOf(run), box, run.Size, c, font);
                 }
             }
         }
@@ -221,7 +274,8 @@ public class Text : LayoutGraphic
             for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
             {
                 var run = layout.Runs[k];
-                if (index < run.PlainStart || index >= run.PlainStart + run.Text.Length) continue;
+                var chars = CharactersOf(run).Span;
+                if (index < run.PlainStart || index >= run.PlainStart + chars.Length) continue;
                 var left0 = r.xMin + (r.width - line.Width) * ax + run.X;
                 var lineBottom = blockTop - line.Top - line.Height;
                 if (run.IsQuad)
@@ -230,8 +284,8 @@ public class Text : LayoutGraphic
                     return true;
                 }
                 var into = index - run.PlainStart;
-                var before = TextMetrics.Measure(run.Text[..into], run.Size).x;
-                var width = TextMetrics.Measure(run.Text.Substring(into, 1), run.Size).x;
+                var before = TextMetrics.Measure(chars[..into], run.Size).x;
+                var width = TextMetrics.Measure(chars.Slice(into, 1), run.Size).x;
                 local = new Rect(left0 + before, lineBottom, width, run.Height);
                 return true;
             }
@@ -262,15 +316,19 @@ public class Text : LayoutGraphic
         ctx.AddFill(new Rect(x, bottom, CaretWidth, h), new Color(CaretColor.r, CaretColor.g, CaretColor.b, CaretColor.a * ctx.color.a));
     }
 
-    private static float OffsetInLine(TextLayout layout, TextLine line, int index)
+    /// <summary>A run's characters: its own string, or the text's characters for the whole of a text kept as characters.</summary>
+    private ReadOnlyMemory<char> CharactersOf(in TextRun run) => run.Text != null ? run.Text.AsMemory() : Content;
+
+    private float OffsetInLine(TextLayout layout, TextLine line, int index)
     {
         for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
         {
             var run = layout.Runs[k];
             if (index < run.PlainStart) return run.X;
             if (run.IsQuad && index <= run.PlainStart + 1) return run.X + (index > run.PlainStart ? run.Width : 0);
-            if (index <= run.PlainStart + run.Text.Length)
-                return run.X + TextMetrics.Measure(run.Text[..(index - run.PlainStart)], run.Size).x;
+            var chars = CharactersOf(run).Span;
+            if (index <= run.PlainStart + chars.Length)
+                return run.X + TextMetrics.Measure(chars[..(index - run.PlainStart)], run.Size).x;
         }
         return line.Width;
     }

@@ -181,7 +181,7 @@ internal sealed class TextLayout
         if (_run.Length == 0 || _runSpan < 0) { _run.Clear(); return; }
         var span = _spans![_runSpan];
         var text = RunText(span, Runs.Count);
-        var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text, span.Size).x;
+        var width = span.IsQuad ? span.QuadWidth : (text != null ? TextMetrics.Measure(text, span.Size) : TextMetrics.Measure(span.Source.Span, span.Size)).x;
         var x = 0f;
         if (Runs.Count > _lineFirstRun) { var prev = Runs[^1]; x = prev.X + prev.Width; }
         Runs.Add(new TextRun
@@ -195,13 +195,15 @@ internal sealed class TextLayout
     /// <summary>
     /// The text of the run being closed without a new string where one exists: the whole text it came
     /// from (a one-line text without markup is one run of its own text), or the run's text from the last
-    /// layout when it is the same (a counter's unchanged part, a coloured word that stayed).
+    /// layout when it is the same (a counter's unchanged part, a coloured word that stayed). The whole of a
+    /// text kept as characters is null: its characters are the text's own.
     /// </summary>
-    private string RunText(TextSpan span, int index)
+    private string? RunText(TextSpan span, int index)
     {
         var built = _run;
-        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source)) return span.Source;
-        if (index < _lastRunTexts.Count && _lastRunTexts[index].Length == built.Length && Same(built, _lastRunTexts[index])) return _lastRunTexts[index];
+        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source.Span))
+            return System.Runtime.InteropServices.MemoryMarshal.TryGetString(span.Source, out var whole, out _, out _) ? whole : null;
+        if (index < _lastRunTexts.Count && _lastRunTexts[index] is { } last && last.Length == built.Length && Same(built, last)) return last;
         return built.ToString();
     }
 
@@ -213,7 +215,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The runs' texts of the last layout, for <see cref="RunText"/>.</summary>
-    private readonly List<string> _lastRunTexts = new();
+    private readonly List<string?> _lastRunTexts = new();
 
     private void EndLine(int plainEnd, bool soft = false, bool last = false)
     {

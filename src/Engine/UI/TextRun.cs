@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>One style of text on one laid-out line.</summary>
 internal struct TextRun
 {
-    public string Text;
+    /// <summary>The run's characters; null for the whole of a text kept as characters rather than a string.</summary>
+    public string? Text;
     /// <summary>Offset from the line's left edge.</summary>
     public float X;
     public float Width;

@@ -6,8 +6,8 @@ namespace Engine.UI;
 /// </summary>
 internal struct TextSpan
 {
-    /// <summary>The string the span's characters are in.</summary>
-    public string Source;
+    /// <summary>The characters the span's characters are in: the text's string, or its kept buffer.</summary>
+    public ReadOnlyMemory<char> Source;
     public int Start;
     public int Length;
     public bool HasColor;
@@ -20,7 +20,7 @@ internal struct TextSpan
     public float QuadWidth;
 
     /// <summary>The span's characters.</summary>
-    public readonly ReadOnlySpan<char> Chars => Source.AsSpan(Start, Length);
+    public readonly ReadOnlySpan<char> Chars => Source.Span.Slice(Start, Length);
 
     /// <summary>Whether the span is the whole of its string.</summary>
     public readonly bool IsWholeSource => Start == 0 && Length == Source.Length;

@@ -66,10 +66,20 @@ public sealed class UIDrawContext
     }
 
     /// <summary>Draws one line of plain text; <paramref name="lineBox"/> is the line's box, font size in local units.</summary>
-    public void AddText(string text, Rect lineBox, float fontSize, Color tint, string? font = null)
+    public void AddText(string text, Rect lineBox, float fontSize, Color tint, string? font = null) =>
+        AddText(text.AsMemory(), lineBox, fontSize, tint, font);
+
+    /// <summary>
+    /// <see cref="AddText(string, Rect, float, Color, string?)"/> of characters: a whole string goes as the
+    /// string, anything else as the characters themselves, which stay as they are until the frame is drawn.
+    /// </summary>
+    public void AddText(ReadOnlyMemory<char> text, Rect lineBox, float fontSize, Color tint, string? font = null)
     {
-        if (string.IsNullOrEmpty(text) || tint.a <= 0) return;
-        var cmd = new DrawCommand { Kind = DrawKind.Text, Text = text, FontSize = fontSize * MathF.Abs(_scale.y), Color = tint, Font = font };
+        if (text.IsEmpty || tint.a <= 0) return;
+        var cmd = new DrawCommand { Kind = DrawKind.Text, FontSize = fontSize * MathF.Abs(_scale.y), Color = tint, Font = font };
+        if (System.Runtime.InteropServices.MemoryMarshal.TryGetString(text, out var whole, out var start, out var length) && start == 0 && length == whole.Length)
+            cmd.Text = whole;
+        else cmd.Characters = text;
         Place(ref cmd, lineBox);
         Emit(cmd);
     }

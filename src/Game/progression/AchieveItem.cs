@@ -59,7 +59,7 @@ public class AchieveItem : MonoBehaviour
                 record.curNum = MapManager.Instance.MapData?.FurnitureIdList.Contains(row.AchieveNum) == true ? 1 : 0;
                 return record.curNum;
             case AchieveType.解锁枪械:
-                record.curNum = Player.Instance.menuDatas.Exists(m => m != null && m.id == row.AchieveNum) ? 1 : 0;
+                record.curNum = HasGun(row.AchieveNum) ? 1 : 0;
                 return record.curNum;
             case AchieveType.影响力:
                 record.curNum = Player.Instance.storeLv;
@@ -70,6 +70,15 @@ public class AchieveItem : MonoBehaviour
             default:
                 return record.curNum;
         }
+    }
+
+    // The badges ask for the progress on every task report (a customer served makes one): a plain loop,
+    // since a search that captures the row would be garbage for every call, whatever the type.
+    private static bool HasGun(int id)
+    {
+        foreach (var m in Player.Instance.menuDatas)
+            if (m != null && m.id == id) return true;
+        return false;
     }
 
     /// <summary>Whether the chain is over: its last reward claimed, or a favour chain with no customer left.</summary>

@@ -38,7 +38,13 @@ public class DailyTaskDataSaver
     }
 
     /// <summary>The task with that row id, or nothing.</summary>
-    public DailyTaskSaveData? GetTask(int id) => DailyTasks.Find(t => t != null && t.Id == id);
+    public DailyTaskSaveData? GetTask(int id)
+    {
+        // Also looked up at every report: a plain walk, as above.
+        foreach (var t in DailyTasks)
+            if (t != null && t.Id == id) return t;
+        return null;
+    }
 
     public void ClearTasks() => DailyTasks.Clear();
 }

@@ -16,9 +16,14 @@ public static class GoodsCounters
         }
     }
 
-    /// <summary>A counter shows an amount as the shop writes amounts (<see cref="CommonFunction.num2string"/>).</summary>
+    /// <summary>
+    /// A counter shows an amount as the shop writes amounts (<see cref="CommonFunction.num2string"/>). A counter
+    /// rolls to its total a step a frame, so the text is handed over as characters and no string is made.
+    /// </summary>
     public static void Write(Text? counter, double value)
     {
-        if (counter != null) counter.text = CommonFunction.num2string(value);
+        if (counter == null) return;
+        Span<char> shown = stackalloc char[MoneyUnit.MaxTextLength];
+        counter.SetCharacters(shown[..MoneyUnit.Write(value, shown)]);
     }
 }

@@ -9,7 +9,7 @@ public class LineBreakMarksTests
     private static List<string> Lines(string text, float width, float size = 10)
     {
         var spans = new List<TextSpan>();
-        RichText.Parse(text, false, size, spans);
+        RichText.Parse(text.AsMemory(), false, size, spans);
         var layout = new TextLayout();
         layout.Build(spans, size, width, 0);
         return layout.Lines.Select(l => text[l.PlainStart..l.PlainEnd]).ToList();

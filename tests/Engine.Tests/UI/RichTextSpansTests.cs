@@ -18,7 +18,7 @@ public class RichTextSpansTests
     public void TextSplitsIntoStyledSpans(string text, string expected)
     {
         var spans = new List<TextSpan>();
-        RichText.Parse(text, true, 10, spans);
+        RichText.Parse(text.AsMemory(), true, 10, spans);
         Assert.Equal(expected, Describe(spans));
     }
 
@@ -26,8 +26,8 @@ public class RichTextSpansTests
     public void AColourOrSizeLeftOpenDoesNotCarryIntoTheNextText()
     {
         var spans = new List<TextSpan>();
-        RichText.Parse("<color=#00ff00><size=30>open", true, 10, spans);
-        RichText.Parse("a<b>b</b>", true, 10, spans);
+        RichText.Parse("<color=#00ff00><size=30>open".AsMemory(), true, 10, spans);
+        RichText.Parse("a<b>b</b>".AsMemory(), true, 10, spans);
         Assert.Equal("0:-:10:a / 1:-:10:b", Describe(spans));
     }
 }

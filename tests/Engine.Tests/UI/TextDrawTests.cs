@@ -52,6 +52,82 @@ public class TextDrawTests
         Assert.Equal(runs.Split('|'), Lines().Select(c => c.Text));
     }
 
+    /// <summary>What a text draws: each line's characters and where they go.</summary>
+    private static List<(string text, Rect dest, float size)> Drawn() =>
+        Lines().Select(c => (c.TextChars.ToString(), c.Dest, c.FontSize)).ToList();
+
+    [Theory]
+    [InlineData("12,345K", 500f)]
+    [InlineData("你好 12", 500f)]
+    [InlineData("hello world foo", 120f)]
+    [InlineData("Gold <color=#ff0000>12</color> left", 500f)]
+    public void CharactersAreShownAsTheSameTextSetAsAStringIs(string content, float width)
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, content, width, 500);
+        var asString = Drawn();
+        t.text = "something else";
+        Assert.NotEqual(asString, Drawn());
+
+        t.SetCharacters(content);
+
+        Assert.Equal(asString, Drawn());
+        Assert.Equal(content, t.text);
+        Assert.Equal(asString, Drawn());
+    }
+
+    [Fact]
+    public void ARollingNumberSetAsCharactersMakesNoGarbageAndTheSameNumberIsNotLaidOutAgain()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "", 500, 500);
+        var shown = new char[16];
+        void Show(int n)
+        {
+            n.TryFormat(shown, out var length, "N0", System.Globalization.CultureInfo.InvariantCulture);
+            t.SetCharacters(shown.AsSpan(0, length));
+            Renderer.BuildFrame();
+        }
+        Show(998);
+        Show(999);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 1000; n < 1010; n++) Show(n);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("1,009", Assert.Single(Drawn()).text);
+        var counting = new CountingMeasurer();
+        TextMetrics.Measurer = counting;
+        try
+        {
+            Show(1009);
+            counting.Measured = 0;
+            Show(1009);
+            t.text = "1,009";
+            Renderer.BuildFrame();
+            Assert.Equal(0, counting.Measured);
+        }
+        finally
+        {
+            TextMetrics.Measurer = counting.Inner;
+        }
+    }
+
+    [Fact]
+    public void ACopyOfATextKeepsTheCharactersItWasCopiedWith()
+    {
+        using var f = new UiFixture();
+        var t = NewText(f, "", 500, 500);
+        t.SetCharacters("12");
+        var copy = EngineObject.Instantiate(t.gameObject, f.Root).GetComponent<Text>()!;
+
+        t.SetCharacters("34");
+
+        Assert.Equal("12", copy.text);
+        Assert.Equal("34", t.text);
+    }
+
     [Fact]
     public void ACounterInAColouredTextMakesANewStringOnlyForThePartThatChanged()
     {
@@ -186,6 +262,9 @@ public class TextDrawTests
     {
         private readonly ITextMeasurer _widths = TextMetrics.Measurer;
         public int Measured;
+
+        /// <summary>The measurer counted.</summary>
+        public ITextMeasurer Inner => _widths;
 
         public Vector2 Measure(string text, float fontSize)
         {

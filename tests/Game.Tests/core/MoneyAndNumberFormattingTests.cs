@@ -4,41 +4,60 @@ namespace Game.Tests.Core;
 
 public class MoneyAndNumberFormattingTests
 {
+    public static TheoryData<double, string> MoneyTexts => new()
+    {
+        { 0, "0" },
+        { 999, "999" },
+        { 1000, "1,000" },
+        { 1234.9, "1,234" },
+        { 999999.9, "999,999" },
+        { 1000000, "1,000K" },
+        { 12345678, "12,345K" },
+        { 999999999, "999,999K" },
+        { 1e9, "1,000M" },
+        { 1234567890, "1,234M" },
+        { 1e12, "1,000B" },
+        { 1e15, "1,000T" },
+        { 123456789012345678, "123,456T" },
+        { 9.87654321e40, "98,765ah" },
+        { 1.5e18, "1,500aa" },
+        { 1e21, "1,000ab" },
+        { 1e24, "1,000ac" },
+        { 1e27, "1,000ad" },
+        { 1e30, "1,000ae" },
+        { 1e33, "1,000af" },
+        { 1e36, "1,000ag" },
+        { 1e39, "1,000ah" },
+        { 1e42, "1,000ai" },
+        { 1e45, "1,000aj" },
+        { 1e47, "100,000aj" },
+        { 1e48, "null" },
+        { double.PositiveInfinity, "null" },
+        { double.NaN, "null" },
+    };
+
     [Theory]
-    [InlineData(0, "0")]
-    [InlineData(999, "999")]
-    [InlineData(1000, "1,000")]
-    [InlineData(1234.9, "1,234")]
-    [InlineData(999999.9, "999,999")]
-    [InlineData(1000000, "1,000K")]
-    [InlineData(12345678, "12,345K")]
-    [InlineData(999999999, "999,999K")]
-    [InlineData(1e9, "1,000M")]
-    [InlineData(1234567890, "1,234M")]
-    [InlineData(1e12, "1,000B")]
-    [InlineData(1e15, "1,000T")]
-    [InlineData(123456789012345678, "123,456T")]
-    [InlineData(9.87654321e40, "98,765ah")]
-    [InlineData(1.5e18, "1,500aa")]
-    [InlineData(1e21, "1,000ab")]
-    [InlineData(1e24, "1,000ac")]
-    [InlineData(1e27, "1,000ad")]
-    [InlineData(1e30, "1,000ae")]
-    [InlineData(1e33, "1,000af")]
-    [InlineData(1e36, "1,000ag")]
-    [InlineData(1e39, "1,000ah")]
-    [InlineData(1e42, "1,000ai")]
-    [InlineData(1e45, "1,000aj")]
-    [InlineData(1e47, "100,000aj")]
-    [InlineData(1e48, "null")]
-    [InlineData(double.PositiveInfinity, "null")]
-    [InlineData(double.NaN, "null")]
+    [MemberData(nameof(MoneyTexts))]
     public void MoneyTextGroupsTruncatesAndCountsThousands(double amount, string expected)
     {
         Cultures.Each(() =>
         {
             Assert.Equal(expected, MoneyUnit.MoneyToStr(amount));
             Assert.Equal(expected, CommonFunction.num2string(amount));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(MoneyTexts))]
+    public void ACounterShowsTheMoneyTextOfItsAmount(double amount, string expected)
+    {
+        var counter = new Engine.GameObject("counter", typeof(Engine.UI.RectTransform), typeof(Engine.UI.Text)).GetComponent<Engine.UI.Text>()!;
+        counter.text = "before";
+        Cultures.Each(() =>
+        {
+            Game.UI.GoodsCounters.Write(counter, amount);
+            Assert.Equal(expected, counter.text);
+            counter.text = "before";
         });
     }
 

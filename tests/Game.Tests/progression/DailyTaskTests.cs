@@ -124,6 +124,39 @@ public class DailyTaskTests
         Assert.Equal(rubbishRow.Total, read.EnumerateArray().First(t => t.GetProperty("Id").GetInt32() == rubbishRow.Id).GetProperty("CurNum").GetInt32());
     }
 
+    [Fact]
+    public void TheReportsOfAServedCustomerCountAndMakeNoGarbage()
+    {
+        using var f = new TaskFixture();
+        var saver = f.Model.dailyTaskSaver;
+        var serveRow = f.Daily.dailyTasks.First(r => r.Type == DailyTaskType.招待客人);
+        var servedRow = f.Daily.dailyTasks.First(r => r.Type == DailyTaskType.服务客人数量 && r.Total > 3);
+        saver.ClearTasks();
+        saver.RandomCustId = 3;
+        saver.AddTask(serveRow);
+        saver.AddTask(servedRow);
+        // The badges are counted on every report and walk the records of every kind.
+        f.Player.isGodTask = false;
+        var served = f.Record(AchieveType.服务客人);
+        void Serve()
+        {
+            TaskUIModel.SendEvent(AchieveType.服务客人, 1);
+            TaskUIModel.SendEvent(DailyTaskType.服务客人数量, 1);
+            TaskUIModel.SendEvent(DailyTaskType.招待客人, 3);
+        }
+        Serve();
+        var count = served.curNum;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Serve();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(count + 1, served.curNum);
+        Assert.Equal(2, saver.GetTask(servedRow.Id)!.CurNum);
+        Assert.Equal(Math.Min(2, serveRow.Total), saver.GetTask(serveRow.Id)!.CurNum);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

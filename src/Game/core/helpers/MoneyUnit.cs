@@ -17,7 +17,7 @@ public static class MoneyUnit
     /// <summary>The money text of an amount (zero or more).</summary>
     public static string MoneyToStr(double amount)
     {
-        Span<char> text = stackalloc char[maxTextLength];
+        Span<char> text = stackalloc char[MaxTextLength];
         var shown = text[..Write(amount, text)];
         // A counter that steps shows the same text for many frames: the text made last time is handed out again.
         var recent = t_recent ??= new string?[recentTexts];
@@ -30,7 +30,7 @@ public static class MoneyUnit
     }
 
     /// <summary>Room for the longest text: every whole digit of the largest double, its sign, a comma and a unit suffix.</summary>
-    private const int maxTextLength = 340;
+    public const int MaxTextLength = 340;
 
     /// <summary>How many of the last texts made are handed out again (a few counters step at once).</summary>
     private const int recentTexts = 8;
@@ -38,10 +38,13 @@ public static class MoneyUnit
     [ThreadStatic] private static string?[]? t_recent;
     [ThreadStatic] private static int t_nextRecent;
 
-    /// <summary>Writes the money text of an amount into <paramref name="text"/>; answers its length.</summary>
-    private static int Write(double amount, Span<char> text)
+    /// <summary>
+    /// Writes the money text of an amount into <paramref name="text"/> (room for <see cref="MaxTextLength"/>);
+    /// answers its length. The same text as <see cref="MoneyToStr"/>, without a string.
+    /// </summary>
+    public static int Write(double amount, Span<char> text)
     {
-        Span<char> digits = stackalloc char[maxTextLength];
+        Span<char> digits = stackalloc char[MaxTextLength];
         if (amount < plainLimit)
         {
             (Math.Truncate(amount) + 0.0).TryFormat(digits, out var plain, "F0", CultureInfo.InvariantCulture);
@@ -98,8 +101,8 @@ public static class MoneyUnit
     /// </summary>
     public static string permil(double value, MoneyUnitEnum unit)
     {
-        Span<char> digits = stackalloc char[maxTextLength];
-        Span<char> text = stackalloc char[maxTextLength];
+        Span<char> digits = stackalloc char[MaxTextLength];
+        Span<char> text = stackalloc char[MaxTextLength];
         (Math.Truncate(value) + 0.0).TryFormat(digits, out var written, "F0", CultureInfo.InvariantCulture);
         return new string(text[..Group(digits[..written], unit, text)]);
     }
@@ -117,7 +120,7 @@ public static class MoneyUnit
     /// </summary>
     private static int WholeDigits(double amount, Span<char> digits)
     {
-        Span<char> text = stackalloc char[maxTextLength];
+        Span<char> text = stackalloc char[MaxTextLength];
         amount.TryFormat(text, out var written, "R", CultureInfo.InvariantCulture);
         var round = text[..written];
         var e = round.IndexOfAny('E', 'e');

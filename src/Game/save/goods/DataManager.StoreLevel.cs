@@ -71,13 +71,13 @@ public partial class DataManager
         GameSession.Current.RedPoints?.SetInvoke(ERedPoint.StoreLvPrize, newRow != null && newRow.subID != 0 ? 1 : 0);
 
         // Clerks of the levels below the new one come by themselves; the new level's clerk waits in the store level panel.
-        var grantedClerks = new List<int>();
+        List<int>? grantedClerks = null;
         foreach (var passed in table.datas)
         {
             if (passed == null || passed.subID == 0 || passed.id >= newLevel || MapManager.Instance.rolesController.customerSaver.HasClerk(passed.subID)) continue;
             AddGoods(EGoodsType.Clerk, passed.subID, null, 0, true);
             GoodsEvents.Current.RaiseClerkGranted(passed.subID);
-            grantedClerks.Add(passed.subID);
+            (grantedClerks ??= new List<int>()).Add(passed.subID);
         }
 
         for (var level = oldLevel + 1; level <= newLevel; level++)
@@ -88,12 +88,20 @@ public partial class DataManager
         }
         SaveMilestone();
 
-        GameSession.Current.Time.StartDelay(LevelUpPopupDelay, () =>
-        {
-            StoreLevelTemplates.OpenLevelUp(grantedClerks);
-            if (oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
-            UmManager.Instance.EventUnlockModule("新手礼包解锁");
-            GoodsEvents.Current.RaiseNewPlayerPackageOffered();
-        });
+        GameSession.Current.Time.Delay(LevelUpPopupDelay, openLevelUpPopup ??= OpenLevelUpPopup, (oldLevel, grantedClerks));
     }
+
+    /// <summary>The popup of a level-up from <paramref name="levelUp"/>'s old level, with the clerks it granted (null for none).</summary>
+    private static void OpenLevelUpPopup((int oldLevel, List<int>? grantedClerks) levelUp)
+    {
+        StoreLevelTemplates.OpenLevelUp(levelUp.grantedClerks ?? noClerks);
+        if (levelUp.oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
+        UmManager.Instance.EventUnlockModule("新手礼包解锁");
+        GoodsEvents.Current.RaiseNewPlayerPackageOffered();
+    }
+
+    // A level-up waits for its popup with what it needs in the wait itself and the callback made once: a
+    // shop whose reputation keeps climbing levels up without garbage beyond the popup.
+    private Action<(int oldLevel, List<int>? grantedClerks)>? openLevelUpPopup;
+    private static readonly List<int> noClerks = new();
 }

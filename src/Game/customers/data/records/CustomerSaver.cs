@@ -135,10 +135,15 @@ public class CustomerSaver
         return null;
     }
 
-    /// <summary>Whether the customer is unlocked (an entry in state None) or hired as a clerk.</summary>
-    public bool IsUnlocked(int id) =>
-        UnlockedCustomers.Exists(c => c != null && c.id == id && c.custState == CustomerState.None)
-        || listClerkData.Exists(c => c != null && c.id == id);
+    /// <summary>Whether the customer is unlocked (an entry in state None) or hired as a clerk (asked on every task report: plain loops).</summary>
+    public bool IsUnlocked(int id)
+    {
+        foreach (var c in UnlockedCustomers)
+            if (c != null && c.id == id && c.custState == CustomerState.None) return true;
+        foreach (var c in listClerkData)
+            if (c != null && c.id == id) return true;
+        return false;
+    }
 
     public bool GetlikabilityCustomer(int id) => likabilityCustomers.Contains(id);
 
