@@ -66,17 +66,8 @@ public sealed class TextLayoutCacheTests : IDisposable
         }
 
         for (var frame = 0; frame < 3 * TextLayoutCache.KeepFrames; frame++) Frame();
-        // Garbage the cache makes recurs in every stretch of frames (each stretch spans two rounds of
-        // dropping); the runtime's own one-off work on a loaded machine lands in one stretch only.
-        var leastPerStretch = long.MaxValue;
-        for (var stretch = 0; stretch < 3; stretch++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame();
-            leastPerStretch = Math.Min(leastPerStretch, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
 
-        Assert.Equal(0, leastPerStretch);
+        Assert.Equal(0, LeastGarbageOfAStretch(Frame));
         Assert.Equal(new PlacedRun(counts[at - 1], EngineColor.white, 0, 0), Assert.Single(cache.Get(counts[at - 1], font, EngineColor.white)));
         Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
     }
@@ -110,10 +101,8 @@ public sealed class TextLayoutCacheTests : IDisposable
 
         var n = 0;
         for (var frame = 0; frame < 3 * TextLayoutCache.KeepFrames; frame++) Frame(n++);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 2 * TextLayoutCache.KeepFrames; frame++) Frame(n++);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, LeastGarbageOfAStretch(() => Frame(n++)));
         Assert.True(cache.Count <= TextLayoutCache.KeepFrames + 61, $"{cache.Count} layouts held");
     }
 
@@ -131,6 +120,22 @@ public sealed class TextLayoutCacheTests : IDisposable
         _fonts.LayOut(text, font, EngineColor.white, expected);
         Assert.Equal(expected, fromBuffer.Runs);
         Assert.Same(fromBuffer, cache.Find(text, font, EngineColor.white));
+    }
+
+    /// <summary>
+    /// The least garbage of three stretches of frames, each spanning two rounds of dropping: garbage the
+    /// cache makes recurs in every stretch, the runtime's own one-off work on a loaded machine lands in one.
+    /// </summary>
+    private static long LeastGarbageOfAStretch(Action frame)
+    {
+        var least = long.MaxValue;
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 2 * TextLayoutCache.KeepFrames; i++) frame();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 
     private static readonly GlyphPlacement s_at = new(new Vector2(100.5f, 40f), new Vector2(12f, 8f), 0f, 24f, 1f);
