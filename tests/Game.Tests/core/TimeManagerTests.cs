@@ -432,24 +432,30 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void KeptDelaysMakeNoGarbageOnceTheirWaitsAreMade()
+    public void KeptDelaysMakeNoGarbageOnceTheirWaitsAreMadeWhateverLengthsTheyTakeInTurn()
     {
         var timers = _game.StartTimers();
         var calls = 0;
         Action<int> count = n => calls += n;
-        for (var i = 0; i < 3; i++)
+        // One delay at a time, so the same kept call serves a short and a long wait in turn.
+        var lengths = new[] { 0.1f, 0.3f };
+        for (var i = 0; i < 4; i++)
         {
-            timers.Delay(0.1f, count, 1);
-            _game.Step(0.2);
+            timers.Delay(lengths[i % 2], count, 1);
+            _game.Step(0.4);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        timers.Delay(0.1f, count, 1);
-        var started = GC.GetAllocatedBytesForCurrentThread() - before;
-        _game.Step(0.2);
+        long started = 0;
+        foreach (var length in lengths)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            timers.Delay(length, count, 1);
+            started += GC.GetAllocatedBytesForCurrentThread() - before;
+            _game.Step(0.4);
+        }
 
         Assert.Equal(0, started);
-        Assert.Equal(4, calls);
+        Assert.Equal(6, calls);
     }
 
     [Fact]

@@ -251,6 +251,23 @@ public class TimeManager : SessionComponent<TimeManager>
         Coroutines.StartWithoutHandle(this, DelayCall<T>.Take(seconds, callback, arg));
     }
 
+    /// <summary>
+    /// The waits of the delays by their length, made once for each of the first <see cref="KeptWaitLengths"/>
+    /// lengths asked for: delays mostly wait the few lengths their callers are made with (an effect's life,
+    /// a re-plan), and delays of different lengths come and go on the same kept calls.
+    /// </summary>
+    private static readonly Dictionary<float, WaitForSeconds> s_waits = new();
+
+    private const int KeptWaitLengths = 64;
+
+    private static WaitForSeconds WaitOf(float seconds)
+    {
+        if (s_waits.TryGetValue(seconds, out var wait)) return wait;
+        wait = new WaitForSeconds(seconds);
+        if (s_waits.Count < KeptWaitLengths) s_waits[seconds] = wait;
+        return wait;
+    }
+
     /// <summary>The wait of one <see cref="Delay{T}"/>, handed back for the next once it has called back.</summary>
     private sealed class DelayCall<T> : IEnumerator
     {
@@ -266,8 +283,8 @@ public class TimeManager : SessionComponent<TimeManager>
             call._callback = callback;
             call._arg = arg;
             call._waited = false;
-            // The scheduler takes a wait's length when it is yielded, so a kept wait serves while its length is the same.
-            if (call._wait == null || call._wait.seconds != seconds) call._wait = new WaitForSeconds(seconds);
+            // The scheduler takes a wait's length when it is yielded, so one wait of a length serves every delay of it.
+            if (call._wait == null || call._wait.seconds != seconds) call._wait = WaitOf(seconds);
             return call;
         }
 
