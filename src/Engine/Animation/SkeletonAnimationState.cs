@@ -38,6 +38,19 @@ public sealed class SkeletonAnimationState
     }
 
     /// <summary>
+    /// Plays the named animation on a track at once as <see cref="SetAnimation"/> does, for a caller that keeps
+    /// no entry: a track entry this made before is started again for it, so playing makes nothing once the
+    /// track has one. Nothing (and an error line) when the skeleton has no such animation.
+    /// </summary>
+    public void Play(int trackIndex, string animationName, bool loop)
+    {
+        var clip = Find(animationName);
+        if (clip == null || trackIndex < 0) return;
+        if (GetCurrent(trackIndex) is { Unheld: true } kept) kept.Restart(clip, loop);
+        else SetCurrent(trackIndex, new SkeletonTrackEntry(trackIndex, clip, loop) { Unheld = true });
+    }
+
+    /// <summary>
     /// Queues the named animation after the track's last entry. With a delay of 0 or less it starts
     /// when that entry ends (a loop: at the end of the pass it is in), moved by the delay; a positive
     /// delay counts from that entry's start. On an empty track it plays at once.

@@ -11,7 +11,7 @@ public sealed class SkeletonTrackEntry
     }
 
     public int TrackIndex { get; }
-    public SkeletonClip Animation { get; }
+    public SkeletonClip Animation { get; private set; }
     public bool Loop { get; set; }
     /// <summary>Speed of this entry on top of the skeleton's time scale.</summary>
     public float TimeScale { get; set; } = 1f;
@@ -49,6 +49,21 @@ public sealed class SkeletonTrackEntry
         if (d <= 0) return first;
         if (Loop) return Math.Floor(TrackTime / d) > Math.Floor(before / d);
         return before < d && TrackTime >= d;
+    }
+
+    /// <summary>Made by <see cref="SkeletonAnimationState.Play"/>, whose callers keep no entry: it may be started again in place.</summary>
+    internal bool Unheld { get; init; }
+
+    /// <summary>Starts again as a new entry of that animation would: at its start, at its own speed, with nothing queued.</summary>
+    internal void Restart(SkeletonClip animation, bool loop)
+    {
+        Animation = animation;
+        Loop = loop;
+        TimeScale = 1f;
+        TrackTime = 0;
+        Delay = 0;
+        Next = null;
+        _updated = false;
     }
 
     public override string ToString() => Animation.name;

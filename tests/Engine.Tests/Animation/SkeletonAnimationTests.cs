@@ -28,6 +28,39 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void PlayingStartsTheTracksOwnEntryAgainAsANewOneButNeverAnEntryACallerHolds()
+    {
+        using var f = new HeadlessFixture();
+        var state = Skeleton().AnimationState;
+        var held = state.SetAnimation(0, "work", false)!;
+        state.Play(0, "idle", true);
+        var played = state.GetCurrent(0)!;
+        Assert.NotSame(held, played);
+        Assert.Equal("work", held.Animation.name);
+        f.Host.RunSeconds(0.3, 0.1);
+        played.TimeScale = 2;
+        state.AddAnimation(0, "idle", true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        state.Play(0, "work", false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(played, state.GetCurrent(0));
+        Assert.Equal(("work", false, 1f, 0f, (SkeletonTrackEntry?)null), (played.Animation.name, played.Loop, played.TimeScale, played.TrackTime, played.Next));
+        // It completes once at its duration, as a new entry would.
+        var done = 0;
+        state.Complete += _ => done++;
+        f.Host.RunSeconds(0.9, 0.1);
+        Assert.Equal(0, done);
+        f.Host.RunSeconds(0.2, 0.1);
+        Assert.Equal(1, done);
+
+        var heldAgain = state.SetAnimation(0, "idle", true)!;
+        state.Play(0, "work", false);
+        Assert.Equal("idle", heldAgain.Animation.name);
+        Assert.NotSame(heldAgain, state.GetCurrent(0));
+    }
+
+    [Fact]
     public void ALoopCompletesAtTheEndOfEveryPassUntilTheHandlerIsRemoved()
     {
         using var f = new HeadlessFixture();

@@ -432,27 +432,6 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void KeptDelaysMakeNoGarbageOnceTheirWaitsAreMade()
-    {
-        var timers = _game.StartTimers();
-        var calls = 0;
-        Action<int> count = n => calls += n;
-        for (var i = 0; i < 3; i++)
-        {
-            timers.Delay(0.1f, count, 1);
-            _game.Step(0.2);
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        timers.Delay(0.1f, count, 1);
-        var started = GC.GetAllocatedBytesForCurrentThread() - before;
-        _game.Step(0.2);
-
-        Assert.Equal(0, started);
-        Assert.Equal(4, calls);
-    }
-
-    [Fact]
     public void KeptDelaysOfChangingLengthsWaitEachItsOwnLengthAndMakeNoGarbageOnceEachLengthWasAsked()
     {
         var timers = _game.StartTimers();

@@ -47,6 +47,29 @@ public sealed class DailyResetTests : IDisposable
         Assert.InRange(DailyDeadlineIn(), secondsLeft - 1, secondsLeft + 0.5);
     }
 
+    public static TheoryData<object?, int?> TickArguments => new()
+    {
+        { 59.6f, 60 }, { 1.4d, 1 }, { 7, 7 }, { "12.5", 12 }, { null, null }, { "soon", null },
+    };
+
+    /// <summary>The daily timer's tick announces the seconds left, rounded, whatever form the number comes in; a boxed number makes no garbage.</summary>
+    [Theory]
+    [MemberData(nameof(TickArguments))]
+    public void TheDailyTickAnnouncesTheSecondsLeft(object? left, int? announced)
+    {
+        Start(new DateTime(2026, 5, 4, 10, 0, 0));
+        var heard = new List<int>();
+        GoodsEvents.Current.DailyTick += heard.Add;
+        var args = new[] { left! };
+        DataManager.Instance.GameTimeEvent(args);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DataManager.Instance.GameTimeEvent(args);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(announced is { } n ? new[] { n, n } : Array.Empty<int>(), heard);
+        if (left is float or double or int) Assert.Equal(0, made);
+    }
+
     [Fact]
     public void TheFirstStartResetsOnceAndReportsOneLogin()
     {

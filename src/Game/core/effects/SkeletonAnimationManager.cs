@@ -17,7 +17,7 @@ public class SkeletonAnimationManager : SessionComponent<SkeletonAnimationManage
     {
         if (graphic == null) return;
         if (graphic.timeScale != timeScale) graphic.timeScale = timeScale;
-        graphic.AnimationState.SetAnimation(track, animName, loop);
+        graphic.AnimationState.Play(track, animName, loop);
     }
 
     /// <summary>

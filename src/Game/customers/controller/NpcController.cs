@@ -112,7 +112,8 @@ public class NpcController
         fullBar = null;
         expressionController = null;
         npcBehavior = null;
-        foreach (var state in stateDic.Values) state.Renew();
+        // Walked as pairs: asking for the values the first time would make their collection.
+        foreach (var (_, state) in stateDic) state.Renew();
         freeTimeEvents.Clear();
         freeBuyEvents.Clear();
         mood = ENpcMood.happy;

@@ -89,10 +89,7 @@ public class NpcView : MonoBehaviour, ITouchSelectable
     public void LoadRoleModel(int id)
     {
         if (animator != null) return;
-        var key = id.ToString(CultureInfo.InvariantCulture);
-        if (!RoleTemplates.EnsureModel(key)) RoleTemplates.EnsureModel("1");
-        var template = Resources.Load<GameObject>(ModelFolder + id.ToString(CultureInfo.InvariantCulture))
-                       ?? Resources.Load<GameObject>(ModelFolder + "1");
+        var template = ModelTemplate(id);
         if (template == null) return;
         modelTemplate = template;
         var model = Instantiate(template, CachedTransform);
@@ -102,6 +99,29 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         modelId = id;
         gunContorller = animator != null ? animator.gameObject.GetOrAddComponent<GunContorller>() : null;
         head = CachedTransform;
+    }
+
+    /// <summary>The template of the model of that number (model 1's when there is no such model), or nothing.</summary>
+    public static GameObject? ModelTemplate(int id)
+    {
+        var key = id.ToString(CultureInfo.InvariantCulture);
+        if (!RoleTemplates.EnsureModel(key)) RoleTemplates.EnsureModel("1");
+        return Resources.Load<GameObject>(ModelFolder + key) ?? Resources.Load<GameObject>(ModelFolder + "1");
+    }
+
+    /// <summary>
+    /// Dresses a person put away with another model in the model of that number: every person's model is
+    /// the same figure played from its own sheet of pictures, so only the sheet changes and nothing is made
+    /// (the animator was started afresh as the person was put away). False (and nothing changed) when the
+    /// person has no model or the template has no animator to take the sheet from.
+    /// </summary>
+    public bool Redress(int id, GameObject template)
+    {
+        if (animator == null || template.GetComponent<Animator>() is not { } dressed) return false;
+        modelTemplate = template;
+        modelId = id;
+        animator.spriteSheet = dressed.spriteSheet;
+        return true;
     }
 
     /// <summary>Sets the animator's parameters for an animation; the people's animator moves between its clips by them.</summary>

@@ -14,6 +14,9 @@ public class ExpressionBehavior : BaseBehavior
         var widget = owner.behavior;
         if (widget == null) return;
         widget.transform.localScale = Vector3.zero;
+        // A face shown while the last one still pops: the last one's widget went back to its pool, so its pop
+        // is over for good and the same tween pops this face's widget.
+        if (_pop != null && _pop.IsActive()) _pop.Kill();
         if (_pop == null || !_pop.TryRenewScale(widget.transform, Vector3.one, PopSeconds)) _pop = widget.transform.DOScale(Vector3.one, PopSeconds);
         _pop.SetEase(Ease.OutBounce);
         var skeleton = widget.GetComponentInChildren<SkeletonAnimation>();
@@ -30,7 +33,7 @@ public class ExpressionBehavior : BaseBehavior
     }
 
     // The pop and the end hook, kept by the person's expression bubble from one face to the next (a
-    // customer shows a face on most of its steps); the pop is started again only once the last one is over.
+    // customer shows a face on most of its steps).
     private TweenerCore<Vector3>? _pop;
     private CallBack? _onEnd;
 }

@@ -14,8 +14,11 @@ public class NpcBehavior
     public readonly Dictionary<int, List<BaseBehavior>> layerDic = new();
     /// <summary>Layers whose last shown bubble stays where it was placed.</summary>
     public readonly Dictionary<int, bool> notFollowDic = new();
-    /// <summary>The lists of layers emptied when the holder was used again, for the layers filed next.</summary>
-    private readonly Stack<List<BaseBehavior>> spareLayers = new();
+    /// <summary>
+    /// The lists of layers emptied when the holder was used again, for the layers filed next; room for one
+    /// per priority (0 to 2) is made with the holder, so handing the lists back makes nothing.
+    /// </summary>
+    private readonly Stack<List<BaseBehavior>> spareLayers = new(3);
     private readonly CallBack fixedUpdate;
     /// <summary>The bubble last asked for.</summary>
     public BaseBehavior? curBehavior;
@@ -84,7 +87,8 @@ public class NpcBehavior
         _walkLayers.Clear();
         _walkBubbles.Clear();
         _walking = false;
-        foreach (var bubble in stateDic.Values) bubble.Renew();
+        // Walked as pairs: asking for the values the first time would make their collection.
+        foreach (var (_, bubble) in stateDic) bubble.Renew();
         InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
         var view = controller.NpcView;
         if (view != null) view.OnFixedUpdate += fixedUpdate;

@@ -46,10 +46,33 @@ public partial class DataManager
     /// <summary>Tick of the daily timer: announces the seconds left (the war zone screen shows them).</summary>
     public void GameTimeEvent(object[] args)
     {
-        if (args.Length == 0 || args[0] == null) return;
-        var text = Convert.ToString(args[0], CultureInfo.InvariantCulture);
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var left)) return;
+        if (args.Length == 0 || !TrySecondsLeft(args[0], out var left)) return;
         GoodsEvents.Current.RaiseDailyTick((int)Math.Round(left));
+    }
+
+    /// <summary>
+    /// The seconds a tick carries: a number as it is (a timer's ticks carry one every second, read without
+    /// making a text of it), else a number's text.
+    /// </summary>
+    private static bool TrySecondsLeft(object? arg, out double left)
+    {
+        switch (arg)
+        {
+            case float f:
+                left = f;
+                return true;
+            case double d:
+                left = d;
+                return true;
+            case int i:
+                left = i;
+                return true;
+            case null:
+                left = 0;
+                return false;
+            default:
+                return double.TryParse(Convert.ToString(arg, CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture, out left);
+        }
     }
 
     /// <summary>

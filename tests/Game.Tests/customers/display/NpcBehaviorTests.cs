@@ -81,6 +81,41 @@ public class NpcBehaviorTests
     }
 
     [Fact]
+    public void FacesShownFasterThanTheyPopEachPopInFullAndMakeNothing()
+    {
+        using var f = new BubbleFixture();
+        var person = f.Person();
+        GameObject Face(string name)
+        {
+            person.CreatExpression(name);
+            return BubbleFixture.Bubble(person, E.Expression).behaviorObj!;
+        }
+        // Warm: faces each within the last one's pop for as long as a face lasts, so the pools hold the
+        // widgets and waits that many faces under way take.
+        for (var t = 0f; t < BubbleTemplates.ExpressionSeconds + 1; t += ExpressionBehavior.PopSeconds / 4)
+        {
+            Face(t % 2 < 1 ? "xiao" : "ku");
+            f.World.Seconds(ExpressionBehavior.PopSeconds / 4);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Face("xiao");
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        f.World.Seconds(ExpressionBehavior.PopSeconds / 4);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var next = Face("ku");
+        made += GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        // The last face's widget went back to its pool, and the pop it had goes with this face's widget.
+        Assert.Equal(Vector3.zero, next.transform.localScale);
+        f.World.Seconds(ExpressionBehavior.PopSeconds + 0.1);
+        Assert.Equal(Vector3.one, next.transform.localScale);
+        Assert.True(BubbleFixture.Shown(person, E.Expression));
+        Assert.Equal(1, f.WidgetsOnCanvas);
+    }
+
+    [Fact]
     public void APersistentBubbleReleasesEveryOtherAndAPassingOneOnlyHidesThem()
     {
         using var f = new BubbleFixture();

@@ -3,8 +3,9 @@ using Game.Tests.Customers.Controller;
 namespace Game.Tests.Customers.Roles;
 
 /// <summary>
-/// Walk-in customers who leave keep their person for the next customer with the same model, and that
-/// customer starts as on a new person: nothing of the one before carries over.
+/// Walk-in customers who leave keep their person for the next customer, with the same model when one is
+/// kept and dressed in its model when not, and that customer starts as on a new person: nothing of the
+/// one before carries over, its look included.
 /// </summary>
 public sealed class PersonPoolTests
 {
@@ -80,26 +81,93 @@ public sealed class PersonPoolTests
         Assert.Null(guns.heldGun);
     }
 
+    /// <summary>What a player could tell of a person, and how its model stands: picture, facing, animation, hands, head.</summary>
+    private static string Looks(NpcView view)
+    {
+        var animator = view.animator!;
+        var picture = animator.GetComponent<SpriteRenderer>()!;
+        var guns = view.gunContorller!;
+        var state = animator.GetCurrentAnimatorStateInfo(0);
+        return string.Join(" | ", view.modelId, animator.spriteSheet, picture.sprite?.name, picture.sprite?.texture.name, picture.sprite?.rect,
+            picture.flipX, picture.sortingOrder,
+            animator.facing, state.Name, state.normalizedTime, view.CachedTransform.childCount,
+            guns.L_hand!.localPosition, guns.R_hand!.localPosition, guns.headParent!.localPosition, guns.heldGun == null);
+    }
+
+    /// <summary>A customer of that kind that arrives and stands one frame at the door; what it looks like then.</summary>
+    private static (NpcController npc, string looks) Arrive(CustomerShop shop, int kind)
+    {
+        RandomSource.Generator = new System.Random(7);
+        var npc = shop.Bring(kind);
+        shop.Seconds(1 / 60.0);
+        return (npc, Looks(npc.NpcView!));
+    }
+
     [Fact]
-    public void OnlyAKeptPersonOfTheSameModelIsTakenAndOneDestroyedWhileKeptIsNot()
+    public void WithNoneOfItsModelKeptACustomerIsDressedOnAPersonOfAnotherAndLooksAsOnANewOne()
+    {
+        using var shop = new CustomerShop(arrivals: false, tutorialDone: true);
+        shop.FurnishEverything();
+        // The looks of a customer of kind 2 on a new person; one of kind 1 walks, dances and flees meanwhile.
+        var (two, asNew) = Arrive(shop, 2);
+        var twoView = two.NpcView!;
+        var twoModel = two.customerData!.model3D;
+        var one = shop.Bring(1);
+        Assert.NotEqual(one.customerData!.model3D, twoModel);
+        var oneView = one.NpcView!;
+        var (_, elsewhere) = LeaveInTheMiddleOfThings(shop, one);
+        two.Des();
+        // The person of model 2 is destroyed while kept (its map went away): it is not taken again.
+        EngineObject.Destroy(twoView.gameObject);
+        shop.Seconds(0.1);
+        Assert.Equal(2, shop.Roles.people.Count);
+
+        RandomSource.Generator = new System.Random(7);
+        var again = shop.Bring(2);
+        Assert.Same(oneView, again.NpcView);
+        Assert.Equal(0, shop.Roles.people.Count);
+        // From the moment it is let in, it shows a picture of its own model's sheet.
+        var sheet = Resources.Load<GameObject>(NpcView.ModelFolder + twoModel)!.GetComponent<Animator>()!.spriteSheet;
+        Assert.Same(sheet, oneView.animator!.spriteSheet);
+        var shown = oneView.animator.GetComponent<SpriteRenderer>()!.sprite!;
+        var ofSheet = Resources.LoadAll<Sprite>(sheet).Single(p => p.name == shown.name);
+        Assert.Equal((ofSheet.texture.name, ofSheet.rect), (shown.texture.name, shown.rect));
+        shop.Seconds(1 / 60.0);
+        Assert.Equal(asNew, Looks(oneView));
+        Assert.Same(again, oneView.controller);
+        Assert.False(oneView.animatorLocked);
+        Assert.Null(oneView.tapOnce);
+        shop.Seconds(1);
+        Assert.NotEqual(elsewhere, again.walker!.startv3);
+
+        // It goes back among the people of its new model: the next customer of kind 2 takes it as it is,
+        // and one of kind 1, with nobody kept, comes on a new person.
+        again.Des();
+        Assert.Same(oneView, Arrive(shop, 2).npc.NpcView);
+        var fresh = shop.Bring(1);
+        Assert.NotSame(oneView, fresh.NpcView);
+        Assert.True(fresh.NpcView!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void AKeptPersonOfTheSameModelIsTakenBeforeOneOfAnother()
     {
         using var shop = new CustomerShop(arrivals: false, tutorialDone: true);
         var one = shop.Bring(1);
         var two = shop.Bring(2);
-        Assert.NotEqual(one.customerData!.model3D, two.customerData!.model3D);
         var oneView = one.NpcView!;
         var twoView = two.NpcView!;
+        // Two of model 1 are kept, one of model 2: model 2 goes to its own, then model 3 to the model kept most.
+        var spare = shop.Bring(1).NpcView!;
         one.Des();
+        shop.Roles.npcControllerList[^1].Des();
         two.Des();
-        Assert.Equal(2, shop.Roles.people.Count);
-        // The person of model 2 is destroyed while kept (its map went away): a new one is made instead.
-        EngineObject.Destroy(twoView.gameObject);
-        shop.Seconds(0.1);
-        var again = shop.Bring(2);
-        Assert.NotSame(twoView, again.NpcView);
-        Assert.True(again.NpcView!.gameObject.activeInHierarchy);
-        Assert.Same(oneView, shop.Bring(1).NpcView);
-        Assert.Equal(0, shop.Roles.people.Count);
+        Assert.Equal(3, shop.Roles.people.Count);
+        Assert.Same(twoView, shop.Bring(2).NpcView);
+        var third = shop.Bring(3).NpcView!;
+        Assert.Contains(third, new[] { oneView, spare });
+        Assert.Equal(shop.Roles.npcControllerList[^1].customerData!.model3D, third.modelId);
+        Assert.Equal(1, shop.Roles.people.Count);
     }
 
     [Fact]
