@@ -119,6 +119,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         StartUpTrace.Mark("window: initialize");
         base.Initialize();
         StartUpTrace.Mark("window: device made");
+        // Big C heap blocks get pages of their own only from here: made so while the window and its device were
+        // being made, each such block the graphics driver took came as untouched pages that cost, when first
+        // written, a pause of every processor running one of the game's threads (the engine, the fonts and the
+        // textures are read on workers meanwhile). The textures read for the screens are freed from here on.
+        NativeHeap.KeepBigBlocksApart();
         // The engine's state belongs to its run once the host is made; what the window tells it waits for
         // that (a failure to make it is the start's failure, passed on below).
         try
