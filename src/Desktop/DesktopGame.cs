@@ -235,9 +235,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         StartUpTrace.Mark("window: shown");
         if (!_firstPictureShown)
         {
+            _firstPictureShown = true;
+            // Big C heap blocks get pages of their own only from here, before the screens behind the first one are
+            // read. Made so while the window, its device and the first picture were made, each such block the
+            // graphics driver and the first picture's textures took came as untouched pages whose first writes
+            // (and whose return) paused every processor running one of the game's threads, with the engine, the
+            // fonts and the textures read on workers meanwhile.
+            NativeHeap.KeepBigBlocksApart();
             // What the start loads behind its first screen is read once that screen is up, unless the
             // program is already ending (a screenshot run that has written its picture).
-            _firstPictureShown = true;
             if (!_screenshotTaken) _textures.Release();
         }
         if (!FirstFrameRunning && _firstFrame == null) StartUpTrace.Report();

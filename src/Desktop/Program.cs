@@ -108,9 +108,7 @@ public static class Program
                 // Set here, by the first thread to run the game's own code, so that the window's thread
                 // does not wait for the game's code to load before it makes the window.
                 LaunchOptions.Current = new LaunchOptions { Debug = options.Debug, Language = options.Language, ConsoleCommands = options.ConsoleCommands };
-                // The C heap is set up and the system's language looked up (the culture data loaded) here
-                // rather than before the window is made.
-                NativeHeap.KeepBigBlocksApart();
+                // The system's language is looked up (the culture data loaded) here rather than before the window is made.
                 Application.LookUpSystemLanguageInBackground();
                 var host = new EngineHost(new SystemClock(), dataPath, contentPath);
                 StartUpTrace.Mark("engine host made");
