@@ -101,6 +101,25 @@ public sealed class ToolsTests : IDisposable
     }
 
     [Fact]
+    public void PuttingATreeOnALayerReachesEveryDescendantAndMakesNothing()
+    {
+        var root = new GameObject("Ring").transform;
+        var picture = new GameObject("Picture").transform;
+        picture.SetParent(root);
+        var shine = new GameObject("Shine").transform;
+        shine.SetParent(picture);
+        new GameObject("Shadow").transform.SetParent(root);
+        BaseTools.setLayerLoop(root.gameObject, 3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        BaseTools.setLayerLoop(root.gameObject, 5);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(new[] { root, picture, shine, root.GetChild(1) }, t => Assert.Equal(5, t.gameObject.layer));
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void ClearingChildrenDetachesThemAndDestroysWhenAsked()
     {
         var parent = new GameObject("Parent").transform;

@@ -27,11 +27,16 @@ public partial class BaseTools
 
     public static bool isInRecycle(Transform t) => false;
 
-    /// <summary>Puts the object and every descendant on the layer.</summary>
+    /// <summary>
+    /// Puts the object and every descendant on the layer. The children are walked by index: a walk through the
+    /// read-only list would box its enumerator at every object, and a customer's tap ring is put on its layer
+    /// at every shot.
+    /// </summary>
     public static void setLayerLoop(GameObject go, int layer)
     {
         go.layer = layer;
-        foreach (var child in go.transform.GetChildren()) setLayerLoop(child.gameObject, layer);
+        var t = go.transform;
+        for (var i = 0; i < t.childCount; i++) setLayerLoop(t.GetChild(i).gameObject, layer);
     }
 
     /// <summary>The mask of the layer numbers.</summary>

@@ -816,6 +816,13 @@ public class NpcController
     }
 
     /// <summary>
+    /// A list for the cells <see cref="BlockCells"/> closes round one standing customer, with room for its whole
+    /// square: a kept customer's first stand at a place fills it without growing it (a list grown in the middle
+    /// of play would be garbage).
+    /// </summary>
+    public static List<Vector3Int> BlockedCellsList(int radius) => new((2 * radius + 1) * (2 * radius + 1));
+
+    /// <summary>
     /// Takes the walk-map cells of the square around a standing customer out of the walk map, so others
     /// walk around it, and adds them to <paramref name="closedCells"/>. Standing cells of the facilities and
     /// the shop's named points stay walkable, and so does any cell whose closing would cut walkable floor

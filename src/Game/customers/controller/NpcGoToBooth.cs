@@ -23,7 +23,9 @@ public class NpcGoToBooth : State<NpcController>
     public Vector3Int targetCell = NoPlace;
     public int placeIndex;
     public bool isPlaced = true;
-    public List<Vector3Int> blockedCells = new();
+    public List<Vector3Int> blockedCells = NpcController.BlockedCellsList(BlockRadius);
+    /// <summary>How many cells round its place at the cabinet a waiting customer closes.</summary>
+    private const int BlockRadius = 1;
     public float waitTime;
     public float waitBeforeStand = WaitBeforeStandSeconds;
     public float patienceFactor = 1;
@@ -140,7 +142,7 @@ public class NpcGoToBooth : State<NpcController>
             npc.EndRotate(NpcController.Marker(CabinetMarker(s)));
             npc.walker?.SetDirType(s < 4 ? EDirType.right : EDirType.left);
             blockedCells.Clear();
-            NpcController.BlockCells(targetCell, 1, blockedCells);
+            NpcController.BlockCells(targetCell, BlockRadius, blockedCells);
             danceHandler ??= args => Dance(args.Length > 0 && args[0] is true);
             Global.Inst?.GameEvent.AddEvent(EGameEvent.RoleDance, danceHandler);
             // A shop already dancing makes the newcomer dance too.

@@ -9,7 +9,9 @@ public class NpcMainLineState : State<NpcController>
 {
     public Transform? marker;
     public bool isFacing;
-    public List<Vector3Int> blockedCells = new();
+    public List<Vector3Int> blockedCells = NpcController.BlockedCellsList(BlockRadius);
+    /// <summary>How many cells round its place the standing customer closes.</summary>
+    private const int BlockRadius = 2;
     public Vector3Int targetCell;
     /// <summary>The schedule task the customer waits for; its coin taken sends the customer away.</summary>
     public ScheduleSaveData? schedule;
@@ -55,7 +57,7 @@ public class NpcMainLineState : State<NpcController>
             npc.EndRotate(marker);
             npc.walker?.SetDirType(EDirType.down);
             blockedCells.Clear();
-            NpcController.BlockCells(targetCell, 2, blockedCells);
+            NpcController.BlockCells(targetCell, BlockRadius, blockedCells);
         }
         if (schedule?.isGotCoin == true) npc.ChooseDoState(ENpcDoEvent.离开);
     }

@@ -6,7 +6,9 @@ public class NpcSignState : State<NpcController>
     public Transform? marker;
     public bool isFacing;
     public CustomerStateData? pendingEvent;
-    public List<Vector3Int> blockedCells = new();
+    public List<Vector3Int> blockedCells = NpcController.BlockedCellsList(BlockRadius);
+    /// <summary>How many cells round its place the standing customer closes.</summary>
+    private const int BlockRadius = 2;
     public Vector3Int targetCell;
 
     public override void Renew()
@@ -36,7 +38,7 @@ public class NpcSignState : State<NpcController>
             npc.walker?.SetDirType(EDirType.right);
             npc.BehaviorState(pendingEvent?.custState ?? CustomerState.None, true);
             blockedCells.Clear();
-            NpcController.BlockCells(targetCell, 2, blockedCells);
+            NpcController.BlockCells(targetCell, BlockRadius, blockedCells);
         }
         if (npc.rolesController.DoEventNpcId.Count == 0) npc.CanChooseDoState(ENpcDoEvent.离开);
     }

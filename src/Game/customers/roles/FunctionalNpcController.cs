@@ -44,7 +44,9 @@ public class FunctionalNpcController : NpcController
     /// <summary>A clerk has hit this troublemaker.</summary>
     public bool clerkHit;
     /// <summary>Cells taken out of the walk map while it stands at its point.</summary>
-    public readonly List<Vector3Int> blockedCells = new();
+    public readonly List<Vector3Int> blockedCells = BlockedCellsList(BlockRadius);
+    /// <summary>How many cells round its place a standing special customer closes.</summary>
+    private const int BlockRadius = 2;
     /// <summary>The leave time-out's counted seconds.</summary>
     public int leaveElapsed;
 
@@ -158,7 +160,7 @@ public class FunctionalNpcController : NpcController
     public void BlockAround()
     {
         UnblockAround();
-        BlockCells(StandCell(), 2, blockedCells);
+        BlockCells(StandCell(), BlockRadius, blockedCells);
     }
 
     public void UnblockAround() => UnblockCells(blockedCells);

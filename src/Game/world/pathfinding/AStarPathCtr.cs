@@ -40,6 +40,15 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     /// </summary>
     internal readonly Stack<SearchPath.Stretch> spareStretches = new();
 
+    /// <summary>
+    /// Walkers that have arrived since their stretches were last taken back, each once: where a walk finds no
+    /// spare stretch, it takes back those of these walkers' dead chains before making one. Room for a full
+    /// shop's people is made from the start.
+    /// </summary>
+    internal readonly List<SearchPath> arrivedWalkers = new(ArrivedRoom);
+
+    private const int ArrivedRoom = 256;
+
     /// <summary>Sets the cells of the search about to run.</summary>
     public void InitStartAndEndPoint(Vector3Int start, Vector3Int end)
     {

@@ -260,12 +260,46 @@ public class SearchPath : MonoBehaviour
         }
     }
 
-    /// <summary>A spare stretch for this walker, or a new one when none is spare.</summary>
+    /// <summary>
+    /// A spare stretch for this walker; when none is spare, those of walkers that have arrived are taken back
+    /// first, and a new one is made only when no arrived walker holds any.
+    /// </summary>
     private Stretch TakeStretch()
     {
-        var stretch = (pathFinder ??= AStarPathCtr.Instance).spareStretches.TryPop(out var spare) ? spare : new Stretch();
+        var finder = pathFinder ??= AStarPathCtr.Instance;
+        if (finder.spareStretches.Count == 0) TakeBackFromArrived(finder);
+        var stretch = finder.spareStretches.TryPop(out var spare) ? spare : new Stretch();
         stretch.walker = this;
         return stretch;
+    }
+
+    /// <summary>
+    /// A walker standing where its walk ended (at a stand, in a queue, at a wander cell) still holds the stretches
+    /// of that walk until it walks again: in a full shop most people stand, so the stretches they hold, not the
+    /// walks under way, would set how many there are. Their dead chains' stretches go back to the spares here,
+    /// the last walker to arrive first, until there is one to take.
+    /// </summary>
+    private static void TakeBackFromArrived(AStarPathCtr finder)
+    {
+        var arrived = finder.arrivedWalkers;
+        while (arrived.Count > 0 && finder.spareStretches.Count == 0)
+        {
+            var walker = arrived[^1];
+            arrived.RemoveAt(arrived.Count - 1);
+            walker._listedAsArrived = false;
+            if (walker) walker.SpareStretches();
+        }
+    }
+
+    /// <summary>The walker is among the path finder's arrived walkers.</summary>
+    private bool _listedAsArrived;
+
+    /// <summary>Lists the walker, once, as one whose stretches can be taken back when its chain is over.</summary>
+    private void ListAsArrived()
+    {
+        if (_listedAsArrived) return;
+        _listedAsArrived = true;
+        (pathFinder ??= AStarPathCtr.Instance).arrivedWalkers.Add(this);
     }
 
     /// <summary>One straight move to the path cell at <paramref name="pathIndex"/>, with its start and update hooks.</summary>
@@ -443,6 +477,7 @@ public class SearchPath : MonoBehaviour
         // The state is set before the callback, so a walk the callback starts is not marked arrived.
         walk = EWalk.Arrivals;
         isDischarge = true;
+        ListAsArrived();
         endCall?.Invoke();
     }
 
@@ -454,5 +489,7 @@ public class SearchPath : MonoBehaviour
         quence?.Kill(false);
         quence = null;
         SpareStretches();
+        if (_listedAsArrived) (pathFinder ??= AStarPathCtr.Instance).arrivedWalkers.Remove(this);
+        _listedAsArrived = false;
     }
 }

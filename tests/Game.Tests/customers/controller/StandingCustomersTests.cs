@@ -62,4 +62,26 @@ public sealed class StandingCustomersTests : IDisposable
         NpcController.UnblockCells(all);
         Assert.Equal(before, f.Map.WalkMap.Count);
     }
+
+    [Theory]
+    [InlineData("ClickGet", 1)]
+    [InlineData("SignPop", 2)]
+    [InlineData("MainLine", 2)]
+    public void AStandingCustomersFirstStandFillsItsListWithoutGrowingIt(string point, int radius)
+    {
+        // The work sets are warmed by another customer's stand; this customer's list is new, as a kept customer's is.
+        var warm = new List<Vector3Int>();
+        NpcController.BlockCells(CellOf(point), radius, warm);
+        var count = warm.Count;
+        NpcController.UnblockCells(warm);
+
+        var closed = NpcController.BlockedCellsList(radius);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        NpcController.BlockCells(CellOf(point), radius, closed);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotEmpty(closed);
+        Assert.Equal(count, closed.Count);
+        NpcController.UnblockCells(closed);
+        Assert.Equal(0, made);
+    }
 }

@@ -309,4 +309,38 @@ public class SearchPathTests
         Assert.Equal(1, shortArrivals());
         Assert.Equal(1, firstArrivals());
     }
+
+    [Fact]
+    public void AWalkerStandingWhereItArrivedLendsItsStretchesToTheNextWalkAndStillWalksItsOwnNextWalk()
+    {
+        using var f = new WorldFixture("....#", "###.#", ".....");
+        var finder = AStarPathCtr.Instance;
+        var first = f.Person(0, 0, "first");
+        var second = f.Person(4, 2, "second");
+        var (firstMoves, firstArrivals) = Walk(f, first, C(0, 2));
+        Run(f, 10);
+        Assert.Equal(1, firstArrivals());
+        Assert.Empty(finder.spareStretches);
+
+        // The second walker's walk finds no spare stretch: it takes back the standing walker's, which are left over.
+        var movesBefore = firstMoves.Count;
+        var (secondMoves, secondArrivals) = Walk(f, second, C(3, 2));
+        Assert.NotEmpty(finder.spareStretches);
+        Run(f, 3);
+        Assert.Equal(1, secondArrivals());
+        Assert.Equal(C(3, 2), f.CellOf(second));
+        Assert.Equal(C(3, 2), secondMoves[^1]);
+        // The lent stretches call only the walker that took them.
+        Assert.Equal(movesBefore, firstMoves.Count);
+        Assert.Equal(1, firstArrivals());
+        Assert.Equal(C(0, 2), f.CellOf(first));
+
+        var (againMoves, againArrivals) = Walk(f, first, C(0, 0));
+        Run(f, 10);
+        Assert.Equal(1, againArrivals());
+        Assert.Equal(C(0, 0), f.CellOf(first));
+        Assert.Equal(C(0, 0), againMoves[^1]);
+        Assert.Equal(1, secondArrivals());
+        Assert.Equal(C(3, 2), f.CellOf(second));
+    }
 }
