@@ -28,12 +28,16 @@ public class ExpressionBehavior : BaseBehavior
             owner.DelBehavior(this);
             return;
         }
-        // The hook reads the holder the bubble was shown for (its own), so making it once captures nothing per call.
-        timed.endCall = _onEnd ??= () => npcBehavior?.DelBehavior(Kind);
+        timed.endCall = _onEnd;
     }
 
-    // The pop and the end hook, kept by the person's expression bubble from one face to the next (a
-    // customer shows a face on most of its steps).
+    public ExpressionBehavior() { _onEnd = End; }
+
+    /// <summary>The face's end: the holder the bubble was shown for (its own) deletes it.</summary>
+    private void End() => npcBehavior?.DelBehavior(Kind);
+
+    // The pop, kept by the person's expression bubble from one face to the next (a customer shows a face on
+    // most of its steps), and the end hook, made with the bubble so a person's first face makes none.
     private TweenerCore<Vector3>? _pop;
-    private CallBack? _onEnd;
+    private readonly CallBack _onEnd;
 }
