@@ -23,6 +23,8 @@ public sealed class Animator : MonoBehaviour
     private static readonly Dictionary<string, Dictionary<string, Sprite>> s_sheets = new(StringComparer.Ordinal);
     private static readonly Dictionary<(Type, string), (MethodInfo? method, int kind)> s_receivers = new();
     private static readonly HashSet<string> s_missingLogged = new(StringComparer.Ordinal);
+    /// <summary>The objects and event names already reported as heard by nobody (an event sent on every pass asks each time).</summary>
+    private static readonly HashSet<(string obj, string function)> s_missingReceivers = new();
     /// <summary>The pictures of a clip in a facing, looked up once for every animator that plays it.</summary>
     private static readonly Dictionary<(string sheet, string sprite, string facing, int frames), (Sprite?[] frames, bool flip)> s_frames = new();
 
@@ -36,6 +38,8 @@ public sealed class Animator : MonoBehaviour
         s_plans.Clear();
         s_framesVersion++;
         s_missingLogged.Clear();
+        s_missingReceivers.Clear();
+        s_sendDepth = 0;
     }
 
     /// <summary>The running state of one layer.</summary>
@@ -687,18 +691,19 @@ public sealed class Animator : MonoBehaviour
 
     // ---- events ----
 
-    /// <summary>The receivers of the event being sent and its argument, kept so that sending makes no garbage (a send within a send gets its own).</summary>
-    private static readonly List<MonoBehaviour> s_sendTo = new();
-    private static readonly object?[] s_sendArg = new object?[1];
-    private static bool s_sending;
+    /// <summary>
+    /// The receivers and the argument of each event being sent, one pair for each send within a send (an
+    /// event whose receiver plays a clip that sends one at once), kept so that sending makes no garbage.
+    /// </summary>
+    private static readonly List<(List<MonoBehaviour> receivers, object?[] arg)> s_sendBuffers = new();
+    private static int s_sendDepth;
 
     private void Send(AnimationEvent e)
     {
         if (string.IsNullOrEmpty(e.functionName)) return;
-        var nested = s_sending;
-        var receivers = nested ? new List<MonoBehaviour>() : s_sendTo;
-        var arg = nested ? new object?[1] : s_sendArg;
-        s_sending = true;
+        var depth = s_sendDepth++;
+        if (depth == s_sendBuffers.Count) s_sendBuffers.Add((new List<MonoBehaviour>(), new object?[1]));
+        var (receivers, arg) = s_sendBuffers[depth];
         var sent = false;
         try
         {
@@ -715,8 +720,8 @@ public sealed class Animator : MonoBehaviour
                 arg[0] = kind switch
                 {
                     1 => e,
-                    2 => e.intParameter,
-                    3 => e.floatParameter,
+                    2 => e.BoxedInt(),
+                    3 => e.BoxedFloat(),
                     4 => e.stringParameter,
                     _ => null,
                 };
@@ -728,9 +733,9 @@ public sealed class Animator : MonoBehaviour
         {
             receivers.Clear();
             arg[0] = null;
-            if (!nested) s_sending = false;
+            s_sendDepth = depth;
         }
-        if (!sent && s_missingLogged.Add(gameObject.name + "/" + e.functionName))
+        if (!sent && s_missingReceivers.Add((gameObject.name, e.functionName)))
             Debug.LogWarning($"AnimationEvent '{e.functionName}' on '{gameObject.name}' has no receiver");
     }
 

@@ -39,7 +39,7 @@ public sealed class SkeletonAnimation : MonoBehaviour
 
     protected internal override void Awake()
     {
-        if (!string.IsNullOrEmpty(startingAnimation)) AnimationState.SetAnimation(0, startingAnimation, startingLoop);
+        if (!string.IsNullOrEmpty(startingAnimation)) AnimationState.Play(0, startingAnimation, startingLoop);
         UpdateFrame();
     }
 

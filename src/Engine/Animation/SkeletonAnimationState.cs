@@ -8,6 +8,8 @@ namespace Engine;
 public sealed class SkeletonAnimationState
 {
     private readonly List<SkeletonTrackEntry?> _tracks = new();
+    /// <summary>Entries made for callers that keep none, off their tracks now: the next such play takes one of them.</summary>
+    private readonly Stack<SkeletonTrackEntry> _spare = new();
 
     public SkeletonAnimationState(SkeletonData? data) { Data = data; }
 
@@ -39,15 +41,31 @@ public sealed class SkeletonAnimationState
 
     /// <summary>
     /// Plays the named animation on a track at once as <see cref="SetAnimation"/> does, for a caller that keeps
-    /// no entry: a track entry this made before is started again for it, so playing makes nothing once the
-    /// track has one. Nothing (and an error line) when the skeleton has no such animation.
+    /// no entry: the track's entry made for such a caller is started again, else one kept from before is taken,
+    /// so playing makes nothing once the skeleton has had one. Nothing (and an error line) when the skeleton
+    /// has no such animation.
     /// </summary>
     public void Play(int trackIndex, string animationName, bool loop)
     {
         var clip = Find(animationName);
         if (clip == null || trackIndex < 0) return;
-        if (GetCurrent(trackIndex) is { Unheld: true } kept) kept.Restart(clip, loop);
-        else SetCurrent(trackIndex, new SkeletonTrackEntry(trackIndex, clip, loop) { Unheld = true });
+        if (GetCurrent(trackIndex) is { Unheld: true } kept)
+        {
+            SpareQueue(kept);
+            kept.Restart(clip, loop);
+        }
+        else SetCurrent(trackIndex, Unheld(trackIndex, clip, loop));
+    }
+
+    /// <summary>
+    /// Queues the named animation as <see cref="AddAnimation"/> does, for a caller that keeps no entry, taking
+    /// an entry kept from before as <see cref="Play"/> does.
+    /// </summary>
+    public void Queue(int trackIndex, string animationName, bool loop, float delay = 0f)
+    {
+        var clip = Find(animationName);
+        if (clip == null || trackIndex < 0) return;
+        Enqueue(trackIndex, Unheld(trackIndex, clip, loop), delay);
     }
 
     /// <summary>
@@ -60,11 +78,17 @@ public sealed class SkeletonAnimationState
         var clip = Find(animationName);
         if (clip == null || trackIndex < 0) return null;
         var entry = new SkeletonTrackEntry(trackIndex, clip, loop);
+        Enqueue(trackIndex, entry, delay);
+        return entry;
+    }
+
+    private void Enqueue(int trackIndex, SkeletonTrackEntry entry, float delay)
+    {
         var last = GetCurrent(trackIndex);
         if (last == null)
         {
             SetCurrent(trackIndex, entry);
-            return entry;
+            return;
         }
         while (last.Next != null) last = last.Next;
         if (delay <= 0)
@@ -75,16 +99,21 @@ public sealed class SkeletonAnimationState
         }
         entry.Delay = Math.Max(0, delay);
         last.Next = entry;
-        return entry;
     }
 
     /// <summary>Empties a track (its queue too).</summary>
     public void ClearTrack(int trackIndex)
     {
-        if (trackIndex >= 0 && trackIndex < _tracks.Count) _tracks[trackIndex] = null;
+        if (trackIndex < 0 || trackIndex >= _tracks.Count) return;
+        SpareAll(_tracks[trackIndex]);
+        _tracks[trackIndex] = null;
     }
 
-    public void ClearTracks() => _tracks.Clear();
+    public void ClearTracks()
+    {
+        foreach (var entry in _tracks) SpareAll(entry);
+        _tracks.Clear();
+    }
 
     /// <summary>Moves every track on by <paramref name="delta"/> seconds, raising completions and starting queued entries.</summary>
     public void Update(float delta)
@@ -103,6 +132,7 @@ public sealed class SkeletonAnimationState
             if (next != null && entry.TrackTime >= next.Delay)
             {
                 _tracks[i] = next;
+                Spare(entry);
                 if (next.Advance(entry.TrackTime - next.Delay)) Complete?.Invoke(next);
             }
         }
@@ -115,9 +145,36 @@ public sealed class SkeletonAnimationState
         return clip;
     }
 
+    /// <summary>Puts an entry on a track, what played there and its queue leaving it.</summary>
     private void SetCurrent(int trackIndex, SkeletonTrackEntry entry)
     {
         while (_tracks.Count <= trackIndex) _tracks.Add(null);
+        SpareAll(_tracks[trackIndex]);
         _tracks[trackIndex] = entry;
+    }
+
+    private SkeletonTrackEntry Unheld(int trackIndex, SkeletonClip clip, bool loop)
+    {
+        if (!_spare.TryPop(out var entry)) return new SkeletonTrackEntry(trackIndex, clip, loop) { Unheld = true };
+        entry.Restart(trackIndex, clip, loop);
+        return entry;
+    }
+
+    /// <summary>An entry and the entries queued after it leave the state; those no caller keeps are kept for the next play.</summary>
+    private void SpareAll(SkeletonTrackEntry? entry)
+    {
+        if (entry == null) return;
+        SpareQueue(entry);
+        Spare(entry);
+    }
+
+    private void SpareQueue(SkeletonTrackEntry entry)
+    {
+        for (var queued = entry.Next; queued != null; queued = queued.Next) Spare(queued);
+    }
+
+    private void Spare(SkeletonTrackEntry entry)
+    {
+        if (entry.Unheld && !_spare.Contains(entry)) _spare.Push(entry);
     }
 }

@@ -10,7 +10,7 @@ public sealed class SkeletonTrackEntry
         Loop = loop;
     }
 
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
     public SkeletonClip Animation { get; private set; }
     public bool Loop { get; set; }
     /// <summary>Speed of this entry on top of the skeleton's time scale.</summary>
@@ -51,8 +51,18 @@ public sealed class SkeletonTrackEntry
         return before < d && TrackTime >= d;
     }
 
-    /// <summary>Made by <see cref="SkeletonAnimationState.Play"/>, whose callers keep no entry: it may be started again in place.</summary>
+    /// <summary>
+    /// Made for <see cref="SkeletonAnimationState.Play"/> or <see cref="SkeletonAnimationState.Queue"/>, whose
+    /// callers keep no entry: it may be started again in place, or kept for the next such call once it has left its track.
+    /// </summary>
     internal bool Unheld { get; init; }
+
+    /// <summary>Starts again as a new entry of that animation on that track would.</summary>
+    internal void Restart(int trackIndex, SkeletonClip animation, bool loop)
+    {
+        TrackIndex = trackIndex;
+        Restart(animation, loop);
+    }
 
     /// <summary>Starts again as a new entry of that animation would: at its start, at its own speed, with nothing queued.</summary>
     internal void Restart(SkeletonClip animation, bool loop)

@@ -64,10 +64,17 @@ public static class DOTween
 
     public static TweenerCore<Vector3> To(DOGetter<Vector3> getter, DOSetter<Vector3> setter, Vector3 endValue, float duration)
     {
-        var t = Make(getter, setter, endValue, duration, static (a, b, f) => Vector3.LerpUnclamped(a, b, f), static (a, b) => a + b, static (a, b) => a - b);
-        t.snap = static v => new Vector3(MathF.Round(v.x), MathF.Round(v.y), MathF.Round(v.z));
+        var t = Unplayed(getter, setter, endValue, duration);
+        Start(t);
         return t;
     }
+
+    /// <summary>A tween as <see cref="To(DOGetter{Vector3}, DOSetter{Vector3}, Vector3, float)"/> makes one, not started.</summary>
+    internal static TweenerCore<Vector3> Unplayed(DOGetter<Vector3> getter, DOSetter<Vector3> setter, Vector3 endValue, float duration) =>
+        new(getter, setter, endValue, duration, static (a, b, f) => Vector3.LerpUnclamped(a, b, f), static (a, b) => a + b, static (a, b) => a - b)
+        {
+            snap = static v => new Vector3(MathF.Round(v.x), MathF.Round(v.y), MathF.Round(v.z)),
+        };
 
     public static TweenerCore<Color> To(DOGetter<Color> getter, DOSetter<Color> setter, Color endValue, float duration) =>
         Make(getter, setter, endValue, duration,

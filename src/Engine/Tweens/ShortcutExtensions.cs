@@ -50,6 +50,21 @@ public static class ShortcutExtensions
         DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
 
     /// <summary>
+    /// A scale tween that has never played and is dead as a killed one is, for a holder that pops one thing after
+    /// another: <see cref="TryRenewScale"/> starts it on the first, so the holder makes its tween as it is made
+    /// rather than at its first pop.
+    /// </summary>
+    public static TweenerCore<Vector3> UnplayedScale()
+    {
+        var t = DOTween.Unplayed(s_noScale, s_noScaleSet, Vector3.one, 0);
+        t.active = false;
+        return t;
+    }
+
+    private static readonly DOGetter<Vector3> s_noScale = static () => Vector3.one;
+    private static readonly DOSetter<Vector3> s_noScaleSet = static _ => { };
+
+    /// <summary>
     /// Starts a dead scale tween again as <see cref="DOScale(Transform, Vector3, float)"/> makes one, on
     /// <paramref name="target"/> (which need not be the transform it scaled before); false, changing nothing, for
     /// one that can't be started again.

@@ -317,7 +317,7 @@ public class Text : LayoutGraphic
     }
 
     /// <summary>A run's characters: its own string, or the text's characters for the whole of a text kept as characters.</summary>
-    private ReadOnlyMemory<char> CharactersOf(in TextRun run) => run.Text != null ? run.Text.AsMemory() : Content;
+    private static ReadOnlyMemory<char> CharactersOf(in TextRun run) => run.Chars;
 
     private float OffsetInLine(TextLayout layout, TextLine line, int index)
     {

@@ -18,6 +18,10 @@ internal sealed class TextLayout
 
     private readonly StringBuilder _run = new();
     private int _runSpan = -1;
+    // Where the run's characters begin in its span's text, and whether they are one stretch of it (a
+    // carriage return inside a line is left out of the run).
+    private int _runSourceStart;
+    private bool _runInOneStretch;
     private int _runPlainStart;
     private float _lineWidth;
     private bool _lineHasInk;
@@ -32,7 +36,7 @@ internal sealed class TextLayout
     public void Build(List<TextSpan> spans, float baseSize, float maxWidth, float lineSpacing)
     {
         _lastRunTexts.Clear();
-        foreach (var run in Runs) _lastRunTexts.Add(run.Text);
+        foreach (var run in Runs) _lastRunTexts.Add(System.Runtime.InteropServices.MemoryMarshal.TryGetString(run.Chars, out var made, out var start, out var length) && start == 0 && length == made.Length ? made : null);
         Lines.Clear();
         Runs.Clear();
         Width = 0;
@@ -171,6 +175,14 @@ internal sealed class TextLayout
     private void Append(int spanIndex, ReadOnlySpan<char> token, int plainIndex, float width)
     {
         if (_runSpan != spanIndex) { FlushRun(); _runSpan = spanIndex; _runPlainStart = plainIndex; }
+        var span = _spans![spanIndex];
+        var sourceIndex = span.Start + plainIndex - span.PlainStart;
+        if (_run.Length == 0)
+        {
+            _runSourceStart = sourceIndex;
+            _runInOneStretch = true;
+        }
+        else if (sourceIndex != _runSourceStart + _run.Length) _runInOneStretch = false;
         _run.Append(token);
         _lineWidth += width;
         if (!char.IsWhiteSpace(token[0])) _lineHasInk = true;
@@ -181,30 +193,29 @@ internal sealed class TextLayout
         if (_run.Length == 0 || _runSpan < 0) { _run.Clear(); return; }
         var span = _spans![_runSpan];
         var text = RunText(span, Runs.Count);
-        var width = span.IsQuad ? span.QuadWidth : (text != null ? TextMetrics.Measure(text, span.Size) : TextMetrics.Measure(span.Source.Span, span.Size)).x;
+        var width = span.IsQuad ? span.QuadWidth : TextMetrics.Measure(text.Span, span.Size).x;
         var x = 0f;
         if (Runs.Count > _lineFirstRun) { var prev = Runs[^1]; x = prev.X + prev.Width; }
         Runs.Add(new TextRun
         {
-            Text = text, X = x, Width = width, Height = LineHeight(span.Size), Size = span.Size,
+            Chars = text, X = x, Width = width, Height = LineHeight(span.Size), Size = span.Size,
             HasColor = span.HasColor, Color = span.Color, PlainStart = _runPlainStart, IsQuad = span.IsQuad,
         });
         _run.Clear();
     }
 
     /// <summary>
-    /// The text of the run being closed without a new string where one exists: the whole text it came
-    /// from (a one-line text without markup is one run of its own text), or the run's text from the last
-    /// layout when it is the same (a counter's unchanged part, a coloured word that stayed). The whole of a
-    /// text kept as characters is null: its characters are the text's own.
+    /// The characters of the run being closed without a new string where they exist: the stretch of the
+    /// text they are (a line of a wrapped text, a coloured word, the whole of a one-line text), or the run's
+    /// string from the last layout when it is the same; only a run broken up inside its text (by a carriage
+    /// return) is made a string.
     /// </summary>
-    private string? RunText(TextSpan span, int index)
+    private ReadOnlyMemory<char> RunText(TextSpan span, int index)
     {
         var built = _run;
-        if (span.IsWholeSource && span.Length == built.Length && Same(built, span.Source.Span))
-            return System.Runtime.InteropServices.MemoryMarshal.TryGetString(span.Source, out var whole, out _, out _) ? whole : null;
-        if (index < _lastRunTexts.Count && _lastRunTexts[index] is { } last && last.Length == built.Length && Same(built, last)) return last;
-        return built.ToString();
+        if (_runInOneStretch) return span.Source.Slice(_runSourceStart, built.Length);
+        if (index < _lastRunTexts.Count && _lastRunTexts[index] is { } last && last.Length == built.Length && Same(built, last)) return last.AsMemory();
+        return built.ToString().AsMemory();
     }
 
     private static bool Same(StringBuilder built, ReadOnlySpan<char> text)

@@ -3,8 +3,11 @@ namespace Engine.UI;
 /// <summary>One style of text on one laid-out line.</summary>
 internal struct TextRun
 {
-    /// <summary>The run's characters; null for the whole of a text kept as characters rather than a string.</summary>
-    public string? Text;
+    /// <summary>
+    /// The run's characters: a part of the text's own characters (a string's or the buffer of a text kept as
+    /// characters) where the run is one stretch of them, else a string made for the run.
+    /// </summary>
+    public ReadOnlyMemory<char> Chars;
     /// <summary>Offset from the line's left edge.</summary>
     public float X;
     public float Width;

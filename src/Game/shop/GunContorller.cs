@@ -70,6 +70,12 @@ public class GunContorller : MonoBehaviour
         gunParent = R_hand;
         _ani = GetComponent<Animator>();
         transform.localPosition = Vector3.zero;
+        _onShotEffectGone = ShotEffectGone;
+    }
+
+    private void ShotEffectGone(GameObject gone)
+    {
+        if (shotEffect == gone) shotEffect = null;
     }
 
     protected override void Update()
@@ -162,8 +168,8 @@ public class GunContorller : MonoBehaviour
         return go.GetComponent<DankongCtrlEffect>();
     }
 
-    /// <summary>What a shot effect's end tells the gun, made once per gun.</summary>
-    private CallBack<GameObject>? _onShotEffectGone;
+    /// <summary>What a shot effect's end tells the gun, made with the gun (a person's first shot makes none).</summary>
+    [NotCloned] private CallBack<GameObject>? _onShotEffectGone;
 
     /// <summary>The particle systems of the shot effect being placed, kept from shot to shot.</summary>
     private static readonly List<ParticleSystem> s_shotSystems = new();
@@ -186,7 +192,7 @@ public class GunContorller : MonoBehaviour
         shotEffect = effect;
         if (effect.GetComponent<EffectController>() is { } ec)
         {
-            ec.endCallObj = _onShotEffectGone ??= gone => { if (shotEffect == gone) shotEffect = null; };
+            ec.endCallObj = _onShotEffectGone ??= ShotEffectGone;
             ec.To3DEffectRoot();
         }
         var lossy = effect.transform.lossyScale;

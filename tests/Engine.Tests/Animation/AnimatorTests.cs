@@ -128,6 +128,66 @@ public class AnimatorTests
         Assert.Equal(3, ears.Heard.Count);
     }
 
+    private const string LoopWithEventsJson = """
+    {
+      "sheet": "",
+      "clips": [ { "name": "fire", "fps": 4, "frames": 4, "loop": true, "events": [
+        { "time": 0.1, "functionName": "Shot", "intParameter": 3 },
+        { "time": 0.2, "functionName": "Recoil", "floatParameter": 0.5 },
+        { "time": 0.3, "functionName": "NobodyListens" },
+        { "time": 0.4, "functionName": "Relay" } ] } ],
+      "layers": [ { "name": "Base Layer", "defaultState": "fire", "states": [ { "name": "fire" } ] } ]
+    }
+    """;
+
+    /// <summary>Adds up what it hears without making anything; on a relay it moves another animator on, whose clip sends at once.</summary>
+    private sealed class Tally : MonoBehaviour
+    {
+        public int Shots;
+        public float Kick;
+        public int Relays;
+        public Animator? RelayTo;
+        private void Shot(int n) => Shots += n;
+        private void Recoil(float amount) => Kick += amount;
+        private void Relay()
+        {
+            Relays++;
+            RelayTo?.Update(0.25f);
+        }
+    }
+
+    [Fact]
+    public void EventsOfALoopReachEveryReceiverWithTheirArgumentsAndMakeNothingOnceHeard()
+    {
+        using var f = new WorldFixture();
+        Animator Gun(string name, out Tally first, out Tally second)
+        {
+            var go = new GameObject(name);
+            first = go.AddComponent<Tally>();
+            second = go.AddComponent<Tally>();
+            var animator = go.AddComponent<Animator>();
+            animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(LoopWithEventsJson);
+            return animator;
+        }
+        var outer = Gun("outer", out var outerFirst, out var outerSecond);
+        var inner = Gun("inner", out var innerFirst, out _);
+        // The first receiver's relay sends the inner clip's events while the outer relay is still being sent.
+        outerFirst.RelayTo = inner;
+        for (var pass = 0; pass < 3; pass++) outer.Update(1f);
+        long made = 0;
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            outer.Update(1f);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, made);
+        Assert.Equal((21, 3.5f, 7), (outerFirst.Shots, outerFirst.Kick, outerFirst.Relays));
+        Assert.Equal((21, 3.5f, 7), (outerSecond.Shots, outerSecond.Kick, outerSecond.Relays));
+        // Moved a quarter of its clip at each outer relay: its shots at 0.1 and 1.1, its relays at 0.4 and 1.4.
+        Assert.Equal((6, 2), (innerFirst.Shots, innerFirst.Relays));
+    }
+
     [Fact]
     public void CrossFadeSwitchesAtOnceAtItsOffsetAndPlayKeepsARunningState()
     {

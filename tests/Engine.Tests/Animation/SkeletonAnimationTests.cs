@@ -61,6 +61,61 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void AnActFollowedByAQueuedLoopPlaysOverAndOverWithTheSameEntries()
+    {
+        using var f = new HeadlessFixture();
+        var state = Skeleton().AnimationState;
+        var done = new List<string>();
+        state.Complete += e => done.Add(e.Animation.name);
+        var seen = new HashSet<SkeletonTrackEntry>();
+        long madeLastRound = -1;
+        for (var round = 0; round < 3; round++)
+        {
+            done.Clear();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            state.Play(0, "work", false);
+            state.Queue(0, "idle", true);
+            madeLastRound = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(("work", 0f, 1f), (state.GetCurrent(0)!.Animation.name, state.GetCurrent(0)!.TrackTime, state.GetCurrent(0)!.TimeScale));
+            Assert.Equal("idle", state.GetCurrent(0)!.Next!.Animation.name);
+            seen.Add(state.GetCurrent(0)!);
+            f.Host.RunSeconds(1.2, 0.1);
+            seen.Add(state.GetCurrent(0)!);
+            Assert.Equal(("idle", true), (state.GetCurrent(0)!.Animation.name, state.GetCurrent(0)!.Loop));
+            Assert.Equal(new[] { "work" }, done);
+        }
+        Assert.Equal(0, madeLastRound);
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
+    public void EntriesACallerHoldsAreNeverTakenForAnotherPlay()
+    {
+        using var f = new HeadlessFixture();
+        var state = Skeleton().AnimationState;
+        var held = state.SetAnimation(0, "work", false)!;
+        var heldNext = state.AddAnimation(0, "idle", true)!;
+        // Replaced, dropped from their track, run past: still what the caller was given.
+        state.Play(0, "idle", true);
+        state.Queue(0, "work", false);
+        state.ClearTrack(0);
+        state.Play(1, "work", false);
+        var other = state.SetAnimation(2, "idle", true)!;
+        state.Play(2, "work", false);
+        f.Host.RunSeconds(0.3, 0.1);
+        Assert.Equal(("work", 0, false, heldNext), (held.Animation.name, held.TrackIndex, held.Loop, held.Next));
+        Assert.Equal(("idle", true, 0f), (heldNext.Animation.name, heldNext.Loop, heldNext.TrackTime));
+        Assert.Equal(("idle", 2), (other.Animation.name, other.TrackIndex));
+        var playing = new[] { state.GetCurrent(1)!, state.GetCurrent(2)! };
+        Assert.DoesNotContain(held, playing);
+        Assert.DoesNotContain(heldNext, playing);
+        Assert.DoesNotContain(other, playing);
+        // The entries the cleared track let go of play again on other tracks, each as a new one.
+        Assert.Equal((1, "work", 2), (playing[0].TrackIndex, playing[0].Animation.name, playing[1].TrackIndex));
+        Assert.NotSame(playing[0], playing[1]);
+    }
+
+    [Fact]
     public void ALoopCompletesAtTheEndOfEveryPassUntilTheHandlerIsRemoved()
     {
         using var f = new HeadlessFixture();

@@ -45,6 +45,29 @@ public class TweenRenewTests
         Assert.False(again.IsActive());
     }
 
+    [Fact]
+    public void AnUnplayedScaleDoesNothingUntilItIsStartedOnATransformAndThenPopsItAsANewOne()
+    {
+        using var f = new HeadlessFixture();
+        var pop = ShortcutExtensions.UnplayedScale();
+        var widget = new GameObject("widget").transform;
+        widget.localScale = Vector3.zero;
+        Assert.False(pop.IsActive());
+        pop.Kill();
+        f.Host.RunFrames(5, 0.05);
+        Assert.Equal(Vector3.zero, widget.localScale);
+        Assert.Equal(0, DOTween.TotalActiveTweens());
+
+        Assert.True(pop.TryRenewScale(widget, Vector3.one, 0.5f));
+        pop.SetEase(Ease.Linear);
+        Assert.Same(widget, pop.target);
+        f.Host.RunFrames(5, 0.05);
+        Assert.Equal(0.5f, widget.localScale.x, 3);
+        f.Host.RunFrames(6, 0.05);
+        Assert.Equal(Vector3.one, widget.localScale);
+        Assert.False(pop.IsActive());
+    }
+
     public static TheoryData<string> Held() => new() { "playing", "in a live chain", "its own callback" };
 
     [Theory]

@@ -26,7 +26,7 @@ public class TextDrawTests
     {
         using var f = new UiFixture();
         NewText(f, content, width, 500);
-        Assert.Equal(expected, Lines().Select(c => c.Text));
+        Assert.Equal(expected, Lines().Select(c => c.TextChars.ToString()));
     }
 
     [Theory]
@@ -37,6 +37,8 @@ public class TextDrawTests
     [InlineData("<color=#ff0000>Gold</color> 12", "<color=#00ff00>Gold</color> 12", "Gold| 12")]
     [InlineData("Cost <color=#ff0000>500</color>", "Cost <size=30><color=#ff0000>500</color></size>", "Cost |500")]
     [InlineData("<color=#ff0000>a\nb</color> c", "<color=#00ff00>a\nb</color> c", "a|b| c")]
+    [InlineData("Gold <color=#ff0000>12</color> left", "Gold <color=#ff0000>13</color> left", "Gold |12| left")]
+    [InlineData("wanted\n12 left", "wanted\n13 left", "wanted|12 left")]
     public void AOneLineTextChangingOrAColouredTextKeepingItsWordsIsLaidOutAnewWithoutGarbage(string first, string second, string runs)
     {
         using var f = new UiFixture();
@@ -49,7 +51,7 @@ public class TextDrawTests
         Renderer.BuildFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
-        Assert.Equal(runs.Split('|'), Lines().Select(c => c.Text));
+        Assert.Equal(runs.Split('|'), Lines().Select(c => c.TextChars.ToString()));
     }
 
     /// <summary>What a text draws: each line's characters and where they go.</summary>
@@ -129,16 +131,14 @@ public class TextDrawTests
     }
 
     [Fact]
-    public void ACounterInAColouredTextMakesANewStringOnlyForThePartThatChanged()
+    public void ACounterInAColouredTextDrawsItsNewNumberInItsColour()
     {
         using var f = new UiFixture();
         var t = NewText(f, "Gold <color=#ff0000>12</color> left", 500, 500);
-        var first = Lines();
+        Lines();
         t.text = "Gold <color=#ff0000>13</color> left";
         var second = Lines();
-        Assert.Equal(new[] { "Gold ", "13", " left" }, second.Select(c => c.Text));
-        Assert.Same(first[0].Text, second[0].Text);
-        Assert.Same(first[2].Text, second[2].Text);
+        Assert.Equal(new[] { "Gold ", "13", " left" }, second.Select(c => c.TextChars.ToString()));
         Assert.Equal(new Color(1, 0, 0, t.color.a), second[1].Color);
     }
 
@@ -147,11 +147,11 @@ public class TextDrawTests
     {
         using var f = new UiFixture();
         var t = NewText(f, "one two three four", 60, 24);
-        Assert.Equal(new[] { "one" }, Lines().Select(c => c.Text));
+        Assert.Equal(new[] { "one" }, Lines().Select(c => c.TextChars.ToString()));
         t.verticalOverflow = VerticalWrapMode.Overflow;
         Assert.Equal(4, Lines().Count);
         t.horizontalOverflow = HorizontalWrapMode.Overflow;
-        Assert.Equal(new[] { "one two three four" }, Lines().Select(c => c.Text));
+        Assert.Equal(new[] { "one two three four" }, Lines().Select(c => c.TextChars.ToString()));
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public class TextDrawTests
         Assert.Equal(18, cmds.Count);
         // Both lines' rings come first, the text itself last and unmoved.
         Assert.All(cmds.Take(16), c => Assert.Equal(new Color(0, 0, 0, 0.8f), c.Color));
-        Assert.Equal(new[] { "ab", "cd" }, cmds.Skip(16).Select(c => c.Text));
+        Assert.Equal(new[] { "ab", "cd" }, cmds.Skip(16).Select(c => c.TextChars.ToString()));
         Assert.All(cmds.Skip(16), c => Assert.Equal(Color.white, c.Color));
         var ring = cmds.Take(8).Select(c => c.Dest.x - cmds[16].Dest.x).ToList();
         Assert.Equal(3, ring.Max(), 3);
@@ -183,7 +183,7 @@ public class TextDrawTests
         t.color = new Color(1, 1, 1, 0.5f);
 
         var runs = Lines();
-        Assert.Equal(new[] { "Gold ", "+50", " now" }, runs.Select(r => r.Text));
+        Assert.Equal(new[] { "Gold ", "+50", " now" }, runs.Select(r => r.TextChars.ToString()));
         Assert.Equal(new Color(1, 1, 1, 0.5f), runs[0].Color);
         Assert.Equal(new Color(1, 0, 0, 0.5f), runs[1].Color);
         // Runs sit side by side on one line.
@@ -304,11 +304,11 @@ public class TextDrawTests
 
             counting.Measured = 0;
             screen.gameObject.SetActive(true);
-            Assert.Equal(new[] { "hello", "world foo" }, Lines().Select(c => c.Text));
+            Assert.Equal(new[] { "hello", "world foo" }, Lines().Select(c => c.TextChars.ToString()));
             Assert.Equal(0, counting.Measured);
 
             shown.text = "bye";
-            Assert.Equal(new[] { "bye" }, Lines().Select(c => c.Text));
+            Assert.Equal(new[] { "bye" }, Lines().Select(c => c.TextChars.ToString()));
             Assert.True(counting.Measured > 0);
         }
         finally

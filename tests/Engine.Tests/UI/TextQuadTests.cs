@@ -39,7 +39,7 @@ public class TextQuadTests
         UiFixture.Near(new Rect(a.xMax, quad.y, width, height), quad);
         Assert.Equal(quad.xMax, b.xMin, 3);
         Assert.Equal(a.center.y, quad.center.y, 3);
-        var drawn = UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text).ToList();
+        var drawn = UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.TextChars.ToString()).ToList();
         Assert.Equal(new[] { "a", "b" }, drawn);
     }
 
@@ -52,7 +52,7 @@ public class TextQuadTests
 
         Assert.True(Box(t, 4).y < Box(t, 0).y);
         Assert.Equal(Box(t, 0).xMin, Box(t, 4).xMin, 3);
-        Assert.Equal(new[] { "abcd", "e" }, UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text));
+        Assert.Equal(new[] { "abcd", "e" }, UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.TextChars.ToString()));
     }
 
     [Fact]
@@ -74,6 +74,6 @@ public class TextQuadTests
         using var f = new UiFixture();
         NewText(f, content, 500, 100);
 
-        Assert.Equal(new[] { content }, UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text));
+        Assert.Equal(new[] { content }, UiFixture.Draw().Where(c => c.Kind == DrawKind.Text).Select(c => c.TextChars.ToString()));
     }
 }

@@ -16,8 +16,8 @@ public class ExpressionBehavior : BaseBehavior
         widget.transform.localScale = Vector3.zero;
         // A face shown while the last one still pops: the last one's widget went back to its pool, so its pop
         // is over for good and the same tween pops this face's widget.
-        if (_pop != null && _pop.IsActive()) _pop.Kill();
-        if (_pop == null || !_pop.TryRenewScale(widget.transform, Vector3.one, PopSeconds)) _pop = widget.transform.DOScale(Vector3.one, PopSeconds);
+        if (_pop.IsActive()) _pop.Kill();
+        if (!_pop.TryRenewScale(widget.transform, Vector3.one, PopSeconds)) _pop = widget.transform.DOScale(Vector3.one, PopSeconds);
         _pop.SetEase(Ease.OutBounce);
         var skeleton = widget.GetComponentInChildren<SkeletonAnimation>();
         if (skeleton != null && args.Length > 0 && args[0] is string name)
@@ -28,12 +28,20 @@ public class ExpressionBehavior : BaseBehavior
             owner.DelBehavior(this);
             return;
         }
-        // The hook reads the holder the bubble was shown for (its own), so making it once captures nothing per call.
-        timed.endCall = _onEnd ??= () => npcBehavior?.DelBehavior(Kind);
+        timed.endCall = _onEnd;
     }
 
-    // The pop and the end hook, kept by the person's expression bubble from one face to the next (a
-    // customer shows a face on most of its steps).
-    private TweenerCore<Vector3>? _pop;
-    private CallBack? _onEnd;
+    public ExpressionBehavior()
+    {
+        _onEnd = End;
+        _pop = ShortcutExtensions.UnplayedScale();
+    }
+
+    /// <summary>The face's end: the holder the bubble was shown for (its own) deletes it.</summary>
+    private void End() => npcBehavior?.DelBehavior(Kind);
+
+    // The pop, kept by the person's expression bubble from one face to the next (a customer shows a face on
+    // most of its steps), and the end hook, both made with the bubble so a person's first face makes neither.
+    private TweenerCore<Vector3> _pop;
+    private readonly CallBack _onEnd;
 }

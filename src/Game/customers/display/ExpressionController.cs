@@ -26,6 +26,8 @@ public class ExpressionController
     private float barSeconds;
     private float barTime;
     private bool barPaused;
+    /// <summary>The bar's step, made with the controller: a customer runs a bar at every shot.</summary>
+    private readonly Action<float> tick;
 
     /// <summary>The customer (the same as <see cref="npcController"/>).</summary>
     public NpcController owner => npcController;
@@ -35,6 +37,7 @@ public class ExpressionController
     public ExpressionController(NpcController controller)
     {
         npcController = controller;
+        tick = Tick;
         m_Fsm = new StateMachine<NpcController>(controller);
         m_Fsm.SetCurrentState(expressionState);
     }
@@ -77,7 +80,7 @@ public class ExpressionController
         barPaused = false;
         slider.value = 0;
         var host = npcController.NpcView;
-        if (host != null) host.OnBarTick = Tick;
+        if (host != null) host.OnBarTick = tick;
     }
 
     private void Tick(float dt)

@@ -22,6 +22,14 @@ public class MakeComplaintsBehavior : BaseBehavior
             if (text != null) text.text = line;
         }
         var timed = behaviorObj.GetComponent<EffectController>();
-        if (timed != null) timed.endCall = () => owner.DelBehavior(Kind);
+        if (timed != null) timed.endCall = _onEnd;
     }
+
+    public MakeComplaintsBehavior() { _onEnd = End; }
+
+    /// <summary>The complaint's end: the holder the bubble was shown for (its own) deletes it.</summary>
+    private void End() => npcBehavior?.DelBehavior(Kind);
+
+    /// <summary>The end hook, made with the bubble: a complaint a customer makes then makes none.</summary>
+    private readonly CallBack _onEnd;
 }

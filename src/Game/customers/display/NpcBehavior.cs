@@ -10,15 +10,19 @@ public class NpcBehavior
     public readonly NpcBehaviorControl behaviorControl;
     /// <summary>The person's controller.</summary>
     public readonly NpcController controller;
+    /// <summary>Bubbles are filed by priority, 0 to 2.</summary>
+    private const int Priorities = 3;
+    /// <summary>The bubbles a layer holds at most at a time as a shop is played (more still fit).</summary>
+    private const int LayerRoom = 4;
     /// <summary>The bubbles of each layer, in the order they were filed.</summary>
-    public readonly Dictionary<int, List<BaseBehavior>> layerDic = new();
+    public readonly Dictionary<int, List<BaseBehavior>> layerDic = new(Priorities);
     /// <summary>Layers whose last shown bubble stays where it was placed.</summary>
-    public readonly Dictionary<int, bool> notFollowDic = new();
+    public readonly Dictionary<int, bool> notFollowDic = new(Priorities);
     /// <summary>
-    /// The lists of layers emptied when the holder was used again, for the layers filed next; room for one
-    /// per priority (0 to 2) is made with the holder, so handing the lists back makes nothing.
+    /// The lists of layers not in use, for the layers filed next: a list for each priority is made with the
+    /// holder and handed back when it is used again, so a person's first bubbles and a renewed person's make nothing.
     /// </summary>
-    private readonly Stack<List<BaseBehavior>> spareLayers = new(3);
+    private readonly Stack<List<BaseBehavior>> spareLayers = new(Priorities);
     private readonly CallBack fixedUpdate;
     /// <summary>The bubble last asked for.</summary>
     public BaseBehavior? curBehavior;
@@ -42,7 +46,7 @@ public class NpcBehavior
     {
         get
         {
-            foreach (var layer in layerDic.Values)
+            foreach (var (_, layer) in layerDic)
                 foreach (var bubble in layer)
                     if (bubble.eHand == EHand.Active && bubble.behaviorObj != null) return true;
             return false;
@@ -61,6 +65,7 @@ public class NpcBehavior
         behaviorControl = NpcBehaviorControl.Instance;
         this.controller = controller;
         fixedUpdate = FixedUpdate;
+        for (var i = 0; i < Priorities; i++) spareLayers.Push(new List<BaseBehavior>(LayerRoom));
         InitStateControl();
         InitState(NpcBehaviorControl.E_Behavior.NoBehavior);
         var view = controller.NpcView;
@@ -73,7 +78,7 @@ public class NpcBehavior
     /// </summary>
     public void Renew()
     {
-        foreach (var layer in layerDic.Values)
+        foreach (var (_, layer) in layerDic)
         {
             layer.Clear();
             spareLayers.Push(layer);
@@ -198,7 +203,7 @@ public class NpcBehavior
     {
         if (!stateDic.TryGetValue(kind, out var bubble)) return;
         DelBehavior(bubble);
-        foreach (var layer in layerDic.Values)
+        foreach (var (_, layer) in layerDic)
             foreach (var filed in layer)
             {
                 if (!filed.isProtracted) continue;
@@ -230,7 +235,8 @@ public class NpcBehavior
         var layers = TakeWalk(out var bubbles);
         try
         {
-            layers.AddRange(layerDic.Values);
+            // Walked as pairs: asking for the values the first time would make their collection.
+            foreach (var (_, layer) in layerDic) layers.Add(layer);
             foreach (var layer in layers)
             {
                 bubbles.Clear();
@@ -248,8 +254,8 @@ public class NpcBehavior
     // The copies a clearing walks (the layers, then each layer's bubbles), kept from one clearing to the next:
     // bubbles are cleared on most of a customer's steps. A clearing set off while another walks its copies
     // gets copies of its own.
-    private readonly List<List<BaseBehavior>> _walkLayers = new();
-    private readonly List<BaseBehavior> _walkBubbles = new();
+    private readonly List<List<BaseBehavior>> _walkLayers = new(Priorities);
+    private readonly List<BaseBehavior> _walkBubbles = new(LayerRoom);
     private bool _walking;
 
     private List<List<BaseBehavior>> TakeWalk(out List<BaseBehavior> bubbles)
@@ -276,7 +282,7 @@ public class NpcBehavior
     {
         if (layerDic.Count == 0) return null;
         var top = int.MinValue;
-        foreach (var key in layerDic.Keys) top = Math.Max(top, key);
+        foreach (var (key, _) in layerDic) top = Math.Max(top, key);
         foreach (var bubble in layerDic[top])
             if (bubble.eHand == EHand.Active) return bubble;
         return null;

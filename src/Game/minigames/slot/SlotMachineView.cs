@@ -485,8 +485,8 @@ public class SlotMachineView : BaseUIView
     private void PlayWork()
     {
         if (m_Spine == null) return;
-        m_Spine.AnimationState.SetAnimation(0, "work", false);
-        m_Spine.AnimationState.AddAnimation(0, "idle", true, 0);
+        m_Spine.AnimationState.Play(0, "work", false);
+        m_Spine.AnimationState.Queue(0, "idle", true, 0);
     }
 
     /// <summary>The target's mask: set at once, or counted up, opening the made-gun panel past 99.</summary>

@@ -345,7 +345,10 @@ public partial class WorldController
         var text = go.GetComponentInChildren<Text>();
         if (text != null)
         {
-            text.text = "+" + CommonFunction.num2string(v);
+            // Set as characters: a shop pays many different amounts, and a string for each would be garbage.
+            Span<char> shown = stackalloc char[1 + MoneyUnit.MaxTextLength];
+            shown[0] = '+';
+            text.SetCharacters(shown[..(1 + MoneyUnit.Write(v, shown[1..]))]);
             text.color = Color.white;
         }
         AddEffectDic(NumGroup, go);

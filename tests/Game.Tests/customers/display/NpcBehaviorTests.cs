@@ -81,6 +81,34 @@ public class NpcBehaviorTests
     }
 
     [Fact]
+    public void APersonsFirstRequestAndFirstFaceMakeNothingOnWidgetsAnotherPersonHadBefore()
+    {
+        using var f = new BubbleFixture();
+        var first = f.Person();
+        var second = f.Person();
+        void RequestThenFace(NpcController person, string face)
+        {
+            person.npcBehavior!.ChangeState(E.GunBehavior, true);
+            person.npcBehavior.ClearAllBehavior();
+            person.CreatExpression(face);
+        }
+        RequestThenFace(first, "xiao");
+        f.World.Seconds(BubbleTemplates.ExpressionSeconds + 0.5);
+        Assert.Equal(0, f.WidgetsOnCanvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RequestThenFace(second, "xiao");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var face = BubbleFixture.Bubble(second, E.Expression).behaviorObj!;
+        Assert.Equal(Vector3.zero, face.transform.localScale);
+        f.World.Seconds(ExpressionBehavior.PopSeconds + 0.1);
+        Assert.Equal(Vector3.one, face.transform.localScale);
+        Assert.True(BubbleFixture.Shown(second, E.Expression));
+        f.World.Seconds(BubbleTemplates.ExpressionSeconds);
+        Assert.Empty(second.npcBehavior!.Filed);
+    }
+
+    [Fact]
     public void FacesShownFasterThanTheyPopEachPopInFullAndMakeNothing()
     {
         using var f = new BubbleFixture();

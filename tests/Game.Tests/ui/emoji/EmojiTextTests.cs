@@ -68,7 +68,7 @@ public class EmojiTextTests
         Assert.NotNull(picture.image);
 
         // The box draws nothing: only the letters (and the stand-in picture's label) go to the window.
-        var drawn = Renderer.BuildFrame().Commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!).ToList();
+        var drawn = Renderer.BuildFrame().Commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.TextChars.ToString()).ToList();
         Assert.Contains("a", drawn);
         Assert.Contains("b", drawn);
         Assert.DoesNotContain(drawn, d => d.Contains(RichText.QuadCharacter));

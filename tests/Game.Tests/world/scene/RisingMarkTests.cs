@@ -35,6 +35,17 @@ public sealed class RisingMarkTests : IDisposable
     }
 
     [Fact]
+    public void EachAmountShownOnThePooledNumberReadsInFullWithItsPlus()
+    {
+        foreach (var (value, multiplier, shown) in new[] { (617.0, 2f, "+1,234"), (7, 1, "+7"), (2_500_000, 1, "+" + MoneyUnit.MoneyToStr(2_500_000)) })
+        {
+            var go = W.CreatNum(new Vector3(1, 2, 0), value, multiplier, null, 1f)!;
+            Assert.Equal(shown, go.GetComponentInChildren<Text>()!.text);
+            f.Seconds(2);
+        }
+    }
+
+    [Fact]
     public void AMarkShownAgainRunsOnlyItsOwnCallbackOnceItHasRisen()
     {
         var landed = new List<string>();
