@@ -144,11 +144,17 @@ public partial class WorldController
     /// <summary>Leaves one piece of rubbish on a walkable cell of the rubbish area "Rubbish" + n.</summary>
     public void CreatRubbish(int n, ERubbish kind, int money)
     {
-        if (!towardsDic.TryGetValue("Rubbish" + n.ToString(CultureInfo.InvariantCulture), out var marker)) return;
+        if (!towardsDic.TryGetValue(RubbishAreaName(n), out var marker)) return;
         var area = marker.GetComponent<RubbishPointController>();
         if (area == null) return;
         var walk = MapManager.Instance.WalkMap;
-        var cells = area.GetArea().Where(walk.Contains).ToList();
+        // The area's walkable cells, in the area's order, in a list kept from drop to drop.
+        var cells = rubbishCells;
+        area.GetArea(cells);
+        var kept = 0;
+        for (var i = 0; i < cells.Count; i++)
+            if (walk.Contains(cells[i])) cells[kept++] = cells[i];
+        cells.RemoveRange(kept, cells.Count - kept);
         if (cells.Count == 0) return;
         var cell = cells[RandomSource.Range(0, cells.Count)];
         var go = TakePickUp(RubbishGroup);
@@ -158,11 +164,22 @@ public partial class WorldController
         go.GetOrAddComponent<RubbishController>().InitData(kind, money);
         AddEffectDic(RubbishGroup, go);
         if (Player is { guideFinish: false } && Game.Tutorial.GuideModel.Instance != null) Game.Tutorial.GuideModel.Instance.rubbishCell = cell;
-        GameSession.Current.Time.StartDelay(1f, () =>
-        {
-            if (Global.Inst != null && Global.Inst.isRubbish) RubbishRelease(cell, false);
-        });
+        GameSession.Current.Time.Delay(1f, s_autoClearRubbish, (this, cell));
     }
+
+    /// <summary>A second after rubbish falls, the automatic rubbish clearing (while it is on) clears around it.</summary>
+    private static readonly Action<(WorldController world, Vector3Int cell)> s_autoClearRubbish = at =>
+    {
+        if (Global.Inst != null && Global.Inst.isRubbish) at.world.RubbishRelease(at.cell, false);
+    };
+
+    private readonly List<Vector3Int> rubbishCells = new();
+
+    /// <summary>The rubbish area markers' names ("Rubbish1" … "Rubbish4"), made once.</summary>
+    private static readonly string[] rubbishAreaNames = { "Rubbish0", "Rubbish1", "Rubbish2", "Rubbish3", "Rubbish4" };
+
+    private static string RubbishAreaName(int n) =>
+        n >= 0 && n < rubbishAreaNames.Length ? rubbishAreaNames[n] : "Rubbish" + n.ToString(CultureInfo.InvariantCulture);
 
     // ---- collection ----
 
