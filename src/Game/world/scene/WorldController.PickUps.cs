@@ -362,7 +362,10 @@ public partial class WorldController
         var text = go.GetComponentInChildren<Text>();
         if (text != null)
         {
-            text.text = "+" + CommonFunction.num2string(v);
+            // "+" and the amount as the shop writes amounts, handed over as characters: numbers rise all the time.
+            Span<char> shown = stackalloc char[MoneyUnit.MaxTextLength + 1];
+            shown[0] = '+';
+            text.SetCharacters(shown[..(1 + MoneyUnit.Write(v, shown[1..]))]);
             text.color = Color.white;
         }
         AddEffectDic(NumGroup, go);
