@@ -45,9 +45,9 @@ public class FloatAdvBtn : MonoBehaviour
         gameObject.SetActive(true);
     }
 
-    // The stay timer's handlers, made once per button and attached at each showing.
-    private GameEventHandler? m_OnTick;
-    private GameEventHandler? m_OnEnd;
+    // The stay timer's handlers, made once per button and attached at each showing (a copy of a button makes its own).
+    [NotCloned] private GameEventHandler? m_OnTick;
+    [NotCloned] private GameEventHandler? m_OnEnd;
 
     public void AddTimer()
     {
