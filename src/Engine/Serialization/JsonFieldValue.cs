@@ -15,12 +15,25 @@ internal abstract class JsonFieldValue
     public static JsonFieldValue? For(FieldInfo field)
     {
         var type = field.FieldType;
+        if (type == typeof(DateTime)) return JsonDateFieldValue.Instance;
         if (!type.IsValueType || (!type.IsEnum && type != typeof(bool) && !JsonNumberCodec.Handles(type))) return null;
         return (JsonFieldValue)Activator.CreateInstance(typeof(JsonFieldValue<>).MakeGenericType(type), field)!;
     }
 
     /// <summary>Writes the field's value in <paramref name="record"/> (an instance of the field's type or one derived from it).</summary>
     public abstract void Write(Utf8JsonWriter writer, object record);
+}
+
+/// <summary>A date field, written as the date codec writes every date (an empty object) without reading it.</summary>
+internal sealed class JsonDateFieldValue : JsonFieldValue
+{
+    public static readonly JsonDateFieldValue Instance = new();
+
+    public override void Write(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        writer.WriteEndObject();
+    }
 }
 
 internal sealed class JsonFieldValue<T> : JsonFieldValue where T : struct

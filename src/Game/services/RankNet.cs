@@ -47,8 +47,20 @@ public class RankNet
     /// <summary>Posts an entry to the current board: an empty step of one frame that calls neither callback.</summary>
     public IEnumerator SendData(RankJsonData request, Action? success = null, Action? failure = null)
     {
-        posted.Add((rankType, new RankJsonData { uid = request.uid, name = request.name, score = request.score, iconId = request.iconId, show = request.show }));
-        if (posted.Count > postedKept) posted.RemoveAt(0);
+        // Once the record is full, the copy of the post that leaves it takes the new entry.
+        RankJsonData copy;
+        if (posted.Count >= postedKept)
+        {
+            copy = posted[0].request;
+            posted.RemoveAt(0);
+        }
+        else copy = new RankJsonData();
+        copy.uid = request.uid;
+        copy.name = request.name;
+        copy.score = request.score;
+        copy.iconId = request.iconId;
+        copy.show = request.show;
+        posted.Add((rankType, copy));
         return OneFrame();
     }
 

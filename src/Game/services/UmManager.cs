@@ -42,28 +42,69 @@ public class UmManager : SingleMode<UmManager>
     {
         Raise(name, noParameters);
         if (!Enabled) return;
-        Debug.Log("埋点事件:" + name);
-        Write(name);
+        if (Debug.logEnabled) Debug.Log("埋点事件:" + name);
+        var line = Line();
+        AppendClean(line, name);
+        Write(line);
     }
 
     /// <summary>An event with its parameter table.</summary>
     public void Event(string name, Dictionary<string, string> parameters)
     {
-        Raise(name, parameters ?? new Dictionary<string, string>());
+        parameters ??= new Dictionary<string, string>();
+        Raise(name, parameters);
         if (!Enabled) return;
-        var line = new StringBuilder(name);
-        foreach (var (key, value) in parameters ?? new Dictionary<string, string>())
-            line.Append(' ').Append(Clean(key)).Append('=').Append(Clean(value));
-        Write(line.ToString());
+        var line = Line();
+        AppendClean(line, name);
+        foreach (var (key, value) in parameters)
+        {
+            AppendClean(line.Append(' '), key);
+            AppendClean(line.Append('='), value);
+        }
+        Write(line);
     }
 
+    /// <summary>
+    /// The parameter table of the events built here, kept from event to event. Watchers of <see cref="Reported"/>
+    /// read the parameters during the call only (they copy what they keep), so one table serves every such
+    /// event; an event reported from within a watcher of another gets a table of its own.
+    /// </summary>
+    private readonly Dictionary<string, string> m_Table = new();
+    private bool m_TableInUse;
+
+    /// <summary>An empty table to fill for one event and hand to <see cref="EventWithTable"/>.</summary>
+    private Dictionary<string, string> TakeTable()
+    {
+        if (m_TableInUse) return new Dictionary<string, string>();
+        m_Table.Clear();
+        return m_Table;
+    }
+
+    private void EventWithTable(string name, Dictionary<string, string> table)
+    {
+        var outer = m_TableInUse;
+        m_TableInUse = true;
+        try { Event(name, table); }
+        finally { m_TableInUse = outer; }
+    }
+
+    /// <summary>An event with one parameter.</summary>
+    public void Event(string name, string key, string value)
+    {
+        var table = TakeTable();
+        table[key] = value;
+        EventWithTable(name, table);
+    }
+
+    /// <summary>An ad event: every stage's key, the reported stage's carrying the player's current task.</summary>
     public void EventAdv(string name, EAdvEvent stage)
     {
         if (FreeAd) return;
-        var table = advKeys.ToDictionary(k => k, _ => "");
+        var table = TakeTable();
+        foreach (var k in advKeys) table[k] = "";
         var key = AdStageKey(stage);
         if (key != "") table[key] = CurrentTaskDescription();
-        Event(name, table);
+        EventWithTable(name, table);
     }
 
     public void EventAllAdv(string name, int stage)
@@ -146,13 +187,53 @@ public class UmManager : SingleMode<UmManager>
         catch (Exception e) { Debug.LogException(e); }
     }
 
-    private static string Clean(string? text) => (text ?? "").Replace('\n', ' ').Replace('\r', ' ');
+    // ---- the log file ----
 
-    private static void Write(string line)
+    // A line is built in a kept text, encoded into a kept buffer and appended with one write through a handle
+    // opened for it, so a report written makes almost no garbage. The file is opened for each line: it may be
+    // removed or read between reports.
+    [ThreadStatic] private static StringBuilder? t_line;
+    [ThreadStatic] private static char[]? t_chars;
+    [ThreadStatic] private static byte[]? t_bytes;
+    [ThreadStatic] private static string? t_folder;
+    [ThreadStatic] private static string? t_path;
+    private static readonly UTF8Encoding s_utf8 = new(false);
+
+    private static StringBuilder Line() => (t_line ??= new StringBuilder(256)).Clear();
+
+    /// <summary>Appends the text with its line breaks turned into spaces, so a report stays one line.</summary>
+    private static void AppendClean(StringBuilder line, string? text)
     {
+        if (text == null) return;
+        foreach (var c in text) line.Append(c is '\n' or '\r' ? ' ' : c);
+    }
+
+    /// <summary>The log's path in the data folder, made once per folder.</summary>
+    private static string CurrentLogPath()
+    {
+        var folder = Application.persistentDataPath;
+        if (!ReferenceEquals(folder, t_folder) || t_path == null)
+        {
+            t_folder = folder;
+            t_path = Path.Combine(folder, LogFileName);
+        }
+        return t_path;
+    }
+
+    private static void Write(StringBuilder line)
+    {
+        line.Append('\n');
+        var length = line.Length;
+        if (t_chars == null || t_chars.Length < length) t_chars = new char[Math.Max(length, 256) * 2];
+        line.CopyTo(0, t_chars, 0, length);
+        var chars = t_chars.AsSpan(0, length);
+        var size = s_utf8.GetByteCount(chars);
+        if (t_bytes == null || t_bytes.Length < size) t_bytes = new byte[Math.Max(size, 512) * 2];
+        var bytes = t_bytes.AsSpan(0, s_utf8.GetBytes(chars, t_bytes));
         try
         {
-            File.AppendAllText(LogPath, Clean(line) + "\n", new UTF8Encoding(false));
+            using var file = File.OpenHandle(CurrentLogPath(), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -41,7 +41,12 @@ public class DecorationData
     public int weaponNum;
 
     /// <summary>The value of the first effect with that skill id, 0 when there is none.</summary>
-    public int GetSkillDataValue(int skillId) => skillList.FirstOrDefault(s => s != null && s.id == skillId)?.value ?? 0;
+    public int GetSkillDataValue(int skillId)
+    {
+        foreach (var s in skillList)
+            if (s != null && s.id == skillId) return s.value;
+        return 0;
+    }
 
     /// <summary>Whether this level has an effect with that skill id.</summary>
     public bool HasSkill(int skillId)

@@ -284,6 +284,18 @@ public class JsonPlainFieldTests
     public enum Signed : short { Low = -3, High = 3 }
     public enum Wide : ulong { Top = ulong.MaxValue }
 
+    /// <summary>A record with a date among its fields (dates are written as an empty object).</summary>
+    public class Dated
+    {
+        public int before = 1;
+        public DateTime when = new(2020, 1, 2, 3, 4, 5);
+        public int after = 2;
+    }
+
+    [Fact]
+    public void ADateAmongPlainFieldsIsWrittenAsAnEmptyObject() =>
+        Assert.Equal("{\"before\":1,\"when\":{},\"after\":2}", JsonUtility.ToJson(new Dated()));
+
     public class Plain
     {
         public int i = -7;
@@ -362,6 +374,7 @@ public class JsonPlainFieldTests
     [Theory]
     [InlineData(typeof(Plain))]
     [InlineData(typeof(Sequences))]
+    [InlineData(typeof(Dated))]
     public void CheckingARecordThatHasNotChangedMakesNoGarbage(Type type)
     {
         var record = Activator.CreateInstance(type)!;

@@ -55,6 +55,48 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void EventsBuiltOneAfterAnotherCarryOnlyTheirOwnParametersEvenWhenOneIsReportedFromAWatcher()
+    {
+        using var record = new AnalyticsRecord();
+        var before = Lines().Length;
+        var task = UmManager.CurrentTaskDescription();
+        // A watcher that reports an event of its own while the ad event's parameters are handed round: its line
+        // is written first, and the ad event's own line still carries the ad event's parameters.
+        void Nested(string name, IReadOnlyDictionary<string, string> parameters)
+        {
+            if (name == "Event_ADVBus") UmManager.Instance.Event("Event_VisitorAdd", "Event", "出现");
+        }
+        UmManager.Reported += Nested;
+        try
+        {
+            UmManager.Instance.EventAdv("Event_ADVBus", EAdvEvent.出现);
+            UmManager.Instance.EventAdv("Event_ADVIncome", EAdvEvent.成功);
+            UmManager.Instance.Event("Event_ShootingIncome", "Event", "成功");
+        }
+        finally
+        {
+            UmManager.Reported -= Nested;
+        }
+
+        Assert.Equal(new[] { "Event_ADVBus", "Event_VisitorAdd", "Event_ADVIncome", "Event_ShootingIncome" }, record.Names);
+        var expected = new[]
+        {
+            new Dictionary<string, string> { ["appear"] = task, ["show"] = "", ["onclick"] = "", ["succeed"] = "" },
+            new Dictionary<string, string> { ["Event"] = "出现" },
+            new Dictionary<string, string> { ["appear"] = "", ["show"] = "", ["onclick"] = "", ["succeed"] = task },
+            new Dictionary<string, string> { ["Event"] = "成功" },
+        };
+        for (var i = 0; i < expected.Length; i++) Assert.Equal(expected[i], record.Events[i].parameters);
+        Assert.Equal(new[]
+        {
+            "Event_VisitorAdd Event=出现",
+            "Event_ADVBus appear=" + task + " show= onclick= succeed=",
+            "Event_ADVIncome appear= show= onclick= succeed=" + task,
+            "Event_ShootingIncome Event=成功",
+        }, Lines().Skip(before));
+    }
+
+    [Fact]
     public void TheTutorialsFreeAdSilencesOnlyTheAdForms()
     {
         GuideModel.isFreeAd = true;

@@ -138,6 +138,24 @@ public sealed class RankRequestTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordOfPostsKeepsTheNewestTwentyEachWithItsOwnEntry()
+    {
+        Player.Instance.rankName = "";
+        RankNet.Instance.posted.Clear();
+        for (var i = 0; i < 25; i++)
+        {
+            // A new player id every fifth post: the name shown follows the id of each post.
+            if (i % 5 == 0) Player.Instance.uid = "player" + i + "-0123456789";
+            DataManager.Instance.SendRankData(i % 2 == 0 ? RankType.营收 : RankType.声望, 100 + i);
+        }
+
+        var posted = RankNet.Instance.posted;
+        Assert.Equal(Enumerable.Range(5, 20).Select(i => (i % 2 == 0 ? RankType.营收 : RankType.声望, 100 + i, ("player" + i / 5 * 5 + "-0123456789")[..DataManager.UidNameLength])),
+            posted.Select(p => (p.type, p.request.score, p.request.name)));
+        Assert.Equal(20, posted.Select(p => p.request).Distinct().Count());
+    }
+
+    [Fact]
     public void TheFirstPostSendsEachBoardItsOwnScoreAndEndsAfterItsWaits()
     {
         Player.Instance.PopularityNum = 77.8;

@@ -17,10 +17,18 @@ public static class AudioBridge
 
     public static string GetLoadPath(string name) => SoundsFolder + name;
 
-    public static string GetLoadPath(EAudioClipName name) => SoundsFolder + name;
+    /// <summary>The asset path of a named sound, made once per sound (a coin sound plays many times a second).</summary>
+    public static string GetLoadPath(EAudioClipName name) =>
+        s_paths.TryGetValue(name, out var path) ? path : s_paths.GetOrAdd(name, static n => SoundsFolder + EnumNames.Of(n));
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<EAudioClipName, string> s_paths = new();
 
     /// <summary>Plays the named sound if <paramref name="scene"/> is the scene shown now.</summary>
-    public static void PlayClip(EScene scene, EAudioClipName sound, params object[] args) => PlayClip(scene, sound.ToString(), args);
+    public static void PlayClip(EScene scene, EAudioClipName sound, params object[] args)
+    {
+        if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
+        Play(GetLoadPath(sound), args);
+    }
 
     /// <summary>Plays the sound of that name if <paramref name="scene"/> is the scene shown now.</summary>
     public static void PlayClip(EScene scene, string name, params object[] args)

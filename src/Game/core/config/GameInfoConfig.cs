@@ -135,8 +135,18 @@ public class GameInfoConfig : ScriptableObject
     }
 
     /// <summary>The localized text of key "Text_" + name + index.</summary>
-    public string GetMakeComplaintsEn(string name, int index) =>
-        Localization.Get("Text_" + name + index.ToString(CultureInfo.InvariantCulture));
+    public string GetMakeComplaintsEn(string name, int index) => Localization.Get(MakeComplaintsKey(name, index));
+
+    /// <summary>The text keys of the complaint lines by name, each made the first time it is asked for.</summary>
+    private readonly Dictionary<string, List<string>> makeComplaintsKeys = new();
+
+    private string MakeComplaintsKey(string name, int index)
+    {
+        if (index < 0) return "Text_" + name + index.ToString(CultureInfo.InvariantCulture);
+        if (!makeComplaintsKeys.TryGetValue(name, out var keys)) makeComplaintsKeys[name] = keys = new List<string>();
+        while (keys.Count <= index) keys.Add("Text_" + name + keys.Count.ToString(CultureInfo.InvariantCulture));
+        return keys[index];
+    }
 
     /// <summary>The special customer row of an id, or null; only the row found is remembered.</summary>
     public SpecialPeopel? GetSpecialPeopelByID(int id)

@@ -93,10 +93,17 @@ public partial class CommonFunction
     public static List<Vector3Int> GetV3ints(Vector3Int centre, int r)
     {
         var cells = new List<Vector3Int>();
+        GetV3ints(centre, r, cells);
+        return cells;
+    }
+
+    /// <summary>Fills <paramref name="cells"/> (cleared first) with <see cref="GetV3ints(Vector3Int, int)"/>'s square, for a caller that keeps its list.</summary>
+    public static void GetV3ints(Vector3Int centre, int r, List<Vector3Int> cells)
+    {
+        cells.Clear();
         for (var dx = -r; dx <= r; dx++)
             for (var dy = -r; dy <= r; dy++)
                 cells.Add(new Vector3Int(centre.x + dx, centre.y + dy, centre.z));
-        return cells;
     }
 
     /// <summary>The numbers 0 to n − 1 in a uniformly random order; empty for n of 0 or less.</summary>

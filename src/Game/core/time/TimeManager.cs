@@ -93,14 +93,15 @@ public class TimeManager : SessionComponent<TimeManager>
             objs = objs ?? Array.Empty<object>(),
         };
         timer.AddEvent(tick, end);
-        if (table.timers.Exists(t => t.name == name)) return;
+        foreach (var listed in table.timers)
+            if (listed.name == name) return;
         table.Add(timer);
         SaveData();
     }
 
     public void AddTimeEvent(ETimeAction kind, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
         float delay = 0f, float interval = 1f, object[]? objs = null) =>
-        AddTimeEvent(kind.ToString(), duration, mode, tick, end, delay, interval, objs);
+        AddTimeEvent(EnumNames.Of(kind), duration, mode, tick, end, delay, interval, objs);
 
     /// <summary>Removes the timer from the table, detaches its handlers and saves the table.</summary>
     public void RemoveTimer(Timer timer)
@@ -117,24 +118,24 @@ public class TimeManager : SessionComponent<TimeManager>
         if (timer != null) RemoveTimer(timer);
     }
 
-    public void RemoveTimer(ETimeAction kind) => RemoveTimer(kind.ToString());
+    public void RemoveTimer(ETimeAction kind) => RemoveTimer(EnumNames.Of(kind));
 
     /// <summary>Detaches both handlers; the timer stays in the table and nothing is saved.</summary>
     public void RemoveTimeEvent(Timer timer) => timer.Remove();
 
     public void RemoveTimeEvent(string name) => GetTimer(name)?.Remove();
 
-    public void RemoveTimeEvent(ETimeAction kind) => RemoveTimeEvent(kind.ToString());
+    public void RemoveTimeEvent(ETimeAction kind) => RemoveTimeEvent(EnumNames.Of(kind));
 
     /// <summary>Whether the table holds a timer of that name.</summary>
     public bool JudgeIsHavingTimeAction(string name) => Table.timerDic.ContainsKey(name);
 
-    public bool JudgeIsHavingTimeAction(ETimeAction kind) => JudgeIsHavingTimeAction(kind.ToString());
+    public bool JudgeIsHavingTimeAction(ETimeAction kind) => JudgeIsHavingTimeAction(EnumNames.Of(kind));
 
     /// <summary>The timer of that name, or null.</summary>
     public Timer? GetTimer(string name) => Table.timerDic.TryGetValue(name, out var timer) ? timer : null;
 
-    public Timer? GetTimer(ETimeAction kind) => GetTimer(kind.ToString());
+    public Timer? GetTimer(ETimeAction kind) => GetTimer(EnumNames.Of(kind));
 
     /// <summary>Whether now is at or past the timer's deadline; false for a missing timer.</summary>
     public bool IsTimeOut(string name)
@@ -149,7 +150,7 @@ public class TimeManager : SessionComponent<TimeManager>
         var timer = GetTimer(kind);
         if (timer == null)
         {
-            Debug.LogErrorFormat("不存在当前的Timer==>{0}", kind.ToString());
+            Debug.LogErrorFormat("不存在当前的Timer==>{0}", EnumNames.Of(kind));
             return false;
         }
         return NowSeconds() >= timer.endtime;
@@ -178,7 +179,7 @@ public class TimeManager : SessionComponent<TimeManager>
         SaveData();
     }
 
-    public void UpdateTimerTime(ETimeAction kind, double end) => UpdateTimerTime(kind.ToString(), end);
+    public void UpdateTimerTime(ETimeAction kind, double end) => UpdateTimerTime(EnumNames.Of(kind), end);
 
     /// <summary>Moves an existing timer's deadline by <paramref name="delta"/> seconds; nothing for a missing timer.</summary>
     public void UpdateTimerEndTime(string name, double delta)
@@ -187,12 +188,12 @@ public class TimeManager : SessionComponent<TimeManager>
         if (timer != null) UpdateTimerTime(name, timer.endtime + delta);
     }
 
-    public void UpdateTimerEndTime(ETimeAction kind, double delta) => UpdateTimerEndTime(kind.ToString(), delta);
+    public void UpdateTimerEndTime(ETimeAction kind, double delta) => UpdateTimerEndTime(EnumNames.Of(kind), delta);
 
     /// <summary>Sets the deadline to now (whole seconds) plus <paramref name="seconds"/>; the table is saved in either case.</summary>
     public void UpdateTimerNowTime(string name, double seconds) => UpdateTimerTime(name, NowWholeSeconds() + seconds);
 
-    public void UpdateTimerNowTime(ETimeAction kind, double seconds) => UpdateTimerNowTime(kind.ToString(), seconds);
+    public void UpdateTimerNowTime(ETimeAction kind, double seconds) => UpdateTimerNowTime(EnumNames.Of(kind), seconds);
 
     // ---- loop timers ----
 
@@ -215,18 +216,18 @@ public class TimeManager : SessionComponent<TimeManager>
     }
 
     public void AddTimeEventLoop(ETimeAction kind, int count, GameEventHandler? handler, float interval = 1f) =>
-        AddTimeEventLoop(kind.ToString(), count, handler, interval);
+        AddTimeEventLoop(EnumNames.Of(kind), count, handler, interval);
 
     public bool IsExistLoop(string key) => loopTimers.ContainsKey(key);
 
-    public bool IsExistLoop(ETimeAction kind) => IsExistLoop(kind.ToString());
+    public bool IsExistLoop(ETimeAction kind) => IsExistLoop(EnumNames.Of(kind));
 
     public bool IsExistLoop(TimerLoop loop) => IsExistLoop(loop.key);
 
     /// <summary>Removes the loop timer of that key without calling its handler.</summary>
     public void RemoveLoopTime(string key) => loopTimers.Remove(key);
 
-    public void RemoveLoopTime(ETimeAction kind) => RemoveLoopTime(kind.ToString());
+    public void RemoveLoopTime(ETimeAction kind) => RemoveLoopTime(EnumNames.Of(kind));
 
     // ---- delays ----
 

@@ -178,9 +178,10 @@ public class FunctionalNpcController : NpcController
 
     private IEnumerator LeaveCountdown(int seconds)
     {
+        var second = new WaitForSeconds(1f);
         while (leaveElapsed < seconds)
         {
-            yield return new WaitForSeconds(1f);
+            yield return second;
             leaveElapsed++;
         }
         if (isDestroyed || !leavePending) yield break;

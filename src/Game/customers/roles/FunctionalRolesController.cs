@@ -148,9 +148,10 @@ public class FunctionalRolesController
 
     private IEnumerator TimingRoutine()
     {
+        var second = new WaitForSeconds(1f);
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return second;
             Tick();
         }
     }

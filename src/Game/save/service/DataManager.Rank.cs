@@ -24,18 +24,31 @@ public partial class DataManager
         var player = Player.Instance;
         if (!string.IsNullOrEmpty(player.rankName)) return player.rankName!;
         var uid = player.uid ?? "";
-        return uid.Length > UidNameLength ? uid.Substring(0, UidNameLength) : uid;
+        if (uid.Length <= UidNameLength) return uid;
+        // The player id is cut once: a score is posted at every new best.
+        if (!ReferenceEquals(uid, m_CutUid)) (m_CutUid, m_CutName) = (uid, uid.Substring(0, UidNameLength));
+        return m_CutName!;
     }
 
+    private string? m_CutUid;
+    private string? m_CutName;
+
     private RankJsonData RankRequest() => new() { uid = Player.Instance.uid ?? "", name = RankDisplayName() };
+
+    /// <summary>The request of a score post, kept from post to post (the client copies what it posts).</summary>
+    private readonly RankJsonData m_ScoreRequest = new();
 
     /// <summary>Posts a value to a board (scores of boards 0 to 2 are whole numbers).</summary>
     public void SendRankData(RankType type, float value, CallBack? callBack = null)
     {
-        var request = RankRequest();
-        if (type is RankType.声望 or RankType.营收 or RankType.战斗) request.score = (int)value;
+        var request = m_ScoreRequest;
+        request.uid = Player.Instance.uid ?? "";
+        request.name = RankDisplayName();
+        request.score = type is RankType.声望 or RankType.营收 or RankType.战斗 ? (int)value : 0;
+        request.iconId = 0;
+        request.show = "";
         RankNet.Instance.UpdateType(type);
-        StartCoroutine(RankNet.Instance.SendData(request, () => callBack?.Invoke()));
+        StartCoroutine(RankNet.Instance.SendData(request, callBack == null ? null : () => callBack()));
     }
 
     /// <summary>Posts the player's arena record to the arena board.</summary>

@@ -36,6 +36,8 @@ public partial class DataManager
         public readonly Dictionary<string, (Action write, double due)> due = new(StringComparer.Ordinal);
         /// <summary>The waiting writes as a frame end walks them (a write may add or drop others), kept from frame to frame.</summary>
         public readonly List<KeyValuePair<string, (Action write, double due)>> dueToCheck = new();
+        /// <summary>The kept records' writers of one pass, kept from pass to pass.</summary>
+        public readonly List<Action> keptToRun = new();
         public readonly Dictionary<string, Action> kept = new(StringComparer.Ordinal);
         public readonly Dictionary<string, string> failing = new(StringComparer.Ordinal);
         public bool milestone;

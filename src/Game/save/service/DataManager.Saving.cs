@@ -123,7 +123,12 @@ public partial class DataManager
             if (now >= s_nextCheck)
             {
                 s_nextCheck = now + WriteDelay;
-                foreach (var write in s_kept.Values.ToArray()) RunWriter(write);
+                // A writer may keep another record saved: the pass walks a copy, kept from pass to pass.
+                var kept = Run.keptToRun;
+                kept.Clear();
+                kept.AddRange(s_kept.Values);
+                foreach (var write in kept) RunWriter(write);
+                kept.Clear();
             }
             if (s_due.Count > 0)
             {

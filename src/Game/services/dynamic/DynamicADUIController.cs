@@ -130,11 +130,11 @@ public class DynamicADUIController : BaseUIController<DynamicADUIModel>
         switch (type)
         {
             case ESuspensionType.ADCar:
-                UmManager.Instance.Event("Event_VisitorAdd", Stage(stage));
+                UmManager.Instance.Event("Event_VisitorAdd", "Event", stage);
                 UmManager.Instance.EventAdv("Event_ADVBus", adv);
                 break;
             case ESuspensionType.Income2:
-                UmManager.Instance.Event("Event_ShootingIncome", Stage(stage));
+                UmManager.Instance.Event("Event_ShootingIncome", "Event", stage);
                 UmManager.Instance.EventAdv("Event_ADVIncome", adv);
                 break;
             case ESuspensionType.Prestige:

@@ -45,11 +45,15 @@ public class FloatAdvBtn : MonoBehaviour
         gameObject.SetActive(true);
     }
 
+    // The stay timer's handlers, made once per button and attached at each showing (a copy of a button makes its own).
+    [NotCloned] private GameEventHandler? m_OnTick;
+    [NotCloned] private GameEventHandler? m_OnEnd;
+
     public void AddTimer()
     {
         var timers = GameSession.Current.Time;
         if (timers.JudgeIsHavingTimeAction(timerAction)) timers.RemoveTimer(timerAction);
-        timers.AddTimeEvent(timerAction, leaveSeconds, ETime.PreInterva, _ => Slider(), _ => DoTimerUp());
+        timers.AddTimeEvent(timerAction, leaveSeconds, ETime.PreInterva, m_OnTick ??= _ => Slider(), m_OnEnd ??= _ => DoTimerUp());
     }
 
     public void Slider()

@@ -22,15 +22,29 @@ public class SuspensionBtnCtrl2
         AddBtnTimer(ESuspensionType.Income2);
     }
 
+    // The loop timers' names and end handlers, made once and used at every showing.
+    private static readonly string CarTimer = LoopTimerPrefix + ESuspensionType.ADCar;
+    private static readonly string IncomeTimer = LoopTimerPrefix + ESuspensionType.Income2;
+    private GameEventHandler? m_OnCarDue;
+    private GameEventHandler? m_OnIncomeDue;
+
+    /// <summary>The buttons' object names by slot.</summary>
+    private static readonly string[] SlotNames = { "avd0", "avd1", "avd2" };
+
     public void AddBtnTimer(ESuspensionType type)
     {
-        var name = LoopTimerPrefix + type;
+        var name = type switch
+        {
+            ESuspensionType.ADCar => CarTimer,
+            ESuspensionType.Income2 => IncomeTimer,
+            _ => LoopTimerPrefix + type,
+        };
         var timers = GameSession.Current.Time;
         if (timers.JudgeIsHavingTimeAction(name)) timers.RemoveTimer(name);
         if (type == ESuspensionType.ADCar)
-            timers.AddTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, _ => DoCar());
+            timers.AddTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, m_OnCarDue ??= _ => DoCar());
         else if (type == ESuspensionType.Income2)
-            timers.AddTimeEvent(name, Info?.advBtnLoopSecond1 ?? 120, ETime.PreInterva, null, _ => Do2Income());
+            timers.AddTimeEvent(name, Info?.advBtnLoopSecond1 ?? 120, ETime.PreInterva, null, m_OnIncomeDue ??= _ => Do2Income());
     }
 
     private static int ShootingStands() => MapManager.Instance?.MapData?.shootingStandList?.Count ?? 0;
@@ -69,7 +83,7 @@ public class SuspensionBtnCtrl2
         }
         shownBtns.Add(btn);
         DynamicADUIController.ReportBoostAd(type, "出现", EAdvEvent.出现);
-        btn.name = "avd" + slot;
+        btn.name = SlotNames[slot];
         btn.transform.localScale = Vector3.one * 1.5f;
         UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
     }

@@ -10,8 +10,10 @@ public class DisseminateConfig : ScriptableObject
     /// <summary>The row of a shop level, or null after the error line.</summary>
     public DisseminateData? GetDisseminateData(int id)
     {
-        var row = infos.FirstOrDefault(r => r != null && r.id == id);
-        if (row == null) Debug.LogError(string.Format("不存在id为：{0}的签到！", id));
-        return row;
+        // Asked at every change of the money total: a plain walk.
+        foreach (var row in infos)
+            if (row != null && row.id == id) return row;
+        Debug.LogError(string.Format("不存在id为：{0}的签到！", id));
+        return null;
     }
 }

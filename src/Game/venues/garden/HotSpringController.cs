@@ -103,8 +103,8 @@ public class HotSpringController : BaseUIController<HotSpringModel>
             }
         }
         bubble.SetActive(amount != 0);
-        var text = bubble.GetComponentInChildren<Text>();
-        if (text != null) text.text = CommonFunction.num2string(amount);
+        // The amount is handed over as characters: the bubble is written at every tick.
+        GoodsCounters.Write(bubble.GetComponentInChildren<Text>(), amount);
     }
 
     /// <summary>A tap on the nursery or its bubble: a large stock opens the window, a small one is credited at once.</summary>

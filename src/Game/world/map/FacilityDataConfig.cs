@@ -16,7 +16,13 @@ public class FacilityDataConfig : ScriptableObject
     public List<FunctionalNpcData> functionalNpcDatas = new();
 
     /// <summary>The first row of a kind, or null.</summary>
-    public FacilityData? GetFacilityData(Efacility kind) => facilityDatas.Find(d => d != null && d.efacility == kind);
+    public FacilityData? GetFacilityData(Efacility kind)
+    {
+        // Asked at every drop and every walk to a facility: a plain walk.
+        foreach (var d in facilityDatas)
+            if (d != null && d.efacility == kind) return d;
+        return null;
+    }
 
     /// <summary>The first special-customer row with that id, or null.</summary>
     public FunctionalNpcData? FindFunctionalNpcData(int id) => functionalNpcDatas.Find(d => d != null && d.id == id);

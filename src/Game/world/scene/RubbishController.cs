@@ -11,8 +11,14 @@ public class RubbishController : MonoBehaviour
     {
         eRubbish = kind;
         money = value;
-        WorldController.SetPickUpSprite(gameObject, "CommonResource", "img_" + kind);
+        WorldController.SetPickUpSprite(gameObject, "CommonResource", PictureOf(kind));
     }
+
+    /// <summary>The picture name of a kind of rubbish, made once per kind.</summary>
+    private static string PictureOf(ERubbish kind) =>
+        s_pictures.TryGetValue(kind, out var name) ? name : s_pictures.GetOrAdd(kind, static k => "img_" + EnumNames.Of(k));
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<ERubbish, string> s_pictures = new();
 
     public void ResetData()
     {

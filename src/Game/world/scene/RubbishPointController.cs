@@ -9,8 +9,16 @@ public class RubbishPointController : MonoBehaviour
     /// <summary>The cells of the block of half side <see cref="row"/> around the marker's own cell.</summary>
     public List<Vector3Int> GetArea()
     {
+        var cells = new List<Vector3Int>();
+        GetArea(cells);
+        return cells;
+    }
+
+    /// <summary>Fills <paramref name="cells"/> (cleared first) with the area's cells, for a caller that keeps its list.</summary>
+    public void GetArea(List<Vector3Int> cells)
+    {
         var world = WorldController.instance;
         var centre = world != null ? world.WorldToCell(transform.position) : Vector3Int.zero;
-        return CommonFunction.GetV3ints(centre, row);
+        CommonFunction.GetV3ints(centre, row, cells);
     }
 }

@@ -281,8 +281,16 @@ public partial class WorldController
     public static void SetPickUpSprite(GameObject go, string atlas, string name)
     {
         if (go.GetComponentInChildren<SpriteRenderer>(true) == null) return;
-        SetPickUpSprite(go, Assets.loadSprite("Atlas/" + atlas + "@" + name));
+        SetPickUpSprite(go, Assets.loadSprite(PickUpSpritePath(atlas, name)));
     }
+
+    /// <summary>The asset path of a pick-up's picture, made once per picture (pick-ups are dressed again and again).</summary>
+    private static string PickUpSpritePath(string atlas, string name) =>
+        s_pickUpSpritePaths.TryGetValue((atlas, name), out var path)
+            ? path
+            : s_pickUpSpritePaths.GetOrAdd((atlas, name), static key => "Atlas/" + key.atlas + "@" + key.name);
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string atlas, string name), string> s_pickUpSpritePaths = new();
 
     /// <summary>Shows a loaded sprite on a world object's renderer; nothing changes without one.</summary>
     private static void SetPickUpSprite(GameObject go, Sprite? sprite)

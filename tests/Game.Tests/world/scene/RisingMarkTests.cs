@@ -22,6 +22,7 @@ public sealed class RisingMarkTests : IDisposable
             if (last != null) Assert.Same(last, go);
             last = go;
             var text = go.GetComponentInChildren<Text>()!;
+            Assert.Equal("+250", text.text);
             var start = go.transform.localPosition.y;
 
             f.Seconds(0.75);
@@ -32,6 +33,16 @@ public sealed class RisingMarkTests : IDisposable
             Assert.Equal(1f, text.color.a);
             Assert.Equal(0, W.GetEffectNum(WorldController.NumGroup));
         }
+    }
+
+    [Theory]
+    [InlineData(7.9)]
+    [InlineData(12345)]
+    [InlineData(9.87e20)]
+    public void ANumberReadsPlusTheAmountAsTheShopWritesAmounts(double amount)
+    {
+        var go = W.CreatNum(Vector3.zero, amount, 2, null, 1f)!;
+        Assert.Equal("+" + CommonFunction.num2string(amount * 2), go.GetComponentInChildren<Text>()!.text);
     }
 
     [Fact]

@@ -161,8 +161,8 @@ public class RevenueController
         }
         goldMarker.SetActive(amount != 0);
         if (amountPart == null || !amountPart.activeSelf) return;
-        var text = amountPart.GetComponent<Text>() ?? amountPart.GetComponentInChildren<Text>(true);
-        if (text != null) text.text = CommonFunction.num2string(amount);
+        // The amount is handed over as characters: the marker is written at every income.
+        GoodsCounters.Write(amountPart.GetComponent<Text>() ?? amountPart.GetComponentInChildren<Text>(true), amount);
     }
 
     /// <summary>Stores the time of quitting as the player's last play time (local seconds); the game manager calls it on quit.</summary>

@@ -1,0 +1,51 @@
+using Game.Services;
+using Game.Tests.services;
+
+namespace Game.Tests.UI.Main;
+
+/// <summary>The floating ad buttons: each comes on its loop, stays with its ring filling, leaves, and comes again.</summary>
+public sealed class FloatingAdButtonTests : IDisposable
+{
+    private readonly MainScreenFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void TheInterviewButtonComesBackOnEveryLoopWithItsRingFromEmptyAndTheSameReports()
+    {
+        f.Open();
+        var map = MapManager.Instance.MapData!;
+        map.shootingStandList.Clear();
+        map.shootingStandList.AddRange(MapSaveData.ShootingStands.Take(SuspensionBtnCtrl2.MinShootingStands));
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        buttons.Init();
+        using var record = new AnalyticsRecord();
+        FloatAdvBtn? Interview() => buttons.shownBtns.FirstOrDefault(b => b.btnType == ESuspensionType.Prestige);
+
+        FloatAdvBtn? first = null;
+        for (var round = 0; round < 2; round++)
+        {
+            record.Clear();
+            var waited = 0;
+            while (Interview() == null && waited++ < 130) f.Seconds(1);
+            var shown = Interview()!;
+            Assert.InRange(waited, 119, 122);
+            first ??= shown;
+            Assert.Same(first, shown);
+            Assert.Equal("avd" + ((int)ESuspensionType.Prestige - 1), shown.name);
+            Assert.InRange(shown.slider!.fillAmount, 0f, 0.1f);
+            // Its own reports, and the bus button's (which comes every half a minute meanwhile) with their stage.
+            Assert.Single(record.Events, e => e.name == "Event_InterviewAdv");
+            Assert.True(record.AdStage("Event_InterviewAdv", EAdvEvent.出现));
+            Assert.True(record.AdStage("Event_ADVBus", EAdvEvent.出现));
+            Assert.All(record.Events.Where(e => e.name == "Event_VisitorAdd"), e => Assert.Equal(new Dictionary<string, string> { ["Event"] = "出现" }, e.parameters));
+            Assert.Equal(record.Events.Count(e => e.name is "Event_InterviewAdv" or "Event_ADVBus"), record.Events.Count(e => e.name == "Event_PassiveGainBtnShowNum"));
+
+            f.Seconds(15);
+            Assert.InRange(shown.slider.fillAmount, 0.4f, 0.7f);
+            f.Seconds(16);
+            Assert.Null(Interview());
+            Assert.False(shown.gameObject.activeSelf);
+        }
+    }
+}
