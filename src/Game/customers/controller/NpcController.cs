@@ -909,7 +909,8 @@ public class NpcController
         rolesController.RemoveFromAllFacilities(this);
         FullRelease();
         npcBehavior?.ClearAllBehavior();
-        Bus?.RemoveEvent(ClickTryGunEvent, _canMove ??= CanMove);
+        // Added only while the tutorial runs, so a customer without the handler has nothing to take off.
+        if (_canMove != null) Bus?.RemoveEvent(ClickTryGunEvent, _canMove);
         NpcView?.Des();
         view = null;
         rolesController.RemoveController(this);

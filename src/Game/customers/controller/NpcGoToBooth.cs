@@ -101,10 +101,6 @@ public class NpcGoToBooth : State<NpcController>
         patienceFactor = npc.player.npcNum < 1 ? 1 : 99;
     }
 
-    private string? _placeName;
-    private int _placeNameIndex;
-
-    /// <summary>The view's state name at the place, made again only when the place changes (not every frame).</summary>
     /// <summary>The names of the cabinet's standing markers by number, made once each (a customer faces one on every visit).</summary>
     private static readonly List<string> s_cabinetMarkers = new();
 
@@ -114,14 +110,13 @@ public class NpcGoToBooth : State<NpcController>
         return s_cabinetMarkers[n];
     }
 
+    /// <summary>The view's state names at the cabinet's places by number, made once each (customers take other places from visit to visit).</summary>
+    private static readonly List<string> s_placeNames = new();
+
     private string PlaceName()
     {
-        if (_placeName == null || _placeNameIndex != placeIndex)
-        {
-            _placeNameIndex = placeIndex;
-            _placeName = "机械" + placeIndex.ToString(CultureInfo.InvariantCulture);
-        }
-        return _placeName;
+        while (s_placeNames.Count <= placeIndex) s_placeNames.Add("机械" + s_placeNames.Count.ToString(CultureInfo.InvariantCulture));
+        return s_placeNames[placeIndex];
     }
 
     public override void Execute(NpcController npc)
@@ -252,8 +247,15 @@ public class NpcGoToBooth : State<NpcController>
             .AppendInterval(CheckHintDelay)
             .Append(t.DOScale(Vector3.one * CheckButtonScale, CheckHintSeconds).SetEase(Ease.Linear))
             .Append(t.DOScale(Vector3.one, CheckHintSeconds).SetEase(Ease.Linear));
-        if (t.childCount <= 3) return;
-        var mark = t.GetChild(3);
+        if (t.childCount > 3) RaiseCheckMark(t.GetChild(3));
+    }
+
+    /// <summary>
+    /// The check-game button's counter mark rises and, once risen, goes back home. Kept apart from the hint,
+    /// as the mark's return is the only part that keeps a closure (made only when the mark shows).
+    /// </summary>
+    private static void RaiseCheckMark(Transform mark)
+    {
         mark.DOKill(true);
         var home = mark.localPosition;
         mark.DOLocalMoveY(home.y + CheckMarkRise, CheckHintSeconds).SetDelay(CheckHintDelay).OnComplete(() => mark.localPosition = home);

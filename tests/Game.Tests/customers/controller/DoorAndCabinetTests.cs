@@ -65,6 +65,8 @@ public class DoorAndCabinetTests
         var start = cells.ToList();
         Assert.True(f.RunUntil(() => people.All(p => p.curDoEvent == ENpcDoEvent.枪械展柜 && p.GetEWalk() == EWalk.Arrivals), 30));
         Assert.Equal(start.Take(3), people.Select(f.CellOf));
+        // Each is labelled with its own place's number.
+        Assert.Equal(new[] { "机械0", "机械1", "机械2" }, people.Select(p => p.NpcView!.state));
         f.Seconds(0.5);
 
         // The middle customer is served first: only its stand's place is free when it asks.
@@ -80,6 +82,7 @@ public class DoorAndCabinetTests
         var newcomer = f.Bring();
         Assert.True(f.RunUntil(() => newcomer.curDoEvent == ENpcDoEvent.枪械展柜 && newcomer.GetEWalk() == EWalk.Arrivals, 30));
         Assert.Equal(cells[2], f.CellOf(newcomer));
+        Assert.Equal("机械2", newcomer.NpcView!.state);
         Assert.DoesNotContain(f.CellOf(newcomer), new[] { f.CellOf(people[0]), f.CellOf(people[2]) });
     }
 
