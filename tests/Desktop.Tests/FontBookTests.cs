@@ -41,9 +41,16 @@ public sealed class FontBookTests : IDisposable
         var inPlace = _fonts.Measure(("[" + text + "]").AsSpan(1, text.Length), 24);
         Assert.Equal(laidOut, inPlace.x, 3);
         Assert.Equal(font.LineHeight, inPlace.y, 3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _fonts.Measure(text.AsSpan(), 24);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Garbage the measuring makes recurs at every call; the runtime's own one-off work on a loaded
+        // machine lands in one call only, so the least of three calls is held to nothing.
+        var least = long.MaxValue;
+        for (var call = 0; call < 3; call++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _fonts.Measure(text.AsSpan(), 24);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 
     [Fact]
