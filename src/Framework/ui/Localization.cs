@@ -268,8 +268,11 @@ public static class Localization
         public bool tablesAssigned;
         public readonly HashSet<string> badPatternsLogged = new();
         public readonly HashSet<string> missingTables = new();
-        /// <summary>The rows found by key, with the language and table they were found in.</summary>
-        public readonly Dictionary<string, FoundRow> foundRows = new(StringComparer.Ordinal);
+        /// <summary>
+        /// The rows found by key, with the language and table they were found in. Made roomy enough for the
+        /// few hundred keys a run shows, so a key seen for the first time in play does not regrow it.
+        /// </summary>
+        public readonly Dictionary<string, FoundRow> foundRows = new(512, StringComparer.Ordinal);
     }
 
     private readonly record struct FoundRow(string Language, string Prefix, BaseLanguageConfig Table, List<string> Texts);
