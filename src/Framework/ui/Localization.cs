@@ -207,6 +207,15 @@ public static class Localization
     private static List<string>? FindTexts(string key, out bool tableFound)
     {
         RefreshLanguage();
+        // A key found before in this language, while its table is still the one loaded, needs no
+        // splitting and no row id: shop talk and customer opinions ask for the same keys all day.
+        var found = Run.foundRows;
+        if (found.TryGetValue(key, out var row) && row.Language == s_language
+            && s_tables.TryGetValue(row.Prefix, out var loaded) && ReferenceEquals(loaded, row.Table))
+        {
+            tableFound = true;
+            return row.Texts;
+        }
         var parts = key.Split('_');
         var prefix = parts[0];
         var name = parts.Length > 1 ? parts[1] : "";
@@ -217,6 +226,7 @@ public static class Localization
         var rowId = prefix + "_" + s_language + "_" + name;
         var texts = table.GetStringsById(rowId);
         if (texts == null) Debug.Log(rowId);
+        else found[key] = new FoundRow(s_language, prefix, table, texts);
         return texts;
     }
 
@@ -258,5 +268,12 @@ public static class Localization
         public bool tablesAssigned;
         public readonly HashSet<string> badPatternsLogged = new();
         public readonly HashSet<string> missingTables = new();
+        /// <summary>
+        /// The rows found by key, with the language and table they were found in. Made roomy enough for the
+        /// few hundred keys a run shows, so a key seen for the first time in play does not regrow it.
+        /// </summary>
+        public readonly Dictionary<string, FoundRow> foundRows = new(512, StringComparer.Ordinal);
     }
+
+    private readonly record struct FoundRow(string Language, string Prefix, BaseLanguageConfig Table, List<string> Texts);
 }

@@ -129,6 +129,38 @@ public class LocalizationTests
         Assert.True(Localization.dictionary.ContainsKey("Text"));
     }
 
+    [Fact]
+    public void AKeyAskedAgainFollowsTheLanguageAndAReplacedTable()
+    {
+        using var f = WithMoneyTable();
+        Assert.Equal("Money", Localization.Get("Text_Money"));
+
+        Localization.SwitchLanguage("Ch-Td");
+        Assert.Equal("金錢", Localization.Get("Text_Money"));
+        Localization.SwitchLanguage("En");
+        Assert.Equal("Money", Localization.Get("Text_Money"));
+
+        var replacement = new BaseLanguageConfig();
+        replacement.infos.Add(new BaseLanguageData { Id = "Text_En_Money", Contain = new List<string> { "Cash" } });
+        Localization.dictionary = new Dictionary<string, BaseLanguageConfig> { ["Text"] = replacement };
+        Assert.Equal("Cash", Localization.Get("Text_Money"));
+    }
+
+    [Fact]
+    public void AKeyAskedAgainForAPlainTextMakesNoGarbage()
+    {
+        using var f = WithMoneyTable();
+        // Shop talk and customer opinions ask for the same few lines all day.
+        Assert.Equal("two", Localization.Get("Text_Lines", 1));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Localization.Get("Text_Lines", 1);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("two", again);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(null, "")]
     [InlineData("", "")]

@@ -182,6 +182,13 @@ public class TopTitleWidget : BaseUIWidget
         if (m_Fire != null) m_Fire.SetActive(playing);
     }
 
+    /// <summary>The fever texts of the progress from 0 to full, each made the first time it shows: every fever coin sets it again.</summary>
+    private static readonly string?[] s_feverTexts = new string?[(int)FeverFull + 1];
+
     /// <summary>The fever text: progress / 3 as a single-precision number with seven significant digits, and "%".</summary>
-    public static string FeverText(int progress) => PlainNumberFormatter.Text(progress / 3f) + "%";
+    public static string FeverText(int progress)
+    {
+        if (progress < 0 || progress >= s_feverTexts.Length) return PlainNumberFormatter.Text(progress / 3f) + "%";
+        return s_feverTexts[progress] ??= PlainNumberFormatter.Text(progress / 3f) + "%";
+    }
 }

@@ -41,6 +41,14 @@ public sealed class TitleBarAndMoneyTests : IDisposable
     }
 
     [Fact]
+    public void TheFeverTextOfAProgressIsMadeOnceAndProgressBeyondTheGaugeIsStillWritten()
+    {
+        Assert.Same(TopTitleWidget.FeverText(150), TopTitleWidget.FeverText(150));
+        Assert.Equal("-0.3333333%", TopTitleWidget.FeverText(-1));
+        Assert.Equal("100.3333%", TopTitleWidget.FeverText(301));
+    }
+
+    [Fact]
     public void AMoneyPrizeOpensAtTheValueBeforeItAndCountsUp()
     {
         Player.Instance.totalMoney = 10500;
