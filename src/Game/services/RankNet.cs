@@ -61,12 +61,44 @@ public class RankNet
         copy.iconId = request.iconId;
         copy.show = request.show;
         posted.Add((rankType, copy));
-        return OneFrame();
+        return OneFrameStep.Take();
     }
 
-    private static IEnumerator OneFrame()
+    /// <summary>
+    /// The one-frame step of a post, handed back for the next post once it has ended: a score is posted at every
+    /// new best, and the step makes no garbage after the first few.
+    /// </summary>
+    private sealed class OneFrameStep : IEnumerator
     {
-        yield return null;
+        private static readonly Stack<OneFrameStep> s_free = new();
+        // 0 before the frame, 1 waiting it out, 2 ended (and handed back once).
+        private int _state;
+
+        public static OneFrameStep Take()
+        {
+            var step = s_free.TryPop(out var kept) ? kept : new OneFrameStep();
+            step._state = 0;
+            return step;
+        }
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (_state == 0)
+            {
+                _state = 1;
+                return true;
+            }
+            if (_state == 1)
+            {
+                _state = 2;
+                s_free.Push(this);
+            }
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     public IEnumerator GetPlayerData(RankJsonData request, RankType type, Action? success, Action? failure, bool isTest)

@@ -247,6 +247,63 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void RestartedTimerIsTheKeptOneAfreshAtTheEndOfTheTableWithANewDeadlineAndAFirstTick()
+    {
+        var timers = _game.StartTimers();
+        var stay = timers.RestartTimeEvent("stay", 2, ETime.PreInterva, Record("tick"), Record("end"), null)!;
+        timers.AddTimeEvent("other", 100, ETime.PreFrame, null, null);
+        _game.Step(1.5);
+        _game.Step(1);
+        Assert.Equal(new[] { "tick", "end" }, _calls);
+        Assert.Null(timers.GetTimer("stay"));
+
+        // Ended and removed by the pass, then started again into the same object.
+        _calls.Clear();
+        var again = timers.RestartTimeEvent("stay", 10, ETime.PreInterva, Record("tick again"), Record("end again"), stay);
+        Assert.Same(stay, again);
+        Assert.Same(stay, timers.GetTimer("stay"));
+        Assert.Equal(new[] { "other", "stay" }, SavedNames());
+        Assert.Equal(10, timers.LastTime("stay"));
+        _game.Step(0.5);
+        Assert.Equal(new[] { "tick again" }, _calls);
+
+        // Still in the table: reset in place and moved to the end, as a removal and a new one would be.
+        timers.AddTimeEvent("last", 100, ETime.PreFrame, null, null);
+        _calls.Clear();
+        Assert.Same(stay, timers.RestartTimeEvent("stay", 30, ETime.PreInterva, Record("third"), null, stay));
+        Assert.Equal(new[] { "other", "last", "stay" }, SavedNames());
+        Assert.Equal(30, timers.LastTime("stay"));
+        _game.Step(0.5);
+        Assert.Equal(new[] { "third" }, _calls);
+    }
+
+    [Fact]
+    public void RestartNeverReusesATimerOfAnotherNameNorTheOneWhoseHandlerIsRunning()
+    {
+        var timers = _game.StartTimers();
+        var other = timers.RestartTimeEvent("other", 100, ETime.PreFrame, null, null, null)!;
+        var made = timers.RestartTimeEvent("mine", 100, ETime.PreFrame, null, null, other)!;
+        Assert.NotSame(other, made);
+        Assert.Same(other, timers.GetTimer("other"));
+
+        // An end handler that starts its own timer again: the pass ends the old one, the new one runs on.
+        Timer? loop = null;
+        loop = timers.RestartTimeEvent("loop", 1, ETime.PreInterva, null, _ =>
+        {
+            _calls.Add("due");
+            loop = timers.RestartTimeEvent("loop", 5, ETime.PreInterva, null, Record("due again"), loop);
+        }, null);
+        var first = loop;
+        _game.Step(1.5);
+        Assert.Equal(new[] { "due" }, _calls);
+        Assert.NotSame(first, loop);
+        Assert.Same(loop, timers.GetTimer("loop"));
+        Assert.Contains("loop", SavedNames());
+        _game.Step(6);
+        Assert.Equal(new[] { "due", "due again" }, _calls);
+    }
+
+    [Fact]
     public void HandlerThatRemovesItsTimerDoesNotHoldUpTheNextOne()
     {
         var timers = _game.StartTimers();

@@ -156,6 +156,37 @@ public sealed class RankRequestTests : IDisposable
     }
 
     [Fact]
+    public void EachPostWaitsOutItsOwnFrameAndPostingAgainMakesNoGarbage()
+    {
+        var net = RankNet.Instance;
+        var a = net.SendData(new RankJsonData());
+        var b = net.SendData(new RankJsonData());
+        Assert.NotSame(a, b);
+        Assert.True(a.MoveNext());
+        Assert.True(b.MoveNext());
+        Assert.False(a.MoveNext());
+        Assert.False(a.MoveNext());
+        // An ended step is handed back once: two posts after it still get a step each.
+        var c = net.SendData(new RankJsonData());
+        var d = net.SendData(new RankJsonData());
+        Assert.NotSame(c, d);
+        Assert.True(c.MoveNext() && d.MoveNext());
+        Assert.False(b.MoveNext() || c.MoveNext() || d.MoveNext());
+
+        Player.Instance.rankName = "Joe";
+        long made = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            DataManager.Instance.SendRankData(RankType.营收, 1000 + i);
+            if (i >= 30) made += GC.GetAllocatedBytesForCurrentThread() - before;
+            g.Host.Step(1.0 / 60);
+        }
+        Assert.Equal(0, made);
+        Assert.Equal(1039, net.posted[^1].request.score);
+    }
+
+    [Fact]
     public void TheFirstPostSendsEachBoardItsOwnScoreAndEndsAfterItsWaits()
     {
         Player.Instance.PopularityNum = 77.8;

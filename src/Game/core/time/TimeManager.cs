@@ -73,35 +73,72 @@ public class TimeManager : SessionComponent<TimeManager>
     /// and extra value stay as they were. A new timer is saved at once.
     /// </summary>
     public void AddTimeEvent(string name, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
-        float delay = 0f, float interval = 1f, object[]? objs = null)
+        float delay = 0f, float interval = 1f, object[]? objs = null) =>
+        Add(name, duration, mode, tick, end, delay, interval, objs, null, out _);
+
+    /// <summary>Adds a timer as <see cref="AddTimeEvent(string, double, ETime, GameEventHandler, GameEventHandler, float, float, object[])"/>
+    /// does, into <paramref name="reuse"/> when given (a timer in no table); returns the timer of that name in the table.</summary>
+    private Timer? Add(string name, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
+        float delay, float interval, object[]? objs, Timer? reuse, out bool saved)
     {
+        saved = false;
         var now = NowSeconds();
         var table = Table;
         if (table.timerDic.TryGetValue(name, out var existing))
         {
             existing.AddEvent(tick, end);
-            return;
+            return existing;
         }
-        var timer = new Timer
-        {
-            name = name,
-            currentTime = now,
-            intervalTime = interval,
-            eTime = mode,
-            endtime = now + duration + delay,
-            delayTime = now + delay,
-            objs = objs ?? Array.Empty<object>(),
-        };
+        var timer = reuse ?? new Timer();
+        timer.name = name;
+        timer.currentTime = now;
+        timer.intervalTime = interval;
+        timer.eTime = mode;
+        timer.endtime = now + duration + delay;
+        timer.delayTime = now + delay;
+        timer.isLoop = false;
+        timer.objs = objs ?? Array.Empty<object>();
         timer.AddEvent(tick, end);
         foreach (var listed in table.timers)
-            if (listed.name == name) return;
+            if (listed.name == name) return null;
         table.Add(timer);
         SaveData();
+        saved = true;
+        return timer;
     }
 
     public void AddTimeEvent(ETimeAction kind, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
         float delay = 0f, float interval = 1f, object[]? objs = null) =>
         AddTimeEvent(EnumNames.Of(kind), duration, mode, tick, end, delay, interval, objs);
+
+    /// <summary>
+    /// Starts the timer of that name afresh, as <see cref="RemoveTimer(string)"/> followed by
+    /// <see cref="AddTimeEvent(string, double, ETime, GameEventHandler, GameEventHandler, float, float, object[])"/>,
+    /// and returns the timer now in the table. A caller that keeps the returned timer and hands it back as
+    /// <paramref name="reuse"/> has it reset and used again rather than a new one made, so a timer started
+    /// again and again makes no garbage; the table is written once. It is not reused while it is in the table
+    /// under another name, nor while its own handler is running (the pass then ends the old timer, not the new one).
+    /// </summary>
+    public Timer? RestartTimeEvent(string name, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
+        Timer? reuse, float delay = 0f, float interval = 1f, object[]? objs = null)
+    {
+        // The table is written once, after the old timer is gone and the new one is in.
+        var table = Table;
+        var old = GetTimer(name);
+        if (old != null)
+        {
+            table.Remove(old);
+            old.Remove();
+        }
+        if (reuse != null && (ReferenceEquals(reuse, _running) || table.timers.Contains(reuse))) reuse = null;
+        var timer = Add(name, duration, mode, tick, end, delay, interval, objs, reuse, out var saved);
+        if (old != null && !saved) SaveData();
+        return timer;
+    }
+
+    public Timer? RestartTimeEvent(ETimeAction kind, double duration, ETime mode, GameEventHandler? tick, GameEventHandler? end,
+        Timer? reuse, float delay = 0f, float interval = 1f, object[]? objs = null) =>
+        RestartTimeEvent(EnumNames.Of(kind), duration, mode, tick, end, reuse, delay, interval, objs);
 
     /// <summary>Removes the timer from the table, detaches its handlers and saves the table.</summary>
     public void RemoveTimer(Timer timer)
@@ -329,6 +366,9 @@ public class TimeManager : SessionComponent<TimeManager>
         RunLoops();
     }
 
+    /// <summary>The timer being run by the pass, while its handlers run.</summary>
+    private Timer? _running;
+
     private void RunTimers()
     {
         var table = timerAllData;
@@ -337,7 +377,9 @@ public class TimeManager : SessionComponent<TimeManager>
         for (var i = 0; i < timers.Count; i++)
         {
             var timer = timers[i];
-            timer.Run();
+            _running = timer;
+            try { timer.Run(); }
+            finally { _running = null; }
             // Handlers may add, remove or re-attach timers: find this one again before going on, so that
             // no timer is run twice in a pass.
             var at = timers.IndexOf(timer);

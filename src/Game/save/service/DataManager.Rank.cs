@@ -48,8 +48,11 @@ public partial class DataManager
         request.iconId = 0;
         request.show = "";
         RankNet.Instance.UpdateType(type);
-        StartCoroutine(RankNet.Instance.SendData(request, callBack == null ? null : () => callBack()));
+        Coroutines.StartWithoutHandle(this, RankNet.Instance.SendData(request, callBack == null ? null : AsAction(callBack)));
     }
+
+    // Apart, so that a post without a completion makes no closure for one.
+    private static Action AsAction(CallBack callBack) => () => callBack();
 
     /// <summary>Posts the player's arena record to the arena board.</summary>
     public void SendArena(JJCData data)

@@ -48,12 +48,13 @@ public class FloatAdvBtn : MonoBehaviour
     // The stay timer's handlers, made once per button and attached at each showing (a copy of a button makes its own).
     [NotCloned] private GameEventHandler? m_OnTick;
     [NotCloned] private GameEventHandler? m_OnEnd;
+    // The stay timer, used again at each showing.
+    [NotCloned] private Game.Core.Timer? m_StayTimer;
 
     public void AddTimer()
     {
-        var timers = GameSession.Current.Time;
-        if (timers.JudgeIsHavingTimeAction(timerAction)) timers.RemoveTimer(timerAction);
-        timers.AddTimeEvent(timerAction, leaveSeconds, ETime.PreInterva, m_OnTick ??= _ => Slider(), m_OnEnd ??= _ => DoTimerUp());
+        m_StayTimer = GameSession.Current.Time.RestartTimeEvent(timerAction, leaveSeconds, ETime.PreInterva,
+            m_OnTick ??= _ => Slider(), m_OnEnd ??= _ => DoTimerUp(), m_StayTimer);
     }
 
     public void Slider()

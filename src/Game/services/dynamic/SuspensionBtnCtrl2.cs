@@ -27,6 +27,9 @@ public class SuspensionBtnCtrl2
     private static readonly string IncomeTimer = LoopTimerPrefix + ESuspensionType.Income2;
     private GameEventHandler? m_OnCarDue;
     private GameEventHandler? m_OnIncomeDue;
+    // The loop timers themselves, used again at each showing.
+    private Game.Core.Timer? m_CarTimer;
+    private Game.Core.Timer? m_IncomeTimer;
 
     /// <summary>The buttons' object names by slot.</summary>
     private static readonly string[] SlotNames = { "avd0", "avd1", "avd2" };
@@ -40,11 +43,12 @@ public class SuspensionBtnCtrl2
             _ => LoopTimerPrefix + type,
         };
         var timers = GameSession.Current.Time;
-        if (timers.JudgeIsHavingTimeAction(name)) timers.RemoveTimer(name);
         if (type == ESuspensionType.ADCar)
-            timers.AddTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, m_OnCarDue ??= _ => DoCar());
+            m_CarTimer = timers.RestartTimeEvent(name, Info?.advBtnLoopSecond2 ?? 30, ETime.PreInterva, null, m_OnCarDue ??= _ => DoCar(), m_CarTimer);
         else if (type == ESuspensionType.Income2)
-            timers.AddTimeEvent(name, Info?.advBtnLoopSecond1 ?? 120, ETime.PreInterva, null, m_OnIncomeDue ??= _ => Do2Income());
+            m_IncomeTimer = timers.RestartTimeEvent(name, Info?.advBtnLoopSecond1 ?? 120, ETime.PreInterva, null, m_OnIncomeDue ??= _ => Do2Income(), m_IncomeTimer);
+        else
+            timers.RemoveTimer(name);
     }
 
     private static int ShootingStands() => MapManager.Instance?.MapData?.shootingStandList?.Count ?? 0;
