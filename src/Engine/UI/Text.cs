@@ -242,11 +242,11 @@ public class Text : LayoutGraphic
                     {
                         var ring = new Color(outlineColor.r, outlineColor.g, outlineColor.b, outlineColor.a * baseColor.a);
                         foreach (var o in s_outlineOffsets)
-                            ctx.AddText(CharactersOf(run), new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
+                            ctx.AddText(run.Chars, new Rect(box.x + o.x * outlineWidth, box.y + o.y * outlineWidth, box.width, box.height), run.Size, ring, font);
                         continue;
                     }
                     var c = run.HasColor ? new Color(run.Color.r, run.Color.g, run.Color.b, run.Color.a * baseColor.a) : baseColor;
-                    ctx.AddText(CharactersOf(run), box, run.Size, c, font);
+                    ctx.AddText(run.Chars, box, run.Size, c, font);
                 }
             }
         }
@@ -274,7 +274,7 @@ public class Text : LayoutGraphic
             for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
             {
                 var run = layout.Runs[k];
-                var chars = CharactersOf(run).Span;
+                var chars = run.Chars.Span;
                 if (index < run.PlainStart || index >= run.PlainStart + chars.Length) continue;
                 var left0 = r.xMin + (r.width - line.Width) * ax + run.X;
                 var lineBottom = blockTop - line.Top - line.Height;
@@ -316,9 +316,6 @@ public class Text : LayoutGraphic
         ctx.AddFill(new Rect(x, bottom, CaretWidth, h), new Color(CaretColor.r, CaretColor.g, CaretColor.b, CaretColor.a * ctx.color.a));
     }
 
-    /// <summary>A run's characters: its own string, or the text's characters for the whole of a text kept as characters.</summary>
-    private static ReadOnlyMemory<char> CharactersOf(in TextRun run) => run.Chars;
-
     private float OffsetInLine(TextLayout layout, TextLine line, int index)
     {
         for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
@@ -326,7 +323,7 @@ public class Text : LayoutGraphic
             var run = layout.Runs[k];
             if (index < run.PlainStart) return run.X;
             if (run.IsQuad && index <= run.PlainStart + 1) return run.X + (index > run.PlainStart ? run.Width : 0);
-            var chars = CharactersOf(run).Span;
+            var chars = run.Chars.Span;
             if (index <= run.PlainStart + chars.Length)
                 return run.X + TextMetrics.Measure(chars[..(index - run.PlainStart)], run.Size).x;
         }
