@@ -110,11 +110,7 @@ public partial class WorldController
     /// <summary>The names the coins on the floor take by their count, made once each.</summary>
     private static readonly List<string> s_goldNames = new();
 
-    private static string GoldName(int count)
-    {
-        while (s_goldNames.Count <= count) s_goldNames.Add("gold" + s_goldNames.Count.ToString(CultureInfo.InvariantCulture));
-        return s_goldNames[count];
-    }
+    private static string GoldName(int count) => NumberedName(s_goldNames, "gold", count);
 
     /// <summary>Drops a reputation token at a cell, unless the floor holds its cap of them.</summary>
     public void CreatReputation(Vector3Int cell, int amount)
@@ -144,13 +140,15 @@ public partial class WorldController
     /// <summary>Leaves one piece of rubbish on a walkable cell of the rubbish area "Rubbish" + n.</summary>
     public void CreatRubbish(int n, ERubbish kind, int money)
     {
-        if (!towardsDic.TryGetValue("Rubbish" + n.ToString(CultureInfo.InvariantCulture), out var marker)) return;
+        if (!towardsDic.TryGetValue(RubbishAreaName(n), out var marker)) return;
         var area = marker.GetComponent<RubbishPointController>();
         if (area == null) return;
         var walk = MapManager.Instance.WalkMap;
-        var cells = area.GetArea().Where(walk.Contains).ToList();
-        if (cells.Count == 0) return;
-        var cell = cells[RandomSource.Range(0, cells.Count)];
+        // The area's walkable cells are counted and the chosen one found again by its place, column by column:
+        // an area holds a thousand cells and more, and a list of them for each piece would be garbage.
+        var count = area.CountArea(walk);
+        if (count == 0) return;
+        var cell = area.AreaCellAt(walk, RandomSource.Range(0, count));
         var go = TakePickUp(RubbishGroup);
         if (go == null) return;
         go.transform.SetParent(effect, true);
@@ -158,10 +156,26 @@ public partial class WorldController
         go.GetOrAddComponent<RubbishController>().InitData(kind, money);
         AddEffectDic(RubbishGroup, go);
         if (Player is { guideFinish: false } && Game.Tutorial.GuideModel.Instance != null) Game.Tutorial.GuideModel.Instance.rubbishCell = cell;
-        GameSession.Current.Time.StartDelay(1f, () =>
-        {
-            if (Global.Inst != null && Global.Inst.isRubbish) RubbishRelease(cell, false);
-        });
+        GameSession.Current.Time.Delay(1f, s_sweepFreshRubbish, (this, cell));
+    }
+
+    /// <summary>A second after a piece is left, the rubbish sweep (while it runs) clears around it.</summary>
+    private static readonly Action<(WorldController world, Vector3Int cell)> s_sweepFreshRubbish = static at =>
+    {
+        if (Global.Inst != null && Global.Inst.isRubbish) at.world.RubbishRelease(at.cell, false);
+    };
+
+    /// <summary>The rubbish areas' marker names by number, made once each.</summary>
+    private static readonly List<string> s_rubbishAreaNames = new();
+
+    private static string RubbishAreaName(int n) => NumberedName(s_rubbishAreaNames, "Rubbish", n);
+
+    /// <summary>The prefix and the number written after it, made once for each number in <paramref name="made"/>.</summary>
+    private static string NumberedName(List<string> made, string prefix, int n)
+    {
+        if (n < 0) return prefix + n.ToString(CultureInfo.InvariantCulture);
+        while (made.Count <= n) made.Add(prefix + made.Count.ToString(CultureInfo.InvariantCulture));
+        return made[n];
     }
 
     // ---- collection ----

@@ -191,6 +191,79 @@ public sealed class PickUpTests : IDisposable
         Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(touched)), 0, 1));
     }
 
+    /// <summary>Rubbish area 1: its marker's block of cells and the walk map.</summary>
+    private (RubbishPointController area, List<Vector3Int> cells, InStoreModel walk) RubbishArea()
+    {
+        var area = W.towardsDic["Rubbish1"].GetComponent<RubbishPointController>()!;
+        return (area, area.GetArea(), MapManager.Instance.WalkMap);
+    }
+
+    [Fact]
+    public void RubbishLiesOnlyOnTheWalkableCellsOfItsArea()
+    {
+        var (_, cells, walk) = RubbishArea();
+        // Every other column of the area is taken out of the walk map for the test.
+        var taken = cells.Where(c => walk.Contains(c) && c.x % 2 == 0).ToList();
+        walk.RemoveMapSize(taken);
+        try
+        {
+            var walkable = cells.Where(walk.Contains).ToHashSet();
+            Assert.NotEmpty(walkable);
+
+            for (var i = 0; i < 12; i++) W.CreatRubbish(1, ERubbish.Bottle, 10);
+
+            var pieces = W.GetEffects(WorldController.RubbishGroup)!;
+            Assert.Equal(12, pieces.Count);
+            Assert.All(pieces, p => Assert.Contains(W.WorldToCell(p.transform.position), walkable));
+            Assert.True(pieces.Select(p => W.WorldToCell(p.transform.position)).Distinct().Count() > 1, "the pieces are spread over the area");
+        }
+        finally { walk.MapSizeAddList(taken); }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AnAreaWithOneWalkableCellLeftGetsItsRubbishThereAndOneWithNoneGetsNone(int keptAt)
+    {
+        var (_, cells, walk) = RubbishArea();
+        var walkable = cells.Where(walk.Contains).ToList();
+        // The first, the second or none of the area's walkable cells is left walkable.
+        var kept = keptAt < 0 ? (Vector3Int?)null : walkable[keptAt];
+        var taken = walkable.Where(c => c != kept).ToList();
+        walk.RemoveMapSize(taken);
+        try
+        {
+            for (var i = 0; i < 3; i++) W.CreatRubbish(1, ERubbish.Trash, 10);
+            var pieces = W.GetEffects(WorldController.RubbishGroup) ?? new List<GameObject>();
+            if (kept is { } cell) Assert.All(pieces, p => Assert.Equal(cell, W.WorldToCell(p.transform.position)));
+            Assert.Equal(kept == null ? 0 : 3, pieces.Count);
+        }
+        finally { walk.MapSizeAddList(taken); }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhileTheRubbishSweepRunsAPieceIsClearedASecondAfterItIsLeft(bool sweeping)
+    {
+        var saved = Global.Inst.isRubbish;
+        Global.Inst.isRubbish = sweeping;
+        try
+        {
+            W.CreatRubbish(1, ERubbish.Bottle, 100);
+            var cell = W.WorldToCell(Assert.Single(W.GetEffects(WorldController.RubbishGroup)!).transform.position);
+            f.Seconds(0.9);
+            Assert.Equal(1, W.GetEffectNum(WorldController.RubbishGroup));
+            f.Seconds(1.2);
+            Assert.Equal(sweeping ? 0 : 1, W.GetEffectNum(WorldController.RubbishGroup));
+            var coins = W.GetEffects(WorldController.GoldGroup) ?? new List<GameObject>();
+            Assert.Equal(sweeping ? new[] { 100 } : Array.Empty<int>(), coins.Select(c => c.GetComponent<GoldData>()!.Gold));
+            Assert.All(coins, c => Assert.InRange(Vector3.Distance(c.transform.position, W.CellToWorld(cell)), 0, 1));
+        }
+        finally { Global.Inst.isRubbish = saved; }
+    }
+
     [Fact]
     public void TheCashBoxMarkerDrawsUnderTheCounterClerksChatterBubble()
     {
