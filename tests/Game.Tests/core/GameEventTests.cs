@@ -242,6 +242,44 @@ public class GameEventTests
         Assert.Equal(11.0, total);
     }
 
+    [Fact]
+    public void AKeptHandlerAddedAndRemovedAgainMakesNoGarbageAndStillGetsItsArguments()
+    {
+        var bus = new GameEvent();
+        var seen = new List<string>();
+        GameEventHandler list = args => seen.Add("list " + args[0]);
+        Action<int> one = n => seen.Add("one " + n);
+        Action<int, bool> two = (n, b) => seen.Add("two " + n + " " + b);
+        void AddAll()
+        {
+            bus.AddEvent(EGameEvent.RoleDance, list);
+            bus.AddEvent(EGameEvent.RoleDance, one);
+            bus.AddEvent(EGameEvent.RoleDance, two);
+        }
+        void RemoveAll()
+        {
+            bus.RemoveEvent(EGameEvent.RoleDance, list);
+            bus.RemoveEvent(EGameEvent.RoleDance, one);
+            bus.RemoveEvent(EGameEvent.RoleDance, two);
+        }
+        AddAll();
+        RemoveAll();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+        {
+            AddAll();
+            RemoveAll();
+        }
+        AddAll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        bus.DispatchEvent(EGameEvent.RoleDance, 4, true);
+        bus.RemoveEvent(EGameEvent.RoleDance, one);
+        bus.DispatchEvent(EGameEvent.RoleDance, 5, false);
+        Assert.Equal(new[] { "list 4", "one 4", "two 4 True", "list 5", "two 5 False" }, seen);
+    }
+
     [Theory]
     [InlineData(5L)]
     [InlineData("5")]

@@ -28,31 +28,31 @@ public class GameEvent : IGameEvent
     public void AddEvent(string name, GameEventHandler handler, bool isOnce = false, bool atFront = false)
     {
         if (IsEnumName(name)) Debug.LogError(name + ConflictSuffix);
-        Add(name, new Untyped(handler), isOnce, atFront);
+        Add(name, new Listener(handler, null), isOnce, atFront);
     }
 
     public void AddEvent(EGameEvent evt, GameEventHandler handler, bool isOnce = false, bool atFront = false) =>
-        Add(EnumNames.Of(evt), new Untyped(handler), isOnce, atFront);
+        Add(EnumNames.Of(evt), new Listener(handler, null), isOnce, atFront);
 
     /// <summary>Adds a handler that takes the one argument of the event itself.</summary>
     public void AddEvent<T1>(string name, Action<T1> handler, bool isOnce = false, bool atFront = false)
     {
         if (IsEnumName(name)) Debug.LogError(name + ConflictSuffix);
-        Add(name, new Typed<T1>(handler), isOnce, atFront);
+        Add(name, new Listener(handler, Typed<T1>.Caller), isOnce, atFront);
     }
 
     public void AddEvent<T1>(EGameEvent evt, Action<T1> handler, bool isOnce = false, bool atFront = false) =>
-        Add(EnumNames.Of(evt), new Typed<T1>(handler), isOnce, atFront);
+        Add(EnumNames.Of(evt), new Listener(handler, Typed<T1>.Caller), isOnce, atFront);
 
     /// <summary>Adds a handler that takes the two arguments of the event themselves.</summary>
     public void AddEvent<T1, T2>(string name, Action<T1, T2> handler, bool isOnce = false, bool atFront = false)
     {
         if (IsEnumName(name)) Debug.LogError(name + ConflictSuffix);
-        Add(name, new Typed<T1, T2>(handler), isOnce, atFront);
+        Add(name, new Listener(handler, Typed<T1, T2>.Caller), isOnce, atFront);
     }
 
     public void AddEvent<T1, T2>(EGameEvent evt, Action<T1, T2> handler, bool isOnce = false, bool atFront = false) =>
-        Add(EnumNames.Of(evt), new Typed<T1, T2>(handler), isOnce, atFront);
+        Add(EnumNames.Of(evt), new Listener(handler, Typed<T1, T2>.Caller), isOnce, atFront);
 
     private void Add(string name, Listener listener, bool isOnce, bool atFront)
     {
@@ -204,7 +204,7 @@ public class GameEvent : IGameEvent
 
         public void Call(GameEvent bus, Listener listener)
         {
-            if (listener is Typed<T1> typed) typed.Action(Arg1);
+            if (listener.Handler is Action<T1> typed) typed(Arg1);
             else bus.CallWithList(listener, _list ??= new object[] { Arg1! });
         }
 
@@ -219,7 +219,7 @@ public class GameEvent : IGameEvent
 
         public void Call(GameEvent bus, Listener listener)
         {
-            if (listener is Typed<T1, T2> typed) typed.Action(Arg1, Arg2);
+            if (listener.Handler is Action<T1, T2> typed) typed(Arg1, Arg2);
             else bus.CallWithList(listener, _list ??= new object[] { Arg1!, Arg2! });
         }
 
@@ -259,7 +259,7 @@ public class GameEvent : IGameEvent
 
     private void CallWithList(Listener listener, object[] args)
     {
-        if (listener is Untyped untyped) untyped.Action(DirectArgs(args));
+        if (listener.Handler is GameEventHandler untyped) untyped(DirectArgs(args));
         else listener.Call(args);
     }
 
@@ -342,41 +342,58 @@ public class GameEvent : IGameEvent
 
     private static bool IsEnumName(string name) => s_enumNames.Contains(name);
 
-    /// <summary>A handler as the bus keeps it: the delegate it was added with, callable with an argument list.</summary>
-    private abstract class Listener
+    /// <summary>
+    /// A handler as the bus keeps it: the delegate it was added with and, for a typed handler, the caller that
+    /// hands it the slots of an argument list. A value, so that adding a handler (customers add and remove theirs
+    /// all the time) makes no wrapper object; a caller is made once per handler type.
+    /// </summary>
+    private readonly struct Listener : IEquatable<Listener>
     {
-        public abstract Delegate Handler { get; }
+        public readonly Delegate Handler;
+        private readonly ListCaller? _caller;
+
+        public Listener(Delegate handler, ListCaller? caller)
+        {
+            Handler = handler;
+            _caller = caller;
+        }
 
         /// <summary>Calls the handler with a dispatch's argument list (a typed one casts its slots, as a handler of the list would).</summary>
-        public abstract void Call(object[] args);
+        public void Call(object[] args)
+        {
+            if (_caller == null) ((GameEventHandler)Handler)(args);
+            else _caller.Call(Handler, args);
+        }
 
         /// <summary>The handler as a queued call takes it: the list (nothing, the queued arguments).</summary>
-        public virtual GameEventHandler Queued() => list => Call((object[])list[1]);
+        public GameEventHandler Queued()
+        {
+            if (_caller == null) return (GameEventHandler)Handler;
+            var listener = this;
+            return list => listener.Call((object[])list[1]);
+        }
+
+        public bool Equals(Listener other) => ReferenceEquals(Handler, other.Handler) && ReferenceEquals(_caller, other._caller);
+        public override bool Equals(object? obj) => obj is Listener other && Equals(other);
+        public override int GetHashCode() => Handler.GetHashCode();
     }
 
-    private sealed class Untyped : Listener
+    /// <summary>Calls a typed handler with the slots of an argument list.</summary>
+    private abstract class ListCaller
     {
-        public readonly GameEventHandler Action;
-        public Untyped(GameEventHandler action) => Action = action;
-        public override Delegate Handler => Action;
-        public override void Call(object[] args) => Action(args);
-        public override GameEventHandler Queued() => Action;
+        public abstract void Call(Delegate handler, object[] args);
     }
 
-    private sealed class Typed<T1> : Listener
+    private sealed class Typed<T1> : ListCaller
     {
-        public readonly Action<T1> Action;
-        public Typed(Action<T1> action) => Action = action;
-        public override Delegate Handler => Action;
-        public override void Call(object[] args) => Action((T1)args[0]);
+        public static readonly Typed<T1> Caller = new();
+        public override void Call(Delegate handler, object[] args) => ((Action<T1>)handler)((T1)args[0]);
     }
 
-    private sealed class Typed<T1, T2> : Listener
+    private sealed class Typed<T1, T2> : ListCaller
     {
-        public readonly Action<T1, T2> Action;
-        public Typed(Action<T1, T2> action) => Action = action;
-        public override Delegate Handler => Action;
-        public override void Call(object[] args) => Action((T1)args[0], (T2)args[1]);
+        public static readonly Typed<T1, T2> Caller = new();
+        public override void Call(Delegate handler, object[] args) => ((Action<T1, T2>)handler)((T1)args[0], (T2)args[1]);
     }
 
     /// <summary>Whether a value of the type, passed alone, is taken as the argument list itself.</summary>
