@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using Timer = Game.Core.Timer;
 
@@ -511,6 +512,44 @@ public sealed class TimeManagerTests : IDisposable
 
         Assert.Equal(0, started);
         Assert.Equal(new[] { "tenth", "three tenths", "half" }, _calls);
+    }
+
+    /// <summary>A routine that waits each length in turn and notes the frame each wait ends on.</summary>
+    private static IEnumerator WaitsOf(float[] lengths, List<int> ends, Func<float, object> wait)
+    {
+        foreach (var seconds in lengths)
+        {
+            yield return wait(seconds);
+            ends.Add(Time.frameCount);
+        }
+    }
+
+    [Fact]
+    public void AKeptWaitSetAnewForEachLengthEndsOnTheFramesPlainWaitsDoAndMakesNoGarbage()
+    {
+        var timers = _game.StartTimers();
+        // Lengths that fall on a frame's end, just past it and just before it, with the time scale changing between.
+        var lengths = new[] { 0.05f, 1f / 60, 0.4f, 0.05f, 1.234f, 0.1f };
+        var kept = new SecondsWait();
+        List<int> plainEnds = new(), keptEnds = new();
+        timers.StartCoroutine(WaitsOf(lengths, plainEnds, s => new WaitForSeconds(s)));
+        timers.StartCoroutine(WaitsOf(lengths, keptEnds, kept.For));
+
+        for (var i = 0; i < 30; i++) _game.Step();
+        Time.timeScale = 0.5f;
+        for (var i = 0; i < 60; i++) _game.Step();
+        Time.timeScale = 0f;
+        for (var i = 0; i < 20; i++) _game.Step();
+        Time.timeScale = 1f;
+        for (var i = 0; i < 120; i++) _game.Step();
+
+        Assert.Equal(lengths.Length, plainEnds.Count);
+        Assert.Equal(plainEnds, keptEnds);
+
+        var other = new SecondsWait();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++) other.For(0.1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

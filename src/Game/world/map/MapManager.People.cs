@@ -85,6 +85,8 @@ public partial class MapManager
     }
 
     /// <summary>The arrival waves: one regular arrival at each offset of the wave, then the next wave.</summary>
+    private readonly SecondsWait arrivalWait = new();
+
     private IEnumerator ArrivalRoutine()
     {
         FillWave();
@@ -93,7 +95,7 @@ public partial class MapManager
         {
             if (arrivalTimes.Count == 0) FillWave();
             var wait = arrivalTimes.Count > 0 ? arrivalTimes[0] - last : 1f;
-            yield return new WaitForSeconds(Math.Max(0.05f, wait));
+            yield return arrivalWait.For(Math.Max(0.05f, wait));
             var player = Player.Instance;
             if (player.guideFinish)
             {
