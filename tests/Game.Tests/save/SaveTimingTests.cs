@@ -58,6 +58,43 @@ public sealed class SaveTimingTests : IDisposable
         Assert.Equal(1, disk.WritesOf("/player.json"));
     }
 
+    [Fact]
+    public void SavingEverythingRunsEachWriterInTurnEvenWhenAWriterSavesEverythingAgainAndARepeatMakesNoGarbage()
+    {
+        StartCounting();
+        var runs = new List<string>();
+        var again = true;
+        DataManager.KeepSaved("/kept-a", () => runs.Add("kept a"));
+        DataManager.KeepSaved("/kept-b", () =>
+        {
+            runs.Add("kept b");
+            DataManager.MarkDirty("/due-c", () => runs.Add("due c"));
+        });
+        DataManager.MarkDirty("/due-a", () =>
+        {
+            runs.Add("due a");
+            if (!again) return;
+            again = false;
+            DataManager.SaveAllNow();
+        });
+
+        DataManager.SaveAllNow();
+
+        // The kept writers run first, then the waiting ones, those the kept writers marked among them; the save
+        // started from a writer runs everything again, and the first one still runs the rest of its own.
+        Assert.Equal(new[] { "kept a", "kept b", "due a", "kept a", "kept b", "due c", "due c" }, runs);
+        Assert.False(DataManager.IsDue("/due-a"));
+        Assert.False(DataManager.IsDue("/due-c"));
+        runs.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DataManager.SaveAllNow();
+        DataManager.SaveAllNow();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(new[] { "kept a", "kept b", "due c", "kept a", "kept b", "due c" }, runs);
+        Assert.Equal(0, made);
+    }
+
     [Theory]
     [InlineData("purchase")]
     [InlineData("store level-up")]

@@ -300,14 +300,6 @@ public class NpcController
     private Action<Vector3Int>? _onWalkStep;
     private Action? _onWalkEnd;
 
-    /// <summary>The activities' names as the view shows them, made once (a name per choice would be garbage).</summary>
-    private static readonly Dictionary<ENpcDoEvent, string> s_eventNames = new();
-
-    private static string EventName(ENpcDoEvent e)
-    {
-        if (!s_eventNames.TryGetValue(e, out var name)) s_eventNames[e] = name = e.ToString();
-        return name;
-    }
 
     /// <summary>Walks to a cell of the walk map.</summary>
     public virtual void Move(Vector3Int cell)
@@ -367,7 +359,7 @@ public class NpcController
         if (curDoEvent == ENpcDoEvent.离开 || isDestroyed) return;
         if (!stateDic.TryGetValue(e, out var state)) return;
         curDoEvent = e;
-        if (NpcView != null) NpcView.state = EventName(e);
+        if (NpcView != null) NpcView.state = EnumNames.Of(e);
         fsm?.ChangeState(state);
     }
 

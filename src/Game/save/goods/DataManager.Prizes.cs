@@ -25,12 +25,23 @@ public partial class DataManager
             case EGoodsType.GunPaper:
                 var guns = ConfigManager.GetConfig<MenuConfig>();
                 var gunId = amount / gunPaperIdPerGun;
-                return guns == null || guns.infos.Any(g => g != null && g.MenuID == gunId) ? null : $"the gun part {IdText(amount)} names no gun ({IdText(gunId)})";
+                return guns == null || HasGun(guns, gunId) ? null : $"the gun part {IdText(amount)} names no gun ({IdText(gunId)})";
             case EGoodsType.Cup:
                 var hotel = ConfigManager.GetConfig<GameParamConfig>();
                 return hotel == null || hotel.GetHotelRankDataByID(amount) != null ? null : $"no hotel contest cup has the id {IdText(amount)}";
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the gun table has a row of the id, found with a plain walk: a search closing over the id would make
+    /// its closure on every credit, whatever the kind of the credit.
+    /// </summary>
+    private static bool HasGun(MenuConfig guns, int gunId)
+    {
+        foreach (var g in guns.infos)
+            if (g != null && g.MenuID == gunId) return true;
+        return false;
     }
 }

@@ -38,6 +38,10 @@ public partial class DataManager
         public readonly List<KeyValuePair<string, (Action write, double due)>> dueToCheck = new();
         /// <summary>The kept records' writers of one pass, kept from pass to pass.</summary>
         public readonly List<Action> keptToRun = new();
+        /// <summary>The writers a save of everything runs (the kept records', then the waiting ones), kept from save to save.</summary>
+        public readonly List<Action> allKeptToRun = new(), allDueToRun = new();
+        /// <summary>Whether a save of everything is walking its lists (a writer may start another).</summary>
+        public bool savingAll;
         public readonly Dictionary<string, Action> kept = new(StringComparer.Ordinal);
         public readonly Dictionary<string, string> failing = new(StringComparer.Ordinal);
         public bool milestone;

@@ -74,10 +74,27 @@ public partial class DataManager
     {
         s_milestone = false;
         s_nextCheck = Now + WriteDelay;
-        foreach (var write in s_kept.Values.ToArray()) RunWriter(write);
-        var due = s_due.Values.Select(d => d.write).ToArray();
-        s_due.Clear();
-        foreach (var write in due) RunWriter(write);
+        // A writer may add or drop records, so each list is walked from a copy; a writer that saves everything
+        // again walks copies of its own.
+        var run = Run;
+        var nested = run.savingAll;
+        var kept = nested ? new List<Action>() : run.allKeptToRun;
+        var due = nested ? new List<Action>() : run.allDueToRun;
+        run.savingAll = true;
+        try
+        {
+            kept.AddRange(s_kept.Values);
+            foreach (var write in kept) RunWriter(write);
+            foreach (var (_, (write, _)) in s_due) due.Add(write);
+            s_due.Clear();
+            foreach (var write in due) RunWriter(write);
+        }
+        finally
+        {
+            kept.Clear();
+            due.Clear();
+            if (!nested) run.savingAll = false;
+        }
     }
 
     /// <summary>
