@@ -127,16 +127,24 @@ public class UmManager : SingleMode<UmManager>
     public void EventUnlockModule(string module) =>
         Event("Event_UnlockModule", new Dictionary<string, string> { ["ModuleUnlock"] = module });
 
-    public void EventDic(string name, string value) => Event(name, new Dictionary<string, string> { [name] = value });
+    public void EventDic(string name, string value) => Event(name, name, value);
 
     /// <summary>Adds <paramref name="amount"/> to the player's counter of the event, then reports the total.</summary>
     public void EventDic(string name, int amount)
     {
         var player = Player.Instance;
-        var counter = player.umEventList.FirstOrDefault(e => e != null && e.eventId == name);
+        var counter = CounterOf(player, name);
         if (counter != null) counter.num += amount;
         else player.umEventList.Add(counter = new UmEventData { eventId = name, num = amount });
-        Event(name, new Dictionary<string, string> { [name] = counter.num.ToString(CultureInfo.InvariantCulture) });
+        Event(name, name, counter.num.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The player's counter of an event, found with a plain walk (a search closing over the name would be garbage at each level-up).</summary>
+    private static UmEventData? CounterOf(Player player, string name)
+    {
+        foreach (var e in player.umEventList)
+            if (e != null && e.eventId == name) return e;
+        return null;
     }
 
     public void EventAdvDic(string name, int amount)

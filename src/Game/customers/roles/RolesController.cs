@@ -13,7 +13,13 @@ public partial class RolesController
     /// <summary>The customer save file, relative to the save folder.</summary>
     public static string custFilePath = "/Customer.json";
 
-    public readonly List<NpcController> npcControllerList = new();
+    /// <summary>
+    /// Room for the people of a full shop, given to the lists of who is on the map and at each facility when they
+    /// are made: a shop that fills up then never regrows them in play.
+    /// </summary>
+    public const int CrowdRoom = 128;
+
+    public readonly List<NpcController> npcControllerList = new(CrowdRoom);
     /// <summary>The customer record; a fresh one until loaded.</summary>
     public CustomerSaver customerSaver = new();
     public CustomerConfig? customerConfig;
@@ -142,7 +148,7 @@ public partial class RolesController
     public readonly PersonPool people = new();
 
     /// <summary>The controllers of walk-in customers who left, kept for the next ones (see <see cref="NpcController.Renew"/>).</summary>
-    private readonly Stack<NpcController> keptControllers = new();
+    private readonly Stack<NpcController> keptControllers = new(CrowdRoom);
 
     /// <summary>How many controllers of customers who left are kept now.</summary>
     public int KeptControllerCount => keptControllers.Count;
@@ -372,7 +378,7 @@ public partial class RolesController
     {
         if (!facilityNpcDic.TryGetValue(facility, out var list))
         {
-            facilityNpcDic[facility] = new List<NpcController> { npc };
+            facilityNpcDic[facility] = new List<NpcController>(CrowdRoom) { npc };
             return;
         }
         if (list.Contains(npc)) return;
@@ -449,7 +455,7 @@ public partial class RolesController
 
     public void UpdateFacilityQueue(Efacility facility, NpcController npc)
     {
-        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>();
+        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>(CrowdRoom);
         if (!list.Contains(npc)) list.Add(npc);
     }
 
