@@ -14,8 +14,8 @@ public partial class RolesController
     public static string custFilePath = "/Customer.json";
 
     /// <summary>
-    /// Room for the people of a full shop, given to the lists of who is on the map and at each facility when they
-    /// are made: a shop that fills up then never regrows them in play.
+    /// Room for the people of a full shop, given to the lists of the customers on the map and of those who left:
+    /// a shop that fills up then never regrows them in play.
     /// </summary>
     public const int CrowdRoom = 128;
 
@@ -378,7 +378,7 @@ public partial class RolesController
     {
         if (!facilityNpcDic.TryGetValue(facility, out var list))
         {
-            facilityNpcDic[facility] = new List<NpcController>(CrowdRoom) { npc };
+            facilityNpcDic[facility] = new List<NpcController> { npc };
             return;
         }
         if (list.Contains(npc)) return;
@@ -455,7 +455,7 @@ public partial class RolesController
 
     public void UpdateFacilityQueue(Efacility facility, NpcController npc)
     {
-        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>(CrowdRoom);
+        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>();
         if (!list.Contains(npc)) list.Add(npc);
     }
 
