@@ -121,7 +121,7 @@ public class CustomerSaver
     /// <summary>Unlocks a customer: a new entry (liking 0, state None, both flags clear) unless the id has one. Does not save.</summary>
     public void AddUnlockedList(int id, CustomerState state = CustomerState.None)
     {
-        if (UnlockedCustomers.Exists(c => c != null && c.id == id)) return;
+        if (GetUnlockedCustomer(id) != null) return;
         var entry = new CustomerSaveData { id = id };
         UnlockedCustomers.Add(entry);
         UnlockednpcProperty[id] = entry;
@@ -220,13 +220,22 @@ public class CustomerSaver
     }
 
     /// <summary>The first piece of news with that id and state, or null.</summary>
-    public CustomerStateData? FindCustomerStateData(int id, CustomerState state) =>
-        customerStateDatas.Find(s => s != null && s.id == id && s.custState == state);
+    public CustomerStateData? FindCustomerStateData(int id, CustomerState state)
+    {
+        foreach (var s in customerStateDatas)
+            if (s != null && s.id == id && s.custState == state) return s;
+        return null;
+    }
 
     // ---- locked customers and complaints ----
 
-    /// <summary>The first locked entry of an id, or null.</summary>
-    public CustomerLockData? GetLockedCustomer(int id) => LockedCustomers.Find(c => c != null && c.Id == id);
+    /// <summary>The first locked entry of an id, or null (looked up as each customer is met: a plain loop, no search callback).</summary>
+    public CustomerLockData? GetLockedCustomer(int id)
+    {
+        foreach (var c in LockedCustomers)
+            if (c != null && c.Id == id) return c;
+        return null;
+    }
 
     /// <summary>Appends a locked entry without conditions and answers it (it is indexed at the next <see cref="Init"/>).</summary>
     public CustomerLockData AddLockData(int id)
