@@ -11,22 +11,19 @@ public class LocalizationTextSet : MonoBehaviour
     public List<LocalizationFont> localizationFonts = new();
 
     [NotCloned] private Text? m_Text;
-    [NotCloned] private bool m_Subscribed;
+    [NotCloned] private LanguageFollower? m_Follower;
 
     protected override void OnEnable()
     {
         m_Text = GetComponent<Text>();
         if (m_Text == null) return;
         Apply();
-        LocalizationManager.OnLanguageChanged += Apply;
-        m_Subscribed = true;
+        LocalizationManager.Join(m_Follower ??= new LanguageFollower(Apply));
     }
 
     protected override void OnDisable()
     {
-        if (!m_Subscribed) return;
-        LocalizationManager.OnLanguageChanged -= Apply;
-        m_Subscribed = false;
+        if (m_Follower != null) LocalizationManager.Leave(m_Follower);
     }
 
     /// <summary>Sets the text's size to the one paired with the current language.</summary>

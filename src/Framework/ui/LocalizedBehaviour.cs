@@ -10,21 +10,19 @@ public abstract class LocalizedBehaviour : MonoBehaviour
     /// <summary>Whether the content follows the language.</summary>
     public bool IsOpenLocalize = true;
 
-    [NotCloned] private bool m_Subscribed;
+    /// <summary>Its place among the language's followers, made at the first enabling and its own (a copy makes its own).</summary>
+    [NotCloned] private LanguageFollower? m_Follower;
 
     protected override void OnEnable()
     {
         OnLocalize();
         if (!IsOpenLocalize) return;
-        LocalizationManager.OnLanguageChanged += OnLocalize;
-        m_Subscribed = true;
+        LocalizationManager.Join(m_Follower ??= new LanguageFollower(OnLocalize));
     }
 
     protected override void OnDisable()
     {
-        if (!m_Subscribed) return;
-        LocalizationManager.OnLanguageChanged -= OnLocalize;
-        m_Subscribed = false;
+        if (m_Follower != null) LocalizationManager.Leave(m_Follower);
     }
 
     /// <summary>Puts the content of the current language on the object.</summary>

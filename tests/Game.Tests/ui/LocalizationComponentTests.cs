@@ -71,6 +71,47 @@ public class LocalizationComponentTests
     }
 
     [Fact]
+    public void TextsShownAndHiddenAgainMakeNoGarbageAndFollowInTheOrderTheyWereShownAlongsideOtherSubscribers()
+    {
+        using var f = WithTexts();
+        Localization.SwitchLanguage("En");
+        var (money, moneyLoc) = Localized("Text_Money");
+        var (shop, shopLoc) = Localized("Text_Shop");
+        var copy = EngineObject.Instantiate(shopLoc.gameObject);
+        var copyText = copy.GetComponent<Text>()!;
+        var order = new List<string>();
+        LocalizationManager.OnLanguageChanged += () => order.Add("plain " + money.text + " " + shop.text);
+        moneyLoc.enabled = false;
+        shopLoc.enabled = false;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+        {
+            moneyLoc.enabled = true;
+            shopLoc.enabled = true;
+            moneyLoc.enabled = false;
+            shopLoc.enabled = false;
+        }
+        // Shown again after the plain subscriber joined, both texts are now told after it.
+        shopLoc.enabled = true;
+        moneyLoc.enabled = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Localization.SwitchLanguage("Ch-Td");
+        Assert.Equal(new[] { "plain Money Gun Shop" }, order);
+        Assert.Equal(("金錢", "槍店", "槍店"), (money.text, shop.text, copyText.text));
+
+        // The copy follows on its own: hiding the original leaves it following, hiding it stops only it.
+        shopLoc.enabled = false;
+        Localization.SwitchLanguage("Ch-zh");
+        Assert.Equal(("金钱", "槍店", "枪店"), (money.text, shop.text, copyText.text));
+        copy.SetActive(false);
+        shopLoc.enabled = true;
+        Localization.SwitchLanguage("En");
+        Assert.Equal(("Money", "Gun Shop", "枪店"), (money.text, shop.text, copyText.text));
+    }
+
+    [Fact]
     public void TheStoredChoiceIsWhatANewTextShows()
     {
         using var f = WithTexts();
