@@ -121,7 +121,8 @@ public partial class DataManager
     {
         var guns = OwnPlayer.menuDatas.Count;
         minusNpc = guns > 19 ? (ConfigManager.GetConfig<GameInfoConfig>()?.GetGunToPeople(guns / 10 - 1) ?? 0) : 0;
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "枪械减少来客时间{0}==>{1}", guns, minusNpc));
+        // Built only when the log takes it: with few guns this is worked out again at every wave of arrivals.
+        if (Debug.logEnabled) Debug.Log(string.Format(CultureInfo.InvariantCulture, "枪械减少来客时间{0}==>{1}", guns, minusNpc));
     }
 
     // ---- buy-gun game and boosts ----

@@ -83,22 +83,38 @@ public class InStoreModel
     {
         if (!Contains(to)) return false;
         if (from == to) return true;
-        var seen = new HashSet<Vector3Int> { from };
-        var queue = new Queue<Vector3Int>();
+        // The search's cells are kept from search to search: a customer with no way looks for a floor it reaches
+        // every few seconds, and a new set and queue each time would be garbage.
+        var seen = _reachSeen;
+        var queue = _reachQueue;
+        seen.Clear();
+        queue.Clear();
+        seen.Add(from);
         queue.Enqueue(from);
-        while (queue.Count > 0)
+        try
         {
-            var c = queue.Dequeue();
-            foreach (var step in s_round)
+            while (queue.Count > 0)
             {
-                var n = c + step;
-                if (n == to) return true;
-                if (!Contains(n) || !seen.Add(n)) continue;
-                queue.Enqueue(n);
+                var c = queue.Dequeue();
+                foreach (var step in s_round)
+                {
+                    var n = c + step;
+                    if (n == to) return true;
+                    if (!Contains(n) || !seen.Add(n)) continue;
+                    queue.Enqueue(n);
+                }
             }
+            return false;
         }
-        return false;
+        finally
+        {
+            seen.Clear();
+            queue.Clear();
+        }
     }
+
+    private readonly HashSet<Vector3Int> _reachSeen = new();
+    private readonly Queue<Vector3Int> _reachQueue = new();
 
     /// <summary>
     /// Whether taking <paramref name="cell"/> out, with the cells of <paramref name="closed"/> out as well,

@@ -136,7 +136,7 @@ public partial class MapManager
     {
         var minus = DataManager.Instance.MinusNpc;
         var d = (100 - minus) * 0.01f * duration;
-        Debug.Log(string.Format("总的时间{0}", d));
+        if (Debug.logEnabled) Debug.Log(string.Format("总的时间{0}", d));
         if (n <= 0 || d <= 0) return;
         var step = d / n;
         var k = 1;
@@ -232,7 +232,7 @@ public partial class MapManager
         if (now < complaintDueTimes[0] || rolesController.CreatIDQueue.Count > 3) return;
         var locked = rolesController.customerSaver.MakeComplaints();
         if (locked == null) return;
-        Debug.Log(string.Format("生成未解锁吐槽客人==>{0}", locked.Id));
+        if (Debug.logEnabled) Debug.Log(string.Format("生成未解锁吐槽客人==>{0}", locked.Id));
         rolesController.makeComplaintsNpc = locked;
         rolesController.AddCreatId(locked.Id);
         complaintDueTimes = null;

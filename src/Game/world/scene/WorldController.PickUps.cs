@@ -330,7 +330,7 @@ public partial class WorldController
             if (go == null || !CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
             var rubbish = go.GetComponent<RubbishController>();
             var bonus = isRe ? ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾) : 0f;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
+            if (Debug.logEnabled) Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
             var value = (bonus + 1) * (rubbish?.money ?? 0);
             rubbish?.ResetData();
             RemoveEffectDic(RubbishGroup, go);

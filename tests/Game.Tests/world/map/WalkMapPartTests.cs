@@ -88,4 +88,24 @@ public class WalkMapPartTests
         var (walk, _, _) = Draw(rows.Select(row => row.Replace('S', '.')).ToArray());
         Assert.Equal(reaches, walk.Reaches(start, goal));
     }
+
+    [Fact]
+    public void SearchesOneAfterAnotherOnAMapEachAnswerForThemselvesAndMakeNoGarbage()
+    {
+        // Two rooms apart: the left one (x 0 to 2) and the right one (x 4 to 6).
+        var (walk, _, _) = Draw(new[] { "...#...", "...#...", "...#..." });
+        var left = new Vector3Int(0, 0, 0);
+        var right = new Vector3Int(6, 2, 0);
+        var leftCorner = new Vector3Int(2, 2, 0);
+        var searches = new[] { (left, right, false), (left, leftCorner, true), (right, new Vector3Int(4, 0, 0), true), (leftCorner, right, false), (right, right, true) };
+        foreach (var (from, to, reaches) in searches) Assert.Equal(reaches, walk.Reaches(from, to));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var answers = 0;
+        for (var round = 0; round < 3; round++)
+            foreach (var (from, to, reaches) in searches)
+                if (walk.Reaches(from, to) == reaches) answers++;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3 * searches.Length, answers);
+    }
 }

@@ -57,8 +57,14 @@ public class CustomerLockData
     /// </summary>
     public bool CanMakeComplaints()
     {
-        var furniture = LockDatas.Count(l => l != null && l.type == LockType.家具);
-        var firearm = LockDatas.Count(l => l != null && l.type == LockType.枪械);
+        // Counted with a plain walk: complaints are rolled often, and a counting query makes its walker each time.
+        int furniture = 0, firearm = 0;
+        foreach (var l in LockDatas)
+        {
+            if (l == null) continue;
+            if (l.type == LockType.家具) furniture++;
+            else if (l.type == LockType.枪械) firearm++;
+        }
         return LockDatas.Count switch
         {
             1 => furniture == 1 || firearm == 1,
