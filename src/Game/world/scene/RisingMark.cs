@@ -35,13 +35,7 @@ public sealed class RisingMark
         if (_rise != null && (_risesLocally != locally || !_rise.CanRenew()))
         {
             // Shown again before its last rise ended: this showing rises on its own, and the kept rise lands as it would have.
-            faded?.DOFade(0f, seconds).SetEase(fadeEase);
-            Move(t, locally, to, seconds).OnComplete(() =>
-            {
-                if (faded != null) faded.color = Color.white;
-                world.RemoveEffectDic(group, gameObject);
-                then?.Invoke();
-            });
+            RiseOfItsOwn(world, group, faded, fadeEase, locally, to, seconds, then);
             return;
         }
         Fade(faded, fadeEase, seconds);
@@ -53,6 +47,22 @@ public sealed class RisingMark
         _then = then;
         _faded = faded;
         _rise.OnComplete(_landed ??= Landed);
+    }
+
+    /// <summary>
+    /// A rise and fade with a landing of their own. Kept apart from <see cref="Rise"/>: the landing closes over the
+    /// showing's arguments, and a method whose arguments a closure takes makes the closure's object at every call,
+    /// whichever way the call goes.
+    /// </summary>
+    private void RiseOfItsOwn(WorldController world, string group, Graphic? faded, Ease fadeEase, bool locally, float to, float seconds, CallBack? then)
+    {
+        faded?.DOFade(0f, seconds).SetEase(fadeEase);
+        Move(gameObject.transform, locally, to, seconds).OnComplete(() =>
+        {
+            if (faded != null) faded.color = Color.white;
+            world.RemoveEffectDic(group, gameObject);
+            then?.Invoke();
+        });
     }
 
     private static TweenerCore<float> Move(Transform t, bool locally, float to, float seconds) =>

@@ -325,25 +325,52 @@ public partial class WorldController
     {
         var list = GetEffects(RubbishGroup);
         if (list == null || list.Count == 0) return;
-        foreach (var go in list.ToList())
+        // The group is walked from a copy kept for the purpose; a clearing started from within one (by a tutorial
+        // step that hears of it) walks a copy of its own.
+        var nested = clearingRubbish;
+        var pieces = nested ? new List<GameObject>() : rubbishToClear;
+        pieces.AddRange(list);
+        clearingRubbish = true;
+        try
         {
-            if (go == null || !CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
-            var rubbish = go.GetComponent<RubbishController>();
-            var bonus = isRe ? ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾) : 0f;
-            if (Debug.logEnabled) Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
-            var value = (bonus + 1) * (rubbish?.money ?? 0);
-            rubbish?.ResetData();
-            RemoveEffectDic(RubbishGroup, go);
-            if (Player is { guideFinish: false }) Global.Inst?.GameEvent.DispatchEvent(nameof(EGuideEvent.ClickRubbish));
-            go.transform.DOScale(1.8f, 0.15f).SetEase(Ease.Flash).OnComplete(() =>
+            foreach (var go in pieces)
             {
-                go.transform.localScale = Vector3.one;
-                CreatGold(cell, (int)value, isRe, PlainCoinKind);
-                AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_ExchangePlane);
-                TaskUIModel.SendEvent(AchieveType.清理垃圾, 1);
-                TaskUIModel.SendEvent(DailyTaskType.清理垃圾, 1);
-            });
+                if (go == null || !CommonFunction.InSquare(cell, ereaNum, WorldToCell(go.transform.position))) continue;
+                var rubbish = go.GetComponent<RubbishController>();
+                var bonus = isRe ? ShopClerkUIController.GetClerkAddGroupPowerEffect(EClerkSouvenirsType.自动收拾垃圾) : 0f;
+                if (Debug.logEnabled) Debug.Log(string.Format(CultureInfo.InvariantCulture, "自动收拾垃圾 品质增加=》{0}", bonus));
+                var value = (bonus + 1) * (rubbish?.money ?? 0);
+                rubbish?.ResetData();
+                RemoveEffectDic(RubbishGroup, go);
+                if (Player is { guideFinish: false }) Global.Inst?.GameEvent.DispatchEvent(nameof(EGuideEvent.ClickRubbish));
+                PopCleared(go, cell, isRe, value);
+            }
         }
+        finally
+        {
+            pieces.Clear();
+            clearingRubbish = nested;
+        }
+    }
+
+    private readonly List<GameObject> rubbishToClear = new();
+    private bool clearingRubbish;
+
+    /// <summary>
+    /// A cleared piece swells and pays its coin at the cell. Kept apart from <see cref="RubbishRelease"/>: the
+    /// ending closes over these arguments, and a method whose arguments a closure takes makes the closure's object
+    /// at every call, pieces cleared or not.
+    /// </summary>
+    private void PopCleared(GameObject go, Vector3Int cell, bool isRe, float value)
+    {
+        go.transform.DOScale(1.8f, 0.15f).SetEase(Ease.Flash).OnComplete(() =>
+        {
+            go.transform.localScale = Vector3.one;
+            CreatGold(cell, (int)value, isRe, PlainCoinKind);
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_ExchangePlane);
+            TaskUIModel.SendEvent(AchieveType.清理垃圾, 1);
+            TaskUIModel.SendEvent(DailyTaskType.清理垃圾, 1);
+        });
     }
 
     // ---- floating numbers and marks ----

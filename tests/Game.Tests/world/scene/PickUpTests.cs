@@ -265,6 +265,30 @@ public sealed class PickUpTests : IDisposable
     }
 
     [Fact]
+    public void AFloatingNumberShownAgainAndASweepOfACornerWithoutRubbishMakeNoGarbage()
+    {
+        var at = W.CellToWorld(new Vector3Int(12, 9, 0));
+        W.CreatNum(at, 40, 1, null, 1f);
+        f.Seconds(2);
+        W.CreatRubbish(1, ERubbish.Bottle, 10);
+        var piece = W.WorldToCell(Assert.Single(W.GetEffects(WorldController.RubbishGroup)!).transform.position);
+        var far = piece + new Vector3Int(40, 40, 0);
+        W.RubbishRelease(far, false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var number = W.CreatNum(at, 55, 1, null, 1f);
+        W.RubbishRelease(far, false);
+        W.RubbishRelease(far, true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The number still rises and goes back to its pool, and the piece far from the sweeps still lies there.
+        Assert.Contains(number, W.GetEffects(WorldController.NumGroup)!);
+        f.Seconds(2);
+        Assert.Equal(0, W.GetEffectNum(WorldController.NumGroup));
+        Assert.Equal(1, W.GetEffectNum(WorldController.RubbishGroup));
+    }
+
+    [Fact]
     public void TheCashBoxMarkerDrawsUnderTheCounterClerksChatterBubble()
     {
         var clerk = new GameObject("clerk").AddComponent<Game.Staff.GuiTaiClerkController>();
