@@ -58,7 +58,8 @@ public class GunContorller : MonoBehaviour
     /// <summary>Runs once on the next animation action event.</summary>
     [NotCloned] public CallBack? AnimationActionCall;
 
-    [NotCloned] private Coroutine? actionTimer;
+    /// <summary>The number of the act whose action point is awaited, or none: a later act or a cancel ends the wait of the one before.</summary>
+    [NotCloned] private int pendingAct, actsStarted;
     [NotCloned] private Tween? sprayTween;
     private string heldTemplatePath = "";
 
@@ -286,14 +287,20 @@ public class GunContorller : MonoBehaviour
     {
         animationOver = false;
         AnimationActionCall = onAction;
-        if (actionTimer != null) GameSession.Current.Time.StopCoroutine(actionTimer);
-        actionTimer = GameSession.Current.Time.StartDelay(ActionPointSeconds, () =>
-        {
-            actionTimer = null;
-            AnimationOver();
-            AnimationAction();
-        });
+        pendingAct = ++actsStarted;
+        // The wait carries the act's number, so one callback made once serves every act and an act started
+        // again (clerks act every few seconds) makes no new wait.
+        GameSession.Current.Time.Delay(ActionPointSeconds, s_actionPoint, (this, pendingAct));
     }
+
+    private static readonly Action<(GunContorller gun, int act)> s_actionPoint = static at =>
+    {
+        var gun = at.gun;
+        if (gun.pendingAct != at.act) return;
+        gun.pendingAct = 0;
+        gun.AnimationOver();
+        gun.AnimationAction();
+    };
 
     /// <summary>The action event of a clip: the bound handler runs once.</summary>
     public void AnimationAction()
@@ -316,8 +323,7 @@ public class GunContorller : MonoBehaviour
     /// <summary>Forgets a pending act (the person left).</summary>
     public void CancelAct()
     {
-        if (actionTimer != null) GameSession.Current.Time.StopCoroutine(actionTimer);
-        actionTimer = null;
+        pendingAct = 0;
         AnimationActionCall = null;
         animationOver = true;
     }

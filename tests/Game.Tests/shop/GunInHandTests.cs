@@ -39,6 +39,37 @@ public sealed class GunInHandTests : IDisposable
     }
 
     [Fact]
+    public void AnActRunsItsHandlerAtItsActionPointUnlessALaterActOrACancelCameFirstAndMakesNoGarbageAgain()
+    {
+        var acts = new List<string>();
+        CallBack first = () => acts.Add("first"), second = () => acts.Add("second");
+
+        _gun.PlayAct(first);
+        _shop.Seconds(GunContorller.ActionPointSeconds / 2);
+        Assert.False(_gun.animationOver);
+        // A later act ends the wait of the one before: only it runs, half a second after it started.
+        _gun.PlayAct(second);
+        _shop.Seconds(GunContorller.ActionPointSeconds * 0.7);
+        Assert.Empty(acts);
+        _shop.Seconds(GunContorller.ActionPointSeconds * 0.5);
+        Assert.Equal(new[] { "second" }, acts);
+        Assert.True(_gun.animationOver);
+
+        _gun.PlayAct(first);
+        _gun.CancelAct();
+        _shop.Seconds(GunContorller.ActionPointSeconds * 2);
+        Assert.Equal(new[] { "second" }, acts);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _gun.PlayAct(first);
+        _gun.PlayAct(first);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        _shop.Seconds(GunContorller.ActionPointSeconds * 2);
+        Assert.Equal(0, made);
+        Assert.Equal(new[] { "second", "first" }, acts);
+    }
+
+    [Fact]
     public void TheFirstShotEventOfATryOnlyArmsTheSecondFiresAtTheMuzzle()
     {
         Try(EGun.pistol, ShotEffectTemplates.SingleShot);
