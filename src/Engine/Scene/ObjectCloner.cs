@@ -266,6 +266,20 @@ internal static class ObjectCloner
     private static object? CopyGenericCollection(object v, Type type, CopyContext ctx, int depth, bool byValue)
     {
         object? Elem(object? e) => e == null ? null : CopyValue(e, ctx, depth + 1, byValue);
+        if (EmptyLike(v, type) is { } made)
+        {
+            ctx.Plain[v] = made;
+            if (made is IDictionary into)
+                foreach (DictionaryEntry e in (IDictionary)v) into[Elem(e.Key)!] = Elem(e.Value);
+            else
+            {
+                var from = (IList)v;
+                var to = (IList)made;
+                for (var i = 0; i < from.Count; i++) to.Add(Elem(from[i]));
+            }
+            return made;
+        }
+
         var def = type.GetGenericTypeDefinition();
         var args = type.GetGenericArguments();
 
@@ -277,14 +291,6 @@ internal static class ObjectCloner
             catch (MissingMethodException) { copy = (IDictionary)Activator.CreateInstance(type)!; }
             ctx.Plain[v] = copy;
             foreach (DictionaryEntry e in dict) copy[Elem(e.Key)!] = Elem(e.Value);
-            return copy;
-        }
-
-        if (v is IList list && def == typeof(List<>))
-        {
-            var copy = (IList)Activator.CreateInstance(type, list.Count)!;
-            ctx.Plain[v] = copy;
-            foreach (var e in list) copy.Add(Elem(e));
             return copy;
         }
 
@@ -308,6 +314,32 @@ internal static class ObjectCloner
             return copy;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Makes for each list and dictionary type its empty copy (a list with room for the source's items, a
+    /// dictionary with its comparer and room), found once per type, so an object copied again and again
+    /// (a pool's next object) makes only the collections themselves; null for other collection kinds.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Func<object, object>?> s_emptyMakers = new();
+
+    private static object? EmptyLike(object source, Type type) => s_emptyMakers.GetOrAdd(type, EmptyMakerFor)?.Invoke(source);
+
+    private static Func<object, object>? EmptyMakerFor(Type type)
+    {
+        var def = type.GetGenericTypeDefinition();
+        var maker = def == typeof(List<>) ? nameof(EmptyList) : def == typeof(Dictionary<,>) ? nameof(EmptyDictionary) : null;
+        if (maker == null) return null;
+        return typeof(ObjectCloner).GetMethod(maker, BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type.GetGenericArguments()).CreateDelegate<Func<object, object>>();
+    }
+
+    private static object EmptyList<T>(object source) => new List<T>(((List<T>)source).Count);
+
+    private static object EmptyDictionary<TKey, TValue>(object source) where TKey : notnull
+    {
+        var d = (Dictionary<TKey, TValue>)source;
+        return new Dictionary<TKey, TValue>(d.Count, d.Comparer);
     }
 
     private static FieldInfo[] FieldsOf(Type type)

@@ -104,6 +104,19 @@ internal static class SceneRuntime
         catch (Exception e) { Debug.LogException(e); }
     }
 
+    // Called directly rather than through Guard, so a start or a destroy makes no delegate.
+    private static void CallStart(MonoBehaviour mb)
+    {
+        try { mb.Start(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    private static void CallOnDestroy(MonoBehaviour mb)
+    {
+        try { mb.OnDestroy(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
     // ---- life cycle ----
 
     public static void OnComponentAdded(Component c)
@@ -250,17 +263,34 @@ internal static class SceneRuntime
 
     // ---- frame phases ----
 
+    /// <summary>The behaviours whose Start runs now, taken from the waiting ones into one kept list.</summary>
+    private static readonly List<MonoBehaviour> s_startBatch = new();
+    private static bool s_startBatchInUse;
+
     public static void RunStarts()
     {
         while (s_pendingStart.Count > 0)
         {
-            var batch = s_pendingStart.ToArray();
+            // A Start that runs the starts itself takes a list of its own: the kept one is being read.
+            var batch = s_startBatchInUse ? new List<MonoBehaviour>() : s_startBatch;
+            var kept = ReferenceEquals(batch, s_startBatch);
+            batch.AddRange(s_pendingStart);
             s_pendingStart.Clear();
-            foreach (var mb in batch)
+            if (kept) s_startBatchInUse = true;
+            try
             {
-                if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
-                mb.Started = true;
-                Guard(mb.Start);
+                for (var i = 0; i < batch.Count; i++)
+                {
+                    var mb = batch[i];
+                    if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+                    mb.Started = true;
+                    CallStart(mb);
+                }
+            }
+            finally
+            {
+                batch.Clear();
+                if (kept) s_startBatchInUse = false;
             }
         }
     }
@@ -434,7 +464,7 @@ internal static class SceneRuntime
                 }
         foreach (var g in tree)
             foreach (var c in g.Components.ToArray())
-                if (c is MonoBehaviour { Awoken: true } mb) Guard(mb.OnDestroy);
+                if (c is MonoBehaviour { Awoken: true } mb) CallOnDestroy(mb);
 
         go.transform.DetachForDestroy();
         RemoveRoot(go);
@@ -465,7 +495,7 @@ internal static class SceneRuntime
             if (mb.Awoken)
             {
                 Disable(mb);
-                Guard(mb.OnDestroy);
+                CallOnDestroy(mb);
             }
             Coroutines.StopAll(mb);
             s_pendingStart.Remove(mb);

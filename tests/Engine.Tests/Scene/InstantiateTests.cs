@@ -294,6 +294,50 @@ public class InstantiateTests
         Assert.Same(shared, copy.Record);
     }
 
+    /// <summary>A pool's object: its collections hold objects of its own tree, numbers, other lists, and one list twice.</summary>
+    public sealed class CollectionHolder : MonoBehaviour
+    {
+        public Dictionary<int, GameObject> byId = new();
+        public Dictionary<string, List<int>> rows = new(StringComparer.OrdinalIgnoreCase);
+        public List<List<GameObject>> groups = new();
+        public List<int> shared = new();
+        public List<int> sameShared = new();
+    }
+
+    [Fact]
+    public void EachCopyOfAnObjectGetsCollectionsOfItsOwnPointingIntoItsOwnTree()
+    {
+        using var f = new HeadlessFixture();
+        var root = new GameObject("pooled");
+        var part = new GameObject("part");
+        part.transform.SetParent(root.transform);
+        var h = root.AddComponent<CollectionHolder>();
+        h.byId[1] = part;
+        h.byId[2] = root;
+        h.rows["Gold"] = new List<int> { 3, 4 };
+        h.groups.Add(new List<GameObject> { part, root });
+        h.shared.Add(5);
+        h.sameShared = h.shared;
+
+        var copies = new[] { EngineObject.Instantiate(root), EngineObject.Instantiate(root) };
+        foreach (var copy in copies)
+        {
+            var c = copy.GetComponent<CollectionHolder>()!;
+            var copiedPart = copy.transform.Find("part")!.gameObject;
+            Assert.Equal(new[] { (1, copiedPart), (2, copy) }, c.byId.Select(kv => (kv.Key, kv.Value)));
+            Assert.Equal(new[] { 3, 4 }, c.rows["gold"]);
+            Assert.Equal(new[] { copiedPart, copy }, Assert.Single(c.groups));
+            Assert.Same(c.shared, c.sameShared);
+            c.rows["gold"].Add(9);
+            c.groups[0].Clear();
+            c.shared.Add(9);
+        }
+        Assert.NotSame(copies[0].GetComponent<CollectionHolder>()!.rows, copies[1].GetComponent<CollectionHolder>()!.rows);
+        Assert.Equal(new[] { 3, 4 }, h.rows["Gold"]);
+        Assert.Equal(new[] { part, root }, h.groups[0]);
+        Assert.Equal(new[] { 5 }, h.shared);
+    }
+
     public sealed class TableAsset : ScriptableObject
     {
         public List<int> rows = new();
