@@ -21,19 +21,44 @@ internal static class ObjectCloner
         typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     /// <summary>What one copy has made so far: engine objects of the tree and plain objects, by identity.</summary>
-    private sealed class CopyContext
+    internal sealed class CopyContext
     {
         public readonly Dictionary<EngineObject, EngineObject> Map = new(ReferenceEqualityComparer.Instance);
         public readonly Dictionary<object, object> Plain = new(ReferenceEqualityComparer.Instance);
+        /// <summary>The tree's copies in the order they were made: each object, then its components, then its children.</summary>
+        public readonly List<EngineObject> Copies = new();
 
         public EngineObject Remap(EngineObject o) => Map.TryGetValue(o, out var r) ? r : o;
+
+        public void Clear()
+        {
+            Map.Clear();
+            Plain.Clear();
+            Copies.Clear();
+        }
     }
+
+    /// <summary>
+    /// The context a copy made and placed at once works in, emptied after it and kept (with its room) for the
+    /// next: a pool that grows copies the same tree again and again.
+    /// </summary>
+    [ThreadStatic] private static CopyContext? t_kept;
+    [ThreadStatic] private static bool t_keptInUse;
 
     public static EngineObject Clone(EngineObject original, Transform? parent, bool worldPositionStays)
     {
         if (original is not GameObject && original is not Component) return CloneAsset(original);
-        var copy = new TreeCopy(original as GameObject ?? ((Component)original).gameObject);
-        return copy.Place(original, parent, worldPositionStays);
+        var source = original as GameObject ?? ((Component)original).gameObject;
+        // A copy made while another is being placed (by an Awake, say) works in a context of its own.
+        if (t_keptInUse) return new TreeCopy(source).Place(original, parent, worldPositionStays);
+        var ctx = t_kept ??= new CopyContext();
+        t_keptInUse = true;
+        try { return new TreeCopy(source, ctx).Place(original, parent, worldPositionStays); }
+        finally
+        {
+            ctx.Clear();
+            t_keptInUse = false;
+        }
     }
 
     /// <summary>
@@ -44,35 +69,39 @@ internal static class ObjectCloner
     internal sealed class TreeCopy
     {
         private readonly GameObject _source;
-        private readonly CopyContext _ctx = new();
-        private readonly EngineObject[] _copies;
+        private readonly CopyContext _ctx;
+        private readonly List<EngineObject> _copies;
         private int _done;
 
-        public TreeCopy(GameObject source)
+        public TreeCopy(GameObject source) : this(source, new CopyContext()) { }
+
+        /// <summary>A copy made in <paramref name="ctx"/>, which is empty and which nothing else uses until the copy is placed.</summary>
+        internal TreeCopy(GameObject source, CopyContext ctx)
         {
             _source = source;
-            CopyTree(source, _ctx.Map);
-            _copies = _ctx.Map.Values.ToArray();
+            _ctx = ctx;
+            CopyTree(source, ctx);
+            _copies = ctx.Copies;
         }
 
         /// <summary>Copies the fields of up to <paramref name="objects"/> more objects; true once all are copied.</summary>
         public bool Step(int objects)
         {
-            var end = Math.Min(_copies.Length, _done + Math.Max(1, objects));
+            var end = Math.Min(_copies.Count, _done + Math.Max(1, objects));
             for (; _done < end; _done++) RemapFields(_copies[_done], _ctx);
-            return _done == _copies.Length;
+            return _done == _copies.Count;
         }
 
         /// <summary>Copies what is left, puts the copy in the scene (under the parent) and wakes it; the copy of <paramref name="original"/>.</summary>
         public EngineObject Place(EngineObject original, Transform? parent, bool worldPositionStays)
         {
-            Step(_copies.Length);
+            Step(_copies.Count);
             var root = (GameObject)_ctx.Map[_source];
             root.name = _source.name + "(Clone)";
             root.KeepAcrossLoads = false;
             // A copy made while a template is being built is part of that template: it never wakes.
             var asTemplate = Prefabs.BuildingTemplate;
-            foreach (var obj in _ctx.Map.Values)
+            foreach (var obj in _copies)
                 if (obj is GameObject g) g.IsTemplate = asTemplate;
             root.transform.ClearParentOnly();
 
@@ -106,20 +135,22 @@ internal static class ObjectCloner
         return copy;
     }
 
-    private static void CopyTree(GameObject src, Dictionary<EngineObject, EngineObject> map)
+    private static void CopyTree(GameObject src, CopyContext ctx)
     {
         var go = (GameObject)src.ShallowCopy();
-        map[src] = go;
+        ctx.Map[src] = go;
+        ctx.Copies.Add(go);
         foreach (var c in src.Components)
         {
             if (c.IsDestroyed) continue;
             var cc = (Component)c.ShallowCopy();
             cc.Attach(go);
             if (cc is MonoBehaviour mb) { mb.Awoken = false; mb.Started = false; mb.EnabledCalled = false; }
-            map[c] = cc;
+            ctx.Map[c] = cc;
+            ctx.Copies.Add(cc);
         }
         foreach (var child in src.transform.Children)
-            if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, map);
+            if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, ctx);
     }
 
     /// <summary>

@@ -338,6 +338,48 @@ public class InstantiateTests
         Assert.Equal(new[] { 5 }, h.shared);
     }
 
+    /// <summary>Points at a part of its own tree; on waking makes a copy of <see cref="makes"/>, when set.</summary>
+    public sealed class PartOwner : MonoBehaviour
+    {
+        public GameObject? part;
+        public GameObject? makes;
+        [NotCloned] public GameObject? made;
+
+        protected internal override void Awake()
+        {
+            if (makes != null) made = Instantiate(makes);
+        }
+    }
+
+    private static GameObject WithPart(string name)
+    {
+        var root = new GameObject(name);
+        var part = new GameObject(name + " part");
+        part.transform.SetParent(root.transform);
+        root.AddComponent<PartOwner>().part = part;
+        return root;
+    }
+
+    [Fact]
+    public void ACopyMadeWhileAnotherWakesAndTheCopiesAfterItPointIntoTheirOwnTrees()
+    {
+        using var f = new HeadlessFixture();
+        var inner = WithPart("inner");
+        var outer = WithPart("outer");
+        outer.GetComponent<PartOwner>()!.makes = inner;
+
+        var copies = new List<GameObject>();
+        for (var i = 0; i < 2; i++) copies.Add(EngineObject.Instantiate(outer));
+        copies.Add(EngineObject.Instantiate(inner));
+        foreach (var copy in copies.Concat(copies.Take(2).Select(c => c.GetComponent<PartOwner>()!.made!)))
+        {
+            Assert.NotSame(outer, copy);
+            Assert.NotSame(inner, copy);
+            Assert.Same(copy.transform.GetChild(0).gameObject, copy.GetComponent<PartOwner>()!.part);
+        }
+        Assert.Equal(5, copies.Concat(copies.Take(2).Select(c => c.GetComponent<PartOwner>()!.made!)).Distinct().Count());
+    }
+
     public sealed class TableAsset : ScriptableObject
     {
         public List<int> rows = new();
