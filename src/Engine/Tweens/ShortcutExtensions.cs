@@ -115,7 +115,7 @@ public static class ShortcutExtensions
     /// <summary>Tweens one axis (0 x, 1 y, 2 z) of one of the transform's vectors, leaving the others.</summary>
     private static TweenerCore<float> Axis(Transform target, TransformAxes.Vector vector, int axis, float endValue, float duration, bool snapping)
     {
-        var (getter, setter) = target.TweenAxes.Of(vector, axis);
+        var (getter, setter) = TransformAxes.Of(target, vector, axis);
         return Axis(target, getter, setter, endValue, duration, snapping);
     }
 

@@ -2,40 +2,33 @@ namespace Engine.Tweens;
 
 /// <summary>
 /// The accessors that tweens of one axis of a transform's position, local position or scale read and write
-/// through, each made at the first such tween and kept: a floating mark rises by its height again and again,
-/// and new accessors for each rise would be garbage.
+/// through. A transform keeps the pair it was last tweened by (a floating mark rises along y again and again),
+/// so tweening that axis again makes no new accessors.
 /// </summary>
-internal sealed class TransformAxes
+internal static class TransformAxes
 {
     /// <summary>Which of the transform's vectors an axis belongs to.</summary>
     internal enum Vector { Position, LocalPosition, LocalScale }
 
-    private readonly Transform _transform;
-    private readonly DOGetter<float>?[] _getters = new DOGetter<float>?[9];
-    private readonly DOSetter<float>?[] _setters = new DOSetter<float>?[9];
-
-    public TransformAxes(Transform transform) => _transform = transform;
-
     /// <summary>The getter and setter of axis <paramref name="axis"/> (0 x, 1 y, 2 z) of a vector, leaving its other axes.</summary>
-    public (DOGetter<float> get, DOSetter<float> set) Of(Vector vector, int axis)
+    public static (DOGetter<float> get, DOSetter<float> set) Of(Transform transform, Vector vector, int axis)
     {
-        var i = (int)vector * 3 + axis;
-        if (_getters[i] is not { } get || _setters[i] is not { } set)
+        var key = (int)vector * 3 + axis + 1;
+        if (transform.TweenAxisKey != key || transform.TweenAxisGet is null || transform.TweenAxisSet is null)
         {
-            (get, set) = Make(vector, axis);
-            _getters[i] = get;
-            _setters[i] = set;
+            (transform.TweenAxisGet, transform.TweenAxisSet) = Make(transform, vector, axis);
+            transform.TweenAxisKey = key;
         }
-        return (get, set);
+        return (transform.TweenAxisGet, transform.TweenAxisSet);
     }
 
-    private (DOGetter<float>, DOSetter<float>) Make(Vector vector, int axis)
+    private static (DOGetter<float>, DOSetter<float>) Make(Transform transform, Vector vector, int axis)
     {
         var (getter, setter) = vector switch
         {
-            Vector.Position => (_transform.TweenPositionGet, _transform.TweenPositionSet),
-            Vector.LocalPosition => (_transform.TweenLocalPositionGet, _transform.TweenLocalPositionSet),
-            _ => (_transform.TweenLocalScaleGet, _transform.TweenLocalScaleSet),
+            Vector.Position => (transform.TweenPositionGet, transform.TweenPositionSet),
+            Vector.LocalPosition => (transform.TweenLocalPositionGet, transform.TweenLocalPositionSet),
+            _ => (transform.TweenLocalScaleGet, transform.TweenLocalScaleSet),
         };
         return (() => AxisOf(getter(), axis), x => setter(WithAxis(getter(), axis, x)));
     }
