@@ -214,20 +214,61 @@ internal static class SceneRuntime
     /// </summary>
     public static void AwakeTree(GameObject go)
     {
-        var tree = TreeOf(go);
-        foreach (var g in tree)
-            foreach (var c in g.Components)
-                if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
-        if (!go.activeInHierarchy) return;
-        foreach (var g in tree)
+        var tree = TakeTree(go);
+        try
         {
-            if (!g.activeInHierarchy) continue;
-            foreach (var c in g.Components.ToArray())
-                if (c is MonoBehaviour mb && !mb.IsDestroyed) AwakeAndEnable(mb);
+            foreach (var g in tree)
+                foreach (var c in g.Components)
+                    if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
+            if (!go.activeInHierarchy) return;
+            var components = TakeComponentList();
+            try
+            {
+                foreach (var g in tree)
+                {
+                    if (!g.activeInHierarchy) continue;
+                    // A waking behaviour may add components to its object: the pass wakes those it found.
+                    components.Clear();
+                    components.AddRange(g.Components);
+                    foreach (var c in components)
+                        if (c is MonoBehaviour mb && !mb.IsDestroyed) AwakeAndEnable(mb);
+                }
+            }
+            finally { GiveBack(components); }
         }
+        finally { GiveBack(tree); }
     }
 
-    /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
+    /// <summary>
+    /// Lists a tree's walk fills, kept from walk to walk (a pool's new copy wakes its tree); a walk that starts
+    /// another (a waking behaviour that copies a tree) takes a list of its own.
+    /// </summary>
+    private static readonly Stack<List<GameObject>> s_spareTrees = new();
+    private static readonly Stack<List<Component>> s_spareComponentLists = new();
+
+    /// <summary>The objects of a tree, parents before children, in sibling order, in a kept list to give back.</summary>
+    private static List<GameObject> TakeTree(GameObject go)
+    {
+        var list = s_spareTrees.Count > 0 ? s_spareTrees.Pop() : new List<GameObject>();
+        CollectTree(go.transform, list);
+        return list;
+    }
+
+    private static List<Component> TakeComponentList() =>
+        s_spareComponentLists.Count > 0 ? s_spareComponentLists.Pop() : new List<Component>();
+
+    private static void GiveBack(List<GameObject> list)
+    {
+        list.Clear();
+        s_spareTrees.Push(list);
+    }
+
+    private static void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        s_spareComponentLists.Push(list);
+    }
+
     /// <summary>
     /// Gives every behaviour of a tree the next places in creation order, parents before children, as a
     /// tree copied into the scene now would get: a kept object shown again runs where a new one would.
@@ -246,6 +287,7 @@ internal static class SceneRuntime
         for (var i = 0; i < children.Count; i++) RenewOrder(children[i]);
     }
 
+    /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
     private static List<GameObject> TreeOf(GameObject go)
     {
         var list = new List<GameObject>();

@@ -380,6 +380,38 @@ public class InstantiateTests
         Assert.Equal(5, copies.Concat(copies.Take(2).Select(c => c.GetComponent<PartOwner>()!.made!)).Distinct().Count());
     }
 
+    /// <summary>On waking adds a logging behaviour to its own object and copies <see cref="copies"/>.</summary>
+    public sealed class Grower : MonoBehaviour
+    {
+        public GameObject? copies;
+
+        protected internal override void Awake()
+        {
+            if (copies == null) return;
+            gameObject.AddComponent<CallLog>();
+            Instantiate(copies);
+        }
+    }
+
+    [Fact]
+    public void BehavioursThatAddComponentsAndCopyTreesAsTheyWakeLeaveEveryBehaviourOfBothCopiesWokenOnce()
+    {
+        using var f = new HeadlessFixture();
+        var inner = new GameObject("inner");
+        new GameObject("inner child").transform.SetParent(inner.transform);
+        inner.transform.GetChild(0).gameObject.AddComponent<CallLog>().label = "inner child";
+        var outer = new GameObject("outer");
+        var child = new GameObject("outer child");
+        child.transform.SetParent(outer.transform);
+        child.AddComponent<CallLog>().label = "outer child";
+        outer.AddComponent<Grower>().copies = inner;
+        CallLog.Take();
+
+        EngineObject.Instantiate(outer);
+        var awoken = CallLog.Take().Where(c => c.EndsWith(".Awake", StringComparison.Ordinal)).Order().ToArray();
+        Assert.Equal(new[] { "inner child.Awake", "outer child.Awake", "outer(Clone).Awake" }, awoken);
+    }
+
     public sealed class TableAsset : ScriptableObject
     {
         public List<int> rows = new();
