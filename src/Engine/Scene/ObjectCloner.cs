@@ -30,6 +30,11 @@ internal static class ObjectCloner
 
         public EngineObject Remap(EngineObject o) => Map.TryGetValue(o, out var r) ? r : o;
 
+        /// <summary><see cref="Remap"/> as the delegate handed to fields that copy themselves, made once with the context.</summary>
+        public readonly Func<EngineObject, EngineObject> Remapper;
+
+        public CopyContext() => Remapper = Remap;
+
         public void Clear()
         {
             Map.Clear();
@@ -97,7 +102,7 @@ internal static class ObjectCloner
         {
             Step(_copies.Count);
             var root = (GameObject)_ctx.Map[_source];
-            root.name = _source.name + "(Clone)";
+            root.name = CloneName(_source.name);
             root.KeepAcrossLoads = false;
             // A copy made while a template is being built is part of that template: it never wakes.
             var asTemplate = Prefabs.BuildingTemplate;
@@ -125,13 +130,29 @@ internal static class ObjectCloner
         }
     }
 
+    /// <summary>
+    /// The names of copies by the name of what they copy, made once: a pool copies one template again and again.
+    /// Only so many are kept, in case a game copies objects it names one by one.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> s_cloneNames = new(StringComparer.Ordinal);
+    private const int MostCloneNames = 1024;
+
+    private static string CloneName(string name)
+    {
+        name ??= "";
+        if (s_cloneNames.TryGetValue(name, out var known)) return known;
+        var made = name + "(Clone)";
+        if (s_cloneNames.Count < MostCloneNames) s_cloneNames.TryAdd(name, made);
+        return made;
+    }
+
     private static EngineObject CloneAsset(EngineObject original)
     {
         var ctx = new CopyContext();
         var copy = original.ShallowCopy();
         ctx.Map[original] = copy;
         RemapFields(copy, ctx);
-        copy.name = original.name + "(Clone)";
+        copy.name = CloneName(original.name);
         return copy;
     }
 
@@ -211,7 +232,7 @@ internal static class ObjectCloner
         {
             case EngineObject eo: return ctx.Remap(eo);
             case Delegate: return null;
-            case ICloneableField cf: return cf.CloneForCopy(ctx.Remap);
+            case ICloneableField cf: return cf.CloneForCopy(ctx.Remapper);
             case Type or MemberInfo or Assembly: return v;
         }
         if (depth > MaxDepth) return v;
