@@ -380,10 +380,22 @@ internal static class ObjectCloner
     private static Func<object, object>? EmptyMakerFor(Type type)
     {
         var def = type.GetGenericTypeDefinition();
-        var maker = def == typeof(List<>) ? nameof(EmptyList) : def == typeof(Dictionary<,>) ? nameof(EmptyDictionary) : null;
-        if (maker == null) return null;
-        return typeof(ObjectCloner).GetMethod(maker, BindingFlags.NonPublic | BindingFlags.Static)!
-            .MakeGenericMethod(type.GetGenericArguments()).CreateDelegate<Func<object, object>>();
+        var isList = def == typeof(List<>);
+        if (!isList && def != typeof(Dictionary<,>)) return null;
+        var args = type.GetGenericArguments();
+        // Collections of references share one compiled maker. One of values would need a maker compiled for it
+        // at its first copy (mostly while the game starts), so it goes through its constructor, found once.
+        if (args.All(a => !a.IsValueType))
+            return typeof(ObjectCloner).GetMethod(isList ? nameof(EmptyList) : nameof(EmptyDictionary), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(args).CreateDelegate<Func<object, object>>();
+        if (isList)
+        {
+            var withRoom = ConstructorInvoker.Create(type.GetConstructor(new[] { typeof(int) })!);
+            return source => withRoom.Invoke(((ICollection)source).Count);
+        }
+        var comparer = type.GetProperty("Comparer")!;
+        var withComparer = ConstructorInvoker.Create(type.GetConstructor(new[] { typeof(int), comparer.PropertyType })!);
+        return source => withComparer.Invoke(((ICollection)source).Count, comparer.GetValue(source));
     }
 
     private static object EmptyList<T>(object source) => new List<T>(((List<T>)source).Count);
