@@ -826,24 +826,43 @@ public sealed class Animator : MonoBehaviour
     {
         var sprites = SheetSprites(sheet);
         (Sprite?[], bool) result = (Array.Empty<Sprite?>(), false);
-        var candidates = new List<(string facing, bool flip)>();
-        if (_facing.Length > 0)
+        // Names are put together in a buffer and looked up as characters: the kept frames are all this makes.
+        var byName = sprites.GetAlternateLookup<ReadOnlySpan<char>>();
+        Span<char> buffer = stackalloc char[256];
+        if (clip.frames > 0)
         {
-            candidates.Add((_facing, false));
-            if (Mirror(_facing) is { } m) candidates.Add((m, true));
-        }
-        candidates.Add(("", false));
-        foreach (var (f, flip) in candidates)
-        {
-            var names = Enumerable.Range(0, clip.frames).Select(i => f.Length > 0 ? $"{clip.spriteName}_{f}_{i}" : $"{clip.spriteName}_{i}").ToArray();
-            if (names.Length == 0 || !sprites.ContainsKey(names[0])) continue;
-            result = (names.Select(n => sprites.TryGetValue(n, out var s) ? s : null).ToArray(), flip);
-            break;
+            if (_facing.Length > 0 && TryFrames(byName, buffer, clip, _facing, out var found)) result = (found, false);
+            else if (_facing.Length > 0 && Mirror(_facing) is { } m && TryFrames(byName, buffer, clip, m, out found)) result = (found, true);
+            else if (TryFrames(byName, buffer, clip, "", out found)) result = (found, false);
         }
         // With no sheet named there are no pictures to find: nothing to report.
         if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
             Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
         return result;
+    }
+
+    /// <summary>
+    /// The clip's pictures in one facing ("" for none), named <c>sprite_facing_i</c> (<c>sprite_i</c> without a
+    /// facing), when the sheet has its first; a missing later one is left empty.
+    /// </summary>
+    private static bool TryFrames(Dictionary<string, Sprite>.AlternateLookup<ReadOnlySpan<char>> byName, Span<char> buffer,
+        AnimationClip clip, string facing, out Sprite?[] frames)
+    {
+        frames = Array.Empty<Sprite?>();
+        if (!byName.TryGetValue(FrameName(buffer, clip.spriteName, facing, 0), out var first)) return false;
+        frames = new Sprite?[clip.frames];
+        frames[0] = first;
+        for (var i = 1; i < frames.Length; i++)
+            frames[i] = byName.TryGetValue(FrameName(buffer, clip.spriteName, facing, i), out var s) ? s : null;
+        return true;
+    }
+
+    /// <summary>A frame's picture name, written into <paramref name="buffer"/> (made as a string only when too long for it).</summary>
+    private static ReadOnlySpan<char> FrameName(Span<char> buffer, string sprite, string facing, int index)
+    {
+        if (facing.Length > 0 ? buffer.TryWrite($"{sprite}_{facing}_{index}", out var n) : buffer.TryWrite($"{sprite}_{index}", out n))
+            return buffer[..n];
+        return facing.Length > 0 ? $"{sprite}_{facing}_{index}" : $"{sprite}_{index}";
     }
 
     /// <summary>The mirror image of a facing, when it has one.</summary>

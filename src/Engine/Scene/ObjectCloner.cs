@@ -21,19 +21,49 @@ internal static class ObjectCloner
         typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     /// <summary>What one copy has made so far: engine objects of the tree and plain objects, by identity.</summary>
-    private sealed class CopyContext
+    internal sealed class CopyContext
     {
         public readonly Dictionary<EngineObject, EngineObject> Map = new(ReferenceEqualityComparer.Instance);
         public readonly Dictionary<object, object> Plain = new(ReferenceEqualityComparer.Instance);
+        /// <summary>The tree's copies in the order they were made: each object, then its components, then its children.</summary>
+        public readonly List<EngineObject> Copies = new();
 
         public EngineObject Remap(EngineObject o) => Map.TryGetValue(o, out var r) ? r : o;
+
+        /// <summary><see cref="Remap"/> as the delegate handed to fields that copy themselves, made once with the context.</summary>
+        public readonly Func<EngineObject, EngineObject> Remapper;
+
+        public CopyContext() => Remapper = Remap;
+
+        public void Clear()
+        {
+            Map.Clear();
+            Plain.Clear();
+            Copies.Clear();
+        }
     }
+
+    /// <summary>
+    /// The context a copy made and placed at once works in, emptied after it and kept (with its room) for the
+    /// next: a pool that grows copies the same tree again and again.
+    /// </summary>
+    [ThreadStatic] private static CopyContext? t_kept;
+    [ThreadStatic] private static bool t_keptInUse;
 
     public static EngineObject Clone(EngineObject original, Transform? parent, bool worldPositionStays)
     {
         if (original is not GameObject && original is not Component) return CloneAsset(original);
-        var copy = new TreeCopy(original as GameObject ?? ((Component)original).gameObject);
-        return copy.Place(original, parent, worldPositionStays);
+        var source = original as GameObject ?? ((Component)original).gameObject;
+        // A copy made while another is being placed (by an Awake, say) works in a context of its own.
+        if (t_keptInUse) return new TreeCopy(source).Place(original, parent, worldPositionStays);
+        var ctx = t_kept ??= new CopyContext();
+        t_keptInUse = true;
+        try { return new TreeCopy(source, ctx).Place(original, parent, worldPositionStays); }
+        finally
+        {
+            ctx.Clear();
+            t_keptInUse = false;
+        }
     }
 
     /// <summary>
@@ -44,35 +74,39 @@ internal static class ObjectCloner
     internal sealed class TreeCopy
     {
         private readonly GameObject _source;
-        private readonly CopyContext _ctx = new();
-        private readonly EngineObject[] _copies;
+        private readonly CopyContext _ctx;
+        private readonly List<EngineObject> _copies;
         private int _done;
 
-        public TreeCopy(GameObject source)
+        public TreeCopy(GameObject source) : this(source, new CopyContext()) { }
+
+        /// <summary>A copy made in <paramref name="ctx"/>, which is empty and which nothing else uses until the copy is placed.</summary>
+        internal TreeCopy(GameObject source, CopyContext ctx)
         {
             _source = source;
-            CopyTree(source, _ctx.Map);
-            _copies = _ctx.Map.Values.ToArray();
+            _ctx = ctx;
+            CopyTree(source, ctx);
+            _copies = ctx.Copies;
         }
 
         /// <summary>Copies the fields of up to <paramref name="objects"/> more objects; true once all are copied.</summary>
         public bool Step(int objects)
         {
-            var end = Math.Min(_copies.Length, _done + Math.Max(1, objects));
+            var end = Math.Min(_copies.Count, _done + Math.Max(1, objects));
             for (; _done < end; _done++) RemapFields(_copies[_done], _ctx);
-            return _done == _copies.Length;
+            return _done == _copies.Count;
         }
 
         /// <summary>Copies what is left, puts the copy in the scene (under the parent) and wakes it; the copy of <paramref name="original"/>.</summary>
         public EngineObject Place(EngineObject original, Transform? parent, bool worldPositionStays)
         {
-            Step(_copies.Length);
+            Step(_copies.Count);
             var root = (GameObject)_ctx.Map[_source];
-            root.name = _source.name + "(Clone)";
+            root.name = CloneName(_source.name);
             root.KeepAcrossLoads = false;
             // A copy made while a template is being built is part of that template: it never wakes.
             var asTemplate = Prefabs.BuildingTemplate;
-            foreach (var obj in _ctx.Map.Values)
+            foreach (var obj in _copies)
                 if (obj is GameObject g) g.IsTemplate = asTemplate;
             root.transform.ClearParentOnly();
 
@@ -96,30 +130,48 @@ internal static class ObjectCloner
         }
     }
 
+    /// <summary>
+    /// The names of copies by the name of what they copy, made once: a pool copies one template again and again.
+    /// Only so many are kept, in case a game copies objects it names one by one.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> s_cloneNames = new(StringComparer.Ordinal);
+    private const int MostCloneNames = 1024;
+
+    private static string CloneName(string name)
+    {
+        name ??= "";
+        if (s_cloneNames.TryGetValue(name, out var known)) return known;
+        var made = name + "(Clone)";
+        if (s_cloneNames.Count < MostCloneNames) s_cloneNames.TryAdd(name, made);
+        return made;
+    }
+
     private static EngineObject CloneAsset(EngineObject original)
     {
         var ctx = new CopyContext();
         var copy = original.ShallowCopy();
         ctx.Map[original] = copy;
         RemapFields(copy, ctx);
-        copy.name = original.name + "(Clone)";
+        copy.name = CloneName(original.name);
         return copy;
     }
 
-    private static void CopyTree(GameObject src, Dictionary<EngineObject, EngineObject> map)
+    private static void CopyTree(GameObject src, CopyContext ctx)
     {
         var go = (GameObject)src.ShallowCopy();
-        map[src] = go;
+        ctx.Map[src] = go;
+        ctx.Copies.Add(go);
         foreach (var c in src.Components)
         {
             if (c.IsDestroyed) continue;
             var cc = (Component)c.ShallowCopy();
             cc.Attach(go);
             if (cc is MonoBehaviour mb) { mb.Awoken = false; mb.Started = false; mb.EnabledCalled = false; }
-            map[c] = cc;
+            ctx.Map[c] = cc;
+            ctx.Copies.Add(cc);
         }
         foreach (var child in src.transform.Children)
-            if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, map);
+            if (!child.gameObject.IsDestroyed) CopyTree(child.gameObject, ctx);
     }
 
     /// <summary>
@@ -180,7 +232,7 @@ internal static class ObjectCloner
         {
             case EngineObject eo: return ctx.Remap(eo);
             case Delegate: return null;
-            case ICloneableField cf: return cf.CloneForCopy(ctx.Remap);
+            case ICloneableField cf: return cf.CloneForCopy(ctx.Remapper);
             case Type or MemberInfo or Assembly: return v;
         }
         if (depth > MaxDepth) return v;
@@ -266,6 +318,20 @@ internal static class ObjectCloner
     private static object? CopyGenericCollection(object v, Type type, CopyContext ctx, int depth, bool byValue)
     {
         object? Elem(object? e) => e == null ? null : CopyValue(e, ctx, depth + 1, byValue);
+        if (EmptyLike(v, type) is { } made)
+        {
+            ctx.Plain[v] = made;
+            if (made is IDictionary into)
+                foreach (DictionaryEntry e in (IDictionary)v) into[Elem(e.Key)!] = Elem(e.Value);
+            else
+            {
+                var from = (IList)v;
+                var to = (IList)made;
+                for (var i = 0; i < from.Count; i++) to.Add(Elem(from[i]));
+            }
+            return made;
+        }
+
         var def = type.GetGenericTypeDefinition();
         var args = type.GetGenericArguments();
 
@@ -277,14 +343,6 @@ internal static class ObjectCloner
             catch (MissingMethodException) { copy = (IDictionary)Activator.CreateInstance(type)!; }
             ctx.Plain[v] = copy;
             foreach (DictionaryEntry e in dict) copy[Elem(e.Key)!] = Elem(e.Value);
-            return copy;
-        }
-
-        if (v is IList list && def == typeof(List<>))
-        {
-            var copy = (IList)Activator.CreateInstance(type, list.Count)!;
-            ctx.Plain[v] = copy;
-            foreach (var e in list) copy.Add(Elem(e));
             return copy;
         }
 
@@ -308,6 +366,44 @@ internal static class ObjectCloner
             return copy;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Makes for each list and dictionary type its empty copy (a list with room for the source's items, a
+    /// dictionary with its comparer and room), found once per type, so an object copied again and again
+    /// (a pool's next object) makes only the collections themselves; null for other collection kinds.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Func<object, object>?> s_emptyMakers = new();
+
+    private static object? EmptyLike(object source, Type type) => s_emptyMakers.GetOrAdd(type, EmptyMakerFor)?.Invoke(source);
+
+    private static Func<object, object>? EmptyMakerFor(Type type)
+    {
+        var def = type.GetGenericTypeDefinition();
+        var isList = def == typeof(List<>);
+        if (!isList && def != typeof(Dictionary<,>)) return null;
+        var args = type.GetGenericArguments();
+        // Collections of references share one compiled maker. One of values would need a maker compiled for it
+        // at its first copy (mostly while the game starts), so it goes through its constructor, found once.
+        if (args.All(a => !a.IsValueType))
+            return typeof(ObjectCloner).GetMethod(isList ? nameof(EmptyList) : nameof(EmptyDictionary), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(args).CreateDelegate<Func<object, object>>();
+        if (isList)
+        {
+            var withRoom = ConstructorInvoker.Create(type.GetConstructor(new[] { typeof(int) })!);
+            return source => withRoom.Invoke(((ICollection)source).Count);
+        }
+        var comparer = type.GetProperty("Comparer")!;
+        var withComparer = ConstructorInvoker.Create(type.GetConstructor(new[] { typeof(int), comparer.PropertyType })!);
+        return source => withComparer.Invoke(((ICollection)source).Count, comparer.GetValue(source));
+    }
+
+    private static object EmptyList<T>(object source) => new List<T>(((List<T>)source).Count);
+
+    private static object EmptyDictionary<TKey, TValue>(object source) where TKey : notnull
+    {
+        var d = (Dictionary<TKey, TValue>)source;
+        return new Dictionary<TKey, TValue>(d.Count, d.Comparer);
     }
 
     private static FieldInfo[] FieldsOf(Type type)

@@ -104,6 +104,19 @@ internal static class SceneRuntime
         catch (Exception e) { Debug.LogException(e); }
     }
 
+    // Called directly rather than through Guard, so a start or a destroy makes no delegate.
+    private static void CallStart(MonoBehaviour mb)
+    {
+        try { mb.Start(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    private static void CallOnDestroy(MonoBehaviour mb)
+    {
+        try { mb.OnDestroy(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
     // ---- life cycle ----
 
     public static void OnComponentAdded(Component c)
@@ -201,20 +214,61 @@ internal static class SceneRuntime
     /// </summary>
     public static void AwakeTree(GameObject go)
     {
-        var tree = TreeOf(go);
-        foreach (var g in tree)
-            foreach (var c in g.Components)
-                if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
-        if (!go.activeInHierarchy) return;
-        foreach (var g in tree)
+        var tree = TakeTree(go);
+        try
         {
-            if (!g.activeInHierarchy) continue;
-            foreach (var c in g.Components.ToArray())
-                if (c is MonoBehaviour mb && !mb.IsDestroyed) AwakeAndEnable(mb);
+            foreach (var g in tree)
+                foreach (var c in g.Components)
+                    if (c is MonoBehaviour mb) mb.CreationOrder = ++s_creationCounter;
+            if (!go.activeInHierarchy) return;
+            var components = TakeComponentList();
+            try
+            {
+                foreach (var g in tree)
+                {
+                    if (!g.activeInHierarchy) continue;
+                    // A waking behaviour may add components to its object: the pass wakes those it found.
+                    components.Clear();
+                    components.AddRange(g.Components);
+                    foreach (var c in components)
+                        if (c is MonoBehaviour mb && !mb.IsDestroyed) AwakeAndEnable(mb);
+                }
+            }
+            finally { GiveBack(components); }
         }
+        finally { GiveBack(tree); }
     }
 
-    /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
+    /// <summary>
+    /// Lists a tree's walk fills, kept from walk to walk (a pool's new copy wakes its tree); a walk that starts
+    /// another (a waking behaviour that copies a tree) takes a list of its own.
+    /// </summary>
+    private static readonly Stack<List<GameObject>> s_spareTrees = new();
+    private static readonly Stack<List<Component>> s_spareComponentLists = new();
+
+    /// <summary>The objects of a tree, parents before children, in sibling order, in a kept list to give back.</summary>
+    private static List<GameObject> TakeTree(GameObject go)
+    {
+        var list = s_spareTrees.Count > 0 ? s_spareTrees.Pop() : new List<GameObject>();
+        CollectTree(go.transform, list);
+        return list;
+    }
+
+    private static List<Component> TakeComponentList() =>
+        s_spareComponentLists.Count > 0 ? s_spareComponentLists.Pop() : new List<Component>();
+
+    private static void GiveBack(List<GameObject> list)
+    {
+        list.Clear();
+        s_spareTrees.Push(list);
+    }
+
+    private static void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        s_spareComponentLists.Push(list);
+    }
+
     /// <summary>
     /// Gives every behaviour of a tree the next places in creation order, parents before children, as a
     /// tree copied into the scene now would get: a kept object shown again runs where a new one would.
@@ -233,6 +287,7 @@ internal static class SceneRuntime
         for (var i = 0; i < children.Count; i++) RenewOrder(children[i]);
     }
 
+    /// <summary>The objects of a tree, parents before children, in sibling order.</summary>
     private static List<GameObject> TreeOf(GameObject go)
     {
         var list = new List<GameObject>();
@@ -250,17 +305,34 @@ internal static class SceneRuntime
 
     // ---- frame phases ----
 
+    /// <summary>The behaviours whose Start runs now, taken from the waiting ones into one kept list.</summary>
+    private static readonly List<MonoBehaviour> s_startBatch = new();
+    private static bool s_startBatchInUse;
+
     public static void RunStarts()
     {
         while (s_pendingStart.Count > 0)
         {
-            var batch = s_pendingStart.ToArray();
+            // A Start that runs the starts itself takes a list of its own: the kept one is being read.
+            var batch = s_startBatchInUse ? new List<MonoBehaviour>() : s_startBatch;
+            var kept = ReferenceEquals(batch, s_startBatch);
+            batch.AddRange(s_pendingStart);
             s_pendingStart.Clear();
-            foreach (var mb in batch)
+            if (kept) s_startBatchInUse = true;
+            try
             {
-                if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
-                mb.Started = true;
-                Guard(mb.Start);
+                for (var i = 0; i < batch.Count; i++)
+                {
+                    var mb = batch[i];
+                    if (mb.Started || mb.IsDestroyed || !mb.isActiveAndEnabled) continue;
+                    mb.Started = true;
+                    CallStart(mb);
+                }
+            }
+            finally
+            {
+                batch.Clear();
+                if (kept) s_startBatchInUse = false;
             }
         }
     }
@@ -434,7 +506,7 @@ internal static class SceneRuntime
                 }
         foreach (var g in tree)
             foreach (var c in g.Components.ToArray())
-                if (c is MonoBehaviour { Awoken: true } mb) Guard(mb.OnDestroy);
+                if (c is MonoBehaviour { Awoken: true } mb) CallOnDestroy(mb);
 
         go.transform.DetachForDestroy();
         RemoveRoot(go);
@@ -465,7 +537,7 @@ internal static class SceneRuntime
             if (mb.Awoken)
             {
                 Disable(mb);
-                Guard(mb.OnDestroy);
+                CallOnDestroy(mb);
             }
             Coroutines.StopAll(mb);
             s_pendingStart.Remove(mb);

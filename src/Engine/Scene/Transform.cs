@@ -22,6 +22,10 @@ public class Transform : Component
     internal Tweens.DOSetter<Vector3> TweenLocalScaleSet => _tweenLocalScaleSet ??= x => localScale = x;
     internal Tweens.DOGetter<Vector3> TweenLocalEulerGet => _tweenLocalEulerGet ??= () => localEulerAngles;
     internal Tweens.DOSetter<Vector3> TweenLocalEulerSet => _tweenLocalEulerSet ??= x => localEulerAngles = x;
+    /// <summary>The one axis last tweened alone (see <see cref="Tweens.TransformAxes"/>), 0 for none, and its accessors; a copy makes its own.</summary>
+    [NotCloned] internal int TweenAxisKey;
+    [NotCloned] internal Tweens.DOGetter<float>? TweenAxisGet;
+    [NotCloned] internal Tweens.DOSetter<float>? TweenAxisSet;
     private Transform? _parent;
     private Vector3 _localPosition;
     private Vector3 _localScale = Vector3.one;

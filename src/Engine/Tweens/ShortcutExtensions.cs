@@ -26,25 +26,25 @@ public static class ShortcutExtensions
     }
 
     public static TweenerCore<float> DOMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 0, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.Position, 0, endValue, duration, snapping);
 
     public static TweenerCore<float> DOMoveY(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 1, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.Position, 1, endValue, duration, snapping);
 
     public static TweenerCore<float> DOMoveZ(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenPositionGet, target.TweenPositionSet, 2, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.Position, 2, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOLocalMove(this Transform target, Vector3 endValue, float duration, bool snapping = false) =>
         DOTween.To(target.TweenLocalPositionGet, target.TweenLocalPositionSet, endValue, duration).SetOptions(snapping).SetTarget(target);
 
     public static TweenerCore<float> DOLocalMoveX(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 0, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.LocalPosition, 0, endValue, duration, snapping);
 
     public static TweenerCore<float> DOLocalMoveY(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 1, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.LocalPosition, 1, endValue, duration, snapping);
 
     public static TweenerCore<float> DOLocalMoveZ(this Transform target, float endValue, float duration, bool snapping = false) =>
-        Axis(target, target.TweenLocalPositionGet, target.TweenLocalPositionSet, 2, endValue, duration, snapping);
+        Axis(target, TransformAxes.Vector.LocalPosition, 2, endValue, duration, snapping);
 
     public static TweenerCore<Vector3> DOScale(this Transform target, Vector3 endValue, float duration) =>
         DOTween.To(target.TweenLocalScaleGet, target.TweenLocalScaleSet, endValue, duration).SetTarget(target);
@@ -80,13 +80,13 @@ public static class ShortcutExtensions
         target.DOScale(new Vector3(endValue, endValue, endValue), duration);
 
     public static TweenerCore<float> DOScaleX(this Transform target, float endValue, float duration) =>
-        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 0, endValue, duration, false);
+        Axis(target, TransformAxes.Vector.LocalScale, 0, endValue, duration, false);
 
     public static TweenerCore<float> DOScaleY(this Transform target, float endValue, float duration) =>
-        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 1, endValue, duration, false);
+        Axis(target, TransformAxes.Vector.LocalScale, 1, endValue, duration, false);
 
     public static TweenerCore<float> DOScaleZ(this Transform target, float endValue, float duration) =>
-        Axis(target, target.TweenLocalScaleGet, target.TweenLocalScaleSet, 2, endValue, duration, false);
+        Axis(target, TransformAxes.Vector.LocalScale, 2, endValue, duration, false);
 
     /// <summary>Turns to world Euler angles (the shortest way unless told otherwise).</summary>
     public static TweenerCore<Vector3> DORotate(this Transform target, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -112,28 +112,18 @@ public static class ShortcutExtensions
         return d > 180f ? d - 360f : d;
     }
 
-    /// <summary>Tweens one axis (0 x, 1 y, 2 z) of a vector that <paramref name="getter"/> and <paramref name="setter"/> reach, leaving the others.</summary>
-    private static TweenerCore<float> Axis(object target, DOGetter<Vector3> getter, DOSetter<Vector3> setter, int axis, float endValue, float duration, bool snapping) =>
-        Axis(target, () => AxisOf(getter(), axis), x => setter(WithAxis(getter(), axis, x)), endValue, duration, snapping);
-
-    private static float AxisOf(Vector3 v, int axis) => axis switch { 0 => v.x, 1 => v.y, _ => v.z };
-
-    private static Vector3 WithAxis(Vector3 v, int axis, float value)
+    /// <summary>Tweens one axis (0 x, 1 y, 2 z) of one of the transform's vectors, leaving the others.</summary>
+    private static TweenerCore<float> Axis(Transform target, TransformAxes.Vector vector, int axis, float endValue, float duration, bool snapping)
     {
-        switch (axis)
-        {
-            case 0: v.x = value; break;
-            case 1: v.y = value; break;
-            default: v.z = value; break;
-        }
-        return v;
+        var (getter, setter) = TransformAxes.Of(target, vector, axis);
+        return Axis(target, getter, setter, endValue, duration, snapping);
     }
 
-    private static TweenerCore<float> Axis(object target, DOGetter<float> getter, DOSetter<float> setter, float endValue, float duration, bool snapping)
-    {
-        DOSetter<float> set = snapping ? x => setter(MathF.Round(x)) : setter;
-        return DOTween.To(getter, set, endValue, duration).SetTarget(target);
-    }
+    private static TweenerCore<float> Axis(object target, DOGetter<float> getter, DOSetter<float> setter, float endValue, float duration, bool snapping) =>
+        DOTween.To(getter, snapping ? Rounding(setter) : setter, endValue, duration).SetTarget(target);
+
+    /// <summary>A setter that writes the value rounded (made apart, so a tween without snapping makes no closure).</summary>
+    private static DOSetter<float> Rounding(DOSetter<float> setter) => x => setter(MathF.Round(x));
 
     // ---- rect transform ----
 
@@ -153,7 +143,7 @@ public static class ShortcutExtensions
 
     /// <summary>Fades the graphic's colour alpha.</summary>
     public static TweenerCore<float> DOFade(this Graphic target, float endValue, float duration) =>
-        DOTween.To(() => target.color.a, a => { var c = target.color; c.a = a; target.color = c; }, endValue, duration).SetTarget(target);
+        DOTween.To(target.TweenAlphaGet, target.TweenAlphaSet, endValue, duration).SetTarget(target);
 
     public static TweenerCore<Color> DOColor(this Graphic target, Color endValue, float duration) =>
         DOTween.To(() => target.color, x => target.color = x, endValue, duration).SetTarget(target);

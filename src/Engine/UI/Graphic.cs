@@ -16,6 +16,15 @@ public abstract class Graphic : UIBehaviour
 
     public virtual Color color { get => _color; set => _color = value; }
 
+    /// <summary>
+    /// The accessors fades of this graphic read and write its alpha through, made at the first fade and kept:
+    /// a floating mark fades each time it is shown, and new accessors for each fade would be garbage.
+    /// </summary>
+    private Tweens.DOGetter<float>? _tweenAlphaGet;
+    private Tweens.DOSetter<float>? _tweenAlphaSet;
+    internal Tweens.DOGetter<float> TweenAlphaGet => _tweenAlphaGet ??= () => color.a;
+    internal Tweens.DOSetter<float> TweenAlphaSet => _tweenAlphaSet ??= a => { var c = color; c.a = a; color = c; };
+
     /// <summary>Whether the pointer can hit this graphic (a hit stops at the top-most one).</summary>
     public virtual bool raycastTarget { get; set; } = true;
 

@@ -18,8 +18,11 @@ public sealed class AttachPoint : MonoBehaviour
     /// <summary>Whether the current picture of the source has the point.</summary>
     public bool onPoint { get; private set; }
 
-    /// <summary>The renderers under this point, gathered again each frame into one kept list.</summary>
-    private readonly List<WorldRenderer> _renderers = new();
+    /// <summary>
+    /// The renderers under the point being followed, gathered again each frame into one list that every attach
+    /// point shares (a point follows to the end before the next starts), so a newly made point grows no list of its own.
+    /// </summary>
+    [ThreadStatic] private static List<WorldRenderer>? t_renderers;
 
     /// <summary>The parent's renderer as last found, with the parent it was found on (a frame asks again only when either has gone or changed).</summary>
     [NotCloned] private SpriteRenderer? _parentRenderer;
@@ -93,14 +96,15 @@ public sealed class AttachPoint : MonoBehaviour
         t.localEulerAngles = new Vector3(0, 0, angle);
         var scale = t.localScale;
         t.localScale = new Vector3(mirror ? -MathF.Abs(scale.x) : MathF.Abs(scale.x), scale.y, scale.z);
-        GetComponentsInChildren(true, _renderers);
-        foreach (var r in _renderers)
+        var renderers = t_renderers ??= new List<WorldRenderer>();
+        GetComponentsInChildren(true, renderers);
+        foreach (var r in renderers)
         {
             r.sortingAnchor = src.transform;
             r.sortingLayerName = src.sortingLayerName;
             r.sortingOrder = src.sortingOrder + point.order;
         }
-        _renderers.Clear();
+        renderers.Clear();
     }
 
     /// <summary>The attach point of that name directly under an object, made when missing.</summary>

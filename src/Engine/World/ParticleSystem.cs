@@ -59,7 +59,22 @@ public sealed class ParticleSystem : WorldRenderer
     /// <summary>The particles alive now.</summary>
     public int particleCount => _particles?.Count ?? 0;
 
-    private List<Particle> Particles => _particles ??= new List<Particle>();
+    private List<Particle> Particles => _particles ??= new List<Particle>(MostAlive);
+
+    /// <summary>
+    /// About the most particles alive at once: the burst and what is sent out over the longest life (within the
+    /// limit), so the list is made once at its size rather than grown as the first plays fill it.
+    /// </summary>
+    private int MostAlive
+    {
+        get
+        {
+            var life = MathF.Max(0.01f, startLifetime * 1.2f);
+            var flowing = loop ? life : MathF.Min(life, MathF.Max(0, duration));
+            var most = burstCount + MathF.Ceiling(MathF.Max(0, emissionRate) * flowing) + 1;
+            return (int)Math.Clamp(most, 0, Math.Max(0, maxParticles));
+        }
+    }
     private Random Rng => _random ??= new Random(GetInstanceID());
 
     protected internal override void Start()

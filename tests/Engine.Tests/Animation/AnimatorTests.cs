@@ -279,6 +279,44 @@ public class AnimatorTests
         Assert.False(sr.flipX);
     }
 
+    /// <summary>A clip name far longer than any picture name the game uses, so its frame names are long too.</summary>
+    private static readonly string LongClip = new('w', 300);
+
+    [Theory]
+    // clip, pictures in the sheet ("facing:frames", no facing before the colon for plain ones), facing, shown at half a second, flipped
+    [InlineData("walk", "left:0123", "left", "walk_left_2", false)]
+    [InlineData("walk", "left:0123,right:0123", "right", "walk_right_2", false)]
+    [InlineData("walk", "left:0123", "rightUp", null, false)]
+    [InlineData("walk", "leftUp:0123,:0123", "rightUp", "walk_leftUp_2", true)]
+    [InlineData("walk", ":0123", "up", "walk_2", false)]
+    [InlineData("walk", "up:0123,:0123", "", "walk_2", false)]
+    [InlineData("walk", "up:013,:0123", "up", "walk_up_0", false)]
+    [InlineData("long", "left:0123", "right", "long_left_2", true)]
+    public void AClipShowsThePicturesOfItsFacingItsMirrorOrNoFacing(string clip, string sheet, string facing, string? shown, bool flipped)
+    {
+        using var f = new WorldFixture();
+        var name = clip == "long" ? LongClip : clip;
+        var go = new GameObject("npc");
+        var sr = go.AddComponent<SpriteRenderer>();
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(ControllerJson.Replace("\"walk\"", $"\"{name}\""))!;
+        var pictures = new List<Sprite>();
+        foreach (var part in sheet.Split(','))
+        {
+            var (dir, frames) = (part[..part.IndexOf(':')], part[(part.IndexOf(':') + 1)..]);
+            foreach (var i in frames)
+                pictures.Add(WorldFixture.UnitSprite(dir.Length > 0 ? $"{name}_{dir}_{i}" : $"{name}_{i}"));
+        }
+        Animator.AddSpriteSheet("npcSheet", pictures);
+        animator.spriteSheet = "npcSheet";
+        animator.facing = facing;
+        animator.SetBool("IsWalk", true);
+        animator.Play(name);
+        animator.Update(0.5f);
+        Assert.Equal(shown?.Replace("long", LongClip), sr.sprite?.name);
+        if (shown != null) Assert.Equal(flipped, sr.flipX);
+    }
+
     /// <summary>Edits made to a controller while an animator plays it, each followed by the state the next frame should reach.</summary>
     public static TheoryData<string, string, string> ControllerEdits => new()
     {

@@ -294,6 +294,124 @@ public class InstantiateTests
         Assert.Same(shared, copy.Record);
     }
 
+    /// <summary>A pool's object: its collections hold objects of its own tree, numbers, other lists, and one list twice.</summary>
+    public sealed class CollectionHolder : MonoBehaviour
+    {
+        public Dictionary<int, GameObject> byId = new();
+        public Dictionary<string, List<int>> rows = new(StringComparer.OrdinalIgnoreCase);
+        public List<List<GameObject>> groups = new();
+        public List<int> shared = new();
+        public List<int> sameShared = new();
+    }
+
+    [Fact]
+    public void EachCopyOfAnObjectGetsCollectionsOfItsOwnPointingIntoItsOwnTree()
+    {
+        using var f = new HeadlessFixture();
+        var root = new GameObject("pooled");
+        var part = new GameObject("part");
+        part.transform.SetParent(root.transform);
+        var h = root.AddComponent<CollectionHolder>();
+        h.byId[1] = part;
+        h.byId[2] = root;
+        h.rows["Gold"] = new List<int> { 3, 4 };
+        h.groups.Add(new List<GameObject> { part, root });
+        h.shared.Add(5);
+        h.sameShared = h.shared;
+
+        var copies = new[] { EngineObject.Instantiate(root), EngineObject.Instantiate(root) };
+        foreach (var copy in copies)
+        {
+            var c = copy.GetComponent<CollectionHolder>()!;
+            var copiedPart = copy.transform.Find("part")!.gameObject;
+            Assert.Equal(new[] { (1, copiedPart), (2, copy) }, c.byId.Select(kv => (kv.Key, kv.Value)));
+            Assert.Equal(new[] { 3, 4 }, c.rows["gold"]);
+            Assert.Equal(new[] { copiedPart, copy }, Assert.Single(c.groups));
+            Assert.Same(c.shared, c.sameShared);
+            c.rows["gold"].Add(9);
+            c.groups[0].Clear();
+            c.shared.Add(9);
+        }
+        Assert.NotSame(copies[0].GetComponent<CollectionHolder>()!.rows, copies[1].GetComponent<CollectionHolder>()!.rows);
+        Assert.Equal(new[] { 3, 4 }, h.rows["Gold"]);
+        Assert.Equal(new[] { part, root }, h.groups[0]);
+        Assert.Equal(new[] { 5 }, h.shared);
+    }
+
+    /// <summary>Points at a part of its own tree; on waking makes a copy of <see cref="makes"/>, when set.</summary>
+    public sealed class PartOwner : MonoBehaviour
+    {
+        public GameObject? part;
+        public GameObject? makes;
+        [NotCloned] public GameObject? made;
+
+        protected internal override void Awake()
+        {
+            if (makes != null) made = Instantiate(makes);
+        }
+    }
+
+    private static GameObject WithPart(string name)
+    {
+        var root = new GameObject(name);
+        var part = new GameObject(name + " part");
+        part.transform.SetParent(root.transform);
+        root.AddComponent<PartOwner>().part = part;
+        return root;
+    }
+
+    [Fact]
+    public void ACopyMadeWhileAnotherWakesAndTheCopiesAfterItPointIntoTheirOwnTrees()
+    {
+        using var f = new HeadlessFixture();
+        var inner = WithPart("inner");
+        var outer = WithPart("outer");
+        outer.GetComponent<PartOwner>()!.makes = inner;
+
+        var copies = new List<GameObject>();
+        for (var i = 0; i < 2; i++) copies.Add(EngineObject.Instantiate(outer));
+        copies.Add(EngineObject.Instantiate(inner));
+        foreach (var copy in copies.Concat(copies.Take(2).Select(c => c.GetComponent<PartOwner>()!.made!)))
+        {
+            Assert.NotSame(outer, copy);
+            Assert.NotSame(inner, copy);
+            Assert.Same(copy.transform.GetChild(0).gameObject, copy.GetComponent<PartOwner>()!.part);
+        }
+        Assert.Equal(5, copies.Concat(copies.Take(2).Select(c => c.GetComponent<PartOwner>()!.made!)).Distinct().Count());
+    }
+
+    /// <summary>On waking adds a logging behaviour to its own object and copies <see cref="copies"/>.</summary>
+    public sealed class Grower : MonoBehaviour
+    {
+        public GameObject? copies;
+
+        protected internal override void Awake()
+        {
+            if (copies == null) return;
+            gameObject.AddComponent<CallLog>();
+            Instantiate(copies);
+        }
+    }
+
+    [Fact]
+    public void BehavioursThatAddComponentsAndCopyTreesAsTheyWakeLeaveEveryBehaviourOfBothCopiesWokenOnce()
+    {
+        using var f = new HeadlessFixture();
+        var inner = new GameObject("inner");
+        new GameObject("inner child").transform.SetParent(inner.transform);
+        inner.transform.GetChild(0).gameObject.AddComponent<CallLog>().label = "inner child";
+        var outer = new GameObject("outer");
+        var child = new GameObject("outer child");
+        child.transform.SetParent(outer.transform);
+        child.AddComponent<CallLog>().label = "outer child";
+        outer.AddComponent<Grower>().copies = inner;
+        CallLog.Take();
+
+        EngineObject.Instantiate(outer);
+        var awoken = CallLog.Take().Where(c => c.EndsWith(".Awake", StringComparison.Ordinal)).Order().ToArray();
+        Assert.Equal(new[] { "inner child.Awake", "outer child.Awake", "outer(Clone).Awake" }, awoken);
+    }
+
     public sealed class TableAsset : ScriptableObject
     {
         public List<int> rows = new();

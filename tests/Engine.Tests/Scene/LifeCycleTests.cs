@@ -165,10 +165,7 @@ public class LifeCycleTests
     public void AnExceptionInOneUpdateIsLoggedAndTheFrameGoesOn()
     {
         using var f = new HeadlessFixture();
-        var logged = new List<string>();
-        Action<LogType, string> sink = (t, m) => { if (t == LogType.Exception) logged.Add(m); };
-        Debug.AddSink(sink);
-        try
+        var logged = ExceptionsLoggedBy(() =>
         {
             new GameObject("bad").AddComponent<Thrower>();
             new GameObject("good").AddComponent<CallLog>();
@@ -178,12 +175,44 @@ public class LifeCycleTests
             f.Host.RunFrames(1);
             Assert.Contains("good.Update", CallLog.Take());
             Assert.True(doomed == null);
-            Assert.Contains(logged, m => m.Contains("update went wrong"));
-        }
-        finally
+        });
+        Assert.Contains(logged, m => m.Contains("update went wrong"));
+    }
+
+    /// <summary>The exceptions the engine logs while <paramref name="body"/> runs.</summary>
+    private static List<string> ExceptionsLoggedBy(Action body)
+    {
+        var logged = new List<string>();
+        Action<LogType, string> sink = (t, m) => { if (t == LogType.Exception) logged.Add(m); };
+        Debug.AddSink(sink);
+        try { body(); }
+        finally { Debug.RemoveSink(sink); }
+        return logged;
+    }
+
+    [Fact]
+    public void StartsThatMakeObjectsRunTheStartsThemselvesOrThrowStillStartEveryoneOnce()
+    {
+        using var f = new HeadlessFixture();
+        var logged = ExceptionsLoggedBy(() =>
         {
-            Debug.RemoveSink(sink);
-        }
+            new GameObject("maker").AddComponent<StartMaker>().makes = "made";
+            new GameObject("runner").AddComponent<StartMaker>().runsStarts = true;
+            new GameObject("thrower").AddComponent<StartMaker>().throws = true;
+            new GameObject("after").AddComponent<CallLog>();
+            CallLog.Take();
+            f.Host.RunFrames(1);
+        });
+        var starts = CallLog.Take().Where(c => c.EndsWith(".Start", StringComparison.Ordinal)).ToArray();
+        // The runner's own run of the starts takes those made so far (the maker's too) before the frame's go on.
+        Assert.Equal(new[] { "maker.Start", "runner.Start", "made.Start", "runner's.Start", "thrower.Start", "after.Start" }, starts);
+        Assert.Contains(logged, m => m.Contains("start went wrong"));
+
+        // The next frame's new objects start as well, once each.
+        new GameObject("later").AddComponent<StartMaker>().makes = "made later";
+        f.Host.RunFrames(2);
+        Assert.Equal(new[] { "later.Start", "made later.Start" },
+            CallLog.Take().Where(c => c.EndsWith(".Start", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -238,6 +267,26 @@ public class LifeCycleTests
         protected internal override void Update()
         {
             if (++_frames == 2) (Spawned = new GameObject("spawned")).AddComponent<CallLog>();
+        }
+    }
+
+    /// <summary>Logs its start as a <see cref="CallLog"/> does, and in it makes an object, runs the waiting starts, or throws.</summary>
+    private sealed class StartMaker : MonoBehaviour
+    {
+        public string makes = "";
+        public bool runsStarts;
+        public bool throws;
+
+        protected internal override void Start()
+        {
+            CallLog.Calls.Add(gameObject.name + ".Start");
+            if (makes.Length > 0) new GameObject(makes).AddComponent<CallLog>();
+            if (runsStarts)
+            {
+                new GameObject("made").AddComponent<CallLog>().label = "runner's";
+                SceneRuntime.RunStarts();
+            }
+            if (throws) throw new InvalidOperationException("start went wrong");
         }
     }
 

@@ -138,6 +138,46 @@ public class TweenTests
         Near(expected, Read());
     }
 
+    /// <summary>
+    /// Every one-axis shortcut in turn on one transform, twice over, then on a copy of it: each moves its own axis
+    /// of its own transform, however often the transform was tweened before and whatever its original was tweened by.
+    /// </summary>
+    [Fact]
+    public void OneAxisShortcutsKeepToTheirAxisAndTransformAcrossRepeatsAndCopies()
+    {
+        using var f = new HeadlessFixture();
+        var original = new GameObject("mover");
+        var shortcuts = OneAxisShortcuts.Select(row => (string)row[0]).ToArray();
+        // Round r sends the shortcut at i to r * 10 + i + 1; without a parent the local moves, coming later, set the place.
+        void Round(Transform t, int round)
+        {
+            for (var i = 0; i < shortcuts.Length; i++)
+            {
+                float to = round * 10 + i + 1;
+                _ = shortcuts[i] switch
+                {
+                    "MoveX" => t.DOMoveX(to, 0.1f), "MoveY" => t.DOMoveY(to, 0.1f), "MoveZ" => t.DOMoveZ(to, 0.1f),
+                    "LocalMoveX" => t.DOLocalMoveX(to, 0.1f), "LocalMoveY" => t.DOLocalMoveY(to, 0.1f), "LocalMoveZ" => t.DOLocalMoveZ(to, 0.1f),
+                    "ScaleX" => t.DOScaleX(to, 0.1f), "ScaleY" => t.DOScaleY(to, 0.1f), _ => t.DOScaleZ(to, 0.1f),
+                };
+                Advance(f, 0.2);
+            }
+        }
+        void After(Transform t, int round)
+        {
+            Near(new Vector3(round * 10 + 4, round * 10 + 5, round * 10 + 6), t.position);
+            Near(new Vector3(round * 10 + 7, round * 10 + 8, round * 10 + 9), t.localScale);
+        }
+        Round(original.transform, 1);
+        Round(original.transform, 2);
+        After(original.transform, 2);
+
+        var copy = EngineObject.Instantiate(original);
+        Round(copy.transform, 3);
+        After(copy.transform, 3);
+        After(original.transform, 2);
+    }
+
     [Fact]
     public void RelativeMovesAddToWhereTheObjectIs()
     {

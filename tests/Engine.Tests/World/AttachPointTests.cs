@@ -60,4 +60,33 @@ public class AttachPointTests
         Assert.False(hand.onPoint);
         WorldFixture.Near(new Vector3(0.75f, 3.15625f, 0), gun.transform.position);
     }
+
+    [Fact]
+    public void EachFigureSortsOnlyWhatHangsOnItsOwnPoints()
+    {
+        using var f = new WorldFixture();
+        var guns = new List<(SpriteRenderer body, SpriteRenderer gun, SpriteRenderer sight)>();
+        foreach (var (x, order, point) in new[] { (0f, 10, 1), (3f, 40, -1) })
+        {
+            var body = WorldFixture.Picture("body" + order, new Vector3(x, 0, 0), order: order);
+            body.sortingLayerName = "Layer" + order;
+            body.sprite = Figure("down", 48, 40, order: point);
+            var hand = AttachPoint.Ensure(body.gameObject, "Bip001 R Hand");
+            var gun = WorldFixture.Picture("gun" + order, Vector3.zero);
+            gun.transform.SetParent(hand.transform, false);
+            var sight = WorldFixture.Picture("sight" + order, Vector3.zero);
+            sight.transform.SetParent(gun.transform, false);
+            guns.Add((body, gun, sight));
+        }
+        f.Frame();
+        f.Frame();
+        foreach (var (body, gun, sight) in guns)
+            foreach (var held in new[] { gun, sight })
+            {
+                Assert.Same(body.transform, held.sortingAnchor);
+                Assert.Equal(body.sortingLayerName, held.sortingLayerName);
+                Assert.Equal(body.sortingOrder + (body.sortingOrder == 10 ? 1 : -1), held.sortingOrder);
+            }
+        Assert.Null(guns[0].body.sortingAnchor);
+    }
 }

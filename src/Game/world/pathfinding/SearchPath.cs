@@ -36,6 +36,8 @@ public class SearchPath : MonoBehaviour
     public const int LongestWalk = 64;
     /// <summary>The straight stretches a walker's chain makes room for: a walk has fewer stretches than cells.</summary>
     public const int MostStretches = LongestWalk / 2;
+    /// <summary>The spare stretches room is made for: a full shop of people, most standing, has some hundreds made.</summary>
+    private const int SpareStretchRoom = 2048;
 
     /// <summary>The current path, from the end cell back to the first step.</summary>
     public List<Vector3Int> pathList = new();
@@ -268,7 +270,13 @@ public class SearchPath : MonoBehaviour
     {
         var finder = pathFinder ??= AStarPathCtr.Instance;
         if (finder.spareStretches.Count == 0) TakeBackFromArrived(finder);
-        var stretch = finder.spareStretches.TryPop(out var spare) ? spare : new Stretch();
+        if (!finder.spareStretches.TryPop(out var stretch))
+        {
+            stretch = new Stretch();
+            // The spares make room for a full shop's stretches with the first one made, not a doubling at a time
+            // as stretches come back in the middle of play.
+            finder.spareStretches.EnsureCapacity(SpareStretchRoom);
+        }
         stretch.walker = this;
         return stretch;
     }
