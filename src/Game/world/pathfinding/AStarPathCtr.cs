@@ -60,6 +60,13 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     public void InitAStar(SlotOrderedMap<Vector3Int, int> openScores, Dictionary<Vector3Int, int> stepCounts,
         Dictionary<Vector3Int, Vector3Int> cameFrom, HashSet<Vector3Int> discovered)
     {
+        // A search discovers at most every walkable cell and its start: with room for that made once (again
+        // after the map grows), no search grows its tables, however far it has to look.
+        var room = walkMap.Count + 1;
+        openScores.EnsureCapacity(room);
+        stepCounts.EnsureCapacity(room);
+        cameFrom.EnsureCapacity(room);
+        discovered.EnsureCapacity(room);
         if (!openScores.ContainsKey(startCell)) openScores.Add(startCell, GetHeuristic(startCell, endCell));
         stepCounts.TryAdd(startCell, 0);
         cameFrom.TryAdd(startCell, startCell);

@@ -142,8 +142,12 @@ public class SearchPath : MonoBehaviour
         walk = EWalk.NoWay;
         isHasRoad = false;
         var start = startv3;
-        Debug.Log($"<color=red>{string.Format("终点{0} {1}", WalkMap.Contains(end), gameObject.name)}</color>{end}");
-        Debug.Log($"<color=red>{string.Format("起始点{0}", WalkMap.Contains(start))}</color>{start}");
+        // Built only when the log takes them: with a crowd in the shop, walks that find no road are common.
+        if (Debug.logEnabled)
+        {
+            Debug.Log($"<color=red>{string.Format("终点{0} {1}", WalkMap.Contains(end), gameObject.name)}</color>{end}");
+            Debug.Log($"<color=red>{string.Format("起始点{0}", WalkMap.Contains(start))}</color>{start}");
+        }
         // The failed search's state is dropped before any new search, so a restart plans from scratch.
         pathFinder!.ClearData(openScores, stepCounts, cameFrom, discovered);
         if (!WalkMap.Contains(start))

@@ -87,6 +87,14 @@ public sealed class SlotOrderedMap<TKey, TValue> where TKey : notnull
         return true;
     }
 
+    /// <summary>Makes room for <paramref name="count"/> keys, so that adding that many grows nothing.</summary>
+    public void EnsureCapacity(int count)
+    {
+        _slots.EnsureCapacity(count);
+        _free.EnsureCapacity(count);
+        _index.EnsureCapacity(count);
+    }
+
     public void Clear()
     {
         _slots.Clear();

@@ -85,4 +85,29 @@ public class AStarPathCtrTests
         var n = AStarPathCtr.Instance.GetNeighbors(C(1, 1, 3));
         Assert.Equal(new[] { C(1, 2), C(2, 1), C(0, 1), C(1, 0), C(2, 2), C(0, 2), C(2, 0), C(0, 0) }, n);
     }
+
+    [Fact]
+    public void ASearchThatVisitsTheWholeMapGrowsNoneOfItsTablesAfterTheFirstSearch()
+    {
+        // A shop full of people sends some walks to ends they cannot reach; such a search visits every cell.
+        var rows = Enumerable.Repeat(new string('.', 40), 40).ToArray();
+        using var f = new WorldFixture(rows);
+        var finder = AStarPathCtr.Instance;
+        var open = new SlotOrderedMap<Vector3Int, int>();
+        var steps = new Dictionary<Vector3Int, int>();
+        var came = new Dictionary<Vector3Int, Vector3Int>();
+        var discovered = new HashSet<Vector3Int>();
+        void SearchOnce(Vector3Int end)
+        {
+            finder.InitStartAndEndPoint(C(0, 0), end);
+            finder.InitAStar(open, steps, came, discovered);
+            finder.AStarSearchPath(open, steps, came, discovered);
+            finder.ClearData(open, steps, came, discovered);
+        }
+        SearchOnce(C(1, 0));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SearchOnce(C(99, 99));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, open.Count);
+    }
 }
