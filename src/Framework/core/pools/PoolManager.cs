@@ -90,16 +90,57 @@ public class PoolManager : SessionComponent<PoolManager>
     public void Release(GameObject? go)
     {
         if (go == null || !poolByInstance.TryGetValue(go.GetInstanceID(), out var pool)) return;
+        go.SetActive(false);
+        go.transform.SetParent(HolderOf(pool), true);
+        pool.Release(go);
+        poolByInstance.Remove(go.GetInstanceID());
+    }
+
+    /// <summary>The object the pool's waiting copies sit under, made when it is missing.</summary>
+    private Transform HolderOf(ObjectPool<GameObject> pool)
+    {
         if (!holderByName.TryGetValue(pool.poolName, out var holder) || holder == null)
         {
             holder = new GameObject(pool.poolName).transform;
             holder.SetParent(poolRoot, false);
             holderByName[pool.poolName] = holder;
         }
-        go.SetActive(false);
-        go.transform.SetParent(holder, true);
-        pool.Release(go);
-        poolByInstance.Remove(go.GetInstanceID());
+        return holder;
+    }
+
+    // ---- making ahead ----
+
+    /// <summary>Where copies made ahead are made: switched off, so that nothing of them wakes before they are handed out.</summary>
+    private Transform? nursery;
+
+    /// <summary>
+    /// Makes copies of the template into its pool (made when it has none) until the pool holds
+    /// <paramref name="count"/> copies, handed out or waiting, at most <paramref name="most"/> of them in
+    /// this call; answers how many it made. A copy made ahead waits switched off under the pool's holder,
+    /// as a copy given back does, and none of its parts has woken: they wake when it is first handed out,
+    /// as those of a copy made then would. <paramref name="made"/> sees each new copy.
+    /// </summary>
+    public int MakeAhead(GameObject template, int count, int most = int.MaxValue, Action<GameObject>? made = null)
+    {
+        var pool = GetPool(template);
+        var holder = HolderOf(pool);
+        if (nursery == null)
+        {
+            nursery = new GameObject(holderName + " nursery").transform;
+            nursery.SetParent(poolRoot, false);
+            nursery.gameObject.SetActive(false);
+        }
+        var copies = 0;
+        while (copies < most && pool.Count + pool.CountUsedItems < count)
+        {
+            var copy = InstantiatePrefab(template, nursery);
+            copy.SetActive(false);
+            copy.transform.SetParent(holder, true);
+            pool.Add(copy);
+            made?.Invoke(copy);
+            copies++;
+        }
+        return copies;
     }
 
     /// <summary>
