@@ -122,7 +122,8 @@ public class PoolManager : SessionComponent<PoolManager>
     /// </summary>
     public int MakeAhead(GameObject template, int count, int most = int.MaxValue, Action<GameObject>? made = null)
     {
-        var pool = GetPool(template);
+        // A pool made here starts empty: every copy it holds is made ahead.
+        var pool = poolByTemplate.TryGetValue(template, out var known) ? known : CreatPool(template, null, 0);
         var holder = HolderOf(pool);
         if (nursery == null)
         {
@@ -185,7 +186,9 @@ public class PoolManager : SessionComponent<PoolManager>
     public ObjectPool<GameObject> CreatPool(GameObject template) => CreatPool(template, null);
 
     /// <summary>A pool whose items are copies of the template (under the parent, when given), starting with one switched-off copy.</summary>
-    public ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent)
+    public ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent) => CreatPool(template, parent, 1);
+
+    private ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent, int firstCopies)
     {
         var made = new List<GameObject>();
         var pool = new ObjectPool<GameObject>(() =>
@@ -193,7 +196,7 @@ public class PoolManager : SessionComponent<PoolManager>
             var copy = parent != null ? InstantiatePrefab(template, parent) : InstantiatePrefab(template);
             made.Add(copy);
             return copy;
-        }, 1) { poolName = template.name };
+        }, firstCopies) { poolName = template.name };
         foreach (var go in made) go.SetActive(false);
         poolByTemplate[template] = pool;
         return pool;

@@ -51,6 +51,8 @@ public static class ShopPools
     public static System.Collections.IEnumerator MakeAhead(Func<bool> stillWaiting)
     {
         var effects = GameSession.Current.Effects;
+        RubbishController.NamePicturesAhead();
+        MapManager.Instance.worldController?.MakeFlightsAhead();
         foreach (var (effect, copies) in FullShop)
         {
             while (true)
