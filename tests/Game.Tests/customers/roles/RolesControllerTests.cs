@@ -100,6 +100,33 @@ public sealed class RolesControllerTests : IDisposable
     }
 
     [Fact]
+    public void EveryFacilityHasUserAndWaitingListsOfItsOwnAndOneNobodyUsedRaisesNoEmpty()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var events = new List<string>();
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        var facilities = new[] { Efacility.门口, Efacility.zhangui, Efacility.离开, Efacility.shujia, Efacility.canzhuo, Efacility.ditan + 1000 };
+        var people = facilities.Select(_ => new NpcController()).ToArray();
+
+        roles.RemoveFacility(Efacility.shafa, people[0]);
+        for (var i = 0; i < facilities.Length; i++)
+        {
+            roles.UpdateFacility(facilities[i], people[i]);
+            roles.UpdateFacilityQueue(facilities[i], people[i]);
+        }
+
+        Assert.Empty(events);
+        var lists = roles.facilityNpcDic.Values.Concat(roles.facilityNpcQueueDic.Values).ToList();
+        Assert.Equal(facilities.Length * 2, lists.Distinct().Count());
+        for (var i = 0; i < facilities.Length; i++)
+        {
+            Assert.Equal(new[] { people[i] }, roles.facilityNpcDic[facilities[i]]);
+            Assert.Equal(new[] { people[i] }, roles.facilityNpcQueueDic[facilities[i]]);
+        }
+    }
+
+    [Fact]
     public void ASpecialCustomersIdCreatesNobody()
     {
         var (g, roles) = Start();
