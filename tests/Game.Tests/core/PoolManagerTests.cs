@@ -150,6 +150,35 @@ public sealed class PoolManagerTests : IDisposable
         protected internal override void OnEnable() => enabledTimes++;
     }
 
+    private sealed class Ticker : MonoBehaviour
+    {
+        public List<string>? ticks;
+        protected internal override void Update() => ticks?.Add(name);
+    }
+
+    [Fact]
+    public void ACopyMadeAheadRunsWhereACopyMadeAtItsFirstShowingWould()
+    {
+        var template = Prefabs.BuildTemplate(() =>
+        {
+            var go = new GameObject("Ahead");
+            go.AddComponent<Ticker>();
+            return go;
+        });
+        var pools = PoolManager.Instance;
+        pools.MakeAhead(template, 1);
+        var ticks = new List<string>();
+        var later = new GameObject("Later").AddComponent<Ticker>();
+        later.ticks = ticks;
+
+        var copy = pools.Get(template);
+        copy.name = "Ahead";
+        copy.GetComponent<Ticker>()!.ticks = ticks;
+        _game.Host.RunFrames(1);
+
+        Assert.Equal(new[] { "Later", "Ahead" }, ticks.Take(2));
+    }
+
     [Fact]
     public void CopiesMadeAheadWaitAsleepAndAreEachHandedOutOnce()
     {

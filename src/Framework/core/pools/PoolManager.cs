@@ -39,6 +39,7 @@ public class PoolManager : SessionComponent<PoolManager>
     {
         base.OnDestroy();
         poolByTemplate.Clear();
+        madeAhead.Clear();
         poolByInstance.Clear();
     }
 
@@ -73,6 +74,8 @@ public class PoolManager : SessionComponent<PoolManager>
 
     private GameObject Handed(GameObject go, GameObject template)
     {
+        // A copy made ahead runs, from its first showing on, where a copy made now would.
+        if (madeAhead.Remove(go)) go.RenewOrder();
         poolByInstance.TryAdd(go.GetInstanceID(), poolByTemplate[template]);
         go.SetActive(true);
         if (RefreshTime > 0 && !isRefreshing)
@@ -113,6 +116,14 @@ public class PoolManager : SessionComponent<PoolManager>
     /// <summary>Where copies made ahead are made: switched off, so that nothing of them wakes before they are handed out.</summary>
     private Transform? nursery;
 
+    /// <summary>The copies made ahead that have not been handed out yet.</summary>
+    private readonly HashSet<GameObject> madeAhead = new(ReferenceEqualityComparer.Instance);
+
+    private void ForgetMadeAhead(ObjectPool<GameObject> pool)
+    {
+        foreach (var container in pool.freeContainers) madeAhead.Remove(container.Item);
+    }
+
     /// <summary>
     /// Makes copies of the template into its pool (made when it has none) until the pool holds
     /// <paramref name="count"/> copies, handed out or waiting, at most <paramref name="most"/> of them in
@@ -138,6 +149,7 @@ public class PoolManager : SessionComponent<PoolManager>
             copy.SetActive(false);
             copy.transform.SetParent(holder, true);
             pool.Add(copy);
+            madeAhead.Add(copy);
             made?.Invoke(copy);
             copies++;
         }
@@ -152,6 +164,7 @@ public class PoolManager : SessionComponent<PoolManager>
     {
         if (!poolByTemplate.TryGetValue(template, out var pool)) return;
         poolByTemplate.Remove(template);
+        ForgetMadeAhead(pool);
         foreach (var id in poolByInstance.Where(e => ReferenceEquals(e.Value, pool)).Select(e => e.Key).ToList()) poolByInstance.Remove(id);
         if (poolByTemplate.Values.Any(p => p.poolName == pool.poolName)) return;
         if (holderByName.TryGetValue(pool.poolName, out var holder))
@@ -227,6 +240,7 @@ public class PoolManager : SessionComponent<PoolManager>
                             holderByName.Remove(pool.poolName);
                         }
                         poolByTemplate.Remove(entry.Key);
+                        ForgetMadeAhead(pool);
                     }
                     if (poolByTemplate.Count == 0)
                     {
