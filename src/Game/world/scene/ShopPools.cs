@@ -44,8 +44,9 @@ public static class ShopPools
     }
 
     /// <summary>
-    /// Makes the pools of <see cref="FullShop"/> up to their sizes, a few copies a frame, from the frame
-    /// after it starts; stops as soon as <paramref name="stillWaiting"/> says the first screen is ending
+    /// Makes, at once, the names of the rubbish pictures, the pick-up flights and the room for every
+    /// customer at a booth to listen for the dance; then the pools of <see cref="FullShop"/> up to their
+    /// sizes, a few copies a frame, from the frame after it starts; stops as soon as <paramref name="stillWaiting"/> says the first screen is ending
     /// (the pools then grow in play as they always could).
     /// </summary>
     public static System.Collections.IEnumerator MakeAhead(Func<bool> stillWaiting)
@@ -53,6 +54,8 @@ public static class ShopPools
         var effects = GameSession.Current.Effects;
         RubbishController.NamePicturesAhead();
         MapManager.Instance.worldController?.MakeFlightsAhead();
+        // Every customer at a booth listens for the shop's dance.
+        Global.Inst?.GameEvent.MakeRoom(EGameEvent.RoleDance, RolesController.CrowdRoom);
         foreach (var (effect, copies) in FullShop)
         {
             while (true)
