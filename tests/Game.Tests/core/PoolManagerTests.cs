@@ -150,6 +150,13 @@ public sealed class PoolManagerTests : IDisposable
         protected internal override void OnEnable() => enabledTimes++;
     }
 
+    private static GameObject TemplateWith<T>(string name) where T : Component, new() => Prefabs.BuildTemplate(() =>
+    {
+        var go = new GameObject(name);
+        go.AddComponent<T>();
+        return go;
+    });
+
     private sealed class Ticker : MonoBehaviour
     {
         public List<string>? ticks;
@@ -159,12 +166,7 @@ public sealed class PoolManagerTests : IDisposable
     [Fact]
     public void ACopyMadeAheadRunsWhereACopyMadeAtItsFirstShowingWould()
     {
-        var template = Prefabs.BuildTemplate(() =>
-        {
-            var go = new GameObject("Ahead");
-            go.AddComponent<Ticker>();
-            return go;
-        });
+        var template = TemplateWith<Ticker>("Ahead");
         var pools = PoolManager.Instance;
         pools.MakeAhead(template, 1);
         var ticks = new List<string>();
@@ -182,12 +184,7 @@ public sealed class PoolManagerTests : IDisposable
     [Fact]
     public void CopiesMadeAheadWaitAsleepAndAreEachHandedOutOnce()
     {
-        var template = Prefabs.BuildTemplate(() =>
-        {
-            var go = new GameObject("Spark");
-            go.AddComponent<Waker>();
-            return go;
-        });
+        var template = TemplateWith<Waker>("Spark");
         var pools = PoolManager.Instance;
         var out1 = pools.Get(template);
         var seen = new List<GameObject>();

@@ -17,6 +17,15 @@ public sealed class RolesControllerTests : IDisposable
         return (g, MapManager.Instance.rolesController);
     }
 
+    /// <summary>The full and empty notices of the user lists, as "full F" and "empty F", from now on.</summary>
+    private static List<string> WatchFullAndEmpty()
+    {
+        var events = new List<string>();
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleFullState, a => events.Add("full " + a[0]));
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        return events;
+    }
+
     [Fact]
     public void TheEntryQueueTakesIdsWhileTheDoorHasRoomOrTheQueueIsShortAndAnEmptyQueueAnswersOne()
     {
@@ -78,9 +87,7 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        var events = new List<string>();
-        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleFullState, a => events.Add("full " + a[0]));
-        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        var events = WatchFullAndEmpty();
         roles.GetFacilityNpcData(Efacility.shujia)!.peopleNum = 1;
         var a = new NpcController();
         var b = new NpcController();
@@ -104,8 +111,7 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        var events = new List<string>();
-        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        var events = WatchFullAndEmpty();
         var facilities = new[] { Efacility.门口, Efacility.zhangui, Efacility.离开, Efacility.shujia, Efacility.canzhuo, Efacility.ditan + 1000 };
         var people = facilities.Select(_ => new NpcController()).ToArray();
 
