@@ -46,8 +46,9 @@ public static class ShopPools
     /// <summary>
     /// Makes, at once, the names of the rubbish pictures, the pick-up flights and the room for every
     /// customer at a booth to listen for the dance; then the pools of <see cref="FullShop"/> up to their
-    /// sizes, a few copies a frame, from the frame after it starts; stops as soon as <paramref name="stillWaiting"/> says the first screen is ending
-    /// (the pools then grow in play as they always could).
+    /// sizes, a few copies a frame, from the frame after it starts. Stops as soon as
+    /// <paramref name="stillWaiting"/> says the first screen is ending (the pools then grow in play as
+    /// they always could).
     /// </summary>
     public static System.Collections.IEnumerator MakeAhead(Func<bool> stillWaiting)
     {
