@@ -29,6 +29,8 @@ public static class FrameGarbageBench
         // As in the game, save files are written on the writer thread: what a frame allocates for a save is
         // what the game thread does to hand it over.
         Game.Save.DataManager.WritesInBackground = true;
+        // As the game's start does on a worker, the save records' JSON forms are worked out before play.
+        Engine.JsonUtility.Prepare(Game.Core.StartUpPrefetch.SaveRecords).Wait();
         try
         {
             foreach (var count in people) MeasureShop(count, frames, types);

@@ -57,7 +57,7 @@ public class LoadView : Game.UI.BaseView
         {
             if (LoadingBar != null) LoadingBar.value = v;
         }).OnComplete(BarFull);
-        StartCoroutine(MainUIController.PrepareMainScreen(() => !m_Completed));
+        StartCoroutine(ShopPools.MainScreenThenPools(() => !m_Completed));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Tests.Core;
 
@@ -78,6 +79,42 @@ public sealed class EffectManagerTests : IDisposable
         _game.Host.RunSeconds(2.1);
         Assert.False(again.activeSelf);
         Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void AnEffectMadeAheadStartsItsTimeWhenHandedOutWithItsTextAlreadyLaidOut()
+    {
+        Prefabs.Register("Prefab/Effect/score", () =>
+        {
+            var go = new GameObject("score", typeof(RectTransform));
+            var effect = go.AddComponent<EffectController>();
+            effect.des_Time = 2;
+            effect.eeffectDesType = EeffectDesType.pool;
+            var label = new GameObject("label", typeof(RectTransform)).AddComponent<Text>();
+            label.transform.SetParent(go.transform, false);
+            label.fontSize = 30;
+            label.text = "+0";
+            return go;
+        });
+        var manager = GameSession.Current.Effects;
+        manager.Init();
+
+        Assert.Equal(2, manager.MakeAhead("score", 2, 5));
+        Assert.Equal(0, manager.MakeAhead("nothing", 2, 5));
+        var template = manager.effects["score"];
+        Assert.Equal(0, template.GetComponentInChildren<Text>(true)!.cachedFontSize);
+        _game.Host.RunSeconds(3);
+
+        var first = manager.GetEffect("score", Global.Inst.mEffectRoot)!;
+        var second = manager.GetEffect("score", Global.Inst.mEffectRoot)!;
+        Assert.NotSame(first, second);
+        Assert.Equal(30, first.GetComponentInChildren<Text>()!.cachedFontSize);
+        _game.Host.RunSeconds(1.9);
+        Assert.True(first.activeSelf);
+        _game.Host.RunSeconds(0.2);
+        Assert.False(first.activeSelf);
+        Assert.False(second.activeSelf);
+        Assert.Equal(2, PoolManager.Instance.GetPool(template).Count);
     }
 
     [Fact]

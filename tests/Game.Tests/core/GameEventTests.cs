@@ -150,6 +150,30 @@ public class GameEventTests
     }
 
     [Fact]
+    public void RoomMadeForAnEventAddsNoHandlerAndItsHandlersRunAsBefore()
+    {
+        var bus = new GameEvent();
+        bus.MakeRoom(EGameEvent.RoleDance, 64);
+        bus.MakeRoom(EGameEvent.RoleDance, 8);
+        Assert.False(bus.HasEvent(EGameEvent.RoleDance));
+        bus.DispatchEvent(EGameEvent.RoleDance);
+
+        // The first handler takes the list made ahead; another event's handlers keep a list of their own.
+        var handlers = Enumerable.Range(0, 70).Select(i => Named("d" + i)).ToArray();
+        foreach (var h in handlers) bus.AddEvent(EGameEvent.RoleDance, h);
+        bus.AddEvent(EGameEvent.FacilityPeopleFullState, Named("full"));
+        bus.RemoveEvent(EGameEvent.RoleDance, handlers[3]);
+        bus.MakeRoom(EGameEvent.RoleDance, 200);
+        bus.DispatchEvent(EGameEvent.RoleDance);
+
+        Assert.True(bus.HasEvent(EGameEvent.RoleDance));
+        Assert.Equal(Enumerable.Range(0, 70).Where(i => i != 3).Select(i => "d" + i), _calls);
+        _calls.Clear();
+        bus.DispatchEvent(EGameEvent.FacilityPeopleFullState);
+        Assert.Equal(new[] { "full" }, _calls);
+    }
+
+    [Fact]
     public void QueuedDispatchRunsFiveHundredPerUpdateNewestFirst()
     {
         var bus = new GameEvent();

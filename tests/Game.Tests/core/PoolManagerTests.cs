@@ -141,4 +141,81 @@ public sealed class PoolManagerTests : IDisposable
         pool.Release(new object());
         Assert.Contains(_game.Logs, l => l.type == LogType.Warning && l.text.StartsWith("这池子中不存在包含 "));
     }
+
+    private sealed class Waker : MonoBehaviour
+    {
+        public int awakened;
+        public int enabledTimes;
+        protected internal override void Awake() => awakened++;
+        protected internal override void OnEnable() => enabledTimes++;
+    }
+
+    private static GameObject TemplateWith<T>(string name) where T : Component, new() => Prefabs.BuildTemplate(() =>
+    {
+        var go = new GameObject(name);
+        go.AddComponent<T>();
+        return go;
+    });
+
+    private sealed class Ticker : MonoBehaviour
+    {
+        public List<string>? ticks;
+        protected internal override void Update() => ticks?.Add(name);
+    }
+
+    [Fact]
+    public void ACopyMadeAheadRunsWhereACopyMadeAtItsFirstShowingWould()
+    {
+        var template = TemplateWith<Ticker>("Ahead");
+        var pools = PoolManager.Instance;
+        pools.MakeAhead(template, 1);
+        var ticks = new List<string>();
+        var later = new GameObject("Later").AddComponent<Ticker>();
+        later.ticks = ticks;
+
+        var copy = pools.Get(template);
+        copy.name = "Ahead";
+        copy.GetComponent<Ticker>()!.ticks = ticks;
+        _game.Host.RunFrames(1);
+
+        Assert.Equal(new[] { "Later", "Ahead" }, ticks.Take(2));
+    }
+
+    [Fact]
+    public void CopiesMadeAheadWaitAsleepAndAreEachHandedOutOnce()
+    {
+        var template = TemplateWith<Waker>("Spark");
+        var pools = PoolManager.Instance;
+        var out1 = pools.Get(template);
+        var seen = new List<GameObject>();
+
+        // The copy already handed out counts; a call makes at most the number asked.
+        Assert.Equal(2, pools.MakeAhead(template, 5, most: 2, made: seen.Add));
+        Assert.Equal(2, pools.MakeAhead(template, 5, made: seen.Add));
+        Assert.Equal(0, pools.MakeAhead(template, 5, made: seen.Add));
+        Assert.Equal(4, pools.GetPool(template).Count);
+        foreach (var copy in seen)
+        {
+            Assert.False(copy.activeSelf);
+            Assert.Equal("Spark", copy.transform.parent!.name);
+            Assert.Equal(0, copy.GetComponent<Waker>()!.awakened);
+        }
+
+        var handed = new List<GameObject> { out1 };
+        for (var i = 0; i < 4; i++) handed.Add(pools.Get(template));
+        pools.Release(handed[2]);
+        handed.Add(pools.Get(template));
+        var fresh = pools.Get(template);
+
+        // The first copy waiting is handed out first; every copy made ahead comes out once, woken once.
+        Assert.Equal(seen, handed.Skip(1).Take(4));
+        Assert.Same(handed[2], handed[5]);
+        Assert.DoesNotContain(fresh, handed);
+        foreach (var copy in seen)
+        {
+            Assert.True(copy.activeSelf);
+            Assert.Equal(1, copy.GetComponent<Waker>()!.awakened);
+        }
+        Assert.Equal(2, handed[2].GetComponent<Waker>()!.enabledTimes);
+    }
 }

@@ -59,7 +59,7 @@ public class GameEvent : IGameEvent
         if (handlerDic == null || onceHandlerDic == null) return;
         if (!handlerDic.TryGetValue(name, out var list) || list == null)
         {
-            list = new List<Listener>();
+            if (readyLists == null || !readyLists.Remove(name, out list)) list = new List<Listener>();
             handlerDic[name] = list;
         }
         if (IndexOf(list, listener.Handler) >= 0) return;
@@ -74,6 +74,27 @@ public class GameEvent : IGameEvent
             }
             once.Add(listener.Handler);
         }
+    }
+
+    /// <summary>Handler lists made ahead with room for their event's crowd, taken by the event's first handler.</summary>
+    private Dictionary<string, List<Listener>>? readyLists;
+
+    /// <summary>
+    /// Gives the event's handler list room for <paramref name="handlers"/> handlers without adding any (an event
+    /// nothing listens to stays one nothing listens to), so that as many handling it at once make no list grow.
+    /// </summary>
+    public void MakeRoom(EGameEvent evt, int handlers)
+    {
+        var name = EnumNames.Of(evt);
+        if (handlerDic == null) return;
+        if (handlerDic.TryGetValue(name, out var list) && list != null)
+        {
+            if (list.Capacity < handlers) list.Capacity = handlers;
+            return;
+        }
+        readyLists ??= new Dictionary<string, List<Listener>>(StringComparer.Ordinal);
+        if (!readyLists.TryGetValue(name, out var ready)) readyLists[name] = ready = new List<Listener>(handlers);
+        else if (ready.Capacity < handlers) ready.Capacity = handlers;
     }
 
     public void RemoveEvent(string name, GameEventHandler handler) => Remove(name, handler);
@@ -319,6 +340,7 @@ public class GameEvent : IGameEvent
         handlerDic = null;
         onceHandlerDic = null;
         pendingEvents = null;
+        readyLists = null;
     }
 
     // ---- helpers ----

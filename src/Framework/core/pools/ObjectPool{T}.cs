@@ -54,6 +54,9 @@ public class ObjectPool<T> where T : class
         foreach (var item in usedContainers.Keys.ToList()) Release(item);
     }
 
+    /// <summary>Puts an item made elsewhere among the waiting ones, handed out after those already waiting.</summary>
+    public void Add(T item) => freeContainers.Add(new ObjectPoolContainer<T> { Item = item });
+
     public ObjectPoolContainer<T> CreateContainer()
     {
         var container = new ObjectPoolContainer<T> { Item = factory() };

@@ -39,6 +39,7 @@ public class PoolManager : SessionComponent<PoolManager>
     {
         base.OnDestroy();
         poolByTemplate.Clear();
+        madeAhead.Clear();
         poolByInstance.Clear();
     }
 
@@ -73,6 +74,8 @@ public class PoolManager : SessionComponent<PoolManager>
 
     private GameObject Handed(GameObject go, GameObject template)
     {
+        // A copy made ahead runs, from its first showing on, where a copy made now would.
+        if (madeAhead.Remove(go)) go.RenewOrder();
         poolByInstance.TryAdd(go.GetInstanceID(), poolByTemplate[template]);
         go.SetActive(true);
         if (RefreshTime > 0 && !isRefreshing)
@@ -90,16 +93,67 @@ public class PoolManager : SessionComponent<PoolManager>
     public void Release(GameObject? go)
     {
         if (go == null || !poolByInstance.TryGetValue(go.GetInstanceID(), out var pool)) return;
+        go.SetActive(false);
+        go.transform.SetParent(HolderOf(pool), true);
+        pool.Release(go);
+        poolByInstance.Remove(go.GetInstanceID());
+    }
+
+    /// <summary>The object the pool's waiting copies sit under, made when it is missing.</summary>
+    private Transform HolderOf(ObjectPool<GameObject> pool)
+    {
         if (!holderByName.TryGetValue(pool.poolName, out var holder) || holder == null)
         {
             holder = new GameObject(pool.poolName).transform;
             holder.SetParent(poolRoot, false);
             holderByName[pool.poolName] = holder;
         }
-        go.SetActive(false);
-        go.transform.SetParent(holder, true);
-        pool.Release(go);
-        poolByInstance.Remove(go.GetInstanceID());
+        return holder;
+    }
+
+    // ---- making ahead ----
+
+    /// <summary>Where copies made ahead are made: switched off, so that nothing of them wakes before they are handed out.</summary>
+    private Transform? nursery;
+
+    /// <summary>The copies made ahead that have not been handed out yet.</summary>
+    private readonly HashSet<GameObject> madeAhead = new(ReferenceEqualityComparer.Instance);
+
+    private void ForgetMadeAhead(ObjectPool<GameObject> pool)
+    {
+        foreach (var container in pool.freeContainers) madeAhead.Remove(container.Item);
+    }
+
+    /// <summary>
+    /// Makes copies of the template into its pool (made when it has none) until the pool holds
+    /// <paramref name="count"/> copies, handed out or waiting, at most <paramref name="most"/> of them in
+    /// this call; answers how many it made. A copy made ahead waits switched off under the pool's holder,
+    /// as a copy given back does, and none of its parts has woken: they wake when it is first handed out,
+    /// as those of a copy made then would. <paramref name="made"/> sees each new copy.
+    /// </summary>
+    public int MakeAhead(GameObject template, int count, int most = int.MaxValue, Action<GameObject>? made = null)
+    {
+        // A pool made here starts empty: every copy it holds is made ahead.
+        var pool = poolByTemplate.TryGetValue(template, out var known) ? known : CreatPool(template, null, 0);
+        var holder = HolderOf(pool);
+        if (nursery == null)
+        {
+            nursery = new GameObject(holderName + " nursery").transform;
+            nursery.SetParent(poolRoot, false);
+            nursery.gameObject.SetActive(false);
+        }
+        var copies = 0;
+        while (copies < most && pool.Count + pool.CountUsedItems < count)
+        {
+            var copy = InstantiatePrefab(template, nursery);
+            copy.SetActive(false);
+            copy.transform.SetParent(holder, true);
+            pool.Add(copy);
+            madeAhead.Add(copy);
+            made?.Invoke(copy);
+            copies++;
+        }
+        return copies;
     }
 
     /// <summary>
@@ -110,6 +164,7 @@ public class PoolManager : SessionComponent<PoolManager>
     {
         if (!poolByTemplate.TryGetValue(template, out var pool)) return;
         poolByTemplate.Remove(template);
+        ForgetMadeAhead(pool);
         foreach (var id in poolByInstance.Where(e => ReferenceEquals(e.Value, pool)).Select(e => e.Key).ToList()) poolByInstance.Remove(id);
         if (poolByTemplate.Values.Any(p => p.poolName == pool.poolName)) return;
         if (holderByName.TryGetValue(pool.poolName, out var holder))
@@ -144,7 +199,9 @@ public class PoolManager : SessionComponent<PoolManager>
     public ObjectPool<GameObject> CreatPool(GameObject template) => CreatPool(template, null);
 
     /// <summary>A pool whose items are copies of the template (under the parent, when given), starting with one switched-off copy.</summary>
-    public ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent)
+    public ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent) => CreatPool(template, parent, 1);
+
+    private ObjectPool<GameObject> CreatPool(GameObject template, Transform? parent, int firstCopies)
     {
         var made = new List<GameObject>();
         var pool = new ObjectPool<GameObject>(() =>
@@ -152,7 +209,7 @@ public class PoolManager : SessionComponent<PoolManager>
             var copy = parent != null ? InstantiatePrefab(template, parent) : InstantiatePrefab(template);
             made.Add(copy);
             return copy;
-        }, 1) { poolName = template.name };
+        }, firstCopies) { poolName = template.name };
         foreach (var go in made) go.SetActive(false);
         poolByTemplate[template] = pool;
         return pool;
@@ -183,6 +240,7 @@ public class PoolManager : SessionComponent<PoolManager>
                             holderByName.Remove(pool.poolName);
                         }
                         poolByTemplate.Remove(entry.Key);
+                        ForgetMadeAhead(pool);
                     }
                     if (poolByTemplate.Count == 0)
                     {

@@ -59,6 +59,19 @@ public class EffectManager : SessionComponent<EffectManager>
         return go;
     }
 
+    /// <summary>
+    /// Makes copies of the named effect into its pool, at most <paramref name="most"/> now, until the pool
+    /// holds <paramref name="count"/> (see <see cref="PoolManager.MakeAhead"/>), each with its texts laid
+    /// out; answers how many it made (none for an unknown name).
+    /// </summary>
+    public int MakeAhead(string name, int count, int most)
+    {
+        if (!effects.TryGetValue(name, out var template)) return 0;
+        return PoolManager.Instance.MakeAhead(template, count, most, s_layOut);
+    }
+
+    private static readonly Action<GameObject> s_layOut = static copy => Text.LayOutAhead(copy);
+
     /// <summary>A pooled copy of the named effect at local scale one, put under the parent keeping its world placement.</summary>
     public GameObject? GetEffect(string name, Transform? parent)
     {

@@ -10,10 +10,13 @@ public class DelayActionManager : SessionComponent<DelayActionManager>
     public const string ObjectName = "DelayActionManager";
 
     /// <summary>One-shot actions in the order they were added.</summary>
-    public List<DelayActionBase> delayActions = new();
+    public List<DelayActionBase> delayActions = new(FullShopActions);
 
     /// <summary>Actions found dead during a pass.</summary>
-    public List<DelayActionBase> deadActions = new();
+    public List<DelayActionBase> deadActions = new(FullShopActions);
+
+    /// <summary>Room for the one-shot actions a full shop runs at once (its pick-ups flying to their counters, mostly).</summary>
+    public const int FullShopActions = 16;
 
     /// <summary>Repeating actions in the order they were added.</summary>
     public List<DelayActionBase> loopActions = new();

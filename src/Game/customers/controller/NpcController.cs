@@ -80,6 +80,8 @@ public class NpcController
         freeBuyEvents = new List<ENpcDoEvent>(1);
         repeatCount = 1;
         player = Player.Instance;
+        // Made with the controller (controllers are kept and reused), not at its first use in play.
+        _randomDoState = RandomDoState;
     }
 
     /// <summary>The customer's scene component; nothing once it is destroyed.</summary>
@@ -387,8 +389,8 @@ public class NpcController
     }
 
     /// <summary><see cref="RandomDoState"/> as a callback, made once per customer.</summary>
-    public Action RandomDoStateCall => _randomDoState ??= RandomDoState;
-    private Action? _randomDoState;
+    public Action RandomDoStateCall => _randomDoState;
+    private readonly Action _randomDoState;
 
     /// <summary>71 % a free-time activity, 29 % the free-buy one.</summary>
     public void RandomDoState()

@@ -28,9 +28,29 @@ public partial class RolesController
     /// <summary>The facility table: standing cells and people limits of every facility kind.</summary>
     public FacilityDataConfig? facilityDataConfig;
     /// <summary>The users of each facility (bound to it: walking to it or using it), in order of joining.</summary>
-    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcDic = new();
+    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcDic = new(s_facilities.Length);
     /// <summary>The waiting line at each facility, in order of arrival.</summary>
-    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcQueueDic = new();
+    public readonly Dictionary<Efacility, List<NpcController>> facilityNpcQueueDic = new(s_facilities.Length);
+
+    private static readonly Efacility[] s_facilities = Enum.GetValues<Efacility>();
+
+    /// <summary>
+    /// The user list and the waiting line each facility gets when its first customer comes, made with the
+    /// shop: the door, the showcase and the way out have room for a full shop's crowd.
+    /// </summary>
+    private readonly Dictionary<Efacility, List<NpcController>> readyUsers = ReadyLists(crowd: true);
+    private readonly Dictionary<Efacility, List<NpcController>> readyQueues = ReadyLists(crowd: false);
+
+    private static Dictionary<Efacility, List<NpcController>> ReadyLists(bool crowd)
+    {
+        var lists = new Dictionary<Efacility, List<NpcController>>(s_facilities.Length);
+        foreach (var facility in s_facilities)
+            lists[facility] = new List<NpcController>(crowd && (facility is Efacility.门口 or Efacility.zhangui or Efacility.离开) ? CrowdRoom : 4);
+        return lists;
+    }
+
+    private static List<NpcController> Take(Dictionary<Efacility, List<NpcController>> ready, Efacility facility) =>
+        ready.Remove(facility, out var list) ? list : new List<NpcController>();
     public readonly Queue<int> UnlockNpcQueue = new();
     public readonly Queue<int> UnlockClerkNpcQueue = new();
     /// <summary>Customer id to the scene-object name of the one customer carrying its pending event.</summary>
@@ -378,7 +398,8 @@ public partial class RolesController
     {
         if (!facilityNpcDic.TryGetValue(facility, out var list))
         {
-            facilityNpcDic[facility] = new List<NpcController> { npc };
+            facilityNpcDic[facility] = list = Take(readyUsers, facility);
+            list.Add(npc);
             return;
         }
         if (list.Contains(npc)) return;
@@ -455,7 +476,7 @@ public partial class RolesController
 
     public void UpdateFacilityQueue(Efacility facility, NpcController npc)
     {
-        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = new List<NpcController>();
+        if (!facilityNpcQueueDic.TryGetValue(facility, out var list)) facilityNpcQueueDic[facility] = list = Take(readyQueues, facility);
         if (!list.Contains(npc)) list.Add(npc);
     }
 

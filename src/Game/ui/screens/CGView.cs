@@ -45,8 +45,8 @@ public class CGView : MonoBehaviour
         });
         SendUM();
         btnNext?.onClick.AddListener(NextPage);
-        // The main screen follows the cut-scene: it is made ready while the pages play.
-        StartCoroutine(MainUIController.PrepareMainScreen(() => !m_Completed));
+        // The main screen follows the cut-scene: it and the shop's pools are made ready while the pages play.
+        StartCoroutine(ShopPools.MainScreenThenPools(() => !m_Completed));
     }
 
     /// <summary>Follows the pages as the animation plays: at most one page further per frame.</summary>

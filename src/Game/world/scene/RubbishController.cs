@@ -20,6 +20,13 @@ public class RubbishController : MonoBehaviour
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<ERubbish, string> s_pictures = new();
 
+    /// <summary>Makes the picture names and paths of every kind of rubbish, as its first showing would.</summary>
+    public static void NamePicturesAhead()
+    {
+        foreach (var kind in Enum.GetValues<ERubbish>())
+            if (kind != ERubbish.None) WorldController.PickUpSpritePath("CommonResource", PictureOf(kind));
+    }
+
     public void ResetData()
     {
         eRubbish = ERubbish.None;

@@ -19,7 +19,10 @@ public partial class WorldController
     public const string CurLikeGroup = "curlike";
 
     /// <summary>Items flying to their counter, by object: each flight credits once, unless the sweep took it first.</summary>
-    private readonly Dictionary<GameObject, PickUpFlight> flights = new();
+    private readonly Dictionary<GameObject, PickUpFlight> flights = new(FullShopFlights);
+
+    /// <summary>The most pick-ups a full shop's player was seen to have flying to their counters at once.</summary>
+    public const int FullShopFlights = 10;
 
     private GameInfoConfig? GameInfo => gameInfoConfig ??= ConfigManager.GetConfig<GameInfoConfig>();
 
@@ -213,7 +216,13 @@ public partial class WorldController
     private readonly List<GameObject> releasing = new();
 
     /// <summary>The flights the delay runner has let go, handed out again for the next collected items.</summary>
-    private readonly Stack<PickUpFlight> freeFlights = new();
+    private readonly Stack<PickUpFlight> freeFlights = new(FullShopFlights);
+
+    /// <summary>Makes the flights a full shop's collecting uses at once, so that collecting makes none of its own.</summary>
+    public void MakeFlightsAhead()
+    {
+        while (freeFlights.Count + flights.Count < FullShopFlights) freeFlights.Push(new PickUpFlight(this));
+    }
 
     /// <summary>The moves of the pick-ups to their counters, one kept for each item and started again for its next flight.</summary>
     private readonly Dictionary<GameObject, TweenerCore<Vector3>> collectMoves = new(ReferenceEqualityComparer.Instance);

@@ -285,7 +285,7 @@ public partial class WorldController
     }
 
     /// <summary>The asset path of a pick-up's picture, made once per picture (pick-ups are dressed again and again).</summary>
-    private static string PickUpSpritePath(string atlas, string name) =>
+    internal static string PickUpSpritePath(string atlas, string name) =>
         s_pickUpSpritePaths.TryGetValue((atlas, name), out var path)
             ? path
             : s_pickUpSpritePaths.GetOrAdd((atlas, name), static key => "Atlas/" + key.atlas + "@" + key.name);

@@ -17,6 +17,15 @@ public sealed class RolesControllerTests : IDisposable
         return (g, MapManager.Instance.rolesController);
     }
 
+    /// <summary>The full and empty notices of the user lists, as "full F" and "empty F", from now on.</summary>
+    private static List<string> WatchFullAndEmpty()
+    {
+        var events = new List<string>();
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleFullState, a => events.Add("full " + a[0]));
+        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        return events;
+    }
+
     [Fact]
     public void TheEntryQueueTakesIdsWhileTheDoorHasRoomOrTheQueueIsShortAndAnEmptyQueueAnswersOne()
     {
@@ -78,9 +87,7 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        var events = new List<string>();
-        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleFullState, a => events.Add("full " + a[0]));
-        Global.Inst!.GameEvent.AddEvent(EGameEvent.FacilityPeopleEmptyState, a => events.Add("empty " + a[0]));
+        var events = WatchFullAndEmpty();
         roles.GetFacilityNpcData(Efacility.shujia)!.peopleNum = 1;
         var a = new NpcController();
         var b = new NpcController();
@@ -97,6 +104,32 @@ public sealed class RolesControllerTests : IDisposable
 
         Assert.False(roles.IsFacilityNpcNumEnough(Efacility.ditan + 1000));
         Assert.Contains(g.Errors, e => e.Contains("没有当前的家具数据", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryFacilityHasUserAndWaitingListsOfItsOwnAndOneNobodyUsedRaisesNoEmpty()
+    {
+        var (g, roles) = Start();
+        using var _ = g;
+        var events = WatchFullAndEmpty();
+        var facilities = new[] { Efacility.门口, Efacility.zhangui, Efacility.离开, Efacility.shujia, Efacility.canzhuo, Efacility.ditan + 1000 };
+        var people = facilities.Select(_ => new NpcController()).ToArray();
+
+        roles.RemoveFacility(Efacility.shafa, people[0]);
+        for (var i = 0; i < facilities.Length; i++)
+        {
+            roles.UpdateFacility(facilities[i], people[i]);
+            roles.UpdateFacilityQueue(facilities[i], people[i]);
+        }
+
+        Assert.Empty(events);
+        var lists = roles.facilityNpcDic.Values.Concat(roles.facilityNpcQueueDic.Values).ToList();
+        Assert.Equal(facilities.Length * 2, lists.Distinct().Count());
+        for (var i = 0; i < facilities.Length; i++)
+        {
+            Assert.Equal(new[] { people[i] }, roles.facilityNpcDic[facilities[i]]);
+            Assert.Equal(new[] { people[i] }, roles.facilityNpcQueueDic[facilities[i]]);
+        }
     }
 
     [Fact]
