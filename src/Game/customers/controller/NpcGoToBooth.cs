@@ -40,7 +40,8 @@ public class NpcGoToBooth : State<NpcController>
     public const float CheckButtonScale = 1.2f;
     /// <summary>How far the check-game button's mark rises (screen units).</summary>
     public const float CheckMarkRise = 30f;
-    private GameEventHandler? danceHandler;
+    /// <summary>Made with the state, so that a customer placed at the cabinet adds a handler it already has.</summary>
+    private readonly GameEventHandler danceHandler;
 
     /// <summary>The lists the state starts with, its own (it uses the facility's cells once it is entered).</summary>
     private readonly List<Vector3Int> ownCabinetCells, ownValidCells;
@@ -49,6 +50,7 @@ public class NpcGoToBooth : State<NpcController>
     {
         ownCabinetCells = cabinetCells;
         ownValidCells = validCells;
+        danceHandler = args => Dance(args.Length > 0 && args[0] is true);
     }
 
     public override void Renew()
@@ -138,7 +140,6 @@ public class NpcGoToBooth : State<NpcController>
             npc.walker?.SetDirType(s < 4 ? EDirType.right : EDirType.left);
             blockedCells.Clear();
             NpcController.BlockCells(targetCell, BlockRadius, blockedCells);
-            danceHandler ??= args => Dance(args.Length > 0 && args[0] is true);
             Global.Inst?.GameEvent.AddEvent(EGameEvent.RoleDance, danceHandler);
             // A shop already dancing makes the newcomer dance too.
             Dance(npc.rolesController.functionalRolesController.isDance);
@@ -284,7 +285,7 @@ public class NpcGoToBooth : State<NpcController>
 
     public override void Exit(NpcController npc)
     {
-        if (danceHandler != null) Global.Inst?.GameEvent.RemoveEvent(EGameEvent.RoleDance, danceHandler);
+        Global.Inst?.GameEvent.RemoveEvent(EGameEvent.RoleDance, danceHandler);
         if (isPlaced) npc.rolesController.RemoveFacility(facility, npc);
         NpcController.UnblockCells(blockedCells);
         // A customer taken away while placed (it gave up on a road, say) frees its cell too.
