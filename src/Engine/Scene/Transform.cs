@@ -48,6 +48,9 @@ public class Transform : Component
     }
 
     public int childCount => Children.Count;
+
+    /// <summary>Makes room for at least that many children, so adding them later allocates nothing.</summary>
+    public void EnsureChildCapacity(int count) => Children.EnsureCapacity(count);
     public Transform GetChild(int index) => Children[index];
     public IReadOnlyList<Transform> GetChildren() => Children;
 

@@ -47,7 +47,22 @@ public static class DOTween
         Make(getter, setter, endValue, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => a + b, static (a, b) => a - b);
 
     public static TweenerCore<double> To(DOGetter<double> getter, DOSetter<double> setter, double endValue, float duration) =>
-        Make(getter, setter, endValue, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => a + b, static (a, b) => a - b);
+        Make(getter, setter, endValue, duration, s_lerpDouble, s_addDouble, s_subDouble);
+
+    /// <summary>
+    /// A number tween as <see cref="To(DOGetter{double}, DOSetter{double}, double, float)"/> makes one, but dead: it
+    /// plays once <see cref="TweenerCore{T}.TryRenew(T, float)"/> starts it, so a holder can make its tweens ahead.
+    /// </summary>
+    public static TweenerCore<double> Unplayed(DOGetter<double> getter, DOSetter<double> setter)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        return new TweenerCore<double>(getter, setter, 0, 0, s_lerpDouble, s_addDouble, s_subDouble) { active = false };
+    }
+
+    private static readonly Func<double, double, float, double> s_lerpDouble = static (a, b, t) => a + (b - a) * t;
+    private static readonly Func<double, double, double> s_addDouble = static (a, b) => a + b;
+    private static readonly Func<double, double, double> s_subDouble = static (a, b) => a - b;
 
     public static TweenerCore<int> To(DOGetter<int> getter, DOSetter<int> setter, int endValue, float duration) =>
         Make(getter, setter, endValue, duration, static (a, b, t) => (int)Math.Round(a + (b - a) * (double)t), static (a, b) => a + b, static (a, b) => a - b);

@@ -111,11 +111,14 @@ public sealed class AttachPoint : MonoBehaviour
     public static AttachPoint Ensure(GameObject figure, string name)
     {
         var found = figure.transform.Find(name);
+        // A point is there to hold something: room for its first held thing now, not at the first hand-over in play.
+        found?.EnsureChildCapacity(1);
         if (found != null && found.GetComponent<AttachPoint>() is { } existing) return existing;
         var go = found != null ? found.gameObject : new GameObject(name);
         if (found == null) go.transform.SetParent(figure.transform, false);
         var a = go.AddComponent<AttachPoint>();
         a.pointName = name;
+        go.transform.EnsureChildCapacity(1);
         a.Follow();
         return a;
     }

@@ -63,7 +63,8 @@ public sealed class ParticleSystem : WorldRenderer
 
     /// <summary>
     /// About the most particles alive at once: the burst and what is sent out over the longest life (within the
-    /// limit), so the list is made once at its size rather than grown as the first plays fill it.
+    /// limit), so the list is made once at its size rather than grown as the first plays fill it. A system played
+    /// again while its last burst still flies (a pooled shot effect handed to the next shot) holds two bursts.
     /// </summary>
     private int MostAlive
     {
@@ -71,7 +72,7 @@ public sealed class ParticleSystem : WorldRenderer
         {
             var life = MathF.Max(0.01f, startLifetime * 1.2f);
             var flowing = loop ? life : MathF.Min(life, MathF.Max(0, duration));
-            var most = burstCount + MathF.Ceiling(MathF.Max(0, emissionRate) * flowing) + 1;
+            var most = 2 * burstCount + MathF.Ceiling(MathF.Max(0, emissionRate) * flowing) + 1;
             return (int)Math.Clamp(most, 0, Math.Max(0, maxParticles));
         }
     }

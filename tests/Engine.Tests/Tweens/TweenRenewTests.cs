@@ -68,6 +68,29 @@ public class TweenRenewTests
         Assert.False(pop.IsActive());
     }
 
+    [Fact]
+    public void AnUnplayedNumberCountsNothingUntilStartedAndThenCountsAsANewOneWould()
+    {
+        using var f = new HeadlessFixture();
+        var box = new Box();
+        var steps = 0;
+        var count = DOTween.Unplayed(() => box.V, v => { box.V = (float)v; steps++; });
+        Assert.False(count.IsActive());
+        f.Host.RunFrames(5, 0.05);
+        Assert.Equal(0, steps);
+        Assert.Equal(0, DOTween.TotalActiveTweens());
+
+        // It reads its start when it first plays, like a tween made by To.
+        Assert.True(count.TryRenew(10, 1));
+        count.SetEase(Ease.Linear);
+        box.V = 4;
+        f.Host.RunFrames(10, 0.05);
+        Assert.Equal(7, box.V, 3);
+        f.Host.RunFrames(11, 0.05);
+        Assert.Equal(10, box.V, 3);
+        Assert.False(count.IsActive());
+    }
+
     public static TheoryData<string> Held() => new() { "playing", "in a live chain", "its own callback" };
 
     [Theory]

@@ -38,6 +38,21 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void PlayedAgainWhileItsBurstStillFliesItHoldsBothBurstsWithoutGrowing()
+    {
+        using var f = new WorldFixture();
+        var sparks = Emitter("sparks");
+        sparks.burstCount = 9;
+        sparks.Play();
+        f.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sparks.Play();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(18, sparks.particleCount);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void StoppingWithChildrenAndClearingEmptiesAndStopsEverySystemOfTheSubtree()
     {
         using var f = new WorldFixture();

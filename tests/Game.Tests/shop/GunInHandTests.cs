@@ -70,6 +70,23 @@ public sealed class GunInHandTests : IDisposable
     }
 
     [Fact]
+    public void AFigureTakesItsFirstGunInHandWithoutMakingRoomForIt()
+    {
+        // The pool holds a gun already: what the hand-over itself makes is what is measured.
+        Try(EGun.pistol, ShotEffectTemplates.SingleShot);
+        _gun.GunHide();
+        var second = EngineObject.Instantiate(Resources.Load<GameObject>(NpcView.ModelFolder + "1")!, _shop.World.roles);
+        var hands = second.GetComponent<GunContorller>()!;
+        _shop.Seconds(0.1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hands.CreatGun(((int)EGun.pistol).ToString(System.Globalization.CultureInfo.InvariantCulture), (ENpcDoEvent)(int)Efacility.shejitai1, 5, ShotEffectTemplates.SingleShot, null);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotNull(hands.heldGun);
+        Assert.Same(hands.R_hand, hands.heldGun!.transform.parent);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void TheFirstShotEventOfATryOnlyArmsTheSecondFiresAtTheMuzzle()
     {
         Try(EGun.pistol, ShotEffectTemplates.SingleShot);

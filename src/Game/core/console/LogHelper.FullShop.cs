@@ -51,17 +51,35 @@ public partial class LogHelper
         player.guideFinish = true;
         player.ArrEveryGunID = Array.Empty<int>();
         Global.Inst.isNotCreatNpc = true;
-        foreach (var first in table.m_FirstData.ToList()) map.BuyGoodsToSetTile(first, false);
-        var roles = map.rolesController;
+        s_fullShop = map.StartCoroutine(FillShop(people, table.m_FirstData.ToList(), customers));
+    }
+
+    /// <summary>
+    /// Builds the pieces and lets the walk-in kinds in one a frame (all in one frame would stall the game for a
+    /// moment), then keeps the shop full.
+    /// </summary>
+    private static IEnumerator FillShop(int people, List<Game.Shop.DecorationData> pieces, CustomerConfig customers)
+    {
+        foreach (var first in pieces)
+        {
+            MapManager.Instance.BuyGoodsToSetTile(first, false);
+            yield return null;
+        }
+        var roles = MapManager.Instance.rolesController;
         var saver = roles.customerSaver;
         var kinds = customers.customers.Where(c => c.attribute == Game.Customers.Attribute.Normal).Select(c => c.id).ToList();
         // Only unlocked kinds come into the shop: a late game has them all.
         foreach (var id in kinds)
-            if (saver.GetLockedCustomer(id) is { } locked) UnlockLocked(saver, locked);
+        {
+            if (saver.GetLockedCustomer(id) is not { } locked) continue;
+            UnlockLocked(saver, locked);
+            yield return null;
+        }
         if (roles.GetFacilityNpcData(Efacility.zhangui) is { } showcase) showcase.peopleNum = WorldController.BusShowcasePeople;
         if (roles.GetFacilityNpcData(Efacility.门口) is { } door) door.peopleNum = WorldController.BusShowcasePeople;
-        s_fullShop = map.StartCoroutine(KeepShopFull(people, kinds));
         Debug.Log($"fullshop: every piece built, {people.ToString(CultureInfo.InvariantCulture)} people of {kinds.Count.ToString(CultureInfo.InvariantCulture)} kinds kept in the shop.");
+        var keep = KeepShopFull(people, kinds);
+        while (keep.MoveNext()) yield return keep.Current;
     }
 
     /// <summary>Every half second: queues the people missing, each of the next kind in turn, and collects the coins.</summary>

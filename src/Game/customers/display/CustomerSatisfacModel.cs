@@ -73,7 +73,7 @@ public class CustomerSatisfacModel : BaseUIModel
         }
         var index = RandomSource.Range(0, lines.Count);
         opinionTexts.Add(lines[index]);
-        opinionLocalized.Add(Localization.Get(LineKey(row, index)));
+        opinionLocalized.Add(Localization.Get(LineKey(row, index, lines.Count)));
         opinionKinds.Add(kind);
     }
 
@@ -87,13 +87,21 @@ public class CustomerSatisfacModel : BaseUIModel
         return null;
     }
 
-    /// <summary>The localized keys of each row's lines by index, made once each: customers give opinions all day.</summary>
+    /// <summary>
+    /// The localized keys of each row's lines by index, made once each: customers give opinions all day. A row's
+    /// keys are all made, and looked up once, at its first opinion, so no later opinion makes a key or a lookup.
+    /// </summary>
     private readonly Dictionary<string, List<string>> lineKeys = new(StringComparer.Ordinal);
 
-    private string LineKey(string row, int index)
+    private string LineKey(string row, int index, int lines)
     {
-        if (!lineKeys.TryGetValue(row, out var keys)) lineKeys[row] = keys = new List<string>();
-        while (keys.Count <= index) keys.Add("Text_" + row + keys.Count.ToString(CultureInfo.InvariantCulture));
+        if (!lineKeys.TryGetValue(row, out var keys)) lineKeys[row] = keys = new List<string>(lines);
+        while (keys.Count < lines || keys.Count <= index)
+        {
+            var key = "Text_" + row + keys.Count.ToString(CultureInfo.InvariantCulture);
+            keys.Add(key);
+            Localization.Get(key);
+        }
         return keys[index];
     }
 

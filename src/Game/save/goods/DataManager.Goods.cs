@@ -424,15 +424,23 @@ public partial class DataManager
     private void AnimateCounter(EGoodsType counter, double from, double to, TweenCallback? onComplete = null)
     {
         CounterRun? run = null;
+        // The first count makes the runs a busy shop's overlapping counts take turns with.
+        if (counterRuns.Count == 0)
+            for (var i = 0; i < CounterRunsAhead; i++) counterRuns.Add(new CounterRun(Notices));
         foreach (var kept in counterRuns)
             if (kept.TryStartAgain(counter, from, to, Notices)) { run = kept; break; }
-        if (run == null) counterRuns.Add(run = new CounterRun(counter, from, to, Notices));
+        if (run == null)
+        {
+            counterRuns.Add(run = new CounterRun(Notices));
+            run.TryStartAgain(counter, from, to, Notices);
+        }
         if (onComplete != null) run.Tween.OnComplete(onComplete);
     }
 
     /// <summary>
     /// One count of a counter from an old total to a new one. Credits come many a second in a busy shop, so the
-    /// runs are kept and started again once their count is over; counts that overlap each run their own.
+    /// runs are kept and started again once their count is over; counts that overlap each run their own (a few
+    /// runs are made with the service, so the overlaps of a busy shop find one waiting).
     /// </summary>
     private sealed class CounterRun
     {
@@ -440,12 +448,11 @@ public partial class DataManager
         private double _shown;
         private GoodsEvents _notices;
 
-        public CounterRun(EGoodsType counter, double from, double to, GoodsEvents notices)
+        /// <summary>A run that counts nothing until <see cref="TryStartAgain"/> starts it.</summary>
+        public CounterRun(GoodsEvents notices)
         {
-            _counter = counter;
-            _shown = from;
             _notices = notices;
-            Tween = DOTween.To(() => _shown, Step, to, CounterSeconds);
+            Tween = DOTween.Unplayed(() => _shown, Step);
         }
 
         public TweenerCore<double> Tween { get; }
@@ -467,6 +474,9 @@ public partial class DataManager
             _notices.RaiseCounterStep(_counter, value);
         }
     }
+
+    /// <summary>How many counter runs the service makes ahead: a full shop's credits overlap three or four at most.</summary>
+    public const int CounterRunsAhead = 8;
 
     private readonly List<CounterRun> counterRuns = new();
     private TweenCallback? sendReputationRank;
