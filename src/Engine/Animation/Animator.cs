@@ -35,6 +35,7 @@ public sealed class Animator : MonoBehaviour
         s_installed = false;
         s_sheets.Clear();
         s_frames.Clear();
+        s_facingsSeen.Clear();
         s_plans.Clear();
         s_framesVersion++;
         s_missingLogged.Clear();
@@ -105,6 +106,7 @@ public sealed class Animator : MonoBehaviour
             var v = value ?? "";
             if (v == _facing) return;
             _facing = v;
+            if (v.Length > 0 && !s_facingsSeen.Contains(v)) s_facingsSeen.Add(v);
             ShowFrame();
         }
     }
@@ -812,8 +814,9 @@ public sealed class Animator : MonoBehaviour
         var key = (sheet, clip.spriteName, _facing, clip.frames);
         if (!s_frames.TryGetValue(key, out var result))
         {
-            result = LookUpFrames(clip, sheet);
+            result = LookUpFrames(clip, sheet, _facing, report: true);
             s_frames[key] = result;
+            LookUpAhead(sheet);
         }
         _lastFramesKey = key;
         _lastFrames = result;
@@ -821,8 +824,35 @@ public sealed class Animator : MonoBehaviour
         return result;
     }
 
-    /// <summary>Finds a clip's pictures in the sheet for the current facing (its mirror, or no facing, failing that).</summary>
-    private (Sprite?[] frames, bool flip) LookUpFrames(AnimationClip clip, string sheet)
+    /// <summary>The facings animators have been turned to, in the order first met.</summary>
+    private static readonly List<string> s_facingsSeen = new();
+
+    /// <summary>
+    /// At a sheet's first lookup of a clip in a facing, the pictures of every clip of the controller in every facing
+    /// met so far are looked up too (those found are kept): the next customer of that look turning or changing its
+    /// act then finds them kept instead of looking them up in a frame of play.
+    /// </summary>
+    private void LookUpAhead(string sheet)
+    {
+        if (_controller == null) return;
+        foreach (var clip in _controller.clips)
+        {
+            if (clip.frames <= 0) continue;
+            foreach (var facing in s_facingsSeen)
+            {
+                var key = (sheet, clip.spriteName, facing, clip.frames);
+                if (s_frames.ContainsKey(key)) continue;
+                var found = LookUpFrames(clip, sheet, facing, report: false);
+                if (found.frames.Length > 0) s_frames[key] = found;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Finds a clip's pictures in the sheet for a facing (its mirror, or no facing, failing that); reports pictures
+    /// not found when asked.
+    /// </summary>
+    private static (Sprite?[] frames, bool flip) LookUpFrames(AnimationClip clip, string sheet, string facing, bool report)
     {
         var sprites = SheetSprites(sheet);
         (Sprite?[], bool) result = (Array.Empty<Sprite?>(), false);
@@ -831,13 +861,13 @@ public sealed class Animator : MonoBehaviour
         Span<char> buffer = stackalloc char[256];
         if (clip.frames > 0)
         {
-            if (_facing.Length > 0 && TryFrames(byName, buffer, clip, _facing, out var found)) result = (found, false);
-            else if (_facing.Length > 0 && Mirror(_facing) is { } m && TryFrames(byName, buffer, clip, m, out found)) result = (found, true);
+            if (facing.Length > 0 && TryFrames(byName, buffer, clip, facing, out var found)) result = (found, false);
+            else if (facing.Length > 0 && Mirror(facing) is { } m && TryFrames(byName, buffer, clip, m, out found)) result = (found, true);
             else if (TryFrames(byName, buffer, clip, "", out found)) result = (found, false);
         }
         // With no sheet named there are no pictures to find: nothing to report.
-        if (result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + _facing))
-            Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(_facing.Length > 0 ? _facing + "_" : "")}0");
+        if (report && result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + facing))
+            Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(facing.Length > 0 ? facing + "_" : "")}0");
         return result;
     }
 

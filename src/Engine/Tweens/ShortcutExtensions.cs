@@ -61,6 +61,9 @@ public static class ShortcutExtensions
         return t;
     }
 
+    /// <summary>A move that has never played and is dead, for a holder that makes its moves ahead: <see cref="TryRenewMove"/> starts it.</summary>
+    public static TweenerCore<Vector3> UnplayedMove() => UnplayedScale();
+
     private static readonly DOGetter<Vector3> s_noScale = static () => Vector3.one;
     private static readonly DOSetter<Vector3> s_noScaleSet = static _ => { };
 

@@ -279,6 +279,50 @@ public class AnimatorTests
         Assert.False(sr.flipX);
     }
 
+    [Fact]
+    public void AfterALooksFirstLookupAnotherFigureOfItTurningOrChangingItsActFindsItsPicturesKept()
+    {
+        using var f = new WorldFixture();
+        var pictures = new List<Sprite>();
+        foreach (var clip in new[] { "idle", "walk" })
+            foreach (var dir in new[] { "left", "up" })
+                for (var i = 0; i < 4; i++)
+                    pictures.Add(WorldFixture.UnitSprite($"{clip}_{dir}_{i}"));
+        Animator.AddSpriteSheet("lookSheet", pictures);
+        (Animator animator, SpriteRenderer sr) Figure()
+        {
+            var go = new GameObject("npc");
+            var sr = go.AddComponent<SpriteRenderer>();
+            var animator = go.AddComponent<Animator>();
+            animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(ControllerJson)!;
+            animator.spriteSheet = "lookSheet";
+            return (animator, sr);
+        }
+        // The first figure only stands, facing left and then up.
+        var (first, _) = Figure();
+        first.facing = "left";
+        first.Update(0.1f);
+        first.facing = "up";
+        first.Update(0.1f);
+
+        // A second one walks up and stops; then it turns left and walks, which nobody did before: its pictures were
+        // looked up with the first one's lookups.
+        var (second, sr) = Figure();
+        second.facing = "up";
+        second.SetBool("IsWalk", true);
+        second.Update(0.5f);
+        second.SetBool("IsWalk", false);
+        second.Update(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        second.facing = "left";
+        second.Update(0.1f);
+        second.SetBool("IsWalk", true);
+        second.Update(0.5f);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.StartsWith("walk_left_", sr.sprite!.name);
+        Assert.Equal(0, made);
+    }
+
     /// <summary>A clip name far longer than any picture name the game uses, so its frame names are long too.</summary>
     private static readonly string LongClip = new('w', 300);
 

@@ -86,6 +86,25 @@ public class GameInfoConfigTests
     }
 
     [Fact]
+    public void TheFirstEnglishLineOfANameReadiesAllItsLinesSoLaterOnesMakeNoGarbage()
+    {
+        using var f = new Game.Tests.UI.TextFixture();
+        f.Table("Text", ("Text_En_Bryn0", new[] { "Hi" }), ("Text_En_Bryn1", new[] { "Hello" }), ("Text_En_Bryn2", new[] { "Bye" }));
+        Localization.SwitchLanguage("En");
+        var info = WithComplaints();
+
+        Assert.Equal("Bye", info.GetMakeComplaintsEn("Bryn", 2));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = info.GetMakeComplaintsEn("Bryn", 0);
+        var second = info.GetMakeComplaintsEn("Bryn", 1);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(("Hi", "Hello"), (first, second));
+        Assert.Equal(0, made);
+        // An index past the table's lines still has its key.
+        Assert.Equal("Text_Bryn7", info.GetMakeComplaintsEn("Bryn", 7));
+    }
+
+    [Fact]
     public void SpecialPeopleLookupRemembersOnlyTheRowFound()
     {
         var info = new GameInfoConfig

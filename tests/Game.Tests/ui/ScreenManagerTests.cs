@@ -24,6 +24,23 @@ public class ScreenManagerTests
         return f;
     }
 
+    [Fact]
+    public void FindingAControllerAfterACollectionMakesNoGarbage()
+    {
+        using var f = WithProbeScreens();
+        var common = f.Screens.GetController<CommonProbeController>();
+        // The runtime forgets what it knew of a type at a collection; the name the lookup uses must not be made again.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = f.Screens.GetController<CommonProbeController>();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotNull(again);
+        Assert.Same(common, again);
+        Assert.Equal(0, made);
+    }
+
     /// <summary>
     /// A view made ahead a share a step is there only after its last step, hidden, and an opening only
     /// shows it; an opening in the middle of the steps finishes the view in its own call, once, and the

@@ -55,14 +55,22 @@ public class ObjectPool<T> where T : class
     }
 
     /// <summary>Puts an item made elsewhere among the waiting ones, handed out after those already waiting.</summary>
-    public void Add(T item) => freeContainers.Add(new ObjectPoolContainer<T> { Item = item });
+    public void Add(T item)
+    {
+        freeContainers.Add(new ObjectPoolContainer<T> { Item = item });
+        RoomToHandOutAll();
+    }
 
     public ObjectPoolContainer<T> CreateContainer()
     {
         var container = new ObjectPoolContainer<T> { Item = factory() };
         freeContainers.Add(container);
+        RoomToHandOutAll();
         return container;
     }
+
+    /// <summary>The handed-out table grows as an item is made, never when one is handed out in play.</summary>
+    private void RoomToHandOutAll() => usedContainers.EnsureCapacity(freeContainers.Count + usedContainers.Count);
 
     public void CreateSpecifiedContainer(int count)
     {

@@ -153,6 +153,10 @@ public class PoolManager : SessionComponent<PoolManager>
             made?.Invoke(copy);
             copies++;
         }
+        // Room to hand out every copy the pools hold, so no hand-over in play grows the table.
+        var all = 0;
+        foreach (var kept in poolByTemplate.Values) all += kept.Count + kept.CountUsedItems;
+        poolByInstance.EnsureCapacity(all);
         return copies;
     }
 

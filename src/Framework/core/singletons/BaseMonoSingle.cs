@@ -12,7 +12,7 @@ public abstract class BaseMonoSingle<T> : MonoBehaviour where T : BaseMonoSingle
         get
         {
             var found = SessionScope.Current.Find<T>();
-            return found != null ? found : new GameObject(typeof(T).Name).AddComponent<T>();
+            return found != null ? found : new GameObject(TypeName<T>.Value).AddComponent<T>();
         }
     }
 

@@ -18,7 +18,7 @@ public abstract class SingleModeComponent<T> : MonoBehaviour where T : SingleMod
                 if (!found.gameObject.activeSelf) found.gameObject.SetActive(true);
                 return found;
             }
-            var fullName = typeof(T).FullName ?? typeof(T).Name;
+            var fullName = typeof(T).FullName ?? TypeName<T>.Value;
             var holder = new GameObject(fullName[(fullName.LastIndexOf('.') + 1)..]);
             DontDestroyOnLoad(holder);
             var made = holder.AddComponent<T>();

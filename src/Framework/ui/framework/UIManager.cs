@@ -95,7 +95,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public void RegisterController<T>() where T : BaseUIController, new()
     {
         var controller = new T();
-        uiControllerDic.TryAdd(typeof(T).Name, controller);
+        uiControllerDic.TryAdd(TypeName<T>.Value, controller);
     }
 
     private void RegisterController(Type type)
@@ -107,7 +107,7 @@ public class UIManager : SingleModeComponent<UIManager>
 
     /// <summary>The registered controller of class T (by simple class name) when it is a T, else nothing.</summary>
     public T? GetController<T>() where T : BaseUIController =>
-        uiControllerDic.TryGetValue(typeof(T).Name, out var c) ? c as T : null;
+        uiControllerDic.TryGetValue(TypeName<T>.Value, out var c) ? c as T : null;
 
     /// <summary>The view of class T while it exists, found through the controller that made it.</summary>
     public T? GetView<T>() where T : BaseUIView =>
@@ -143,7 +143,7 @@ public class UIManager : SingleModeComponent<UIManager>
 
     /// <summary>Whether T's screen can open: its controller is registered and the screen table has its row.</summary>
     public bool HasScreen<T>() where T : BaseUIController =>
-        uiControllerDic.TryGetValue(typeof(T).Name, out var controller) && (controller.UIInfoForm ?? GetInfoForm(controller.AssetName)) != null;
+        uiControllerDic.TryGetValue(TypeName<T>.Value, out var controller) && (controller.UIInfoForm ?? GetInfoForm(controller.AssetName)) != null;
 
     /// <summary>Whether the screen table has a screen or widget of that name.</summary>
     public bool HasScreen(string assetName) => GetInfoForm(assetName) != null;
@@ -182,7 +182,7 @@ public class UIManager : SingleModeComponent<UIManager>
     /// </summary>
     private UIInfoForm? PrepareTypedOpen<T>() where T : BaseUIController
     {
-        if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller)) return null;
+        if (!uiControllerDic.TryGetValue(TypeName<T>.Value, out var controller)) return null;
         var info = controller.UIInfoForm ?? KnownInfo(controller.AssetName);
         if (info == null) return null;
         if (!info.AllowMultiInstance)
@@ -209,7 +209,7 @@ public class UIManager : SingleModeComponent<UIManager>
     /// </summary>
     public System.Collections.IEnumerable MakeUIFormAheadInSteps<T>(int objectsPerStep) where T : BaseUIController
     {
-        if (!uiControllerDic.TryGetValue(typeof(T).Name, out var controller) || controller.UIView != null) return Array.Empty<object>();
+        if (!uiControllerDic.TryGetValue(TypeName<T>.Value, out var controller) || controller.UIView != null) return Array.Empty<object>();
         var info = controller.UIInfoForm ?? KnownInfo(controller.AssetName);
         if (info == null) return Array.Empty<object>();
         var groupName = info.UIGroupName.ToString();

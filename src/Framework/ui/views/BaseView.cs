@@ -100,7 +100,7 @@ public class BaseView : MonoBehaviour
     /// <summary>Whether a window of that name is open.</summary>
     public static bool ContainsView(string viewName) => showViewDic.TryGetValue(viewName, out var v) && v != null;
 
-    public static bool ContainsView<T>() => ContainsView(typeof(T).Name);
+    public static bool ContainsView<T>() => ContainsView(TypeName<T>.Value);
 
     /// <summary>Closes every registered live window and empties the registry.</summary>
     public static void CloseAllView()
@@ -204,7 +204,7 @@ public class BaseView : MonoBehaviour
     /// <summary>The recorded live sub-panel of class T, else a new one from the template (under the parent), recorded under T's name.</summary>
     public T? GetWidget<T>(string path, Transform? parent) where T : BaseViewWidget
     {
-        if (childrenWidgetDic.TryGetValue(typeof(T).Name, out var known) && known != null && known is T t) return t;
+        if (childrenWidgetDic.TryGetValue(TypeName<T>.Value, out var known) && known != null && known is T t) return t;
         return MakeWidget<T>(path, parent);
     }
 
@@ -223,14 +223,14 @@ public class BaseView : MonoBehaviour
             Place(go.transform);
         }
         var widget = go.GetComponent<T>();
-        if (widget != null) childrenWidgetDic[typeof(T).Name] = widget;
+        if (widget != null) childrenWidgetDic[TypeName<T>.Value] = widget;
         return widget;
     }
 
     /// <summary>The recorded live sub-panel of class T handed to the callback, placed under the parent and shown; nothing is made.</summary>
     public void GetWidgetByAB<T>(string path, Transform? parent, Action<T>? callback) where T : BaseViewWidget
     {
-        if (!childrenWidgetDic.TryGetValue(typeof(T).Name, out var known) || known == null) return;
+        if (!childrenWidgetDic.TryGetValue(TypeName<T>.Value, out var known) || known == null) return;
         if (callback != null && known is T t) callback(t);
         if (parent != null)
         {

@@ -26,7 +26,7 @@ public class BaseViewWidget : MonoBehaviour
     /// <summary>Closes the recorded sub-panel of class T (dropping its record), then this one.</summary>
     public virtual void Close<T>() where T : BaseViewWidget
     {
-        var key = typeof(T).Name;
+        var key = TypeName<T>.Value;
         if (BaseView.childrenWidgetDic.TryGetValue(key, out var recorded))
         {
             BaseView.childrenWidgetDic.Remove(key);

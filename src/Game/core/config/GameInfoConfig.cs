@@ -137,15 +137,30 @@ public class GameInfoConfig : ScriptableObject
     /// <summary>The localized text of key "Text_" + name + index.</summary>
     public string GetMakeComplaintsEn(string name, int index) => Localization.Get(MakeComplaintsKey(name, index));
 
-    /// <summary>The text keys of the complaint lines by name, each made the first time it is asked for.</summary>
+    /// <summary>
+    /// The text keys of the complaint lines by name. A name's keys are all made, and looked up once, the first
+    /// time one of its lines is asked for: people and clerks say a line every few seconds all day.
+    /// </summary>
     private readonly Dictionary<string, List<string>> makeComplaintsKeys = new();
 
     private string MakeComplaintsKey(string name, int index)
     {
         if (index < 0) return "Text_" + name + index.ToString(CultureInfo.InvariantCulture);
-        if (!makeComplaintsKeys.TryGetValue(name, out var keys)) makeComplaintsKeys[name] = keys = new List<string>();
-        while (keys.Count <= index) keys.Add("Text_" + name + keys.Count.ToString(CultureInfo.InvariantCulture));
+        if (!makeComplaintsKeys.TryGetValue(name, out var keys))
+        {
+            var lines = GetMakeComplaintList(name)?.Count ?? 0;
+            makeComplaintsKeys[name] = keys = new List<string>(Math.Max(lines, index + 1));
+            while (keys.Count < lines) Localization.Get(NextKey(name, keys));
+        }
+        while (keys.Count <= index) NextKey(name, keys);
         return keys[index];
+    }
+
+    private static string NextKey(string name, List<string> keys)
+    {
+        var key = "Text_" + name + keys.Count.ToString(CultureInfo.InvariantCulture);
+        keys.Add(key);
+        return key;
     }
 
     /// <summary>The special customer row of an id, or null; only the row found is remembered.</summary>

@@ -62,12 +62,17 @@ public class EffectManager : SessionComponent<EffectManager>
     /// <summary>
     /// Makes copies of the named effect into its pool, at most <paramref name="most"/> now, until the pool
     /// holds <paramref name="count"/> (see <see cref="PoolManager.MakeAhead"/>), each with its texts laid
-    /// out; answers how many it made (none for an unknown name).
+    /// out and then readied by <paramref name="ready"/> when given; answers how many it made (none for an
+    /// unknown name).
     /// </summary>
-    public int MakeAhead(string name, int count, int most)
+    public int MakeAhead(string name, int count, int most, Action<GameObject>? ready = null)
     {
         if (!effects.TryGetValue(name, out var template)) return 0;
-        return PoolManager.Instance.MakeAhead(template, count, most, s_layOut);
+        return PoolManager.Instance.MakeAhead(template, count, most, ready == null ? s_layOut : copy =>
+        {
+            s_layOut(copy);
+            ready(copy);
+        });
     }
 
     private static readonly Action<GameObject> s_layOut = static copy => Text.LayOutAhead(copy);

@@ -166,7 +166,7 @@ public partial class CommonFunction
         }
         if (!typeof(T).IsAssignableFrom(type))
         {
-            Debug.LogError($"CreateInstance: {type.FullName} is not a {typeof(T).Name}");
+            Debug.LogError($"CreateInstance: {type.FullName} is not a {TypeName<T>.Value}");
             return null;
         }
         var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);

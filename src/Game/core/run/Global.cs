@@ -35,12 +35,12 @@ public class Global : SessionComponent<Global>
 
     /// <summary>The registered controller of class T, or nothing.</summary>
     public T? GetController<T>() where T : Game.UI.BaseController =>
-        controllerDic.TryGetValue(typeof(T).Name, out var c) ? c as T : null;
+        controllerDic.TryGetValue(TypeName<T>.Value, out var c) ? c as T : null;
 
     /// <summary>Makes a T and keeps it under its class name unless one is already registered.</summary>
     public void RegisterController<T>() where T : Game.UI.BaseController, new()
     {
         var controller = new T();
-        controllerDic.TryAdd(typeof(T).Name, controller);
+        controllerDic.TryAdd(TypeName<T>.Value, controller);
     }
 }

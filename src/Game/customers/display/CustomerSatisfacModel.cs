@@ -71,6 +71,10 @@ public class CustomerSatisfacModel : BaseUIModel
             opinionIcons.RemoveAt(opinionIcons.Count - 1);
             return;
         }
+        // The first opinion of either kind makes the keys of both rows, so no later one makes any.
+        if (lineKeys.Count == 0)
+            foreach (var named in s_rows)
+                if (Lines(named) is { } all) LineKey(named, 0, all.Count);
         var index = RandomSource.Range(0, lines.Count);
         opinionTexts.Add(lines[index]);
         opinionLocalized.Add(Localization.Get(LineKey(row, index, lines.Count)));
@@ -86,6 +90,8 @@ public class CustomerSatisfacModel : BaseUIModel
             if (r.name == row) return r.dialogues;
         return null;
     }
+
+    private static readonly string[] s_rows = { GoodRow, BadRow };
 
     /// <summary>
     /// The localized keys of each row's lines by index, made once each: customers give opinions all day. A row's

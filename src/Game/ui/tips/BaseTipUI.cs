@@ -35,7 +35,7 @@ public class BaseTipUI : BaseUIWidget
     /// <summary>Opens a tip widget of class T by its class name with its display time; its component, or nothing.</summary>
     public static T? CreateTip<T>(object? userData) where T : BaseTipUI
     {
-        var widget = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(typeof(T).Name, userData);
+        var widget = OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(TypeName<T>.Value, userData);
         if (widget == null) return null;
         widget.transform.localPosition = Vector3.zero;
         widget.transform.localScale = Vector3.one;

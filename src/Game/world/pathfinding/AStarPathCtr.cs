@@ -40,6 +40,15 @@ public class AStarPathCtr : SingleMode<AStarPathCtr>
     /// </summary>
     internal readonly Stack<SearchPath.Stretch> spareStretches = new();
 
+    /// <summary>How many stretches the walkers share, spare or walked.</summary>
+    internal int stretchesMade;
+
+    /// <summary>
+    /// Dead walk chains no walker needs: a walker that started a walk from the end of its last one holds a second
+    /// chain for that walk, and once both are dead it hands one back here for the next walker in that case.
+    /// </summary>
+    internal readonly Stack<SearchPath.WalkChain> spareChains = new();
+
     /// <summary>
     /// Walkers that have arrived since their stretches were last taken back, each once: where a walk finds no
     /// spare stretch, it takes back those of these walkers' dead chains before making one. Room for a full

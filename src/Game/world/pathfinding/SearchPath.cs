@@ -175,7 +175,7 @@ public class SearchPath : MonoBehaviour
     /// stretches every walker shares, and the new walk takes what it needs from there, so a walk longer than
     /// this walker's last ones makes nothing new while another walker has stretches to spare.
     /// </summary>
-    private sealed class WalkChain
+    internal sealed class WalkChain
     {
         public Sequence? chain;
         public readonly List<Stretch> stretches = new(MostStretches);
@@ -209,7 +209,7 @@ public class SearchPath : MonoBehaviour
         // One chain at a time: a walk started while another runs replaces it.
         quence?.Kill(false);
         var kept = FreeChain();
-        SpareStretches();
+        SpareStretches(kept);
         var seq = DOTween.Sequence(kept.chain);
         if (!ReferenceEquals(seq, kept.chain)) seq.EnsureCapacity(MostStretches);
         kept.chain = seq;
@@ -240,7 +240,8 @@ public class SearchPath : MonoBehaviour
     {
         foreach (var kept in _chains)
             if (kept.chain == null || kept.chain.CanRenew()) return kept;
-        var made = new WalkChain();
+        // A chain another walker handed back before a new one.
+        var made = (pathFinder ??= AStarPathCtr.Instance).spareChains.TryPop(out var spare) ? spare : new WalkChain();
         _chains.Add(made);
         return made;
     }
@@ -248,14 +249,18 @@ public class SearchPath : MonoBehaviour
     /// <summary>
     /// The stretches of this walker's chains that can start again (the one about to start among them) go back to
     /// the shared spares as a walk starts or stops and as the walker is put away: a walker holds the stretches of
-    /// the walk it walks, not of the walks it walked.
+    /// the walk it walks, not of the walks it walked. The walker keeps one dead chain (<paramref name="inUse"/>, the one its walk is about to start, when given);
+    /// any other dead chain, unless it is the last one it walked, goes back to the shared spare chains.
     /// </summary>
-    private void SpareStretches()
+    private void SpareStretches(WalkChain? inUse = null)
     {
-        var spare = (pathFinder ??= AStarPathCtr.Instance).spareStretches;
-        foreach (var kept in _chains)
+        var finder = pathFinder ??= AStarPathCtr.Instance;
+        var spare = finder.spareStretches;
+        var keptOne = inUse != null;
+        for (var i = 0; i < _chains.Count; i++)
         {
-            if (kept.stretches.Count == 0 || (kept.chain != null && !kept.chain.CanRenew())) continue;
+            var kept = _chains[i];
+            if (kept.chain != null && !kept.chain.CanRenew()) continue;
             foreach (var stretch in kept.stretches)
             {
                 stretch.walker = null;
@@ -263,6 +268,14 @@ public class SearchPath : MonoBehaviour
                 spare.Push(stretch);
             }
             kept.stretches.Clear();
+            if (ReferenceEquals(kept, inUse) || (kept.chain != null && ReferenceEquals(kept.chain, quence))) continue;
+            if (!keptOne)
+            {
+                keptOne = true;
+                continue;
+            }
+            _chains.RemoveAt(i--);
+            finder.spareChains.Push(kept);
         }
     }
 
@@ -277,6 +290,7 @@ public class SearchPath : MonoBehaviour
         if (!finder.spareStretches.TryPop(out var stretch))
         {
             stretch = new Stretch();
+            finder.stretchesMade++;
             // The spares make room for a full shop's stretches with the first one made, not a doubling at a time
             // as stretches come back in the middle of play.
             finder.spareStretches.EnsureCapacity(SpareStretchRoom);
@@ -284,6 +298,20 @@ public class SearchPath : MonoBehaviour
         stretch.walker = this;
         return stretch;
     }
+
+    /// <summary>
+    /// Makes spare stretches, each with its move, until the walkers share <paramref name="count"/>: the walks of a full
+    /// shop then take stretches made at load instead of making some whenever more people walk at once than before.
+    /// </summary>
+    public static void MakeStretchesAhead(AStarPathCtr finder, int count)
+    {
+        finder.spareStretches.EnsureCapacity(SpareStretchRoom);
+        for (; finder.stretchesMade < count; finder.stretchesMade++)
+            finder.spareStretches.Push(new Stretch { move = ShortcutExtensions.UnplayedMove() });
+    }
+
+    /// <summary>About the most stretches a full shop's walks hold at once (about 120 people walking, standing and queueing).</summary>
+    public const int FullShopStretches = 640;
 
     /// <summary>
     /// A walker standing where its walk ended (at a stand, in a queue, at a wander cell) still holds the stretches

@@ -44,8 +44,8 @@ public static class ShopPools
     }
 
     /// <summary>
-    /// Makes, at once, the names of the rubbish pictures, the pick-up flights and the room for every
-    /// customer at a booth to listen for the dance; then the pools of <see cref="FullShop"/> up to their
+    /// Makes, at once, the names of the rubbish pictures, the pick-up flights, the walkers' spare stretches and
+    /// the room for every customer at a booth to listen for the dance; then the pools of <see cref="FullShop"/> up to their
     /// sizes, a few copies a frame, from the frame after it starts. Stops as soon as
     /// <paramref name="stillWaiting"/> says the first screen is ending (the pools then grow in play as
     /// they always could).
@@ -55,15 +55,20 @@ public static class ShopPools
         var effects = GameSession.Current.Effects;
         RubbishController.NamePicturesAhead();
         MapManager.Instance.worldController?.MakeFlightsAhead();
+        SearchPath.MakeStretchesAhead(AStarPathCtr.Instance, SearchPath.FullShopStretches);
         // Every customer at a booth listens for the shop's dance.
         Global.Inst?.GameEvent.MakeRoom(EGameEvent.RoleDance, RolesController.CrowdRoom);
         foreach (var (effect, copies) in FullShop)
         {
+            // A pick-up copy gets the parts its first drop would add.
+            Action<GameObject>? ready = MapManager.Instance.worldController is { } world && WorldController.IsPickUpGroup(effect)
+                ? copy => world.ReadyPickUp(effect, copy)
+                : null;
             while (true)
             {
                 yield return null;
                 if (!stillWaiting()) yield break;
-                if (effects.MakeAhead(effect, copies, CopiesPerFrame) < CopiesPerFrame) break;
+                if (effects.MakeAhead(effect, copies, CopiesPerFrame, ready) < CopiesPerFrame) break;
             }
         }
     }

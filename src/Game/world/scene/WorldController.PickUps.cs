@@ -110,6 +110,37 @@ public partial class WorldController
         return at => FeverLanded(go, at);
     }
 
+    /// <summary>Whether a pooled group is one of the items left on the floor (coins, tokens, fever items, rubbish).</summary>
+    public static bool IsPickUpGroup(string group) => group is GoldGroup or ReputationGroup or FeverGroup or RubbishGroup;
+
+    /// <summary>
+    /// Readies a pooled copy of a floor item made ahead as its first drop would: the parts the drop adds and,
+    /// for the items that fly to a counter, the landing handler; its first drop in play then adds none.
+    /// </summary>
+    public void ReadyPickUp(string group, GameObject copy)
+    {
+        switch (group)
+        {
+            case GoldGroup:
+                copy.GetOrAddComponent<GoldData>();
+                copy.GetOrAddComponent<ItemDropAnim>();
+                Landing(goldLandings, copy);
+                break;
+            case ReputationGroup:
+                copy.GetOrAddComponent<GoldData>();
+                copy.GetOrAddComponent<ItemDropAnim>();
+                Landing(reputationLandings, copy);
+                break;
+            case FeverGroup:
+                copy.GetOrAddComponent<ItemDropAnim>();
+                Landing(feverLandings, copy);
+                break;
+            case RubbishGroup:
+                copy.GetOrAddComponent<RubbishController>();
+                break;
+        }
+    }
+
     /// <summary>The names the coins on the floor take by their count, made once each.</summary>
     private static readonly List<string> s_goldNames = new();
 

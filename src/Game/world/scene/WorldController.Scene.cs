@@ -281,7 +281,19 @@ public partial class WorldController
     public static void SetPickUpSprite(GameObject go, string atlas, string name)
     {
         if (go.GetComponentInChildren<SpriteRenderer>(true) == null) return;
-        SetPickUpSprite(go, Assets.loadSprite(PickUpSpritePath(atlas, name)));
+        var path = PickUpSpritePath(atlas, name);
+        var world = MapManager.Instance.worldController;
+        SetPickUpSprite(go, world != null ? world.PickUpSprite(path) : Assets.loadSprite(path));
+    }
+
+    /// <summary>The floor items' pictures by path, loaded at the first item of each: rubbish is left all day.</summary>
+    private readonly Dictionary<string, Sprite?> pickUpSprites = new(StringComparer.Ordinal);
+
+    private Sprite? PickUpSprite(string path)
+    {
+        if (!pickUpSprites.TryGetValue(path, out var sprite) || sprite == null)
+            pickUpSprites[path] = sprite = Assets.loadSprite(path);
+        return sprite;
     }
 
     /// <summary>The asset path of a pick-up's picture, made once per picture (pick-ups are dressed again and again).</summary>

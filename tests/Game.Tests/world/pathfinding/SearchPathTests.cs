@@ -254,6 +254,60 @@ public class SearchPathTests
     }
 
     [Fact]
+    public void AChainAWalkerNoLongerNeedsGoesToTheNextWalkerThatNeedsOne()
+    {
+        using var f = new WorldFixture("....", "....");
+        var finder = AStarPathCtr.Instance;
+        int WalkBackOnArrival(SearchPath walker, Vector3Int there, Vector3Int back)
+        {
+            var home = 0;
+            Walk(f, walker, there);
+            walker.endCall = () =>
+            {
+                walker.endCall = () => home++;
+                walker.end = back;
+                walker.StartSearch(there);
+                walker.Move();
+            };
+            Run(f, 7);
+            return home;
+        }
+        var first = f.Person(0, 0, "first");
+        Assert.Equal(1, WalkBackOnArrival(first, C(3, 0), C(0, 0)));
+        Assert.Empty(finder.spareChains);
+        // Two plain walks: at the second, both of its chains are dead and the walker keeps one.
+        Walk(f, first, C(2, 0));
+        Run(f, 3);
+        Walk(f, first, C(0, 0));
+        Run(f, 3);
+        Assert.Single(finder.spareChains);
+
+        var second = f.Person(0, 1, "second");
+        Assert.Equal(1, WalkBackOnArrival(second, C(3, 1), C(0, 1)));
+        Assert.Empty(finder.spareChains);
+        Assert.Equal(C(0, 1), f.CellOf(second));
+        var (_, arrivals) = Walk(f, first, C(3, 0));
+        Run(f, 4);
+        Assert.Equal(1, arrivals());
+    }
+
+    [Fact]
+    public void StretchesMadeAheadAreWhatWalksTakeFirst()
+    {
+        using var f = new WorldFixture("....#", "###.#", ".....");
+        var finder = AStarPathCtr.Instance;
+        SearchPath.MakeStretchesAhead(finder, 6);
+        SearchPath.MakeStretchesAhead(finder, 6);
+        Assert.Equal(6, finder.spareStretches.Count);
+        var walker = f.Person(0, 0);
+        var (moves, arrivals) = Walk(f, walker, C(0, 2));
+        Run(f, 10);
+        Assert.Equal(1, arrivals());
+        Assert.Equal(C(0, 2), moves[^1]);
+        Assert.Equal(6, finder.stretchesMade);
+    }
+
+    [Fact]
     public void AWalkerSearchingAgainHoldsTheRouteAFreshWalkerFindsWhateverItWalkedBefore()
     {
         using var f = new WorldFixture("..........", ".########.", "..........");
