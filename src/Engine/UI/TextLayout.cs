@@ -128,6 +128,9 @@ internal sealed class TextLayout
         }
         EndLine(spans.Count > 0 ? spans[^1].PlainStart + spans[^1].Length : 0, last: true);
         _spans = null;
+        // Room for these runs' texts, made with this layout: the next layout (a pooled number or bubble shown
+        // with a new text) then notes them without growing the list.
+        if (_lastRunTexts.Capacity < Runs.Count) _lastRunTexts.Capacity = Runs.Capacity;
     }
 
     private bool _softStart;

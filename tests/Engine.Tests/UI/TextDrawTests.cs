@@ -78,6 +78,22 @@ public class TextDrawTests
         Assert.Equal(asString, Drawn());
     }
 
+    [Theory]
+    [InlineData("+12", "+60")]
+    [InlineData("Gold <color=#ff0000>12</color> left", "Gold <color=#ff0000>13</color> left")]
+    public void ATextLaidOutOnceTakesItsSecondTextWithoutGarbage(string first, string second)
+    {
+        // A pooled number or bubble is laid out once when it is made, then shown with the text of its first use.
+        using var f = new UiFixture();
+        var t = NewText(f, first, 500, 500);
+        Renderer.BuildFrame();
+        t.text = second;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.BuildFrame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void ARollingNumberSetAsCharactersMakesNoGarbageAndTheSameNumberIsNotLaidOutAgain()
     {
