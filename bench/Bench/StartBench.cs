@@ -69,6 +69,8 @@ public static class StartBench
             }
             else
                 foreach (var _ in games) against.Add(1);
+            // The compiler server the builds left running would share the processors with the timed starts.
+            Dotnet(root, "build-server", "shutdown");
             var bareTimes = bares.Select(_ => new List<ChildRun>()).ToArray();
             var gameTimes = games.Select(_ => new List<ChildRun>()).ToArray();
             var shot = Path.Combine(work, "first.png");
