@@ -197,14 +197,16 @@ public class UmManager : SingleMode<UmManager>
 
     // ---- the log file ----
 
-    // A line is built in a kept text, encoded into a kept buffer and appended with one write through a handle
-    // opened for it, so a report written makes almost no garbage. The file is opened for each line: it may be
-    // removed or read between reports.
+    // A line is built in a kept text, encoded into a kept buffer and appended with one write through a kept
+    // handle, so a report written makes no garbage. The file may be read or removed between reports: a removed
+    // file (or another data folder) is opened anew before the line is written.
     [ThreadStatic] private static StringBuilder? t_line;
     [ThreadStatic] private static char[]? t_chars;
     [ThreadStatic] private static byte[]? t_bytes;
     [ThreadStatic] private static string? t_folder;
     [ThreadStatic] private static string? t_path;
+    [ThreadStatic] private static Microsoft.Win32.SafeHandles.SafeFileHandle? t_file;
+    [ThreadStatic] private static string? t_filePath;
     private static readonly UTF8Encoding s_utf8 = new(false);
 
     private static StringBuilder Line() => (t_line ??= new StringBuilder(256)).Clear();
@@ -214,6 +216,17 @@ public class UmManager : SingleMode<UmManager>
     {
         if (text == null) return;
         foreach (var c in text) line.Append(c is '\n' or '\r' ? ' ' : c);
+    }
+
+    /// <summary>The kept handle of the log at <paramref name="path"/>: opened (the file made) when there is none for it or the file was removed.</summary>
+    private static Microsoft.Win32.SafeHandles.SafeFileHandle LogFile(string path)
+    {
+        if (t_file != null && ReferenceEquals(path, t_filePath) && File.Exists(path)) return t_file;
+        t_file?.Dispose();
+        t_file = null;
+        t_file = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        t_filePath = path;
+        return t_file;
     }
 
     /// <summary>The log's path in the data folder, made once per folder.</summary>
@@ -240,11 +253,14 @@ public class UmManager : SingleMode<UmManager>
         var bytes = t_bytes.AsSpan(0, s_utf8.GetBytes(chars, t_bytes));
         try
         {
-            using var file = File.OpenHandle(CurrentLogPath(), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var file = LogFile(CurrentLogPath());
             RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // The next line opens the file again.
+            t_file?.Dispose();
+            t_file = null;
             Debug.LogWarning("analytics line not written: " + e.Message);
         }
     }

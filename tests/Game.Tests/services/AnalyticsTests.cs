@@ -20,6 +20,31 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ALineAfterTheLogWasRemovedStartsANewLogAndAReportMakesNoGarbage()
+    {
+        UmManager.Instance.Event("Event_FBJump");
+        File.Delete(UmManager.LogPath);
+        UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+        Assert.Equal(new[] { "Event_PassiveGainBtnShowNum" }, Lines());
+
+        // As in play, where the log is off unless the game runs for debugging.
+        Debug.logEnabled = false;
+        long made;
+        try
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+            made = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        finally
+        {
+            Debug.logEnabled = true;
+        }
+        Assert.Equal(0, made);
+        Assert.Equal(2, Lines().Length);
+    }
+
+    [Fact]
     public void WithTheSwitchOffNothingIsWrittenButOnceOnlyNamesAndCountersAreKept()
     {
         GameManager.Instance.isUM = false;

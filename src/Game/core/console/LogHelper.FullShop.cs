@@ -60,6 +60,8 @@ public partial class LogHelper
     /// </summary>
     private static IEnumerator FillShop(int people, List<Game.Shop.DecorationData> pieces, CustomerConfig customers)
     {
+        // The command's own frame (often the main screen's first) builds nothing.
+        yield return null;
         foreach (var first in pieces)
         {
             MapManager.Instance.BuyGoodsToSetTile(first, false);

@@ -18,6 +18,9 @@ public static class MainScreenPrebuild
         "ADVGiveBackView", "BuyADUI", "AutoADUI", "DisseminateUI", "ShopPublicityUI",
     };
 
+    /// <summary>Screens that open by themselves in play (a newly unlocked customer is announced, with its guide), built after the panels.</summary>
+    public static readonly string[] Announcements = { Game.Staff.UnlockCustomClerkUIController.UIName, Game.Tutorial.GuideController.FormName };
+
     /// <summary>Sheets the panels fill in when they open (the trader's goods, the goods' and furniture's icons, the papers), asked for after the panels.</summary>
     public static readonly string[] SharedArt = { "Atlas/UnderShop", "Atlas/icon", "Atlas/CheckUI" };
 
@@ -33,11 +36,11 @@ public static class MainScreenPrebuild
     /// <summary>Frames a panel waits for a light one at most: on a machine that is busy all along the panels are built all the same.</summary>
     public const int MostFramesWaited = 30;
 
-    /// <summary>Builds the panels' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
+    /// <summary>Builds the panels' and the announcements' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()
     {
         yield return new WaitForSecondsRealtime(StartDelaySeconds);
-        foreach (var name in Panels)
+        foreach (var name in Panels.Concat(Announcements))
         {
             for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
             var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(name)?.TemplatePath;
