@@ -74,6 +74,8 @@ public class ObjectPool<T> where T : class
 
     public void CreateSpecifiedContainer(int count)
     {
+        // The handed-out table grows once for the lot, not once for each item.
+        usedContainers.EnsureCapacity(freeContainers.Count + usedContainers.Count + Math.Max(0, count));
         for (var i = 0; i < count; i++) CreateContainer();
     }
 }
