@@ -31,6 +31,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly FrameRateCounter _frameRate = new();
     private readonly TextureDecoder _textures;
     private readonly SlowFrameLog? _slowFrames;
+    private readonly CollectionPacer _collections = new();
+    /// <summary>When this frame's update started, and how long the last frame took from its update to its showing.</summary>
+    private long _frameStart;
+    private TimeSpan _lastFrame = TimeSpan.MaxValue;
     private DrawListRenderer? _renderer;
     /// <summary>How long this frame's update and the last drawing took, for pacing texture copies.</summary>
     private TimeSpan _updateTime, _drawTime;
@@ -163,6 +167,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         _slowFrames?.UpdateStarts();
         var updateStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        _frameStart = updateStart;
+        _collections.FrameStarts(_lastFrame);
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
         _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -200,6 +206,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!_renderer!.ReadyToDraw(_frameList) && _heldFrames < MaxHeldFrames && !ScreenshotDue)
         {
             _heldFrames++;
+            FrameEnds();
             _slowFrames?.DrawHeld(Time.frameCount);
             return false;
         }
@@ -247,7 +254,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (!_screenshotTaken) _textures.Release();
         }
         if (!FirstFrameRunning && _firstFrame == null) StartUpTrace.Report();
+        FrameEnds();
         _slowFrames?.PresentEnds(Time.frameCount);
+    }
+
+    /// <summary>Notes how long the frame took, from its update to its showing (or to its being held back).</summary>
+    private void FrameEnds()
+    {
+        if (_frameStart != 0) _lastFrame = System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart);
+        _frameStart = 0;
     }
 
     protected override void OnActivated(object sender, EventArgs args)
