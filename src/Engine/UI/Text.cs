@@ -150,15 +150,21 @@ public class Text : LayoutGraphic
     /// Lays out the texts that a tree switched off at its root would draw once it is switched on (those
     /// switched on themselves, as is everything between them and <paramref name="root"/>), each for its
     /// current rectangle as its first drawing would: a screen made out of sight then shows its texts
-    /// without laying them out in its first frame. Answers how many texts were laid out.
+    /// without laying them out in its first frame. With <paramref name="lineRoom"/>, each also gets room for
+    /// that many lines, for a copy kept to show other texts later (a pooled bubble). Answers how many texts were laid out.
     /// </summary>
-    public static int LayOutAhead(GameObject root)
+    public static int LayOutAhead(GameObject root, int lineRoom = 0)
     {
         var laidOut = 0;
         foreach (var text in root.GetComponentsInChildren<Text>(true))
         {
             if (!text.enabled || !ShownWith(text.transform, root.transform)) continue;
             text.LayoutFor(text.rectTransform.rect);
+            if (lineRoom > 0)
+            {
+                text._spans.EnsureCapacity(2 * lineRoom);
+                text._layout.MakeRoom(lineRoom);
+            }
             laidOut++;
         }
         return laidOut;

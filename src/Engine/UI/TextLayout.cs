@@ -33,6 +33,21 @@ internal sealed class TextLayout
 
     public static float LineHeight(float size) => TextMetrics.Measure("A", size).y;
 
+    /// <summary>
+    /// Makes room for <paramref name="lines"/> lines of a run or two each, and for a run as long as a line of
+    /// <see cref="RunRoom"/> characters, so a later layout that size grows nothing.
+    /// </summary>
+    public void MakeRoom(int lines)
+    {
+        Lines.EnsureCapacity(lines);
+        Runs.EnsureCapacity(2 * lines);
+        _lastRunTexts.EnsureCapacity(2 * lines);
+        _run.EnsureCapacity(RunRoom);
+    }
+
+    /// <summary>The characters of a run that <see cref="MakeRoom"/> makes room for: a long line of a label or a bubble.</summary>
+    public const int RunRoom = 64;
+
     public void Build(List<TextSpan> spans, float baseSize, float maxWidth, float lineSpacing)
     {
         _lastRunTexts.Clear();

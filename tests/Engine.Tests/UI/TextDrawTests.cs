@@ -79,6 +79,27 @@ public class TextDrawTests
     }
 
     [Theory]
+    // What the copy is made with (a template's empty or short text), what it later shows (wrapped in a bubble).
+    [InlineData("", "Ice coming right up, boss, and a cold one for the road")]
+    [InlineData("...", "A sentence long enough to take three lines of this bubble")]
+    public void ACopyLaidOutAheadWithRoomShowsItsFirstLongerTextWithoutGarbage(string made, string shown)
+    {
+        using var f = new UiFixture();
+        // The screen already draws (and measures) a text of its own.
+        NewText(f, "Shop", 280, 50);
+        Renderer.BuildFrame();
+        var t = NewText(f, made, 280, 500);
+        Assert.Equal(1, Text.LayOutAhead(t.gameObject, lineRoom: 4));
+        Renderer.BuildFrame();
+        t.text = shown;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.BuildFrame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(Lines().Count, 3, 5);
+        Assert.Equal(0, allocated);
+    }
+
+    [Theory]
     [InlineData("+12", "+60")]
     [InlineData("Gold <color=#ff0000>12</color> left", "Gold <color=#ff0000>13</color> left")]
     public void ATextLaidOutOnceTakesItsSecondTextWithoutGarbage(string first, string second)

@@ -75,7 +75,10 @@ public class EffectManager : SessionComponent<EffectManager>
         });
     }
 
-    private static readonly Action<GameObject> s_layOut = static copy => Text.LayOutAhead(copy);
+    private static readonly Action<GameObject> s_layOut = static copy => Text.LayOutAhead(copy, PooledTextLines);
+
+    /// <summary>The lines a pooled effect's text gets room for ahead: a bubble's sentence or a floating number.</summary>
+    public const int PooledTextLines = 4;
 
     /// <summary>A pooled copy of the named effect at local scale one, put under the parent keeping its world placement.</summary>
     public GameObject? GetEffect(string name, Transform? parent)

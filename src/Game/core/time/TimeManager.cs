@@ -290,6 +290,12 @@ public class TimeManager : SessionComponent<TimeManager>
     }
 
     /// <summary>
+    /// Makes ahead the waits of <paramref name="count"/> delays with an argument of this kind in flight at once
+    /// (made while a first screen shows, for moments when many callers wait at once), so such a moment makes none.
+    /// </summary>
+    public static void MakeDelaysAhead<T>(int count) => DelayCall<T>.MakeAhead(count);
+
+    /// <summary>
     /// The waits of delays by their length, shared by every delay: the scheduler takes a wait's length when it is
     /// yielded and keeps nothing of it, so one wait serves every delay of its length at once (delays come in a few
     /// lengths: a shot of each gun, a retry, a re-plan). Past <see cref="KeptWaits"/> lengths a delay makes its own.
@@ -309,6 +315,14 @@ public class TimeManager : SessionComponent<TimeManager>
     private sealed class DelayCall<T> : IEnumerator
     {
         private static readonly Stack<DelayCall<T>> s_free = new();
+        private static int s_made;
+
+        /// <summary>Makes waits ahead until <paramref name="count"/> of this kind have been made, with room to keep them all.</summary>
+        public static void MakeAhead(int count)
+        {
+            s_free.EnsureCapacity(count);
+            for (; s_made < count; s_made++) s_free.Push(new DelayCall<T>());
+        }
         private Action<T>? _callback;
         private T _arg = default!;
         private WaitForSeconds? _wait;
@@ -316,7 +330,11 @@ public class TimeManager : SessionComponent<TimeManager>
 
         public static DelayCall<T> Take(float seconds, Action<T> callback, T arg)
         {
-            var call = s_free.TryPop(out var kept) ? kept : new DelayCall<T>();
+            if (!s_free.TryPop(out var call))
+            {
+                call = new DelayCall<T>();
+                s_made++;
+            }
             call._callback = callback;
             call._arg = arg;
             call._waited = false;

@@ -14,10 +14,12 @@ public class CustomerSatisfacModel : BaseUIModel
     public const string GoodRow = "Nicecomment";
     public const string BadRow = "Badcomment";
 
-    public readonly List<string> opinionTexts = new();
-    public readonly List<string> opinionLocalized = new();
-    public readonly List<int> opinionKinds = new();
-    public readonly List<int> opinionIcons = new();
+    // Made to their full size (a portrait is added just before the oldest opinion is dropped): customers give
+    // opinions all day, and lists growing as the first twenty come would make garbage in those frames.
+    public readonly List<string> opinionTexts = new(MaxOpinions + 1);
+    public readonly List<string> opinionLocalized = new(MaxOpinions + 1);
+    public readonly List<int> opinionKinds = new(MaxOpinions + 1);
+    public readonly List<int> opinionIcons = new(MaxOpinions + 1);
     /// <summary>The customer record whose unlocked customers give the portraits.</summary>
     public CustomerSaver? customerSaver;
 
@@ -71,10 +73,7 @@ public class CustomerSatisfacModel : BaseUIModel
             opinionIcons.RemoveAt(opinionIcons.Count - 1);
             return;
         }
-        // The first opinion of either kind makes the keys of both rows, so no later one makes any.
-        if (lineKeys.Count == 0)
-            foreach (var named in s_rows)
-                if (Lines(named) is { } all) LineKey(named, 0, all.Count);
+        MakeKeysAhead();
         var index = RandomSource.Range(0, lines.Count);
         opinionTexts.Add(lines[index]);
         opinionLocalized.Add(Localization.Get(LineKey(row, index, lines.Count)));
@@ -98,6 +97,17 @@ public class CustomerSatisfacModel : BaseUIModel
     /// keys are all made, and looked up once, at its first opinion, so no later opinion makes a key or a lookup.
     /// </summary>
     private readonly Dictionary<string, List<string>> lineKeys = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Makes (and looks up) the keys of both rows once, unless made: done while a first screen shows, and
+    /// by the first opinion otherwise, so that no opinion in play makes any.
+    /// </summary>
+    public void MakeKeysAhead()
+    {
+        if (lineKeys.Count != 0) return;
+        foreach (var named in s_rows)
+            if (Lines(named) is { } all) LineKey(named, 0, all.Count);
+    }
 
     private string LineKey(string row, int index, int lines)
     {

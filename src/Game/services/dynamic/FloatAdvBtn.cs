@@ -18,6 +18,13 @@ public class FloatAdvBtn : MonoBehaviour
 
     public void init(ESuspensionType type, float leave)
     {
+        Bind(type, leave);
+        doActive();
+    }
+
+    /// <summary>Sets the button up for its kind (tap, icon, name) without showing it.</summary>
+    public void Bind(ESuspensionType type, float leave)
+    {
         btnType = type;
         leaveSeconds = Math.Max(1, leave);
         if (!bound && mSelfBtn != null)
@@ -34,7 +41,6 @@ public class FloatAdvBtn : MonoBehaviour
         timerAction = action;
         if (mIcon != null) mIcon.sprite = ScreenArt.AtlasSprite("mainUI", icon);
         if (txtName != null) txtName.text = Localization.Get(key);
-        doActive();
     }
 
     public void doActive()

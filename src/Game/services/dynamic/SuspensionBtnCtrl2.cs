@@ -67,29 +67,45 @@ public class SuspensionBtnCtrl2
 
     public void addBtnToUI(ESuspensionType type)
     {
-        var slot = (int)type - 1;
-        if (slot < 0 || slot >= btnObjs.Length) return;
-        var btn = btnObjs[slot];
-        if (btn == null)
-        {
-            var parent = MainUI.instance != null ? MainUI.instance.transform : null;
-            var template = Resources.Load<GameObject>(FloatAdvBtn.TemplatePath);
-            if (parent == null || template == null) return;
-            btn = EngineObject.Instantiate(template, parent).GetComponent<FloatAdvBtn>();
-            if (btn == null) return;
-            btnObjs[slot] = btn;
-            btn.owner = this;
-            btn.init(type, Info?.advBtnLeaveSecond ?? 30);
-        }
-        else
-        {
-            btn.doActive();
-        }
+        var btn = MakeButton(type);
+        if (btn == null) return;
+        btn.doActive();
         shownBtns.Add(btn);
         DynamicADUIController.ReportBoostAd(type, "出现", EAdvEvent.出现);
-        btn.name = SlotNames[slot];
         btn.transform.localScale = Vector3.one * 1.5f;
         UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+    }
+
+    /// <summary>The kinds of button the loops show (the income loop shows the interview's).</summary>
+    private static readonly ESuspensionType[] Kinds = { ESuspensionType.ADCar, ESuspensionType.Prestige };
+
+    /// <summary>
+    /// Makes every slot's button ahead, hidden, with its name laid out, in a quiet moment of the main
+    /// screen: a button's first showing then copies and lays out nothing in its frame.
+    /// </summary>
+    public void MakeAhead()
+    {
+        foreach (var kind in Kinds)
+            if (MakeButton(kind) is { } btn && !shownBtns.Contains(btn)) Text.LayOutAhead(btn.gameObject);
+    }
+
+    /// <summary>The button of a kind's slot, made hidden on the main screen the first time it is asked for; none without a main screen or a template.</summary>
+    private FloatAdvBtn? MakeButton(ESuspensionType type)
+    {
+        var slot = (int)type - 1;
+        if (slot < 0 || slot >= btnObjs.Length) return null;
+        if (btnObjs[slot] is { } made) return made;
+        var parent = MainUI.instance != null ? MainUI.instance.transform : null;
+        var template = Resources.Load<GameObject>(FloatAdvBtn.TemplatePath);
+        if (parent == null || template == null) return null;
+        var btn = EngineObject.Instantiate(template, parent).GetComponent<FloatAdvBtn>();
+        if (btn == null) return null;
+        btn.gameObject.SetActive(false);
+        btnObjs[slot] = btn;
+        btn.owner = this;
+        btn.name = SlotNames[slot];
+        btn.Bind(type, Info?.advBtnLeaveSecond ?? 30);
+        return btn;
     }
 
     public void hideBtn(FloatAdvBtn btn)

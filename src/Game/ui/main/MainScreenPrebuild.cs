@@ -36,20 +36,29 @@ public static class MainScreenPrebuild
     /// <summary>Frames a panel waits for a light one at most: on a machine that is busy all along the panels are built all the same.</summary>
     public const int MostFramesWaited = 30;
 
-    /// <summary>Builds the panels' and the announcements' templates, then asks for the shared sheets, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
+    /// <summary>Builds the panels' and the announcements' templates, then asks for the shared sheets, then makes the floating ad buttons, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()
     {
         yield return new WaitForSecondsRealtime(StartDelaySeconds);
         foreach (var name in Panels.Concat(Announcements))
         {
-            for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
+            yield return Room();
             var path = OwnFramework.UI.UIManager.Instance.GetInfoForm(name)?.TemplatePath;
             if (!string.IsNullOrEmpty(path)) Resources.Load<GameObject>(path);
         }
         foreach (var sheet in SharedArt)
         {
-            for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
+            yield return Room();
             Resources.Load<Texture2D>(sheet);
         }
+        // Last, the floating ad buttons, hidden until their loops show them.
+        yield return Room();
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Services.DynamicADUIController>()?.btnCtrl?.MakeAhead();
+    }
+
+    /// <summary><see cref="FramesBetween"/> frames, and then more while frames are busy (at most <see cref="MostFramesWaited"/>).</summary>
+    private static IEnumerator Room()
+    {
+        for (var i = 0; i < FramesBetween || (Time.unscaledDeltaTime > BusyFrameSeconds && i < MostFramesWaited); i++) yield return null;
     }
 }

@@ -184,16 +184,14 @@ public partial class MainUI
 
     // ---- fever ----
 
+    /// <summary>The fever label's texts from 0 % to 100 %, made together once: the label is set again at every change of mood.</summary>
+    private static readonly string[] s_feverPercents =
+        Enumerable.Range(0, 101).Select(p => string.Format(CultureInfo.InvariantCulture, "{0}%", p)).ToArray();
+
+    private static string FeverPercent(int percent) =>
+        percent >= 0 && percent < s_feverPercents.Length ? s_feverPercents[percent] : string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
+
     /// <summary>The fever bar: fill value / 300, the percent text value / 3, the fire over the level bar; the other top bars follow.</summary>
-    /// <summary>The fever label's texts from 0 % to 100 %, made once each: the label is set again at every change of mood.</summary>
-    private static readonly string?[] s_feverPercents = new string?[101];
-
-    private static string FeverPercent(int percent)
-    {
-        if (percent < 0 || percent >= s_feverPercents.Length) return string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
-        return s_feverPercents[percent] ??= string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
-    }
-
     public void SetOphelimityViewChange(string name, int value, bool fire)
     {
         if (OphelimityParent == null || !OphelimityParent.activeSelf) return;

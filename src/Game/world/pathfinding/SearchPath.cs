@@ -300,15 +300,21 @@ public class SearchPath : MonoBehaviour
     }
 
     /// <summary>
-    /// Makes spare stretches, each with its move, until the walkers share <paramref name="count"/>: the walks of a full
-    /// shop then take stretches made at load instead of making some whenever more people walk at once than before.
+    /// Makes spare stretches, each with its move, until the walkers share <paramref name="count"/>, and the waits of a full
+    /// shop's re-plans: the walks of a full shop then take stretches and waits made at load instead of making some
+    /// whenever more people walk (or wait to walk again) at once than before.
     /// </summary>
     public static void MakeStretchesAhead(AStarPathCtr finder, int count)
     {
         finder.spareStretches.EnsureCapacity(SpareStretchRoom);
         for (; finder.stretchesMade < count; finder.stretchesMade++)
             finder.spareStretches.Push(new Stretch { move = ShortcutExtensions.UnplayedMove() });
+        // A re-plan waits a moment: as many walkers as a full shop has may wait at once.
+        TimeManager.MakeDelaysAhead<(SearchPath walker, Vector3Int from, int walks)>(FullShopWalkers);
     }
+
+    /// <summary>About the most walkers a full shop has at once (people and clerks).</summary>
+    public const int FullShopWalkers = 160;
 
     /// <summary>About the most stretches a full shop's walks hold at once (about 120 people walking, standing and queueing).</summary>
     public const int FullShopStretches = 640;

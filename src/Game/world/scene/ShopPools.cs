@@ -44,7 +44,7 @@ public static class ShopPools
     }
 
     /// <summary>
-    /// Makes, at once, the names of the rubbish pictures, the pick-up flights, the walkers' spare stretches and
+    /// Makes, at once, the rubbish pictures (named and loaded), the keys of the customers' opinions, the pick-up flights, the walkers' spare stretches and
     /// the room for every customer at a booth to listen for the dance; then the pools of <see cref="FullShop"/> up to their
     /// sizes, a few copies a frame, from the frame after it starts. Stops as soon as
     /// <paramref name="stillWaiting"/> says the first screen is ending (the pools then grow in play as
@@ -53,7 +53,8 @@ public static class ShopPools
     public static System.Collections.IEnumerator MakeAhead(Func<bool> stillWaiting)
     {
         var effects = GameSession.Current.Effects;
-        RubbishController.NamePicturesAhead();
+        RubbishController.PicturesAhead(MapManager.Instance.worldController);
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Customers.CustomerSatisfacController>()?.model?.MakeKeysAhead();
         MapManager.Instance.worldController?.MakeFlightsAhead();
         SearchPath.MakeStretchesAhead(AStarPathCtr.Instance, SearchPath.FullShopStretches);
         // Every customer at a booth listens for the shop's dance.

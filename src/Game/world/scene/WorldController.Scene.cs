@@ -289,7 +289,7 @@ public partial class WorldController
     /// <summary>The floor items' pictures by path, loaded at the first item of each: rubbish is left all day.</summary>
     private readonly Dictionary<string, Sprite?> pickUpSprites = new(StringComparer.Ordinal);
 
-    private Sprite? PickUpSprite(string path)
+    internal Sprite? PickUpSprite(string path)
     {
         if (!pickUpSprites.TryGetValue(path, out var sprite) || sprite == null)
             pickUpSprites[path] = sprite = Assets.loadSprite(path);

@@ -31,6 +31,20 @@ public class CustomerSatisfacModelTests
     }
 
     [Fact]
+    public void WithItsKeysMadeAheadOpinionsMakeNothingTheFirstTwentyIncluded()
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        model.MakeKeysAhead();
+        // The event's own first dispatch out of the way.
+        Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", i % 3 == 0 ? -1 : 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(20, model.opinionTexts.Count);
+    }
+
+    [Fact]
     public void EveryOpinionShowsTheLocalizedTextOfItsOwnTableLineAsOpinionsComeAndGo()
     {
         using var f = new MainScreenFixture();

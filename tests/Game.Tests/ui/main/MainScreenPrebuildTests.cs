@@ -85,4 +85,35 @@ public sealed class MainScreenPrebuildTests : IDisposable
         var asked = ArtAskedByOpening(() => Open("underground trader"));
         Assert.True(asked.Count == 0, "asked at the opening: " + string.Join(", ", asked));
     }
+
+    [Fact]
+    public void TheFloatingAdButtonsAreMadeAheadSoTheirFirstShowingCopiesAndLaysOutNothing()
+    {
+        g.Run(MainScreenPrebuild.StartDelaySeconds + 1, 1.0 / 60);
+        g.Run((MainScreenPrebuild.Panels.Length + MainScreenPrebuild.Announcements.Length + MainScreenPrebuild.SharedArt.Length + 1) * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<Game.Services.DynamicADUIController>()!.btnCtrl!;
+        var bus = buttons.btnObjs[(int)Game.Services.ESuspensionType.ADCar - 1];
+        Assert.NotNull(bus);
+        Assert.False(bus!.gameObject.activeSelf);
+        Assert.Empty(buttons.shownBtns);
+
+        // Showing copies nothing (the button is already on the main screen), and its first drawing lays nothing out.
+        var children = MainUI.instance!.transform.childCount;
+        Engine.Rendering.Renderer.BuildFrame();
+        buttons.addBtnToUI(Game.Services.ESuspensionType.ADCar);
+        Assert.Equal(children, MainUI.instance.transform.childCount);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Rendering.Renderer.BuildFrame();
+        var drawn = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Rendering.Renderer.BuildFrame();
+        var later = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(bus, Assert.Single(buttons.shownBtns));
+        Assert.True(bus.gameObject.activeInHierarchy);
+        Assert.Equal("avd0", bus.name);
+        Assert.Equal(Localization.Get("Text_AddCustomers"), bus.txtName!.text);
+        // (This host's frames make a little of their own; a label laid out in the frame would make ten times that.)
+        Assert.True(drawn - later < 128, $"the first drawing of the shown button allocated {drawn} B, a later one {later} B");
+    }
 }

@@ -78,6 +78,7 @@ public class CustomerSaver
             if (entry != null) dicClerkData.TryAdd(entry.id, entry);
         RelinkFightingClerks();
         workingSubDatas = clerkSaveDatas.Where(c => c != null && c.workIndex != ClerkSaveData.NotAtWork).ToList();
+        MakeNewsRoom();
     }
 
     /// <summary>
@@ -125,6 +126,7 @@ public class CustomerSaver
         var entry = new CustomerSaveData { id = id };
         UnlockedCustomers.Add(entry);
         UnlockednpcProperty[id] = entry;
+        MakeNewsRoom();
     }
 
     /// <summary>The first unlocked entry of that id, or null (looked up on every arrival: a plain loop, no search callback).</summary>
@@ -200,6 +202,13 @@ public class CustomerSaver
     }
 
     // ---- news queue ----
+
+    /// <summary>
+    /// Gives the news queue room for a piece of both kinds (a dialogue, a reservation) for every customer known
+    /// (unlocked or locked), at load and as customers are unlocked: news then come in play, as customers grow fond
+    /// or offer reservations, without the queue growing in that frame.
+    /// </summary>
+    private void MakeNewsRoom() => customerStateDatas.EnsureCapacity(2 * (UnlockedCustomers.Count + LockedCustomers.Count));
 
     /// <summary>Queues a piece of news and saves the record.</summary>
     public void AddCustomerStateDatas(int id, CustomerState state)
