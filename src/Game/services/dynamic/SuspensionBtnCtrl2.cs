@@ -94,7 +94,8 @@ public class SuspensionBtnCtrl2
     {
         var slot = (int)type - 1;
         if (slot < 0 || slot >= btnObjs.Length) return null;
-        if (btnObjs[slot] is { } made) return made;
+        // A button gone with its main screen is made again.
+        if (btnObjs[slot] is { } made && made != null) return made;
         var parent = MainUI.instance != null ? MainUI.instance.transform : null;
         var template = Resources.Load<GameObject>(FloatAdvBtn.TemplatePath);
         if (parent == null || template == null) return null;

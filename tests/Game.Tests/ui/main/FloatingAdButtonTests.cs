@@ -48,4 +48,22 @@ public sealed class FloatingAdButtonTests : IDisposable
             Assert.False(shown.gameObject.activeSelf);
         }
     }
+
+    [Fact]
+    public void AButtonGoneWithItsScreenIsMadeAgainAtItsNextShowing()
+    {
+        f.Open();
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        buttons.MakeAhead();
+        var made = buttons.btnObjs[(int)ESuspensionType.ADCar - 1]!;
+        Engine.EngineObject.Destroy(made.gameObject);
+        f.Seconds(0.1f);
+
+        buttons.addBtnToUI(ESuspensionType.ADCar);
+
+        var shown = buttons.btnObjs[(int)ESuspensionType.ADCar - 1]!;
+        Assert.NotSame(made, shown);
+        Assert.True(shown.gameObject.activeInHierarchy);
+        Assert.Equal(Localization.Get("Text_AddCustomers"), shown.txtName!.text);
+    }
 }
