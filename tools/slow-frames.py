@@ -119,6 +119,9 @@ class Game:
                 raise RuntimeError("the game ended before its window opened: see " + self.out.name)
             time.sleep(0.1)
         if self.win is None:
+            # Not left running behind the report: a later run on the same data folder would meet it.
+            self.proc.kill()
+            self.proc.wait()
             raise RuntimeError("no game window")
         subprocess.run(["xdotool", "windowmove", self.win, "0", "0"], env=env)
         time.sleep(0.3)
