@@ -77,20 +77,21 @@ public class CollectionPacerTests
     }
 
     [Fact]
-    public void ItsCollectionMovesWhatIsKeptOutOfTheYoungestGeneration()
+    public void OnTheRealHeapItRunsACollectionOfTheYoungestGeneration()
     {
+        // (Whether a collection moves what it keeps to an older generation is the runtime's choice, so the count
+        // of youngest-generation collections is what is checked.)
         var pacer = new CollectionPacer();
         pacer.FrameStarts(Light);
         var kept = new List<byte[]>();
         for (var attempt = 0; attempt < 50; attempt++)
         {
-            // Small pieces (large ones are born old), a megabyte of them.
             for (long made = 0; made < CollectionPacer.ThresholdBytes; made += 1024) kept.Add(new byte[1000]);
-            var last = kept[^1];
             for (var i = 0; i < CollectionPacer.FramesBetween; i++)
             {
+                var before = GC.CollectionCount(0);
                 if (!pacer.FrameStarts(Light)) continue;
-                Assert.True(GC.GetGeneration(last) > 0);
+                Assert.True(GC.CollectionCount(0) > before);
                 return;
             }
             // The runtime collected on its own meanwhile: try again.
