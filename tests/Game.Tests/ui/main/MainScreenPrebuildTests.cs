@@ -113,7 +113,8 @@ public sealed class MainScreenPrebuildTests : IDisposable
         Assert.True(bus.gameObject.activeInHierarchy);
         Assert.Equal("avd0", bus.name);
         Assert.Equal(Localization.Get("Text_AddCustomers"), bus.txtName!.text);
-        // (This host's frames make a little of their own; a label laid out in the frame would make ten times that.)
-        Assert.True(drawn - later < 128, $"the first drawing of the shown button allocated {drawn} B, a later one {later} B");
+        // This host's frames make a little of their own (88–264 B seen); the label laid out in the frame made
+        // over a kilobyte more (1,200 B against 88).
+        Assert.True(drawn - later < 512, $"the first drawing of the shown button allocated {drawn} B, a later one {later} B");
     }
 }
