@@ -48,6 +48,9 @@ public static class VenuesArt
             other.Add(LevelPlate("StatueLv" + lv, lv + 1));
         }
         other.Add(Skull());
+        // The shop's world mark over the statue shows the top card's back: it lives on the common sheet
+        // too, which the shop holds anyway, so the cards' sheet is read only for the statue's own screens.
+        if (other.FirstOrDefault(a => a.Name == "Statue_CardBack2") is { } topBack) common.Add(topBack with { Name = "Statue_MarkCard" });
         foreach (var (language, ink) in new[] { ("Ch-zh", Palette.RedDeep), ("Ch-Td", Palette.PinkDeep), ("En", Palette.BlueDeep) })
         {
             var stamps = AtlasList.Of(atlases, language);

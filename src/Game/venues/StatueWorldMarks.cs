@@ -12,6 +12,9 @@ public static class StatueWorldMarks
     /// <summary>Where the marks stand: over the statue's head in the back street.</summary>
     public static readonly Vector3 StatueTop = new(24f, 6.6f, 0);
 
+    /// <summary>The mark's card: the top card's back ("Statue_CardBack2"), on the common sheet.</summary>
+    public const string MarkCard = "Statue_MarkCard";
+
     public static void Build(Transform canvas, float canvasScale)
     {
         var local = (StatueTop - canvas.position) / canvasScale;
@@ -22,7 +25,8 @@ public static class StatueWorldMarks
         face.sprite = ScreenArt.AtlasSprite("mainUI", "Main_Face_Orange") ?? ScreenArt.AtlasSprite("mainUI", "Main_Face_Red");
         face.preserveAspect = true;
         var icon = K.Stretch(K.Node("Icon", tips), 24, 24, 24, 24).gameObject.AddComponent<Image>();
-        icon.sprite = ScreenArt.AtlasSprite(StatueTemplates.Other, "Statue_CardBack2");
+        // The top card's back, from the common sheet the shop holds anyway (the cards' own sheet is read for the statue's screens).
+        icon.sprite = ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, MarkCard);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         var bang = K.Place(K.Node("Badge", tips), new Vector2(1f, 1f), new Vector2(48, 48), new Vector2(-6, -6)).gameObject.AddComponent<Image>();

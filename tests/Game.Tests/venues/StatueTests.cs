@@ -164,6 +164,10 @@ public sealed class StatueTests : IDisposable
         // The statue stands in the back street, whose signs show once it is open.
         MapManager.Instance.worldController!.ShowBackStreet(true);
         var mark = MapManager.Instance.worldController!.canvas!.Find("StatueNode/TipsNode")!.gameObject;
+        // The mark shows the top card's back, from a sheet the shop holds anyway.
+        var card = mark.transform.Find("Icon")!.GetComponent<Engine.UI.Image>()!.sprite;
+        Assert.NotNull(card);
+        Assert.EndsWith("CommonResource.png", card!.texture!.SourceFile);
         MapManager.Instance.MapData!.FurnitureIdList.Remove(StatueModel.StatueFurniture);
         g.Run(1.2);
         Assert.False(mark.activeSelf);
