@@ -865,10 +865,22 @@ public sealed class Animator : MonoBehaviour
             else if (facing.Length > 0 && Mirror(facing) is { } m && TryFrames(byName, buffer, clip, m, out found)) result = (found, true);
             else if (TryFrames(byName, buffer, clip, "", out found)) result = (found, false);
         }
-        // With no sheet named there are no pictures to find: nothing to report.
-        if (report && result.Item1.Length == 0 && sheet.Length > 0 && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + facing))
+        // With no sheet named there are no pictures to find: nothing to report. Nor when the animator has not
+        // been turned yet and the sheet draws the clip in facings only: it shows them once it is turned.
+        if (report && result.Item1.Length == 0 && sheet.Length > 0 && !(facing.Length == 0 && HasFacings(sprites, clip.spriteName))
+            && s_missingLogged.Add(sheet + "@" + clip.spriteName + "_" + facing))
             Debug.LogWarning($"animator pictures not found: {sheet}@{clip.spriteName}_{(facing.Length > 0 ? facing + "_" : "")}0");
         return result;
+    }
+
+    /// <summary>Whether a sheet has pictures of a clip in some facing (<c>sprite_facing_i</c>).</summary>
+    private static bool HasFacings(Dictionary<string, Sprite> sprites, string spriteName)
+    {
+        foreach (var name in sprites.Keys)
+            if (name.Length > spriteName.Length + 1 && name.StartsWith(spriteName, StringComparison.Ordinal) && name[spriteName.Length] == '_'
+                && !char.IsAsciiDigit(name[spriteName.Length + 1]))
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -327,16 +327,31 @@ public class AnimatorTests
     private static readonly string LongClip = new('w', 300);
 
     [Theory]
-    // clip, pictures in the sheet ("facing:frames", no facing before the colon for plain ones), facing, shown at half a second, flipped
-    [InlineData("walk", "left:0123", "left", "walk_left_2", false)]
-    [InlineData("walk", "left:0123,right:0123", "right", "walk_right_2", false)]
-    [InlineData("walk", "left:0123", "rightUp", null, false)]
-    [InlineData("walk", "leftUp:0123,:0123", "rightUp", "walk_leftUp_2", true)]
-    [InlineData("walk", ":0123", "up", "walk_2", false)]
-    [InlineData("walk", "up:0123,:0123", "", "walk_2", false)]
-    [InlineData("walk", "up:013,:0123", "up", "walk_up_0", false)]
-    [InlineData("long", "left:0123", "right", "long_left_2", true)]
-    public void AClipShowsThePicturesOfItsFacingItsMirrorOrNoFacing(string clip, string sheet, string facing, string? shown, bool flipped)
+    // clip, pictures in the sheet ("facing:frames", no facing before the colon for plain ones), facing, shown at half a second, flipped,
+    // whether pictures are reported missing (not for an animator not turned yet whose sheet has the clip in facings)
+    [InlineData("walk", "left:0123", "left", "walk_left_2", false, false)]
+    [InlineData("walk", "left:0123,right:0123", "right", "walk_right_2", false, false)]
+    [InlineData("walk", "left:0123", "rightUp", null, false, true)]
+    [InlineData("walk", "leftUp:0123,:0123", "rightUp", "walk_leftUp_2", true, false)]
+    [InlineData("walk", ":0123", "up", "walk_2", false, false)]
+    [InlineData("walk", "up:0123,:0123", "", "walk_2", false, false)]
+    [InlineData("walk", "up:013,:0123", "up", "walk_up_0", false, false)]
+    [InlineData("long", "left:0123", "right", "long_left_2", true, false)]
+    [InlineData("walk", "up:0123", "", null, false, false)]
+    [InlineData("walk", "", "", null, false, true)]
+    public void AClipShowsThePicturesOfItsFacingItsMirrorOrNoFacing(string clip, string sheet, string facing, string? shown, bool flipped, bool reported)
+    {
+        // Only the clip's own pictures count: the controller's other states have none in this sheet.
+        var missing = "pictures not found: npcSheet@" + (clip == "long" ? LongClip : clip) + "_";
+        var warnings = new List<string>();
+        Action<LogType, string> sink = (t, m) => { if (t == LogType.Warning && m.Contains(missing)) warnings.Add(m); };
+        Debug.AddSink(sink);
+        try { ShowClip(clip, sheet, facing, shown, flipped); }
+        finally { Debug.RemoveSink(sink); }
+        Assert.Equal(reported, warnings.Count > 0);
+    }
+
+    private static void ShowClip(string clip, string sheet, string facing, string? shown, bool flipped)
     {
         using var f = new WorldFixture();
         var name = clip == "long" ? LongClip : clip;
@@ -345,7 +360,7 @@ public class AnimatorTests
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = JsonUtility.FromJson<RuntimeAnimatorController>(ControllerJson.Replace("\"walk\"", $"\"{name}\""))!;
         var pictures = new List<Sprite>();
-        foreach (var part in sheet.Split(','))
+        foreach (var part in sheet.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var (dir, frames) = (part[..part.IndexOf(':')], part[(part.IndexOf(':') + 1)..]);
             foreach (var i in frames)

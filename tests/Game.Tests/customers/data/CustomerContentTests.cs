@@ -208,6 +208,21 @@ public sealed class CustomerContentTests : IDisposable
         Done();
     }
 
+    [Fact]
+    public void ALooksModelNotYetTurnedReportsNoMissingPictures()
+    {
+        Assert.True(RoleTemplates.EnsureModel("1"));
+        var model = Resources.Load<GameObject>(NpcView.ModelFolder + "1");
+        Assert.NotNull(model);
+        Assert.DoesNotContain(g.Log, l => l.text.Contains("animator pictures not found"));
+        // A copy turned to a facing shows that facing's pictures.
+        var copy = EngineObject.Instantiate(model!);
+        copy.GetComponent<Animator>()!.facing = "down";
+        g.Host.Step(1.0 / 60);
+        Assert.StartsWith("idle_down_", copy.GetComponent<SpriteRenderer>()!.sprite!.name);
+        Assert.DoesNotContain(g.Log, l => l.text.Contains("animator pictures not found"));
+    }
+
     [Theory]
     [InlineData("down", "walk_down_")]
     [InlineData("leftUp", "walk_leftUp_")]
