@@ -70,6 +70,27 @@ public static class BubbleTemplates
         Once(NotHotGun, NoHotGun);
         Once(ClerkState, () => Clickable(ClerkState, "img_clerkWork", false));
         Once(Expression, Face);
+        Once(OphelimityController.FeverEffectName, FeverRush);
+    }
+
+    /// <summary>
+    /// The fever's full-screen rush: the striped golden frame stretched over the whole screen, its middle
+    /// clear, gently pulsing; taps go through it.
+    /// </summary>
+    private static GameObject FeverRush()
+    {
+        var rt = K.Node(OphelimityController.FeverEffectName, null);
+        K.Stretch(rt);
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = Bubble(OphelimityController.FeverEffectName);
+        image.type = Image.Type.Sliced;
+        // The stripes' border drawn twice its size: a broad band round the screen, the middle clear.
+        image.pixelsPerUnitMultiplier = 0.5f;
+        // The picture's middle is clear: it is not drawn at all, rather than as a screenful of empty pixels.
+        image.fillCenter = false;
+        image.raycastTarget = false;
+        rt.gameObject.AddComponent<FeverRushPulse>().image = image;
+        return rt.gameObject;
     }
 
     private static void Once(string name, Func<GameObject> build)

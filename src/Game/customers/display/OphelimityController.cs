@@ -175,7 +175,14 @@ public class OphelimityController : BaseUIController<OphelimityModel>
         {
             var root = Global.Inst != null ? Global.Inst.mEffectRoot : null;
             feverEffect = GameSession.Current.Effects.GetEffect(FeverEffectName, root);
-            if (feverEffect != null) feverEffect.transform.localPosition = Vector3.zero;
+            if (feverEffect != null)
+            {
+                // Laid over the whole root at its own scale: the copy comes keeping its place in the world,
+                // which under a root scaled to a smaller window would have made it larger than the screen.
+                feverEffect.transform.localScale = Vector3.one;
+                feverEffect.transform.localPosition = Vector3.zero;
+                if (feverEffect.transform is RectTransform frame) frame.offsetMin = frame.offsetMax = Vector2.zero;
+            }
         }
         feverEffect?.SetActive(true);
         Bus.DispatchEvent(EGameEvent.ForecastGain, false);

@@ -50,6 +50,9 @@ public class OphelimityControllerTests
     {
         using var f = new MainScreenFixture();
         f.Open();
+        // A window smaller than the screens' layout, as the game's own at its start.
+        Engine.Rendering.Renderer.SetScreenSize(540, 960);
+        f.Frames(2);
         var fever = Fever(f);
         fever.AddFeverProgress(297);
         Assert.Equal(297, f.Player.feverprogress);
@@ -61,8 +64,30 @@ public class OphelimityControllerTests
         Assert.True(f.Player.isFistFever);
         var slider = f.View.OphelimityParent!.transform.Find("FeverSlider")!.GetComponent<SliderSelf>()!;
         Assert.Equal(1f, slider.value, 3);
+        // The rush shows over the whole screen under the effect root, its frame pulsing, taps going through.
+        var rush = fever.feverEffect;
+        Assert.NotNull(rush);
+        Assert.True(rush!.activeInHierarchy);
+        Assert.Same(Global.Inst!.mEffectRoot, rush.transform.parent);
+        var rootCorners = new Vector3[4];
+        var rushCorners = new Vector3[4];
+        ((RectTransform)rush.transform.parent).GetWorldCorners(rootCorners);
+        ((RectTransform)rush.transform).GetWorldCorners(rushCorners);
+        Assert.Equal(rootCorners, rushCorners);
+        var frame = rush.GetComponent<Image>()!;
+        Assert.NotNull(frame.sprite);
+        Assert.False(frame.raycastTarget);
+        var seen = new HashSet<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            f.Frames(3);
+            seen.Add(MathF.Round(frame.color.a, 2));
+        }
+        Assert.True(seen.Count > 3 && seen.Min() >= FeverRushPulse.Faintest - 0.01f && seen.Max() <= FeverRushPulse.Strongest + 0.01f);
+        Assert.DoesNotContain(f.Game.Log, l => l.text.Contains(OphelimityController.FeverEffectName));
 
-        f.Seconds(10.5);
+        // Ten and a half seconds into the fever, with the second the pulse was watched.
+        f.Seconds(9.5);
         Assert.Equal(250, f.Player.feverprogress);
         fever.AddFeverProgress(30);
         Assert.Equal(250, f.Player.feverprogress);
@@ -71,6 +96,7 @@ public class OphelimityControllerTests
         Assert.Equal(0, f.Player.feverprogress);
         Assert.False(f.Player.isPlayfever);
         Assert.False(OphelimityController.IsFeverRunning);
+        Assert.False(rush.activeSelf);
         Assert.Equal(0f, slider.value, 3);
         // The gauge fills again after the fever.
         fever.AddFeverProgress(3);
