@@ -221,6 +221,7 @@ public static class PeopleArt
     /// the one-shot reactions (a shot, a fright, a fall, a hit, a kick, a sweep, losing or picking money)
     /// play once and go back to standing. A one-shot state reuses the pictures of the clip it names. The
     /// dance follows "isDance1" alone (its trigger comes with it), so a left-over trigger never restarts it.
+    /// The trader's lean ("kaoqiang"), played by name, is held until something else is played.
     /// </summary>
     private static string AnimatorController()
     {
@@ -233,6 +234,8 @@ public static class PeopleArt
         clips.Add(("damage", "frighten", 2, false, 8));
         clips.Add(("getMoney", "frighten", 2, false, 6));
         clips.Add(("getCoin", "pickup", 2, false, 5));
+        // The underground trader's lean against the wall: standing's pictures, slower, and nothing leads out of it.
+        clips.Add(("kaoqiang", "idle", 2, true, 2));
         // (parameter, mode, state) entered from any state; held states leave when their flag clears
         var entries = new (string parameter, string mode, string state)[]
         {
@@ -264,7 +267,8 @@ public static class PeopleArt
         };
         foreach (var c in clips.Where(c => c.state is not ("idle" or "walk")))
         {
-            var back = held.TryGetValue(c.state, out var flags)
+            var back = c.state == "kaoqiang" ? ""
+                : held.TryGetValue(c.state, out var flags)
                 ? string.Join(", ", new[] { Transition("idle", flags.Select(f => (f, "IfNot")).ToArray()) })
                 : "{ \"to\": \"idle\", \"conditions\": [], \"hasExitTime\": true, \"exitTime\": 1 }";
             states.Add($"    {{ \"name\": \"{c.state}\", \"transitions\": [ {back} ] }}");

@@ -151,6 +151,19 @@ public sealed class UnderMarketTests : IDisposable
     }
 
     [Fact]
+    public void TheTraderStandsOnHisStandLeaningAgainstTheWallWhileTheShopIsOpen()
+    {
+        OpenShop();
+        var stand = f.World.roleParent!;
+        Assert.True(stand.parent!.gameObject.activeInHierarchy);
+        var animator = stand.GetComponentInChildren<Animator>()!;
+        f.Frames(240);
+        Assert.Equal("kaoqiang", animator.currentStateName);
+        Assert.StartsWith("idle_down_", stand.GetComponentInChildren<SpriteRenderer>()!.sprite!.name);
+        Assert.DoesNotContain(f.Game.Log, l => l.text.Contains("kaoqiang"));
+    }
+
+    [Fact]
     public void AReopenedShopShowsTheSavedSetAndAnAdDrawsANewPaidOne()
     {
         var shop = OpenShop();
