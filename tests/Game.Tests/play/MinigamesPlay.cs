@@ -7,8 +7,8 @@ namespace Game.Tests.play;
 
 /// <summary>
 /// What the new player does with the mini-games, pressing what a player presses: the slot machine by
-/// the money counter's shortcut (a spin, the gun papers, the stamina purchase), the blind box by its
-/// sign on the shop's back wall, and the cup game of the special customer who offers it.
+/// the money counter's shortcut (a spin, the gun papers, the stamina purchase), the blind box and the
+/// underground trader by their signs on the shop's back wall, and the cup game of the special customer who offers it.
 /// </summary>
 public static class MinigamesPlay
 {
@@ -98,6 +98,20 @@ public static class MinigamesPlay
                 bot.Wait(1);
                 bot.DismissPopups();
                 if (OpenOne<BlindBoxView>() is { } still) Press(still.btnClose);
+                bot.Wait(1);
+            }
+        }
+        // The underground trader by his sign beside it: he stands on his stand, leaning against the wall.
+        bot.DismissPopups();
+        if (Press(bot.World.m_UnderGroundBtn))
+        {
+            bot.Wait(2);
+            if (OpenOne<Game.Shop.UnderBusinessmanView>() is { } trader)
+            {
+                var stand = bot.World.roleParent;
+                if (stand != null && stand.GetComponentInChildren<Animator>() is { currentStateName: "kaoqiang" } && stand.gameObject.activeInHierarchy)
+                    Reached.Add("underground trader leaning");
+                Press(trader.closeBtn);
                 bot.Wait(1);
             }
         }

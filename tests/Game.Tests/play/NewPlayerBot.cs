@@ -56,6 +56,9 @@ public sealed partial class NewPlayerBot
     private void Observe()
     {
         if (!LevelReachedAt.ContainsKey(Player.storeLv)) LevelReachedAt[Player.storeLv] = _played;
+        // A fever started by the fever coins the bot collects shows its rush over the screen.
+        if (Player.isPlayfever && OwnFramework.UI.UIManager.Instance.GetController<OphelimityController>()?.feverEffect is { activeInHierarchy: true })
+            Used("fever rush shown");
         var roles = MapManager.Instance.rolesController;
         if (roles == null) return;
         foreach (var npc in roles.npcControllerList) if (npc.customerData != null) CustomerKindsMet.Add(npc.customerData.id);

@@ -129,6 +129,7 @@ public sealed class NewPlayerProgressTests
         foreach (var (feature, at) in bot.FeatureUsedAt.OrderBy(p => p.Value)) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} at {1:0.0} min", feature, at / 60));
         // The store's step to level 4 offers the new-player package, and its button obtains it with an ad.
         Assert.True(bot.FeatureUsedAt.ContainsKey("package obtained"), "the new-player package is obtained from its button");
+        Assert.True(bot.FeatureUsedAt.ContainsKey("fever rush shown"), "the fever coins collected fill the gauge and the fever's rush shows");
         if (MapManager.Instance.HasFurniture(MainUIModel.SignInFurniture)) Assert.True(bot.FeatureUsedAt.ContainsKey("sign-in claimed"), "the sign-in is claimed from its button");
         foreach (var (at, step, guideEvent) in bot.GuideSteps) _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "guide step {0} {1} at {2:0.0} min", step, guideEvent, at / 60));
         // The store-level guide starts with the second stand and is played through with taps alone.
@@ -141,6 +142,7 @@ public sealed class NewPlayerProgressTests
         Assert.Contains(MinigamesPlay.Reached(bot), r => r.StartsWith("slot spin paid", StringComparison.Ordinal));
         Assert.Contains("paper details", MinigamesPlay.Reached(bot));
         Assert.Contains("blind box", MinigamesPlay.Reached(bot));
+        Assert.Contains("underground trader leaning", MinigamesPlay.Reached(bot));
         // Back at the dojo once the card draw's guide has brought a subordinate: it starts its training.
         bot.Aside(() =>
         {
