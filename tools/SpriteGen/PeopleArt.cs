@@ -27,6 +27,9 @@ public static class PeopleArt
     /// <summary>World pixels per unit the walking models are kept at: the size the shop's camera shows them at (<see cref="WorldArt.ShopU"/>).</summary>
     public const int ShopPixelsPerUnit = WorldArt.ShopU;
 
+    /// <summary>The folder (beside "Npc") of the trader's large standing pictures, a sheet per look.</summary>
+    public const string TraderFolder = "Trader";
+
     private static readonly Rgba Ink = Rgba.Hex("#241a22");
 
     public enum HairStyle { Bald, Short, Long, Ponytail, Bun, Spiky, Mohawk, Afro, SidePart }
@@ -167,6 +170,10 @@ public static class PeopleArt
                 SheetWriter.WritePage(Path.Combine(models, "Pages", "looks-" + number), page, ShopPixelsPerUnit, (0.5f, 0f));
                 page.Clear();
             }
+            // The underground trader stands large on his own screen: his standing pictures facing the player, at
+            // the size they are drawn, on a small sheet of their own that only that screen reads.
+            var trader = Enumerable.Range(0, 2).Select(n => new SpriteArt($"idle_down_{n}", Figure(look, View.Front, "idle", n))).ToList();
+            SheetWriter.Write(Path.Combine(content, "Model", "Role", TraderFolder, look.Model), trader, ModelPixelsPerUnit * K, (0.5f, 0f));
             var portrait = Portrait(look);
             PngWriter.Write(Path.Combine(content, "Textures", "Roles", "xiaoxiang_" + look.Model + ".png"), portrait);
             shown.Add(new SpriteArt("xiaoxiang_" + look.Model, portrait));

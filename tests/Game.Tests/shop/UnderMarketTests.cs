@@ -159,7 +159,11 @@ public sealed class UnderMarketTests : IDisposable
         var animator = stand.GetComponentInChildren<Animator>()!;
         f.Frames(240);
         Assert.Equal("kaoqiang", animator.currentStateName);
-        Assert.StartsWith("idle_down_", stand.GetComponentInChildren<SpriteRenderer>()!.sprite!.name);
+        var picture = stand.GetComponentInChildren<SpriteRenderer>()!.sprite!;
+        Assert.StartsWith("idle_down_", picture.name);
+        // Drawn from his look's large sheet, at the size his stand shows him.
+        Assert.StartsWith(WorldController.TraderFolder, animator.spriteSheet);
+        Assert.True(picture.rect.height > 150, $"the trader's picture is {picture.rect.height} pixels high");
         Assert.DoesNotContain(f.Game.Log, l => l.text.Contains("kaoqiang"));
     }
 

@@ -24,6 +24,9 @@ public static class MainScreenPrebuild
     /// <summary>Sheets the panels fill in when they open (the trader's goods, the goods' and furniture's icons, the papers), asked for after the panels.</summary>
     public static readonly string[] SharedArt = { "Atlas/UnderShop", "Atlas/icon", "Atlas/CheckUI" };
 
+    /// <summary>How many steps <see cref="Run"/> takes, each after its frames of room: the panels, the announcements, the sheets, the trader's figures and the ad buttons.</summary>
+    public static int Steps => Panels.Length + Announcements.Length + SharedArt.Length + Game.World.WorldController.TraderSheets().Count() + 1;
+
     /// <summary>Seconds after the main screen opens before the first panel is built.</summary>
     public const float StartDelaySeconds = 1.5f;
 
@@ -36,7 +39,7 @@ public static class MainScreenPrebuild
     /// <summary>Frames a panel waits for a light one at most: on a machine that is busy all along the panels are built all the same.</summary>
     public const int MostFramesWaited = 30;
 
-    /// <summary>Builds the panels' and the announcements' templates, then asks for the shared sheets, then makes the floating ad buttons, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
+    /// <summary>Builds the panels' and the announcements' templates, then asks for the shared sheets and the trader's figures, then makes the floating ad buttons, one every <see cref="FramesBetween"/> frames or more; run as a routine of the main screen.</summary>
     public static IEnumerator Run()
     {
         yield return new WaitForSecondsRealtime(StartDelaySeconds);
@@ -47,6 +50,12 @@ public static class MainScreenPrebuild
             if (!string.IsNullOrEmpty(path)) Resources.Load<GameObject>(path);
         }
         foreach (var sheet in SharedArt)
+        {
+            yield return Room();
+            Resources.Load<Texture2D>(sheet);
+        }
+        // The underground trader's figures (his panel shows one of them, large).
+        foreach (var sheet in Game.World.WorldController.TraderSheets())
         {
             yield return Room();
             Resources.Load<Texture2D>(sheet);

@@ -153,13 +153,25 @@ public partial class WorldController
         if (renderer != null && sprite != null) renderer.sprite = sprite;
     }
 
+    /// <summary>The folder of the trader's large standing pictures, a sheet per look.</summary>
+    public const string TraderFolder = "Model/Role/Trader/";
+
+    /// <summary>The model number of a customer kind, as text.</summary>
+    private static string TraderModel(int customerId) =>
+        (ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(customerId)?.model3D ?? 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The large standing sheets of the trader's figures that exist (the kinds of the city's trader list).</summary>
+    public static IEnumerable<string> TraderSheets() =>
+        Game.Venues.CityUI.underMan.Select(id => TraderFolder + TraderModel(id)).Distinct()
+            .Where(sheet => ContentPaths.FindFile(sheet, ".json") != null);
+
     /// <summary>The underground merchant: the customer's model on his stand.</summary>
     public void SpawnUnderMan(int customerId)
     {
         if (roleParent == null) return;
         roleParent.parent?.gameObject.SetActive(true);
         foreach (var child in roleParent.GetChildren().ToList()) Destroy(child.gameObject);
-        var model = (ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(customerId)?.model3D ?? 1).ToString(CultureInfo.InvariantCulture);
+        var model = TraderModel(customerId);
         if (!RoleTemplates.EnsureModel(model)) return;
         var template = Resources.Load<GameObject>(NpcView.ModelFolder + model);
         if (template == null) return;
@@ -169,6 +181,9 @@ public partial class WorldController
         foreach (var r in figure.GetComponentsInChildren<SpriteRenderer>(true)) r.color = new Color(0.706f, 0.706f, 0.706f, 1f);
         var animator = figure.GetComponentInChildren<Animator>(true);
         if (animator == null) return;
+        // The stand shows him large: his standing pictures come from his look's own large sheet when there is
+        // one (the shop's sheets hold people at the small size the shop shows them).
+        if (ContentPaths.FindFile(TraderFolder + model, ".json") != null) animator.spriteSheet = TraderFolder + model;
         animator.facing = "down";
         animator.Play("kaoqiang");
     }

@@ -59,7 +59,7 @@ public sealed class MainScreenPrebuildTests : IDisposable
     public void AfterQuietFramesAPanelsFirstOpeningFindsItsArtOnItsWay(string panel)
     {
         g.Run(MainScreenPrebuild.StartDelaySeconds + 1, 1.0 / 60);
-        g.Run((MainScreenPrebuild.Panels.Length + MainScreenPrebuild.Announcements.Length + MainScreenPrebuild.SharedArt.Length) * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
+        g.Run(MainScreenPrebuild.Steps * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
 
         // A portrait chosen by the player's progress may still come with the opening; the panel's own art does not.
         var asked = ArtAskedByOpening(() => Open(panel)).Where(f => !f.Contains("/Textures/Roles/", StringComparison.Ordinal)).ToList();
@@ -80,7 +80,7 @@ public sealed class MainScreenPrebuildTests : IDisposable
     [Fact]
     public void OnAMachineBusyAllAlongThePanelsAreBuiltAllTheSame()
     {
-        g.Run(MainScreenPrebuild.StartDelaySeconds + (MainScreenPrebuild.Panels.Length + MainScreenPrebuild.Announcements.Length + MainScreenPrebuild.SharedArt.Length + 1) * MainScreenPrebuild.MostFramesWaited / 20.0, 1.0 / 20);
+        g.Run(MainScreenPrebuild.StartDelaySeconds + MainScreenPrebuild.Steps * MainScreenPrebuild.MostFramesWaited / 20.0, 1.0 / 20);
 
         var asked = ArtAskedByOpening(() => Open("underground trader"));
         Assert.True(asked.Count == 0, "asked at the opening: " + string.Join(", ", asked));
@@ -90,7 +90,7 @@ public sealed class MainScreenPrebuildTests : IDisposable
     public void TheFloatingAdButtonsAreMadeAheadSoTheirFirstShowingCopiesAndLaysOutNothing()
     {
         g.Run(MainScreenPrebuild.StartDelaySeconds + 1, 1.0 / 60);
-        g.Run((MainScreenPrebuild.Panels.Length + MainScreenPrebuild.Announcements.Length + MainScreenPrebuild.SharedArt.Length + 1) * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
+        g.Run(MainScreenPrebuild.Steps * MainScreenPrebuild.FramesBetween / 60.0 + 1, 1.0 / 60);
         var buttons = OwnFramework.UI.UIManager.Instance.GetController<Game.Services.DynamicADUIController>()!.btnCtrl!;
         var bus = buttons.btnObjs[(int)Game.Services.ESuspensionType.ADCar - 1];
         Assert.NotNull(bus);
