@@ -171,7 +171,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _collections.FrameStarts(_lastFrame);
         UseFrameRate(Application.targetFrameRate);
         ReportScreenSize();
-        _input.Sample(IsActive, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        _input.Sample(IsActive, _surface);
         Host.RunFrame();
         _updateTime = System.Diagnostics.Stopwatch.GetElapsedTime(updateStart);
         _slowFrames?.UpdateEnds();
@@ -321,7 +321,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _captureFile = null;
         try
         {
-            Screenshot.Save(GraphicsDevice, file);
+            Screenshot.Save(GraphicsDevice, file, _surface);
             Debug.Log("screen captured to " + file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -361,10 +361,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
     }
 
+    /// <summary>The part of the window the game fills (<see cref="GameSurface"/>).</summary>
+    private Rectangle _surface;
+
     private void ReportScreenSize()
     {
         var pp = GraphicsDevice.PresentationParameters;
-        Renderer.SetScreenSize(pp.BackBufferWidth, pp.BackBufferHeight);
+        _surface = GameSurface.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        Renderer.SetScreenSize(_surface.Width, _surface.Height);
+        if (_renderer != null) _renderer.Surface = _surface;
     }
 
     /// <summary>Gives the back buffer the window's new size, so drawing stays one pixel per pixel.</summary>

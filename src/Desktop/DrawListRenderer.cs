@@ -46,6 +46,16 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     private int _frame;
     private Rectangle? _clip;
     private bool _begun;
+    /// <summary>Where a frame drawn into <see cref="_surfaceTarget"/> is shown; null while frames go straight to the window.</summary>
+    private RenderTarget2D? _surfaceTarget;
+    private bool _onSurface;
+
+    /// <summary>
+    /// The part of the window the game fills, in window pixels; empty (the default) or the whole back buffer
+    /// draws straight into the window. A smaller part is drawn into a texture of its size and shown
+    /// there, the rest of the window black.
+    /// </summary>
+    public Rectangle Surface { get; set; }
 
     public DrawListRenderer(GraphicsDevice device, FontBook fonts, TextureDecoder? textures = null)
     {
@@ -138,6 +148,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         // The graphics back end waits for the GPU to finish everything drawn so far after each texture
         // copy (a picture's or a glyph's); made before the frame's clear and quads they wait for nothing.
         _sizesTaken = -1;
+        UseSurface();
         if (_copiesMissing) Prepare(list);
         _device.Clear(Premultiplied(list.ClearColor));
         Begin();
@@ -166,6 +177,40 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         // A list that ends inside a clip must not leave the scissor on for the next clear and draws.
         _device.RasterizerState = _unclipped;
         _device.ScissorRectangle = Viewport();
+        if (_onSurface) ShowSurface();
+    }
+
+    private Rectangle BackBuffer => new(0, 0, _device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Has the frame drawn into a texture of <see cref="Surface"/>'s size when that is only part of the window.</summary>
+    private void UseSurface()
+    {
+        var surface = Surface;
+        if (surface.IsEmpty || surface == BackBuffer)
+        {
+            _onSurface = false;
+            return;
+        }
+        if (_surfaceTarget == null || _surfaceTarget.Width != surface.Width || _surfaceTarget.Height != surface.Height)
+        {
+            _surfaceTarget?.Dispose();
+            _surfaceTarget = new RenderTarget2D(_device, surface.Width, surface.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        _device.SetRenderTarget(_surfaceTarget);
+        _onSurface = true;
+    }
+
+    /// <summary>Puts the frame drawn into the surface's texture in its place in a black window.</summary>
+    private void ShowSurface()
+    {
+        _onSurface = false;
+        _device.SetRenderTarget(null);
+        _device.RasterizerState = _unclipped;
+        _device.ScissorRectangle = BackBuffer;
+        _device.Clear(XnaColor.Black);
+        _batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, _unclipped);
+        _batch.Draw(_surfaceTarget!, new Vector2(Surface.X, Surface.Y), XnaColor.White);
+        _batch.End();
     }
 
     /// <summary>
@@ -426,7 +471,8 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
         _begun = false;
     }
 
-    private Rectangle Viewport() => new(0, 0, _device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+    /// <summary>What the frame is drawn into: the surface's texture, or the window.</summary>
+    private Rectangle Viewport() => _onSurface ? new(0, 0, _surfaceTarget!.Width, _surfaceTarget.Height) : BackBuffer;
 
     /// <summary>A clip rectangle in whole pixels, each edge moved to the nearest pixel boundary (halves go down and right).</summary>
     internal static Rectangle ToPixels(EngineRect r)
@@ -464,6 +510,7 @@ public sealed class DrawListRenderer : IDisposable, FontStashSharp.Interfaces.IF
     {
         _batch.Dispose();
         _white.Dispose();
+        _surfaceTarget?.Dispose();
         _clipped.Dispose();
         _unclipped.Dispose();
     }

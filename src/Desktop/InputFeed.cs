@@ -20,8 +20,10 @@ public sealed class InputFeed
     /// <summary>
     /// Samples keyboard and mouse into the engine's input for the coming frame. While the window
     /// is in the background nothing counts as held, so no key stays stuck down after switching away.
+    /// The pointer is told in the game's own pixels: from the bottom-left of <paramref name="surface"/>,
+    /// the part of the window the game fills.
     /// </summary>
-    public void Sample(bool windowActive, int windowHeight)
+    public void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface)
     {
         var keyboard = Keyboard.GetState();
         foreach (var (key, code) in s_keys) Input.SetKey(code, windowActive && keyboard.IsKeyDown(key));
@@ -32,12 +34,16 @@ public sealed class InputFeed
         Input.SetMouseButton(2, windowActive && mouse.MiddleButton == ButtonState.Pressed);
         var (x, y) = (mouse.X, mouse.Y);
         if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
-        Input.SetMousePosition(new Vector3(x, windowHeight - 1 - y, 0));
+        Input.SetMousePosition(GamePoint(x, y, surface));
 
         var wheel = mouse.ScrollWheelValue;
         if (_lastWheel is { } last && windowActive && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
         _lastWheel = wheel;
     }
+
+    /// <summary>A window pixel (from the top-left) as the game's pointer position: from the bottom-left of the surface.</summary>
+    internal static Vector3 GamePoint(int x, int y, Microsoft.Xna.Framework.Rectangle surface) =>
+        new(x - surface.X, surface.Bottom - 1 - y, 0);
 
     private static bool AnyButtonHeld(MouseState mouse) =>
         mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;

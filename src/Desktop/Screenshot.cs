@@ -8,14 +8,18 @@ public static class Screenshot
 {
     /// <summary>
     /// Reads the back buffer (call it after drawing, before the frame is shown) and writes it to
-    /// <paramref name="file"/>, creating its folder. The picture is saved opaque.
+    /// <paramref name="file"/>, creating its folder: the whole window, or the part of it given. The
+    /// picture is saved opaque.
     /// </summary>
-    public static void Save(GraphicsDevice device, string file)
+    public static void Save(GraphicsDevice device, string file, Rectangle? part = null)
     {
-        var width = device.PresentationParameters.BackBufferWidth;
-        var height = device.PresentationParameters.BackBufferHeight;
+        var whole = new Rectangle(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        var area = part is { } p ? Rectangle.Intersect(whole, p) : whole;
+        if (area.IsEmpty) area = whole;
+        var (width, height) = (area.Width, area.Height);
         var pixels = new Color[width * height];
-        device.GetBackBufferData(pixels);
+        if (area == whole) device.GetBackBufferData(pixels);
+        else device.GetBackBufferData(area, pixels, 0, pixels.Length);
         for (var i = 0; i < pixels.Length; i++) pixels[i].A = 255;
 
         var full = Path.GetFullPath(file);
