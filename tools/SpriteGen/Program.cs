@@ -55,6 +55,7 @@ public static class Program
         WarArt.Write(content);
         VenuesArt.Write(content);
         ParkourArt.Write(content);
+        AppIcon.Write(Path.Combine(content, "..", "src", "Desktop", "Icon.bmp"), AppIcon.Draw());
 
         if (contact != null)
         {
