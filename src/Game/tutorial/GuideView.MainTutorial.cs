@@ -249,6 +249,8 @@ public partial class GuideView
         WaitForTap();
         SetFinger();
         CoverPiece(GunCounter);
+        // The level the display's cover brings opens its card a moment later, over this very list.
+        Timers.StartDelay(DataManager.LevelUpPopupDelay, PutAwayLevelUp);
         FitListAt(GunCounter, false);
         Timers.StartDelay(0.02f, () =>
         {
@@ -264,8 +266,9 @@ public partial class GuideView
     }
 
     /// <summary>
-    /// The level the gun display brought has had its moment: its card would cover the list and the
-    /// customer steps under the veil, where it cannot be closed, so the tutorial puts it away.
+    /// The level the gun display brings has had its moment: its card would cover the fit-out list, the
+    /// display's buy button and the customer steps under the veil, where it cannot be closed, so the
+    /// tutorial puts it away.
     /// </summary>
     private static void PutAwayLevelUp()
     {

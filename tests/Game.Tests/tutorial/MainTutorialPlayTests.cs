@@ -42,6 +42,21 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.Empty(open);
     }
 
+    /// <summary>
+    /// The level the tutorial's furniture brings is not announced over its steps: the level-up card would
+    /// lie on the fit-out list and the piece's buy button that the finger points at, under the veil.
+    /// </summary>
+    [Fact]
+    public void NoLevelUpCardCoversAStepOfTheMainTutorial()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        static bool LevelUpOpen() => OwnFramework.UI.UIManager.Instance.GetUIForms(StoreLevelUpView.AssetName).Any(f => f.Handle.activeInHierarchy);
+        Assert.True(tapper.PlayUntilClosed(400, LevelUpOpen) || !LevelUpOpen(),
+            "level-up card open at step " + GuideModel.Instance.curStepData?.id + "; seen " + string.Join(",", tapper.Seen));
+        Assert.True(Player.Instance.storeLv >= 1);
+    }
+
     [Fact]
     public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
     {
