@@ -324,9 +324,11 @@ public partial class GuideView
         void Show()
         {
             HighlightCell(cell, FloorHole);
+            coinsStep = data;
             WaitForTap();
             BtnOnClickAdd(() =>
             {
+                coinsStep = null;
                 SendUm(id);
                 Blank();
                 World?.ItemRelease(WorldController.GoldGroup, cell);
@@ -336,6 +338,26 @@ public partial class GuideView
         var world = World;
         if (world == null) Show();
         else world.CameraRePos(-7, 1, Show);
+    }
+
+    // The step whose hole lies over the first coins, while it shows.
+    private GuideStateData? coinsStep;
+
+    /// <summary>
+    /// The customer shooting again pans the camera to his stand while the coins wait: the hole and the
+    /// finger stay over the coins' cell wherever the camera goes.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (coinsStep == null) return;
+        var world = World;
+        if (data != coinsStep || world == null)
+        {
+            coinsStep = null;
+            return;
+        }
+        SetEventPosition(CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(Model.moneyCell)));
     }
 
     // ---- tasks ----

@@ -57,6 +57,36 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(Player.Instance.storeLv >= 1);
     }
 
+    /// <summary>
+    /// While the finger points at the first customer's coins he shoots again and the camera pans to his
+    /// stand: the hole and the finger go with the coins, so a tap in the hole still lands on them.
+    /// </summary>
+    [Fact]
+    public void TheHoleStaysOverTheFirstCoinsWhileTheCameraPans()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 15);
+        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        game.Run(2);
+        var world = MapManager.Instance.worldController!;
+        var cam = world.m_Camera!.transform;
+        var held = cam.position;
+        Vector3 Coins() => CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(GuideModel.Instance.moneyCell));
+        var panned = false;
+        for (var i = 0; i < 60 && !panned; i++)
+        {
+            game.Run(1);
+            panned = (cam.position - held).magnitude > 0.5f;
+        }
+        game.Run(1.5);
+        Assert.True(panned, "the camera never panned while the coins waited");
+        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        var hole = GuideTapper.Target();
+        var coins = Coins();
+        Assert.True(Math.Abs(hole.x - coins.x) < 2 && Math.Abs(hole.y - coins.y) < 2, $"hole at {hole}, coins at {coins}");
+    }
+
     [Fact]
     public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
     {
