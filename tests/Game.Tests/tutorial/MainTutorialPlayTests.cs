@@ -109,6 +109,31 @@ public sealed class MainTutorialPlayTests : IDisposable
         Console.WriteLine("SEEN " + string.Join(",", tapper.Seen) + " money " + Player.Instance.totalMoney + " errors " + string.Join(" | ", game.Errors.Take(8)));
     }
 
+    /// <summary>
+    /// The first customer's visit can leave news (a dialogue, a reservation offer) before the player
+    /// quits; after the restart the customer steps play with that customer again, who comes for the
+    /// guns as the steps expect instead of going off to his exclamation mark, where the tutorial waits
+    /// for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(CustomerState.Unlock)]
+    [InlineData(CustomerState.NewSubsribe)]
+    public void NewsOfTheFirstCustomerDoesNotHoldUpTheTutorialAfterARestart(CustomerState news)
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 15);
+        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        MapManager.Instance.rolesController.customerSaver.AddCustomerStateDatas(1, news);
+        game.RestartToMainScreen();
+        Assert.NotNull(MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas());
+        var again = Tapper();
+        Assert.True(again.PlayUntilClosed(400), "overlay still open at " + GuideModel.Instance.curGuideId + "; seen " + string.Join(",", again.Seen));
+        AssertFinished(again);
+        // The news is still there for a visit after the tutorial.
+        Assert.Equal(news, MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas()?.custState);
+    }
+
     public static IEnumerable<object[]> MainSteps() => Enumerable.Range(1, 19).Select(i => new object[] { i });
 
     /// <summary>
