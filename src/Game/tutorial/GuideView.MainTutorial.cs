@@ -423,6 +423,7 @@ public partial class GuideView
             {
                 Bus?.DispatchEvent(nameof(EGuideEvent.ClickTaskOne));
                 Model.GuideFinish = true;
+                HandTheShopBack();
                 World?.ShowBtn(true);
                 var player = Player.Instance;
                 var main = Main;
@@ -446,9 +447,22 @@ public partial class GuideView
             {
                 Bus?.DispatchEvent(nameof(EGuideEvent.ClickTaskTwo));
                 Model.GuideFinish = true;
+                HandTheShopBack();
                 Close();
             });
         });
+    }
+
+    /// <summary>
+    /// The camera followed the first customer from the street door and may still look down on the road
+    /// and the dark below it: the tutorial ends with the shop at the camera's own height and zoom, where
+    /// the player's panning keeps it.
+    /// </summary>
+    private void HandTheShopBack()
+    {
+        var world = World;
+        if (world?.m_Camera == null) return;
+        world.CameraRePos(world.m_Camera.transform.position.x, 1f);
     }
 
     // ---- the fever coin and the schedule ----

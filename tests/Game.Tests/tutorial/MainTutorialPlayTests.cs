@@ -134,6 +134,27 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.Equal(news, MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas()?.custState);
     }
 
+    /// <summary>
+    /// The camera that followed the first customer in from the street may still look down on the road and
+    /// the dark below it when the last step is tapped: the shop is handed back at the camera's own height
+    /// and zoom, which the player's sideways panning cannot change.
+    /// </summary>
+    [Fact]
+    public void TheTutorialHandsTheShopBackAtTheCamerasOwnHeightAndZoom()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 19);
+        Assert.Equal(19, GuideModel.Instance.curStepData?.id);
+        var world = MapManager.Instance.worldController!;
+        var cam = world.m_Camera!;
+        cam.transform.position = new Vector3(cam.transform.position.x, world.m_CameraInitY - 5.7f, cam.transform.position.z);
+        Assert.True(tapper.PlayUntilClosed(10));
+        game.Run(1.5);
+        Assert.Equal(world.m_CameraInitY, cam.transform.position.y, 2);
+        Assert.Equal(world.m_CameraInitSize, cam.orthographicSize, 2);
+    }
+
     public static IEnumerable<object[]> MainSteps() => Enumerable.Range(1, 19).Select(i => new object[] { i });
 
     /// <summary>
