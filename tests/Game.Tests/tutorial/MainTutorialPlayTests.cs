@@ -16,6 +16,16 @@ public sealed class MainTutorialPlayTests : IDisposable
 
     private static readonly int[] Pieces = { 1, 31, 36 };
 
+    /// <summary>A fresh player taps along until the given step is on screen.</summary>
+    private GuideTapper PlayTo(int step)
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == step);
+        Assert.Equal(step, GuideModel.Instance.curStepData?.id);
+        return tapper;
+    }
+
     private void AssertFinished(GuideTapper tapper, double moneyBefore = 0)
     {
         var player = Player.Instance;
@@ -33,10 +43,7 @@ public sealed class MainTutorialPlayTests : IDisposable
     [Fact]
     public void NoPopUpSitsUnderTheVeilDuringTheCustomerSteps()
     {
-        game.StartToMainScreen();
-        var tapper = Tapper();
-        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 12);
-        Assert.Equal(12, GuideModel.Instance.curStepData?.id);
+        PlayTo(12);
         var open = EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>()
             .Where(f => f.gameObject.activeInHierarchy && f is not MainUI && f is not GuideView && !f.name.StartsWith("Debug", StringComparison.Ordinal)).Select(f => f.name).ToList();
         Assert.Empty(open);
@@ -64,10 +71,7 @@ public sealed class MainTutorialPlayTests : IDisposable
     [Fact]
     public void TheHoleStaysOverTheFirstCoinsWhileTheCameraPans()
     {
-        game.StartToMainScreen();
-        var tapper = Tapper();
-        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 15);
-        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        PlayTo(15);
         game.Run(2);
         var world = MapManager.Instance.worldController!;
         var cam = world.m_Camera!.transform;
@@ -120,10 +124,7 @@ public sealed class MainTutorialPlayTests : IDisposable
     [InlineData(CustomerState.NewSubsribe)]
     public void NewsOfTheFirstCustomerDoesNotHoldUpTheTutorialAfterARestart(CustomerState news)
     {
-        game.StartToMainScreen();
-        var tapper = Tapper();
-        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 15);
-        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        PlayTo(15);
         MapManager.Instance.rolesController.customerSaver.AddCustomerStateDatas(1, news);
         game.RestartToMainScreen();
         Assert.NotNull(MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas());
@@ -142,10 +143,7 @@ public sealed class MainTutorialPlayTests : IDisposable
     [Fact]
     public void TheTutorialHandsTheShopBackAtTheCamerasOwnHeightAndZoom()
     {
-        game.StartToMainScreen();
-        var tapper = Tapper();
-        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 19);
-        Assert.Equal(19, GuideModel.Instance.curStepData?.id);
+        var tapper = PlayTo(19);
         var world = MapManager.Instance.worldController!;
         var cam = world.m_Camera!;
         cam.transform.position = new Vector3(cam.transform.position.x, world.m_CameraInitY - 5.7f, cam.transform.position.z);
