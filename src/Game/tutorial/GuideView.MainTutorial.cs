@@ -249,6 +249,8 @@ public partial class GuideView
         WaitForTap();
         SetFinger();
         CoverPiece(GunCounter);
+        // The level the display's cover brings opens its card a moment later, over this very list.
+        Timers.StartDelay(DataManager.LevelUpPopupDelay, PutAwayLevelUp);
         FitListAt(GunCounter, false);
         Timers.StartDelay(0.02f, () =>
         {
@@ -264,8 +266,9 @@ public partial class GuideView
     }
 
     /// <summary>
-    /// The level the gun display brought has had its moment: its card would cover the list and the
-    /// customer steps under the veil, where it cannot be closed, so the tutorial puts it away.
+    /// The level the gun display brings has had its moment: its card would cover the fit-out list, the
+    /// display's buy button and the customer steps under the veil, where it cannot be closed, so the
+    /// tutorial puts it away.
     /// </summary>
     private static void PutAwayLevelUp()
     {
@@ -321,9 +324,11 @@ public partial class GuideView
         void Show()
         {
             HighlightCell(cell, FloorHole);
+            coinsStep = data;
             WaitForTap();
             BtnOnClickAdd(() =>
             {
+                coinsStep = null;
                 SendUm(id);
                 Blank();
                 World?.ItemRelease(WorldController.GoldGroup, cell);
@@ -333,6 +338,26 @@ public partial class GuideView
         var world = World;
         if (world == null) Show();
         else world.CameraRePos(-7, 1, Show);
+    }
+
+    // The step whose hole lies over the first coins, while it shows.
+    private GuideStateData? coinsStep;
+
+    /// <summary>
+    /// The customer shooting again pans the camera to his stand while the coins wait: the hole and the
+    /// finger stay over the coins' cell wherever the camera goes.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (coinsStep == null) return;
+        var world = World;
+        if (data != coinsStep || world == null)
+        {
+            coinsStep = null;
+            return;
+        }
+        SetEventPosition(CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(Model.moneyCell)));
     }
 
     // ---- tasks ----
@@ -398,6 +423,7 @@ public partial class GuideView
             {
                 Bus?.DispatchEvent(nameof(EGuideEvent.ClickTaskOne));
                 Model.GuideFinish = true;
+                HandTheShopBack();
                 World?.ShowBtn(true);
                 var player = Player.Instance;
                 var main = Main;
@@ -421,9 +447,22 @@ public partial class GuideView
             {
                 Bus?.DispatchEvent(nameof(EGuideEvent.ClickTaskTwo));
                 Model.GuideFinish = true;
+                HandTheShopBack();
                 Close();
             });
         });
+    }
+
+    /// <summary>
+    /// The camera followed the first customer from the street door and may still look down on the road
+    /// and the dark below it: the tutorial ends with the shop at the camera's own height and zoom, where
+    /// the player's panning keeps it.
+    /// </summary>
+    private void HandTheShopBack()
+    {
+        var world = World;
+        if (world?.m_Camera == null) return;
+        world.CameraRePos(world.m_Camera.transform.position.x, 1f);
     }
 
     // ---- the fever coin and the schedule ----

@@ -16,6 +16,16 @@ public sealed class MainTutorialPlayTests : IDisposable
 
     private static readonly int[] Pieces = { 1, 31, 36 };
 
+    /// <summary>A fresh player taps along until the given step is on screen.</summary>
+    private GuideTapper PlayTo(int step)
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == step);
+        Assert.Equal(step, GuideModel.Instance.curStepData?.id);
+        return tapper;
+    }
+
     private void AssertFinished(GuideTapper tapper, double moneyBefore = 0)
     {
         var player = Player.Instance;
@@ -33,13 +43,52 @@ public sealed class MainTutorialPlayTests : IDisposable
     [Fact]
     public void NoPopUpSitsUnderTheVeilDuringTheCustomerSteps()
     {
-        game.StartToMainScreen();
-        var tapper = Tapper();
-        tapper.PlayUntilClosed(400, () => GuideModel.Instance.curStepData?.id == 12);
-        Assert.Equal(12, GuideModel.Instance.curStepData?.id);
+        PlayTo(12);
         var open = EngineObject.FindObjectsOfType<OwnFramework.Runtime.UIFormLogic>()
             .Where(f => f.gameObject.activeInHierarchy && f is not MainUI && f is not GuideView && !f.name.StartsWith("Debug", StringComparison.Ordinal)).Select(f => f.name).ToList();
         Assert.Empty(open);
+    }
+
+    /// <summary>
+    /// The level the tutorial's furniture brings is not announced over its steps: the level-up card would
+    /// lie on the fit-out list and the piece's buy button that the finger points at, under the veil.
+    /// </summary>
+    [Fact]
+    public void NoLevelUpCardCoversAStepOfTheMainTutorial()
+    {
+        game.StartToMainScreen();
+        var tapper = Tapper();
+        static bool LevelUpOpen() => OwnFramework.UI.UIManager.Instance.GetUIForms(StoreLevelUpView.AssetName).Any(f => f.Handle.activeInHierarchy);
+        Assert.True(tapper.PlayUntilClosed(400, LevelUpOpen) || !LevelUpOpen(),
+            "level-up card open at step " + GuideModel.Instance.curStepData?.id + "; seen " + string.Join(",", tapper.Seen));
+        Assert.True(Player.Instance.storeLv >= 1);
+    }
+
+    /// <summary>
+    /// While the finger points at the first customer's coins he shoots again and the camera pans to his
+    /// stand: the hole and the finger go with the coins, so a tap in the hole still lands on them.
+    /// </summary>
+    [Fact]
+    public void TheHoleStaysOverTheFirstCoinsWhileTheCameraPans()
+    {
+        PlayTo(15);
+        game.Run(2);
+        var world = MapManager.Instance.worldController!;
+        var cam = world.m_Camera!.transform;
+        var held = cam.position;
+        Vector3 Coins() => CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(GuideModel.Instance.moneyCell));
+        var panned = false;
+        for (var i = 0; i < 60 && !panned; i++)
+        {
+            game.Run(1);
+            panned = (cam.position - held).magnitude > 0.5f;
+        }
+        game.Run(1.5);
+        Assert.True(panned, "the camera never panned while the coins waited");
+        Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+        var hole = GuideTapper.Target();
+        var coins = Coins();
+        Assert.True(Math.Abs(hole.x - coins.x) < 2 && Math.Abs(hole.y - coins.y) < 2, $"hole at {hole}, coins at {coins}");
     }
 
     [Fact]
@@ -62,6 +111,46 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(Player.Instance.totalMoney >= 80);
         _ = served;
         Console.WriteLine("SEEN " + string.Join(",", tapper.Seen) + " money " + Player.Instance.totalMoney + " errors " + string.Join(" | ", game.Errors.Take(8)));
+    }
+
+    /// <summary>
+    /// The first customer's visit can leave news (a dialogue, a reservation offer) before the player
+    /// quits; after the restart the customer steps play with that customer again, who comes for the
+    /// guns as the steps expect instead of going off to his exclamation mark, where the tutorial waits
+    /// for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(CustomerState.Unlock)]
+    [InlineData(CustomerState.NewSubsribe)]
+    public void NewsOfTheFirstCustomerDoesNotHoldUpTheTutorialAfterARestart(CustomerState news)
+    {
+        PlayTo(15);
+        MapManager.Instance.rolesController.customerSaver.AddCustomerStateDatas(1, news);
+        game.RestartToMainScreen();
+        Assert.NotNull(MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas());
+        var again = Tapper();
+        Assert.True(again.PlayUntilClosed(400), "overlay still open at " + GuideModel.Instance.curGuideId + "; seen " + string.Join(",", again.Seen));
+        AssertFinished(again);
+        // The news is still there for a visit after the tutorial.
+        Assert.Equal(news, MapManager.Instance.rolesController.customerSaver.GetCustomerStateDatas()?.custState);
+    }
+
+    /// <summary>
+    /// The camera that followed the first customer in from the street may still look down on the road and
+    /// the dark below it when the last step is tapped: the shop is handed back at the camera's own height
+    /// and zoom, which the player's sideways panning cannot change.
+    /// </summary>
+    [Fact]
+    public void TheTutorialHandsTheShopBackAtTheCamerasOwnHeightAndZoom()
+    {
+        var tapper = PlayTo(19);
+        var world = MapManager.Instance.worldController!;
+        var cam = world.m_Camera!;
+        cam.transform.position = new Vector3(cam.transform.position.x, world.m_CameraInitY - 5.7f, cam.transform.position.z);
+        Assert.True(tapper.PlayUntilClosed(10));
+        game.Run(1.5);
+        Assert.Equal(world.m_CameraInitY, cam.transform.position.y, 2);
+        Assert.Equal(world.m_CameraInitSize, cam.orthographicSize, 2);
     }
 
     public static IEnumerable<object[]> MainSteps() => Enumerable.Range(1, 19).Select(i => new object[] { i });

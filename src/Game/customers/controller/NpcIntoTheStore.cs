@@ -36,7 +36,9 @@ public class NpcIntoTheStore : State<NpcController>
         if (!roles.IsFacilityNpcNumEnough(Efacility.zhangui)) queuePos = roles.GetFacilityNpcNum(Efacility.门口);
         if (npc.player.isGuideFollowNpc) WaitForGuide(npc);
         else Move(npc);
-        var pending = roles.customerSaver.GetCustomerStateDatas();
+        // Under the main tutorial the customer comes for the guns, as its steps wait for: news that a
+        // visit before a restart left waits for a visit after the tutorial.
+        var pending = npc.player.guideFinish ? roles.customerSaver.GetCustomerStateDatas() : null;
         if (pending != null && npc.saveData != null && pending.id == npc.saveData.id)
         {
             isSignCustomer = roles.DoEventNpcId.Count == 0;

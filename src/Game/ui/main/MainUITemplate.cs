@@ -340,7 +340,8 @@ public static class MainUITemplate
     {
         view.MenuBtn = FeatureButton(root, "MenuBtn", TopLeft, new Vector2(24, -310), 112, "Blue", "Icon_Menu", "Text_MainMenu");
         Badge(view.MenuBtn, ERedPoint.LeftMain);
-        view.MenuListPoint = K.Place(K.Node("MenuListPoint", root), TopLeft, new Vector2(112, 112), new Vector2(424, -310));
+        // Opened, the button waits beside the list and below the task strip, whose text it would cover.
+        view.MenuListPoint = K.Place(K.Node("MenuListPoint", root), TopLeft, new Vector2(112, 112), new Vector2(424, -486));
 
         var panel = K.Place(K.Node("LeftTop_OBJ", root), TopLeft, new Vector2(388, 870), new Vector2(-420, -290));
         Picture(panel, "Main_MenuPanel", null, true);

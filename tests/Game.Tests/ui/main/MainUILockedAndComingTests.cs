@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.UI;
 using Game.Tests.UI.Main;
 
 namespace Game.Tests.UI.Main;
@@ -115,6 +116,36 @@ public class MainUILockedAndComingTests
         f.Seconds(MainUI.MenuSlideSeconds + 0.1);
         Assert.True(v.menuOpen);
     }
+
+    /// <summary>
+    /// With the side menu out, the menu button that closes it stands beside the menu's list and clear of
+    /// the task strip, whose text and claim button it would otherwise cover.
+    /// </summary>
+    [Fact]
+    public void TheOpenedMenuButtonCoversNeitherTheTaskStripNorTheMenuList()
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        f.Seconds(MainUI.MenuSlideBuildDelay + 0.1);
+        v.MenuBtn!.Press();
+        f.Seconds(MainUI.MenuSlideSeconds + 0.1);
+        Assert.True(v.menuOpen);
+        var button = ScreenRect((RectTransform)v.MenuBtn.transform);
+        var strip = ScreenRect((RectTransform)v.transform.Find("TaskStrip")!);
+        var list = ScreenRect(v.LeftTop_OBJ!);
+        Assert.False(Overlap(button, strip), $"menu button {button} over the task strip {strip}");
+        Assert.False(Overlap(button, list), $"menu button {button} over the menu list {list}");
+    }
+
+    private static (float x0, float y0, float x1, float y1) ScreenRect(RectTransform rt)
+    {
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+        return (Math.Min(corners[0].x, corners[2].x), Math.Min(corners[0].y, corners[2].y), Math.Max(corners[0].x, corners[2].x), Math.Max(corners[0].y, corners[2].y));
+    }
+
+    private static bool Overlap((float x0, float y0, float x1, float y1) a, (float x0, float y0, float x1, float y1) b) =>
+        a.x0 < b.x1 && b.x0 < a.x1 && a.y0 < b.y1 && b.y0 < a.y1;
 
     [Theory]
     [InlineData("daoChang", FacilityClickController.DojoStoreLevel - 1, FacilityClickController.DojoStoreLevel)]
