@@ -32,6 +32,26 @@ public class FitLabelsTests
     }
 
     [Theory]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void AChineseFurnitureNameStaysOnOneLineRatherThanLeaveACharacterAlone(string language)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(language);
+        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
+        f.World.Frames(2);
+        var icon = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0).icons[0];
+        foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
+        {
+            icon.SetData(level);
+            var label = icon.txt_Name!;
+            var layout = label.LayoutFor(label.rectTransform.rect);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= label.rectTransform.rect.width + 0.01f,
+                $"\"{label.text}\" on {layout.Lines.Count} lines, {layout.Width} wide at size {label.cachedFontSize}");
+        }
+    }
+
+    [Theory]
     [InlineData("En", "Needs: Basic Gun Showcase")]
     [InlineData("Ch-zh", "需要设施：Basic Gun Showcase")]
     [InlineData("Ch-Td", "需要設施：Basic Gun Showcase")]
