@@ -14,6 +14,15 @@ public class FitLabelsTests
             $"\"{text}\" takes {layout.Width}x{layout.Height} at size {label.cachedFontSize} in a {box.width}x{box.height} label");
     }
 
+    /// <summary>The fit-out screen opened in a language.</summary>
+    private static FitUIView OpenIn(FitFixture f, string language)
+    {
+        Localization.SwitchLanguage(language);
+        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
+        f.World.Frames(2);
+        return view;
+    }
+
     [Fact]
     public void APriceStandsRightOfItsCoinAndAStateWordIsCentredOnThePlate()
     {
@@ -28,6 +37,24 @@ public class FitLabelsTests
             var rt = icon.txt_Money!.rectTransform;
             if (icon.eBuy == EBuy.CanBuy) Assert.Equal(Icon.CoinRoom, rt.offsetMin.x);
             else Assert.Equal(-rt.offsetMax.x, rt.offsetMin.x);
+        }
+    }
+
+    [Theory]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void AChineseFurnitureNameStaysOnOneLineRatherThanLeaveACharacterAlone(string language)
+    {
+        using var f = new FitFixture(ownTable: false);
+        var view = OpenIn(f, language);
+        var icon = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0).icons[0];
+        foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
+        {
+            icon.SetData(level);
+            var label = icon.txt_Name!;
+            var layout = label.LayoutFor(label.rectTransform.rect);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= label.rectTransform.rect.width + 0.01f,
+                $"\"{label.text}\" on {layout.Lines.Count} lines, {layout.Width} wide at size {label.cachedFontSize}");
         }
     }
 
@@ -49,9 +76,7 @@ public class FitLabelsTests
     public void EveryFurnitureChainLevelAndGunNameFitsItsLabel(string language)
     {
         using var f = new FitFixture(ownTable: false);
-        Localization.SwitchLanguage(language);
-        var view = OwnFramework.UI.UIManager.Instance.GetController<FitController>()!.OpenWindow()!;
-        f.World.Frames(2);
+        var view = OpenIn(f, language);
         var row = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0);
         var icon = row.icons[0];
         var gun = view.GetComponentsInChildren<MenuItems>(true).First();

@@ -149,6 +149,8 @@ public class MenuModelTests
         var view = (MenuDetailView)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(MenuItems.DetailWidget, 1)!;
         Assert.True(view.levelUpReputation > 0);
         Assert.Equal(MenuDetailView.ShortTint, view.LvUpBtn!.GetComponent<Engine.UI.Image>()!.color);
+        // The dark face carries light words: the title and the price stay readable on it.
+        Assert.All(new[] { view.LvUpTxT!, view.LvUpPriceTxT! }, t => Assert.Equal(Color.white, t.color));
 
         view.LvUpBtn.Press();
         f.Game.Host.RunFrames(2);

@@ -50,7 +50,8 @@ public static class CustomerSatisfacViewTemplate
         K.Panel(root, new Color(0.1f, 0.1f, 0.14f, 0.6f), false);
         var item = root.gameObject.AddComponent<OpinionItem>();
         item.imgIcon = ScreenArt.Picture(K.Place(K.Node("imgIcon", root), new Vector2(0f, 0.5f), new Vector2(100, 100), new Vector2(60, 0)), null, false, true);
-        item.txtPingjia = K.Label(K.Stretch(K.Node("txtPingjia", root), 150, 10, 110, 10), "", 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        // The words start a little right of the portrait (which spans 60 to 160 from the left edge).
+        item.txtPingjia = K.Label(K.Stretch(K.Node("txtPingjia", root), 180, 10, 110, 10), "", 34, ScreenArt.Ink, TextAnchor.MiddleLeft);
         item.imgPingjia = ScreenArt.Picture(K.Place(K.Node("imgPingjia", root), new Vector2(1f, 0.5f), new Vector2(72, 72), new Vector2(-56, 0)), null);
         return root.gameObject;
     }

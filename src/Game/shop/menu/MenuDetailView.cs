@@ -200,12 +200,13 @@ public class MenuDetailView : BaseUIWidget
         LvUpBtn.interactable = usable;
         var image = LvUpBtn.GetComponent<Image>();
         if (image != null) image.color = tint;
-        // The greyed face is dark: its title and price turn light so they stay readable.
+        // A shaded face (greyed at the top level, dark while the reputation is short) is dark: its title and
+        // price turn light so they stay readable; the plain face keeps the button's own colours.
         m_ButtonInks ??= new Dictionary<Text, Color>();
         foreach (var text in LvUpBtn.GetComponentsInChildren<Text>(true))
         {
             if (!m_ButtonInks.TryGetValue(text, out var ink)) m_ButtonInks[text] = ink = text.color;
-            text.color = usable ? ink : Color.white;
+            text.color = tint == Color.white ? ink : Color.white;
         }
     }
 

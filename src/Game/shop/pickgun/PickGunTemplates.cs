@@ -84,8 +84,11 @@ public static class PickGunTemplates
     {
         var card = rt.gameObject.AddComponent<GunItem>();
         card.m_Icon = ScreenArt.Picture(K.Place(K.Node("m_Icon", rt), new Vector2(0.5f, 1f), new Vector2(200, 150), new Vector2(0, -4)), null, false, true);
+        // A long name ("Double-Barrel Shotgun") shrinks to stay on its one line instead of losing its second word.
         card.m_NameText = K.Label(K.Place(K.Node("m_NameText", rt), new Vector2(0.5f, 1f), new Vector2(250, 44), new Vector2(0, -156)), "", 32, NameInk);
-        card.m_LvText = K.Label(K.Place(K.Node("m_LvText", rt), new Vector2(1f, 1f), new Vector2(120, 36), new Vector2(-10, -6)), "", 26, ScreenArt.DarkInk, TextAnchor.MiddleRight);
+        ScreenArt.ShrinkToFit(card.m_NameText.rectTransform, 20, oneLine: true);
+        // The level keeps clear of the card's rounded corner.
+        card.m_LvText = K.Label(K.Place(K.Node("m_LvText", rt), new Vector2(1f, 1f), new Vector2(120, 36), new Vector2(-22, -12)), "", 26, ScreenArt.DarkInk, TextAnchor.MiddleRight);
         var money = K.Place(K.Node("Money", rt), new Vector2(0.5f, 1f), new Vector2(250, 40), new Vector2(0, -202));
         ScreenArt.Picture(K.Place(K.Node("Coin", money), new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(30, 0)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
         card.m_Money = K.Label(K.Stretch(K.Node("m_Money", money), 60, 0, 120, 0), "", 28, ScreenArt.DarkInk, TextAnchor.MiddleLeft);

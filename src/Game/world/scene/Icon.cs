@@ -114,7 +114,13 @@ public class Icon : MonoBehaviour
         data = row;
         eBuy = StateOf(row, MapManager.Instance.MapData, Player.Instance.HasOpenGarden);
         RegisterForGuide(row);
-        if (txt_Name != null) txt_Name.text = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
+        if (txt_Name != null)
+        {
+            txt_Name.text = Localization.Get(row.name, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture));
+            // A name without spaces (a Chinese one) would break between any two characters and leave its last one
+            // alone on a line: it shrinks onto one line instead. A name of words wraps between them.
+            txt_Name.horizontalOverflow = txt_Name.text.Contains(' ') ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
+        }
         var path = CommonFunction.GetSheJiTaiPath(row);
         var picture = Assets.loadSprite("Atlas/icon@Icon_" + path);
         if (picture == null || picture.IsPlaceholder) Debug.LogError("Icon_" + path);

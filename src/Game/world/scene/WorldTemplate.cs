@@ -301,16 +301,19 @@ public static class WorldTemplate
     }
 
     /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
-    public static readonly Vector3 UnderGroundButtonAt = new(-3f, 7.3f, 0);
+    public static readonly Vector3 UnderGroundButtonAt = new(-3.3f, 7.3f, 0);
 
-    /// <summary>Where the blind-box sign hangs: on the back wall, right of the underground market's.</summary>
-    public static readonly Vector3 CharmShopButtonAt = new(0.2f, 7.3f, 0);
+    /// <summary>
+    /// Where the blind-box sign hangs: on the back wall, right of the underground market's and, in the shop's first
+    /// view, left of the main screen's slot-machine button, so its caption is not hidden under that button.
+    /// </summary>
+    public static readonly Vector3 CharmShopButtonAt = new(-0.6f, 7.3f, 0);
 
     /// <summary>The underground market's and the blind box's signs on the shop's back wall.</summary>
     private static void BuildUnderGroundButton(Transform canvas, WorldController world)
     {
-        world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop", 350);
-        world.m_CharmShopBtn = SignButton(canvas, "m_CharmShopBtn", CharmShopButtonAt, "Main_Face_Red", "Charm_1", "Text_BlindBoxSign", 200);
+        world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop", 330);
+        world.m_CharmShopBtn = SignButton(canvas, "m_CharmShopBtn", CharmShopButtonAt, "Main_Face_Red", "Charm_1", "Text_BlindBoxSign", 180);
     }
 
     /// <summary>Where the war zones' sign stands: on the street in front of the door, in the first view of the shop.</summary>

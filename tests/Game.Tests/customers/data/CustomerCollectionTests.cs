@@ -155,6 +155,27 @@ public sealed class CustomerCollectionTests : IDisposable
     }
 
     [Fact]
+    public void ASpecialGuestShowsNoTraitPictureAlsoAfterAnOrdinaryCustomerWithOne()
+    {
+        var special = Controller.ShowCustomer(8)!;
+        g.Run(0.2);
+        Assert.Equal(Game.Customers.Attribute.Special, special.innerData!.attribute);
+        Assert.False(special.imgCustormPower!.gameObject.activeInHierarchy);
+        special.Close();
+
+        var saver = MapManager.Instance.rolesController.customerSaver;
+        if (saver.GetUnlockedCustomer(2) == null) saver.AddUnlockedList(2);
+        var ordinary = Controller.ShowCustomer(2)!;
+        g.Run(0.2);
+        Assert.True(ordinary.imgCustormPower!.gameObject.activeInHierarchy);
+        ordinary.Close();
+
+        var again = Controller.ShowCustomer(8)!;
+        g.Run(0.2);
+        Assert.False(again.imgCustormPower!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void TheGiftButtonAtFullLikingOnlyTips()
     {
         var saver = MapManager.Instance.rolesController.customerSaver;

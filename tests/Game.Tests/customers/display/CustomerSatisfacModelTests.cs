@@ -109,4 +109,17 @@ public class CustomerSatisfacModelTests
         Assert.True(-viewport.offsetMax.y > -view.txtShouyi!.rectTransform.anchoredPosition.y + view.txtShouyi.rectTransform.rect.height / 2,
             "the list starts under the income line");
     }
+
+    [Fact]
+    public void AnOpinionsWordsStartClearOfTheCustomersPortrait()
+    {
+        using var f = new MainScreenFixture();
+        var row = CustomerSatisfacViewTemplate.BuildItem().GetComponent<OpinionItem>()!;
+        var portrait = new Vector3[4];
+        var words = new Vector3[4];
+        row.imgIcon!.rectTransform.GetWorldCorners(portrait);
+        row.txtPingjia!.rectTransform.GetWorldCorners(words);
+        // corner 2 is the top right, corner 0 the bottom left
+        Assert.True(words[0].x >= portrait[2].x + 10, $"the words start at {words[0].x}, the portrait ends at {portrait[2].x}");
+    }
 }

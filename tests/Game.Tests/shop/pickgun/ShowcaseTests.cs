@@ -111,6 +111,31 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Equal(5, item.gunItem!.menuData!.MenuID);
     }
 
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void EveryGunsNameOnThePickersCardsStaysWholeOnItsOneLine(string language)
+    {
+        Localization.SwitchLanguage(language);
+        Stands(Efacility.shejitai1);
+        var guns = ConfigManager.GetConfig<MenuConfig>()!.infos.Select(g => g.MenuID).ToArray();
+        Own(guns);
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
+        _shop.Seconds(0.3);
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems[0].AddGun();
+        _shop.Seconds(0.3);
+        var widget = OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(PickGunWidget.AssetName)!.OfType<PickGunWidget>().First(w => w.gameObject.activeInHierarchy);
+        var cards = widget.gunItems.Where(c => c.gameObject.activeSelf).ToList();
+        Assert.Equal(guns.Length - 1, cards.Count);
+        foreach (var card in cards)
+        {
+            var name = card.m_NameText!;
+            var layout = name.LayoutFor(name.rectTransform.rect);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= name.rectTransform.rect.width + 0.01f, $"\"{name.text}\" on {layout.Lines.Count} lines, {layout.Width} wide");
+        }
+    }
+
     [Fact]
     public void ASeventhStandCountsInTheForecastButHasNoShowcase()
     {

@@ -156,8 +156,10 @@ public class CustomerDetail : BaseUIWidget
 
     public void SetPowerUI()
     {
-        if (innerData == null || innerData.attribute == Attribute.Special || imgCustormPower == null) return;
+        if (innerData == null || imgCustormPower == null) return;
+        // The panel is reused: a special guest (who has no trait) must not keep the last customer's.
         imgCustormPower.gameObject.SetActive(false);
+        if (innerData.attribute == Attribute.Special) return;
         var type = (int)innerData.feature.type;
         if (type == 0) return;
         imgCustormPower.gameObject.SetActive(true);
