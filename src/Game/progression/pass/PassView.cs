@@ -99,7 +99,7 @@ public class PassView : BaseUIView
         SetBoughtLook(player.mIsBuyPass);
         var table = Table;
         if (titleText != null && table != null)
-            titleText.text = Localization.GetDefaultlanguage() == "En" ? table.titleNameEN : table.titleNameCN;
+            titleText.text = table.TitleFor(Localization.GetDefaultlanguage());
         ShowLevel(player.mPassLv, player.mPassExp / (float)expPerLv);
         var left = GameSession.Current.Time.GetTimer(MainUI.PassTimerName);
         if (left != null) RefreshTimeText((int)Math.Round(left.endtime - left.currentTime));
