@@ -291,8 +291,9 @@ public class PassView : BaseUIView
         if (target > 0) sliderTargets.Add(target);
     }
 
-    private void Update()
+    protected override void Update()
     {
+        base.Update();
         if (!m_Animating)
         {
             if (sliderTargets.Count == 0) return;
