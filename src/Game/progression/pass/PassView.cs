@@ -83,9 +83,10 @@ public class PassView : BaseUIView
         Global.Inst?.GameEvent.AddEvent(MainUI.PassTimerName, m_OnTimer);
     }
 
-    private void OnDestroy()
+    protected override void OnDestroy()
     {
         if (m_OnTimer != null) Global.Inst?.GameEvent.RemoveEvent(MainUI.PassTimerName, m_OnTimer);
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)
