@@ -86,6 +86,29 @@ public class BarChart : MonoBehaviour
         return 10 * step;
     }
 
+    /// <summary>
+    /// The top of an axis of <paramref name="lines"/> grid lines: the first round number (1, 2, 2.5 or 5 times a
+    /// power of ten) at or over the largest value whose grid steps are whole numbers, so no two grid lines
+    /// read the same value.
+    /// </summary>
+    public static double AxisTop(double max, int lines)
+    {
+        var top = NiceMax(max);
+        if (lines < 1) return top;
+        var step = Math.Pow(10, Math.Floor(Math.Log10(top)));
+        while (true)
+        {
+            foreach (var m in new[] { 1.0, 2.0, 2.5, 5.0 })
+            {
+                var candidate = m * step;
+                if (candidate < top - 1e-9) continue;
+                var gridStep = candidate / lines;
+                if (Math.Abs(gridStep - Math.Round(gridStep)) < 1e-9) return candidate;
+            }
+            step *= 10;
+        }
+    }
+
     public void Rebuild()
     {
         _dirty = false;
@@ -110,7 +133,7 @@ public class BarChart : MonoBehaviour
         var count = Math.Min(Math.Min(_labels.Count, _values.Count), Math.Max(0, xAxisMax));
         var max = 0.0;
         for (var i = 0; i < count; i++) max = Math.Max(max, _values[i]);
-        var axisMax = NiceMax(max);
+        var axisMax = AxisTop(max, gridLines);
 
         for (var g = 0; g <= gridLines; g++)
         {

@@ -97,6 +97,9 @@ public static class ShopRewardsTipTemplate
         tip.noGetMain = empty.gameObject;
     }
 
+    /// <summary>The width of a prize's number: the frame's, less its border on both sides.</summary>
+    private const float NumberWidth = 190;
+
     private static void BuildItem(RectTransform root, ShopRewardsTip tip)
     {
         // The item itself is the prize's frame; the name hangs under it.
@@ -104,7 +107,8 @@ public static class ShopRewardsTipTemplate
         ScreenArt.Picture(item, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame_SSR"));
         var icon = ScreenArt.Picture(K.Stretch(K.Node("Icon", item), 34, 34, 34, 34), null, false, true);
         icon.raycastTarget = false;
-        var number = K.Label(K.Place(K.Node("Num", icon.rectTransform), A.Bottom, new Vector2(220, 56), new Vector2(10, -30)), "", 40, ScreenArt.Ink, TextAnchor.MiddleRight);
+        // The number stays inside the frame's border; a long amount shrinks to fit there.
+        var number = K.Fit(K.Label(K.Place(K.Node("Num", icon.rectTransform), A.Bottom, new Vector2(NumberWidth, 56), new Vector2(0, -30)), "", 40, ScreenArt.Ink, TextAnchor.MiddleRight), 24, 40);
         number.raycastTarget = false;
         K.Label(K.Place(K.Node("Name", item), A.Bottom, new Vector2(240, 90), new Vector2(0, -95)), "", 32, ScreenArt.Ink);
         item.gameObject.SetActive(false);

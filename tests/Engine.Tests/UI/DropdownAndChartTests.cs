@@ -107,6 +107,31 @@ public class DropdownAndChartTests
     [InlineData(3100, 5000)]
     public void TheAxisTopIsARoundNumberOverTheLargestBar(double max, double top) => Assert.Equal(top, BarChart.NiceMax(max), 6);
 
+    [Theory]
+    [InlineData(new double[0], 20)]
+    [InlineData(new double[] { 0, 0 }, 20)]
+    [InlineData(new double[] { 3, 7 }, 20)]
+    [InlineData(new double[] { 250, 1500 }, 2000)]
+    [InlineData(new double[] { 2500 }, 2500)]
+    [InlineData(new double[] { 120000, 3100 }, 200000)]
+    public void EveryGridLineOfTheAxisReadsItsOwnWholeNumber(double[] values, double top)
+    {
+        using var f = new HeadlessFixture();
+        var go = new GameObject("chart", typeof(RectTransform));
+        var chart = go.AddComponent<BarChart>();
+        chart.SetSize(900, 700);
+        for (var i = 0; i < values.Length; i++)
+        {
+            chart.AddXAxisData(i + "min");
+            chart.AddData(0, values[i]);
+        }
+        f.Host.RunFrames(1);
+
+        var axis = Enumerable.Range(0, chart.gridLines + 1)
+            .Select(g => go.GetComponentsInChildren<Text>(true).Single(t => t.name == "Axis" + g).text).ToList();
+        Assert.Equal(Enumerable.Range(0, chart.gridLines + 1).Select(g => (top * g / chart.gridLines).ToString("0", System.Globalization.CultureInfo.InvariantCulture)), axis);
+    }
+
     [Fact]
     public void TheChartDrawsAtMostItsAxisOfBarsScaledToTheTop()
     {

@@ -96,6 +96,33 @@ public sealed class GodfatherChainTests : IDisposable
     }
 
     [Fact]
+    public void GoOnAFurnitureGoalOpensTheFurnitureListAtThePieceAndThenItsDialog()
+    {
+        Ctl.StartChain();
+        Ctl.model.CurIndex = 4;
+        var pointed = new List<int>();
+        Global.Inst.GameEvent.AddEvent(EGameEvent.TOFit, args => pointed.Add((int)args[0]));
+
+        Ctl.JumpTaskHandle();
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.View<Game.Shop.FitUIView>());
+        Assert.Empty(pointed);
+        g.Host.RunSeconds(GodfatherController.FitJumpDelaySeconds + 0.1);
+
+        Assert.Equal(new[] { 41 }, pointed);
+    }
+
+    [Fact]
+    public void GoOnADispatchGoalOpensTheFleetsDispatchScreen()
+    {
+        Ctl.StartChain();
+        Ctl.model.CurIndex = 5;
+
+        Ctl.JumpTaskHandle();
+
+        Assert.NotNull(OwnFramework.UI.ScreenLookup.View<Game.Venues.DispatcherView>());
+    }
+
+    [Fact]
     public void EnteringChapterTwoHappensOnceAndPaysTheChapterTwoKinds()
     {
         P.godIndex = 4;

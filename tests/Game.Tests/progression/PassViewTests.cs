@@ -111,6 +111,24 @@ public sealed class PassViewTests : IDisposable
         Assert.Equal(new[] { "Adv_1" }, P.mPassUsablePrizes);
     }
 
+    [Theory]
+    // experience held, gained, the bar's text and level after
+    [InlineData(0, 1, "1/3", "1")]
+    [InlineData(0, 2, "2/3", "1")]
+    [InlineData(1, 3, "1/3", "2")]
+    public void ThePassBarMovesToTheExperienceAClaimGives(int expBefore, int gained, string shown, string level)
+    {
+        P.mPassLv = 1;
+        P.mPassExp = expBefore;
+        view.OnOpen(null);
+        view.OpenDes(false);
+
+        view.AddExp(gained);
+        g.Host.RunSeconds(PassView.SliderSeconds * 2);
+
+        Assert.Equal((shown, level), (view.curExpText!.text, view.curLevelText!.text));
+    }
+
     [Fact]
     public void AClaimedTaskGivesItsExperienceOnce()
     {

@@ -29,6 +29,18 @@ public sealed class ProgressionTablesTests : IDisposable
     }
 
     [Fact]
+    public void ThePassTitleIsWrittenInEachLanguageAndTraditionalFallsBackToSimplified()
+    {
+        var pass = ConfigManager.GetConfig<PassConfig>()!;
+        var titles = new[] { "En", "Ch-zh", "Ch-Td" }.Select(pass.TitleFor).ToList();
+        Assert.All(titles, t => Assert.False(string.IsNullOrWhiteSpace(t)));
+        Assert.Equal(3, titles.Distinct().Count());
+
+        var untranslated = new PassConfig { titleNameCN = "通行证", titleNameEN = "Pass" };
+        Assert.Equal("通行证", untranslated.TitleFor("Ch-Td"));
+    }
+
+    [Fact]
     public void SignInRowsCarryTheKindOfTheirOwnNumber()
     {
         var rows = ConfigManager.GetConfig<SignInConfig>()!.infos;

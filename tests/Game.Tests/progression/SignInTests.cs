@@ -101,6 +101,28 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(text, SignInItem.AmountText(row, m));
     }
 
+    [Theory]
+    [InlineData("En", "Day 1", "Day 7")]
+    [InlineData("Ch-zh", "第1天", "第7天")]
+    [InlineData("Ch-Td", "第1天", "第7天")]
+    public void TheDayTilesAreLabelledInTheGamesLanguage(string language, string first, string seventh)
+    {
+        Localization.SwitchLanguage(language);
+        try
+        {
+            var view = SignInUITemplate.Build().GetComponent<SignInUIView>()!;
+            view.OnOpen(null);
+
+            Assert.Equal(SignInUIModel.DaysPerCycle, view.items.Count);
+            Assert.Equal(first, view.items[0].txtDay!.text);
+            Assert.Equal(seventh, view.items[6].txtDay!.text);
+        }
+        finally
+        {
+            Localization.SwitchLanguage("En");
+        }
+    }
+
     [Fact]
     public void TheFreeClaimOpensTheTenfoldOneAndTheFirstCyclesSeventhDayEndsWithIt()
     {

@@ -85,6 +85,39 @@ public sealed class StoreLevelScreensTests : IDisposable
         Assert.Equal(furnitureNext, panel.nextUnlocks.Where(e => table.infos.Any(r => r.id == e.id)).Select(e => e.id));
     }
 
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void EveryUnlockNameFitsItsEntryUnderThePicture(string language)
+    {
+        Localization.SwitchLanguage(language);
+        try
+        {
+            var panel = Open<StoreLevelUI>(StoreLevelUI.AssetName);
+            g.Host.RunFrames(2);
+            var label = panel.m_CurUnlockScroll!.cellTemplate!.GetComponent<StoreLevelItem>()!.nameText!;
+            var box = label.rectTransform.rect;
+            var names = ConfigManager.GetConfig<Game.Shop.DecorationDataConfig>()!.infos
+                .Select(r => Localization.Get(r.name, "DecorationData_" + r.id))
+                .Concat(ConfigManager.GetConfig<GameFunctionConfig>()!.datas.Select(r => Localization.Get("Text_" + r.nameKey)))
+                .Distinct().ToList();
+            var problems = new List<string>();
+            foreach (var name in names)
+            {
+                label.text = name;
+                var layout = label.LayoutFor(box);
+                if (layout.Width > box.width + 0.01f || layout.Height > box.height + 0.01f)
+                    problems.Add($"\"{name}\" takes {layout.Width:0}x{layout.Height:0} in {box.width:0}x{box.height:0}");
+            }
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
+        finally
+        {
+            Localization.SwitchLanguage("En");
+        }
+    }
+
     [Fact]
     public void TheUnlockListsShowThisLevelsFeaturesAndTheNoteWhenTheNextLevelHasNone()
     {

@@ -35,6 +35,31 @@ public sealed class RewardsTipTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 120000)]
+    [InlineData(true, 120000)]
+    [InlineData(true, 987654321)]
+    public void ALargeNumberStaysInsideItsPrizesFrame(bool main, int money)
+    {
+        var tip = Show(new[] { DataManager.Instance.SetMoney(money), DataManager.Instance.SetDiamond(2) }, main: main);
+        var item = tip.child[0];
+        var number = Number(item);
+        var frame = Corners((RectTransform)item.transform);
+        var box = Corners(number.rectTransform);
+
+        Assert.InRange(box.min.x, frame.min.x, frame.max.x);
+        Assert.InRange(box.max.x, frame.min.x, frame.max.x);
+        var layout = number.LayoutFor(number.rectTransform.rect);
+        Assert.True(layout.Width <= number.rectTransform.rect.width + 0.01f, $"\"{number.text}\" takes {layout.Width:0} of {number.rectTransform.rect.width:0}");
+    }
+
+    private static (Vector3 min, Vector3 max) Corners(RectTransform rt)
+    {
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+        return (corners[0], corners[2]);
+    }
+
+    [Theory]
     // main style, prizes, common panel, main panel, empty main panel
     [InlineData(false, 2, true, false, false)]
     [InlineData(true, 2, false, true, false)]

@@ -109,10 +109,18 @@ public sealed class ClerkContentTests : IDisposable
         }
         foreach (var level in Load<StoreLevelConfig>("Config/StoreLevelConfig").datas.Where(r => r.subID != 0))
             if (identities.GetInfoByID(level.subID) == null) problems.Add($"store level {level.id} grants clerk {level.subID}, who is not on the clerk table");
-        var staffNames = LanguageIds("SubmissiveConfig");
-        foreach (var clerk in identities.infos.Where(c => customers.GetInfoByID(c.id) == null))
+        // The staff screens, cards and draws name every clerk from the staff table; a clerk who is also a
+        // customer has the customer's name there.
+        var staffNames = Load<BaseLanguageConfig>("Config/MulLanguageConfig/SubmissiveConfig");
+        var customerNames = Load<BaseLanguageConfig>("Config/MulLanguageConfig/Customer");
+        foreach (var clerk in identities.infos)
             foreach (var language in s_languages)
-                if (!staffNames.Contains($"SubmissiveConfig_{language}_{clerk.id}")) problems.Add($"staff clerk {clerk.id} has no {language} name");
+            {
+                var name = staffNames.GetStringsById($"SubmissiveConfig_{language}_{clerk.id}")?.FirstOrDefault();
+                if (string.IsNullOrEmpty(name)) problems.Add($"clerk {clerk.id} has no {language} name on the staff table");
+                else if (customers.GetInfoByID(clerk.id) != null && customerNames.GetStringsById($"Customer_{language}_{clerk.id}")?.FirstOrDefault() != name)
+                    problems.Add($"clerk {clerk.id} is \"{name}\" on the staff table but another name as a customer in {language}");
+            }
         var skills = Load<SkillConfig>("Config/SkillConfig");
         Assert.NotEmpty(skills.infos);
         foreach (var skill in skills.infos)

@@ -11,6 +11,9 @@ public class GodfatherController : BaseUIController<GodfatherModel>
     /// <summary>Flying icons of a prize that is not zero.</summary>
     public const int PrizeIcons = 5;
 
+    /// <summary>How long after the furniture list opens the jump opens the piece's dialog.</summary>
+    public const float FitJumpDelaySeconds = 0.2f;
+
     /// <summary>The building-and-gun list; nothing fills it during play.</summary>
     public readonly List<GodTask> mainTasks = new();
     public readonly List<GodTask> gardenTasks = new();
@@ -109,10 +112,24 @@ public class GodfatherController : BaseUIController<GodfatherModel>
         var row = model.GodData;
         if (row == null) return;
         var screens = OwnFramework.UI.UIManager.Instance;
+        var moves = WorldController.instance != null ? WorldController.instance.facilityClickController : null;
         switch (row.eGodTaskState)
         {
+            case EGodTaskState.CompleteLevel:
+                moves?.ToDaoChang();
+                break;
+            case EGodTaskState.BuildBuilding:
+            case EGodTaskState.UpBuilding:
+                moves?.ToCity(false);
+                break;
+            case EGodTaskState.Assignment:
+                screens.GetController<Game.Venues.DispatcherController>()?.OpenWindow();
+                break;
             case EGodTaskState.BuildFurniture:
-                screens.GetController<FitController>()?.OpenWindow();
+                // The furniture list scrolled to the piece, whose dialog opens a moment later.
+                screens.GetController<FitController>()?.OpenWindow()?.SetY(row.values);
+                var target = row.values;
+                GameSession.Current.Time.StartDelay(FitJumpDelaySeconds, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.TOFit, target));
                 break;
             case EGodTaskState.FirearmsIncome:
                 screens.GetController<PickGunUIController>()?.Open();

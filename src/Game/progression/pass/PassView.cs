@@ -83,9 +83,10 @@ public class PassView : BaseUIView
         Global.Inst?.GameEvent.AddEvent(MainUI.PassTimerName, m_OnTimer);
     }
 
-    private void OnDestroy()
+    protected override void OnDestroy()
     {
         if (m_OnTimer != null) Global.Inst?.GameEvent.RemoveEvent(MainUI.PassTimerName, m_OnTimer);
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)
@@ -99,7 +100,7 @@ public class PassView : BaseUIView
         SetBoughtLook(player.mIsBuyPass);
         var table = Table;
         if (titleText != null && table != null)
-            titleText.text = Localization.GetDefaultlanguage() == "En" ? table.titleNameEN : table.titleNameCN;
+            titleText.text = table.TitleFor(Localization.GetDefaultlanguage());
         ShowLevel(player.mPassLv, player.mPassExp / (float)expPerLv);
         var left = GameSession.Current.Time.GetTimer(MainUI.PassTimerName);
         if (left != null) RefreshTimeText((int)Math.Round(left.endtime - left.currentTime));
@@ -291,8 +292,9 @@ public class PassView : BaseUIView
         if (target > 0) sliderTargets.Add(target);
     }
 
-    private void Update()
+    protected override void Update()
     {
+        base.Update();
         if (!m_Animating)
         {
             if (sliderTargets.Count == 0) return;

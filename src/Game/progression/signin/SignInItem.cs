@@ -24,7 +24,7 @@ public class SignInItem : MonoBehaviour
     public void Init(SignInData? row)
     {
         data = row;
-        if (txtDay != null) txtDay.text = "Day " + (dayIndex + 1).ToString(CultureInfo.InvariantCulture);
+        if (txtDay != null) txtDay.text = DayText(dayIndex);
         goDouble?.SetActive(false);
         var state = State;
         var seventh = dayIndex == SignInUIModel.DaysPerCycle - 1;
@@ -60,6 +60,10 @@ public class SignInItem : MonoBehaviour
     }
 
     private static Color Hex(string hex) => Color.TryParseHtml("#" + hex, out var c) ? c : Color.white;
+
+    /// <summary>A tile's day label in the current language, counting the days of the cycle from 1.</summary>
+    public static string DayText(int dayIndex) =>
+        string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_SignInDay"), dayIndex + 1);
 
     /// <summary>The amount text: minutes for the automatic pick-up, "X" and the amount for the rest.</summary>
     public void rewardValueShow(int m)

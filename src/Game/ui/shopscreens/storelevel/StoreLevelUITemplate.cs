@@ -71,7 +71,8 @@ public static class StoreLevelUITemplate
         var finish = K.Place(K.Node("finishImg", bgRt), new Vector2(1f, 0f), new Vector2(60, 60), new Vector2(8, -8));
         item.finishImg = ScreenArt.Picture(finish, ScreenArt.AtlasSprite(ScreenArt.StoreAtlas, "Store_Check"));
         finish.gameObject.SetActive(false);
-        item.nameText = K.Label(K.Place(K.Node("nameText", cell), new Vector2(0.5f, 0f), new Vector2(200, 70), Vector2.zero), "", 30, ScreenArt.Ink);
+        // A long name (three lines, or one long word) shrinks to stay in its box under the picture.
+        item.nameText = K.Fit(K.Label(K.Place(K.Node("nameText", cell), new Vector2(0.5f, 0f), new Vector2(200, 70), Vector2.zero), "", 30, ScreenArt.Ink), 16, 30);
         item.m_JumpBtn = cell.gameObject.AddComponent<Button>();
         item.m_JumpBtn.targetGraphic = item.m_BGImg;
         cell.gameObject.SetActive(false);
