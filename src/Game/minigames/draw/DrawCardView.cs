@@ -64,13 +64,19 @@ public class DrawCardView : BaseUIView
         if (closeBtn != null) guide.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickCardClose), closeBtn.transform);
         m_GuideTaps = new (string, GameEventHandler)[]
         {
-            (nameof(Game.Tutorial.EGuideEvent.ClickFreeDaily), _ => DrawBtn(1, OwnPlayer.isFreeDraw, true, GuideCard)),
-            (nameof(Game.Tutorial.EGuideEvent.ClickScreen), _ => ShowCardDes()),
-            (nameof(Game.Tutorial.EGuideEvent.ClickBackBtn), _ => ShowCardUIClose()),
-            (nameof(Game.Tutorial.EGuideEvent.ClickCardClose), _ => Close()),
+            (nameof(Game.Tutorial.EGuideEvent.ClickFreeDaily), WhenShown(() => DrawBtn(1, OwnPlayer.isFreeDraw, true, GuideCard))),
+            (nameof(Game.Tutorial.EGuideEvent.ClickScreen), WhenShown(ShowCardDes)),
+            (nameof(Game.Tutorial.EGuideEvent.ClickBackBtn), WhenShown(ShowCardUIClose)),
+            (nameof(Game.Tutorial.EGuideEvent.ClickCardClose), WhenShown(Close)),
         };
         foreach (var (name, tap) in m_GuideTaps) Global.Inst?.GameEvent.AddEvent(name, tap);
     }
+
+    /// <summary>A guide's tap acts on the draw only while it is on screen.</summary>
+    private GameEventHandler WhenShown(Action act) => _ =>
+    {
+        if (gameObject.activeInHierarchy) act();
+    };
 
     protected override void OnDestroy()
     {
