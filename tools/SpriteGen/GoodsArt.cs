@@ -177,7 +177,7 @@ public static class GoodsArt
         b.Fill(play, Palette.Cream);
     }
 
-    /// <summary>The main screen's icons: reputation, charm and the two chart marks.</summary>
+    /// <summary>The main screen's icons: reputation, charm and the task chart mark.</summary>
     public static IEnumerable<SpriteArt> MainUI()
     {
         yield return Icon("prestige", b =>
@@ -197,9 +197,11 @@ public static class GoodsArt
             b.Styled(heart, Palette.Pink, Palette.PinkDeep, 18, 114, null, shadow: 1);
             b.Fill(Sdf.Capsule(36, 42, 46, 34, 4), Palette.White.WithAlpha(0.6f));
         });
-        yield return Icon("chart3", b => Chart(b, Palette.Gold, Palette.AmberDeep));
         yield return Icon("chart11", b => Chart(b, Palette.Green, Palette.GreenDeep));
     }
+
+    /// <summary>The slot machine's income bonus: a rising gold chart.</summary>
+    public static SpriteArt IncomeChart() => Icon("Slot_IncomeBuff", b => Chart(b, Palette.Gold, Palette.AmberDeep));
 
     private static void Chart(Bitmap b, Rgba top, Rgba bottom)
     {

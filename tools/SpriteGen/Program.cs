@@ -83,10 +83,12 @@ public static class Program
         slot.Add(Alias(common, "Com_GunPaper64", "Slot_Inspiration"));
         slot.Add(Alias(slot, "Slot_STA128", "Slot_STA64"));
         slot.Add(Alias(common, "Com_Customer", "Slot_Customer"));
-        mainUI.Add(Alias(mainUI, "chart11", "chart13"));
+        // Prizes and costs name money "chart3" and reputation "chart13": they show the coin and the medal.
+        mainUI.Add(Alias(shopPay, "money1", "chart3"));
+        mainUI.Add(Alias(mainUI, "prestige", "chart13"));
         mainUI.Add(Alias(shopPay, "Cannabis1", "chart4"));
         shopPay.Add(Alias(shopPay, "diamond_2", "diamond_1"));
-        slot.Add(Alias(mainUI, "chart3", "Slot_IncomeBuff"));
+        slot.Add(GoodsArt.IncomeChart());
         mainUI.AddRange(MainScreenArt.All());
         foreach (var (from, name, alias) in new[]
         {

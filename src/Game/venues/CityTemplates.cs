@@ -237,7 +237,9 @@ public static class CityTemplates
         var see = ScreenArt.CentredPanel(root, new Vector2(760, 560), 0, "Com_Panel", "SeeAdNode");
         ScreenArt.NarrowRibbonTitle(see, "Text_ClearWait");
         view.Time1TxT = A.Text(see, "Time1TxT", A.Top, new Vector2(600, 70), new Vector2(0, -130), 48, ScreenArt.Gold);
-        view.SpendDiaTxT = A.Text(see, "SpendDiaTxT", A.Top, new Vector2(260, 60), new Vector2(-170, -250), 40, ScreenArt.Ink);
+        // The price in diamonds, over the button that pays it: the diamond says what the number counts.
+        ScreenArt.Picture(K.Place(K.Node("DiaIcon", see), A.Top, new Vector2(84, 84), new Vector2(-222, -250)), ScreenArt.AtlasSprite("mainUI", "Icon_Diamond"), false, true);
+        view.SpendDiaTxT = A.Text(see, "SpendDiaTxT", A.Top, new Vector2(140, 60), new Vector2(-140, -250), 40, ScreenArt.Ink);
         view.DiaClearCDBtn = ScreenArt.SpriteButton(K.Place(K.Node("DiaClearCDBtn", see), A.Bottom, new Vector2(280, 120), new Vector2(-170, 60)), "Com_Btn_Blue", "Text_PayDiamonds", 36);
         view.ADClearCDBtn = ScreenArt.SpriteButton(K.Place(K.Node("ADClearCDBtn", see), A.Bottom, new Vector2(280, 120), new Vector2(170, 60)), "Com_Btn_Green", "Text_WatchAd", 36);
         view.CloseSeeAdBtn = ScreenArt.CloseButton(see, new Vector2(24, 24));

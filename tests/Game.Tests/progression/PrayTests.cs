@@ -63,6 +63,23 @@ public sealed class PrayTests : IDisposable
         Assert.True(P.initPray);
     }
 
+    [Theory]
+    [InlineData(4.5)] // turned face down, waiting for the shuffle
+    [InlineData(6.0)] // shuffling
+    public void ACardTurnedDownHidesItsFaceWhileItCannotBePressedYet(double seconds)
+    {
+        view.SetStarOpen();
+        g.Run(seconds);
+
+        Assert.False(P.initPray);
+        Assert.All(view.items, item =>
+        {
+            Assert.True(item.flopImg!.gameObject.activeInHierarchy);
+            Assert.False(item.flopBtn!.interactable);
+            Assert.Equal(1f, item.flopImg.CurrentTint().a);
+        });
+    }
+
     [Fact]
     public void AQuickDoubleTapPaysOneCardAndTheOthersThenNeedAnAd()
     {

@@ -101,6 +101,31 @@ public sealed class DojoGuidePlayTests : IDisposable
     }
 
     [Fact]
+    public void TheCardGuideOpensTheDrawFromTheHallAndDrawsTheGuidesCardForFree()
+    {
+        P.nonMandatorys.Add(GuideModel.Instance.dojoDoorGuideId);
+        P.nonMandatorys.Add(GuideModel.Instance.dojoWarGuideId);
+        P.mCurDaoChangID = 141;
+        MapManager.Instance.UpdateDaoChang(141);
+        P.isFristOpenDojo = true;
+        ButtonWalk.CloseAllOver(game.Host);
+        var bars = DrawCardView.GetGoldBarNum();
+        // The player walks in through the dojo's door: the first visit starts the card guide.
+        bot.World.facilityDic["daoChang"].GetComponent<FacilityClickController>()!.ToDaoChang();
+        game.Run(2);
+        Assert.True(InChain(1400), "the card guide is on screen");
+        var tapper = Tapper();
+        tapper.PlayUntilClosed(40, () => NoteOffScreen() || Guide.guideView?.data?.id > 1405);
+        Assert.Empty(offScreen);
+
+        Assert.Equal(Enumerable.Range(1400, 6), tapper.Seen.Take(6));
+        Assert.True(MapManager.Instance.rolesController.customerSaver.FindSubmissInSave(DrawCardView.GuideCard), "the guide's card joined the crew");
+        Assert.Equal(bars, DrawCardView.GetGoldBarNum());
+        Assert.Null(ScreenLookup.OpenView<DrawCardView>());
+        Assert.True(BoxingView.instance!.gameObject.activeInHierarchy, "the player is back in the boxing hall");
+    }
+
+    [Fact]
     public void TheWarGuideStartsInTheHallWithASubordinateLeadsToTheWarAndHandlesItsEnd()
     {
         P.nonMandatorys.Add(GuideModel.Instance.dojoDoorGuideId);

@@ -239,7 +239,7 @@ public static class WarPrepTemplates
         item.imgBg = card.frame;
         item.imgIcon = card.portrait;
         item.txtName = card.name;
-        item.txtLv = card.level;
+        item.txtLv = LevelTag(card);
         item.txtFightValue = Value(cell, "txtFightValue", A.Bottom, new Vector2(190, 36), new Vector2(0, 64), 30, ScreenArt.Gold);
         var (mark, _) = Border(cell, "onClick");
         mark.gameObject.SetActive(false);
@@ -317,6 +317,15 @@ public static class WarPrepTemplates
         rt.anchoredPosition = new Vector2((k - (n - 1) / 2f) * RoleStep, rt.anchoredPosition.y);
     }
 
+    /// <summary>The card's level over a dark tag: it sits on the portrait's corner and must read on any frame.</summary>
+    private static Text LevelTag(StaffCardKit.Card card)
+    {
+        var tag = K.Place(K.Node("LevelTag", card.cell), new Vector2(0f, 1f), new Vector2(78, 32), new Vector2(12, -11));
+        K.Panel(tag, new Color(0f, 0f, 0f, 0.6f), false);
+        card.level.transform.SetAsLastSibling();
+        return card.level;
+    }
+
     private static JJCRoleItem RoleCard(RectTransform parent, string name, Vector2 anchor, Vector2 pos)
     {
         var card = StaffCardKit.CardCell(name, new Vector2(220, 280), 170, 30, 10);
@@ -326,7 +335,7 @@ public static class WarPrepTemplates
         item.bg = card.frame;
         item.roleIcon = card.portrait;
         item.nameText = card.name;
-        item.lvText = card.level;
+        item.lvText = LevelTag(card);
         item.button = card.button;
         item.weaponIcon = ScreenArt.Picture(K.Place(K.Node("weaponIcon", card.cell), new Vector2(1f, 0f), new Vector2(80, 80), new Vector2(-4, 60)), null, false, true);
         return item;

@@ -39,6 +39,7 @@ public class DrawCardView : BaseUIView
 
     private Tween? topTween, bottomTween;
     private readonly List<GameObject> cardPool = new();
+    [NotCloned] private (string name, GameEventHandler tap)[] m_GuideTaps = Array.Empty<(string, GameEventHandler)>();
 
     private DrawCardModel? Model => (controller as DrawCardCtrl)?.model;
     private static Player OwnPlayer => Player.Instance;
@@ -55,6 +56,32 @@ public class DrawCardView : BaseUIView
         closeBtn.ClosesWithBack(Close);
         backBtn?.onClick.AddListener(ShowCardUIClose);
         mNextBtn?.onClick.AddListener(ShowCardDes);
+        // The card guide points at the free draw, the drawn card, the way back and the close button, and taps them.
+        var guide = Game.Tutorial.GuideModel.Instance;
+        if (mDrawOneBtn != null) guide.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickFreeDaily), mDrawOneBtn.transform);
+        if (oneCardItems != null && oneCardItems.transform.childCount > 2) guide.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickScreen), oneCardItems.transform.GetChild(2));
+        if (backBtn != null) guide.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickBackBtn), backBtn.transform);
+        if (closeBtn != null) guide.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickCardClose), closeBtn.transform);
+        m_GuideTaps = new (string, GameEventHandler)[]
+        {
+            (nameof(Game.Tutorial.EGuideEvent.ClickFreeDaily), WhenShown(() => DrawBtn(1, OwnPlayer.isFreeDraw, true, GuideCard))),
+            (nameof(Game.Tutorial.EGuideEvent.ClickScreen), WhenShown(ShowCardDes)),
+            (nameof(Game.Tutorial.EGuideEvent.ClickBackBtn), WhenShown(ShowCardUIClose)),
+            (nameof(Game.Tutorial.EGuideEvent.ClickCardClose), WhenShown(Close)),
+        };
+        foreach (var (name, tap) in m_GuideTaps) Global.Inst?.GameEvent.AddEvent(name, tap);
+    }
+
+    /// <summary>A guide's tap acts on the draw only while it is on screen.</summary>
+    private GameEventHandler WhenShown(Action act) => _ =>
+    {
+        if (gameObject.activeInHierarchy) act();
+    };
+
+    protected override void OnDestroy()
+    {
+        foreach (var (name, tap) in m_GuideTaps) Global.Inst?.GameEvent.RemoveEvent(name, tap);
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)

@@ -62,6 +62,10 @@ public static class PrayViewTemplate
         var back = K.Stretch(K.Node("flopImg", rt));
         item.flopImg = ScreenArt.Picture(back, ScreenArt.AtlasSprite("PrayUI", "Pray_CardBack"), true);
         item.flopBtn = K.ButtonOn(item.flopImg);
+        // A back that can't be pressed yet (while dealing, or after all four) dims but stays opaque: the face must not show through.
+        var tint = item.flopBtn.colors;
+        tint.disabledColor = new Color(0.78f, 0.78f, 0.78f, 1f);
+        item.flopBtn.colors = tint;
         var ad = K.Place(K.Node("adImg", back), K.Centre, new Vector2(96, 96), Vector2.zero);
         item.adImg = ScreenArt.Picture(ad, ScreenArt.AtlasSprite("CommonResource", "btn_watchAD"), true, true);
         item.adBtn = K.ButtonOn(item.adImg);

@@ -25,8 +25,7 @@ public class WishItem : MonoBehaviour
             if (numTxT != null) numTxT.text = "x1";
             return;
         }
-        // The money slot shows the coin: this art draws "chart3" as the income chart, too like the reputation one.
-        if (Icon != null) Icon.sprite = Assets.loadSprite("mainUI", row.typeID == EReward.声望值 ? "chart13" : "money");
+        if (Icon != null) Icon.sprite = Assets.loadSprite("mainUI", row.typeID == EReward.声望值 ? "chart13" : "chart3");
         if (numTxT != null) numTxT.text = string.Format(CultureInfo.InvariantCulture, "x{0}", row.value);
     }
 }

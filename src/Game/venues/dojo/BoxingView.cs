@@ -25,6 +25,7 @@ public class BoxingView : OwnFramework.UI.BaseUIView, IGoodsCounters
     [NotCloned] public DaoChangController? changController;
     [NotCloned] public Transform[] equipments = Array.Empty<Transform>();
     [NotCloned] public Animator? equipAnimator, clerkAnimator;
+    [NotCloned] private GameEventHandler? m_OnGuideCard;
     private double m_Money = double.NaN, m_Pop = double.NaN, m_Tobacco = double.NaN, m_Charm = double.NaN, m_Diamond = double.NaN;
 
     private static OwnFramework.UI.UIManager Screens => OwnFramework.UI.UIManager.Instance;
@@ -43,8 +44,17 @@ public class BoxingView : OwnFramework.UI.BaseUIView, IGoodsCounters
         nameOkBtn?.onClick.AddListener(OnConfitName);
         nameCloseBtn?.onClick.AddListener(() => goInitRankName?.SetActive(false));
         if (m_DrawcardBtn != null) Game.Tutorial.GuideModel.Instance.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickCard), m_DrawcardBtn.transform);
+        // The card guide's tap on the draw button opens the card draw, as the button does.
+        m_OnGuideCard = _ => OpenDrawCard();
+        Global.Inst?.GameEvent.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickCard), m_OnGuideCard);
         daoChangLvUp?.gameObject.SetActive(false);
         goInitRankName?.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_OnGuideCard != null) Global.Inst?.GameEvent.RemoveEvent(nameof(Game.Tutorial.EGuideEvent.ClickCard), m_OnGuideCard);
+        base.OnDestroy();
     }
 
     /// <summary>Opening: the shop's camera goes off, the buttons the shop has opened show, the hall's music plays, the stations and counters are filled.</summary>
