@@ -4,8 +4,8 @@ using Game.Tests.core;
 namespace Game.Tests.Minigames;
 
 /// <summary>
-/// The texts of the mini-game and venue screens, as each screen opens, fit their labels in every
-/// language: none runs past its box or loses its last line.
+/// The texts of the mini-game and venue screens, on the page shown at opening and on the pages waiting
+/// hidden, fit their labels in every language: none runs past its box or loses its last line.
 /// </summary>
 public sealed class MinigameLabelsFitTests
 {
@@ -25,12 +25,12 @@ public sealed class MinigameLabelsFitTests
     {
         using var g = new StartScreensGame(language);
         g.StartToMainScreen();
-        var shown = EngineObject.FindObjectsOfType<Text>().Where(t => t.isActiveAndEnabled).ToHashSet();
+        var shown = EngineObject.FindObjectsOfType<Text>(true).ToHashSet();
         GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!.Execute(command);
         g.Run(1.5);
 
-        var opened = EngineObject.FindObjectsOfType<Text>()
-            .Where(t => t.isActiveAndEnabled && !shown.Contains(t) && !string.IsNullOrWhiteSpace(t.text) && t.GetComponentInParent<DebugConsole>() == null)
+        var opened = EngineObject.FindObjectsOfType<Text>(true)
+            .Where(t => !shown.Contains(t) && !string.IsNullOrWhiteSpace(t.text) && t.GetComponentInParent<DebugConsole>() == null)
             .ToList();
         Assert.NotEmpty(opened);
         Assert.All(opened, t =>
