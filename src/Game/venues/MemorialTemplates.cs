@@ -36,19 +36,11 @@ public static class MemorialTemplates
         }
         var area = K.Stretch(K.Node("Scroll", panel), 40, 40, 40, 240);
         ScreenArt.Panel(area, "Com_Panel_S", false);
-        area.gameObject.AddComponent<RectMask2D>();
-        var scroll = area.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.vertical = true;
-        var content = K.Node("MemorialItemsNode", area);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 1800);
-        scroll.content = content;
-        scroll.viewport = area;
+        // The grid's content is as tall as the plates of the open tab, so neither tab scrolls past its last row.
+        var (_, content) = K.ScrollList(area, contentName: "MemorialItemsNode");
         var grid = K.Grid(content, Cell, new Vector2(20, 26), 3, TextAnchor.UpperLeft);
         grid.padding = new RectOffset(30, 30, 30, 30);
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.MemorialItemsNode = content;
         return root.gameObject;
     }

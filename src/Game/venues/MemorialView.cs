@@ -101,7 +101,16 @@ public class MemorialView : BaseUIView
         if (other != null && other.isOn) other.SetIsOnWithoutNotify(false);
         ShowTabLooks(medals);
         DestoryAllItem();
+        ScrollToTop();
         return true;
+    }
+
+    /// <summary>A list built afresh starts at its first row, wherever the last list was scrolled to.</summary>
+    private void ScrollToTop()
+    {
+        if (MemorialItemsNode == null) return;
+        if (MemorialItemsNode.parent != null && MemorialItemsNode.parent.GetComponent<ScrollRect>() is { } scroll) scroll.StopMovement();
+        MemorialItemsNode.anchoredPosition = Vector2.zero;
     }
 
     /// <summary>The chosen tab shows its lit look.</summary>

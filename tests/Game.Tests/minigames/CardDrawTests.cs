@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Game.Tests.minigames;
 
 /// <summary>The card draw: pity before every card, counters and shards by quality, prices, and a whole ten-card draw.</summary>
@@ -16,6 +18,21 @@ public sealed class CardDrawTests : IDisposable
         var view = Ctrl.OpenWindow(false)!;
         f.Frames();
         return view;
+    }
+
+    [Fact]
+    public void TheRosterButtonsCaptionStandsClearAboveThePityStrip()
+    {
+        var view = Open();
+        static (float bottom, float top) Span(Transform t)
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)t).GetWorldCorners(corners);
+            return (corners.Min(c => c.y), corners.Max(c => c.y));
+        }
+        var caption = Span(view.subBtn!.transform.Find("Label")!);
+        var strip = Span(view.transform.Find("Pity")!);
+        Assert.True(caption.bottom >= strip.top, $"the caption reaches down to {caption.bottom}, the strip up to {strip.top}");
     }
 
     [Fact]

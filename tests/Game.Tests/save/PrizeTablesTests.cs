@@ -30,6 +30,8 @@ public class PrizeTablesTests
                 yield return ($"compensation \"{row.title}\"", prize.prizeType, prize.num);
         foreach (var box in Table<BoxRewardConfig>().datas)
             yield return ("box reward", box.boxRewardName, box.num);
+        foreach (var row in Table<SlotConfig>().datas)
+            yield return ($"slot row {row.index} \"{row.name}\"", row.type, row.num);
     }
 
     [Fact]

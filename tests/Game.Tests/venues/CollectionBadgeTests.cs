@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Tests.core;
 using Game.Venues;
 
@@ -88,6 +89,34 @@ public sealed class CollectionBadgeTests : IDisposable
         g.Run(0.2);
         Assert.Empty(Ctl.model.propItems);
         Assert.NotEmpty(Ctl.model.medalItems);
+    }
+
+    [Fact]
+    public void EachTabOpensAtItsFirstRowAndScrollsNoFurtherThanItsLastPlate()
+    {
+        var view = Open();
+        var content = view.MemorialItemsNode!;
+        var scroll = content.parent!.GetComponent<ScrollRect>()!;
+        var viewport = (RectTransform)content.parent;
+        scroll.verticalNormalizedPosition = 0;
+        g.Run(0.2);
+        Assert.True(content.anchoredPosition.y > 0, "the medal list scrolls");
+
+        foreach (var tab in new[] { view.PropBtn!, view.MeMorialBtn! })
+        {
+            tab.isOn = true;
+            g.Run(0.2);
+            Assert.Equal(0, content.anchoredPosition.y, 0.01);
+            // Scrolled to its end, the list shows its last plate at the bottom rather than an empty panel.
+            scroll.verticalNormalizedPosition = 0;
+            g.Run(0.2);
+            var plates = tab == view.PropBtn
+                ? Ctl.model.propItems.Select(p => (RectTransform)p.transform).ToList()
+                : Ctl.model.medalItems.Select(m => (RectTransform)m.transform).ToList();
+            var lastBottom = plates.Max(p => -p.anchoredPosition.y + p.rect.height * p.pivot.y);
+            var shownBottom = content.anchoredPosition.y + viewport.rect.height;
+            Assert.InRange(shownBottom - lastBottom, 0, 60);
+        }
     }
 
     [Fact]

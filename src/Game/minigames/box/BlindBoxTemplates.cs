@@ -25,7 +25,9 @@ public static class BlindBoxTemplates
         ScreenArt.Picture(K.Place(K.Node("Icon", charm), A.Left, new Vector2(86, 86), new Vector2(6, 0)), ScreenArt.AtlasSprite("mainUI", "Charm_1"), false, true);
         view.charmText = A.Text(charm, "charmText", A.Left, new Vector2(250, 96), new Vector2(100, 0), 42, ScreenArt.Ink);
         view.charmTf = charm;
-        ScreenArt.Caption(K.Place(K.Node("Price", panel), A.Top, new Vector2(800, 70), new Vector2(0, -850)), "Text_BlindBoxPrice", 34, ScreenArt.Gold);
+        var price = K.Place(K.Node("Price", panel), A.Top, new Vector2(800, 110), new Vector2(0, -830));
+        ScreenArt.Caption(price, "Text_BlindBoxPrice", 34, ScreenArt.Gold);
+        ScreenArt.ShrinkToFit(price, 26, oneLine: false);
         view.btnDuihuan = ScreenArt.SpriteButton(K.Place(K.Node("btnDuihuan", panel), A.Bottom, new Vector2(360, 130), new Vector2(-200, 70)), "Com_Btn_Green", "Text_BlindBoxOpen", 44);
         view.btnGetCharm = ScreenArt.SpriteButton(K.Place(K.Node("btnGetCharm", panel), A.Bottom, new Vector2(360, 130), new Vector2(200, 70)), "Com_Btn_Blue", "Text_BlindBoxGetCharm", 44);
 

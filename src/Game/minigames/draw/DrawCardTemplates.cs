@@ -39,7 +39,8 @@ public static class DrawCardTemplates
         view.mClerkTf = view.subBtn.transform;
         view.closeBtn = ScreenArt.CloseButton(root, new Vector2(-30, -30));
 
-        var pity = K.Place(K.Node("Pity", root), A.Top, new Vector2(900, 110), new Vector2(0, -300));
+        // Under the roster button's caption, which the strip would otherwise cover.
+        var pity = K.Place(K.Node("Pity", root), A.Top, new Vector2(900, 110), new Vector2(0, -345));
         ScreenArt.Panel(pity, "Com_Panel_S", false);
         ScreenArt.Caption(K.Place(K.Node("SRLabel", pity), A.Left, new Vector2(260, 100), new Vector2(30, 0)), "Text_DrawCardSR", 32, ScreenArt.Ink, TextAnchor.MiddleLeft);
         view.mMinSRText = A.Text(pity, "mMinSRText", A.Left, new Vector2(150, 100), new Vector2(290, 0), 38, ScreenArt.Gold, TextAnchor.MiddleLeft);

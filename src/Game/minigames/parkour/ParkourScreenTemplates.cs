@@ -65,7 +65,7 @@ public static partial class ParkourTemplates
         ui.prize_Money = money;
         ui.prize_Chram = charm;
         ui.defeat = Result(root, "defeat", "Pk_LoseBadge", "Text_ParkourDefeat", "Text_ParkourDefeatDes", out _, out _);
-        var leave = K.Place(K.Node("btnScreenClose", root), A.Centre, new Vector2(460, 140), new Vector2(0, -420));
+        var leave = K.Place(K.Node("btnScreenClose", root), A.Centre, new Vector2(560, 140), new Vector2(0, -420));
         ui.btnScreenClose = ScreenArt.SpriteButton(leave, "Com_Btn_Yellow", "Text_ParkourClose", 50);
 
         // The first-run guide: two steps, each a full-screen tap with a highlight on the runner.

@@ -201,7 +201,10 @@ public static class SlotMachineTemplates
         var row = K.Place(K.Node(name, panel), A.Top, new Vector2(panel.sizeDelta.x - 80, height), new Vector2(0, top));
         ScreenArt.Panel(row, "Com_Panel_S", false);
         ScreenArt.Picture(K.Place(K.Node("Icon", row), A.Left, new Vector2(90, 90), new Vector2(20, height / 2 - 60)), ScreenArt.AtlasSprite("mainUI", icon), false, true);
-        ScreenArt.Caption(K.Place(K.Node("Label", row), new Vector2(0, 1), new Vector2(400, 80), new Vector2(120, -20)), labelKey, 38, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        var label = K.Place(K.Node("Label", row), new Vector2(0, 1), new Vector2(400, 80), new Vector2(120, -20));
+        ScreenArt.Caption(label, labelKey, 38, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        // The label ends before the row's buy button: a longer offer wraps and gets smaller rather than losing its last word.
+        ScreenArt.ShrinkToFit(label, 26, oneLine: false);
         return row;
     }
 
