@@ -30,7 +30,9 @@ public class TemplateKitTests
         Assert.Equal(new Vector2(pivotX, pivotY), content.pivot);
         Assert.Equal(new Vector2(width, 100), content.sizeDelta);
         Assert.NotNull(viewport.GetComponent<RectMask2D>());
-        Assert.Null(viewport.GetComponent<Image>());
+        // Without a picture of its own the viewport takes drags through an invisible one.
+        var catcher = viewport.GetComponents<Image>().Single();
+        Assert.Equal((0f, true), (catcher.color.a, catcher.raycastTarget));
     }
 
     [Fact]
@@ -42,9 +44,22 @@ public class TemplateKitTests
 
         K.ScrollList(viewport, tint: tint);
 
-        var image = viewport.GetComponent<Image>()!;
+        var image = viewport.GetComponents<Image>().Single();
         Assert.Equal(tint, image.color);
         Assert.True(image.raycastTarget);
+    }
+
+    [Fact]
+    public void AScrollListsOwnPictureTakesTheDragsEvenWhenItWasMadeNotTo()
+    {
+        using var g = new HeadlessGame();
+        var viewport = K.Node("Viewport", null);
+        var panel = ScreenArt.Panel(viewport, "Com_Panel_S", raycastTarget: false);
+
+        K.ScrollList(viewport);
+
+        Assert.Same(panel, viewport.GetComponents<Image>().Single());
+        Assert.True(panel.raycastTarget);
     }
 
     [Fact]

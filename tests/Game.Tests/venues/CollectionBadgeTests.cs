@@ -120,6 +120,40 @@ public sealed class CollectionBadgeTests : IDisposable
     }
 
     [Fact]
+    public void TheBondListScrollsUnderADragOrTheWheelStartedOverAGroupsPlainText()
+    {
+        var customers = OwnFramework.UI.UIManager.Instance.GetController<Game.Customers.CustomerUIController>()!;
+        var screen = customers.OpenWindow(Game.Customers.CustomerUI.CustomersTab)!;
+        g.Run(0.3);
+        screen.arrToggleBtn[Game.Customers.CustomerUI.FettersTab].Press();
+        g.Run(0.3);
+        var list = (RectTransform)screen.fetterList!;
+        // The first group's effect line: a text that does not take the pointer itself.
+        var line = list.GetComponentsInChildren<SouvenirsItem>()[0].txtEffect!;
+        Assert.False(line.raycastTarget);
+        var corners = new Vector3[4];
+        ((RectTransform)line.transform).GetWorldCorners(corners);
+        var start = RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) * 0.5f);
+
+        Input.SetMousePosition(new Vector3(start.x, start.y, 0));
+        Input.SetMouseButton(0, true);
+        g.Run(0.05);
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.SetMousePosition(new Vector3(start.x, start.y + 40 * i, 0));
+            g.Run(0.05);
+        }
+        Input.SetMouseButton(0, false);
+        g.Run(0.5);
+        var dragged = list.anchoredPosition.y;
+        Assert.True(dragged > 200, "the drag moved the list by " + dragged);
+
+        Input.AddScroll(-3);
+        g.Run(0.3);
+        Assert.True(list.anchoredPosition.y > dragged, "the wheel moved the list on from " + dragged + " to " + list.anchoredPosition.y);
+    }
+
+    [Fact]
     public void ASouvenirGroupsVideoIsOfferedOncePerDayWhenAMemberIsUnlocked()
     {
         var groups = ConfigManager.GetConfig<ShopClerkConfig>()!.listSouvnirsData;

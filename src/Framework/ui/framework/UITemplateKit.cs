@@ -51,6 +51,7 @@ public static class UITemplateKit
     {
         viewport.gameObject.AddComponent<RectMask2D>();
         if (tint is { } color) Panel(viewport, color);
+        CatchPointer(viewport);
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = !vertical;
         scroll.vertical = vertical;
@@ -64,6 +65,19 @@ public static class UITemplateKit
         scroll.content = content;
         scroll.viewport = viewport;
         return (scroll, content);
+    }
+
+    /// <summary>
+    /// Has the list's viewport take the pointer itself, so a drag or the wheel over the list scrolls it
+    /// wherever it starts: over a button, over a row of plain pictures and texts, or between rows (only
+    /// what takes the pointer passes a drag on to the list). Its own picture, when it has one, does it;
+    /// otherwise an invisible one.
+    /// </summary>
+    private static void CatchPointer(RectTransform viewport)
+    {
+        var own = viewport.GetComponent<Graphic>();
+        if (own != null) own.raycastTarget = true;
+        else viewport.gameObject.AddComponent<Image>().color = Color.clear;
     }
 
     /// <summary>
