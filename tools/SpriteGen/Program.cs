@@ -100,6 +100,9 @@ public static class Program
             mainUI.Add(art);
             mainUI.Add(MainScreenArt.Grey(art));
         }
+        // The running boosts' flags name the ad bus "chart16" and the crazy shooting "chart1": their buttons' icons.
+        mainUI.Add(Alias(mainUI, "Icon_CustomerBuff", "chart16"));
+        mainUI.Add(Alias(mainUI, "Icon_IncomeBuff", "chart1"));
         common.Add(Alias(common, "Com_Frame", "daoJvkuang"));
         common.Add(Alias(common, "Com_Frame_R", "Com_FuncBG"));
         shopPay.AddRange(Enumerable.Range(1, 5).Select(OpeningArt.LevelNumber));

@@ -62,6 +62,19 @@ public sealed class BoostAndBoardTests : IDisposable
     [InlineData(6000, "100:00")]
     public void FlagsWriteMinutesAndSeconds(int seconds, string text) => Assert.Equal(text, AdvTimerFlag.MinutesSeconds(seconds));
 
+    [Theory]
+    [InlineData(ESuspensionType.ADCar)]
+    [InlineData(ESuspensionType.Income2)]
+    public void ARunningBoostsFlagShowsItsOwnIcon(ESuspensionType type)
+    {
+        var template = Resources.Load<GameObject>(AdvTimerFlag.TemplatePath)!;
+        var flag = EngineObject.Instantiate(template, null).GetComponent<AdvTimerFlag>()!;
+
+        flag.init(type);
+
+        Assert.False(flag.mImgIcon!.overrideSprite!.IsPlaceholder);
+    }
+
     private RankUIView OpenBoard()
     {
         var rank = f.Controller<RankUIController>();
