@@ -23,6 +23,7 @@ public static class MainScreenArt
         yield return Padlock();
         yield return Flame();
         foreach (var (name, top, bottom) in Faces) yield return Face("Main_Face_" + name, top, bottom);
+        yield return Disc();
         foreach (var icon in Icons())
         {
             yield return icon;
@@ -172,6 +173,14 @@ public static class MainScreenArt
     }
 
     /// <summary>A round button face with a lip: the base every feature icon sits on.</summary>
+    /// <summary>A plain white disc to tint: the round track and the count-down of a timed offer's button.</summary>
+    private static SpriteArt Disc()
+    {
+        var b = new Bitmap(S, S);
+        b.Fill(Sdf.Circle(64, 64, 63), Palette.White);
+        return new SpriteArt("Main_Disc", b);
+    }
+
     private static SpriteArt Face(string name, Rgba top, Rgba bottom)
     {
         var b = new Bitmap(S, S);

@@ -39,9 +39,12 @@ public static class DynamicTemplates
         var root = K.Place(K.Node("AdvDynamicBtn", null), new Vector2(0f, 0.5f), new Vector2(120, 150), new Vector2(40, 260));
         var btn = root.gameObject.AddComponent<FloatAdvBtn>();
         var ring = K.Place(K.Node("Ring", root), new Vector2(0.5f, 1f), new Vector2(116, 116), Vector2.zero);
-        K.Panel(ring, new Color(0.1f, 0.1f, 0.14f, 0.85f));
+        // A round dark track, and the time left as a golden ring round the face.
+        var disc = ScreenArt.AtlasSprite("mainUI", "Main_Disc");
+        ScreenArt.Picture(ring, disc, true).color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
         var fill = K.Stretch(K.Node("Fill", ring));
-        btn.slider = K.Panel(fill, new Color(1f, 0.78f, 0.25f, 0.9f), false);
+        btn.slider = ScreenArt.Picture(fill, disc);
+        btn.slider.color = new Color(1f, 0.78f, 0.25f, 0.9f);
         btn.slider.type = Image.Type.Filled;
         btn.slider.fillMethod = Image.FillMethod.Radial360;
         var face = ScreenArt.Picture(K.Stretch(K.Node("Face", ring), 8, 8, 8, 8), ScreenArt.AtlasSprite("mainUI", "Main_Face_Orange"), true);
