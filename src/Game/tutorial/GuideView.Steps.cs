@@ -215,6 +215,9 @@ public partial class GuideView
         SetEventPosition(position);
         SetEventSize(hole);
         if (!dialogueOnSetUp) DialogueSetting();
+        // A line its step showed before the hole was placed (a step that waits for its control) moves
+        // out of the hole's way, so it does not cover what the finger points at.
+        else if (dialogueData != null && dialogue != null && dialogue.gameObject.activeSelf) PlaceDialogue();
         init?.Invoke();
         BtnOnClickAdd(() =>
         {

@@ -35,6 +35,24 @@ public sealed class GuideViewTests : IDisposable
     }
 
     [Fact]
+    public void ALineShownBeforeItsHoleMovesUpWhenTheHoleOpensLowOnTheScreen()
+    {
+        // The papers' step shows its line first and opens its hole over the paper a moment later.
+        var view = f.View();
+        view.SetData(new GuideStateData { id = 1601, eventName = nameof(EGuideEvent.ClickIDCrad), isFinger = true, isClick = true, direction = 1, dialogueId = 1601 }, null);
+        view.LoadDialogueData(1601);
+        view.DialogueSetting();
+        var dialogue = view.dialogue!;
+        Assert.Equal(GuideView.DialogueMargin, dialogue.anchoredPosition.y, 1);
+
+        f.Control(EGuideEvent.ClickIDCrad, new Vector2(300, 200), new Vector2(0, -650));
+        view.GuideFunc(EGuideEvent.ClickIDCrad, 1, null, null, null, Array.Empty<object>());
+
+        // The hole lies in the screen's lower half: the panel goes up to the top.
+        Assert.True(dialogue.anchoredPosition.y > GuideView.DialogueMargin + 500, "the panel stands at " + dialogue.anchoredPosition.y);
+    }
+
+    [Fact]
     public void AFullStepKeepsTheWholeVeilWhateverTheHoleAndWhiteDrawsNone()
     {
         var view = ViewWith(1400, full: true);
