@@ -3,10 +3,19 @@ using Game.Tests.Play;
 
 namespace Game.Tests.play;
 
-/// <summary>A new player's shop, played as a person would: its customers always find their road.</summary>
+/// <summary>
+/// A new player's shop, played as a person would: its customers always find their road. The half hour
+/// is one fixed game (the draws come from a seeded generator), so a road lost in it can be played again.
+/// </summary>
 [Trait("Category", "LongPlay")]
-public sealed class CustomersFindTheirWayTests
+public sealed class CustomersFindTheirWayTests : IDisposable
 {
+    private readonly Random _draws = Game.Core.RandomSource.Generator;
+
+    public CustomersFindTheirWayTests() => Game.Core.RandomSource.Generator = new Random(20261230);
+
+    public void Dispose() => Game.Core.RandomSource.Generator = _draws;
+
     [Fact]
     public void InHalfAnHourOfPlayEveryCustomerWalksInThroughTheDoorAndOutAgainWithoutLosingItsRoad()
     {
