@@ -6,7 +6,7 @@ namespace Desktop.Tests;
 public class GameSurfaceTests
 {
     [Theory]
-    // The design's own shape and taller windows are filled whole.
+    // The screens' own shape and taller windows are filled whole.
     [InlineData(540, 960, 0, 540)]
     [InlineData(540, 1200, 0, 540)]
     [InlineData(541, 961, 0, 541)]
