@@ -82,7 +82,8 @@ public class GuiTaiClerkController : MonoBehaviour
         if (speechBubble != null) speechBubble.SetActive(bubbleShown);
         if (!bubbleShown) return;
         var index = RandomSource.Range(0, phrases.Count);
-        lastLine = Localization.language == "En" && gameInfoConfig != null
+        // The phrases are the table's own simplified Chinese; other languages read their lines by key.
+        lastLine = Localization.language != Localization.InlineLanguage && gameInfoConfig != null
             ? gameInfoConfig.GetMakeComplaintsEn(clerkName, index)
             : phrases[index];
         var text = speechBubble != null ? speechBubble.GetComponentInChildren<Text>(true) : null;

@@ -60,7 +60,7 @@ public class GameInfoConfigTests
     }
 
     [Fact]
-    public void ComplaintLinesComeFromTheTableOutsideEnglish()
+    public void ComplaintLinesComeFromTheTableInItsOwnSimplifiedChinese()
     {
         using var h = new CoreHeadless();
         Localization.SwitchLanguage("Ch-zh");
@@ -83,6 +83,17 @@ public class GameInfoConfigTests
         Assert.Equal("Text_Alder0", info.GetMakeComplaints("Alder", 0));
         Assert.Equal("Text_Bryn2", info.GetMakeComplaintsEn("Bryn", 2));
         Assert.Null(info.GetMakeComplaints("Nobody", 0));
+    }
+
+    [Fact]
+    public void InTraditionalChineseAComplaintLineIsTheLocalizedKeyNotTheTablesSimplifiedLine()
+    {
+        using var f = new Game.Tests.UI.TextFixture();
+        f.Table("Text", ("Text_Ch-Td_Alder1", new[] { "會員卡記得帶上！" }));
+        Localization.SwitchLanguage("Ch-Td");
+        var info = WithComplaints();
+
+        Assert.Equal("會員卡記得帶上！", info.GetMakeComplaints("Alder", 1));
     }
 
     [Fact]

@@ -114,14 +114,15 @@ public class GameInfoConfig : ScriptableObject
     }
 
     /// <summary>
-    /// One complaint line of a name: in English the localized "Text_" + name + index, otherwise the
-    /// table's line at the index; null when the name has no lines or the index is outside them.
+    /// One complaint line of a name: the table's line at the index in simplified Chinese, the table's own
+    /// language, and in every other language the localized "Text_" + name + index (the traditional game
+    /// showed the simplified lines); null when the name has no lines or the index is outside them.
     /// </summary>
     public string? GetMakeComplaints(string name, int index)
     {
         var list = GetMakeComplaintList(name);
         if (list == null) return null;
-        if (Localization.language == "En") return GetMakeComplaintsEn(name, index);
+        if (Localization.language != Localization.InlineLanguage) return GetMakeComplaintsEn(name, index);
         if (index < 0 || index >= list.Count) return null;
         return list[index];
     }
