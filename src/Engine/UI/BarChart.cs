@@ -86,27 +86,31 @@ public class BarChart : MonoBehaviour
         return 10 * step;
     }
 
+    /// <summary>The round multiples of a power of ten an axis may end at.</summary>
+    private static readonly double[] s_roundSteps = { 1.0, 2.0, 2.5, 5.0 };
+
     /// <summary>
     /// The top of an axis of <paramref name="lines"/> grid lines: the first round number (1, 2, 2.5 or 5 times a
-    /// power of ten) at or over the largest value whose grid steps are whole numbers, so no two grid lines
-    /// read the same value.
+    /// power of ten, up to a thousand times <see cref="NiceMax"/>) at or over the largest value whose grid steps
+    /// are whole numbers, so no two grid lines read the same value; when no round number divides into whole
+    /// steps (three or seven lines), the round top's next multiple of the lines.
     /// </summary>
     public static double AxisTop(double max, int lines)
     {
         var top = NiceMax(max);
-        if (lines < 1) return top;
+        if (lines < 1 || !double.IsFinite(top) || top <= 0) return top;
         var step = Math.Pow(10, Math.Floor(Math.Log10(top)));
-        while (true)
+        for (var power = 0; power < 4; power++, step *= 10)
         {
-            foreach (var m in new[] { 1.0, 2.0, 2.5, 5.0 })
+            foreach (var m in s_roundSteps)
             {
                 var candidate = m * step;
                 if (candidate < top - 1e-9) continue;
                 var gridStep = candidate / lines;
                 if (Math.Abs(gridStep - Math.Round(gridStep)) < 1e-9) return candidate;
             }
-            step *= 10;
         }
+        return Math.Ceiling(top / lines) * lines;
     }
 
     public void Rebuild()

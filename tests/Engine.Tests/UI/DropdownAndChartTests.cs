@@ -108,6 +108,15 @@ public class DropdownAndChartTests
     public void TheAxisTopIsARoundNumberOverTheLargestBar(double max, double top) => Assert.Equal(top, BarChart.NiceMax(max), 6);
 
     [Theory]
+    [InlineData(7, 4, 20)]
+    [InlineData(7, 3, 12)]
+    [InlineData(1200, 7, 2002)]
+    [InlineData(0, 3, 3)]
+    [InlineData(double.NaN, 4, double.NaN)]
+    public void TheAxisTopIsFoundForAnyNumberOfGridLines(double max, int lines, double top) =>
+        Assert.Equal(top, BarChart.AxisTop(max, lines), 6);
+
+    [Theory]
     [InlineData(new double[0], 20)]
     [InlineData(new double[] { 0, 0 }, 20)]
     [InlineData(new double[] { 3, 7 }, 20)]
