@@ -132,6 +132,45 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Equal(good, File.ReadAllBytes(path + ".bak"));
     }
 
+    public static TheoryData<string, bool> RecordFileAndWhetherItsLastGoodWriteIsDamagedToo()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var file in RecordFiles)
+        {
+            data.Add(file, true);
+            data.Add(file, false);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RecordFileAndWhetherItsLastGoodWriteIsDamagedToo))]
+    public void APlayerWhoseSaveFileStartsAgainIsToldOnceWhereTheDamagedFileIsKept(string fileName, bool backupDamagedToo)
+    {
+        PlayAndQuit();
+        var path = _game.PathOf(fileName);
+        File.Copy(path, path + ".bak", overwrite: true);
+        File.WriteAllText(path, "{{{");
+        if (backupDamagedToo) File.WriteAllText(path + ".bak", "not a record");
+
+        _game.Start(SavedGame.FirstStart.AddHours(1));
+        _game.Host!.RunFrame();
+
+        Assert.True(GameManager.Instance.IsInitialised);
+        var tips = GameObject.FindObjectsOfType<Tips>().Select(t => t.tip!.text).ToList();
+        if (!backupDamagedToo)
+        {
+            // The last good write holds the progress: nothing is lost, nothing to tell.
+            Assert.Empty(tips);
+            return;
+        }
+        var told = $"A save file could not be read, so its progress starts again; the damaged file is kept in {_game.DataDir}";
+        Assert.Equal(new[] { told }, tips);
+        Assert.Single(_game.Entries(fileName[1..] + ".bad-"));
+        _game.Run(DataManager.SaveUnreadTipSeconds + 2);
+        Assert.Empty(GameObject.FindObjectsOfType<Tips>());
+    }
+
     /// <summary>
     /// A record as an older build wrote it: its last member missing (when it has more than one) and the last
     /// field of the first element of each list of records missing too; and a member a newer build added.

@@ -49,6 +49,8 @@ public partial class DataManager
         public int hookedGeneration = -1;
         public string? untoldFailure;
         public bool told;
+        /// <summary>The folder of a save file that could not be read and starts again, until the player is told.</summary>
+        public string? untoldUnread;
 
         /// <summary>The number of the newest write queued for each file.</summary>
         public readonly Dictionary<string, long> newestWrite = new(StringComparer.Ordinal);

@@ -14,8 +14,14 @@ public partial class DataManager
     /// <summary>The text key of the tip that tells the player their progress can't be saved.</summary>
     public const string SaveFailedTipKey = "Text_SaveFailed";
 
+    /// <summary>The text key of the tip that tells the player a save file could not be read and its progress starts again.</summary>
+    public const string SaveUnreadTipKey = "Text_SaveUnread";
+
     /// <summary>Seconds the save failure tip stays on screen: long enough to read the folder.</summary>
     public const float SaveFailedTipSeconds = 5f;
+
+    /// <summary>Seconds the tip of a save file that could not be read stays on screen: the first screens are up meanwhile.</summary>
+    public const float SaveUnreadTipSeconds = 10f;
 
     private const int saveSystemOrder = 1000;
 
@@ -33,6 +39,7 @@ public partial class DataManager
     private static int s_hookedGeneration { get => Run.hookedGeneration; set => Run.hookedGeneration = value; }
     private static string? s_untoldFailure { get => Run.untoldFailure; set => Run.untoldFailure = value; }
     private static bool s_told { get => Run.told; set => Run.told = value; }
+    private static string? s_untoldUnread { get => Run.untoldUnread; set => Run.untoldUnread = value; }
 
     /// <summary>
     /// A record changed: <paramref name="write"/> (which saves the whole record, e.g. a feature's
@@ -210,14 +217,24 @@ public partial class DataManager
         if (s_failing.Remove(fileName)) SaveLog(LogType.Warning, $"{fileName} written again.");
     }
 
-    /// <summary>Once per run, as soon as the screens are up: the tip that progress can't be saved, and where.</summary>
+    /// <summary>
+    /// As soon as the screens are up: once, the tip that a save file could not be read (its progress starts
+    /// again) and where the damaged file was kept; once per run, the tip that progress can't be saved, and where.
+    /// </summary>
     private static void TellPlayerOfFailure()
     {
-        if (s_told || s_untoldFailure == null) return;
+        if (s_untoldUnread == null && (s_told || s_untoldFailure == null)) return;
         if (GameManager.Instance == null || !GameManager.Instance.IsInitialised) return;
-        var text = Localization.Get(SaveFailedTipKey);
-        if (text == SaveFailedTipKey) return;
-        s_told = true;
-        Game.UI.UIManager.Instance.ShowTips(CommonFunction.FormatText(text, s_untoldFailure), SaveFailedTipKey, seconds: SaveFailedTipSeconds);
+        if (s_untoldUnread != null && Tell(SaveUnreadTipKey, s_untoldUnread, SaveUnreadTipSeconds)) s_untoldUnread = null;
+        if (!s_told && s_untoldFailure != null && Tell(SaveFailedTipKey, s_untoldFailure, SaveFailedTipSeconds)) s_told = true;
+    }
+
+    /// <summary>Shows the tip of <paramref name="key"/> about <paramref name="folder"/>; false when the text is not there yet.</summary>
+    private static bool Tell(string key, string folder, float seconds)
+    {
+        var text = Localization.Get(key);
+        if (text == key) return false;
+        Game.UI.UIManager.Instance.ShowTips(CommonFunction.FormatText(text, folder), key, seconds: seconds);
+        return true;
     }
 }

@@ -483,6 +483,8 @@ public partial class DataManager : SessionComponent<DataManager>
             var aside = SetAside(fileName + SafeFile.BackupSuffix, backupPath, backupProblem ?? "");
             SaveLog(LogType.Error, $"{backupName} could not be read either: {backupProblem}." + (aside != null ? $" It was kept as {Path.GetFileName(aside)}." : ""));
         }
+        // The progress in this file starts again: the player is told, and where the damaged file was kept.
+        s_untoldUnread ??= Path.GetDirectoryName(path) ?? path;
         return new T();
     }
 
