@@ -27,6 +27,15 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Contains("\"totalMoney\": 12345", _game.SavedJson("/player.json.bak"));
     }
 
+    /// <summary>Plays and quits, then makes the file's last good write the file itself; answers the file's path.</summary>
+    private string PlayAndBackUp(string fileName)
+    {
+        PlayAndQuit();
+        var path = _game.PathOf(fileName);
+        File.Copy(path, path + ".bak", overwrite: true);
+        return path;
+    }
+
     /// <summary>Damages "player.json" in a way; answers the bytes it left there (null for a folder).</summary>
     private byte[]? Damage(string how)
     {
@@ -112,9 +121,7 @@ public sealed class SaveDamageTests : IDisposable
     [MemberData(nameof(RecordFileAndNotARecord))]
     public void JsonThatIsNotARecordOfItsKindIsKeptAsideAndTheLastGoodWriteIsPlayed(string fileName, string text)
     {
-        PlayAndQuit();
-        var path = _game.PathOf(fileName);
-        File.Copy(path, path + ".bak", overwrite: true);
+        var path = PlayAndBackUp(fileName);
         var good = File.ReadAllBytes(path);
         var damaged = SavedGame.Enciphered(text);
         File.WriteAllBytes(path, damaged);
@@ -132,24 +139,14 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Equal(good, File.ReadAllBytes(path + ".bak"));
     }
 
-    public static TheoryData<string, bool> RecordFileAndWhetherItsLastGoodWriteIsDamagedToo()
-    {
-        var data = new TheoryData<string, bool>();
-        foreach (var file in RecordFiles)
-        {
-            data.Add(file, true);
-            data.Add(file, false);
-        }
-        return data;
-    }
+    public static IEnumerable<object[]> RecordFileAndWhetherItsLastGoodWriteIsDamagedToo() =>
+        RecordFiles.SelectMany(file => new[] { new object[] { file, true }, new object[] { file, false } });
 
     [Theory]
     [MemberData(nameof(RecordFileAndWhetherItsLastGoodWriteIsDamagedToo))]
     public void APlayerWhoseSaveFileStartsAgainIsToldOnceWhereTheDamagedFileIsKept(string fileName, bool backupDamagedToo)
     {
-        PlayAndQuit();
-        var path = _game.PathOf(fileName);
-        File.Copy(path, path + ".bak", overwrite: true);
+        var path = PlayAndBackUp(fileName);
         File.WriteAllText(path, "{{{");
         if (backupDamagedToo) File.WriteAllText(path + ".bak", "not a record");
 
