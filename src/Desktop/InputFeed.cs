@@ -6,7 +6,9 @@ namespace Desktop;
 /// <summary>
 /// Feeds the engine's input from the window before each frame: the mapped keys, the three mouse
 /// buttons, the pointer in window pixels (origin bottom-left, y up, as the engine counts), the
-/// wheel in notches and the typed characters.
+/// wheel in notches and the typed characters. A key or button pressed and let go again between two
+/// frames (a quick tap of Esc, a touchpad's tap-to-click) is not held when the frame looks, so the
+/// window's press events are kept until then and the engine gets the press and the release together.
 /// </summary>
 public sealed class InputFeed
 {
@@ -14,8 +16,30 @@ public sealed class InputFeed
     private const float WheelNotch = 120f;
 
     private static readonly (Keys key, KeyCode code)[] s_keys = BuildKeyMap();
+    private static readonly Dictionary<Keys, KeyCode> s_codes = s_keys.ToDictionary(k => k.key, k => k.code);
 
     private int? _lastWheel;
+
+    /// <summary>Keys pressed since the last sample.</summary>
+    private readonly HashSet<KeyCode> _pressedKeys = new();
+
+    /// <summary>Mouse buttons (0 left, 1 right, 2 middle) pressed since the last sample, and where the last press was (window pixels).</summary>
+    private readonly bool[] _pressedButtons = new bool[3];
+    private (int x, int y) _pressedAt;
+
+    /// <summary>The window reports a key going down; a key the game does not read is ignored.</summary>
+    public void KeyPressed(Keys key)
+    {
+        if (s_codes.TryGetValue(key, out var code)) _pressedKeys.Add(code);
+    }
+
+    /// <summary>The window reports a mouse button going down (0 left, 1 right, 2 middle) at a window pixel.</summary>
+    public void ButtonPressed(int button, int x, int y)
+    {
+        if (button is < 0 or > 2) return;
+        _pressedButtons[button] = true;
+        _pressedAt = (x, y);
+    }
 
     /// <summary>
     /// Samples keyboard and mouse into the engine's input for the coming frame. While the window
@@ -23,17 +47,35 @@ public sealed class InputFeed
     /// The pointer is told in the game's own pixels: from the bottom-left of <paramref name="surface"/>,
     /// the part of the window the game fills.
     /// </summary>
-    public void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface)
-    {
-        var keyboard = Keyboard.GetState();
-        foreach (var (key, code) in s_keys) Input.SetKey(code, windowActive && keyboard.IsKeyDown(key));
+    public void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface) =>
+        Sample(windowActive, surface, Keyboard.GetState(), Mouse.GetState());
 
-        var mouse = Mouse.GetState();
-        Input.SetMouseButton(0, windowActive && mouse.LeftButton == ButtonState.Pressed);
-        Input.SetMouseButton(1, windowActive && mouse.RightButton == ButtonState.Pressed);
-        Input.SetMouseButton(2, windowActive && mouse.MiddleButton == ButtonState.Pressed);
+    /// <summary>Samples from states already read (the window's, or a test's).</summary>
+    internal void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface, KeyboardState keyboard, MouseState mouse)
+    {
+        foreach (var (key, code) in s_keys)
+        {
+            if (windowActive && _pressedKeys.Contains(code)) Input.SetKey(code, true);
+            Input.SetKey(code, windowActive && keyboard.IsKeyDown(key));
+        }
+        _pressedKeys.Clear();
+
+        var tapped = false;
+        for (var i = 0; i < _pressedButtons.Length; i++)
+        {
+            var down = Button(mouse, i) == ButtonState.Pressed;
+            if (windowActive && _pressedButtons[i])
+            {
+                Input.SetMouseButton(i, true);
+                tapped |= !down;
+            }
+            Input.SetMouseButton(i, windowActive && down);
+            _pressedButtons[i] = false;
+        }
         var (x, y) = (mouse.X, mouse.Y);
         if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
+        // A click that came and went since the last frame happened where it was pressed.
+        else if (tapped) (x, y) = _pressedAt;
         Input.SetMousePosition(GamePoint(x, y, surface));
 
         var wheel = mouse.ScrollWheelValue;
@@ -44,6 +86,13 @@ public sealed class InputFeed
     /// <summary>A window pixel (from the top-left) as the game's pointer position: from the bottom-left of the surface.</summary>
     internal static Vector3 GamePoint(int x, int y, Microsoft.Xna.Framework.Rectangle surface) =>
         new(x - surface.X, surface.Bottom - 1 - y, 0);
+
+    private static ButtonState Button(MouseState mouse, int button) => button switch
+    {
+        0 => mouse.LeftButton,
+        1 => mouse.RightButton,
+        _ => mouse.MiddleButton,
+    };
 
     private static bool AnyButtonHeld(MouseState mouse) =>
         mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;

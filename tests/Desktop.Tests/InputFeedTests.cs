@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework.Input;
 using Desktop;
 
 namespace Desktop.Tests;
@@ -16,4 +17,90 @@ public class InputFeedTests
     [InlineData('\u007f', '\0')]
     public void TypedCharactersReachTheEngineAsItReadsThem(char typed, char expected) =>
         Assert.Equal(expected, InputFeed.TypedChar(typed));
+}
+
+/// <summary>What the engine's frame sees of presses the window reported since the frame before.</summary>
+public sealed class InputFeedPressTests : IDisposable
+{
+    private static readonly Microsoft.Xna.Framework.Rectangle Surface = new(0, 0, 540, 960);
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "gunshop-input-" + Guid.NewGuid().ToString("N"));
+    private readonly Engine.EngineHost _host;
+    private readonly InputFeed _feed = new();
+
+    public InputFeedPressTests() => _host = new Engine.EngineHost(new Engine.FakeClock(), _data);
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        try { Directory.Delete(_data, true); } catch (IOException) { }
+    }
+
+    private void Frame(bool active, KeyboardState keyboard, MouseState mouse)
+    {
+        _feed.Sample(active, Surface, keyboard, mouse);
+        _host.Step(1.0 / 60);
+    }
+
+    private static MouseState Mouse(int x, int y, bool left = false) =>
+        new(x, y, 0, left ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
+    [Theory]
+    // A tap that came and went between frames: pressed and released in the frame that follows.
+    [InlineData(true, true, false, true, true)]
+    // Still held when the frame looks: pressed now, released later.
+    [InlineData(true, true, true, true, false)]
+    // Held without a reported press (the press reached the window before it was watched).
+    [InlineData(true, false, true, true, false)]
+    // Nothing reaches a game whose window is in the background.
+    [InlineData(false, true, false, false, false)]
+    public void AKeyPressedSinceTheLastFrameIsSeenByTheNext(bool active, bool reported, bool heldNow, bool down, bool up)
+    {
+        if (reported) _feed.KeyPressed(Keys.Escape);
+        Frame(active, heldNow ? new KeyboardState(Keys.Escape) : new KeyboardState(), Mouse(0, 0));
+
+        Assert.Equal(down, Engine.Input.GetKeyDown(Engine.KeyCode.Escape));
+        Assert.Equal(up, Engine.Input.GetKeyUp(Engine.KeyCode.Escape));
+
+        // The press is told once: the next frame sees it only while the key stays held.
+        Frame(active, heldNow ? new KeyboardState(Keys.Escape) : new KeyboardState(), Mouse(0, 0));
+        Assert.False(Engine.Input.GetKeyDown(Engine.KeyCode.Escape));
+        Assert.Equal(active && heldNow, Engine.Input.GetKey(Engine.KeyCode.Escape));
+    }
+
+    [Fact]
+    public void AQuickClickLandsWhereItWasPressed()
+    {
+        Frame(true, new KeyboardState(), Mouse(10, 10));
+
+        _feed.ButtonPressed(0, 120, 900);
+        Frame(true, new KeyboardState(), Mouse(300, 40));
+
+        Assert.True(Engine.Input.GetMouseButtonDown(0));
+        Assert.True(Engine.Input.GetMouseButtonUp(0));
+        Assert.Equal(InputFeed.GamePoint(120, 900, Surface), Engine.Input.mousePosition);
+
+        Frame(true, new KeyboardState(), Mouse(300, 40));
+        Assert.False(Engine.Input.GetMouseButtonDown(0));
+        Assert.Equal(InputFeed.GamePoint(300, 40, Surface), Engine.Input.mousePosition);
+    }
+
+    [Fact]
+    public void AHeldClickFollowsThePointer()
+    {
+        _feed.ButtonPressed(0, 120, 900);
+        Frame(true, new KeyboardState(), Mouse(130, 880, left: true));
+
+        Assert.True(Engine.Input.GetMouseButtonDown(0));
+        Assert.False(Engine.Input.GetMouseButtonUp(0));
+        Assert.True(Engine.Input.GetMouseButton(0));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    [InlineData(2, 2)]
+    [InlineData(4, -1)]
+    [InlineData(0, -1)]
+    public void TheWindowLibrarysButtonsAreTheFeedsButtons(byte library, int feed) =>
+        Assert.Equal(feed, WindowClicks.FeedButton(library));
 }
