@@ -8,7 +8,8 @@ namespace Desktop;
 /// buttons, the pointer in window pixels (origin bottom-left, y up, as the engine counts), the
 /// wheel in notches and the typed characters. A key or button pressed and let go again between two
 /// frames (a quick tap of Esc, a touchpad's tap-to-click) is not held when the frame looks, so the
-/// window's press events are kept until then and the engine gets the press and the release together.
+/// window's press events are kept until then: such a tap is held for one frame and let go in the next,
+/// as the shortest press on a phone's screen is, so a tap reads the same wherever it is read.
 /// </summary>
 public sealed class InputFeed
 {
@@ -26,6 +27,9 @@ public sealed class InputFeed
     /// <summary>Mouse buttons (0 left, 1 right, 2 middle) pressed since the last sample, and where the last press was (window pixels).</summary>
     private readonly bool[] _pressedButtons = new bool[3];
     private (int x, int y) _pressedAt;
+
+    /// <summary>The last sample held a click that had already been let go: this one lets it go where it was pressed.</summary>
+    private bool _tapped;
 
     /// <summary>The window reports a key going down; a key the game does not read is ignored.</summary>
     public void KeyPressed(Keys key)
@@ -54,28 +58,22 @@ public sealed class InputFeed
     internal void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface, KeyboardState keyboard, MouseState mouse)
     {
         foreach (var (key, code) in s_keys)
-        {
-            if (windowActive && _pressedKeys.Contains(code)) Input.SetKey(code, true);
-            Input.SetKey(code, windowActive && keyboard.IsKeyDown(key));
-        }
+            Input.SetKey(code, windowActive && (keyboard.IsKeyDown(key) || _pressedKeys.Contains(code)));
         _pressedKeys.Clear();
 
-        var tapped = false;
+        var tapping = false;
         for (var i = 0; i < _pressedButtons.Length; i++)
         {
             var down = Button(mouse, i) == ButtonState.Pressed;
-            if (windowActive && _pressedButtons[i])
-            {
-                Input.SetMouseButton(i, true);
-                tapped |= !down;
-            }
-            Input.SetMouseButton(i, windowActive && down);
+            tapping |= windowActive && _pressedButtons[i] && !down;
+            Input.SetMouseButton(i, windowActive && (down || _pressedButtons[i]));
             _pressedButtons[i] = false;
         }
         var (x, y) = (mouse.X, mouse.Y);
         if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
-        // A click that came and went since the last frame happened where it was pressed.
-        else if (tapped) (x, y) = _pressedAt;
+        // A click that came and went since the last frame is pressed and let go where it was pressed.
+        else if (tapping || _tapped) (x, y) = _pressedAt;
+        _tapped = tapping;
         Input.SetMousePosition(GamePoint(x, y, surface));
 
         var wheel = mouse.ScrollWheelValue;

@@ -45,54 +45,63 @@ public sealed class InputFeedPressTests : IDisposable
         new(x, y, 0, left ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
 
     [Theory]
-    // A tap that came and went between frames: pressed and released in the frame that follows.
-    [InlineData(true, true, false, true, true)]
-    // Still held when the frame looks: pressed now, released later.
-    [InlineData(true, true, true, true, false)]
+    // A tap that came and went between frames: pressed in the next frame, let go in the one after.
+    [InlineData(true, true, false)]
+    // Still held when the frame looks: pressed now, let go when the key is.
+    [InlineData(true, true, true)]
     // Held without a reported press (the press reached the window before it was watched).
-    [InlineData(true, false, true, true, false)]
+    [InlineData(true, false, true)]
     // Nothing reaches a game whose window is in the background.
-    [InlineData(false, true, false, false, false)]
-    public void AKeyPressedSinceTheLastFrameIsSeenByTheNext(bool active, bool reported, bool heldNow, bool down, bool up)
+    [InlineData(false, true, false)]
+    public void AKeyPressedSinceTheLastFrameIsSeenByTheNext(bool active, bool reported, bool heldNow)
     {
+        var keyboard = heldNow ? new KeyboardState(Keys.Escape) : new KeyboardState();
         if (reported) _feed.KeyPressed(Keys.Escape);
-        Frame(active, heldNow ? new KeyboardState(Keys.Escape) : new KeyboardState(), Mouse(0, 0));
+        Frame(active, keyboard, Mouse(0, 0));
 
-        Assert.Equal(down, Engine.Input.GetKeyDown(Engine.KeyCode.Escape));
-        Assert.Equal(up, Engine.Input.GetKeyUp(Engine.KeyCode.Escape));
+        Assert.Equal(active, Engine.Input.GetKeyDown(Engine.KeyCode.Escape));
+        Assert.False(Engine.Input.GetKeyUp(Engine.KeyCode.Escape));
 
-        // The press is told once: the next frame sees it only while the key stays held.
-        Frame(active, heldNow ? new KeyboardState(Keys.Escape) : new KeyboardState(), Mouse(0, 0));
+        // The press is told once: the next frame lets a tap go and keeps a held key down.
+        Frame(active, keyboard, Mouse(0, 0));
         Assert.False(Engine.Input.GetKeyDown(Engine.KeyCode.Escape));
+        Assert.Equal(active && !heldNow, Engine.Input.GetKeyUp(Engine.KeyCode.Escape));
         Assert.Equal(active && heldNow, Engine.Input.GetKey(Engine.KeyCode.Escape));
     }
 
     [Fact]
-    public void AQuickClickLandsWhereItWasPressed()
+    public void AQuickClickIsPressedAndLetGoWhereItWasPressed()
     {
         Frame(true, new KeyboardState(), Mouse(10, 10));
 
         _feed.ButtonPressed(0, 120, 900);
         Frame(true, new KeyboardState(), Mouse(300, 40));
-
         Assert.True(Engine.Input.GetMouseButtonDown(0));
-        Assert.True(Engine.Input.GetMouseButtonUp(0));
+        Assert.False(Engine.Input.GetMouseButtonUp(0));
         Assert.Equal(InputFeed.GamePoint(120, 900, Surface), Engine.Input.mousePosition);
 
         Frame(true, new KeyboardState(), Mouse(300, 40));
-        Assert.False(Engine.Input.GetMouseButtonDown(0));
+        Assert.True(Engine.Input.GetMouseButtonUp(0));
+        Assert.Equal(InputFeed.GamePoint(120, 900, Surface), Engine.Input.mousePosition);
+
+        // Then the pointer is where the mouse is again.
+        Frame(true, new KeyboardState(), Mouse(300, 40));
+        Assert.False(Engine.Input.GetMouseButton(0));
         Assert.Equal(InputFeed.GamePoint(300, 40, Surface), Engine.Input.mousePosition);
     }
 
     [Fact]
-    public void AHeldClickFollowsThePointer()
+    public void AHeldClickIsLetGoWhereTheMouseIs()
     {
         _feed.ButtonPressed(0, 120, 900);
         Frame(true, new KeyboardState(), Mouse(130, 880, left: true));
 
         Assert.True(Engine.Input.GetMouseButtonDown(0));
-        Assert.False(Engine.Input.GetMouseButtonUp(0));
         Assert.True(Engine.Input.GetMouseButton(0));
+
+        Frame(true, new KeyboardState(), Mouse(140, 860));
+        Assert.True(Engine.Input.GetMouseButtonUp(0));
+        Assert.Equal(InputFeed.GamePoint(140, 860, Surface), Engine.Input.mousePosition);
     }
 
     [Theory]
