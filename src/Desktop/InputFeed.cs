@@ -28,6 +28,10 @@ public sealed class InputFeed
     private readonly bool[] _pressedButtons = new bool[3];
     private (int x, int y) _pressedAt;
 
+    /// <summary>Buttons the engine was told are held, and buttons held since a press outside the game's part of the window.</summary>
+    private readonly bool[] _held = new bool[3];
+    private readonly bool[] _pressOutside = new bool[3];
+
     /// <summary>The last sample held a click that had already been let go: this one lets it go where it was pressed.</summary>
     private bool _tapped;
 
@@ -63,12 +67,7 @@ public sealed class InputFeed
 
         var tapping = false;
         for (var i = 0; i < _pressedButtons.Length; i++)
-        {
-            var down = Button(mouse, i) == ButtonState.Pressed;
-            tapping |= windowActive && _pressedButtons[i] && !down;
-            Input.SetMouseButton(i, windowActive && (down || _pressedButtons[i]));
-            _pressedButtons[i] = false;
-        }
+            tapping |= windowActive && _pressedButtons[i] && Button(mouse, i) != ButtonState.Pressed;
         var (x, y) = (mouse.X, mouse.Y);
         if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
         // A click that came and went since the last frame is pressed and let go where it was pressed.
@@ -76,8 +75,20 @@ public sealed class InputFeed
         _tapped = tapping;
         Input.SetMousePosition(GamePoint(x, y, surface));
 
+        // The bars beside the game are not the game: a press that begins there, and the wheel there, do nothing.
+        var inGame = surface.Contains(x, y);
+        for (var i = 0; i < _pressedButtons.Length; i++)
+        {
+            var wanted = windowActive && (Button(mouse, i) == ButtonState.Pressed || _pressedButtons[i]);
+            if (!wanted) _pressOutside[i] = false;
+            else if (!_held[i] && !inGame) _pressOutside[i] = true;
+            _held[i] = wanted && !_pressOutside[i];
+            Input.SetMouseButton(i, _held[i]);
+            _pressedButtons[i] = false;
+        }
+
         var wheel = mouse.ScrollWheelValue;
-        if (_lastWheel is { } last && windowActive && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
+        if (_lastWheel is { } last && windowActive && inGame && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
         _lastWheel = wheel;
     }
 

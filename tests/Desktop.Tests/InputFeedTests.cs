@@ -41,8 +41,8 @@ public sealed class InputFeedPressTests : IDisposable
         _host.Step(1.0 / 60);
     }
 
-    private static MouseState Mouse(int x, int y, bool left = false) =>
-        new(x, y, 0, left ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+    private static MouseState Mouse(int x, int y, bool left = false, int wheel = 0) =>
+        new(x, y, wheel, left ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
 
     [Theory]
     // A tap that came and went between frames: pressed in the next frame, let go in the one after.
@@ -102,6 +102,32 @@ public sealed class InputFeedPressTests : IDisposable
         Frame(true, new KeyboardState(), Mouse(140, 860));
         Assert.True(Engine.Input.GetMouseButtonUp(0));
         Assert.Equal(InputFeed.GamePoint(140, 860, Surface), Engine.Input.mousePosition);
+    }
+
+    /// <summary>A landscape window: the game is the portrait strip in its middle, with bars at its sides.</summary>
+    private static readonly Microsoft.Xna.Framework.Rectangle Strip = new(437, 0, 405, 720);
+
+    [Theory]
+    [InlineData(600, 400, true)]
+    [InlineData(300, 400, false)]
+    [InlineData(1000, 100, false)]
+    [InlineData(437, 719, true)]
+    [InlineData(436, 300, false)]
+    public void OnlyTheGamesPartOfTheWindowTakesClicksAndTheWheel(int x, int y, bool reachesTheGame)
+    {
+        _feed.Sample(true, Strip, new KeyboardState(), Mouse(x, y, wheel: 0));
+        _host.Step(1.0 / 60);
+
+        _feed.ButtonPressed(0, x, y);
+        _feed.Sample(true, Strip, new KeyboardState(), Mouse(x, y, wheel: 240));
+        _host.Step(1.0 / 60);
+        Assert.Equal(reachesTheGame, Engine.Input.GetMouseButtonDown(0));
+        Assert.Equal(reachesTheGame ? 2f : 0f, Engine.Input.mouseScrollDelta);
+
+        // The release of a press that never reached the game is no release either.
+        _feed.Sample(true, Strip, new KeyboardState(), Mouse(x, y, wheel: 240));
+        _host.Step(1.0 / 60);
+        Assert.Equal(reachesTheGame, Engine.Input.GetMouseButtonUp(0));
     }
 
     [Theory]
