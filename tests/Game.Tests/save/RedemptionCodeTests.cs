@@ -45,6 +45,30 @@ public sealed class RedemptionCodeTests : IDisposable
         return (Player.Instance.diamondNum - before, tip);
     }
 
+    private void Esc()
+    {
+        Input.SetKey(KeyCode.Escape, true);
+        g.Run(0.05);
+        Input.SetKey(KeyCode.Escape, false);
+        g.Run(0.5);
+    }
+
+    [Fact]
+    public void EscWhileTypingACodeStopsTheTypingAndOnlyTheNextEscClosesTheWidget()
+    {
+        var widget = (RedemptionCodeWidget)UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null)!;
+        g.Run(1.2);
+        Engine.UI.EventSystem.current.SetSelectedGameObject(widget.inputField!.gameObject);
+        g.Run(0.1);
+
+        Esc();
+        Assert.True(widget.gameObject.activeInHierarchy);
+        Assert.Null(Engine.UI.EventSystem.current.currentSelectedGameObject);
+
+        Esc();
+        Assert.False(widget.gameObject.activeInHierarchy);
+    }
+
     private static string Invalid => Localization.Get("Text_InvalidRedemptionCode");
 
     [Theory]
