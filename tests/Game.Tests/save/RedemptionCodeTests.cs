@@ -45,14 +45,6 @@ public sealed class RedemptionCodeTests : IDisposable
         return (Player.Instance.diamondNum - before, tip);
     }
 
-    private void Esc()
-    {
-        Input.SetKey(KeyCode.Escape, true);
-        g.Run(0.05);
-        Input.SetKey(KeyCode.Escape, false);
-        g.Run(0.5);
-    }
-
     [Fact]
     public void EscWhileTypingACodeStopsTheTypingAndOnlyTheNextEscClosesTheWidget()
     {
@@ -61,11 +53,11 @@ public sealed class RedemptionCodeTests : IDisposable
         Engine.UI.EventSystem.current.SetSelectedGameObject(widget.inputField!.gameObject);
         g.Run(0.1);
 
-        Esc();
+        g.PressEsc();
         Assert.True(widget.gameObject.activeInHierarchy);
         Assert.Null(Engine.UI.EventSystem.current.currentSelectedGameObject);
 
-        Esc();
+        g.PressEsc();
         Assert.False(widget.gameObject.activeInHierarchy);
     }
 
