@@ -28,6 +28,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly EngineStart _start;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFeed _input = new();
+    private WindowClicks? _clicks;
     private readonly FrameRateCounter _frameRate = new();
     private readonly TextureDecoder _textures;
     private readonly SlowFrameLog? _slowFrames;
@@ -137,6 +138,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.TextInput += (_, e) => InputFeed.Typed(e.Character);
+        Window.KeyDown += (_, e) => _input.KeyPressed(e.Key);
+        _clicks = WindowClicks.Watch(_input);
 
         _renderer = new DrawListRenderer(GraphicsDevice, _start.Fonts, _textures);
         ReportScreenSize();
@@ -289,6 +292,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             // Reported by the start that failed; nothing more to say here.
         }
         _firstFrame = null;
+        _clicks?.Dispose();
+        _clicks = null;
         base.Dispose(disposing);
     }
 

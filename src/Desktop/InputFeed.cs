@@ -6,7 +6,10 @@ namespace Desktop;
 /// <summary>
 /// Feeds the engine's input from the window before each frame: the mapped keys, the three mouse
 /// buttons, the pointer in window pixels (origin bottom-left, y up, as the engine counts), the
-/// wheel in notches and the typed characters.
+/// wheel in notches and the typed characters. A key or button pressed and let go again between two
+/// frames (a quick tap of Esc, a touchpad's tap-to-click) is not held when the frame looks, so the
+/// window's press events are kept until then: such a tap is held for one frame and let go in the next,
+/// as the shortest press on a phone's screen is, so a tap reads the same wherever it is read.
 /// </summary>
 public sealed class InputFeed
 {
@@ -14,8 +17,37 @@ public sealed class InputFeed
     private const float WheelNotch = 120f;
 
     private static readonly (Keys key, KeyCode code)[] s_keys = BuildKeyMap();
+    private static readonly Dictionary<Keys, KeyCode> s_codes = s_keys.ToDictionary(k => k.key, k => k.code);
 
     private int? _lastWheel;
+
+    /// <summary>Keys pressed since the last sample.</summary>
+    private readonly HashSet<KeyCode> _pressedKeys = new();
+
+    /// <summary>Mouse buttons (0 left, 1 right, 2 middle) pressed since the last sample, and where the last press was (window pixels).</summary>
+    private readonly bool[] _pressedButtons = new bool[3];
+    private (int x, int y) _pressedAt;
+
+    /// <summary>Buttons the engine was told are held, and buttons held since a press outside the game's part of the window.</summary>
+    private readonly bool[] _held = new bool[3];
+    private readonly bool[] _pressOutside = new bool[3];
+
+    /// <summary>The last sample held a click that had already been let go: this one lets it go where it was pressed.</summary>
+    private bool _tapped;
+
+    /// <summary>The window reports a key going down; a key the game does not read is ignored.</summary>
+    public void KeyPressed(Keys key)
+    {
+        if (s_codes.TryGetValue(key, out var code)) _pressedKeys.Add(code);
+    }
+
+    /// <summary>The window reports a mouse button going down (0 left, 1 right, 2 middle) at a window pixel.</summary>
+    public void ButtonPressed(int button, int x, int y)
+    {
+        if (button is < 0 or > 2) return;
+        _pressedButtons[button] = true;
+        _pressedAt = (x, y);
+    }
 
     /// <summary>
     /// Samples keyboard and mouse into the engine's input for the coming frame. While the window
@@ -23,27 +55,53 @@ public sealed class InputFeed
     /// The pointer is told in the game's own pixels: from the bottom-left of <paramref name="surface"/>,
     /// the part of the window the game fills.
     /// </summary>
-    public void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface)
-    {
-        var keyboard = Keyboard.GetState();
-        foreach (var (key, code) in s_keys) Input.SetKey(code, windowActive && keyboard.IsKeyDown(key));
+    public void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface) =>
+        Sample(windowActive, surface, Keyboard.GetState(), Mouse.GetState());
 
-        var mouse = Mouse.GetState();
-        Input.SetMouseButton(0, windowActive && mouse.LeftButton == ButtonState.Pressed);
-        Input.SetMouseButton(1, windowActive && mouse.RightButton == ButtonState.Pressed);
-        Input.SetMouseButton(2, windowActive && mouse.MiddleButton == ButtonState.Pressed);
+    /// <summary>Samples from states already read (the window's, or a test's).</summary>
+    internal void Sample(bool windowActive, Microsoft.Xna.Framework.Rectangle surface, KeyboardState keyboard, MouseState mouse)
+    {
+        foreach (var (key, code) in s_keys)
+            Input.SetKey(code, windowActive && (keyboard.IsKeyDown(key) || _pressedKeys.Contains(code)));
+        _pressedKeys.Clear();
+
+        var tapping = false;
+        for (var i = 0; i < _pressedButtons.Length; i++)
+            tapping |= windowActive && _pressedButtons[i] && Button(mouse, i) != ButtonState.Pressed;
         var (x, y) = (mouse.X, mouse.Y);
         if (windowActive && AnyButtonHeld(mouse) && WindowPointer.TryGet(out var wx, out var wy)) (x, y) = (wx, wy);
+        // A click that came and went since the last frame is pressed and let go where it was pressed.
+        else if (tapping || _tapped) (x, y) = _pressedAt;
+        _tapped = tapping;
         Input.SetMousePosition(GamePoint(x, y, surface));
 
+        // The bars beside the game are not the game: a press that begins there, and the wheel there, do nothing.
+        var inGame = surface.Contains(x, y);
+        for (var i = 0; i < _pressedButtons.Length; i++)
+        {
+            var wanted = windowActive && (Button(mouse, i) == ButtonState.Pressed || _pressedButtons[i]);
+            if (!wanted) _pressOutside[i] = false;
+            else if (!_held[i] && !inGame) _pressOutside[i] = true;
+            _held[i] = wanted && !_pressOutside[i];
+            Input.SetMouseButton(i, _held[i]);
+            _pressedButtons[i] = false;
+        }
+
         var wheel = mouse.ScrollWheelValue;
-        if (_lastWheel is { } last && windowActive && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
+        if (_lastWheel is { } last && windowActive && inGame && wheel != last) Input.AddScroll((wheel - last) / WheelNotch);
         _lastWheel = wheel;
     }
 
     /// <summary>A window pixel (from the top-left) as the game's pointer position: from the bottom-left of the surface.</summary>
     internal static Vector3 GamePoint(int x, int y, Microsoft.Xna.Framework.Rectangle surface) =>
         new(x - surface.X, surface.Bottom - 1 - y, 0);
+
+    private static ButtonState Button(MouseState mouse, int button) => button switch
+    {
+        0 => mouse.LeftButton,
+        1 => mouse.RightButton,
+        _ => mouse.MiddleButton,
+    };
 
     private static bool AnyButtonHeld(MouseState mouse) =>
         mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;

@@ -1127,7 +1127,7 @@ public static class WorldArt
 
     // ---- fit-out icons (atlas "icon") ----
 
-    /// <summary>The fit-out list's picture of every furniture level, "Icon_" + its sprite name (shooting stands share "shejitai1_1" … "shejitai1_5").</summary>
+    /// <summary>The fit-out list's picture of every furniture level and storefront, "Icon_" + its sprite name (shooting stands share "shejitai1_1" … "shejitai1_5").</summary>
     public static IEnumerable<SpriteArt> Icons(IReadOnlyList<SpriteArt> site)
     {
         var byName = site.ToDictionary(s => s.Name, s => s.Image, StringComparer.Ordinal);
@@ -1143,6 +1143,14 @@ public static class WorldArt
                 var key = name + "_" + (id + l - 1);
                 yield return new SpriteArt("Icon_" + key, Fit(byName[key], 112));
             }
+        // The store-level panel lists the storefronts among the furniture a level unlocks: each shows the
+        // storefront dialog's picture of it, the old one before any upgrade as the first, worn and dim.
+        for (var l = 0; l <= 4; l++)
+        {
+            var front = FitOutArt.Storefront(Math.Max(1, l));
+            if (l == 0) front.Fill(Sdf.RoundRect(0, 0, front.Width, front.Height, 24), Palette.Night.WithAlpha(0.5f));
+            yield return new SpriteArt("Icon_menmian_" + (StorefrontRecordBase + l), Fit(front, 112));
+        }
     }
 
     /// <summary>The fit-out icons of every furniture level.</summary>

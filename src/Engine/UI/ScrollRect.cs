@@ -162,7 +162,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         }
         if (horizontal && !vertical)
         {
-            if (MathF.Abs(delta.y) > MathF.Abs(delta.x)) delta.x = delta.y;
+            // A row runs on to its right as a list runs on downwards: wheel down moves the content left.
+            if (MathF.Abs(delta.y) > MathF.Abs(delta.x)) delta.x = -delta.y;
             delta.y = 0;
         }
         if (data.IsScrolling()) _scrolling = true;

@@ -48,7 +48,6 @@ public class RewardAdOverlay : MonoBehaviour
         overlay.m_Status = K.Label(K.Place(K.Node("Status", card), new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -850)), "", 40, ScreenArt.Ink);
         overlay.m_Bar = ScreenArt.Bar(K.Place(K.Node("Progress", card), new Vector2(0.5f, 0f), new Vector2(760, 48), new Vector2(0, 80)), "Com_BarFill_Yellow");
         var close = ScreenArt.CloseButton(card, new Vector2(20, 20));
-        close.gameObject.name = "Close";
         close.onClick.AddListener(overlay.Close);
 
         overlay.m_Seconds = Math.Max(0f, seconds);

@@ -86,6 +86,34 @@ public class ScrollViewTests
         Assert.Equal(1400, scroll.content.anchoredPosition.y, 3);
     }
 
+    [Theory]
+    // Wheel down: a list goes on to what is below, a row to what is on its right; wheel up comes back.
+    [InlineData(true, -2, 0, 80)]
+    [InlineData(false, -2, -80, 0)]
+    [InlineData(false, 1, 0, 0)]
+    public void TheWheelMovesAListOnWhicheverWayItRuns(bool vertical, float notches, float x, float y)
+    {
+        using var f = new UiFixture();
+        var view = UiFixture.Add<Image>(f.Root, "Scroll View", Vector2.zero, new Vector2(400, 400));
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        var content = UiFixture.Node(view.transform, "Content", Vector2.zero, vertical ? new Vector2(400, 2000) : new Vector2(2000, 400));
+        content.anchorMin = content.anchorMax = new Vector2(0, 1);
+        content.pivot = new Vector2(0, 1);
+        content.anchoredPosition = Vector2.zero;
+        scroll.content = content;
+        (scroll.horizontal, scroll.vertical) = (!vertical, vertical);
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        scroll.inertia = false;
+        f.Pointer(540, 960, false);
+        f.Frame();
+
+        Input.AddScroll(notches);
+        f.Frame();
+
+        Assert.Equal(x, content.anchoredPosition.x, 3);
+        Assert.Equal(y, content.anchoredPosition.y, 3);
+    }
+
     [Fact]
     public void RecyclingListBuildsOnlyVisibleCellsAndReusesThemWithNumbersFromOne()
     {

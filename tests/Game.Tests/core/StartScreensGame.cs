@@ -72,6 +72,15 @@ public sealed class StartScreensGame : IDisposable
     /// <summary>Long waits that only timers measure, in frames of <paramref name="dt"/> seconds.</summary>
     public void Run(double seconds, double dt) => Host.RunSeconds(seconds, dt);
 
+    /// <summary>Presses Esc (a phone's back key) and lets it go, then lets what it closed finish closing.</summary>
+    public void PressEsc()
+    {
+        Input.SetKey(KeyCode.Escape, true);
+        Run(0.05);
+        Input.SetKey(KeyCode.Escape, false);
+        Run(0.5);
+    }
+
     /// <summary>Starts a first run, agrees on the privacy screen and lets the cut-scene play out to the main screen.</summary>
     public StartScreensGame StartToMainScreen()
     {

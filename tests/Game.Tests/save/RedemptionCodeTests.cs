@@ -45,6 +45,22 @@ public sealed class RedemptionCodeTests : IDisposable
         return (Player.Instance.diamondNum - before, tip);
     }
 
+    [Fact]
+    public void EscWhileTypingACodeStopsTheTypingAndOnlyTheNextEscClosesTheWidget()
+    {
+        var widget = (RedemptionCodeWidget)UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null)!;
+        g.Run(1.2);
+        Engine.UI.EventSystem.current.SetSelectedGameObject(widget.inputField!.gameObject);
+        g.Run(0.1);
+
+        g.PressEsc();
+        Assert.True(widget.gameObject.activeInHierarchy);
+        Assert.Null(Engine.UI.EventSystem.current.currentSelectedGameObject);
+
+        g.PressEsc();
+        Assert.False(widget.gameObject.activeInHierarchy);
+    }
+
     private static string Invalid => Localization.Get("Text_InvalidRedemptionCode");
 
     [Theory]

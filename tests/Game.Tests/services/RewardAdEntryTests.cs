@@ -65,6 +65,23 @@ public sealed class RewardAdEntryTests : IDisposable
         Assert.Equal(1, f.Player.totalAdNum);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheBackKeyClosesTheVideoAsItsCloseButtonDoes(bool watched, int paid)
+    {
+        var paidTimes = 0;
+        f.Sdk.ShowRewardAd("back", () => paidTimes++);
+        if (watched) AdHost.WatchToTheEnd(f.Host);
+        else f.Host.RunSeconds(1);
+
+        Assert.True(OwnFramework.UI.UIManager.Instance.Back());
+        f.Host.RunSeconds(ServicesSettings.Current.AdSeconds + 1);
+
+        Assert.Null(OwnFramework.UI.ScreenLookup.Live<Game.Services.RewardAdOverlay>());
+        Assert.Equal(paid, paidTimes);
+    }
+
     public enum Unpaid { ClosedEarly, NoAdLoaded, NoWrapper }
 
     [Theory]

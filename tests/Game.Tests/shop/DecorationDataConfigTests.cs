@@ -138,7 +138,6 @@ public class DecorationDataConfigTests
         foreach (var row in table.infos)
         {
             foreach (var code in new[] { "Ch-zh", "Ch-Td", "En" }) Assert.Contains($"DecorationData_{code}_{row.id}", keys);
-            if (row.initialId == DecorationDataConfig.StorefrontChainId) continue;
             Assert.True(MapManager.SiteSprite(row.spritPath) != null, "picture " + row.spritPath);
             var icon = Assets.loadSprite("Atlas/icon@Icon_" + CommonFunction.GetSheJiTaiPath(row));
             Assert.True(icon is { IsPlaceholder: false }, "icon of " + row.id);

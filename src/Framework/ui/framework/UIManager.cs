@@ -480,10 +480,22 @@ public class UIManager : SingleModeComponent<UIManager>
 
     [NotCloned] private readonly List<RaycastResult> m_BackHits = new();
 
+    /// <summary>Whether text was being typed when the last frame ended: an Esc of this frame is the typing's.</summary>
+    [NotCloned] private bool m_WasTyping;
+
     protected override void Update()
     {
-        // Esc, which is also what a phone's back key arrives as.
-        if (Input.GetKeyDown(KeyCode.Escape)) Back();
+        // Esc, which is also what a phone's back key arrives as. An Esc that stops the typing (whichever of the
+        // two hears it first) closes nothing.
+        if (Input.GetKeyDown(KeyCode.Escape) && !m_WasTyping) Back();
+    }
+
+    protected override void LateUpdate() => m_WasTyping = IsTyping(EventSystem.current);
+
+    private static bool IsTyping(EventSystem events)
+    {
+        var selected = events.currentSelectedGameObject;
+        return selected != null && selected.GetComponent<InputField>() != null;
     }
 
     /// <summary>
@@ -494,8 +506,7 @@ public class UIManager : SingleModeComponent<UIManager>
     public bool Back()
     {
         var events = EventSystem.current;
-        var typing = events.currentSelectedGameObject;
-        if (typing != null && typing.GetComponent<InputField>() != null) return false;
+        if (IsTyping(events)) return false;
         var close = TopmostCloseButton(events);
         if (close == null) return false;
         close.onClick.Invoke();

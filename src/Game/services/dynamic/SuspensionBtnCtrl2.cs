@@ -89,14 +89,14 @@ public class SuspensionBtnCtrl2
             if (MakeButton(kind) is { } btn && !shownBtns.Contains(btn)) Text.LayOutAhead(btn.gameObject);
     }
 
-    /// <summary>The button of a kind's slot, made hidden on the main screen the first time it is asked for; none without a main screen or a template.</summary>
+    /// <summary>The button of a kind's slot, made hidden in the main screen's holder of floating buttons the first time it is asked for; none without a main screen or a template.</summary>
     private FloatAdvBtn? MakeButton(ESuspensionType type)
     {
         var slot = (int)type - 1;
         if (slot < 0 || slot >= btnObjs.Length) return null;
         // A button gone with its main screen is made again.
         if (btnObjs[slot] is { } made && made != null) return made;
-        var parent = MainUI.instance != null ? MainUI.instance.transform : null;
+        var parent = MainUI.instance != null ? MainUI.instance.goAdvparent2 ?? MainUI.instance.transform : null;
         var template = Resources.Load<GameObject>(FloatAdvBtn.TemplatePath);
         if (parent == null || template == null) return null;
         var btn = EngineObject.Instantiate(template, parent).GetComponent<FloatAdvBtn>();

@@ -95,6 +95,8 @@ public partial class MainUI : BaseUIView, IGoodsCounters
     public Image? buyerFill;
     /// <summary>The holder of the timed ad buttons.</summary>
     public Transform? goAdvparent;
+    /// <summary>The holder of the floating ad buttons: under the side menu, which slides out over them.</summary>
+    public Transform? goAdvparent2;
 
     // ---- held for the war test ----
     public List<int> playerBossIDList = new();

@@ -46,6 +46,7 @@ public static class MainUITemplate
         BuildTopLeft(root, view);
         BuildCounters(root, view);
         BuildTaskStrip(root, view);
+        view.goAdvparent2 = K.Stretch(K.Node("goAdvparent2", root));
         BuildSideMenu(root, view);
         BuildRightColumns(root, view);
         BuildAutomation(root, view);

@@ -82,14 +82,6 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.True(name.yMax <= bar.yMin, $"the name {name} reaches into the bar {bar}");
     }
 
-    private void Esc()
-    {
-        Input.SetKey(KeyCode.Escape, true);
-        g.Run(0.05);
-        Input.SetKey(KeyCode.Escape, false);
-        g.Run(0.5);
-    }
-
     [Fact]
     public void EscClosesTheTopMostPanelAsItsCloseButtonDoesAndOnTheMainScreenNothing()
     {
@@ -99,10 +91,10 @@ public sealed class CustomerCollectionTests : IDisposable
         var detail = Controller.ShowCustomer(1)!;
         g.Run(0.3);
 
-        Esc();
+        g.PressEsc();
         Assert.False(detail.gameObject.activeInHierarchy);
         Assert.True(list.gameObject.activeInHierarchy);
-        Esc();
+        g.PressEsc();
         Assert.False(list.gameObject.activeInHierarchy);
         // Nothing left to close: the key does nothing.
         Assert.False(UIManager.Instance.Back());

@@ -66,4 +66,27 @@ public sealed class FloatingAdButtonTests : IDisposable
         Assert.True(shown.gameObject.activeInHierarchy);
         Assert.Equal(Localization.Get("Text_AddCustomers"), shown.txtName!.text);
     }
+
+    [Fact]
+    public void TheSideMenuSlidesOutOverAFloatingButtonAndTakesTheTapsThere()
+    {
+        var view = f.Open();
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        buttons.addBtnToUI(ESuspensionType.ADCar);
+        var bus = buttons.btnObjs[(int)ESuspensionType.ADCar - 1]!;
+        Assert.True(bus.gameObject.activeInHierarchy);
+
+        // The menu's slides are made a moment after the screen opens.
+        f.Seconds(1);
+        view.MenuBtn!.onClick.Invoke();
+        f.Seconds(1);
+
+        var corners = new Vector3[4];
+        ((Engine.UI.RectTransform)bus.mSelfBtn!.transform).GetWorldCorners(corners);
+        var events = Engine.UI.EventSystem.current;
+        var probe = new Engine.UI.PointerEventData(events) { position = Engine.UI.RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) * 0.5f) };
+        var hits = new List<Engine.UI.RaycastResult>();
+        events.RaycastAll(probe, hits);
+        Assert.True(hits.Count > 0 && hits[0].gameObject.transform.IsChildOf(view.LeftTop_OBJ!), "the top hit is " + (hits.Count > 0 ? hits[0].gameObject.name : "nothing"));
+    }
 }
