@@ -90,4 +90,26 @@ public class FitLabelsTests
         foreach (var menu in ConfigManager.GetConfig<MenuConfig>()!.infos)
             AssertFits(gun.NameTxT!, Localization.Get(menu.Name, "Menu_" + menu.MenuID.ToString(CultureInfo.InvariantCulture)));
     }
+
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void TheDetailDialogShowsEveryFurnitureNameWholeOnOneLineAndTheForecastLabelFits(string language)
+    {
+        using var f = new FitFixture(ownTable: false);
+        var view = OpenIn(f, language);
+        var name = Prefabs.BuildTemplate(FitTemplates.BuildWidget).GetComponent<FitWidget>()!.txt_Name!;
+
+        foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
+        {
+            name.text = Localization.Get(level.name, "DecorationData_" + level.id.ToString(CultureInfo.InvariantCulture));
+            var layout = name.LayoutFor(name.rectTransform.rect);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= name.rectTransform.rect.width + 0.01f,
+                $"\"{name.text}\" on {layout.Lines.Count} lines, {layout.Width} wide at size {name.cachedFontSize}");
+        }
+        var label = view.transform.Find("Panel/Forecast/Label")?.GetComponent<Engine.UI.Text>()
+            ?? view.GetComponentsInChildren<Engine.UI.Text>(true).First(t => t.name == "Label" && t.transform.parent!.name == "Forecast");
+        AssertFits(label, Localization.Get(FitTemplates.ForecastKey));
+    }
 }
