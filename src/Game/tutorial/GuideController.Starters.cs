@@ -181,6 +181,10 @@ public partial class GuideController
         if (!CanStart(guideModel.inWorkGuideId)) return;
         AddNonMandatorys(guideModel.inWorkGuideId);
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+        // Its steps point at the staff screen's work tab, a slot's plus, the clerk and the close button:
+        // the screen opens under them, as the Staff button opens it (started over the main screen, they
+        // pointed at the floor of the shop).
+        MainUI.instance?.OpenShopClerk();
         StartAt(guideModel.inWorkGuideId);
     }
 
