@@ -261,6 +261,26 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.False(GuideModel.isFreeAd);
     }
 
+    /// <summary>
+    /// The first purchase made from the store-level panel (its entry jumps to the furniture's dialog)
+    /// starts the broken-stand guide: the panel closes first, as its steps point into the shop it covered.
+    /// </summary>
+    [Fact]
+    public void ThePanelABuyWasMadeFromClosesBeforeTheBrokenStandGuidePointsIntoTheShop()
+    {
+        foreach (var stand in new[] { 1, 6, 11, ShootingStandUIModel.WearFurnitureId }) Place(stand);
+        P.storeLv = 10;
+        P.totalMoney = 1_000_000;
+        Screens.OpenUIFormWidgetToW(StoreLevelUI.AssetName, null);
+        bot.Wait(0.5);
+        Assert.NotNull(ScreenLookup.OpenLive<StoreLevelUI>());
+
+        Buy(2);
+
+        Assert.Null(ScreenLookup.OpenLive<StoreLevelUI>());
+        PlayToTheEnd(2300, new[] { 2300, 2301, 2302 });
+    }
+
     /// <summary>Buys a furniture row through its widget in the furniture screen, as a player does.</summary>
     private void Buy(int furniture)
     {
