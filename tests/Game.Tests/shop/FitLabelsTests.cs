@@ -80,36 +80,21 @@ public class FitLabelsTests
         var row = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0);
         var icon = row.icons[0];
         var gun = view.GetComponentsInChildren<MenuItems>(true).First();
+        // The detail dialog's title shows a name whole on one line ("Standard Shooting Stand 1" once lost "Stand 1").
+        var title = Prefabs.BuildTemplate(FitTemplates.BuildWidget).GetComponent<FitWidget>()!.txt_Name!;
 
         foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
         {
             var id = level.id.ToString(CultureInfo.InvariantCulture);
             AssertFits(icon.txt_Name!, Localization.Get(level.name, "DecorationData_" + id));
             if (level.id == level.initialId) AssertFits(row.txt_Name!, Localization.Get(level.sort, "DecorationData_" + id, 3));
+            title.text = Localization.Get(level.name, "DecorationData_" + id);
+            Assert.Single(title.LayoutFor(title.rectTransform.rect).Lines);
+            AssertFits(title, title.text);
         }
         foreach (var menu in ConfigManager.GetConfig<MenuConfig>()!.infos)
             AssertFits(gun.NameTxT!, Localization.Get(menu.Name, "Menu_" + menu.MenuID.ToString(CultureInfo.InvariantCulture)));
-    }
-
-    [Theory]
-    [InlineData("En")]
-    [InlineData("Ch-zh")]
-    [InlineData("Ch-Td")]
-    public void TheDetailDialogShowsEveryFurnitureNameWholeOnOneLineAndTheForecastLabelFits(string language)
-    {
-        using var f = new FitFixture(ownTable: false);
-        var view = OpenIn(f, language);
-        var name = Prefabs.BuildTemplate(FitTemplates.BuildWidget).GetComponent<FitWidget>()!.txt_Name!;
-
-        foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
-        {
-            name.text = Localization.Get(level.name, "DecorationData_" + level.id.ToString(CultureInfo.InvariantCulture));
-            var layout = name.LayoutFor(name.rectTransform.rect);
-            Assert.True(layout.Lines.Count == 1 && layout.Width <= name.rectTransform.rect.width + 0.01f,
-                $"\"{name.text}\" on {layout.Lines.Count} lines, {layout.Width} wide at size {name.cachedFontSize}");
-        }
-        var label = view.transform.Find("Panel/Forecast/Label")?.GetComponent<Engine.UI.Text>()
-            ?? view.GetComponentsInChildren<Engine.UI.Text>(true).First(t => t.name == "Label" && t.transform.parent!.name == "Forecast");
-        AssertFits(label, Localization.Get(FitTemplates.ForecastKey));
+        var forecast = view.GetComponentsInChildren<Engine.UI.Text>(true).First(t => t.name == "Label" && t.transform.parent!.name == "Forecast");
+        AssertFits(forecast, Localization.Get(FitTemplates.ForecastKey));
     }
 }
