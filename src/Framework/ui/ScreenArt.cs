@@ -161,16 +161,23 @@ public static class ScreenArt
         return panel;
     }
 
+    /// <summary>The detail dialog's name strip: narrower than the panel so it clears the level at the top left.</summary>
+    public const float DetailNameWidth = 600;
+    /// <summary>The smallest size a long name shrinks to.</summary>
+    public const int DetailNameMinSize = 30;
+
     /// <summary>
     /// A detail dialog: the popup on the light panel with its close button, the name centred at the top
-    /// and the level at the top left (both texts are filled when the dialog shows a thing).
+    /// and the level at the top left (both texts are filled when the dialog shows a thing). A long name
+    /// shrinks to stay on its one line, clear of the level, rather than wrap out of its strip.
     /// </summary>
     public static (RectTransform root, T screen, RectTransform panel, Button close, Text name, Text level) DetailDialog<T>(string name, Vector2 size, string nameNode, string levelNode)
         where T : Component, new()
     {
         var (root, screen, panel) = Popup<T>(name, size, 0, "Com_Panel_Light");
         var close = CloseButton(panel, new Vector2(10, 10));
-        var title = K.Label(K.Place(K.Node(nameNode, panel), new Vector2(0.5f, 1f), new Vector2(700, 90), new Vector2(0, -30)), "", 56, DarkInk);
+        var title = K.Label(K.Place(K.Node(nameNode, panel), new Vector2(0.5f, 1f), new Vector2(DetailNameWidth, 90), new Vector2(0, -30)), "", 56, DarkInk);
+        ShrinkToFit(title.rectTransform, DetailNameMinSize, oneLine: true);
         var level = K.Label(K.Place(K.Node(levelNode, panel), new Vector2(0f, 1f), new Vector2(200, 70), new Vector2(40, -40)), "", 40, ButtonInk, TextAnchor.MiddleLeft);
         return (root, screen, panel, close, title, level);
     }

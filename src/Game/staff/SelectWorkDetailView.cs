@@ -79,6 +79,7 @@ public class SelectWorkDetailView : BaseUIWidget
         var view = ScreenLookup.OpenView<SubmissiveUIView>();
         if (txtTitle != null) txtTitle.text = Localization.Get("Text_SelectSub") + JobTitle(view?.selectWorkPos ?? EWorkPos.None);
         var cards = ConfigManager.GetConfig<ClerkConfig>();
+        var listed = new List<SubmissiveItem>();
         foreach (var record in idle)
         {
             var row = cards?.GetInfoByID(record.id);
@@ -88,7 +89,11 @@ public class SelectWorkDetailView : BaseUIWidget
             item.clerkData = row;
             item.saveData = record;
             item.InitGet(SubItemSecene.Work);
+            listed.Add(item);
         }
+        // The guide that puts a clerk to work picks the tutorial card; a player who came by another
+        // clerk first (the store level's) has it picked instead, so the step never points at nothing.
+        (listed.FirstOrDefault(i => i.clerkData.id == SubmissiveItem.TutorialCardId) ?? listed.FirstOrDefault())?.RegisterGuide();
     }
 
     private SubmissiveItem? Create()

@@ -67,7 +67,8 @@ public class SubmissiveItem : MonoBehaviour
         txtExtar?.gameObject.SetActive(false);
         if (LvTxt != null) LvTxt.text = "";
         if (scene == SubItemSecene.Work && Game.UI.UIManager.Instance.GetCurrentScene() == EScene.Main) ShowFee();
-        if (clerkData.id == TutorialCardId) RegisterGuide();
+        // The work picker names its guided entry itself (the tutorial card, or the first idle one).
+        if (clerkData.id == TutorialCardId && scene != SubItemSecene.Work) RegisterGuide();
     }
 
     /// <summary>The work picker's fee and, above the lowest quality, the card's extra buff in the slot.</summary>
@@ -128,7 +129,8 @@ public class SubmissiveItem : MonoBehaviour
 
     [NotCloned] private GameEventHandler? m_Guide;
 
-    private void RegisterGuide()
+    /// <summary>Makes this entry the one the guide's "choose a clerk" step points at and taps.</summary>
+    public void RegisterGuide()
     {
         if (imgBtn != null) GuideModel.Instance.ResetTf(GuideEvent, imgBtn.transform);
         if (m_Guide != null) return;

@@ -35,6 +35,7 @@ public class SubmissiveUIView : BaseUIView
     [NotCloned] public bool haveRestLoaded, noRestLoaded, listReady, justRefreshed;
 
     [NotCloned] private GameEventHandler? m_LoadHave, m_LoadNo, m_ShowOff;
+    [NotCloned] private List<(string name, GameEventHandler handler)>? m_GuideHandlers;
 
     private static GameEvent? Bus => Global.Inst != null ? Global.Inst.GameEvent : null;
     private static ClerkConfig? Cards => ConfigManager.GetConfig<ClerkConfig>();
@@ -49,12 +50,33 @@ public class SubmissiveUIView : BaseUIView
         noOffBtn?.onClick.AddListener(() => OffWork(false));
         m_Scroll?.onValueChanged.AddListener(_ => LoadThen());
         foreach (var slot in works) slot.Bind();
-        var guide = GuideModel.Instance;
-        if (arrToggleBtn.Length > 1) guide.ResetTf("ClickClerkWork", arrToggleBtn[1].transform);
-        if (arrToggleBtn.Length > 0) guide.ResetTf("ClickAttendant", arrToggleBtn[0].transform);
-        if (btnClose != null) guide.ResetTf("ClickCloseClerk", btnClose.transform);
+        if (arrToggleBtn.Length > 1) GuideTarget("ClickClerkWork", arrToggleBtn[1].transform, OnClickWrokBtn);
+        if (arrToggleBtn.Length > 0) GuideTarget("ClickAttendant", arrToggleBtn[0].transform, OnClickSubmissiveBtn);
+        if (btnClose != null) GuideTarget("ClickCloseClerk", btnClose.transform, Close);
         var cleanerSlot = works.FirstOrDefault(w => w.EClerkType == 0);
-        if (cleanerSlot?.addBtn != null) guide.ResetTf("ClickClerkAdds", cleanerSlot.addBtn.transform);
+        if (cleanerSlot?.addBtn != null) GuideTarget("ClickClerkAdds", cleanerSlot.addBtn.transform, cleanerSlot.BtnAdd);
+    }
+
+    /// <summary>
+    /// A control the guide points at, and what its tap does: the guide's hole takes the tap and sends the
+    /// guide event, so the screen does on that event what the control does (only while it shows).
+    /// </summary>
+    private void GuideTarget(string guideEvent, Transform control, Action act)
+    {
+        GuideModel.Instance.ResetTf(guideEvent, control);
+        GameEventHandler handler = _ =>
+        {
+            if (this != null && gameObject.activeInHierarchy) act();
+        };
+        (m_GuideHandlers ??= new()).Add((guideEvent, handler));
+        Bus?.AddEvent(guideEvent, handler);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (name, handler) in m_GuideHandlers ?? new()) Bus?.RemoveEvent(name, handler);
+        m_GuideHandlers = null;
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)

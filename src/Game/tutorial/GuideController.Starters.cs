@@ -181,6 +181,10 @@ public partial class GuideController
         if (!CanStart(guideModel.inWorkGuideId)) return;
         AddNonMandatorys(guideModel.inWorkGuideId);
         OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
+        // Its steps point at the staff screen's work tab, a slot's plus, the clerk and the close button:
+        // the screen opens under them, as the Staff button opens it (started over the main screen, they
+        // pointed at the floor of the shop).
+        MainUI.instance?.OpenShopClerk();
         StartAt(guideModel.inWorkGuideId);
     }
 
@@ -206,7 +210,20 @@ public partial class GuideController
         if (!CanStart(guideModel.fixShootGuideId)) return;
         var stands = ScreenLookup.Model<ShootingStandUIModel>();
         if (stands == null || !stands.AddShootingMar(Efacility.shejitai1, FixShootStandShots)) return;
+        UncoverTheShop();
         Begin(guideModel.fixShootGuideId);
+    }
+
+    /// <summary>
+    /// Closes what covers the shop floor when a guide that points into the shop follows a purchase: the
+    /// furniture screens and the store-level panel the purchase may have been made from (closed as the
+    /// screen manager closes it, so it starts no guide of its own on the way out).
+    /// </summary>
+    private static void UncoverTheShop()
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        screens.CloseUIGroup(nameof(UILayer.Common));
+        if (ScreenLookup.OpenLive<StoreLevelUI>() is { UIForm: { } panel }) screens.CloseUIForm(panel);
     }
 
     /// <summary>The store-level guide: the step is set at once and plays 1.2 s later.</summary>
@@ -214,6 +231,7 @@ public partial class GuideController
     {
         if (args.Length == 0 || args[0] is not DecorationData { id: 6 } || !CanStart(guideModel.storeLvGuideId)) return;
         AddNonMandatorys(guideModel.storeLvGuideId);
+        UncoverTheShop();
         guideModel.curGuideId = guideModel.storeLvGuideId;
         var id = guideModel.storeLvGuideId;
         GameSession.Current.Time.StartDelay(1.2f, () => PlayGuide(id));

@@ -64,6 +64,42 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.False(GuideModel.Instance.isGuiding);
     }
 
+    /// <summary>
+    /// A clerk is granted and its card closed over the main screen (the store level 3 clerk, or the
+    /// tutorial card): the guide that puts a clerk to work opens the staff screen, its finger is on a
+    /// showing control at every step, and a player who taps along ends with that clerk at work.
+    /// </summary>
+    [Theory]
+    [InlineData(501)]
+    [InlineData(SubmissiveItem.TutorialCardId)]
+    public void TheClerkAtWorkGuideOpensTheStaffScreenItPointsIntoAndPutsTheClerkToWork(int clerk)
+    {
+        DataManager.Instance.AddGoods(EGoodsType.Clerk, clerk, null, 0, true);
+        ShowCardWidget.ShowClerk(clerk)!.Close();
+        bot.Wait(0.5);
+
+        Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
+        var hidden = new List<string>();
+        for (var i = 0; i < 20 && GuideTapper.OverlayOpen; i++)
+        {
+            var view = GuideTapper.Guide!.guideView!;
+            if (view.data is { isClick: true } row && Enum.TryParse<EGuideEvent>(row.eventName, out var e))
+            {
+                var control = GuideModel.Instance.GetTf(e);
+                var finger = GuideTapper.Target();
+                if (control is not { gameObject.activeInHierarchy: true }) hidden.Add(row.eventName + " points at a hidden control");
+                else if (Vector2.Distance(finger, (Vector2)view.GetMiddlePos(control)) > 1) hidden.Add(row.eventName + " points beside its control");
+            }
+            tapper.PlayUntilClosed(1);
+        }
+        Assert.False(GuideTapper.OverlayOpen, "the guide did not close; seen " + string.Join(",", tapper.Seen));
+        Assert.Equal(new[] { 2100, 2101, 2102, 2103 }, tapper.Seen);
+        Assert.True(hidden.Count == 0, "the finger went wrong: " + string.Join("; ", hidden));
+        var card = MapManager.Instance.rolesController.customerSaver.clerkSaveDatas.Single(c => c.id == clerk);
+        Assert.NotEqual(ClerkSaveData.NotAtWork, card.workIndex);
+        Assert.Null(ScreenLookup.OpenLive<SelectWorkDetailView>());
+    }
+
     [Fact]
     public void TheStorefrontGuideStartsOnTheFlyerScreenAndUpgradesTheStorefront()
     {
@@ -223,6 +259,26 @@ public sealed class FrontGuidesPlayTests : IDisposable
         bot.Wait(1);
         Assert.DoesNotContain(Efacility.shejitai1, MapManager.Instance.MapData!.badShoots);
         Assert.False(GuideModel.isFreeAd);
+    }
+
+    /// <summary>
+    /// The first purchase made from the store-level panel (its entry jumps to the furniture's dialog)
+    /// starts the broken-stand guide: the panel closes first, as its steps point into the shop it covered.
+    /// </summary>
+    [Fact]
+    public void ThePanelABuyWasMadeFromClosesBeforeTheBrokenStandGuidePointsIntoTheShop()
+    {
+        foreach (var stand in new[] { 1, 6, 11, ShootingStandUIModel.WearFurnitureId }) Place(stand);
+        P.storeLv = 10;
+        P.totalMoney = 1_000_000;
+        Screens.OpenUIFormWidgetToW(StoreLevelUI.AssetName, null);
+        bot.Wait(0.5);
+        Assert.NotNull(ScreenLookup.OpenLive<StoreLevelUI>());
+
+        Buy(2);
+
+        Assert.Null(ScreenLookup.OpenLive<StoreLevelUI>());
+        PlayToTheEnd(2300, new[] { 2300, 2301, 2302 });
     }
 
     /// <summary>Buys a furniture row through its widget in the furniture screen, as a player does.</summary>

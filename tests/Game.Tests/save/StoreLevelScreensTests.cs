@@ -259,6 +259,7 @@ public sealed class StoreLevelScreensTests : IDisposable
     public void ALevelUpOpensThePopupOnceAfterAMomentWithTheNewLevel()
     {
         Experience(0);
+        var money = P.totalMoney;
         DataManager.Instance.AddGoods(EGoodsType.Reputation, 140);
         g.Run(0.5);
         Assert.Empty(UIManager.Instance.GetUIWidgetsDic(StoreLevelUpView.AssetName) ?? new List<BaseUIWidget>());
@@ -269,7 +270,10 @@ public sealed class StoreLevelScreensTests : IDisposable
         Assert.Equal("3", popup.LvNum!.text);
         Assert.Equal("Level-up reward", popup.m_UnlockFunText!.text);
         var item = Assert.Single(popup.Items);
-        Assert.Equal("+370", item.transform.GetChild(2).GetComponent<Text>()!.text);
+        // Level money is paid times the new level: levels 1 to 3 (100, 230 and 370 in the table) paid
+        // three times each, and the popup shows what level 3's own prize paid (it once read "+370").
+        Assert.Equal(money + (100 + 230 + 370) * 3, P.totalMoney);
+        Assert.Equal("+1,110", item.transform.GetChild(2).GetComponent<Text>()!.text);
     }
 
     [Fact]

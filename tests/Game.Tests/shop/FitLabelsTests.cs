@@ -80,14 +80,21 @@ public class FitLabelsTests
         var row = view.GetComponentsInChildren<FitItemUI>(true).First(r => r.icons.Count > 0);
         var icon = row.icons[0];
         var gun = view.GetComponentsInChildren<MenuItems>(true).First();
+        // The detail dialog's title shows a name whole on one line ("Standard Shooting Stand 1" once lost "Stand 1").
+        var title = Prefabs.BuildTemplate(FitTemplates.BuildWidget).GetComponent<FitWidget>()!.txt_Name!;
 
         foreach (var level in ConfigManager.GetConfig<DecorationDataConfig>()!.infos)
         {
             var id = level.id.ToString(CultureInfo.InvariantCulture);
             AssertFits(icon.txt_Name!, Localization.Get(level.name, "DecorationData_" + id));
             if (level.id == level.initialId) AssertFits(row.txt_Name!, Localization.Get(level.sort, "DecorationData_" + id, 3));
+            title.text = Localization.Get(level.name, "DecorationData_" + id);
+            Assert.Single(title.LayoutFor(title.rectTransform.rect).Lines);
+            AssertFits(title, title.text);
         }
         foreach (var menu in ConfigManager.GetConfig<MenuConfig>()!.infos)
             AssertFits(gun.NameTxT!, Localization.Get(menu.Name, "Menu_" + menu.MenuID.ToString(CultureInfo.InvariantCulture)));
+        var forecast = view.GetComponentsInChildren<Engine.UI.Text>(true).First(t => t.name == "Label" && t.transform.parent!.name == "Forecast");
+        AssertFits(forecast, Localization.Get(FitTemplates.ForecastKey));
     }
 }

@@ -93,6 +93,12 @@ public class TemplateKitTests
         Assert.Equal(new Vector2(1f, 1f), ((RectTransform)close.transform).anchorMin);
         Assert.Equal(("txt_Name", "txt_Lv"), (name.name, level.name));
         Assert.Equal((TextAnchor.MiddleCenter, TextAnchor.MiddleLeft), (name.alignment, level.alignment));
+        // A long furniture name ("Standard Shooting Stand 10") shrinks on one line: wrapped, its second line
+        // fell below the strip and the dialog showed only "Standard Shooting".
+        Assert.Equal(HorizontalWrapMode.Overflow, name.horizontalOverflow);
+        Assert.True(name.resizeTextForBestFit && name.resizeTextMinSize < name.fontSize);
+        var nameLeft = (940 - name.rectTransform.sizeDelta.x) / 2;
+        Assert.True(nameLeft > level.rectTransform.anchoredPosition.x + level.fontSize * 3, "the name strip starts clear of a level text such as \"Lv.40\"");
     }
 
     [Fact]

@@ -72,6 +72,26 @@ public class WidgetTests
         Assert.Equal(3, again.UIForm!.SerialId);
     }
 
+    /// <summary>
+    /// A pooled pop-up opened again after a newer one of its layer was made draws above that one: the
+    /// store level's clerk card, claimed in the store-level panel, used to open hidden under the panel.
+    /// </summary>
+    [Fact]
+    public void APooledWidgetTakenAgainDrawsAboveTheWidgetsOfItsLayerOpenedBeforeIt()
+    {
+        using var f = new ScreenFixture();
+        f.Row("Card", UILayer.Pop, pause: false);
+        f.Row("Panel", UILayer.Pop, pause: false);
+        f.Screens.OpenUIFormWidgetToW("Card", null)!.Close();
+        f.Frames();
+        var panel = f.Screens.OpenUIFormWidgetToW("Panel", null)!;
+
+        var card = f.Screens.OpenUIFormWidgetToW("Card", null)!;
+
+        Assert.Same(panel.transform.parent, card.transform.parent);
+        Assert.True(card.transform.GetSiblingIndex() > panel.transform.GetSiblingIndex());
+    }
+
     [Fact]
     public void WidgetCopiesAreNamedAfterTheirTemplateAndTheirChildrenAreFoundByPath()
     {

@@ -47,6 +47,8 @@ public sealed class UIForm : MonoBehaviour, IUIForm
         m_PauseCoveredUIForm = pauseCoveredUIForm;
         infoForm = UIManager.Instance.GetInfoForm(uiFormAssetName);
         OnCloseCallBack = null;
+        // Opened now, it draws above what its layer holds, a pooled copy taken again as a new one does.
+        transform.SetAsLastSibling();
         if (!isNewInstance) return;
         m_UIFormLogic = GetComponent<UIFormLogic>();
         // A widget is set up as it is made; its buttons must not get their listeners twice.

@@ -82,6 +82,9 @@ public static class FitTemplates
         return (scroll, content);
     }
 
+    /// <summary>The label of the fit-out screen's forecast, shared with the gun screen's.</summary>
+    public const string ForecastKey = "Text_ForecastLabel";
+
     /// <summary>The fit-out screen.</summary>
     public static GameObject BuildView()
     {
@@ -91,9 +94,12 @@ public static class FitTemplates
 
         var forecast = K.Place(K.Node("Forecast", panel), new Vector2(0.5f, 1f), new Vector2(960, 90), new Vector2(0, -140));
         K.Panel(forecast, new Color(0, 0, 0, 0.25f), false);
-        ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0f, 0.5f), new Vector2(420, 80), new Vector2(20, 0)), "Text_Forecast", 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
-        ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(440, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
-        view.forecastNumText = Plain(K.Place(K.Node("forecastNumText", forecast), new Vector2(0f, 0.5f), new Vector2(420, 80), new Vector2(520, 0)), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        // The forecast is what one sale brings (the dearest guns weighted), not the shop's income: it is
+        // labelled as the gun screen labels its own, so it is not read against the main screen's income.
+        var label = ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0f, 0.5f), new Vector2(560, 80), new Vector2(20, 0)), ForecastKey, 40, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        ScreenArt.ShrinkToFit(label.rectTransform, 26, oneLine: true);
+        ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0f, 0.5f), new Vector2(70, 70), new Vector2(600, 0)), ScreenArt.AtlasSprite("mainUI", "money"));
+        view.forecastNumText = Plain(K.Place(K.Node("forecastNumText", forecast), new Vector2(0f, 0.5f), new Vector2(260, 80), new Vector2(680, 0)), 48, ScreenArt.Gold, TextAnchor.MiddleLeft);
         view.buffDes = Plain(K.Place(K.Node("buffDes", panel), new Vector2(0.5f, 1f), new Vector2(960, 70), new Vector2(0, -236)), 34, ScreenArt.Ink);
 
         var tabs = K.Place(K.Node("Tabs", panel), new Vector2(0.5f, 1f), new Vector2(960, 130), new Vector2(0, -310));

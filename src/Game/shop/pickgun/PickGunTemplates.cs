@@ -39,7 +39,7 @@ public static class PickGunTemplates
 
         var forecast = K.Place(K.Node("Forecast", panel), new Vector2(0.5f, 0f), new Vector2(860, 200), new Vector2(0, 50));
         ScreenArt.Panel(K.Stretch(K.Node("Back", forecast)), "Com_Panel_S", false);
-        ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -14)), "Text_ForecastLabel", 38, ScreenArt.Ink);
+        ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -14)), FitTemplates.ForecastKey, 38, ScreenArt.Ink);
         ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0.5f, 0f), new Vector2(76, 76), new Vector2(-150, 30)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
         view.m_GunIncomeText = K.Label(K.Place(K.Node("m_GunIncomeText", forecast), new Vector2(0.5f, 0f), new Vector2(360, 96), new Vector2(40, 20)), "0", 64, ScreenArt.Gold);
         return root.gameObject;

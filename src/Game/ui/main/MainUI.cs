@@ -109,6 +109,12 @@ public partial class MainUI : BaseUIView, IGoodsCounters
     /// <summary>The expected income last written to <see cref="m_GainText"/>.</summary>
     private long m_ShownGain;
 
+    /// <summary>
+    /// The unit after the expected income: the number is the income report's forecast for one of its
+    /// windows (three minutes), so the unit names that window, as the report's own label does.
+    /// </summary>
+    public const string GainUnitKey = "Text_MainPerWindow";
+
     [NotCloned] private Tween? m_MenuBtnSlide;
     [NotCloned] private Tween? m_LeftTopSlide;
     [NotCloned] private List<(string name, GameEventHandler handler)>? m_BusHandlers;

@@ -292,7 +292,7 @@ public static class MainUITemplate
         view.btnGain = Tappable(gain);
         Picture(K.Place(K.Node("Icon", gain), new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(-14, 0)), "chart3");
         view.m_GainText = Label(K.Stretch(K.Node("m_GainText", gain), 64, 0, 100, 0), "0", 32, InkGold, TextAnchor.MiddleLeft);
-        Caption(K.Place(K.Node("PerMinute", gain), new Vector2(1, 0.5f), new Vector2(96, 50), new Vector2(-12, 0)), "Text_MainPerMinute", 24, Ink, TextAnchor.MiddleRight);
+        Caption(K.Place(K.Node("PerWindow", gain), new Vector2(1, 0.5f), new Vector2(96, 50), new Vector2(-12, 0)), MainUI.GainUnitKey, 24, Ink, TextAnchor.MiddleRight);
     }
 
     // ---- the task strip ----

@@ -66,7 +66,7 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         if (prize != null && prize.type != EGoodsType.None)
         {
             ShowHeading("Text_LevelUpPrize");
-            AddItem(CommonFunction.GetGoodsSprite((int)prize.type, prize.tag), "+" + CommonFunction.num2string(prize.tag));
+            AddItem(CommonFunction.GetGoodsSprite((int)prize.type, prize.tag), "+" + CommonFunction.num2string(PaidAmount(prize, shownLevel)));
         }
         else if (shownLevel == 1)
         {
@@ -85,6 +85,13 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
             }
         }
     }
+
+    /// <summary>
+    /// What the level's prize pays: its amount, but level money is that amount times the store level it
+    /// is granted at (the new level), so the popup shows the money the wallet actually gained.
+    /// </summary>
+    public static double PaidAmount(CommonPrizes prize, int level) =>
+        prize.type == EGoodsType.StoreLvMoney ? (double)prize.tag * level : prize.tag;
 
     private void ShowHeading(string key)
     {
