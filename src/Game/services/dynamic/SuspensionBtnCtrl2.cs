@@ -101,8 +101,6 @@ public class SuspensionBtnCtrl2
         if (parent == null || template == null) return null;
         var btn = EngineObject.Instantiate(template, parent).GetComponent<FloatAdvBtn>();
         if (btn == null) return null;
-        // It floats over the shop, but under the side menu, whose list it would cover when opened.
-        if (MainUI.instance!.LeftTop_OBJ is { } menu && menu.parent == parent) btn.transform.SetSiblingIndex(menu.GetSiblingIndex());
         btn.gameObject.SetActive(false);
         btnObjs[slot] = btn;
         btn.owner = this;

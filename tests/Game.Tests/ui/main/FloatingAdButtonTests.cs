@@ -10,21 +10,6 @@ public sealed class FloatingAdButtonTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    /// <summary>The floating buttons stand at the left, where the side menu's list opens: the list covers them, not they it.</summary>
-    [Fact]
-    public void TheOpenedSideMenuDrawsOverTheFloatingButtons()
-    {
-        f.Open();
-        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
-        buttons.MakeAhead();
-        var menu = MainUI.instance!.LeftTop_OBJ!;
-
-        var floating = EngineObject.FindObjectsOfType<FloatAdvBtn>(true).Where(b => b.transform.parent == menu.parent).ToList();
-
-        Assert.NotEmpty(floating);
-        Assert.All(floating, b => Assert.True(b.transform.GetSiblingIndex() < menu.GetSiblingIndex(), b.name + " draws over the menu"));
-    }
-
     [Fact]
     public void TheInterviewButtonComesBackOnEveryLoopWithItsRingFromEmptyAndTheSameReports()
     {
