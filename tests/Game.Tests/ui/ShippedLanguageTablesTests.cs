@@ -89,6 +89,33 @@ public partial class ShippedLanguageTablesTests
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
+    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese.</summary>
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-Td")]
+    public void EveryRowIsWrittenInItsLanguagesScript(string language)
+    {
+        using var h = new CoreHeadless();
+        var wrong = new List<string>();
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(name!).infos.Where(r => r.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)))
+                foreach (var text in row.Contain)
+                    if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Theory]
+    [InlineData("En", "Hello", null)]
+    [InlineData("En", "Hello 世界", "Chinese (世界) in English")]
+    [InlineData("En", "Hello，", "Chinese (，) in English")]
+    [InlineData("Ch-Td", "軍火庫", null)]
+    [InlineData("Ch-Td", "軍火库", "simplified 库 in traditional Chinese")]
+    [InlineData("Ch-Td", "大傢伙，關掉窗口", null)]
+    [InlineData("Ch-zh", "军火库", null)]
+    public void AWrongScriptIsToldByItsFirstForeignCharacter(string language, string text, string? expected) =>
+        Assert.Equal(expected, ScriptOfLanguage.WrongScript(language, text));
+
     [Theory]
     [InlineData("En", "Text_Money", "Money")]
     [InlineData("Ch-zh", "Text_Money", "金钱")]
