@@ -19,7 +19,7 @@ public static partial class ScriptOfLanguage
         "粮紧约纪纯纸线练细终绑绝统继续维绵缓编缘网罗罚职联肃肠肤胁脑脚脸舰艺节苏荣药获营萝虑虽补装观规视览觉计订讨训议记" +
         "讲许论设访证评诉词试诗诚该详误诸课谁调谈谱贝负贡财责败购贴贷赏赔赚赞赢赶趋转轮软轻载较辅辆辈迁迟适递逻遗邮邻郑释" +
         "针钟钢钥铁链铺销锁锅错锦键镇镜闭闲闹闻队阳阴阵阶陆陈险随隐雾韩项顿预频饭饮饰饱馆驱驶驻验骑骗鸡鸭鲜齐吗块坏虚讯贸" +
-        "颗鉴历";
+        "颗鉴历缩焕";
 
     /// <summary>Why <paramref name="text"/> is in the wrong script for <paramref name="language"/>, or null when it is not.</summary>
     public static string? WrongScript(string language, string text)
