@@ -14,7 +14,7 @@ public sealed class MinigameLabelsFitTests
     {
         var data = new TheoryData<string, string>();
         foreach (var language in new[] { "En", "Ch-zh", "Ch-Td" })
-            foreach (var command in new[] { "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "bao", "staff" })
+            foreach (var command in new[] { "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "bao", "staff", "getmoney" })
                 data.Add(command, language);
         return data;
     }
