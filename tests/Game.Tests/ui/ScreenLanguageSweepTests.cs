@@ -8,9 +8,10 @@ namespace Game.Tests.UI;
 /// <summary>
 /// Every screen a player opens from the main screen's buttons, and the venues and pop-ups the developer
 /// console opens as their buttons do, shows its texts in the game's language: no raw language key, no
-/// "not in the game yet" line, no Chinese in the English game and no simplified-only character in the
-/// traditional one. Unlike the table checks this reads what the screens wrote at run time (names and
-/// lines picked from tables, formatted counts), on the page shown and on the pages waiting hidden.
+/// unfilled "{0}", no "not in the game yet" line, no Chinese in the English game and no simplified-only
+/// character in the traditional one. Unlike the table checks this reads what the screens wrote at run
+/// time (names and lines picked from tables, formatted counts), on the page shown and on the pages
+/// waiting hidden.
 /// </summary>
 public sealed partial class ScreenLanguageSweepTests
 {
@@ -80,6 +81,7 @@ public sealed partial class ScreenLanguageSweepTests
         if (string.IsNullOrWhiteSpace(text) || SetViewTemplate.LanguageNames.Contains(text)) return null;
         if (RawKey().Match(text) is { Success: true } key) return $"raw key {key.Value}";
         if (text.Contains("not in the game yet", StringComparison.OrdinalIgnoreCase)) return "a feature not in the game";
+        if (Blank().Match(text) is { Success: true } blank) return $"a blank {blank.Value} left unfilled";
         return ScriptOfLanguage.WrongScript(language, text);
     }
 
@@ -93,4 +95,8 @@ public sealed partial class ScreenLanguageSweepTests
     /// <summary>A language key shown as it is: a table prefix, "_" and an entry ("Text_Money", "UI_Close").</summary>
     [GeneratedRegex(@"\b[A-Z][A-Za-z]+_[A-Za-z0-9_]+\b")]
     private static partial Regex RawKey();
+
+    /// <summary>A format's blank ("{0}") that no value replaced.</summary>
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex Blank();
 }
