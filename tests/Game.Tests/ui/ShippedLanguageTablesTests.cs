@@ -105,6 +105,31 @@ public partial class ShippedLanguageTablesTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>Every language's text of an entry has the same blanks ("{0}", "{1}"): a translation that drops one shows a wrong count or none.</summary>
+    [Fact]
+    public void EachEntryHasTheSameBlanksInEveryLanguage()
+    {
+        using var h = new CoreHeadless();
+        var differ = new List<string>();
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+        {
+            var byEntry = Load(name!).infos
+                .Select(r => (parts: r.Id.Split('_'), r.Contain))
+                .Where(r => r.parts.Length == 3)
+                .GroupBy(r => r.parts[2]);
+            foreach (var entry in byEntry)
+            {
+                var blanks = entry.ToDictionary(r => r.parts[1], r => string.Join(" | ", r.Contain.Select(Blanks)));
+                if (blanks.Values.Distinct().Count() > 1)
+                    differ.Add($"{name}_{entry.Key}: " + string.Join(", ", blanks.Select(b => $"{b.Key} [{b.Value}]")));
+            }
+        }
+        Assert.True(differ.Count == 0, string.Join("\n", differ));
+    }
+
+    private static string Blanks(string text) =>
+        string.Join(" ", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
+
     [Theory]
     [InlineData("En", "Hello", null)]
     [InlineData("En", "Hello 世界", "Chinese (世界) in English")]
