@@ -43,7 +43,7 @@ public class GunItem : MonoBehaviour
         menuData = row;
         if (row == null)
         {
-            if (m_NameText != null) m_NameText.text = "默认";
+            if (m_NameText != null) m_NameText.text = Localization.Get("默认", "Text_DefaultGun");
             if (m_LvText != null) m_LvText.text = "Lv.1";
             return;
         }
