@@ -42,6 +42,28 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Equal(string.Format(Localization.Get("Text_Showcase"), 1), items[0].m_TitleText!.text);
     }
 
+    /// <summary>The showcases' gun names follow a language picked between two openings of the screen.</summary>
+    [Theory]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("En", "Ch-Td")]
+    public void TheGunNamesSpeakTheLanguageOfEachOpening(string first, string picked)
+    {
+        Stands(Efacility.shejitai1, Efacility.shejitai2);
+        var screen = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!;
+        Localization.SwitchLanguage(first);
+        screen.Open();
+        _shop.Seconds(0.3);
+        screen.view!.Close();
+        _shop.Seconds(0.3);
+        Localization.SwitchLanguage(picked);
+
+        screen.Open();
+        _shop.Seconds(0.3);
+
+        var card = screen.view!.m_PickGunItems[0].gunItem!;
+        Assert.Equal(Localization.Get("Menu_" + card.menuData!.MenuID.ToString(System.Globalization.CultureInfo.InvariantCulture)), card.m_NameText!.text);
+    }
+
     /// <summary>A card with no gun shows its placeholder name in the game's language.</summary>
     [Theory]
     [InlineData("En", "Default")]
