@@ -99,7 +99,8 @@ public class TaskGuidanceView : BaseUIWidget
                 AchieveType.累计解锁家具 => "Text_" + "TotalUnlockedFacilities",
                 _ => "",
             };
-            if (TxtTitle != null) TxtTitle.text = title.Length > 0 ? Localization.Get(title) : "";
+            // A title that counts ("Unlock {0} facilities in total") shows the step's target in its place.
+            if (TxtTitle != null) TxtTitle.text = title.Length > 0 ? Localization.Format(title, row.TaskPara) : "";
             if (TxtDesc != null) TxtDesc.text = Localization.Get(row.Desc, "TaskGuidance_" + TaskUIModel.Id(row.Step));
             if (TxtReward != null) TxtReward.text = CommonFunction.num2string(row.Reward);
             CheckState(row.Step);

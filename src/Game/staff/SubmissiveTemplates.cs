@@ -98,7 +98,9 @@ public static class SubmissiveTemplates
         slot.shopLv = Slots[index].shopLv;
         slot.workState = WorkState.Rest;
         slot.jiajuImg = ScreenArt.Picture(K.Place(K.Node("jiajuImg", rt), new Vector2(0f, 1f), new Vector2(64, 64), new Vector2(10, -10)), null, false, true);
-        slot.jobTxt = K.Fit(K.Label(K.Place(K.Node("jobTxt", rt), new Vector2(1f, 1f), new Vector2(196, 64), new Vector2(-8, -10)), "", 28, ScreenArt.Gold, TextAnchor.MiddleLeft), 18, 28);
+        // A long job name ("Spokesperson") shrinks on its line to stay inside the card's frame.
+        slot.jobTxt = K.Label(K.Place(K.Node("jobTxt", rt), new Vector2(1f, 1f), new Vector2(186, 64), new Vector2(-18, -10)), "", 28, ScreenArt.Gold, TextAnchor.MiddleLeft);
+        ScreenArt.ShrinkToFit(slot.jobTxt.rectTransform, 18, true);
         var frame = K.Place(K.Node("texingImg", rt), A.Top, new Vector2(150, 150), new Vector2(0, -80));
         slot.texingImg = ScreenArt.Picture(frame, ScreenArt.AtlasSprite("WarUI", "img_texing0"));
         slot.iconImg = ScreenArt.Picture(K.Stretch(K.Node("iconImg", frame), 10, 10, 10, 10), null, false, true);
@@ -114,11 +116,14 @@ public static class SubmissiveTemplates
         slot.maskImg = K.Panel(mask, new Color(0.05f, 0.05f, 0.08f, 0.55f), false);
         ScreenArt.Picture(K.Place(K.Node("Lock", mask), A.Top, new Vector2(80, 80), new Vector2(0, -115)), Common("img_suo"), false, true);
         mask.gameObject.SetActive(false);
-        slot.roleName = K.Label(K.Place(K.Node("roleName", rt), A.Top, new Vector2(270, 40), new Vector2(0, -232)), "", 28, ScreenArt.Ink);
-        slot.desTxt = K.Fit(K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(270, 34), new Vector2(0, -258)), "", 22, new Color(0.75f, 0.9f, 1f, 1f)), 14, 22);
+        // Under the portrait (which ends 230 down) the name, the bonus and the state each take a band of their own.
+        slot.roleName = K.Label(K.Place(K.Node("roleName", rt), A.Top, new Vector2(256, 34), new Vector2(0, -229)), "", 28, ScreenArt.Ink);
+        slot.desTxt = K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(226, 27), new Vector2(0, -262)), "", 22, new Color(0.75f, 0.9f, 1f, 1f));
+        ScreenArt.ShrinkToFit(slot.desTxt.rectTransform, 14, true);
         slot.addTxt = K.Fit(K.Label(K.Place(K.Node("addTxt", rt), new Vector2(1f, 1f), new Vector2(150, 30), new Vector2(-4, -78)), "", 22, new Color(0.5f, 1f, 0.45f, 1f), TextAnchor.MiddleRight), 14, 22);
         slot.addTxt.gameObject.SetActive(false);
-        slot.stateTxt = K.Label(K.Place(K.Node("stateTxt", rt), A.Bottom, new Vector2(270, 32), new Vector2(0, 14)), "", 26, WorkItem.OrangeText);
+        slot.stateTxt = K.Label(K.Place(K.Node("stateTxt", rt), A.Bottom, new Vector2(220, 30), new Vector2(0, 14)), "", 24, WorkItem.OrangeText);
+        ScreenArt.ShrinkToFit(slot.stateTxt.rectTransform, 16, true);
         var time = K.Place(K.Node("timeTxt", rt), A.Bottom, new Vector2(250, 32), new Vector2(0, 14));
         slot.timeSlider = ScreenArt.Bar(time);
         slot.sliderTxt = K.Label(K.Stretch(K.Node("sliderTxt", time)), "", 22, ScreenArt.Ink);

@@ -73,6 +73,8 @@ public class WorkItem : MonoBehaviour
 
     public void SetWorkState()
     {
+        // The job's title is written again at each opening, so a language picked meanwhile shows on it.
+        if (jobTxt != null) jobTxt.text = SelectWorkDetailView.JobTitle(workPos);
         cleSaveData = Saver.clerkSaveDatas.FirstOrDefault(c => c != null && c.workIndex == index);
         if (cleSaveData == null)
         {

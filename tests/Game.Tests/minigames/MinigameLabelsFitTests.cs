@@ -4,7 +4,7 @@ using Game.Tests.core;
 namespace Game.Tests.Minigames;
 
 /// <summary>
-/// The texts of the mini-game and venue screens, on the page shown at opening and on the pages waiting
+/// The texts of the mini-game, venue and clerk screens, on the page shown at opening and on the pages waiting
 /// hidden, fit their labels in every language: none runs past its box or loses its last line.
 /// </summary>
 public sealed class MinigameLabelsFitTests
@@ -14,7 +14,7 @@ public sealed class MinigameLabelsFitTests
     {
         var data = new TheoryData<string, string>();
         foreach (var language in new[] { "En", "Ch-zh", "Ch-Td" })
-            foreach (var command in new[] { "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "bao" })
+            foreach (var command in new[] { "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "bao", "staff", "getmoney" })
                 data.Add(command, language);
         return data;
     }

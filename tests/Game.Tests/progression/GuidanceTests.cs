@@ -50,6 +50,26 @@ public class GuidanceTests
         Assert.Equal(0, f.Player.godResetNum);
     }
 
+    [Theory]
+    [InlineData("En", "Unlock 3 facilities in total")]
+    [InlineData("Ch-zh", "累计解锁3个设施")]
+    [InlineData("Ch-Td", "累計解鎖3個設施")]
+    public void EveryStepsTitleAndTextShowNoBlankToFillIn(string language, string facilitiesTitle)
+    {
+        using var f = new TaskFixture();
+        Localization.SwitchLanguage(language);
+        var shown = new List<string>();
+        foreach (var step in ConfigManager.GetConfig<TaskGuidanceConfig>()!.datas)
+        {
+            f.Player.taskGuideStep = step.Step;
+            var view = OpenGuidance(f);
+            view.Init();
+            shown.Add($"step {step.Step}: {view.TxtTitle!.text} / {view.TxtDesc!.text}");
+        }
+        Assert.DoesNotContain(shown, s => s.Contains('{'));
+        Assert.Contains(shown, s => s.StartsWith("step 5: " + facilitiesTitle + " /", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFurnitureStepAlreadyBuiltIsReachedAtOnce()
     {

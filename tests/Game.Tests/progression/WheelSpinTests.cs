@@ -21,6 +21,24 @@ public sealed class WheelSpinTests : IDisposable
         return view;
     }
 
+    /// <summary>The featured employee's name and line follow a language picked between two openings of the wheel.</summary>
+    [Theory]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("En", "Ch-Td")]
+    public void TheFeaturedEmployeeSpeaksTheLanguageOfEachOpening(string first, string picked)
+    {
+        Localization.SwitchLanguage(first);
+        Open().CloseFunc();
+        f.Frames(2);
+        Localization.SwitchLanguage(picked);
+
+        var view = Open();
+
+        var id = WishUIView.FeaturedCustomer.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(Localization.Get("Customer_" + id), view.nameDes!.text);
+        Assert.Equal(Localization.Get("Customer_" + id, 1), view.PlayerDes!.text);
+    }
+
     /// <summary>The draw offsets that land a spin on each slot (the model's bands over a draw of 0 to 100).</summary>
     private static long DrawFor(int slot) => slot switch
     {

@@ -59,7 +59,7 @@ public class FitLabelsTests
     }
 
     [Theory]
-    [InlineData("En", "Needs: Basic Gun Showcase")]
+    [InlineData("En", "Needs furniture: Basic Gun Showcase")]
     [InlineData("Ch-zh", "需要设施：Basic Gun Showcase")]
     [InlineData("Ch-Td", "需要設施：Basic Gun Showcase")]
     public void ARequirementRowPutsItsLanguagesColonBetweenLabelAndValue(string language, string expected)

@@ -89,6 +89,23 @@ public class WorkAssignmentTests
         Assert.All(cards.arrToggleBtn, b => Assert.False(b.gameObject.activeSelf));
     }
 
+    /// <summary>A work card's job title, written by code, follows a language picked between two openings of the screen.</summary>
+    [Theory]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("En", "Ch-Td")]
+    public void TheJobTitlesFollowALanguagePickedBetweenTwoOpenings(string first, string picked)
+    {
+        using var s = new Staff();
+        Localization.SwitchLanguage(first);
+        s.Open(1).Close();
+        Localization.SwitchLanguage(picked);
+
+        var view = s.Open(1);
+
+        Assert.All(view.works, slot => Assert.Equal(SelectWorkDetailView.JobTitle(slot.workPos), slot.jobTxt!.text));
+        Assert.Equal(Localization.Get("Text_baojie"), view.works.First(w => w.workPos == EWorkPos.保洁员).jobTxt!.text);
+    }
+
     [Theory]
     [InlineData(150, 7.9, 1, 7, "")]
     [InlineData(500, 120.2, 3, 600, "10%")]

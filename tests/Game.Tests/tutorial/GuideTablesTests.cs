@@ -39,6 +39,33 @@ public sealed class GuideTablesTests : IDisposable
         Assert.InRange(lines.infos.Select(l => l.npcID).Distinct().Count(), 3, 4);
     }
 
+    /// <summary>
+    /// A guide line's name plate is the speaker's, and the speaker talks to the player: a line that calls
+    /// out to the very name on its plate ("Boss, this shop is yours now" under "Boss") has the wrong speaker.
+    /// A name the speaker only talks about ("Clerks serve customers" under "Clerk") is no call.
+    /// </summary>
+    [Theory]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    [InlineData("En")]
+    public void NoGuideLineCallsOutTheNameOnItsOwnPlate(string language)
+    {
+        var lines = ConfigManager.GetConfig<GuideDialogueConfig>()!;
+        var speakers = ConfigManager.GetConfig<DialoguNpcConfig>()!;
+        Localization.SwitchLanguage(language);
+        var wrong = new List<string>();
+        foreach (var line in lines.infos)
+        {
+            var name = Localization.Get("Text_" + speakers.GetDialoguNpcDatas(line.npcID)!.Name);
+            var text = Localization.Get(LanguageConfigData.GuideDialogue + line.id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var call = new System.Text.RegularExpressions.Regex(
+                $@"(^|[，,！!。.？?]\s*){System.Text.RegularExpressions.Regex.Escape(name)}\s*[，,！!]|[，,]\s*{System.Text.RegularExpressions.Regex.Escape(name)}\s*([。.！!？?]|$)",
+                System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+            if (call.IsMatch(text)) wrong.Add($"line {line.id} under \"{name}\": {text}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void EachChainStartsAtItsFirstStepRunsOnWithoutGapsAndEndsBeforeTheNextId()
     {

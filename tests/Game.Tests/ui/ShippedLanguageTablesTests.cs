@@ -89,6 +89,58 @@ public partial class ShippedLanguageTablesTests
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
+    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese.</summary>
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-Td")]
+    public void EveryRowIsWrittenInItsLanguagesScript(string language)
+    {
+        using var h = new CoreHeadless();
+        var wrong = new List<string>();
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(name!).infos.Where(r => r.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)))
+                foreach (var text in row.Contain)
+                    if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>Every language's text of an entry has the same blanks ("{0}", "{1}"): a translation that drops one shows a wrong count or none.</summary>
+    [Fact]
+    public void EachEntryHasTheSameBlanksInEveryLanguage()
+    {
+        using var h = new CoreHeadless();
+        var differ = new List<string>();
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+        {
+            var byEntry = Load(name!).infos
+                .Select(r => (parts: r.Id.Split('_'), r.Contain))
+                .Where(r => r.parts.Length == 3)
+                .GroupBy(r => r.parts[2]);
+            foreach (var entry in byEntry)
+            {
+                var blanks = entry.ToDictionary(r => r.parts[1], r => string.Join(" | ", r.Contain.Select(Blanks)));
+                if (blanks.Values.Distinct().Count() > 1)
+                    differ.Add($"{name}_{entry.Key}: " + string.Join(", ", blanks.Select(b => $"{b.Key} [{b.Value}]")));
+            }
+        }
+        Assert.True(differ.Count == 0, string.Join("\n", differ));
+    }
+
+    private static string Blanks(string text) =>
+        string.Join(" ", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [Theory]
+    [InlineData("En", "Hello", null)]
+    [InlineData("En", "Hello 世界", "Chinese (世界) in English")]
+    [InlineData("En", "Hello，", "Chinese (，) in English")]
+    [InlineData("Ch-Td", "軍火庫", null)]
+    [InlineData("Ch-Td", "軍火库", "simplified 库 in traditional Chinese")]
+    [InlineData("Ch-Td", "大傢伙，關掉窗口", null)]
+    [InlineData("Ch-zh", "军火库", null)]
+    public void AWrongScriptIsToldByItsFirstForeignCharacter(string language, string text, string? expected) =>
+        Assert.Equal(expected, ScriptOfLanguage.WrongScript(language, text));
+
     [Theory]
     [InlineData("En", "Text_Money", "Money")]
     [InlineData("Ch-zh", "Text_Money", "金钱")]

@@ -17,7 +17,8 @@ public class CustomerSatisfacModel : BaseUIModel
     // Made to their full size (a portrait is added just before the oldest opinion is dropped): customers give
     // opinions all day, and lists growing as the first twenty come would make garbage in those frames.
     public readonly List<string> opinionTexts = new(MaxOpinions + 1);
-    public readonly List<string> opinionLocalized = new(MaxOpinions + 1);
+    /// <summary>The language keys of the opinions' lines, read when shown so they follow the language of that moment.</summary>
+    public readonly List<string> opinionKeys = new(MaxOpinions + 1);
     public readonly List<int> opinionKinds = new(MaxOpinions + 1);
     public readonly List<int> opinionIcons = new(MaxOpinions + 1);
     /// <summary>The customer record whose unlocked customers give the portraits.</summary>
@@ -42,7 +43,7 @@ public class CustomerSatisfacModel : BaseUIModel
         if (kind != 1 && kind != -1) return;
         if (!RandomCreatIcon()) return;
         if (opinionTexts.Count >= MaxOpinions) DropOldest();
-        if (opinionLocalized.Count >= MaxOpinions) opinionLocalized.RemoveAt(0);
+        if (opinionKeys.Count >= MaxOpinions) opinionKeys.RemoveAt(0);
         if (kind == 1) Append(GoodRow, 1);
         else if (kind == -1) Append(BadRow, -1);
     }
@@ -53,7 +54,7 @@ public class CustomerSatisfacModel : BaseUIModel
         if (!RandomCreatIcon()) return;
         Append(BadRow, -1);
         if (opinionTexts.Count > MaxOpinions - 1) DropOldest();
-        if (opinionLocalized.Count > MaxOpinions - 1) opinionLocalized.RemoveAt(0);
+        if (opinionKeys.Count > MaxOpinions - 1) opinionKeys.RemoveAt(0);
     }
 
     /// <summary>Adds the portrait of a random unlocked customer; false (and nothing added) when there is none.</summary>
@@ -76,7 +77,7 @@ public class CustomerSatisfacModel : BaseUIModel
         MakeKeysAhead();
         var index = RandomSource.Range(0, lines.Count);
         opinionTexts.Add(lines[index]);
-        opinionLocalized.Add(Localization.Get(LineKey(row, index, lines.Count)));
+        opinionKeys.Add(LineKey(row, index, lines.Count));
         opinionKinds.Add(kind);
     }
 

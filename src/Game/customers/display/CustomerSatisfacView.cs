@@ -48,7 +48,8 @@ public class CustomerSatisfacView : BaseUIView
         var model = ScreenLookup.Model<CustomerSatisfacModel>();
         if (model == null || content == null) return;
         m_Texts.Clear();
-        m_Texts.AddRange(Localization.language == "Ch-zh" ? model.opinionTexts : model.opinionLocalized);
+        if (Localization.language == "Ch-zh") m_Texts.AddRange(model.opinionTexts);
+        else foreach (var key in model.opinionKeys) m_Texts.Add(Localization.Get(key));
         m_Kinds.Clear();
         m_Kinds.AddRange(model.opinionKinds);
         m_Icons.Clear();

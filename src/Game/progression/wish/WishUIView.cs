@@ -30,9 +30,6 @@ public class WishUIView : BaseUIView
         var featured = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(FeaturedCustomer);
         if (featured != null)
         {
-            var id = featured.id.ToString(CultureInfo.InvariantCulture);
-            if (nameDes != null) nameDes.text = Localization.Get(featured.name, "Customer_" + id);
-            if (PlayerDes != null) PlayerDes.text = Localization.Get(featured.desc, "Customer_" + id, 1);
             if (roleItemNum != null) roleItemNum.text = featured.popularity.ToString(CultureInfo.InvariantCulture);
             if (role_icon != null)
                 role_icon.sprite = Assets.loadSprite("Roles", "xiaoxiang_" + featured.model3D.ToString(CultureInfo.InvariantCulture)) ?? Assets.loadSprite("Roles", "xiaoxiang_0");
@@ -45,12 +42,23 @@ public class WishUIView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        ShowFeaturedWords();
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         var ctl = OwnFramework.UI.UIManager.Instance.GetController<WishController>();
         ctl?.InitBaseUI();
         if (Player.Instance.freeTimes < 1) runner?.AddCountDownTime();
         runner?.ShowFreeTimes();
         ctl?.model.UpdateExpectValue(0, this);
+    }
+
+    /// <summary>The featured employee's name and line, written at each opening in the language on show then.</summary>
+    private void ShowFeaturedWords()
+    {
+        var featured = ConfigManager.GetConfig<CustomerConfig>()?.GetInfoByID(FeaturedCustomer);
+        if (featured == null) return;
+        var id = featured.id.ToString(CultureInfo.InvariantCulture);
+        if (nameDes != null) nameDes.text = Localization.Get(featured.name, "Customer_" + id);
+        if (PlayerDes != null) PlayerDes.text = Localization.Get(featured.desc, "Customer_" + id, 1);
     }
 
     /// <summary>The count-down keeps its end while the screen is closed; only its handlers go.</summary>

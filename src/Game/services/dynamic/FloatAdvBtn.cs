@@ -40,7 +40,13 @@ public class FloatAdvBtn : MonoBehaviour
         };
         timerAction = action;
         if (mIcon != null) mIcon.sprite = ScreenArt.AtlasSprite("mainUI", icon);
-        if (txtName != null) txtName.text = Localization.Get(key);
+        if (txtName != null)
+        {
+            // Bound to its key, the name follows a language picked while the button is on the main screen.
+            var follower = txtName.GetComponent<LocalizationText>() ?? txtName.gameObject.AddComponent<LocalizationText>();
+            follower.KeyString = key;
+            txtName.text = Localization.Get(key);
+        }
     }
 
     public void doActive()

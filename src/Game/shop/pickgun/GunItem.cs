@@ -37,19 +37,26 @@ public class GunItem : MonoBehaviour
         m_Button.onClick.AddListener(Choose);
     }
 
+    /// <summary>The gun's name in the language on show (a card showing the same gun again is named anew, so a language picked meanwhile shows).</summary>
+    public void ShowName()
+    {
+        if (m_NameText == null || menuData is not { } row) return;
+        m_NameText.text = Localization.Get(row.Name, "Menu_" + row.MenuID.ToString(CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Fills the card with a gun, or the placeholder without one.</summary>
     public void SetData(MenuData? row)
     {
         menuData = row;
         if (row == null)
         {
-            if (m_NameText != null) m_NameText.text = "默认";
+            if (m_NameText != null) m_NameText.text = Localization.Get("默认", "Text_DefaultGun");
             if (m_LvText != null) m_LvText.text = "Lv.1";
             return;
         }
         var icon = row.IconPath.Split('|');
         if (m_Icon != null) m_Icon.sprite = icon.Length == 2 ? Assets.loadSprite(icon[0], icon[1]) : Assets.loadSpriteAuto(row.IconPath);
-        if (m_NameText != null) m_NameText.text = Localization.Get(row.Name, "Menu_" + row.MenuID.ToString(CultureInfo.InvariantCulture));
+        ShowName();
         var player = Player.Instance;
         var level = player.GetMenuLvByID(row.MenuID);
         if (m_LvText != null) m_LvText.text = "Lv." + level.ToString(CultureInfo.InvariantCulture);

@@ -41,7 +41,7 @@ public class PickGunItem : MonoBehaviour
             var model = Model;
             if (gunItem != null)
             {
-                if (model != null && model.gunByStand.TryGetValue(index, out var gun)) { if (gunItem.menuData != gun) gunItem.SetData(gun); }
+                if (model != null && model.gunByStand.TryGetValue(index, out var gun)) { if (gunItem.menuData != gun) gunItem.SetData(gun); else gunItem.ShowName(); }
                 else gunItem.SetData(null);
             }
         }

@@ -125,6 +125,25 @@ public partial class MainUI
         return m_Headline;
     }
 
+    [NotCloned] private LanguageFollower? m_StripLanguage;
+
+    /// <summary>
+    /// The strip's text is written by code, not bound to a key: a language picked in the settings redraws
+    /// it at once, where it kept the old language until the next customer or task redrew it.
+    /// </summary>
+    private void FollowLanguageOnStrip() => LocalizationManager.Join(m_StripLanguage ??= new LanguageFollower(RedrawStripText));
+
+    private void LeaveLanguageOnStrip()
+    {
+        if (m_StripLanguage != null) LocalizationManager.Leave(m_StripLanguage);
+    }
+
+    private void RedrawStripText()
+    {
+        if (OwnPlayer.isGodTask) Godfather?.SetMain(0);
+        else SetGuidanceTxt(false, false, false);
+    }
+
     [NotCloned] private string? m_HeadlineKey;
     [NotCloned] private int m_HeadlineNumber;
     [NotCloned] private string? m_HeadlineLanguage;

@@ -53,14 +53,16 @@ public static class AroundKit
         return (toggle, off.gameObject);
     }
 
-    /// <summary>A round icon button with a caption under it.</summary>
+    /// <summary>A round icon button with a caption under it: a long caption ("Slot machine") shrinks to stay on its one line.</summary>
     public static Button IconButton(RectTransform parent, string name, Vector2 anchor, Vector2 position, string icon, string atlas, string labelKey, float size = 150)
     {
         var rt = K.Place(K.Node(name, parent), anchor, new Vector2(size + 60, size + 70), position);
         var hit = K.Panel(rt, new Color(1, 1, 1, 0));
         var image = ScreenArt.Picture(K.Place(K.Node("Icon", rt), Top, new Vector2(size, size), Vector2.zero), ScreenArt.AtlasSprite(atlas, icon));
         var button = K.ButtonOn(hit);
-        ScreenArt.Caption(K.Place(K.Node("Label", rt), Bottom, new Vector2(size + 60, 64), Vector2.zero), labelKey, 34, ScreenArt.Ink);
+        var label = K.Place(K.Node("Label", rt), Bottom, new Vector2(size + 60, 64), Vector2.zero);
+        ScreenArt.Caption(label, labelKey, 34, ScreenArt.Ink);
+        ScreenArt.ShrinkToFit(label, 22, oneLine: true);
         return button;
     }
 

@@ -23,7 +23,7 @@ public class CustomerSatisfacModelTests
         Assert.Equal(20, model.opinionTexts.Count);
         Assert.Equal(-1, model.opinionKinds[0]);
         Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", 1);
-        foreach (var count in new[] { model.opinionTexts.Count, model.opinionLocalized.Count, model.opinionKinds.Count, model.opinionIcons.Count })
+        foreach (var count in new[] { model.opinionTexts.Count, model.opinionKeys.Count, model.opinionKinds.Count, model.opinionIcons.Count })
             Assert.Equal(20, count);
         Assert.DoesNotContain(-1, model.opinionKinds);
         var good = ConfigManager.GetConfig<GameInfoConfig>()!.makeComplaintsDataList.Find(r => r.name == "Nicecomment")!.dialogues;
@@ -53,13 +53,34 @@ public class CustomerSatisfacModelTests
         // More than the model keeps, of both kinds, so lines come again and old opinions drop out.
         for (var i = 0; i < 50; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", i % 3 == 0 ? -1 : 1);
 
-        Assert.Equal(20, model.opinionLocalized.Count);
+        Assert.Equal(20, model.opinionKeys.Count);
         for (var i = 0; i < model.opinionTexts.Count; i++)
         {
             var row = model.opinionKinds[i] == 1 ? CustomerSatisfacModel.GoodRow : CustomerSatisfacModel.BadRow;
             var line = rows.Find(r => r.name == row)!.dialogues.IndexOf(model.opinionTexts[i]);
-            Assert.Equal(Localization.Get("Text_" + row + line), model.opinionLocalized[i]);
+            Assert.Equal("Text_" + row + line, model.opinionKeys[i]);
         }
+    }
+
+    /// <summary>Opinions given while one language was on show in the language picked since, when the screen opens.</summary>
+    [Theory]
+    [InlineData("En", "Ch-Td")]
+    [InlineData("Ch-Td", "En")]
+    public void TheOpinionsShowInTheLanguageOfTheMomentTheScreenOpens(string given, string picked)
+    {
+        using var f = new MainScreenFixture();
+        var model = Opinions();
+        Localization.SwitchLanguage(given);
+        for (var i = 0; i < 6; i++) Global.Inst.GameEvent.DispatchEvent("AddCustomerTalk", i % 2 == 0 ? -1 : 1);
+        Localization.SwitchLanguage(picked);
+
+        OwnFramework.UI.UIManager.Instance.GetController<CustomerSatisfacController>()!.OpenWindow();
+        f.Frames(2);
+
+        var shown = OwnFramework.UI.ScreenLookup.Live<CustomerSatisfacView>()!.GetComponentsInChildren<OpinionItem>()
+            .Select(o => o.txtPingjia!.text).ToList();
+        Assert.Equal(6, shown.Count);
+        Assert.Equal(model.opinionKeys.AsEnumerable().Reverse().Select(k => Localization.Get(k)), shown);
     }
 
     [Fact]
@@ -72,7 +93,7 @@ public class CustomerSatisfacModelTests
         Global.Inst.GameEvent.DispatchEvent("AddBadAdvice");
         Assert.Equal(new[] { -1 }, model.opinionKinds);
         Assert.Single(model.opinionIcons);
-        Assert.Single(model.opinionLocalized);
+        Assert.Single(model.opinionKeys);
     }
 
     [Fact]

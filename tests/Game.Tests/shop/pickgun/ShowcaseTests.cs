@@ -42,6 +42,47 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Equal(string.Format(Localization.Get("Text_Showcase"), 1), items[0].m_TitleText!.text);
     }
 
+    /// <summary>The showcases' gun names follow a language picked between two openings of the screen.</summary>
+    [Theory]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("En", "Ch-Td")]
+    public void TheGunNamesSpeakTheLanguageOfEachOpening(string first, string picked)
+    {
+        Stands(Efacility.shejitai1, Efacility.shejitai2);
+        var screen = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!;
+        Localization.SwitchLanguage(first);
+        screen.Open();
+        _shop.Seconds(0.3);
+        screen.view!.Close();
+        _shop.Seconds(0.3);
+        Localization.SwitchLanguage(picked);
+
+        screen.Open();
+        _shop.Seconds(0.3);
+
+        var card = screen.view!.m_PickGunItems[0].gunItem!;
+        Assert.Equal(Localization.Get("Menu_" + card.menuData!.MenuID.ToString(System.Globalization.CultureInfo.InvariantCulture)), card.m_NameText!.text);
+    }
+
+    /// <summary>A card with no gun shows its placeholder name in the game's language.</summary>
+    [Theory]
+    [InlineData("En", "Default")]
+    [InlineData("Ch-zh", "默认")]
+    [InlineData("Ch-Td", "預設")]
+    public void ACardWithoutAGunNamesItsPlaceholderInTheGamesLanguage(string language, string name)
+    {
+        Stands(Efacility.shejitai1);
+        OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.Open();
+        _shop.Seconds(0.3);
+        var card = OwnFramework.UI.UIManager.Instance.GetController<PickGunUIController>()!.view!.m_PickGunItems[0].gunItem!;
+        Localization.SwitchLanguage(language);
+
+        card.SetData(null);
+
+        Assert.Equal(name, card.m_NameText!.text);
+        Assert.Equal("Lv.1", card.m_LvText!.text);
+    }
+
     [Theory]
     // stand records in order (stand, gun) → guns on show afterwards
     [InlineData(new[] { 1, 1, 2, 1 }, new[] { 1 })]

@@ -89,4 +89,24 @@ public sealed class FloatingAdButtonTests : IDisposable
         events.RaycastAll(probe, hits);
         Assert.True(hits.Count > 0 && hits[0].gameObject.transform.IsChildOf(view.LeftTop_OBJ!), "the top hit is " + (hits.Count > 0 ? hits[0].gameObject.name : "nothing"));
     }
+
+    /// <summary>A language picked in the settings renames the buttons made ahead and the one on show alike.</summary>
+    [Theory]
+    [InlineData("En", "Ch-Td")]
+    [InlineData("Ch-Td", "En")]
+    public void TheButtonsNamesFollowALanguagePickedWhileTheyAreMade(string first, string picked)
+    {
+        Localization.SwitchLanguage(first);
+        f.Open();
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        buttons.MakeAhead();
+        buttons.addBtnToUI(ESuspensionType.ADCar);
+
+        Localization.SwitchLanguage(picked);
+        buttons.addBtnToUI(ESuspensionType.Prestige);
+        f.Frames(1);
+
+        Assert.Equal(Localization.Get("Text_AddCustomers"), buttons.btnObjs[(int)ESuspensionType.ADCar - 1]!.txtName!.text);
+        Assert.Equal(Localization.Get("Text_DianShiXuanChuanTitle"), buttons.btnObjs[(int)ESuspensionType.Prestige - 1]!.txtName!.text);
+    }
 }

@@ -94,6 +94,25 @@ public class MainUITaskStripTests
         }
     }
 
+    /// <summary>A language picked in the settings shows on the strip at once, with no customer or task needed to redraw it.</summary>
+    [Theory]
+    [InlineData("En", "Ch-Td")]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("Ch-zh", "Ch-Td")]
+    public void TheStripFollowsALanguageChangeAtOnce(string first, string picked)
+    {
+        using var f = new MainScreenFixture();
+        var serve = Table.datas.First(r => r.Type == AchieveType.服务客人);
+        Localization.SwitchLanguage(first);
+        var v = OpenOnStep(f, serve.Step);
+        var before = v.mTxtTaskNum!.text;
+
+        Localization.SwitchLanguage(picked);
+
+        Assert.Equal(Localization.Get("Text_ServeCustomer").Replace("{0}", serve.TaskPara.ToString(CultureInfo.InvariantCulture)), v.mTxtTaskNum.text);
+        Assert.NotEqual(before, v.mTxtTaskNum.text);
+    }
+
     [Fact]
     public void AnUnlockFurnitureStepIsDoneWhenThatFurnitureIsPlaced()
     {

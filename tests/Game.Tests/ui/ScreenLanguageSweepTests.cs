@@ -1,0 +1,102 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Engine.UI;
+using Game.Tests.core;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// Every screen a player opens from the main screen's buttons, and the venues and pop-ups the developer
+/// console opens as their buttons do, shows its texts in the game's language: no raw language key, no
+/// unfilled "{0}", no "not in the game yet" line, no Chinese in the English game and no simplified-only
+/// character in the traditional one. Unlike the table checks this reads what the screens wrote at run
+/// time (names and lines picked from tables, formatted counts), on the page shown and on the pages
+/// waiting hidden.
+/// </summary>
+public sealed partial class ScreenLanguageSweepTests
+{
+    private static readonly string[] s_commands =
+    {
+        "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "buyad", "charm",
+        "clerkbuff", "clerks", "clerkstage", "code", "customers", "specials", "debt", "fleet", "fpsoffer", "getmoney", "godfather",
+        "godtip", "graph", "guidance", "jjc", "pass", "passtasks", "pickgun", "pray", "publicity", "reputation", "setview", "signin",
+        "staff", "staffcards", "statue", "storefront", "thugs", "thugpreview", "titlebar", "undermarket", "undershop", "warzone", "wish",
+        // These two leave the shop, so they come last.
+        "city", "道场",
+    };
+
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void EveryOpenedScreenSpeaksTheGamesLanguage(string language)
+    {
+        using var g = new StartScreensGame(language);
+        g.StartToMainScreen();
+        var console = GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
+        var ui = OwnFramework.UI.UIManager.Instance;
+        var atStart = ui.GetAllLoadedUIForms().Select(f => f.SerialId).ToHashSet();
+        var problems = new SortedDictionary<string, string>(StringComparer.Ordinal);
+
+        void Look(string after, bool hiddenToo)
+        {
+            foreach (var text in EngineObject.FindObjectsOfType<Text>(hiddenToo))
+                if (text.GetComponentInParent<DebugConsole>() == null && Wrong(language, text.text) is { } why)
+                    problems.TryAdd($"{why}: \"{text.text}\" at {PathOf(text.transform)}", after);
+        }
+        void CloseWhatOpened()
+        {
+            foreach (var form in ui.GetAllLoadedUIForms().Where(f => !atStart.Contains(f.SerialId)).ToList()) ui.CloseUIForm(form);
+            g.Run(0.5);
+        }
+
+        // A busy shop: every piece of furniture, customers of every kind, goods to pay with.
+        foreach (var command in new[] { "fullshop 10", "hemp 1000", "charmadd 5000" }) console.Execute(command);
+        g.Run(2);
+        Look("the start", false);
+
+        var main = MainUI.instance!;
+        foreach (var field in typeof(MainUI).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(Button)))
+        {
+            if (field.GetValue(main) is not Button button) continue;
+            button.Press();
+            g.Run(1.5);
+            Look(field.Name, false);
+            CloseWhatOpened();
+        }
+        foreach (var command in s_commands)
+        {
+            console.Execute(command);
+            g.Run(1.5);
+            Look(command, false);
+            CloseWhatOpened();
+        }
+        Look("all of them (hidden pages)", true);
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key}, first seen after {p.Value}")));
+    }
+
+    private static string? Wrong(string language, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text) || SetViewTemplate.LanguageNames.Contains(text)) return null;
+        if (RawKey().Match(text) is { Success: true } key) return $"raw key {key.Value}";
+        if (text.Contains("not in the game yet", StringComparison.OrdinalIgnoreCase)) return "a feature not in the game";
+        if (Blank().Match(text) is { Success: true } blank) return $"a blank {blank.Value} left unfilled";
+        return ScriptOfLanguage.WrongScript(language, text);
+    }
+
+    private static string PathOf(Transform t)
+    {
+        var names = new List<string>();
+        for (var c = t; c != null; c = c.parent) names.Insert(0, c.name);
+        return string.Join("/", names);
+    }
+
+    /// <summary>A language key shown as it is: a table prefix, "_" and an entry ("Text_Money", "UI_Close").</summary>
+    [GeneratedRegex(@"\b[A-Z][A-Za-z]+_[A-Za-z0-9_]+\b")]
+    private static partial Regex RawKey();
+
+    /// <summary>A format's blank ("{0}") that no value replaced.</summary>
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex Blank();
+}
