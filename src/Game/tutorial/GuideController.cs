@@ -108,6 +108,57 @@ public partial class GuideController : BaseUIController
     /// <summary>Whether the overlay is open now.</summary>
     public bool IsOpen => guideView != null && guideView && guideView.gameObject.activeInHierarchy;
 
+    // ---- what waits for the overlay ----
+
+    /// <summary>
+    /// How long the overlay must have stayed closed before what waits for it goes on: a guide that hands
+    /// over to its next part closes for a frame in between.
+    /// </summary>
+    public const float OverlayClosedSeconds = 0.3f;
+
+    private readonly List<Action> afterOverlay = new();
+    private bool afterOverlayArmed, closedAtLastLook;
+
+    /// <summary>
+    /// Runs an action now when no guide's overlay shows, else once the overlay has closed and stayed
+    /// closed for <see cref="OverlayClosedSeconds"/>, in the order asked: a card opened under the veil
+    /// could be neither read nor closed, and would cover what the finger points at.
+    /// </summary>
+    public void AfterOverlay(Action action)
+    {
+        if (!IsOpen && afterOverlay.Count == 0)
+        {
+            action();
+            return;
+        }
+        afterOverlay.Add(action);
+        LookForTheOverlayLater();
+    }
+
+    private void LookForTheOverlayLater()
+    {
+        if (afterOverlayArmed) return;
+        afterOverlayArmed = true;
+        GameSession.Current.Time.StartDelay(OverlayClosedSeconds, LookForTheOverlay);
+    }
+
+    private void LookForTheOverlay()
+    {
+        afterOverlayArmed = false;
+        var closedNow = !IsOpen;
+        var stayedClosed = closedNow && closedAtLastLook;
+        closedAtLastLook = closedNow;
+        if (!stayedClosed)
+        {
+            LookForTheOverlayLater();
+            return;
+        }
+        closedAtLastLook = false;
+        var due = afterOverlay.ToArray();
+        afterOverlay.Clear();
+        foreach (var action in due) action();
+    }
+
     // ---- playing steps ----
 
     /// <summary>Shows one step row on the overlay.</summary>

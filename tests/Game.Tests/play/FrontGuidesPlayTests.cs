@@ -243,6 +243,8 @@ public sealed class FrontGuidesPlayTests : IDisposable
     [Fact]
     public void TheBrokenStandGuideStartsWhenTheLockerIsBoughtAndRepairsTheStandWithoutAnAd()
     {
+        // The new guest the locker brings has had its own guide (its free ad is not this guide's).
+        P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
         foreach (var stand in new[] { 1, 6, 11 }) Place(stand);
         P.storeLv = 10;
         P.totalMoney = 1_000_000;

@@ -25,8 +25,9 @@ public sealed partial class NewPlayerBot
         var main = MainUI.instance;
         if (main == null || _played - _lastFlyerVisit < FlyerVisitEveryMinutes * 60) return;
         var button = main.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.name == "btnFlyers");
-        // A guide on screen first: the street is opened with nothing over it.
+        // A guide on screen first, and the pop-ups it kept back: the street is opened with nothing over it.
         FollowGuide();
+        DismissPopups();
         if (!Press(button)) return;
         _lastFlyerVisit = _played;
         FlyerVisits.Add(_played);

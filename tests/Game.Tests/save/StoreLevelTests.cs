@@ -106,6 +106,8 @@ public sealed class StoreLevelTests : IDisposable
         P.storeLv = 1;
         P.PopularityNum = 300;
         g.GiveClerk(4);
+        // Past the tutorial: its steps would keep the popup back until they are done.
+        P.guideFinish = true;
         var main = g.OpenMainScreen();
 
         g.Data.AddGoods(EGoodsType.Reputation, 0);

@@ -132,6 +132,14 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.True(ctl.View.gameObject.activeInHierarchy);
         ctl.View.OnClose();
         g.Run(1);
+        // The first announcement brought the guest-book lesson: the second waits for its end, off the veil.
+        var tapper = new Game.Tests.Tutorial.GuideTapper(s => g.Run(s));
+        Assert.True(Game.Tests.Tutorial.GuideTapper.OverlayOpen, "the guest-book lesson follows the first announcement");
+        Assert.False(ctl.View!.gameObject.activeInHierarchy, "the second announcement waits under the lesson");
+        Assert.True(tapper.PlayUntilClosed(60, () => ctl.View!.gameObject.activeInHierarchy), "the second announcement opened under the lesson at step " + GuideModel.Instance.curGuideId);
+        // The offer the hire in the lesson brings is closed as a player does.
+        foreach (var offer in EngineObject.FindObjectsOfType<ShopPayUIView>().Where(v => v.gameObject.activeInHierarchy).ToList()) offer.Close();
+        g.Run(1);
         Assert.Equal(9, ctl.View!.roleId);
         Assert.True(OwnFramework.UI.UIManager.Instance.HasUIForm(UnlockCustomClerkUIController.UIName));
         Assert.True(ctl.View.gameObject.activeInHierarchy, "the second announcement is shown");

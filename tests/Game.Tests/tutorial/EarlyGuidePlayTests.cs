@@ -105,6 +105,41 @@ public sealed class EarlyGuidePlayTests : IDisposable
         Assert.False(hotel != null && hotel.gameObject.activeInHierarchy);
     }
 
+    /// <summary>
+    /// The store levels up twice while a lesson shows: no level-up card opens under its veil, and once the
+    /// lesson is over one card shows the level reached.
+    /// </summary>
+    [Fact]
+    public void LevelUpsDuringALessonShowOneCardAfterIt()
+    {
+        foreach (var panel in EngineObject.FindObjectsOfType<Game.UI.DebugSampleView>().ToList()) panel.Close();
+        Player.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        var storefront = OwnFramework.UI.UIManager.Instance.GetController<DisseminateUIController>()!;
+        storefront.Upgrade();
+        storefront.Upgrade();
+        game.Run(1);
+        Assert.True(GuideTapper.OverlayOpen, "the hotel contest lesson did not start");
+        static int Cards() => OwnFramework.UI.UIManager.Instance.GetUIForms(StoreLevelUpView.AssetName).Count(f => f.Handle.activeInHierarchy);
+        var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
+        var from = Player.storeLv;
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(from)!.needExp - Player.PopularityNum);
+        game.Run(1);
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(from + 1)!.needExp - Player.PopularityNum);
+        game.Run(1);
+        Assert.Equal(from + 2, Player.storeLv);
+        Assert.True(GuideTapper.OverlayOpen);
+        Assert.Equal(0, Cards());
+
+        var tapper = Tapper();
+        Assert.True(tapper.PlayUntilClosed(60, () => Cards() > 0), "a level-up card opened under the lesson at step " + Step);
+        game.Run(1);
+        // The guest the new levels bring is announced too; the player closes that first.
+        ScreenLookup.OpenView<UnlockCustomClerkUIView>()?.OnClose();
+        game.Run(1);
+        Assert.Equal(1, Cards());
+        Assert.Equal(from + 2, EngineObject.FindObjectsOfType<StoreLevelUpView>().Single(v => v.gameObject.activeInHierarchy).shownLevel);
+    }
+
     [Fact]
     public void TheOpenedBackStreetIsIntroducedByItsGuide()
     {
@@ -185,6 +220,8 @@ public sealed class EarlyGuidePlayTests : IDisposable
     [Fact]
     public void TheFourthStandBoughtTeachesTheAutoPickUpAd()
     {
+        // The new guests these levels bring have had their own guide.
+        Player.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
         ReachStoreLevel(8);
         Own(6, 11, 46);
         // The guns the stand asks for, unlocked as the goods menu would.
@@ -194,9 +231,11 @@ public sealed class EarlyGuidePlayTests : IDisposable
         Player.nonMandatorys.Add(GuideModel.Instance.adGuideId);
         BuyThroughFit(16);
         game.Run(1);
-        // The guest the new stand brings announces itself under the lesson; the player closes it.
-        new Game.Tests.play.NewPlayerBot(game).DismissPopups();
+        // The guest the new stand brings waits for the lesson's end to announce itself.
+        Assert.Null(ScreenLookup.OpenView<UnlockCustomClerkUIView>());
         PlayToTheEnd(450, 450, 451);
+        game.Run(1);
+        Assert.True(ScreenLookup.OpenView<UnlockCustomClerkUIView>() is { Visible: true }, "the new guest is announced after the lesson");
         Assert.False(GuideModel.isFreeAd);
         Assert.True(OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()!.JudgeIsHavingPickUpTime());
         Assert.True(MainUI.instance!.btnAutoFetch!.gameObject.activeInHierarchy);
@@ -205,6 +244,8 @@ public sealed class EarlyGuidePlayTests : IDisposable
     [Fact]
     public void TheSpecialCustomerIsIntroducedAndWokenByTwoTaps()
     {
+        // The new guests these levels bring have had their own guide.
+        Player.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
         ReachStoreLevel(5);
         Own(6, 11);
         BuyThroughFit(46);

@@ -91,6 +91,26 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(Math.Abs(hole.x - coins.x) < 2 && Math.Abs(hole.y - coins.y) < 2, $"hole at {hole}, coins at {coins}");
     }
 
+    /// <summary>
+    /// The first customer the customer steps talk about is in the middle of the screen while he picks his
+    /// gun at the display, clear of the top bar and the side buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void TheFirstCustomerIsInTheMiddleOfTheScreenWhileHePicksHisGun(int step)
+    {
+        PlayTo(step);
+        game.Run(1.5);
+        Assert.Equal(step, GuideModel.Instance.curStepData?.id);
+        var world = MapManager.Instance.worldController!;
+        var subject = GuideModel.Instance.guideNpc!.NpcView!.CachedTransform.position;
+        var at = world.m_Camera!.WorldToScreenPoint(subject);
+        var w = Engine.Rendering.Renderer.ScreenWidth;
+        var h = Engine.Rendering.Renderer.ScreenHeight;
+        Assert.True(at.x > 0.15f * w && at.x < 0.85f * w && at.y > 0.2f * h && at.y < 0.8f * h, $"step {step}: at {at} on a {w}x{h} screen");
+    }
+
     [Fact]
     public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
     {

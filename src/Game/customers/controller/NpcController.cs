@@ -849,7 +849,7 @@ public class NpcController
         foreach (var c in square)
         {
             if (!closed.Contains(c)) continue;
-            walk.RemoveMapSize(c);
+            walk.HoldCell(c);
             closedCells.Add(c);
         }
         square.Clear();
@@ -864,7 +864,7 @@ public class NpcController
     public static void UnblockCells(List<Vector3Int> cells)
     {
         if (cells.Count == 0) return;
-        MapManager.Instance.WalkMap.MapSizeAddList(cells);
+        MapManager.Instance.WalkMap.ReleaseCells(cells);
         cells.Clear();
     }
 

@@ -123,6 +123,7 @@ public class NpcGoToBooth : State<NpcController>
 
     public override void Execute(NpcController npc)
     {
+        FollowGuide(npc);
         if (npc.GetEWalk() != EWalk.Arrivals) return;
         if (!validCells.Contains(targetCell))
         {
@@ -165,6 +166,20 @@ public class NpcGoToBooth : State<NpcController>
         GiveUpPlace();
         npc.CanChooseDoState((ENpcDoEvent)stand);
         npc.BuyGunGame();
+    }
+
+    /// <summary>
+    /// While the tutorial's overlay is open it keeps the camera on this customer as it walks to the
+    /// cabinet and picks a gun, so the customer it talks about is in view, clear of the top bar. Once
+    /// the steps have let it go on to the stand (the money step and after) the camera stays with the coins.
+    /// </summary>
+    private static void FollowGuide(NpcController npc)
+    {
+        if (npc.player.guideFinish) return;
+        var model = GuideModel.Instance;
+        if (model == null || model.curGuideId >= model.m_SelectGuide) return;
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        if (guide is { IsOpen: true } && guide.guideView != null) guide.guideView.FollowToNpc(npc);
     }
 
     /// <summary>

@@ -506,9 +506,18 @@ public partial class RolesController
         else isP = true;
     }
 
-    /// <summary>Opens the announcement of a customer over the main screen.</summary>
-    private static void ShowUnlock(int id) =>
-        OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true);
+    /// <summary>
+    /// Opens the announcement of a customer over the main screen; while a guide shows it waits for the
+    /// guide's end (under the veil it could not be closed).
+    /// </summary>
+    private static void ShowUnlock(int id)
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        void Show() => screens.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true);
+        var guide = screens.GetController<GuideController>();
+        if (guide != null) guide.AfterOverlay(Show);
+        else Show();
+    }
 
     /// <summary>The shown notice closed: the next one is shown after 0.2 s.</summary>
     public void UnlockNpcQueueDequeue()

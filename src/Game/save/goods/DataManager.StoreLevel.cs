@@ -91,14 +91,50 @@ public partial class DataManager
         GameSession.Current.Time.Delay(LevelUpPopupDelay, openLevelUpPopup ??= OpenLevelUpPopup, (oldLevel, grantedClerks));
     }
 
-    /// <summary>The popup of a level-up from <paramref name="levelUp"/>'s old level, with the clerks it granted (null for none).</summary>
-    private static void OpenLevelUpPopup((int oldLevel, List<int>? grantedClerks) levelUp)
+    /// <summary>
+    /// The popup of a level-up from <paramref name="levelUp"/>'s old level, with the clerks it granted
+    /// (null for none). While a guide shows, the popup waits for its end: under the veil it could not be
+    /// closed. Level-ups that come while one waits join it, so the popup the guide's end opens shows the
+    /// level reached once.
+    /// </summary>
+    private void OpenLevelUpPopup((int oldLevel, List<int>? grantedClerks) levelUp)
     {
-        StoreLevelTemplates.OpenLevelUp(levelUp.grantedClerks ?? noClerks);
-        if (levelUp.oldLevel != NewPlayerPackageLevel || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        if (heldLevelUp is { } held)
+        {
+            heldLevelUp = (held.grantedClerks ?? levelUp.grantedClerks, held.packageDue || PackageDue(levelUp.oldLevel));
+            return;
+        }
+        if (guide is not { IsOpen: true })
+        {
+            ShowLevelUp(levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
+            return;
+        }
+        heldLevelUp = (levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
+        guide.AfterOverlay(ShowHeldLevelUp);
+    }
+
+    /// <summary>Whether leaving this level offers the new-player package (when its timer does not run yet).</summary>
+    private static bool PackageDue(int oldLevel) => oldLevel == NewPlayerPackageLevel;
+
+    private void ShowHeldLevelUp()
+    {
+        if (heldLevelUp is not { } held) return;
+        heldLevelUp = null;
+        ShowLevelUp(held.grantedClerks, held.packageDue);
+    }
+
+    private static void ShowLevelUp(List<int>? grantedClerks, bool packageDue)
+    {
+        StoreLevelTemplates.OpenLevelUp(grantedClerks ?? noClerks);
+        if (!packageDue || GameSession.Current.Time.JudgeIsHavingTimeAction(NewPlayerPackageTimer)) return;
         UmManager.Instance.EventUnlockModule("新手礼包解锁");
         GoodsEvents.Current.RaiseNewPlayerPackageOffered();
     }
+
+    // The level-up popup that waits for a guide's end: the clerks granted, and whether the new-player
+    // package comes with it.
+    private (List<int>? grantedClerks, bool packageDue)? heldLevelUp;
 
     // A level-up waits for its popup with what it needs in the wait itself and the callback made once: a
     // shop whose reputation keeps climbing levels up without garbage beyond the popup.

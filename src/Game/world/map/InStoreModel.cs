@@ -62,6 +62,40 @@ public class InStoreModel
         foreach (var c in cells) RemoveMapSize(c);
     }
 
+    /// <summary>The cells people standing still hold out of the walk map, until they give them back.</summary>
+    private readonly HashSet<Vector3Int> _heldCells = new();
+
+    /// <summary>A person standing still takes a cell out of the walk map for as long as it stands there.</summary>
+    public void HoldCell(Vector3Int cell)
+    {
+        if (!Contains(cell)) return;
+        RemoveMapSize(cell);
+        _heldCells.Add(cell);
+    }
+
+    /// <summary>A person gives the cells it held back to the walk map (those a piece of furniture took since stay out).</summary>
+    public void ReleaseCells(List<Vector3Int> cells)
+    {
+        foreach (var c in cells)
+            if (_heldCells.Remove(c)) MapSizeAdd(c);
+        MapManager.Instance.CreatWalk();
+    }
+
+    /// <summary>
+    /// A piece of furniture takes its footprint out of the walk map. The cells people hold around them
+    /// were left out only where the floor still hung together without them; with the footprint gone too
+    /// they could close the last way round, so they open again (their holders give them back later as
+    /// usual, and a held cell under the footprint stays out).
+    /// </summary>
+    public void RemoveFootprint(IEnumerable<Vector3Int> cells)
+    {
+        RemoveMapSize(cells);
+        var footprint = cells as ICollection<Vector3Int> ?? cells.ToList();
+        foreach (var c in _heldCells)
+            if (!footprint.Contains(c)) MapSizeAdd(c);
+        _heldCells.Clear();
+    }
+
     /// <summary>The i-th walkable cell in slot order; an index outside 0 to count-1 is the caller's fault.</summary>
     public Vector3Int GetMapSizeV3ByIndex(int index) => walkCells.KeyAt(index);
 

@@ -91,7 +91,7 @@ public partial class MapManager
     public void RemoveFaMapSize(int kind)
     {
         var cells = mapTileConfig?.GetMapTileById(kind);
-        if (cells != null) WalkMap.RemoveMapSize(cells);
+        if (cells != null) WalkMap.RemoveFootprint(cells);
     }
 
     /// <summary>Queues a footprint's cells for <see cref="RemoveMapSize"/>, each once.</summary>

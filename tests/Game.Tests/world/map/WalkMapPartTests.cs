@@ -108,4 +108,32 @@ public class WalkMapPartTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(3 * searches.Length, answers);
     }
+    /// <summary>
+    /// Two lanes join the left end to the right one through column 2: a person standing by the top lane
+    /// holds its cell (which leaves the bottom lane as the way round), then a new piece of furniture
+    /// covers the bottom lane's cell. The held cells open again so the ends stay joined; a held cell
+    /// under the new piece stays out even once its holder gives it back.
+    /// </summary>
+    [Theory]
+    [InlineData("the held cell beside the new piece opens again", 2, 1, 2, 0, true)]
+    [InlineData("the held cell under the new piece stays out", 2, 0, 2, 0, false)]
+    public void FurniturePlacedWhilePeopleHoldCellsLeavesTheFloorJoined(string _, int heldX, int heldY, int pieceX, int pieceY, bool heldCellOpen)
+    {
+        var (walk, _, _) = Draw(new[] { ".....", "....." });
+        var held = new Vector3Int(heldX, heldY, 0);
+        var piece = new Vector3Int(pieceX, pieceY, 0);
+        var left = new Vector3Int(0, 1, 0);
+        var right = new Vector3Int(4, 1, 0);
+        walk.HoldCell(held);
+        Assert.False(walk.Contains(held));
+
+        walk.RemoveFootprint(new List<Vector3Int> { piece });
+        Assert.False(walk.Contains(piece));
+        Assert.Equal(heldCellOpen, walk.Contains(held));
+        Assert.True(walk.Reaches(left, right));
+
+        walk.ReleaseCells(new List<Vector3Int> { held });
+        Assert.Equal(heldCellOpen, walk.Contains(held));
+        Assert.False(walk.Contains(piece));
+    }
 }
