@@ -133,6 +133,34 @@ public class DojoTests
     }
 
     [Fact]
+    public void AWonStreetWarPaysItsDailyTaskOnceWhenItsPrizeTipIsClosed()
+    {
+        using var f = new MainScreenFixture();
+        f.Open();
+        f.Player.isDCTomorrow = true;
+        var map = Map;
+        map.OpenWindow();
+        var task = map.model.dailyTaskDic.Values.First();
+        // The task's panel, opened before the war, lists its prizes.
+        task.Init();
+        OwnFramework.UI.UIManager.Instance.GetController<WarInfoUIController>()!.dojoData = task.dojoData;
+        var tobacco = f.Player.TotalCannabiisNum;
+        var exits = new WarExits();
+
+        exits.ShowStreetPrizes();
+        exits.FinishDojoTask();
+        var paid = f.Player.TotalCannabiisNum - tobacco;
+        Assert.True(paid > 0);
+        var tip = (Game.Services.ShopRewardsTip)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(Game.Services.ShopRewardsTip.AssetName)!);
+        Assert.Contains(tip.Rewards, r => r.goodsType == EGoodsType.Tobacco && r.amount == paid);
+        f.Seconds(1);
+        tip.Close();
+        f.Frames(2);
+
+        Assert.Equal(tobacco + paid, f.Player.TotalCannabiisNum);
+    }
+
+    [Fact]
     public void ADrawFromTooFewDailyRowsTakesEachRowOnceAndDrawsFightValuesFromTheStrongestClerk()
     {
         using var f = new MainScreenFixture();
