@@ -113,15 +113,21 @@ public class DojoTests
         Assert.Equal(DaoChangMapModel.ChainDone, read.mainTaskID);
     }
 
-    [Fact]
-    public void AWonDailyTaskIsPaidAndShowsFinishedAfterItIsReadAgain()
+    /// <summary>The shop open, a new day's daily tasks drawn and the dojo map open: the map and its first daily task.</summary>
+    private static (DaoChangMapController, TaskData) OpenWithDailyTask(MainScreenFixture f)
     {
-        using var f = new MainScreenFixture();
         f.Open();
         f.Player.isDCTomorrow = true;
         var map = Map;
         map.OpenWindow();
-        var task = map.model.dailyTaskDic.Values.First();
+        return (map, map.model.dailyTaskDic.Values.First());
+    }
+
+    [Fact]
+    public void AWonDailyTaskIsPaidAndShowsFinishedAfterItIsReadAgain()
+    {
+        using var f = new MainScreenFixture();
+        var (map, task) = OpenWithDailyTask(f);
         var tobacco = f.Player.TotalCannabiisNum;
         map.TaskFinish(task.id);
         Assert.True(f.Player.TotalCannabiisNum > tobacco);
@@ -136,11 +142,7 @@ public class DojoTests
     public void AWonStreetWarPaysItsDailyTaskOnceWhenItsPrizeTipIsClosed()
     {
         using var f = new MainScreenFixture();
-        f.Open();
-        f.Player.isDCTomorrow = true;
-        var map = Map;
-        map.OpenWindow();
-        var task = map.model.dailyTaskDic.Values.First();
+        var (map, task) = OpenWithDailyTask(f);
         // The task's panel, opened before the war, lists its prizes.
         task.Init();
         OwnFramework.UI.UIManager.Instance.GetController<WarInfoUIController>()!.dojoData = task.dojoData;
