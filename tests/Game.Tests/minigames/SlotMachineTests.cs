@@ -69,6 +69,47 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal("+" + (num * bet), view.m_PrizeText!.text);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    public void ACollectionBoxWonAtTheSlotPaysTheShardsOrMoneyItShowsOnce(int bet, bool collectionFull)
+    {
+        f.SlotRows(0, (1, EGoodsType.BookGoodBox, 1));
+        var view = f.OpenSlot();
+        view.BetTimesChangeValue(true, bet);
+        // Every prop of a full collection is owned, and a box pays money instead of a shard.
+        if (collectionFull)
+        {
+            DataManager.Instance.GetCollectBox(0, null);
+            foreach (var prop in f.Player.newPropDatas) prop.isGet = true;
+        }
+        int Shards() => f.Player.newPropDatas.Sum(p => p.num);
+        var (shards0, money0) = (Shards(), f.Player.totalMoney);
+
+        view.PlaySlotMachine(-1);
+        f.Seconds(4);
+        var shown = view.rewardList.ToList();
+        // Shards are shown in the box's showcase, then in the rewards tip; money only flies.
+        if (!collectionFull)
+        {
+            var showcase = (ShowGoodsWidget)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(ShowGoodsWidget.AssetName)!);
+            showcase.Close();
+            f.Frames(2);
+            var tip = (Game.Services.ShopRewardsTip)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(Game.Services.ShopRewardsTip.AssetName)!);
+            Assert.Equal(shown.Select(r => r.amount), tip.Rewards.Select(r => r.amount));
+            f.Seconds(1);
+            tip.Close();
+        }
+        f.Seconds(1);
+
+        Assert.Equal(collectionFull ? EGoodsType.NumMoney : EGoodsType.BookGoodBox, Assert.Single(shown.Select(r => r.goodsType).Distinct()));
+        if (!collectionFull) Assert.Equal(bet, shown.Sum(r => r.amount));
+        Assert.Equal(collectionFull ? 0 : bet, Shards() - shards0);
+        var boxMoney = collectionFull ? shown.Sum(r => (double)r.amount) : 0;
+        Assert.Equal(bet * SlotMachineView.MoneyPerBet + boxMoney, f.Player.totalMoney - money0);
+    }
+
     [Fact]
     public void ASpinWithoutStaminaOrTargetSpendsNothing()
     {

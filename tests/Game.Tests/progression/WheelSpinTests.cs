@@ -96,6 +96,26 @@ public sealed class WheelSpinTests : IDisposable
         Assert.True(view.WatchMoveBtn!.interactable);
     }
 
+    [Theory]
+    [InlineData("En", 2, "Congratulations! You got 500 money")]
+    [InlineData("En", 3, "Congratulations! You got 10 reputation")]
+    [InlineData("Ch-zh", 2, "恭喜获得500金币")]
+    [InlineData("Ch-Td", 3, "恭喜獲得10聲望")]
+    public void ThePaidPrizesTipNamesItsAmountAndKindInTheGamesLanguage(string language, int prize, string tip)
+    {
+        Localization.SwitchLanguage(language);
+        P.freeTimes = 2;
+        var view = Open();
+        using var draws = new ScriptedRandom(DrawFor(prize));
+
+        view.FreeMoveBtn!.Press();
+        Watch(f, view.runner!);
+        f.Frames(2);
+
+        var shown = EngineObject.FindObjectsOfType<Tips>().Where(t => t.gameObject.activeInHierarchy).Select(t => t.tip?.text);
+        Assert.Contains(tip, shown);
+    }
+
     [Fact]
     public void FreeRollsCountDownAndATapDuringASpinDoesNothing()
     {

@@ -113,15 +113,21 @@ public class DojoTests
         Assert.Equal(DaoChangMapModel.ChainDone, read.mainTaskID);
     }
 
-    [Fact]
-    public void AWonDailyTaskIsPaidAndShowsFinishedAfterItIsReadAgain()
+    /// <summary>The shop open, a new day's daily tasks drawn and the dojo map open: the map and its first daily task.</summary>
+    private static (DaoChangMapController, TaskData) OpenWithDailyTask(MainScreenFixture f)
     {
-        using var f = new MainScreenFixture();
         f.Open();
         f.Player.isDCTomorrow = true;
         var map = Map;
         map.OpenWindow();
-        var task = map.model.dailyTaskDic.Values.First();
+        return (map, map.model.dailyTaskDic.Values.First());
+    }
+
+    [Fact]
+    public void AWonDailyTaskIsPaidAndShowsFinishedAfterItIsReadAgain()
+    {
+        using var f = new MainScreenFixture();
+        var (map, task) = OpenWithDailyTask(f);
         var tobacco = f.Player.TotalCannabiisNum;
         map.TaskFinish(task.id);
         Assert.True(f.Player.TotalCannabiisNum > tobacco);
@@ -130,6 +136,30 @@ public class DojoTests
         Assert.True(map.model.dailyTaskDic[task.id].isFinish);
         map.InitTask();
         Assert.StartsWith("DailyTaskFinish", map.model.taskViewDic[task.id].name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWonStreetWarPaysItsDailyTaskOnceWhenItsPrizeTipIsClosed()
+    {
+        using var f = new MainScreenFixture();
+        var (map, task) = OpenWithDailyTask(f);
+        // The task's panel, opened before the war, lists its prizes.
+        task.Init();
+        OwnFramework.UI.UIManager.Instance.GetController<WarInfoUIController>()!.dojoData = task.dojoData;
+        var tobacco = f.Player.TotalCannabiisNum;
+        var exits = new WarExits();
+
+        exits.ShowStreetPrizes();
+        exits.FinishDojoTask();
+        var paid = f.Player.TotalCannabiisNum - tobacco;
+        Assert.True(paid > 0);
+        var tip = (Game.Services.ShopRewardsTip)Assert.Single(OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(Game.Services.ShopRewardsTip.AssetName)!);
+        Assert.Contains(tip.Rewards, r => r.goodsType == EGoodsType.Tobacco && r.amount == paid);
+        f.Seconds(1);
+        tip.Close();
+        f.Frames(2);
+
+        Assert.Equal(tobacco + paid, f.Player.TotalCannabiisNum);
     }
 
     [Fact]

@@ -27,15 +27,15 @@ public class WarExits
     }
 
     /// <summary>
-    /// The rewards tip of the dojo task the preparation screen fought for. Only a tip: the task's
-    /// prizes are credited once, when the task is finished.
+    /// The rewards tip of the dojo task the preparation screen fought for. Only a tip, that credits nothing
+    /// when it closes: the task's prizes are credited once, when the task is finished.
     /// </summary>
     public virtual void ShowStreetPrizes()
     {
         var row = Screens.GetController<WarInfoUIController>()?.dojoData;
         var map = Screens.GetController<DaoChangMapController>();
         if (row != null && map != null && map.model.taskDic.TryGetValue(row.id, out var task) && task.tipRewards.Count > 0)
-            Game.UI.UIManager.Instance.ShowShopRewardsTips(task.tipRewards.ToArray(), 1, null, null, 0, null);
+            Game.UI.UIManager.Instance.ShowShopRewardsTips(task.tipRewards.ToArray(), 0, null, null, 0, null);
         Raise(StreetPrizesEvent);
     }
 

@@ -160,7 +160,7 @@ public class kuangRun : MonoBehaviour
 
     /// <summary>
     /// Pays the slot the marker stopped on: money or reputation fly from the marker to their counter with
-    /// a tip; a clerk prize only congratulates; any other kind does nothing.
+    /// a tip that names the amount and the kind; a clerk prize only congratulates; any other kind does nothing.
     /// </summary>
     public void PayPrize(WishData? prize)
     {
@@ -184,6 +184,9 @@ public class kuangRun : MonoBehaviour
         }
     }
 
-    private static void ShowPrizeTip(WishData prize) =>
-        Game.UI.UIManager.Instance.ShowTips(Localization.Get("Text_Congratulations") + prize.value.ToString(CultureInfo.InvariantCulture) + prize.typeID);
+    private static void ShowPrizeTip(WishData prize) => Game.UI.UIManager.Instance.ShowTips(PrizeTipText(prize));
+
+    /// <summary>The words of a paid prize's tip: its value and what it is (money or reputation), in the game's language.</summary>
+    public static string PrizeTipText(WishData prize) =>
+        Localization.Format(prize.typeID == EReward.声望值 ? "Text_WishGainReputation" : "Text_WishGainMoney", prize.value.ToString(CultureInfo.InvariantCulture));
 }

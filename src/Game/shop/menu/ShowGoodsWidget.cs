@@ -5,8 +5,8 @@ namespace Game.Shop;
 /// <summary>
 /// The goods showcase of a slot-machine prize: a title over a big picture of the goods, or over a turning
 /// model on its stage. Closing it destroys the stage; a prize list that starts with collection boxes then
-/// goes on to the common rewards tip (which credits it and runs the callback), any other list runs the
-/// callback at once.
+/// goes on to the common rewards tip (which only shows it, the spin having drawn and paid the shards, and
+/// runs the callback), any other list runs the callback at once.
 /// </summary>
 public class ShowGoodsWidget : BaseUIWidget
 {
@@ -68,7 +68,7 @@ public class ShowGoodsWidget : BaseUIWidget
         callBack = null;
         if (list.Count > 0 && list[0].goodsType == EGoodsType.BookGoodBox)
         {
-            Game.UI.UIManager.Instance.ShowShopRewardsTips(list.ToArray(), 1, then, null, 0, null);
+            Game.UI.UIManager.Instance.ShowShopRewardsTips(list.ToArray(), 0, then, null, 0, null);
             return;
         }
         then?.Invoke();
