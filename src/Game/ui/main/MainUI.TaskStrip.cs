@@ -132,7 +132,7 @@ public partial class MainUI
     private void FollowLanguage() => LanguageRewrite.Follow(gameObject, () =>
     {
         RedrawStripText();
-        UpdateCheakNum();
+        WriteCheakText();
     });
 
     private void RedrawStripText()
