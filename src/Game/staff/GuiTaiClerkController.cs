@@ -29,6 +29,8 @@ public class GuiTaiClerkController : MonoBehaviour
     public string lastLine = "";
 
     private Coroutine? speaking;
+    private int m_LineIndex;
+    [NotCloned] private Action? m_Rewrite;
 
     /// <summary>Starts the clerk of a kind: its bubble (hidden), its chatter lines and its speech routine.</summary>
     public void SetData(int kind)
@@ -81,11 +83,20 @@ public class GuiTaiClerkController : MonoBehaviour
         bubbleShown = !bubbleShown && phrases.Count > 0;
         if (speechBubble != null) speechBubble.SetActive(bubbleShown);
         if (!bubbleShown) return;
-        var index = RandomSource.Range(0, phrases.Count);
+        m_LineIndex = RandomSource.Range(0, phrases.Count);
+        WriteLine();
+        // A language picked while the bubble shows rewrites its line.
+        if (speechBubble != null) LanguageRewrite.Follow(speechBubble, m_Rewrite ??= WriteLine);
+    }
+
+    /// <summary>The bubble's line in the language on show.</summary>
+    private void WriteLine()
+    {
+        if (m_LineIndex >= phrases.Count) return;
         // The phrases are the table's own simplified Chinese; other languages read their lines by key.
         lastLine = Localization.language != Localization.InlineLanguage && gameInfoConfig != null
-            ? gameInfoConfig.GetMakeComplaintsEn(clerkName, index)
-            : phrases[index];
+            ? gameInfoConfig.GetMakeComplaintsEn(clerkName, m_LineIndex)
+            : phrases[m_LineIndex];
         var text = speechBubble != null ? speechBubble.GetComponentInChildren<Text>(true) : null;
         if (text != null) text.text = lastLine;
     }

@@ -27,6 +27,7 @@ public class HotelSelectionView : BaseView
 
     [NotCloned] private bool m_Shown;
     [NotCloned] private List<(string name, GameEventHandler handler)>? m_Guide;
+    [NotCloned] private Action? m_Rewrite;
 
     private static Player OwnPlayer => Player.Instance;
     private static HotelSelectionModel? Model => HotelSelectionModel.instance;
@@ -41,6 +42,7 @@ public class HotelSelectionView : BaseView
         RestarBtn?.onClick.AddListener(RestarFunc);
         clearCdBtn?.onClick.AddListener(ClearCdFunc);
         ShowInterval();
+        LanguageRewrite.Follow(gameObject, m_Rewrite ??= WriteTexts);
         if (!OwnPlayer.nonMandatorys.Contains(MainUI.GuideIdHotel))
         {
             GuideTarget(EGuideEvent.ClickSignUp, enterBtn, EnterFunc);
@@ -105,7 +107,7 @@ public class HotelSelectionView : BaseView
             Show(closeBtn, true);
             Show(EnterNode, false);
             Show(RankNode, false);
-            if (detailTxT != null) detailTxT.text = Format(Localization.Get("Text_DistanceTime"), model.remainingIntervals);
+            WriteWaitText(model);
         }
         else if (model.resultPending)
         {
@@ -131,10 +133,31 @@ public class HotelSelectionView : BaseView
             var parts = CommonFunction.AnalysisString('/', level.Path);
             if (parts.Count >= 2 && Assets.loadSprite(parts[0], parts[1]) is { } trophy) TrophyIma.sprite = trophy;
         }
-        if (CurretLvTxT != null && level != null && HotelSelectionModel.ClassKey(level.Name) is { } key)
-            CurretLvTxT.text = Format(Localization.Get("Text_Campaign"), Localization.Get(key));
+        WriteLevelTitle(level);
         SetBackground(IdleBackground);
         ShowInterval();
+    }
+
+    private void WriteLevelTitle(HotelSelectionRandomData? level)
+    {
+        if (CurretLvTxT != null && level != null && HotelSelectionModel.ClassKey(level.Name) is { } key)
+            CurretLvTxT.text = Format(Localization.Get("Text_Campaign"), Localization.Get(key));
+    }
+
+    private void WriteWaitText(HotelSelectionModel model)
+    {
+        if (detailTxT != null) detailTxT.text = Format(Localization.Get("Text_DistanceTime"), model.remainingIntervals);
+    }
+
+    /// <summary>The window's lines in the language on show: the level's title, the interval and the lines of the page shown.</summary>
+    private void WriteTexts()
+    {
+        var model = Model;
+        ShowInterval();
+        if (model == null) return;
+        WriteLevelTitle(model.currentLevel);
+        if (OwnPlayer.IsRank) WriteWaitText(model);
+        else if (RankNode != null && RankNode.activeSelf) WriteRankTexts(model.GetHotelRank());
     }
 
     private void SetBackground(string path)
@@ -175,13 +198,7 @@ public class HotelSelectionView : BaseView
         if (model == null) return;
         var player = OwnPlayer;
         var rank = model.GetHotelRank();
-        var look = HotelSelectionModel.RankLook(rank);
-        if (HotelTipsTxT != null) HotelTipsTxT.text = Localization.Get(rank == 5 ? "Text_CompetitionTopOne" : "Text_CompetitionFailTip");
-        if (CurretRankTxT != null)
-        {
-            CurretRankTxT.text = Format(Localization.Get("Text_RankResult"), look.text);
-            CurretRankTxT.color = look.colour;
-        }
+        var look = WriteRankTexts(rank);
         Show(RankTrophy, look.trophy != null);
         if (look.trophy is { } trophy)
         {
@@ -192,11 +209,25 @@ public class HotelSelectionView : BaseView
         player.rankHisHigh = look.place;
         SetBackground(ResultBackground);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_huanhu);
+    }
+
+    /// <summary>The result page's lines: the tip, the rank of this moment in its colour, the scores now and last time.</summary>
+    private (string text, Color colour, (string atlas, string sprite)? trophy, int place) WriteRankTexts(int rank)
+    {
+        var player = OwnPlayer;
+        var look = HotelSelectionModel.RankLook(rank);
+        if (HotelTipsTxT != null) HotelTipsTxT.text = Localization.Get(rank == 5 ? "Text_CompetitionTopOne" : "Text_CompetitionFailTip");
+        if (CurretRankTxT != null)
+        {
+            CurretRankTxT.text = Format(Localization.Get("Text_RankResult"), look.text);
+            CurretRankTxT.color = look.colour;
+        }
         var clerks = MapManager.Instance.rolesController?.customerSaver?.listClerkData?.Count ?? 0;
         if (CurretScoreTxT != null) CurretScoreTxT.text = Format(Localization.Get("Text_Lnfluence / Follower"), CommonFunction.num2string(player.PopularityNum), clerks);
         if (BeforScoreTxT != null) BeforScoreTxT.text = Format(Localization.Get("Text_LastScore"), CommonFunction.num2string(player.DecorationScorePoP));
         if (BeforRankTxT != null && player.HotelPopRank is >= 1 and <= 5)
             BeforRankTxT.text = Format(Localization.Get("Text_LastRanking"), HotelSelectionModel.RankLook(player.HotelPopRank).text);
+        return look;
     }
 
     // ---- the podium ----

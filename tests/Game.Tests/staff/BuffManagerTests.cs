@@ -74,6 +74,27 @@ public class BuffManagerTests
         Assert.DoesNotContain("Text_", clerk.lastLine);
     }
 
+    /// <summary>A language picked while the bubble shows rewrites its line: the same line, in the new language.</summary>
+    [Theory]
+    [InlineData("Ch-Td", "En")]
+    [InlineData("En", "Ch-zh")]
+    public void TheShownLineFollowsALanguagePickedMeanwhile(string first, string picked)
+    {
+        using var f = new FitFixture(ownTable: false);
+        Localization.SwitchLanguage(first);
+        var clerk = Clerk(GuiTaiClerkController.Bartender);
+        for (var i = 0; i < 13 && !clerk.bubbleShown; i++) clerk.Tick();
+        Assert.True(clerk.bubbleShown);
+        var text = clerk.speechBubble!.GetComponentInChildren<Engine.UI.Text>(true)!;
+        var before = text.text;
+
+        Localization.SwitchLanguage(picked);
+
+        Assert.NotEqual(before, text.text);
+        Assert.Equal(clerk.lastLine, text.text);
+        Assert.Null(Game.Tests.UI.ScriptOfLanguage.WrongScript(picked, text.text));
+    }
+
     [Fact]
     public void AClerkWithoutChatterNeverShowsItsBubble()
     {

@@ -117,6 +117,39 @@ public sealed class ClerkPanelsTests : IDisposable
         Assert.False(GuideModel.isFreeAd);
     }
 
+    /// <summary>
+    /// A newcomer met while the settings are open is announced once they close: a language picked there in
+    /// the meantime shows on its titles and on the newcomer's name and line.
+    /// </summary>
+    [Fact]
+    public void AnAnnouncementWaitingForTheSettingsSpeaksTheLanguagePickedThere()
+    {
+        g.StartToMainScreen();
+        foreach (var w in OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new()) w.Close();
+        Localization.SwitchLanguage("Ch-Td");
+        OwnFramework.UI.UIManager.Instance.GetController<SetController>()!.OpenWindow();
+        g.Run(1);
+        var settings = OwnFramework.UI.ScreenLookup.Live<SetView>()!;
+        var ctl = OwnFramework.UI.UIManager.Instance.GetController<UnlockCustomClerkUIController>()!;
+        ctl.ShowUnlockCustom(9, true);
+        g.Run(0.5);
+        var view = ctl.View!;
+        var before = view.txtName!.text;
+        Assert.False(view.gameObject.activeInHierarchy, "the announcement waits for the settings");
+
+        settings.OnSeletLanguage(LanguageType.EN);
+        g.Run(0.5);
+        settings.Close();
+        g.Run(1);
+
+        Assert.True(view.gameObject.activeInHierarchy);
+        Assert.Equal(Localization.Get("Text_NewGuest", 0), view.txtTitle!.text);
+        Assert.Equal(Localization.Get("Text_NewGuestTitle", 0), view.txtBigTitle!.text);
+        Assert.Equal(ClerkItem.ClerkName(9), view.txtName.text);
+        Assert.NotEqual(before, view.txtName.text);
+        Assert.Null(Game.Tests.UI.ScriptOfLanguage.WrongScript("En", view.txtDescribe!.text));
+    }
+
     [Fact]
     public void UnlockedCustomersAreAnnouncedOneAfterTheOther()
     {

@@ -25,6 +25,8 @@ public sealed partial class ScreenLanguageSweepTests
         "city", "道场",
     };
 
+    private static readonly string[] s_leavingTheShop = { "city", "道场" };
+
     [Theory]
     [InlineData("En")]
     [InlineData("Ch-zh")]
@@ -32,48 +34,93 @@ public sealed partial class ScreenLanguageSweepTests
     public void EveryOpenedScreenSpeaksTheGamesLanguage(string language)
     {
         using var g = new StartScreensGame(language);
-        g.StartToMainScreen();
-        var console = GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
-        var ui = OwnFramework.UI.UIManager.Instance;
-        var atStart = ui.GetAllLoadedUIForms().Select(f => f.SerialId).ToHashSet();
-        var problems = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var problems = new Sweep(g.StartToMainScreen(), language).Run();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
 
-        void Look(string after, bool hiddenToo)
+    /// <summary>
+    /// A player who opened every screen in one language and then picks another in the settings finds every
+    /// screen, opened again, in the new one: screens kept for reuse carry no line over from the first.
+    /// </summary>
+    [Theory]
+    [InlineData("En", LanguageType.TC, "Ch-Td")]
+    [InlineData("Ch-Td", LanguageType.EN, "En")]
+    public void AfterALanguageIsPickedInTheSettingsEveryScreenSpeaksIt(string first, LanguageType picked, string language)
+    {
+        using var g = new StartScreensGame(first);
+        _ = new Sweep(g.StartToMainScreen(), first, leaveTheShop: false).Run();
+
+        OwnFramework.UI.UIManager.Instance.GetController<SetController>()!.OpenWindow();
+        g.Run(1);
+        OwnFramework.UI.ScreenLookup.Live<SetView>()!.OnSeletLanguage(picked);
+        g.Run(1);
+        Assert.Equal(language, Localization.language);
+
+        var problems = new Sweep(g, language).Run();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>Opens every screen in turn from a busy shop and notes each text shown in the wrong language.</summary>
+    private sealed class Sweep(StartScreensGame g, string language, bool leaveTheShop = true)
+    {
+        private readonly DebugConsole _console = GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
+        private readonly OwnFramework.UI.UIManager _ui = OwnFramework.UI.UIManager.Instance;
+        private readonly SortedDictionary<string, string> _problems = new(StringComparer.Ordinal);
+        private HashSet<int> _atStart = new();
+
+        public List<string> Run()
+        {
+            _atStart = _ui.GetAllLoadedUIForms().Select(f => f.SerialId).ToHashSet();
+            // A busy shop: every piece of furniture, customers of every kind, goods to pay with.
+            foreach (var command in new[] { "fullshop 10", "hemp 1000", "charmadd 5000" }) _console.Execute(command);
+            g.Run(2);
+            Look("the start", false);
+
+            var main = MainUI.instance!;
+            foreach (var field in typeof(MainUI).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(Button)))
+            {
+                if (field.GetValue(main) is not Button button) continue;
+                button.Press();
+                g.Run(1.5);
+                Look(field.Name, false);
+                CloseWhatOpened();
+            }
+            foreach (var command in s_commands.Where(c => leaveTheShop || !s_leavingTheShop.Contains(c)))
+            {
+                _console.Execute(command);
+                g.Run(1.5);
+                Look(command, false);
+                CloseWhatOpened();
+            }
+            Look("all of them (hidden pages)", true);
+            return _problems.Select(p => $"{p.Key}, first seen after {p.Value}").ToList();
+        }
+
+        private void Look(string after, bool hiddenToo)
         {
             foreach (var text in EngineObject.FindObjectsOfType<Text>(hiddenToo))
-                if (text.GetComponentInParent<DebugConsole>() == null && Wrong(language, text.text) is { } why)
-                    problems.TryAdd($"{why}: \"{text.text}\" at {PathOf(text.transform)}", after);
+                if (text.GetComponentInParent<DebugConsole>() == null && !CatchesUpWhenShown(text) && Wrong(language, text.text) is { } why)
+                    _problems.TryAdd($"{why}: \"{text.text}\" at {PathOf(text.transform)}", after);
         }
-        void CloseWhatOpened()
+
+        /// <summary>
+        /// A hidden text bound to its key reads it again when it is shown, as does one that a hidden screen or
+        /// tile writes again as it is shown (a shown one wrote it at the change, so it is looked at).
+        /// </summary>
+        private static bool CatchesUpWhenShown(Text text)
         {
-            foreach (var form in ui.GetAllLoadedUIForms().Where(f => !atStart.Contains(f.SerialId)).ToList()) ui.CloseUIForm(form);
+            if (text.gameObject.activeInHierarchy) return false;
+            if (text.GetComponent<LocalizationText>() is { IsOpenLocalize: true }) return true;
+            for (var t = text.transform; t != null; t = t.parent)
+                if (t.GetComponent<LanguageRewrite>() is { } rewrite && !rewrite.isActiveAndEnabled) return true;
+            return false;
+        }
+
+        private void CloseWhatOpened()
+        {
+            foreach (var form in _ui.GetAllLoadedUIForms().Where(f => !_atStart.Contains(f.SerialId)).ToList()) _ui.CloseUIForm(form);
             g.Run(0.5);
         }
-
-        // A busy shop: every piece of furniture, customers of every kind, goods to pay with.
-        foreach (var command in new[] { "fullshop 10", "hemp 1000", "charmadd 5000" }) console.Execute(command);
-        g.Run(2);
-        Look("the start", false);
-
-        var main = MainUI.instance!;
-        foreach (var field in typeof(MainUI).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(Button)))
-        {
-            if (field.GetValue(main) is not Button button) continue;
-            button.Press();
-            g.Run(1.5);
-            Look(field.Name, false);
-            CloseWhatOpened();
-        }
-        foreach (var command in s_commands)
-        {
-            console.Execute(command);
-            g.Run(1.5);
-            Look(command, false);
-            CloseWhatOpened();
-        }
-        Look("all of them (hidden pages)", true);
-
-        Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key}, first seen after {p.Value}")));
     }
 
     private static string? Wrong(string language, string text)

@@ -26,6 +26,7 @@ public class BuffItem : MonoBehaviour
     public bool scrolling;
     public float scrollWidth;
     private bool m_Bound;
+    [NotCloned] private Action? m_Rewrite;
 
     protected override void Awake() => Bind();
 
@@ -36,11 +37,12 @@ public class BuffItem : MonoBehaviour
         GetComponent<Button>()?.onClick.AddListener(OnOpenInfo);
     }
 
-    /// <summary>Fills the tile with a kind and its value.</summary>
+    /// <summary>Fills the tile with a kind and its value; a language picked later writes it again.</summary>
     public void Init(SBuff pair)
     {
         Bind();
         buff = pair;
+        LanguageRewrite.Follow(gameObject, m_Rewrite ??= () => Init(buff));
         if (imgBuff != null)
         {
             imgBuff.sprite = Game.UI.UIManager.Instance.LoadAtlasSprite("CommonResource", "ClerkBuff_" + ((int)pair.type).ToString(CultureInfo.InvariantCulture));

@@ -52,6 +52,7 @@ public class ClerkItem : MonoBehaviour
 
     [NotCloned] private Action<double>? m_OnMoney;
     [NotCloned] private Action<double>? m_OnReputation;
+    [NotCloned] private Action? m_Rewrite;
 
     protected override void Awake()
     {
@@ -74,11 +75,15 @@ public class ClerkItem : MonoBehaviour
 
     private static ClerkControl? Clerks => ShopClerkUIController.Clerks;
 
-    /// <summary>Shows the tile of a clerk or a slot in a situation and fills what that situation shows.</summary>
+    /// <summary>
+    /// Shows the tile of a clerk or a slot in a situation and fills what that situation shows; a language
+    /// picked later writes it again.
+    /// </summary>
     public void Init(int clerkId, EClerkSituation kind)
     {
         id = clerkId;
         situation = kind;
+        LanguageRewrite.Follow(gameObject, m_Rewrite ??= Init);
         Recover();
         if (situation == EClerkSituation.SouvenirsItem)
         {

@@ -26,6 +26,7 @@ public class UnlockCustomClerkUIView : BaseUIView
     private bool m_BaseCredited;
     private bool m_GuidePending;
     [NotCloned] private GameEventHandler? m_OnGuide;
+    [NotCloned] private Action? m_Rewrite;
 
     /// <summary>Whether the screen announces a customer (only then is there an ad button).</summary>
     public bool IsCustom => btnWatchAd != null && btnWatchAd.gameObject.activeSelf;
@@ -73,14 +74,8 @@ public class UnlockCustomClerkUIView : BaseUIView
             // The new-customer guide belongs to this first announcement: later ones ask for a real ad.
             m_GuidePending = true;
         }
-        if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
-        if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
+        WriteTexts();
         var amount = Model?.NewCustormReward ?? 0;
-        if (txtGold != null) txtGold.text = CommonFunction.num2string(amount);
-        // The ad button reads the sum it pays in all, whichever of its two labels is shown.
-        var adText = btnWatchAd != null && btnWatchAd.transform.childCount > 0 ? btnWatchAd.transform.GetChild(0).GetComponent<Text>() : null;
-        if (adText != null) adText.text = CommonFunction.num2string((double)amount * 5);
-        InitRoleInfo();
         m_BaseCredited = false;
         if (IsCustom && amount > 0)
         {
@@ -108,6 +103,20 @@ public class UnlockCustomClerkUIView : BaseUIView
         m_GuidePending = false;
         Global.Inst?.GameEvent?.DispatchEvent(nameof(EGameEvent.GuideUnLickCustomer));
         GuideModel.ReachOptionalGuide(GuideModel.NewCustomerGuide);
+    }
+
+    /// <summary>The titles, the gift and the newcomer's name and line, in the language on show.</summary>
+    private void WriteTexts()
+    {
+        LanguageRewrite.Follow(gameObject, m_Rewrite ??= WriteTexts);
+        if (txtTitle != null) txtTitle.text = Localization.Get("Text_NewGuest", 0);
+        if (txtBigTitle != null) txtBigTitle.text = Localization.Get("Text_NewGuestTitle", 0);
+        var amount = Model?.NewCustormReward ?? 0;
+        if (txtGold != null) txtGold.text = CommonFunction.num2string(amount);
+        // The ad button reads the sum it pays in all, whichever of its two labels is shown.
+        var adText = btnWatchAd != null && btnWatchAd.transform.childCount > 0 ? btnWatchAd.transform.GetChild(0).GetComponent<Text>() : null;
+        if (adText != null) adText.text = CommonFunction.num2string((double)amount * 5);
+        InitRoleInfo();
     }
 
     public void InitRoleInfo()

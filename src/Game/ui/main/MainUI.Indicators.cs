@@ -279,18 +279,27 @@ public partial class MainUI
     {
         if (btnCheakGame == null) return;
         var t = btnCheakGame.transform;
-        if (buyerText == null && t.childCount > 2) buyerText = t.GetChild(2).GetComponentInChildren<Text>(true);
         if (buyerFill == null && t.childCount > 0) buyerFill = t.GetChild(0).GetComponent<Image>();
         var player = OwnPlayer;
-        if (player.serviceNum >= MysteryBuyerLimit)
+        if (player.serviceNum < MysteryBuyerLimit)
         {
-            if (buyerText != null) buyerText.text = Localization.Get("Text_" + "Main-WaitingForService");
-            return;
+            btnCheakGame.gameObject.SetActive(player.serviceNum != 0 || player.menuDatas.Exists(m => m != null && m.id == MysteryGun));
+            if (buyerFill != null) buyerFill.fillAmount = (float)player.serviceNum / MysteryBuyerLimit;
         }
-        btnCheakGame.gameObject.SetActive(player.serviceNum != 0 || player.menuDatas.Exists(m => m != null && m.id == MysteryGun));
-        if (buyerFill != null) buyerFill.fillAmount = (float)player.serviceNum / MysteryBuyerLimit;
-        if (buyerText != null)
-            buyerText.text = Localization.Get("Text_" + "Main-MysteryBuyer").Replace("{0}", player.serviceNum.ToString(CultureInfo.InvariantCulture));
+        WriteCheakText();
+    }
+
+    /// <summary>The mystery-buyer button's line: the count of buyers served, or from 50 the wait for service.</summary>
+    private void WriteCheakText()
+    {
+        if (btnCheakGame == null) return;
+        var t = btnCheakGame.transform;
+        if (buyerText == null && t.childCount > 2) buyerText = t.GetChild(2).GetComponentInChildren<Text>(true);
+        if (buyerText == null) return;
+        var served = OwnPlayer.serviceNum;
+        buyerText.text = served >= MysteryBuyerLimit
+            ? Localization.Get("Text_" + "Main-WaitingForService")
+            : Localization.Get("Text_" + "Main-MysteryBuyer").Replace("{0}", served.ToString(CultureInfo.InvariantCulture));
     }
 
     // ---- storefront upgrade ----

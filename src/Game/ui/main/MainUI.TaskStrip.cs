@@ -125,18 +125,15 @@ public partial class MainUI
         return m_Headline;
     }
 
-    [NotCloned] private LanguageFollower? m_StripLanguage;
-
     /// <summary>
-    /// The strip's text is written by code, not bound to a key: a language picked in the settings redraws
-    /// it at once, where it kept the old language until the next customer or task redrew it.
+    /// The texts the screen writes by code, not bound to a key, follow a language picked in the settings: the
+    /// strip (which kept the old language until the next customer or task redrew it) and the mystery-buyer count.
     /// </summary>
-    private void FollowLanguageOnStrip() => LocalizationManager.Join(m_StripLanguage ??= new LanguageFollower(RedrawStripText));
-
-    private void LeaveLanguageOnStrip()
+    private void FollowLanguage() => LanguageRewrite.Follow(gameObject, () =>
     {
-        if (m_StripLanguage != null) LocalizationManager.Leave(m_StripLanguage);
-    }
+        RedrawStripText();
+        WriteCheakText();
+    });
 
     private void RedrawStripText()
     {

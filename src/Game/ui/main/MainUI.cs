@@ -146,7 +146,7 @@ public partial class MainUI : BaseUIView, IGoodsCounters
         Listen(EGameEvent.ForecastGain.ToString(), ExpectGain);
         Listen(FacilityClickController.WorldTipEvent, OnWorldTip);
         ListenToGoods();
-        FollowLanguageOnStrip();
+        FollowLanguage();
     }
 
     /// <summary>A tip the shop world asks for (argument 0 is the text's key).</summary>
@@ -163,7 +163,6 @@ public partial class MainUI : BaseUIView, IGoodsCounters
         m_BusHandlers = null;
         if (m_OnTotalMoney != null) Bus?.RemoveEvent(EGameEvent.UpdateMoney, m_OnTotalMoney);
         StopListeningToGoods();
-        LeaveLanguageOnStrip();
         if (m_MoneyChange != null && Player.HasInstance) OwnPlayer.OnMoneyChange -= m_MoneyChange;
     }
 
