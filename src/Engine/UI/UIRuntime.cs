@@ -396,7 +396,12 @@ internal static class UIRuntime
                 cpos = new Vector2(pos.x + ox * cs - oy * sn, pos.y + ox * sn + oy * cs);
             }
             else cpos = new Vector2(pos.x + ox, pos.y + oy);
-            Visit(child, cpos, new Vector2(scale.x * ls.x, scale.y * ls.y), rot + child.localEulerAngles.z, childRect,
+            // A turn of half a circle about the y (or x) axis shows the child mirrored left to right (or top to
+            // bottom), and a mirrored child's own turn goes the other way round on the screen.
+            var le = child.localEulerAngles;
+            var fx = MathF.Cos(le.y * Mathf.Deg2Rad) < 0 ? -1f : 1f;
+            var fy = MathF.Cos(le.x * Mathf.Deg2Rad) < 0 ? -1f : 1f;
+            Visit(child, cpos, new Vector2(scale.x * ls.x * fx, scale.y * ls.y * fy), rot + le.z * fx * fy, childRect,
                 alpha, blocks, hasClip, clip, hole, raycastable, false, ref state);
         }
         if (pendingViewport) state.Viewports.RemoveAt(state.Viewports.Count - 1);

@@ -69,4 +69,39 @@ public class CanvasDrawOrderTests
         Assert.Equal(new Vector2(0.5f, 0.5f), cmd.Origin);
         UiFixture.Near(new Rect(535, 955, 10, 10), cmd.Dest);
     }
+
+    /// <summary>
+    /// Half a turn about y (or x) shows an element mirrored, as a negative scale does, and its own turn about z
+    /// then goes the other way round; its children's offsets are mirrored with it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 180, 41, -1, 1)]
+    [InlineData(180, 0, 41, 1, -1)]
+    [InlineData(180, 180, 41, -1, -1)]
+    public void HalfATurnAboutYOrXMirrorsAsANegativeScaleDoes(float ex, float ey, float ez, float sx, float sy)
+    {
+        (DrawCommand holder, DrawCommand child) Draw(Vector3 euler, Vector3 scale)
+        {
+            using var f = new UiFixture();
+            var holder = UiFixture.Add<Image>(f.Root, "holder", new Vector2(30, 10), new Vector2(40, 20));
+            holder.rectTransform.pivot = new Vector2(0.2f, 0.7f);
+            holder.rectTransform.localEulerAngles = euler;
+            holder.rectTransform.localScale = scale;
+            var child = UiFixture.Add<Image>(holder.transform, "child", new Vector2(25, -5), new Vector2(6, 6));
+            child.color = Color.red;
+            var cmds = UiFixture.Draw();
+            return (cmds[0], cmds[1]);
+        }
+
+        var turned = Draw(new Vector3(ex, ey, ez), Vector3.one);
+        var scaled = Draw(new Vector3(0, 0, ez * sx * sy), new Vector3(sx, sy, 1));
+        foreach (var (a, b) in new[] { (turned.holder, scaled.holder), (turned.child, scaled.child) })
+        {
+            UiFixture.Near(b.Dest, a.Dest);
+            Assert.Equal(b.Rotation, a.Rotation, 3);
+            Assert.Equal(b.Origin, a.Origin);
+            Assert.Equal((b.FlipX, b.FlipY), (a.FlipX, a.FlipY));
+        }
+        Assert.NotEqual(Draw(new Vector3(0, 0, ez), Vector3.one).child.Dest, turned.child.Dest);
+    }
 }
