@@ -148,4 +148,47 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(ESignInGetType.Finish, State.type);
         Assert.False(view.goAD!.activeSelf);
     }
+    private static Rect InPanel(Engine.UI.RectTransform rt, Transform panel)
+    {
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+        var a = panel.InverseTransformPoint(corners[0]);
+        var b = panel.InverseTransformPoint(corners[2]);
+        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+    }
+
+    [Theory]
+    [InlineData("En", "116,340")]
+    [InlineData("En", "999,999")]
+    [InlineData("Ch-zh", "2,147M")]
+    [InlineData("Ch-Td", "999,999")]
+    public void TheMemberRowsFiguresStayOnOneLineBesideEachOtherAndTheButton(string language, string money)
+    {
+        Localization.SwitchLanguage(language);
+        try
+        {
+            var view = SignInUITemplate.Build().GetComponent<SignInUIView>()!;
+            view.OnOpen(null);
+            view.txtMonthMoney!.text = money;
+            var panel = view.btnMonth!.transform.parent!;
+            var texts = new[] { view.txtMonthMoney, view.txtMonthDiamond!, view.txtMonthJumpAd! };
+            var taken = new List<Rect> { InPanel((Engine.UI.RectTransform)view.btnMonth.transform, panel) };
+            foreach (var text in texts)
+            {
+                var rect = text.rectTransform.rect;
+                var layout = text.LayoutFor(rect);
+                Assert.True(layout.Lines.Count == 1 && layout.Width <= rect.width + 0.01f, $"\"{text.text}\" on {layout.Lines.Count} lines, {layout.Width} wide in {rect.width}");
+                var icon = (Engine.UI.RectTransform)panel.Find("Icon" + Array.IndexOf(texts, text))!;
+                foreach (var part in new[] { InPanel(text.rectTransform, panel), InPanel(icon, panel) })
+                {
+                    Assert.DoesNotContain(taken, r => r.Overlaps(part));
+                    taken.Add(part);
+                }
+            }
+        }
+        finally
+        {
+            Localization.SwitchLanguage("En");
+        }
+    }
 }

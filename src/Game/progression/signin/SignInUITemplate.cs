@@ -27,17 +27,30 @@ public static class SignInUITemplate
         var month = K.Place(K.Node("MonthPanel", panel), K.Top, new Vector2(900, 200), new Vector2(0, -1060));
         ScreenArt.Panel(month, "Com_Panel_S", false).color = ServiceArt.Dark;
         view.txtDescribeGray = ServiceArt.Text(month, "txtDescribeGray", new Vector2(0f, 1f), new Vector2(560, 60), new Vector2(24, -10), 30, ScreenArt.Gold, TextAnchor.MiddleLeft);
-        var perks = new[] { ("mainUI", "money", "txtMonthMoney"), ("ShopPayUI", "diamond_2", "txtMonthDiamond"), ("mainUI", "Icon_Publicity", "txtMonthJumpAd") };
+        // The money figure is up to seven characters ("999,999", "2,147M"), the other two short: the
+        // money gets the widest slot, and each figure shrinks to stay on one line rather than wrap.
+        var perks = new[]
+        {
+            ("mainUI", "money", "txtMonthMoney", 190f),
+            ("ShopPayUI", "diamond_2", "txtMonthDiamond", 100f),
+            ("mainUI", "Icon_Publicity", "txtMonthJumpAd", 60f),
+        };
+        var x = 24f;
         for (var i = 0; i < perks.Length; i++)
         {
-            var x = 24 + i * 190;
-            ServiceArt.Icon(month, "Icon" + i, perks[i].Item1, perks[i].Item2, new Vector2(0f, 0f), new Vector2(70, 70), new Vector2(x, 24));
-            var text = ServiceArt.Text(month, perks[i].Item3, new Vector2(0f, 0f), new Vector2(110, 70), new Vector2(x + 76, 24), 30, ScreenArt.Ink, TextAnchor.MiddleLeft);
+            var (atlas, sprite, name, width) = perks[i];
+            ServiceArt.Icon(month, "Icon" + i, atlas, sprite, new Vector2(0f, 0f), new Vector2(64, 64), new Vector2(x, 27));
+            var text = ServiceArt.Text(month, name, new Vector2(0f, 0f), new Vector2(width, 70), new Vector2(x + 68, 24), 30, ScreenArt.Ink, TextAnchor.MiddleLeft);
+            text.horizontalOverflow = HorizontalWrapMode.Overflow;
+            text.resizeTextForBestFit = true;
+            text.resizeTextMinSize = 18;
+            text.resizeTextMaxSize = 30;
             if (i == 0) view.txtMonthMoney = text;
             else if (i == 1) view.txtMonthDiamond = text;
             else view.txtMonthJumpAd = text;
-            var done = ServiceArt.Icon(month, "Finish" + i, "mainUI", "Main_Check", new Vector2(0f, 0f), new Vector2(50, 50), new Vector2(x + 40, 70));
+            var done = ServiceArt.Icon(month, "Finish" + i, "mainUI", "Main_Check", new Vector2(0f, 0f), new Vector2(50, 50), new Vector2(x + 36, 70));
             view.arrGOFinish.Add(done.gameObject);
+            x += 68 + width + 10;
         }
         view.btnMonth = ServiceArt.Button(month, "btnMonth", "Com_Btn_Yellow", "Text_SignInMember", new Vector2(1f, 0.5f), new Vector2(260, 110), new Vector2(-24, 0), 34, ScreenArt.ButtonInk);
 
