@@ -191,4 +191,62 @@ public sealed class PassProgressTests : IDisposable
         Assert.False(P.mIsOpenPass || P.mIsBuyPass);
         Assert.Null(GameSession.Current.Time.GetTimer(MainUI.PassTimerName));
     }
+    private static PassConfig Seasons(params (string start, int days)[] rows)
+    {
+        var pass = new PassConfig();
+        foreach (var (start, days) in rows) pass.seasons.Add(new PassSeason { startTime = start, duration = days });
+        return pass;
+    }
+
+    public static TheoryData<string, double?> SeasonRowCases => new()
+    {
+        // Seasons of Feb 22 (10 days), Mar 4 10:00 (5 days), then a gap, then Apr 1 (30 days); the clock is Mar 4 10:00.
+        { "", 5 * 86400.0 },
+        { "2026-03-09 10:00:00", 0 },
+        { "2026-03-20 00:00:00", null },
+        { "2026-04-01 00:00:00", 30 * 86400.0 },
+        { "2026-05-01 00:00:01", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeasonRowCases))]
+    public void TheSeasonRunningNowIsTheRowHoldingTheClockAndTheNextOneWhereTheyMeet(string at, double? remaining)
+    {
+        var pass = Seasons(("2026-02-22 10:00:00", 10), ("2026-03-04 10:00:00", 5), ("2026-04-01 00:00:00", 30));
+        var now = at == "" ? g.Clock.LocalNow : DateTime.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(remaining, PassController.SeasonRemaining(pass, now));
+    }
+
+    [Fact]
+    public void TheEndOfASeasonStartsTheNextOnesCountdownAndTheLastEndClosesThePass()
+    {
+        ConfigManager.init(new ScriptableObject[] { Seasons(("2026-03-01 10:00:00", 4), ("2026-03-05 10:00:00", 2)) });
+        var main = g.OpenMainScreen();
+        main.PassTimer();
+        Assert.True(P.mIsOpenPass);
+
+        g.Clock.Advance(86400 + 1);
+        g.Run(2);
+        Assert.True(P.mIsOpenPass);
+        Assert.InRange(GameSession.Current.Time.LastTime(MainUI.PassTimerName), 2 * 86400 - 10, 2 * 86400);
+
+        g.Clock.Advance(2 * 86400);
+        g.Run(2);
+        Assert.False(P.mIsOpenPass);
+        Assert.Null(GameSession.Current.Time.GetTimer(MainUI.PassTimerName));
+    }
+
+    [Fact]
+    public void ACountdownKeptFromALongerSeasonTableIsSetToTheRunningSeasonsEnd()
+    {
+        var timers = GameSession.Current.Time;
+        timers.AddTimeEvent(MainUI.PassTimerName, 2900 * 86400.0, ETime.PreInterva, null, null);
+        ConfigManager.init(new ScriptableObject[] { Seasons(("2026-03-01 00:00:00", 31)) });
+
+        g.OpenMainScreen().PassTimer();
+
+        Assert.True(P.mIsOpenPass);
+        Assert.Equal(28 * 86400 - 10 * 3600, timers.LastTime(MainUI.PassTimerName));
+    }
 }

@@ -19,6 +19,11 @@ public sealed class ProgressionTablesTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 30), pass.datas.Select(r => r.lv));
         Assert.All(pass.datas, r => Assert.Equal(3, r.prizes.Count));
         Assert.NotNull(PassController.SeasonRemaining(pass, g.Clock.LocalNow));
+        // Seasons of about a month, each beginning as the one before ends.
+        var seasons = pass.Seasons;
+        Assert.All(seasons, s => Assert.InRange(s.duration, 28, 31));
+        for (var i = 1; i < seasons.Count; i++)
+            Assert.Equal(PassController.SeasonStart(seasons[i - 1])! + seasons[i - 1].duration * PassModel.DaySeconds, PassController.SeasonStart(seasons[i]));
 
         var tasks = ConfigManager.GetConfig<PassTaskConfig>()!;
         Assert.InRange(tasks.dailyTaskdatas.Count, 6, 10);

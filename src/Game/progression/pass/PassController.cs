@@ -136,19 +136,34 @@ public class PassController : BaseUIController<PassModel>
         return view;
     }
 
-    /// <summary>The seconds left of the season at a local time, or null before its start or after its end (or without a readable start).</summary>
+    /// <summary>The seconds left of the season running at a local time, or null when none runs (before the
+    /// first start, between or after the seasons, or without a readable start). Where one season ends as the
+    /// next begins, the next one runs.</summary>
     public static double? SeasonRemaining(PassConfig pass, DateTime now)
     {
-        if (SeasonStart(pass) is not { } start) return null;
         var at = CommonFunction.DateTimeToUnixTimestamp(now);
-        var remaining = start + (double)pass.duration * PassModel.DaySeconds - at;
-        return at < start || remaining < 0 ? null : remaining;
+        double? best = null;
+        foreach (var season in pass.Seasons)
+        {
+            if (SeasonStart(season) is not { } start || at < start) continue;
+            var remaining = start + (double)season.duration * PassModel.DaySeconds - at;
+            if (remaining >= 0 && (best == null || remaining > best)) best = remaining;
+        }
+        return best;
     }
 
-    /// <summary>The season's start as local seconds, or null when the table has no readable start.</summary>
+    /// <summary>The first season's start as local seconds, or null when the table has no readable start.</summary>
     public static long? SeasonStart(PassConfig pass)
     {
-        if (!DateTime.TryParse(pass.startTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)) return null;
+        foreach (var season in pass.Seasons)
+            if (SeasonStart(season) is { } start) return start;
+        return null;
+    }
+
+    /// <summary>A season's start as local seconds, or null when it is not a date.</summary>
+    public static long? SeasonStart(PassSeason season)
+    {
+        if (!DateTime.TryParse(season.startTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)) return null;
         return CommonFunction.DateTimeToUnixTimestamp(start);
     }
 }

@@ -39,30 +39,43 @@ public partial class MainUI
 
     // ---- the season pass ----
 
-    /// <summary>Starts the pass countdown, or attaches to the running one; a pass not started or already over clears the pass flags.</summary>
+    /// <summary>Seconds by which a kept pass countdown may differ from the season table before it is set to the table's end.</summary>
+    public const double PassTimerSlack = 60;
+
+    /// <summary>
+    /// Starts the pass countdown for the season running now, or attaches to the running one; without a
+    /// season running the pass flags are cleared. A kept countdown whose end is not the running season's
+    /// (made from an older season table) is set to the season's end.
+    /// </summary>
     public void PassTimer()
     {
         var player = OwnPlayer;
         var timers = GameSession.Current.Time;
-        double remaining = 0;
-        if (!timers.JudgeIsHavingTimeAction(PassTimerName))
+        var kept = timers.JudgeIsHavingTimeAction(PassTimerName);
+        if (ConfigManager.GetConfig<PassConfig>() is { } pass)
         {
-            if (ConfigManager.GetConfig<PassConfig>() is not { } pass) return;
             if (PassController.SeasonStart(pass) == null)
             {
                 Debug.LogError("PassConfig: the start time is not a date: " + pass.startTime);
-                return;
+                if (!kept) return;
             }
-            if (PassController.SeasonRemaining(pass, Time.LocalNow) is not { } left)
+            else if (PassController.SeasonRemaining(pass, Time.LocalNow) is not { } left)
             {
                 player.mIsOpenPass = false;
                 player.mIsBuyPass = false;
+                if (kept) timers.RemoveTimer(PassTimerName);
+                if (btnPass != null) btnPass.gameObject.SetActive(false);
                 return;
             }
-            remaining = left;
-            player.mIsOpenPass = true;
+            else if (!kept || Math.Abs(timers.LastTime(PassTimerName) - left) > PassTimerSlack)
+            {
+                player.mIsOpenPass = true;
+                timers.RestartTimeEvent(PassTimerName, left, ETime.PreInterva, OnPassTick, OnPassEnd, null, 0f, 1f);
+                return;
+            }
         }
-        timers.AddTimeEvent(PassTimerName, remaining, ETime.PreInterva, OnPassTick, OnPassEnd, 0f, 1f);
+        else if (!kept) return;
+        timers.AddTimeEvent(PassTimerName, 0, ETime.PreInterva, OnPassTick, OnPassEnd, 0f, 1f);
     }
 
     private static void OnPassTick(object[] args)
@@ -71,11 +84,18 @@ public partial class MainUI
         Bus?.DispatchEvent(PassTimerName, (int)Math.Round(seconds));
     }
 
+    /// <summary>The season is over: the pass closes, or, when the next season begins as this one ends, its countdown starts.</summary>
     private void OnPassEnd(object[] args)
     {
         var player = OwnPlayer;
         player.mIsOpenPass = false;
         player.mIsBuyPass = false;
+        if (ConfigManager.GetConfig<PassConfig>() is { } pass && PassController.SeasonRemaining(pass, Time.LocalNow) is { } left && left > 0)
+        {
+            player.mIsOpenPass = true;
+            GameSession.Current.Time.RestartTimeEvent(PassTimerName, left, ETime.PreInterva, OnPassTick, OnPassEnd, null, 0f, 1f);
+            return;
+        }
         if (this != null && btnPass != null) btnPass.gameObject.SetActive(false);
     }
 
