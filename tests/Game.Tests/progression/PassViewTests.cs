@@ -142,4 +142,22 @@ public sealed class PassViewTests : IDisposable
 
         Assert.Equal((2, 0, ECommonState.Used), (P.mPassLv, P.mPassExp, record.state));
     }
+    [Theory]
+    [InlineData("En", 27 * 86400 + 13 * 3600 + 59 * 60, "Ends in 27d 13h")]
+    [InlineData("En", 3599, "Ends in 0d 0h")]
+    [InlineData("Ch-zh", 86400 + 3600, "剩余1天1小时")]
+    [InlineData("Ch-Td", 30 * 86400, "剩餘30天0小時")]
+    public void TheSeasonsTimeLeftReadsAsAPhraseOfTheLanguage(string language, int seconds, string shown)
+    {
+        Localization.SwitchLanguage(language);
+        try
+        {
+            view.RefreshTimeText(seconds);
+            Assert.Equal(shown, view.timeRemainingText!.text);
+        }
+        finally
+        {
+            Localization.SwitchLanguage("En");
+        }
+    }
 }

@@ -385,6 +385,8 @@ public class PassView : BaseUIView
 
     public void RefreshTimeText(int seconds)
     {
-        if (timeRemainingText != null) timeRemainingText.text = CommonFunction.TimerUnitDays(Math.Max(0, seconds));
+        if (timeRemainingText == null) return;
+        seconds = Math.Max(0, seconds);
+        timeRemainingText.text = Localization.Format("Text_PassTimeLeft", seconds / PassModel.DaySeconds, seconds % PassModel.DaySeconds / 3600);
     }
 }
