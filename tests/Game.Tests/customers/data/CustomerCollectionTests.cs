@@ -1,4 +1,5 @@
 using Game.Tests.core;
+using Game.Tests.UI;
 using UIManager = OwnFramework.UI.UIManager;
 
 namespace Game.Tests.Customers;
@@ -55,15 +56,6 @@ public sealed class CustomerCollectionTests : IDisposable
         Assert.False(cell.heartTrans!.activeSelf);
     }
 
-    private static Rect InCell(Engine.UI.RectTransform rt, Transform cell)
-    {
-        var corners = new Vector3[4];
-        rt.GetWorldCorners(corners);
-        var a = cell.InverseTransformPoint(corners[0]);
-        var b = cell.InverseTransformPoint(corners[2]);
-        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
-    }
-
     [Fact]
     public void TheTabNamesFitOnOneLineAndALockedCardsQuestionMarksSitApartFromItsBar()
     {
@@ -77,8 +69,8 @@ public sealed class CustomerCollectionTests : IDisposable
         }
 
         var locked = view.scrollRect!.VisibleCells.Values.Select(c => c.GetComponent<CustomerItem>()!).First(c => c.custName!.text == "???");
-        var bar = InCell((Engine.UI.RectTransform)locked.transform.Find("NamePlate")!, locked.transform);
-        var name = InCell(locked.custName!.rectTransform, locked.transform);
+        var bar = UiRects.Within((Engine.UI.RectTransform)locked.transform.Find("NamePlate")!, locked.transform);
+        var name = UiRects.Within(locked.custName!.rectTransform, locked.transform);
         Assert.True(name.yMax <= bar.yMin, $"the name {name} reaches into the bar {bar}");
     }
 
