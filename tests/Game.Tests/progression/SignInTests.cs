@@ -2,6 +2,7 @@ using Game.Core;
 using Game.Progression;
 using Game.Save;
 using Game.Tests.Save;
+using Game.Tests.UI;
 
 namespace Game.Tests.Progression;
 
@@ -93,10 +94,14 @@ public sealed class SignInTests : IDisposable
     [InlineData(0, 10, "X400")]
     [InlineData(1, 1, "X150")]
     [InlineData(8, 1, "X2")]
-    public void OnlyTheAutomaticPickUpShowsMinutes(int id, int m, string text)
+    // Money of a rich shop, with its thousands marked as everywhere else.
+    [InlineData(0, 1, "X11,400", 11400)]
+    [InlineData(0, 10, "X114,000", 11400)]
+    [InlineData(0, 10, "X1,140K", 114000)]
+    public void OnlyTheAutomaticPickUpShowsMinutes(int id, int m, string text, int money = 40)
     {
         var row = id == 8 ? SignInUIModel.FavourEntry() : ConfigManager.GetConfig<SignInConfig>()!.GetCopy(id)!;
-        if (id == 0) row.number = 40;
+        if (id == 0) row.number = money;
 
         Assert.Equal(text, SignInItem.AmountText(row, m));
     }
@@ -148,15 +153,6 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(ESignInGetType.Finish, State.type);
         Assert.False(view.goAD!.activeSelf);
     }
-    private static Rect InPanel(Engine.UI.RectTransform rt, Transform panel)
-    {
-        var corners = new Vector3[4];
-        rt.GetWorldCorners(corners);
-        var a = panel.InverseTransformPoint(corners[0]);
-        var b = panel.InverseTransformPoint(corners[2]);
-        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
-    }
-
     [Theory]
     [InlineData("En", "116,340")]
     [InlineData("En", "999,999")]
@@ -172,14 +168,14 @@ public sealed class SignInTests : IDisposable
             view.txtMonthMoney!.text = money;
             var panel = view.btnMonth!.transform.parent!;
             var texts = new[] { view.txtMonthMoney, view.txtMonthDiamond!, view.txtMonthJumpAd! };
-            var taken = new List<Rect> { InPanel((Engine.UI.RectTransform)view.btnMonth.transform, panel) };
+            var taken = new List<Rect> { UiRects.Within((Engine.UI.RectTransform)view.btnMonth.transform, panel) };
             foreach (var text in texts)
             {
                 var rect = text.rectTransform.rect;
                 var layout = text.LayoutFor(rect);
                 Assert.True(layout.Lines.Count == 1 && layout.Width <= rect.width + 0.01f, $"\"{text.text}\" on {layout.Lines.Count} lines, {layout.Width} wide in {rect.width}");
                 var icon = (Engine.UI.RectTransform)panel.Find("Icon" + Array.IndexOf(texts, text))!;
-                foreach (var part in new[] { InPanel(text.rectTransform, panel), InPanel(icon, panel) })
+                foreach (var part in new[] { UiRects.Within(text.rectTransform, panel), UiRects.Within(icon, panel) })
                 {
                     Assert.DoesNotContain(taken, r => r.Overlaps(part));
                     taken.Add(part);

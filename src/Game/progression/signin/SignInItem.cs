@@ -84,13 +84,13 @@ public class SignInItem : MonoBehaviour
         txtValue.text = AmountText(data, m);
     }
 
-    /// <summary>The amount a tile shows for a row and a claim multiplier.</summary>
+    /// <summary>The amount a tile shows for a row and a claim multiplier, written as money is (thousands marked, large amounts in units).</summary>
     public static string AmountText(SignInData row, int m)
     {
         if (row.type == ESignInType.AUTO_GET_GOLD)
             return (m * row.number).ToString(CultureInfo.InvariantCulture) + Localization.Get("Text_Minute");
         var amount = row.id == 8 ? m * SignInUIModel.likePropNum : m * row.number;
-        return "X" + amount.ToString(CultureInfo.InvariantCulture);
+        return "X" + CommonFunction.num2string(amount);
     }
 
     public void SpecialDay()
