@@ -147,6 +147,21 @@ public sealed class ShopAndMembershipTests : IDisposable
         Assert.Equal(90_000, f.Player.remainingTime);
     }
 
+    [Theory]
+    [InlineData(30 * ShopMonthUIModel.DayMilliseconds, "Days left: 30")]
+    [InlineData(ShopMonthUIModel.DayMilliseconds + 1, "Days left: 1")]
+    [InlineData(ShopMonthUIModel.DayMilliseconds - 1, "Days left: 0")]
+    public void TheMonthCardOfAMemberCountsTheWholeDaysLeft(long left, string shown)
+    {
+        f.Player.buyMonth = true;
+        f.Player.remainingTime = left;
+
+        var shop = OpenShop();
+        shop.ResetMonthCard();
+
+        Assert.Equal(shown, shop.txtDay!.text);
+    }
+
     [Fact]
     public void ABoughtMembershipRunsTheStoresDaysAndPaysTodaysClaim()
     {
