@@ -153,6 +153,7 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(ESignInGetType.Finish, State.type);
         Assert.False(view.goAD!.activeSelf);
     }
+
     [Theory]
     [InlineData("En", "116,340")]
     [InlineData("En", "999,999")]
