@@ -64,7 +64,8 @@ public static class Program
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             var why = e is IOException ? SafeFile.FolderProblem(FileSystem.Current, Path.Combine(options.DataDir, PlayerPrefs.FileName), "data folder") : null;
-            Console.Error.WriteLine($"GunShop: the data folder can't be used: {options.DataDir} ({why ?? e.Message})");
+            StartNotice.Tell(options, contentPath, options.DataDir, StartNotice.FolderUnusableName,
+                $"the data folder can't be used: {options.DataDir} ({why ?? e.Message})");
             return Failed;
         }
         // One copy of the game per data folder: a second one would write over the first one's saves. The
@@ -75,7 +76,8 @@ public static class Program
             folderLock = DataFolderLock.TryTake(dataPath);
             if (folderLock == null)
             {
-                Console.Error.WriteLine($"GunShop: the data folder is in use by another copy of the game: {dataPath}");
+                StartNotice.Tell(options, contentPath, dataPath, StartNotice.FolderInUseName,
+                    $"the data folder is in use by another copy of the game: {dataPath}");
                 return DataFolderInUse;
             }
         }

@@ -36,11 +36,20 @@ public class ProgramTests
     }
 
     [Fact]
-    public void ASecondCopyOnAFolderInUseSaysSoAndLeavesTheRunningGamesFilesAlone()
+    public void ASecondCopyOnAFolderInUseSaysSoInAWindowInThePlayersLanguageAndLeavesTheRunningGamesFilesAlone()
     {
         var dir = Path.Combine(Path.GetTempPath(), "gunshop-twice-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         File.WriteAllText(Path.Combine(dir, FileLogSink.FileName), "the running game's log");
+        File.WriteAllText(Path.Combine(dir, Engine.PlayerPrefs.FileName), "{ \"Language\": \"Ch-Td\" }");
+        var shown = new List<(string title, string text)>();
+        var (oldShow, oldDisplay) = (StartNotice.ShowWindow, Environment.GetEnvironmentVariable("DISPLAY"));
+        StartNotice.ShowWindow = (title, text) =>
+        {
+            shown.Add((title, text));
+            return true;
+        };
+        Environment.SetEnvironmentVariable("DISPLAY", ":0");
         try
         {
             using (Engine.DataFolderLock.TryTake(dir))
@@ -49,12 +58,18 @@ public class ProgramTests
 
                 Assert.Equal(Program.DataFolderInUse, code);
                 Assert.StartsWith($"GunShop: the data folder is in use by another copy of the game: {dir}", stderr);
+                var (title, text) = Assert.Single(shown);
+                Assert.Equal("我的槍店無法啟動", title);
+                Assert.StartsWith("遊戲已經在執行了。", text);
+                Assert.Contains(dir, text);
                 Assert.Equal("the running game's log", File.ReadAllText(Path.Combine(dir, FileLogSink.FileName)));
                 Assert.False(File.Exists(Path.Combine(dir, FileLogSink.PreviousFileName)));
             }
         }
         finally
         {
+            StartNotice.ShowWindow = oldShow;
+            Environment.SetEnvironmentVariable("DISPLAY", oldDisplay);
             Directory.Delete(dir, true);
         }
     }

@@ -38,11 +38,19 @@ public sealed class DataFolderLock : IDisposable
         {
             return null;
         }
-        // The holder's process id, for whoever looks at the folder while the game runs.
+        // The holder's process id, for whoever looks at the folder while the game runs. A full disk may refuse
+        // it; the lock is held all the same (the open file is the lock, not what it says).
         var pid = Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n");
-        stream.SetLength(0);
-        stream.Write(pid);
-        stream.Flush();
+        try
+        {
+            stream.SetLength(0);
+            stream.Write(pid);
+            stream.Flush();
+        }
+        catch (IOException)
+        {
+            // Nothing to do: the folder stays locked without the note.
+        }
         return new DataFolderLock(stream, path);
     }
 

@@ -60,6 +60,17 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>
+    /// A value stored in a data folder's preferences (its last good write when the file is damaged), read
+    /// without loading them and without touching the files: null when there is none.
+    /// </summary>
+    public static string? ReadStoredString(string dataFolder, string key)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        var values = TryRead(path, out _) ?? TryRead(path + SafeFile.BackupSuffix, out _);
+        return values != null && values.TryGetValue(key, out var value) ? value : null;
+    }
+
     /// <summary>The values in a file, or null: with <paramref name="problem"/> null when there is no file, else what is wrong with it.</summary>
     private static Dictionary<string, string>? TryRead(string path, out string? problem)
     {

@@ -26,4 +26,17 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = DataFolderLock.TryTake(_dir);
         Assert.NotNull(second);
     }
+
+    [Fact]
+    public void AFullDiskThatRefusesTheProcessIdStillLocksTheFolder()
+    {
+        // A device that takes no bytes ("no space left") stands in for the lock file of a full disk.
+        if (!OperatingSystem.IsLinux() || !File.Exists("/dev/full")) return;
+        File.CreateSymbolicLink(Path.Combine(_dir, DataFolderLock.FileName), "/dev/full");
+
+        using var first = DataFolderLock.TryTake(_dir);
+
+        Assert.NotNull(first);
+        Assert.Null(DataFolderLock.TryTake(_dir));
+    }
 }

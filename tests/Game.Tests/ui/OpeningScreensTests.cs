@@ -188,40 +188,35 @@ public sealed class OpeningScreensTests : IDisposable
         Assert.Equal(2, cg.aniCG!.frameIndex);
     }
 
-    [Fact]
-    public void ThePageLinksOpenTheAddressesOfTheSettings()
+    [Theory]
+    [InlineData(true, PrivacyView.PrivacyTitleKey, PrivacyView.PrivacyPageKey)]
+    [InlineData(false, PrivacyView.TermsTitleKey, PrivacyView.TermsPageKey)]
+    public void APageLinkShowsItsTextOnTheScreenWithoutABrowserUntilItIsClosed(bool privacyLink, string titleKey, string textKey)
     {
         var opened = new List<string>();
         void Record(string url) => opened.Add(url);
-        var privacy = FirstRun();
-        // The run's settings: the session of this run holds them, and drops them with it.
-        PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy", TermsAddress = "javascript:alert(1)" };
+        var privacy = FirstRun("En");
         Application.urlOpenRequested += Record;
         try
         {
-            privacy.btn_Privacy!.Press();
-            privacy.btn_Terms!.Press();
+            (privacyLink ? privacy.btn_Privacy : privacy.btn_Terms)!.Press();
+            g.Host.RunFrames(2);
         }
         finally
         {
             Application.urlOpenRequested -= Record;
         }
 
-        Assert.Equal(new[] { "https://shop.example/privacy" }, opened);
-    }
-
-    [Fact]
-    public void ThePrivacyLinkAlsoShowsTheAddressForAMachineWithoutABrowser()
-    {
-        var privacy = FirstRun();
-        PrivacySettings.Current = new PrivacySettings { PrivacyAddress = "https://shop.example/privacy" };
-        privacy.btn_Privacy!.Press();
-        g.Host.RunFrames(3);
-        var tip = EngineObject.FindObjectsOfType<Tips>().First(t => t.gameObject.activeInHierarchy);
-        Assert.Equal(Localization.Format(PrivacyView.PrivacyAtKey, "https://shop.example/privacy"), tip.tip!.text);
-        Assert.Contains("https://shop.example/privacy", tip.tip.text);
-        // It stays long enough to read.
-        g.Run(3);
-        Assert.True(tip.gameObject.activeInHierarchy);
+        Assert.Empty(opened);
+        Assert.True(privacy.m_Reader!.activeInHierarchy);
+        Assert.Equal(Localization.Get(titleKey), privacy.txt_PageTitle!.text);
+        Assert.Equal(Localization.Get(textKey), privacy.txt_PageText!.text);
+        Assert.NotEqual(textKey, privacy.txt_PageText.text);
+        // The page covers the answer buttons: the player reads, closes (its button goes by the name Esc presses), then answers.
+        Assert.Equal("CloseBtn", privacy.btn_PageClose!.name);
+        privacy.btn_PageClose.Press();
+        g.Host.RunFrames(1);
+        Assert.False(privacy.m_Reader.activeInHierarchy);
+        Assert.NotNull(StartScreensGame.OnScreen<PrivacyView>());
     }
 }

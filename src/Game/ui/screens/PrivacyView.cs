@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>
 /// The consent screen of the first run: refusing quits the app (nothing is stored, so the next start
 /// asks again); agreeing starts the opening cut-scene and clears the first-entry mark. Its two links
-/// open the privacy policy and the terms in the browser and show their addresses.
+/// show the privacy policy and the terms of service, which come with the game, on a page over the screen.
 /// </summary>
 public class PrivacyView : MonoBehaviour
 {
@@ -13,13 +13,18 @@ public class PrivacyView : MonoBehaviour
     public Button? btn_Yes;
     public Button? btn_Privacy;
     public Button? btn_Terms;
+    public GameObject? m_Reader;
+    public Text? txt_PageTitle;
+    public Text? txt_PageText;
+    public Button? btn_PageClose;
 
     protected override void Start()
     {
         btn_Not?.onClick.AddListener(Application.Quit);
         btn_Yes?.onClick.AddListener(LoadCG);
-        btn_Privacy?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.PrivacyAddress, PrivacyAtKey));
-        btn_Terms?.onClick.AddListener(() => OpenLink(PrivacySettings.Current.TermsAddress, TermsAtKey));
+        btn_Privacy?.onClick.AddListener(() => ShowPage(PrivacyTitleKey, PrivacyPageKey));
+        btn_Terms?.onClick.AddListener(() => ShowPage(TermsTitleKey, TermsPageKey));
+        btn_PageClose?.onClick.AddListener(ClosePage);
         StartCoroutine(PrepareCutScene());
     }
 
@@ -41,23 +46,20 @@ public class PrivacyView : MonoBehaviour
         yield return DataManager.PrepareFirstWrite();
     }
 
-    public const string PrivacyAtKey = "Text_PrivacyAt";
-    public const string TermsAtKey = "Text_TermsAt";
+    public const string PrivacyTitleKey = "Text_PrivacyLink", PrivacyPageKey = "Text_PrivacyPage";
+    public const string TermsTitleKey = "Text_TermsLink", TermsPageKey = "Text_TermsPage";
 
-    /// <summary>Seconds the address stays on screen, long enough to read or copy it down.</summary>
-    public const float AddressTipSeconds = 5f;
-
-    /// <summary>
-    /// Opens a page in the browser and shows its address too, so that a machine without a browser
-    /// still tells the player where the page is.
-    /// </summary>
-    public static void OpenLink(string address, string key)
+    /// <summary>Shows a page of the texts that come with the game: its heading and its text.</summary>
+    public void ShowPage(string titleKey, string textKey)
     {
-        Application.OpenURL(address);
-        // Only a web address is worth showing; another is refused (and logged) by the opener.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)) return;
-        UIManager.Instance.ShowTips(Localization.Format(key, address), key, null, AddressTipSeconds);
+        if (m_Reader == null) return;
+        if (txt_PageTitle != null) txt_PageTitle.text = Localization.Get(titleKey);
+        if (txt_PageText != null) txt_PageText.text = Localization.Get(textKey);
+        m_Reader.SetActive(true);
     }
+
+    /// <summary>Hides the page again, back to the screen's answer buttons.</summary>
+    public void ClosePage() => m_Reader?.SetActive(false);
 
     /// <summary>Creates the cut-scene under the UI root, clears the first-entry mark and removes this screen.</summary>
     public void LoadCG()

@@ -4,7 +4,7 @@ namespace Game.UI;
 
 /// <summary>
 /// The consent screen's template: the darkened city behind the title, a paper panel with the shield,
-/// the heading, the text, the two page links and the decline and agree buttons.
+/// the heading, the text, the two page links and the decline and agree buttons, and the page a link opens.
 /// </summary>
 public static class PrivacyViewTemplate
 {
@@ -37,6 +37,20 @@ public static class PrivacyViewTemplate
             "Com_Btn_Grey", "Text_Disagree", 52, new Color(0.22f, 0.23f, 0.28f, 1f));
         view.btn_Yes = ScreenArt.SpriteButton(K.Place(K.Node("btn_Yes", panel), new Vector2(1f, 0f), new Vector2(380, 150), new Vector2(-70, 70)),
             "Com_Btn_Green", "Text_Agree", 52, new Color(0.05f, 0.22f, 0.09f, 1f));
+
+        // The page a link opens, over the whole screen until its close button (or Esc) hides it again.
+        var reader = K.Stretch(K.Node("Reader", root));
+        ScreenArt.ShadeOver(reader);
+        // Where the terms' own panel stands, and of its size, so that it hides the answer buttons.
+        var page = K.Place(K.Node("Page", reader), new Vector2(0.5f, 0f), new Vector2(960, 1040), new Vector2(0, 150));
+        ScreenArt.Panel(page, "Com_Panel_Light");
+        view.txt_PageTitle = K.Label(K.Place(K.Node("Heading", page), new Vector2(0.5f, 1f), new Vector2(720, 90), new Vector2(0, -70)), "", 54, ScreenArt.DarkInk);
+        K.Panel(K.Place(K.Node("Rule", page), new Vector2(0.5f, 1f), new Vector2(780, 4), new Vector2(0, -140)), new Color(0.72f, 0.55f, 0.35f, 0.6f), false);
+        view.txt_PageText = K.Label(K.Place(K.Node("Body", page), new Vector2(0.5f, 1f), new Vector2(840, 820), new Vector2(0, -170)), "", 38, ScreenArt.DarkInk, TextAnchor.UpperLeft);
+        view.txt_PageText.lineSpacing = 1.2f;
+        view.btn_PageClose = ScreenArt.CloseButton(page, new Vector2(24, 24));
+        view.m_Reader = reader.gameObject;
+        reader.gameObject.SetActive(false);
         return root.gameObject;
     }
 }
