@@ -38,40 +38,6 @@ public sealed class GuideFingerTests
 
         public void Wait(double seconds) => Bot.Wait(seconds);
         public void Dispose() => Game.Dispose();
-
-        /// <summary>The store grows to a level; the news and lessons that level brings are played or closed.</summary>
-        public void ReachStoreLevel(int level)
-        {
-            var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
-            DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(level - 1)!.needExp - P.PopularityNum);
-            for (var i = 0; i < 4; i++)
-            {
-                Bot.DismissPopups();
-                new GuideTapper(s => Game.Run(s)).PlayUntilClosed(40);
-                Game.Run(1);
-            }
-        }
-
-        /// <summary>Furniture the shop already has, placed as its purchase would.</summary>
-        public static void Own(params int[] ids)
-        {
-            var table = ConfigManager.GetConfig<DecorationDataConfig>()!;
-            foreach (var id in ids)
-                if (!MapManager.Instance.HasFurniture(id)) MapManager.Instance.BuyGoodsToSetTile(table.GetDecorationData(id)!, true);
-        }
-
-        /// <summary>Buys a piece the way the player does: its row in the fit-out screen, its dialog, its upgrade button.</summary>
-        public void BuyThroughFit(int id)
-        {
-            P.totalMoney = 100_000_000;
-            var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(id)!;
-            UIManager.Instance.GetController<FitController>()!.OpenWindow()!.SetY(row);
-            Game.Run(0.6);
-            EngineObject.FindObjectsOfType<Icon>().First(i => i.gameObject.activeInHierarchy && i.data?.id == id).GetComponent<Button>()!.Press();
-            Game.Run(0.4);
-            EngineObject.FindObjectsOfType<FitWidget>().First(w => w.gameObject.activeInHierarchy).btn_Up!.Press();
-            Game.Run(1.5);
-        }
     }
 
     /// <summary>The step played as the developer console's "guide" command plays it, over the main screen.</summary>
@@ -99,27 +65,27 @@ public sealed class GuideFingerTests
         [400] = s =>
         {
             P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
-            s.ReachStoreLevel(5);
-            Stage.Own(6, 11);
-            s.BuyThroughFit(46);
+            GuideStaging.ReachStoreLevel(s.Game, 5);
+            GuideStaging.Own(6, 11);
+            GuideStaging.BuyThroughFit(s.Game, 46);
             // The special customer walks in and introduces himself.
             for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) s.Wait(0.5);
         },
         [450] = s =>
         {
             P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
-            s.ReachStoreLevel(8);
-            Stage.Own(6, 11, 46);
+            GuideStaging.ReachStoreLevel(s.Game, 8);
+            GuideStaging.Own(6, 11, 46);
             for (var gun = 2; P.menuDatas.Count <= 2; gun++)
                 if (P.GetMenuLvByID(gun) == 0) P.SetMenuLvByID(gun);
             P.nonMandatorys.Add(GuideModel.Instance.adGuideId);
-            s.BuyThroughFit(16);
+            GuideStaging.BuyThroughFit(s.Game, 16);
         },
         [500] = s => Play(500),
         [802] = s =>
         {
             P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
-            s.ReachStoreLevel(GardenModel.OpenStoreLevel);
+            GuideStaging.ReachStoreLevel(s.Game, GardenModel.OpenStoreLevel);
             MainUI.instance!.btnGarden!.Press();
         },
         [600] = s =>
