@@ -159,6 +159,7 @@ public sealed class GuideFingerTests
             s.Wait(0.5);
             EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy).btn_Up!.Press();
         },
+        [2200] = s => Global.Inst.GameEvent.DispatchEvent(EGameEvent.GuideCollect),
         [2400] = s => Play(2400),
     };
 
@@ -166,7 +167,7 @@ public sealed class GuideFingerTests
     /// Guides whose steps are not staged here and are looked at in the running game instead: they need
     /// a customer or a battle in a state the headless game does not reach quickly.
     /// </summary>
-    public static readonly int[] NotStaged = { -1, 101, 1600, 2200, 2600 };
+    public static readonly int[] NotStaged = { -1, 101, 1600, 2600 };
 
     /// <summary>
     /// The card draw's last steps point into the staff screen's roster, which the draw's close does not
