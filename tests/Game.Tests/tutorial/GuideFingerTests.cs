@@ -55,6 +55,8 @@ public sealed class GuideFingerTests
     {
         // The main tutorial: a new player from the first start.
         [1] = _ => { },
+        // The first reservation's alarm closed after the tutorial.
+        [101] = s => Global.Inst.GameEvent.DispatchEvent(PopSubsribeAlarm.TaskGuideEvent),
         [200] = s => MainUI.instance!.OpenShopPublicity(),
         [300] = s =>
         {
@@ -164,16 +166,19 @@ public sealed class GuideFingerTests
     };
 
     /// <summary>
-    /// Guides whose steps are not staged here and are looked at in the running game instead: they need
-    /// a customer or a battle in a state the headless game does not reach quickly.
+    /// Guides whose steps are not staged here: the coin guide, which only the developer console plays,
+    /// the gun buyer's papers and the first shooting battle, which need a customer or a battle in a state
+    /// the headless game does not reach quickly.
     /// </summary>
-    public static readonly int[] NotStaged = { -1, 101, 1600, 2600 };
+    public static readonly int[] NotStaged = { -1, 1600, 2600 };
 
     /// <summary>
-    /// The card draw's last steps point into the staff screen's roster, which the draw's close does not
-    /// open: they show the finger over the whole veil and move on at a tap anywhere.
+    /// Steps whose control is on a screen their guide does not open: the card draw's last steps point
+    /// into the staff screen's roster, which the draw's close does not open, and the reservation guide's
+    /// second step into the task panel's reservations tab, while its first step opened the schedule.
+    /// They show the finger over the whole veil and move on at a tap anywhere.
     /// </summary>
-    public static readonly int[] PointAtTheWholeScreen = { 1406, 1407, 1408 };
+    public static readonly int[] PointAtTheWholeScreen = { 102, 1406, 1407, 1408 };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 
