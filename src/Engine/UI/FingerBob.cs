@@ -12,6 +12,9 @@ public class FingerBob : MonoBehaviour
     public float speed = 1.6f;
 
     [NotCloned] private Vector3? home;
+
+    /// <summary>Where the picture rests between swings (none before it first shows).</summary>
+    public Vector3? Home => home;
     [NotCloned] private float started;
 
     protected internal override void OnEnable()

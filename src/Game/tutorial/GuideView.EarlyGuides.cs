@@ -511,6 +511,8 @@ public partial class GuideView
                 LogAndClose("特殊客人已离开==》" + SpecialCustomerId.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 return;
             }
+            // He may stand at the edge of the shop's view or past it: the camera looks at him first.
+            World?.MoveX(view.CachedTransform.position.x);
             var world = view.CachedTransform.position + new Vector3(0, -0.6f, 0);
             SetEventPosition(CommonFunction.Instance.MainCameraToCamera3D(world));
             SetEventSize(PersonHole);

@@ -491,7 +491,10 @@ public partial class GuideView
     private void ScheduleStep()
     {
         var main = Main;
-        Model.guideTf = main?.btnSchedule != null ? main.btnSchedule.transform : null;
+        // A main screen without a schedule button of its own keeps it in the side menu, which comes out first.
+        var button = main?.btnSchedule != null ? main.btnSchedule : main?.btnMemories;
+        if (main != null && button != null && button == main.btnMemories) main.MenuView_rightMoveAtOnce();
+        Model.guideTf = button != null ? button.transform : null;
         HighlightControl(Model.guideTf);
         SetFinger();
         BtnEventActive();

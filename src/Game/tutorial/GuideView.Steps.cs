@@ -88,7 +88,8 @@ public partial class GuideView
         new(EGuideEvent.ClickCloseGunTable, 0, 1),
         new(EGuideEvent.CloseShopRewardsTipDelay, 7, 1, before: NoDialogueOnSetUp),
         new(EGuideEvent.CloseShopRewardsTip, 0.2f, 1, uses: EGuideEvent.CloseShopRewardsTipDelay),
-        new(EGuideEvent.ClickOnCollect, 0, 1),
+        // The collection button stands in the side menu: the menu comes out first, so the finger finds it on the screen.
+        new(EGuideEvent.ClickOnCollect, 0, 1, before: _ => MainUI.instance?.MenuView_rightMoveAtOnce()),
         new(EGuideEvent.ClickCollectTip, 0.1f, 1),
         new(EGuideEvent.ClickFixGunStand, 0.1f, 1, before: _ => GuideModel.isFreeAd = true),
         new(EGuideEvent.ClickGunLimit, 0.1f, 1),

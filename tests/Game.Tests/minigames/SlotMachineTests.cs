@@ -201,4 +201,57 @@ public sealed class SlotMachineTests : IDisposable
         f.Frames();
         Assert.Equal(0, view.pendingCustomers);
     }
+
+    /// <summary>
+    /// The slot guide's steps point at the machine's own controls, and a tap in a step's hole does what
+    /// the control does: the target list opens, the bet goes to ten, the play button spins, the close
+    /// button closes; the two bar steps only show their bars.
+    /// </summary>
+    [Fact]
+    public void TheSlotGuidesStepsPointAtTheMachinesControlsAndTheirTapsDoWhatTheControlsDo()
+    {
+        f.SlotRows(0, (1, EGoodsType.NumMoney, 3));
+        var view = f.OpenSlot();
+        var guide = GuideModel.Instance;
+        var expected = new (EGuideEvent e, Transform? control)[]
+        {
+            (EGuideEvent.SlotOpenPaper, view.m_ChangeTargetBtn!.transform),
+            (EGuideEvent.SlotClickPlay1, view.m_PlayBtn!.transform),
+            (EGuideEvent.SlotInspiration, view.m_InspirationSlider!.transform.parent),
+            (EGuideEvent.SlotSTA, view.m_STASlider!.transform.parent),
+            (EGuideEvent.SlotOnclickTenTimes, view.m_TenToggle!.transform),
+            (EGuideEvent.SlotClickPlay2, view.m_PlayBtn!.transform),
+            (EGuideEvent.SlotClose, view.m_CloseBtn!.transform),
+        };
+        foreach (var (e, control) in expected) Assert.Same(control, guide.GetTf(e));
+
+        var bus = Global.Inst.GameEvent;
+        static bool ListOpen() => OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(SlotChangeTargetWidget.AssetName)?.Any() == true;
+        bus.DispatchEvent(nameof(EGuideEvent.SlotOpenPaper));
+        f.Frames();
+        Assert.True(ListOpen());
+        // In the list, the first gun's row opens its paper's details, whose study button makes it the target.
+        f.Frames();
+        Assert.Equal(SlotGunItem.GuidePaperId, guide.GetTf(EGuideEvent.SlotOnclickPaper)?.GetComponent<SlotGunItem>()?.paper?.id);
+        f.Player.GetMenuPartByID(SlotGunItem.GuidePaperId).isGet = true;
+        bus.DispatchEvent(nameof(EGuideEvent.SlotOnclickPaper));
+        f.Frames();
+        var details = OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(GunDetailsWidget.AssetName)?.OfType<GunDetailsWidget>().FirstOrDefault();
+        Assert.Same(details?.m_Btn?.transform, guide.GetTf(EGuideEvent.SlotSelectPaper));
+        bus.DispatchEvent(nameof(EGuideEvent.SlotSelectPaper));
+        f.Frames();
+        Assert.Equal(SlotGunItem.GuidePaperId, f.Player.m_TargetID);
+        Assert.False(ListOpen());
+        bus.DispatchEvent(nameof(EGuideEvent.SlotOnclickTenTimes));
+        Assert.True(view.m_TenToggle!.isOn);
+        Assert.Equal((10, 10), (view.betTimes, f.Player.slotBetTimes));
+        var sta = f.Player.m_STA;
+        bus.DispatchEvent(nameof(EGuideEvent.SlotClickPlay1));
+        Assert.True(view.IsSpinning);
+        Assert.Equal(sta - 10, f.Player.m_STA);
+        f.Seconds(6);
+        bus.DispatchEvent(nameof(EGuideEvent.SlotClose));
+        f.Frames();
+        Assert.False(view.gameObject.activeInHierarchy);
+    }
 }

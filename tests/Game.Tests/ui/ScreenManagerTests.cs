@@ -144,6 +144,25 @@ public class ScreenManagerTests
         Assert.NotNull(multi.UIView);
     }
 
+    /// <summary>
+    /// A screen put on a layer before anything opened there (the hotel contest opened under a guide's
+    /// veil) stands in that layer's group, under its canvas, and so does what opens there afterwards;
+    /// a name that is no layer still finds nothing to make.
+    /// </summary>
+    [Fact]
+    public void TheRootOfALayerNothingHasOpenedOnYetIsThatLayersGroupAndLaterFormsShareIt()
+    {
+        using var f = WithProbeScreens();
+        Assert.Null(f.Screens.GetUIGroup(nameof(UILayer.Pop)));
+        var root = f.Screens.GetLayerRoot(nameof(UILayer.Pop));
+        Assert.NotSame(f.Screens.transform, root);
+        Assert.NotNull(f.Screens.GetUIGroup(nameof(UILayer.Pop)));
+        Assert.Equal(nameof(UILayer.Pop), root.name);
+        var a = f.Screens.OpenUIForm<PopAController>();
+        Assert.Same(root, f.Form(a).Handle.transform.parent);
+        Assert.Same(f.Screens.transform, f.Screens.GetLayerRoot("NoSuchLayer"));
+    }
+
     [Fact]
     public void APausingPopUpOpenedOverAnotherWaitsHiddenUntilTheFirstCloses()
     {

@@ -294,6 +294,11 @@ public class UIManager : SingleModeComponent<UIManager>
     public Transform GetLayerRoot(string uiGroupName)
     {
         if (uiGroupDic.TryGetValue(uiGroupName, out var g) && g.Helper is Component c && c != null) return c.transform;
+        // A layer no screen has opened on yet is made now, as opening a form on it would make it: a screen
+        // put straight under the root would stand outside every layer's canvas.
+        if (Enum.TryParse<UILayer>(uiGroupName, false, out var layer) && Enum.IsDefined(layer) && layer.ToString() == uiGroupName
+            && CreateUIGroup(uiGroupName)?.Helper is Component made && made != null)
+            return made.transform;
         return GameObject.Find(uiGroupName)?.transform ?? transform;
     }
 

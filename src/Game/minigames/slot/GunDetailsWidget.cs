@@ -19,11 +19,25 @@ public class GunDetailsWidget : BaseUIWidget
     {
         m_Btn?.onClick.AddListener(StudyGun);
         m_CloseBtn.ClosesWithBack(Close);
+        Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.SlotSelectPaper), OnGuideStudy);
+    }
+
+    /// <summary>The slot guide's step on the study button studies as the button does.</summary>
+    private void OnGuideStudy(object[] args)
+    {
+        if (this != null && gameObject.activeInHierarchy) StudyGun();
+    }
+
+    protected override void OnDestroy()
+    {
+        Global.Inst?.GameEvent?.RemoveEvent(nameof(Game.Tutorial.EGuideEvent.SlotSelectPaper), OnGuideStudy);
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        if (m_Btn != null) Game.Tutorial.GuideModel.Instance.ResetTf(Game.Tutorial.EGuideEvent.SlotSelectPaper, m_Btn.transform);
         if (userData is MenuPartItemData part) SetData(part);
     }
 

@@ -13,6 +13,10 @@ public class SlotGunItem : MonoBehaviour
     public MenuPartItemData? paper;
 
     private bool wired;
+    private bool guideHooked;
+
+    /// <summary>The paper whose row the slot guide points at: the first gun's first paper.</summary>
+    public const int GuidePaperId = 201;
 
     /// <summary>The look of a gun's row by its level and whether the next paper is owned.</summary>
     public readonly record struct RowLook(string LevelText, string StateText, string Colour, string Tag, bool Black);
@@ -38,6 +42,27 @@ public class SlotGunItem : MonoBehaviour
         }
         if (m_StateImg != null) m_StateImg.sprite = Assets.loadSprite("SlotUI", look.Tag);
         if (m_GunImg != null) m_GunImg.color = look.Black ? Color.black : Color.white;
+        if (paper.id == GuidePaperId) HookGuide();
+    }
+
+    /// <summary>The slot guide's step on this row: a tap in its hole opens the row's details.</summary>
+    private void HookGuide()
+    {
+        Game.Tutorial.GuideModel.Instance.ResetTf(Game.Tutorial.EGuideEvent.SlotOnclickPaper, transform);
+        if (guideHooked) return;
+        guideHooked = true;
+        Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.SlotOnclickPaper), OnGuideTap);
+    }
+
+    private void OnGuideTap(object[] args)
+    {
+        if (this != null && gameObject.activeInHierarchy && paper?.id == GuidePaperId) ChangeTarget();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (guideHooked) Global.Inst?.GameEvent?.RemoveEvent(nameof(Game.Tutorial.EGuideEvent.SlotOnclickPaper), OnGuideTap);
+        base.OnDestroy();
     }
 
     /// <summary>The row's texts, colour, tag and tint.</summary>

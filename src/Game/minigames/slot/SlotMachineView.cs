@@ -71,6 +71,7 @@ public class SlotMachineView : BaseUIView
         });
         m_FpsBtn?.onClick.AddListener(OpenWarZones);
         Global.Inst?.GameEvent?.AddEvent(WarZoneGuideEvent, OnWarZoneGuide);
+        ListenToGuide();
         m_OneToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 1));
         m_FiveToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 5));
         m_TenToggle?.onValueChanged.AddListener(on => BetTimesChangeValue(on, 10));
@@ -93,6 +94,8 @@ public class SlotMachineView : BaseUIView
         }
         if (m_FpsBtn != null && m_FpsBtn.transform.parent != null) m_FpsBtn.transform.parent.gameObject.SetActive(player.isFpsGame);
         if (m_FpsBtn != null) GuideModel.Instance.ResetTf(WarZoneGuideEvent, m_FpsBtn.transform);
+        foreach (var (guideEvent, control, _) in GuideHooks())
+            if (control != null) GuideModel.Instance.ResetTf(guideEvent, control);
         LoadModel();
         MaskCloseHint();
         m_Effect?.SetActive(false);
@@ -620,9 +623,50 @@ public class SlotMachineView : BaseUIView
         if (this != null && gameObject.activeInHierarchy) OpenWarZones();
     }
 
+    /// <summary>
+    /// The slot guide's steps: the control each one points at and what a tap in its hole does (the
+    /// inspiration and stamina steps only show their bars).
+    /// </summary>
+    private (EGuideEvent guideEvent, Transform? control, Action? onTap)[] GuideHooks() => new (EGuideEvent, Transform?, Action?)[]
+    {
+        (EGuideEvent.SlotOpenPaper, m_ChangeTargetBtn?.transform, ChangeTarget),
+        (EGuideEvent.SlotClickPlay1, m_PlayBtn?.transform, () => PlaySlotMachine(5)),
+        (EGuideEvent.SlotInspiration, m_InspirationSlider?.transform.parent, null),
+        (EGuideEvent.SlotSTA, m_STASlider?.transform.parent, null),
+        (EGuideEvent.SlotOnclickTenTimes, m_TenToggle?.transform, () =>
+        {
+            if (m_TenToggle != null) m_TenToggle.isOn = true;
+            betTimes = 10;
+        }),
+        (EGuideEvent.SlotClickPlay2, m_PlayBtn?.transform, () => PlaySlotMachine(6)),
+        (EGuideEvent.SlotClose, m_CloseBtn?.transform, Close),
+    };
+
+    private List<(string name, GameEventHandler handler)>? guideHandlers;
+
+    private void ListenToGuide()
+    {
+        var bus = Global.Inst?.GameEvent;
+        if (bus == null || guideHandlers != null) return;
+        guideHandlers = new();
+        foreach (var (guideEvent, _, onTap) in GuideHooks())
+        {
+            if (onTap == null) continue;
+            GameEventHandler handler = _ =>
+            {
+                if (this != null && gameObject.activeInHierarchy) onTap();
+            };
+            guideHandlers.Add((guideEvent.ToString(), handler));
+            bus.AddEvent(guideEvent.ToString(), handler);
+        }
+    }
+
     protected override void OnDestroy()
     {
         Global.Inst?.GameEvent?.RemoveEvent(WarZoneGuideEvent, OnWarZoneGuide);
+        if (guideHandlers != null)
+            foreach (var (name, handler) in guideHandlers) Global.Inst?.GameEvent?.RemoveEvent(name, handler);
+        guideHandlers = null;
         base.OnDestroy();
     }
 

@@ -483,6 +483,14 @@ public partial class MainUI : BaseUIView, IGoodsCounters
         menuOpen = true;
     }
 
+    /// <summary>The side menu out at once, without its slide: a guide step points at a button in it.</summary>
+    public void MenuView_rightMoveAtOnce()
+    {
+        MenuView_rightMove();
+        m_MenuBtnSlide?.Complete();
+        m_LeftTopSlide?.Complete();
+    }
+
     /// <summary>Slides the side menu back in.</summary>
     public void MenuView_leftMove()
     {

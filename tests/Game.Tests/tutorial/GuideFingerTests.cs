@@ -1,0 +1,226 @@
+using Engine.UI;
+using Game.Tests.core;
+using Game.Tests.Play;
+using Game.Tests.play;
+using OwnFramework.UI;
+using UIManager = OwnFramework.UI.UIManager;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// Every guide step that shows the finger, played where the game plays it and tapped through as a
+/// player does: at each step the whole hand stands on the 1080x1920 screen and its tip is on what the
+/// step asks the player to press. Each case stages one guide (its chain of steps) and reads the finger
+/// just before every tap.
+/// </summary>
+public sealed class GuideFingerTests
+{
+    private static GuideController Guide => UIManager.Instance.GetController<GuideController>()!;
+    private static Player P => Player.Instance;
+
+    /// <summary>A game on the main screen and the way it is brought to where a guide starts.</summary>
+    private sealed class Stage : IDisposable
+    {
+        public readonly StartScreensGame Game;
+        public readonly NewPlayerBot Bot;
+
+        public Stage(bool tutorial)
+        {
+            Game = new StartScreensGame(tutorial: tutorial);
+            Game.StartToMainScreen();
+            Bot = new NewPlayerBot(Game);
+            if (!tutorial)
+            {
+                ButtonWalk.CloseAllOver(Game.Host);
+                Bot.Wait(1);
+            }
+        }
+
+        public void Wait(double seconds) => Bot.Wait(seconds);
+        public void Dispose() => Game.Dispose();
+    }
+
+    /// <summary>The step played as the developer console's "guide" command plays it, over the main screen.</summary>
+    private static void Play(int first)
+    {
+        Guide.guideModel.curGuideId = first;
+        Guide.PlayGuide(first);
+    }
+
+    private static void Place(int furniture) =>
+        MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(furniture)!, false);
+
+    /// <summary>How each guide is brought on screen, by its first step.</summary>
+    private static readonly Dictionary<int, Action<Stage>> Stagings = new()
+    {
+        // The main tutorial: a new player from the first start.
+        [1] = _ => { },
+        // The first reservation's alarm closed after the tutorial.
+        [101] = s => Global.Inst.GameEvent.DispatchEvent(PopSubsribeAlarm.TaskGuideEvent),
+        [200] = s => MainUI.instance!.OpenShopPublicity(),
+        [300] = s =>
+        {
+            var storefront = UIManager.Instance.GetController<DisseminateUIController>()!;
+            storefront.Upgrade();
+            storefront.Upgrade();
+        },
+        [400] = s =>
+        {
+            P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+            GuideStaging.ReachStoreLevel(s.Game, 5);
+            GuideStaging.Own(6, 11);
+            GuideStaging.BuyThroughFit(s.Game, 46);
+            // The special customer walks in and introduces himself.
+            for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) s.Wait(0.5);
+        },
+        [450] = s =>
+        {
+            P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+            GuideStaging.ReachStoreLevel(s.Game, 8);
+            GuideStaging.Own(6, 11, 46);
+            for (var gun = 2; P.menuDatas.Count <= 2; gun++)
+                if (P.GetMenuLvByID(gun) == 0) P.SetMenuLvByID(gun);
+            P.nonMandatorys.Add(GuideModel.Instance.adGuideId);
+            GuideStaging.BuyThroughFit(s.Game, 16);
+        },
+        [500] = s => Play(500),
+        [802] = s =>
+        {
+            P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+            GuideStaging.ReachStoreLevel(s.Game, GardenModel.OpenStoreLevel);
+            MainUI.instance!.btnGarden!.Press();
+        },
+        [600] = s =>
+        {
+            MainUI.instance!.btnFit!.Press();
+            s.Wait(0.5);
+            ScreenLookup.OpenView<FitUIView>()!.Armstoggle!.isOn = true;
+        },
+        [700] = s =>
+        {
+            foreach (var panel in EngineObject.FindObjectsOfType<Game.UI.DebugSampleView>().ToList()) panel.Close();
+            s.Wait(0.5);
+            Global.Inst.GameEvent.DispatchEvent(EGameEvent.UnlockCustomer, 4, false);
+        },
+        [900] = s =>
+        {
+            Place(81);
+            P.storeLv = 20;
+            P.totalMoney = 10_000_000;
+            UIManager.Instance.GetController<ShopPublicityUIController>()!.OpenWindow();
+        },
+        [1200] = s => Play(1200),
+        [1300] = s =>
+        {
+            P.HasOpenGarden = true;
+            s.Bot.World.OpenGarden();
+            P.storeLv = StoreLevelUpView.CityGuideLevel;
+            StoreLevelTemplates.OpenLevelUp(new List<int>());
+            s.Wait(1);
+            EngineObject.FindObjectsOfType<StoreLevelUpView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
+        },
+        [1400] = s =>
+        {
+            P.nonMandatorys.Add(GuideModel.Instance.dojoDoorGuideId);
+            P.nonMandatorys.Add(GuideModel.Instance.dojoWarGuideId);
+            P.mCurDaoChangID = 141;
+            MapManager.Instance.UpdateDaoChang(141);
+            P.isFristOpenDojo = true;
+            ButtonWalk.CloseAllOver(s.Game.Host);
+            s.Bot.World.facilityDic["daoChang"].GetComponent<FacilityClickController>()!.ToDaoChang();
+        },
+        [1500] = s =>
+        {
+            P.totalMoney = 1_000_000;
+            UIManager.Instance.GetController<FPSGameUIController>()!.OpenWindow();
+            s.Wait(0.5);
+            EngineObject.FindObjectsOfType<FPSGameUIView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
+        },
+        [1700] = s =>
+        {
+            P.totalMoney = 1_000_000;
+            ScheduleUIController.CreatFun10Role();
+        },
+        [1800] = s => Play(1800),
+        [1900] = s => Play(1900),
+        [2000] = s => Play(2000),
+        [2100] = s =>
+        {
+            DataManager.Instance.AddGoods(EGoodsType.Clerk, 501, null, 0, true);
+            ShowCardWidget.ShowClerk(501)!.Close();
+        },
+        [2300] = s =>
+        {
+            P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+            foreach (var stand in new[] { 1, 6, 11 }) Place(stand);
+            P.storeLv = 10;
+            P.totalMoney = 1_000_000;
+            var fit = UIManager.Instance.GetController<FitController>()!;
+            fit.OpenWindow();
+            fit.FitWidgetJump(ShootingStandUIModel.WearFurnitureId);
+            s.Wait(0.5);
+            EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy).btn_Up!.Press();
+        },
+        [2200] = s => Global.Inst.GameEvent.DispatchEvent(EGameEvent.GuideCollect),
+        [2400] = s => Play(2400),
+    };
+
+    /// <summary>
+    /// Guides whose steps are not staged here: the coin guide, which only the developer console plays,
+    /// the gun buyer's papers and the first shooting battle, which need a customer or a battle in a state
+    /// the headless game does not reach quickly.
+    /// </summary>
+    public static readonly int[] NotStaged = { -1, 1600, 2600 };
+
+    /// <summary>
+    /// Steps whose control is on a screen their guide does not open: the card draw's last steps point
+    /// into the staff screen's roster, which the draw's close does not open, and the reservation guide's
+    /// second step into the task panel's reservations tab, while its first step opened the schedule.
+    /// They show the finger over the whole veil and move on at a tap anywhere.
+    /// </summary>
+    public static readonly int[] PointAtTheWholeScreen = { 102, 1406, 1407, 1408 };
+
+    public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
+
+    private static GuideStateConfig Table => ConfigManager.GetConfig<GuideStateConfig>()!;
+
+    /// <summary>The finger steps of the guide that starts at a step: that step and the ones that follow it without a gap.</summary>
+    private static List<int> FingerSteps(int first)
+    {
+        var ids = Table.infos.Select(r => r.id).ToHashSet();
+        var steps = new List<int>();
+        for (var id = first; ids.Contains(id); id++)
+            if (Table.GetDataById(id) is { isFinger: true }) steps.Add(id);
+        return steps;
+    }
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void EveryFingerOfTheGuideStandsOnTheScreenWithItsTipOnWhatItAsksToPress(int first)
+    {
+        using var stage = new Stage(tutorial: first == 1);
+        Stagings[first](stage);
+        stage.Wait(1);
+        Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
+        var read = new Dictionary<int, FingerPlacement>();
+        var tapper = new GuideTapper(s => stage.Game.Run(s));
+        tapper.PlayUntilClosed(first == 1 ? 400 : 60, () =>
+        {
+            if (FingerPlacement.Read(Guide.guideView) is { } placed) read[placed.Step] = placed;
+            return false;
+        });
+
+        var expected = FingerSteps(first);
+        Assert.True(expected.All(read.ContainsKey), "no finger read at " + string.Join(",", expected.Where(id => !read.ContainsKey(id))) + "; seen " + string.Join(",", tapper.Seen));
+        var problems = read.Values.Where(p => !(p.WholeScreen && PointAtTheWholeScreen.Contains(p.Step))).Select(p => p.Problem()).OfType<string>().ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void EveryFingerStepOfTheTableIsCheckedHereOrNamedAsLookedAtInTheGame()
+    {
+        var covered = Stagings.Keys.Concat(NotStaged).SelectMany(FingerSteps).ToHashSet();
+        var left = Table.infos.Where(r => r.isFinger && !covered.Contains(r.id)).Select(r => r.id).ToList();
+        Assert.Empty(left);
+    }
+}
