@@ -17,6 +17,9 @@ public partial class GuideController
     public bool CanStart(int firstId)
     {
         if (IsOpen) return false;
+        // The special customer walks in under a mask that only his own lesson lifts: a lesson started
+        // meanwhile could not be tapped, and its veil would keep his lesson out and the mask up for good.
+        if (specialCustomerLeadIn && firstId != guideModel.adGuideId) return false;
         if (OwnPlayer.nonMandatorys.Contains(firstId)) return false;
         if (stateConfig?.GetDataById(firstId) == null)
         {
@@ -61,6 +64,9 @@ public partial class GuideController
         Um.Event("Event_FinshFlyers");
     }
 
+    // The special customer of the ad lesson is walking in: the screen is held for him until he speaks.
+    private bool specialCustomerLeadIn;
+
     public void JKAndAd(object[] args)
     {
         if (args.Length == 0 || args[0] is not bool close || !CanStart(guideModel.adGuideId)) return;
@@ -70,6 +76,7 @@ public partial class GuideController
         guideModel.isGuiding = true;
         if (close)
         {
+            specialCustomerLeadIn = false;
             AddNonMandatorys(guideModel.adGuideId);
             Game.UI.UIManager.Instance.RemoveMask();
             StartAt(guideModel.adGuideId);
@@ -80,6 +87,7 @@ public partial class GuideController
         specialCustomerCreated = true;
         if (MapManager.Instance.CreatFunRole(8) != null)
         {
+            specialCustomerLeadIn = true;
             OwnFramework.UI.UIManager.Instance.CloseUIGroup(nameof(UILayer.Common));
             Game.UI.UIManager.Instance.IsCanCreatUI = false;
             MapManager.Instance.worldController?.UpdateMoveX(-7.5f, 2f);

@@ -159,6 +159,44 @@ public partial class GuideController : BaseUIController
         foreach (var action in due) action();
     }
 
+    /// <summary>
+    /// The cards a lesson pointing into the main screen must not start over: under its veil they could be
+    /// neither read nor closed, and they would cover what its finger points at.
+    /// </summary>
+    public static readonly string[] Cards =
+    {
+        Game.Minigames.ShowCardWidget.StoreClerkCardWidget, UnlockCustomClerkUIController.UIName, StoreLevelUpView.AssetName,
+        StoreLevelUI.AssetName, Game.Progression.SignInUIController.ScreenName, OfflineEarningsCtrl.UIName,
+    };
+
+    /// <summary>Whether one of <see cref="Cards"/> is open (shown, or hidden under another card until that one closes).</summary>
+    public static bool CardShows()
+    {
+        var screens = OwnFramework.UI.UIManager.Instance;
+        foreach (var name in Cards)
+            if (screens.GetUIForm(name) != null) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Runs an action (a lesson's start) once no card is open and no guide's overlay shows, and both have
+    /// stayed so for <see cref="OverlayClosedSeconds"/> (a guide that hands over to its next part closes
+    /// for a frame in between): the player closes the cards first, and a lesson the closing of a card
+    /// starts (the granted clerk's) is played first.
+    /// </summary>
+    public void AfterCards(Action action) => LookForCards(action, false);
+
+    private void LookForCards(Action action, bool clearBefore)
+    {
+        var clear = !IsOpen && !CardShows();
+        if (clear && clearBefore)
+        {
+            action();
+            return;
+        }
+        GameSession.Current.Time.StartDelay(OverlayClosedSeconds, () => LookForCards(action, clear));
+    }
+
     // ---- playing steps ----
 
     /// <summary>Shows one step row on the overlay.</summary>

@@ -337,7 +337,9 @@ public partial class GuideView
         }
         var world = World;
         if (world == null) Show();
-        else world.CameraRePos(-7, 1, Show);
+        // The camera comes over the coins, which lie where the customer shot: a fixed view of the shop's
+        // front left them at the screen's right edge, under the side buttons.
+        else world.CameraRePos(Mathf.Clamp(world.CellToWorld(cell).x, world.minX, world.maxX), 1, Show);
     }
 
     // The step whose hole lies over the first coins, while it shows.

@@ -585,6 +585,9 @@ public partial class GuideView : BaseUIView
     {
         var id = data?.id ?? Model.curGuideId;
         if (id < Model.selectGuideStart || id > Model.selectGuideStart + 4) return;
+        // The money step keeps the camera over the coins it points at: following the next customer in
+        // from the street took it down to the road, the coins under the top buttons.
+        if (id >= Model.m_SelectGuide) return;
         var world = MapManager.Instance.worldController;
         var cam = world?.m_Camera;
         var pos = customer.NpcView?.CachedTransform.position;

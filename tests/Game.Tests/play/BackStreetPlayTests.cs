@@ -24,7 +24,8 @@ public sealed class BackStreetPlayTests : IDisposable
         // The shop's reputation carries it to store level 11, as its play would.
         DataManager.Instance.AddGoods(EGoodsType.Reputation, levels.GetDataByID(GardenModel.OpenStoreLevel - 1)!.needExp - player.PopularityNum);
         Assert.Equal(GardenModel.OpenStoreLevel, player.storeLv);
-        for (var i = 0; i < 6; i++) { bot.Wait(1); bot.DismissPopups(); }
+        // The level's cards are closed, and the lessons that waited for them are played, as a player does.
+        for (var i = 0; i < 6; i++) { bot.Wait(1); bot.DismissPopups(); bot.FollowGuide(); }
 
         Assert.True(MainUI.instance!.btnGarden!.gameObject.activeInHierarchy);
         bot.UseBackStreet();
@@ -37,12 +38,14 @@ public sealed class BackStreetPlayTests : IDisposable
         for (var i = 0; i < 6 && !MapManager.Instance.HasFurniture(HotSpringController.Nursery); i++)
         {
             player.totalMoney = 0;
+            bot.FollowGuide();
             bot.BuyCheapestUpgrade();
         }
         Assert.True(MapManager.Instance.HasFurniture(HotSpringController.Nursery), string.Join("; ", bot.Purchases));
 
         var tobacco = player.TotalCannabiisNum;
         bot.Wait(65);
+        for (var i = 0; i < 3; i++) { bot.DismissPopups(); bot.FollowGuide(); bot.Wait(1); }
         bot.UseBackStreet();
         Assert.Contains("flower bed collected", bot.FeatureUsedAt.Keys);
         Assert.Contains("nursery collected", bot.FeatureUsedAt.Keys);

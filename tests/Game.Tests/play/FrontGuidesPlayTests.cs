@@ -34,6 +34,12 @@ public sealed class FrontGuidesPlayTests : IDisposable
         MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(furniture)!, false);
 
     /// <summary>
+    /// The third stand, placed here without its purchase, came with the special customer's walk-in and
+    /// lesson: the purchases that follow bring no walk-in of their own.
+    /// </summary>
+    private static void SpecialCustomerMet() => P.nonMandatorys.Add(GuideModel.Instance.adGuideId);
+
+    /// <summary>
     /// Plays the open guide to its close and checks what every guide must leave behind: its steps in
     /// order, its first step marked as run, no overlay, and a hole over a real control at every step that
     /// waits for a tap, on the screen (the whole screen only where <paramref name="wholeScreen"/> allows it).
@@ -246,6 +252,7 @@ public sealed class FrontGuidesPlayTests : IDisposable
         // The new guest the locker brings has had its own guide (its free ad is not this guide's).
         P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
         foreach (var stand in new[] { 1, 6, 11 }) Place(stand);
+        SpecialCustomerMet();
         P.storeLv = 10;
         P.totalMoney = 1_000_000;
         var fit = Screens.GetController<FitController>()!;
@@ -264,6 +271,38 @@ public sealed class FrontGuidesPlayTests : IDisposable
     }
 
     /// <summary>
+    /// The third stand bought when the locker stands already: the special customer walks in under the
+    /// screen's mask for his lesson, and the repair guide the same purchase would start waits for a later
+    /// one. Started over the walk-in, its step could not be tapped through the mask, and its veil kept the
+    /// special customer's lesson, which lifts the mask, from ever starting: the screen stayed dead.
+    /// </summary>
+    [Fact]
+    public void TheThirdStandBoughtAfterTheLockerLetsTheSpecialCustomerInBeforeTheRepairGuide()
+    {
+        foreach (var furniture in new[] { 1, 31, 36, 6, ShootingStandUIModel.WearFurnitureId }) Place(furniture);
+        // The third stand asks for a second gun.
+        if (!P.menuDatas.Exists(m => m.id == 2)) P.menuDatas.Add(new ToolsData(2, 1));
+        P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        P.storeLv = 20;
+        P.totalMoney = 100_000_000;
+        Buy(11);
+        Assert.Contains(MapManager.Instance.rolesController.AllFunctional(), npc => npc.Id == 8 && !npc.isDestroyed);
+        Assert.False(GuideTapper.OverlayOpen, "a guide started over the special customer's walk-in: step " + GuideModel.Instance.curStepData?.id);
+        Assert.True(Game.UI.UIManager.Instance.HasMask);
+
+        // He walks up and speaks: his lesson starts and lifts the mask.
+        for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) bot.Wait(0.5);
+        bot.Wait(2);
+        var his = new GuideTapper(s => g.Run(s));
+        Assert.True(his.PlayUntilClosed(60), "stuck at " + GuideModel.Instance.curStepData?.id);
+        Assert.Equal(new[] { 400, 401, 402 }, his.Seen);
+        Assert.False(Game.UI.UIManager.Instance.HasMask);
+
+        Buy(41);
+        PlayToTheEnd(GuideModel.Instance.fixShootGuideId, new[] { 2300, 2301, 2302 });
+    }
+
+    /// <summary>
     /// The first purchase made from the store-level panel (its entry jumps to the furniture's dialog)
     /// starts the broken-stand guide: the panel closes first, as its steps point into the shop it covered.
     /// </summary>
@@ -271,6 +310,7 @@ public sealed class FrontGuidesPlayTests : IDisposable
     public void ThePanelABuyWasMadeFromClosesBeforeTheBrokenStandGuidePointsIntoTheShop()
     {
         foreach (var stand in new[] { 1, 6, 11, ShootingStandUIModel.WearFurnitureId }) Place(stand);
+        SpecialCustomerMet();
         P.storeLv = 10;
         P.totalMoney = 1_000_000;
         Screens.OpenUIFormWidgetToW(StoreLevelUI.AssetName, null);
@@ -311,6 +351,7 @@ public sealed class FrontGuidesPlayTests : IDisposable
     public void TheStandRepairGuidePlaysOnceWhenTheLockerAndThreeStandsStand(int[] standsBefore, int[] standsAfter)
     {
         foreach (var stand in standsBefore) Place(stand);
+        SpecialCustomerMet();
         P.storeLv = 20;
         P.totalMoney = 100_000_000;
         var first = GuideModel.Instance.fixShootGuideId;

@@ -20,8 +20,11 @@ public sealed partial class NewPlayerBot
         {
             if (!Press(main.btnGarden)) return;
             Wait(0.5);
+            // The back street's lesson, when it starts, has the player open it by its finger.
+            FollowGuide();
             var panel = Open<GardenView>().FirstOrDefault();
-            if (panel != null && Press(panel.OpenBtn)) Used("back street opened");
+            if (panel != null) Press(panel.OpenBtn);
+            if (Player.HasOpenGarden) Used("back street opened");
             Wait(0.5);
             DismissPopups();
             return;

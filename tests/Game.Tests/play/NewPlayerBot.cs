@@ -309,9 +309,28 @@ public sealed partial class NewPlayerBot
     private static IEnumerable<T> Open<T>() where T : Component =>
         EngineObject.FindObjectsOfType<T>().Where(c => c.gameObject.activeInHierarchy);
 
+    /// <summary>Whether a tutorial step's veil covers the screen.</summary>
+    private static bool UnderTheVeil => OwnFramework.UI.UIManager.Instance.GetController<GuideController>() is { IsOpen: true };
+
+    /// <summary>
+    /// Whether a tap on the button's middle reaches it: while a tutorial step's veil is up, only what
+    /// shows above the veil can be pressed (what lies under it waits for the step, <see cref="FollowGuide"/>).
+    /// </summary>
+    private static bool Reachable(Button button)
+    {
+        if (!UnderTheVeil) return true;
+        var system = EventSystem.current;
+        if (system == null || button.transform is not RectTransform rect) return false;
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        var hits = new List<RaycastResult>();
+        system.RaycastAll(new PointerEventData(system) { position = new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2) }, hits);
+        return hits.Count > 0 && hits[0].gameObject.transform.IsChildOf(button.transform);
+    }
+
     private static bool Press(Button? button)
     {
-        if (button == null || !button.gameObject.activeInHierarchy || !button.interactable) return false;
+        if (button == null || !button.gameObject.activeInHierarchy || !button.interactable || !Reachable(button)) return false;
         button.Press();
         return true;
     }
@@ -329,7 +348,7 @@ public sealed partial class NewPlayerBot
                 .Where(f => f is not MainUI)
                 .SelectMany(f => f.GetComponentsInChildren<Button>(false))
                 .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.interactable
-                    && (b.name.Contains("close", StringComparison.OrdinalIgnoreCase) || DeclineNames.Contains(b.name)));
+                    && (b.name.Contains("close", StringComparison.OrdinalIgnoreCase) || DeclineNames.Contains(b.name)) && Reachable(b));
             if (close == null) break;
             close.Press();
             pressed++;
@@ -342,7 +361,7 @@ public sealed partial class NewPlayerBot
             Wait(Game.Progression.GodFatherSecondWidget.LockSeconds);
             if (Press(notice.button)) { pressed++; Wait(0.5); }
         }
-        foreach (var tip in Open<Game.UI.TipClickTrigger>().ToList())
+        foreach (var tip in UnderTheVeil ? new List<Game.UI.TipClickTrigger>() : Open<Game.UI.TipClickTrigger>().ToList())
         {
             tip.OnPointerClick(new PointerEventData(EventSystem.current));
             pressed++;

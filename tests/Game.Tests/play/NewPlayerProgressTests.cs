@@ -103,6 +103,15 @@ public sealed class NewPlayerProgressTests
             {
                 // A player taps the flyer street's button (and plays the guide it brings) before trying every button.
                 if (level == WalkLevels[0]) bot.VisitFlyerStreet();
+                // The cards over the main screen are closed first, and a lesson that waited for them
+                // (the city's at level 10) is played before the walk, as a player does.
+                bot.Aside(() =>
+                {
+                    ButtonWalk.CloseAllOver(game.Host);
+                    return 0;
+                });
+                bot.Wait(1);
+                bot.FollowGuide();
                 var results = bot.Aside(() =>
                 {
                     ButtonWalk.CloseAllOver(game.Host);

@@ -126,12 +126,13 @@ public sealed class StartedShopServicesTests : IDisposable
         {
             var passedLevel = new[] { 4, 7, 10, 13 }[i];
             expected.AddRange(table.datas.Where(r => r.id < passedLevel && r.subID != 0 && !expected.Contains(r.subID)).Select(r => r.subID));
-            Assert.Equal(expected, rosters[i]);
+            // The roster's order is the staff's (a clerk put to work by its lesson moves up); what counts is who is in it.
+            Assert.Equal(expected.Order(), rosters[i].Order());
         }
         Assert.False(g.Logged("已有店员 添加失败"));
 
         Reopen(quit: true);
-        Assert.Equal(expected, Roster);
+        Assert.Equal(expected.Order(), Roster.Order());
         Data.AddGoods(EGoodsType.Reputation, table.GetDataByID(13)!.needExp - P.PopularityNum);
         Assert.Equal(Roster.Count, Roster.Distinct().Count());
         Assert.False(g.Logged("已有店员 添加失败"));

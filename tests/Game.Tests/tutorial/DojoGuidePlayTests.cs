@@ -82,6 +82,39 @@ public sealed class DojoGuidePlayTests : IDisposable
         Assert.DoesNotContain(1200, P.nonMandatorys);
     }
 
+    /// <summary>
+    /// The level-up popup to level 7 grants a clerk, whose card opens as the popup closes, and another
+    /// card (a new guest's) is open too: the door guide waits until the player has closed both, instead
+    /// of starting over them, where they could be neither read nor closed and covered the door.
+    /// </summary>
+    [Fact]
+    public void TheDoorGuideWaitsForTheCardsOpenWhenTheLevelUpPopupCloses()
+    {
+        // The clerk's and the new guest's own lessons have run.
+        P.nonMandatorys.Add(GuideModel.Instance.inWorkGuideId);
+        P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        P.storeLv = FacilityClickController.DojoStoreLevel;
+        StoreLevelTemplates.OpenLevelUp(new List<int> { 502 });
+        game.Run(1);
+        UIManager.Instance.GetController<UnlockCustomClerkUIController>()!.ShowUnlockCustom(2, false);
+        game.Run(0.5);
+        Assert.NotNull(ScreenLookup.OpenView<UnlockCustomClerkUIView>());
+        EngineObject.FindObjectsOfType<StoreLevelUpView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
+        game.Run(2);
+        var card = ShowCardWidget.Current;
+        Assert.True(card != null && card.gameObject.activeInHierarchy, "the clerk's card did not open");
+        Assert.False(GuideTapper.OverlayOpen, "a guide started over the clerk's card: step " + Guide.guideView?.data?.id);
+
+        card!.closeBtn!.Press();
+        game.Run(2);
+        Assert.False(GuideTapper.OverlayOpen, "a guide started over the new guest's card: step " + Guide.guideView?.data?.id);
+
+        foreach (var form in UIManager.Instance.GetUIForms(UnlockCustomClerkUIController.UIName)) UIManager.Instance.CloseUIForm(form);
+        game.Run(1);
+        Assert.True(InChain(500), "the door guide did not follow the cards");
+        Assert.False(GuideController.CardShows());
+    }
+
     [Fact]
     public void WithASubordinateTheWarGuideFollowsTheDoorGuideWhenTheTrainingScreenCloses()
     {

@@ -65,8 +65,8 @@ public sealed class MainTutorialPlayTests : IDisposable
     }
 
     /// <summary>
-    /// While the finger points at the first customer's coins he shoots again and the camera pans to his
-    /// stand: the hole and the finger go with the coins, so a tap in the hole still lands on them.
+    /// While the finger points at the first customer's coins the shop's camera is moved (a pan of the
+    /// world's own): the hole and the finger go with the coins, so a tap in the hole still lands on them.
     /// </summary>
     [Fact]
     public void TheHoleStaysOverTheFirstCoinsWhileTheCameraPans()
@@ -74,21 +74,39 @@ public sealed class MainTutorialPlayTests : IDisposable
         PlayTo(15);
         game.Run(2);
         var world = MapManager.Instance.worldController!;
-        var cam = world.m_Camera!.transform;
-        var held = cam.position;
         Vector3 Coins() => CommonFunction.Instance.MainCameraToCamera3D(world.CellToWorld(GuideModel.Instance.moneyCell));
-        var panned = false;
-        for (var i = 0; i < 60 && !panned; i++)
-        {
-            game.Run(1);
-            panned = (cam.position - held).magnitude > 0.5f;
-        }
+        var before = Coins();
+        world.UpdateMoveX(world.m_Camera!.transform.position.x + 3, 0.5f);
         game.Run(1.5);
-        Assert.True(panned, "the camera never panned while the coins waited");
+        Assert.True(Math.Abs(Coins().x - before.x) > 50, "the camera did not pan");
         Assert.Equal(15, GuideModel.Instance.curStepData?.id);
         var hole = GuideTapper.Target();
         var coins = Coins();
         Assert.True(Math.Abs(hole.x - coins.x) < 2 && Math.Abs(hole.y - coins.y) < 2, $"hole at {hole}, coins at {coins}");
+    }
+
+    /// <summary>
+    /// The finger on the first customer's coins points where a player can see them, however long he
+    /// waits and whoever walks in meanwhile: no button of the main screen (the Contest button at the
+    /// right edge, the top row) lies over them in the hole, and the shop is seen at its own height.
+    /// </summary>
+    [Fact]
+    public void TheFirstCoinsLieClearOfTheMainScreensButtons()
+    {
+        PlayTo(15);
+        var world = MapManager.Instance.worldController!;
+        game.Run(2);
+        for (var second = 0; second < 40; second++)
+        {
+            Assert.Equal(15, GuideModel.Instance.curStepData?.id);
+            var system = Engine.UI.EventSystem.current!;
+            var hits = new List<Engine.UI.RaycastResult>();
+            system.RaycastAll(new Engine.UI.PointerEventData(system) { position = GuideTapper.Target() }, hits);
+            var covering = hits.Where(h => h.gameObject.GetComponentInParent<MainUI>() != null).Select(h => h.gameObject.name).ToList();
+            Assert.True(covering.Count == 0, $"{second} s: over the coins at {GuideTapper.Target()}: {string.Join(", ", covering)}");
+            Assert.Equal(world.m_CameraInitY, world.m_Camera!.transform.position.y, 1);
+            game.Run(1);
+        }
     }
 
     /// <summary>

@@ -21,7 +21,9 @@ public class SignInUIController : BaseUIController<SignInUIModel>
     /// <summary>The index of the tile that is today's.</summary>
     public int curDayIndex;
 
-    public SignInUIController() : base("SignInUI") { }
+    public const string ScreenName = "SignInUI";
+
+    public SignInUIController() : base(ScreenName) { }
 
     public SignInUIView? View => UIView as SignInUIView;
 

@@ -107,7 +107,11 @@ public class StoreLevelUI : OwnFramework.UI.BaseUIWidget
     {
         StopListening();
         base.Close();
-        if (Player.Instance.storeLv >= 7) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
+        if (Player.Instance.storeLv < 7) return;
+        // The dojo's guide points into the main screen: it waits for the cards still open.
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        if (guide != null) guide.AfterCards(() => Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor"));
+        else Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
     }
 
     private void StopListening()

@@ -144,8 +144,21 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         clerkId = 0;
         WorldController.instance?.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
         // At store level 10 the city is shown once; the dojo's guide asks again at every later level.
-        if (level == CityGuideLevel) OwnFramework.UI.UIManager.Instance.GetController<GuideController>()?.LevelUpTOGuide();
-        if (level > 6 && !openedPanel) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
+        // Both point into the main screen: they wait for the granted clerk's card just opened (and its
+        // own lesson) and any other card still open.
+        var city = level == CityGuideLevel;
+        var dojo = level > 6 && !openedPanel;
+        var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
+        void StartGuides()
+        {
+            if (city) guide?.LevelUpTOGuide();
+            if (dojo) Global.Inst.GameEvent.DispatchEvent("GuideDaoCDoor");
+        }
+        if (city || dojo)
+        {
+            if (guide != null) guide.AfterCards(StartGuides);
+            else StartGuides();
+        }
         panel = null;
     }
 }
