@@ -151,7 +151,10 @@ public sealed class GuideFingerTests
         },
         [2300] = s =>
         {
+            // The special customer's own lesson has run: with the third stand and the locker both standing he
+            // walks in first, and no other lesson starts over his walk-in.
             P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+            P.nonMandatorys.Add(GuideModel.Instance.adGuideId);
             foreach (var stand in new[] { 1, 6, 11 }) Place(stand);
             P.storeLv = 10;
             P.totalMoney = 1_000_000;
