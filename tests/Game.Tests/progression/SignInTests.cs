@@ -101,17 +101,6 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(text, SignInItem.AmountText(row, m));
     }
 
-    [Fact]
-    public void TheMembershipsDailyMoneyOfALateShopStaysOnOneLineBesideItsCoin()
-    {
-        var view = SignInUITemplate.Build().GetComponent<SignInUIView>()!;
-        var label = view.txtMonthMoney!;
-        label.text = "999,999K";
-        var box = label.rectTransform.rect;
-        var layout = label.LayoutFor(box);
-        Assert.True(layout.Lines.Count == 1 && layout.Width <= box.width + 0.01f, $"{layout.Lines.Count} lines, {layout.Width} wide at size {label.cachedFontSize} in a {box.width} wide label");
-    }
-
     [Theory]
     [InlineData("En", "Day 1", "Day 7")]
     [InlineData("Ch-zh", "第1天", "第7天")]

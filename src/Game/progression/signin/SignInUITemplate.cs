@@ -33,8 +33,6 @@ public static class SignInUITemplate
             var x = 24 + i * 190;
             ServiceArt.Icon(month, "Icon" + i, perks[i].Item1, perks[i].Item2, new Vector2(0f, 0f), new Vector2(70, 70), new Vector2(x, 24));
             var text = ServiceArt.Text(month, perks[i].Item3, new Vector2(0f, 0f), new Vector2(110, 70), new Vector2(x + 76, 24), 30, ScreenArt.Ink, TextAnchor.MiddleLeft);
-            // A late shop's daily money runs to eight characters ("999,999K"): it shrinks to stay on one line.
-            ScreenArt.ShrinkToFit(text.rectTransform, 18, oneLine: true);
             if (i == 0) view.txtMonthMoney = text;
             else if (i == 1) view.txtMonthDiamond = text;
             else view.txtMonthJumpAd = text;
