@@ -14,6 +14,14 @@ public class UmManager : SingleMode<UmManager>
 {
     public const string LogFileName = "analytics.log";
 
+    /// <summary>
+    /// Bytes the log may hold: a line that would take it past this moves it aside as "analytics.log.1"
+    /// (in place of the one moved before) and begins a new one, so years of play keep two logs at most.
+    /// </summary>
+    public const long LogCapBytes = 1 << 20;
+
+    public const string OldLogSuffix = ".1";
+
     /// <summary>The stages' keys of an ad event.</summary>
     private static readonly string[] advKeys = { "appear", "show", "onclick", "succeed" };
 
@@ -205,6 +213,7 @@ public class UmManager : SingleMode<UmManager>
     [ThreadStatic] private static byte[]? t_bytes;
     [ThreadStatic] private static string? t_folder;
     [ThreadStatic] private static string? t_path;
+    [ThreadStatic] private static string? t_oldPath;
     [ThreadStatic] private static Microsoft.Win32.SafeHandles.SafeFileHandle? t_file;
     [ThreadStatic] private static string? t_filePath;
     private static readonly UTF8Encoding s_utf8 = new(false);
@@ -237,6 +246,7 @@ public class UmManager : SingleMode<UmManager>
         {
             t_folder = folder;
             t_path = Path.Combine(folder, LogFileName);
+            t_oldPath = null;
         }
         return t_path;
     }
@@ -253,8 +263,18 @@ public class UmManager : SingleMode<UmManager>
         var bytes = t_bytes.AsSpan(0, s_utf8.GetBytes(chars, t_bytes));
         try
         {
-            var file = LogFile(CurrentLogPath());
-            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+            var path = CurrentLogPath();
+            var file = LogFile(path);
+            var end = RandomAccess.GetLength(file);
+            if (end > 0 && end + bytes.Length > LogCapBytes)
+            {
+                t_file?.Dispose();
+                t_file = null;
+                File.Move(path, t_oldPath ??= path + OldLogSuffix, overwrite: true);
+                file = LogFile(path);
+                end = 0;
+            }
+            RandomAccess.Write(file, bytes, end);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -208,6 +208,15 @@ public sealed class ScheduleTests : IDisposable
     }
 
     [Fact]
+    public void EveryEntryThatGivesFavourNamesAGiftTheCardCanShow()
+    {
+        var gifts = ConfigManager.GetConfig<FavorDegreeConfig>()!;
+        var favour = ConfigManager.GetConfig<ScheduleConfig>()!.schedules.Where(r => r.favorDegreeGetNum != 0).ToList();
+        Assert.NotEmpty(favour);
+        Assert.Empty(favour.Where(r => gifts.infos.All(gift => gift.ID != r.favorDegreeGetType)).Select(r => $"entry {r.id}: gift {r.favorDegreeGetType}"));
+    }
+
+    [Fact]
     public void TheUnlockWalkStopsAtTheFirstEntryNotReached()
     {
         var rows = ConfigManager.GetConfig<ScheduleConfig>()!.schedules;

@@ -45,6 +45,23 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void AFullLogIsMovedAsideOnceAndANewOneBegunSoTheFolderHoldsTwoLogsAtMost()
+    {
+        var old = UmManager.LogPath + UmManager.OldLogSuffix;
+        var filler = new Dictionary<string, string> { ["pad"] = new string('x', 1000) };
+        // Past the cap twice over: the first log is moved aside, then the second replaces it.
+        for (var i = 0; i < 2.5 * UmManager.LogCapBytes / 1000; i++) UmManager.Instance.Event("Event_FBJump", filler);
+        UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+
+        Assert.True(new FileInfo(UmManager.LogPath).Length <= UmManager.LogCapBytes);
+        Assert.InRange(new FileInfo(old).Length, UmManager.LogCapBytes - 1100, UmManager.LogCapBytes);
+        Assert.Equal("Event_PassiveGainBtnShowNum", Lines()[^1]);
+        Assert.All(File.ReadAllLines(old), l => Assert.StartsWith("Event_FBJump pad=x", l));
+        Assert.Equal(new[] { UmManager.LogFileName, UmManager.LogFileName + UmManager.OldLogSuffix },
+            Directory.GetFiles(Path.GetDirectoryName(UmManager.LogPath)!, UmManager.LogFileName + "*").Select(Path.GetFileName).OrderBy(n => n, StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void WithTheSwitchOffNothingIsWrittenButOnceOnlyNamesAndCountersAreKept()
     {
         GameManager.Instance.isUM = false;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Tests.Shop;
 
 /// <summary>The shipped furniture, storefront, new-store and goods tables keep the rules the screens rely on.</summary>
@@ -60,6 +62,18 @@ public class ShippedFitTablesTests : IDisposable
             var record = table.GetDecorationData(DisseminateUIController.RecordBase + row.id)!;
             Assert.Equal((record.cost, record.Lv), (row.needMoney, row.needLv));
         }
+    }
+
+    [Fact]
+    public void EveryFurnitureLevelAndGunLevelAsksForAStoreLevelAndReputationTheStoreCanReach()
+    {
+        // The store stops at its highest level and its experience there: a piece asking for more could never be bought.
+        var levels = ConfigManager.GetConfig<StoreLevelConfig>()!;
+        var furniture = ConfigManager.GetConfig<DecorationDataConfig>()!.infos;
+        Assert.Empty(furniture.Where(r => r.Lv > levels.MaxLevel).Select(r => $"{r.id} {r.name} needs store level {r.Lv}"));
+        var guns = ConfigManager.GetConfig<MenuConfig>()!.infos;
+        Assert.Empty(guns.SelectMany(g => g.LvParams.Select(p => (g.MenuID, reputation: double.Parse(p.Split('|')[1], CultureInfo.InvariantCulture))))
+            .Where(g => g.reputation > levels.MaxExp).Select(g => $"gun {g.MenuID} needs reputation {g.reputation}"));
     }
 
     [Fact]

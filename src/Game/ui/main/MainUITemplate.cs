@@ -194,7 +194,10 @@ public static class MainUITemplate
         iconImage.sprite = AtlasSprite(atlas, icon);
         iconImage.preserveAspect = true;
         iconImage.raycastTarget = false;
-        return Label(K.Stretch(K.Node("Value", pill), 74, 0, 22, 0), "0", 38, Ink, TextAnchor.MiddleLeft);
+        var value = Label(K.Stretch(K.Node("Value", pill), 74, 0, 22, 0), "0", 38, Ink, TextAnchor.MiddleLeft);
+        // A count of a late shop ("42,425", "999,999K") is wider than the short pills: it shrinks rather than run under the next pill's icon.
+        ScreenArt.ShrinkToFit(value.rectTransform, 20, oneLine: true);
+        return value;
     }
 
     /// <summary>Makes a pill or mark a button: its picture takes the tap.</summary>
@@ -280,11 +283,11 @@ public static class MainUITemplate
         view.btnAddMoney = Tappable(add);
         view.DiamondTxT = CounterPill(block, "Diamond", new Vector2(400, -4), 262, "mainUI", "Icon_Diamond", out var diamond);
         view.btnDiamondCounter = Tappable(diamond);
-        view.PopTxT = CounterPill(block, "Reputation", new Vector2(30, -92), 196, "mainUI", "prestige", out var reputation);
+        view.PopTxT = CounterPill(block, "Reputation", new Vector2(30, -92), 190, "mainUI", "prestige", out var reputation);
         view.btnReputationCounter = Tappable(reputation);
-        view.CannabisTxT = CounterPill(block, "Tobacco", new Vector2(260, -92), 176, "mainUI", "Cannabis", out var tobacco);
+        view.CannabisTxT = CounterPill(block, "Tobacco", new Vector2(251, -92), 190, "mainUI", "Cannabis", out var tobacco);
         view.btnTobaccoCounter = Tappable(tobacco);
-        view.charmTxt = CounterPill(block, "Charm", new Vector2(470, -92), 192, "mainUI", "Charm_1", out var charm);
+        view.charmTxt = CounterPill(block, "Charm", new Vector2(472, -92), 190, "mainUI", "Charm_1", out var charm);
         view.btnCharmCounter = Tappable(charm);
 
         var gain = K.Place(K.Node("Gain", root), TopRight, new Vector2(300, 56), new Vector2(-18, -210));

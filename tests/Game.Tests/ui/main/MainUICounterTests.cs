@@ -42,6 +42,21 @@ public class MainUICounterTests
     }
 
     [Fact]
+    public void TheWidestCountALateShopShowsStaysOnOneLineInsideItsPill()
+    {
+        using var f = new MainScreenFixture();
+        var v = f.Open();
+        // The money text is at most six digits, a comma and a unit letter.
+        foreach (var (name, label) in new[] { ("money", v.MoneyTxT!), ("diamonds", v.DiamondTxT!), ("reputation", v.PopTxT!), ("tobacco", v.CannabisTxT!), ("charm", v.charmTxt!) })
+        {
+            label.text = "999,999K";
+            var box = label.rectTransform.rect;
+            var layout = label.LayoutFor(box);
+            Assert.True(layout.Lines.Count == 1 && layout.Width <= box.width + 0.01f, $"{name}: {layout.Width} wide at size {label.cachedFontSize} in a {box.width} wide label");
+        }
+    }
+
+    [Fact]
     public void TheStoreLevelBarShowsTheExperienceInsideTheLevel()
     {
         using var f = new MainScreenFixture();
