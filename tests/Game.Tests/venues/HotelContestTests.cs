@@ -127,6 +127,13 @@ public sealed class HotelContestTests : IDisposable
         Assert.Empty(Model.podiumModels);
         Assert.False(Model.resultPending);
         Assert.False(Model.prizesWaiting);
+
+        // With the prizes in, the player can leave the window without signing up again.
+        Assert.True(view.closeBtn!.gameObject.activeInHierarchy, "no close button on the sign-up page after collecting");
+        view.closeBtn.Press();
+        g.Run(0.5);
+        Assert.Null(HotelSelectionView.Instance);
+        Assert.False(P.IsRank);
     }
 
     [Fact]
