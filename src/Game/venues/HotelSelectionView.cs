@@ -295,6 +295,8 @@ public class HotelSelectionView : BaseView
         Show(RestarBtn, false);
         Show(RolesNode, false);
         Show(TrophyIma, true);
+        // The prizes are in: the window can be left again without a new sign-up.
+        Show(closeBtn, true);
         if (effectObj != null)
         {
             effectObj.SetActive(false);

@@ -59,7 +59,9 @@ public static class MemorialTemplates
         red.gameObject.SetActive(false);
         var plateRt = K.Place(K.Node("Ima", cell), A.Bottom, new Vector2(260, 80), Vector2.zero);
         var plate = ScreenArt.Picture(plateRt, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom_notOpen"));
-        var label = K.Fit(K.Label(K.Stretch(K.Node("NameTxT", plateRt), 20, 8, 20, 12), "", 28, ScreenArt.Ink), 16, 28);
+        // Two lines fit only below the size at which a long Chinese name fits on one, so such a name
+        // never leaves its last character alone on a second line.
+        var label = K.Fit(K.Label(K.Stretch(K.Node("NameTxT", plateRt), 20, 10, 20, 14), "", 28, ScreenArt.Ink), 16, 28);
         return (cell, button, icon, badge, plate, label);
     }
 

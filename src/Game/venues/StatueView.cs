@@ -140,6 +140,9 @@ public class StatueView : BaseUIView
         {
             UpLvEffectNode?.SetActive(true);
             var scaled = ScaledPart();
+            // The plate that grows is the one of the level the prize reaches.
+            if (scaled?.Find("Plate")?.GetComponent<Image>() is { } plate
+                && Assets.loadSprite("OtherCommonUI", "StatueLv" + (player.statueNum + 1)) is { } reached) plate.sprite = reached;
             if (scaled != null)
             {
                 scaled.localScale = Vector3.one;

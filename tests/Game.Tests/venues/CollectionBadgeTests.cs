@@ -40,6 +40,28 @@ public sealed class CollectionBadgeTests : IDisposable
         P.newPropDatas.Add(new NewPropData(row.PropID, row.FragmentCount, claimed, row.FragmentCount));
     }
 
+    /// <summary>
+    /// A medal's name reads whole on its plate: a Chinese name on one line (it wrapped its last character
+    /// alone onto a second), an English one on at most two.
+    /// </summary>
+    [Theory]
+    [InlineData("Ch-zh", 1)]
+    [InlineData("Ch-Td", 1)]
+    [InlineData("En", 2)]
+    public void AMedalsNameReadsWholeOnItsPlate(string language, int lines)
+    {
+        Localization.SwitchLanguage(language);
+        Open();
+        foreach (var medal in Ctl.model.medalItems)
+        {
+            var label = medal.NameTxT!;
+            var box = label.rectTransform.rect;
+            var layout = label.LayoutFor(box);
+            Assert.True(layout.Lines.Count <= lines && layout.Height <= box.height + 0.01f && layout.Width <= box.width + 0.01f,
+                $"\"{label.text}\" on {layout.Lines.Count} lines at size {label.cachedFontSize} in a {box.width}x{box.height} label");
+        }
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]  // the complete prop keeps the badge after the medal is seen

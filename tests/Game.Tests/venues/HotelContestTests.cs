@@ -127,6 +127,34 @@ public sealed class HotelContestTests : IDisposable
         Assert.Empty(Model.podiumModels);
         Assert.False(Model.resultPending);
         Assert.False(Model.prizesWaiting);
+
+        // With the prizes in, the player can leave the window without signing up again.
+        Assert.True(view.closeBtn!.gameObject.activeInHierarchy, "no close button on the sign-up page after collecting");
+        view.closeBtn.Press();
+        g.Run(0.5);
+        Assert.Null(HotelSelectionView.Instance);
+        Assert.False(P.IsRank);
+    }
+
+    /// <summary>
+    /// The prop of a rank shows its picture in the rewards tip, as every collection prop and favour gift
+    /// does in a tip: the tip showed a blank white square.
+    /// </summary>
+    [Fact]
+    public void TheRanksPropShowsItsPictureInTheRewardsTip()
+    {
+        var level = Level(P.PoPID);
+        Clerks(level.customerNum);
+        P.PopularityNum = level.RangeFive.x + 10;
+        Model.Reward();
+        var tip = Assert.Single(Model.tipRewards);
+        Assert.NotNull(tip.icon);
+
+        var goods = DataManager.Instance;
+        foreach (var prop in ConfigManager.GetConfig<PropConfig>()!.infos)
+            Assert.True(goods.SetBookGood(prop.PropID).icon != null, $"prop {prop.PropID} ({prop.IconPath}) has no picture");
+        foreach (var gift in ConfigManager.GetConfig<FavorDegreeConfig>()!.infos)
+            Assert.True(goods.SetFavorDegree(gift.ID, 1).icon != null, $"gift {gift.ID} ({gift.IconPath}) has no picture");
     }
 
     [Fact]

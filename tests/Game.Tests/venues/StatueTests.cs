@@ -97,6 +97,24 @@ public sealed class StatueTests : IDisposable
         Assert.All(P.statueDicDatas.Values.SelectMany(l => l), c => Assert.Equal(0, c.stage));
     }
 
+    /// <summary>Each level-up shows the plate of the level it reaches: the second showed the first one's two stars again.</summary>
+    [Fact]
+    public void EachLevelUpShowsThePlateOfTheLevelReached()
+    {
+        var view = Deal("2:1,2:1,2:1,2:1/3:1,0:1,3:1,3:1/" + Blanks);
+        var plate = view.UpLvEffectNode!.transform.GetChild(1).Find("Plate")!.GetComponent<Engine.UI.Image>()!;
+        foreach (var (card, reached) in new[] { (0, 1), (0, 2) })
+        {
+            view.items[card].flopBtn!.Press();
+            g.Run(1.1);
+            Assert.True(view.UpLvEffectNode.activeSelf);
+            Assert.Equal("StatueLv" + reached, plate.sprite?.name);
+            g.Run(0.6);
+            view.SkipUpEffectBtn!.Press();
+            g.Run(1.2);
+        }
+    }
+
     [Fact]
     public void AfterABlankAndAWatchedVideoASecondCardOfTheSameLevelMayBeTurned()
     {

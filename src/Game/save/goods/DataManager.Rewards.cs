@@ -203,7 +203,10 @@ public partial class DataManager
     {
         var parts = (path ?? "").Split(separator);
         if (parts.Length < 2) return null;
-        return Assets.loadSprite(parts[0], parts[1] + nameSuffix);
+        // The atlases hold the props' and gifts' pictures under the table's own name; a name with the
+        // suffix is taken first when an atlas has one.
+        return (nameSuffix.Length > 0 ? Assets.loadSprite(parts[0], parts[1] + nameSuffix) : null)
+            ?? Assets.loadSprite(parts[0], parts[1]);
     }
 
     private static string IdText(int value) => value.ToString(CultureInfo.InvariantCulture);

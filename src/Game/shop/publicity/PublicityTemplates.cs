@@ -64,7 +64,7 @@ public static class PublicityTemplates
         view.txtRecoverTime = K.Label(K.Stretch(K.Node("txtRecoverTime", recover), 190, 0, 120, 0), "00:40", 44, ScreenArt.Ink);
         view.rectTraRecover = recover.gameObject;
 
-        var ad = K.Place(K.Node("btnAdAddPublicity", bottom), new Vector2(0f, 0f), new Vector2(460, 170), new Vector2(270, 60));
+        var ad = K.Place(K.Node("btnAdAddPublicity", bottom), new Vector2(0f, 0f), new Vector2(460, 170), new Vector2(60, 60));
         var adImage = ScreenArt.Picture(ad, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Green"), true);
         view.btnAdAddPublicity = K.ButtonOn(adImage);
         var offer = K.Stretch(K.Node("reTraFlyerAd", ad));
@@ -73,7 +73,7 @@ public static class PublicityTemplates
         view.reTraFlyerAd = offer.gameObject;
         view.txtQuanCount = K.Label(K.Stretch(K.Node("txtQuanCount", ad), 16, 14, 16, 6), "", 36, new Color(0.05f, 0.22f, 0.09f, 1f));
 
-        var upgrade = K.Place(K.Node("btnShopUpgrade", bottom), new Vector2(1f, 0f), new Vector2(420, 170), new Vector2(-240, 60));
+        var upgrade = K.Place(K.Node("btnShopUpgrade", bottom), new Vector2(1f, 0f), new Vector2(420, 170), new Vector2(-60, 60));
         var upImage = ScreenArt.Picture(upgrade, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Yellow"), true);
         view.btnShopUpgrade = K.ButtonOn(upImage);
         ScreenArt.Picture(K.Place(K.Node("Icon", upgrade), new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(58, 8)), ScreenArt.AtlasSprite("mainUI", "Icon_UpStore"), false, true);

@@ -93,12 +93,13 @@ public static class WorldEffectTemplates
     /// <summary>A display over a facility: child 0 the amount with its coin, child 1 the ad prompt.</summary>
     private static GameObject Display(string name, string icon, string atlas = "CommonResource")
     {
-        var go = Rect(null, name, new Vector2(160, 56));
-        var amount = Rect(go, "amount", new Vector2(160, 56));
+        // Wide enough for the longest money text (six digits, a comma and a unit), which shrinks rather than wraps.
+        var go = Rect(null, name, new Vector2(220, 56));
+        var amount = Rect(go, "amount", new Vector2(220, 56));
         DarkPanel(amount);
-        Still(Rect(amount, "icon", new Vector2(44, 44), new Vector2(-52, 0)), icon, atlas);
-        var label = Rect(amount, "txt", new Vector2(100, 50), new Vector2(22, 0));
-        OwnFramework.UI.UITemplateKit.Label((RectTransform)label.transform, "0", 32, Color.white);
+        Still(Rect(amount, "icon", new Vector2(44, 44), new Vector2(-80, 0)), icon, atlas);
+        var label = Rect(amount, "txt", new Vector2(156, 50), new Vector2(24, 0));
+        OwnFramework.UI.UITemplateKit.Fit(OwnFramework.UI.UITemplateKit.Label((RectTransform)label.transform, "0", 32, Color.white), 16, 32);
         var prompt = Rect(go, "ad", new Vector2(64, 64));
         Still(prompt, "img_DoubleMoney");
         prompt.SetActive(false);

@@ -22,6 +22,26 @@ public class FlyerStreetTests
         Assert.Same(f.Ctl.roadTexture, f.View!.imgRoad!.renderTexture);
     }
 
+    /// <summary>With the storefront open, its button and the ad offer for more flyers stand side by side, neither over the other.</summary>
+    [Fact]
+    public void TheStorefrontButtonLeavesTheFlyerAdButtonUncovered()
+    {
+        using var f = new PublicityFixture();
+        f.Player.nonMandatorys.Add(ShopPublicityUIView.StorefrontGuide);
+        f.Open();
+        var ad = ScreenRect(f.View!.btnAdAddPublicity!);
+        var storefront = ScreenRect(f.View.btnShopUpgrade!);
+        Assert.True(f.View.btnShopUpgrade!.gameObject.activeInHierarchy && f.View.btnAdAddPublicity!.gameObject.activeInHierarchy);
+        Assert.True(ad.x1 <= storefront.x0 || storefront.x1 <= ad.x0, $"ad button {ad} and storefront button {storefront} overlap");
+    }
+
+    private static (float x0, float x1) ScreenRect(Component button)
+    {
+        var corners = new Vector3[4];
+        ((Engine.UI.RectTransform)button.transform).GetWorldCorners(corners);
+        return (Math.Min(corners[0].x, corners[2].x), Math.Max(corners[0].x, corners[2].x));
+    }
+
     [Fact]
     public void BeforeThePublicityGuideOneGuestOpensTheStreetDrawnFromTheTutorialsNewCustomers()
     {

@@ -288,6 +288,27 @@ public sealed class PickUpTests : IDisposable
         Assert.Equal(1, W.GetEffectNum(WorldController.RubbishGroup));
     }
 
+    /// <summary>
+    /// The amount over the tip cabinet and over the nursery reads whole on its dark plate, up to the
+    /// widest money text (six digits and a unit): a five-digit stock lost its last digit.
+    /// </summary>
+    [Theory]
+    [InlineData("ShowGold")]
+    [InlineData("ShowHemp")]
+    public void AFacilitysAmountFitsItsPlate(string display)
+    {
+        var go = GameSession.Current.Effects.GetEffect(display, W.canvas)!;
+        var label = go.transform.GetChild(0).GetComponentInChildren<Engine.UI.Text>()!;
+        foreach (var amount in new[] { 48_960d, 120_000d, 999_999d, 888_888_888d })
+        {
+            GoodsCounters.Write(label, amount);
+            var box = label.rectTransform.rect;
+            var layout = label.LayoutFor(box);
+            Assert.True(layout.Width <= box.width + 0.01f && layout.Height <= box.height + 0.01f,
+                $"\"{label.text}\" takes {layout.Width}x{layout.Height} in a {box.width}x{box.height} label");
+        }
+    }
+
     [Fact]
     public void TheCashBoxMarkerDrawsUnderTheCounterClerksChatterBubble()
     {
