@@ -12,10 +12,8 @@ public class HotelSelectionController : Game.UI.BaseController<HotelSelectionMod
     public override Game.UI.BaseView? OpenWindow()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        // The contest's guide points into the window, so while a guide step is on screen the window
-        // opens under the guide's veil rather than over everything.
-        if (view == null && Game.Tutorial.GuideModel.Instance.isGuiding)
-            return doOpenWindow(OwnFramework.UI.UIManager.Instance.GetLayerRoot(nameof(OwnFramework.UI.UILayer.Pop)), true);
-        return OpenWindowTop();
+        // The window stands in the pop-up layer: under the guide's veil (the contest's guide points into it),
+        // and under the rewards tip and the flying prizes its result opens, which belong over it.
+        return doOpenWindow(OwnFramework.UI.UIManager.Instance.GetLayerRoot(nameof(OwnFramework.UI.UILayer.Pop)), true);
     }
 }

@@ -1,5 +1,7 @@
+using Engine.UI;
 using Game.Tests.core;
 using Game.UI;
+using Game.Services;
 using Game.Venues;
 
 namespace Game.Tests.Venues;
@@ -140,6 +142,29 @@ public sealed class HotelContestTests : IDisposable
     /// The prop of a rank shows its picture in the rewards tip, as every collection prop and favour gift
     /// does in a tip: the tip showed a blank white square.
     /// </summary>
+    /// <summary>The rewards tip of a first place opens over the contest window: a tap on its button reaches it.</summary>
+    [Fact]
+    public void TheRewardsTipOfTheResultDrawsOverTheContestWindow()
+    {
+        var level = Level(P.PoPID);
+        Clerks(level.customerNum);
+        P.PopularityNum = level.RangeFive.x + 10;
+        var view = SignUpAndWait();
+        view.SkipBtn!.Press();
+        g.Run(1);
+
+        var tip = EngineObject.FindObjectsOfType<ShopRewardsTip>().Single(t => t.gameObject.activeInHierarchy);
+        var button = tip.closeButton!;
+        var corners = new Vector3[4];
+        ((RectTransform)button.transform).GetWorldCorners(corners);
+        var system = EventSystem.current!;
+        var hits = new List<RaycastResult>();
+        system.RaycastAll(new PointerEventData(system) { position = new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2) }, hits);
+        Assert.NotEmpty(hits);
+        Assert.True(hits[0].gameObject.transform.IsChildOf(tip.transform), "the tap reached " + hits[0].gameObject.name + " of " + hits[0].gameObject.transform.root.name);
+        Assert.True(view.gameObject.activeInHierarchy);
+    }
+
     [Fact]
     public void TheRanksPropShowsItsPictureInTheRewardsTip()
     {
