@@ -162,6 +162,28 @@ public sealed class WheelSpinTests : IDisposable
         f.Seconds(6);
         Assert.True(run.mCanRoll);
     }
+    /// <summary>
+    /// Reopened in the count-down's first second (which leaves no free roll), the wheel shows the free button
+    /// as soon as the count-down gives the roll back, and its tap spins without a video.
+    /// </summary>
+    [Fact]
+    public void TheFreeButtonShowsWheneverTheCountDownLeavesAFreeRoll()
+    {
+        P.freeTimes = 0;
+        var view = Open();
+        view.CloseFunc();
+        f.Frames(2);
+        GameSession.Current.Time.UpdateTimerNowTime(ETimeAction.RewardCountDown, kuangRun.RegainSeconds);
+        view = Open();
+        Assert.True(view.WatchMoveBtn!.gameObject.activeSelf);
+
+        f.Seconds(1.5);
+        Assert.Equal(1, P.freeTimes);
+        Assert.Equal("1/2", view.adTop!.text);
+        Assert.True(view.FreeMoveBtn!.gameObject.activeSelf);
+        Assert.False(view.WatchMoveBtn.gameObject.activeSelf);
+    }
+
     /// <summary>The screen closed a second into a spin: the spin's prize is paid then, once, and the wheel spins again at the next opening.</summary>
     [Theory]
     [InlineData(2)]

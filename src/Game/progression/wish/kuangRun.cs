@@ -46,7 +46,7 @@ public class kuangRun : MonoBehaviour
 
     /// <summary>
     /// A tick: the free rolls follow the time left (one below 12 hours, none from 12 hours up, never
-    /// fewer than none), and the count-down shows within its 12 hours.
+    /// fewer than none), so does the roll button shown between spins, and the count-down shows within its 12 hours.
     /// </summary>
     public void StartEvent(object[] args)
     {
@@ -62,6 +62,12 @@ public class kuangRun : MonoBehaviour
         var free = Math.Max(0, 1 - (int)(s / (long)RegainSeconds));
         OwnPlayer.freeTimes = free;
         if (free > 0) ShowFreeTimes();
+        // Between spins the button on show follows the free rolls: the free one, or the video one.
+        if (mCanRoll && view != null)
+        {
+            view.FreeMoveBtn?.gameObject.SetActive(free >= 1);
+            view.WatchMoveBtn?.gameObject.SetActive(free < 1);
+        }
         var shown = s <= RegainSeconds ? s : s % (long)RegainSeconds;
         if (view?.adBot != null) view.adBot.text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}:{2}", shown / 3600, shown % 3600 / 60, shown % 60);
     }
