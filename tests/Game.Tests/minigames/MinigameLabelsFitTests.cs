@@ -41,4 +41,31 @@ public sealed class MinigameLabelsFitTests
                 $"{t.name} \"{t.text}\" takes {layout.Width:F0}x{layout.Height:F0} at size {t.cachedFontSize} in {box.width:F0}x{box.height:F0}");
         });
     }
+    /// <summary>On the gun paper list every gun's name, the longest too, ends before the state tag beside it, in every language.</summary>
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void AGunsNameOnThePaperListStaysClearOfItsStateTag(string language)
+    {
+        using var g = new StartScreensGame(language);
+        g.StartToMainScreen();
+        GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!.Execute("slotpapers");
+        g.Run(1.5);
+
+        var row = EngineObject.FindObjectsOfType<Game.Minigames.SlotGunItem>().First(r => r.gameObject.activeInHierarchy);
+        var label = row.m_NameText!;
+        var name = new Vector3[4];
+        var tag = new Vector3[4];
+        ((RectTransform)row.m_StateImg!.transform).GetWorldCorners(tag);
+        Assert.All(ConfigManager.GetConfig<MenuConfig>()!.infos, gun =>
+        {
+            label.text = Localization.Get(gun.Name, LanguageConfigData.Menu + gun.MenuID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            g.Run(0.1);
+            label.rectTransform.GetWorldCorners(name);
+            var box = label.rectTransform.rect;
+            var end = name[0].x + label.LayoutFor(box).Width * (name[2].x - name[0].x) / box.width;
+            Assert.True(end <= tag[0].x, $"\"{label.text}\" ends at {end:F0}, its tag begins at {tag[0].x:F0}");
+        });
+    }
 }

@@ -162,4 +162,89 @@ public sealed class WheelSpinTests : IDisposable
         f.Seconds(6);
         Assert.True(run.mCanRoll);
     }
+    /// <summary>
+    /// Reopened in the count-down's first second (which leaves no free roll), the wheel shows the free button
+    /// as soon as the count-down gives the roll back, and its tap spins without a video.
+    /// </summary>
+    [Fact]
+    public void TheFreeButtonShowsWheneverTheCountDownLeavesAFreeRoll()
+    {
+        P.freeTimes = 0;
+        var view = Open();
+        view.CloseFunc();
+        f.Frames(2);
+        GameSession.Current.Time.UpdateTimerNowTime(ETimeAction.RewardCountDown, kuangRun.RegainSeconds);
+        view = Open();
+        Assert.True(view.WatchMoveBtn!.gameObject.activeSelf);
+
+        f.Seconds(1.5);
+        Assert.Equal(1, P.freeTimes);
+        Assert.Equal("1/2", view.adTop!.text);
+        Assert.True(view.FreeMoveBtn!.gameObject.activeSelf);
+        Assert.False(view.WatchMoveBtn.gameObject.activeSelf);
+    }
+
+    /// <summary>The screen closed a second into a spin: the spin's prize is paid then, once, and the wheel spins again at the next opening.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ClosingTheWheelDuringASpinPaysItsPrizeOnceAndLeavesTheWheelReady(int prize)
+    {
+        P.freeTimes = 2;
+        var view = Open();
+        var row = view.runner!.path[prize].wishdata!;
+        var money = P.totalMoney;
+        var reputation = P.PopularityNum;
+        using (new ScriptedRandom(DrawFor(prize)))
+        {
+            view.FreeMoveBtn!.Press();
+            f.Seconds(1.5);
+        }
+        Assert.Equal(money, P.totalMoney);
+        Assert.Equal(reputation, P.PopularityNum);
+
+        view.CloseFunc();
+        f.Seconds(8);
+        Assert.Equal(row.typeID == EReward.金币 ? money + row.value : money, P.totalMoney);
+        Assert.Equal(row.typeID == EReward.声望值 ? reputation + row.value : reputation, P.PopularityNum);
+        Assert.Empty(P.pendingTipRewards);
+
+        view = Open();
+        Assert.True(view.runner!.mCanRoll);
+        Assert.True(view.FreeMoveBtn!.interactable);
+        var expect = P.expectValue;
+        view.FreeMoveBtn.Press();
+        Assert.Equal(expect + 1, P.expectValue);
+    }
+}
+
+/// <summary>The game ended during a wish spin: the spin's prize is paid at the next start, once.</summary>
+public sealed class WheelSpinKillTests : IDisposable
+{
+    private readonly Game.Tests.Save.SavedGame g = new();
+
+    public void Dispose() => g.Dispose();
+
+    [Fact]
+    public void APrizeOfASpinCutShortByAKillIsPaidAtTheNextStartOnce()
+    {
+        g.Start();
+        g.P.freeTimes = 2;
+        var view = OwnFramework.UI.UIManager.Instance.GetController<WishController>()!.OpenWindow()!;
+        g.Run(0.5);
+        // Slot 2 pays money.
+        var row = view.runner!.path[2].wishdata!;
+        Assert.Equal(EReward.金币, row.typeID);
+        using (new ScriptedRandom(450_000)) view.FreeMoveBtn!.Press();
+        g.Run(1);
+        var money = g.P.totalMoney;
+        g.Kill();
+
+        g.Start(Game.Tests.Save.SavedGame.FirstStart.AddMinutes(1));
+        Assert.Equal(money + row.value, g.P.totalMoney, 0);
+        Assert.Empty(g.P.pendingTipRewards);
+        g.Quit();
+        g.Start(Game.Tests.Save.SavedGame.FirstStart.AddMinutes(2));
+        Assert.Equal(money + row.value, g.P.totalMoney, 0);
+    }
 }

@@ -41,6 +41,8 @@ public class ParkourUIController : BaseUIWidget
     private readonly List<GameObject> hpIcons = new();
     private float sliderValue;
     private bool ended;
+    /// <summary>The prize of a won run, held in the player record until the win panel closes.</summary>
+    private PendingTipReward? heldMoney, heldCharm;
 
     /// <summary>The progress shown, 0 to 1.</summary>
     public float SliderValue => sliderValue;
@@ -246,6 +248,12 @@ public class ParkourUIController : BaseUIWidget
     /// <summary>The result: the win or the defeat panel, and the button that closes the run.</summary>
     public void ShowResult(bool won)
     {
+        // The prize waits in the player record from the win on: a game ended before the panel closes pays it at the next start.
+        if (won && heldMoney == null)
+        {
+            heldMoney = DataManager.Instance.HoldTipReward(EGoodsType.NumMoney, PrizeMoney);
+            heldCharm = DataManager.Instance.HoldTipReward(EGoodsType.Charm, PrizeCharm);
+        }
         (won ? win : defeat)?.SetActive(true);
         btnScreenClose?.gameObject.SetActive(true);
     }
@@ -264,12 +272,7 @@ public class ParkourUIController : BaseUIWidget
         var paid = WinShowing;
         var run = manager;
         base.Close();
-        if (paid)
-        {
-            var goods = DataManager.Instance;
-            goods.AddGoods(EGoodsType.NumMoney, PrizeMoney, prize_Money != null ? prize_Money.position : null, 6);
-            goods.AddGoods(EGoodsType.Charm, PrizeCharm, prize_Chram != null ? prize_Chram.position : null, 4);
-        }
+        if (paid) PayHeld(prize_Money != null ? prize_Money.position : null, prize_Chram != null ? prize_Chram.position : null);
         var audio = GameSession.Current.Audio;
         audio?.StopAllBGM();
         audio?.PlayBGM(AudioBridge.GetLoadPath(EAudioClipName.BGM_Normal));
@@ -281,11 +284,21 @@ public class ParkourUIController : BaseUIWidget
         Global.Inst?.GameEvent.DispatchEvent(ParkourManager.ToMainEvent);
     }
 
-    /// <summary>Closes the screen alone, when the run's object goes by other means.</summary>
+    /// <summary>Credits the won prize held since the win, once: 10000 money and 10 charm, flying from the given places.</summary>
+    private void PayHeld(Vector3? moneyFrom, Vector3? charmFrom)
+    {
+        var goods = DataManager.Instance;
+        if (heldMoney != null) goods.CreditTipReward(heldMoney, moneyFrom, 6, true);
+        if (heldCharm != null) goods.CreditTipReward(heldCharm, charmFrom, 4, true);
+        heldMoney = heldCharm = null;
+    }
+
+    /// <summary>Closes the screen alone, when the run's object goes by other means (a won prize is paid then).</summary>
     public void Dismiss()
     {
         if (ended) return;
         ended = true;
+        PayHeld(null, null);
         manager = null;
         base.Close();
     }

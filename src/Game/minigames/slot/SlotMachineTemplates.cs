@@ -232,7 +232,9 @@ public static class SlotMachineTemplates
         var frame = K.Place(K.Node("Frame", rt), A.Left, new Vector2(170, 170), new Vector2(16, 0));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
         item.m_GunImg = ScreenArt.Picture(K.Stretch(K.Node("m_GunImg", frame), 14, 14, 14, 14), null, false, true);
-        item.m_NameText = A.Text(rt, "m_NameText", A.Left, new Vector2(400, 70), new Vector2(206, 40), 42, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        // The name stops short of the state tag on the right and shrinks to stay on one line.
+        item.m_NameText = A.Text(rt, "m_NameText", A.Left, new Vector2(350, 70), new Vector2(206, 40), 42, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        ScreenArt.ShrinkToFit(item.m_NameText.rectTransform, 26, oneLine: true);
         item.m_LvText = A.Text(rt, "m_LvText", A.Left, new Vector2(300, 60), new Vector2(206, -40), 36, ScreenArt.Gold, TextAnchor.MiddleLeft);
         var tag = K.Place(K.Node("m_StateImg", rt), A.Right, new Vector2(250, 90), new Vector2(-20, 0));
         item.m_StateImg = ScreenArt.Picture(tag, S("Slot_TagRed"));

@@ -6,7 +6,9 @@ namespace Game.Progression;
 /// <summary>
 /// The wish wheel's marker: it counts the free rolls (two, one regained every 12 hours), starts a roll from
 /// either button (a free one, or one after a watched rewarded video), hops round the six slots with slowing
-/// waits, lands on the slot the model picked and pays it, once.
+/// waits, lands on the slot the model picked and pays it, once. The prize waits in the player record from
+/// the draw on, so a spin cut short (the screen closed, the game ended) still pays it: at once on closing,
+/// at the next start after an end.
 /// </summary>
 public class kuangRun : MonoBehaviour
 {
@@ -26,6 +28,9 @@ public class kuangRun : MonoBehaviour
     public int mPrizeIndex;
     public bool mCanRoll = true;
     public WishUIView? view;
+    /// <summary>The money or reputation of the spin under way, held in the player record until it is paid.</summary>
+    private PendingTipReward? held;
+    private bool quitting;
 
     private static Player OwnPlayer => Player.Instance;
     private static WishModel? Model => OwnFramework.UI.UIManager.Instance.GetController<WishController>()?.model;
@@ -41,7 +46,7 @@ public class kuangRun : MonoBehaviour
 
     /// <summary>
     /// A tick: the free rolls follow the time left (one below 12 hours, none from 12 hours up, never
-    /// fewer than none), and the count-down shows within its 12 hours.
+    /// fewer than none), so does the roll button shown between spins, and the count-down shows within its 12 hours.
     /// </summary>
     public void StartEvent(object[] args)
     {
@@ -57,6 +62,12 @@ public class kuangRun : MonoBehaviour
         var free = Math.Max(0, 1 - (int)(s / (long)RegainSeconds));
         OwnPlayer.freeTimes = free;
         if (free > 0) ShowFreeTimes();
+        // Between spins the button on show follows the free rolls: the free one, or the video one.
+        if (mCanRoll && view != null)
+        {
+            view.FreeMoveBtn?.gameObject.SetActive(free >= 1);
+            view.WatchMoveBtn?.gameObject.SetActive(free < 1);
+        }
         var shown = s <= RegainSeconds ? s : s % (long)RegainSeconds;
         if (view?.adBot != null) view.adBot.text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}:{2}", shown / 3600, shown % 3600 / 60, shown % 60);
     }
@@ -106,6 +117,8 @@ public class kuangRun : MonoBehaviour
         if (model == null) return;
         mCanRoll = false;
         mPrizeIndex = model.GetRandomReward();
+        var row = mPrizeIndex < path.Count ? path[mPrizeIndex].wishdata : null;
+        held = row != null && GoodsOf(row.typeID) is { } kind ? DataManager.Instance.HoldTipReward(kind, row.value) : null;
         mStepIndex = 0;
         mSlowSteps = 2;
         StartCoroutine(DoSthing());
@@ -169,12 +182,12 @@ public class kuangRun : MonoBehaviour
         switch (prize.typeID)
         {
             case EReward.金币:
-                DataManager.Instance.AddGoods(EGoodsType.NumMoney, prize.value, from, PrizeIcons);
+                Credit(prize, EGoodsType.NumMoney, from, PrizeIcons);
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
                 ShowPrizeTip(prize);
                 break;
             case EReward.声望值:
-                DataManager.Instance.AddGoods(EGoodsType.Reputation, prize.value, from, PrizeIcons);
+                Credit(prize, EGoodsType.Reputation, from, PrizeIcons);
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OnePop);
                 ShowPrizeTip(prize);
                 break;
@@ -183,6 +196,50 @@ public class kuangRun : MonoBehaviour
                 break;
         }
     }
+
+    /// <summary>The goods a prize kind pays: money or reputation; none for the clerk prize.</summary>
+    private static EGoodsType? GoodsOf(EReward kind) => kind switch
+    {
+        EReward.金币 => EGoodsType.NumMoney,
+        EReward.声望值 => EGoodsType.Reputation,
+        _ => null,
+    };
+
+    /// <summary>Credits a prize: the one held for this spin when it is that prize, else the prize itself.</summary>
+    private void Credit(WishData prize, EGoodsType kind, Vector3? from, int icons)
+    {
+        var waiting = held;
+        held = null;
+        if (waiting != null && waiting.goodsType == kind && waiting.amount == prize.value)
+            DataManager.Instance.CreditTipReward(waiting, from, icons, true);
+        else
+            DataManager.Instance.AddGoods(kind, prize.value, from, icons);
+    }
+
+    /// <summary>
+    /// The screen closed while a spin ran: its hops stop with the screen, so the prize is paid now, with its
+    /// tip, and the next opening finds the wheel ready to spin.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        // At the game's end the held prize stays in the record; the next start pays it.
+        if (quitting) return;
+        var model = Model;
+        if (!mCanRoll && model != null && mPrizeIndex >= 0 && mPrizeIndex < path.Count)
+        {
+            model.currentPrize = path[mPrizeIndex].wishdata;
+            if (model.currentPrize is { } prize && GoodsOf(prize.typeID) is { } kind)
+            {
+                Credit(prize, kind, null, 0);
+                ShowPrizeTip(prize);
+            }
+        }
+        held = null;
+        mCanRoll = true;
+        SetButtons(true);
+    }
+
+    protected override void OnApplicationQuit() => quitting = true;
 
     private static void ShowPrizeTip(WishData prize) => Game.UI.UIManager.Instance.ShowTips(PrizeTipText(prize));
 

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Game.Save;
 
-// Prizes that the common rewards tip credits when it closes. While the tip is open they wait in the player
-// record; closing the tip takes them out and credits them in the same frame, so the write that follows holds
-// both changes. A prize still waiting at start-up belongs to a tip that was open when the game ended: it is
-// credited then, once.
+// Prizes won but credited a little later: those of the common rewards tip, credited when it closes, and those
+// that wait for a short show to end (a wish spin's hops, a won run's panel). While they wait they are in the
+// player record; crediting takes them out and credits them in the same frame, so the write that follows holds
+// both changes. A prize still waiting at start-up was won just before the game ended: it is credited then, once.
 public partial class DataManager
 {
     /// <summary>Keeps a tip's prize in the player record until the tip closes; the record goes to disk at once.</summary>
@@ -45,7 +45,7 @@ public partial class DataManager
         };
     }
 
-    /// <summary>At start-up: credits the prizes of a rewards tip that was open when the game last ended.</summary>
+    /// <summary>At start-up: credits the prizes still held when the game last ended (a rewards tip left open, a show cut short).</summary>
     public void GrantPendingTipRewards()
     {
         var player = OwnPlayer;
@@ -60,7 +60,7 @@ public partial class DataManager
             if (kind == EGoodsType.Submissve && GameSetting.Instance?.GetCardData(amount) is { } card
                 && CardFragments(card) is { kind: not EGoodsType.None } fragments)
                 (kind, amount) = fragments;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "rewards tip closed by the end of the last run: {0} x{1} credited now", kind, amount));
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "prize held when the last run ended: {0} x{1} credited now", kind, amount));
             AddGoods(kind, amount, null, 0, true);
         }
         SaveMilestone();

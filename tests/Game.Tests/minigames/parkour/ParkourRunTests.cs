@@ -227,3 +227,33 @@ public sealed class ParkourRunTests : IDisposable
         Assert.True(ui.guide && ui.CountDownShowing);
     }
 }
+
+/// <summary>The game ended while a won run's panel was up: the run's prize is paid at the next start, once.</summary>
+public sealed class ParkourPrizeKillTests : IDisposable
+{
+    private readonly Game.Tests.Save.SavedGame g = new();
+
+    public void Dispose() => g.Dispose();
+
+    [Fact]
+    public void AWinWhosePanelAKillLeftOpenIsPaidAtTheNextStartOnce()
+    {
+        g.Start();
+        g.P.guideParkour = true;
+        var run = ParkourManager.OpenWindow()!;
+        g.Run(0.5);
+        double money = g.P.totalMoney, charm = g.P.charmNum;
+        run.SuccessOrFail(true);
+        g.Run(1);
+        Assert.Equal(money, g.P.totalMoney);
+        g.Kill();
+
+        g.Start(Game.Tests.Save.SavedGame.FirstStart.AddMinutes(1));
+        Assert.Equal(money + ParkourUIController.PrizeMoney, g.P.totalMoney, 0);
+        Assert.Equal(charm + ParkourUIController.PrizeCharm, g.P.charmNum);
+        g.Quit();
+        g.Start(Game.Tests.Save.SavedGame.FirstStart.AddMinutes(2));
+        Assert.Equal(money + ParkourUIController.PrizeMoney, g.P.totalMoney, 0);
+        Assert.Equal(charm + ParkourUIController.PrizeCharm, g.P.charmNum);
+    }
+}
