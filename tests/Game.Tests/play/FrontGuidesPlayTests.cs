@@ -303,6 +303,35 @@ public sealed class FrontGuidesPlayTests : IDisposable
     }
 
     /// <summary>
+    /// A player who owned a second gun before opening the third stand's dialog never met its gun ask, which
+    /// starts the slot's lesson: from that stand's store level a tap on the locked slot button starts the
+    /// lesson, which walks through the machine and leaves its button open. Below that level the tap only
+    /// says the slot is coming.
+    /// </summary>
+    [Fact]
+    public void TheLockedSlotButtonStartsTheSlotLessonForAShopPastTheThirdStandsLevel()
+    {
+        var main = MainUI.instance!;
+        var face = main.btnSlot!.transform.GetChild(3).GetComponent<Button>()!;
+        var standLevel = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(Game.Shop.FitWidget.GuideRecord)!.Lv;
+        for (var id = 2; P.menuDatas.Count < 3; id++)
+            if (!P.menuDatas.Exists(m => m.id == id)) P.menuDatas.Add(new ToolsData(id, 1));
+        Assert.DoesNotContain(MainUI.GuideIdSlot, P.nonMandatorys);
+
+        P.storeLv = standLevel - 1;
+        face.Press();
+        bot.Wait(0.5);
+        Assert.False(GuideTapper.OverlayOpen, "the slot lesson started below the third stand's level");
+
+        P.storeLv = standLevel;
+        face.Press();
+        bot.Wait(0.5);
+        PlayToTheEnd(MainUI.GuideIdSlot, new[] { 2000, 2001 });
+        main.SetBottomBtn();
+        Assert.True(main.btnSlot.interactable, "the slot button stayed locked after its lesson");
+    }
+
+    /// <summary>
     /// The first purchase made from the store-level panel (its entry jumps to the furniture's dialog)
     /// starts the broken-stand guide: the panel closes first, as its steps point into the shop it covered.
     /// </summary>

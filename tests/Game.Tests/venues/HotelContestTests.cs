@@ -161,7 +161,7 @@ public sealed class HotelContestTests : IDisposable
         var hits = new List<RaycastResult>();
         system.RaycastAll(new PointerEventData(system) { position = new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2) }, hits);
         Assert.NotEmpty(hits);
-        Assert.True(hits[0].gameObject.transform.IsChildOf(tip.transform), "the tap reached " + hits[0].gameObject.name + " of " + hits[0].gameObject.transform.root.name);
+        Assert.True(hits[0].gameObject!.transform.IsChildOf(tip.transform), "the tap reached " + hits[0].gameObject!.name + " of " + hits[0].gameObject!.transform.root.name);
         Assert.True(view.gameObject.activeInHierarchy);
     }
 

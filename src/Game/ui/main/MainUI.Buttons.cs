@@ -348,7 +348,7 @@ public partial class MainUI
         Bind(btnTobaccoCounter, OpenUnderShop);
         Bind(btnCharmCounter, () => OpenWidget(Game.UI.GetCharmWidget.AssetName, null));
         Bind(btnGain, OpenReport);
-        BindLocked(btnSlot, () => Tip(ComingSlotKey));
+        BindLocked(btnSlot, OnLockedSlot);
         BindLocked(btnEmployee, () => Tip(player_HasNoClerkKey));
         BindLocked(btnTask, () => Tip(ComingTaskKey));
         BindLocked(btnFit, () => Tip(GuideFirstKey));
@@ -364,6 +364,24 @@ public partial class MainUI
         if (button == null || button.transform.childCount < 4) return;
         var face = button.transform.GetChild(3).GetComponent<Button>();
         if (face != null) face.onClick.AddListener(() => onTap());
+    }
+
+    /// <summary>
+    /// A tap on the locked slot button. The slot's lesson, which unlocks it, starts where the third stand's
+    /// dialog asks for a second gun; a player who owned a second gun before opening that dialog never meets
+    /// the ask. From that stand's store level on, a tap here starts the lesson instead; before it, and while
+    /// another lesson plays, the tap says the slot is coming.
+    /// </summary>
+    private void OnLockedSlot()
+    {
+        var player = OwnPlayer;
+        var stand = ConfigManager.GetConfig<DecorationDataConfig>()?.GetDecorationData(Game.Shop.FitWidget.GuideRecord);
+        if (stand != null && player.storeLv >= stand.Lv && !player.nonMandatorys.Contains(GuideIdSlot))
+        {
+            Bus?.DispatchEvent(EGameEvent.GuideSlot);
+            if (player.nonMandatorys.Contains(GuideIdSlot)) return;
+        }
+        Tip(ComingSlotKey);
     }
 
     /// <summary>
