@@ -173,12 +173,12 @@ public sealed class GuideFingerTests
     public static readonly int[] NotStaged = { -1, 1600, 2600 };
 
     /// <summary>
-    /// Steps whose control is on a screen their guide does not open: the card draw's last steps point
-    /// into the staff screen's roster, which the draw's close does not open, and the reservation guide's
-    /// second step into the task panel's reservations tab, while its first step opened the schedule.
-    /// They show the finger over the whole veil and move on at a tap anywhere.
+    /// Steps that have no control to point at: the card draw's star-up steps, which come after the roster
+    /// and for which no screen registers a control, and the reservation guide's second step, whose task
+    /// panel tab is not on the schedule its first step opened. They show the finger over the whole veil and move on
+    /// at a tap anywhere.
     /// </summary>
-    public static readonly int[] PointAtTheWholeScreen = { 102, 1406, 1407, 1408 };
+    public static readonly int[] PointAtTheWholeScreen = { 102, 1407, 1408 };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 
