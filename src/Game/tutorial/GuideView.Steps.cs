@@ -42,7 +42,9 @@ public partial class GuideView
     /// <summary>The highlight-and-wait steps by their event.</summary>
     public static readonly IReadOnlyDictionary<EGuideEvent, HighlightStep> HighlightSteps = new HighlightStep[]
     {
-        new(EGuideEvent.ClickReservation, 0, 1, onClick: _ => GuideEnd("预约任务引导"),
+        // The reservations tab the guide points at is the schedule's, which the step before opens.
+        new(EGuideEvent.ClickReservation, 0, 1, opens: _ => ShowScreen<Game.Progression.ScheduleUIController>(c => c.OpenWindow()),
+            onClick: _ => GuideEnd("预约任务引导"),
             after: v => v.Ctrl?.AddNonMandatorys(v.Model.taskGuideId + 1)),
         new(EGuideEvent.ClickCard, 0, 1),
         new(EGuideEvent.ClickFreeDaily, 0, 1),

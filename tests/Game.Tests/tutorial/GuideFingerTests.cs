@@ -174,11 +174,10 @@ public sealed class GuideFingerTests
 
     /// <summary>
     /// Steps that have no control to point at: the card draw's star-up steps, which come after the roster
-    /// and for which no screen registers a control, and the reservation guide's second step, whose task
-    /// panel tab is not on the schedule its first step opened. They show the finger over the whole veil and move on
+    /// and for which no screen registers a control. They show the finger over the whole veil and move on
     /// at a tap anywhere.
     /// </summary>
-    public static readonly int[] PointAtTheWholeScreen = { 102, 1407, 1408 };
+    public static readonly int[] PointAtTheWholeScreen = { 1407, 1408 };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 
