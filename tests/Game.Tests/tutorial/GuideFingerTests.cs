@@ -136,6 +136,15 @@ public sealed class GuideFingerTests
             s.Wait(0.5);
             EngineObject.FindObjectsOfType<FPSGameUIView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
         },
+        // A buyer at the counter asks for a gun.
+        [1600] = s =>
+        {
+            var check = UIManager.Instance.GetController<CheckUIController>()!;
+            check.model.curCustomerId = 2;
+            check.OpenWindow();
+            s.Wait(0.5);
+            Play(1600);
+        },
         [1700] = s =>
         {
             P.totalMoney = 1_000_000;
@@ -170,7 +179,7 @@ public sealed class GuideFingerTests
     /// the gun buyer's papers and the first shooting battle, which need a customer or a battle in a state
     /// the headless game does not reach quickly.
     /// </summary>
-    public static readonly int[] NotStaged = { -1, 1600, 2600 };
+    public static readonly int[] NotStaged = { -1, 2600 };
 
     /// <summary>
     /// Steps that have no control to point at: the card draw's star-up steps, which come after the roster
