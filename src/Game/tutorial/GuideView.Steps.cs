@@ -10,8 +10,8 @@ public partial class GuideView
     /// One highlight-and-wait step: after <see cref="delay"/> the hole goes over the control registered
     /// for <see cref="Highlight"/> (its size, or <see cref="size"/>, times <see cref="scale"/>); a tap
     /// runs <see cref="onClick"/>, dispatches <see cref="Highlight"/> with the step's arguments and moves on.
-    /// <see cref="opens"/> brings up the screen the control stands in when it is not on show (true when it
-    /// did): the hole then waits for the screen's opening scale to settle.
+    /// <see cref="opens"/> brings up the screen the control stands in when the control is not on show (true
+    /// when it did): the hole then waits for the screen's opening scale to settle.
     /// </summary>
     public sealed record HighlightStep(EGuideEvent guideEvent, float delay, float scale, Vector2? size = null,
         Action<GuideView>? before = null, Action<GuideView>? init = null, Action<GuideView>? onClick = null,
@@ -192,7 +192,8 @@ public partial class GuideView
     private void RunHighlightStep(HighlightStep step)
     {
         step.before?.Invoke(this);
-        var opened = step.opens?.Invoke(this) == true;
+        var control = Model.GetTf(step.Highlight);
+        var opened = step.opens != null && (control == null || !control.gameObject.activeInHierarchy) && step.opens(this);
         var delay = opened ? Math.Max(step.delay, ScreenOpenSettles) : step.delay;
         var args = step.args?.Invoke(this) ?? Array.Empty<object>();
         GuideClickFunc(step.Highlight, step.init == null ? null : () => step.init(this), step.onClick == null ? null : () => step.onClick(this),
