@@ -61,7 +61,12 @@ public partial class GuideView
         // The screen opens on its work page, where both tabs show.
         new(EGuideEvent.ClickAttendant, 0, 1, opens: _ => ShowScreen<Game.Staff.SubmissiveUIController>(c => c.OpenWindow(new Game.Staff.CardDetailData(1, false)))),
         new(EGuideEvent.ClickRisingStar, 0.2f, 1),
-        new(EGuideEvent.ClickSureStar, 0.2f, 1, onClick: _ => GuideEnd("抽卡引导")),
+        // The guide ends where it began, in the boxing hall: the staff screen it brought up goes away again.
+        new(EGuideEvent.ClickSureStar, 0.2f, 1, onClick: _ =>
+        {
+            GuideEnd("抽卡引导");
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.SubmissiveUIController>()?.Close();
+        }),
         new(EGuideEvent.ClickUnderShopBtn, 0, 1),
         new(EGuideEvent.ClickUnderManBtn, 0, 1),
         new(EGuideEvent.ClickCloseUnderBtn, 0, 1),
