@@ -170,16 +170,22 @@ public sealed class GuideFingerTests
             s.Wait(0.5);
             EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy).btn_Up!.Press();
         },
+        // The first shooting battle: the guide starts when the first enemy takes aim.
+        [2600] = s =>
+        {
+            // The battle's opening talk is a guide of its own, played before.
+            P.nonMandatorys.Add(GuideModel.Instance.fpsDialogueGuideId);
+            BattleCtrl.StartBattle(ConfigManager.GetConfig<FPSGameConfig>()!.GetDataByID(1), false);
+            for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) s.Wait(0.5);
+        },
         [2200] = s => Global.Inst.GameEvent.DispatchEvent(EGameEvent.GuideCollect),
         [2400] = s => Play(2400),
     };
 
     /// <summary>
-    /// Guides whose steps are not staged here: the coin guide, which only the developer console plays,
-    /// the gun buyer's papers and the first shooting battle, which need a customer or a battle in a state
-    /// the headless game does not reach quickly.
+    /// Guides whose steps are not staged here: the coin guide, which nothing in play starts.
     /// </summary>
-    public static readonly int[] NotStaged = { -1, 2600 };
+    public static readonly int[] NotStaged = { -1 };
 
     /// <summary>
     /// Steps that have no control to point at: the card draw's star-up steps, which come after the roster
