@@ -61,7 +61,6 @@ public class TaskUI : BaseUIView
         btnDaily?.onClick.AddListener(LoadDailyTask);
         btnSubscribe?.onClick.AddListener(LoadSubscribe);
         btnBecomeVip?.onClick.AddListener(BecomeVip);
-        if (btnSubscribe != null) GuideModel.Instance?.ResetTf(EGuideEvent.ClickReservation, btnSubscribe.transform);
         achieveScrollRect?.Init(AchieveCallback);
         taskScrollRect?.Init(TaskCallback);
     }
@@ -69,6 +68,8 @@ public class TaskUI : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        // Registered at each opening: the schedule screen's reservations tab answers the same guide event.
+        if (btnSubscribe != null) GuideModel.Instance?.ResetTf(EGuideEvent.ClickReservation, btnSubscribe.transform);
         Listen(nameof(EGuideEvent.ClickReservation), _ => LoadSubscribe());
         Owner?.SetHotPoint();
         var page = userData is ETaskUIType t ? t : ETaskUIType.Achieve;

@@ -10,13 +10,28 @@ public partial class GuideView
     /// One highlight-and-wait step: after <see cref="delay"/> the hole goes over the control registered
     /// for <see cref="Highlight"/> (its size, or <see cref="size"/>, times <see cref="scale"/>); a tap
     /// runs <see cref="onClick"/>, dispatches <see cref="Highlight"/> with the step's arguments and moves on.
+    /// <see cref="opens"/> brings up the screen the control stands in when the control is not on show (true
+    /// when it did): the hole then waits for the screen's opening scale to settle.
     /// </summary>
     public sealed record HighlightStep(EGuideEvent guideEvent, float delay, float scale, Vector2? size = null,
         Action<GuideView>? before = null, Action<GuideView>? init = null, Action<GuideView>? onClick = null,
-        Func<GuideView, object[]>? args = null, EGuideEvent? uses = null, Action<GuideView>? after = null)
+        Func<GuideView, object[]>? args = null, EGuideEvent? uses = null, Action<GuideView>? after = null,
+        Func<GuideView, bool>? opens = null)
     {
         /// <summary>The event whose control is highlighted and which the tap dispatches.</summary>
         public EGuideEvent Highlight => uses ?? guideEvent;
+    }
+
+    /// <summary>How long a screen that has just opened takes to come down to its size (with a frame to spare).</summary>
+    private const float ScreenOpenSettles = OwnFramework.Runtime.UIFormLogic.OpenAnimSeconds + 0.05f;
+
+    /// <summary>Opens the screen a step points into, unless it is on show already; true when it opened it.</summary>
+    private static bool ShowScreen<T>(Action<T> open) where T : OwnFramework.UI.BaseUIController
+    {
+        var controller = OwnFramework.UI.UIManager.Instance.GetController<T>();
+        if (controller == null || controller.UIView is { } view && view.gameObject.activeInHierarchy) return false;
+        open(controller);
+        return true;
     }
 
     private static void GuideEnd(string name) => UmManager.Instance.EventGuide(name, 1);
@@ -27,7 +42,9 @@ public partial class GuideView
     /// <summary>The highlight-and-wait steps by their event.</summary>
     public static readonly IReadOnlyDictionary<EGuideEvent, HighlightStep> HighlightSteps = new HighlightStep[]
     {
-        new(EGuideEvent.ClickReservation, 0, 1, onClick: _ => GuideEnd("预约任务引导"),
+        // The reservations tab the guide points at is the schedule's, which the step before opens.
+        new(EGuideEvent.ClickReservation, 0, 1, opens: _ => ShowScreen<Game.Progression.ScheduleUIController>(c => c.OpenWindow()),
+            onClick: _ => GuideEnd("预约任务引导"),
             after: v => v.Ctrl?.AddNonMandatorys(v.Model.taskGuideId + 1)),
         new(EGuideEvent.ClickCard, 0, 1),
         new(EGuideEvent.ClickFreeDaily, 0, 1),
@@ -40,9 +57,16 @@ public partial class GuideView
         new(EGuideEvent.ClickCloseClerk, 0, 1),
         new(EGuideEvent.ClickReputation, 0, 1),
         new(EGuideEvent.ClickCloseReputation, 0, 1),
-        new(EGuideEvent.ClickAttendant, 0, 1),
+        // The roster tab stands in the staff screen; closing the card draw leaves the player in the boxing hall.
+        // The screen opens on its work page, where both tabs show.
+        new(EGuideEvent.ClickAttendant, 0, 1, opens: _ => ShowScreen<Game.Staff.SubmissiveUIController>(c => c.OpenWindow(new Game.Staff.CardDetailData(1, false)))),
         new(EGuideEvent.ClickRisingStar, 0.2f, 1),
-        new(EGuideEvent.ClickSureStar, 0.2f, 1, onClick: _ => GuideEnd("抽卡引导")),
+        // The guide ends where it began, in the boxing hall: the staff screen it brought up goes away again.
+        new(EGuideEvent.ClickSureStar, 0.2f, 1, onClick: _ =>
+        {
+            GuideEnd("抽卡引导");
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.SubmissiveUIController>()?.Close();
+        }),
         new(EGuideEvent.ClickUnderShopBtn, 0, 1),
         new(EGuideEvent.ClickUnderManBtn, 0, 1),
         new(EGuideEvent.ClickCloseUnderBtn, 0, 1),
@@ -173,9 +197,12 @@ public partial class GuideView
     private void RunHighlightStep(HighlightStep step)
     {
         step.before?.Invoke(this);
+        var control = Model.GetTf(step.Highlight);
+        var opened = step.opens != null && (control == null || !control.gameObject.activeInHierarchy) && step.opens(this);
+        var delay = opened ? Math.Max(step.delay, ScreenOpenSettles) : step.delay;
         var args = step.args?.Invoke(this) ?? Array.Empty<object>();
         GuideClickFunc(step.Highlight, step.init == null ? null : () => step.init(this), step.onClick == null ? null : () => step.onClick(this),
-            step.delay, step.scale, step.size, args);
+            delay, step.scale, step.size, args);
         step.after?.Invoke(this);
     }
 

@@ -9,7 +9,7 @@ namespace Game.Tests.Tutorial;
 /// hole the tap goes to. The hand is read from the frame's draw list, as the player sees it (a turned or
 /// mirrored hand included).
 /// </summary>
-public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2 Tip, Rect Hole, Rect? Control, bool WholeScreen)
+public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2 Tip, Rect Hole, Rect? Control, bool WholeScreen, bool ControlHidden = false)
 {
     public const float DesignWidth = 1080, DesignHeight = 1920;
     /// <summary>How far the tip may stand from its target's edge: the hand rests a little short of its tip's goal and swings.</summary>
@@ -19,6 +19,7 @@ public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2
     public string? Problem()
     {
         if (WholeScreen) return $"{Step}: the finger points at nothing (the hole is the whole screen)";
+        if (ControlHidden) return $"{Step}: the finger points at a control that is not on show, at {Show(Hole)}";
         if (Hand.xMin < -0.5f || Hand.yMin < -0.5f || Hand.xMax > DesignWidth + 0.5f || Hand.yMax > DesignHeight + 0.5f)
             return $"{Step}: the hand (direction {Direction}) stands off the screen at {Show(Hand)}, pointing at {Show(Hole)}";
         var target = Control ?? Hole;
@@ -62,10 +63,10 @@ public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2
         // A control of the interface the step registered; a mark in the shop's world (a stand's repair icon)
         // is taken into the interface by the step itself, so only the hole tells where it went.
         var ui = Global.Inst.mUIRoot;
-        var control = GuideModel.ToEvent(row.eventName) is { } e && view.Model.GetTf(e) is RectTransform c && ui != null && c.IsChildOf(ui) && c.gameObject.activeInHierarchy
-            ? Design(c, k) : (Rect?)null;
+        var registered = GuideModel.ToEvent(row.eventName) is { } e && view.Model.GetTf(e) is RectTransform r && ui != null && r.IsChildOf(ui) ? r : null;
+        var control = registered != null && registered.gameObject.activeInHierarchy ? Design(registered, k) : (Rect?)null;
         var whole = hole.width >= DesignWidth - 1 && hole.height >= DesignHeight - 1;
-        return new FingerPlacement(row.id, row.direction, box.Value, tip, hole, control, whole);
+        return new FingerPlacement(row.id, row.direction, box.Value, tip, hole, control, whole, registered != null && control == null && !whole);
     }
 
     /// <summary>The hand's drawn box and its pivot (the fingertip) from this frame's draw list.</summary>

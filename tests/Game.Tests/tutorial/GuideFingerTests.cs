@@ -136,6 +136,15 @@ public sealed class GuideFingerTests
             s.Wait(0.5);
             EngineObject.FindObjectsOfType<FPSGameUIView>().Single(v => v.gameObject.activeInHierarchy).closeBtn!.Press();
         },
+        // A buyer at the counter asks for a gun.
+        [1600] = s =>
+        {
+            var check = UIManager.Instance.GetController<CheckUIController>()!;
+            check.model.curCustomerId = 2;
+            check.OpenWindow();
+            s.Wait(0.5);
+            Play(1600);
+        },
         [1700] = s =>
         {
             P.totalMoney = 1_000_000;
@@ -164,24 +173,29 @@ public sealed class GuideFingerTests
             s.Wait(0.5);
             EngineObject.FindObjectsOfType<FitWidget>().Single(w => w.gameObject.activeInHierarchy).btn_Up!.Press();
         },
+        // The first shooting battle: the guide starts when the first enemy takes aim.
+        [2600] = s =>
+        {
+            // The battle's opening talk is a guide of its own, played before.
+            P.nonMandatorys.Add(GuideModel.Instance.fpsDialogueGuideId);
+            BattleCtrl.StartBattle(ConfigManager.GetConfig<FPSGameConfig>()!.GetDataByID(1), false);
+            for (var i = 0; i < 120 && !GuideTapper.OverlayOpen; i++) s.Wait(0.5);
+        },
         [2200] = s => Global.Inst.GameEvent.DispatchEvent(EGameEvent.GuideCollect),
         [2400] = s => Play(2400),
     };
 
     /// <summary>
-    /// Guides whose steps are not staged here: the coin guide, which only the developer console plays,
-    /// the gun buyer's papers and the first shooting battle, which need a customer or a battle in a state
-    /// the headless game does not reach quickly.
+    /// Guides whose steps are not staged here: the coin guide, which nothing in play starts.
     /// </summary>
-    public static readonly int[] NotStaged = { -1, 1600, 2600 };
+    public static readonly int[] NotStaged = { -1 };
 
     /// <summary>
-    /// Steps whose control is on a screen their guide does not open: the card draw's last steps point
-    /// into the staff screen's roster, which the draw's close does not open, and the reservation guide's
-    /// second step into the task panel's reservations tab, while its first step opened the schedule.
-    /// They show the finger over the whole veil and move on at a tap anywhere.
+    /// Steps that have no control to point at: the card draw's star-up steps, which come after the roster
+    /// and for which no screen registers a control. They show the finger over the whole veil and move on
+    /// at a tap anywhere.
     /// </summary>
-    public static readonly int[] PointAtTheWholeScreen = { 102, 1406, 1407, 1408 };
+    public static readonly int[] PointAtTheWholeScreen = { 1407, 1408 };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 

@@ -35,6 +35,20 @@ public class ScheduleUI : BaseUIView
         tabSchedule?.onClick.AddListener(() => ShowPage(false));
         tabSubscribe?.onClick.AddListener(() => ShowPage(true));
         btnNext?.onClick.AddListener(CarryOutNext);
+        m_OnGuideReservations = _ =>
+        {
+            if (this != null && gameObject.activeInHierarchy) ShowPage(true);
+        };
+        Global.Inst?.GameEvent.AddEvent(nameof(EGuideEvent.ClickReservation), m_OnGuideReservations);
+    }
+
+    [NotCloned] private GameEventHandler? m_OnGuideReservations;
+
+    protected override void OnDestroy()
+    {
+        if (m_OnGuideReservations != null) Global.Inst?.GameEvent.RemoveEvent(nameof(EGuideEvent.ClickReservation), m_OnGuideReservations);
+        m_OnGuideReservations = null;
+        base.OnDestroy();
     }
 
     public override void OnOpen(object? userData)
@@ -49,6 +63,8 @@ public class ScheduleUI : BaseUIView
         FillNext();
         subscribeLoaded = false;
         ShowPage(onReservations);
+        // The reservation guide walks through this screen: its reservations tab is the one the guide points at.
+        if (tabSubscribe != null) GuideModel.Instance?.ResetTf(EGuideEvent.ClickReservation, tabSubscribe.transform);
     }
 
     public override void OnClose(object? userData)

@@ -63,11 +63,11 @@ public class CheckGunView : BaseUIView
         btnClose?.onClick.AddListener(CloseWithoutDecision);
         btnView?.onClick.AddListener(OnTapView);
         var guide = GuideModel.Instance;
-        if (imgPaperBG_zhen != null && imgPaperBG_zhen.transform.parent is { } paper)
-        {
-            guide.ResetTf("ClickCheckIDCard", paper);
-            if (paper.parent != null) guide.ResetTf("ClickComparedIDCard", paper.parent);
-        }
+        // The identity paper opens only at the check button: until then the guide's look at the paper's photo
+        // points at the paper's picture on that button.
+        if (btnCheck != null) guide.ResetTf("ClickCheckIDCard", btnCheck.transform);
+        if (imgPaperBG_zhen != null && imgPaperBG_zhen.transform.parent is { parent: { } holder })
+            guide.ResetTf("ClickComparedIDCard", holder);
         if (content != null && content.parent != null) guide.ResetTf("ClickCheckDatas", content.parent);
         if (btnCheck != null) guide.ResetTf("ClickInspectIDCard", btnCheck.transform);
         Global.Inst?.GameEvent?.AddEvent("ClickInspectIDCard", GuideInspect);
