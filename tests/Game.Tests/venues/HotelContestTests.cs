@@ -49,6 +49,18 @@ public sealed class HotelContestTests : IDisposable
         return view;
     }
 
+    /// <summary>Signs up with the clerks and the influence of a first place, waits the count-down out and presses Awards.</summary>
+    private (HotelSelectionView view, HotelSelectionRandomData level) FirstPlaceShown()
+    {
+        var level = Level(P.PoPID);
+        Clerks(level.customerNum);
+        P.PopularityNum = level.RangeFive.x + 10;
+        var view = SignUpAndWait();
+        view.SkipBtn!.Press();
+        g.Run(0.5);
+        return (view, level);
+    }
+
     [Theory]
     [InlineData("one", true, 1)]        // exactly the first threshold: out
     [InlineData("one+1", true, 2)]
@@ -104,12 +116,7 @@ public sealed class HotelContestTests : IDisposable
     [Fact]
     public void RestartCollectsTheMoneyTheReputationAndThePropOfTheRank()
     {
-        var level = Level(P.PoPID);
-        Clerks(level.customerNum);
-        P.PopularityNum = level.RangeFive.x + 10;
-        var view = SignUpAndWait();
-        view.SkipBtn!.Press();
-        g.Run(0.5);
+        var (view, level) = FirstPlaceShown();
         var ids = HotelSelectionModel.Group(level.HotelSelectionRewardDatas.IDs, 5).Select(HotelSelectionModel.ParseInt).ToArray();
         var nums = HotelSelectionModel.Group(level.HotelSelectionRewardDatas.Nums, 5).Select(HotelSelectionModel.ParseInt).ToArray();
         Assert.Equal(new[] { 2, 3 }, ids.Take(2));
@@ -138,20 +145,12 @@ public sealed class HotelContestTests : IDisposable
         Assert.False(P.IsRank);
     }
 
-    /// <summary>
-    /// The prop of a rank shows its picture in the rewards tip, as every collection prop and favour gift
-    /// does in a tip: the tip showed a blank white square.
-    /// </summary>
     /// <summary>The rewards tip of a first place opens over the contest window: a tap on its button reaches it.</summary>
     [Fact]
     public void TheRewardsTipOfTheResultDrawsOverTheContestWindow()
     {
-        var level = Level(P.PoPID);
-        Clerks(level.customerNum);
-        P.PopularityNum = level.RangeFive.x + 10;
-        var view = SignUpAndWait();
-        view.SkipBtn!.Press();
-        g.Run(1);
+        var (view, _) = FirstPlaceShown();
+        g.Run(0.5);
 
         var tip = EngineObject.FindObjectsOfType<ShopRewardsTip>().Single(t => t.gameObject.activeInHierarchy);
         var button = tip.closeButton!;
@@ -165,6 +164,10 @@ public sealed class HotelContestTests : IDisposable
         Assert.True(view.gameObject.activeInHierarchy);
     }
 
+    /// <summary>
+    /// The prop of a rank shows its picture in the rewards tip, as every collection prop and favour gift
+    /// does in a tip: the tip showed a blank white square.
+    /// </summary>
     [Fact]
     public void TheRanksPropShowsItsPictureInTheRewardsTip()
     {
