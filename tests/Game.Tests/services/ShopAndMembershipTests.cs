@@ -155,6 +155,25 @@ public sealed class ShopAndMembershipTests : IDisposable
         Assert.Equal(ends ? EMonthCardState.unpurchased : EMonthCardState.notReceivedToday, ShopMonthUIController.GetCurrentState());
     }
 
+    [Fact]
+    public void AMembershipThatEndsWhileThePlayerPlaysEndsWithinSeconds()
+    {
+        GameSession.Current.Set<INetworkTime>(new FixedNetworkTime(0));
+        f.Player.buyMonth = true;
+        f.Player.remainingTime = 8_000;
+        f.Player.buyMonthTime = CommonFunction.LocalSecondsNow * 1000 + 8_000;
+        var month = f.Controller<ShopMonthUIController>();
+        month.model.MonthRewarad();
+        Assert.True(Global.Inst.isAutomatic);
+
+        f.Host.RunSeconds(20, 0.1);
+
+        Assert.Equal(0, f.Player.remainingTime);
+        Assert.Equal(EMonthCardState.unpurchased, ShopMonthUIController.GetCurrentState());
+        Assert.False(Global.Inst.isAutomatic);
+        Assert.False(month.model.IsChecking);
+    }
+
     [Theory]
     [InlineData(30 * ShopMonthUIModel.DayMilliseconds, "Days left: 30")]
     [InlineData(ShopMonthUIModel.DayMilliseconds + 1, "Days left: 1")]

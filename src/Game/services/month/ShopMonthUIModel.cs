@@ -111,7 +111,8 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
 
     private IEnumerator SubTime(long count)
     {
-        for (long i = 0; i < count && subTime != null; i++)
+        // Stopping the routine ends it; its handle is not set yet while its first step runs.
+        for (long i = 0; i < count; i++)
         {
             yield return new WaitForSeconds(ExpiryCheckSeconds);
             var task = GameSession.Current.NetworkTime.Seconds();
