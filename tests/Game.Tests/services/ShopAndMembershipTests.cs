@@ -131,20 +131,47 @@ public sealed class ShopAndMembershipTests : IDisposable
         var month = f.Controller<ShopMonthUIController>();
         month.model.MonthRewarad();
         Assert.Equal(ends, month.model.CheckExpiry(t));
-        Assert.Equal(left, f.Player.remainingTime);
+        // An ended membership keeps no time: it reads as none from then on.
+        Assert.Equal(ends ? 0 : left, f.Player.remainingTime);
+        Assert.Equal(ends ? EMonthCardState.unpurchased : EMonthCardState.notReceivedToday, ShopMonthUIController.GetCurrentState());
         Assert.Equal(!ends, Global.Inst.isAutomatic);
         month.model.StopSubTime();
     }
 
-    [Fact]
-    public void AnExpiryCheckWithoutANetworkTimeKeepsTheTimeLeft()
+    [Theory]
+    // The device clock set back: it gives no time, the time left stays.
+    [InlineData(10 * ShopMonthUIModel.DayMilliseconds, 90_000, false)]
+    [InlineData(60_000, 60_000, false)]
+    [InlineData(2_999, 0, true)]
+    [InlineData(-ShopMonthUIModel.DayMilliseconds, 0, true)]
+    public void WithoutANetworkTimeTheDeviceClockShortensTheTimeLeftButNeverLengthensIt(long endFromNow, long left, bool ends)
     {
         f.Player.remainingTime = 90_000;
         f.Player.buyMonth = true;
-        f.Player.buyMonthTime = 5;
+        f.Player.buyMonthTime = CommonFunction.LocalSecondsNow * 1000 + endFromNow;
         var month = f.Controller<ShopMonthUIController>();
-        Assert.False(month.model.CheckExpiry(0));
-        Assert.Equal(90_000, f.Player.remainingTime);
+        Assert.Equal(ends, month.model.CheckExpiry(0));
+        Assert.Equal(left, f.Player.remainingTime);
+        Assert.Equal(ends ? EMonthCardState.unpurchased : EMonthCardState.notReceivedToday, ShopMonthUIController.GetCurrentState());
+    }
+
+    [Fact]
+    public void AMembershipThatEndsWhileThePlayerPlaysEndsWithinSeconds()
+    {
+        GameSession.Current.Set<INetworkTime>(new FixedNetworkTime(0));
+        f.Player.buyMonth = true;
+        f.Player.remainingTime = 8_000;
+        f.Player.buyMonthTime = CommonFunction.LocalSecondsNow * 1000 + 8_000;
+        var month = f.Controller<ShopMonthUIController>();
+        month.model.MonthRewarad();
+        Assert.True(Global.Inst.isAutomatic);
+
+        f.Host.RunSeconds(20, 0.1);
+
+        Assert.Equal(0, f.Player.remainingTime);
+        Assert.Equal(EMonthCardState.unpurchased, ShopMonthUIController.GetCurrentState());
+        Assert.False(Global.Inst.isAutomatic);
+        Assert.False(month.model.IsChecking);
     }
 
     [Theory]

@@ -31,7 +31,26 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
         today = Time.LocalNow.Date;
         todayTicks = today.Ticks;
         var player = OwnPlayer;
+        // The time left is as the last check left it, before the game was closed: brought up to date
+        // here, a membership that ended meanwhile is neither shown nor paid as running.
+        ShortenByDeviceClock();
         if (player.clikGetDay < todayTicks || player.remainingTime < 1) ClikGetDay = 0;
+    }
+
+    /// <summary>
+    /// Brings the time left up to the device clock, which may only shorten it (a clock set back gives no
+    /// time; the network time sets it at the next check). An ended membership keeps no time. True when
+    /// the time left changed.
+    /// </summary>
+    private bool ShortenByDeviceClock()
+    {
+        var player = OwnPlayer;
+        if (player.remainingTime < 1 || player.buyMonthTime <= 0) return false;
+        var left = player.buyMonthTime - CommonFunction.LocalSecondsNow * 1000;
+        if (left <= EndAtOrBelow) left = 0;
+        if (left >= player.remainingTime) return false;
+        BuyMonthTime = left;
+        return true;
     }
 
     public int addGold => OwnPlayer.monthMoney;
@@ -92,7 +111,8 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
 
     private IEnumerator SubTime(long count)
     {
-        for (long i = 0; i < count && subTime != null; i++)
+        // Stopping the routine ends it; its handle is not set yet while its first step runs.
+        for (long i = 0; i < count; i++)
         {
             yield return new WaitForSeconds(ExpiryCheckSeconds);
             var task = GameSession.Current.NetworkTime.Seconds();
@@ -104,19 +124,17 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
     }
 
     /// <summary>
-    /// One expiry check at network time <paramref name="t"/> (seconds). Without a network time the time
-    /// left is kept as it is. True when the membership ended.
+    /// One expiry check at network time <paramref name="t"/> (seconds). Without a network time the device
+    /// clock may shorten the time left but not lengthen it. True when the membership ended; an ended
+    /// membership keeps no time, so it reads as none.
     /// </summary>
     public bool CheckExpiry(long t)
     {
-        if (t <= 0)
-        {
-            Debug.LogWarning("#订阅# no network time; the membership time is kept");
-            return false;
-        }
         var player = OwnPlayer;
-        BuyMonthTime = player.buyMonthTime - t * 1000;
+        if (t > 0) BuyMonthTime = player.buyMonthTime - t * 1000;
+        else if (!ShortenByDeviceClock()) return false;
         if (player.remainingTime > EndAtOrBelow) return false;
+        BuyMonthTime = 0;
         Global.Inst.isAutomatic = false;
         player.objAutoADLocalData.selectGunNum = 0;
         MainUI.instance?.OrderAndFetchUnlimited(true);

@@ -1,0 +1,33 @@
+using Game.Tests.Save;
+
+namespace Game.Tests.services;
+
+/// <summary>The membership's time left across a closed spell: right from the first frames of the next start, before any expiry check.</summary>
+public sealed class MembershipAcrossStartsTests : IDisposable
+{
+    private readonly SavedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(24, EMonthCardState.notReceivedToday)]
+    [InlineData(72, EMonthCardState.unpurchased)]
+    public void TheNextStartCountsTheClosedSpellOffTheTimeLeft(int closedHours, EMonthCardState state)
+    {
+        game.Start();
+        var p = game.P;
+        p.buyMonth = true;
+        p.remainingTime = 2 * ShopMonthUIModel.DayMilliseconds;
+        p.buyMonthTime = CommonFunction.LocalSecondsNow * 1000 + p.remainingTime;
+        p.clikGetDay = SavedGame.FirstStart.Date.Ticks;
+        ServiceSave.Milestone();
+        game.Quit();
+
+        game.Start(SavedGame.FirstStart.AddHours(closedHours));
+
+        Assert.Equal(state, ShopMonthUIController.GetCurrentState());
+        var left = (48 - closedHours) * 3_600_000L;
+        if (left > 0) Assert.InRange(game.P.remainingTime, left - 60_000, left);
+        else Assert.Equal(0, game.P.remainingTime);
+    }
+}
