@@ -204,7 +204,7 @@ public static class TaskUITemplates
     public static GameObject BuildGuidance()
     {
         var (root, view, panel) = ScreenArt.Popup<TaskGuidanceView>(TaskGuidanceView.AssetName, new Vector2(940, 1000), 40);
-        ScreenArt.NarrowRibbonTitle(panel, "Text_TaskGuidanceTitle");
+        var ribbonTitle = ScreenArt.NarrowRibbonTitle(panel, "Text_TaskGuidanceTitle");
         view.BtnClose = ScreenArt.CloseButton(panel, new Vector2(20, 20));
 
         var portrait = K.Place(K.Node("Secretary", panel), new Vector2(0f, 1f), new Vector2(260, 300), new Vector2(40, -120));
@@ -214,6 +214,8 @@ public static class TaskUITemplates
         view.TxtTitle = K.Label(K.Place(K.Node("TxtTitle", panel), new Vector2(0f, 1f), new Vector2(560, 80), new Vector2(330, -130)), "", 46, ScreenArt.Gold, TextAnchor.MiddleLeft);
         view.TxtDesc = K.Label(K.Place(K.Node("TxtDesc", panel), new Vector2(0f, 1f), new Vector2(560, 130), new Vector2(330, -215)), "", 38, ScreenArt.Ink, TextAnchor.UpperLeft);
         ScreenArt.ShrinkToFit((RectTransform)view.TxtDesc.transform, 26, false);
+        // The tutorial's line leaves the card's title, the task and the secretary's picture in view.
+        GuideKeepInSight.Mark(ribbonTitle.transform.parent, portrait, view.TxtTitle);
         view.txt_slider = K.Label(K.Place(K.Node("txt_slider", panel), new Vector2(0f, 1f), new Vector2(560, 60), new Vector2(330, -350)), "", 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
 
         var reward = K.Place(K.Node("Reward", panel), new Vector2(0.5f, 1f), new Vector2(840, 110), new Vector2(0, -450));

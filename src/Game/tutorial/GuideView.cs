@@ -526,7 +526,9 @@ public partial class GuideView : BaseUIView
 
     /// <summary>
     /// Puts the dialogue where the step's stored position says, else on the half of the screen away
-    /// from the hole, so the line never covers what it asks the player to press.
+    /// from the hole, so the line never covers what it asks the player to press. When that place would
+    /// lay the panel or its speaker over the hole, the finger or the title and picture of the card the
+    /// hole is on, the panel moves to the nearest place that leaves them all in view.
     /// </summary>
     private void PlaceDialogue()
     {
@@ -544,7 +546,82 @@ public partial class GuideView : BaseUIView
         var s = ScreenSize;
         var low = DialogueMargin;
         var high = s.y - DialogueMargin - dialogue.rect.height - PortraitRise;
-        dialogue.anchoredPosition = new Vector2(0, holeShown && holeY < 0 ? high : low);
+        var usual = new Vector2(0, holeShown && holeY < 0 ? high : low);
+        dialogue.anchoredPosition = usual;
+        if (!holeShown) return;
+        var keep = InSight();
+        if (keep.Count == 0 || Clear(usual, keep)) return;
+        var other = new Vector2(0, usual.y == high ? low : high);
+        if (Clear(other, keep))
+        {
+            dialogue.anchoredPosition = other;
+            return;
+        }
+        // Nearest to the usual place first, the panel centred before it slides sideways.
+        var slide = Math.Max(0, (s.x - dialogue.rect.width) / 2);
+        Vector2? best = null;
+        for (var x = 0f; x <= slide + 0.5f && best == null; x += PlacementStep)
+            foreach (var side in x == 0 ? new[] { 0f } : new[] { -x, x })
+                for (var y = 0f; y <= s.y - dialogue.rect.height; y += PlacementStep)
+                {
+                    var at = new Vector2(side, y);
+                    if (!Clear(at, keep)) continue;
+                    if (best is not { } b || Math.Abs(y - usual.y) < Math.Abs(b.y - usual.y)) best = at;
+                }
+        dialogue.anchoredPosition = best ?? usual;
+    }
+
+    /// <summary>How finely the panel's other places are tried.</summary>
+    public const float PlacementStep = 10f;
+
+    /// <summary>What the line must leave in view, in screen pixels: the hole, the finger's whole swing, and the marked parts of an open card.</summary>
+    private List<Rect> InSight()
+    {
+        var keep = new List<Rect>();
+        // The hole is placed before its catcher and its finger show, which some steps do after the line.
+        if (btn_Event == null) return keep;
+        keep.Add(ScreenRect((RectTransform)btn_Event.transform));
+        if (data is { isFinger: true } && finger != null && finger.childCount > 0 && finger.GetChild(0) is RectTransform hand)
+        {
+            var r = ScreenRect(hand);
+            var swing = (hand.GetComponent<FingerBob>()?.distance ?? 0) * (r.height / Math.Max(1, hand.rect.height));
+            keep.Add(new Rect(r.x - swing, r.y - swing, r.width + 2 * swing, r.height + 2 * swing));
+        }
+        foreach (var part in EngineObject.FindObjectsOfType<GuideKeepInSight>())
+            if (part.gameObject.activeInHierarchy && part.transform is RectTransform rt) keep.Add(ScreenRect(rt));
+        return keep;
+    }
+
+    /// <summary>Whether the panel at a position, with the speaker of its line and the name plate, leaves every kept rectangle in view.</summary>
+    private bool Clear(Vector2 at, List<Rect> keep)
+    {
+        if (dialogue == null) return true;
+        var was = dialogue.anchoredPosition;
+        dialogue.anchoredPosition = at;
+        var covers = new List<Rect> { ScreenRect(dialogue) };
+        var speaker = dialogueData is { isLeft: true } ? leftHolder : rightHolder;
+        if (speaker is RectTransform holder) covers.Add(ScreenRect(holder));
+        if ((dialogueData is { isLeft: true } ? leftName : rightName)?.transform.parent is RectTransform plate) covers.Add(ScreenRect(plate));
+        dialogue.anchoredPosition = was;
+        var screen = ScreenRect(guide != null ? guide.rectTransform : (RectTransform)transform);
+        foreach (var c in covers)
+        {
+            if (c.yMin < screen.yMin - 0.5f || c.yMax > screen.yMax + 0.5f) return false;
+            foreach (var k in keep)
+                if (c.xMin < k.xMax && k.xMin < c.xMax && c.yMin < k.yMax && k.yMin < c.yMax) return false;
+        }
+        return true;
+    }
+
+    private static Rect ScreenRect(RectTransform rt)
+    {
+        var c = new Vector3[4];
+        rt.GetWorldCorners(c);
+        var x0 = Math.Min(Math.Min(c[0].x, c[1].x), Math.Min(c[2].x, c[3].x));
+        var x1 = Math.Max(Math.Max(c[0].x, c[1].x), Math.Max(c[2].x, c[3].x));
+        var y0 = Math.Min(Math.Min(c[0].y, c[1].y), Math.Min(c[2].y, c[3].y));
+        var y1 = Math.Max(Math.Max(c[0].y, c[1].y), Math.Max(c[2].y, c[3].y));
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
     /// <summary>Space kept between the panel and the screen's edge, and above it for the speaker standing on it.</summary>

@@ -240,6 +240,8 @@ public static class FitTemplates
         var frame = K.Place(K.Node("Frame", panel), new Vector2(0.5f, 1f), new Vector2(300, 300), new Vector2(0, -130));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
         w.img_Icon = ScreenArt.Picture(K.Stretch(K.Node("img_Icon", frame), 30, 30, 30, 30), null, false, true);
+        // The tutorial's line leaves the piece's name and picture in view above the buy button it points at.
+        GuideKeepInSight.Mark(title, frame);
         w.txt_Desc = Plain(K.Place(K.Node("txt_Desc", panel), new Vector2(0.5f, 1f), new Vector2(820, 90), new Vector2(0, -440)), 34, ScreenArt.DarkInk);
         w.center = Column(panel, "center", new Vector2(820, 220), new Vector2(0, -540));
         w.lastFit = Column(panel, "lastFit", new Vector2(820, 150), new Vector2(0, -770));
