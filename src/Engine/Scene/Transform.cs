@@ -80,12 +80,32 @@ public class Transform : Component
         set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
+    /// <summary>
+    /// The scale and the turn about z that carry this object's local points into the world, built up from the
+    /// root. An element that shows a half turn about y (or x) mirrored counts it as a negative scale on x (or y),
+    /// with its own turn about z going the other way round, as the canvas draws it; for anything else these are
+    /// <see cref="lossyScale"/> and the turn about z of <see cref="eulerAngles"/>.
+    /// </summary>
+    internal void GetPlacement(out Vector3 scale, out float turnZ)
+    {
+        Vector3 s;
+        float rz;
+        if (_parent == null) { s = Vector3.one; rz = 0; }
+        else _parent.GetPlacement(out s, out rz);
+        var (mx, my) = HalfTurnMirror();
+        scale = new Vector3(s.x * _localScale.x * mx, s.y * _localScale.y * my, s.z * _localScale.z);
+        turnZ = mx * my < 0 ? rz - _localEuler.z : rz + _localEuler.z;
+    }
+
+    /// <summary>-1 on an axis that this object's own half turn shows mirrored, else 1; only UI elements show them.</summary>
+    private protected virtual (float x, float y) HalfTurnMirror() => (1f, 1f);
+
     /// <summary>Local point to world point: scale, turn about z, then offset.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var s = lossyScale;
+        GetPlacement(out var s, out var turn);
         var p = new Vector3(local.x * s.x, local.y * s.y, local.z * s.z);
-        var rz = eulerAngles.z * Mathf.Deg2Rad;
+        var rz = turn * Mathf.Deg2Rad;
         if (rz != 0)
         {
             var c = MathF.Cos(rz); var sn = MathF.Sin(rz);
@@ -97,13 +117,13 @@ public class Transform : Component
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var p = world - position;
-        var rz = -eulerAngles.z * Mathf.Deg2Rad;
+        GetPlacement(out var s, out var turn);
+        var rz = -turn * Mathf.Deg2Rad;
         if (rz != 0)
         {
             var c = MathF.Cos(rz); var sn = MathF.Sin(rz);
             p = new Vector3(p.x * c - p.y * sn, p.x * sn + p.y * c, p.z);
         }
-        var s = lossyScale;
         return new Vector3(s.x != 0 ? p.x / s.x : 0, s.y != 0 ? p.y / s.y : 0, s.z != 0 ? p.z / s.z : 0);
     }
 

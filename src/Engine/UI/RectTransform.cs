@@ -107,6 +107,14 @@ public class RectTransform : Transform
         if (axis == 0) _anchoredPosition.x = pos; else _anchoredPosition.y = pos;
     }
 
+    /// <summary>A half turn about y shows the element mirrored left to right, one about x top to bottom.</summary>
+    private protected override (float x, float y) HalfTurnMirror()
+    {
+        var e = localEulerAngles;
+        if (e.x == 0 && e.y == 0) return (1f, 1f);
+        return (MathF.Cos(e.y * Mathf.Deg2Rad) < 0 ? -1f : 1f, MathF.Cos(e.x * Mathf.Deg2Rad) < 0 ? -1f : 1f);
+    }
+
     /// <summary>The four corners in local space: bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetLocalCorners(Vector3[] corners)
     {

@@ -175,8 +175,7 @@ internal static class UIRuntime
         Vector2 pos, scale;
         float rot;
         var worldPos = t.position;
-        var lossy = t.lossyScale;
-        rot = t.eulerAngles.z;
+        t.GetPlacement(out var lossy, out rot);
         if (unit.EffectiveRenderMode == RenderMode.WorldSpace && unit.rootCanvas.EffectiveWorldCamera is { } cam)
         {
             var sp = cam.WorldToScreenPoint(worldPos);

@@ -100,4 +100,42 @@ public class RectTransformTests
         Assert.Equal(before, a.position);
         Assert.Equal(new Vector2(300, -50), a.anchoredPosition);
     }
+
+    /// <summary>
+    /// Points of an element under a parent turned half round about y or x map to where the canvas draws it,
+    /// so its corners, a screen point test and a collider on it all agree with what is seen; and mapping a
+    /// point back out gives the point again, so setting a position keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 180, 41)]
+    [InlineData(180, 0, 41)]
+    [InlineData(180, 180, 41)]
+    [InlineData(0, 180, 0)]
+    public void AChildOfAMirroredElementIsFoundWhereItIsDrawn(float ex, float ey, float ez)
+    {
+        using var f = new UiFixture();
+        var holder = UiFixture.Add<Image>(f.Root, "holder", new Vector2(30, 10), new Vector2(40, 20));
+        holder.rectTransform.pivot = new Vector2(0.2f, 0.7f);
+        holder.rectTransform.localEulerAngles = new Vector3(ex, ey, ez);
+        var inner = UiFixture.Node(holder.transform, "inner", new Vector2(25, -5), new Vector2(30, 30));
+        inner.localEulerAngles = new Vector3(0, 0, 15);
+        var child = UiFixture.Add<Image>(inner, "child", new Vector2(12, 4), new Vector2(6, 6));
+        child.gameObject.AddComponent<BoxCollider2D>().size = new Vector2(6, 6);
+
+        var drawn = UiFixture.Draw()[1].Dest;
+        var centre = new Vector2(drawn.center.x, 1920 - drawn.center.y);
+        var corners = new Vector3[4];
+        child.rectTransform.GetWorldCorners(corners);
+        var mid = (corners[0] + corners[2]) * 0.5f;
+        Assert.True(Vector2.Distance(centre, new Vector2(mid.x, mid.y)) < 0.01f, $"drawn about {centre}, corners about {mid}");
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(child.rectTransform, centre));
+        Assert.True(child.GetComponent<BoxCollider2D>()!.OverlapPoint(centre));
+
+        var local = new Vector3(3, -2, 0);
+        var back = child.transform.InverseTransformPoint(child.transform.TransformPoint(local));
+        Assert.True(Vector3.Distance(local, back) < 0.001f, $"{local} came back as {back}");
+        var at = child.transform.position;
+        child.transform.position = at;
+        Assert.True(Vector3.Distance(at, child.transform.position) < 0.001f);
+    }
 }
