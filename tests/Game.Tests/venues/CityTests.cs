@@ -237,4 +237,22 @@ public sealed class CityTests : IDisposable
         foreach (var (other, text) in counters)
             if (other != kind && Total(other) == before[other]) Assert.Equal("-", text.text);
     }
+
+    [Fact]
+    public void EscInTheCityTakesThePlayerBackToTheShopAsItsBackButtonDoes()
+    {
+        g.StartToMainScreen();
+        foreach (var sample in OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(DebugSampleView.AssetName)?.ToList() ?? new()) sample.Close();
+        Save.SetSaveMapData(1);
+        WorldController.instance!.facilityClickController!.ToCity(false);
+        g.Run(1);
+        var ui = CityUI.instance!;
+        Assert.True(ui.gameObject.activeInHierarchy);
+        Assert.False(MainUI.instance!.gameObject.activeSelf);
+
+        g.PressEsc();
+
+        Assert.False(ui.gameObject.activeInHierarchy);
+        Assert.True(MainUI.instance!.gameObject.activeSelf);
+    }
 }
