@@ -19,7 +19,7 @@ public sealed class GuideFingerTests
     private static Player P => Player.Instance;
 
     /// <summary>A game on the main screen and the way it is brought to where a guide starts.</summary>
-    private sealed class Stage : IDisposable
+    internal sealed class Stage : IDisposable
     {
         public readonly StartScreensGame Game;
         public readonly NewPlayerBot Bot;
@@ -51,7 +51,7 @@ public sealed class GuideFingerTests
         MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(furniture)!, false);
 
     /// <summary>How each guide is brought on screen, by its first step.</summary>
-    private static readonly Dictionary<int, Action<Stage>> Stagings = new()
+    internal static readonly Dictionary<int, Action<Stage>> Stagings = new()
     {
         // The main tutorial: a new player from the first start.
         [1] = _ => { },
