@@ -226,6 +226,15 @@ public partial class GuideView
         };
         steps[EGuideEvent.ClickGardenBtn] = v => Timers.StartDelay(0.2f, () =>
         {
+            // The back street's panel is open already (its button or the roadblock opened it, and that
+            // started the lesson): the step would point at the garden button under the panel, so the
+            // lesson goes on to the panel's unlock button.
+            if (GardenView.Instance is { } panel && panel.gameObject.activeInHierarchy)
+            {
+                v.ScreeImage(true);
+                v.BtnNextGuide();
+                return;
+            }
             MapManager.Instance.worldController?.FacilityMoveCarmer("Roadblock");
             v.WaitForTap(v.Model.GetTf(EGuideEvent.ClickGardenBtn), new Vector2(100, 100), worldIcon: true);
             v.BtnOnClickAdd(() =>

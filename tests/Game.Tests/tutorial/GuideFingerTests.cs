@@ -88,7 +88,8 @@ public sealed class GuideFingerTests
         {
             P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
             GuideStaging.ReachStoreLevel(s.Game, GardenModel.OpenStoreLevel);
-            MainUI.instance!.btnGarden!.Press();
+            // The new-store task's go button starts the lesson over the main screen, at the garden button.
+            Global.Inst.GameEvent.DispatchEvent(nameof(EGuideEvent.ClickGarden), 0);
         },
         [600] = s =>
         {
@@ -230,6 +231,31 @@ public sealed class GuideFingerTests
         var expected = FingerSteps(first);
         Assert.True(expected.All(read.ContainsKey), "no finger read at " + string.Join(",", expected.Where(id => !read.ContainsKey(id))) + "; seen " + string.Join(",", tapper.Seen));
         var problems = read.Values.Where(p => !(p.WholeScreen && PointAtTheWholeScreen.Contains(p.Step))).Select(p => p.Problem()).OfType<string>().ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// The garden button opens the back street's panel, and the panel starts the lesson: its finger goes
+    /// to the panel's unlock button, never to the garden button the panel covers.
+    /// </summary>
+    [Fact]
+    public void TheBackStreetLessonStartedByItsPanelPointsOnlyAtThePanel()
+    {
+        using var stage = new Stage(tutorial: false);
+        P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        GuideStaging.ReachStoreLevel(stage.Game, GardenModel.OpenStoreLevel);
+        MainUI.instance!.btnGarden!.Press();
+        stage.Wait(1);
+        Assert.True(GuideTapper.OverlayOpen, "the lesson did not start");
+        var read = new List<FingerPlacement>();
+        var tapper = new GuideTapper(s => stage.Game.Run(s));
+        tapper.PlayUntilClosed(20, () =>
+        {
+            if (FingerPlacement.Read(Guide.guideView) is { } placed) read.Add(placed);
+            return false;
+        });
+        Assert.Contains(read, p => p.Step == 803);
+        var problems = read.Select(p => p.Step == 802 ? "802: the finger points at the garden button under the panel" : p.Problem()).OfType<string>().Distinct().ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
