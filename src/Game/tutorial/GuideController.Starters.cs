@@ -270,13 +270,15 @@ public partial class GuideController
     }
 
     /// <summary>
-    /// The city guide starts at store level 10. The level-up popup can close while another guide plays
-    /// (that guide's step closed it, or it came up behind the overlay): the city guide then waits in the
-    /// queue and plays when that overlay closes, instead of being lost for good.
+    /// The city guide starts once the store has reached level 10, once. The store can be past level 10 by
+    /// the time it may start (one gain passing two levels, a second level-up while the cards of the first
+    /// were open): it still plays then. The level-up popup can close while another guide plays (that
+    /// guide's step closed it, or it came up behind the overlay): the city guide then waits in the queue
+    /// and plays when that overlay closes, instead of being lost for good.
     /// </summary>
     public void LevelUpTOGuide()
     {
-        if (OwnPlayer.storeLv != 10) return;
+        if (OwnPlayer.storeLv < StoreLevelUpView.CityGuideLevel) return;
         var id = guideModel.cityGuideId;
         if (IsOpen && !OwnPlayer.nonMandatorys.Contains(id) && stateConfig?.GetDataById(id) != null)
         {

@@ -130,10 +130,17 @@ public partial class GuideView
             v.TakeOverStep(CustomerDetail.Instance?.scrHireCustomerWidget?.btnYes, "雇佣确认未打开==》" + nameof(EGuideEvent.ClickYesBtn)));
         steps[EGuideEvent.ClickClose] = v =>
         {
-            var detail = CustomerDetail.Instance;
-            v.TapThen(detail?.guideClose != null ? detail.guideClose.transform : detail?.btnClose?.transform, () =>
+            // The hire panel's seal lands and the panel closes itself first: until then it lies over the
+            // card's close button the finger points at.
+            var hire = CustomerDetail.Instance?.scrHireCustomerWidget;
+            var sealing = hire != null && hire.gameObject.activeInHierarchy;
+            Timers.StartDelay(sealing ? HireCustomerWidget.SealSeconds + HireCustomerWidget.SealPause + 0.1f : 0f, () =>
             {
-                if (CustomerDetail.Instance is { } open && open.gameObject.activeInHierarchy) open.Close();
+                var detail = CustomerDetail.Instance;
+                v.TapThen(detail?.guideClose != null ? detail.guideClose.transform : detail?.btnClose?.transform, () =>
+                {
+                    if (CustomerDetail.Instance is { } open && open.gameObject.activeInHierarchy) open.Close();
+                });
             });
         };
         steps[EGuideEvent.ClickCloseCustomer] = v =>
@@ -226,6 +233,15 @@ public partial class GuideView
         };
         steps[EGuideEvent.ClickGardenBtn] = v => Timers.StartDelay(0.2f, () =>
         {
+            // The back street's panel is open already (its button or the roadblock opened it, and that
+            // started the lesson): the step would point at the garden button under the panel, so the
+            // lesson goes on to the panel's unlock button.
+            if (GardenView.Instance is { } panel && panel.gameObject.activeInHierarchy)
+            {
+                v.ScreeImage(true);
+                v.BtnNextGuide();
+                return;
+            }
             MapManager.Instance.worldController?.FacilityMoveCarmer("Roadblock");
             v.WaitForTap(v.Model.GetTf(EGuideEvent.ClickGardenBtn), new Vector2(100, 100), worldIcon: true);
             v.BtnOnClickAdd(() =>

@@ -172,6 +172,8 @@ public static class CityTemplates
         var build = K.Stretch(K.Node("buildView", panel));
         view.buildView = build.gameObject;
         view.buildIcon = ScreenArt.Picture(K.Place(K.Node("buildIcon", build), A.Top, new Vector2(320, 340), new Vector2(0, -130)), null, false, true);
+        // The tutorial's line leaves the panel's title and the building's picture in view above the build button it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), view.buildIcon);
         view.buildName = A.Text(build, "buildName", A.Top, new Vector2(760, 70), new Vector2(0, -490), 48, ScreenArt.Gold);
         view.charmText = Line(build, "charmText", -590, "Text_NeedCharm");
         view.costText = Line(build, "costText", -670, "Text_NeedMoney");

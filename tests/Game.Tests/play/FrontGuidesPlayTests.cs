@@ -218,6 +218,86 @@ public sealed class FrontGuidesPlayTests : IDisposable
         Assert.False(GuideModel.Instance.isGuiding);
     }
 
+    /// <summary>How the store gets past level 10 before the city lesson could start.</summary>
+    public enum PastTen
+    {
+        /// <summary>One gain passes levels 10 and 11: one popup, of level 11.</summary>
+        OneGainPassesBoth,
+        /// <summary>A second gain reaches level 11 while the level 10 popup still shows.</summary>
+        GainWhileThePopupShows,
+        /// <summary>The level 10 popup is closed while another card shows; level 11 comes before that card is closed.</summary>
+        GainWhileACardIsOpen,
+    }
+
+    private static double ExpToLeave(int level) => ConfigManager.GetConfig<StoreLevelConfig>()!.GetDataByID(level)!.needExp;
+
+    private void GainReputationTo(double exp)
+    {
+        DataManager.Instance.AddGoods(EGoodsType.Reputation, exp - P.PopularityNum, null, 0, true);
+        bot.Wait(1.5);
+    }
+
+    /// <summary>Closes the cards that keep a lesson waiting, the level-up popup among them, as a player does, until none is left.</summary>
+    private void CloseTheCards(string? first = null)
+    {
+        var names = first == null ? GuideController.Cards : GuideController.Cards.Where(n => n == first);
+        for (var round = 0; round < 8; round++)
+        {
+            var open = names.Select(n => Screens.GetUIForm(n)).Where(f => f != null).ToList();
+            if (open.Count == 0) return;
+            Screens.CloseUIForm(open[0]!);
+            bot.Wait(0.5);
+        }
+    }
+
+    /// <summary>
+    /// The store passes level 10 while the city lesson waits for the cards to close (a row of level-ups,
+    /// a gain that passes two levels): once the player has closed them the lesson still plays, once, and
+    /// a later level-up does not bring it again.
+    /// </summary>
+    [Theory]
+    [InlineData(PastTen.OneGainPassesBoth)]
+    [InlineData(PastTen.GainWhileThePopupShows)]
+    [InlineData(PastTen.GainWhileACardIsOpen)]
+    public void TheCityLessonStillComesOnceWhenTheStorePassesLevelTenBeforeItStarts(PastTen how)
+    {
+        P.HasOpenGarden = true;
+        bot.World.OpenGarden();
+        // A shop at level 9 has the clerks of the levels below and has had the lessons of the dojo and of new customers.
+        foreach (var clerk in new[] { 501, 502, 503 }) DataManager.Instance.AddGoods(EGoodsType.Clerk, clerk, null, 0, true);
+        P.nonMandatorys.AddRange(new[] { GuideModel.Instance.dojoDoorGuideId, GuideModel.NewCustomerGuide });
+        P.storeLv = StoreLevelUpView.CityGuideLevel - 1;
+        P.PopularityNum = ExpToLeave(StoreLevelUpView.CityGuideLevel - 2);
+        switch (how)
+        {
+            case PastTen.OneGainPassesBoth:
+                GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel));
+                break;
+            case PastTen.GainWhileThePopupShows:
+                GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel - 1));
+                Assert.True(Screens.GetUIForm(StoreLevelUpView.AssetName) != null, "the level 10 popup does not show");
+                GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel));
+                break;
+            case PastTen.GainWhileACardIsOpen:
+                Screens.GetController<Game.Progression.SignInUIController>()!.OpenWindow();
+                GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel - 1));
+                CloseTheCards(StoreLevelUpView.AssetName);
+                GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel));
+                break;
+        }
+        Assert.Equal(StoreLevelUpView.CityGuideLevel + 1, P.storeLv);
+        Assert.False(GuideTapper.OverlayOpen, "lesson " + GuideModel.Instance.curStepData?.id + " started over the cards");
+
+        CloseTheCards();
+        bot.Wait(1);
+        PlayToTheEnd(1300, new[] { 1300, 1301, 1302, 1303, 1304 });
+
+        GainReputationTo(ExpToLeave(StoreLevelUpView.CityGuideLevel + 1));
+        CloseTheCards();
+        bot.Wait(1);
+        Assert.False(GuideTapper.OverlayOpen && GuideModel.Instance.curStepData?.id == 1300, "the city lesson came again");
+    }
+
     [Fact]
     public void TheWarZoneGuideStartsWhenTheGangsOfferIsRefusedAndOpensTheWarZones()
     {

@@ -39,9 +39,10 @@ public sealed class NewPlayerProgressTests
 
     /// <summary>
     /// A chain whose starter plays a later step first: the shooting lesson opens on its second row (its
-    /// first is the one the battle's dialogue shares).
+    /// first is the one the battle's dialogue shares), and the back street's lesson started by its own
+    /// panel opens on the panel's unlock button.
     /// </summary>
-    private static bool Starts(int first, int step) => first == 2600 && step == 2601;
+    private static bool Starts(int first, int step) => (first, step) is (2600, 2601) or (802, 803);
 
     /// <summary>Store levels at which the main screen's buttons are all pressed.</summary>
     private static readonly int[] WalkLevels = { 1, 5, 10 };

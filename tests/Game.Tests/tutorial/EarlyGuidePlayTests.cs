@@ -151,7 +151,8 @@ public sealed class EarlyGuidePlayTests : IDisposable
         }
         Assert.True(Press(MainUI.instance!.btnGarden));
         game.Run(1);
-        PlayToTheEnd(802, 802, 803);
+        // The button has opened the panel: the lesson starts at the panel's unlock button.
+        PlayToTheEnd(802, 803);
         Assert.True(Player.HasOpenGarden);
     }
 

@@ -9,7 +9,7 @@ namespace Game.Tests.Tutorial;
 /// hole the tap goes to. The hand is read from the frame's draw list, as the player sees it (a turned or
 /// mirrored hand included).
 /// </summary>
-public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2 Tip, Rect Hole, Rect? Control, bool WholeScreen, bool ControlHidden = false)
+public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2 Tip, Rect Hole, Rect? Control, bool WholeScreen, bool ControlHidden = false, string? TapReaches = null)
 {
     public const float DesignWidth = 1080, DesignHeight = 1920;
     /// <summary>How far the tip may stand from its target's edge: the hand rests a little short of its tip's goal and swings.</summary>
@@ -22,6 +22,7 @@ public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2
         if (ControlHidden) return $"{Step}: the finger points at a control that is not on show, at {Show(Hole)}";
         if (Hand.xMin < -0.5f || Hand.yMin < -0.5f || Hand.xMax > DesignWidth + 0.5f || Hand.yMax > DesignHeight + 0.5f)
             return $"{Step}: the hand (direction {Direction}) stands off the screen at {Show(Hand)}, pointing at {Show(Hole)}";
+        if (TapReaches != null) return $"{Step}: a tap at the tip ({Tip.x:0},{Tip.y:0}) reaches {TapReaches}, laid over what the finger points at {Show(Control ?? Hole)}";
         var target = Control ?? Hole;
         if (Distance(Tip, target) > Near) return $"{Step}: the tip at ({Tip.x:0},{Tip.y:0}) is far from its target {Show(target)}";
         if (Control is { } c && Distance(Hole.center, c) > Near) return $"{Step}: the hole {Show(Hole)} lies beside its control {Show(c)}";
@@ -66,7 +67,63 @@ public sealed record FingerPlacement(int Step, int Direction, Rect Hand, Vector2
         var registered = GuideModel.ToEvent(row.eventName) is { } e && view.Model.GetTf(e) is RectTransform r && ui != null && r.IsChildOf(ui) ? r : null;
         var control = registered != null && registered.gameObject.activeInHierarchy ? Design(registered, k) : (Rect?)null;
         var whole = hole.width >= DesignWidth - 1 && hole.height >= DesignHeight - 1;
-        return new FingerPlacement(row.id, row.direction, box.Value, tip, hole, control, whole, registered != null && control == null && !whole);
+        // What the step points at: the control registered for its event, else the one the step took as its
+        // target (a gift slot, a card's close button).
+        var target = GuideModel.ToEvent(row.eventName) is { } te && view.Model.GetTf(te) is RectTransform rt && rt.gameObject.activeInHierarchy ? rt
+            : view.Model.guideTf is RectTransform taken && taken.gameObject.activeInHierarchy ? taken : null;
+        var reaches = whole ? null : CoverAt(tip / k, target);
+        return new FingerPlacement(row.id, row.direction, box.Value, tip, hole, control, whole, registered != null && control == null && !whole, reaches);
+    }
+
+    /// <summary>
+    /// What a tap at a screen point reaches under the guide's veil when another screen lies over what the
+    /// finger points at: with a target control, a part of another screen topmost there; without one (a
+    /// mark in the shop's world), something that takes no tap (a screen's panel, picture or shade). Null
+    /// when the tap reaches its target.
+    /// </summary>
+    private static string? CoverAt(Vector2 at, RectTransform? control)
+    {
+        var events = EventSystem.current;
+        if (events == null) return null;
+        var hits = new List<RaycastResult>();
+        events.RaycastAll(new PointerEventData(events) { position = at }, hits);
+        foreach (var hit in hits)
+        {
+            if (hit.gameObject is not { } go || go.GetComponentInParent<GuideView>() != null) continue;
+            // A see-through layer (a spin's input lock) hides nothing from the player.
+            if (hit.graphic is { } seen && seen.color.a < SeeThrough) continue;
+            var t = go.transform;
+            // The control's own screen may take the ray under it (a picture of the control that lets taps
+            // through): only another screen lies over it.
+            if (control != null) return t.IsChildOf(control) || control.IsChildOf(t) || ScreenOf(t) == ScreenOf(control) ? null : Path(t);
+            // Without a registered control the tap must reach something that takes it, not a screen's
+            // panel, picture or shade laid over the mark.
+            var taker = ExecuteEvents.GetEventHandler<IPointerClickHandler>(go) ?? ExecuteEvents.GetEventHandler<IPointerDownHandler>(go);
+            return taker != null && taker.name != ShadeName ? null : Path(t);
+        }
+        return null;
+    }
+
+    /// <summary>The screen a part belongs to: its nearest ancestor that is a screen, else its root.</summary>
+    private static Transform ScreenOf(Transform t)
+    {
+        for (var c = t; c != null; c = c.parent)
+            if (c.GetComponent<OwnFramework.Runtime.UIFormLogic>() != null || c.GetComponent<Game.UI.BaseView>() != null) return c;
+        return t.root;
+    }
+
+    /// <summary>Below this opacity a layer is not seen.</summary>
+    private const float SeeThrough = 0.05f;
+
+    /// <summary>The name of the layer a popup lays over what is behind it.</summary>
+    private const string ShadeName = "Shade";
+
+    private static string Path(Transform t)
+    {
+        var names = new List<string>();
+        for (var c = t; c != null && names.Count < 4; c = c.parent) names.Add(c.name);
+        names.Reverse();
+        return string.Join("/", names);
     }
 
     /// <summary>The hand's drawn box and its pivot (the fingertip) from this frame's draw list.</summary>

@@ -250,6 +250,8 @@ public static class SlotMachineTemplates
         var frame = K.Place(K.Node("Frame", panel), A.Top, new Vector2(340, 300), new Vector2(0, -110));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
         w.m_IconImg = ScreenArt.Picture(K.Stretch(K.Node("m_IconImg", frame), 24, 24, 24, 24), null, false, true);
+        // The tutorial's line leaves the card's title and the gun's picture in view above the button it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), frame);
         w.m_NameText = A.Text(panel, "m_NameText", A.Top, new Vector2(760, 80), new Vector2(0, -430), 52, ScreenArt.Ink);
         w.m_LvText = A.Text(panel, "m_LvText", A.Top, new Vector2(360, 60), new Vector2(-190, -510), 38, ScreenArt.Gold, TextAnchor.MiddleLeft);
         var clock = K.Place(K.Node("Time", panel), A.Top, new Vector2(360, 60), new Vector2(190, -510));

@@ -14,6 +14,8 @@ public static class AutoADUITemplate
         var glow = K.Place(K.Node("Glow", panel), K.Top, new Vector2(460, 460), new Vector2(0, -60));
         ScreenArt.Glow(glow);
         view.ImgIcon = ScreenArt.Picture(K.Place(K.Node("ImgIcon", panel), K.Top, new Vector2(260, 260), new Vector2(0, -160)), null, false, true);
+        // The tutorial's line leaves the window's title and picture in view above the button it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), title, view.ImgIcon);
         view.TxtTypeDescribe = ServiceArt.Text(panel, "TxtTypeDescribe", K.Top, new Vector2(780, 130), new Vector2(0, -440), 40, ScreenArt.Ink);
         var box = ServiceArt.Box(panel, "Figures", K.Top, new Vector2(780, 170), new Vector2(0, -590));
         view.TxtAdvPlayedNum = ServiceArt.Text(box, "TxtAdvPlayedNum", new Vector2(0.5f, 1f), new Vector2(740, 70), new Vector2(0, -10), 48, ScreenArt.Gold);

@@ -302,6 +302,8 @@ public static class FitTemplates
         (v.CloseBtn, v.NameTxT, v.LvTxT) = (close, title, level);
         var frame = K.Place(K.Node("Frame", panel), new Vector2(0.5f, 1f), new Vector2(420, 320), new Vector2(0, -130));
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daoJvkuang"));
+        // The tutorial's line leaves the gun's name and picture in view above the button it points at.
+        GuideKeepInSight.Mark(title, frame);
         foreach (var (name, set) in new (string, Action<GameObject, Image>)[]
         {
             ("shouQiangNode", (n, i) => { v.shouQiangNode = n; v.shouQiangIconIma = i; }),

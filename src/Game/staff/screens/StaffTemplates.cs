@@ -77,6 +77,8 @@ public static class StaffTemplates
         ScreenArt.Picture(card, ScreenArt.AtlasSprite("WarUI", "img_texing1"));
         w.imgIcon = ScreenArt.Picture(K.Place(K.Node("imgIcon", card), T.Top, new Vector2(300, 300), new Vector2(0, -20)), null, false, true);
         w.txtName = K.Label(K.Place(K.Node("txtName", card), T.Bottom, new Vector2(340, 70), new Vector2(0, 20)), "", 42, ScreenArt.Ink);
+        // The tutorial's line leaves the panel's title and the customer's picture in view above the hire button it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), w.imgIcon);
         w.imgHire = ScreenArt.Picture(K.Place(K.Node("imgHire", card), T.Centre, new Vector2(300, 300), new Vector2(40, -30)), Common("img_hire"), false, true);
         w.imgHire.gameObject.SetActive(false);
         ScreenArt.Caption(K.Place(K.Node("PowerLabel", panel), T.Top, new Vector2(800, 60), new Vector2(0, -560)), "Text_HirePower", 36, T.Header, TextAnchor.MiddleLeft);

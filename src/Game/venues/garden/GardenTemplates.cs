@@ -54,7 +54,9 @@ public static class GardenTemplates
     {
         var (root, view, panel, close) = A.Popup<GardenView>("GardenView", new Vector2(860, 1120), "Text_GardenTitle");
         view.closeBtn = close;
-        ScreenArt.Picture(K.Place(K.Node("Picture", panel), A.Top, new Vector2(220, 220), new Vector2(0, -110)), Main("Icon_Garden"), false, true);
+        var picture = ScreenArt.Picture(K.Place(K.Node("Picture", panel), A.Top, new Vector2(220, 220), new Vector2(0, -110)), Main("Icon_Garden"), false, true);
+        // The tutorial's line leaves the panel's title and picture in view above the unlock button it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), picture);
         Note(panel, "Desc", "Text_GardenDesc", new Vector2(760, 130), new Vector2(0, -340), 34);
         var conditions = K.Place(K.Node("UnlockConditionsNode", panel), A.Top, new Vector2(760, 380), new Vector2(0, -480));
         view.UnlockConditionsNode = conditions.gameObject;

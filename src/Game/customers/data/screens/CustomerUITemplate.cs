@@ -112,6 +112,8 @@ public static class CustomerUITemplate
         view.imgBg = ScreenArt.Picture(card, ScreenArt.AtlasSprite(CustomerItem.CardAtlas, "img_texing1"));
         view.imgBg.type = Image.Type.Sliced;
         view.custIcon = ScreenArt.Picture(K.Place(K.Node("custIcon", card), A.Centre, new Vector2(290, 290), new Vector2(0, 20)), null, false, true);
+        // The tutorial's line leaves the card's title and the customer's picture in view above the buttons it points at.
+        GuideKeepInSight.Mark(panel.Find("Ribbon"), view.custIcon);
         var locked = K.Place(K.Node("titleBgDefault", card), A.Bottom, new Vector2(300, 70), new Vector2(0, 16));
         K.Panel(locked, new Color(0, 0, 0, 0.55f), false);
         ScreenArt.Picture(K.Place(K.Node("Lock", locked), A.Centre, new Vector2(60, 60), Vector2.zero), Sprite("Cust_Lock"));

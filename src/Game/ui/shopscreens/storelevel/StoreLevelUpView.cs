@@ -143,10 +143,11 @@ public class StoreLevelUpView : OwnFramework.UI.BaseUIWidget
         if (clerkId != 0) Game.Minigames.ShowCardWidget.ShowClerk(clerkId);
         clerkId = 0;
         WorldController.instance?.ShowCityEntry(level > DataManager.CommunityUnlockAfterLevel);
-        // At store level 10 the city is shown once; the dojo's guide asks again at every later level.
+        // From store level 10 the city is shown, once (the store may have passed 10 with this popup or
+        // while the cards of an earlier one were open); the dojo's guide asks again at every later level.
         // Both point into the main screen: they wait for the granted clerk's card just opened (and its
         // own lesson) and any other card still open.
-        var city = level == CityGuideLevel;
+        var city = level >= CityGuideLevel && !Player.Instance.nonMandatorys.Contains(GuideModel.Instance.cityGuideId);
         var dojo = level > 6 && !openedPanel;
         var guide = OwnFramework.UI.UIManager.Instance.GetController<GuideController>();
         void StartGuides()
