@@ -44,6 +44,32 @@ public class MainUITaskStripTests
         Assert.Empty(f.Game.Errors);
     }
 
+    /// <summary>The player slot as "/player.json" holds it now: what a restart after a kill would load.</summary>
+    private static PlayerSaveData OnDisk(MainScreenFixture f)
+    {
+        var text = File.ReadAllText(f.Game.DataDir + "/player.json").TrimStart('\uFEFF');
+        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
+        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0];
+    }
+
+    [Fact]
+    public void ACollectedStepHasMovedOnOnTheDiskAsSoonAsTheStripShowsTheNext()
+    {
+        using var f = new MainScreenFixture();
+        var serve = Table.datas.First(r => r.Type == AchieveType.服务客人 && r.Step > 1);
+        var v = OpenOnStep(f, serve.Step, serve.TaskPara);
+        var before = f.Player.totalMoney;
+
+        v.btnTaskTip!.onClick.Invoke();
+        f.Seconds(0.15);
+        f.Frames(1);
+
+        // Killed now, the restart neither offers the collected step again nor loses its money.
+        var saved = OnDisk(f);
+        Assert.Equal(serve.Step + 1, saved.taskGuideStep);
+        Assert.Equal(before + serve.Reward, saved.totalMoney);
+    }
+
     [Fact]
     public void AStepNotDoneDoesNotPay()
     {
