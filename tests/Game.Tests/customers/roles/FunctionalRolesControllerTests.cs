@@ -33,6 +33,31 @@ public class FunctionalRolesControllerTests
         DataManager.Instance.isFps = false;
     }
 
+    /// <summary>The count "/player.json" holds now: what a restart after a kill would go on from.</summary>
+    private static int SavedClock(FunctionalGuestShop s)
+    {
+        var text = File.ReadAllText(s.Game.DataDir + "/player.json").TrimStart('\uFEFF');
+        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
+        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0].functionalNpcTime;
+    }
+
+    [Fact]
+    public void TheOnlineMinutesWriteThatFallsOnADrawSecondHoldsTheClockTheDrawReset()
+    {
+        using var s = new FunctionalGuestShop();
+        var spawner = s.Spawner;
+        spawner.AddFunctionalRole(8);
+        spawner.foundationTime = 90;
+        s.Player.functionalNpcTime = 89;
+        spawner.savaTime = 1;
+
+        spawner.Tick();
+        s.Shop.Shop.Frames();
+
+        Assert.Equal(0, s.Player.functionalNpcTime);
+        Assert.Equal(0, SavedClock(s));
+    }
+
     [Fact]
     public void WithoutATouchTheClockStopsAfter179SecondsAndATouchRestartsIt()
     {
