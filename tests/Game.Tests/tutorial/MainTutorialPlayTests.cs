@@ -129,14 +129,6 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(at.x > 0.15f * w && at.x < 0.85f * w && at.y > 0.2f * h && at.y < 0.8f * h, $"step {step}: at {at} on a {w}x{h} screen");
     }
 
-    /// <summary>The step "/player.json" holds now: where a restart after a kill resumes.</summary>
-    private int SavedStep()
-    {
-        var text = File.ReadAllText(game.DataDir + "/player.json").TrimStart('\uFEFF');
-        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
-        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0].guideId;
-    }
-
     /// <summary>Each step the tutorial moves to is on the disk at the end of the frame it is reached in, not some seconds later.</summary>
     [Fact]
     public void EachStepReachedIsOnTheDiskAtOnce()
@@ -152,7 +144,7 @@ public sealed class MainTutorialPlayTests : IDisposable
                 var now = Player.Instance.guideId;
                 if (now == last) continue;
                 last = now;
-                var saved = SavedStep();
+                var saved = Game.Tests.Save.StoredRecord.PlayerSlot().guideId;
                 if (saved != now) late.Add($"step {now}: the disk holds {saved}");
             }
         });

@@ -23,14 +23,6 @@ public sealed class BackStreetCollectOnDiskTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    /// <summary>The tobacco "/player.json" holds now: what a restart after a kill would load.</summary>
-    private double SavedTobacco()
-    {
-        var text = File.ReadAllText(f.Game.DataDir + "/player.json").TrimStart('\uFEFF');
-        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
-        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0].TotalCannabiisNum;
-    }
-
     public static TheoryData<string> Collections => new() { "flower bed", "nursery" };
 
     [Theory]
@@ -55,6 +47,6 @@ public sealed class BackStreetCollectOnDiskTests : IDisposable
         f.Frames(1);
 
         Assert.Equal(before + 4000, f.Player.TotalCannabiisNum, 3);
-        Assert.Equal(f.Player.TotalCannabiisNum, SavedTobacco(), 3);
+        Assert.Equal(f.Player.TotalCannabiisNum, Game.Tests.Save.StoredRecord.PlayerSlot().TotalCannabiisNum, 3);
     }
 }

@@ -33,14 +33,6 @@ public class FunctionalRolesControllerTests
         DataManager.Instance.isFps = false;
     }
 
-    /// <summary>The count "/player.json" holds now: what a restart after a kill would go on from.</summary>
-    private static int SavedClock(FunctionalGuestShop s)
-    {
-        var text = File.ReadAllText(s.Game.DataDir + "/player.json").TrimStart('\uFEFF');
-        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
-        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0].functionalNpcTime;
-    }
-
     [Fact]
     public void TheOnlineMinutesWriteThatFallsOnADrawSecondHoldsTheClockTheDrawReset()
     {
@@ -55,7 +47,7 @@ public class FunctionalRolesControllerTests
         s.Shop.Shop.Frames();
 
         Assert.Equal(0, s.Player.functionalNpcTime);
-        Assert.Equal(0, SavedClock(s));
+        Assert.Equal(0, Game.Tests.Save.StoredRecord.PlayerSlot().functionalNpcTime);
     }
 
     [Fact]

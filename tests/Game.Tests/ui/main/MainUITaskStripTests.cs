@@ -44,14 +44,6 @@ public class MainUITaskStripTests
         Assert.Empty(f.Game.Errors);
     }
 
-    /// <summary>The player slot as "/player.json" holds it now: what a restart after a kill would load.</summary>
-    private static PlayerSaveData OnDisk(MainScreenFixture f)
-    {
-        var text = File.ReadAllText(f.Game.DataDir + "/player.json").TrimStart('\uFEFF');
-        if (DataManager.Instance.VersionCompare()) text = EncryptionTool.DecryptString(text, Game.Save.SaveSettings.Current.PassPhrase);
-        return JsonUtility.FromJson<TotalSaveData>(text)!.PlayerSaveDatas![0];
-    }
-
     [Fact]
     public void ACollectedStepHasMovedOnOnTheDiskAsSoonAsTheStripShowsTheNext()
     {
@@ -65,7 +57,7 @@ public class MainUITaskStripTests
         f.Frames(1);
 
         // Killed now, the restart neither offers the collected step again nor loses its money.
-        var saved = OnDisk(f);
+        var saved = Game.Tests.Save.StoredRecord.PlayerSlot();
         Assert.Equal(serve.Step + 1, saved.taskGuideStep);
         Assert.Equal(before + serve.Reward, saved.totalMoney);
     }
