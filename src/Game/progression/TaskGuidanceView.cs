@@ -225,6 +225,7 @@ public class TaskGuidanceView : BaseUIWidget
             else
             {
                 var player = Player.Instance;
+                DataManager.SaveMilestone();
                 if (row.Step < m_StepCount) player.taskGuideStep = row.Step + 1;
                 else
                 {

@@ -67,11 +67,19 @@ public class GuideModel : BaseUIModel
 
     private Player Record => player ?? Player.Instance;
 
-    /// <summary>The current step id: the player record's, so every change is saved with it.</summary>
+    /// <summary>
+    /// The current step id: the player record's, so every change is saved with it. A step reached is a
+    /// milestone: it is written at the end of the frame, so a restart after a kill resumes at it.
+    /// </summary>
     public int curGuideId
     {
         get => Record.guideId;
-        set => Record.guideId = value;
+        set
+        {
+            if (Record.guideId == value) return;
+            Record.guideId = value;
+            Game.Save.DataManager.SaveMilestone();
+        }
     }
 
     /// <summary>The main tutorial is over; setting it true tells the game (<see cref="EGameEvent.FinishGuide"/>).</summary>

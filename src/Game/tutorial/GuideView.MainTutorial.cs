@@ -310,7 +310,7 @@ public partial class GuideView
 
     private void TryGunStep()
     {
-        Player.Instance.guideId++;
+        Model.curGuideId++;
         var main = Main;
         main?.SetBtnColorGray(main.btnCustomer, true);
         Player.Instance.isFirstCustomer = true;

@@ -189,7 +189,7 @@ public partial class GuideView
                 OwnFramework.UI.UIManager.Instance.GetController<AutoADUIController>()?.ShowWindow(EAutoAdType.AUTO_Select_Gun, true);
                 ScreeImage(true);
                 var player = Player.Instance;
-                player.guideId++;
+                Model.curGuideId++;
                 Bus?.DispatchEvent("PlayGuide", player.guideId);
             });
         });

@@ -382,7 +382,7 @@ public partial class GuideView : BaseUIView
             Btn();
             return;
         }
-        player.guideId++;
+        Model.curGuideId++;
         Bus?.DispatchEvent("PlayGuide", player.guideId);
     }
 
@@ -401,7 +401,7 @@ public partial class GuideView : BaseUIView
                 return;
             }
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-            player.guideId++;
+            Model.curGuideId++;
             Bus?.DispatchEvent("PlayGuide", player.guideId);
         });
     }

@@ -49,9 +49,13 @@ public sealed partial class NewPlayerBot
         {
             _game.Host.Step(FrameSeconds);
             _played += FrameSeconds;
+            AfterFrame?.Invoke();
         }
         Observe();
     }
+
+    /// <summary>Runs after every frame the bot lets the game run (a test that watches the play from outside).</summary>
+    public Action? AfterFrame { get; set; }
 
     private void Observe()
     {

@@ -12,4 +12,11 @@ internal static class StoredRecord
         GameManager.Instance.isFirst = first;
         return stored;
     }
+
+    /// <summary>The current player slot as "/player.json" holds it: what a restart after a kill would load.</summary>
+    public static PlayerSaveData PlayerSlot()
+    {
+        var record = Read<TotalSaveData>("/player.json");
+        return record.PlayerSaveDatas![record.currentSceneId];
+    }
 }

@@ -129,6 +129,31 @@ public sealed class MainTutorialPlayTests : IDisposable
         Assert.True(at.x > 0.15f * w && at.x < 0.85f * w && at.y > 0.2f * h && at.y < 0.8f * h, $"step {step}: at {at} on a {w}x{h} screen");
     }
 
+    /// <summary>Each step the tutorial moves to is on the disk at the end of the frame it is reached in, not some seconds later.</summary>
+    [Fact]
+    public void EachStepReachedIsOnTheDiskAtOnce()
+    {
+        game.StartToMainScreen();
+        var late = new List<string>();
+        var last = Player.Instance.guideId;
+        var tapper = new GuideTapper(seconds =>
+        {
+            for (var t = 0.0; t < seconds; t += 0.05)
+            {
+                game.Host.Step(0.05);
+                var now = Player.Instance.guideId;
+                if (now == last) continue;
+                last = now;
+                var saved = Game.Tests.Save.StoredRecord.PlayerSlot().guideId;
+                if (saved != now) late.Add($"step {now}: the disk holds {saved}");
+            }
+        });
+
+        Assert.True(tapper.PlayUntilClosed(400));
+        Assert.True(Player.Instance.guideFinish);
+        Assert.Empty(late);
+    }
+
     [Fact]
     public void AFreshPlayerIsLedThroughTheWholeMainTutorial()
     {

@@ -615,8 +615,9 @@ public class NpcController
         if (!saveData.isdio && saveData.curLikeAbility > CustomerSaver.DialogueLikeAbility
             && ConfigManager.GetConfig<CharacterDialogueConfig>()?.HasDialogue(customerData.id) == true)
         {
-            saver.AddCustomerStateDatas(customerData.id, CustomerState.Unlock);
+            // Marked first: queuing the news writes the record, and the news must never be on the disk unmarked.
             saveData.isdio = true;
+            saver.AddCustomerStateDatas(customerData.id, CustomerState.Unlock);
         }
         OfferReservation(customerData, saveData, true);
         // Customers leave all the time in a busy shop: their record goes to disk with the next due writes, not once per customer.

@@ -184,7 +184,9 @@ public class FunctionalRolesController
         {
             savaTime = 60f;
             player.continueOnlineTimeSec++;
-            player.SavePlayerData();
+            // Written at the end of the frame, once this second's draw below has reset the clock: a record
+            // written in between would hold a count that lands past the draw after a restart.
+            DataManager.SaveMilestone();
         }
         if (foundationTime > 0 && player.functionalNpcTime % foundationTime == 0)
         {

@@ -283,6 +283,8 @@ public partial class MainUI
         var player = OwnPlayer;
         var count = GuidanceTable?.Count ?? 0;
         UmManager.Instance.Event("Event_TaskFinish", new Dictionary<string, string> { ["Event_TaskFinish"] = collected.Desc });
+        // The step moves on with the collection it follows: a restart never offers a collected step again.
+        DataManager.SaveMilestone();
         if (collected.Step < count)
         {
             player.taskGuideStep = collected.Step + 1;

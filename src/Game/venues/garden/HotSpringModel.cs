@@ -35,5 +35,7 @@ public class HotSpringModel : BaseUIModel
         var b = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()?.GetBuffRewardByType(ESuspensionType.Income2) ?? 1;
         DataManager.Instance.AddGoods(EGoodsType.Tobacco, Credit(owner.stock, multiplier, g, b));
         owner.stock = 0;
+        // The stock itself is not saved: the tobacco it paid must be on the disk before a kill could take it.
+        DataManager.SaveMilestone();
     }
 }

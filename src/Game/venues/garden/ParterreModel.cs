@@ -35,6 +35,8 @@ public class ParterreModel : Game.UI.BaseModel
         owner.stock = 0;
         owner.view?.CloseFunc();
         owner.periodCount = 0;
+        // The stock itself is not saved: the tobacco it paid must be on the disk before a kill could take it.
+        DataManager.SaveMilestone();
     }
 
     /// <summary>One period's yield: 100 times the base income rate.</summary>

@@ -28,4 +28,22 @@ public class LeavingSaveTests
         Assert.False(DataManager.IsDue(RolesController.custFilePath));
         Assert.Equal(before + 3, Stored().UnlockedCustomers.Single(c => c.id == saved.id).curLikeAbility);
     }
+
+    [Fact]
+    public void ACustomersDialogueNewsReachesTheDiskTogetherWithItsQueuedMark()
+    {
+        using var shop = new CustomerShop(arrivals: false, tutorialDone: true);
+        var npc = shop.Bring();
+        var saved = npc.saveData ?? throw new InvalidOperationException("the first customer has no record");
+        Assert.True(ConfigManager.GetConfig<CharacterDialogueConfig>()!.HasDialogue(saved.id));
+        saved.isdio = false;
+        saved.curLikeAbility = CustomerSaver.DialogueLikeAbility + 1;
+
+        npc.CheckLikeAbility();
+
+        // Killed now, the restart has the news once and never queues it again.
+        var stored = Stored();
+        Assert.Contains(stored.customerStateDatas, s => s.id == saved.id && s.custState == CustomerState.Unlock);
+        Assert.True(stored.UnlockedCustomers.Single(c => c.id == saved.id).isdio);
+    }
 }

@@ -34,6 +34,23 @@ public class FunctionalRolesControllerTests
     }
 
     [Fact]
+    public void TheOnlineMinutesWriteThatFallsOnADrawSecondHoldsTheClockTheDrawReset()
+    {
+        using var s = new FunctionalGuestShop();
+        var spawner = s.Spawner;
+        spawner.AddFunctionalRole(8);
+        spawner.foundationTime = 90;
+        s.Player.functionalNpcTime = 89;
+        spawner.savaTime = 1;
+
+        spawner.Tick();
+        s.Shop.Shop.Frames();
+
+        Assert.Equal(0, s.Player.functionalNpcTime);
+        Assert.Equal(0, Game.Tests.Save.StoredRecord.PlayerSlot().functionalNpcTime);
+    }
+
+    [Fact]
     public void WithoutATouchTheClockStopsAfter179SecondsAndATouchRestartsIt()
     {
         using var s = new FunctionalGuestShop();

@@ -45,6 +45,24 @@ public class MainUITaskStripTests
     }
 
     [Fact]
+    public void ACollectedStepHasMovedOnOnTheDiskAsSoonAsTheStripShowsTheNext()
+    {
+        using var f = new MainScreenFixture();
+        var serve = Table.datas.First(r => r.Type == AchieveType.服务客人 && r.Step > 1);
+        var v = OpenOnStep(f, serve.Step, serve.TaskPara);
+        var before = f.Player.totalMoney;
+
+        v.btnTaskTip!.onClick.Invoke();
+        f.Seconds(0.15);
+        f.Frames(1);
+
+        // Killed now, the restart neither offers the collected step again nor loses its money.
+        var saved = Game.Tests.Save.StoredRecord.PlayerSlot();
+        Assert.Equal(serve.Step + 1, saved.taskGuideStep);
+        Assert.Equal(before + serve.Reward, saved.totalMoney);
+    }
+
+    [Fact]
     public void AStepNotDoneDoesNotPay()
     {
         using var f = new MainScreenFixture();
