@@ -1,0 +1,155 @@
+using Desktop;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Tests.core;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// Every screen, opened in each language from a busy shop with a rich player and measured with the
+/// program's own fonts, shows each of its texts whole: a wrapped text's lines all fit its box (none cut
+/// at the bottom, no word wider than the box), a text let run past its box stays on its panel and on the
+/// screen, and a text that shrinks to fit stays large enough to read.
+/// </summary>
+public sealed class ScreenTextFitTests
+{
+    /// <summary>The least font size, in the screens' 1080-wide units, that reads on a phone.</summary>
+    public const int ReadableSize = 20;
+
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void EveryTextOfEveryScreenFitsItsBox(string language)
+    {
+        using var fonts = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+        var measurer = TextMetrics.Measurer;
+        TextMetrics.Measurer = fonts;
+        try
+        {
+            using var g = new StartScreensGame(language).StartToMainScreen();
+            // Large sums everywhere the screens show the player's money.
+            Player.Instance.totalMoney = 1.2e9;
+            Player.Instance.diamondNum = 123456;
+            var problems = new SortedDictionary<string, string>(StringComparer.Ordinal);
+            var root = Global.Inst.mUIRoot.GetComponent<RectTransform>()!;
+            new ScreenTour(g, everyController: true).Run(after =>
+            {
+                foreach (var text in EngineObject.FindObjectsOfType<Text>(false))
+                    if (Misfit(text, root) is { } why)
+                        problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", after);
+            });
+            foreach (var (what, why) in RandomLines(root)) problems.TryAdd(what + ": " + why, "the lines picked at random");
+            Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key} (after {p.Value})")));
+        }
+        finally
+        {
+            TextMetrics.Measurer = measurer;
+        }
+    }
+
+    /// <summary>
+    /// The lines picked at random from a list (what people and clerks say in their bubbles, the loading
+    /// screen's tips), each tried in its box: a sweep meets only some of them.
+    /// </summary>
+    private static IEnumerable<(string what, string why)> RandomLines(RectTransform root)
+    {
+        // The templates themselves are tried, their texts set back after.
+        var said = Prefabs.Load(BubbleTemplates.Folder + BubbleTemplates.MakeComplaints)!.transform.Find("txt")!.GetComponent<Text>()!;
+        // A line naming a gun or a piece of furniture the shop lacks is tried with the longest such name.
+        string Longest(IEnumerable<string> names) => names.MaxBy(name => TextMetrics.Measure(name, said.fontSize).x)!;
+        var gun = Longest(ConfigManager.GetConfig<MenuConfig>()!.infos.Select(row => Localization.Get(row.Name, "Menu_" + row.MenuID)));
+        var furniture = Longest(ConfigManager.GetConfig<DecorationDataConfig>()!.infos.Select(row => Localization.Get(row.name, "DecorationData_" + row.id)));
+        var info = ConfigManager.GetConfig<GameInfoConfig>()!;
+        foreach (var row in info.makeComplaintsDataList)
+            for (var i = 0; i < row.dialogues.Count; i++)
+            {
+                said.text = string.Format(info.GetMakeComplaints(row.name, i) ?? "", row.name == "gunsUnlock" ? gun : furniture);
+                if (FitOf(said, root) is { } why) yield return ($"a said line {row.name} {i} \"{said.text}\"", why);
+            }
+        said.text = "";
+
+        var tip = Prefabs.Load(LoadView.TemplatePath)!.GetComponent<LoadView>()!.txtTip!;
+        for (var i = 0; i < info.Tips.Count; i++)
+        {
+            tip.text = LoadView.TipAt(info.Tips, i);
+            if (FitOf(tip, root) is { } why) yield return ($"a loading tip {i} \"{tip.text}\"", why);
+        }
+        tip.text = "";
+    }
+
+    /// <summary>What is wrong with how a shown text fits, or null.</summary>
+    private static string? Misfit(Text text, RectTransform root)
+    {
+        // Texts over the shop itself (bubbles, floating sums) are checked against their boxes only.
+        if (!text.isActiveAndEnabled || text.GetComponentInParent<DebugConsole>() != null || text.GetComponentInParent<InputField>() != null) return null;
+        return FitOf(text, root);
+    }
+
+    /// <summary>What is wrong with how a text fits where it stands, or null.</summary>
+    private static string? FitOf(Text text, RectTransform root)
+    {
+        if (string.IsNullOrWhiteSpace(text.text) || text.color.a <= 0) return null;
+        var box = text.rectTransform.rect;
+        if (box.width <= 0 || box.height <= 0) return null;
+        var layout = text.LayoutFor(box);
+        var size = text.resizeTextForBestFit ? text.cachedFontSize : text.fontSize;
+        if (text.resizeTextForBestFit && size < Math.Min(ReadableSize, text.fontSize)) return $"shrunk to size {size}";
+        if (text.verticalOverflow == VerticalWrapMode.Truncate && layout.Height > box.height + 0.5f)
+            return $"{layout.Lines.Count} lines of {layout.Height:0} high, cut at {box.height:0}";
+        if (text.horizontalOverflow == HorizontalWrapMode.Wrap && layout.Width > box.width + 0.5f)
+            return $"a word {layout.Width:0} wide in a box {box.width:0} wide";
+
+        if (!text.transform.IsChildOf(root.transform)) return null;
+
+        // Where the lines are drawn, in the screen's units.
+        var ax = (int)text.alignment % 3 * 0.5f;
+        var ay = (int)text.alignment / 3 * 0.5f;
+        var height = Math.Min(layout.Height, text.verticalOverflow == VerticalWrapMode.Truncate ? box.height : float.PositiveInfinity);
+        var left = box.xMin + (box.width - layout.Width) * ax;
+        var top = box.yMax - (box.height - height) * ay;
+        var a = root.InverseTransformPoint(text.transform.TransformPoint(new Vector3(left, top - height, 0)));
+        var b = root.InverseTransformPoint(text.transform.TransformPoint(new Vector3(left + layout.Width, top, 0)));
+        var drawn = new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+        // Lines kept in the box are where the screen put them (a page slid away, a row scrolled out of view);
+        // lines that run past it must stay on the screen and on the text's panel.
+        // A box that grows with its text holds it whatever its length: then the panel must.
+        var inBox = UiRects.Within(text.rectTransform, root);
+        var grows = text.GetComponent<ContentSizeFitter>() != null;
+        if (!grows && Inside(drawn, inBox)) return null;
+        var panel = Panel(text);
+        var around = panel != null ? UiRects.Within(panel.rectTransform, root) : root.rect;
+        if (Inside(grows ? around : inBox, root.rect) && !Inside(drawn, root.rect)) return $"drawn at {Show(drawn)}, off the screen";
+        if (panel != null)
+        {
+            var room = around;
+            if (!grows)
+            {
+                float x0 = Math.Min(around.xMin, inBox.xMin), y0 = Math.Min(around.yMin, inBox.yMin);
+                room = new Rect(x0, y0, Math.Max(around.xMax, inBox.xMax) - x0, Math.Max(around.yMax, inBox.yMax) - y0);
+            }
+            if (!Inside(drawn, room)) return $"drawn at {Show(drawn)}, past its box {Show(inBox)} and its panel {panel.name} at {Show(around)}";
+        }
+        return null;
+    }
+
+    /// <summary>The nearest picture behind the text, on the text's own screen.</summary>
+    private static Image? Panel(Text text)
+    {
+        for (var t = text.transform.parent; t != null; t = t.parent)
+            if (t.GetComponent<Image>() is { isActiveAndEnabled: true } image && image.color.a > 0) return image;
+        return null;
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin - 1 && inner.xMax <= outer.xMax + 1 && inner.yMin >= outer.yMin - 1 && inner.yMax <= outer.yMax + 1;
+
+    private static string Show(Rect r) => $"({r.xMin:0},{r.yMin:0})-({r.xMax:0},{r.yMax:0})";
+
+    private static string PathOf(Transform t)
+    {
+        var names = new List<string>();
+        for (var c = t; c != null; c = c.parent) names.Insert(0, c.name);
+        return string.Join("/", names);
+    }
+}
