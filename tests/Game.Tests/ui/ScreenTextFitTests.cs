@@ -39,6 +39,11 @@ public sealed class ScreenTextFitTests
                     if (Misfit(text, root) is { } why)
                         problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", after);
             });
+            // The pages waiting hidden (a tab not picked, a panel closed) are measured in their boxes; a text
+            // switched off itself is not shown at all.
+            foreach (var text in EngineObject.FindObjectsOfType<Text>(true))
+                if (!text.isActiveAndEnabled && text.enabled && text.gameObject.activeSelf && !UnderConsole(text.transform) && FitOf(text, null) is { } why)
+                    problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", "all of them (hidden pages)");
             foreach (var (what, why) in RandomLines(root)) problems.TryAdd(what + ": " + why, "the lines picked at random");
             Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key} (after {p.Value})")));
         }
@@ -87,7 +92,7 @@ public sealed class ScreenTextFitTests
     }
 
     /// <summary>What is wrong with how a text fits where it stands, or null.</summary>
-    private static string? FitOf(Text text, RectTransform root)
+    private static string? FitOf(Text text, RectTransform? root)
     {
         if (string.IsNullOrWhiteSpace(text.text) || text.color.a <= 0) return null;
         var box = text.rectTransform.rect;
@@ -100,7 +105,7 @@ public sealed class ScreenTextFitTests
         if (text.horizontalOverflow == HorizontalWrapMode.Wrap && layout.Width > box.width + 0.5f)
             return $"a word {layout.Width:0} wide in a box {box.width:0} wide";
 
-        if (!text.transform.IsChildOf(root.transform)) return null;
+        if (root == null || !text.transform.IsChildOf(root.transform)) return null;
 
         // Where the lines are drawn, in the screen's units.
         var ax = (int)text.alignment % 3 * 0.5f;
@@ -145,6 +150,13 @@ public sealed class ScreenTextFitTests
         inner.xMin >= outer.xMin - 1 && inner.xMax <= outer.xMax + 1 && inner.yMin >= outer.yMin - 1 && inner.yMax <= outer.yMax + 1;
 
     private static string Show(Rect r) => $"({r.xMin:0},{r.yMin:0})-({r.xMax:0},{r.yMax:0})";
+
+    private static bool UnderConsole(Transform t)
+    {
+        for (var c = t; c != null; c = c.parent)
+            if (c.GetComponent<DebugConsole>() != null) return true;
+        return false;
+    }
 
     private static string PathOf(Transform t)
     {

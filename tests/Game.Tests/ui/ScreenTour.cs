@@ -33,7 +33,18 @@ public sealed class ScreenTour(StartScreensGame g, bool leaveTheShop = true, boo
         "gundetail 1", "gunshort 1", "fitdetail 1", "thug 501", "clerkup 1", "clerkbuffinfo 1", "newguest 11", "hire 11", "study 1",
         "clerkcard 1", "clerktip 1 2", "schedule 0", "schedule 1", "schedulealarm 0 1", "schedulealarm 2 1", "debttip 0", "debttip 1",
         "debttip 2", "buildcard 0", "buildcard 1", "buildcard 2", "buildcard 3", "buildcard 4", "shoppay 0", "shoppay 1", "shoppay 2",
-        "shoppay 3", "shoppay 4", "opinions 3", "war 1",
+        "shoppay 3", "shoppay 4", "opinions 3", "war 1", "drawten 10",
+    };
+
+    /// <summary>Panels that show what a draw or a reward gave, opened as the draw opens them.</summary>
+    private static readonly (string name, Action open)[] s_panels =
+    {
+        // A subordinate drawn again: its card turns into fragments.
+        ("a card drawn again", () => Game.Minigames.ShowCardWidget.ShowCard(new Game.Core.CardData
+        {
+            submissiveData = ConfigManager.GetConfig<SubmissiveConfig>()!.infos.Where(r => r.id > 0).MaxBy(r => r.quality),
+            debris = 120,
+        })),
     };
 
     private readonly DebugConsole _console = GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
@@ -74,6 +85,13 @@ public sealed class ScreenTour(StartScreensGame g, bool leaveTheShop = true, boo
                 _console.Execute(command);
                 g.Run(1.5);
                 look(command);
+                CloseWhatOpened();
+            }
+            foreach (var (name, open) in s_panels)
+            {
+                open();
+                g.Run(1.5);
+                look(name);
                 CloseWhatOpened();
             }
             OpenTheRest(look);
