@@ -36,7 +36,8 @@ public class RankItem : MonoBehaviour
     {
         if (txtRanking != null) txtRanking.text = writeRank ? rank.ToString(CultureInfo.InvariantCulture) : "";
         if (txtName != null) txtName.text = PlainName(name);
-        if (txtValue != null) txtValue.text = Math.Truncate(value).ToString(CultureInfo.InvariantCulture);
+        // Written as the boards write theirs ("1.2B"): a large score in full does not fit the line.
+        if (txtValue != null) txtValue.text = CommonFunction.num2string(Math.Truncate(value));
     }
 
     /// <summary>Names come from the server: the name label never reads markup (see the template), and breaks become blanks.</summary>
