@@ -45,6 +45,7 @@ public sealed class ScreenTextFitTests
                 if (!text.isActiveAndEnabled && text.enabled && text.gameObject.activeSelf && !UnderConsole(text.transform) && FitOf(text, null) is { } why)
                     problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", "all of them (hidden pages)");
             foreach (var (what, why) in RandomLines(root)) problems.TryAdd(what + ": " + why, "the lines picked at random");
+            foreach (var (what, why) in LongNames(language)) problems.TryAdd(what + ": " + why, "long names");
             Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key} (after {p.Value})")));
         }
         finally
@@ -83,6 +84,27 @@ public sealed class ScreenTextFitTests
         tip.text = "";
     }
 
+    /// <summary>
+    /// The leaderboard's lines with what the server may send: a name as long as a name is kept (with and
+    /// without blanks, in the game's script) and a large score, on both kinds of list.
+    /// </summary>
+    private static IEnumerable<(string what, string why)> LongNames(string language)
+    {
+        var names = language == "En"
+            ? new[] { "Maximilian Oppenheimer Jr", "xXx_TheUltimateSniper_xXx", "WWWWWWWWWWWW" }
+            : new[] { "枪店老板大人天下第一号", "TheUltimateSniper2026", "WWWWWWWWWWWW" };
+        foreach (var item in Prefabs.Load(RankUITemplate.Path)!.GetComponentsInChildren<RankItem>(true))
+            foreach (var name in names)
+            {
+                item.InitLine(123, name, 1.2e9, true);
+                foreach (var text in new[] { item.txtName, item.txtValue, item.txtRanking })
+                    if (text != null && FitOf(text, null) is { } why) yield return ($"a leaderboard line {item.name}/{text.name} \"{text.text}\"", why);
+                item.Init(RankType.营收, "123", new RankJsonData { name = name, score = 1_200_000_000 }, true);
+                foreach (var text in new[] { item.txtName, item.txtValue, item.txtRanking })
+                    if (text != null && FitOf(text, null) is { } why) yield return ($"a board line {item.name}/{text.name} \"{text.text}\"", why);
+            }
+    }
+
     /// <summary>What is wrong with how a shown text fits, or null.</summary>
     private static string? Misfit(Text text, RectTransform root)
     {
@@ -104,6 +126,8 @@ public sealed class ScreenTextFitTests
             return $"{layout.Lines.Count} lines of {layout.Height:0} high, cut at {box.height:0}";
         if (text.horizontalOverflow == HorizontalWrapMode.Wrap && layout.Width > box.width + 0.5f)
             return $"a word {layout.Width:0} wide in a box {box.width:0} wide";
+        if (text.horizontalOverflow == HorizontalWrapMode.Wrap && SplitWord(layout) is { } split)
+            return $"a word wider than its box {box.width:0} broken at \"{split}\"";
 
         if (root == null || !text.transform.IsChildOf(root.transform)) return null;
 
@@ -134,6 +158,25 @@ public sealed class ScreenTextFitTests
                 room = new Rect(x0, y0, Math.Max(around.xMax, inBox.xMax) - x0, Math.Max(around.yMax, inBox.yMax) - y0);
             }
             if (!Inside(drawn, room)) return $"drawn at {Show(drawn)}, past its box {Show(inBox)} and its panel {panel.name} at {Show(around)}";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Where a word too wide for its line was broken between two of its characters (a number or a name
+    /// running on to the next line), or null: lines otherwise break at blanks and around Chinese characters.
+    /// </summary>
+    private static string? SplitWord(TextLayout layout)
+    {
+        static bool InAWord(char c) => !char.IsWhiteSpace(c) && !TextLayout.IsCjk(c);
+        for (var k = 0; k + 1 < layout.Lines.Count; k++)
+        {
+            TextLine a = layout.Lines[k], b = layout.Lines[k + 1];
+            if (a.RunCount == 0 || b.RunCount == 0) continue;
+            Engine.UI.TextRun last = layout.Runs[a.FirstRun + a.RunCount - 1], first = layout.Runs[b.FirstRun];
+            if (last.IsQuad || first.IsQuad || last.Chars.Length == 0 || first.Chars.Length == 0) continue;
+            if (last.PlainStart + last.Chars.Length != first.PlainStart) continue;
+            if (InAWord(last.Chars.Span[^1]) && InAWord(first.Chars.Span[0])) return $"{last.Chars}|{first.Chars}";
         }
         return null;
     }
