@@ -36,8 +36,7 @@ public class RankItem : MonoBehaviour
     {
         if (txtRanking != null) txtRanking.text = writeRank ? rank.ToString(CultureInfo.InvariantCulture) : "";
         if (txtName != null) txtName.text = PlainName(name);
-        // Written as the boards write theirs ("1.2B"): a large score in full does not fit the line.
-        if (txtValue != null) txtValue.text = CommonFunction.num2string(Math.Truncate(value));
+        if (txtValue != null) txtValue.text = Math.Truncate(value).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Names come from the server: the name label never reads markup (see the template), and breaks become blanks.</summary>
