@@ -53,6 +53,8 @@ public static class RankUITemplate
         ScreenArt.Panel(rt, "Com_Panel_S", false).color = back;
         var item = rt.gameObject.AddComponent<RankItem>();
         item.txtRanking = K.Label(K.Place(K.Node("txtRanking", rt), new Vector2(0f, 0.5f), new Vector2(120, 100), new Vector2(16, 0)), "", 46, ScreenArt.Ink);
+        // The own line off the board reads "Unranked" there: it shrinks on its line rather than losing half of it.
+        ScreenArt.ShrinkToFit(item.txtRanking.rectTransform, 20, oneLine: true);
         item.txtName = K.Label(K.Place(K.Node("txtName", rt), new Vector2(0f, 0.5f), new Vector2(420, 100), new Vector2(150, 0)), "", 42, ScreenArt.Ink, TextAnchor.MiddleLeft);
         item.txtName.supportRichText = false;
         // A long name (a server name of up to 24 letters without a blank, or a player's number) shrinks on its
