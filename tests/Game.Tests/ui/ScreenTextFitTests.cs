@@ -99,7 +99,8 @@ public sealed class ScreenTextFitTests
                 item.InitLine(123, name, 1.2e9, true);
                 foreach (var text in new[] { item.txtName, item.txtValue, item.txtRanking })
                     if (text != null && FitOf(text, null) is { } why) yield return ($"a leaderboard line {item.name}/{text.name} \"{text.text}\"", why);
-                item.Init(RankType.营收, "123", new RankJsonData { name = name, score = 1_200_000_000 }, true);
+                // The own line off the board reads "not ranked" in place of its rank.
+                item.Init(RankType.营收, Localization.Get("Text_weishangbang"), new RankJsonData { name = name, score = 1_200_000_000 }, true);
                 foreach (var text in new[] { item.txtName, item.txtValue, item.txtRanking })
                     if (text != null && FitOf(text, null) is { } why) yield return ($"a board line {item.name}/{text.name} \"{text.text}\"", why);
             }
