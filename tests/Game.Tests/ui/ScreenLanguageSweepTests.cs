@@ -103,5 +103,5 @@ public sealed partial class ScreenLanguageSweepTests
 
     /// <summary>A format's blank ("{0}") that no value replaced.</summary>
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
-    private static partial Regex Blank();
+    internal static partial Regex Blank();
 }

@@ -22,37 +22,78 @@ public sealed class ScreenTextFitTests
     [InlineData("Ch-Td")]
     public void EveryTextOfEveryScreenFitsItsBox(string language)
     {
-        using var fonts = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
-        var measurer = TextMetrics.Measurer;
-        TextMetrics.Measurer = fonts;
-        try
+        using var fonts = new ProgramFonts();
+        using var g = new StartScreensGame(language).StartToMainScreen();
+        // Large sums everywhere the screens show the player's money.
+        Player.Instance.totalMoney = 1.2e9;
+        Player.Instance.diamondNum = 123456;
+        var problems = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var root = Global.Inst.mUIRoot.GetComponent<RectTransform>()!;
+        new ScreenTour(g, everyController: true).Run(after =>
         {
-            using var g = new StartScreensGame(language).StartToMainScreen();
-            // Large sums everywhere the screens show the player's money.
-            Player.Instance.totalMoney = 1.2e9;
-            Player.Instance.diamondNum = 123456;
-            var problems = new SortedDictionary<string, string>(StringComparer.Ordinal);
-            var root = Global.Inst.mUIRoot.GetComponent<RectTransform>()!;
-            new ScreenTour(g, everyController: true).Run(after =>
+            foreach (var text in EngineObject.FindObjectsOfType<Text>(false))
+                if (Misfit(text, root) is { } why)
+                    problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", after);
+        });
+        // The pages waiting hidden (a tab not picked, a panel closed) are measured in their boxes; a text
+        // switched off itself is not shown at all.
+        foreach (var text in EngineObject.FindObjectsOfType<Text>(true))
+            if (!text.isActiveAndEnabled && text.enabled && text.gameObject.activeSelf && !UnderConsole(text.transform) && FitOf(text, null) is { } why)
+                problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", "all of them (hidden pages)");
+        foreach (var (what, why) in RandomLines(root)) problems.TryAdd(what + ": " + why, "the lines picked at random");
+        foreach (var (what, why) in LongNames(language)) problems.TryAdd(what + ": " + why, "long names");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key} (after {p.Value})")));
+    }
+
+    /// <summary>
+    /// Every label of every template the game registers, bound to its text key, read in each language (a
+    /// blank of a format filled with a large sum) fits its box: the sweep does not open every page of
+    /// every screen.
+    /// </summary>
+    [Fact]
+    public void EveryLabelOfEveryTemplateFitsItsBoxInEveryLanguage()
+    {
+        using var fonts = new ProgramFonts();
+        using var g = new StartScreensGame().StartToMainScreen();
+        var game = new[] { typeof(GameScreens).Assembly, typeof(ScreenArt).Assembly };
+        var problems = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var path in Prefabs.RegisteredPaths.Where(p => Prefabs.BuilderOf(p) is { } builder && game.Contains(builder.Method.Module.Assembly)).OrderBy(p => p, StringComparer.Ordinal).ToList())
+        {
+            if (Prefabs.Load(path) is not { } template) continue;
+            foreach (var bound in template.GetComponentsInChildren<LocalizationText>(true))
             {
-                foreach (var text in EngineObject.FindObjectsOfType<Text>(false))
-                    if (Misfit(text, root) is { } why)
-                        problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", after);
-            });
-            // The pages waiting hidden (a tab not picked, a panel closed) are measured in their boxes; a text
-            // switched off itself is not shown at all.
-            foreach (var text in EngineObject.FindObjectsOfType<Text>(true))
-                if (!text.isActiveAndEnabled && text.enabled && text.gameObject.activeSelf && !UnderConsole(text.transform) && FitOf(text, null) is { } why)
-                    problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", "all of them (hidden pages)");
-            foreach (var (what, why) in RandomLines(root)) problems.TryAdd(what + ": " + why, "the lines picked at random");
-            foreach (var (what, why) in LongNames(language)) problems.TryAdd(what + ": " + why, "long names");
-            Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => $"{p.Key} (after {p.Value})")));
+                if (!bound.IsOpenLocalize || bound.GetComponent<Text>() is not { } label) continue;
+                var (text, size) = (label.text, label.fontSize);
+                foreach (var language in Languages)
+                {
+                    Localization.SwitchLanguage(language);
+                    label.GetComponent<LocalizationTextSet>()?.localizationFonts.Where(f => f?.Language == language).ToList().ForEach(f => label.fontSize = f.fontSize);
+                    label.text = ScreenLanguageSweepTests.Blank().Replace(Localization.Get(bound.KeyString), "1.2B");
+                    if (FitOf(label, null) is { } why) problems.Add($"{path} {PathOf(label.transform)} {language} \"{label.text}\": {why}");
+                    label.fontSize = size;
+                }
+                label.text = text;
+            }
         }
-        finally
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>While alive, texts are measured with the program's own fonts, as a player sees them.</summary>
+    private sealed class ProgramFonts : IDisposable
+    {
+        private readonly FontBook _fonts = FontBook.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+        private readonly ITextMeasurer _before = TextMetrics.Measurer;
+
+        public ProgramFonts() => TextMetrics.Measurer = _fonts;
+
+        public void Dispose()
         {
-            TextMetrics.Measurer = measurer;
+            TextMetrics.Measurer = _before;
+            _fonts.Dispose();
         }
     }
+
+    private static readonly string[] Languages = { "En", "Ch-zh", "Ch-Td" };
 
     /// <summary>
     /// The lines picked at random from a list (what people and clerks say in their bubbles, the loading
