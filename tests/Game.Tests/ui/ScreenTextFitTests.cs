@@ -123,6 +123,41 @@ public sealed class ScreenTextFitTests
             if (FitOf(tip, root) is { } why) yield return ($"a loading tip {i} \"{tip.text}\"", why);
         }
         tip.text = "";
+
+        // The lines of the conversations and of the tutorial, each in its box.
+        var boxes = new (string prefix, Text box)[]
+        {
+            ("CharacterDialogue", Prefabs.Load(DialogViewTemplate.Path)!.GetComponent<DialogView>()!.txt_dialog!),
+            ("ScheduleDialogu", Prefabs.Load(DialogViewTemplate.Path)!.GetComponent<DialogView>()!.txt_dialog!),
+            ("ReservationDialogu", Prefabs.Load(DialogViewTemplate.Path)!.GetComponent<DialogView>()!.txt_dialog!),
+            ("GuideDialogue", Prefabs.Load(Game.Tutorial.GuideViewTemplate.Path)!.GetComponent<Game.Tutorial.GuideView>()!.txt_dialogue!),
+        };
+        foreach (var (prefix, box) in boxes)
+        {
+            foreach (var (key, line) in TableTexts(prefix))
+            {
+                // A conversation's line starts with its speaker ("999|"), which the screen does not show.
+                box.text = line[(line.IndexOf('|') + 1)..];
+                if (FitOf(box, null) is { } why) yield return ($"a line {key} \"{line}\"", why);
+            }
+            box.text = "";
+        }
+    }
+
+    /// <summary>Every text of a language table in the game's language, with its key and place in the row.</summary>
+    private static IEnumerable<(string key, string text)> TableTexts(string prefix)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "Config", "MulLanguageConfig", prefix + ".json");
+        using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+        var own = prefix + "_" + Localization.language + "_";
+        foreach (var row in table.RootElement.GetProperty("infos").EnumerateArray())
+        {
+            var id = row.GetProperty("Id").GetString()!;
+            if (!id.StartsWith(own, StringComparison.Ordinal)) continue;
+            var key = prefix + "_" + id[own.Length..];
+            var count = row.GetProperty("Contain").GetArrayLength();
+            for (var i = 0; i < count; i++) yield return ($"{key} {i}", Localization.Get(key, i));
+        }
     }
 
     /// <summary>
