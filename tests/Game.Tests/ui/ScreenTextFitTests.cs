@@ -124,6 +124,24 @@ public sealed class ScreenTextFitTests
         }
         tip.text = "";
 
+        // Every step of the new player's task chain and of the godfather's, on the main screen's task strip.
+        var main = MainUI.instance!;
+        var strip = main.mTxtTaskNum!;
+        var (shown, step) = (strip.text, Player.Instance.taskGuideStep);
+        foreach (var row in ConfigManager.GetConfig<TaskGuidanceConfig>()!.datas)
+        {
+            Player.Instance.taskGuideStep = row.Step;
+            strip.text = main.Task() ?? "";
+            if (FitOf(strip, root) is { } why) yield return ($"the task strip at step {row.Step} \"{strip.text}\"", why);
+        }
+        Player.Instance.taskGuideStep = step;
+        foreach (var (key, line) in TableTexts("GodConfig"))
+        {
+            strip.text = line;
+            if (FitOf(strip, root) is { } why) yield return ($"the task strip with {key} \"{line}\"", why);
+        }
+        strip.text = shown;
+
         // The lines of the conversations and of the tutorial, each in its box.
         var boxes = new (string prefix, Text box)[]
         {
