@@ -21,6 +21,8 @@ public static class CardWidgetTemplates
         var (root, w, panel) = BuildCardFrame(ShowCardWidget.AssetName, new Vector2(760, 1000), "Text_NewSubordinateCard");
         w.mFight = K.Label(K.Place(K.Node("Fight", panel), A.Top, new Vector2(680, 60), new Vector2(0, -770)), "", 40, ScreenArt.Ink);
         w.mFragments = K.Label(K.Place(K.Node("Fragments", panel), A.Top, new Vector2(680, 60), new Vector2(0, -850)), "", 36, ScreenArt.Gold);
+        // "Already in your crew: 25 fragments instead" runs wider than the card in English: it shrinks on its line.
+        ScreenArt.ShrinkToFit(w.mFragments.rectTransform, 24, oneLine: true);
         return root.gameObject;
     }
 

@@ -118,7 +118,7 @@ public static class SubmissiveTemplates
         mask.gameObject.SetActive(false);
         // Under the portrait (which ends 230 down) the name, the bonus and the state each take a band of their own.
         slot.roleName = K.Label(K.Place(K.Node("roleName", rt), A.Top, new Vector2(256, 34), new Vector2(0, -229)), "", 28, ScreenArt.Ink);
-        slot.desTxt = K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(226, 27), new Vector2(0, -262)), "", 22, new Color(0.75f, 0.9f, 1f, 1f));
+        slot.desTxt = K.Label(K.Place(K.Node("desTxt", rt), A.Top, new Vector2(256, 27), new Vector2(0, -262)), "", 22, new Color(0.75f, 0.9f, 1f, 1f));
         ScreenArt.ShrinkToFit(slot.desTxt.rectTransform, 14, true);
         slot.addTxt = K.Fit(K.Label(K.Place(K.Node("addTxt", rt), new Vector2(1f, 1f), new Vector2(150, 30), new Vector2(-4, -78)), "", 22, new Color(0.5f, 1f, 0.45f, 1f), TextAnchor.MiddleRight), 14, 22);
         slot.addTxt.gameObject.SetActive(false);

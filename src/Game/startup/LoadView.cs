@@ -68,7 +68,12 @@ public class LoadView : Game.UI.BaseView
     {
         var tips = ConfigManager.GetConfig<GameInfoConfig>()?.Tips;
         if (tips == null || tips.Count == 0) return "";
-        var i = RandomSource.Range(0, tips.Count);
+        return TipAt(tips, RandomSource.Range(0, tips.Count));
+    }
+
+    /// <summary>The tip line of the tip at <paramref name="i"/> of the tip list, in the game's language.</summary>
+    public static string TipAt(List<string> tips, int i)
+    {
         var text = Localization.language == Localization.LanguageChZh
             ? tips[i]
             : Localization.Get("Tip_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -15,18 +15,6 @@ namespace Game.Tests.UI;
 /// </summary>
 public sealed partial class ScreenLanguageSweepTests
 {
-    private static readonly string[] s_commands =
-    {
-        "hotel", "book", "slot", "slotpapers", "sta", "drawcard", "blindbox", "bouncetoy", "cup 500", "bookbox", "buyad", "charm",
-        "clerkbuff", "clerks", "clerkstage", "code", "customers", "specials", "debt", "fleet", "fpsoffer", "getmoney", "godfather",
-        "godtip", "graph", "guidance", "jjc", "pass", "passtasks", "pickgun", "pray", "publicity", "reputation", "setview", "signin",
-        "staff", "staffcards", "statue", "storefront", "thugs", "thugpreview", "titlebar", "undermarket", "undershop", "warzone", "wish",
-        // These two leave the shop, so they come last.
-        "city", "道场",
-    };
-
-    private static readonly string[] s_leavingTheShop = { "city", "道场" };
-
     [Theory]
     [InlineData("En")]
     [InlineData("Ch-zh")]
@@ -63,35 +51,11 @@ public sealed partial class ScreenLanguageSweepTests
     /// <summary>Opens every screen in turn from a busy shop and notes each text shown in the wrong language.</summary>
     private sealed class Sweep(StartScreensGame g, string language, bool leaveTheShop = true)
     {
-        private readonly DebugConsole _console = GameManager.Instance.debugConsole!.GetComponent<DebugConsole>()!;
-        private readonly OwnFramework.UI.UIManager _ui = OwnFramework.UI.UIManager.Instance;
         private readonly SortedDictionary<string, string> _problems = new(StringComparer.Ordinal);
-        private HashSet<int> _atStart = new();
 
         public List<string> Run()
         {
-            _atStart = _ui.GetAllLoadedUIForms().Select(f => f.SerialId).ToHashSet();
-            // A busy shop: every piece of furniture, customers of every kind, goods to pay with.
-            foreach (var command in new[] { "fullshop 10", "hemp 1000", "charmadd 5000" }) _console.Execute(command);
-            g.Run(2);
-            Look("the start", false);
-
-            var main = MainUI.instance!;
-            foreach (var field in typeof(MainUI).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(Button)))
-            {
-                if (field.GetValue(main) is not Button button) continue;
-                button.Press();
-                g.Run(1.5);
-                Look(field.Name, false);
-                CloseWhatOpened();
-            }
-            foreach (var command in s_commands.Where(c => leaveTheShop || !s_leavingTheShop.Contains(c)))
-            {
-                _console.Execute(command);
-                g.Run(1.5);
-                Look(command, false);
-                CloseWhatOpened();
-            }
+            new ScreenTour(g, leaveTheShop).Run(after => Look(after, false));
             Look("all of them (hidden pages)", true);
             return _problems.Select(p => $"{p.Key}, first seen after {p.Value}").ToList();
         }
@@ -114,12 +78,6 @@ public sealed partial class ScreenLanguageSweepTests
             for (var t = text.transform; t != null; t = t.parent)
                 if (t.GetComponent<LanguageRewrite>() is { } rewrite && !rewrite.isActiveAndEnabled) return true;
             return false;
-        }
-
-        private void CloseWhatOpened()
-        {
-            foreach (var form in _ui.GetAllLoadedUIForms().Where(f => !_atStart.Contains(f.SerialId)).ToList()) _ui.CloseUIForm(form);
-            g.Run(0.5);
         }
     }
 
@@ -145,5 +103,5 @@ public sealed partial class ScreenLanguageSweepTests
 
     /// <summary>A format's blank ("{0}") that no value replaced.</summary>
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
-    private static partial Regex Blank();
+    internal static partial Regex Blank();
 }

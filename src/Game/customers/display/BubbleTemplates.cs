@@ -187,14 +187,17 @@ public static class BubbleTemplates
     /// <summary>The complaint: child 0 the speech bubble, child 1 its text; it ends by itself.</summary>
     private static GameObject Complaint()
     {
-        var size = new Vector2(300, 110);
+        // Room for three lines of the smallest size: a long line naming a gun or a piece of furniture.
+        var size = new Vector2(300, 120);
         var root = Root(MakeComplaints, size);
         var bubble = Picture(root, "img", "img_qipao", size, Vector2.zero);
         bubble.type = Image.Type.Sliced;
-        var textRt = K.Place(K.Node("txt", root), new Vector2(0.5f, 0f), new Vector2(270, 70), new Vector2(0, 30));
+        var textRt = K.Place(K.Node("txt", root), new Vector2(0.5f, 0f), new Vector2(270, 80), new Vector2(0, 30));
         textRt.pivot = new Vector2(0.5f, 0f);
         var text = K.Label(textRt, "", 30, new Color(0.16f, 0.14f, 0.2f, 1f));
         text.raycastTarget = false;
+        // A long line (English runs twice as wide as Chinese) shrinks to keep all its lines in the bubble.
+        ScreenArt.ShrinkToFit(textRt, 22, oneLine: false);
         var timed = root.gameObject.AddComponent<EffectController>();
         timed.des_Time = ComplaintSeconds;
         timed.eeffectDesType = EeffectDesType.pool;

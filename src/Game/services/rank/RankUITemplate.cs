@@ -53,10 +53,16 @@ public static class RankUITemplate
         ScreenArt.Panel(rt, "Com_Panel_S", false).color = back;
         var item = rt.gameObject.AddComponent<RankItem>();
         item.txtRanking = K.Label(K.Place(K.Node("txtRanking", rt), new Vector2(0f, 0.5f), new Vector2(120, 100), new Vector2(16, 0)), "", 46, ScreenArt.Ink);
+        // The own line off the board reads "Unranked" there: it shrinks on its line rather than losing half of it.
+        ScreenArt.ShrinkToFit(item.txtRanking.rectTransform, 20, oneLine: true);
         item.txtName = K.Label(K.Place(K.Node("txtName", rt), new Vector2(0f, 0.5f), new Vector2(420, 100), new Vector2(150, 0)), "", 42, ScreenArt.Ink, TextAnchor.MiddleLeft);
         item.txtName.supportRichText = false;
+        // A long name (a server name of up to 24 letters without a blank, or a player's number) shrinks on its
+        // line instead of being broken in the middle onto a second one.
+        ScreenArt.ShrinkToFit(item.txtName.rectTransform, 20, oneLine: true);
         item.imgRank = ScreenArt.Picture(K.Place(K.Node("imgRank", rt), new Vector2(1f, 0.5f), new Vector2(64, 64), new Vector2(-230, 0)), ScreenArt.AtlasSprite("mainUI", "chart3"), false, true);
         item.txtValue = K.Label(K.Place(K.Node("txtValue", rt), new Vector2(1f, 0.5f), new Vector2(200, 100), new Vector2(-20, 0)), "", 42, ScreenArt.Gold, TextAnchor.MiddleRight);
+        ScreenArt.ShrinkToFit(item.txtValue.rectTransform, 24, oneLine: true);
         if (!rankText) item.txtRanking.gameObject.SetActive(false);
         return item;
     }

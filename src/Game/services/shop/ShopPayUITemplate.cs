@@ -120,7 +120,10 @@ public static class ShopPayUITemplate
     {
         var rt = K.Place(K.Node(name, card), new Vector2(0.5f, 0f), new Vector2(240, 90), new Vector2(0, 14));
         ScreenArt.Panel(rt, "Com_Btn_Grey", false);
-        ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 10, 10, 10, 4), "Text_ReceivedToday", 34, ScreenArt.Ink);
+        // "All claimed today" takes two lines in English: they shrink a little to both fit the button.
+        var text = K.Stretch(K.Node("Text", rt), 10, 10, 10, 4);
+        ScreenArt.Caption(text, "Text_ReceivedToday", 34, ScreenArt.Ink);
+        ScreenArt.ShrinkToFit(text, 24, oneLine: false);
         rt.gameObject.SetActive(false);
         return rt.gameObject;
     }

@@ -184,7 +184,9 @@ public static class CustomerUITemplate
             ScreenArt.Picture(K.Place(K.Node("img", bg), A.Top, new Vector2(160, 160), new Vector2(0, -28)), null, false, true);
             // The count stands inside the well, right of the picture; the impression line sits on the strip under the well.
             K.Label(K.Place(K.Node("txtNum", bg), A.Top, new Vector2(110, 50), new Vector2(54, -150)), "", 30, Brown, TextAnchor.MiddleRight);
-            K.Label(K.Place(K.Node("txtName", bg), A.Bottom, new Vector2(250, 56), new Vector2(0, 80)), "", 34, ScreenArt.DarkInk);
+            // A long gift name shrinks on its line rather than losing its second line under the strip.
+            var name = K.Label(K.Place(K.Node("txtName", bg), A.Bottom, new Vector2(250, 56), new Vector2(0, 80)), "", 34, ScreenArt.DarkInk);
+            ScreenArt.ShrinkToFit(name.rectTransform, 24, oneLine: true);
             K.Label(K.Place(K.Node("txtAddValue", bg), A.Bottom, new Vector2(250, 46), new Vector2(0, 4)), "", 28, new Color(0.85f, 0.25f, 0.45f, 1f));
             var frame = K.Stretch(K.Node("frame", slot), -6, -6, -6, -6);
             ScreenArt.Picture(frame, Sprite("Gift_Frame")).type = Image.Type.Sliced;
