@@ -119,7 +119,9 @@ public static class WorldTemplate
         // The dojo's building stands in the back street, which opens later: its art is read when first drawn.
         using (Texture2D.ReadWhenDrawn()) world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
 
-        var gunDesk = Child(root.transform, "GunDesk", Vector3.zero);
+        // The stands' guns are shown on the showcase: the gun desk belongs to it and is shown and hidden with it.
+        var showcaseObject = world.facility.Find("zhangui");
+        var gunDesk = Child(showcaseObject != null ? showcaseObject : root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;
         if (layout.facility.FirstOrDefault(f => f.name == "zhangui") is { } showcase)
             for (var i = 0; i < 6; i++)
