@@ -215,6 +215,9 @@ public static class WorldTemplate
 
     // ---- facilities and markers ----
 
+    /// <summary>How far a counter clerk stands inside the edge of the counter's footprint he stands at.</summary>
+    public const float ClerkInset = 0.05f;
+
     private static void BuildFacility(Transform parent, FacilityLayout f, ShopLayoutData layout)
     {
         var go = Child(parent, f.name, f.position.V).gameObject;
@@ -243,8 +246,11 @@ public static class WorldTemplate
             if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
+        // The counter clerk stands at the back of the counter, just inside it, so the counter hides his legs and
+        // he shows from the chest up; the wine rack is taller than a person, so the waiter stands at its foot.
         if (f.name is "guitai" or "jiujia")
-            for (var i = 1; i <= 5; i++) Child(go.transform, "clerk" + i, f.position.V + new Vector3(0, depth * 0.6f, 0));
+            for (var i = 1; i <= 5; i++)
+                Child(go.transform, "clerk" + i, f.position.V + new Vector3(0, f.name == "guitai" ? depth - ClerkInset : -ClerkInset, 0));
         if (stand) Child(go.transform, "bad", f.position.V + new Vector3(0, depth + 1.2f, 0));
 
         var collider = go.AddComponent<BoxCollider2D>();
