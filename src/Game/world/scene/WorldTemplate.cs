@@ -247,10 +247,11 @@ public static class WorldTemplate
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
         // The counter clerk stands at the back of the counter, just inside it, so the counter hides his legs and
-        // he shows from the chest up; the wine rack is taller than a person, so the waiter stands at its foot.
+        // he shows from the chest up; the wine rack is taller than a person and stands against the wall over the
+        // air conditioner, so the waiter stands beside it on the shop side.
         if (f.name is "guitai" or "jiujia")
             for (var i = 1; i <= 5; i++)
-                Child(go.transform, "clerk" + i, f.position.V + new Vector3(0, f.name == "guitai" ? depth - ClerkInset : -ClerkInset, 0));
+                Child(go.transform, "clerk" + i, f.position.V + (f.name == "guitai" ? new Vector3(0, depth - ClerkInset, 0) : new Vector3(-width, ClerkInset, 0)));
         if (stand) Child(go.transform, "bad", f.position.V + new Vector3(0, depth + 1.2f, 0));
 
         var collider = go.AddComponent<BoxCollider2D>();

@@ -107,9 +107,10 @@ public sealed class FurniturePlacementTests : IDisposable
             Assert.NotNull(figure.sprite);
             Assert.False(figure.sprite!.IsPlaceholder, $"level {id}: the clerk has no picture");
             Assert.Equal(Vector3.zero, figure.transform.eulerAngles);
-            // In front of the furniture, or behind it with the head and shoulders above it.
+            // In front of the furniture, beside it, or behind it with the head and shoulders above it.
             var inFront = figure.transform.position.y < furniture.transform.position.y;
-            Assert.True(inFront || figure.bounds.max.y > art.bounds.max.y + 0.25f,
+            var beside = figure.bounds.max.x <= art.bounds.min.x + 0.01f || figure.bounds.min.x >= art.bounds.max.x - 0.01f;
+            Assert.True(inFront || beside || figure.bounds.max.y > art.bounds.max.y + 0.25f,
                 $"level {id}: the clerk at {figure.bounds} is hidden behind {art.bounds}");
         }
     }
