@@ -31,6 +31,11 @@ public static class WorldTemplate
     public const float CanvasScale = 0.01f;
     /// <summary>How far above the tip cabinet's feet the cash box display floats.</summary>
     public const float TipCabinetDisplayHeight = 2.6f;
+    /// <summary>
+    /// How far right of the tip cabinet's middle the cash box display floats: the display is wider than the
+    /// cabinet, and centred on it, it covered the counter clerk beside it and his chatter bubble.
+    /// </summary>
+    public const float TipCabinetDisplayShift = 1.8f;
 
     /// <summary>Facility keys whose touch does something (the object's name, or its key when it differs).</summary>
     private static readonly Dictionary<string, string> TouchKeys = new(StringComparer.Ordinal)
@@ -293,8 +298,8 @@ public static class WorldTemplate
         var go = new GameObject("canvas", typeof(RectTransform));
         go.transform.SetParent(root, false);
         var cabinet = layout.facility.FirstOrDefault(f => f.name == WorldController.TipCabinetName);
-        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the tip cabinet.
-        var over = cabinet != null ? cabinet.position.V + new Vector3(0, TipCabinetDisplayHeight, 0) : Vector3.zero;
+        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the tip cabinet, clear of the counter clerk.
+        var over = cabinet != null ? cabinet.position.V + new Vector3(TipCabinetDisplayShift, TipCabinetDisplayHeight, 0) : Vector3.zero;
         go.transform.position = over - new Vector3(-320, 300, 0) * CanvasScale;
         go.transform.localScale = new Vector3(CanvasScale, CanvasScale, 1);
         var canvas = go.AddComponent<Canvas>();
