@@ -19,11 +19,14 @@ public static class ShopLayout
     public const int Width = 45;
     public const int Height = 20;
 
-    /// <summary>Rectangles of cells, inclusive, that the art paints.</summary>
+    /// <summary>
+    /// Rectangles of cells, inclusive, that the art paints. The street and the back street run one column
+    /// past the grid: with the back street open the camera's right bound (29.5) shows half of that column.
+    /// </summary>
     public static readonly Area ShopFloor = new(4, 4, 33, 15);
-    public static readonly Area BackStreet = new(35, 4, 44, 15);
-    public static readonly Area Road = new(0, 0, 44, 2);
-    public static readonly Area Sidewalk = new(0, 3, 44, 3);
+    public static readonly Area BackStreet = new(35, 4, Width, 15);
+    public static readonly Area Road = new(0, 0, Width, 2);
+    public static readonly Area Sidewalk = new(0, 3, Width, 3);
     public static readonly Area BackWall = new(3, 16, 34, 17);
     public static readonly Area LeftWall = new(3, 4, 3, 15);
     public static readonly Area DividerWall = new(34, 4, 34, 15);
@@ -34,8 +37,11 @@ public static class ShopLayout
     /// <summary>Where leaving customers walk out, just right of the door (clear of the door line).</summary>
     public static readonly Cell Leave = new(12, 4);
 
-    /// <summary>World x of the camera's bound objects; the back street moves "right" to 29.5 when it opens.</summary>
-    public const float LeftBoundX = -15.16f;
+    /// <summary>
+    /// World x of the camera's bound objects, the visible ends of the world: on the left the outer face of the
+    /// left wall (nothing is drawn beyond it above the street); the back street moves "right" to 29.5 when it opens.
+    /// </summary>
+    public const float LeftBoundX = OriginX + 3;
     public const float RightBoundX = 19f;
     public const float BoundY = 0.18f;
 

@@ -208,9 +208,19 @@ public partial class MapManager
         if (template == null) return;
         var clerk = Instantiate(template, go.transform.GetChild(i + 1));
         var bar = row.initialId == (int)Efacility.jiujia;
-        clerk.transform.localEulerAngles = bar ? new Vector3(46, 185, 5) : new Vector3(22, 135, -30);
-        var figure = Resources.Load<GameObject>(bar ? "Model/Role/Npc/waiter" : "Model/Role/Npc/seller");
-        if (figure != null) Instantiate(figure, clerk.transform).transform.localEulerAngles = Vector3.zero;
+        // The clerk is an upright picture that faces the camera as it is: turned, the picture would lean over the counter.
+        clerk.transform.localEulerAngles = Vector3.zero;
+        var model = bar ? "waiter" : "seller";
+        // The people's models are made on first use, like every customer's.
+        RoleTemplates.EnsureModel(model);
+        var figure = Resources.Load<GameObject>(NpcView.ModelFolder + model);
+        if (figure != null)
+        {
+            var made = Instantiate(figure, clerk.transform);
+            made.transform.localEulerAngles = Vector3.zero;
+            // The figure's pictures are looked up by facing: the clerk faces the shop floor.
+            if (made.GetComponentInChildren<Animator>(true) is { } animator) animator.facing = "down";
+        }
         clerk.GetComponent<GuiTaiClerkController>()?.SetData(bar ? GuiTaiClerkController.Bartender : GuiTaiClerkController.Receptionist);
     }
 

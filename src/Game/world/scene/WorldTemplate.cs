@@ -31,6 +31,11 @@ public static class WorldTemplate
     public const float CanvasScale = 0.01f;
     /// <summary>How far above the tip cabinet's feet the cash box display floats.</summary>
     public const float TipCabinetDisplayHeight = 2.6f;
+    /// <summary>
+    /// How far right of the tip cabinet's middle the cash box display floats: the display is wider than the
+    /// cabinet, and centred on it, it covered the counter clerk beside it and his chatter bubble.
+    /// </summary>
+    public const float TipCabinetDisplayShift = 1.8f;
 
     /// <summary>Facility keys whose touch does something (the object's name, or its key when it differs).</summary>
     private static readonly Dictionary<string, string> TouchKeys = new(StringComparer.Ordinal)
@@ -119,7 +124,9 @@ public static class WorldTemplate
         // The dojo's building stands in the back street, which opens later: its art is read when first drawn.
         using (Texture2D.ReadWhenDrawn()) world.changController = Game.Venues.DaoChangTemplate.Build(root.transform);
 
-        var gunDesk = Child(root.transform, "GunDesk", Vector3.zero);
+        // The stands' guns are shown on the showcase: the gun desk belongs to it and is shown and hidden with it.
+        var showcaseObject = world.facility.Find("zhangui");
+        var gunDesk = Child(showcaseObject != null ? showcaseObject : root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;
         if (layout.facility.FirstOrDefault(f => f.name == "zhangui") is { } showcase)
             for (var i = 0; i < 6; i++)
@@ -213,6 +220,9 @@ public static class WorldTemplate
 
     // ---- facilities and markers ----
 
+    /// <summary>How far a counter clerk stands inside the edge of the counter's footprint he stands at.</summary>
+    public const float ClerkInset = 0.05f;
+
     private static void BuildFacility(Transform parent, FacilityLayout f, ShopLayoutData layout)
     {
         var go = Child(parent, f.name, f.position.V).gameObject;
@@ -241,8 +251,12 @@ public static class WorldTemplate
             if (f.name is "tingchewei" or "gudingba") part.gameObject.SetActive(false);
         }
         Child(go.transform, "point", f.position.V + new Vector3(0, depth * 0.5f + 0.8f, 0));
+        // The counter clerk stands at the back of the counter, just inside it, so the counter hides his legs and
+        // he shows from the chest up; the wine rack is taller than a person and stands against the wall over the
+        // air conditioner, so the waiter stands beside it on the shop side.
         if (f.name is "guitai" or "jiujia")
-            for (var i = 1; i <= 5; i++) Child(go.transform, "clerk" + i, f.position.V + new Vector3(0, depth * 0.6f, 0));
+            for (var i = 1; i <= 5; i++)
+                Child(go.transform, "clerk" + i, f.position.V + (f.name == "guitai" ? new Vector3(0, depth - ClerkInset, 0) : new Vector3(-width, ClerkInset, 0)));
         if (stand) Child(go.transform, "bad", f.position.V + new Vector3(0, depth + 1.2f, 0));
 
         var collider = go.AddComponent<BoxCollider2D>();
@@ -284,8 +298,8 @@ public static class WorldTemplate
         var go = new GameObject("canvas", typeof(RectTransform));
         go.transform.SetParent(root, false);
         var cabinet = layout.facility.FirstOrDefault(f => f.name == WorldController.TipCabinetName);
-        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the tip cabinet.
-        var over = cabinet != null ? cabinet.position.V + new Vector3(0, TipCabinetDisplayHeight, 0) : Vector3.zero;
+        // The cash box display sits at canvas (-320, 300): the canvas is placed so that lands over the tip cabinet, clear of the counter clerk.
+        var over = cabinet != null ? cabinet.position.V + new Vector3(TipCabinetDisplayShift, TipCabinetDisplayHeight, 0) : Vector3.zero;
         go.transform.position = over - new Vector3(-320, 300, 0) * CanvasScale;
         go.transform.localScale = new Vector3(CanvasScale, CanvasScale, 1);
         var canvas = go.AddComponent<Canvas>();

@@ -89,4 +89,29 @@ public sealed class FurniturePlacementTests : IDisposable
             File.Copy(file, target, true);
         }
     }
+
+    [Theory]
+    [InlineData(31, 32)]
+    [InlineData(111, 112)]
+    public void ACounterOrBarShowsItsClerkUprightAndInViewThroughALevelUp(int first, int next)
+    {
+        var furniture = f.World.facilityDic[first == 31 ? "guitai" : "jiujia"];
+        foreach (var id in new[] { first, next })
+        {
+            f.Map.BuyGoodsToSetTile(Row(id), false);
+            f.Frames(3);
+            var art = furniture.GetComponent<SpriteRenderer>()!;
+            var clerk = Assert.Single(furniture.GetComponentsInChildren<GuiTaiClerkController>());
+            var figure = Assert.Single(clerk.GetComponentsInChildren<SpriteRenderer>());
+            Assert.True(figure.isActiveAndEnabled, $"level {id}: the clerk is hidden");
+            Assert.NotNull(figure.sprite);
+            Assert.False(figure.sprite!.IsPlaceholder, $"level {id}: the clerk has no picture");
+            Assert.Equal(Vector3.zero, figure.transform.eulerAngles);
+            // In front of the furniture, beside it, or behind it with the head and shoulders above it.
+            var inFront = figure.transform.position.y < furniture.transform.position.y;
+            var beside = figure.bounds.max.x <= art.bounds.min.x + 0.01f || figure.bounds.min.x >= art.bounds.max.x - 0.01f;
+            Assert.True(inFront || beside || figure.bounds.max.y > art.bounds.max.y + 0.25f,
+                $"level {id}: the clerk at {figure.bounds} is hidden behind {art.bounds}");
+        }
+    }
 }

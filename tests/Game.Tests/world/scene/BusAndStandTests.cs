@@ -1,6 +1,6 @@
 namespace Game.Tests.World.Scene;
 
-/// <summary>The customer bus's timing and the repair icon of a broken shooting stand.</summary>
+/// <summary>The customer bus's timing, the repair icon of a broken shooting stand and the stand guns on the showcase.</summary>
 public sealed class BusAndStandTests : IDisposable
 {
     private readonly WorldFixture f = new(openMainScreen: true);
@@ -68,5 +68,23 @@ public sealed class BusAndStandTests : IDisposable
         f.Frames();
         Assert.False(W.fixIconDic.ContainsKey(Efacility.shejitai1));
         Assert.Null(W.ShootBad((Efacility)9999, 10));
+    }
+
+    [Fact]
+    public void AStandsGunShowsOnTheShowcaseOnlyWhileTheShowcaseStands()
+    {
+        var showcase = W.facilityDic["zhangui"];
+        var row = ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData((int)Efacility.zhangui)!;
+        f.Map.RemoveGoodsToSetTile(row.id);
+        W.ChangeGun(0, 1);
+        var slot = W.m_GunDesk!.GetChild(0);
+        Assert.False(showcase.activeInHierarchy);
+        // Nothing lies on the bare floor where the showcase will stand.
+        Assert.False(slot.gameObject.activeInHierarchy);
+
+        f.Map.BuyGoodsToSetTile(row, true);
+        Assert.True(slot.gameObject.activeInHierarchy);
+        var art = showcase.GetComponent<SpriteRenderer>()!.bounds;
+        Assert.True(art.Contains(new Vector3(slot.position.x, slot.position.y, art.center.z)), $"the gun at {slot.position} lies on the showcase {art}");
     }
 }

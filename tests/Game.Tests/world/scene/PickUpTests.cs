@@ -327,6 +327,32 @@ public sealed class PickUpTests : IDisposable
     }
 
     [Fact]
+    public void TheCashBoxMarkerKeepsClearOfTheCounterClerkAndHisChatterBubble()
+    {
+        f.Map.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(31)!, true);
+        var clerk = Assert.Single(W.facilityDic["guitai"].GetComponentsInChildren<Game.Staff.GuiTaiClerkController>());
+        for (var second = 0; second < 40 && !clerk.bubbleShown; second++) clerk.Tick();
+        Assert.True(clerk.bubbleShown);
+        var marker = W.CreatShowGold()!;
+        marker.SetActive(true);
+        f.Frames(1);
+
+        static Rect Box(Engine.UI.RectTransform rt)
+        {
+            var corners = new Vector3[4];
+            rt.GetWorldCorners(corners);
+            return new Rect(corners.Min(c => c.x), corners.Min(c => c.y), corners.Max(c => c.x) - corners.Min(c => c.x), corners.Max(c => c.y) - corners.Min(c => c.y));
+        }
+        // What shows of the marker: its amount panel (the ad prompt in its place is no wider).
+        var shown = Box((Engine.UI.RectTransform)marker.transform.GetChild(0));
+        var bubble = Box((Engine.UI.RectTransform)clerk.speechBubble!.transform);
+        var figure = clerk.GetComponentInChildren<SpriteRenderer>()!.bounds;
+        var head = new Rect(figure.min.x, figure.min.y, figure.size.x, figure.size.y);
+        Assert.False(shown.Overlaps(bubble), $"the cash box marker {shown} lies under the clerk's bubble {bubble}");
+        Assert.False(shown.Overlaps(head), $"the cash box marker {shown} covers the clerk {head}");
+    }
+
+    [Fact]
     public void ATouchOnTheFloorCollectsTheFeverItemsUnderIt()
     {
         var cell = W.WorldToCell(new Vector3(W.m_Camera!.transform.position.x, W.m_Camera.transform.position.y, 0));

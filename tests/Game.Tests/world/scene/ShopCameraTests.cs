@@ -116,6 +116,34 @@ public sealed class ShopCameraTests : IDisposable
         Assert.InRange(CameraX, W.minX, W.maxX);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PannedToEitherEndTheCameraShowsFloorAcrossTheWholeWidthOfTheStreetAndTheShop(bool backStreet)
+    {
+        if (backStreet)
+        {
+            f.Player.HasOpenGarden = true;
+            W.OpenGarden();
+        }
+        var floor = W.m_Grid!.transform.Find(WorldTemplate.FloorMapName)!.GetComponent<Tilemap>()!;
+        var camera = W.m_Camera!;
+        var shop = WorldTemplate.Layout.areas.First(a => a.name == "ShopFloor");
+        var bare = new List<string>();
+        foreach (var end in new[] { -100f, 100f })
+        {
+            W.MoveX(end);
+            f.Frames();
+            var from = camera.ScreenToWorldPoint(new Vector3(0, 0, 0)).x;
+            var to = camera.ScreenToWorldPoint(new Vector3(Screen.width, 0, 0)).x;
+            // The road up to the back of the shop floor: the rows above it lie under the top of the screen.
+            for (var y = 0; y <= shop.y1; y++)
+                for (var x = floor.WorldToCell(new Vector3(from + 0.01f, 0, 0)).x; x <= floor.WorldToCell(new Vector3(to - 0.01f, 0, 0)).x; x++)
+                    if (!floor.HasTile(new Vector3Int(x, y, 0))) bare.Add($"camera at {CameraX:0.##}: cell ({x}, {y})");
+        }
+        Assert.Empty(bare);
+    }
+
     [Fact]
     public void WithTheBackStreetOpenTheRightBoundMovesToIt()
     {
