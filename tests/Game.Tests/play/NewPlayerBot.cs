@@ -37,6 +37,9 @@ public sealed partial class NewPlayerBot
     /// <summary>What the shop had at the end of each minute played, in order.</summary>
     public List<ShopProgress> Progress { get; } = new();
     public List<string> Purchases { get; } = new();
+    /// <summary>Money and tobacco paid for everything bought so far.</summary>
+    public double MoneySpent { get; private set; }
+    public double TobaccoSpent { get; private set; }
     /// <summary>Play time (seconds) at which each store level was first seen.</summary>
     public Dictionary<int, double> LevelReachedAt { get; } = new() { [0] = 0 };
     public double FirstCashBoxCollectAt { get; private set; } = -1;
@@ -196,6 +199,8 @@ public sealed partial class NewPlayerBot
         BringIntoView(cabinet.transform.position);
         Tap(ScreenOf(cabinet.transform.position));
         Wait(0.3);
+        // A box that asks for an ad opens its widget: the player of the long game takes the plain collect.
+        if (LongGame && Open<TipCabinetWidget>().FirstOrDefault() is { } widget && Press(widget.m_NomalBtn)) Wait(0.5);
         DismissPopups();
         Wait(1);
         var collected = Player.totalMoney > money;
@@ -404,6 +409,8 @@ public sealed partial class NewPlayerBot
             Wait(1.2);
             if (MapManager.Instance.MapData!.FurnitureIdList.Count <= owned) { DismissPopups(); continue; }
             bought = offer.data;
+            if (bought!.costType == TobaccoCost) TobaccoSpent += bought.cost;
+            else MoneySpent += bought.cost;
             Purchases.Add(string.Format(CultureInfo.InvariantCulture, "{0:0.0} min: furniture {1} {2} for {3}", _played / 60, bought!.id, bought.name, bought.cost));
             break;
         }
@@ -445,6 +452,7 @@ public sealed partial class NewPlayerBot
                     if (GunLevel(best.id) > level)
                     {
                         bought = true;
+                        MoneySpent += best.next.Value.cost;
                         Purchases.Add(string.Format(CultureInfo.InvariantCulture, "{0:0.0} min: gun {1} to level {2} for {3}", _played / 60, best.id, level + 1, best.next.Value.cost));
                     }
                 }
@@ -848,11 +856,14 @@ public sealed partial class NewPlayerBot
             UseProgressionFeatures();
             UseBackStreet();
             VisitFlyerStreet();
+            var bought = false;
             while (BuyCheapestUpgrade() != null || BuyCheapestGun())
             {
+                bought = true;
                 FollowGuide();
                 ClaimTasks();
             }
+            if (bought) ShowDearestGuns();
             FollowGuide();
             FinishRunningBattle();
             Wait(8);
