@@ -145,6 +145,19 @@ public static class Localization
     public static string Format(string? key, params object?[] args) => FormatText(Get(key, 0), args);
 
     /// <summary>
+    /// The text of a count, filled with the count as {0} and the further arguments after it: the text of
+    /// <paramref name="oneKey"/> for a count of exactly one, otherwise that of <paramref name="key"/>, so a
+    /// language that tells one from many can write "1 task left" beside "2 tasks left".
+    /// </summary>
+    public static string FormatCount(string key, string oneKey, long count, params object?[] more)
+    {
+        var args = new object?[more.Length + 1];
+        args[0] = count;
+        more.CopyTo(args, 1);
+        return FormatText(Get(count == 1 ? oneKey : key, 0), args);
+    }
+
+    /// <summary>
     /// A text from the tables filled with arguments as a composite format; numbers are written culture-
     /// invariant with 7 (float) or 15 (double) significant digits. A pattern that does not fit its
     /// arguments (a placeholder beyond them, a stray brace) is shown as it stands, and reported once.

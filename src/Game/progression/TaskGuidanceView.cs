@@ -150,13 +150,13 @@ public class TaskGuidanceView : BaseUIWidget
             if (TxtAction != null) TxtAction.text = Localization.Get("Text_" + "lingqu");
             if (Slider != null) Slider.value = step;
             if (TxtProgress != null) TxtProgress.text = Percent(step, n);
-            if (TxtWarning != null) TxtWarning.text = Localization.Format("Text_GuidanceStepsLeft", n - step);
+            if (TxtWarning != null) TxtWarning.text = Localization.FormatCount("Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", n - step);
         }
         else
         {
             if (Slider != null) Slider.value = step - 1;
             if (TxtProgress != null) TxtProgress.text = Percent(step - 1, n);
-            if (TxtWarning != null) TxtWarning.text = Localization.Format("Text_GuidanceStepsLeft", n - step + 1);
+            if (TxtWarning != null) TxtWarning.text = Localization.FormatCount("Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", n - step + 1);
             if (TxtAction != null) TxtAction.text = Localization.Get("Text_" + "GoTo");
         }
     }

@@ -209,7 +209,8 @@ public static class TaskUITemplates
 
         var portrait = K.Place(K.Node("Secretary", panel), new Vector2(0f, 1f), new Vector2(260, 300), new Vector2(40, -120));
         ScreenArt.Picture(portrait, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
-        ScreenArt.Picture(K.Stretch(K.Node("Face", portrait), 16, 16, 16, 16), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_201"), false, true);
+        // The same face as the secretary's lines in the tutorial.
+        ScreenArt.Picture(K.Stretch(K.Node("Face", portrait), 16, 16, 16, 16), Assets.loadSprite(Assets.rolesFolder, "xiaoxiang_202"), false, true);
 
         view.TxtTitle = K.Label(K.Place(K.Node("TxtTitle", panel), new Vector2(0f, 1f), new Vector2(560, 80), new Vector2(330, -130)), "", 46, ScreenArt.Gold, TextAnchor.MiddleLeft);
         view.TxtDesc = K.Label(K.Place(K.Node("TxtDesc", panel), new Vector2(0f, 1f), new Vector2(560, 130), new Vector2(330, -215)), "", 38, ScreenArt.Ink, TextAnchor.UpperLeft);

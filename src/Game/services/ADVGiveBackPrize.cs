@@ -25,7 +25,7 @@ public class ADVGiveBackPrize : MonoBehaviour
             if (bg != null) bg.sprite = Assets.loadSprite(BackgroundAtlas, background);
         }
         if (icon != null) icon.enabled = icon.sprite != null;
-        if (num != null) num.text = prize.num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (num != null) num.text = CommonFunction.num2string(prize.num);
         if (received != null) received.SetActive(isReceived);
     }
 

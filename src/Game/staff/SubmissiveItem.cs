@@ -79,7 +79,7 @@ public class SubmissiveItem : MonoBehaviour
         var row = slot >= 0 && slot < slotRows.Count ? slotRows[slot] : null;
         shiftCost = SubmissiveUIController.ShiftCost(row);
         dollarGO?.SetActive(true);
-        if (txtDoolar != null) txtDoolar.text = shiftCost.ToString(CultureInfo.InvariantCulture);
+        if (txtDoolar != null) txtDoolar.text = shiftCost.ToString("N0", CultureInfo.InvariantCulture);
         if (clerkData.quality <= 1 || row == null || txtExtar == null) return;
         var q = SubmissiveUIController.ExtraBuff(row, clerkData.quality);
         txtExtar.gameObject.SetActive(true);

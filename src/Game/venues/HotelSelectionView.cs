@@ -146,7 +146,7 @@ public class HotelSelectionView : BaseView
 
     private void WriteWaitText(HotelSelectionModel model)
     {
-        if (detailTxT != null) detailTxT.text = Format(Localization.Get("Text_DistanceTime"), model.remainingIntervals);
+        if (detailTxT != null) detailTxT.text = Localization.FormatCount("Text_DistanceTime", "Text_DistanceTimeOne", model.remainingIntervals);
     }
 
     /// <summary>The window's lines in the language on show: the level's title, the interval and the lines of the page shown.</summary>

@@ -27,8 +27,8 @@ public sealed class GunPaperTests : IDisposable
     [InlineData(3, false, 0f, "Lv.3", "Max level", "Slot_TagBlue", false)]
     [InlineData(0, true, 42.4f, "Unfinished", "To make 42%", "Slot_TagBlue", true)]
     [InlineData(2, true, 7f, "Lv.2", "To level up 7%", "Slot_TagGreen", false)]
-    [InlineData(0, false, 0f, "Unfinished", "No paper yet", "Slot_TagRed", true)]
-    [InlineData(1, false, 0f, "Lv.1", "No paper yet", "Slot_TagRed", false)]
+    [InlineData(0, false, 0f, "Unfinished", "No blueprint yet", "Slot_TagRed", true)]
+    [InlineData(1, false, 0f, "Lv.1", "No blueprint yet", "Slot_TagRed", false)]
     public void ARowShowsItsNextPapersState(int level, bool owned, float num, string lv, string state, string tag, bool black)
     {
         var look = SlotGunItem.Look(level, new MenuPartItemData(999, owned, num));
@@ -42,7 +42,7 @@ public sealed class GunPaperTests : IDisposable
         var details = (GunDetailsWidget)OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(GunDetailsWidget.AssetName, f.Player.GetMenuPartByID(601))!;
         f.Frames();
         Assert.False(details.m_Btn!.gameObject.activeSelf);
-        Assert.Equal("No paper yet", details.m_GetText!.text);
+        Assert.Equal("No blueprint yet", details.m_GetText!.text);
         details.StudyGun();
         Assert.Equal(201, f.Player.m_TargetID);
 

@@ -51,6 +51,22 @@ public class GuidanceTests
     }
 
     [Theory]
+    [InlineData(-1, "1 task left")]
+    [InlineData(0, "0 tasks left")]
+    public void TheLastStepCountsWhatIsLeftInWords(int servedPastTarget, string left)
+    {
+        using var f = new TaskFixture();
+        Localization.SwitchLanguage("En");
+        var table = ConfigManager.GetConfig<TaskGuidanceConfig>()!;
+        var last = table.datas.MaxBy(r => r.Step)!;
+        Assert.Equal(AchieveType.服务客人, last.Type);
+        f.Player.taskGuideStep = last.Step;
+        f.Player.godResetNum = last.TaskPara + servedPastTarget;
+
+        Assert.Equal(left, OpenGuidance(f).TxtWarning!.text);
+    }
+
+    [Theory]
     [InlineData("En", "Unlock 3 facilities in total")]
     [InlineData("Ch-zh", "累计解锁3个设施")]
     [InlineData("Ch-Td", "累計解鎖3個設施")]

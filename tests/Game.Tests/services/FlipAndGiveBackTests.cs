@@ -54,6 +54,20 @@ public sealed class FlipAndGiveBackTests : IDisposable
         Assert.Equal(51, f.Player.WatchADNum);
     }
 
+    [Theory]
+    [InlineData("En", "15 ads", "50 ads")]
+    [InlineData("Ch-zh", "15次广告", "50次广告")]
+    [InlineData("Ch-Td", "15次廣告", "50次廣告")]
+    public void EachRowTellsItsNumberOfAdsInThePlayersLanguage(string language, string first, string last)
+    {
+        Localization.SwitchLanguage(language);
+        var back = f.Controller<ADVGiveBackController>();
+        back.Open();
+        var view = (ADVGiveBackView)back.UIView!;
+        Assert.Equal(first, view.needTexts[0].text);
+        Assert.Equal(last, view.needTexts[^1].text);
+    }
+
     [Fact]
     public void TakeAllCreditsEachPendingRowOnce()
     {

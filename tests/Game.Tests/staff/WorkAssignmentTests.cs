@@ -283,6 +283,8 @@ public class WorkAssignmentTests
         using var s = new Staff();
         s.Own(501, 503, 505);
         Assert.True(s.Assign(505, 1));
+        // A shop of some renown pays a fee in the hundreds of thousands, written with its thousands marked.
+        s.Player.PopularityNum = 40000;
         var view = s.Open();
         view.selectIndex = 0;
         view.selectWorkPos = EWorkPos.保洁员;
@@ -290,8 +292,9 @@ public class WorkAssignmentTests
         Assert.NotNull(picker);
         var items = picker!.Items();
         Assert.Equal(new[] { 501, 503 }, items.Select(i => i.clerkData.id).OrderBy(i => i));
-        var fee = SubmissiveUIController.ShiftCost(SubmissiveUIController.SlotRow(0)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.All(items, i => Assert.Equal(fee, i.txtDoolar!.text));
+        var fee = SubmissiveUIController.ShiftCost(SubmissiveUIController.SlotRow(0));
+        Assert.True(fee >= 1000, "fee " + fee);
+        Assert.All(items, i => Assert.Equal(fee.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), i.txtDoolar!.text));
         Assert.False(items.Single(i => i.clerkData.id == 501).txtExtar!.gameObject.activeSelf);
         Assert.True(items.Single(i => i.clerkData.id == 503).txtExtar!.gameObject.activeSelf);
     }

@@ -40,7 +40,7 @@ public sealed class CompensationTests : IDisposable
         Assert.Equal(row.title, widget.title!.text);
         Assert.Equal(3, widget.PrizeViews.Count);
         Assert.All(row.prizes, p => Assert.NotNull(p.point));
-        Assert.Equal("50000", widget.PrizeViews[0].num!.text);
+        Assert.Equal("50,000", widget.PrizeViews[0].num!.text);
 
         widget.getBtn!.Press();
         widget.getBtn.Press();

@@ -156,9 +156,39 @@ public partial class ShippedLanguageTablesTests
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData("En", "Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", 1, "1 task left")]
+    [InlineData("En", "Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", 0, "0 tasks left")]
+    [InlineData("En", "Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", 2, "2 tasks left")]
+    [InlineData("Ch-Td", "Text_GuidanceStepsLeft", "Text_GuidanceStepLeft", 1, "剩餘1個任務")]
+    [InlineData("En", "Text_DistanceTime", "Text_DistanceTimeOne", 1, "The judges are scoring\n1 round to go")]
+    [InlineData("En", "Text_DistanceTime", "Text_DistanceTimeOne", 3, "The judges are scoring\n3 rounds to go")]
+    [InlineData("En", "Text_seetoflip", "Text_seetoflipOne", 1, "Watch 1 more ad to turn a card")]
+    [InlineData("En", "Text_SlotMinGetDes", "Text_SlotMinGetDesOne", 1, "1 more spin to claim inspiration")]
+    [InlineData("Ch-zh", "Text_SlotMinGetDes", "Text_SlotMinGetDesOne", 1, "再转1次即可领取灵感")]
+    public void ACountOfOneReadsInTheSingular(string language, string key, string oneKey, int count, string expected)
+    {
+        using var h = new CoreHeadless();
+        Localization.SwitchLanguage(language);
+
+        Assert.Equal(expected, Localization.FormatCount(key, oneKey, count));
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, "Unlock 1 more gun to bring customers 5% faster")]
+    [InlineData(9, "Unlock 9 more guns to bring customers 5% faster")]
+    public void ACountsFurtherArgumentsFollowIt(int count, string expected)
+    {
+        using var h = new CoreHeadless();
+        Localization.SwitchLanguage("En");
+
+        Assert.Equal(expected, Localization.FormatCount("Text_uplaike", "Text_uplaikeOne", count, 5));
+    }
+
     /// <summary>
     /// Literal keys handed to the lookup anywhere in the game's code: every string literal of the form
-    /// Prefix_Entry inside the argument list of Localization.Get, Localize or Format.
+    /// Prefix_Entry inside the argument list of Localization.Get, Localize, Format or FormatCount.
     /// </summary>
     private static IEnumerable<string> KeysInCode()
     {
@@ -195,7 +225,7 @@ public partial class ShippedLanguageTablesTests
         return source[start..];
     }
 
-    [GeneratedRegex(@"\bLocalization\.(?:Get|Localize|Format)\(")]
+    [GeneratedRegex(@"\bLocalization\.(?:Get|Localize|Format|FormatCount)\(")]
     private static partial Regex LookupCall();
 
     [GeneratedRegex("\"([A-Za-z]+_[A-Za-z0-9]+)\"")]

@@ -344,7 +344,7 @@ public class SlotMachineView : BaseUIView
         m_HandHint?.SetActive(player.m_CurSlotTimes >= minGetNum);
         if (m_MinGetText != null)
             m_MinGetText.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", minGetNum > 0 ? player.m_CurSlotTimes / minGetNum : 0, maxGetNum);
-        if (m_MinGetHintText != null) m_MinGetHintText.text = Localization.Format("Text_SlotMinGetDes", minGetNum - player.m_CurSlotTimes);
+        if (m_MinGetHintText != null) m_MinGetHintText.text = Localization.FormatCount("Text_SlotMinGetDes", "Text_SlotMinGetDesOne", minGetNum - player.m_CurSlotTimes);
     }
 
     public void MinGetOnClick()

@@ -73,6 +73,7 @@ public class SuspensionBtnCtrl2
         shownBtns.Add(btn);
         DynamicADUIController.ReportBoostAd(type, "出现", EAdvEvent.出现);
         btn.transform.localScale = Vector3.one * 1.5f;
+        Stack();
         UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
     }
 
@@ -114,6 +115,29 @@ public class SuspensionBtnCtrl2
         if (!shownBtns.Remove(btn)) return;
         AddBtnTimer(btn.btnType == ESuspensionType.Prestige ? ESuspensionType.Income2 : btn.btnType);
         btn.gameObject.SetActive(false);
+        Stack();
+    }
+
+    /// <summary>The place every button is made at, where the first one shown stands.</summary>
+    private Vector2? m_Home;
+
+    /// <summary>Room left between two buttons shown at once, one under the other.</summary>
+    private const float StackGap = 16;
+
+    /// <summary>
+    /// Puts the shown buttons one under the other in the order they came, the first at the buttons' own
+    /// place: two shown at once (as when the fever starts) would otherwise cover each other and their names.
+    /// </summary>
+    private void Stack()
+    {
+        var below = 0f;
+        foreach (var btn in shownBtns)
+        {
+            if (btn.transform is not RectTransform rt) continue;
+            m_Home ??= rt.anchoredPosition;
+            rt.anchoredPosition = m_Home.Value - new Vector2(0, below);
+            below += rt.sizeDelta.y * rt.localScale.y + StackGap;
+        }
     }
 
     public void hideBtn(ESuspensionType type)

@@ -22,8 +22,7 @@ public static class ADVGiveBackTemplate
         for (var row = 0; row < 3; row++)
         {
             var box = ServiceArt.Box(panel, "Row" + row, K.Top, new Vector2(820, 300), new Vector2(0, -120 - row * 320));
-            ServiceArt.Text(box, "Need", new Vector2(0f, 0.5f), new Vector2(170, 120), new Vector2(10, 0), 40, ScreenArt.Gold)
-                .text = ADVGiveBackController.thresholds[row] + " AD";
+            view.needTexts.Add(ServiceArt.Text(box, "Need", new Vector2(0f, 0.5f), new Vector2(170, 120), new Vector2(10, 0), 40, ScreenArt.Gold));
             var cells = K.Place(K.Node("Prizes", box), new Vector2(0f, 0.5f), new Vector2(620, 260), new Vector2(190, 0));
             var layout = cells.gameObject.AddComponent<HorizontalLayoutGroup>();
             layout.spacing = 14;

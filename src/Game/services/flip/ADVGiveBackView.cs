@@ -13,6 +13,8 @@ public class ADVGiveBackView : BaseUIView
     public Button? flipBtn;
     public SliderSelf? fillIcon;
     public List<AdvPrizes> advPrizes = new();
+    /// <summary>Each row's number of ads, in the player's language.</summary>
+    public List<Text> needTexts = new();
 
     public readonly List<int> pendingRows = new();
     public readonly List<List<ADVGiveBackPrize>> cells = new();
@@ -56,6 +58,8 @@ public class ADVGiveBackView : BaseUIView
         for (var row = 0; row < player.ADVPrize.Length; row++)
             if (player.ADVPrize[row]) pendingRows.Add(row);
         if (allGetBtn != null) allGetBtn.interactable = pendingRows.Count > 0;
+        for (var row = 0; row < needTexts.Count && row < ADVGiveBackController.thresholds.Length; row++)
+            needTexts[row].text = Localization.Format("Text_GiveBackNeed", ADVGiveBackController.thresholds[row]);
         if (fillIcon != null) fillIcon.value = Math.Clamp(player.WatchADNum / (float)ADVGiveBackController.thresholds[^1], 0f, 1f);
     }
 

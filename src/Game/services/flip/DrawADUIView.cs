@@ -60,7 +60,7 @@ public class DrawADUIView : BaseUIView
         {
             var need = DrawADUIModel.NeedFor(player.flipedNum);
             var progress = Math.Min(player.flipADNum, need);
-            text = Localization.Format("Text_seetoflip", need - progress);
+            text = Localization.FormatCount("Text_seetoflip", "Text_seetoflipOne", need - progress);
             value = (float)progress / need;
             player.adFlip = progress >= need;
             if (player.flipedNum >= DrawADUIModel.Cards)

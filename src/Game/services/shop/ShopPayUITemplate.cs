@@ -58,7 +58,10 @@ public static class ShopPayUITemplate
         var on = K.Stretch(K.Node("Highlight", rt));
         ScreenArt.Picture(on, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Tab_On"));
         on.gameObject.SetActive(false);
-        ScreenArt.Caption(K.Stretch(K.Node("Text", rt), 6, 6, 6, 6), key, 36, ScreenArt.Ink);
+        var caption = K.Stretch(K.Node("Text", rt), 6, 6, 6, 6);
+        ScreenArt.Caption(caption, key, 36, ScreenArt.Ink);
+        // A long name ("Diamonds") shrinks on its one line instead of breaking inside the word.
+        ScreenArt.ShrinkToFit(caption, 26, true);
         return ScreenArt.TabToggle(rt, face, null, group);
     }
 

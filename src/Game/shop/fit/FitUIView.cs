@@ -100,7 +100,7 @@ public class FitUIView : BaseUIView
         if (buffDes == null) return;
         var guns = Player.Instance.menuDatas.Count;
         var people = ConfigManager.GetConfig<GameInfoConfig>()?.GetGunToPeople(guns / 10) ?? 0;
-        buffDes.text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_uplaike"), 10 - guns % 10, people);
+        buffDes.text = Localization.FormatCount("Text_uplaike", "Text_uplaikeOne", 10 - guns % 10, people);
     }
 
     private void ShowFurnitureTab(int chain)

@@ -23,13 +23,14 @@ public static class StorefrontTemplates
         ScreenArt.Picture(frame, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Frame"));
         it.imgTitleIcon = ScreenArt.Picture(K.Stretch(K.Node("imgTitleIcon", frame), 20, 20, 20, 20), null, false, true);
         it.txtTitleName = K.Label(K.Place(K.Node("txtTitleName", item), new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, -670)), "", 52, ScreenArt.Gold);
-        it.m_ProText = K.Label(K.Place(K.Node("m_ProText", item), new Vector2(0.5f, 1f), new Vector2(820, 60), new Vector2(0, -750)), "", 38, ScreenArt.Ink);
+        // The level's name stands under its number; the line that leads into the effects stands over them.
+        it.m_ProText = K.Label(K.Place(K.Node("m_ProText", item), new Vector2(0.5f, 1f), new Vector2(820, 60), new Vector2(0, -820)), "", 38, ScreenArt.Ink);
         var texts = new List<Text>();
         for (var i = 0; i < 3; i++)
         {
-            var line = K.Place(K.Node("Describe" + i, item), new Vector2(0.5f, 1f), new Vector2(760, 60), new Vector2(0, -820 - i * 66));
+            var line = K.Place(K.Node("Describe" + i, item), new Vector2(0.5f, 1f), new Vector2(760, 60), new Vector2(0, i == 0 ? -750 : -820 - i * 66));
             if (i > 0) ScreenArt.Picture(K.Place(K.Node("Icon", line), new Vector2(0f, 0.5f), new Vector2(52, 52), Vector2.zero), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, i == 1 ? "img_Gold" : "img_des3"));
-            texts.Add(K.Label(K.Stretch(K.Node("Text", line), 70, 0, 0, 0), "", 38, ScreenArt.Ink, i == 0 ? TextAnchor.MiddleCenter : TextAnchor.MiddleLeft));
+            texts.Add(K.Label(K.Stretch(K.Node("Text", line), i == 0 ? 0 : 70, 0, 0, 0), "", 38, ScreenArt.Ink, i == 0 ? TextAnchor.MiddleCenter : TextAnchor.MiddleLeft));
         }
         it.listTxtDescribe = texts.ToArray();
         var need = K.Place(K.Node("GoUpgradeConditions", item), new Vector2(0.5f, 0f), new Vector2(760, 60), new Vector2(0, 210));

@@ -68,6 +68,34 @@ public sealed class FloatingAdButtonTests : IDisposable
     }
 
     [Fact]
+    public void TwoButtonsShownAtOnceStandOneUnderTheOtherAndTheSecondMovesUpWhenTheFirstGoes()
+    {
+        f.Open();
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        static (float top, float bottom) Span(FloatAdvBtn b)
+        {
+            var corners = new Vector3[4];
+            ((Engine.UI.RectTransform)b.transform).GetWorldCorners(corners);
+            return (Math.Max(corners[1].y, corners[0].y), Math.Min(corners[1].y, corners[0].y));
+        }
+
+        // The fever start shows both kinds in the same moment.
+        buttons.addBtnToUI(ESuspensionType.ADCar);
+        buttons.addBtnToUI(ESuspensionType.Prestige);
+        f.Frames(1);
+        var bus = buttons.btnObjs[(int)ESuspensionType.ADCar - 1]!;
+        var interview = buttons.btnObjs[(int)ESuspensionType.Prestige - 1]!;
+        var busSpan = Span(bus);
+        var interviewSpan = Span(interview);
+        Assert.True(interviewSpan.top <= busSpan.bottom || interviewSpan.bottom >= busSpan.top,
+            $"the interview button ({interviewSpan}) covers the bus button ({busSpan})");
+
+        buttons.hideBtn(bus);
+        f.Frames(1);
+        Assert.Equal(busSpan, Span(interview));
+    }
+
+    [Fact]
     public void TheSideMenuSlidesOutOverAFloatingButtonAndTakesTheTapsThere()
     {
         var view = f.Open();

@@ -30,6 +30,25 @@ public class LockNoticeTests
         Assert.Empty(f.Game.Errors);
     }
 
+    [Theory]
+    [InlineData("En", "Text_unlockSignIn", lockType.SignIn)]
+    [InlineData("Ch-zh", "Text_unlockSignIn", lockType.SignIn)]
+    [InlineData("Ch-Td", "Text_unlockSignIn", lockType.SignIn)]
+    [InlineData("En", "Text_unlockReport", lockType.Report)]
+    [InlineData("Ch-zh", "Text_unlockReport", lockType.Report)]
+    [InlineData("Ch-Td", "Text_unlockReport", lockType.Report)]
+    [InlineData("En", "Text_OpenRank", lockType.Rank)]
+    [InlineData("Ch-Td", "Text_OpenRank", lockType.Rank)]
+    public void TheNoticeNamesTheFurnitureItsGoButtonLeadsTo(string language, string key, lockType kind)
+    {
+        using var f = new MainScreenFixture();
+        Localization.SwitchLanguage(language);
+        // A furniture's second text is its kind and level ("Potted Plant, level 1"): the kind is the name to find.
+        var kindName = Localization.Get("DecorationData_" + lockTips.FurnitureOf(kind), 1).Split(',', '，')[0];
+
+        Assert.Contains(kindName, Localization.Get(key), StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void ANoticeWithoutAKindSaysSoAndStillOpensTheFitOut()
     {
