@@ -6,6 +6,8 @@ public class NpcSignState : State<NpcController>
     public Transform? marker;
     public bool isFacing;
     public CustomerStateData? pendingEvent;
+    /// <summary>Whether the player's tap has taken this visit's news (its conversation has started).</summary>
+    public bool newsTaken;
     public List<Vector3Int> blockedCells = NpcController.BlockedCellsList(BlockRadius);
     /// <summary>How many cells round its place the standing customer closes.</summary>
     private const int BlockRadius = 2;
@@ -16,6 +18,7 @@ public class NpcSignState : State<NpcController>
         marker = null;
         isFacing = false;
         pendingEvent = null;
+        newsTaken = false;
         blockedCells.Clear();
         targetCell = Vector3Int.zero;
     }
@@ -23,6 +26,7 @@ public class NpcSignState : State<NpcController>
     public override void Enter(NpcController npc)
     {
         pendingEvent = npc.rolesController.customerSaver.GetCustomerStateDatas();
+        newsTaken = false;
         marker = NpcController.Marker("SignPop");
         targetCell = NpcController.MarkerCell("SignPop") ?? MapManager.Instance.HuangOut();
         npc.Move(targetCell);
@@ -46,7 +50,16 @@ public class NpcSignState : State<NpcController>
     public override void Exit(NpcController npc)
     {
         NpcController.UnblockCells(blockedCells);
-        npc.rolesController.customerSaver.RemoveCustomerStateData();
+        var roles = npc.rolesController;
+        if (pendingEvent == null || newsTaken) roles.customerSaver.RemoveCustomerStateData();
+        else
+        {
+            // Sent away before the player tapped it (a troublemaker scared it off): the news waits for its
+            // next visit, and the event table lets that visit, or another customer's news, come.
+            var id = npc.saveData?.id ?? pendingEvent.id;
+            if (roles.DoEventNpcId.TryGetValue(id, out var name) && (npc.NpcView == null || name == npc.NpcView.gameObject.name))
+                roles.DoEventNpcId.Remove(id);
+        }
         npc.npcBehavior?.ClearAllBehavior();
     }
 }

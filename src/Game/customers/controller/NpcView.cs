@@ -230,6 +230,7 @@ public class NpcView : MonoBehaviour, ITouchSelectable
         if (!roles.DoEventNpcId.TryGetValue(curSaveData.id, out var name) || name != gameObject.name) return;
         var pending = roles.customerSaver.GetCustomerStateDatas();
         if (pending == null) return;
+        if (controller.GetFSM()?.CurrentState() is NpcSignState sign) sign.newsTaken = true;
         var id = curSaveData.id;
         switch (pending.custState)
         {

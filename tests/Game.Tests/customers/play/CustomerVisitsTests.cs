@@ -44,6 +44,26 @@ public sealed class CustomerVisitsTests : IDisposable
         Assert.False(dialog.gameObject.activeInHierarchy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACustomerSentAwayBeforeItsNewsIsTappedBringsItOnItsNextVisit(bool atItsPlace)
+    {
+        Saver.AddCustomerStateDatas(1, CustomerState.NewSubsribe);
+        Saver.AddCustomerStateDatas(4, CustomerState.Unlock);
+        var npc = f.Bring(1);
+        Assert.True(f.RunUntil(() => atItsPlace ? npc.NpcView is { isClick: true } : npc.curDoEvent == ENpcDoEvent.感叹, 60), $"no exclamation ({npc.curDoEvent})");
+
+        // A troublemaker scares it off before the player has tapped it.
+        npc.CanChooseDoState(ENpcDoEvent.离开);
+        f.Seconds(0.5);
+        Assert.Empty(f.Roles.DoEventNpcId);
+        Assert.Equal((1, CustomerState.NewSubsribe), (Saver.GetCustomerStateDatas()!.id, Saver.GetCustomerStateDatas()!.custState));
+
+        var again = f.Bring(1);
+        Assert.True(f.RunUntil(() => again.NpcView is { isClick: true }, 60), $"no exclamation on the next visit ({again.curDoEvent})");
+    }
+
     [Fact]
     public void ATapOnACustomerWithoutNewsOpensNothing()
     {
