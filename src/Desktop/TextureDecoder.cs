@@ -89,6 +89,12 @@ public sealed class TextureDecoder
 
     private volatile bool _stopped;
 
+    /// <summary>The timestamp source, in <see cref="System.Diagnostics.Stopwatch"/> ticks, that copies are measured with.</summary>
+    private readonly Func<long> _now;
+
+    /// <param name="now">The timestamp source, in <see cref="System.Diagnostics.Stopwatch"/> ticks (tests give their own).</param>
+    public TextureDecoder(Func<long>? now = null) => _now = now ?? System.Diagnostics.Stopwatch.GetTimestamp;
+
     /// <summary>Textures told of while reads are held back (<see cref="Hold"/>), in the order they came; null when not held.</summary>
     private List<EngineTexture>? _held;
     private readonly object _holdLock = new();
@@ -240,10 +246,10 @@ public sealed class TextureDecoder
     {
         while (Reading.Finished.TryDequeue(out var texture)) _waiting.Add((texture, 0));
         var made = 0;
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var start = _now();
         for (var i = 0; i < _waiting.Count;)
         {
-            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start, _now());
             if (elapsed >= budget) break;
             var (texture, waited) = _waiting[i];
             if (!Reading.Pending.TryGetValue(texture, out var task) || !task.Result.Readable || texture.NativeHandle != null)
@@ -262,9 +268,9 @@ public sealed class TextureDecoder
             }
             _waiting.RemoveAt(i);
             Reading.Pending.TryRemove(texture, out _);
-            var copyStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            var copyStart = _now();
             texture.NativeHandle = upload(texture, decoded);
-            if (pixels >= TimedPixels) Timed(pixels, System.Diagnostics.Stopwatch.GetElapsedTime(copyStart));
+            if (pixels >= TimedPixels) Timed(pixels, System.Diagnostics.Stopwatch.GetElapsedTime(copyStart, _now()));
             made++;
         }
         return made;

@@ -11,6 +11,13 @@ public sealed class TextureDecoderTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, true);
 
+    /// <summary>A clock that stands still unless a test moves it, in milliseconds: what a copy costs is then the test's to say.</summary>
+    private sealed class HandClock
+    {
+        public double Ms;
+        public long Now() => (long)(Ms * System.Diagnostics.Stopwatch.Frequency / 1000);
+    }
+
     [Fact]
     public void PixelsComeBackPremultipliedAtTheFilesSize()
     {
@@ -219,7 +226,7 @@ public sealed class TextureDecoderTests : IDisposable
     [Fact]
     public void ABigCopyWaitsForAFrameWithRoomButNotForever()
     {
-        var decoder = new TextureDecoder();
+        var decoder = new TextureDecoder(new HandClock().Now);
         var big = Picture("big", 1024, 1024);     // about 3 ms at the starting rate
         var small = Picture("small", 8, 8);
         decoder.Start(big);
@@ -246,7 +253,7 @@ public sealed class TextureDecoderTests : IDisposable
     [Fact]
     public void AWaitingTextureTakenByADrawIsNotCopiedAgainAndARoomyFrameCopiesAll()
     {
-        var decoder = new TextureDecoder();
+        var decoder = new TextureDecoder(new HandClock().Now);
         var first = Picture("first", 1024, 1024);
         var second = Picture("second", 1024, 1024);
         var third = Picture("third", 16, 16);
@@ -264,5 +271,39 @@ public sealed class TextureDecoderTests : IDisposable
         Assert.Equal(new[] { "third", "second" }, copied);
         Assert.Equal(0, decoder.WaitingCount);
         Assert.Equal(0, decoder.PendingCount);
+    }
+
+    [Theory]
+    // what each copy takes, the frame's room and the budget (ms; 0 is no limit) → copies made of two small pictures
+    [InlineData(0, 1, 1000, 2)]
+    [InlineData(2, 1, 1000, 1)]
+    [InlineData(2, 0, 1, 1)]
+    [InlineData(2, 0, 1000, 2)]
+    public void TheTimeCopiesTakeCountsAgainstTheFramesRoomAndItsBudget(double copyMs, double roomMs, double budgetMs, int made)
+    {
+        var clock = new HandClock();
+        var decoder = new TextureDecoder(clock.Now);
+        decoder.Start(Picture("one", 8, 8));
+        decoder.Start(Picture("two", 8, 8));
+        decoder.WaitForReads();
+        object Copy(EngineTexture t, TextureDecoder.Decoded d) { clock.Ms += copyMs; return new object(); }
+        var room = roomMs == 0 ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(roomMs);
+
+        Assert.Equal(made, decoder.UploadFinished(Copy, TimeSpan.FromMilliseconds(budgetMs), room));
+        Assert.Equal(2 - made, decoder.WaitingCount);
+    }
+
+    [Fact]
+    public void ABigCopyTeachesTheRateTheNextCopiesAreJudgedBy()
+    {
+        var clock = new HandClock();
+        var decoder = new TextureDecoder(clock.Now);
+        decoder.Start(Picture("big", 1024, 1024));
+        decoder.WaitForReads();
+        object Copy(EngineTexture t, TextureDecoder.Decoded d) { clock.Ms += 10; return new object(); }
+
+        Assert.Equal(1, decoder.UploadFinished(Copy, TimeSpan.FromSeconds(1), TimeSpan.MaxValue));
+        // Half the starting rate, half the 10 ms over a million pixels this copy took.
+        Assert.Equal((TextureDecoder.StartNanosecondsPerPixel + 10e6 / (1024 * 1024)) / 2, decoder.NanosecondsPerPixel, 6);
     }
 }

@@ -102,5 +102,12 @@ public static class Prefabs
     /// <summary>Forgets built templates (a new run); builders stay registered.</summary>
     internal static void ClearBuilt() => s_built.Clear();
 
+    /// <summary>Forgets the builder and the template at a path, as if nothing had registered it in this process (tests).</summary>
+    internal static void Forget(string path)
+    {
+        s_builders.Remove(Normalize(path));
+        s_built.Remove(Normalize(path));
+    }
+
     private static string Normalize(string path) => path.Replace('\\', '/').Trim().TrimStart('/');
 }

@@ -9,7 +9,8 @@ internal sealed class RecordingAudioBackend : IAudioBackend
     public void Pause(AudioSource source) => Calls.Add("Pause:" + source.name);
     public void Resume(AudioSource source) => Calls.Add("Resume:" + source.name);
     public void Stop(AudioSource source) => Calls.Add("Stop:" + source.name);
-    public void Apply(AudioSource source) => Calls.Add($"Apply:{source.name}:{source.volume}:{source.mute}");
+    // The volume is written the same way whatever the machine's culture (a comma in some).
+    public void Apply(AudioSource source) => Calls.Add(FormattableString.Invariant($"Apply:{source.name}:{source.volume}:{source.mute}"));
     public void Release(AudioSource source) => Calls.Add("Release:" + source.name);
     public void Update() { }
     public void StopAll() { }

@@ -8,41 +8,52 @@ namespace Engine.Tests.Networking;
 /// <summary>The engine's own transport against a server on this machine (127.0.0.1 only).</summary>
 public sealed class LoopbackTests : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    // The server listens from the moment its port is chosen: no other program can take the port first.
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly string _base;
     private readonly Task _server;
-    private readonly List<string> _bodies = new();
 
     public LoopbackTests()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        _base = $"http://127.0.0.1:{port}/";
-        _listener.Prefixes.Add(_base);
         _listener.Start();
+        _base = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
         _server = Task.Run(Serve);
     }
 
     private async Task Serve()
     {
-        while (_listener.IsListening)
+        while (true)
         {
-            HttpListenerContext ctx;
-            try { ctx = await _listener.GetContextAsync(); }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            using var reader = new StreamReader(ctx.Request.InputStream, Encoding.UTF8);
-            var body = await reader.ReadToEndAsync();
-            lock (_bodies) _bodies.Add(body);
-            var path = ctx.Request.Url!.AbsolutePath;
-            ctx.Response.StatusCode = path == "/missing" ? 404 : 200;
-            ctx.Response.AddHeader("X-Echo-Method", ctx.Request.HttpMethod);
-            var reply = Encoding.UTF8.GetBytes(path == "/missing" ? "no such page" : "got " + body);
-            ctx.Response.ContentLength64 = reply.Length;
-            await ctx.Response.OutputStream.WriteAsync(reply);
-            ctx.Response.Close();
+            TcpClient client;
+            try { client = await _listener.AcceptTcpClientAsync(); }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidOperationException) { return; }
+            using (client) await Answer(client.GetStream());
         }
+    }
+
+    /// <summary>Answers one HTTP/1.1 request: "got " and its body, or a 404 for /missing; the connection closes after.</summary>
+    private async Task Answer(NetworkStream stream)
+    {
+        var head = new List<byte>();
+        var one = new byte[1];
+        while (head.Count < 4 || head[^4] != '\r' || head[^3] != '\n' || head[^2] != '\r' || head[^1] != '\n')
+        {
+            if (await stream.ReadAsync(one) == 0) return;
+            head.Add(one[0]);
+        }
+        var lines = Encoding.ASCII.GetString(head.ToArray()).Split("\r\n");
+        var (method, path) = (lines[0].Split(' ')[0], lines[0].Split(' ')[1]);
+        var length = lines.Where(l => l.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+            .Select(l => int.Parse(l["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture)).FirstOrDefault();
+        var body = new byte[length];
+        await stream.ReadExactlyAsync(body);
+        var missing = path == "/missing";
+        var reply = Encoding.UTF8.GetBytes(missing ? "no such page" : "got " + Encoding.UTF8.GetString(body));
+        var status = missing ? "404 Not Found" : "200 OK";
+        var answer = $"HTTP/1.1 {status}\r\nX-Echo-Method: {method}\r\nDate: {DateTime.UtcNow:R}\r\n" +
+                     $"Content-Length: {reply.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
+        await stream.WriteAsync(reply);
     }
 
     private static void RunUntilDone(HeadlessFixture f, WebRequest r)
@@ -90,10 +101,11 @@ public sealed class LoopbackTests : IDisposable
     public void AClosedPortIsANetworkError()
     {
         using var f = new HeadlessFixture();
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
+        // A port held by a socket that never listens refuses every connection, and no other program can
+        // start listening on it meanwhile (as it could on a port only probed and let go).
+        using var held = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        held.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
         var r = WebRequest.Get($"http://127.0.0.1:{port}/");
         r.SendWebRequest();
         RunUntilDone(f, r);
@@ -104,7 +116,6 @@ public sealed class LoopbackTests : IDisposable
     public void Dispose()
     {
         _listener.Stop();
-        _listener.Close();
         try { _server.Wait(TimeSpan.FromSeconds(5)); } catch (AggregateException) { }
     }
 }

@@ -45,8 +45,9 @@ public sealed class RolesControllerTests : IDisposable
     {
         var (g, roles) = Start();
         using var _ = g;
-        // A customer whose look lies on another page than the first customer's and that nothing has built
-        // yet in this run of the tests (a model once built stays registered): the file read for it is its page.
+        // A customer whose look lies on another page than the first customer's: the file read for it is its
+        // page. A model once built stays registered for the whole process, so whatever earlier tests built,
+        // this one starts from a model nobody registered.
         static string Page(CustomerData r)
         {
             var sidecar = Path.Combine(Application.contentPath, NpcView.ModelFolder + r.model3D + ".json");
@@ -54,8 +55,8 @@ public sealed class RolesControllerTests : IDisposable
         }
         var table = ConfigManager.GetConfig<CustomerConfig>()!;
         var first = Page(table.GetInfoByID(1)!);
-        var row = table.customers.Last(r => r.attribute == Game.Customers.Attribute.Normal
-            && !Prefabs.IsRegistered(NpcView.ModelFolder + r.model3D) && Page(r) != first);
+        var row = table.customers.Last(r => r.attribute == Game.Customers.Attribute.Normal && Page(r) != first);
+        Prefabs.Forget(NpcView.ModelFolder + row.model3D);
         var look = Page(row);
         var made = new List<string>();
         void Made(Engine.Texture2D t) => made.Add(t.SourceFile ?? "");
