@@ -227,6 +227,9 @@ public sealed class ScreenTextFitTests
         var layout = text.LayoutFor(box);
         var size = text.resizeTextForBestFit ? text.cachedFontSize : text.fontSize;
         if (text.resizeTextForBestFit && size < Math.Min(ReadableSize, text.fontSize)) return $"shrunk to size {size}";
+        // A text that shrinks to fit and still runs past its box at its least size is cut or covered.
+        if (text.resizeTextForBestFit && text.horizontalOverflow == HorizontalWrapMode.Overflow && layout.Width > box.width + 0.5f)
+            return $"{layout.Width:0} wide at size {size}, past its box {box.width:0} wide";
         if (text.verticalOverflow == VerticalWrapMode.Truncate && layout.Height > box.height + 0.5f)
             return $"{layout.Lines.Count} lines of {layout.Height:0} high, cut at {box.height:0}";
         if (text.horizontalOverflow == HorizontalWrapMode.Wrap && layout.Width > box.width + 0.5f)
