@@ -146,8 +146,8 @@ public static class TaskUITemplates
         var bar = K.Place(K.Node("slider", rt), new Vector2(0f, 1f), new Vector2(400, 40), new Vector2(30, -100));
         item.slider = ScreenArt.Bar(bar, "Com_BarFill", 6);
         item.txtProgress = K.Label(K.Stretch(K.Node("txtProgress", bar)), "", 28, ScreenArt.Ink);
-        var rewards = K.Place(K.Node("Rewards", rt), new Vector2(0f, 0f), new Vector2(520, 100), new Vector2(30, 12));
-        K.Line<HorizontalLayoutGroup>(rewards, 14, TextAnchor.MiddleLeft);
+        var rewards = K.Place(K.Node("Rewards", rt), new Vector2(0f, 0f), new Vector2(520, 92), new Vector2(30, 14));
+        K.Line<HorizontalLayoutGroup>(rewards, 6, TextAnchor.MiddleLeft);
         item.NormalItem = RewardTile(rewards, "NormalItem", false);
         for (var i = 0; i < VipCells; i++) item.VipTaskRewardItems.Add(RewardTile(rewards, "VipItem" + (i + 1), true));
         item.btnGetReward = ScreenArt.SpriteButton(K.Place(K.Node("btnGetReward", rt), new Vector2(1f, 0.5f), new Vector2(230, 110), new Vector2(-25, 0)), "btn_dacheng", "Text_lingqu", 36, ScreenArt.Ink);
@@ -157,20 +157,25 @@ public static class TaskUITemplates
         return rt.gameObject;
     }
 
+    /// <summary>
+    /// A reward: its tile with the icon, and under the tile its amount in dark ink on the cell's paper (a
+    /// five-figure sum is wider than the tile's face).
+    /// </summary>
     private static TaskRewardItem RewardTile(RectTransform parent, string name, bool vip)
     {
-        var rt = K.Place(K.Node(name, parent), new Vector2(0f, 0.5f), new Vector2(100, 100), Vector2.zero);
+        var rt = K.Place(K.Node(name, parent), new Vector2(0f, 0.5f), new Vector2(120, 92), Vector2.zero);
         var item = rt.gameObject.AddComponent<TaskRewardItem>();
-        item.MaskBg = ScreenArt.Picture(rt, ScreenArt.AtlasSprite("OtherCommonUI", vip ? "goodsBg2" : "goodsBg1"));
-        item.icon = ScreenArt.Picture(K.Stretch(K.Node("icon", rt), 18, 28, 18, 10), null, false, true);
-        item.num = K.Label(K.Place(K.Node("num", rt), new Vector2(0.5f, 0f), new Vector2(100, 34), new Vector2(0, 0)), "", 26, ScreenArt.Ink);
-        ScreenArt.ShrinkToFit((RectTransform)item.num.transform, 16, true);
-        var badge = K.Place(K.Node("vipobj", rt), new Vector2(0f, 1f), new Vector2(56, 30), new Vector2(-6, 6));
+        var tile = K.Place(K.Node("tile", rt), new Vector2(0.5f, 1f), new Vector2(64, 64), Vector2.zero);
+        item.MaskBg = ScreenArt.Picture(tile, ScreenArt.AtlasSprite("OtherCommonUI", vip ? "goodsBg2" : "goodsBg1"));
+        item.icon = ScreenArt.Picture(K.Stretch(K.Node("icon", tile), 10, 10, 10, 10), null, false, true);
+        item.num = K.Label(K.Place(K.Node("num", rt), new Vector2(0.5f, 0f), new Vector2(120, 28), Vector2.zero), "", 24, ScreenArt.DarkInk);
+        ScreenArt.ShrinkToFit((RectTransform)item.num.transform, 18, true);
+        var badge = K.Place(K.Node("vipobj", tile), new Vector2(0f, 1f), new Vector2(46, 22), new Vector2(-8, 2));
         K.Panel(badge, new Color(0.85f, 0.25f, 0.6f, 1f), false);
-        K.Label(K.Stretch(K.Node("Text", badge)), "VIP", 20, ScreenArt.Ink);
+        K.Label(K.Stretch(K.Node("Text", badge)), "VIP", 16, ScreenArt.Ink);
         badge.gameObject.SetActive(vip);
         item.vipobj = badge.gameObject;
-        var got = K.Place(K.Node("Getobj", rt), new Vector2(0.5f, 0.5f), new Vector2(70, 70), Vector2.zero);
+        var got = K.Place(K.Node("Getobj", tile), new Vector2(0.5f, 0.5f), new Vector2(52, 52), Vector2.zero);
         ScreenArt.Picture(got, ScreenArt.AtlasSprite("mainUI", "Main_Check"), false, true);
         got.gameObject.SetActive(false);
         item.Getobj = got.gameObject;

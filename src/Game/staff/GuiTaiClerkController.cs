@@ -80,10 +80,21 @@ public class GuiTaiClerkController : MonoBehaviour
         speechCountdown--;
         if (speechCountdown >= 0) return;
         speechCountdown = RandomSource.Range(MinCountdown, MaxCountdownExclusive);
-        bubbleShown = !bubbleShown && phrases.Count > 0;
-        if (speechBubble != null) speechBubble.SetActive(bubbleShown);
-        if (!bubbleShown) return;
-        m_LineIndex = RandomSource.Range(0, phrases.Count);
+        if (bubbleShown || phrases.Count == 0)
+        {
+            bubbleShown = false;
+            if (speechBubble != null) speechBubble.SetActive(false);
+            return;
+        }
+        Say(RandomSource.Range(0, phrases.Count));
+    }
+
+    /// <summary>Shows the bubble with the chatter line of that place in the list.</summary>
+    public void Say(int index)
+    {
+        bubbleShown = true;
+        if (speechBubble != null) speechBubble.SetActive(true);
+        m_LineIndex = index;
         WriteLine();
         // A language picked while the bubble shows rewrites its line.
         if (speechBubble != null) LanguageRewrite.Follow(speechBubble, m_Rewrite ??= WriteLine);

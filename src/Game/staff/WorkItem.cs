@@ -120,8 +120,9 @@ public class WorkItem : MonoBehaviour
                 SetWorkState();
                 break;
             case WorkState.Clock:
+                // A locked slot takes no clerk: it says so, and under it the storefront level that opens it.
                 StateLine(Localization.Get("Text_" + "RequiredFacadeLevel") + shopLv.ToString(CultureInfo.InvariantCulture), RedText);
-                if (roleName != null) roleName.text = Localization.Get("Text_addSub");
+                if (roleName != null) roleName.text = Localization.Get("Text_NotUnlocked");
                 NoWorkImg();
                 if (addBtn != null) addBtn.interactable = false;
                 break;

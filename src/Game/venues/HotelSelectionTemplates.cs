@@ -89,7 +89,8 @@ public static class HotelSelectionTemplates
         ScreenArt.Picture(K.Place(K.Node("Clock", box), A.Top, new Vector2(150, 150), new Vector2(0, -50)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "img_Clock"), false, true);
         view.detailTxT = A.Text(box, "detailTxT", A.Top, new Vector2(820, 200), new Vector2(0, -230), 42, ScreenArt.Gold);
         view.detailTxT.horizontalOverflow = HorizontalWrapMode.Wrap;
-        var wait = ScreenArt.Caption(K.Place(K.Node("WaitHint", box), A.Bottom, new Vector2(820, 160), new Vector2(0, 40)), "Text_HotelWaitHint", 34, ScreenArt.Ink);
+        // The reminder reads on one line with room at both sides of the panel (at a larger size it touched them).
+        var wait = ScreenArt.Caption(K.Place(K.Node("WaitHint", box), A.Bottom, new Vector2(780, 160), new Vector2(0, 40)), "Text_HotelWaitHint", 30, ScreenArt.Ink);
         wait.horizontalOverflow = HorizontalWrapMode.Wrap;
         return page;
     }

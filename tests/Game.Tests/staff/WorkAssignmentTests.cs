@@ -144,6 +144,24 @@ public class WorkAssignmentTests
         Assert.Equal(9 - open, view.works.Count(w => w.workState == WorkState.Clock));
     }
 
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void ALockedSlotSaysItIsLockedAndTheStorefrontLevelThatOpensIt(string language)
+    {
+        using var s = new Staff();
+        Localization.SwitchLanguage(language);
+        s.Player.shopLevel = 0;
+        var view = s.Open();
+        Assert.All(view.works.Where(w => w.workState == WorkState.Clock), slot =>
+        {
+            Assert.Equal(Localization.Get("Text_NotUnlocked"), slot.roleName!.text);
+            Assert.Equal(Localization.Get("Text_RequiredFacadeLevel") + slot.shopLv, slot.stateTxt!.text);
+        });
+        Assert.All(view.works.Where(w => w.workState == WorkState.Rest), slot => Assert.Equal(Localization.Get("Text_addSub"), slot.roleName!.text));
+    }
+
     [Fact]
     public void FiveAtWorkFillTheOtherOpenSlotsAndRefuseASixth()
     {

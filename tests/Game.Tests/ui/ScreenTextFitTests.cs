@@ -31,6 +31,16 @@ public sealed class ScreenTextFitTests
         var root = Global.Inst.mUIRoot.GetComponent<RectTransform>()!;
         new ScreenTour(g, everyController: true).Run(after =>
         {
+            // The clerks behind the counters say their lines in a bubble now and then: each is tried.
+            if (after == "the start")
+                foreach (var clerk in EngineObject.FindObjectsOfType<GuiTaiClerkController>(false))
+                    for (var i = 0; i < clerk.phrases.Count; i++)
+                    {
+                        clerk.Say(i);
+                        g.Run(0.1);
+                        if (clerk.speechBubble?.GetComponentInChildren<Text>() is { } said && Misfit(said, root) is { } why)
+                            problems.TryAdd($"{clerk.name} line {i} \"{said.text}\": {why}", "the counters' lines");
+                    }
             foreach (var text in EngineObject.FindObjectsOfType<Text>(false))
                 if (Misfit(text, root) is { } why)
                     problems.TryAdd($"{PathOf(text.transform)} \"{text.text}\": {why}", after);
@@ -217,6 +227,9 @@ public sealed class ScreenTextFitTests
         var layout = text.LayoutFor(box);
         var size = text.resizeTextForBestFit ? text.cachedFontSize : text.fontSize;
         if (text.resizeTextForBestFit && size < Math.Min(ReadableSize, text.fontSize)) return $"shrunk to size {size}";
+        // A text that shrinks to fit and still runs past its box at its least size is cut or covered.
+        if (text.resizeTextForBestFit && text.horizontalOverflow == HorizontalWrapMode.Overflow && layout.Width > box.width + 0.5f)
+            return $"{layout.Width:0} wide at size {size}, past its box {box.width:0} wide";
         if (text.verticalOverflow == VerticalWrapMode.Truncate && layout.Height > box.height + 0.5f)
             return $"{layout.Lines.Count} lines of {layout.Height:0} high, cut at {box.height:0}";
         if (text.horizontalOverflow == HorizontalWrapMode.Wrap && layout.Width > box.width + 0.5f)
@@ -224,16 +237,20 @@ public sealed class ScreenTextFitTests
         if (text.horizontalOverflow == HorizontalWrapMode.Wrap && SplitWord(layout) is { } split)
             return $"a word wider than its box {box.width:0} broken at \"{split}\"";
 
-        if (root == null || !text.transform.IsChildOf(root.transform)) return null;
+        if (root == null) return null;
 
-        // Where the lines are drawn, in the screen's units.
+        // Where the lines are drawn, in the text's own units.
         var ax = (int)text.alignment % 3 * 0.5f;
         var ay = (int)text.alignment / 3 * 0.5f;
         var height = Math.Min(layout.Height, text.verticalOverflow == VerticalWrapMode.Truncate ? box.height : float.PositiveInfinity);
         var left = box.xMin + (box.width - layout.Width) * ax;
         var top = box.yMax - (box.height - height) * ay;
-        var a = root.InverseTransformPoint(text.transform.TransformPoint(new Vector3(left, top - height, 0)));
-        var b = root.InverseTransformPoint(text.transform.TransformPoint(new Vector3(left + layout.Width, top, 0)));
+        Vector3 low = new(left, top - height, 0), high = new(left + layout.Width, top, 0);
+        if (!text.transform.IsChildOf(root.transform)) return OverTheShop(text, low, high);
+
+        // In the screen's units.
+        var a = root.InverseTransformPoint(text.transform.TransformPoint(low));
+        var b = root.InverseTransformPoint(text.transform.TransformPoint(high));
         var drawn = new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
         // Lines kept in the box are where the screen put them (a page slid away, a row scrolled out of view);
         // lines that run past it must stay on the screen and on the text's panel.
@@ -255,6 +272,20 @@ public sealed class ScreenTextFitTests
             if (!Inside(drawn, room)) return $"drawn at {Show(drawn)}, past its box {Show(inBox)} and its panel {panel.name} at {Show(around)}";
         }
         return null;
+    }
+
+    /// <summary>
+    /// A text over the shop (a bubble over a person), seen through the shop's camera: one standing over a
+    /// point on the screen is drawn whole on it, not past the screen's side.
+    /// </summary>
+    private static string? OverTheShop(Text text, Vector3 low, Vector3 high)
+    {
+        var world = MapManager.Instance.worldController;
+        if (world?.m_Camera is not { } camera || world.canvas == null || !text.transform.IsChildOf(world.canvas)) return null;
+        var owner = camera.WorldToScreenPoint(text.transform.parent != null ? text.transform.parent.position : text.transform.position);
+        float width = camera.pixelWidth, from = camera.WorldToScreenPoint(text.transform.TransformPoint(low)).x, to = camera.WorldToScreenPoint(text.transform.TransformPoint(high)).x;
+        if (owner.x < 0 || owner.x > width || owner.y < 0 || owner.y > camera.pixelHeight) return null;
+        return from < -1 || to > width + 1 ? $"over the shop drawn from x {from:0} to {to:0}, past the screen's side (0 to {width:0})" : null;
     }
 
     /// <summary>

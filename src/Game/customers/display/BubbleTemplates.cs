@@ -198,6 +198,7 @@ public static class BubbleTemplates
         text.raycastTarget = false;
         // A long line (English runs twice as wide as Chinese) shrinks to keep all its lines in the bubble.
         ScreenArt.ShrinkToFit(textRt, 22, oneLine: false);
+        root.gameObject.AddComponent<BubbleOnScreen>();
         var timed = root.gameObject.AddComponent<EffectController>();
         timed.des_Time = ComplaintSeconds;
         timed.eeffectDesType = EeffectDesType.pool;

@@ -311,10 +311,11 @@ public static class MainUITemplate
         view.TaskRightIma = K.Place(K.Node("TaskRightIma", panel), new Vector2(0, 1), new Vector2(50, 50), new Vector2(18, -14)).gameObject;
         Picture((RectTransform)view.TaskRightIma.transform, "Main_Check");
         view.TaskRightIma.SetActive(false);
-        // The step's text ends short of the claim button and shrinks to one line when it is long.
-        view.mTxtTaskNum = Label(K.Place(K.Node("mTxtTaskNum", panel), new Vector2(0, 1), new Vector2(390, 56), new Vector2(74, -12)), "", 32, Ink, TextAnchor.MiddleLeft);
+        // The step's text ends short of the claim button; a long one wraps to a second line above the bar.
+        view.mTxtTaskNum = Label(K.Place(K.Node("mTxtTaskNum", panel), new Vector2(0, 1), new Vector2(390, 74), new Vector2(74, -8)), "", 32, Ink, TextAnchor.MiddleLeft);
         Sized(view.mTxtTaskNum);
-        ScreenArt.ShrinkToFit((RectTransform)view.mTxtTaskNum.transform, 20, oneLine: true);
+        ScreenArt.ShrinkToFit((RectTransform)view.mTxtTaskNum.transform, 20, oneLine: false);
+        view.mTxtTaskNum.verticalOverflow = VerticalWrapMode.Truncate;
         var barRt = K.Place(K.Node("taskSlider", panel), new Vector2(0, 0), new Vector2(420, 40), new Vector2(24, 24));
         Bar(barRt, "Com_BarFill");
         view.taskSlider = barRt.gameObject.AddComponent<SliderSelf>();
