@@ -103,6 +103,11 @@ public static class WorldTemplate
 
         Child(root.transform, "left", layout.left.V);
         Child(root.transform, "right", layout.right.V);
+        if (layout.areas.Count > 0)
+        {
+            world.drawnBottom = layout.grid.origin.V.y + layout.areas.Min(a => a.y0);
+            world.drawnTop = layout.grid.origin.V.y + layout.areas.Max(a => a.y1) + 1;
+        }
         BuildWalls(root.transform, world, layout);
 
         world.facility = Child(root.transform, "facility", Vector3.zero);
