@@ -673,14 +673,19 @@ public partial class GuideView : BaseUIView
         var player = Player.Instance;
         if (!player.isGuideFollowNpc)
         {
-            cam.transform.position = goal;
+            // Following the customer, the view stays on the shop and the street: at the door and by the left
+            // wall his own place would show the dark around them.
+            cam.transform.position = world.KeptOnTheWorld(goal, world.OrthoSize);
             return;
         }
         if (!cameraFollow) return;
         cameraFollow = false;
         var first = new Vector3(goal.x, cam.transform.position.y, goal.z);
-        cam.transform.DOMove(first, 1.5f).OnComplete(() => Timers.StartDelay(0.5f, () =>
-            cam.transform.DOMove(goal, 1.5f).OnComplete(() =>
+        // The follow keeps the shop's own zoom: nearer in, the showcase's top, where he picks his gun, would lie
+        // under the top bar.
+        var size = world.OrthoSize;
+        world.CameraAnim(first, size, 1.5f, () => Timers.StartDelay(0.5f, () =>
+            world.CameraAnim(goal, size, 1.5f, () =>
             {
                 Bus?.DispatchEvent("GuideFollowNpc");
                 player.isGuideFollowNpc = false;

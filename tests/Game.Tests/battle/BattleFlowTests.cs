@@ -81,13 +81,21 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal(money + loss, b.Player.totalMoney, 3);
     }
 
-    [Fact]
-    public void QuittingEndsTheBattleAtOnceAsALoss()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingEndsTheBattleAtOnceAsALossByTheButtonOrTheBackKey(bool backKey)
     {
         b.Fight();
         b.ToFight();
         b.Seconds(4);
-        b.View!.mQuitBtn!.Press();
+        if (backKey)
+        {
+            Input.SetKey(KeyCode.Escape, true);
+            b.Frames(1);
+            Input.SetKey(KeyCode.Escape, false);
+        }
+        else b.View!.mQuitBtn!.Press();
         b.Frames(2);
         Assert.False(b.Mgr!.gameObject.activeSelf);
         Assert.Empty(b.Enemies.mEnemyList);

@@ -480,8 +480,14 @@ public class UIManager : SingleModeComponent<UIManager>
 
     // ---- the back key ----
 
-    /// <summary>The names the close buttons of panels go by, and the back buttons of screens that stand in for one.</summary>
-    private static readonly HashSet<string> s_closeButtonNames = new(StringComparer.OrdinalIgnoreCase) { "CloseBtn", "btnClose", "m_CloseBtn", "CloseButton", "BackBtn" };
+    /// <summary>
+    /// The names the close buttons of panels go by, and the back buttons of screens that stand in for one: a
+    /// full-screen play's leave button ("btnScreenClose") and a battle's quit button ("mQuitBtn").
+    /// </summary>
+    private static readonly HashSet<string> s_closeButtonNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "CloseBtn", "btnClose", "m_CloseBtn", "CloseButton", "BackBtn", "btnScreenClose", "mQuitBtn",
+    };
 
     [NotCloned] private readonly List<RaycastResult> m_BackHits = new();
 

@@ -151,14 +151,44 @@ public partial class WorldController
         isCanCamAnim = !ban;
     }
 
-    /// <summary>Tweens the size and moves the camera onto a point, then calls back.</summary>
+    /// <summary>
+    /// Tweens the size and moves the camera onto a point, then calls back. The point is kept far enough inside
+    /// the drawn world that the view at that size shows none of the empty dark around it.
+    /// </summary>
     public void CameraAnim(Vector3 target, float size, float duration, CallBack? callback)
     {
         if (m_Camera == null) return;
         DOTween.To(() => OrthoSize, s => OrthoSize = s, size, duration).SetTarget(this);
         var z = m_Camera.transform.position.z;
-        m_Camera.transform.DOMove(new Vector3(target.x, target.y, z), duration).OnComplete(() => callback?.Invoke());
+        var kept = KeptOnTheWorld(target, size);
+        m_Camera.transform.DOMove(new Vector3(kept.x, kept.y, z), duration).OnComplete(() => callback?.Invoke());
     }
+
+    /// <summary>
+    /// The camera centre nearest to a point whose view at an orthographic size stays on the drawn world: across,
+    /// between the bound markers; up and down, between the road's lower edge and the back wall's top. Along a
+    /// side the view is longer than the world, the view rests where the shop's own view does (at its height,
+    /// where the screen's bars cover the dark), or as near to that as keeps the whole world in view.
+    /// </summary>
+    public Vector3 KeptOnTheWorld(Vector3 point, float size)
+    {
+        if (m_Camera == null) return point;
+        var baseSize = OrthoSize;
+        // The adaptation scales the size it is given to the window: the view's half height grows with it.
+        var halfHeight = baseSize > 0 ? size * m_Camera.orthographicSize / baseSize : size;
+        var halfWidth = halfHeight * m_Camera.aspect;
+        var x = point.x;
+        var y = point.y;
+        if (leftBound != null && rightBound != null)
+        {
+            float low = leftBound.position.x + halfWidth, high = rightBound.position.x - halfWidth;
+            x = Keep(x, low, high, (low + high) / 2);
+        }
+        if (drawnTop > drawnBottom) y = Keep(y, drawnBottom + halfHeight, drawnTop - halfHeight, m_CameraInitY);
+        return new Vector3(x, y, point.z);
+    }
+
+    private static float Keep(float v, float low, float high, float rest) => low <= high ? Mathf.Clamp(v, low, high) : Mathf.Clamp(rest, high, low);
 
     /// <summary>Tweens the size while the camera chases a moving target, then calls back.</summary>
     public void CameraAnimDynamic(Transform target, float size, float duration, CallBack? callback)

@@ -135,6 +135,8 @@ public partial class WorldController : SessionComponent<WorldController>
     public float maxX;
     public Transform? leftBound;
     public Transform? rightBound;
+    /// <summary>The lowest and the highest world y drawn (the road's lower edge, the back wall's top); equal when unknown.</summary>
+    public float drawnBottom, drawnTop;
     public bool isInited;
     /// <summary>Customers still to leave the bus.</summary>
     public int m_CustomerNum;

@@ -103,6 +103,11 @@ public static class WorldTemplate
 
         Child(root.transform, "left", layout.left.V);
         Child(root.transform, "right", layout.right.V);
+        if (layout.areas.Count > 0)
+        {
+            world.drawnBottom = layout.grid.origin.V.y + layout.areas.Min(a => a.y0);
+            world.drawnTop = layout.grid.origin.V.y + layout.areas.Max(a => a.y1) + 1;
+        }
         BuildWalls(root.transform, world, layout);
 
         world.facility = Child(root.transform, "facility", Vector3.zero);
@@ -314,16 +319,17 @@ public static class WorldTemplate
         Game.Venues.StatueWorldMarks.Build(go.transform, CanvasScale);
     }
 
-    /// <summary>Where the underground market's sign hangs in the shop: on the back wall, between the gun sign and the slot machine.</summary>
-    public static readonly Vector3 UnderGroundButtonAt = new(-3.3f, 7.3f, 0);
-
     /// <summary>
-    /// Where the blind-box sign hangs: on the back wall, right of the underground market's and, in the shop's first
-    /// view, left of the main screen's slot-machine button, so its caption is not hidden under that button.
+    /// Where the underground market's sign hangs: on the shop's front wall over the street, in the shop's first view.
+    /// The back wall lies under the main screen's top row and its task strip, so a sign there could not be seen;
+    /// here the sign is clear of the street buttons below it and of the side buttons at the right.
     /// </summary>
-    public static readonly Vector3 CharmShopButtonAt = new(-0.6f, 7.3f, 0);
+    public static readonly Vector3 UnderGroundButtonAt = new(-1.1f, -5.72f, 0);
 
-    /// <summary>The underground market's and the blind box's signs on the shop's back wall.</summary>
+    /// <summary>Where the blind-box sign hangs: on the front wall right of the underground market's, left of the side buttons.</summary>
+    public static readonly Vector3 CharmShopButtonAt = new(1.6f, -5.72f, 0);
+
+    /// <summary>The underground market's and the blind box's signs on the shop's front wall.</summary>
     private static void BuildUnderGroundButton(Transform canvas, WorldController world)
     {
         world.m_UnderGroundBtn = SignButton(canvas, "m_UnderGroundBtn", UnderGroundButtonAt, "Main_Face_Purple", "Icon_Shop", "Text_SourceUnderShop", 330);

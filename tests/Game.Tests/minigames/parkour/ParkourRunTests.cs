@@ -175,9 +175,11 @@ public sealed class ParkourRunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 10000, 10)]
-    [InlineData(false, 0, 0)]
-    public void OnlyClosingTheWinPanelPaysTheRunsPrize(bool won, int money, int charm)
+    [InlineData(true, 10000, 10, false)]
+    [InlineData(false, 0, 0, false)]
+    [InlineData(true, 10000, 10, true)]
+    [InlineData(false, 0, 0, true)]
+    public void OnlyClosingTheWinPanelPaysTheRunsPrizeByTheButtonOrTheBackKey(bool won, int money, int charm, bool backKey)
     {
         p.Open();
         p.NoSpawning();
@@ -187,7 +189,13 @@ public sealed class ParkourRunTests : IDisposable
         p.Seconds(1);
         Assert.Equal(money0, player.totalMoney);
         Assert.Equal(charm0, player.charmNum);
-        p.Ui.btnScreenClose!.onClick.Invoke();
+        if (backKey)
+        {
+            Input.SetKey(KeyCode.Escape, true);
+            p.Frames(1);
+            Input.SetKey(KeyCode.Escape, false);
+        }
+        else p.Ui.btnScreenClose!.onClick.Invoke();
         p.Frames(3);
         Assert.Equal(money0 + money, player.totalMoney);
         Assert.Equal(charm0 + charm, player.charmNum);

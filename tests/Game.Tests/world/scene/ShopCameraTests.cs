@@ -100,6 +100,43 @@ public sealed class ShopCameraTests : IDisposable
         Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 2);
     }
 
+    /// <summary>The floor cells the camera's whole view covers that hold no tile: the dark around the shop and the street.</summary>
+    private List<string> BareCellsInView()
+    {
+        var floor = W.m_Grid!.transform.Find(WorldTemplate.FloorMapName)!.GetComponent<Tilemap>()!;
+        var camera = W.m_Camera!;
+        var low = camera.ScreenToWorldPoint(new Vector3(0, 0, 0));
+        var high = camera.ScreenToWorldPoint(new Vector3(Screen.width, Screen.height, 0));
+        var from = floor.WorldToCell(new Vector3(low.x + 0.01f, low.y + 0.01f, 0));
+        var to = floor.WorldToCell(new Vector3(high.x - 0.01f, high.y - 0.01f, 0));
+        var bare = new List<string>();
+        for (var y = from.y; y <= to.y; y++)
+            for (var x = from.x; x <= to.x; x++)
+                if (!floor.HasTile(new Vector3Int(x, y, 0))) bare.Add($"({x}, {y})");
+        return bare;
+    }
+
+    [Theory]
+    [InlineData("chuwugui", 8f)]
+    [InlineData("guashi", 8f)]
+    [InlineData("menmian", 8f)]
+    [InlineData("gudingba", 8f)]
+    [InlineData("guitai", 9f)]
+    [InlineData("shejitai10", 9f)]
+    [InlineData("kongtiao", 6f)]
+    public void AZoomOntoAFacilityByAWallOrTheStreetShowsOnlyTheDrawnWorldAndComesBack(string facility, float size)
+    {
+        var target = W.facilityDic[facility].transform.position;
+        W.CameraZoom(target, size, 0.5f, 1);
+        f.Seconds(0.7);
+        Assert.Equal(size, W.OrthoSize, 2);
+        var bare = BareCellsInView();
+        Assert.True(bare.Count == 0, $"zoomed onto {facility} at {target}, the camera at {W.m_Camera!.transform.position} shows bare cells {string.Join(" ", bare)}");
+        f.Seconds(1.5);
+        Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 2);
+        Assert.Equal(W.m_CameraInitY, W.m_Camera!.transform.position.y, 2);
+    }
+
     [Fact]
     public void TheWheelZoomsBetweenItsLimitsAndTheBoundsFollow()
     {

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Game.Tests.World.Scene;
 
-/// <summary>The signs on the shop's back wall, as a new player first sees the shop with the main screen over it.</summary>
+/// <summary>The market's and the blind box's signs, as a player first sees the shop with the main screen and its task strip over it.</summary>
 public sealed class WallSignTests : IDisposable
 {
     private readonly WorldFixture f = new(openMainScreen: true);
@@ -43,27 +43,42 @@ public sealed class WallSignTests : IDisposable
     }
 
     [Fact]
-    public void TheMarketAndBlindBoxSignsShowClearOfTheMainScreensCornerButtonsAndOfEachOther()
+    public void TheMarketAndBlindBoxSignsShowClearOfTheMainScreensButtonsAndTaskStripAndATapOnThemOpensThem()
     {
+        // The task strip shows for most of the game.
+        MainUI.instance!.TaskWight();
         f.Frames(2);
         var signs = new[] { f.World.m_UnderGroundBtn!, f.World.m_CharmShopBtn! };
         Assert.All(signs, s => Assert.True(s.gameObject.activeInHierarchy));
-        // The task strip's own button is left out: the strip lies across the whole wall when it shows.
-        var strip = MainUI.instance!.btnTaskTip!.transform.parent;
-        var buttons = MainUI.instance.GetComponentsInChildren<Button>(false)
-            .Where(b => b.GetComponent<Graphic>() != null && b.transform.parent != strip)
+        var strip = (RectTransform)MainUI.instance.btnTaskTip!.transform.parent!;
+        Assert.True(strip.gameObject.activeInHierarchy);
+        var covers = MainUI.instance.GetComponentsInChildren<Button>(false)
+            .Where(b => b.GetComponent<Graphic>() != null)
             .Select(b => (b.name, rect: OnInterface((RectTransform)b.transform)))
+            .Append((strip.name, rect: OnInterface(strip)))
             .Where(b => b.rect.width > 0 && b.rect.height > 0)
             .ToList();
-        Assert.NotEmpty(buttons);
 
+        var events = EventSystem.current;
+        var hits = new List<RaycastResult>();
         var shown = signs.Select(s => (s.name, rect: OnScreen((RectTransform)s.transform))).ToList();
         foreach (var sign in shown)
         {
             Assert.True(sign.rect.width > 0);
-            var under = buttons.Where(b => b.rect.Overlaps(sign.rect)).Select(b => b.name).ToList();
+            Assert.True(sign.rect.xMin >= 0 && sign.rect.xMax <= Screen.width && sign.rect.yMin >= 0 && sign.rect.yMax <= Screen.height, $"{sign.name} at {sign.rect}");
+            var under = covers.Where(b => b.rect.Overlaps(sign.rect)).Select(b => b.name).ToList();
             Assert.True(under.Count == 0, $"{sign.name} at {sign.rect} lies under {string.Join(", ", under)}");
         }
         Assert.False(shown[0].rect.Overlaps(shown[1].rect), $"{shown[0].rect} and {shown[1].rect}");
+
+        // A tap on a sign's face reaches the sign itself.
+        foreach (var sign in signs)
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)sign.transform).GetWorldCorners(corners);
+            var at = f.ScreenOf((corners[0] + corners[2]) / 2);
+            events.RaycastAll(new PointerEventData(events) { position = at }, hits);
+            Assert.True(hits.Count > 0 && hits[0].gameObject!.transform.IsChildOf(sign.transform), $"{sign.name} at {at}: {(hits.Count > 0 ? hits[0].gameObject!.name : "nothing")} is hit");
+        }
     }
 }
