@@ -121,7 +121,12 @@ public partial class GuideView
         new(EGuideEvent.SlotSTA, 0, 1),
         new(EGuideEvent.SlotOnclickTenTimes, 0, 1),
         new(EGuideEvent.SlotClickPlay2, 0, 1),
-        new(EGuideEvent.SlotCloseFinishUI, 9.2f, 1, before: NoDialogueOnSetUp),
+        // The made-gun panel of the first spin, held while the steps pointed at the machine, opens for this step.
+        new(EGuideEvent.SlotCloseFinishUI, 9.2f, 1, before: v =>
+        {
+            NoDialogueOnSetUp(v);
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.SlotMachineController>()?.view?.ShowHeldMadeGun();
+        }),
         new(EGuideEvent.SlotClose, 0, 1),
         new(EGuideEvent.ClickGunTable, 0, 1, before: _ => MapManager.Instance.worldController?.MoveX(-7)),
         new(EGuideEvent.ClickGuntableOne, 0.5f, 1),

@@ -207,11 +207,8 @@ public sealed class GuideFingerTests
     /// </summary>
     public static readonly int[] PointAtTheWholeScreen = { 1407, 1408 };
 
-    /// <summary>
-    /// Steps whose target another screen still covers when they show, looked at and not yet settled: the
-    /// slot lesson's second spin, over which the completed-gun panel of the first spin is open.
-    /// </summary>
-    public static readonly int[] UnderAnotherScreen = { 2008 };
+    /// <summary>Steps whose target another screen still covers when they show, looked at and not yet settled.</summary>
+    public static readonly int[] UnderAnotherScreen = { };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 
