@@ -34,6 +34,23 @@ public partial class GuideView
         return true;
     }
 
+    /// <summary>
+    /// A shop that made the first gun without the machine may have no paper in the gun list to study: its
+    /// slot lesson goes from the machine's button straight to the first spin, on the target the machine has.
+    /// </summary>
+    private static void SkipTheGunListWithoutAPaperToStudy(GuideView v)
+    {
+        if (Game.Minigames.SlotChangeTargetWidget.LessonPaperId(Player.Instance) != 0) return;
+        var table = ConfigManager.GetConfig<GuideStateConfig>();
+        for (var id = v.Model.curGuideId + 1; table?.GetDataById(id) is { } row; id++)
+            if (row.eventName == nameof(EGuideEvent.SlotClickPlay1))
+            {
+                // The tap moves the lesson on by one step from here.
+                v.Model.curGuideId = id - 1;
+                return;
+            }
+    }
+
     private static void GuideEnd(string name) => UmManager.Instance.EventGuide(name, 1);
     private static void NoDialogueOnSetUp(GuideView v) => v.dialogueOnSetUp = false;
     private static void Pause(GuideView v) { PausingBehaviour.pause = true; Player.Instance.isPlayFPS = false; }
@@ -94,7 +111,7 @@ public partial class GuideView
             main?.SetBtnColorGray(main.btnSlot, true);
             GameSession.Current.RedPoints?.SetInvoke(ERedPoint.SlotPlay, Player.Instance.m_STA);
             v.dialogueOnSetUp = false;
-        }),
+        }, onClick: SkipTheGunListWithoutAPaperToStudy),
         new(EGuideEvent.CLickSlotBtnFPS, 0, 1, uses: EGuideEvent.SlotBtnClick),
         new(EGuideEvent.SlotOpenPaper, 0, 1),
         new(EGuideEvent.SlotOnclickPaper, 0.2f, 1),
@@ -104,7 +121,12 @@ public partial class GuideView
         new(EGuideEvent.SlotSTA, 0, 1),
         new(EGuideEvent.SlotOnclickTenTimes, 0, 1),
         new(EGuideEvent.SlotClickPlay2, 0, 1),
-        new(EGuideEvent.SlotCloseFinishUI, 9.2f, 1, before: NoDialogueOnSetUp),
+        // The made-gun panel of the first spin, held while the steps pointed at the machine, opens for this step.
+        new(EGuideEvent.SlotCloseFinishUI, 9.2f, 1, before: v =>
+        {
+            NoDialogueOnSetUp(v);
+            OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.SlotMachineController>()?.view?.ShowHeldMadeGun();
+        }),
         new(EGuideEvent.SlotClose, 0, 1),
         new(EGuideEvent.ClickGunTable, 0, 1, before: _ => MapManager.Instance.worldController?.MoveX(-7)),
         new(EGuideEvent.ClickGuntableOne, 0.5f, 1),

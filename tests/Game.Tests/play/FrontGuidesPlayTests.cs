@@ -406,7 +406,8 @@ public sealed class FrontGuidesPlayTests : IDisposable
         P.storeLv = standLevel;
         face.Press();
         bot.Wait(0.5);
-        PlayToTheEnd(MainUI.GuideIdSlot, new[] { 2000, 2001 });
+        // Owning the first gun already, this shop has no paper in the gun list to study: the lesson goes to the first spin.
+        PlayToTheEnd(MainUI.GuideIdSlot, new[] { 2000, 2004 });
         main.SetBottomBtn();
         Assert.True(main.btnSlot.interactable, "the slot button stayed locked after its lesson");
     }

@@ -207,11 +207,8 @@ public sealed class GuideFingerTests
     /// </summary>
     public static readonly int[] PointAtTheWholeScreen = { 1407, 1408 };
 
-    /// <summary>
-    /// Steps whose target another screen still covers when they show, looked at and not yet settled: the
-    /// slot lesson's second spin, over which the completed-gun panel of the first spin is open.
-    /// </summary>
-    public static readonly int[] UnderAnotherScreen = { 2008 };
+    /// <summary>Steps whose target another screen still covers when they show, looked at and not yet settled.</summary>
+    public static readonly int[] UnderAnotherScreen = { };
 
     public static TheoryData<int> Chains() => new(Stagings.Keys.OrderBy(id => id));
 
@@ -234,22 +231,51 @@ public sealed class GuideFingerTests
         using var stage = new Stage(tutorial: first == 1);
         Stagings[first](stage);
         stage.Wait(1);
+        CheckFingers(stage, first, FingerSteps(first));
+    }
+
+    /// <summary>Taps the open guide through to its close and checks the finger at each of the expected steps.</summary>
+    private static void CheckFingers(Stage stage, int first, List<int> expected)
+    {
         Assert.True(GuideTapper.OverlayOpen, "the guide did not start");
         var read = new Dictionary<int, FingerPlacement>();
         var tapper = new GuideTapper(s => stage.Game.Run(s));
-        tapper.PlayUntilClosed(first == 1 ? 400 : 60, () =>
+        Assert.True(tapper.PlayUntilClosed(first == 1 ? 400 : 60, () =>
         {
             if (FingerPlacement.Read(Guide.guideView) is { } placed) read[placed.Step] = placed;
             return false;
-        });
+        }), "the guide did not close; seen " + string.Join(",", tapper.Seen));
 
-        var expected = FingerSteps(first);
         Assert.True(expected.All(read.ContainsKey), "no finger read at " + string.Join(",", expected.Where(id => !read.ContainsKey(id))) + "; seen " + string.Join(",", tapper.Seen));
         var problems = read.Values
             .Where(p => !(p.WholeScreen && PointAtTheWholeScreen.Contains(p.Step)))
             .Select(p => p.TapReaches != null && UnderAnotherScreen.Contains(p.Step) ? p with { TapReaches = null } : p)
             .Select(p => p.Problem()).OfType<string>().ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// A late shop that bought the first gun over the counter never saw the third stand's ask: the locked
+    /// slot button starts the slot's lesson, and with no paper in the gun list to study the lesson goes from
+    /// the machine's button to the first spin. Every finger it shows stands on a control in view, and the
+    /// spin it asks for is made.
+    /// </summary>
+    [Fact]
+    public void TheSlotLessonOfALateShopWithNoPaperToStudyPointsOnlyAtControlsInView()
+    {
+        using var stage = new Stage(tutorial: false);
+        P.nonMandatorys.Add(GuideModel.Instance.unlockCustomerGuideId);
+        P.nonMandatorys.Add(GuideModel.Instance.adGuideId);
+        foreach (var gun in new[] { 2, 3, 4 })
+            if (P.GetMenuLvByID(gun) == 0) P.SetMenuLvByID(gun);
+        P.storeLv = 29;
+        var sta = P.m_STA;
+        MainUI.instance!.btnSlot!.transform.GetChild(3).GetComponent<Button>()!.Press();
+        stage.Wait(1);
+        var listSteps = new[] { nameof(EGuideEvent.SlotOpenPaper), nameof(EGuideEvent.SlotOnclickPaper), nameof(EGuideEvent.SlotSelectPaper) };
+        CheckFingers(stage, 2000, FingerSteps(2000).Where(id => !listSteps.Contains(Table.GetDataById(id)!.eventName)).ToList());
+        Assert.True(P.m_STA < sta, "the lesson's spins were not made");
+        Assert.Contains(GuideModel.Instance.slotGuideId, P.nonMandatorys);
     }
 
     /// <summary>

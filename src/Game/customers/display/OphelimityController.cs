@@ -121,12 +121,27 @@ public class OphelimityController : BaseUIController<OphelimityModel>
         if (!player.isPlayfever && player.feverprogress >= feverMax) PlayFullFeverAni();
     }
 
+    // The fever's notice waits for a battle's end (a full gauge asks again at every coin meanwhile).
+    private bool feverOfferWaits;
+
+    /// <summary>The fever's notice, which starts it: at once in the shop, after a battle when one runs.</summary>
+    private void OfferFeverAfterBattle()
+    {
+        if (feverOfferWaits) return;
+        feverOfferWaits = true;
+        DataManager.Instance.AfterBattle(() =>
+        {
+            feverOfferWaits = false;
+            if (OwnPlayer is { isPlayfever: false }) Game.UI.UIManager.Instance.ShowDynamicFullTips();
+        });
+    }
+
     /// <summary>Offers the fever when none runs; resumes the running one otherwise.</summary>
     public void PlayFullFeverAni()
     {
         var player = OwnPlayer;
         if (player == null) return;
-        if (!player.isPlayfever) Game.UI.UIManager.Instance.ShowDynamicFullTips();
+        if (!player.isPlayfever) OfferFeverAfterBattle();
         else DynamicFull(Array.Empty<object>());
     }
 

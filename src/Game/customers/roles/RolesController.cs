@@ -507,17 +507,11 @@ public partial class RolesController
     }
 
     /// <summary>
-    /// Opens the announcement of a customer over the main screen; while a guide shows it waits for the
-    /// guide's end (under the veil it could not be closed).
+    /// Opens the announcement of a customer over the main screen; while a battle runs it waits for the
+    /// player's return, and while a guide shows for the guide's end (under the veil it could not be closed).
     /// </summary>
-    private static void ShowUnlock(int id)
-    {
-        var screens = OwnFramework.UI.UIManager.Instance;
-        void Show() => screens.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true);
-        var guide = screens.GetController<GuideController>();
-        if (guide != null) guide.AfterOverlay(Show);
-        else Show();
-    }
+    private static void ShowUnlock(int id) => DataManager.Instance.AfterBattleAndGuide(() =>
+        OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true));
 
     /// <summary>The shown notice closed: the next one is shown after 0.2 s.</summary>
     public void UnlockNpcQueueDequeue()

@@ -15,7 +15,7 @@ public class SlotGunItem : MonoBehaviour
     private bool wired;
     private bool guideHooked;
 
-    /// <summary>The paper whose row the slot guide points at: the first gun's first paper.</summary>
+    /// <summary>The paper whose row the slot guide points at in a new shop: the first gun's first paper.</summary>
     public const int GuidePaperId = 201;
 
     /// <summary>The look of a gun's row by its level and whether the next paper is owned.</summary>
@@ -42,8 +42,12 @@ public class SlotGunItem : MonoBehaviour
         }
         if (m_StateImg != null) m_StateImg.sprite = Assets.loadSprite("SlotUI", look.Tag);
         if (m_GunImg != null) m_GunImg.color = look.Black ? Color.black : Color.white;
-        if (paper.id == GuidePaperId) HookGuide();
+        if (paper.id == SlotChangeTargetWidget.LessonPaperId(player)) HookGuide();
+        else if (IsGuideRow) Game.Tutorial.GuideModel.Instance.RemoveTf(Game.Tutorial.EGuideEvent.SlotOnclickPaper);
     }
+
+    /// <summary>Whether the slot lesson points at this row (a recycled row may have shown the lesson's paper before).</summary>
+    private bool IsGuideRow => Game.Tutorial.GuideModel.Instance.GetTf(Game.Tutorial.EGuideEvent.SlotOnclickPaper) == transform;
 
     /// <summary>The slot guide's step on this row: a tap in its hole opens the row's details.</summary>
     private void HookGuide()
@@ -56,7 +60,7 @@ public class SlotGunItem : MonoBehaviour
 
     private void OnGuideTap(object[] args)
     {
-        if (this != null && gameObject.activeInHierarchy && paper?.id == GuidePaperId) ChangeTarget();
+        if (this != null && gameObject.activeInHierarchy && IsGuideRow) ChangeTarget();
     }
 
     protected override void OnDestroy()

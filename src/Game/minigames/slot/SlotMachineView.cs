@@ -114,8 +114,45 @@ public class SlotMachineView : BaseUIView
         GoodsEvents.Current.TotalChanged += OnTotalChanged;
     }
 
+    /// <summary>
+    /// The steps of the slot lesson from its first spin to its second point at the machine's controls: the
+    /// made-gun panel of the first spin waits through them and opens for the lesson's step on its button.
+    /// </summary>
+    private static readonly string[] LessonStepsOverTheMachine =
+    {
+        nameof(EGuideEvent.SlotClickPlay1), nameof(EGuideEvent.SlotInspiration), nameof(EGuideEvent.SlotSTA),
+        nameof(EGuideEvent.SlotOnclickTenTimes), nameof(EGuideEvent.SlotClickPlay2),
+    };
+
+    private static bool LessonOverTheMachine =>
+        GuideModel.Instance is { isGuiding: true, curStepData: { } step } && LessonStepsOverTheMachine.Contains(step.eventName);
+
+    // The made-gun panel held for the lesson, or nothing.
+    private Action? heldMadeGun;
+
+    /// <summary>Opens the made-gun panel the lesson held, once the spin running has ended.</summary>
+    public void ShowHeldMadeGun()
+    {
+        if (heldMadeGun == null) return;
+        if (IsSpinning && gameObject.activeInHierarchy)
+        {
+            GameSession.Current.Time.StartDelay(0.2f, () => { if (this != null) ShowHeldMadeGun(); });
+            return;
+        }
+        var open = heldMadeGun;
+        heldMadeGun = null;
+        open();
+    }
+
     public override void OnClose(object? userData)
     {
+        // A panel still held opens over the shop: its close hands out what the made gun brings.
+        if (heldMadeGun != null)
+        {
+            var open = heldMadeGun;
+            heldMadeGun = null;
+            open();
+        }
         GoodsEvents.Current.TotalChanged -= OnTotalChanged;
         staTween?.Kill();
         minGetTween?.Kill();
@@ -517,8 +554,9 @@ public class SlotMachineView : BaseUIView
             {
                 opened = true;
                 if (m_TargetMaskImg != null) m_TargetMaskImg.fillAmount = 0;
-                var widget = UIManager.Instance.OpenUIFormWidgetToW(GetGunPartWidget.AssetName, null) as GetGunPartWidget;
-                widget?.Init(player.GetMenuPartByID(paper), unlockPaperId);
+                void Open() => (UIManager.Instance.OpenUIFormWidgetToW(GetGunPartWidget.AssetName, null) as GetGunPartWidget)?.Init(player.GetMenuPartByID(paper), unlockPaperId);
+                if (LessonOverTheMachine) heldMadeGun = Open;
+                else Open();
             }
         }).SetEase(Ease.Linear).OnComplete(() =>
         {

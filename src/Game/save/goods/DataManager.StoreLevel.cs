@@ -94,7 +94,7 @@ public partial class DataManager
     /// <summary>
     /// The popup of a level-up from <paramref name="levelUp"/>'s old level, with the clerks it granted
     /// (null for none). While a guide shows, the popup waits for its end: under the veil it could not be
-    /// closed. Level-ups that come while one waits join it, so the popup the guide's end opens shows the
+    /// closed; while a battle runs, it waits for the player's return to the shop. Level-ups that come while one waits join it, so the popup the guide's end opens shows the
     /// level reached once.
     /// </summary>
     private void OpenLevelUpPopup((int oldLevel, List<int>? grantedClerks) levelUp)
@@ -105,13 +105,13 @@ public partial class DataManager
             heldLevelUp = (held.grantedClerks ?? levelUp.grantedClerks, held.packageDue || PackageDue(levelUp.oldLevel));
             return;
         }
-        if (guide is not { IsOpen: true })
+        if (guide is not { IsOpen: true } && !isFps)
         {
             ShowLevelUp(levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
             return;
         }
         heldLevelUp = (levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
-        guide.AfterOverlay(ShowHeldLevelUp);
+        AfterBattleAndGuide(ShowHeldLevelUp);
     }
 
     /// <summary>Whether leaving this level offers the new-player package (when its timer does not run yet).</summary>

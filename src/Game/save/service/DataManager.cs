@@ -38,6 +38,33 @@ public partial class DataManager : SessionComponent<DataManager>
     /// <summary>Set by the shooting-battle screens while a battle runs.</summary>
     public bool isFps;
 
+    /// <summary>How often a notice held for a battle looks whether the player is back in the shop.</summary>
+    public const float BattleCheckSeconds = 0.5f;
+
+    /// <summary>
+    /// Shows a shop notice now, or, while a battle fills the screen, once the player is back in the shop:
+    /// the shop keeps trading under a fight, and its notices must not pop up over it.
+    /// </summary>
+    public void AfterBattle(Action show)
+    {
+        if (!isFps)
+        {
+            show();
+            return;
+        }
+        GameSession.Current.Time.StartDelay(BattleCheckSeconds, () => AfterBattle(show));
+    }
+
+    /// <summary>
+    /// A card the player must close: after a battle, and after the guide on screen (under the guide's veil
+    /// it could not be closed).
+    /// </summary>
+    public void AfterBattleAndGuide(Action show) => AfterBattle(() =>
+    {
+        if (OwnFramework.UI.UIManager.Instance.GetController<GuideController>() is { } guide) guide.AfterOverlay(show);
+        else show();
+    });
+
     /// <summary>The check role of the buy-gun game has been called.</summary>
     public bool isCheak;
 
