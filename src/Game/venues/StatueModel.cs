@@ -100,6 +100,8 @@ public class StatueModel : BaseUIModel
             }
         }
         player.statueDicDatas = dealt;
+        // The deal is on the disk at once: a restart before the next write would otherwise deal afresh.
+        DataManager.SaveMilestone();
     }
 
     /// <summary>The cards of a level in deal order (none for a level not dealt).</summary>

@@ -202,6 +202,8 @@ public class FitUIView : BaseUIView
         {
             GameSession.Current.Time.StartDelay(0.03f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
             player.isGun = true;
+            // Written at once, so that the gun lesson is not offered again after a restart.
+            DataManager.SaveMilestone();
         }
         initArms = true;
         if (VerticalScroll_1 == null) return;

@@ -25,6 +25,8 @@ public class MenuView : BaseView
         {
             GameSession.Current.Time.StartDelay(0.5f, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.GuideGun));
             player.isGun = true;
+            // Written at once, so that the gun lesson is not offered again after a restart.
+            DataManager.SaveMilestone();
         }
         Draw();
     }
