@@ -206,14 +206,22 @@ public static class WorldTemplate
         world.spriteRenderer2 = Picture(root, "BackWall", origin + new Vector3(back.x0, back.y0, 0), 0);
         world.spriteRenderer3 = Picture(root, "LeftWall", origin + new Vector3(left.x0, left.y0, 0), 0);
         world.spriteRenderer4 = Picture(root, "DividerWall", origin + new Vector3(divider.x0, divider.y0, 0), 0);
-        var up = Child(root, "upStorefront", origin + new Vector3((left.x0 + shop.x1) / 2f, shop.y0, 0));
+        var up = Child(root, "upStorefront", StorefrontGlowAt);
         var glow = up.gameObject.AddComponent<SpriteRenderer>();
         glow.sprite = Assets.loadSprite("Atlas/CommonResource@img_lvup");
+        // It stands behind the shop's front row but is drawn with the front wall, over what stands there.
+        glow.sortingAnchor = world.spriteRenderer1.transform;
         glow.sortingOrder = 20;
         up.localScale = new Vector3(2, 2, 1);
         up.gameObject.SetActive(false);
         world.upStorefront = up.gameObject;
     }
+
+    /// <summary>
+    /// Where the storefront's upgrade glow shows: over the market's and the blind box's signs on the front wall,
+    /// clear of their faces and captions, in the shop's first view.
+    /// </summary>
+    public static readonly Vector3 StorefrontGlowAt = new(0.5f, -4.3f, 0);
 
     private static SpriteRenderer Picture(Transform parent, string name, Vector3 position, int order)
     {

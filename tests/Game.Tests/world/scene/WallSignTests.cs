@@ -42,6 +42,15 @@ public sealed class WallSignTests : IDisposable
         return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
     }
 
+    /// <summary>The main screen's buttons and its task strip, as screen rectangles.</summary>
+    private static List<(string name, Rect rect)> Covers(RectTransform strip) =>
+        MainUI.instance!.GetComponentsInChildren<Button>(false)
+            .Where(b => b.GetComponent<Graphic>() != null)
+            .Select(b => (b.name, rect: OnInterface((RectTransform)b.transform)))
+            .Append((strip.name, rect: OnInterface(strip)))
+            .Where(b => b.rect.width > 0 && b.rect.height > 0)
+            .ToList();
+
     [Fact]
     public void TheMarketAndBlindBoxSignsShowClearOfTheMainScreensButtonsAndTaskStripAndATapOnThemOpensThem()
     {
@@ -52,12 +61,7 @@ public sealed class WallSignTests : IDisposable
         Assert.All(signs, s => Assert.True(s.gameObject.activeInHierarchy));
         var strip = (RectTransform)MainUI.instance.btnTaskTip!.transform.parent!;
         Assert.True(strip.gameObject.activeInHierarchy);
-        var covers = MainUI.instance.GetComponentsInChildren<Button>(false)
-            .Where(b => b.GetComponent<Graphic>() != null)
-            .Select(b => (b.name, rect: OnInterface((RectTransform)b.transform)))
-            .Append((strip.name, rect: OnInterface(strip)))
-            .Where(b => b.rect.width > 0 && b.rect.height > 0)
-            .ToList();
+        var covers = Covers(strip);
 
         var events = EventSystem.current;
         var hits = new List<RaycastResult>();
@@ -80,5 +84,25 @@ public sealed class WallSignTests : IDisposable
             events.RaycastAll(new PointerEventData(events) { position = at }, hits);
             Assert.True(hits.Count > 0 && hits[0].gameObject!.transform.IsChildOf(sign.transform), $"{sign.name} at {at}: {(hits.Count > 0 ? hits[0].gameObject!.name : "nothing")} is hit");
         }
+    }
+
+    [Fact]
+    public void TheStorefrontUpgradeGlowShowsClearOfTheSignsAndTheMainScreensButtons()
+    {
+        MainUI.instance!.TaskWight();
+        f.World.PlayHanaEffect(true);
+        f.Frames(2);
+        var glow = f.World.upStorefront!;
+        Assert.True(glow.activeInHierarchy);
+        var b = glow.GetComponent<SpriteRenderer>()!.bounds;
+        var at = Bounds(new List<Vector2> { f.ScreenOf(b.min), f.ScreenOf(b.max) });
+        Assert.True(at.width > 0 && at.xMin >= 0 && at.xMax <= Screen.width && at.yMin >= 0 && at.yMax <= Screen.height, $"the glow at {at}");
+        var strip = (RectTransform)MainUI.instance.btnTaskTip!.transform.parent!;
+        var others = new[] { f.World.m_UnderGroundBtn!, f.World.m_CharmShopBtn!, f.World.m_FpsGameBtn! }
+            .Where(s => s.gameObject.activeInHierarchy)
+            .Select(s => (s.name, rect: OnScreen((RectTransform)s.transform)))
+            .Concat(Covers(strip));
+        var under = others.Where(o => o.rect.Overlaps(at)).Select(o => $"{o.name} at {o.rect}").ToList();
+        Assert.True(under.Count == 0, $"the glow at {at} meets {string.Join(", ", under)}");
     }
 }
