@@ -11,12 +11,13 @@ public partial class GuideView
     /// for <see cref="Highlight"/> (its size, or <see cref="size"/>, times <see cref="scale"/>); a tap
     /// runs <see cref="onClick"/>, dispatches <see cref="Highlight"/> with the step's arguments and moves on.
     /// <see cref="opens"/> brings up the screen the control stands in when the control is not on show (true
-    /// when it did): the hole then waits for the screen's opening scale to settle.
+    /// when it did): the hole then waits for the screen's opening scale to settle. While <see cref="waitWhile"/>
+    /// holds (a tip over the veil the player closes first), the step waits under the whole veil.
     /// </summary>
     public sealed record HighlightStep(EGuideEvent guideEvent, float delay, float scale, Vector2? size = null,
         Action<GuideView>? before = null, Action<GuideView>? init = null, Action<GuideView>? onClick = null,
         Func<GuideView, object[]>? args = null, EGuideEvent? uses = null, Action<GuideView>? after = null,
-        Func<GuideView, bool>? opens = null)
+        Func<GuideView, bool>? opens = null, Func<GuideView, bool>? waitWhile = null)
     {
         /// <summary>The event whose control is highlighted and which the tap dispatches.</summary>
         public EGuideEvent Highlight => uses ?? guideEvent;
@@ -127,7 +128,8 @@ public partial class GuideView
             NoDialogueOnSetUp(v);
             OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.SlotMachineController>()?.view?.ShowHeldMadeGun();
         }),
-        new(EGuideEvent.SlotClose, 0, 1),
+        // The paper the made-gun panel granted shows its tip over the veil: the close button's turn comes once it is closed.
+        new(EGuideEvent.SlotClose, 0, 1, waitWhile: _ => RewardsTipShows),
         new(EGuideEvent.ClickGunTable, 0, 1, before: _ => MapManager.Instance.worldController?.MoveX(-7)),
         new(EGuideEvent.ClickGuntableOne, 0.5f, 1),
         new(EGuideEvent.ClickSelectGun, 0, 1),
@@ -216,8 +218,25 @@ public partial class GuideView
         transform.SetAsLastSibling();
     }
 
+    /// <summary>Whether a rewards tip is on show (it stands over the guide's veil).</summary>
+    private static bool RewardsTipShows =>
+        OwnFramework.UI.UIManager.Instance.GetUIForms(Game.Services.ShopRewardsTip.AssetName).Any(f => f is Component c && c && c.gameObject.activeInHierarchy);
+
+    /// <summary>How often a step that waits looks whether it may go on.</summary>
+    private const float StepWaitCheckSeconds = 0.2f;
+
     private void RunHighlightStep(HighlightStep step)
     {
+        if (step.waitWhile?.Invoke(this) == true)
+        {
+            FullScreenBlack();
+            var row = data;
+            Timers.StartDelay(StepWaitCheckSeconds, () =>
+            {
+                if (this && gameObject.activeInHierarchy && data == row) RunHighlightStep(step);
+            });
+            return;
+        }
         step.before?.Invoke(this);
         var control = Model.GetTf(step.Highlight);
         var opened = step.opens != null && (control == null || !control.gameObject.activeInHierarchy) && step.opens(this);

@@ -279,6 +279,34 @@ public sealed class GuideFingerTests
     }
 
     /// <summary>
+    /// The slot lesson's made-gun panel grants the first paper when its OK is tapped, and the paper's tip
+    /// opens over the guide's veil: the lesson's last step points at the machine's close button only once
+    /// the tip is closed, so the tap the finger asks for closes the machine and no tip lies over it.
+    /// </summary>
+    [Fact]
+    public void TheSlotLessonPointsAtTheMachinesCloseButtonOnlyOnceThePapersTipIsClosed()
+    {
+        using var stage = new Stage(tutorial: false);
+        Stagings[2000](stage);
+        stage.Wait(1);
+        var closeStep = Table.infos.Single(r => r.eventName == nameof(EGuideEvent.SlotClose)).id;
+        var tipSeen = false;
+        var underTheTip = new List<int>();
+        var tapper = new GuideTapper(s => stage.Game.Run(s));
+        Assert.True(tapper.PlayUntilClosed(60, () =>
+        {
+            var tip = UIManager.Instance.GetUIForms(Game.Services.ShopRewardsTip.AssetName).Any(f => f is Component c && c && c.gameObject.activeInHierarchy);
+            tipSeen |= tip;
+            if (tip && FingerPlacement.Read(Guide.guideView) is { Step: var step } && step == closeStep) underTheTip.Add(step);
+            return false;
+        }), "the lesson did not close; seen " + string.Join(",", tapper.Seen));
+        Assert.True(tipSeen, "the paper's tip never showed");
+        Assert.Contains(closeStep, tapper.Seen);
+        Assert.True(underTheTip.Count == 0, "the finger pointed at the close button under the paper's tip");
+        Assert.Null(ScreenLookup.OpenView<Game.Minigames.SlotMachineView>());
+    }
+
+    /// <summary>
     /// The garden button opens the back street's panel, and the panel starts the lesson: its finger goes
     /// to the panel's unlock button, never to the garden button the panel covers.
     /// </summary>

@@ -87,6 +87,7 @@ public class DrawCardView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        DataManager.Instance.FullScreenGameShown(this, true);
         Model?.InitCardsPool(false, -1);
         mShowCradDesUI?.SetActive(false);
         mShowCradUI?.SetActive(false);
@@ -113,6 +114,7 @@ public class DrawCardView : BaseUIView
         if (roleStage != null) Destroy(roleStage);
         roleStage = null;
         mCardRole = null;
+        DataManager.Instance.FullScreenGameShown(this, false);
         base.OnClose(userData);
     }
 

@@ -69,6 +69,7 @@ public class ParkourUIController : BaseUIWidget
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        DataManager.Instance.FullScreenGameShown(this, true);
         manager = userData as ParkourManager ?? ParkourManager.Instance;
         ended = false;
         var player = Player.Instance;
@@ -111,6 +112,7 @@ public class ParkourUIController : BaseUIWidget
         if (successHandler != null) Global.Inst?.GameEvent.RemoveEvent(EGameEvent.Parkour_Success, successHandler);
         if (failHandler != null) Global.Inst?.GameEvent.RemoveEvent(EGameEvent.Parkour_Fail, failHandler);
         successHandler = failHandler = null;
+        DataManager.Instance.FullScreenGameShown(this, false);
         base.OnClose(userData);
     }
 

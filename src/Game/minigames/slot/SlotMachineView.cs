@@ -82,6 +82,7 @@ public class SlotMachineView : BaseUIView
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        DataManager.Instance.FullScreenGameShown(this, true);
         var player = Player.Instance;
         var toggle = player.slotBetTimes switch { 10 => m_TenToggle, 5 => m_FiveToggle, _ => m_OneToggle };
         betTimes = player.slotBetTimes is 5 or 10 ? player.slotBetTimes : 1;
@@ -166,6 +167,7 @@ public class SlotMachineView : BaseUIView
         if (pendingCustomers > 0) DataManager.Instance.AddGoods(EGoodsType.CustomerBuff, pendingCustomers);
         pendingCustomers = 0;
         MainUI.instance?.RefreshSTA();
+        DataManager.Instance.FullScreenGameShown(this, false);
         base.OnClose(userData);
     }
 

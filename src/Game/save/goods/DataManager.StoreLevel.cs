@@ -105,7 +105,7 @@ public partial class DataManager
             heldLevelUp = (held.grantedClerks ?? levelUp.grantedClerks, held.packageDue || PackageDue(levelUp.oldLevel));
             return;
         }
-        if (guide is not { IsOpen: true } && !isFps)
+        if (guide is not { IsOpen: true } && !InFullScreenGame)
         {
             ShowLevelUp(levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
             return;

@@ -1,4 +1,4 @@
-using System.Buffers;
+﻿using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -41,13 +41,30 @@ public partial class DataManager : SessionComponent<DataManager>
     /// <summary>How often a notice held for a battle looks whether the player is back in the shop.</summary>
     public const float BattleCheckSeconds = 0.5f;
 
+    // The game screens that fill the window besides the battles (the slot machine, a road run, the card
+    // draw), each while it is on show.
+    private readonly List<Component> fullScreenGames = new();
+
+    /// <summary>A game screen that fills the window opens (<paramref name="shown"/>) or closes.</summary>
+    public void FullScreenGameShown(Component screen, bool shown)
+    {
+        fullScreenGames.Remove(screen);
+        if (shown) fullScreenGames.Add(screen);
+    }
+
     /// <summary>
-    /// Shows a shop notice now, or, while a battle fills the screen, once the player is back in the shop:
-    /// the shop keeps trading under a fight, and its notices must not pop up over it.
+    /// Whether the player is in a full-screen game: a battle, or a game screen that fills the window (a
+    /// screen put away or destroyed without closing no longer counts).
+    /// </summary>
+    public bool InFullScreenGame => isFps || fullScreenGames.Exists(s => s && s.gameObject.activeInHierarchy);
+
+    /// <summary>
+    /// Shows a shop notice now, or, while the player is in a full-screen game (a battle, a mini-game), once
+    /// the player is back in the shop: the shop keeps trading under it, and its notices must not pop up over it.
     /// </summary>
     public void AfterBattle(Action show)
     {
-        if (!isFps)
+        if (!InFullScreenGame)
         {
             show();
             return;
