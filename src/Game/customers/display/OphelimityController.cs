@@ -125,11 +125,11 @@ public class OphelimityController : BaseUIController<OphelimityModel>
     private bool feverOfferWaits;
 
     /// <summary>The fever's notice, which starts it: at once in the shop, after a battle when one runs.</summary>
-    private void OfferFeverAfterBattle()
+    private void OfferFeverAfterFullScreenGame()
     {
         if (feverOfferWaits) return;
         feverOfferWaits = true;
-        DataManager.Instance.AfterBattle(() =>
+        DataManager.Instance.AfterFullScreenGame(() =>
         {
             feverOfferWaits = false;
             if (OwnPlayer is { isPlayfever: false }) Game.UI.UIManager.Instance.ShowDynamicFullTips();
@@ -141,7 +141,7 @@ public class OphelimityController : BaseUIController<OphelimityModel>
     {
         var player = OwnPlayer;
         if (player == null) return;
-        if (!player.isPlayfever) OfferFeverAfterBattle();
+        if (!player.isPlayfever) OfferFeverAfterFullScreenGame();
         else DynamicFull(Array.Empty<object>());
     }
 

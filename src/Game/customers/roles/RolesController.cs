@@ -510,7 +510,7 @@ public partial class RolesController
     /// Opens the announcement of a customer over the main screen; while a battle runs it waits for the
     /// player's return, and while a guide shows for the guide's end (under the veil it could not be closed).
     /// </summary>
-    private static void ShowUnlock(int id) => DataManager.Instance.AfterBattleAndGuide(() =>
+    private static void ShowUnlock(int id) => DataManager.Instance.AfterFullScreenGameAndGuide(() =>
         OwnFramework.UI.UIManager.Instance.GetController<Game.Staff.UnlockCustomClerkUIController>()?.ShowUnlockCustom(id, true));
 
     /// <summary>The shown notice closed: the next one is shown after 0.2 s.</summary>

@@ -94,8 +94,9 @@ public partial class DataManager
     /// <summary>
     /// The popup of a level-up from <paramref name="levelUp"/>'s old level, with the clerks it granted
     /// (null for none). While a guide shows, the popup waits for its end: under the veil it could not be
-    /// closed; while a battle runs, it waits for the player's return to the shop. Level-ups that come while one waits join it, so the popup the guide's end opens shows the
-    /// level reached once.
+    /// closed; while a battle or a full-screen game runs, it waits for the player's return to the shop.
+    /// Level-ups that come while one waits join it, so the popup the guide's end opens shows the level
+    /// reached once.
     /// </summary>
     private void OpenLevelUpPopup((int oldLevel, List<int>? grantedClerks) levelUp)
     {
@@ -111,7 +112,7 @@ public partial class DataManager
             return;
         }
         heldLevelUp = (levelUp.grantedClerks, PackageDue(levelUp.oldLevel));
-        AfterBattleAndGuide(ShowHeldLevelUp);
+        AfterFullScreenGameAndGuide(ShowHeldLevelUp);
     }
 
     /// <summary>Whether leaving this level offers the new-player package (when its timer does not run yet).</summary>

@@ -1,4 +1,4 @@
-﻿using System.Buffers;
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -38,8 +38,8 @@ public partial class DataManager : SessionComponent<DataManager>
     /// <summary>Set by the shooting-battle screens while a battle runs.</summary>
     public bool isFps;
 
-    /// <summary>How often a notice held for a battle looks whether the player is back in the shop.</summary>
-    public const float BattleCheckSeconds = 0.5f;
+    /// <summary>How often a notice held for a full-screen game looks whether the player is back in the shop.</summary>
+    public const float FullScreenGameCheckSeconds = 0.5f;
 
     // The game screens that fill the window besides the battles (the slot machine, a road run, the card
     // draw), each while it is on show.
@@ -62,21 +62,21 @@ public partial class DataManager : SessionComponent<DataManager>
     /// Shows a shop notice now, or, while the player is in a full-screen game (a battle, a mini-game), once
     /// the player is back in the shop: the shop keeps trading under it, and its notices must not pop up over it.
     /// </summary>
-    public void AfterBattle(Action show)
+    public void AfterFullScreenGame(Action show)
     {
         if (!InFullScreenGame)
         {
             show();
             return;
         }
-        GameSession.Current.Time.StartDelay(BattleCheckSeconds, () => AfterBattle(show));
+        GameSession.Current.Time.StartDelay(FullScreenGameCheckSeconds, () => AfterFullScreenGame(show));
     }
 
     /// <summary>
     /// A card the player must close: after a battle, and after the guide on screen (under the guide's veil
     /// it could not be closed).
     /// </summary>
-    public void AfterBattleAndGuide(Action show) => AfterBattle(() =>
+    public void AfterFullScreenGameAndGuide(Action show) => AfterFullScreenGame(() =>
     {
         if (OwnFramework.UI.UIManager.Instance.GetController<GuideController>() is { } guide) guide.AfterOverlay(show);
         else show();
