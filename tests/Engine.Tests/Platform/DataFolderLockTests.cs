@@ -39,4 +39,25 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(first);
         Assert.Null(DataFolderLock.TryTake(_dir));
     }
+
+    [Fact]
+    public void ALeftoverLockFileInAFolderThatCantBeWrittenIsTakenButAnotherCopyStillKeepsItOut()
+    {
+        // A disk mounted read-only refuses every open for writing; the lock file of an earlier run is still there.
+        File.WriteAllText(Path.Combine(_dir, DataFolderLock.FileName), "123\n");
+        static FileStream ReadOnlyDisk(string path, FileMode mode, FileAccess access) =>
+            access.HasFlag(FileAccess.Write)
+                ? throw new IOException("Read-only file system")
+                : new FileStream(path, mode, access, FileShare.None);
+
+        using (var alone = DataFolderLock.TryTake(_dir, ReadOnlyDisk))
+        {
+            Assert.NotNull(alone);
+            Assert.Null(DataFolderLock.TryTake(_dir));
+        }
+
+        using var running = DataFolderLock.TryTake(_dir);
+        Assert.NotNull(running);
+        Assert.Null(DataFolderLock.TryTake(_dir, ReadOnlyDisk));
+    }
 }
