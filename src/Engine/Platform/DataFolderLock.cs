@@ -67,12 +67,21 @@ public sealed class DataFolderLock : IDisposable
         return new DataFolderLock(stream, path);
     }
 
-    private static FileStream Open(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
+    // Unbuffered: a note the disk refused is not kept to be written again when the lock is let go.
+    private static FileStream Open(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None, bufferSize: 0);
 
     /// <summary>Lets go of the folder.</summary>
     public void Dispose()
     {
-        _stream?.Dispose();
+        var stream = _stream;
         _stream = null;
+        try
+        {
+            stream?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What a full disk refused of the note is lost; the file is closed and the folder free all the same.
+        }
     }
 }

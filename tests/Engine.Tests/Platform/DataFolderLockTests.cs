@@ -60,4 +60,34 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(running);
         Assert.Null(DataFolderLock.TryTake(_dir, ReadOnlyDisk));
     }
+
+    [Fact]
+    public void LettingGoOfTheLockOnAFullDiskNeitherThrowsNorKeepsTheFolder()
+    {
+        // A full disk takes the lock file but refuses its note, and refuses it again when the file is closed.
+        using (var full = DataFolderLock.TryTake(_dir, (path, mode, access) => new FullDiskStream(path, mode, access)))
+        {
+            Assert.NotNull(full);
+            Assert.Null(DataFolderLock.TryTake(_dir));
+            full!.Dispose();
+        }
+
+        using var next = DataFolderLock.TryTake(_dir);
+        Assert.NotNull(next);
+    }
+
+    private sealed class FullDiskStream(string path, FileMode mode, FileAccess access) : FileStream(path, mode, access, FileShare.None)
+    {
+        private static IOException Full() => new("No space left on device");
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw Full();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw Full();
+
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing) throw Full();
+        }
+    }
 }
