@@ -332,6 +332,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Debug.LogError($"screen capture not written: {file} ({e.Message})");
+            Application.ScreenshotNotWritten(file);
         }
     }
 
