@@ -37,10 +37,11 @@ public sealed class DataFolderLock : IDisposable
         {
             stream = open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && File.Exists(path))
         {
-            // Held by another copy, or a lock file left by an earlier run in a folder that can't be written to
-            // now (a read-only disk): opened for reading it still takes the lock, which only another copy refuses.
+            // Held by another copy, or a lock file left by an earlier run that can't be written to now (a
+            // read-only disk, a file of another user's): opened for reading it still takes the lock, which only
+            // another copy refuses.
             try
             {
                 stream = open(path, FileMode.Open, FileAccess.Read);

@@ -40,15 +40,17 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Null(DataFolderLock.TryTake(_dir));
     }
 
-    [Fact]
-    public void ALeftoverLockFileInAFolderThatCantBeWrittenIsTakenButAnotherCopyStillKeepsItOut()
+    [Theory]
+    [InlineData(true)] // a disk mounted read-only
+    [InlineData(false)] // a lock file the player may not write to
+    public void ALeftoverLockFileThatCantBeWrittenIsTakenButAnotherCopyStillKeepsItOut(bool readOnlyDisk)
     {
-        // A disk mounted read-only refuses every open for writing; the lock file of an earlier run is still there.
+        // Every open for writing is refused; the lock file of an earlier run is still there.
         File.WriteAllText(Path.Combine(_dir, DataFolderLock.FileName), "123\n");
-        static FileStream ReadOnlyDisk(string path, FileMode mode, FileAccess access) =>
-            access.HasFlag(FileAccess.Write)
-                ? throw new IOException("Read-only file system")
-                : new FileStream(path, mode, access, FileShare.None);
+        FileStream ReadOnlyDisk(string path, FileMode mode, FileAccess access) =>
+            !access.HasFlag(FileAccess.Write) ? new FileStream(path, mode, access, FileShare.None)
+            : readOnlyDisk ? throw new IOException("Read-only file system")
+            : throw new UnauthorizedAccessException("Access to the path is denied.");
 
         using (var alone = DataFolderLock.TryTake(_dir, ReadOnlyDisk))
         {
