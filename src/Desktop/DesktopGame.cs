@@ -332,6 +332,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Debug.LogError($"screen capture not written: {file} ({e.Message})");
+            Application.ScreenshotNotWritten(file);
         }
     }
 
@@ -349,8 +350,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             ExitCode = 1;
             var message = $"screenshot not written: {file} ({e.Message})";
             Debug.LogError(message);
-            // The run fails on this, so it is said on the console even when the log is off.
-            if (!Debug.logEnabled || !Debug.consoleEnabled) Console.Error.WriteLine(message);
+            // The run fails on this, so it is said on the console even when that is silenced (an error reaches
+            // it with the log off too, and once is enough).
+            if (!Debug.consoleEnabled) Console.Error.WriteLine(message);
         }
         QuitEngine();
         StartUpTrace.Mark("engine quit");

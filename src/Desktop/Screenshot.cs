@@ -26,7 +26,17 @@ public static class Screenshot
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var temporary = full + ".tmp";
-        using (var stream = File.Create(temporary)) PngWriter.Write(stream, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()), width, height);
-        File.Move(temporary, full, overwrite: true);
+        try
+        {
+            using (var stream = File.Create(temporary)) PngWriter.Write(stream, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()), width, height);
+            File.Move(temporary, full, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves no half-written picture behind.
+            try { File.Delete(temporary); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
     }
 }

@@ -91,6 +91,12 @@ public static class Application
     /// <summary>Asks the host to write the next drawn frame to a PNG file.</summary>
     public static void CaptureScreenshot(string path) => screenshotRequested?.Invoke(path);
 
+    /// <summary>Raised with the file path when the host could not write a screenshot the game asked for.</summary>
+    public static event Action<string>? screenshotNotWritten;
+
+    /// <summary>The host tells that the screenshot asked for at <paramref name="path"/> could not be written (a full disk, a folder that can't be written to).</summary>
+    public static void ScreenshotNotWritten(string path) => screenshotNotWritten?.Invoke(path);
+
     /// <summary>Asks the host to open an address in the browser; only http and https addresses go out.</summary>
     public static void OpenURL(string url)
     {

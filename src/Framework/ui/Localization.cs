@@ -24,6 +24,8 @@ public static class Localization
     public const string LanguageChZh = "Ch-zh";
     public const string LanguageChTd = "Ch-Td";
 
+    private static readonly string[] s_languages = [LanguageEn, LanguageChZh, LanguageChTd];
+
     /// <summary>The language of a fresh installation before anything was chosen.</summary>
     public const string DefaultLanguage = LanguageEn;
 
@@ -78,12 +80,15 @@ public static class Localization
     }
 
     /// <summary>
-    /// The language a run starts in: the stored choice when there is one, else simplified Chinese on a
-    /// Chinese or simplified-Chinese system, traditional Chinese on a traditional one, English otherwise.
+    /// The language a run starts in: the stored choice when it is one of the game's languages, else simplified
+    /// Chinese on a Chinese or simplified-Chinese system, traditional Chinese on a traditional one, English
+    /// otherwise. A stored code the game has no texts for (a damaged preferences file, another version's) would
+    /// show every text as its key.
     /// </summary>
     public static string ChooseLanguage(string? stored, SystemLanguage system)
     {
-        if (!string.IsNullOrEmpty(stored)) return stored;
+        foreach (var known in s_languages)
+            if (string.Equals(known, stored, StringComparison.OrdinalIgnoreCase)) return known;
         return system switch
         {
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => LanguageChZh,

@@ -436,23 +436,45 @@ public class SDKManager : MonoBehaviour
 
     /// <summary>
     /// Captures the screen into "screenshot.png" of the data folder and hands its path to the host;
-    /// <paramref name="saved"/> hears the path once the picture is written.
+    /// <paramref name="saved"/> hears the path once the picture is written, <paramref name="notSaved"/> when it
+    /// can't be (the data folder can't be written to, the disk is full).
     /// </summary>
-    public IEnumerator _ShareOnFacebook(Action<string>? saved = null)
+    public IEnumerator _ShareOnFacebook(Action<string>? saved = null, Action<string>? notSaved = null)
     {
         UmManager.Instance.Event("Event_FBJump");
         var path = Path.Combine(Application.persistentDataPath, ScreenshotFileName);
-        if (File.Exists(path)) File.Delete(path);
-        yield return new WaitForEndOfFrame();
-        Application.CaptureScreenshot(path);
-        for (var frame = 0; !File.Exists(path); frame++)
+        // The last shared picture goes first: found again, it would pass for the new one.
+        try
         {
-            if (frame >= screenshotWaitFrames)
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"the screenshot to share can't be written: {path} ({e.Message})");
+            notSaved?.Invoke(path);
+            yield break;
+        }
+        yield return new WaitForEndOfFrame();
+        var refused = false;
+        void Refused(string file) => refused |= file == path;
+        Application.screenshotNotWritten += Refused;
+        try
+        {
+            Application.CaptureScreenshot(path);
+            for (var frame = 0; !File.Exists(path); frame++)
             {
-                Debug.LogError("the screenshot to share was not written: " + path);
-                yield break;
+                if (refused || frame >= screenshotWaitFrames)
+                {
+                    Debug.LogError("the screenshot to share was not written: " + path);
+                    notSaved?.Invoke(path);
+                    yield break;
+                }
+                yield return null;
             }
-            yield return null;
+        }
+        finally
+        {
+            Application.screenshotNotWritten -= Refused;
         }
         saved?.Invoke(path);
         try { Host.Call("ShareOnFacebook", path); }

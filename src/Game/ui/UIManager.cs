@@ -197,7 +197,7 @@ public class UIManager : SessionComponent<UIManager>
     public GameObject? ShowTips(Sprite? icon, string text, string key = "", Transform? parent = null, float seconds = TipSeconds)
     {
         var screens = OwnFramework.UI.UIManager.Instance;
-        if (!screens.AddTips(key ?? "", text ?? "")) return null;
+        if (!screens.AddTips(key ?? "", text ?? "", seconds, icon)) return null;
         return OpenTipWidget(icon, text ?? "", seconds);
     }
 
@@ -296,8 +296,10 @@ public class UIManager : SessionComponent<UIManager>
     private IEnumerator ShowNextTip()
     {
         yield return null;
-        var next = OwnFramework.UI.UIManager.Instance.NextTipText;
-        if (next != null) OpenTipWidget(null, next);
+        // A tip that waited its turn shows as it was asked to: a long message keeps its time to be read.
+        var screens = OwnFramework.UI.UIManager.Instance;
+        var next = screens.NextTipText;
+        if (next != null) OpenTipWidget(screens.NextTipIcon, next, screens.NextTipSeconds > 0 ? screens.NextTipSeconds : TipSeconds);
     }
 
     // ---- view queues ----

@@ -243,19 +243,23 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Equal("{\n  \"version\": \"3.2.1\"\n}", File.ReadAllText(version).TrimStart('\uFEFF'));
     }
 
-    [Fact]
-    public void WithTheVersionFileGoneSavesOfAnotherVersionAreKeptAsideAndTheFirstRunResetsThem()
+    [Theory]
+    [InlineData(true)] // files of an installation that kept plain saves: this version enciphers them
+    [InlineData(false)] // the player's file and its last good write damaged
+    public void WithTheVersionFileGoneSavesOfAnotherVersionAreKeptAsideAndTheFirstRunResetsThemAndSaysSo(bool plain)
     {
         PlayAndQuit();
-        // Files of an installation that kept plain saves: this version enciphers them.
-        var plainPlayer = System.Text.Encoding.UTF8.GetBytes(_game.SavedJson("/player.json"));
+        var plainPlayer = plain ? System.Text.Encoding.UTF8.GetBytes(_game.SavedJson("/player.json")) : "{{{"u8.ToArray();
         File.WriteAllBytes(_game.PathOf("/player.json"), plainPlayer);
-        File.WriteAllText(_game.PathOf("/player.json.bak"), _game.SavedJson("/player.json.bak"));
+        File.WriteAllText(_game.PathOf("/player.json.bak"), plain ? _game.SavedJson("/player.json.bak") : "not a record");
         File.Delete(_game.PathOf("/version.txt"));
 
         _game.Start(SavedGame.FirstStart.AddHours(1));
+        _game.Host!.RunFrame();
 
         Assert.True(GameManager.Instance.IsInitialised);
+        var tip = Assert.Single(GameObject.FindObjectsOfType<Tips>());
+        Assert.Equal($"A save file could not be read, so its progress starts again; the damaged file is kept in {_game.DataDir}", tip.tip!.text);
         Assert.True(GameManager.Instance.isFirst);
         Assert.Equal(0, _game.P.totalMoney);
         var aside = Assert.Single(_game.Entries("player.json.bad-"));

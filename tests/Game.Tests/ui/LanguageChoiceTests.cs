@@ -15,6 +15,10 @@ public class LanguageChoiceTests
     [InlineData("Ch-Td", SystemLanguage.ChineseSimplified, "Ch-Td")]
     [InlineData("En", SystemLanguage.Chinese, "En")]
     [InlineData("Ch-zh", SystemLanguage.English, "Ch-zh")]
+    [InlineData("ch-td", SystemLanguage.English, "Ch-Td")]
+    [InlineData("Xx", SystemLanguage.ChineseTraditional, "Ch-Td")]
+    [InlineData("Xx", SystemLanguage.English, "En")]
+    [InlineData("  ", SystemLanguage.Chinese, "Ch-zh")]
     public void TheTextLanguageIsTheStoredChoiceElseTheSystemLanguage(string? stored, SystemLanguage system, string expected)
     {
         Assert.Equal(expected, Localization.ChooseLanguage(stored, system));

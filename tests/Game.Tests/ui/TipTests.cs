@@ -74,6 +74,23 @@ public class TipTests
     }
 
     [Fact]
+    public void ATipThatWaitedItsTurnKeepsItsTimeAndIcon()
+    {
+        // A save folder that can't be written to and a damaged save: two long messages, asked for at once.
+        using var f = new ScreenFixture();
+        OlderViews.Instance.ShowTips("first", "a", seconds: 2f);
+        Assert.Null(OlderViews.Instance.ShowTips(Sprite.Placeholder("money"), "second, with a folder to read", "b", seconds: 5f));
+        f.Seconds(3);
+        var second = OpenTips(f)!;
+        Assert.Equal("second, with a folder to read", second.tip!.text);
+        Assert.True(second.image!.gameObject.activeSelf);
+        f.Seconds(4);
+        Assert.Equal("second, with a folder to read", OpenTips(f)?.tip!.text);
+        f.Seconds(2);
+        Assert.Null(OpenTips(f));
+    }
+
+    [Fact]
     public void ATipShowsItsIconOnlyWhenItHasOne()
     {
         using var f = new ScreenFixture();

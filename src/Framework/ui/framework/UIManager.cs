@@ -38,7 +38,10 @@ public class UIManager : SingleModeComponent<UIManager>
     private int serialId;
     private bool isShutdown;
     private readonly List<string> tipKeyList = new();
-    private readonly Queue<string> tipTextQueue = new();
+    private readonly Queue<PendingTip> tipTextQueue = new();
+
+    /// <summary>A tip waiting to be shown: its text, and how long and with which icon it was asked to show (0 and none: the shower's own).</summary>
+    private readonly record struct PendingTip(string Text, float Seconds, Sprite? Icon);
 
     // Widget objects handed out by template, and the template of every object handed out.
     /// <summary>The controller that made each view and model class.</summary>
@@ -800,15 +803,16 @@ public class UIManager : SingleModeComponent<UIManager>
     // ---- short tips ----
 
     /// <summary>
-    /// Queues a tip; false when its key is pending already (nothing stored). True exactly when it is
-    /// now the only pending tip, which the caller then shows.
+    /// Queues a tip, with the time and icon it is to show with when its turn comes; false when its key is
+    /// pending already (nothing stored). True exactly when it is now the only pending tip, which the caller
+    /// then shows.
     /// </summary>
-    public bool AddTips(string key, string text)
+    public bool AddTips(string key, string text, float seconds = 0f, Sprite? icon = null)
     {
         key ??= "";
         if (tipKeyList.Contains(key)) return false;
         tipKeyList.Add(key);
-        tipTextQueue.Enqueue(text ?? "");
+        tipTextQueue.Enqueue(new PendingTip(text ?? "", seconds, icon));
         return tipTextQueue.Count == 1;
     }
 
@@ -820,7 +824,13 @@ public class UIManager : SingleModeComponent<UIManager>
     }
 
     /// <summary>The text of the oldest pending tip, or nothing.</summary>
-    public string? NextTipText => tipTextQueue.Count > 0 ? tipTextQueue.Peek() : null;
+    public string? NextTipText => tipTextQueue.Count > 0 ? tipTextQueue.Peek().Text : null;
+
+    /// <summary>The seconds the oldest pending tip was asked to show for (0 when none were given or nothing is pending).</summary>
+    public float NextTipSeconds => tipTextQueue.Count > 0 ? tipTextQueue.Peek().Seconds : 0f;
+
+    /// <summary>The icon the oldest pending tip was asked to show with, or none.</summary>
+    public Sprite? NextTipIcon => tipTextQueue.Count > 0 ? tipTextQueue.Peek().Icon : null;
 
     /// <summary>Whether a tip of that key is pending.</summary>
     public bool IsTipPending(string key) => tipKeyList.Contains(key ?? "");

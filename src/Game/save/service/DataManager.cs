@@ -323,6 +323,8 @@ public partial class DataManager : SessionComponent<DataManager>
         {
             MarkFirstRun();
             SaveLog(LogType.Warning, $"{what} and the save files are not records of this version ({version.version}): this start counts as a first run, so every old save file is kept aside and new records are used.");
+            // The progress of those files starts again: the player is told, and where they were kept.
+            s_untoldUnread ??= directorypath;
         }
         SaveData(version, fileName, false);
     }

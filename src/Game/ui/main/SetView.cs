@@ -232,16 +232,17 @@ public class SetView : BaseUIView
         SDKManager.Instance?.ToFacebook();
     }
 
-    /// <summary>Writes a screenshot to share and tells where it was saved.</summary>
+    /// <summary>Writes a screenshot to share and tells where it was saved, or that it could not be.</summary>
     public void ShareFaceBook()
     {
         Close();
         if (SDKManager.Instance != null)
-            GameSession.Current.Time.StartCoroutine(SDKManager.Instance._ShareOnFacebook(path =>
-                Tip(Localization.Format("Text_ShareSaved", Path.GetDirectoryName(path) ?? "", Path.GetFileName(path)))));
+            GameSession.Current.Time.StartCoroutine(SDKManager.Instance._ShareOnFacebook(
+                path => Tip(Localization.Format("Text_ShareSaved", Path.GetDirectoryName(path) ?? "", Path.GetFileName(path))),
+                path => Tip(Localization.Format("Text_ShareNotSaved", Path.GetDirectoryName(path) ?? ""), DataManager.SaveFailedTipSeconds)));
     }
 
-    private static void Tip(string text) => Game.UI.UIManager.Instance.ShowTips(text, text);
+    private static void Tip(string text, float seconds = Game.UI.UIManager.TipSeconds) => Game.UI.UIManager.Instance.ShowTips(text, text, seconds: seconds);
 
     private static void PlaySound(EAudioClipName sound) => AudioBridge.PlayClip(EScene.Main, sound);
 }

@@ -196,6 +196,27 @@ public sealed class SettingsScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, 0.3)] // the window says its capture failed (a full disk)
+    [InlineData(false, 16)] // no picture ever comes
+    public void AScreenshotThatCantBeWrittenSaysSoInsteadOfNothing(bool told, double seconds)
+    {
+        Action<string> capture = path => { if (told) Application.ScreenshotNotWritten(path); };
+        Application.screenshotRequested += capture;
+        try
+        {
+            var view = Open();
+            view.btnFacebook!.Press();
+            g.Run(seconds);
+            Assert.Equal(Localization.Format("Text_ShareNotSaved", Application.persistentDataPath), TipOnScreen());
+            Assert.False(File.Exists(Path.Combine(Application.persistentDataPath, "screenshot.png")));
+        }
+        finally
+        {
+            Application.screenshotRequested -= capture;
+        }
+    }
+
     [Fact]
     public void FollowUsWithoutAPageKeepsTheScreenAndSaysThePageIsNotOpen()
     {
