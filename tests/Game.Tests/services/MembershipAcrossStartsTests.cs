@@ -30,4 +30,24 @@ public sealed class MembershipAcrossStartsTests : IDisposable
         if (left > 0) Assert.InRange(game.P.remainingTime, left - 60_000, left);
         else Assert.Equal(0, game.P.remainingTime);
     }
+
+    [Fact]
+    public void AClockSetBackAfterTheDaysClaimOpensNoOtherClaimAndTheNextDayByTheNewClockDoes()
+    {
+        game.Start();
+        var p = game.P;
+        p.buyMonth = true;
+        p.remainingTime = 30 * ShopMonthUIModel.DayMilliseconds;
+        p.buyMonthTime = CommonFunction.LocalSecondsNow * 1000 + p.remainingTime;
+        p.clikGetDay = SavedGame.FirstStart.Date.Ticks;
+        ServiceSave.Milestone();
+        game.Quit();
+
+        game.Start(SavedGame.FirstStart.AddDays(-1));
+        Assert.Equal(EMonthCardState.ReceivedToday, ShopMonthUIController.GetCurrentState());
+        game.Quit();
+
+        game.Start(SavedGame.FirstStart);
+        Assert.Equal(EMonthCardState.notReceivedToday, ShopMonthUIController.GetCurrentState());
+    }
 }
