@@ -113,6 +113,20 @@ public sealed class DailyResetTests : IDisposable
     }
 
     [Fact]
+    public void AGameKeptRunningPastFiveResetsOnceAndWaitsForTheNextDaysFive()
+    {
+        var clock = Start(new DateTime(2026, 5, 4, 4, 0, 0));
+        _loginReports.Clear();
+        Player.Instance.JJCChance = 1;
+        clock.SetLocalNow(new DateTime(2026, 5, 4, 4, 59, 58));
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+
+        Assert.Equal(5, Player.Instance.JJCChance);
+        Assert.Equal(new[] { 1 }, _loginReports);
+        Assert.InRange(DailyDeadlineIn(), 24 * 3600 - 4, 24 * 3600);
+    }
+
+    [Fact]
     public void AGameKeptRunningPastMidnightGetsTheNextFreeDrawResetToo()
     {
         var clock = Start(new DateTime(2026, 5, 4, 23, 59, 58));

@@ -37,7 +37,8 @@ public partial class DataManager
     {
         var now = Time.LocalNow;
         var deadline = now.Date.AddHours(DailyResetHour);
-        if (deadline < now) deadline = deadline.AddDays(1);
+        // At five o'clock itself the deadline is the next day's: the reset that ends on it registers the next one.
+        if (deadline <= now) deadline = deadline.AddDays(1);
         _judgeTick ??= GameTimeEvent;
         _judgeEnd ??= EndTimeEvnent;
         GameSession.Current.Time.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
