@@ -218,6 +218,22 @@ public class TimeManager : SessionComponent<TimeManager>
 
     public void UpdateTimerTime(ETimeAction kind, double end) => UpdateTimerTime(EnumNames.Of(kind), end);
 
+    /// <summary>
+    /// Brings an existing timer's deadline back to <paramref name="latest"/> seconds from now when it lies later,
+    /// as it does once the device clock was set back after the timer was made; its start delay then ends by now,
+    /// so the timer runs by the clock as it now is. Answers whether the deadline moved (the table is then saved).
+    /// </summary>
+    public bool LimitTimerEnd(string name, double latest)
+    {
+        var timer = GetTimer(name);
+        var now = NowSeconds();
+        if (timer == null || timer.endtime <= now + latest) return false;
+        timer.endtime = now + latest;
+        timer.delayTime = Math.Min(timer.delayTime, now);
+        SaveData();
+        return true;
+    }
+
     /// <summary>Moves an existing timer's deadline by <paramref name="delta"/> seconds; nothing for a missing timer.</summary>
     public void UpdateTimerEndTime(string name, double delta)
     {
