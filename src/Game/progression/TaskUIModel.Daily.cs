@@ -14,12 +14,19 @@ public partial class TaskUIModel
 
     /// <summary>
     /// Reads "/DailyTask.json" and, when the set is empty or a 05:00 boundary has passed since its draw,
-    /// draws the day's set and writes it.
+    /// draws the day's set and writes it. A set drawn later than now, before the device clock was set back,
+    /// counts as drawn now: it stays, and the next 05:00 by the clock as it now is brings the next one.
     /// </summary>
     public void LoadDailyTaskData()
     {
         dailyTaskSaver = DataManager.Instance.LoadRecord<DailyTaskDataSaver>(DailyTaskFile);
         dailyTaskSaver.DailyTasks = DataManager.Entries(dailyTaskSaver.DailyTasks);
+        var now = CommonFunction.LocalSecondsNow;
+        if (dailyTaskSaver.LastRefreshTime > now)
+        {
+            dailyTaskSaver.LastRefreshTime = now;
+            SaveDailyTaskData();
+        }
         if (dailyTaskSaver.DailyTasks.Count > 0 && !NeedRefresh()) return;
         DrawDay();
     }

@@ -278,6 +278,7 @@ public class GameManager : SessionComponent<GameManager>
         rps.InitRedPointTreeNode();
 
         GameSession.Current.Time.Init();
+        GameSession.Current.Time.KeepTimeLeftAfterClockSetBack(GamePlayer.lastPlayerTime);
 
         Application.targetFrameRate = 120;
         SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);

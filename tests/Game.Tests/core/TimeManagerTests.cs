@@ -23,6 +23,25 @@ public sealed class TimeManagerTests : IDisposable
         return doc.RootElement.GetProperty("timers").EnumerateArray().Select(t => t.GetProperty("name").GetString()!).ToArray();
     }
 
+    [Theory]
+    // hours between the quit and the next start by the device clock (negative: the clock was set back), seconds left then
+    [InlineData(0.5, 3540 - 1800)]
+    [InlineData(-72, 3540)]
+    [InlineData(-0.5, 3540)]
+    public void AClockSetBackBetweenStartsKeepsTheTimeTheTimersHadLeftAtTheQuit(double hours, long left)
+    {
+        using var game = new Game.Tests.Save.SavedGame();
+        game.Start();
+        GameSession.Current.Time.AddTimeEvent("probe", 3600, ETime.PreFrame, null, null);
+        game.Run(60);
+        var quit = game.Clock.LocalNow;
+        game.Quit();
+
+        game.Start(quit.AddHours(hours));
+
+        Assert.InRange(GameSession.Current.Time.RemainingTime("probe")!.Value, left - 1, left + 1);
+    }
+
     [Fact]
     public void SavedTimerComesBackAfterARestartWithItsDeadlineAndNoHandlers()
     {

@@ -44,6 +44,23 @@ public class DailyTaskTests
         Assert.Equal(CommonFunction.LocalSecondsNow, model.dailyTaskSaver.LastRefreshTime);
     }
 
+    [Fact]
+    public void AStartWithTheClockSetBackKeepsTheSetAndTheNextFiveByThatClockDrawsAnew()
+    {
+        using var game = new Game.Tests.Save.SavedGame();
+        static DailyTaskDataSaver Saver() => OwnFramework.UI.UIManager.Instance.GetController<TaskUIController>()!.model.dailyTaskSaver;
+        game.Start(new DateTime(2026, 5, 3, 12, 0, 0));
+        var drawn = Saver().DailyTasks.Select(t => t.Id).ToList();
+        game.Quit();
+
+        game.Start(new DateTime(2026, 5, 1, 12, 0, 0));
+        Assert.Equal(drawn, Saver().DailyTasks.Select(t => t.Id));
+        game.Quit();
+
+        game.Start(new DateTime(2026, 5, 2, 5, 0, 0));
+        Assert.Equal(CommonFunction.LocalSecondsNow, Saver().LastRefreshTime);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -73,6 +73,22 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((1, ESignInGetType.Single), (State.haveToReceiveDay, State.type));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(400)]
+    public void AClockSetBackOpensNoNewClaimAndTheNextDayByTheNewClockDoes(int daysBack)
+    {
+        ClaimToday();
+        g.Clock.Advance(-daysBack * 86400);
+        Ctl.Init();
+        Assert.Equal((0, ESignInGetType.Double, 0), (State.haveToReceiveDay, State.type, P.gameDays));
+        Assert.True(Ctl.model.isSignIn);
+
+        g.Clock.Advance(86400);
+        Ctl.Init();
+        Assert.Equal((1, ESignInGetType.Single, 1), (State.haveToReceiveDay, State.type, P.gameDays));
+    }
+
     [Fact]
     public void AfterTheSeventhDayTheNextCycleStartsWithItsOwnOrderOfRowsTwoAndThree()
     {

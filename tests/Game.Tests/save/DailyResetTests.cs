@@ -113,6 +113,44 @@ public sealed class DailyResetTests : IDisposable
     }
 
     [Fact]
+    public void AGameKeptRunningPastFiveResetsOnceAndWaitsForTheNextDaysFive()
+    {
+        var clock = Start(new DateTime(2026, 5, 4, 4, 0, 0));
+        _loginReports.Clear();
+        Player.Instance.JJCChance = 1;
+        clock.SetLocalNow(new DateTime(2026, 5, 4, 4, 59, 58));
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+
+        Assert.Equal(5, Player.Instance.JJCChance);
+        Assert.Equal(new[] { 1 }, _loginReports);
+        Assert.InRange(DailyDeadlineIn(), 24 * 3600 - 4, 24 * 3600);
+    }
+
+    [Fact]
+    public void AClockSetBackBetweenStartsRunsNoResetAtOnceAndTheNextResetsComeByTheNewClock()
+    {
+        Start(new DateTime(2026, 5, 4, 12, 0, 0));
+        Player.Instance.JJCChance = 1;
+        Player.Instance.isFreeDraw = false;
+        Close();
+
+        var clock = Start(new DateTime(2026, 5, 1, 23, 0, 0));
+        Assert.Equal((1, false), (Player.Instance.JJCChance, Player.Instance.isFreeDraw));
+        Assert.Empty(_loginReports);
+        Assert.InRange(DailyDeadlineIn(), 6 * 3600 - 1, 6 * 3600 + 0.5);
+
+        clock.SetLocalNow(new DateTime(2026, 5, 1, 23, 59, 58));
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+        Assert.True(Player.Instance.isFreeDraw);
+        Assert.Equal(1, Player.Instance.JJCChance);
+
+        clock.SetLocalNow(new DateTime(2026, 5, 2, 4, 59, 58));
+        for (var i = 0; i < 5; i++) _host!.Step(1);
+        Assert.Equal(5, Player.Instance.JJCChance);
+        Assert.Equal(new[] { 1 }, _loginReports);
+    }
+
+    [Fact]
     public void AGameKeptRunningPastMidnightGetsTheNextFreeDrawResetToo()
     {
         var clock = Start(new DateTime(2026, 5, 4, 23, 59, 58));

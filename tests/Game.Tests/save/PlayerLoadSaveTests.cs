@@ -92,6 +92,29 @@ public class PlayerLoadSaveTests
         Assert.Equal(LocalMidnight(f), f.ReadSlot().GetProperty("LastOnlineTime").GetInt64());
     }
 
+    [Fact]
+    public void AStartWithTheClockSetBackToAnEarlierDayRunsNoNewDayAndTheNextDayByThatClockDoes()
+    {
+        using var f = new PlayerFixture();
+        var first = f.StartPlayer();
+        first.roleOutNum15 = 0;
+        first.newPlayerPackageDay = 1;
+        first.SavePlayerData();
+
+        f.Restart();
+        f.Clock.Advance(-3 * 86400);
+        var newDays = f.Listen(EGameEvent.NowDay);
+        var player = f.StartPlayer();
+        Assert.Equal((0, false, 0, 1), (newDays(), DataManager.Instance.isNowDay, player.roleOutNum15, player.newPlayerPackageDay));
+        Assert.Equal(LocalMidnight(f), f.ReadSlot().GetProperty("LastOnlineTime").GetInt64());
+
+        f.Restart();
+        f.LaterDays(1);
+        newDays = f.Listen(EGameEvent.NowDay);
+        player = f.StartPlayer();
+        Assert.Equal((1, 1, 2), (newDays(), player.roleOutNum15, player.newPlayerPackageDay));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.ChineseSimplified, LanguageType.CN)]
     [InlineData(SystemLanguage.ChineseTraditional, LanguageType.TC)]

@@ -7,7 +7,8 @@ namespace Game.Core;
 /// restart. Every frame it runs each timer; an ended timer is removed and the table written to
 /// "/time.json". It also runs in-memory loop timers and offers the common scaled-time delay.
 /// Deadlines are local seconds: seconds from 1970-01-01 00:00:00 to the device's wall-clock time,
-/// without time-zone conversion, so moving the device clock moves every deadline with it.
+/// without time-zone conversion, so moving the device clock forward brings every deadline nearer; a clock
+/// found set back at start-up leaves the saved timers the time they had left (<see cref="KeepTimeLeftAfterClockSetBack"/>).
 /// </summary>
 public class TimeManager : SessionComponent<TimeManager>
 {
@@ -46,6 +47,27 @@ public class TimeManager : SessionComponent<TimeManager>
         var data = new TimerAllData();
         DataManager.Instance.LoadData(ref data, filepath, () => data.Init());
         timerAllData = data;
+    }
+
+    /// <summary>
+    /// Called by start-up with the local seconds of the last play: when the device clock now reads earlier, it
+    /// was set back meanwhile, and every saved timer moves back as far, keeping the time it had left then (the
+    /// time the game was closed counts as none). Without this a timer would hold until the clock reached its
+    /// old deadline again. A clock set forward moves nothing: the timers run out as the time passed.
+    /// </summary>
+    public void KeepTimeLeftAfterClockSetBack(long lastPlay)
+    {
+        var table = Table;
+        var back = lastPlay - NowSeconds();
+        // The last play is stored in whole seconds, rounded: less than a second earlier is the same time.
+        if (lastPlay <= 0 || back < 1 || table.timers.Count == 0) return;
+        foreach (var timer in table.timers)
+        {
+            timer.endtime -= back;
+            timer.delayTime -= back;
+            timer.currentTime -= back;
+        }
+        SaveData();
     }
 
     /// <summary>Writes the whole table to "/time.json", enciphered when the installation enciphers its saves.</summary>
@@ -217,6 +239,22 @@ public class TimeManager : SessionComponent<TimeManager>
     }
 
     public void UpdateTimerTime(ETimeAction kind, double end) => UpdateTimerTime(EnumNames.Of(kind), end);
+
+    /// <summary>
+    /// Brings an existing timer's deadline back to <paramref name="latest"/> seconds from now when it lies later,
+    /// as it does once the device clock was set back after the timer was made; its start delay then ends by now,
+    /// so the timer runs by the clock as it now is. Answers whether the deadline moved (the table is then saved).
+    /// </summary>
+    public bool LimitTimerEnd(string name, double latest)
+    {
+        var timer = GetTimer(name);
+        var now = NowSeconds();
+        if (timer == null || timer.endtime <= now + latest) return false;
+        timer.endtime = now + latest;
+        timer.delayTime = Math.Min(timer.delayTime, now);
+        SaveData();
+        return true;
+    }
 
     /// <summary>Moves an existing timer's deadline by <paramref name="delta"/> seconds; nothing for a missing timer.</summary>
     public void UpdateTimerEndTime(string name, double delta)

@@ -50,12 +50,16 @@ public class SignInUIModel : OwnFramework.UI.BaseUIModel
     /// <summary>
     /// A new calendar day moves the cycle on only when the last claim day was claimed, so a missed day is
     /// never skipped; past the seventh day the next cycle starts with a new order of rows 2 and 3.
+    /// A device clock set back to before the last claim day opens no new day: that day is taken as today,
+    /// with its claim as it was, so going back pays nothing and the next day comes by the clock as it now is.
     /// </summary>
     public new void Init()
     {
         var data = Data;
         var player = OwnPlayer;
-        if (data.signInTime != TodayStamp)
+        var today = TodayStamp;
+        if (data.signInTime > today) Set(ref data.signInTime, today);
+        else if (data.signInTime != today)
         {
             player.AdShowRule.id = 0;
             player.AdShowRule.num = 0;

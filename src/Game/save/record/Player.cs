@@ -322,10 +322,19 @@ public partial class Player : MonoBehaviour
         GlobalLanguageConfig.Instance.GetLanguageType = totalSaveData.languageTag;
     }
 
-    /// <summary>On the first start of a local day: refill the daily quotas, announce the day, clear the ad flags and save.</summary>
+    /// <summary>
+    /// On the first start of a local day: refill the daily quotas, announce the day, clear the ad flags and save.
+    /// A device clock set back to before the last day started is no new day: that day is taken as today, so
+    /// going back refills nothing and the next day comes by the clock as it now is.
+    /// </summary>
     private void StartNewDay()
     {
         var today = DateTimeToUnixTimestamp(Time.LocalNow.Date);
+        if (today < LastOnlineTime)
+        {
+            LastOnlineTime = today;
+            SavePlayerData();
+        }
         var isNewDay = today != LastOnlineTime;
         DataManager.Instance.isNowDay = isNewDay;
         if (!isNewDay) return;

@@ -37,10 +37,13 @@ public partial class DataManager
     {
         var now = Time.LocalNow;
         var deadline = now.Date.AddHours(DailyResetHour);
-        if (deadline < now) deadline = deadline.AddDays(1);
+        // At five o'clock itself the deadline is the next day's: the reset that ends on it registers the next one.
+        if (deadline <= now) deadline = deadline.AddDays(1);
         _judgeTick ??= GameTimeEvent;
         _judgeEnd ??= EndTimeEvnent;
-        GameSession.Current.Time.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
+        var timers = GameSession.Current.Time;
+        timers.AddTimeEvent(ETimeAction.TimeJudge, SecondsUntil(deadline), ETime.PreInterva, _judgeTick, _judgeEnd, 0f, 1f);
+        timers.LimitTimerEnd(ETimeAction.TimeJudge.ToString(), SecondsUntil(deadline));
     }
 
     /// <summary>Tick of the daily timer: announces the seconds left (the war zone screen shows them).</summary>
@@ -98,12 +101,18 @@ public partial class DataManager
         RegisterTimeJudge();
     }
 
-    /// <summary>Registers the free-draw timer, which ends at the next local midnight.</summary>
+    /// <summary>
+    /// Registers the free-draw timer, which ends at the next local midnight. A deadline stored before the device
+    /// clock was set back comes no later than that midnight (as the daily deadline comes no later than the next
+    /// 05:00), so the resets come by the clock as it now is instead of waiting until it reaches the old time again.
+    /// </summary>
     public void TimeFreeDrawCard()
     {
-        var now = Time.LocalNow;
+        var midnight = Time.LocalNow.Date.AddDays(1);
         _drawEnd ??= FreeDrawEnd;
-        GameSession.Current.Time.AddTimeEvent(DrawCardTimer, SecondsUntil(now.Date.AddDays(1)), ETime.PreInterva, null, _drawEnd, 0f, 1f);
+        var timers = GameSession.Current.Time;
+        timers.AddTimeEvent(DrawCardTimer, SecondsUntil(midnight), ETime.PreInterva, null, _drawEnd, 0f, 1f);
+        timers.LimitTimerEnd(DrawCardTimer, SecondsUntil(midnight));
     }
 
     private void FreeDrawEnd(object[] args)

@@ -21,7 +21,7 @@ public class ShopMonthUIController : BaseUIController<ShopMonthUIModel>
         var player = Player.Instance;
         if (player.remainingTime < 1 || !player.buyMonth) return EMonthCardState.unpurchased;
         var todayTicks = OwnFramework.UI.UIManager.Instance.GetController<ShopMonthUIController>()?.model.todayTicks ?? Time.LocalNow.Date.Ticks;
-        return player.clikGetDay == todayTicks ? EMonthCardState.ReceivedToday : EMonthCardState.notReceivedToday;
+        return player.clikGetDay >= todayTicks ? EMonthCardState.ReceivedToday : EMonthCardState.notReceivedToday;
     }
 
     /// <summary>The daily claim, its icons flying from <paramref name="from"/>.</summary>

@@ -35,6 +35,9 @@ public class ShopMonthUIModel : OwnFramework.UI.BaseUIModel
         // here, a membership that ended meanwhile is neither shown nor paid as running.
         ShortenByDeviceClock();
         if (player.clikGetDay < todayTicks || player.remainingTime < 1) ClikGetDay = 0;
+        // A clock set back to before the day of the last claim: that claim counts for today, so going
+        // back pays no other one, and the next day's comes by the clock as it now is.
+        else if (player.clikGetDay > todayTicks) ClikGetDay = todayTicks;
     }
 
     /// <summary>
