@@ -43,7 +43,28 @@ public class AudioBridgeTests
         button.OnToggleChanged(false);
         Assert.False(f.Manager.IsAcPlaying("sounds/Btn_OpenUI"));
         button.OnToggleChanged(true);
+        f.Step(0.02);
         button.OnButtonClick();
+        Assert.Equal(2, f.EffectsHolding("sounds/Btn_OpenUI"));
+    }
+
+    /// <summary>
+    /// One tap that asks for the same click several times at once (the screen it opens sets up its
+    /// switches, each with the click) is heard once; the next frame's tap is heard again.
+    /// </summary>
+    [Fact]
+    public void ANamedSoundAskedForTwiceInOneFrameStartsOnce()
+    {
+        using var f = new AudioFixture();
+        f.Step(1);
+        for (var i = 0; i < 3; i++) AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, nameof(EAudioClipName.Btn_OpenUI));
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        Assert.Equal(1, f.EffectsHolding("sounds/Btn_OpenUI"));
+        Assert.Equal(1, f.EffectsHolding("sounds/Btn_Backwards"));
+
+        f.Step(0.02);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         Assert.Equal(2, f.EffectsHolding("sounds/Btn_OpenUI"));
     }
 

@@ -27,14 +27,28 @@ public static class AudioBridge
     public static void PlayClip(EScene scene, EAudioClipName sound, params object[] args)
     {
         if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
-        Play(GetLoadPath(sound), args);
+        PlayOncePerFrame(GetLoadPath(sound), args);
     }
 
     /// <summary>Plays the sound of that name if <paramref name="scene"/> is the scene shown now.</summary>
     public static void PlayClip(EScene scene, string name, params object[] args)
     {
         if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
-        Play(GetLoadPath(name), args);
+        PlayOncePerFrame(GetLoadPath(name), args);
+    }
+
+    /// <summary>
+    /// Plays a named sound unless it was started in this frame already: one tap that opens a screen and
+    /// sets up its parts asks for the same click several times at once, and the copies would only sound
+    /// as one louder, doubled click (and take channels from other effects).
+    /// </summary>
+    private static void PlayOncePerFrame(string path, object[] args)
+    {
+        var started = SessionScope.Current.Get<RecentPlays>().frames;
+        var frame = Time.frameCount;
+        if (started.TryGetValue(path, out var last) && last == frame) return;
+        started[path] = frame;
+        Play(path, args);
     }
 
     /// <summary>
@@ -60,5 +74,7 @@ public static class AudioBridge
     private sealed class RecentPlays
     {
         public readonly Dictionary<string, float> times = new();
+        /// <summary>The frame in which each named sound was last started.</summary>
+        public readonly Dictionary<string, int> frames = new();
     }
 }

@@ -168,12 +168,16 @@ public class SetView : BaseUIView
             if (image != null && image != marked) image.sprite = Assets.loadSprite(FlagAtlas, PlainOption);
     }
 
+    /// <summary>
+    /// The sound switch. Its click comes after the switch is applied: switched on, the player hears that
+    /// sound is back; switched off, nothing more is heard (a click started first would be cut at once).
+    /// </summary>
     public void onToggle_audioClick(bool on)
     {
-        PlaySound(EAudioClipName.Btn_OpenUI);
         goAudioToggle?.SetActive(!on);
         toggle_audio?.SetIsOnWithoutNotify(on);
         if (GameSession.Current.Audio != null) GameSession.Current.Audio.Mute = !on;
+        PlaySound(EAudioClipName.Btn_OpenUI);
         Player.Instance.IsOn_Audio = on;
         GameManager.Instance?.SaveAllData();
     }
