@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Game.Tests.UI.Screens;
 
-/// <summary>Every button of the main screen that takes a tap is heard: one click (or the sound of what it does), never the same sound twice.</summary>
+/// <summary>Every button of the main screen that takes a tap is heard, and so is each close button of what it opens: one click (or the sound of what it does), never the same sound twice.</summary>
 public sealed class MainButtonSoundTests : IDisposable
 {
     private readonly StartScreensGame g = new();
@@ -51,10 +51,14 @@ public sealed class MainButtonSoundTests : IDisposable
             if (started.Names.Count == 0) problems.Add(field.Name + " is silent");
             foreach (var twice in started.Names.GroupBy(n => n).Where(n => n.Count() > 1))
                 problems.Add($"{field.Name} plays {twice.Key} {twice.Count()} times");
+            // What opened is closed by its close buttons (the back key presses them), each heard once.
             for (var i = 0; i < 4; i++)
             {
-                g.PressEsc();
-                g.Run(0.3);
+                started.Names.Clear();
+                if (!OwnFramework.UI.UIManager.Instance.Back()) break;
+                g.Run(0.3, 1.0 / 60);
+                if (!started.Names.Contains("Btn_Backwards")) problems.Add($"closing after {field.Name} is not heard");
+                if (started.Names.Count(n => n == "Btn_Backwards") > 1) problems.Add($"closing after {field.Name} is heard twice");
             }
         }
         Assert.True(pressed > 20, $"only {pressed} buttons were pressed");
