@@ -87,6 +87,10 @@ public sealed class ScreenSoundTests : IDisposable
         Assert.False(GameSession.Current.Audio!.Mute);
         Assert.Equal(new[] { "Btn_OpenUI" }, After(() => view.btnLanguage!.Press()));
         Assert.Equal(new[] { "Btn_OpenUI" }, After(() => view.languageOptions[0].Press()));
+        Assert.Equal(new[] { "Btn_OpenUI" }, After(() => view.btnOwner!.Press()));
+        Assert.Equal(new[] { "Btn_OpenUI" }, After(() => view.btnToFacebook!.Press()));
+        Assert.Equal(new[] { "Btn_OpenUI" }, After(() => view.btnRedemption!.Press()));
+        Assert.Equal(new[] { "Btn_Backwards" }, After(() => OwnFramework.UI.UIManager.Instance.Back()));
         Assert.Equal(new[] { "Btn_Backwards" }, After(() => view.btn_close!.Press()));
     }
 
