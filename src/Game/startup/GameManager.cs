@@ -295,6 +295,8 @@ public class GameManager : SessionComponent<GameManager>
         g.RegisterController<ParterreController>();
         g.RegisterController<SubscribeFinishedAlertController>();
         g.RegisterController<ADVideoController>();
+        // The controllers have registered their features' templates: every close button gets its back sound.
+        GameScreens.GiveCloseButtonsTheBackSound();
 
         var screens = OwnFramework.UI.UIManager.Instance;
         screens.GetController<PassController>()?.init();

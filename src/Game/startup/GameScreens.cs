@@ -50,6 +50,26 @@ public sealed class GameScreens : IScreenHost
         Game.Venues.GardenTemplates.Register();
     }
 
+    /// <summary>The builders made by <see cref="GiveCloseButtonsTheBackSound"/> (a later session finds them registered).</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Func<GameObject>, object> s_withBackSound = new();
+
+    /// <summary>
+    /// Every close button of the game's templates plays the back sound when tapped. Run once the screen
+    /// manager has made its controllers, which register their features' templates.
+    /// </summary>
+    public static void GiveCloseButtonsTheBackSound()
+    {
+        var game = typeof(GameScreens).Assembly;
+        foreach (var path in Prefabs.RegisteredPaths.ToList())
+        {
+            var build = Prefabs.BuilderOf(path);
+            if (build == null || build.Method.Module.Assembly != game || s_withBackSound.TryGetValue(build, out _)) continue;
+            Func<GameObject> withSound = () => Game.Core.BackButtonSound.GiveCloseButtons(build());
+            s_withBackSound.Add(withSound, path);
+            Prefabs.Register(path, withSound);
+        }
+    }
+
     public CanvasScaler? RootScaler =>
         Global.Inst != null && Global.Inst.mUIRoot != null ? Global.Inst.mUIRoot.GetComponent<CanvasScaler>() : null;
 

@@ -43,7 +43,32 @@ public class AudioBridgeTests
         button.OnToggleChanged(false);
         Assert.False(f.Manager.IsAcPlaying("sounds/Btn_OpenUI"));
         button.OnToggleChanged(true);
+        f.Step(0.1);
         button.OnButtonClick();
+        Assert.Equal(2, f.EffectsHolding("sounds/Btn_OpenUI"));
+    }
+
+    /// <summary>
+    /// One tap that asks for the same click several times at once or a frame later (the screen it opens
+    /// sets up its switches, each with the click) is heard once; a tap a moment later is heard again.
+    /// </summary>
+    [Fact]
+    public void ANamedSoundAskedForAgainWithinAFrameOrTwoStartsOnce()
+    {
+        using var f = new AudioFixture();
+        f.Step(1);
+        for (var i = 0; i < 3; i++) AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, nameof(EAudioClipName.Btn_OpenUI));
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        Assert.Equal(1, f.EffectsHolding("sounds/Btn_OpenUI"));
+        Assert.Equal(1, f.EffectsHolding("sounds/Btn_Backwards"));
+
+        f.Step(1.0 / 60);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        Assert.Equal(1, f.EffectsHolding("sounds/Btn_OpenUI"));
+
+        f.Step(0.1);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         Assert.Equal(2, f.EffectsHolding("sounds/Btn_OpenUI"));
     }
 

@@ -151,6 +151,35 @@ public class AudioManagerTests
         Assert.All(m.effectSources.Concat(m.musicSources), s => Assert.False(s.mute));
     }
 
+    /// <summary>
+    /// With the window in the background every channel is silent, those started meanwhile too, and the
+    /// music runs on; back in front, each kind sounds again as the player's switch has it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AWindowInTheBackgroundIsSilentAndBackInFrontFollowsTheSwitches(bool muteEffects, bool muteMusic)
+    {
+        using var f = new AudioFixture();
+        var m = f.Manager;
+        m.MuteAC = muteEffects;
+        m.MuteBGM = muteMusic;
+        m.Play("sounds/long");
+        m.PlayBGM("sounds/BGM_Normal");
+
+        f.Core.Host.SetPaused(true);
+        m.Play("sounds/e1");
+        f.Step(1);
+        Assert.All(m.effectSources.Concat(m.musicSources), s => Assert.True(s.mute));
+        Assert.True(m.GetAudioSourceByPath("sounds/BGM_Normal", true)!.isPlaying);
+        Assert.Equal((muteEffects, muteMusic), (m.MuteAC, m.MuteBGM));
+
+        f.Core.Host.SetPaused(false);
+        Assert.All(m.effectSources, s => Assert.Equal(muteEffects, s.mute));
+        Assert.All(m.musicSources, s => Assert.Equal(muteMusic, s.mute));
+    }
+
     [Fact]
     public void WithOnlyEffectsMutedClearingMuteChangesNothing()
     {

@@ -133,6 +133,32 @@ public sealed class ClerkContentTests : IDisposable
         Done();
     }
 
+    /// <summary>
+    /// Customers, clerks and followers share the collection, the staff lists and the battle banners: in
+    /// every language each person of the customer and staff tables goes by a name no one else bears.
+    /// </summary>
+    [Fact]
+    public void NoTwoPeopleShareANameInAnyLanguage()
+    {
+        var customerNames = Load<BaseLanguageConfig>("Config/MulLanguageConfig/Customer");
+        var staffNames = Load<BaseLanguageConfig>("Config/MulLanguageConfig/SubmissiveConfig");
+        var staffIds = Load<SubmissiveConfig>("Config/SubmissiveConfig").infos.Select(r => r.id);
+        var people = Customers.customers.Select(r => r.id).Concat(Identities.infos.Select(r => r.id)).Concat(staffIds).Distinct();
+        foreach (var language in s_languages)
+        {
+            var named = new Dictionary<string, int>();
+            foreach (var id in people)
+            {
+                var name = customerNames.GetStringsById($"Customer_{language}_{id}")?.FirstOrDefault()
+                    ?? staffNames.GetStringsById($"SubmissiveConfig_{language}_{id}")?.FirstOrDefault();
+                if (string.IsNullOrEmpty(name)) continue;
+                if (named.TryGetValue(name, out var other)) problems.Add($"{other} and {id} are both \"{name}\" in {language}");
+                else named[name] = id;
+            }
+        }
+        Done();
+    }
+
     [Fact]
     public void EveryClerkTextIsWrittenInEachLanguage()
     {

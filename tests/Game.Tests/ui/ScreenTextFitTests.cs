@@ -88,6 +88,48 @@ public sealed class ScreenTextFitTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>
+    /// Each person's name fits, readable, in the boxes that show it, in every language: the collection's
+    /// cards and the hiring card (every customer), the clerks' souvenir rows (every clerk), the draw's
+    /// cards (every follower).
+    /// </summary>
+    [Fact]
+    public void EveryPersonsNameFitsTheBoxesThatShowIt()
+    {
+        using var fonts = new ProgramFonts();
+        using var g = new StartScreensGame().StartToMainScreen();
+        var customers = ConfigManager.GetConfig<Game.Customers.CustomerConfig>()!.customers.Select(r => ("Customer_", r.id));
+        var clerks = ConfigManager.GetConfig<ClerkConfig>()!.infos.Select(r => ("SubmissiveConfig_", r.id));
+        var followers = ConfigManager.GetConfig<SubmissiveConfig>()!.infos.Select(r => ("SubmissiveConfig_", r.id));
+        var boxes = new (string template, string label, IEnumerable<(string prefix, int id)> people)[]
+        {
+            ("Prefab/UI/CustomerUI/CustomerUI", "custName", customers),
+            ("Prefab/UI/CustomerUI/CustomerDetail", "txtName", customers),
+            ("Prefab/UI/CustomerUI/SouvenirsItem", "txtName", clerks),
+            ("Prefab/UI/DrawCardUI/DrawCardView", "clerkName", followers),
+            ("Prefab/UI/DrawCardUI/DrawCardView", "mName", followers),
+        };
+        var problems = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var (template, labelName, people) in boxes)
+        {
+            var labels = Prefabs.Load(template)!.GetComponentsInChildren<Text>(true).Where(t => t.name == labelName).ToList();
+            Assert.True(labels.Count > 0, $"{template} has no {labelName}");
+            foreach (var language in Languages)
+            {
+                Localization.SwitchLanguage(language);
+                foreach (var (prefix, id) in people)
+                    foreach (var label in labels)
+                    {
+                        var before = label.text;
+                        label.text = Localization.Get(prefix + id);
+                        if (FitOf(label, null) is { } why) problems.Add($"{template} {PathOf(label.transform)} {language} \"{label.text}\": {why}");
+                        label.text = before;
+                    }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     /// <summary>While alive, texts are measured with the program's own fonts, as a player sees them.</summary>
     private sealed class ProgramFonts : IDisposable
     {

@@ -517,6 +517,9 @@ public class UIManager : SingleModeComponent<UIManager>
     /// own back sound included. Nothing happens while text is being typed, or when no close button is in reach (the
     /// main screen alone, a panel that must be answered). Whether a panel was closed.
     /// </summary>
+    /// <summary>Whether a button of that name is a panel's close button (the back key presses those).</summary>
+    public static bool IsCloseButtonName(string name) => s_closeButtonNames.Contains(name);
+
     public bool Back()
     {
         var events = EventSystem.current;

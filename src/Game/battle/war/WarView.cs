@@ -23,6 +23,7 @@ public class WarView : BaseUIView
     public const float BannerFlySec = 0.3f;
     public const float BannerWaitSec = 0.3f;
     public const int GodfatherID = 5;
+    public const string GodfatherNameKey = "Text_GodFatherName";
 
     /// <summary>The open war screen, or nothing.</summary>
     public static WarView? instance => ScreenLookup.OpenView<WarView>();
@@ -169,11 +170,13 @@ public class WarView : BaseUIView
             if (customer != null)
                 return (Portrait(customer.model3D.ToString(CultureInfo.InvariantCulture)), Localization.Get(customer.name, "Customer_" + id.ToString(CultureInfo.InvariantCulture)));
         }
+        // The godfather goes by his title, and a follower by the staff table's name, which every
+        // follower has (not every follower is also a customer).
         if (side == ClerkType.Player && id == GodfatherID)
-            return (Portrait(war?.getWarEnemyByID(GodfatherID)?.mRole ?? ""), Localization.Get("教父", "Customer_" + "3"));
+            return (Portrait(war?.getWarEnemyByID(GodfatherID)?.mRole ?? ""), Localization.Get("教父", GodfatherNameKey));
         var sub = ConfigManager.isExistConfig<SubmissiveConfig>() ? ConfigManager.GetConfig<SubmissiveConfig>()?.GetInfoByID(id) : null;
         if (sub != null)
-            return (Portrait(sub.spritePath.ToString(CultureInfo.InvariantCulture)), Localization.Get(sub.name, "Customer_" + id.ToString(CultureInfo.InvariantCulture)));
+            return (Portrait(sub.spritePath.ToString(CultureInfo.InvariantCulture)), Localization.Get(sub.name, "SubmissiveConfig_" + id.ToString(CultureInfo.InvariantCulture)));
         if (side == ClerkType.Player) Debug.Log("NULLData:" + id.ToString(CultureInfo.InvariantCulture));
         return (null, null);
     }

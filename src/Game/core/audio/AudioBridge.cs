@@ -27,14 +27,31 @@ public static class AudioBridge
     public static void PlayClip(EScene scene, EAudioClipName sound, params object[] args)
     {
         if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
-        Play(GetLoadPath(sound), args);
+        PlayUnlessJustStarted(GetLoadPath(sound), args);
     }
 
     /// <summary>Plays the sound of that name if <paramref name="scene"/> is the scene shown now.</summary>
     public static void PlayClip(EScene scene, string name, params object[] args)
     {
         if (scene != Game.UI.UIManager.Instance.GetCurrentScene()) return;
-        Play(GetLoadPath(name), args);
+        PlayUnlessJustStarted(GetLoadPath(name), args);
+    }
+
+    /// <summary>A named sound asked for again this soon (real seconds) after it started is not started again.</summary>
+    public const float SameSoundGap = 0.05f;
+
+    /// <summary>
+    /// Plays a named sound unless it started less than <see cref="SameSoundGap"/> ago: one tap that opens
+    /// a screen and sets up its parts asks for the same click several times within a frame or two, and
+    /// the copies would only sound as one louder, doubled click (and take channels from other effects).
+    /// </summary>
+    private static void PlayUnlessJustStarted(string path, object[] args)
+    {
+        var started = SessionScope.Current.Get<RecentPlays>().started;
+        var now = Time.realtimeSinceStartup;
+        if (started.TryGetValue(path, out var last) && now - last < SameSoundGap) return;
+        started[path] = now;
+        Play(path, args);
     }
 
     /// <summary>
@@ -60,5 +77,7 @@ public static class AudioBridge
     private sealed class RecentPlays
     {
         public readonly Dictionary<string, float> times = new();
+        /// <summary>When each named sound last started, in real seconds since start-up.</summary>
+        public readonly Dictionary<string, float> started = new();
     }
 }

@@ -18,6 +18,8 @@ public partial class AudioManager : SessionComponent<AudioManager>
 
     private bool _muteAC;
     private bool _muteBGM;
+    /// <summary>True while the window is in the background (focus lost or minimised): every channel is silent.</summary>
+    private bool _inBackground;
 
     /// <summary>Effect channels in the order they were made; a channel is never removed.</summary>
     internal readonly List<AudioSource> effectSources = new();
@@ -76,7 +78,7 @@ public partial class AudioManager : SessionComponent<AudioManager>
         set
         {
             _muteAC = value;
-            foreach (var s in effectSources) s.mute = value;
+            foreach (var s in effectSources) s.mute = value || _inBackground;
         }
     }
 
@@ -87,7 +89,7 @@ public partial class AudioManager : SessionComponent<AudioManager>
         set
         {
             _muteBGM = value;
-            foreach (var s in musicSources) s.mute = value;
+            foreach (var s in musicSources) s.mute = value || _inBackground;
         }
     }
 
@@ -104,6 +106,19 @@ public partial class AudioManager : SessionComponent<AudioManager>
             MuteAC = value;
             MuteBGM = value;
         }
+    }
+
+    /// <summary>
+    /// The window went to the background or came back. Away, the music and effects go silent and the
+    /// music runs on where it is; back, each kind sounds again unless the player's switch mutes it. The
+    /// switches themselves (<see cref="MuteAC"/>, <see cref="MuteBGM"/>) are not touched.
+    /// </summary>
+    protected override void OnApplicationPause(bool pause)
+    {
+        if (_inBackground == pause) return;
+        _inBackground = pause;
+        MuteAC = _muteAC;
+        MuteBGM = _muteBGM;
     }
 
     // ---- playing ----
@@ -280,7 +295,7 @@ public partial class AudioManager : SessionComponent<AudioManager>
             if (list[i].clip == null) return list[i];
         if (list.Count >= (music ? BGMChannelLimit : ACChannelLimit)) return null;
         var source = gameObject.AddComponent<AudioSource>();
-        source.mute = music ? _muteBGM : _muteAC;
+        source.mute = (music ? _muteBGM : _muteAC) || _inBackground;
         list.Add(source);
         return source;
     }

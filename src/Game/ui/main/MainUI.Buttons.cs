@@ -418,9 +418,17 @@ public partial class MainUI
         else Tip(comingKey);
     }
 
+    /// <summary>
+    /// Joins a main-screen button to its action; every tap is heard as the open click (a screen that
+    /// plays the same click as it opens is heard once, the bridge starts a sound once per frame).
+    /// </summary>
     private static void Bind(Button? button, Action onTap)
     {
-        if (button != null) button.onClick.AddListener(() => onTap());
+        if (button != null) button.onClick.AddListener(() =>
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+            onTap();
+        });
     }
 
     private static void Tip(string key) => UIManager.Instance.ShowTips(Localization.Get(key), key);

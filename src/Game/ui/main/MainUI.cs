@@ -136,7 +136,7 @@ public partial class MainUI : BaseUIView, IGoodsCounters
     protected override void Awake()
     {
         base.Awake();
-        openLvWidget?.onClick.AddListener(OpenStoreLevelWidget);
+        Bind(openLvWidget, OpenStoreLevelWidget);
         SetHotelSelection(OwnPlayer.nonMandatorys.Contains(GuideIdHotel));
         if (IsTestMode && btnTest != null) btnTest.gameObject.SetActive(true);
         uiManager = Game.UI.UIManager.Instance;

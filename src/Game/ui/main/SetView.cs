@@ -74,10 +74,18 @@ public class SetView : BaseUIView
             var option = i;
             languageOptions[i]?.onClick.AddListener(() => OnSeletOption(option));
         }
-        btnRedemption?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null));
+        btnRedemption?.onClick.AddListener(() =>
+        {
+            PlaySound(EAudioClipName.Btn_OpenUI);
+            OwnFramework.UI.UIManager.Instance.OpenUIFormWidgetToW(RedemptionCodeWidget.AssetName, null);
+        });
         btnFacebook?.onClick.AddListener(ShareFaceBook);
         btnToFacebook?.onClick.AddListener(ToFaceBook);
-        btnOwner?.onClick.AddListener(() => Tip(Localization.Format("Text_OwnerName", OwnerName())));
+        btnOwner?.onClick.AddListener(() =>
+        {
+            PlaySound(EAudioClipName.Btn_OpenUI);
+            Tip(Localization.Format("Text_OwnerName", OwnerName()));
+        });
         if (dropdownSkin != null) Game.Tutorial.GuideModel.Instance.ResetTf(nameof(Game.Tutorial.EGuideEvent.ClickChangeSkin), dropdownSkin.transform);
         Global.Inst?.GameEvent?.AddEvent(nameof(Game.Tutorial.EGuideEvent.ClickChangeSkin), _ => { if (dropdownSkin != null && gameObject.activeInHierarchy) dropdownSkin.Show(); });
     }
@@ -168,12 +176,16 @@ public class SetView : BaseUIView
             if (image != null && image != marked) image.sprite = Assets.loadSprite(FlagAtlas, PlainOption);
     }
 
+    /// <summary>
+    /// The sound switch. Its click comes after the switch is applied: switched on, the player hears that
+    /// sound is back; switched off, nothing more is heard (a click started first would be cut at once).
+    /// </summary>
     public void onToggle_audioClick(bool on)
     {
-        PlaySound(EAudioClipName.Btn_OpenUI);
         goAudioToggle?.SetActive(!on);
         toggle_audio?.SetIsOnWithoutNotify(on);
         if (GameSession.Current.Audio != null) GameSession.Current.Audio.Mute = !on;
+        PlaySound(EAudioClipName.Btn_OpenUI);
         Player.Instance.IsOn_Audio = on;
         GameManager.Instance?.SaveAllData();
     }
@@ -223,6 +235,7 @@ public class SetView : BaseUIView
     /// <summary>Joins the community page; while no page is set the screen stays and a tip says it is not open yet.</summary>
     public void ToFaceBook()
     {
+        PlaySound(EAudioClipName.Btn_OpenUI);
         if (!SocialSettings.Current.HasPage)
         {
             Tip(Localization.Get(MainUI.ComingCommunityKey));
@@ -235,6 +248,7 @@ public class SetView : BaseUIView
     /// <summary>Writes a screenshot to share and tells where it was saved, or that it could not be.</summary>
     public void ShareFaceBook()
     {
+        PlaySound(EAudioClipName.Btn_OpenUI);
         Close();
         if (SDKManager.Instance != null)
             GameSession.Current.Time.StartCoroutine(SDKManager.Instance._ShareOnFacebook(

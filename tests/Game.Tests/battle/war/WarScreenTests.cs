@@ -28,6 +28,20 @@ public sealed class WarScreenTests : IDisposable
         Assert.Equal(Digit(2), view.CountDownImage.overrideSprite!.name);
     }
 
+    /// <summary>A fallen fighter's banner names him in the language of the game: the godfather by his title, every follower by his own name.</summary>
+    [Theory]
+    [InlineData("En", WarView.GodfatherID, "The Godfather")]
+    [InlineData("Ch-Td", WarView.GodfatherID, "教父")]
+    [InlineData("En", 513, "Wolf")]
+    [InlineData("En", 517, "Viper")]
+    [InlineData("En", 504, "Ah Hao")]
+    [InlineData("Ch-Td", 511, "疤臉")]
+    public void AFallenFightersBannerBearsHisNameInTheGamesLanguage(string language, int id, string name)
+    {
+        Localization.SwitchLanguage(language);
+        Assert.Equal(name, w.View!.Describe(id, ClerkType.Player).name);
+    }
+
     [Fact]
     public void BannersOfOneSideWaitForEachOtherWhileTheSidesRunSideBySide()
     {

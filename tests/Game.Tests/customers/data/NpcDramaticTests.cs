@@ -26,7 +26,7 @@ public sealed class NpcDramaticTests : IDisposable
 
         var view = Assert.IsType<NpcDramaticUI>(Open);
         Assert.True(view.gameObject.activeInHierarchy);
-        Assert.Equal("Corvane the Tycoon", view.txtNpcName!.text);
+        Assert.Equal("Tycoon Corvane", view.txtNpcName!.text);
         Assert.Equal("Money? I've got plenty! Tap me and I'll shower you in coins!", view.TxtNpcSay!.text);
         Assert.Equal("xiaoxiang_33", view.ImgNpcHead!.sprite!.name);
         Assert.Equal(new object[] { true }, Assert.Single(guides));

@@ -88,6 +88,8 @@ public static class CustomerUITemplate
         var plate = K.Place(K.Node("NamePlate", cell), A.Bottom, new Vector2(270, 48), new Vector2(0, 66));
         ScreenArt.Picture(plate, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "daojvming_bottom")).type = Image.Type.Sliced;
         item.custName = K.Fit(K.Label(K.Place(K.Node("custName", cell), A.Bottom, new Vector2(230, 56), new Vector2(0, 8)), "", 32, ScreenArt.DarkInk), 20, 32);
+        // A long name ("Magic Maury") shrinks to one line rather than wrapping onto the card's edge.
+        item.custName.horizontalOverflow = HorizontalWrapMode.Overflow;
         var heartRt = K.Place(K.Node("heartTrans", cell), new Vector2(1f, 1f), new Vector2(80, 80), new Vector2(-8, -8));
         ScreenArt.Picture(heartRt, Sprite("Cust_Heart"));
         item.heart = ScreenArt.Picture(K.Stretch(K.Node("heart", heartRt)), Sprite("Cust_HeartFill"));
