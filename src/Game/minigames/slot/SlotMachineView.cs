@@ -450,6 +450,7 @@ public class SlotMachineView : BaseUIView
         var gun = targetPartId / GetGunPartWidget.PartsPerGun;
         player.SetMenuLvByID(gun);
         ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(gun, player.GetMenuLvByID(gun));
+        ScreenLookup.Model<FitModel>()?.ReportForecast();
         player.isPickGunHint = true;
         MapManager.Instance.worldController?.RefreshPickGunHint();
         var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gun);
