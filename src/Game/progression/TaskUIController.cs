@@ -234,6 +234,10 @@ public class TaskUIController : BaseUIController<TaskUIModel>
     {
         if (data == null) return;
         var screens = OwnFramework.UI.UIManager.Instance;
+        // A jump to another screen leaves the panel, as the godfather's Go leaves its window: the screen it
+        // opens would lie under the panel, and the player would not see where the jump led.
+        if (data.type is EJumpTaskType.Build or EJumpTaskType.Gun or EJumpTaskType.Publicity or EJumpTaskType.Fetter
+            or EJumpTaskType.Customer or EJumpTaskType.SelectGun) Close();
         switch (data.type)
         {
             case EJumpTaskType.Main:

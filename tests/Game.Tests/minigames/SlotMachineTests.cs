@@ -171,6 +171,22 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal(-1, view.GetPartModel(0));
     }
 
+    /// <summary>A gun made from a paper raises the fit-out's forecast: the godfather's forecast goal hears it at once.</summary>
+    [Fact]
+    public void AGunMadeFromAPaperTellsTheGodfatherTheNewForecast()
+    {
+        var view = f.OpenSlot();
+        var godfather = f.Controller<Game.Progression.GodfatherController>().model;
+        var fit = OwnFramework.UI.ScreenLookup.Model<FitModel>()!;
+        var before = fit.ForeCastEarnings();
+        f.Player.m_InspirationNum = 100;
+
+        view.GetPartModel(1);
+
+        Assert.NotEqual(before, fit.ForeCastEarnings());
+        Assert.Equal(fit.ForeCastEarnings(), godfather.GetNowData(Game.Progression.EGodTaskState.FirearmsIncome));
+    }
+
     [Fact]
     public void AFinishedPaperWhoseNextPaperIsOwnedMovesTheTargetToTheFirstUnfinishedOne()
     {

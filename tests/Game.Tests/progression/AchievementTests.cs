@@ -261,6 +261,27 @@ public class AchievementTests
         Assert.NotNull(OwnFramework.UI.ScreenLookup.View<FitUIView>());
     }
 
+    /// <summary>A jump to another screen leaves the panel, which would hide the screen it opens; a jump to a page stays.</summary>
+    [Theory]
+    [InlineData(EJumpTaskType.Build, "FitUIView", false)]
+    [InlineData(EJumpTaskType.Gun, "SlotMachineView", false)]
+    [InlineData(EJumpTaskType.Publicity, "ShopPublicityUI", false)]
+    [InlineData(EJumpTaskType.Customer, "CustomerUI", false)]
+    [InlineData(EJumpTaskType.SelectGun, "PickGunView", false)]
+    [InlineData(EJumpTaskType.DailyTask, TaskUIController.UIName, true)]
+    public void AJumpToAnotherScreenLeavesThePanel(EJumpTaskType kind, string screen, bool panelStays)
+    {
+        using var f = new TaskFixture();
+        f.OpenPanel(ETaskUIType.Achieve);
+
+        f.Controller.TaskJump(new JumpTaskData(kind));
+        f.Main.Seconds(0.5);
+
+        var screens = OwnFramework.UI.UIManager.Instance;
+        Assert.True(screens.HasUIForm(screen), screen + " open");
+        Assert.Equal(panelStays, screens.HasUIForm(TaskUIController.UIName));
+    }
+
     [Fact]
     public void TheListSortsFinishedChainsLastAnUnclaimedBusFirstAndHidesTheFurnitureCounter()
     {

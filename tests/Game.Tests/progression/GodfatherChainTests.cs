@@ -111,6 +111,25 @@ public sealed class GodfatherChainTests : IDisposable
         Assert.Equal(new[] { 41 }, pointed);
     }
 
+    /// <summary>The forecast goal counts the fit-out's forecast, moved only by buying and raising guns: Go opens the guns to buy.</summary>
+    [Fact]
+    public void GoOnAForecastGoalOpensTheFitOutOnItsArmsTab()
+    {
+        Ctl.StartChain();
+        Ctl.model.CurIndex = 2;
+
+        Ctl.JumpTaskHandle();
+        g.Host.RunFrames(2);
+
+        var fit = OwnFramework.UI.ScreenLookup.View<Game.Shop.FitUIView>();
+        Assert.NotNull(fit);
+        Assert.True(fit!.Armstoggle!.isOn);
+        Assert.False(fit.Furnituretoggle!.isOn);
+        Assert.True(fit.armsScrollRect!.activeSelf);
+        Assert.False(fit.scrollRect!.gameObject.activeSelf);
+        Assert.Null(OwnFramework.UI.ScreenLookup.View<Game.Shop.PickGunView>());
+    }
+
     [Fact]
     public void GoOnADispatchGoalOpensTheFleetsDispatchScreen()
     {

@@ -450,9 +450,9 @@ public class SlotMachineView : BaseUIView
         var gun = targetPartId / GetGunPartWidget.PartsPerGun;
         player.SetMenuLvByID(gun);
         ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(gun, player.GetMenuLvByID(gun));
-        var hint = MapManager.Instance.worldController?.m_PickGunHintBtn;
-        if (hint != null && hint.transform.parent != null) hint.transform.parent.gameObject.SetActive(true);
+        ScreenLookup.Model<FitModel>()?.ReportForecast();
         player.isPickGunHint = true;
+        MapManager.Instance.worldController?.RefreshPickGunHint();
         var row = ConfigManager.GetConfig<MenuConfig>()?.GetInfoByID(gun);
         if (row != null && row.unlockPaperID > 0 && !player.ExistsMenuPart(row.unlockPaperID * GetGunPartWidget.PartsPerGun + 1))
         {

@@ -131,8 +131,10 @@ public class GodfatherController : BaseUIController<GodfatherModel>
                 var target = row.values;
                 GameSession.Current.Time.StartDelay(FitJumpDelaySeconds, () => Global.Inst?.GameEvent.DispatchEvent(EGameEvent.TOFit, target));
                 break;
+            // The goal counts the fit-out's earnings forecast, which only buying and raising guns moves:
+            // the arms tab, where that is done under the same forecast, is where the goal is worked on.
             case EGodTaskState.FirearmsIncome:
-                screens.GetController<PickGunUIController>()?.Open();
+                screens.GetController<FitController>()?.OpenWindow()?.ShowArms();
                 break;
             case EGodTaskState.AllUnlockGun:
                 UmManager.Instance.EventDic("Event_SlotShow", "GodFatherJump");

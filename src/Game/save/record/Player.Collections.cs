@@ -124,6 +124,8 @@ public partial class Player
 
         var added = new ToolsData(id, 1);
         menuDatas.Add(added);
+        // A gun just got earns nothing until it is on show: the shop's new-gun sign asks the player to show it.
+        if (id != Game.Shop.PickGunUIModel.DefaultGun) isPickGunHint = true;
         BuffManager.Instance.AddBuffToSave(EClerkSouvenirsType.缩短进店时间, unlockGunEntryBuff);
         Bus?.DispatchEvent(EGameEvent.PassTask, EPassTaskType.UnlockGun, 1);
         DataManager.Instance.AddGunCost(added);

@@ -141,6 +141,13 @@ public class FitModel : BaseUIModel
         return ForeCast(prices, Player.Instance.gunAddCount);
     }
 
+    /// <summary>
+    /// Tells the godfather chain the forecast when a gun was got or raised away from the fit-out screen
+    /// (whose own recount tells it otherwise), so a forecast goal met that way shows as met at once.
+    /// </summary>
+    public void ReportForecast() =>
+        Global.Inst?.GameEvent.DispatchEvent(EGameEvent.God_TwoEvents, EGodTaskState.FirearmsIncome, ForeCastEarnings());
+
     /// <summary>The forecast of a price list sorted from the dearest and the count of raised steps.</summary>
     public static int ForeCast(IReadOnlyList<double> prices, int gunAddCount)
     {

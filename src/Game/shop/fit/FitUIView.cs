@@ -112,6 +112,12 @@ public class FitUIView : BaseUIView
         initArms = false;
     }
 
+    /// <summary>Turns to the arms tab, as its tab button does.</summary>
+    public void ShowArms()
+    {
+        if (Armstoggle != null) Armstoggle.isOn = true;
+    }
+
     private void ShowArmsTab()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);

@@ -244,7 +244,8 @@ public class MenuDetailView : BaseUIWidget
         ScreenLookup.Live<MenuModel>()?.RefreshAllMenuData(MenuID, level);
         _ = DataManager.Instance.MinusNpc;
         if (MenuID == 14) MainUI.instance?.UpdateCheakNum();
-        FitUIView.Instance?.RefreshText();
+        if (FitUIView.Instance != null) FitUIView.Instance.RefreshText();
+        else ScreenLookup.Model<FitModel>()?.ReportForecast();
         var name = Localization.Get(row.Name, "Menu_" + MenuID.ToString(CultureInfo.InvariantCulture));
         Game.UI.UIManager.Instance.ShowTips(string.Format(CultureInfo.InvariantCulture, Localization.Get("Text_shengjichenggong"), name));
         SendAchieveEvent(row, level);

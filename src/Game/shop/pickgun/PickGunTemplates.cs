@@ -10,6 +10,12 @@ public static class PickGunTemplates
     public static readonly Vector2 ShowcaseSize = new(300, 430);
     public static readonly Vector2 CardSize = new(280, 380);
 
+    /// <summary>
+    /// The label of the screen's forecast: the earnings of the guns on show, named apart from the fit-out's
+    /// forecast (what the guns owned could earn), which is another figure.
+    /// </summary>
+    public const string ForecastKey = "Text_ShowcaseForecastLabel";
+
     public static void Register()
     {
         Prefabs.RegisterOnce(ViewPath, BuildView);
@@ -39,7 +45,7 @@ public static class PickGunTemplates
 
         var forecast = K.Place(K.Node("Forecast", panel), new Vector2(0.5f, 0f), new Vector2(860, 200), new Vector2(0, 50));
         ScreenArt.Panel(K.Stretch(K.Node("Back", forecast)), "Com_Panel_S", false);
-        ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -14)), FitTemplates.ForecastKey, 38, ScreenArt.Ink);
+        ScreenArt.Caption(K.Place(K.Node("Label", forecast), new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -14)), ForecastKey, 38, ScreenArt.Ink);
         ScreenArt.Picture(K.Place(K.Node("Coin", forecast), new Vector2(0.5f, 0f), new Vector2(76, 76), new Vector2(-150, 30)), ScreenArt.AtlasSprite("mainUI", "money"), false, true);
         view.m_GunIncomeText = K.Label(K.Place(K.Node("m_GunIncomeText", forecast), new Vector2(0.5f, 0f), new Vector2(360, 96), new Vector2(40, 20)), "0", 64, ScreenArt.Gold);
         return root.gameObject;

@@ -21,9 +21,8 @@ public class PickGunUIController : BaseUIController<PickGunUIModel>
         var player = Player.Instance;
         if (player.isPickGunHint)
         {
-            var hint = MapManager.Instance.worldController?.m_PickGunHintBtn;
-            if (hint != null && hint.transform.parent != null) hint.transform.parent.gameObject.SetActive(false);
             player.isPickGunHint = false;
+            MapManager.Instance.worldController?.RefreshPickGunHint();
             ServiceSave.PlayerChanged();
         }
         OwnFramework.UI.UIManager.Instance.OpenUIForm<PickGunUIController>();

@@ -27,6 +27,7 @@ public partial class WorldController
         rightBound = transform.Find("right");
         OpenGarden();
         m_PickGunHintBtn?.onClick.AddListener(PickGunHint);
+        ListenForNewGuns();
         m_UnderGroundBtn?.onClick.AddListener(OpenUnderGround);
         m_FpsGameBtn?.onClick.AddListener(OpenWarZone);
         ListenForWarZones();
@@ -73,8 +74,7 @@ public partial class WorldController
         LongTimeNoOperation.Instance?.OpenCheck();
         ShowBtn(Player.Instance.guideFinish);
         RefreshWarZoneButton();
-        if (m_PickGunHintBtn != null && m_PickGunHintBtn.transform.parent != null)
-            m_PickGunHintBtn.transform.parent.gameObject.SetActive(Player.Instance.isPickGunHint);
+        RefreshPickGunHint();
     }
 
     protected override void Update()

@@ -41,7 +41,7 @@ public static class WorldTemplate
     private static readonly Dictionary<string, string> TouchKeys = new(StringComparer.Ordinal)
     {
         ["xiaofeigui"] = "xiaofeigui", ["miaopu"] = "miaopu", ["tingchewei"] = "tingchewei", ["diaoxiang"] = "diaoxiang",
-        ["daoChang"] = "daoChang", ["BackStreetGate"] = "Roadblock",
+        ["daoChang"] = "daoChang", ["BackStreetGate"] = "Roadblock", ["zhangui"] = "PickGun",
     };
 
     /// <summary>Registers the world template (keeping one registered before).</summary>
@@ -131,6 +131,7 @@ public static class WorldTemplate
 
         // The stands' guns are shown on the showcase: the gun desk belongs to it and is shown and hidden with it.
         var showcaseObject = world.facility.Find("zhangui");
+        world.m_GunTableTf = showcaseObject;
         var gunDesk = Child(showcaseObject != null ? showcaseObject : root.transform, "GunDesk", Vector3.zero);
         world.m_GunDesk = gunDesk;
         if (layout.facility.FirstOrDefault(f => f.name == "zhangui") is { } showcase)
@@ -323,6 +324,7 @@ public static class WorldTemplate
         world.raycaster = go.AddComponent<GraphicRaycaster>();
         BuildUnderGroundButton(go.transform, world);
         BuildWarZoneButton(go.transform, world);
+        BuildPickGunHint(go.transform, world, layout);
         Game.Venues.BackStreetTemplate.Build(go.transform, world);
         Game.Venues.StatueWorldMarks.Build(go.transform, CanvasScale);
     }
@@ -350,6 +352,25 @@ public static class WorldTemplate
     /// <summary>The war zones' sign: a round button with a caption under it, shown once the gang has come.</summary>
     private static void BuildWarZoneButton(Transform canvas, WorldController world) =>
         world.m_FpsGameBtn = SignButton(canvas, "m_FpsGameBtn", WarZoneButtonAt, "Main_Face_Red", "Icon_Rank", "Text_WarZoneTitle", 350);
+
+    /// <summary>
+    /// How far up from the gun showcase's foot the new-gun sign hangs: over the middle of the showcase, where no
+    /// customer stands (they crowd at its side and would hide the sign and take its taps).
+    /// </summary>
+    public static readonly Vector3 PickGunHintShift = new(0f, 2.6f, 0);
+
+    /// <summary>
+    /// The new-gun sign beside the gun showcase: it asks the player to put a gun just got on show and opens the
+    /// showcases. It stands in a holder of its own, which the world shows while the hint is pending.
+    /// </summary>
+    private static void BuildPickGunHint(Transform canvas, WorldController world, ShopLayoutData layout)
+    {
+        var showcase = layout.facility.FirstOrDefault(f => f.name == "zhangui");
+        if (showcase == null) return;
+        var holder = OwnFramework.UI.UITemplateKit.Stretch(OwnFramework.UI.UITemplateKit.Node("PickGunHint", canvas));
+        world.m_PickGunHintBtn = SignButton(holder, "m_PickGunHintBtn", showcase.position.V + PickGunHintShift, "Main_Face_Red", "GunIcon", "Text_PickGunHint", 220);
+        holder.gameObject.SetActive(false);
+    }
 
     /// <summary>A sign of the shop world: a round face with an icon and a localized caption on a pill under it.</summary>
     internal static Button SignButton(Transform canvas, string name, Vector3 at, string faceSprite, string iconSprite, string captionKey, float captionWidth)
