@@ -127,6 +127,38 @@ public partial class ShippedLanguageTablesTests
         Assert.True(differ.Count == 0, string.Join("\n", differ));
     }
 
+    /// <summary>
+    /// A thing the player meets on many screens is called one name in a language: the reputation, the
+    /// contest, the counter, the settings… A row that uses the other word reads as a second thing.
+    /// </summary>
+    [Theory]
+    [InlineData("Ch-zh", "声望", "人气")]
+    [InlineData("Ch-zh", "声望", "知名度")]
+    [InlineData("Ch-Td", "聲望", "人氣")]
+    [InlineData("Ch-Td", "聲望", "知名度")]
+    [InlineData("En", "reputation", "popularity")]
+    [InlineData("Ch-Td", "菸草", "煙草")]
+    [InlineData("Ch-Td", "飯店評選", "酒店評選")]
+    [InlineData("Ch-Td", "影片", "視頻")]
+    [InlineData("Ch-Td", "設定", "設置")]
+    [InlineData("Ch-Td", "帳", "賬")]
+    [InlineData("Ch-Td", "櫃檯", "櫃台")]
+    [InlineData("Ch-Td", "櫃檯", "櫃臺")]
+    [InlineData("Ch-Td", "射擊台", "射擊臺")]
+    [InlineData("Ch-Td", "視窗", "窗口")]
+    [InlineData("Ch-Td", "登入", "登錄")]
+    [InlineData("Ch-Td", "店鋪裝修", "店鋪裝潢")]
+    public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
+    {
+        using var h = new CoreHeadless();
+        var rows = new List<string>();
+        foreach (var table in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(table!).infos.Where(r => r.Id.StartsWith($"{table}_{language}_", StringComparison.Ordinal)))
+                if (row.Contain.Any(t => t.Contains(otherName, StringComparison.OrdinalIgnoreCase))) rows.Add(row.Id);
+
+        Assert.True(rows.Count == 0, $"{otherName} where the game says {name}: " + string.Join(", ", rows));
+    }
+
     private static string Blanks(string text) =>
         string.Join(" ", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
 
