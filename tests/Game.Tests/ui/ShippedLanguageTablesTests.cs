@@ -89,10 +89,11 @@ public partial class ShippedLanguageTablesTests
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
-    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese.</summary>
+    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese nor the reverse, no English in Chinese.</summary>
     [Theory]
     [InlineData("En")]
     [InlineData("Ch-Td")]
+    [InlineData("Ch-zh")]
     public void EveryRowIsWrittenInItsLanguagesScript(string language)
     {
         using var h = new CoreHeadless();
@@ -170,6 +171,9 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-Td", "軍火库", "simplified 库 in traditional Chinese")]
     [InlineData("Ch-Td", "大傢伙，關掉窗口", null)]
     [InlineData("Ch-zh", "军火库", null)]
+    [InlineData("Ch-zh", "軍火库", "traditional 軍 in simplified Chinese")]
+    [InlineData("Ch-zh", "需要SSR碎片 {0}，<color=#f00>Lv.</color>3", null)]
+    [InlineData("Ch-Td", "射擊台 Level 3", "English (Level) in Chinese")]
     public void AWrongScriptIsToldByItsFirstForeignCharacter(string language, string text, string? expected) =>
         Assert.Equal(expected, ScriptOfLanguage.WrongScript(language, text));
 
