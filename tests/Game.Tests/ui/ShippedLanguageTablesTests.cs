@@ -160,6 +160,26 @@ public partial class ShippedLanguageTablesTests
         Assert.True(rows.Count == 0, $"{otherName} where the game says {name}: " + string.Join(", ", rows));
     }
 
+    /// <summary>
+    /// A figure of four or more digits in a text is grouped by thousands ("1,000,000"), as the game writes
+    /// amounts on its screens: a task for 1000000 beside a counter at 1,000K is hard to read.
+    /// </summary>
+    [Fact]
+    public void EveryFigureInATextIsGroupedByThousands()
+    {
+        using var h = new CoreHeadless();
+        var ungrouped = new List<string>();
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(name!).infos)
+                foreach (var text in row.Contain)
+                    if (UngroupedFigure().Match(text) is { Success: true } figure) ungrouped.Add($"{row.Id}: {figure.Value} in {text}");
+
+        Assert.True(ungrouped.Count == 0, string.Join("\n", ungrouped));
+    }
+
+    [GeneratedRegex(@"(?<![\d,.:])\d{4,}(?![\d,:])")]
+    private static partial Regex UngroupedFigure();
+
     private static string Blanks(string text) =>
         string.Join(" ", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
 
