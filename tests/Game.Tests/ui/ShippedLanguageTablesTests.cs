@@ -152,6 +152,11 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-Td", "視窗", "窗口")]
     [InlineData("Ch-Td", "登入", "登錄")]
     [InlineData("Ch-Td", "店鋪裝修", "店鋪裝潢")]
+    [InlineData("Ch-zh", "地下市场", "地下商店")]
+    [InlineData("Ch-zh", "地下市场", "地下黑市")]
+    [InlineData("Ch-Td", "地下市場", "地下商店")]
+    [InlineData("Ch-Td", "地下市場", "地下黑市")]
+    [InlineData("En", "black market", "underground market")]
     [InlineData("Ch-zh", "门面", "门店")]
     [InlineData("Ch-Td", "門面", "門店")]
     public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
