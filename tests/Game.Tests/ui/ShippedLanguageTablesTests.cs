@@ -157,6 +157,9 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-Td", "地下市場", "地下商店")]
     [InlineData("Ch-Td", "地下市場", "地下黑市")]
     [InlineData("En", "black market", "underground market")]
+    [InlineData("Ch-zh", "后街", "花园")]
+    [InlineData("Ch-Td", "後街", "花園")]
+    [InlineData("En", "back street", "garden")]
     [InlineData("Ch-zh", "门面", "门店")]
     [InlineData("Ch-Td", "門面", "門店")]
     public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
