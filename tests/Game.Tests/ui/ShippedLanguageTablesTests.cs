@@ -151,6 +151,7 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-Td", "射擊台", "射擊臺")]
     [InlineData("Ch-Td", "視窗", "窗口")]
     [InlineData("Ch-Td", "登入", "登錄")]
+    [InlineData("Ch-Td", "僱", "雇")]
     [InlineData("Ch-Td", "店鋪裝修", "店鋪裝潢")]
     [InlineData("Ch-zh", "地下市场", "地下商店")]
     [InlineData("Ch-zh", "地下市场", "地下黑市")]
