@@ -24,6 +24,14 @@ public partial class ShippedLanguageTablesTests
     private static BaseLanguageConfig Load(string prefix) =>
         Resources.Load<BaseLanguageConfig>(Localization.TableFolder + prefix) ?? throw new FileNotFoundException(prefix);
 
+    /// <summary>The rows of every shipped table, table by table in name order: those of one language, or all with null.</summary>
+    private static IEnumerable<BaseLanguageData> ShippedRows(string? language)
+    {
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(name!).infos)
+                if (language == null || row.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)) yield return row;
+    }
+
     [Fact]
     public void EveryPrefixHasATableAndEveryEntryIsWrittenInEachLanguage()
     {
@@ -98,10 +106,9 @@ public partial class ShippedLanguageTablesTests
     {
         using var h = new CoreHeadless();
         var wrong = new List<string>();
-        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
-            foreach (var row in Load(name!).infos.Where(r => r.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)))
-                foreach (var text in row.Contain)
-                    if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
+        foreach (var row in ShippedRows(language))
+            foreach (var text in row.Contain)
+                if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
@@ -167,9 +174,8 @@ public partial class ShippedLanguageTablesTests
     {
         using var h = new CoreHeadless();
         var rows = new List<string>();
-        foreach (var table in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
-            foreach (var row in Load(table!).infos.Where(r => r.Id.StartsWith($"{table}_{language}_", StringComparison.Ordinal)))
-                if (row.Contain.Any(t => t.Contains(otherName, StringComparison.OrdinalIgnoreCase))) rows.Add(row.Id);
+        foreach (var row in ShippedRows(language))
+            if (row.Contain.Any(t => t.Contains(otherName, StringComparison.OrdinalIgnoreCase))) rows.Add(row.Id);
 
         Assert.True(rows.Count == 0, $"{otherName} where the game says {name}: " + string.Join(", ", rows));
     }
@@ -183,10 +189,9 @@ public partial class ShippedLanguageTablesTests
     {
         using var h = new CoreHeadless();
         var ungrouped = new List<string>();
-        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
-            foreach (var row in Load(name!).infos)
-                foreach (var text in row.Contain)
-                    if (UngroupedFigure().Match(text) is { Success: true } figure) ungrouped.Add($"{row.Id}: {figure.Value} in {text}");
+        foreach (var row in ShippedRows(null))
+            foreach (var text in row.Contain)
+                if (UngroupedFigure().Match(text) is { Success: true } figure) ungrouped.Add($"{row.Id}: {figure.Value} in {text}");
 
         Assert.True(ungrouped.Count == 0, string.Join("\n", ungrouped));
     }
