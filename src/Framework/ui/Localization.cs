@@ -182,6 +182,10 @@ public static class Localization
         }
     }
 
+    /// <summary>A label and its value joined by the current language's colon: "Label: value" in English, "标签：值" in Chinese.</summary>
+    public static string Labelled(string label, string value) =>
+        label + (GetCurrentLangageType() == LanguageType.English ? ": " : "：") + value;
+
     /// <summary>The first text of a key.</summary>
     public static string Localize(string? key) => Get(key, 0);
 

@@ -89,7 +89,7 @@ public class AchieveItem : MonoBehaviour
     public static string MakeDesc(AchieveSaveData record, AchievetData row)
     {
         var text = Localization.Get(row.Name, "Achievet_" + TaskUIModel.Id(row.Id));
-        if (row.Type == AchieveType.解锁人物) return Localization.Get("Text_UnlockGuests") + ": " + text;
+        if (row.Type == AchieveType.解锁人物) return Localization.Labelled(Localization.Get("Text_UnlockGuests"), text);
         if (row.Type == AchieveType.顾客好感度满值) return Localization.FormatText(text, CustomerName(record.curCustomerId));
         return text;
     }

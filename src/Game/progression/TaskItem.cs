@@ -52,13 +52,22 @@ public class TaskItem : MonoBehaviour
     private static List<string> SplitCodes(string? text) =>
         string.IsNullOrWhiteSpace(text) || text == "null" ? new List<string>() : text.Split('|').Select(p => p.Trim()).ToList();
 
-    /// <summary>The task's text; a type-1 task names the day's customer in single quotes in place of its placeholder.</summary>
+    /// <summary>
+    /// The task's text; a type-1 task names the day's customer in place of its placeholder: "X客人" in both
+    /// Chinese texts (the name says who, so "客人" goes), in 「」 in traditional Chinese and in single
+    /// quotes otherwise; "X" in English.
+    /// </summary>
     public static string Describe(DailyTaskData row, int customerId)
     {
         var text = Localization.Get(row.Desc, "DailyTask_" + TaskUIModel.Id(row.Id));
         if (row.Type != DailyTaskType.招待客人) return text;
-        var name = "'" + AchieveItem.CustomerName(customerId) + "'";
-        return Localization.language == "Ch-zh" ? text.Replace("X客人", name) : text.Replace("X", name);
+        var name = AchieveItem.CustomerName(customerId);
+        return Localization.language switch
+        {
+            Localization.LanguageChZh => text.Replace("X客人", "'" + name + "'"),
+            Localization.LanguageChTd => text.Replace("X客人", "「" + name + "」"),
+            _ => text.Replace("X", "'" + name + "'"),
+        };
     }
 
     /// <summary>The normal reward: reputation for the daily-progress task, money for any other; the claimed mark once claimed.</summary>

@@ -14,7 +14,8 @@ public class LoadView : Game.UI.BaseView
     /// <summary>Seconds the bar takes from empty to full.</summary>
     public const float LoadSeconds = 5f;
 
-    public const string TipPrefix = "Tips:";
+    /// <summary>The key of the word before the tip ("小提示：", "Tip: ").</summary>
+    public const string TipPrefixKey = "Text_TipPrefix";
 
     public SliderSelf? LoadingBar;
     /// <summary>The bar's group.</summary>
@@ -61,7 +62,7 @@ public class LoadView : Game.UI.BaseView
     }
 
     /// <summary>
-    /// "Tips:" and a random tip: the tip list's own text in simplified Chinese, otherwise the text of
+    /// The tip word of the player's language and a random tip: the tip list's own text in simplified Chinese, otherwise the text of
     /// "Tip_" and the tip's number. No tips at all leave the line empty.
     /// </summary>
     public static string PickTip()
@@ -77,7 +78,7 @@ public class LoadView : Game.UI.BaseView
         var text = Localization.language == Localization.LanguageChZh
             ? tips[i]
             : Localization.Get("Tip_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        return TipPrefix + text;
+        return Localization.Get(TipPrefixKey) + text;
     }
 
     private void BarFull()

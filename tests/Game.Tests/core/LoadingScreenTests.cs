@@ -46,7 +46,7 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.False(view.btnStart.gameObject.activeSelf);
         Assert.True(view.LoadingBar!.gameObject.activeSelf);
         Assert.InRange(view.LoadingBar.value, 0.2f, 0.99f);
-        Assert.StartsWith("Tips:", view.txtTip!.text);
+        Assert.StartsWith("Tip: ", view.txtTip!.text);
         Assert.Equal(0, g.MainScreenOpens);
 
         g.Run(3);
@@ -88,9 +88,9 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("En", 0, "Tips:The more customers in the shop, the faster the cash box fills.")]
-    [InlineData("Ch-Td", 0, "Tips:店裡客人越多，收銀台的錢進得越快。")]
-    [InlineData("En", 2, "Tips:Upgraded guns sell for more and draw more customers.")]
+    [InlineData("En", 0, "Tip: The more customers in the shop, the faster the cash box fills.")]
+    [InlineData("Ch-Td", 0, "小提示：店裡客人越多，收銀箱的錢進得越快。")]
+    [InlineData("En", 2, "Tip: Upgraded guns sell for more and draw more customers.")]
     public void TheTipIsTheLocalizedTipOfItsNumber(string language, long draw, string expected)
     {
         var view = SecondStart(language);
@@ -108,7 +108,7 @@ public sealed class LoadingScreenTests : IDisposable
         g.ScriptRandom(1);
         view.btnStart!.Press();
 
-        Assert.Equal("Tips:" + tips[1], view.txtTip!.text);
+        Assert.Equal("小提示：" + tips[1], view.txtTip!.text);
     }
 
     [Fact]

@@ -58,6 +58,19 @@ public class AchievementTests
         return saved.First(a => a.GetProperty("id").GetInt32() == id).GetProperty("curNum").GetInt32();
     }
 
+    [Theory]
+    [InlineData("Ch-zh", "解锁客人：猎人老赵")]
+    [InlineData("Ch-Td", "解鎖客人：獵人老趙")]
+    [InlineData("En", "Unlock customer: Hunter Zhao")]
+    public void ACustomerUnlockNamesTheCustomerAfterTheLanguagesColon(string language, string expected)
+    {
+        using var f = new TaskFixture();
+        Localization.SwitchLanguage(language);
+        var record = f.Record(AchieveType.解锁人物);
+
+        Assert.Equal(expected, AchieveItem.MakeDesc(record, f.Row(record.id)));
+    }
+
     [Fact]
     public void ASingleStepRecordCountsWhetherItsThingExists()
     {

@@ -231,6 +231,8 @@ public class DailyTaskTests
         using var f = new TaskFixture();
         Localization.SwitchLanguage("Ch-zh");
         Assert.Equal("招待'" + AchieveItem.CustomerName(1) + "'1次", TaskItem.Describe(row, 1));
+        Localization.SwitchLanguage("Ch-Td");
+        Assert.Equal("招待「" + AchieveItem.CustomerName(1) + "」1次", TaskItem.Describe(row, 1));
         Localization.SwitchLanguage("En");
         Assert.Contains("'" + AchieveItem.CustomerName(1) + "'", TaskItem.Describe(row, 1));
     }

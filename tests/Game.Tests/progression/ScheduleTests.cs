@@ -150,6 +150,16 @@ public sealed class ScheduleTests : IDisposable
         if (!over && completed >= 8) Assert.True(record.isTimeUp && Timers.GetTimer("SubscribeTick" + id) == null);
     }
 
+    /// <summary>A card's money prize is written as the screens write money: 1,000, not the compact 1.0K.</summary>
+    [Fact]
+    public void ACardsPrizeIsWrittenLikeMoneyElsewhere()
+    {
+        Running(2002);
+        var card = CardOf(2002);
+        Assert.Contains(card.AwardEntries(), e => e.text == "1,000");
+        Assert.DoesNotContain(card.AwardEntries(), e => e.text.EndsWith('K'));
+    }
+
     [Fact]
     public void ATapPaysEverythingTheCardShowsOnce()
     {

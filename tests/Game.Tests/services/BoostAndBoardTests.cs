@@ -82,9 +82,13 @@ public sealed class BoostAndBoardTests : IDisposable
         return (RankUIView)rank.UIView!;
     }
 
-    [Fact]
-    public void AShortTopListFillsThePodiumWithPlaceholders()
+    [Theory]
+    [InlineData("Ch-zh", "无")]
+    [InlineData("Ch-Td", "無")]
+    [InlineData("En", "None")]
+    public void AShortTopListFillsThePodiumWithPlaceholders(string language, string nobody)
     {
+        Localization.SwitchLanguage(language);
         var rank = f.Controller<RankUIController>();
         rank.topLists[RankUIController.statisticName] = new()
         {
@@ -95,7 +99,7 @@ public sealed class BoostAndBoardTests : IDisposable
         Assert.Equal("<b>Ann</b>", view.arrRankItem[1].txtName!.text);
         Assert.False(view.arrRankItem[1].txtName!.supportRichText);
         Assert.Equal("900", view.arrRankItem[1].txtValue!.text);
-        Assert.Equal(RankUIView.Placeholder, view.arrRankItem[3].txtName!.text);
+        Assert.Equal(nobody, view.arrRankItem[3].txtName!.text);
         Assert.Equal("0", view.arrRankItem[3].txtValue!.text);
         Assert.Equal(0, view.curSV!.totalCount);
     }

@@ -8,8 +8,8 @@ namespace Game.Tests.UI;
 /// <summary>
 /// Every screen a player opens from the main screen's buttons, and the venues and pop-ups the developer
 /// console opens as their buttons do, shows its texts in the game's language: no raw language key, no
-/// unfilled "{0}", no "not in the game yet" line, no Chinese in the English game and no simplified-only
-/// character in the traditional one. Unlike the table checks this reads what the screens wrote at run
+/// unfilled "{0}", no "not in the game yet" line, no Chinese in the English game, no character of the
+/// other script in a Chinese one and no English word in either. Unlike the table checks this reads what the screens wrote at run
 /// time (names and lines picked from tables, formatted counts), on the page shown and on the pages
 /// waiting hidden.
 /// </summary>
@@ -63,8 +63,17 @@ public sealed partial class ScreenLanguageSweepTests
         private void Look(string after, bool hiddenToo)
         {
             foreach (var text in EngineObject.FindObjectsOfType<Text>(hiddenToo))
-                if (text.GetComponentInParent<DebugConsole>() == null && !CatchesUpWhenShown(text) && Wrong(language, text.text) is { } why)
+                if (!ForTheDeveloper(text) && !CatchesUpWhenShown(text) && Wrong(language, text.text) is { } why)
                     _problems.TryAdd($"{why}: \"{text.text}\" at {PathOf(text.transform)}", after);
+        }
+
+        /// <summary>The console, the sample screen and its tip of the developer mode are written in English only.</summary>
+        private static bool ForTheDeveloper(Text text)
+        {
+            if (text.GetComponentInParent<DebugConsole>() != null) return true;
+            for (var t = text.transform; t != null; t = t.parent)
+                if (t.name.StartsWith("DebugSample", StringComparison.Ordinal)) return true;
+            return false;
         }
 
         /// <summary>

@@ -24,6 +24,14 @@ public partial class ShippedLanguageTablesTests
     private static BaseLanguageConfig Load(string prefix) =>
         Resources.Load<BaseLanguageConfig>(Localization.TableFolder + prefix) ?? throw new FileNotFoundException(prefix);
 
+    /// <summary>The rows of every shipped table, table by table in name order: those of one language, or all with null.</summary>
+    private static IEnumerable<BaseLanguageData> ShippedRows(string? language)
+    {
+        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+            foreach (var row in Load(name!).infos)
+                if (language == null || row.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)) yield return row;
+    }
+
     [Fact]
     public void EveryPrefixHasATableAndEveryEntryIsWrittenInEachLanguage()
     {
@@ -89,18 +97,18 @@ public partial class ShippedLanguageTablesTests
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
-    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese.</summary>
+    /// <summary>Each language's rows are written in its own script: no Chinese in English, no simplified-only characters in traditional Chinese nor the reverse, no English in Chinese.</summary>
     [Theory]
     [InlineData("En")]
     [InlineData("Ch-Td")]
+    [InlineData("Ch-zh")]
     public void EveryRowIsWrittenInItsLanguagesScript(string language)
     {
         using var h = new CoreHeadless();
         var wrong = new List<string>();
-        foreach (var name in Directory.GetFiles(TableFolder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
-            foreach (var row in Load(name!).infos.Where(r => r.Id.StartsWith($"{name}_{language}_", StringComparison.Ordinal)))
-                foreach (var text in row.Contain)
-                    if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
+        foreach (var row in ShippedRows(language))
+            foreach (var text in row.Contain)
+                if (ScriptOfLanguage.WrongScript(language, text) is { } why) wrong.Add($"{row.Id}: {why}: {text}");
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
@@ -127,6 +135,70 @@ public partial class ShippedLanguageTablesTests
         Assert.True(differ.Count == 0, string.Join("\n", differ));
     }
 
+    /// <summary>
+    /// A thing the player meets on many screens is called one name in a language: the reputation, the
+    /// contest, the counter, the settings… A row that uses the other word reads as a second thing.
+    /// </summary>
+    [Theory]
+    [InlineData("Ch-zh", "声望", "人气")]
+    [InlineData("Ch-zh", "声望", "知名度")]
+    [InlineData("Ch-Td", "聲望", "人氣")]
+    [InlineData("Ch-Td", "聲望", "知名度")]
+    [InlineData("En", "reputation", "popularity")]
+    [InlineData("Ch-Td", "菸草", "煙草")]
+    [InlineData("Ch-Td", "菸草", "大麻")]
+    [InlineData("Ch-zh", "烟草", "大麻")]
+    [InlineData("En", "tobacco", "hemp")]
+    [InlineData("Ch-Td", "飯店評選", "酒店評選")]
+    [InlineData("Ch-Td", "影片", "視頻")]
+    [InlineData("Ch-Td", "設定", "設置")]
+    [InlineData("Ch-Td", "帳", "賬")]
+    [InlineData("Ch-Td", "櫃檯", "櫃台")]
+    [InlineData("Ch-Td", "櫃檯", "櫃臺")]
+    [InlineData("Ch-Td", "射擊台", "射擊臺")]
+    [InlineData("Ch-Td", "視窗", "窗口")]
+    [InlineData("Ch-Td", "登入", "登錄")]
+    [InlineData("Ch-Td", "僱", "雇")]
+    [InlineData("Ch-Td", "店鋪裝修", "店鋪裝潢")]
+    [InlineData("Ch-zh", "地下市场", "地下商店")]
+    [InlineData("Ch-zh", "地下市场", "地下黑市")]
+    [InlineData("Ch-Td", "地下市場", "地下商店")]
+    [InlineData("Ch-Td", "地下市場", "地下黑市")]
+    [InlineData("En", "black market", "underground market")]
+    [InlineData("Ch-zh", "后街", "花园")]
+    [InlineData("Ch-Td", "後街", "花園")]
+    [InlineData("En", "back street", "garden")]
+    [InlineData("Ch-zh", "门面", "门店")]
+    [InlineData("Ch-Td", "門面", "門店")]
+    public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
+    {
+        using var h = new CoreHeadless();
+        var rows = new List<string>();
+        foreach (var row in ShippedRows(language))
+            if (row.Contain.Any(t => t.Contains(otherName, StringComparison.OrdinalIgnoreCase))) rows.Add(row.Id);
+
+        Assert.True(rows.Count == 0, $"{otherName} where the game says {name}: " + string.Join(", ", rows));
+    }
+
+    /// <summary>
+    /// A figure of four or more digits in a text is grouped by thousands ("1,000,000"), as the game writes
+    /// amounts on its screens: a task for 1000000 beside a counter at 1,000K is hard to read.
+    /// </summary>
+    [Fact]
+    public void EveryFigureInATextIsGroupedByThousands()
+    {
+        using var h = new CoreHeadless();
+        var ungrouped = new List<string>();
+        foreach (var row in ShippedRows(null))
+            foreach (var text in row.Contain)
+                if (UngroupedFigure().Match(text) is { Success: true } figure) ungrouped.Add($"{row.Id}: {figure.Value} in {text}");
+
+        Assert.True(ungrouped.Count == 0, string.Join("\n", ungrouped));
+    }
+
+    [GeneratedRegex(@"(?<![\d,.:])\d{4,}(?![\d,:])")]
+    private static partial Regex UngroupedFigure();
+
     private static string Blanks(string text) =>
         string.Join(" ", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
 
@@ -138,6 +210,9 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-Td", "軍火库", "simplified 库 in traditional Chinese")]
     [InlineData("Ch-Td", "大傢伙，關掉窗口", null)]
     [InlineData("Ch-zh", "军火库", null)]
+    [InlineData("Ch-zh", "軍火库", "traditional 軍 in simplified Chinese")]
+    [InlineData("Ch-zh", "需要SSR碎片 {0}，<color=#f00>Lv.</color>3", null)]
+    [InlineData("Ch-Td", "射擊台 Level 3", "English (Level) in Chinese")]
     public void AWrongScriptIsToldByItsFirstForeignCharacter(string language, string text, string? expected) =>
         Assert.Equal(expected, ScriptOfLanguage.WrongScript(language, text));
 

@@ -204,7 +204,7 @@ public static class DrawCardTemplates
         ScreenArt.ShrinkToFit(item.clerkName.rectTransform, 18, true);
         var fresh = K.Place(K.Node("newIcon", rt), new Vector2(1, 1), new Vector2(90, 44), new Vector2(8, 8));
         ScreenArt.Picture(fresh, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Btn_Red"));
-        K.Label(K.Stretch(K.Node("Text", fresh)), "NEW", 26, ScreenArt.Ink);
+        ScreenArt.Caption(K.Stretch(K.Node("Text", fresh)), "Text_NewBadge", 26, ScreenArt.Ink);
         item.newIcon = fresh.gameObject;
         return rt;
     }

@@ -208,7 +208,7 @@ public class SubscribeItem : MonoBehaviour
         if (configData.popNum > 0)
             entries.Add(new item { icon = Game.UI.UIManager.Instance?.reputations ?? Assets.loadSprite("mainUI", "chart13"), text = configData.popNum.ToString(CultureInfo.InvariantCulture) });
         if (configData.prizes != null && configData.prizes.type != EGoodsType.None)
-            entries.Add(new item { icon = CommonFunction.GetGoodsSprite((int)configData.prizes.type, 0), text = VkNumberTool.ChangeNumber(configData.prizes.tag) });
+            entries.Add(new item { icon = CommonFunction.GetGoodsSprite((int)configData.prizes.type, 0), text = CommonFunction.num2string(configData.prizes.tag) });
         if (configData.bookcaseGet != 0)
         {
             var prop = ConfigManager.GetConfig<PropConfig>()?.GetInfoByID(configData.bookcaseGet);

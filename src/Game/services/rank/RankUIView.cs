@@ -5,11 +5,12 @@ namespace Game.Services;
 
 /// <summary>
 /// The leaderboard window: the player's own line, the first three lines and a scrolling list of the rest,
-/// with the popularity, revenue and battle tabs.
+/// with the reputation, revenue and battle tabs.
 /// </summary>
 public class RankUIView : BaseUIView
 {
-    public const string Placeholder = "无";
+    /// <summary>The name of a podium place nobody holds yet, in the player's language.</summary>
+    public static string Placeholder => Localization.Get("Text_RankNobody");
     private static readonly Color TabText = Hex("849ab8");
     private static readonly Color TabOutline = Hex("121513");
     private static readonly Color TabOutlineOn = Hex("a5480a");

@@ -118,7 +118,7 @@ public class FitWidget : BaseUIWidget
 
     /// <summary>A requirement row's text: its label, the colon of the language shown, the value.</summary>
     internal static string Requirement(string labelKey, string value) =>
-        Localization.Get(labelKey) + (Localization.GetCurrentLangageType() == Localization.LanguageType.English ? ": " : "：") + value;
+        Localization.Labelled(Localization.Get(labelKey), value);
 
     private static string Text(DecorationData row, int column) =>
         Localization.Get(column == 0 ? row.name : row.desc, "DecorationData_" + row.id.ToString(CultureInfo.InvariantCulture), column);
