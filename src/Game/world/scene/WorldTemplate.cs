@@ -321,6 +321,7 @@ public static class WorldTemplate
         world.canvas = go.transform;
         world.mainCanvas = canvas;
         world.raycaster = go.AddComponent<GraphicRaycaster>();
+        go.AddComponent<Game.Customers.BubbleSpacing>();
         BuildUnderGroundButton(go.transform, world);
         BuildWarZoneButton(go.transform, world);
         Game.Venues.BackStreetTemplate.Build(go.transform, world);
