@@ -112,4 +112,28 @@ public sealed class DynamicBoostTests : IDisposable
         AdHost.WatchToTheEnd(f.Host);
         Assert.Equal(DynamicADUIController.InterviewStamina, Sta - before);
     }
+
+    [Fact]
+    public void TheWatchedBusAdSendsTheBusWithItsCustomers()
+    {
+        var world = MapManager.Instance.worldController!;
+        var n = ConfigManager.GetConfig<GameInfoConfig>()?.NPCNum ?? WorldController.DefaultBusCustomers;
+        Dyn.ShowWindow(ESuspensionType.ADCar);
+        f.Player.ADFreeJumpCout = 0;
+        Dyn.OnPlay();
+        AdHost.WatchToTheEnd(f.Host);
+        f.Frames();
+
+        Assert.False(world.isCarLeave);
+        Assert.True(world.m_Bus!.activeSelf);
+        Assert.True(MapManager.Instance.isPause);
+        // Nobody has come yet: the customers leave the bus once it stands at the shop.
+        f.Host.RunSeconds(2);
+        Assert.Equal(0, world.m_CustomerNum);
+        f.Host.RunSeconds(2.5);
+        Assert.InRange(world.m_CustomerNum, 1, n);
+        f.Host.RunSeconds(12);
+        Assert.True(world.isCarLeave);
+        Assert.Equal(0, world.m_CustomerNum);
+    }
 }

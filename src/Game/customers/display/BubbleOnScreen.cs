@@ -7,8 +7,11 @@ namespace Game.Customers;
 /// </summary>
 public class BubbleOnScreen : MonoBehaviour
 {
-    /// <summary>The share of the screen's width kept clear at each side (the main screen's buttons stand there).</summary>
-    public const float SideMargin = 0.12f;
+    /// <summary>
+    /// The share of the screen's width kept clear at each side (the main screen's buttons stand there): the right
+    /// column of buttons, with the caption pills under them, reaches about a sixth of the width in.
+    /// </summary>
+    public const float SideMargin = 0.17f;
 
     /// <summary>How far, in the bubble's own units, its children are slid now.</summary>
     public float shift;

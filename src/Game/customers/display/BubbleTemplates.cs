@@ -104,6 +104,7 @@ public static class BubbleTemplates
         rt.sizeDelta = size;
         rt.pivot = new Vector2(0.5f, 0f);
         rt.gameObject.AddComponent<CanvasGroup>();
+        rt.gameObject.AddComponent<BubbleLift>();
         return rt;
     }
 

@@ -143,9 +143,10 @@ public class DynamicADUIController : BaseUIController<DynamicADUIModel>
         }
     }
 
+    /// <summary>The watched bus ad: the bus drives up to the shop and lets its customers out.</summary>
     public void BusRewarded()
     {
-        MapManager.Instance.worldController?.CreateCustomer(ConfigManager.GetConfig<GameInfoConfig>()?.NPCNum ?? 5);
+        MapManager.Instance.worldController?.BusTONpc();
         DoClose();
         PassiveGainRewarded("Event_VisitorAdd", "Event_ADVBus", "Event_BusBuffADSucceed");
         TaskUIModel.SendEvent(AchieveType.累计使用巴士, 1);

@@ -16,6 +16,8 @@ public partial class WorldController
     public const float BusCustomerSeconds = 0.5f;
     /// <summary>Camera x the bus scene starts at.</summary>
     public const float BusCameraX = -16f;
+    /// <summary>The camera's orthographic size while it follows the bus.</summary>
+    public const float BusCameraZoomSize = 6f;
     public const string DamageEffectPath = "effect/qiangtaisunhuai/sunhuai";
 
     /// <summary>The running bus-customer routine, or null.</summary>
@@ -58,11 +60,12 @@ public partial class WorldController
         }
         GameSession.Current.Time.StartDelay(1f, () =>
         {
-            if (m_BusCameraFollowTf != null) CameraAnimDynamic(m_BusCameraFollowTf, 6f, 1f, () => following = true);
+            if (m_BusCameraFollowTf != null) CameraAnimDynamic(m_BusCameraFollowTf, BusCameraZoomSize, 1f, () => following = true);
         });
         yield return new WaitForSeconds(come + c);
         following = false;
-        CameraRePos(m_CameraReX, 3f, () =>
+        // Back at the shop's left end: kept inside the pan bounds, so a narrow view shows no dark beyond the left wall.
+        CameraRePos(Mathf.Clamp(m_CameraReX, minX, maxX), 3f, () =>
         {
             if (m_Camera != null) v_X = m_Camera.transform.position.x;
             IsPan = true;

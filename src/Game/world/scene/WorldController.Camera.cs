@@ -201,10 +201,14 @@ public partial class WorldController
         }, size, duration).SetTarget(this).OnComplete(() => callback?.Invoke());
     }
 
-    /// <summary>Moves the camera towards a point in its plane by a share of the gap per second; snaps when closer than 0.02.</summary>
+    /// <summary>
+    /// Moves the camera towards a point in its plane by a share of the gap per second; snaps when closer than 0.02.
+    /// The point is first kept far enough inside the drawn world that the view at the current size shows none of the dark around it.
+    /// </summary>
     private void Chase(Vector3 point, float factor)
     {
         if (m_Camera == null) return;
+        point = KeptOnTheWorld(point, OrthoSize);
         var p = m_Camera.transform.position;
         var d = new Vector3(point.x - p.x, point.y - p.y, 0);
         if (d.magnitude < 0.02f) m_Camera.transform.position = new Vector3(point.x, point.y, p.z);

@@ -498,6 +498,8 @@ public partial class WorldController
     {
         var go = CanvasEffect("ShowGold", new Vector3(-320, 300, 0));
         go?.transform.SetAsFirstSibling();
+        // The head bubbles around it rise clear of it rather than hide behind it or cover its sum.
+        if (go != null) go.GetOrAddComponent<Game.Customers.BubbleLift>().stays = true;
         return go;
     }
 

@@ -322,6 +322,7 @@ public static class WorldTemplate
         world.canvas = go.transform;
         world.mainCanvas = canvas;
         world.raycaster = go.AddComponent<GraphicRaycaster>();
+        go.AddComponent<Game.Customers.BubbleSpacing>();
         BuildUnderGroundButton(go.transform, world);
         BuildWarZoneButton(go.transform, world);
         BuildPickGunHint(go.transform, world, layout);
@@ -407,10 +408,11 @@ public static class WorldTemplate
         world.busStop = Child(root, "busStop", b.busStop.V);
         world.busLeave = Child(root, "busLeave", b.busLeave.V);
         var bus = Child(root, "Bus", b.busStart.V);
-        var body = Child(bus, "busBody", Vector3.zero);
+        // The body sits on the bus and the camera's follow point above it: the whole rig moves with the bus.
+        var body = Child(bus, "busBody", bus.position);
         body.gameObject.AddComponent<SpriteRenderer>().sprite = MapManager.SiteSprite("bus");
         world.busAnim = body.gameObject.AddComponent<Animator>();
-        world.m_BusCameraFollowTf = Child(body, "follow", b.cameraFollowOffset.V);
+        world.m_BusCameraFollowTf = Child(body, "follow", body.position + b.cameraFollowOffset.V);
         world.m_Bus = bus.gameObject;
         bus.gameObject.SetActive(false);
     }

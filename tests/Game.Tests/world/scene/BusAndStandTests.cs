@@ -38,9 +38,31 @@ public sealed class BusAndStandTests : IDisposable
         Assert.True(f.Map.isPause);
         Assert.True(W.m_Bus!.activeSelf);
 
-        f.Seconds(8.5);
+        // The bus drives along the road, its picture and the camera's follow point with it; the zoomed camera
+        // follows it and its view stays on the street, never on the dark below the road or left of the shop.
+        var cam = W.m_Camera!;
+        var body = W.busAnim!.transform;
+        for (var t = 0; t < 8; t++)
+        {
+            f.Seconds(0.5);
+            Assert.Equal(W.m_Bus.transform.position.y, body.position.y, 2);
+            Assert.Equal(W.m_Bus.transform.position.x, body.position.x, 2);
+            Assert.Equal(body.position.y + 1.5f, W.m_BusCameraFollowTf!.position.y, 2);
+            var halfHeight = cam.orthographicSize;
+            // (A view taller than the drawn world rests where the shop's own view does.)
+            if (2 * halfHeight <= W.drawnTop - W.drawnBottom)
+                Assert.True(cam.transform.position.y - halfHeight >= W.drawnBottom - 0.01f, $"view bottom {cam.transform.position.y - halfHeight} at {t}");
+            Assert.True(cam.transform.position.x - halfHeight * cam.aspect >= W.leftBound!.position.x - 0.01f, $"view left at {t}");
+        }
+        Assert.Equal(W.busStop!.position.x, body.position.x, 2);
+        Assert.Equal(WorldController.BusCameraZoomSize, W.OrthoSize, 2);
+        Assert.True(Math.Abs(cam.transform.position.x - body.position.x) < cam.orthographicSize * cam.aspect, "the bus is in view at its stop");
+
+        f.Seconds(4.5);
         Assert.True(W.IsPan);
-        Assert.Equal(W.m_CameraReX, W.m_Camera!.transform.position.x, 2);
+        // The camera comes back to the shop's left end, inside the pan bounds.
+        Assert.Equal(Mathf.Clamp(W.m_CameraReX, W.minX, W.maxX), cam.transform.position.x, 2);
+        Assert.Equal(W.m_CameraInitSize, W.OrthoSize, 2);
         Assert.False(W.isCarLeave);
 
         f.Seconds(6);
