@@ -410,7 +410,7 @@ public class DrawCardView : BaseUIView
     {
         var roster = UIManager.Instance.GetController<ThugController>();
         if (roster == null) return;
-        roster.OpenWindow(new CardDetailData(0, true));
+        roster.OpenWindow(new CardDetailData(0, true), overPopUp: true);
         (roster.UIView as ThugUIView)?.ShowOnlyNotOwned(Localization.Get("Text_AvailableSub"));
     }
 

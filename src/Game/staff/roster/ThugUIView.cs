@@ -32,7 +32,7 @@ public class ThugUIView : BaseUIView
     protected override void OnBind()
     {
         m_CloseBtn.ClosesWithBack(Close);
-        m_DrawBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false));
+        m_DrawBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false, overPopUp: true));
     }
 
     public override void OnOpen(object? userData)
