@@ -163,7 +163,7 @@ public class SubordinateRosterTests
         var owned = view.m_GetContentTfm!;
         var header = view.m_NoGetHeader!;
         Assert.Equal(owned.anchoredPosition.y - owned.sizeDelta.y - ThugUIView.Gap, header.anchoredPosition.y);
-        Assert.Equal(Vector2.zero, ((Engine.UI.RectTransform)view.m_NoGetTxt!.transform.parent).anchoredPosition);
+        Assert.Equal(Vector2.zero, ((Engine.UI.RectTransform)view.m_NoGetTxt!.transform.parent!).anchoredPosition);
         Assert.Equal(header.anchoredPosition.y - ThugUIView.HeaderHeight - ThugUIView.Gap, view.m_NoGetContentTfm!.anchoredPosition.y);
     }
 
