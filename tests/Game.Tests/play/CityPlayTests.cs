@@ -35,4 +35,34 @@ public sealed class CityPlayTests
         Assert.Contains("collected", reached);
         Assert.Equal(1, player.Assignment);
     }
+
+    [Fact]
+    public void ThePlayerRidesAlongWithACarToTheRoadRunsEndAndAWinIsPaidOnce()
+    {
+        using var game = new StartScreensGame();
+        game.StartToMainScreen();
+        var bot = new NewPlayerBot(game);
+        var player = bot.Player;
+        player.storeLv = 20;
+        player.HasOpenGarden = true;
+        bot.World.OpenGarden();
+        MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(DispatcherModel.ParkingFurniture)!, false);
+        bot.World.ShowBtn(true);
+        ButtonWalk.CloseAllOver(game.Host);
+        bot.Wait(2);
+        var charm = player.charmNum;
+
+        var outcome = CityPlay.RideAlong(bot, game.Host);
+        var reached = CityPlay.Reached(bot);
+        Assert.True(outcome is "won" or "lost", string.Join("; ", reached) + " → " + outcome);
+        Assert.Contains("back in the shop", reached);
+        Assert.Null(Game.Minigames.ParkourManager.Instance);
+        // The won run pays its 10 charm once, when its screen closes; a lost one pays nothing.
+        Assert.Equal(charm + (outcome == "won" ? Game.Minigames.ParkourUIController.PrizeCharm : 0), player.charmNum);
+        bot.Wait(3);
+        Assert.Equal(charm + (outcome == "won" ? Game.Minigames.ParkourUIController.PrizeCharm : 0), player.charmNum);
+        // The car rides on: its expedition is under way.
+        Assert.Equal(1, player.Assignment);
+        Assert.Empty(game.Errors);
+    }
 }
