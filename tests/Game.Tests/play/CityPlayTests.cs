@@ -6,13 +6,11 @@ namespace Game.Tests.play;
 /// <summary>A player past store level 20 with the back street open plays the city and an expedition with taps and presses only.</summary>
 public sealed class CityPlayTests
 {
-    [Fact]
-    public void ThePlayerBuildsInTheCitySeesWalkersCollectsTheirMoneyAndSendsAndCollectsAnExpedition()
+    /// <summary>Where a player stands after some days: the back street open, the car park placed, the store at level 20.</summary>
+    private static NewPlayerBot SomeDaysOn(StartScreensGame game)
     {
-        using var game = new StartScreensGame();
         game.StartToMainScreen();
         var bot = new NewPlayerBot(game);
-        // Where a player stands after some days: the back street open, the car park placed, the store at level 20.
         var player = bot.Player;
         player.storeLv = 20;
         player.totalMoney = 5_000_000;
@@ -24,6 +22,14 @@ public sealed class CityPlayTests
         bot.World.ShowCityEntry(true);
         ButtonWalk.CloseAllOver(game.Host);
         bot.Wait(2);
+        return bot;
+    }
+
+    [Fact]
+    public void ThePlayerBuildsInTheCitySeesWalkersCollectsTheirMoneyAndSendsAndCollectsAnExpedition()
+    {
+        using var game = new StartScreensGame();
+        var bot = SomeDaysOn(game);
 
         CityPlay.VisitCity(bot);
         CityPlay.SendExpedition(bot);
@@ -33,23 +39,15 @@ public sealed class CityPlayTests
             reached.Where(r => !r.StartsWith("sent", StringComparison.Ordinal) && r != "collected"));
         Assert.Contains(reached, r => r.StartsWith("sent", StringComparison.Ordinal));
         Assert.Contains("collected", reached);
-        Assert.Equal(1, player.Assignment);
+        Assert.Equal(1, bot.Player.Assignment);
     }
 
     [Fact]
     public void ThePlayerRidesAlongWithACarToTheRoadRunsEndAndAWinIsPaidOnce()
     {
         using var game = new StartScreensGame();
-        game.StartToMainScreen();
-        var bot = new NewPlayerBot(game);
+        var bot = SomeDaysOn(game);
         var player = bot.Player;
-        player.storeLv = 20;
-        player.HasOpenGarden = true;
-        bot.World.OpenGarden();
-        MapManager.Instance.BuyGoodsToSetTile(ConfigManager.GetConfig<DecorationDataConfig>()!.GetDecorationData(DispatcherModel.ParkingFurniture)!, false);
-        bot.World.ShowBtn(true);
-        ButtonWalk.CloseAllOver(game.Host);
-        bot.Wait(2);
         var charm = player.charmNum;
 
         var outcome = CityPlay.RideAlong(bot, game.Host);
