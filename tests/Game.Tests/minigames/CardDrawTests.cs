@@ -35,6 +35,41 @@ public sealed class CardDrawTests : IDisposable
         Assert.True(caption.bottom >= strip.top, $"the caption reaches down to {caption.bottom}, the strip up to {strip.top}");
     }
 
+    /// <summary>
+    /// The draw's roster button and the roster's recruit button open each other: the screen pressed for shows
+    /// at once over the one pressed in (it waited hidden until that one was closed), and closing it brings
+    /// back the one under it. The draw's roster lists the subordinates still to draw from the top of its scroll.
+    /// </summary>
+    [Fact]
+    public void TheRosterAndTheDrawOpenFromEachOtherShowAtOnceOverIt()
+    {
+        var view = Open();
+        var roster = f.Controller<ThugController>();
+        static bool Shown(Component? c) => c != null && c.gameObject.activeInHierarchy;
+
+        view.subBtn!.Press();
+        f.Frames();
+        Assert.True(Shown(roster.View), "the roster shows over the draw");
+        // It shows only the subordinates still to draw, their bar at the top with one caption (its shadow too).
+        var header = roster.View!.m_NoGetHeader!;
+        Assert.False(roster.View.m_GetImg!.activeSelf);
+        Assert.Equal(0f, header.anchoredPosition.y);
+        Assert.Equal(-(ThugUIView.HeaderHeight + ThugUIView.Gap), roster.View.m_NoGetContentTfm!.anchoredPosition.y);
+        Assert.All(header.GetComponentsInChildren<Text>(true), t => Assert.Equal(Localization.Get("Text_AvailableSub"), t.text));
+
+        roster.View.m_DrawBtn!.Press();
+        f.Frames();
+        var again = Ctrl.view;
+        Assert.True(Shown(again), "the draw shows over the roster");
+
+        again!.closeBtn!.Press();
+        f.Frames();
+        Assert.True(Shown(roster.View), "closing the draw brings the roster back");
+        roster.View!.m_CloseBtn!.Press();
+        f.Frames();
+        Assert.False(Shown(roster.View));
+    }
+
     [Fact]
     public void EveryQualityHasADrawableSubordinateAndTheTutorialCardIsOne()
     {

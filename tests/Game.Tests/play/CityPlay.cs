@@ -80,6 +80,42 @@ public static class CityPlay
         if (MainUI.instance != null && MainUI.instance.gameObject.activeInHierarchy) log.Add("back in the shop");
     }
 
+    /// <summary>
+    /// Taps the car park, sends the first free car and rides along: the road run opens, is ridden to its end
+    /// and left by its result's button. Answers the run's outcome ("won" or "lost"), or null when no run opened.
+    /// </summary>
+    public static string? RideAlong(NewPlayerBot bot, Engine.EngineHost host)
+    {
+        var log = Reached(bot);
+        var world = bot.World;
+        if (!world.facilityDic.TryGetValue("tingchewei", out var parking) || parking == null || !parking.activeInHierarchy) return null;
+        bot.BringIntoView(parking.transform.position);
+        bot.Tap(TapPoint(world.m_Camera!, parking));
+        bot.Wait(1);
+        var view = OpenOne<DispatcherView>();
+        var item = DispatcherModel.instance.items.FirstOrDefault(i => i.DispathBtn != null && i.DispathBtn.gameObject.activeInHierarchy);
+        if (view == null || item == null || !Press(item.DispathBtn)) return null;
+        bot.Wait(0.5);
+        if (!Press(view.FightBtn)) return null;
+        log.Add("rides along with " + item.data!.ID);
+        bot.Wait(1);
+        if (Game.Minigames.ParkourManager.Instance is not { } run || run.parkourUIController is not { } ui) return null;
+        log.Add("road run");
+        // The run's two rule cards, each closed by a tap.
+        Press(ui.btnGuide1);
+        Press(ui.btnGuide2);
+        for (var t = 0; t < 90 * 4 && !run.isOver; t++)
+            Game.Tests.minigames.parkour.ParkourPilot.Ride(run, n => host.RunFrames(n), s => bot.Wait(s));
+        if (!run.isOver) return "never ended";
+        bot.Wait(1);
+        var outcome = ui.WinShowing ? "won" : "lost";
+        log.Add("road run " + outcome);
+        if (!Press(ui.btnScreenClose)) return outcome + ", no way out";
+        bot.Wait(2);
+        if (world.m_Camera != null && world.m_Camera.gameObject.activeSelf) log.Add("back in the shop");
+        return outcome;
+    }
+
     /// <summary>Taps the car park, sends the first car without riding along, waits for it and collects the prizes.</summary>
     public static void SendExpedition(NewPlayerBot bot)
     {

@@ -764,7 +764,7 @@ public sealed partial class NewPlayerBot
     }
 
     /// <summary>Lets a rewarded ad run to its end and closes it, so its reward is paid.</summary>
-    private void WatchAd()
+    internal void WatchAd()
     {
         Wait(1);
         // With skip tickets the game first asks whether to use one: the player does.

@@ -151,6 +151,22 @@ public class SubordinateRosterTests
         Assert.All(entry.m_starImgs, s => Assert.Equal("star_0", s.sprite!.name));
     }
 
+    /// <summary>The bar over the subordinates still to recruit lies under the owned grid, its caption on it (the bar stayed at the top, under the owned bar).</summary>
+    [Fact]
+    public void TheBarOverTheOthersLiesUnderTheOwnedGridWithItsCaptionOnIt()
+    {
+        using var r = new Roster();
+        r.Saver.AddSubmissve(Recruitable);
+        OwnFramework.UI.UIManager.Instance.GetController<ThugController>()!.OpenWindow(new CardDetailData(0, false));
+        r.Shop.Frames(2);
+        var view = ThugUIView.Instance!;
+        var owned = view.m_GetContentTfm!;
+        var header = view.m_NoGetHeader!;
+        Assert.Equal(owned.anchoredPosition.y - owned.sizeDelta.y - ThugUIView.Gap, header.anchoredPosition.y);
+        Assert.Equal(Vector2.zero, ((Engine.UI.RectTransform)view.m_NoGetTxt!.transform.parent!).anchoredPosition);
+        Assert.Equal(header.anchoredPosition.y - ThugUIView.HeaderHeight - ThugUIView.Gap, view.m_NoGetContentTfm!.anchoredPosition.y);
+    }
+
     [Fact]
     public void ThePreviewListsEveryRowWithoutFragmentsAndSavesNothing()
     {

@@ -27,6 +27,8 @@ public class DojoPlayTests
         Game.Tests.Play.ButtonWalk.CloseAllOver(game.Host);
         var player = Player.Instance;
         player.storeLv = FacilityClickController.DojoStoreLevel;
+        // The hall's card lesson was played before: nothing lies over the hall and the shop after it.
+        player.nonMandatorys.Add(Game.Tutorial.GuideModel.Instance.cardGuideId);
         // The tutorial's dojo door step at store level 7 opens the dojo's first level.
         player.mCurDaoChangID = DaoChangLevels.First;
         OwnFramework.UI.UIManager.Instance.GetController<DCFitnessController>()!.SetUnStudyClerk(-1, 0);
@@ -93,6 +95,18 @@ public class DojoPlayTests
         Assert.True(world.m_Camera.gameObject.activeSelf);
         Assert.False(world.changController.gameObject.activeSelf);
         Assert.Equal(EScene.Main, Game.UI.UIManager.Instance.GetCurrentScene());
+        // Back in the shop, a tap on a sign of its front wall reaches the sign, and a tap on the floor the shop's own layers.
+        game.Run(1);
+        foreach (var sign in new[] { world.m_CharmShopBtn!, world.m_UnderGroundBtn! })
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)sign.transform).GetWorldCorners(corners);
+            var at = world.m_Camera.WorldToScreenPoint((corners[0] + corners[2]) / 2);
+            var hits = new List<RaycastResult>();
+            EventSystem.current.RaycastAll(new PointerEventData(EventSystem.current) { position = new Vector2(at.x, at.y) }, hits);
+            Assert.True(hits.Count > 0 && hits[0].gameObject!.transform.IsChildOf(sign.transform), $"{sign.name}: {(hits.Count > 0 ? hits[0].gameObject!.name : "nothing")} is hit");
+        }
+        Assert.Equal(GameManager.MainSceneTapMask, GameObject.Find("Tap To Select(3D)")!.GetComponent<TapSelector>()!.layerMask);
         Assert.Empty(game.Errors);
     }
 

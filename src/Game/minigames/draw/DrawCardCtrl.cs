@@ -11,10 +11,14 @@ public class DrawCardCtrl : OwnFramework.UI.BaseUIController<DrawCardModel>
 
     public DrawCardCtrl() : base(FormName, DrawCardTemplates.Register) { }
 
-    /// <summary>Opens the draws; the flag picks the free face's icon.</summary>
-    public DrawCardView? OpenWindow(bool freeIconFlag)
+    /// <summary>
+    /// Opens the draws; the flag picks the free face's icon. A pop-up that opens them (the roster) passes
+    /// <paramref name="overPopUp"/>: the draws then show at once over it instead of waiting hidden until it closes.
+    /// </summary>
+    public DrawCardView? OpenWindow(bool freeIconFlag, bool overPopUp = false)
     {
-        UIManager.Instance.OpenUIForm<DrawCardCtrl>(freeIconFlag);
+        if (overPopUp) UIManager.Instance.OpenUIForm<DrawCardCtrl>(false, false, freeIconFlag);
+        else UIManager.Instance.OpenUIForm<DrawCardCtrl>(freeIconFlag);
         view = UIView as DrawCardView;
         return view;
     }

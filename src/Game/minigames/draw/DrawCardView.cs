@@ -410,11 +410,8 @@ public class DrawCardView : BaseUIView
     {
         var roster = UIManager.Instance.GetController<ThugController>();
         if (roster == null) return;
-        roster.OpenWindow(new CardDetailData(0, true));
-        if (roster.UIView is not ThugUIView view) return;
-        view.m_GetImg?.SetActive(false);
-        view.m_GetList?.SetActive(false);
-        if (view.m_NoGetTxt != null) view.m_NoGetTxt.text = Localization.Get("Text_AvailableSub");
+        roster.OpenWindow(new CardDetailData(0, true), overPopUp: true);
+        (roster.UIView as ThugUIView)?.ShowOnlyNotOwned(Localization.Get("Text_AvailableSub"));
     }
 
     public void ViewOpen() { }

@@ -16,11 +16,16 @@ public class ThugController : BaseUIController<ThugModel>
 
     public ThugUIView? View => UIView as ThugUIView;
 
-    /// <summary>Opens the roster with the tab and preview choice.</summary>
-    public void OpenWindow(CardDetailData data)
+    /// <summary>
+    /// Opens the roster with the tab and preview choice. A pop-up that opens it (the card draw) passes
+    /// <paramref name="overPopUp"/>: the roster then shows at once over it instead of waiting hidden until
+    /// that pop-up closes, and closing the roster brings the pop-up back.
+    /// </summary>
+    public void OpenWindow(CardDetailData data, bool overPopUp = false)
     {
         model.isPreview = data.isPreview;
-        OwnFramework.UI.UIManager.Instance.OpenUIForm<ThugController>(data);
+        if (overPopUp) OwnFramework.UI.UIManager.Instance.OpenUIForm<ThugController>(false, false, data);
+        else OwnFramework.UI.UIManager.Instance.OpenUIForm<ThugController>(data);
     }
 
     /// <summary>Opens the detail of one subordinate inside the roster's form; <paramref name="owned"/> says which side it shows.</summary>

@@ -32,6 +32,7 @@ public static class ThugTemplates
         view.m_GetContentTfm = Grid(content, "m_GetContentTfm");
         view.m_GetList = view.m_GetContentTfm.gameObject;
         var noHeader = StaffCardKit.Header(content, "NoGetHeader", "Text_ThugNotOwned");
+        view.m_NoGetHeader = noHeader;
         view.m_NoGetTxt = noHeader.GetComponentsInChildren<Text>(true).LastOrDefault();
         view.m_NoGetContentTfm = Grid(content, "m_NoGetContentTfm");
         view.m_DrawBtn = ScreenArt.SpriteButton(K.Place(K.Node("m_DrawBtn", panel), A.Bottom, new Vector2(380, 110), new Vector2(0, 14)), "Com_Btn_Yellow", "Text_ThugDraw", 40);

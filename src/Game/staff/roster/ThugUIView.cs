@@ -20,6 +20,8 @@ public class ThugUIView : BaseUIView
     public GameObject? m_GetImg;
     public GameObject? m_GetList;
     public Text? m_NoGetTxt;
+    /// <summary>The bar over the subordinates still to recruit, with <see cref="m_NoGetTxt"/> on it.</summary>
+    public RectTransform? m_NoGetHeader;
     /// <summary>The scroll's content that holds both grids.</summary>
     public RectTransform? m_Content;
     [NotCloned] public CustomerSaver? customerSaver;
@@ -30,7 +32,7 @@ public class ThugUIView : BaseUIView
     protected override void OnBind()
     {
         m_CloseBtn.ClosesWithBack(Close);
-        m_DrawBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false));
+        m_DrawBtn?.onClick.AddListener(() => OwnFramework.UI.UIManager.Instance.GetController<Game.Minigames.DrawCardCtrl>()?.OpenWindow(false, overPopUp: true));
     }
 
     public override void OnOpen(object? userData)
@@ -92,7 +94,20 @@ public class ThugUIView : BaseUIView
     /// <summary>Lays the two grids out one under the other and sizes the scroll's content to them.</summary>
     public void SetContenSize() =>
         ThugArt.LayOwnedAndOthers(m_Content, m_GetImg?.transform as RectTransform, m_GetContentTfm,
-            m_NoGetTxt != null ? m_NoGetTxt.transform.parent as RectTransform : null, m_NoGetContentTfm, Columns, CellSize);
+            m_NoGetHeader, m_NoGetContentTfm, Columns, CellSize);
+
+    /// <summary>
+    /// The roster as the card draw shows it: the owned list and its bar put away, the bar over the others
+    /// reading <paramref name="caption"/> (its shadow too) at the top of the scroll.
+    /// </summary>
+    public void ShowOnlyNotOwned(string caption)
+    {
+        m_GetImg?.SetActive(false);
+        m_GetList?.SetActive(false);
+        if (m_NoGetHeader != null)
+            foreach (var label in m_NoGetHeader.GetComponentsInChildren<Text>(true)) label.text = caption;
+        SetContenSize();
+    }
 
     /// <summary>Kept for callers that refresh the roster after a change elsewhere; the roster rebuilds itself on open.</summary>
     public void RefreshItemUI() { }

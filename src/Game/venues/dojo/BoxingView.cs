@@ -99,7 +99,11 @@ public class BoxingView : OwnFramework.UI.BaseUIView, IGoodsCounters
     public void UpdateCharm(double value) => GoodsCounters.Write(charmText, value);
     public void UpdateDiamond(double value) => GoodsCounters.Write(diamondText, value);
 
-    /// <summary>Closing: back to the shop, its camera and music; the current scene is the main one again.</summary>
+    /// <summary>
+    /// Closing: back to the shop, its camera and music; the current scene is the main one again, and the
+    /// scene-wide services hear it ("ToMain"): the shop's signs take taps again and the shop's own layers
+    /// answer a tap, as on every other way back to the shop.
+    /// </summary>
     public override void Close()
     {
         base.Close();
@@ -114,6 +118,7 @@ public class BoxingView : OwnFramework.UI.BaseUIView, IGoodsCounters
         audio?.PlayBGM(AudioBridge.GetLoadPath(Player.Instance.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal));
         DataManager.Instance.isFps = false;
         Game.UI.UIManager.Instance.ChangeCurrentScene(EScene.Main);
+        Global.Inst?.GameEvent.DispatchEvent("ToMain");
     }
 
     /// <summary>The purchase screen opens (1) or closes (0): the currency bar makes room and charm gives way to diamonds.</summary>

@@ -27,12 +27,9 @@ public sealed class ParkourPlayTests : IDisposable
         var sawObstacle = false;
         for (var t = 0; t < 80 * 4 && !run.isOver; t++)
         {
-            if (ui.btnAccelerate!.interactable && !ui.CountDownShowing) ui.btnAccelerate.onClick.Invoke();
             sawEnemy |= run.enemyControllers.Count > 0;
             sawObstacle |= run.obstacleControllers.Count > 0;
-            var lane = ChooseLane(run);
-            if (lane != p.Runner.index && !p.Runner.IsChangingLane) Swipe(lane > p.Runner.index ? 1 : -1);
-            else p.Seconds(0.25);
+            ParkourPilot.Ride(run, n => p.Frames(n), s => p.Seconds(s));
             foreach (var e in run.enemyControllers) Assert.Equal(EObjectState.Exist, e.eObjectState);
         }
         Assert.True(run.isOver, "the run ends within its time");
@@ -77,39 +74,5 @@ public sealed class ParkourPlayTests : IDisposable
         for (; t != null; t = t.parent)
             if (t.name == name) return true;
         return false;
-    }
-
-    /// <summary>Where to be: beside a green enemy to ram it, else a lane with no obstacle close ahead.</summary>
-    private int ChooseLane(ParkourManager run)
-    {
-        var runner = p.Runner;
-        var z = runner.transform.localPosition.z;
-        foreach (var e in run.enemyControllers)
-            if (e.CuMoveType == EEnemyMove.Green && Math.Abs(e.index - runner.index) == 1) return e.index;
-        bool Blocked(int lane) =>
-            run.obstacleControllers.Any(o => o.index == lane && o.transform.localPosition.z - z is > -1 and < 14)
-            || run.enemyControllers.Any(e => e.index == lane && e.CuMoveType != EEnemyMove.Green && Math.Abs(e.transform.localPosition.z - z) < 3);
-        if (!Blocked(runner.index)) return runner.index;
-        foreach (var lane in new[] { runner.index - 1, runner.index + 1 })
-            if (lane is >= 0 and < ParkourManager.LaneCount && !Blocked(lane)) return lane;
-        return runner.index;
-    }
-
-    /// <summary>A quick sideways swipe across the road's middle.</summary>
-    private void Swipe(int direction)
-    {
-        var y = 380f;
-        var x = 270f;
-        Input.SetMousePosition(new Vector3(x, y, 0));
-        Input.SetMouseButton(0, true);
-        p.Frames(1);
-        for (var i = 0; i < 3; i++)
-        {
-            x += direction * 25;
-            Input.SetMousePosition(new Vector3(x, y, 0));
-            p.Frames(1);
-        }
-        Input.SetMouseButton(0, false);
-        p.Frames(1);
     }
 }
