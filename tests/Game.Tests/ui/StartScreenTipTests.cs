@@ -18,6 +18,7 @@ public sealed class StartScreenTipTests
     [InlineData("the terms", "read-only")]
     [InlineData("the title", "damaged")]
     [InlineData("the title", "read-only")]
+    [InlineData("the title", "a tip of many lines")]
     public void ASaveTipOnAStartScreenCoversNoButton(string screen, string fault)
     {
         var disk = new FaultyDisk();
@@ -35,12 +36,16 @@ public sealed class StartScreenTipTests
             File.WriteAllBytes(damaged, new byte[] { 0x91, 0x07, 0xFE, 0x33, 0x00, 0xC4 });
             File.Delete(damaged + ".bak");
         }
-        else disk.ReadOnly = true;
+        else if (fault == "read-only") disk.ReadOnly = true;
         // Quit already saved the first run; the start is a new day's, which writes the player at once.
         if (screen == "the title") g.Restart(quit: false, beforeBoot: () => FileSystem.Current = disk);
         else g.Start(() => FileSystem.Current = disk);
         DataManager.FlushWrites();
         g.Host.RunFrames(3);
+        // A folder deep down makes a tip of many lines: it grows up over the title, not down over the button.
+        if (fault == "a tip of many lines")
+            Game.UI.UIManager.Instance.ShowTips(string.Join(" ", Enumerable.Repeat("a folder deep down/", 12)));
+        g.Host.RunFrames(2);
 
         var view = screen == "the title" ? (Component?)StartScreensGame.OnScreen<LoadView>() : StartScreensGame.OnScreen<PrivacyView>();
         Assert.NotNull(view);

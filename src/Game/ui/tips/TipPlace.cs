@@ -15,14 +15,13 @@ public class TipPlace : MonoBehaviour
         return node;
     }
 
-    /// <summary>The world-space centre of the band.</summary>
-    public Vector3 Centre
+    /// <summary>The band's box in world space (y grows upwards).</summary>
+    public Rect WorldBox => WorldBoxOf((RectTransform)transform);
+
+    public static Rect WorldBoxOf(RectTransform rt)
     {
-        get
-        {
-            var corners = new Vector3[4];
-            ((RectTransform)transform).GetWorldCorners(corners);
-            return (corners[0] + corners[2]) / 2;
-        }
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+        return new Rect(corners[0].x, corners[0].y, corners[2].x - corners[0].x, corners[2].y - corners[0].y);
     }
 }

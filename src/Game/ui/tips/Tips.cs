@@ -71,11 +71,14 @@ public class Tips : BaseUIWidget
         FollowBand();
     }
 
+    /// <summary>Centres the strip in the band; a strip taller than the band keeps to its lower edge and grows up over the title.</summary>
     private void FollowBand()
     {
-        if (band == null || !band.isActiveAndEnabled) return;
-        var centre = band.Centre;
-        transform.position = new Vector3(transform.position.x, centre.y, transform.position.z);
+        if (band == null || !band.isActiveAndEnabled || transform is not RectTransform strip) return;
+        var place = band.WorldBox;
+        var half = TipPlace.WorldBoxOf(strip).height / 2;
+        var y = Mathf.Max(place.center.y, place.yMin + half);
+        transform.position = new Vector3(transform.position.x, y, transform.position.z);
     }
 
     /// <summary>A text longer than the strip's lines makes the strip taller; a short one keeps its height.</summary>
