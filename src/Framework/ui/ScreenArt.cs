@@ -246,13 +246,16 @@ public static class ScreenArt
     /// <summary>The background of the start-up screens.</summary>
     public const string StartBackground = "Textures/LoadUI/LoadBg";
 
+    /// <summary>The height of the start screens' title (logo and ribbon) at scale 1.</summary>
+    public const float TitleHeight = 620;
+
     /// <summary>
     /// The game's title block: the emblem over the red ribbon carrying the localized game name, centred
     /// at <paramref name="position"/> from the top of the parent and scaled by <paramref name="scale"/>.
     /// </summary>
     public static RectTransform Title(RectTransform parent, string name, float position, float scale = 1f)
     {
-        var title = K.Place(K.Node(name, parent), new Vector2(0.5f, 1f), new Vector2(800, 620), new Vector2(0, position));
+        var title = K.Place(K.Node(name, parent), new Vector2(0.5f, 1f), new Vector2(800, TitleHeight), new Vector2(0, position));
         title.localScale = new Vector3(scale, scale, 1);
         var glow = K.Place(K.Node("Glow", title), new Vector2(0.5f, 1f), new Vector2(640, 640), new Vector2(0, 60));
         Glow(glow).color = new Color(1, 1, 1, 0.55f);

@@ -26,6 +26,9 @@ public static class LoadViewTemplate
 
         var start = K.Place(K.Node("btnStart", root), new Vector2(0.5f, 0f), new Vector2(600, 180), new Vector2(0, 560));
         view.btnStart = ScreenArt.SpriteButton(start, "Com_Btn_Yellow", "Text_StartGame", 68);
+        // Tips (a save that could not be read or written) show between the title's ribbon and the start button,
+        // kept a little above the button.
+        Game.UI.TipPlace.Mark(K.Stretch(K.Node("TipPlace", root), 100, 560 + 180 + 30, 100, 250 + ScreenArt.TitleHeight));
 
         var group = K.Place(K.Node("goLoad", root), new Vector2(0.5f, 0f), new Vector2(960, 320), new Vector2(0, 230));
         view.goLoad = group.gameObject;

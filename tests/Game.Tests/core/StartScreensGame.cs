@@ -56,15 +56,15 @@ public sealed class StartScreensGame : IDisposable
     /// <summary>
     /// Quits (saving as a quit does), then starts a new run on the same data folder. Without
     /// <paramref name="quit"/> the run just stops, as a killed process would, and only what was already
-    /// written survives.
+    /// written survives. <paramref name="beforeBoot"/> runs on the new run before the game boots.
     /// </summary>
-    public StartScreensGame Restart(bool quit = true, double? closedSeconds = null)
+    public StartScreensGame Restart(bool quit = true, double? closedSeconds = null, Action? beforeBoot = null)
     {
         if (quit) Host.Quit();
         Host.Dispose();
         Clock = new FakeClock(closedSeconds is { } away ? Clock.LocalNow.AddSeconds(away) : new DateTime(2026, 5, 3, 18, 0, 0));
         Host = new EngineHost(Clock, DataDir);
-        return Start();
+        return Start(beforeBoot);
     }
 
     public void Run(double seconds) => Host.RunSeconds(seconds, 0.05);

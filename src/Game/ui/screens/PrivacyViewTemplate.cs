@@ -17,6 +17,8 @@ public static class PrivacyViewTemplate
         ScreenArt.Title(root, "title", -120, 0.78f);
 
         var panel = K.Place(K.Node("Panel", root), new Vector2(0.5f, 0f), new Vector2(960, 1040), new Vector2(0, 150));
+        // The panel's buttons and links fill its lower half: tips show over the title, above the panel and its shield.
+        TipPlace.Mark(K.Stretch(K.Node("TipPlace", root), 100, 150 + 1040 + 70, 100, 40));
         ScreenArt.Panel(panel, "Com_Panel_Light");
         ScreenArt.Picture(K.Place(K.Node("Shield", panel), new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, 70)),
             ScreenArt.AtlasSprite(ScreenArt.StartAtlas, "Privacy_Shield"));

@@ -18,6 +18,8 @@ public class Tips : BaseUIWidget
     private float remainingTime;
     private bool closed;
     private float baseHeight = -1;
+    private Vector2? basePosition;
+    private TipPlace? band;
 
     /// <summary>The alpha at which a fading tip closes.</summary>
     public const float CloseAlpha = 0.3f;
@@ -47,11 +49,37 @@ public class Tips : BaseUIWidget
         }
         if (tip != null) tip.text = text ?? "";
         FitText();
+        Place();
         closed = false;
         remainingTime = seconds;
     }
 
     public void Show(string text, float seconds) => Show(text, null, seconds);
+
+    /// <summary>
+    /// Over a screen that marks a free band for tips (the start screens, whose buttons sit where tips
+    /// usually show) the strip is centred in that band, and follows it while the screen opens; elsewhere
+    /// it stays where its template puts it.
+    /// </summary>
+    private void Place()
+    {
+        if (transform is not RectTransform strip) return;
+        basePosition ??= strip.anchoredPosition;
+        strip.anchoredPosition = basePosition.Value;
+        var bands = EngineObject.FindObjectsOfType<TipPlace>();
+        band = bands.Length > 0 ? bands[^1] : null;
+        FollowBand();
+    }
+
+    /// <summary>Centres the strip in the band; a strip taller than the band keeps to its lower edge and grows up over the title.</summary>
+    private void FollowBand()
+    {
+        if (band == null || !band.isActiveAndEnabled || transform is not RectTransform strip) return;
+        var place = band.WorldBox;
+        var half = TipPlace.WorldBoxOf(strip).height / 2;
+        var y = Mathf.Max(place.center.y, place.yMin + half);
+        transform.position = new Vector3(transform.position.x, y, transform.position.z);
+    }
 
     /// <summary>A text longer than the strip's lines makes the strip taller; a short one keeps its height.</summary>
     private void FitText()
@@ -82,6 +110,7 @@ public class Tips : BaseUIWidget
     protected override void Update()
     {
         base.Update();
+        FollowBand();
         remainingTime -= Time.deltaTime;
         if (remainingTime > 0) return;
         var group = Group;
