@@ -160,10 +160,12 @@ public sealed class NewPlayerProgressTests
             bot.FinishRunningBattle();
             ButtonWalk.CloseAllOver(game.Host);
             DojoPlay.Visit(bot);
-            // A door tap that something on the floor took is tried again, as a player taps again.
+            // A door tap that something on the floor took, or a notice that opened over the shop meanwhile, is
+            // met as a player meets it: the notice closed, the door tapped again.
             if (DojoPlay.Reached(bot)[^1].StartsWith("dojo door", StringComparison.Ordinal))
             {
                 bot.Wait(3);
+                ButtonWalk.CloseAllOver(game.Host);
                 DojoPlay.Visit(bot);
             }
             return 0;
