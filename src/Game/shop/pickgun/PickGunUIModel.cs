@@ -21,14 +21,43 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
         base.SetController(uiController);
         // The cache follows the map record: rebuilt when it loads, and a stand at a time as guns are put up.
         var world = WorldEvents.Current;
-        world.MapLoaded -= SetDic;
-        world.MapLoaded += SetDic;
+        world.MapLoaded -= OnMapLoaded;
+        world.MapLoaded += OnMapLoaded;
         world.StandGunChanged -= OnStandGunChanged;
         world.StandGunChanged += OnStandGunChanged;
         SetDic();
     }
 
     private void OnStandGunChanged(int stand, int gun) => RePickGunDatas(stand, gun);
+
+    private void OnMapLoaded()
+    {
+        SetDic();
+        NoteIdleShowcase();
+    }
+
+    /// <summary>
+    /// At load: an open showcase still holding the default gun while a better owned gun is off show is
+    /// a gun waiting to go on show, so the new-gun sign stands. Records written before the sign existed
+    /// never set it for guns got back then; the rule is the showcase's own red dot.
+    /// </summary>
+    private void NoteIdleShowcase()
+    {
+        var player = Player.Instance;
+        if (player.isPickGunHint || !HasIdleShowcase()) return;
+        player.isPickGunHint = true;
+        MapManager.Instance.worldController?.RefreshPickGunHint();
+        ServiceSave.PlayerChanged();
+    }
+
+    /// <summary>Whether an open showcase shows the default gun while an owned gun other than it is off show.</summary>
+    public bool HasIdleShowcase()
+    {
+        var stands = MapManager.Instance.MapData?.shootingStandList?.Count ?? 0;
+        var open = Math.Min(stands, showcaseCount);
+        var idle = gunByStand.Any(p => p.Key <= open && p.Value.MenuID == DefaultGun);
+        return idle && HaveGun().Any(g => g.MenuID != DefaultGun);
+    }
 
     /// <summary>Rebuilds the cache from the map save's stand records, in saved order.</summary>
     public void SetDic()

@@ -14,6 +14,12 @@ public partial class MainUI
     /// <summary>Coins that fly from the strip when a task pays.</summary>
     public const int TaskRewardIcons = 6;
 
+    /// <summary>The caption of the strip's button while its task is done: a press collects the reward.</summary>
+    public const string TaskTipCollectKey = "Text_MainClaim";
+
+    /// <summary>The caption while the task is not done: a press opens the window that tells how to do it.</summary>
+    public const string TaskTipOpenKey = "Text_MainTaskDetails";
+
     /// <summary>Seconds after a collection before the strip moves on to the next step.</summary>
     public const float NextStepDelay = 0.1f;
 
@@ -23,6 +29,8 @@ public partial class MainUI
     public GameObject? TaskRightIma;
     public GameObject? taskArrow;
     public Button? btnTaskTip;
+    /// <summary>The button's caption: what a press does now, collect the reward or open the task's window.</summary>
+    public LocalizationText? txtTaskTip;
     public TaskGuidanceData? curGuidance;
     /// <summary>The count of the achievement record the current step watches, when the player has one.</summary>
     public int? curAchieve;
@@ -192,6 +200,7 @@ public partial class MainUI
     /// <summary>The check mark, the collect button's pulse and the arrow follow whether the task is done.</summary>
     public void GodFatherTaskFinish(bool done, bool force)
     {
+        CaptionTaskTip(done);
         if (TaskRightIma == null || TaskRightIma.activeSelf == done) return;
         TaskRightIma.SetActive(done);
         var glow = Strip != null && Strip.transform.childCount > 0 ? Strip.transform.GetChild(0).gameObject : null;
@@ -215,6 +224,15 @@ public partial class MainUI
             return;
         }
         FlyArrow();
+    }
+
+    private void CaptionTaskTip(bool done)
+    {
+        if (txtTaskTip == null) return;
+        var key = done ? TaskTipCollectKey : TaskTipOpenKey;
+        if (string.Equals(txtTaskTip.KeyString, key, StringComparison.Ordinal)) return;
+        txtTaskTip.KeyString = key;
+        txtTaskTip.OnLocalize();
     }
 
     /// <summary>The arrow's flight (its widget), after which the real arrow shows.</summary>

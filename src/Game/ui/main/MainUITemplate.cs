@@ -331,7 +331,8 @@ public static class MainUITemplate
         Picture(K.Stretch(K.Node("Icon", tipRt), 30, 44, 30, 18), "money");
         var claim = K.Place(K.Node("Caption", tipRt), BottomCentre, new Vector2(150, 42), new Vector2(0, 14));
         Picture(claim, "Main_Pill", null, true);
-        Caption(K.Stretch(K.Node("Text", claim), 10, 2, 10, 2), "Text_MainClaim", 28, InkGold);
+        var caption = Caption(K.Stretch(K.Node("Text", claim), 10, 2, 10, 2), MainUI.TaskTipOpenKey, 28, InkGold);
+        view.txtTaskTip = caption.GetComponent<LocalizationText>();
 
         var arrow = K.Place(K.Node("taskArrow", strip), new Vector2(1, 1), new Vector2(84, 84), new Vector2(-34, 84));
         Picture(arrow, "Main_Arrow");

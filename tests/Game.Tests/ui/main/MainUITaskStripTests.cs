@@ -79,6 +79,37 @@ public class MainUITaskStripTests
     }
 
     /// <summary>
+    /// The button under the strip says what a press does: on a step not done it opens the step's window, so it
+    /// must not read "Claim"; once the step is done it collects; the next step's button opens again.
+    /// </summary>
+    [Theory]
+    [InlineData("En")]
+    [InlineData("Ch-zh")]
+    [InlineData("Ch-Td")]
+    public void TheButtonReadsClaimOnlyWhileTheStepIsDone(string language)
+    {
+        using var f = new MainScreenFixture();
+        Localization.SwitchLanguage(language);
+        var serve = Table.datas.First(r => r.Type == AchieveType.服务客人 && r.Step > 1);
+        var v = OpenOnStep(f, serve.Step, serve.TaskPara - 1);
+        string Caption() => v.txtTaskTip!.TextComponent!.text;
+        var claim = Localization.Get(MainUI.TaskTipCollectKey);
+        var open = Localization.Get(MainUI.TaskTipOpenKey);
+        Assert.NotEqual(claim, open);
+        Assert.Equal(open, Caption());
+
+        f.Player.godResetNum = serve.TaskPara;
+        v.SetGuidanceTxt(false, false, false);
+        Assert.Equal(claim, Caption());
+
+        v.btnTaskTip!.onClick.Invoke();
+        f.Seconds(0.15);
+        Assert.Equal(serve.Step + 1, f.Player.taskGuideStep);
+        Assert.False(v.guidanceDone);
+        Assert.Equal(open, Caption());
+    }
+
+    /// <summary>
     /// The strip keeps the texts it made while nothing they show moves; each redraw here moves one thing
     /// (the served count, the step, the language) and the strip must show it, not the text kept before.
     /// </summary>
