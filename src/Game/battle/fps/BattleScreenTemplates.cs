@@ -189,10 +189,10 @@ public static partial class BattleTemplates
         var header = K.Place(K.Node("Header", root), new Vector2(0.5f, 1f), new Vector2(1080, 260), Vector2.zero);
         Pic(K.Stretch(K.Node("Shade", header)), "Fps_TopShade", false, false);
         ScreenArt.RibbonTitle(header, "Text_WarZoneTitle", new Vector2(760, 190), -40);
-        var timer = K.Place(K.Node("Reset", root), new Vector2(0.5f, 1f), new Vector2(560, 84), new Vector2(0, -250));
+        var timer = K.Place(K.Node("Reset", root), new Vector2(0.5f, 1f), new Vector2(680, 84), new Vector2(0, -250));
         ScreenArt.Panel(timer, "Com_Panel_S", false);
         ScreenArt.Picture(K.Place(K.Node("Clock", timer), A.Left, new Vector2(64, 64), new Vector2(16, 0)), ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "img_Clock"), false, true);
-        ScreenArt.Caption(K.Place(K.Node("Label", timer), A.Left, new Vector2(300, 80), new Vector2(90, 0)), "Text_WarZoneReset", 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
+        ScreenArt.Caption(K.Place(K.Node("Label", timer), A.Left, new Vector2(420, 80), new Vector2(90, 0)), "Text_WarZoneReset", 36, ScreenArt.Ink, TextAnchor.MiddleLeft);
         view.m_RefreshText = A.Text(timer, "m_RefreshText", A.Right, new Vector2(150, 80), new Vector2(-24, 0), 44, ScreenArt.Gold, TextAnchor.MiddleRight);
         var close = K.Place(K.Node("closeBtn", root), new Vector2(1f, 1f), new Vector2(120, 120), new Vector2(-24, -40));
         view.closeBtn = K.ButtonOn(ScreenArt.Picture(close, ScreenArt.AtlasSprite(ScreenArt.CommonAtlas, "Com_Close"), true));
