@@ -207,7 +207,10 @@ public class UmManager : SingleMode<UmManager>
 
     // A line is built in a kept text, encoded into a kept buffer and appended with one write through a kept
     // handle, so a report written makes no garbage. The file may be read or removed between reports: a removed
-    // file (or another data folder) is opened anew before the line is written.
+    // file (or another data folder) is opened anew before the line is written. A line is written whole or not at
+    // all: what a failed write (a full disk) left of it is cut off again, and a file that does not end where the
+    // last whole line left it (opened anew, changed by someone else, the cut failed) gets a line break first
+    // when it ends inside a line, so a new line never runs on from a cut one.
     [ThreadStatic] private static StringBuilder? t_line;
     [ThreadStatic] private static char[]? t_chars;
     [ThreadStatic] private static byte[]? t_bytes;
@@ -216,6 +219,9 @@ public class UmManager : SingleMode<UmManager>
     [ThreadStatic] private static string? t_oldPath;
     [ThreadStatic] private static Microsoft.Win32.SafeHandles.SafeFileHandle? t_file;
     [ThreadStatic] private static string? t_filePath;
+    /// <summary>The log's length after the last whole line written through the kept handle; -1 when not known.</summary>
+    [ThreadStatic] private static long t_end;
+    private static readonly byte[] s_lineBreak = { (byte)'\n' };
     private static readonly UTF8Encoding s_utf8 = new(false);
 
     private static StringBuilder Line() => (t_line ??= new StringBuilder(256)).Clear();
@@ -233,9 +239,18 @@ public class UmManager : SingleMode<UmManager>
         if (t_file != null && ReferenceEquals(path, t_filePath) && File.Exists(path)) return t_file;
         t_file?.Dispose();
         t_file = null;
-        t_file = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        t_file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         t_filePath = path;
+        t_end = -1;
         return t_file;
+    }
+
+    /// <summary>Whether a log of <paramref name="length"/> bytes ends inside a line.</summary>
+    private static bool EndsInsideALine(Microsoft.Win32.SafeHandles.SafeFileHandle file, long length)
+    {
+        if (length <= 0) return false;
+        Span<byte> last = stackalloc byte[1];
+        return RandomAccess.Read(file, last, length - 1) == 1 && last[0] != (byte)'\n';
     }
 
     /// <summary>The log's path in the data folder, made once per folder.</summary>
@@ -274,7 +289,22 @@ public class UmManager : SingleMode<UmManager>
                 file = LogFile(path);
                 end = 0;
             }
-            RandomAccess.Write(file, bytes, end);
+            if (end != t_end && EndsInsideALine(file, end))
+            {
+                RandomAccess.Write(file, s_lineBreak, end);
+                end++;
+            }
+            t_end = -1;
+            try
+            {
+                RandomAccess.Write(file, bytes, end);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                CutBack(file, end);
+                throw;
+            }
+            t_end = end + bytes.Length;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -282,6 +312,19 @@ public class UmManager : SingleMode<UmManager>
             t_file?.Dispose();
             t_file = null;
             Debug.LogWarning("analytics line not written: " + e.Message);
+        }
+    }
+
+    /// <summary>Cuts off what a failed write left of its line; when that fails too, the next line begins with a line break.</summary>
+    private static void CutBack(Microsoft.Win32.SafeHandles.SafeFileHandle file, long end)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, end);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("analytics line cut short: " + e.Message);
         }
     }
 }

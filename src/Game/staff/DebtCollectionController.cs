@@ -33,9 +33,13 @@ public class DebtCollectionController : BaseUIController<DebtCollectionModel>
         OpenWindow();
     }
 
-    /// <summary>The collector's own stay ran out: his tip, the intro again next time, and his take unless the countdown took it.</summary>
+    /// <summary>
+    /// The collector's own stay ran out: his tip, the intro again next time, and his take unless the countdown
+    /// took it. One the player repaid (his stay ran out while the next debt's tip was open) just leaves.
+    /// </summary>
     public void OnCollectorTimedOut()
     {
+        if (model.repaidThisVisit) return;
         Game.UI.UIManager.Instance.ShowDunPeopleTips(DunPeopleShowTip.KindGone, null, 0);
         showIntroFirst = true;
         model.TakeOnLeave();

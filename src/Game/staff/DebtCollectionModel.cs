@@ -9,7 +9,7 @@ namespace Game.Staff;
 /// lives only in memory: it starts when a collector's bubble takes control, counts one step per second
 /// of game time, and when it runs out the collector takes half the player's money, never more than the
 /// debt. A visit takes money at most once, whichever of the countdown and the collector's own leaving
-/// comes first.
+/// comes first, and never after the player repaid during it.
 /// </summary>
 public class DebtCollectionModel : BaseUIModel
 {
@@ -29,6 +29,8 @@ public class DebtCollectionModel : BaseUIModel
     public NpcBehavior? collectorBehaviour;
     /// <summary>Set once this visit's collector has taken money; cleared when a collector takes control.</summary>
     public bool moneyTakenThisVisit;
+    /// <summary>Set when the player repaid during this visit; cleared when a collector takes control.</summary>
+    public bool repaidThisVisit;
 
     private static GameParamConfig? Params => ConfigManager.GetConfig<GameParamConfig>();
 
@@ -37,6 +39,19 @@ public class DebtCollectionModel : BaseUIModel
     {
         collectorBehaviour = collector?.npcBehavior;
         moneyTakenThisVisit = false;
+        repaidThisVisit = false;
+    }
+
+    /// <summary>
+    /// The player repaid: the countdown stops and this visit takes nothing more. The collector stays until
+    /// the next debt's tip closes, so his own stay may still run out meanwhile; he then just leaves.
+    /// </summary>
+    public void Repaid()
+    {
+        collectorCountdown = CountdownSeconds;
+        StopCountdown();
+        repaidThisVisit = true;
+        moneyTakenThisVisit = true;
     }
 
     /// <summary>

@@ -142,8 +142,7 @@ public class DebtCollectionView : BaseUIView
         Vector3? from = RepayBtn != null ? RepayBtn.transform.position : null;
         DataManager.Instance.AddGoods(EGoodsType.Reputation, debtNums[2], from);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
-        model.collectorCountdown = DebtCollectionModel.CountdownSeconds;
-        model.StopCountdown();
+        model.Repaid();
         player.debtIdx++;
         if (player.debtIdx > 5) player.IsCompleteDebt = true;
         DataManager.SaveMilestone();

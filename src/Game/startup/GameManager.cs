@@ -250,9 +250,10 @@ public class GameManager : SessionComponent<GameManager>
         GamePlayer = Player.CreateInstance(gameObject);
         StartUpTrace.Mark("manager: player made");
         if (Global.Inst.isTestMode) GamePlayer.guideFinish = true;
-        // The first screen opens in the player's language.
+        // The first screen opens in the player's language (the player record, loaded just now, keeps the kind
+        // of language chosen on the settings screen).
         Localization.SwitchLanguage(ChooseLanguage(PlayerPrefs.HasKey("Language") ? PlayerPrefs.GetString("Language") : null,
-            Application.systemLanguage, LaunchOptions.Current.Language));
+            Application.systemLanguage, LaunchOptions.Current.Language, GlobalLanguageConfig.Instance.GetLanguageType));
 
         var firstScreen = GamePlayer.IsFirstEnter ? "Prefab/UI/CG/PrivacyView" : "Prefab/UI/LoadUI/loading";
         StartUpTrace.Mark("manager: language switched");
@@ -334,10 +335,17 @@ public class GameManager : SessionComponent<GameManager>
     /// <summary>
     /// The text language: a language asked for on the command line, else the stored choice, else
     /// simplified Chinese for a Chinese or simplified-Chinese system, traditional for a traditional one,
-    /// English for any other.
+    /// English for any other. With no stored choice (preferences that could not be read, say), the kind the
+    /// player record keeps (<paramref name="recorded"/>) is the player's choice when it is not the kind the
+    /// record takes from the system by itself.
     /// </summary>
-    public static string ChooseLanguage(string? stored, SystemLanguage system, string? forced = null) =>
-        !string.IsNullOrEmpty(forced) ? forced : Localization.ChooseLanguage(stored, system);
+    public static string ChooseLanguage(string? stored, SystemLanguage system, string? forced = null, LanguageType recorded = LanguageType.NONE)
+    {
+        if (!string.IsNullOrEmpty(forced)) return forced;
+        if (string.IsNullOrWhiteSpace(stored) && recorded != GlobalLanguageConfig.ChooseLanguageType(LanguageType.NONE, system))
+            stored = GlobalLanguageConfig.CodeOf(recorded);
+        return Localization.ChooseLanguage(stored, system);
+    }
 
     // ---- scene events ----
 

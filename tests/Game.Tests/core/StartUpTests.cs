@@ -111,6 +111,19 @@ public class StartUpTests
     public void LanguageComesFromTheOptionThenTheStoredChoiceThenTheSystem(string? stored, SystemLanguage system, string? forced, string expected) =>
         Assert.Equal(expected, GameManager.ChooseLanguage(stored, system, forced));
 
+    /// <summary>The kind the player record keeps stands in for a stored choice that is gone, unless it is only what the system gives.</summary>
+    [Theory]
+    [InlineData(null, SystemLanguage.English, LanguageType.TC, "Ch-Td")]
+    [InlineData("", SystemLanguage.ChineseSimplified, LanguageType.EN, "En")]
+    [InlineData(null, SystemLanguage.ChineseTraditional, LanguageType.CN, "Ch-zh")]
+    // A plain Chinese system gives the record traditional, the texts simplified: the record says nothing then.
+    [InlineData(null, SystemLanguage.Chinese, LanguageType.TC, "Ch-zh")]
+    [InlineData(null, SystemLanguage.English, LanguageType.EN, "En")]
+    [InlineData(null, SystemLanguage.English, LanguageType.NONE, "En")]
+    [InlineData("En", SystemLanguage.English, LanguageType.TC, "En")]
+    public void WithNoStoredChoiceTheRecordedKindIsThePlayersChoice(string? stored, SystemLanguage system, LanguageType recorded, string expected) =>
+        Assert.Equal(expected, GameManager.ChooseLanguage(stored, system, null, recorded));
+
     [Theory]
     [InlineData("Ch-Td", "Ch-Td")]
     [InlineData("En", "En")]

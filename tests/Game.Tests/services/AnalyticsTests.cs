@@ -45,6 +45,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ALineCutShortStaysALineOfItsOwnAndTheNextOneBeginsOnANewLine()
+    {
+        UmManager.Instance.Event("Event_FBJump");
+        // What a full disk leaves of a line: its first bytes, no line break.
+        const string cut = "Event_FBJump\nEvent_DoPayMoney pri";
+        File.WriteAllText(UmManager.LogPath, cut);
+        UmManager.Instance.Event("Event_PassiveGainBtnShowNum");
+        UmManager.Instance.Event("Event_FBJump");
+        Assert.Equal(new[] { "Event_FBJump", "Event_DoPayMoney pri", "Event_PassiveGainBtnShowNum", "Event_FBJump" }, Lines());
+    }
+
+    [Fact]
     public void AFullLogIsMovedAsideOnceAndANewOneBegunSoTheFolderHoldsTwoLogsAtMost()
     {
         var old = UmManager.LogPath + UmManager.OldLogSuffix;

@@ -121,6 +121,31 @@ public class DebtCollectionTests
     }
 
     [Fact]
+    public void ACollectorRepaidJustBeforeHisStayRunsOutTakesNothingMoreWhileTheNextDebtsTipIsOpen()
+    {
+        using var s = new FunctionalGuestShop();
+        var npc = s.BringToAct(Collector);
+        s.Player.totalMoney = 100000;
+        s.Seconds(290);
+        OpenScreen().RepayFunc();
+        Assert.Equal(95000, s.Player.totalMoney);
+
+        // His stay runs out while the player reads the next debt's tip.
+        s.Seconds(30);
+        Assert.Equal(95000, s.Player.totalMoney);
+        Assert.Equal(DunPeopleShowTip.KindNextDebt, OpenTip()?.talkIndex);
+        TapTip(s);
+        Assert.True(s.RunUntil(() => npc.isDestroyed, 60));
+        Assert.Equal(95000, s.Player.totalMoney);
+        Assert.Equal(1, s.Player.debtIdx);
+
+        // The next visit's countdown takes its share again.
+        var next = s.BringToAct(Collector);
+        s.Seconds(301);
+        Assert.Equal(85000, s.Player.totalMoney);
+    }
+
+    [Fact]
     public void WithoutEnoughMoneyNothingChangesAndTheCountdownGoesOn()
     {
         using var s = new FunctionalGuestShop();

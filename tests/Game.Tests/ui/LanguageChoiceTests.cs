@@ -1,4 +1,5 @@
 using Game.Tests.Core;
+using Game.Tests.core;
 using Game.UI;
 
 namespace Game.Tests.UI;
@@ -36,6 +37,33 @@ public class LanguageChoiceTests
     public void TheLanguageKindIsTheSavedKindElseTheSystemLanguage(LanguageType saved, SystemLanguage system, LanguageType expected)
     {
         Assert.Equal(expected, GlobalLanguageConfig.ChooseLanguageType(saved, system));
+    }
+
+    [Fact]
+    public void ALanguageChosenOnTheSettingsScreenOutlivesPreferencesThatCannotBeRead()
+    {
+        var system = Application.systemLanguage;
+        Application.systemLanguage = SystemLanguage.English;
+        try
+        {
+            using var game = new StartScreensGame(language: "");
+            game.StartToMainScreen();
+            // What the settings screen does for traditional Chinese.
+            GlobalLanguageConfig.Instance.GetLanguageType = LanguageType.TC;
+            Localization.SwitchLanguage(Localization.LanguageChTd);
+            game.Host.Quit();
+            var prefs = Path.Combine(game.DataDir, PlayerPrefs.FileName);
+            File.WriteAllText(prefs, "{ \"Language\": \"Ch-");
+            File.WriteAllText(prefs + ".bak", "\0\0\0");
+            game.Restart(quit: false);
+            Assert.Equal(Localization.LanguageChTd, Localization.language);
+            Assert.Equal(LanguageType.TC, GlobalLanguageConfig.Instance.GetLanguageType);
+            Assert.Equal(Localization.LanguageChTd, PlayerPrefs.GetString(Localization.LanguagePrefKey));
+        }
+        finally
+        {
+            Application.systemLanguage = system;
+        }
     }
 
     [Fact]
