@@ -181,6 +181,9 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-zh", "小费柜", "收银箱")]
     [InlineData("Ch-Td", "小費櫃", "收銀箱")]
     [InlineData("En", "tip cabinet", "cash box")]
+    [InlineData("En", "not enough money", "not enough coins")]
+    [InlineData("En", "money", "coins:")]
+    [InlineData("En", "fever coin", "firepower coin")]
     public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
     {
         using var h = new CoreHeadless();
