@@ -181,6 +181,9 @@ public partial class ShippedLanguageTablesTests
     [InlineData("Ch-zh", "小费柜", "收银箱")]
     [InlineData("Ch-Td", "小費櫃", "收銀箱")]
     [InlineData("En", "tip cabinet", "cash box")]
+    // the player is the shop's 老板, as every customer calls them
+    [InlineData("Ch-zh", "老板", "店主")]
+    [InlineData("Ch-Td", "老闆", "店主")]
     [InlineData("En", "not enough money", "not enough coins")]
     [InlineData("En", "money", "coins:")]
     [InlineData("En", "fever coin", "firepower coin")]
