@@ -140,6 +140,8 @@ public class SetView : BaseUIView
             SetLanguage(arrSprite[lang.option]);
         }
         Localization.SwitchLanguage(lang.code);
+        // A player without a chosen name is named in the language's words.
+        if (mPlayerName != null) mPlayerName.text = OwnerName();
         RefreshSkinOptions(MapManager.Instance.MapData ?? new MapSaveData());
     }
 
