@@ -88,8 +88,8 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("En", 0, "Tip: The more customers in the shop, the faster the cash box fills.")]
-    [InlineData("Ch-Td", 0, "小提示：店裡客人越多，收銀箱的錢進得越快。")]
+    [InlineData("En", 0, "Tip: The more customers in the shop, the faster the tip cabinet fills.")]
+    [InlineData("Ch-Td", 0, "小提示：店裡客人越多，小費櫃的錢進得越快。")]
     [InlineData("En", 2, "Tip: Upgraded guns sell for more and draw more customers.")]
     public void TheTipIsTheLocalizedTipOfItsNumber(string language, long draw, string expected)
     {

@@ -67,9 +67,9 @@ public class GuidanceTests
     }
 
     [Theory]
-    [InlineData("En", "Unlock 3 facilities in total")]
-    [InlineData("Ch-zh", "累计解锁3个设施")]
-    [InlineData("Ch-Td", "累計解鎖3個設施")]
+    [InlineData("En", "Unlock 3 pieces of furniture in total")]
+    [InlineData("Ch-zh", "累计解锁3个家具")]
+    [InlineData("Ch-Td", "累計解鎖3個家具")]
     public void EveryStepsTitleAndTextShowNoBlankToFillIn(string language, string facilitiesTitle)
     {
         using var f = new TaskFixture();

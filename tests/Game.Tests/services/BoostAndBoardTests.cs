@@ -165,6 +165,24 @@ public sealed class BoostAndBoardTests : IDisposable
         Assert.Null(DataManager.Instance.getRanksDataCoroutine);
     }
 
+    [Theory]
+    // before the platform answers, the own line shows the player's name (never the bare id) and the best money grouped
+    [InlineData("Ch-Td", "", "3261724521777744800", "玩家3261724")]
+    [InlineData("En", "", "3261724521777744800", "Player 3261724")]
+    [InlineData("Ch-zh", "", "", "玩家")]
+    [InlineData("En", "Vito", "3261724521777744800", "Vito")]
+    public void TheOwnLineWithoutAPlatformEntryShowsAName(string language, string rankName, string uid, string shown)
+    {
+        Localization.SwitchLanguage(language);
+        f.Player.rankName = rankName;
+        f.Player.uid = uid;
+        f.Player.highestMoney = 6270;
+        var view = OpenBoard();
+        Assert.Equal(shown, view.arrRankItem[0].txtName!.text);
+        Assert.Equal("6,270", view.arrRankItem[0].txtValue!.text);
+        Assert.Equal(Localization.Get("Text_weishangbang"), view.arrRankItem[0].txtRanking!.text);
+    }
+
     [Fact]
     public void TheOwnRecordMissingFromTheBoardIsUnranked()
     {

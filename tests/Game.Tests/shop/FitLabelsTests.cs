@@ -60,8 +60,8 @@ public class FitLabelsTests
 
     [Theory]
     [InlineData("En", "Needs furniture: Basic Gun Showcase")]
-    [InlineData("Ch-zh", "需要设施：Basic Gun Showcase")]
-    [InlineData("Ch-Td", "需要設施：Basic Gun Showcase")]
+    [InlineData("Ch-zh", "需要家具：Basic Gun Showcase")]
+    [InlineData("Ch-Td", "需要家具：Basic Gun Showcase")]
     public void ARequirementRowPutsItsLanguagesColonBetweenLabelAndValue(string language, string expected)
     {
         using var f = new FitFixture(ownTable: false);

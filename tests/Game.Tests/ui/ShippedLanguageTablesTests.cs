@@ -170,14 +170,66 @@ public partial class ShippedLanguageTablesTests
     [InlineData("En", "back street", "garden")]
     [InlineData("Ch-zh", "门面", "门店")]
     [InlineData("Ch-Td", "門面", "門店")]
+    [InlineData("Ch-zh", "家具", "设施")]
+    [InlineData("Ch-Td", "家具", "設施")]
+    [InlineData("En", "furniture", "facilit")]
+    [InlineData("Ch-zh", "金币", "金钱")]
+    [InlineData("Ch-zh", "金币", "现金")]
+    [InlineData("Ch-Td", "金幣", "金錢")]
+    [InlineData("Ch-Td", "金幣", "現金")]
+    // the box that fills while the shop runs and while the game is closed is the tip cabinet's
+    [InlineData("Ch-zh", "小费柜", "收银箱")]
+    [InlineData("Ch-Td", "小費櫃", "收銀箱")]
+    [InlineData("En", "tip cabinet", "cash box")]
+    // the player is the shop's 老板, as every customer calls them
+    [InlineData("Ch-zh", "老板", "店主")]
+    [InlineData("Ch-Td", "老闆", "店主")]
+    [InlineData("En", "not enough money", "not enough coins")]
+    [InlineData("En", "money", "coins:")]
+    [InlineData("En", "fever coin", "firepower coin")]
     public void OneThingIsCalledOneNameInALanguage(string language, string name, string otherName)
     {
         using var h = new CoreHeadless();
         var rows = new List<string>();
         foreach (var row in ShippedRows(language))
             if (row.Contain.Any(t => t.Contains(otherName, StringComparison.OrdinalIgnoreCase))) rows.Add(row.Id);
+        // Simplified Chinese is also the configuration rows' own text, shown where a table has no row.
+        if (language == "Ch-zh")
+            foreach (var (where, text) in ConfigTexts())
+                if (text.Contains(otherName, StringComparison.Ordinal)) rows.Add(where);
 
         Assert.True(rows.Count == 0, $"{otherName} where the game says {name}: " + string.Join(", ", rows));
+    }
+
+    /// <summary>
+    /// Every text of the shipped configuration rows (content/Config/*.json) with its file and field path.
+    /// Fields the code reads as names of its own kinds are not texts: a prop's bonus ("kind|value") and the
+    /// kind of a customer's unlock condition (its text comes from the tables).
+    /// </summary>
+    private static IEnumerable<(string where, string text)> ConfigTexts()
+    {
+        string[] kindNames = { "SkillBuff", "otherUnlock" };
+        var folder = Path.GetDirectoryName(TableFolder)!;
+        foreach (var file in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+            var stack = new Stack<(string path, System.Text.Json.JsonElement value)>();
+            stack.Push((Path.GetFileName(file), doc.RootElement));
+            while (stack.Count > 0)
+            {
+                var (path, value) = stack.Pop();
+                if (value.ValueKind == System.Text.Json.JsonValueKind.Object)
+                {
+                    foreach (var p in value.EnumerateObject())
+                        if (!kindNames.Contains(p.Name)) stack.Push((path + "." + p.Name, p.Value));
+                }
+                else if (value.ValueKind == System.Text.Json.JsonValueKind.Array)
+                {
+                    foreach (var e in value.EnumerateArray()) stack.Push((path, e));
+                }
+                else if (value.ValueKind == System.Text.Json.JsonValueKind.String) yield return (path, value.GetString()!);
+            }
+        }
     }
 
     /// <summary>
@@ -218,10 +270,10 @@ public partial class ShippedLanguageTablesTests
 
     [Theory]
     [InlineData("En", "Text_Money", "Money")]
-    [InlineData("Ch-zh", "Text_Money", "金钱")]
+    [InlineData("Ch-zh", "Text_Money", "金币")]
     [InlineData("Ch-Td", "Text_Tobacco", "菸草")]
     [InlineData("Ch-Td", "Text_wangluocuowu", "網路錯誤")]
-    [InlineData("En", "Tip_1", "The more customers in the shop, the faster the cash box fills.")]
+    [InlineData("En", "Tip_1", "The more customers in the shop, the faster the tip cabinet fills.")]
     public void ShippedTextsAreFoundByKey(string language, string key, string expected)
     {
         using var h = new CoreHeadless();

@@ -30,6 +30,20 @@ public partial class DataManager
         return m_CutName!;
     }
 
+    /// <summary>
+    /// The name the player's own screens show: the chosen name, or without one "Player" and the same start of
+    /// the id the boards carry, in the player's language (a bare number reads like an id, not a name).
+    /// </summary>
+    public string OwnShownName()
+    {
+        var player = Player.Instance;
+        if (!string.IsNullOrEmpty(player.rankName)) return player.rankName!;
+        return Localization.Format(NamelessKey, RankDisplayName()).Trim();
+    }
+
+    /// <summary>The text of a player who chose no name, with the start of the id in place of {0}.</summary>
+    public const string NamelessKey = "Text_NamelessOwner";
+
     private string? m_CutUid;
     private string? m_CutName;
 

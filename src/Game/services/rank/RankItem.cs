@@ -31,12 +31,12 @@ public class RankItem : MonoBehaviour
         if (imgRank != null && sprite != null) imgRank.sprite = ScreenArt.AtlasSprite("mainUI", sprite);
     }
 
-    /// <summary>Shows a line of the platform list.</summary>
+    /// <summary>Shows a line of the platform list; the value is its whole part, grouped in thousands.</summary>
     public void InitLine(int rank, string name, double value, bool writeRank)
     {
         if (txtRanking != null) txtRanking.text = writeRank ? rank.ToString(CultureInfo.InvariantCulture) : "";
         if (txtName != null) txtName.text = PlainName(name);
-        if (txtValue != null) txtValue.text = Math.Truncate(value).ToString(CultureInfo.InvariantCulture);
+        if (txtValue != null) txtValue.text = Math.Truncate(value).ToString("#,0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Names come from the server: the name label never reads markup (see the template), and breaks become blanks.</summary>

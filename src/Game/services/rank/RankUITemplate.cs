@@ -31,7 +31,7 @@ public static class RankUITemplate
         var list = K.LoopList(scrollRt, new Vector2(820, 120), new Vector2(0, 12), new RectOffset(20, 20, 12, 12));
         list.cellTemplate = cell.gameObject;
         view.curSV = list;
-        var empty = ServiceArt.Caption(scrollRt, "Empty", "Text_RankOnlyYou", new Vector2(0.5f, 0.5f), new Vector2(800, 100), Vector2.zero, 38, new Color(0.75f, 0.77f, 0.84f, 1f));
+        var empty = ServiceArt.Caption(scrollRt, "Empty", "Text_RankNoMore", new Vector2(0.5f, 0.5f), new Vector2(800, 100), Vector2.zero, 38, new Color(0.75f, 0.77f, 0.84f, 1f));
         empty.transform.SetAsFirstSibling();
 
         var down = K.Place(K.Node("imgDown", bg), new Vector2(0.5f, 0f), new Vector2(880, 130), new Vector2(0, -10));

@@ -74,9 +74,8 @@ public class RankUIView : BaseUIView
             if (own != null) arrRankItem[0].InitLine(own.Rank + 1, user?.nickname ?? "", own.Value, true);
             else
             {
-                var p = Player.Instance;
-                var name = !string.IsNullOrEmpty(user?.nickname) ? user!.nickname : !string.IsNullOrEmpty(p.rankName) ? p.rankName : p.uid;
-                arrRankItem[0].InitLine(0, name, p.highestMoney, false);
+                var name = !string.IsNullOrEmpty(user?.nickname) ? user!.nickname : DataManager.Instance.OwnShownName();
+                arrRankItem[0].InitLine(0, name, Player.Instance.highestMoney, false);
                 if (arrRankItem[0].txtRanking != null) arrRankItem[0].txtRanking.text = Localization.Get("Text_weishangbang");
             }
         }

@@ -510,7 +510,8 @@ public partial class MainUI
             UnlockTip("Text_OpenRank", lockType.Rank);
             return;
         }
-        if (string.IsNullOrEmpty(OwnPlayer.rankName)) Screens.GetController<RankUIController>()?.OpenWindow();
+        // A player who named themselves in the boxing hall opens the same window.
+        Screens.GetController<RankUIController>()?.OpenWindow();
     }
 
     public void OpenReport()

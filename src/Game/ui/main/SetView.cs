@@ -140,6 +140,8 @@ public class SetView : BaseUIView
             SetLanguage(arrSprite[lang.option]);
         }
         Localization.SwitchLanguage(lang.code);
+        // A player without a chosen name is named in the language's words.
+        if (mPlayerName != null) mPlayerName.text = OwnerName();
         RefreshSkinOptions(MapManager.Instance.MapData ?? new MapSaveData());
     }
 
@@ -222,14 +224,12 @@ public class SetView : BaseUIView
 
     /// <summary>
     /// The owner's name: the game manager's display name, else the name given for the rankings, else the
-    /// player's id, so the row is never blank.
+    /// nameless player's default, so the row is never blank.
     /// </summary>
     public static string OwnerName()
     {
         var name = GameManager.Instance != null ? GameManager.Instance.mName : "";
-        if (string.IsNullOrEmpty(name)) name = Player.Instance.rankName ?? "";
-        if (string.IsNullOrEmpty(name)) name = Player.Instance.uid ?? "";
-        return name;
+        return string.IsNullOrEmpty(name) ? DataManager.Instance.OwnShownName() : name;
     }
 
     /// <summary>Joins the community page; while no page is set the screen stays and a tip says it is not open yet.</summary>

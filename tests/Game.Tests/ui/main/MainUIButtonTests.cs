@@ -94,6 +94,21 @@ public class MainUIButtonTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Vito")]
+    public void AnUnlockedRankButtonOpensTheBoardWithOrWithoutAName(string rankName)
+    {
+        using var f = new MainScreenFixture();
+        f.Player.rankName = rankName;
+        f.Furniture.Add(MainUIModel.RankFurniture);
+        var v = f.Open();
+
+        v.btnRank!.onClick.Invoke();
+
+        Assert.True(OwnFramework.UI.UIManager.Instance.IsExistingUIForms(RankUIController.UIName));
+    }
+
+    [Theory]
     [InlineData(31, 33, true)]
     [InlineData(31, 32, false)]
     public void AfterARestartTheRankMarkComesBackFromTheCountersLevel(int initialId, int id, bool unlocked)

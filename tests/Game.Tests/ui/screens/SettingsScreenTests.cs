@@ -238,15 +238,15 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "")]
-    [InlineData("Big Tony", "")]
-    [InlineData("", "uid-77")]
-    public void TheOwnersRowShowsANameAndATapTellsIt(string rankName, string uid)
+    // without a chosen name the row reads as a name made of the start of the id, as the boards carry it
+    [InlineData("", "", "Player")]
+    [InlineData("Big Tony", "", "Big Tony")]
+    [InlineData("", "3261724521777744800", "Player 3261724")]
+    public void TheOwnersRowShowsANameAndATapTellsIt(string rankName, string uid, string expected)
     {
         Player.Instance.rankName = rankName;
         Player.Instance.uid = uid;
         var view = Open();
-        var expected = rankName != "" ? rankName : uid;
         Assert.Equal(expected, view.mPlayerName!.text);
 
         view.btnOwner!.Press();
