@@ -18,6 +18,9 @@ public sealed class BattleBot
         _wait = wait;
     }
 
+    /// <summary>The game time a tap takes: the press and the release each a frame.</summary>
+    private const double TapSeconds = 2.0 / 60;
+
     public int Taps { get; private set; }
     public List<string>? Trace { get; set; }
 
@@ -44,8 +47,11 @@ public sealed class BattleBot
     /// <summary>The gunmen a tap could hurt now.</summary>
     public static IEnumerable<Enemy> Hittable(EnemyMgr enemies) => enemies.mEnemyList.Where(e => e.isActiveAndEnabled && e.mCanBeHit && e.isAlive());
 
-    /// <summary>Plays until the battle is decided and its screen has closed, or the time runs out; answers the seconds played.</summary>
-    public double Play(double seconds)
+    /// <summary>
+    /// Plays until the battle is decided and its screen has closed, or the time runs out; answers the seconds played.
+    /// With a pace, a shot is followed by that many seconds of aiming before the next one.
+    /// </summary>
+    public double Play(double seconds, double pace = 0)
     {
         double t = 0;
         while (t < seconds && Mgr is { } m && m.gameObject.activeInHierarchy)
@@ -59,7 +65,8 @@ public sealed class BattleBot
                 Trace?.Add($"{t:0.0} {target.name} state {target.mState} hp {target.mCurHP} z {target.transform.position.z:0.0}; player hp {shooter.mCurHP}");
                 _tap(ScreenOf(AimPoint(target)));
                 Taps++;
-                t += 0.2;
+                if (pace > TapSeconds) _wait(pace - TapSeconds);
+                t += Math.Max(pace, 0.2);
             }
             else
             {
