@@ -38,6 +38,22 @@ public sealed class BlindBoxTests : IDisposable
     }
 
     [Fact]
+    public void TheCharmListHidesTheBoxWhileItShowsAndTheBoxComesBackWhenItCloses()
+    {
+        f.Player.charmNum = 0;
+        var view = Open();
+        view.Duihuan();
+        f.Frames();
+        var list = (GetCharmWidget)OwnFramework.UI.UIManager.Instance.GetUIWidgetsDic(GetCharmWidget.AssetName)![0];
+        Assert.True(list.gameObject.activeInHierarchy);
+        Assert.False(view.gameObject.activeInHierarchy);
+        list.closeBtn!.Press();
+        f.Seconds(1);
+        Assert.False(list.gameObject.activeInHierarchy);
+        Assert.True(view.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void OnlyShardsAndGoldBarsArePaid()
     {
         Assert.Empty(BlindBoxView.RewardsOf(new BoxReward { boxRewardName = EGoodsType.Diamond, num = 5 }));

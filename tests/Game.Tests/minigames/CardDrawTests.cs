@@ -216,7 +216,7 @@ public sealed class CardDrawTests : IDisposable
     }
 
     [Fact]
-    public void AOneCardDrawIsLaidOutInSlotThree()
+    public void AOneCardDrawIsLaidOutInSlotThreeFramedByTheBox()
     {
         f.Player.SetFavorDegreeDatas(Player.GoldBarId, 2);
         var view = Open();
@@ -225,6 +225,8 @@ public sealed class CardDrawTests : IDisposable
         view.ShowCardDes();
         var item = Assert.Single(Model.cardItems);
         Assert.Same(view.cardPoints!.GetChild(DrawCardView.OneCardSlot), item.transform.parent);
+        var off = item.transform.position - view.sgc!.position;
+        Assert.True(Math.Abs(off.x) < 0.5f && Math.Abs(off.y) < 0.5f, $"the lone card stands {off} from the box's middle");
     }
 
     [Fact]

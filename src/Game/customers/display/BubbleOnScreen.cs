@@ -3,7 +3,8 @@ namespace Game.Customers;
 /// <summary>
 /// Keeps a text bubble over the shop whole on the screen: when the person it stands over is near a wall,
 /// the bubble's pictures and text slide sideways (the bubble's own place is left to whoever follows the
-/// person) until it is inside the screen, clear of the main screen's button columns at both sides.
+/// person) until it is inside the screen, clear of the main screen's button columns at both sides and of the
+/// buttons that stand further in at the bubble's height (the second right-hand column, a floating ad button).
 /// </summary>
 public class BubbleOnScreen : MonoBehaviour
 {
@@ -19,11 +20,18 @@ public class BubbleOnScreen : MonoBehaviour
     protected override void LateUpdate()
     {
         var camera = MapManager.Instance.worldController?.m_Camera;
-        if (camera != null && GetComponent<RectTransform>() is { } rt) Slide(ShiftFor(camera, rt));
+        if (camera != null && GetComponent<RectTransform>() is { } rt) Slide(ShiftFor(camera, rt, MainUI.instance != null ? MainUI.instance.ShopCovers() : null));
     }
 
-    /// <summary>The sideways slide, in the bubble's units, that puts the unslid bubble inside the screen.</summary>
-    public static float ShiftFor(Camera camera, RectTransform rt)
+    /// <summary>Pixels kept between a bubble and a button it slides clear of.</summary>
+    public const float CoverGap = 4f;
+
+    /// <summary>
+    /// The sideways slide, in the bubble's units, that puts the unslid bubble inside the screen, clear of the side
+    /// margins and of the buttons further in (screen boxes) that stand at its height: one in the right half of the
+    /// screen narrows the room from the right, one in the left half from the left.
+    /// </summary>
+    public static float ShiftFor(Camera camera, RectTransform rt, IReadOnlyList<Rect>? covers = null)
     {
         var box = rt.rect;
         if (box.width <= 0) return 0;
@@ -32,6 +40,17 @@ public class BubbleOnScreen : MonoBehaviour
         if (right <= left) return 0;
         float width = camera.pixelWidth, margin = width * SideMargin;
         float from = margin, to = width - margin;
+        if (covers is { Count: > 0 })
+        {
+            var low = camera.WorldToScreenPoint(rt.TransformPoint(new Vector3(0, box.yMin, 0))).y;
+            var high = camera.WorldToScreenPoint(rt.TransformPoint(new Vector3(0, box.yMax, 0))).y;
+            foreach (var cover in covers)
+            {
+                if (cover.yMax <= low || cover.yMin >= high) continue;
+                if (cover.center.x > width / 2) to = Math.Min(to, cover.xMin - CoverGap);
+                else from = Math.Max(from, cover.xMax + CoverGap);
+            }
+        }
         // A bubble wider than the room between the buttons is centred.
         var pixels = right - left > to - from ? (from + to - left - right) / 2
             : left < from ? from - left

@@ -145,7 +145,7 @@ public class DrawCardModel : BaseUIModel
         return false;
     }
 
-    /// <summary>The lay-out: the cards sorted, one per slot (slot 3 for a single card), then the pop-in.</summary>
+    /// <summary>The lay-out: the cards sorted, one per slot (slot 3 for a single card, which stands in the middle, framed by the box), then the pop-in.</summary>
     public void ShowAllCard(int times)
     {
         CommonFunction.AllSort(drawnCards, IsBool);
@@ -159,7 +159,7 @@ public class DrawCardModel : BaseUIModel
             var slot = drawnCards.Count == 1 ? DrawCardView.OneCardSlot : i;
             var item = view.TakeCard(slot);
             if (item == null) continue;
-            item.transform.localPosition = Vector3.zero;
+            item.transform.localPosition = drawnCards.Count == 1 ? view.LoneCardSpot(item.transform.parent) : Vector3.zero;
             item.transform.localScale = Vector3.zero;
             CradInit(item, i, false);
             cardItems.Add(item);

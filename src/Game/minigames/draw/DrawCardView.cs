@@ -350,6 +350,16 @@ public class DrawCardView : BaseUIView
         return go.GetComponent<DrawCardItem>();
     }
 
+    /// <summary>
+    /// Where a lone card stands inside its slot: framed by the opened box behind the lay-out (else the
+    /// lay-out's middle), not at the slot's place in the rows of ten.
+    /// </summary>
+    public Vector3 LoneCardSpot(Transform slot)
+    {
+        var middle = sgc != null ? sgc : cardPoints;
+        return middle == null ? Vector3.zero : slot.InverseTransformPoint(middle.position);
+    }
+
     /// <summary>Gives a card object back to the pool.</summary>
     public void ReturnCard(GameObject card)
     {

@@ -382,6 +382,7 @@ public static class MainUITemplate
         // Two columns that close up around hidden buttons.
         var columnA = Column(root, "ColumnA", new Vector2(-24, -300), size);
         var columnB = Column(root, "ColumnB", new Vector2(-190, -300), size);
+        view.sideColumn2 = columnB;
         Vector2 A(int row) => Vector2.zero;
         Vector2 B(int row) => Vector2.zero;
 

@@ -18,6 +18,12 @@ public partial class WorldController
     public const float BusCameraX = -16f;
     /// <summary>The camera's orthographic size while it follows the bus.</summary>
     public const float BusCameraZoomSize = 6f;
+    /// <summary>
+    /// The share of the view's height that may stand below the road while the camera follows the bus: the strip
+    /// the main screen's bottom bar covers. Kept on the road's edge, the close view would leave the bus's lower
+    /// half under the buttons over the street.
+    /// </summary>
+    public const float BusViewBelowRoad = 0.11f;
     public const string DamageEffectPath = "effect/qiangtaisunhuai/sunhuai";
 
     /// <summary>The running bus-customer routine, or null.</summary>
@@ -51,7 +57,7 @@ public partial class WorldController
         if (body != null && busStop != null)
         {
             body.DOMove(busStop.position, come).SetEase(Ease.InOutQuad)
-                .OnUpdate(() => { if (following && m_BusCameraFollowTf != null) Chase(m_BusCameraFollowTf.position, 1.2f); })
+                .OnUpdate(() => { if (following && m_BusCameraFollowTf != null) Chase(m_BusCameraFollowTf.position, 1.2f, BusViewBelowRoad); })
                 .OnComplete(() =>
                 {
                     PlayBus("stop");

@@ -170,7 +170,13 @@ public partial class WorldController
     /// side the view is longer than the world, the view rests where the shop's own view does (at its height,
     /// where the screen's bars cover the dark), or as near to that as keeps the whole world in view.
     /// </summary>
-    public Vector3 KeptOnTheWorld(Vector3 point, float size)
+    public Vector3 KeptOnTheWorld(Vector3 point, float size) => KeptOnTheWorld(point, size, 0);
+
+    /// <summary>
+    /// As <see cref="KeptOnTheWorld(Vector3, float)"/>, but a share of the view's height (the strip the main
+    /// screen's bottom bar covers) may stand below the road's lower edge.
+    /// </summary>
+    public Vector3 KeptOnTheWorld(Vector3 point, float size, float belowRoad)
     {
         if (m_Camera == null) return point;
         var baseSize = OrthoSize;
@@ -184,7 +190,7 @@ public partial class WorldController
             float low = leftBound.position.x + halfWidth, high = rightBound.position.x - halfWidth;
             x = Keep(x, low, high, (low + high) / 2);
         }
-        if (drawnTop > drawnBottom) y = Keep(y, drawnBottom + halfHeight, drawnTop - halfHeight, m_CameraInitY);
+        if (drawnTop > drawnBottom) y = Keep(y, drawnBottom + halfHeight * (1 - 2 * belowRoad), drawnTop - halfHeight, m_CameraInitY);
         return new Vector3(x, y, point.z);
     }
 
@@ -205,10 +211,10 @@ public partial class WorldController
     /// Moves the camera towards a point in its plane by a share of the gap per second; snaps when closer than 0.02.
     /// The point is first kept far enough inside the drawn world that the view at the current size shows none of the dark around it.
     /// </summary>
-    private void Chase(Vector3 point, float factor)
+    private void Chase(Vector3 point, float factor, float belowRoad = 0)
     {
         if (m_Camera == null) return;
-        point = KeptOnTheWorld(point, OrthoSize);
+        point = KeptOnTheWorld(point, OrthoSize, belowRoad);
         var p = m_Camera.transform.position;
         var d = new Vector3(point.x - p.x, point.y - p.y, 0);
         if (d.magnitude < 0.02f) m_Camera.transform.position = new Vector3(point.x, point.y, p.z);

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Services;
 using Game.Tests.services;
 
@@ -47,6 +48,28 @@ public sealed class FloatingAdButtonTests : IDisposable
             Assert.Null(Interview());
             Assert.False(shown.gameObject.activeSelf);
         }
+    }
+
+    [Fact]
+    public void TheBusButtonAndTheSecondColumnAreTheButtonsBubblesOverTheShopKeepClearOf()
+    {
+        var v = f.Open();
+        var map = MapManager.Instance.MapData!;
+        map.shootingStandList.Clear();
+        map.shootingStandList.AddRange(MapSaveData.ShootingStands.Take(SuspensionBtnCtrl2.MinShootingStands));
+        var buttons = OwnFramework.UI.UIManager.Instance.GetController<DynamicADUIController>()!.btnCtrl!;
+        buttons.addBtnToUI(ESuspensionType.ADCar);
+        v.btnNewStore!.gameObject.SetActive(true);
+        f.Frames(2);
+        var covers = v.ShopCovers();
+        var corners = new Vector3[4];
+        foreach (var shown in new Transform[] { buttons.shownBtns[0].transform, v.btnNewStore.transform })
+        {
+            ((RectTransform)shown).GetWorldCorners(corners);
+            var middle = (corners[0] + corners[2]) / 2;
+            Assert.Contains(covers, c => c.Contains(new Vector2(middle.x, middle.y)));
+        }
+        Assert.DoesNotContain(covers, c => { v.btnPass!.GetComponent<RectTransform>()!.GetWorldCorners(corners); return c.Contains(new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2)); });
     }
 
     [Fact]

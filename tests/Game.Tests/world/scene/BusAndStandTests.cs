@@ -39,7 +39,8 @@ public sealed class BusAndStandTests : IDisposable
         Assert.True(W.m_Bus!.activeSelf);
 
         // The bus drives along the road, its picture and the camera's follow point with it; the zoomed camera
-        // follows it and its view stays on the street, never on the dark below the road or left of the shop.
+        // follows it and its view stays on the street, never left of the shop, and below the road by no more
+        // than the strip the main screen's bottom bar covers.
         var cam = W.m_Camera!;
         var body = W.busAnim!.transform;
         for (var t = 0; t < 8; t++)
@@ -51,12 +52,15 @@ public sealed class BusAndStandTests : IDisposable
             var halfHeight = cam.orthographicSize;
             // (A view taller than the drawn world rests where the shop's own view does.)
             if (2 * halfHeight <= W.drawnTop - W.drawnBottom)
-                Assert.True(cam.transform.position.y - halfHeight >= W.drawnBottom - 0.01f, $"view bottom {cam.transform.position.y - halfHeight} at {t}");
+                Assert.True(cam.transform.position.y - halfHeight >= W.drawnBottom - 2 * halfHeight * WorldController.BusViewBelowRoad - 0.01f, $"view bottom {cam.transform.position.y - halfHeight} at {t}");
             Assert.True(cam.transform.position.x - halfHeight * cam.aspect >= W.leftBound!.position.x - 0.01f, $"view left at {t}");
         }
         Assert.Equal(W.busStop!.position.x, body.position.x, 2);
         Assert.Equal(WorldController.BusCameraZoomSize, W.OrthoSize, 2);
         Assert.True(Math.Abs(cam.transform.position.x - body.position.x) < cam.orthographicSize * cam.aspect, "the bus is in view at its stop");
+        // At its stop the bus stands above the buttons over the street: the view takes in the strip under the bar.
+        var viewBottom = cam.transform.position.y - cam.orthographicSize;
+        Assert.True(viewBottom < W.drawnBottom - cam.orthographicSize * WorldController.BusViewBelowRoad, $"view bottom {viewBottom} against the road's edge {W.drawnBottom}");
 
         f.Seconds(4.5);
         Assert.True(W.IsPan);

@@ -25,6 +25,7 @@ public class GetCharmWidget : ReputationGuideWidget
 
     private IReadOnlyCollection<int> furniture = Array.Empty<int>();
     private BaseUIView? opener;
+    private bool hidOpener;
 
     public override void OnInit(object? userData)
     {
@@ -62,6 +63,19 @@ public class GetCharmWidget : ReputationGuideWidget
         base.OnOpen(userData);
         furniture = BoughtFurniture();
         opener = userData as BaseUIView;
+        // The list stands in for the screen that opened it: that screen's own title and close button
+        // would otherwise show around the list's.
+        hidOpener = opener != null && opener.Visible;
+        if (hidOpener) opener!.Visible = false;
+    }
+
+    public override void OnClose(object? userData)
+    {
+        base.OnClose(userData);
+        // Closed without going to a source: the screen that opened the list comes back.
+        if (hidOpener && opener != null && opener.Available) opener.Visible = true;
+        hidOpener = false;
+        opener = null;
     }
 
     private static IReadOnlyCollection<int> BoughtFurniture() => (IReadOnlyCollection<int>?)MapManager.Instance.MapData?.FurnitureIdList ?? Array.Empty<int>();
