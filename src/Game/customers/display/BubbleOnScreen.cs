@@ -44,8 +44,9 @@ public class BubbleOnScreen : MonoBehaviour
         {
             var low = camera.WorldToScreenPoint(rt.TransformPoint(new Vector3(0, box.yMin, 0))).y;
             var high = camera.WorldToScreenPoint(rt.TransformPoint(new Vector3(0, box.yMax, 0))).y;
-            foreach (var cover in covers)
+            for (var i = 0; i < covers.Count; i++)
             {
+                var cover = covers[i];
                 if (cover.yMax <= low || cover.yMin >= high) continue;
                 if (cover.center.x > width / 2) to = Math.Min(to, cover.xMin - CoverGap);
                 else from = Math.Max(from, cover.xMax + CoverGap);

@@ -37,12 +37,15 @@ public partial class MainUI
     }
 
     private static readonly Vector3[] s_Corners = new Vector3[4];
+    // The parts of one control, gathered into one kept list: measured every frame, so no list is made for it.
+    private static readonly List<RectTransform> s_Parts = new();
 
     /// <summary>The screen box round a control and every part of it that shows (a caption pill may stick out).</summary>
     private static Rect? ScreenBoxOf(Transform node)
     {
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        foreach (var rt in node.GetComponentsInChildren<RectTransform>(false))
+        node.GetComponentsInChildren(false, s_Parts);
+        foreach (var rt in s_Parts)
         {
             rt.GetWorldCorners(s_Corners);
             foreach (var c in s_Corners)
@@ -53,6 +56,7 @@ public partial class MainUI
                 y1 = Math.Max(y1, c.y);
             }
         }
+        s_Parts.Clear();
         return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : null;
     }
 }
