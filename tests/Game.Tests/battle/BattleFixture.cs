@@ -64,6 +64,20 @@ public sealed class BattleFixture : IDisposable
     /// <summary>Plays steadily until the battle is decided and its screen has closed.</summary>
     public void PlaySteadily(double seconds) => Bot.Play(seconds);
 
+    /// <summary>
+    /// Plays the tutorial step on screen as a player who follows the finger: taps the middle of its hole
+    /// (the whole screen for a line of dialogue). Answers whether a step was open.
+    /// </summary>
+    public bool FollowGuide()
+    {
+        var guide = UIManager.Instance.GetController<GuideController>();
+        if (guide is not { IsOpen: true } || guide.guideView?.btn_Event is not { } catcher || !catcher.gameObject.activeInHierarchy) return false;
+        var corners = new Vector3[4];
+        ((Engine.UI.RectTransform)catcher.transform).GetWorldCorners(corners);
+        Tap(new Vector2((corners[0].x + corners[2].x) / 2, (corners[0].y + corners[2].y) / 2));
+        return true;
+    }
+
     /// <summary>Runs frames until the condition holds (at most the given seconds); answers whether it did.</summary>
     public bool RunUntil(Func<bool> done, double seconds)
     {
