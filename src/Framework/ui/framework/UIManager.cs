@@ -512,14 +512,14 @@ public class UIManager : SingleModeComponent<UIManager>
         return selected != null && selected.GetComponent<InputField>() != null;
     }
 
+    /// <summary>Whether a button of that name is a panel's close button (the back key presses those).</summary>
+    public static bool IsCloseButtonName(string name) => s_closeButtonNames.Contains(name);
+
     /// <summary>
     /// The back key: presses the close button of the top-most open panel as a tap on it would, the button's
     /// own back sound included. Nothing happens while text is being typed, or when no close button is in reach (the
     /// main screen alone, a panel that must be answered). Whether a panel was closed.
     /// </summary>
-    /// <summary>Whether a button of that name is a panel's close button (the back key presses those).</summary>
-    public static bool IsCloseButtonName(string name) => s_closeButtonNames.Contains(name);
-
     public bool Back()
     {
         var events = EventSystem.current;

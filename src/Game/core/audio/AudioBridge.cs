@@ -10,7 +10,7 @@ public static class AudioBridge
     /// <summary>The folder of the sound assets.</summary>
     public const string SoundsFolder = "sounds/";
 
-    /// <summary>When each text was last played through the repeat guard in this run, in real seconds since start-up.</summary>
+    /// <summary>When each sound was last started through a repeat guard in this run, in real seconds since start-up.</summary>
     public static Dictionary<string, float> lastPlayTimes => SessionScope.Current.Get<RecentPlays>().times;
     /// <summary>The guarded play ignores a text played this long ago or less.</summary>
     public static float minRepeatInterval = 0.08f;
@@ -47,11 +47,21 @@ public static class AudioBridge
     /// </summary>
     private static void PlayUnlessJustStarted(string path, object[] args)
     {
-        var started = SessionScope.Current.Get<RecentPlays>().started;
-        var now = Time.realtimeSinceStartup;
-        if (started.TryGetValue(path, out var last) && now - last < SameSoundGap) return;
-        started[path] = now;
+        if (PlayedWithin(path, SameSoundGap)) return;
         Play(path, args);
+    }
+
+    /// <summary>
+    /// Whether the sound at <paramref name="path"/> started no more than <paramref name="gap"/> real seconds
+    /// ago; when not, it counts as starting now. Both repeat guards keep their times in one record.
+    /// </summary>
+    private static bool PlayedWithin(string path, float gap)
+    {
+        var times = lastPlayTimes;
+        var now = Time.realtimeSinceStartup;
+        if (times.TryGetValue(path, out var last) && now - last <= gap) return true;
+        times[path] = now;
+        return false;
     }
 
     /// <summary>
@@ -62,9 +72,7 @@ public static class AudioBridge
     {
         var manager = GameSession.Current.Audio;
         if (manager != null && manager.MuteAC) return;
-        var now = Time.realtimeSinceStartup;
-        if (lastPlayTimes.TryGetValue(path, out var last) && now - last <= minRepeatInterval) return;
-        lastPlayTimes[path] = now;
+        if (PlayedWithin(path, minRepeatInterval)) return;
         Play(path, args);
     }
 
@@ -77,7 +85,5 @@ public static class AudioBridge
     private sealed class RecentPlays
     {
         public readonly Dictionary<string, float> times = new();
-        /// <summary>When each named sound last started, in real seconds since start-up.</summary>
-        public readonly Dictionary<string, float> started = new();
     }
 }

@@ -37,8 +37,8 @@ public class PickGunUIModel : OwnFramework.UI.BaseUIModel
     }
 
     /// <summary>
-    /// At load: an open showcase still holding the default gun while a better owned gun is off show is
-    /// a gun waiting to go on show, so the new-gun sign stands. Records written before the sign existed
+    /// At load: an open showcase still holding the default gun while the player owns another gun means a
+    /// gun is waiting to go on show, so the new-gun sign stands. Records written before the sign existed
     /// never set it for guns got back then; the rule is the showcase's own red dot.
     /// </summary>
     private void NoteIdleShowcase()
